@@ -1,0 +1,8 @@
+namespace Engine.RaylibHost;
+
+/// <summary>One layer of the picture, drawn in order each frame: the 3D scene first, then the UI.</summary>
+public interface IDrawPass
+{
+    int Order { get; }
+    void Draw(World world);
+}

@@ -1,0 +1,105 @@
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null);
+
+/// <summary>
+/// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
+/// </summary>
+public sealed class RaylibHost
+{
+    private readonly List<IDrawPass> passes = new() { new ScenePass() };
+
+    public RaylibHost(World world) => World = world;
+
+    public World World { get; }
+
+    public void AddPass(IDrawPass pass)
+    {
+        passes.Add(pass);
+        passes.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public int Run(WindowOptions options)
+    {
+        Application.isHeadless = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("@RaylibHost the window could not be opened");
+            return 1;
+        }
+        FitToDisplay(options.Width, options.Height);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes windows).
+        Screen.ResolutionRequested = (w, h, _) => { Raylib.SetWindowSize(w, h); Screen.SetSize(w, h); };
+        World.Dispatcher.MainThreadId = Environment.CurrentManagedThreadId;
+
+        int frame = 0;
+        bool paused = false, hadFocus = false;
+        int fps = -1;
+        while (!Application.QuitRequested)
+        {
+            if (Raylib.WindowShouldClose()) break;
+            if (fps != Application.targetFrameRate)
+            {
+                fps = Application.targetFrameRate;
+                Raylib.SetTargetFPS(fps);
+            }
+            bool focused = Raylib.IsWindowFocused();
+            hadFocus |= focused;
+            // A window that never had focus (a virtual display) is not paused for the lack of it.
+            bool shouldPause = Raylib.IsWindowMinimized() || (hadFocus && !focused);
+            if (shouldPause != paused)
+            {
+                paused = shouldPause;
+                World.BroadcastPause(paused);
+            }
+            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            double dt = frame == 0 ? 1.0 / Math.Max(1, fps) : Raylib.GetFrameTime();
+            World.Tick(dt);
+            frame++;
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
+            foreach (var p in passes)
+            {
+                try { p.Draw(World); }
+                catch (Exception ex) { Log.Exception(ex); }
+            }
+            bool last = options.Frames.HasValue && frame >= options.Frames.Value;
+            if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+        World.BroadcastQuit();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static void FitToDisplay(int w, int h)
+    {
+        int mon = Raylib.GetCurrentMonitor();
+        int mh = Raylib.GetMonitorHeight(mon);
+        int mw = Raylib.GetMonitorWidth(mon);
+        if (mh <= 0 || mw <= 0) return;
+        float k = MathF.Min(1f, MathF.Min(mw * 0.95f / w, mh * 0.9f / h));
+        if (k >= 1f) return;
+        int nw = (int)(w * k), nh = (int)(h * k);
+        Raylib.SetWindowSize(nw, nh);
+        Raylib.SetWindowPosition((mw - nw) / 2, (mh - nh) / 2);
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var img = Raylib.LoadImageFromScreen();
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        if (!Raylib.ExportImage(img, full)) Log.Error($"@RaylibHost could not write screenshot {full}");
+        Raylib.UnloadImage(img);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Engine;
+
+public enum RuntimePlatform { LinuxPlayer, WindowsPlayer, OSXPlayer, Android, IPhonePlayer, Editor }
+
+/// <summary>Process-wide settings the host reads (frame rate, quit request, data folder).</summary>
+public static class Application
+{
+    public static int targetFrameRate { get; set; } = 45;
+    public static bool isPlaying => true;
+    public static bool isFocused { get; internal set; } = true;
+    public static bool isPaused { get; internal set; }
+    public static bool QuitRequested { get; private set; }
+    public static bool isHeadless { get; set; } = true;
+
+    /// <summary>Developer builds carry the console, cheats and galleries.</summary>
+#if DEV_BUILD
+    public static bool isDevBuild => true;
+#else
+    public static bool isDevBuild => DevFlag;
+#endif
+    /// <summary>Set by the <c>--dev</c> option of a developer run.</summary>
+    public static bool DevFlag { get; set; }
+
+    public static RuntimePlatform platform =>
+        OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer :
+        OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
+
+    public static string version => "1.0.0";
+    public static string identifier => "studio.quiverquest";
+
+    /// <summary>Where saved data lives: --data-dir, else GAME_DATA_DIR, else the XDG data home.</summary>
+    public static string persistentDataPath { get; set; } = DefaultDataPath();
+
+    /// <summary>The folder the shipped assets were copied to.</summary>
+    public static string assetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static event Action? Quitting;
+
+    public static void Quit()
+    {
+        QuitRequested = true;
+    }
+
+    internal static void RaiseQuitting() => Quitting?.Invoke();
+
+    internal static void ResetForNewWorld()
+    {
+        QuitRequested = false;
+        isPaused = false;
+        isFocused = true;
+        targetFrameRate = 45;
+    }
+
+    public static string DefaultDataPath()
+    {
+        var env = Environment.GetEnvironmentVariable("GAME_DATA_DIR");
+        if (!string.IsNullOrEmpty(env)) return env;
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        var root = !string.IsNullOrEmpty(xdg) ? xdg
+            : OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
+            : Path.Combine(home, ".local", "share");
+        return Path.Combine(root, "QuiverQuest");
+    }
+}
+
+/// <summary>The window's size in pixels, as the game sees it.</summary>
+public static class Screen
+{
+    public static int width { get; internal set; } = 720;
+    public static int height { get; internal set; } = 1280;
+    public static float dpi => 96f;
+    public static bool fullScreen { get; set; }
+
+    /// <summary>Set by the host: asks the window to change size.</summary>
+    public static Action<int, int, bool>? ResolutionRequested { get; set; }
+
+    public static void SetResolution(int w, int h, bool full)
+    {
+        if (w <= 0 || h <= 0) return;
+        fullScreen = full;
+        if (ResolutionRequested != null) ResolutionRequested(w, h, full);
+        else SetSize(w, h);
+    }
+
+    public static void SetSize(int w, int h)
+    {
+        width = w;
+        height = h;
+    }
+}

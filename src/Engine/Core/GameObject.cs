@@ -1,0 +1,235 @@
+namespace Engine;
+
+/// <summary>An object in a scene: name, tag, layer, active flag, a transform, children and components.</summary>
+public sealed class GameObject : Object
+{
+    private readonly List<Component> components = new();
+    private bool activeSelfFlag = true;
+    private bool activeInHierarchyCache = true;
+
+    public GameObject(string name = "GameObject", Transform? parent = null)
+    {
+        this.name = name;
+        transform = new Transform(this);
+        scene = World.Current.Scenes.ActiveOrPersistent;
+        scene?.AddRoot(this);
+        if (parent != null) transform.SetParent(parent, false);
+        activeInHierarchyCache = ComputeActiveInHierarchy();
+    }
+
+    public Transform transform { get; }
+    public string tag { get; set; } = "Untagged";
+    public int layer { get; set; }
+    public Scene? scene { get; private set; }
+    public bool activeSelf => activeSelfFlag;
+    public bool activeInHierarchy => activeInHierarchyCache && !IsDestroyed;
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Set by the scene system for objects kept across scene changes.</summary>
+    public bool IsPersistent => scene?.IsPersistent == true;
+
+    public bool CompareTag(string t) => tag == t;
+
+    public void SetActive(bool value)
+    {
+        if (activeSelfFlag == value || IsDestroyed) return;
+        activeSelfFlag = value;
+        bool now = ComputeActiveInHierarchy();
+        if (now != activeInHierarchyCache) PropagateActive(now);
+    }
+
+    private bool ComputeActiveInHierarchy() => activeSelfFlag && (transform.parent?.gameObject.activeInHierarchyCache ?? true);
+
+    /// <summary>Re-evaluates the active state of this subtree and tells its components, top-down.</summary>
+    internal void PropagateActive(bool parentChainActive)
+    {
+        bool now = activeSelfFlag && parentChainActive && (transform.parent?.gameObject.activeInHierarchyCache ?? true);
+        if (now == activeInHierarchyCache)
+        {
+            if (!now) return;
+        }
+        activeInHierarchyCache = now;
+        foreach (var c in components.ToArray()) c.HierarchyActiveChanged(now);
+        foreach (var child in transform.Children.ToArray()) child.gameObject.PropagateActive(now);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Component c)
+    {
+        if (IsDestroyed) throw new InvalidOperationException($"AddComponent on destroyed object {name}");
+        c.Attach(this);
+        components.Add(c);
+        World.Current.ComponentAdded(c);
+        return c;
+    }
+
+    public Component? AddComponent(Type type)
+    {
+        if (Activator.CreateInstance(type) is not Component c) return null;
+        return AddComponent(c);
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T? result) where T : class
+    {
+        result = GetComponent<T>();
+        return result != null;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        return list;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return null;
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        foreach (var child in transform.Children)
+        {
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        CollectInChildren(list, includeInactive);
+        return list;
+    }
+
+    private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy) return;
+        foreach (var c in components)
+            if (c is T t && !c.IsDestroyed) list.Add(t);
+        foreach (var child in transform.Children) child.gameObject.CollectInChildren(list, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var found = t.gameObject.GetComponent<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    internal void RemoveComponent(Component c) => components.Remove(c);
+
+    internal void SetSceneRecursive(Scene? s)
+    {
+        scene?.RemoveRoot(this);
+        if (transform.parent == null) s?.AddRoot(this);
+        scene = s;
+        foreach (var c in transform.Children) c.gameObject.SetSceneRecursiveChild(s);
+    }
+
+    private void SetSceneRecursiveChild(Scene? s)
+    {
+        scene = s;
+        foreach (var c in transform.Children) c.gameObject.SetSceneRecursiveChild(s);
+    }
+
+    /// <summary>Finds an active object by name or "a/b" path among the roots of loaded scenes.</summary>
+    public static GameObject? Find(string path)
+    {
+        var parts = path.Split('/', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0) return null;
+        foreach (var root in World.Current.Scenes.AllRoots())
+        {
+            if (!root.activeInHierarchy) continue;
+            if (parts.Length == 1)
+            {
+                var hit = FindByName(root, parts[0]);
+                if (hit != null) return hit;
+            }
+            else if (root.name == parts[0])
+            {
+                var t = root.transform.Find(parts[1]);
+                if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindByName(GameObject go, string n)
+    {
+        if (go.name == n && go.activeInHierarchy) return go;
+        foreach (var c in go.transform.Children)
+        {
+            var hit = FindByName(c.gameObject, n);
+            if (hit != null) return hit;
+        }
+        return null;
+    }
+
+    public static GameObject? FindWithTag(string tag)
+        => World.Current.Scenes.AllRoots().SelectMany(Descendants).FirstOrDefault(g => g.activeInHierarchy && g.tag == tag);
+
+    public static List<GameObject> FindGameObjectsWithTag(string tag)
+        => World.Current.Scenes.AllRoots().SelectMany(Descendants).Where(g => g.activeInHierarchy && g.tag == tag).ToList();
+
+    public static IEnumerable<GameObject> Descendants(GameObject go)
+    {
+        yield return go;
+        foreach (var c in go.transform.Children.ToArray())
+            foreach (var d in Descendants(c.gameObject)) yield return d;
+    }
+
+    /// <summary>Copies an object tree. Components are copied through <see cref="ICloneableComponent"/>
+    /// or by a member-wise copy of their public settable fields.</summary>
+    internal static GameObject Clone(GameObject original, Transform? parent)
+    {
+        var copy = new GameObject(original.name, parent) { tag = original.tag, layer = original.layer };
+        copy.SetActive(false);
+        copy.transform.localPosition = original.transform.localPosition;
+        copy.transform.localRotation = original.transform.localRotation;
+        copy.transform.localScale = original.transform.localScale;
+        foreach (var c in original.components)
+        {
+            if (c.IsDestroyed) continue;
+            var cc = c is ICloneableComponent cl ? cl.CloneComponent() : (Component)CloneMembers(c);
+            copy.AddComponent(cc);
+        }
+        foreach (var child in original.transform.Children)
+        {
+            var cc = Clone(child.gameObject, copy.transform);
+            if (!child.gameObject.activeSelf) cc.SetActive(false);
+        }
+        if (original.activeSelf) copy.SetActive(true);
+        return copy;
+    }
+
+    private static object CloneMembers(Component c)
+    {
+        var clone = (Component)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(c.GetType());
+        for (var t = c.GetType(); t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.DeclaredOnly))
+                f.SetValue(clone, f.GetValue(c));
+        }
+        clone.ResetForClone();
+        return clone;
+    }
+}
+
+/// <summary>A component that knows how to copy itself when its object is instantiated.</summary>
+public interface ICloneableComponent
+{
+    Component CloneComponent();
+}

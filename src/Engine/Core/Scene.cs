@@ -1,0 +1,48 @@
+namespace Engine;
+
+/// <summary>A loaded scene: its root objects. The persistent scene holds objects kept across scene changes.</summary>
+public sealed class Scene
+{
+    private readonly List<GameObject> roots = new();
+
+    internal Scene(string name, int buildIndex, bool persistent = false)
+    {
+        this.name = name;
+        this.buildIndex = buildIndex;
+        IsPersistent = persistent;
+    }
+
+    public string name { get; }
+    public int buildIndex { get; }
+    public bool IsPersistent { get; }
+    public bool isLoaded { get; internal set; }
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    public GameObject[] GetRootGameObjects() => roots.ToArray();
+
+    internal void AddRoot(GameObject go)
+    {
+        if (!roots.Contains(go)) roots.Add(go);
+    }
+
+    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+
+    public override string ToString() => name;
+}
+
+/// <summary>Handle of an asynchronous load that a routine or a per-frame poll can wait on.</summary>
+public class AsyncOperation : IAsyncWait
+{
+    public float progress { get; internal set; }
+    public bool isDone { get; internal set; }
+    public bool allowSceneActivation { get; set; } = true;
+    public int priority { get; set; }
+    public event Action<AsyncOperation>? completed;
+
+    internal void Complete()
+    {
+        progress = 1f;
+        isDone = true;
+        completed?.Invoke(this);
+    }
+}

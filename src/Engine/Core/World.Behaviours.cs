@@ -1,0 +1,173 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine;
+
+public sealed partial class World
+{
+    private readonly BehaviourList updaters = new();
+    private readonly BehaviourList fixedUpdaters = new();
+    private readonly BehaviourList lateUpdaters = new();
+    private readonly List<Behaviour> pendingStart = new();
+    private readonly List<MonoBehaviour> routineOwners = new();
+    private readonly HashSet<MonoBehaviour> routineOwnerSet = new();
+
+    private static readonly ConcurrentDictionary<Type, BehaviourHooks> hookCache = new();
+
+    internal void ComponentAdded(Component c)
+    {
+        if (c is not Behaviour b) return;
+        b.hooks = HooksOf(b.GetType());
+        if (c.gameObject.activeInHierarchy) BehaviourEnabledChanged(b);
+    }
+
+    /// <summary>Brings a behaviour's lifecycle in line with its enabled flag and its object's active state.</summary>
+    internal void BehaviourEnabledChanged(Behaviour b)
+    {
+        if (b.IsDestroyed) return;
+        bool objectActive = b.gameObject.activeInHierarchy;
+        if (objectActive && !b.awoken)
+        {
+            b.awoken = true;
+            b.CallAwake();
+            if (b.IsDestroyed) return;
+        }
+        bool want = b.enabled && b.gameObject.activeInHierarchy;
+        if (want && !b.enableCalled)
+        {
+            b.enableCalled = true;
+            Register(b);
+            if (!b.started && !pendingStart.Contains(b)) pendingStart.Add(b);
+            b.CallOnEnable();
+            BehaviourActiveChanged?.Invoke(b, true);
+        }
+        else if (!want && b.enableCalled)
+        {
+            b.enableCalled = false;
+            Unregister(b);
+            b.CallOnDisable();
+            BehaviourActiveChanged?.Invoke(b, false);
+        }
+        if (!objectActive && b is MonoBehaviour mb) mb.StopAllCoroutines();
+    }
+
+    private void Register(Behaviour b)
+    {
+        if ((b.hooks & BehaviourHooks.Update) != 0) updaters.Add(b);
+        if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedUpdaters.Add(b);
+        if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateUpdaters.Add(b);
+    }
+
+    private void Unregister(Behaviour b)
+    {
+        updaters.Remove(b);
+        fixedUpdaters.Remove(b);
+        lateUpdaters.Remove(b);
+    }
+
+    internal void RoutineStarted(MonoBehaviour owner)
+    {
+        if (routineOwnerSet.Add(owner)) routineOwners.Add(owner);
+    }
+
+    private void RunStarts()
+    {
+        // Components added by a Start get their own Start in the same pass.
+        int guard = 0;
+        while (pendingStart.Count > 0 && guard++ < 64)
+        {
+            var batch = pendingStart.ToArray();
+            pendingStart.Clear();
+            foreach (var b in batch)
+            {
+                if (b.IsDestroyed || b.started) continue;
+                if (!b.enableCalled) continue; // started when it is enabled again
+                b.started = true;
+                b.CallStart();
+            }
+        }
+    }
+
+    private void RunUpdates()
+    {
+        foreach (var b in updaters.Snapshot())
+            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallUpdate();
+    }
+
+    private void RunFixedUpdates()
+    {
+        foreach (var b in fixedUpdaters.Snapshot())
+            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallFixedUpdate();
+    }
+
+    private void RunLateUpdates()
+    {
+        foreach (var b in lateUpdaters.Snapshot())
+            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallLateUpdate();
+    }
+
+    private void RunRoutines()
+    {
+        if (routineOwners.Count == 0) return;
+        var owners = routineOwners.ToArray();
+        foreach (var mb in owners)
+        {
+            if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
+            {
+                mb.StopAllCoroutines();
+            }
+            else
+            {
+                var list = mb.routines;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    var co = list[i];
+                    if (!co.isDone) co.Step();
+                    if (mb.IsDestroyed) break;
+                }
+                list.RemoveAll(c => c.isDone);
+            }
+            if (mb.routines.Count == 0 && routineOwnerSet.Remove(mb)) routineOwners.Remove(mb);
+        }
+    }
+
+    private static BehaviourHooks HooksOf(Type t) => hookCache.GetOrAdd(t, static type =>
+    {
+        var h = BehaviourHooks.None;
+        if (Overrides(type, "Update")) h |= BehaviourHooks.Update;
+        if (Overrides(type, "FixedUpdate")) h |= BehaviourHooks.FixedUpdate;
+        if (Overrides(type, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
+        return h;
+    });
+
+    private static bool Overrides(Type type, string method)
+    {
+        var m = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);
+        return m != null && m.DeclaringType != typeof(Behaviour);
+    }
+
+    /// <summary>An ordered list whose iteration copy is rebuilt only after a change.</summary>
+    private sealed class BehaviourList
+    {
+        private readonly List<Behaviour> items = new();
+        private readonly HashSet<Behaviour> set = new();
+        private Behaviour[] snapshot = [];
+        private bool dirty;
+
+        public void Add(Behaviour b)
+        {
+            if (set.Add(b)) { items.Add(b); dirty = true; }
+        }
+
+        public void Remove(Behaviour b)
+        {
+            if (set.Remove(b)) { items.Remove(b); dirty = true; }
+        }
+
+        public Behaviour[] Snapshot()
+        {
+            if (dirty) { snapshot = items.ToArray(); dirty = false; }
+            return snapshot;
+        }
+    }
+}

@@ -1,0 +1,103 @@
+namespace Engine;
+
+public sealed partial class World
+{
+    private readonly List<Object> destroyQueue = new();
+    private readonly List<(Object target, double at)> delayedDestroys = new();
+
+    /// <summary>Marks at once, removes at the end of the frame.</summary>
+    internal void Destroy(Object o)
+    {
+        if (o.IsDestroyed) return;
+        MarkDestroyed(o);
+        destroyQueue.Add(o);
+    }
+
+    internal void DestroyLater(Object o, float delay) => delayedDestroys.Add((o, TimeState.Time + delay));
+
+    internal void DestroyNow(Object o)
+    {
+        if (o.IsDestroyed) return;
+        MarkDestroyed(o);
+        Finish(o);
+    }
+
+    private static void MarkDestroyed(Object o)
+    {
+        o.IsDestroyed = true;
+        if (o is GameObject go)
+        {
+            foreach (var c in go.Components) c.IsDestroyed = true;
+            foreach (var child in go.transform.Children) MarkDestroyed(child.gameObject);
+        }
+    }
+
+    private void RunDelayedDestroys()
+    {
+        if (delayedDestroys.Count == 0) return;
+        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, at) = delayedDestroys[i];
+            if (target.IsDestroyed) { delayedDestroys.RemoveAt(i); continue; }
+            if (TimeState.Time >= at)
+            {
+                delayedDestroys.RemoveAt(i);
+                Destroy(target);
+            }
+        }
+    }
+
+    internal void FlushDestroys()
+    {
+        int guard = 0;
+        while (destroyQueue.Count > 0 && guard++ < 64)
+        {
+            var batch = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var o in batch) Finish(o);
+        }
+    }
+
+    private void Finish(Object o)
+    {
+        switch (o)
+        {
+            case GameObject go:
+                FinishObject(go);
+                go.transform.DetachFromParent();
+                go.scene?.RemoveRoot(go);
+                break;
+            case Component c:
+                FinishComponent(c);
+                c.gameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    private void FinishObject(GameObject go)
+    {
+        foreach (var child in go.transform.Children.ToArray()) FinishObject(child.gameObject);
+        foreach (var c in go.Components.ToArray()) FinishComponent(c);
+        Safe(() => ObjectDestroyed?.Invoke(go));
+    }
+
+    private void FinishComponent(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (b.enableCalled)
+            {
+                b.enableCalled = false;
+                Unregister(b);
+                b.CallOnDisable();
+                BehaviourActiveChanged?.Invoke(b, false);
+            }
+            if (b is MonoBehaviour mb) mb.StopAllCoroutines();
+            pendingStart.Remove(b);
+            if (b.awoken) b.CallOnDestroy();
+        }
+        c.OnRemoved();
+        var handler = ComponentDestroyed;
+        if (handler != null) Safe(() => handler(c));
+    }
+}

@@ -1,0 +1,163 @@
+namespace Engine;
+
+/// <summary>
+/// The running engine: objects, scenes, time and the frame loop. One world is current at a time;
+/// tests start a fresh one with <see cref="Reset"/>.
+/// </summary>
+public sealed partial class World
+{
+    private static World? current;
+
+    public static World Current => current ??= new World();
+
+    /// <summary>Starts a fresh engine: no scenes, no objects, time at zero.</summary>
+    public static World Reset()
+    {
+        current = new World();
+        Application.ResetForNewWorld();
+        return current;
+    }
+
+    internal TimeState TimeState { get; } = new();
+    public SceneManager Scenes { get; }
+    public MainThreadDispatcher Dispatcher { get; } = new();
+
+    private readonly Dictionary<Type, object> services = new();
+
+    private World()
+    {
+        Scenes = new SceneManager();
+    }
+
+    /// <summary>Engine modules (physics, tweens, resources, UI) hang off the world so a reset drops them too.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = new T();
+        services[typeof(T)] = made;
+        (made as IWorldService)?.Attach(this);
+        return made;
+    }
+
+    public void SetService<T>(T service) where T : class
+    {
+        services[typeof(T)] = service;
+        (service as IWorldService)?.Attach(this);
+    }
+
+    public T? TryService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    // Phase hooks for engine modules, called in the fixed frame order.
+    public event Action? InputPoll;
+    public event Action<float>? PhysicsStep;
+    public event Action? ContactEvents;
+    public event Action? UiUpdate;
+    public event Action? FrameEnd;
+    public event Action<GameObject>? ObjectDestroyed;
+    public event Action<Component>? ComponentDestroyed;
+    public event Action<Behaviour, bool>? BehaviourActiveChanged;
+
+    /// <summary>Runs one frame of the given real duration.</summary>
+    public void Tick(double unscaledDelta)
+    {
+        var ts = TimeState;
+        if (unscaledDelta < 0) unscaledDelta = 0;
+        ts.FrameCount++;
+        ts.UnscaledDeltaTime = unscaledDelta;
+        ts.UnscaledTime += unscaledDelta;
+        ts.Realtime += unscaledDelta;
+        double scaled = Math.Min(unscaledDelta, ts.MaximumDeltaTime) * ts.TimeScale;
+        ts.DeltaTime = scaled;
+        ts.Time += scaled;
+
+        Safe(InputPoll);
+        Dispatcher.RunPass();
+        Scenes.AdvancePending();
+        RunStarts(); // Start comes before a component's first FixedUpdate as well as its first Update
+        RunFixedSteps(scaled);
+        RunStarts();
+        RunUpdates();
+        RunRoutines();
+        RunLateUpdates();
+        Safe(UiUpdate);
+        RunDelayedDestroys();
+        FlushDestroys();
+        Safe(FrameEnd);
+    }
+
+    private void RunFixedSteps(double scaled)
+    {
+        var ts = TimeState;
+        if (ts.TimeScale <= 0) return;
+        ts.FixedAccumulator += scaled;
+        int steps = 0;
+        const double epsilon = 1e-9;
+        while (ts.FixedAccumulator + epsilon >= ts.FixedDeltaTime && steps < 16)
+        {
+            ts.FixedAccumulator -= ts.FixedDeltaTime;
+            ts.FixedTime += ts.FixedDeltaTime;
+            steps++;
+            ts.InFixedStep = true;
+            try
+            {
+                PhysicsStep?.Invoke(ts.FixedDeltaTime);
+                RunFixedUpdates();
+                Safe(ContactEvents);
+            }
+            catch (Exception ex) { Log.Exception(ex); }
+            finally { ts.InFixedStep = false; }
+        }
+        if (steps == 16) ts.FixedAccumulator = 0;
+    }
+
+    private static void Safe(Action? a)
+    {
+        if (a == null) return;
+        foreach (var d in a.GetInvocationList())
+        {
+            try { ((Action)d)(); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
+    }
+
+    /// <summary>Sends the pause or resume of the application to every active behaviour.</summary>
+    public void BroadcastPause(bool paused)
+    {
+        Application.isPaused = paused;
+        foreach (var b in ActiveBehaviours()) b.CallPause(paused);
+    }
+
+    public void BroadcastFocus(bool focused)
+    {
+        Application.isFocused = focused;
+        foreach (var b in ActiveBehaviours()) b.CallFocus(focused);
+    }
+
+    public void BroadcastQuit()
+    {
+        foreach (var b in ActiveBehaviours()) b.CallQuit();
+        Application.RaiseQuitting();
+    }
+
+    private List<Behaviour> ActiveBehaviours()
+        => Scenes.AllRoots().SelectMany(GameObject.Descendants).SelectMany(g => g.Components)
+            .OfType<Behaviour>().Where(b => b.isActiveAndEnabled).ToList();
+
+    internal IEnumerable<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    {
+        foreach (var root in Scenes.AllRoots())
+            foreach (var go in GameObject.Descendants(root))
+            {
+                if (go.IsDestroyed || (!includeInactive && !go.activeInHierarchy)) continue;
+                if (go is T tg) yield return tg;
+                foreach (var c in go.Components)
+                    if (c is T t && !c.IsDestroyed && (includeInactive || c is not Behaviour b || b.enabled)) yield return t;
+            }
+    }
+}
+
+/// <summary>A module that wants to know which world it belongs to.</summary>
+public interface IWorldService
+{
+    void Attach(World world);
+}

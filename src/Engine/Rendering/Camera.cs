@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Looks at the 3D scene. The drawing host renders every enabled camera by depth.</summary>
+public sealed class Camera : Behaviour
+{
+    public static Camera? main => Object.FindObjectsOfType<Camera>().Where(c => c.CompareTag("MainCamera")).OrderBy(c => c.depth).FirstOrDefault()
+        ?? Object.FindObjectOfType<Camera>();
+
+    public float fieldOfView = 60f;
+    public bool orthographic;
+    public float orthographicSize = 5f;
+    public float nearClipPlane = 0.3f;
+    public float farClipPlane = 1000f;
+    public Color backgroundColor = new(0.19f, 0.3f, 0.47f);
+    public int cullingMask = -1;
+    public float depth;
+
+    public float aspect => Screen.height == 0 ? 1f : (float)Screen.width / Screen.height;
+
+    public Matrix4x4 ViewMatrix
+    {
+        get
+        {
+            var t = transform;
+            // Our space is left-handed (z forward); flip z into the right-handed view space the math expects.
+            var eye = t.position;
+            return Matrix4x4.CreateLookAtLeftHanded(eye, eye + t.forward, t.up);
+        }
+    }
+
+    public Matrix4x4 ProjectionMatrix => orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(orthographicSize * 2 * aspect, orthographicSize * 2, nearClipPlane, farClipPlane)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * MathUtil.Deg2Rad, aspect, nearClipPlane, farClipPlane);
+
+    /// <summary>World point to pixels, origin at the bottom left, z the distance along the view.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var v = WorldToViewportPoint(world);
+        return new Vector3(v.X * Screen.width, v.Y * Screen.height, v.Z);
+    }
+
+    /// <summary>World point to [0, 1] viewport space, origin at the bottom left.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var view = Vector3.Transform(world, ViewMatrix);
+        var clip = Vector4.Transform(new Vector4(view, 1), ProjectionMatrix);
+        float w = clip.W == 0 ? 1e-6f : clip.W;
+        return new Vector3((clip.X / w + 1) * 0.5f, (clip.Y / w + 1) * 0.5f, view.Z);
+    }
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var vp = new Vector3(screen.X / Math.Max(1, Screen.width), screen.Y / Math.Max(1, Screen.height), screen.Z);
+        return ViewportToWorldPoint(vp);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 vp)
+    {
+        Matrix4x4.Invert(ViewMatrix * ProjectionMatrix, out var inv);
+        float z = vp.Z;
+        // Depth in clip space for a point at view distance z.
+        var clipAtZ = Vector4.Transform(new Vector4(0, 0, z, 1), ProjectionMatrix);
+        float ndcZ = clipAtZ.W == 0 ? 0 : clipAtZ.Z / clipAtZ.W;
+        var ndc = new Vector4(vp.X * 2 - 1, vp.Y * 2 - 1, ndcZ, 1);
+        var world = Vector4.Transform(ndc, inv);
+        return world.W == 0 ? new Vector3(world.X, world.Y, world.Z) : new Vector3(world.X, world.Y, world.Z) / world.W;
+    }
+}

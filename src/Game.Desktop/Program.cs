@@ -1,0 +1,32 @@
+using Engine;
+using Engine.RaylibHost;
+
+namespace Game.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var cl = CommandLine.Parse(args, out var error);
+        if (cl == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        Application.DevFlag = cl.Dev;
+        var world = World.Reset();
+        GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
+
+        if (cl.Headless)
+        {
+            if (cl.Screenshot != null) Log.Warning("@Program --screenshot needs a window; ignored with --headless");
+            var host = new HeadlessHost(world);
+            host.RunFrames(cl.Frames ?? 450);
+            world.BroadcastQuit();
+            return 0;
+        }
+        var window = new RaylibHost(world);
+        return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot));
+    }
+}
