@@ -58,6 +58,7 @@ public sealed class RaylibHost
                 World.BroadcastPause(paused);
             }
             Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            PollInput();
             double dt = frame == 0 ? 1.0 / Math.Max(1, fps) : Raylib.GetFrameTime();
             World.Tick(dt);
             frame++;
@@ -77,6 +78,16 @@ public sealed class RaylibHost
         World.BroadcastQuit();
         Raylib.CloseWindow();
         return 0;
+    }
+
+    /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>
+    private void PollInput()
+    {
+        var input = World.Service<InputState>();
+        var mp = Raylib.GetMousePosition();
+        input.SetPointer(new System.Numerics.Vector2(mp.X, Raylib.GetScreenHeight() - mp.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.AddScroll(Raylib.GetMouseWheelMove());
+        foreach (var (key, rl) in RaylibKeys.Map) input.SetKey(key, Raylib.IsKeyDown(rl));
     }
 
     private static void FitToDisplay(int w, int h)

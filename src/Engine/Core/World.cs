@@ -27,6 +27,7 @@ public sealed partial class World
     private World()
     {
         Scenes = new SceneManager();
+        Service<InputState>(); // polled first in every frame
     }
 
     /// <summary>Engine modules (physics, tweens, resources, UI) hang off the world so a reset drops them too.</summary>

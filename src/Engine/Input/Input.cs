@@ -1,0 +1,105 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum KeyCode
+{
+    None, Escape, Space, Return, Backspace, Tab,
+    W, A, S, D, Q, E, R, F, P, M,
+    UpArrow, DownArrow, LeftArrow, RightArrow,
+    Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+    BackQuote, LeftShift, LeftControl,
+}
+
+/// <summary>
+/// Mouse (as the touch) and keys for the frame. The host fills it during the input poll;
+/// tests inject it through <see cref="InputState"/>.
+/// </summary>
+public static class Input
+{
+    internal static InputState S => World.Current.Service<InputState>();
+
+    /// <summary>Pointer position in window pixels, origin at the bottom left (as the game expects).</summary>
+    public static Vector2 mousePosition => S.MousePosition;
+    public static bool GetMouseButton(int button) => button == 0 && S.MouseHeld;
+    public static bool GetMouseButtonDown(int button) => button == 0 && S.MouseDown;
+    public static bool GetMouseButtonUp(int button) => button == 0 && S.MouseUp;
+    public static float mouseScrollDelta => S.Scroll;
+    public static bool GetKey(KeyCode k) => S.Held.Contains(k);
+    public static bool GetKeyDown(KeyCode k) => S.Down.Contains(k);
+    public static bool GetKeyUp(KeyCode k) => S.Up.Contains(k);
+    public static bool anyKeyDown => S.Down.Count > 0 || S.MouseDown;
+
+    /// <summary>Horizontal pointer movement since the last frame, in pixels.</summary>
+    public static float mouseDeltaX => S.MouseDelta.X;
+    public static Vector2 mouseDelta => S.MouseDelta;
+    public static string inputString => S.Typed;
+}
+
+/// <summary>This frame's input. A host writes the raw state each poll; edges are derived here.</summary>
+public sealed class InputState : IWorldService
+{
+    public Vector2 MousePosition { get; private set; }
+    public Vector2 MouseDelta { get; private set; }
+    public bool MouseHeld { get; private set; }
+    public bool MouseDown { get; private set; }
+    public bool MouseUp { get; private set; }
+    public float Scroll { get; private set; }
+    public string Typed { get; private set; } = "";
+    public HashSet<KeyCode> Held { get; } = new();
+    public HashSet<KeyCode> Down { get; } = new();
+    public HashSet<KeyCode> Up { get; } = new();
+
+    private Vector2 nextPos;
+    private bool nextHeld;
+    private float nextScroll;
+    private string nextTyped = "";
+    private readonly HashSet<KeyCode> nextKeys = new();
+    private readonly HashSet<KeyCode> tapped = new();
+
+    public void Attach(World world) => world.InputPoll += Poll;
+
+    /// <summary>Where the pointer is and whether its button is held (window pixels, origin at the bottom left).</summary>
+    public void SetPointer(Vector2 position, bool held)
+    {
+        nextPos = position;
+        nextHeld = held;
+    }
+
+    public void SetKey(KeyCode key, bool held)
+    {
+        if (held) nextKeys.Add(key); else nextKeys.Remove(key);
+    }
+
+    /// <summary>A press and release within one frame (a tap of a key).</summary>
+    public void TapKey(KeyCode key) => tapped.Add(key);
+
+    public void AddScroll(float amount) => nextScroll += amount;
+    public void AddTyped(string text) => nextTyped += text;
+
+    private void Poll()
+    {
+        MouseDelta = nextPos - MousePosition;
+        MousePosition = nextPos;
+        MouseDown = nextHeld && !MouseHeld;
+        MouseUp = !nextHeld && MouseHeld;
+        MouseHeld = nextHeld;
+        Scroll = nextScroll;
+        nextScroll = 0;
+        Typed = nextTyped;
+        nextTyped = "";
+        Down.Clear();
+        Up.Clear();
+        foreach (var k in nextKeys) if (!Held.Contains(k)) Down.Add(k);
+        foreach (var k in Held) if (!nextKeys.Contains(k)) Up.Add(k);
+        Held.Clear();
+        foreach (var k in nextKeys) Held.Add(k);
+        foreach (var k in tapped)
+        {
+            Down.Add(k);
+            Up.Add(k);
+        }
+        tapped.Clear();
+    }
+}
