@@ -11,6 +11,6 @@ public class BootTests : EngineTest
         GameBoot.Configure(World, new BootOptions(Seed: 7));
         Host.RunFrames(60);
         Assert.NotNull(Camera.main);
-        Assert.Empty(Logs.Where(l => l.Kind is LogKind.Error or LogKind.Exception));
+        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception);
     }
 }
