@@ -4,7 +4,7 @@ namespace Engine;
 /// A component with the full lifecycle: Awake on add (or on first activation), OnEnable, Start before its first
 /// update, Update, FixedUpdate, LateUpdate, OnDisable, OnDestroy, and application pause and quit.
 /// </summary>
-public abstract class Behaviour : Component
+public abstract partial class Behaviour : Component
 {
     private bool enabledSelf = true;
     internal bool awoken;

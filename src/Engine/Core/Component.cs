@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Something attached to a game object. Only behaviours receive the lifecycle callbacks.</summary>
-public abstract class Component : Object
+public abstract partial class Component : Object
 {
     private GameObject? owner;
 

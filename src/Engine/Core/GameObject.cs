@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>An object in a scene: name, tag, layer, active flag, a transform, children and components.</summary>
-public sealed class GameObject : Object
+public sealed partial class GameObject : Object
 {
     private readonly List<Component> components = new();
     private bool activeSelfFlag = true;

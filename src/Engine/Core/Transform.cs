@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>Position, rotation and scale of a game object relative to its parent.</summary>
-public sealed class Transform
+public sealed partial class Transform
 {
     private readonly List<Transform> children = new();
     private Vector3 localPos;
