@@ -38,17 +38,18 @@ public abstract partial class Behaviour : Component
     protected virtual void OnApplicationFocus(bool focused) { }
     protected virtual void OnApplicationQuit() { }
 
-    internal void CallAwake() => Safe(Awake);
-    internal void CallOnEnable() => Safe(OnEnable);
-    internal void CallStart() => Safe(Start);
-    internal void CallUpdate() => Safe(Update);
-    internal void CallFixedUpdate() => Safe(FixedUpdate);
-    internal void CallLateUpdate() => Safe(LateUpdate);
-    internal void CallOnDisable() => Safe(OnDisable);
-    internal void CallOnDestroy() => Safe(OnDestroy);
-    internal void CallPause(bool p) => Safe(() => OnApplicationPause(p));
-    internal void CallFocus(bool f) => Safe(() => OnApplicationFocus(f));
-    internal void CallQuit() => Safe(OnApplicationQuit);
+    // Direct calls in try/catch: a delegate per call would allocate on every frame of every component.
+    internal void CallAwake() { try { Awake(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallOnEnable() { try { OnEnable(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallStart() { try { Start(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallUpdate() { try { Update(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallFixedUpdate() { try { FixedUpdate(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallLateUpdate() { try { LateUpdate(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallOnDisable() { try { OnDisable(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallOnDestroy() { try { OnDestroy(); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallPause(bool p) { try { OnApplicationPause(p); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallFocus(bool f) { try { OnApplicationFocus(f); } catch (Exception ex) { Log.Exception(ex); } }
+    internal void CallQuit() { try { OnApplicationQuit(); } catch (Exception ex) { Log.Exception(ex); } }
 
     /// <summary>An exception in one component is logged and the frame goes on for the others.</summary>
     protected internal static void Safe(Action call)

@@ -114,11 +114,8 @@ public sealed partial class World
     private static void Safe(Action? a)
     {
         if (a == null) return;
-        foreach (var d in a.GetInvocationList())
-        {
-            try { ((Action)d)(); }
-            catch (Exception ex) { Log.Exception(ex); }
-        }
+        try { a(); }
+        catch (Exception ex) { Log.Exception(ex); }
     }
 
     /// <summary>Sends the pause or resume of the application to every active behaviour.</summary>
