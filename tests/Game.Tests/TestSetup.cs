@@ -13,6 +13,7 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         World = World.Reset();
+        Singletons.ResetAll(); // no game singleton, table or timer leaks from one test into the next
         Host = new HeadlessHost(World);
         Clock.Current = new SystemClock();
         Rand.Seed(1234);

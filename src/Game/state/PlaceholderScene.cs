@@ -8,6 +8,8 @@ public static class PlaceholderScene
 {
     public static void Build(Scene scene)
     {
+        new GameObject("Core").AddComponent<Core>(); // drives the timers and hosts long routines
+
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
         cam.backgroundColor = new Color(0.12f, 0.14f, 0.22f);

@@ -1,0 +1,35 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>A component with one live instance that goes with its scene.</summary>
+public abstract class Singletons<T> : MonoBehaviour where T : Singletons<T>
+{
+    private static T? instance;
+
+    static Singletons() => Singletons.Register(() => instance = null);
+
+    public static T Instance
+    {
+        get
+        {
+            if (instance == null) instance = FindObjectOfType<T>();
+            if (instance == null)
+            {
+                var go = new GameObject(typeof(T).Name);
+                instance = go.AddComponent((T)Activator.CreateInstance(typeof(T), nonPublic: true)!) as T;
+            }
+            return instance!;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (instance != null && instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        instance = (T)this;
+    }
+}

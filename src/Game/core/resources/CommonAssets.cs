@@ -1,0 +1,15 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The object template that the screens share.</summary>
+public sealed class CommonAssets
+{
+    public static CommonAssets inst { get; private set; } = new();
+
+    static CommonAssets() => Singletons.Register(() => inst = new CommonAssets());
+
+    public GameObject? maskTemplate;
+
+    public void LoadAssets() => AssetManager.LoadResource<GameObject>("Perfabs/UGUIMask", t => maskTemplate = t);
+}

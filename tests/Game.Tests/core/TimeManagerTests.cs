@@ -1,0 +1,147 @@
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+public class TimeManagerTests : EngineTest
+{
+    private int fires;
+
+    private void Fire() => fires++;
+
+    [Fact]
+    public void A_one_shot_fires_when_the_accumulated_time_reaches_its_delay_and_is_then_gone()
+    {
+        TimeManager.Add(2f, Fire, 1, null);
+
+        for (int i = 0; i < 3; i++) TimeManager.Update(0.5f);
+        Assert.Equal(0, fires);
+        TimeManager.Update(0.5f);
+        Assert.Equal(1, fires);
+        Assert.Equal(0, TimeManager.Count);
+        TimeManager.Update(5f);
+        Assert.Equal(1, fires);
+    }
+
+    [Fact]
+    public void A_long_frame_fires_an_endless_timer_once_and_again_on_the_next_update()
+    {
+        TimeManager.Add(1f, Fire, -1, null);
+
+        TimeManager.Update(3.5f);
+        Assert.Equal(1, fires);
+        TimeManager.Update(0.01f);
+        Assert.Equal(2, fires);
+        TimeManager.Update(0.5f);
+        Assert.Equal(2, fires);
+    }
+
+    [Fact]
+    public void An_update_of_exactly_zero_changes_nothing()
+    {
+        TimeManager.CallLater(Fire);
+        TimeManager.Update(0.01f);
+        TimeManager.Add(0f, Fire, -1, null);
+
+        TimeManager.Update(0f);
+
+        Assert.Equal(1, fires);
+        Assert.Equal(0.01f, TimeManager.GetPlayingTime());
+    }
+
+    [Fact]
+    public void Repeat_count_forty_gives_forty_fires()
+    {
+        TimeManager.Add(0.1f, Fire, 40, this);
+        for (int i = 0; i < 100; i++) TimeManager.Update(0.1f);
+        Assert.Equal(40, fires);
+    }
+
+    [Fact]
+    public void Call_later_inside_a_callback_fires_on_the_following_update()
+    {
+        TimeManager.CallLater(() => TimeManager.CallLater(Fire));
+
+        TimeManager.Update(0.02f);
+        Assert.Equal(0, fires);
+        TimeManager.Update(0.02f);
+        Assert.Equal(1, fires);
+    }
+
+    [Fact]
+    public void A_callback_that_removes_another_due_timer_prevents_its_fire()
+    {
+        uint victim = 0;
+        TimeManager.Add(1f, () => TimeManager.Remove(victim), 1, null);
+        victim = TimeManager.Add(1f, Fire, 1, null);
+
+        TimeManager.Update(1f);
+
+        Assert.Equal(0, fires);
+    }
+
+    [Fact]
+    public void A_throwing_callback_loses_every_timer_with_it_and_logs_one_error()
+    {
+        int thrown = 0;
+        Action bad = () => { thrown++; throw new InvalidOperationException("boom"); };
+        TimeManager.Add(1f, bad, -1, null);
+        TimeManager.Add(1f, Fire, -1, null);
+        TimeManager.Add(10f, bad, -1, null); // not due yet, goes too
+
+        TimeManager.Update(1f);
+        TimeManager.Update(10f);
+
+        Assert.Equal(1, thrown);
+        Assert.Equal(2, fires);
+        Assert.Equal(1, TimeManager.Count);
+        Assert.Contains("boom", Assert.Single(LogTexts(LogKind.Error)));
+    }
+
+    [Fact]
+    public void Removal_by_owner_and_by_callback()
+    {
+        var owner = new object();
+        TimeManager.Add(1f, Fire, -1, owner);
+        TimeManager.Add(1f, () => fires += 10, -1, owner);
+        TimeManager.Add(1f, Fire, -1, null);
+        TimeManager.Add(1f, Fire, -1, null);
+
+        TimeManager.Remove(owner);
+        TimeManager.Remove((object?)null); // no owner: nothing
+        Assert.Equal(2, TimeManager.Count);
+
+        Assert.Equal(2, TimeManager.Remove(new Action(Fire), false)); // a handler built anew is the same listener
+        Assert.Equal(1, TimeManager.Count);
+        Assert.Equal(1, TimeManager.Remove(Fire, true));
+        Assert.Equal(0, TimeManager.Remove(Fire, true));
+        TimeManager.Remove(999u);
+        Assert.Equal(0, TimeManager.Count);
+    }
+
+    [Fact]
+    public void The_persistent_core_drives_timers_on_unscaled_time_even_while_paused()
+    {
+        new GameObject("Core").AddComponent<Core>();
+        var copy = new GameObject("Core copy").AddComponent<Core>();
+        Time.timeScale = 0;
+        TimeManager.Add(1f, Fire, 1, null);
+
+        Host.RunFrames(44);
+        Assert.Equal(0, fires);
+        Host.RunFrames(2);
+
+        Assert.Equal(1, fires);
+        Assert.True(copy == null);
+        Assert.NotNull(Core.inst);
+        Assert.True(Core.inst!.gameObject.IsPersistent);
+    }
+
+    [Fact]
+    public void The_remote_clock_is_never_set_so_the_device_clock_answers()
+    {
+        Clock.Current = new FakeClock(new DateTime(2024, 5, 1, 12, 0, 0));
+        Assert.Equal(TimeTool.GetUtcSecond(), TimeManager.GetNowRemoteSecond());
+        Assert.Equal("remote time is invalid", Assert.Single(LogTexts(LogKind.Error)));
+    }
+}
