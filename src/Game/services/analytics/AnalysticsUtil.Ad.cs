@@ -62,7 +62,7 @@ public static partial class AnalysticsUtil
         }
     }
 
-    private static void AddAdProgress(Dictionary<string, object> p)
+    private static void AddAdProgress(Dictionary<string, object?> p)
     {
         var best = BestNormalSection;
         p["chapter"] = best;
@@ -78,10 +78,8 @@ public static partial class AnalysticsUtil
         var section = inBattle ? Sources.CurrentSection : 0;
         p["level"] = section;
         p["num"] = inBattle ? Sources.CurMapNumber : 0;
-        p["use"] = inBattle ? BattleProgress() : 0;
+        p["use"] = inBattle ? SDKMgr.Instance.Progress : 0;
         p["time"] = inBattle ? Sources.GetSectionEnterCount(section) : 0;
     }
 
-    // The per-battle counters live on the process-wide counters object; none yet means no battle so far.
-    private static int BattleProgress() => Engine.Object.FindObjectOfType<SDKMgr>()?.Progress ?? 1;
 }

@@ -22,15 +22,17 @@ public static partial class AnalysticsUtil
     };
 
     // One set reused by every builder; the facade reads it before it returns.
-    private static readonly Dictionary<string, object> _dictParams = new();
+    private static readonly Dictionary<string, object?> _dictParams = new();
     private static readonly List<TempEvent> _lstTempEvent = new();
-    private static Action<string, Dictionary<string, object>?>? _sdk;
+    private static Action<string, IReadOnlyDictionary<string, object?>?>? _sdk;
+
+    static AnalysticsUtil() => Singletons.Register(Reset);
 
     /// <summary>The game figures the builders read; the game state sets the real one.</summary>
     public static IAnalyticsSources Sources { get; set; } = AnalyticsSources.None;
 
     /// <summary>Binds the builders to the facade's send operation. Until then every builder does nothing.</summary>
-    public static void Init(Action<string, Dictionary<string, object>?> sendAnalyticsEvent) => _sdk = sendAnalyticsEvent;
+    public static void Init(Action<string, IReadOnlyDictionary<string, object?>?> sendAnalyticsEvent) => _sdk = sendAnalyticsEvent;
 
     /// <summary>Forgets the facade, the held events and the sources (a new start of the services).</summary>
     public static void Reset()
@@ -48,9 +50,9 @@ public static partial class AnalysticsUtil
     public static void CollectUIShowEvent(string uiName) => Build("UI_SHOW_" + uiName, 0, static (_, _) => { });
 
     /// <summary>Holds one event with a private copy of its parameters as they are now.</summary>
-    public static void SaveToTemp(string eventName, Dictionary<string, object> dicParams)
+    public static void SaveToTemp(string eventName, IReadOnlyDictionary<string, object?> dicParams)
     {
-        var copy = new Dictionary<string, object>(dicParams.Count);
+        var copy = new Dictionary<string, object?>(dicParams.Count);
         foreach (var (key, value) in dicParams) copy.Add(key, value);
         _lstTempEvent.Add(new TempEvent(eventName, copy));
     }
@@ -96,7 +98,7 @@ public static partial class AnalysticsUtil
     /// The common shape of a builder: nothing without the facade; empty the shared set, fill it, then hold
     /// or send; any failure is logged at the given level and the caller goes on.
     /// </summary>
-    private static void Build<T>(string eventName, T values, Action<Dictionary<string, object>, T> fill,
+    private static void Build<T>(string eventName, T values, Action<Dictionary<string, object?>, T> fill,
         LogKind failureLevel = LogKind.Error, SetForm form = SetForm.Pass)
     {
         var send = _sdk;
@@ -126,7 +128,7 @@ public static partial class AnalysticsUtil
     // Materials and currencies of a grant go out as one long per item: id × 100000 + count.
     private static long ItemCode(int itemId, int count) => itemId * 100000L + count;
 
-    private static void AddChapters(Dictionary<string, object> p)
+    private static void AddChapters(Dictionary<string, object?> p)
     {
         p["chapter"] = BestNormalSection;
         p["heroChapter"] = BestHeroSection;

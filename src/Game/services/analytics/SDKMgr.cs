@@ -1,13 +1,11 @@
-using Engine;
-
 namespace Game;
 
 /// <summary>
-/// The per-battle counters that the battle writes and the battle analytics read. Lives for the whole
-/// process. "Stage" counters cover the current map, "Total" counters the whole section battle; an
-/// expedition battle resets nothing.
+/// The per-battle counters that the battle writes and the battle analytics read. One instance lives for
+/// the whole process (<c>SDKMgr.Instance</c>). "Stage" counters cover the current map, "Total" counters
+/// the whole section battle; an expedition battle resets nothing.
 /// </summary>
-public sealed class SDKMgr : MonoBehaviour
+public sealed class SDKMgr : SceneSingleton<SDKMgr>
 {
     public int SkillAttackTimes;
     public int TotalSkillAttackTimes;

@@ -3,9 +3,9 @@ using Engine;
 namespace Game.Tests;
 
 /// <summary>One event as the facade received it: the parameters copied at the moment of the call.</summary>
-public sealed record SentEvent(string Name, IReadOnlyList<KeyValuePair<string, object>>? Params)
+public sealed record SentEvent(string Name, IReadOnlyList<KeyValuePair<string, object?>>? Params)
 {
-    public object this[string key] => Params!.Single(kv => kv.Key == key).Value;
+    public object this[string key] => Params!.Single(kv => kv.Key == key).Value!;
     public IEnumerable<string> Keys => Params!.Select(kv => kv.Key);
 }
 
@@ -15,7 +15,7 @@ public sealed class RecordingSink
     public readonly List<SentEvent> Events = new();
     public Func<string, bool> FailOn { get; set; } = _ => false;
 
-    public void Send(string name, Dictionary<string, object>? parameters)
+    public void Send(string name, IReadOnlyDictionary<string, object?>? parameters)
     {
         if (FailOn(name)) throw new InvalidOperationException("sink refused " + name);
         Events.Add(new SentEvent(name, parameters?.ToList()));

@@ -96,7 +96,7 @@ public class EventParameterTests : AnalyticsTest
 
         var sent = Assert.Single(Sink.Events);
         Assert.Equal(name, sent.Name);
-        var actual = sent.Params!.SelectMany(kv => new[] { kv.Key, kv.Value }).ToArray();
+        var actual = sent.Params!.SelectMany(kv => new[] { kv.Key, kv.Value! }).ToArray();
         Assert.True(expected.SequenceEqual(actual),
             $"{why}: expected {Show(expected)} but got {Show(actual)}");
     }

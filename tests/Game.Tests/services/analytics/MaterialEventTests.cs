@@ -62,7 +62,7 @@ public class MaterialEventTests : AnalyticsTest
     {
         CollectGainMaterialEvent(GAIN_MATERIAL_TYPE.MATERIAL_GAIN_IN_APP_PURCHASE, grant);
 
-        var sent = Sink.Events.SelectMany(e => e.Params!.Where(kv => kv.Key.StartsWith("item")).Select(kv => (long)kv.Value));
+        var sent = Sink.Events.SelectMany(e => e.Params!.Where(kv => kv.Key.StartsWith("item")).Select(kv => (long)kv.Value!));
         Assert.True(expected.SequenceEqual(sent), why);
         Assert.Equal(expected.Length == 0 ? 0 : 1, Sink.Events.Count);
     }

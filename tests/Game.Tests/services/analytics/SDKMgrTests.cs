@@ -7,7 +7,7 @@ public class SDKMgrTests : EngineTest
 {
     private static SDKMgr Played()
     {
-        var sdk = new GameObject("SDKMgr").AddComponent<SDKMgr>();
+        var sdk = SDKMgr.Instance;
         sdk.SkillAttackTimes = sdk.TotalSkillAttackTimes = 2;
         sdk.ReduceHp = 120;
         sdk.RollCountCurStage = 3;
@@ -41,8 +41,8 @@ public class SDKMgrTests : EngineTest
     [Fact]
     public void A_battle_start_clears_both_and_a_finish_records_cause_and_clock()
     {
+        Assert.Equal(1, SDKMgr.Instance.Progress);
         var sdk = Played();
-        Assert.Equal(1, new GameObject("x").AddComponent<SDKMgr>().Progress);
 
         sdk.StartBattle(nowTicks: 1_000, mapIndex: 0, mapName: "A_0");
         sdk.FinishBattle(cause: 3, nowTicks: 600_001_000);
