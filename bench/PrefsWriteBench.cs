@@ -1,0 +1,31 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+
+namespace Bench;
+
+/// <summary>A durable settings write of a 4 KB record (budget: median 1 ms).</summary>
+public class PrefsWriteBench
+{
+    private string dir = "";
+    private string record = "";
+    private int n;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.Sink = null;
+        dir = Path.Combine(Path.GetTempPath(), "prefs-bench-" + Guid.NewGuid().ToString("N"));
+        PlayerPrefs.UseFile(Path.Combine(dir, PlayerPrefs.FileName));
+        record = new string('x', 4096);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        PlayerPrefs.Close();
+        try { Directory.Delete(dir, true); } catch (IOException) { }
+    }
+
+    [Benchmark]
+    public void DurableWrite4KB() => PlayerPrefs.SetString("HeroInfo", record + (n++ & 7));
+}

@@ -1,0 +1,22 @@
+namespace Engine;
+
+/// <summary>What a stored setting holds. A read of another kind than the stored one gives the default.</summary>
+public enum PrefKind { Int = 1, Float = 2, String = 3 }
+
+/// <summary>One stored setting: its kind and value (int as long, float as double, string as text).</summary>
+public readonly record struct PrefValue(PrefKind Kind, long Int, double Float, string? Text)
+{
+    public static PrefValue Of(int v) => new(PrefKind.Int, v, 0, null);
+    public static PrefValue Of(float v) => new(PrefKind.Float, 0, v, null);
+    public static PrefValue Of(string v) => new(PrefKind.String, 0, 0, v);
+}
+
+/// <summary>Key-value storage behind <see cref="PlayerPrefs"/>. Every write is durable when it returns.</summary>
+public interface IPrefsStore : IDisposable
+{
+    bool TryGet(string key, out PrefValue value);
+    void Set(string key, PrefValue value);
+    bool Delete(string key);
+    void DeleteAll();
+    IReadOnlyCollection<string> Keys { get; }
+}

@@ -1,0 +1,89 @@
+namespace Engine;
+
+/// <summary>
+/// The game's key-value settings: ints, floats and strings under UTF-8 keys. Each set is on disk when it
+/// returns, so <see cref="Save"/> has nothing left to do. The file is opened on first use under
+/// <see cref="Application.persistentDataPath"/>; tests swap in <see cref="UseMemory"/>.
+/// </summary>
+public static class PlayerPrefs
+{
+    public const string FileName = "prefs.sqlite";
+
+    private static IPrefsStore? store;
+    private static readonly Lock gate = new();
+
+    /// <summary>The open store; opens the file under the data folder on first use.</summary>
+    public static IPrefsStore Store
+    {
+        get
+        {
+            lock (gate) return store ??= SqlitePrefsStore.Open(Path.Combine(Application.persistentDataPath, FileName));
+        }
+    }
+
+    /// <summary>Replaces the open store (closing the old one).</summary>
+    public static void Use(IPrefsStore next)
+    {
+        lock (gate)
+        {
+            if (!ReferenceEquals(store, next)) store?.Dispose();
+            store = next;
+        }
+    }
+
+    /// <summary>A fresh, empty store that lives only in memory.</summary>
+    public static MemoryPrefsStore UseMemory()
+    {
+        var m = new MemoryPrefsStore();
+        Use(m);
+        return m;
+    }
+
+    /// <summary>Opens the settings file at the given path.</summary>
+    public static void UseFile(string path) => Use(SqlitePrefsStore.Open(path));
+
+    /// <summary>Closes the store; the next use opens the file under the data folder again.</summary>
+    public static void Close()
+    {
+        lock (gate)
+        {
+            store?.Dispose();
+            store = null;
+        }
+    }
+
+    public static int GetInt(string key, int defaultValue = 0)
+        => Store.TryGet(key, out var v) && v.Kind == PrefKind.Int ? (int)v.Int : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0f)
+        => Store.TryGet(key, out var v) && v.Kind == PrefKind.Float ? (float)v.Float : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "")
+        => Store.TryGet(key, out var v) && v.Kind == PrefKind.String ? v.Text ?? "" : defaultValue;
+
+    public static void SetInt(string key, int value) => Set(key, PrefValue.Of(value));
+    public static void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
+    public static void SetString(string key, string? value) => Set(key, PrefValue.Of(value ?? ""));
+
+    public static bool HasKey(string key) => key != null && Store.TryGet(key, out _);
+
+    public static void DeleteKey(string key)
+    {
+        if (key != null) Store.Delete(key);
+    }
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Every set is already durable; kept for callers that save at checkpoints.</summary>
+    public static void Save() { }
+
+    private static void Set(string key, PrefValue value)
+    {
+        if (key == null)
+        {
+            Log.Error("@PlayerPrefs a setting without a key was not stored");
+            return;
+        }
+        Store.Set(key, value);
+    }
+}
