@@ -4,6 +4,7 @@ using Engine;
 namespace Bench;
 
 /// <summary>A durable settings write of a 4 KB record (budget: median 1 ms).</summary>
+[MedianColumn]
 public class PrefsWriteBench
 {
     private string dir = "";

@@ -36,6 +36,7 @@ public sealed class RaylibHost
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes windows).
         Screen.ResolutionRequested = (w, h, _) => { Raylib.SetWindowSize(w, h); Screen.SetSize(w, h); };
         World.Dispatcher.MainThreadId = Environment.CurrentManagedThreadId;
+        OpenAudio();
 
         int frame = 0;
         bool paused = false, hadFocus = false;
@@ -76,6 +77,8 @@ public sealed class RaylibHost
             if (last) break;
         }
         World.BroadcastQuit();
+        Audio.Backend.Shutdown();
+        Audio.Backend = new SilentAudioBackend();
         Raylib.CloseWindow();
         return 0;
     }
@@ -88,6 +91,28 @@ public sealed class RaylibHost
         input.SetPointer(new System.Numerics.Vector2(mp.X, Raylib.GetScreenHeight() - mp.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
         input.AddScroll(Raylib.GetMouseWheelMove());
         foreach (var (key, rl) in RaylibKeys.Map) input.SetKey(key, Raylib.IsKeyDown(rl));
+        // A press and release between two frames shows only in the queue of pressed keys; keep it as a tap.
+        for (int k = Raylib.GetKeyPressed(); k > 0; k = Raylib.GetKeyPressed())
+        {
+            var rl = (KeyboardKey)k;
+            if (Raylib.IsKeyDown(rl)) continue;
+            foreach (var (key, mapped) in RaylibKeys.Map)
+                if (mapped == rl) input.TapKey(key);
+        }
+        for (int ch = Raylib.GetCharPressed(); ch > 0; ch = Raylib.GetCharPressed())
+            input.AddTyped(char.ConvertFromUtf32(ch));
+    }
+
+    /// <summary>Opens the sound device; without one the game plays in silence.</summary>
+    private static void OpenAudio()
+    {
+        var device = AudioRaylib.TryOpen();
+        if (device != null) Audio.Backend = device;
+        else
+        {
+            Audio.Backend = new SilentAudioBackend();
+            Log.Info("@Audio no sound device opened; playing silently");
+        }
     }
 
     private static void FitToDisplay(int w, int h)

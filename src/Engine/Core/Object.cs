@@ -4,7 +4,7 @@ namespace Engine;
 /// Base of game objects and components. A destroyed object compares equal to null at once,
 /// even though its removal runs at the end of the frame.
 /// </summary>
-public abstract class Object
+public abstract partial class Object
 {
     public virtual string name { get; set; } = "";
 

@@ -27,11 +27,35 @@ public static partial class Resources
             return null;
         }
         var baseFull = Path.Combine(Application.assetsPath, path);
-        if (Path.HasExtension(path) && File.Exists(baseFull)) return baseFull;
         foreach (var ext in extensions)
         {
             var f = baseFull + ext;
             if (File.Exists(f)) return f;
+        }
+        if (Path.HasExtension(path) && File.Exists(baseFull)) return baseFull;
+        return FindIgnoringCase(path, extensions);
+    }
+
+    // Paths in code and tables do not always match the files' letter case; the shipped folders do not
+    // hold two names that differ only in case, so the first match is the one.
+    private static string? FindIgnoringCase(string path, IReadOnlyList<string> extensions)
+    {
+        var dir = Application.assetsPath;
+        var parts = path.Split('/');
+        for (int i = 0; i < parts.Length - 1; i++)
+        {
+            if (!Directory.Exists(dir)) return null;
+            var next = Directory.EnumerateDirectories(dir)
+                .FirstOrDefault(d => string.Equals(Path.GetFileName(d), parts[i], StringComparison.OrdinalIgnoreCase));
+            if (next == null) return null;
+            dir = next;
+        }
+        if (!Directory.Exists(dir)) return null;
+        var files = Directory.EnumerateFiles(dir).ToList();
+        foreach (var ext in extensions)
+        {
+            var hit = files.FirstOrDefault(f => string.Equals(Path.GetFileName(f), parts[^1] + ext, StringComparison.OrdinalIgnoreCase));
+            if (hit != null) return hit;
         }
         return null;
     }

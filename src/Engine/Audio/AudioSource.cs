@@ -1,0 +1,190 @@
+namespace Engine;
+
+/// <summary>
+/// Plays clips from its object: one main clip (play, pause, resume, stop, loop) and any number of
+/// overlapping one-shots. The playback clock runs on real time times the pitch, so a clip "ends" after its
+/// length even with no sound device.
+/// </summary>
+public sealed class AudioSource : Behaviour
+{
+    private sealed class Voice(int id, AudioClip clip, float scale, bool loop)
+    {
+        public readonly int Id = id;
+        public readonly AudioClip Clip = clip;
+        public readonly float Scale = scale;
+        public readonly bool Loop = loop;
+        public double Time;
+    }
+
+    private Voice? main;
+    private readonly List<Voice> oneShots = new();
+    private bool paused;
+    private float volumeValue = 1f;
+    private float pitchValue = 1f;
+    private bool muteValue;
+
+    public AudioClip? clip { get; set; }
+    public bool loop { get; set; }
+
+    /// <summary>Plays the clip when the source is enabled. Off unless set: scenes start their music explicitly.</summary>
+    public bool playOnAwake { get; set; }
+
+    public AudioMixerGroup? outputAudioMixerGroup { get; set; }
+
+    public float volume
+    {
+        get => volumeValue;
+        set { volumeValue = Math.Clamp(value, 0f, 1f); ApplyVolume(); }
+    }
+
+    public bool mute
+    {
+        get => muteValue;
+        set { muteValue = value; ApplyVolume(); }
+    }
+
+    public float pitch
+    {
+        get => pitchValue;
+        set
+        {
+            pitchValue = Math.Max(0f, value);
+            foreach (var v in Voices()) Audio.Backend.SetPitch(v.Id, pitchValue);
+        }
+    }
+
+    /// <summary>True while the main clip or a one-shot is sounding (not while paused).</summary>
+    public bool isPlaying => !paused && (main != null || oneShots.Count > 0);
+
+    /// <summary>Seconds into the main clip.</summary>
+    public float time => main != null ? (float)main.Time : 0f;
+
+    public void Play()
+    {
+        StopVoice(ref main);
+        paused = false;
+        if (clip == null) return;
+        main = StartVoice(clip, 1f, loop);
+    }
+
+    /// <summary>Plays a clip once over whatever already plays on this source.</summary>
+    public void PlayOneShot(AudioClip? shot, float volumeScale = 1f)
+    {
+        if (shot == null) return;
+        if (paused) Resume();
+        oneShots.Add(StartVoice(shot, Math.Max(0f, volumeScale), false));
+    }
+
+    public void Stop()
+    {
+        StopVoice(ref main);
+        foreach (var v in oneShots) Audio.Backend.Stop(v.Id);
+        oneShots.Clear();
+        paused = false;
+    }
+
+    public void Pause()
+    {
+        if (paused || (main == null && oneShots.Count == 0)) return;
+        paused = true;
+        foreach (var v in Voices()) Audio.Backend.Pause(v.Id);
+    }
+
+    public void UnPause()
+    {
+        if (paused) Resume();
+    }
+
+    private void Resume()
+    {
+        paused = false;
+        foreach (var v in Voices()) Audio.Backend.Resume(v.Id);
+    }
+
+    private Voice StartVoice(AudioClip c, float scale, bool looping)
+    {
+        c.Load();
+        var v = new Voice(Audio.NewVoice(), c, scale, looping);
+        Audio.Backend.Start(v.Id, c, EffectiveVolume(scale), pitchValue, looping);
+        World.Current.Service<AudioPlayback>().Track(this);
+        return v;
+    }
+
+    private static void StopVoice(ref Voice? v)
+    {
+        if (v == null) return;
+        Audio.Backend.Stop(v.Id);
+        v = null;
+    }
+
+    private float EffectiveVolume(float scale) => muteValue ? 0f : volumeValue * scale;
+
+    private void ApplyVolume()
+    {
+        foreach (var v in Voices()) Audio.Backend.SetVolume(v.Id, EffectiveVolume(v.Scale));
+    }
+
+    private IEnumerable<Voice> Voices()
+    {
+        if (main != null) yield return main;
+        foreach (var v in oneShots) yield return v;
+    }
+
+    /// <summary>Moves the clock on; false once nothing is left playing.</summary>
+    internal bool Advance(double seconds)
+    {
+        if (IsDestroyed) return false;
+        if (paused) return true;
+        double step = seconds * pitchValue;
+        if (main != null && Ended(main, step)) StopVoice(ref main);
+        for (int i = oneShots.Count - 1; i >= 0; i--)
+            if (Ended(oneShots[i], step))
+            {
+                Audio.Backend.Stop(oneShots[i].Id);
+                oneShots.RemoveAt(i);
+            }
+        return main != null || oneShots.Count > 0;
+    }
+
+    private static bool Ended(Voice v, double step)
+    {
+        v.Time += step;
+        double len = v.Clip.length;
+        if (v.Loop)
+        {
+            if (len > 0) v.Time %= len;
+            return false;
+        }
+        return v.Time >= len;
+    }
+
+    protected override void OnEnable()
+    {
+        if (playOnAwake && clip != null) Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
+}
+
+/// <summary>Runs the playback clocks of the sources that play, and lets the back end feed its streams.</summary>
+internal sealed class AudioPlayback : IWorldService
+{
+    private readonly List<AudioSource> playing = new();
+
+    public void Attach(World world) => world.FrameEnd += Tick;
+
+    public void Track(AudioSource s)
+    {
+        if (!playing.Contains(s)) playing.Add(s);
+    }
+
+    private void Tick()
+    {
+        double dt = Time.unscaledDeltaTime;
+        for (int i = playing.Count - 1; i >= 0; i--)
+            if (!playing[i].Advance(dt)) playing.RemoveAt(i);
+        Audio.Backend.Update();
+    }
+}
