@@ -18,6 +18,7 @@ public abstract class EngineTest : IDisposable
         Clock.Current = new SystemClock();
         Rand.Seed(1234);
         Log.Sink = null;
+        PlayerPrefs.UseMemory(); // never the player's real settings file
         hook = (k, t, _) => { lock (Logs) Logs.Add((k, t)); };
         Log.MessageReceived += hook;
     }

@@ -35,6 +35,26 @@ public static class Input
     public static float mouseDeltaX => S.MouseDelta.X;
     public static Vector2 mouseDelta => S.MouseDelta;
     public static string inputString => S.Typed;
+
+    /// <summary>
+    /// -1, 0 or 1 from the keys a player expects: "Horizontal" is A/D and the left/right arrows, "Vertical"
+    /// is S/W and the down/up arrows. Other names read 0.
+    /// </summary>
+    public static float GetAxisRaw(string axis) => axis switch
+    {
+        "Horizontal" => Axis(KeyCode.A, KeyCode.LeftArrow, KeyCode.D, KeyCode.RightArrow),
+        "Vertical" => Axis(KeyCode.S, KeyCode.DownArrow, KeyCode.W, KeyCode.UpArrow),
+        _ => 0f,
+    };
+
+    private static float Axis(KeyCode neg1, KeyCode neg2, KeyCode pos1, KeyCode pos2)
+    {
+        var held = S.Held;
+        float v = 0;
+        if (held.Contains(neg1) || held.Contains(neg2)) v -= 1;
+        if (held.Contains(pos1) || held.Contains(pos2)) v += 1;
+        return v;
+    }
 }
 
 /// <summary>This frame's input. A host writes the raw state each poll; edges are derived here.</summary>
@@ -52,6 +72,7 @@ public sealed class InputState : IWorldService
     public HashSet<KeyCode> Up { get; } = new();
 
     private Vector2 nextPos;
+    private bool polled;
     private bool nextHeld;
     private float nextScroll;
     private string nextTyped = "";
@@ -80,7 +101,9 @@ public sealed class InputState : IWorldService
 
     private void Poll()
     {
-        MouseDelta = nextPos - MousePosition;
+        // The first poll has nothing to compare with: no jump from the origin.
+        MouseDelta = polled ? nextPos - MousePosition : Vector2.Zero;
+        polled = true;
         MousePosition = nextPos;
         MouseDown = nextHeld && !MouseHeld;
         MouseUp = !nextHeld && MouseHeld;

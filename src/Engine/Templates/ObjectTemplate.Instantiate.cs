@@ -21,7 +21,7 @@ public sealed partial class ObjectTemplate
         foreach (var r in refs)
         {
             var target = TemplateValues.ResolveReference(root, r.ChildPath, r.Member.Type);
-            if (target == null) Log.Warning($"@ObjectTemplate {this}: {r.Member.Name} names \"{r.ChildPath}\", which is not in the tree");
+            if (target == null) ReportOnce(r.Member.Name + ">" + r.ChildPath, $"{r.Member.Name} names \"{r.ChildPath}\", which is not in the tree");
             else r.Member.Set(r.Target, target);
         }
         if (active && activeSelf) root.SetActive(true);
@@ -95,7 +95,7 @@ public sealed partial class ObjectTemplate
             try { m.Set(c, TemplateValues.Convert(value, m.Type)); }
             catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or NotSupportedException or ArgumentException)
             {
-                Log.Warning($"@ObjectTemplate {this}: {spec.Type}.{field} could not be read: {ex.Message}");
+                ReportOnce(spec.Type + "." + field, $"{spec.Type}.{field} could not be read: {ex.Message}");
             }
         }
         return c;

@@ -69,7 +69,7 @@ public sealed partial class ObjectTemplate
             Log.Error($"@ObjectTemplate {path} could not be read: {ex.Message}");
             return null;
         }
-        catch (FormatException ex)
+        catch (Exception ex) when (ex is FormatException or InvalidOperationException)
         {
             Log.Error($"@ObjectTemplate {path} has a bad value: {ex.Message}");
             return null;
@@ -126,7 +126,7 @@ public sealed partial class ObjectTemplate
 
     private static ComponentSpec ReadComponent(JsonElement c)
     {
-        var type = c.GetProperty("type").GetString() ?? throw new FormatException("a component without a type");
+        var type = (c.TryGetProperty("type", out var t) ? t.GetString() : null) ?? throw new FormatException("a component without a type");
         var fields = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         if (c.TryGetProperty("fields", out var f))
             foreach (var p in f.EnumerateObject()) fields[p.Name] = p.Value.Clone();

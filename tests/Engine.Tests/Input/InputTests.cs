@@ -1,0 +1,66 @@
+using System.Numerics;
+using Engine;
+using Xunit;
+
+namespace Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    private InputState In => World.Service<InputState>();
+
+    [Fact]
+    public void The_mouse_is_the_touch_with_down_held_up_and_horizontal_delta()
+    {
+        var frames = new List<string>();
+        void Frame(Vector2 p, bool held)
+        {
+            In.SetPointer(p, held);
+            Host.Step();
+            frames.Add($"{Input.GetMouseButtonDown(0)},{Input.GetMouseButton(0)},{Input.GetMouseButtonUp(0)},{Input.mouseDeltaX},{Input.mousePosition.X}");
+        }
+        Frame(new Vector2(100, 50), false);
+        Frame(new Vector2(100, 50), true);
+        Frame(new Vector2(100, 50), true);
+        Frame(new Vector2(130, 60), true);
+        Frame(new Vector2(120, 60), false);
+        Frame(new Vector2(120, 60), false);
+        Assert.Equal(
+        [
+            "False,False,False,0,100", "True,True,False,0,100", "False,True,False,0,100",
+            "False,True,False,30,130", "False,False,True,-10,120", "False,False,False,0,120",
+        ], frames);
+        Assert.False(Input.GetMouseButton(1));
+    }
+
+    [Fact]
+    public void Keys_report_edges_and_a_tap_inside_one_frame_is_both_down_and_up()
+    {
+        In.SetKey(KeyCode.Space, true);
+        Host.Step();
+        Assert.True(Input.GetKeyDown(KeyCode.Space) && Input.GetKey(KeyCode.Space));
+        Host.Step();
+        Assert.False(Input.GetKeyDown(KeyCode.Space));
+        Assert.True(Input.GetKey(KeyCode.Space));
+        In.SetKey(KeyCode.Space, false);
+        In.TapKey(KeyCode.Escape);
+        Host.Step();
+        Assert.True(Input.GetKeyUp(KeyCode.Space));
+        Assert.True(Input.GetKeyDown(KeyCode.Escape) && Input.GetKeyUp(KeyCode.Escape));
+        Assert.True(Input.anyKeyDown);
+        Host.Step();
+        Assert.False(Input.GetKeyDown(KeyCode.Escape) || Input.anyKeyDown);
+    }
+
+    [Theory]
+    [InlineData(new KeyCode[0], 0f, 0f)]
+    [InlineData(new[] { KeyCode.A }, -1f, 0f)]
+    [InlineData(new[] { KeyCode.RightArrow, KeyCode.W }, 1f, 1f)]
+    [InlineData(new[] { KeyCode.A, KeyCode.D }, 0f, 0f)]
+    [InlineData(new[] { KeyCode.DownArrow, KeyCode.LeftArrow }, -1f, -1f)]
+    public void Movement_axes_come_from_wasd_and_the_arrows(KeyCode[] held, float horizontal, float vertical)
+    {
+        foreach (var k in held) In.SetKey(k, true);
+        Host.Step();
+        Assert.Equal((horizontal, vertical), (Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical")));
+    }
+}
