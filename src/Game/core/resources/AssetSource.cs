@@ -9,7 +9,8 @@ namespace Game;
 public static class AssetSource
 {
     /// <summary>Loads a non-text resource of the given type, or answers null.</summary>
-    public static Func<string, Type, object?>? TypedLoader { get; set; }
+    public static Func<string, Type, object?>? TypedLoader { get; set; } =
+        (path, type) => type == typeof(object) ? null : Resources.Load(path, type);
 
     /// <summary>The resource at <paramref name="path"/> as <paramref name="type"/>, or null when there is none.</summary>
     public static object? Load(string path, Type type)
