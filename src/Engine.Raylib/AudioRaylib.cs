@@ -28,9 +28,7 @@ public sealed class AudioRaylib : IAudioBackend
     public static AudioRaylib? TryOpen()
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady()) return new AudioRaylib();
-        Raylib.CloseAudioDevice();
-        return null;
+        return Raylib.IsAudioDeviceReady() ? new AudioRaylib() : null;
     }
 
     public void LoadClip(AudioClip clip)
