@@ -124,7 +124,9 @@ public sealed class PlayerPrefsTests : EngineTest
     {
         Directory.CreateDirectory(dir);
         var writer = Path.Combine(AppContext.BaseDirectory, "PrefsCrashWriter.dll");
-        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        // The test host runs under the dotnet host; use the same one for the child.
+        var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+        var psi = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
         psi.ArgumentList.Add(writer);
         psi.ArgumentList.Add(DbPath);
         using var child = Process.Start(psi)!;
