@@ -37,6 +37,11 @@ public static class TemplateRegistry
         lock (gate) keys[key] = handler;
     }
 
+    public static void RemoveKey(string key)
+    {
+        lock (gate) keys.Remove(key);
+    }
+
     public static bool TryGetComponent(string name, out Type type, out Func<Component> create)
     {
         lock (gate)

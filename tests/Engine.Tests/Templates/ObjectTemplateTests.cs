@@ -40,14 +40,14 @@ public sealed class ObjectTemplateTests : EngineTest
 
     private const string Enemy = """
         { "name": "E01_1", "tag": "Enemy", "layer": 3,
-          "look": { "mesh": "capsule", "size": [0.8, 1.6, 0.8], "colour": "#6fd16f", "animator": "Anim/EnemyBasic" },
-          "colliders": [ { "kind": "box", "centre": [0, 0.8, 0], "size": [0.9, 1.6, 0.9] } ],
+          "look": { "mesh": "capsule", "size": [0.8, 1.6, 0.8], "colour": "#6fd16f", "glow": "Glow/Soft" },
+          "hitboxes": [ { "kind": "box", "centre": [0, 0.8, 0], "size": [0.9, 1.6, 0.9] } ],
           "components": [ { "type": "EnemyBody", "fields": {
               "selectTag": "SelectTag", "speed": 2.5, "kind": "Ranged", "bulletOffset": [0, 1, 0.5], "tint": [255, 0, 0],
               "attacks": [ { "enemyAttackId": 1001, "attackProbability": 1 } ], "headBar": "HeadBar", "hidden": 7,
               "hitSound": "Sound/Battle/EnemyHit/1" } } ],
           "children": [
-            { "name": "HeadBar", "xy": [0, 2.2, 0], "ui": "ui://Battle/EnemyHeadBar",
+            { "name": "HeadBar", "xy": [0, 2.2, 0], "hud": "ui://Battle/EnemyHeadBar",
               "children": [ { "name": "Fill", "active": false, "scale": 0.5 } ] } ] }
         """;
 
@@ -122,9 +122,9 @@ public sealed class ObjectTemplateTests : EngineTest
         Assert.Equal("Enemy", t.tag);
         Assert.Equal("SelectTag", t.GetField("EnemyBody", "selectTag")!.Value.GetString());
         Assert.Equal(2.5f, t.GetComponent<EnemyBody>()!.speed);
-        Assert.Equal("ui://Battle/EnemyHeadBar", t.Find("HeadBar")!.Keys["ui"].GetString());
-        Assert.True(t.Keys.ContainsKey("colliders"));
-        Assert.Equal("Anim/EnemyBasic", t.LookKeysExtra["animator"].GetString());
+        Assert.Equal("ui://Battle/EnemyHeadBar", t.Find("HeadBar")!.Keys["hud"].GetString());
+        Assert.True(t.Keys.ContainsKey("hitboxes"));
+        Assert.Equal("Glow/Soft", t.LookKeysExtra["glow"].GetString());
         Assert.Empty(Object.FindObjectsOfType<GameObject>(true));
         Assert.False(t.GetComponent<EnemyBody>()!.AwakeCalled);
     }
@@ -133,18 +133,20 @@ public sealed class ObjectTemplateTests : EngineTest
     public void Registered_key_handlers_build_their_part_and_other_keys_are_skipped_quietly()
     {
         var seen = new List<string>();
-        TemplateRegistry.RegisterKey("colliders", (go, v, ctx) => seen.Add($"{go.name}:{v.GetArrayLength()}:{ctx.Path}"));
-        TemplateRegistry.RegisterKey("animator", (go, v, _) => seen.Add($"{go.name}:{v.GetString()}"));
+        var before = new[] { "hitboxes", "glow" }.ToDictionary(k => k, TemplateRegistry.KeyHandler);
+        TemplateRegistry.RegisterKey("hitboxes", (go, v, ctx) => seen.Add($"{go.name}:{v.GetArrayLength()}:{ctx.Path}"));
+        TemplateRegistry.RegisterKey("glow", (go, v, _) => seen.Add($"{go.name}:{v.GetString()}"));
         try
         {
             ObjectTemplate.Parse(Enemy, "Perfabs/E")!.Instantiate();
-            Assert.Equal(["E01_1:Anim/EnemyBasic", "E01_1:1:Perfabs/E"], seen);
-            Assert.Empty(Logs); // "ui" has no handler here
+            Assert.Equal(["E01_1:Glow/Soft", "E01_1:1:Perfabs/E"], seen);
+            Assert.Empty(Logs); // "hud" has no handler
         }
         finally
         {
-            TemplateRegistry.RegisterKey("colliders", (_, _, _) => { });
-            TemplateRegistry.RegisterKey("animator", (_, _, _) => { });
+            // Other modules' handlers stay as they were for the tests after this one.
+            foreach (var (key, handler) in before)
+                if (handler != null) TemplateRegistry.RegisterKey(key, handler); else TemplateRegistry.RemoveKey(key);
         }
     }
 
