@@ -77,6 +77,16 @@ public class AssetManagerTests : AssetFolderTest
     }
 
     [Fact]
+    public void The_mask_template_is_loaded_once_at_start_up()
+    {
+        Directory.CreateDirectory(Path.Combine(Application.assetsPath, "Perfabs"));
+        File.WriteAllText(Path.Combine(Application.assetsPath, "Perfabs", "UGUIMask.json"), """{ "name": "UGUIMask" }""");
+        CommonAssets.inst.LoadAssets();
+        Assert.Equal("UGUIMask", CommonAssets.inst.maskTemplate?.name);
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
     public void A_missing_mask_template_leaves_it_empty_with_the_warning()
     {
         CommonAssets.inst.LoadAssets();

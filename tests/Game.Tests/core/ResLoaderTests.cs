@@ -63,4 +63,22 @@ public class ResLoaderTests : AssetFolderTest
         Assert.Null(ResourceUtil.LoadJson<Row>("Data/Missing"));
         Assert.StartsWith("{", ResourceUtil.LoadStr("Data/Table"));
     }
+
+    [Fact]
+    public void The_last_release_unloads_through_the_engine_but_only_forgets_a_template()
+    {
+        var dir = Path.Combine(Application.assetsPath, "Perfabs");
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "Mask.json"), """{ "name": "Mask" }""");
+        var loader = new ResLoader();
+
+        var text = loader.LoadSync<TextAsset>("Data/Table");
+        var template = loader.LoadSync<ObjectTemplate>("Perfabs/Mask");
+        Assert.NotNull(text);
+        Assert.NotNull(template);
+        loader.ReleaseAll();
+
+        Assert.NotSame(text, Resources.Load<TextAsset>("Data/Table"));
+        Assert.Same(template, Resources.Load<ObjectTemplate>("Perfabs/Mask"));
+    }
 }

@@ -3,42 +3,37 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// Where the game's loaders get resources from. Text comes from the engine's resource folder; other kinds
-/// come through <see cref="TypedLoader"/>, which the engine's typed loading plugs into.
+/// Where the game's loaders get resources from: the engine's typed loading. A text resource asked for as
+/// <see cref="string"/> is the text of its <see cref="TextAsset"/>.
 /// </summary>
 public static class AssetSource
 {
-    /// <summary>Loads a non-text resource of the given type, or answers null.</summary>
-    public static Func<string, Type, object?>? TypedLoader { get; set; } =
-        (path, type) => type == typeof(object) ? null : Resources.Load(path, type);
-
     /// <summary>The resource at <paramref name="path"/> as <paramref name="type"/>, or null when there is none.</summary>
     public static object? Load(string path, Type type)
     {
         if (string.IsNullOrEmpty(path)) return null;
         if (type == typeof(string)) return Resources.LoadText(path);
-        var typed = TypedLoader?.Invoke(path, type);
-        if (typed != null) return typed;
-        return type == typeof(object) ? Resources.LoadText(path) : null;
+        return Resources.Load(path, type);
     }
 
-    /// <summary>Starts a load that is done from the next frame on.</summary>
-    public static AssetRequest BeginLoad(string path, Type type) => new(Load(path, type));
+    /// <summary>Starts a load that finishes in a later frame.</summary>
+    public static AssetRequest BeginLoad(string path, Type type)
+        => new(Resources.LoadAsync(path, type == typeof(string) ? typeof(TextAsset) : type), type == typeof(string));
 }
 
 /// <summary>A resource load under way; <see cref="asset"/> is meaningful once <see cref="isDone"/>.</summary>
 public sealed class AssetRequest : IAsyncWait
 {
-    private readonly int startFrame;
-    private readonly object? result;
+    private readonly ResourceRequest request;
+    private readonly bool asText;
 
-    internal AssetRequest(object? result)
+    internal AssetRequest(ResourceRequest request, bool asText)
     {
-        this.result = result;
-        startFrame = Time.frameCount;
+        this.request = request;
+        this.asText = asText;
     }
 
-    public bool isDone => Time.frameCount > startFrame;
+    public bool isDone => request.isDone;
 
-    public object? asset => isDone ? result : null;
+    public object? asset => asText ? (request.asset as TextAsset)?.text : request.asset;
 }

@@ -9,7 +9,7 @@ public sealed class CommonAssets
 
     static CommonAssets() => Singletons.Register(() => inst = new CommonAssets());
 
-    public GameObject? maskTemplate;
+    public ObjectTemplate? maskTemplate;
 
-    public void LoadAssets() => AssetManager.LoadResource<GameObject>("Perfabs/UGUIMask", t => maskTemplate = t);
+    public void LoadAssets() => AssetManager.LoadResource<ObjectTemplate>("Perfabs/UGUIMask", t => maskTemplate = t);
 }

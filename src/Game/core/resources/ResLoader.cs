@@ -14,14 +14,14 @@ public class ResLoader : IResourcesLoader
 
     public T? LoadSync<T>(string path) where T : class
     {
-        var res = Find(path, out bool isNew);
+        var res = Find(path, typeof(T), out bool isNew);
         if (isNew) res.LoadSync();
         return res.asset as T;
     }
 
     public void LoadAsync<T>(string path, Action<T?> callback) where T : class
     {
-        var res = Find(path, out bool isNew);
+        var res = Find(path, typeof(T), out bool isNew);
         if (!isNew)
         {
             callback(res.asset as T);
@@ -55,7 +55,7 @@ public class ResLoader : IResourcesLoader
     }
 
     /// <summary>This loader's object for the path, else the shared one (counted once more), else a new one.</summary>
-    private ResObject Find(string path, out bool isNew)
+    private ResObject Find(string path, Type type, out bool isNew)
     {
         isNew = false;
         var res = loadedAssetsPool.Find(r => r.path == path);
@@ -63,7 +63,7 @@ public class ResLoader : IResourcesLoader
         res = GLOBAL_LOADED_ASSETS_POOL.Find(r => r.path == path);
         if (res == null)
         {
-            res = new ResObject(path);
+            res = new ResObject(path, type);
             GLOBAL_LOADED_ASSETS_POOL.Add(res);
             isNew = true;
         }

@@ -10,7 +10,14 @@ public class ResObject : ReferenceCounter, IResources, IEnumeratorTask
     private ResLoadState state = ResLoadState.WAITING;
     protected Action<bool, IResources>? onResLoadDoneAction;
 
-    public ResObject(string path) => this.path = path;
+    public ResObject(string path, Type? type = null)
+    {
+        this.path = path;
+        assetType = type ?? typeof(object);
+    }
+
+    /// <summary>The kind of asset asked for; text asked for as <see cref="string"/> arrives as its text.</summary>
+    public Type assetType { get; }
 
     public virtual object? asset => loaded;
     public virtual string path { get; }
@@ -32,7 +39,7 @@ public class ResObject : ReferenceCounter, IResources, IEnumeratorTask
     {
         if (state != ResLoadState.WAITING || !loadable) return false;
         state = ResLoadState.LOADING;
-        var found = AssetSource.Load(path, typeof(object));
+        var found = AssetSource.Load(path, assetType);
         if (found == null)
         {
             Log.Error($"ResObject ===> Failed to Load Asset From Resources: {path}");
@@ -58,7 +65,7 @@ public class ResObject : ReferenceCounter, IResources, IEnumeratorTask
             finished();
             yield break;
         }
-        var request = AssetSource.BeginLoad(path, typeof(object));
+        var request = AssetSource.BeginLoad(path, assetType);
         yield return request;
         // A finished request without an asset is a failure too: a missing resource is never "ready".
         if (request.isDone && request.asset != null) OnResLoadSuccess(request.asset);
@@ -102,6 +109,7 @@ public class ResObject : ReferenceCounter, IResources, IEnumeratorTask
     protected virtual void DoRealRelease()
     {
         OnReleaseRes();
+        if (loaded is not ObjectTemplate) Resources.UnloadAsset(loaded);
         loaded = null;
     }
 
