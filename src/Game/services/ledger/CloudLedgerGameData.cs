@@ -1,0 +1,25 @@
+using System.Text.Json.Serialization;
+
+namespace Game;
+
+/// <summary>The ledger's stored record. The JSON names and their order are the stored format.</summary>
+public sealed class CloudLedgerGameData
+{
+    [JsonPropertyName("isLocalCache"), JsonPropertyOrder(0)]
+    public bool isLocalCache { get; set; }
+
+    [JsonPropertyName("useFireStoreVer"), JsonPropertyOrder(1)]
+    public long useFireStoreVer { get; set; }
+
+    [JsonPropertyName("userId"), JsonPropertyOrder(2)]
+    public string userId { get; set; } = "";
+
+    [JsonPropertyName("gameDiamondBase64"), JsonPropertyOrder(3)]
+    public string gameDiamondBase64 { get; set; } = "";
+
+    [JsonPropertyName("gameMoneyBase64"), JsonPropertyOrder(4)]
+    public string gameMoneyBase64 { get; set; } = "";
+
+    [JsonPropertyName("gamePowerBase64"), JsonPropertyOrder(5)]
+    public string gamePowerBase64 { get; set; } = "";
+}

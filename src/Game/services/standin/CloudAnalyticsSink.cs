@@ -1,0 +1,145 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game;
+
+/// <summary>Kinds of analytics parameter the sink keeps apart.</summary>
+public enum AnalyticsParamKind { Long, Double, String }
+
+/// <summary>One typed analytics parameter.</summary>
+public readonly record struct AnalyticsParameter(string Name, AnalyticsParamKind Kind, long Long, double Double, string? Text)
+{
+    public static AnalyticsParameter Of(string name, long v) => new(name, AnalyticsParamKind.Long, v, 0, null);
+    public static AnalyticsParameter Of(string name, double v) => new(name, AnalyticsParamKind.Double, 0, v, null);
+    public static AnalyticsParameter Of(string name, string v) => new(name, AnalyticsParamKind.String, 0, 0, v);
+
+    public object Value => Kind switch
+    {
+        AnalyticsParamKind.Long => Long,
+        AnalyticsParamKind.Double => Double,
+        _ => Text ?? "",
+    };
+}
+
+/// <summary>One line of the analytics log as read back.</summary>
+public sealed record AnalyticsLine(string Service, string Kind, string Name, IReadOnlyDictionary<string, object?> Params);
+
+/// <summary>
+/// Where analytics go instead of the network: one JSON object per line in a log file in the data folder.
+/// Each parameter keeps its type ("int", "double" or "text"); the file is appended under a lock, so any
+/// thread may write.
+/// </summary>
+public sealed class CloudAnalyticsSink
+{
+    private readonly object gate = new();
+
+    public CloudAnalyticsSink(string path) => FilePath = path;
+
+    public string FilePath { get; }
+
+    /// <summary>Off until the cloud services enable collection.</summary>
+    public bool CollectionEnabled { get; set; }
+
+    public void LogEvent(string name, params AnalyticsParameter[] parameters)
+    {
+        if (!CollectionEnabled) return;
+        var p = new JsonArray();
+        foreach (var a in parameters)
+        {
+            p.Add(new JsonObject
+            {
+                ["key"] = a.Name,
+                ["type"] = a.Kind switch { AnalyticsParamKind.Long => "int", AnalyticsParamKind.Double => "double", _ => "text" },
+                ["value"] = a.Kind switch
+                {
+                    AnalyticsParamKind.Long => JsonValue.Create(a.Long),
+                    AnalyticsParamKind.Double => JsonValue.Create(a.Double),
+                    _ => JsonValue.Create(a.Text ?? ""),
+                },
+            });
+        }
+        Write("analytics", "event", name, p);
+    }
+
+    public void SetUserId(string id) { if (CollectionEnabled) Write("analytics", "user_id", id, new JsonArray()); }
+
+    public void SetUserProperty(string name, string? value)
+    {
+        if (!CollectionEnabled) return;
+        Write("analytics", "user_property", name, new JsonArray(new JsonObject { ["key"] = "value", ["type"] = "text", ["value"] = value ?? "" }));
+    }
+
+    public void SetCurrentScreen(string screen, string screenClass)
+    {
+        if (!CollectionEnabled) return;
+        Write("analytics", "screen", screen, new JsonArray(new JsonObject { ["key"] = "class", ["type"] = "text", ["value"] = screenClass }));
+    }
+
+    /// <summary>Events that another service (attribution) received, values as text.</summary>
+    public void LogServiceEvent(string service, string name, IReadOnlyDictionary<string, string> values)
+    {
+        var p = new JsonArray();
+        foreach (var (k, v) in values) p.Add(new JsonObject { ["key"] = k, ["type"] = "text", ["value"] = v });
+        Write(service, "event", name, p);
+    }
+
+    private void Write(string service, string kind, string name, JsonArray parameters)
+    {
+        var line = new JsonObject
+        {
+            ["time"] = DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
+            ["service"] = service,
+            ["kind"] = kind,
+            ["name"] = name,
+            ["params"] = parameters,
+        }.ToJsonString();
+        lock (gate)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                File.AppendAllText(FilePath, line + "\n");
+            }
+            catch (IOException ex)
+            {
+                Log.Warning($"analytics log could not be written: {ex.Message}");
+            }
+        }
+    }
+
+    /// <summary>Every line of the log, oldest first; lines that do not parse are skipped.</summary>
+    public List<AnalyticsLine> ReadLines()
+    {
+        var result = new List<AnalyticsLine>();
+        string[] lines;
+        lock (gate)
+        {
+            if (!File.Exists(FilePath)) return result;
+            lines = File.ReadAllLines(FilePath);
+        }
+        foreach (var text in lines)
+        {
+            try
+            {
+                var o = JsonNode.Parse(text)!.AsObject();
+                var ps = new Dictionary<string, object?>();
+                foreach (var p in o["params"]!.AsArray())
+                {
+                    var v = p!["value"]!;
+                    ps[(string)p["key"]!] = (string)p["type"]! switch
+                    {
+                        "int" => (long)v,
+                        "double" => (double)v,
+                        _ => (string?)v,
+                    };
+                }
+                result.Add(new AnalyticsLine((string)o["service"]!, (string)o["kind"]!, (string)o["name"]!, ps));
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+            {
+            }
+        }
+        return result;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game;
+
+/// <summary>Crash reports; it only keeps its settings.</summary>
+public sealed class CrashReportManager
+{
+    public static CrashReportManager inst => Singleton<CrashReportManager>.Instance;
+
+    public string appId { get; private set; } = "";
+
+    public void Init() { }
+    public void OnActive() { }
+    public void RecordException(string name, string reason, string stackTrace) { }
+    public void SetCrashReportConfig(string id) => appId = id ?? "";
+}

@@ -1,0 +1,13 @@
+namespace Game;
+
+/// <summary>The device maker's services; nothing is used.</summary>
+public sealed class DeviceMakerServicesManager
+{
+    public static DeviceMakerServicesManager inst => Singleton<DeviceMakerServicesManager>.Instance;
+
+    public bool hasInitComplete => false;
+
+    public void Init() { }
+    public void OnActive() { }
+    public void SendAnalyticsEvent(string name, IReadOnlyDictionary<string, object?>? parameters) { }
+}
