@@ -1,0 +1,134 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The data tables, read once at start-up in a fixed order and never changed afterwards.</summary>
+public partial class GameManager
+{
+    public Dictionary<int, SectionData> dicSectionData = new();
+    public Dictionary<SectionGroup, List<SectionData>> dicGroupSectionData = new();
+    public Dictionary<int, List<SectionMapBriefData>> dicSectionMapBriefData = new();
+    public Dictionary<string, Dictionary<string, List<BattleMapData>>> dicBattleMapData = new();
+    public Dictionary<int, List<MapCorrectionFactor>> dicMapHpCorrectionFactor = new();
+    public Dictionary<int, List<MapCorrectionFactor>> dicMapAttackCorrectionFactor = new();
+    public Dictionary<SectionDynamicCorrectionFactorType, Dictionary<int, List<SectionDynamicCorrectionFactorData>>> dicSectionDynamicCorrectionFactorData = new();
+    public Dictionary<int, List<BattleLevelData>> dicBattleLevelData = new();
+    public Dictionary<int, EnemyData> dicEnemyData = new();
+
+    /// <summary>Behaviour-tree assets by name; a missing asset leaves its entry null.</summary>
+    public Dictionary<string, object?> dicEnemyExternalBehavior = new();
+
+    public Dictionary<int, EnemyAttackData> dicEnemyAttackData = new();
+    public Dictionary<int, AttackAlarmData> dicAttackAlarmData = new();
+    public Dictionary<int, AttackChargeData> dicAttackChargeData = new();
+    public Dictionary<int, AttackShootData> dicAttackShootData = new();
+    public Dictionary<int, AttackSummonData> dicAttackSummonData = new();
+    public Dictionary<int, BulletData> dicBulletData = new();
+    public List<SuperSkillData> lstSuperSkillData = new();
+    public Dictionary<int, PlayerBulletData> dicPlayerBulletData = new();
+    public Dictionary<int, Dictionary<int, List<DropData>>> dicDropData = new();
+    public Dictionary<int, List<DropData2>> dicDropData2 = new();
+    public List<PlayerLvData> lstPlayerLvData = new();
+
+    /// <summary>What stopped the reading of the tables, or null when they were all read.</summary>
+    public string? dataReadError;
+
+    /// <summary>How a behaviour-tree asset is loaded by path; the tree runtime replaces the plain text load.</summary>
+    public static Func<string, object?> LoadBehaviorTree { get; set; } = Resources.LoadText;
+
+    public const string BehaviorTreePath = "BehaviorTrees/Enemy/{0}";
+
+    /// <summary>
+    /// Reads all 42 tables in order. A data error stops the reading with a log line naming the table; the
+    /// game must then show <see cref="dataReadError"/> instead of running on half-read data.
+    /// </summary>
+    public bool ReadData()
+    {
+        dataReadError = null;
+        try
+        {
+            ReadAllTables();
+            return true;
+        }
+        catch (DataReadException ex)
+        {
+            dataReadError = ex.Message;
+            Log.Error($"@GameManager data table {ex.Table} {ex.Problem}; the tables were not read");
+            return false;
+        }
+    }
+
+    private void ReadAllTables()
+    {
+        GameConfig.inst.Init(TableReader.ReadKeyed<GameConfigData>(GameConfig.TablePath));
+
+        var sections = TableReader.ReadList<SectionData>("Data/SectionData");
+        dicSectionData = TableReader.Unique("Data/SectionData", sections, r => r.section);
+        dicGroupSectionData = TableReader.Group(sections, r => r.sectionGroup);
+
+        dicSectionMapBriefData = TableReader.Group(TableReader.ReadList<SectionMapBriefData>("Data/SectionMapBriefData"), r => r.id);
+        dicBattleMapData = TableReader.ReadKeyed<Dictionary<string, List<BattleMapData>>>("Data/BattleMapData");
+        dicMapHpCorrectionFactor = TableReader.Group(TableReader.ReadList<MapCorrectionFactor>("Data/SectionHpCorrectionFactor"), r => r.mapBriefDataId);
+        dicMapAttackCorrectionFactor = TableReader.Group(TableReader.ReadList<MapCorrectionFactor>("Data/SectionAtackCorrectionFactor"), r => r.mapBriefDataId);
+        dicSectionDynamicCorrectionFactorData = TableReader.Group2(
+            TableReader.ReadList<SectionDynamicCorrectionFactorData>("Data/SectionDynamicCorrectionFactorData"),
+            r => r.dynamicCorrectionFactorType, r => r.section);
+        dicBattleLevelData = TableReader.Group(TableReader.ReadList<BattleLevelData>("Data/BattleLevelData"), r => r.id);
+
+        HeroModel.inst.LoadHeroData("Data/HeroData");
+        HeroModel.inst.LoadHeroUpgradeData("Data/HeroUpgradeData");
+        EquipModel.inst.LoadEquipData("Data/EquipData");
+        EquipModel.inst.LoadEquipUpgradeData("Data/EquipUpgradeData");
+        ItemModel.inst.LoadItemData("Data/ItemData");
+        TalentModel.inst.LoadTalentData("Data/TalentData");
+        TalentModel.inst.LoadTalentUpgradeData("Data/TalentUpgradeData");
+
+        var enemies = TableReader.ReadList<EnemyData>("Data/EnemyData");
+        dicEnemyData = TableReader.Unique("Data/EnemyData", enemies, r => r.id);
+        dicEnemyExternalBehavior = LoadBehaviorTrees(enemies);
+        dicEnemyAttackData = TableReader.Unique("Data/EnemyAttackData", TableReader.ReadList<EnemyAttackData>("Data/EnemyAttackData"), r => r.attackId);
+        dicAttackAlarmData = TableReader.Unique("Data/AttackAlarmData", TableReader.ReadList<AttackAlarmData>("Data/AttackAlarmData"), r => r.id);
+        dicAttackChargeData = TableReader.Unique("Data/AttackChargeData", TableReader.ReadList<AttackChargeData>("Data/AttackChargeData"), r => r.chargeId);
+        dicAttackShootData = TableReader.Unique("Data/AttackShootData", TableReader.ReadList<AttackShootData>("Data/AttackShootData"), r => r.shootId);
+        dicAttackSummonData = TableReader.Unique("Data/AttackSummonData", TableReader.ReadList<AttackSummonData>("Data/AttackSummonData"), r => r.summonId);
+        dicBulletData = TableReader.Unique("Data/BulletData", TableReader.ReadList<BulletData>("Data/BulletData"), r => r.bulletId);
+
+        SkillModel.inst.LoadSkillData("Data/SkillData");
+        SkillModel.inst.LoadSkillStackData("Data/SkillStackData");
+        SkillModel.inst.LoadSkillEffectData("Data/SkillEffectData");
+        SkillModel.inst.LoadSkillGroupData("Data/SkillGroupData");
+        BuffModel.inst.LoadBuffData("Data/BuffData");
+
+        lstSuperSkillData = TableReader.ReadList<SuperSkillData>("Data/SuperSkillData");
+        dicPlayerBulletData = TableReader.Unique("Data/PlayerBulletData", TableReader.ReadList<PlayerBulletData>("Data/PlayerBulletData"), r => r.id);
+        dicDropData = TableReader.Group2(TableReader.ReadList<DropData>("Data/DropData"), r => r.dropId, r => r.group);
+        dicDropData2 = TableReader.Group(TableReader.ReadList<DropData2>("Data/DropData2"), r => r.dropId2);
+        lstPlayerLvData = TableReader.ReadList<PlayerLvData>("Data/PlayerLvData");
+
+        AchievementRewardModel.inst.LoadAchievementRewardData("Data/AchievementRewardData", dicSectionData);
+        MatchTokenModel.inst.LoadMatchTokenRewardData("Data/MatchTokenRewardData");
+        StoreModel.inst.LoadGoodsData("Data/GoodsData");
+        StoreModel.inst.LoadThemeGiftData("Data/ThemeGiftData");
+        RouletteModel.inst.LoadRouletteData("Data/RouletteData");
+        ChiefWheelModel.inst.LoadChiefWheelData("Data/ChiefWheelData");
+        SignInModel.inst.LoadSignInData("Data/SignInRewardData");
+        BarModel.inst.LoadBarNpcDialogData("Data/BarNpcDialogData");
+        BarModel.inst.LoadBarMysteryShopData("Data/BarMysteryShopData");
+        ExpeditionModel.inst.LoadExpeditionData("Data/ExpeditionData");
+    }
+
+    /// <summary>Each distinct tree name is loaded once, in the order the enemy rows name them.</summary>
+    private static Dictionary<string, object?> LoadBehaviorTrees(List<EnemyData> enemies)
+    {
+        var trees = new Dictionary<string, object?>();
+        foreach (var enemy in enemies)
+        {
+            if (trees.ContainsKey(enemy.behaviorTreeName)) continue;
+            var path = string.Format(BehaviorTreePath, enemy.behaviorTreeName);
+            var tree = LoadBehaviorTree(path);
+            if (tree == null) Log.Warning($"@GameManager missing behaviour tree: {path}");
+            trees[enemy.behaviorTreeName] = tree;
+        }
+        return trees;
+    }
+}

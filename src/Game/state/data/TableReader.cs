@@ -1,0 +1,105 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Reads the shipped JSON tables. Rows have one member per JSON member, so an unknown member is a data
+/// error rather than something silently dropped.
+/// </summary>
+public static class TableReader
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>The table's text, or null after a warning naming the path when the resource is missing.</summary>
+    public static string? LoadText(string path)
+    {
+        var text = Resources.LoadText(path);
+        if (text == null) Log.Warning($"@TableReader missing table resource: {path}");
+        return text;
+    }
+
+    /// <summary>A list table in file order; empty when the resource is missing.</summary>
+    public static List<T> ReadList<T>(string path)
+    {
+        var text = LoadText(path);
+        if (text == null) return new List<T>();
+        return Parse<List<T>>(path, text) ?? new List<T>();
+    }
+
+    /// <summary>A keyed table (JSON object of rows) in file order; empty when the resource is missing.</summary>
+    public static Dictionary<string, T> ReadKeyed<T>(string path)
+    {
+        var text = LoadText(path);
+        if (text == null) return new Dictionary<string, T>();
+        return Parse<Dictionary<string, T>>(path, text) ?? new Dictionary<string, T>();
+    }
+
+    public static T? Parse<T>(string path, string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException ex)
+        {
+            throw new DataReadException(path, $"is not a valid table: {ex.Message}");
+        }
+    }
+
+    /// <summary>Rows by a key that must not repeat; a repeat stops the reading.</summary>
+    public static Dictionary<TKey, T> Unique<TKey, T>(string path, IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull
+    {
+        var dic = new Dictionary<TKey, T>();
+        foreach (var row in rows)
+        {
+            var k = key(row);
+            if (!dic.TryAdd(k, row)) throw new DataReadException(path, $"repeats the key {k}");
+        }
+        return dic;
+    }
+
+    /// <summary>Rows by a key where a later row replaces an earlier one.</summary>
+    public static Dictionary<TKey, T> LastWins<TKey, T>(IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull
+    {
+        var dic = new Dictionary<TKey, T>();
+        foreach (var row in rows) dic[key(row)] = row;
+        return dic;
+    }
+
+    /// <summary>Rows grouped by a key, each list in table order, keys in order of first appearance.</summary>
+    public static Dictionary<TKey, List<T>> Group<TKey, T>(IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull
+    {
+        var dic = new Dictionary<TKey, List<T>>();
+        foreach (var row in rows)
+        {
+            var k = key(row);
+            if (!dic.TryGetValue(k, out var list)) dic[k] = list = new List<T>();
+            list.Add(row);
+        }
+        return dic;
+    }
+
+    /// <summary>Two-level grouping: by the outer key, then by the inner key, lists in table order.</summary>
+    public static Dictionary<TOuter, Dictionary<TInner, List<T>>> Group2<TOuter, TInner, T>(IEnumerable<T> rows,
+        Func<T, TOuter> outer, Func<T, TInner> inner) where TOuter : notnull where TInner : notnull
+    {
+        var dic = new Dictionary<TOuter, Dictionary<TInner, List<T>>>();
+        foreach (var row in rows)
+        {
+            var o = outer(row);
+            if (!dic.TryGetValue(o, out var byInner)) dic[o] = byInner = new Dictionary<TInner, List<T>>();
+            var i = inner(row);
+            if (!byInner.TryGetValue(i, out var list)) byInner[i] = list = new List<T>();
+            list.Add(row);
+        }
+        return dic;
+    }
+}

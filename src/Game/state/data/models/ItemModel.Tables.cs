@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>The item catalogue and its equipment index; saved counts live in the model's other parts.</summary>
+public partial class ItemModel
+{
+    private static ItemModel? _inst;
+    public static ItemModel inst => _inst ??= new ItemModel();
+
+    public Dictionary<string, ItemData> dicItemData = new();
+
+    /// <summary>Equipment id to the one equipment item that grants it.</summary>
+    public Dictionary<string, ItemData> dicEquipItemData = new();
+
+    public void LoadItemData(string dataPath)
+    {
+        dicItemData = TableReader.ReadKeyed<ItemData>(dataPath);
+        var index = new Dictionary<string, ItemData>();
+        foreach (var row in dicItemData.Values)
+        {
+            if (row.itemType != ItemType.EQUIP) continue;
+            var equipId = row.itemParam.ToString(CultureInfo.InvariantCulture);
+            if (!index.TryAdd(equipId, row))
+                throw new DataReadException(dataPath, $"grants the equipment {equipId} from two items");
+        }
+        dicEquipItemData = index;
+    }
+
+    /// <summary>The row, or null for an empty or unknown id.</summary>
+    public ItemData? GetItemData(string? itemId) =>
+        !string.IsNullOrEmpty(itemId) && dicItemData.TryGetValue(itemId, out var row) ? row : null;
+
+    public ItemData? GetItemDataByEquipId(string? equipId) =>
+        !string.IsNullOrEmpty(equipId) && dicEquipItemData.TryGetValue(equipId, out var row) ? row : null;
+}

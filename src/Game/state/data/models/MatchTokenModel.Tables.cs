@@ -1,0 +1,13 @@
+namespace Game;
+
+/// <summary>The season-track levels in file order; the season record lives in the model's other parts.</summary>
+public partial class MatchTokenModel
+{
+    private static MatchTokenModel? _inst;
+    public static MatchTokenModel inst => _inst ??= new MatchTokenModel();
+
+    public Dictionary<string, MatchTokenRewardData> _dicRewardData = new();
+
+    public void LoadMatchTokenRewardData(string dataPath) =>
+        _dicRewardData = TableReader.ReadKeyed<MatchTokenRewardData>(dataPath);
+}

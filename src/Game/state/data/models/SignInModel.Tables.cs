@@ -1,0 +1,12 @@
+namespace Game;
+
+/// <summary>The fifteen days of the sign-in track; progress lives in the model's other parts.</summary>
+public partial class SignInModel
+{
+    private static SignInModel? _inst;
+    public static SignInModel inst => _inst ??= new SignInModel();
+
+    public List<SignInRewardData> lstRewardData = new();
+
+    public void LoadSignInData(string dataPath) => lstRewardData = TableReader.ReadList<SignInRewardData>(dataPath);
+}

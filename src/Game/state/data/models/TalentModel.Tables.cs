@@ -1,0 +1,15 @@
+namespace Game;
+
+/// <summary>The talent and talent price tables; saved levels live in the model's other parts.</summary>
+public partial class TalentModel
+{
+    private static TalentModel? _inst;
+    public static TalentModel inst => _inst ??= new TalentModel();
+
+    public List<TalentData> lstTalentData = new();
+    public List<TalentUpgradeData> lstTalentUpgradeData = new();
+
+    public void LoadTalentData(string dataPath) => lstTalentData = TableReader.ReadList<TalentData>(dataPath);
+
+    public void LoadTalentUpgradeData(string dataPath) => lstTalentUpgradeData = TableReader.ReadList<TalentUpgradeData>(dataPath);
+}

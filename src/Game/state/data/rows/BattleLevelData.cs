@@ -1,0 +1,9 @@
+namespace Game;
+
+/// <summary>In one level list, the row at position L gives the experience to leave battle level L.</summary>
+public sealed class BattleLevelData
+{
+    public int id;
+    public int battleLevel;
+    public int upgradeExperience;
+}

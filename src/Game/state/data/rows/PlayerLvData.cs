@@ -1,0 +1,8 @@
+namespace Game;
+
+/// <summary>The row at position L serves player level L; position 0 serves no level.</summary>
+public sealed class PlayerLvData
+{
+    public int playerLv;
+    public int upgradeExperience;
+}
