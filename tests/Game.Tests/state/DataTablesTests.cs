@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Engine;
 using Xunit;
 
@@ -5,27 +6,227 @@ namespace Game.Tests;
 
 public class DataTablesTests : EngineTest
 {
+    private static readonly string[] ReadingOrder =
+    [
+        "GameConfig", "SectionData", "SectionMapBriefData", "BattleMapData", "SectionHpCorrectionFactor",
+        "SectionAtackCorrectionFactor", "SectionDynamicCorrectionFactorData", "BattleLevelData", "HeroData",
+        "HeroUpgradeData", "EquipData", "EquipUpgradeData", "ItemData", "TalentData", "TalentUpgradeData", "EnemyData",
+        "EnemyAttackData", "AttackAlarmData", "AttackChargeData", "AttackShootData", "AttackSummonData", "BulletData",
+        "SkillData", "SkillStackData", "SkillEffectData", "SkillGroupData", "BuffData", "SuperSkillData",
+        "PlayerBulletData", "DropData", "DropData2", "PlayerLvData", "AchievementRewardData", "MatchTokenRewardData",
+        "GoodsData", "ThemeGiftData", "RouletteData", "ChiefWheelData", "SignInRewardData", "BarNpcDialogData",
+        "BarMysteryShopData", "ExpeditionData",
+    ];
+
     private static GameManager NewManager() => new GameObject("GameManager").AddComponent<GameManager>();
 
     [Fact]
-    public void Shipped_tables_read_completely_without_warnings()
+    public void Shipped_tables_are_read_in_order_without_warnings()
     {
+        var requested = new List<string>();
+        void Record(string path) => requested.Add(path);
+        TableReader.TableRequested += Record;
+        try
+        {
+            var gm = NewManager();
+            Assert.True(gm.ReadData(), gm.dataReadError);
+            Assert.Equal(ReadingOrder.Select(t => "Data/" + t), requested);
+            Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception or LogKind.Warning);
+
+            Assert.Equal(new[] { 0 }, gm.dicGroupSectionData[SectionGroup.NEWBIE_GUIDE].Select(s => s.section));
+            Assert.Equal(Enumerable.Range(1, 10), gm.dicGroupSectionData[SectionGroup.NORMAL_MODE].Select(s => s.section));
+            Assert.Equal(Enumerable.Range(2001, 10), gm.dicGroupSectionData[SectionGroup.HERO_MODE].Select(s => s.section));
+            Assert.Equal(new[] { 3001, 3002, 3003 }, gm.dicGroupSectionData[SectionGroup.ACTIVITY].Select(s => s.section));
+            Assert.Equal(2001 - 2000, gm.dicSectionData[2001].logicSequenceNumber);
+            Assert.True(gm.lstPlayerLvData.Count > 60);
+            Assert.Equal(10, gm.lstSuperSkillData.Count);
+            Assert.True(HeroModel.inst.dicHeroData.Count >= 6);
+            Assert.Equal(ItemType.EQUIP, ItemModel.inst.GetItemDataByEquipId("1001")!.itemType);
+            Assert.Equal(30, GameConfig.Keys.Length);
+            Assert.Equal(10, GameConfig.inst.openedSectionCount);
+        }
+        finally
+        {
+            TableReader.TableRequested -= Record;
+        }
+    }
+
+    public static TheoryData<string, string> RepeatedKeys => new()
+    {
+        { "SectionData", "0" },
+        { "EnemyData", "1001" },
+        { "BulletData", "1" },
+        { "PlayerBulletData", "1" },
+        { "BarNpcDialogData", "0101001" },
+        { "BarMysteryShopData", "0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RepeatedKeys))]
+    public void A_repeated_unique_key_stops_the_reading_and_names_table_and_key(string table, string key)
+    {
+        using var fx = new TableFixture();
+        fx.RepeatFirstRow("Data/" + table);
+        var gm = NewManager();
+        Assert.False(gm.ReadData());
+        var line = Assert.Single(LogTexts(LogKind.Error));
+        Assert.Contains("Data/" + table, line);
+        Assert.Contains("repeats the key " + key, line);
+        Assert.Contains("Data/" + table, gm.dataReadError);
+    }
+
+    [Fact]
+    public void A_repeated_key_where_later_rows_replace_is_accepted()
+    {
+        using var fx = new TableFixture();
+        var rows = fx.Read("Data/SkillData").AsArray();
+        var copy = rows[0]!.DeepClone();
+        copy["effectId"] = rows[1]!["effectId"]!.GetValue<int>();
+        rows.Add(copy);
+        fx.Write("Data/SkillData", rows);
         var gm = NewManager();
         Assert.True(gm.ReadData(), gm.dataReadError);
-        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception or LogKind.Warning);
+        int id = rows[0]!["skillId"]!.GetValue<int>();
+        Assert.Equal(rows[1]!["effectId"]!.GetValue<int>(), SkillModel.inst.dicSkillData[id].effectId);
+    }
 
-        Assert.Equal(24, gm.dicSectionData.Count);
-        Assert.Equal(new[] { 0 }, gm.dicGroupSectionData[SectionGroup.NEWBIE_GUIDE].Select(s => s.section));
-        Assert.Equal(Enumerable.Range(1, 10), gm.dicGroupSectionData[SectionGroup.NORMAL_MODE].Select(s => s.section));
-        Assert.Equal(Enumerable.Range(2001, 10), gm.dicGroupSectionData[SectionGroup.HERO_MODE].Select(s => s.section));
-        Assert.Equal(new[] { 3001, 3002, 3003 }, gm.dicGroupSectionData[SectionGroup.ACTIVITY].Select(s => s.section));
-        Assert.True(gm.lstPlayerLvData.Count >= 61);
-        Assert.Equal(10, gm.lstSuperSkillData.Count);
-        Assert.Contains(101, gm.dicBattleLevelData.Keys);
-        Assert.True(HeroModel.inst.dicHeroData.Count >= 6);
-        Assert.NotNull(ItemModel.inst.GetItemDataByEquipId("1001"));
-        Assert.NotEmpty(ExpeditionModel.inst.lstExpeditionData);
-        Assert.Equal(ExpeditionModel.inst.lstExpeditionData.Count, ExpeditionModel.inst.lstFinalRewardDropId.Count);
-        Assert.Equal(10, GameConfig.inst.openedSectionCount);
+    public static TheoryData<string, string?, string> BadConfig => new()
+    {
+        { "battle.exp.permap", null, "lacks the key battle.exp.permap" },
+        { "hero.move.speed", "fast", "hero.move.speed is not a number" },
+        { "opened.section.count", "2.5", "opened.section.count is not a whole number" },
+        { "bullet.parallel.modify", "[1,", "bullet.parallel.modify is not a list of numbers" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadConfig))]
+    public void A_missing_or_bad_config_key_stops_the_reading(string key, string? value, string expected)
+    {
+        using var fx = new TableFixture();
+        var config = fx.Read("Data/GameConfig").AsObject();
+        if (value == null) config.Remove(key);
+        else config[key]!["configValue1"] = value;
+        fx.Write("Data/GameConfig", config);
+        var gm = NewManager();
+        Assert.False(gm.ReadData());
+        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("Data/GameConfig") && l.Contains(expected));
+        Assert.Empty(gm.dicSectionData);
+    }
+
+    [Fact]
+    public void A_missing_table_warns_with_its_path_and_reads_as_empty()
+    {
+        using var fx = new TableFixture();
+        File.Delete(fx.PathOf("Data/RouletteData"));
+        var gm = NewManager();
+        Assert.True(gm.ReadData());
+        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains("Data/RouletteData"));
+        Assert.Empty(RouletteModel.inst._dicRouletteData);
+        Assert.NotEmpty(BarModel.inst.dicNpcDialogData);
+    }
+
+    [Fact]
+    public void A_row_with_an_unknown_member_is_a_data_error()
+    {
+        using var fx = new TableFixture();
+        var rows = fx.Read("Data/BuffData").AsArray();
+        rows[0]!["buffVaule1"] = 3;
+        fx.Write("Data/BuffData", rows);
+        var gm = NewManager();
+        Assert.False(gm.ReadData());
+        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("Data/BuffData") && l.Contains("buffVaule1"));
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(-2, 0f)]
+    [InlineData(1, 0.9f)]
+    [InlineData(2, 0.7f)]
+    [InlineData(3, 0.5f)]
+    [InlineData(7, 0.5f)]
+    public void Parallel_and_dartle_factors_take_the_entry_by_count_and_the_last_beyond(int count, float expected)
+    {
+        var config = GameConfig.inst;
+        config.lstParallelBulletCorrectionFactor = [0.9f, 0.7f, 0.5f];
+        config.lstDartleCorrectionFactor = [0.9f, 0.7f, 0.5f];
+        Assert.Equal(expected, config.GetParallelBulletCorrectionFactor(count));
+        Assert.Equal(expected, config.GetDartleCorrectionFactor(count));
+        config.lstParallelBulletCorrectionFactor = [];
+        Assert.Equal(0f, config.GetParallelBulletCorrectionFactor(count));
+    }
+
+    [Fact]
+    public void Each_behaviour_tree_is_loaded_once_and_shared_by_its_enemies()
+    {
+        var loads = new List<string>();
+        var old = GameManager.LoadBehaviorTree;
+        GameManager.LoadBehaviorTree = path => { loads.Add(path); return new object(); };
+        try
+        {
+            var gm = NewManager();
+            Assert.True(gm.ReadData());
+            Assert.Equal(loads.Distinct(), loads);
+            var chasers = gm.dicEnemyData.Values.Where(e => e.behaviorTreeName == "MeleeChaser").ToList();
+            Assert.True(chasers.Count > 1);
+            Assert.Single(loads, "BehaviorTrees/Enemy/MeleeChaser");
+            Assert.NotNull(gm.dicEnemyExternalBehavior["MeleeChaser"]);
+        }
+        finally
+        {
+            GameManager.LoadBehaviorTree = old;
+        }
+    }
+
+    [Fact]
+    public void A_missing_behaviour_tree_leaves_an_empty_entry_after_a_warning()
+    {
+        using var fx = new TableFixture();
+        File.Delete(Path.Combine(fx.Root, "BehaviorTrees/Enemy/Turret.json"));
+        var gm = NewManager();
+        Assert.True(gm.ReadData());
+        Assert.True(gm.dicEnemyExternalBehavior.ContainsKey("Turret"));
+        Assert.Null(gm.dicEnemyExternalBehavior["Turret"]);
+        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains("BehaviorTrees/Enemy/Turret"));
+    }
+
+    [Fact]
+    public void Grouped_rows_keep_table_order_and_achievements_keep_only_normal_and_hero_sections()
+    {
+        using var fx = new TableFixture();
+        fx.Write("Data/SectionMapBriefData", """
+            [{"id":7,"battleMapGroup":"A","npcType":0,"showMapNumber":1},
+             {"id":8,"battleMapGroup":"B","npcType":0,"showMapNumber":1},
+             {"id":7,"battleMapGroup":"C","npcType":2,"showMapNumber":2},
+             {"id":7,"battleMapGroup":"D","npcType":0,"showMapNumber":3}]
+            """);
+        fx.Write("Data/AchievementRewardData", """
+            [{"section":0,"grade":1,"dropId":1},{"section":1,"grade":5,"dropId":1},{"section":2001,"grade":5,"dropId":1},
+             {"section":3001,"grade":5,"dropId":1},{"section":99,"grade":5,"dropId":1},{"section":1,"grade":10,"dropId":1}]
+            """);
+        var gm = NewManager();
+        Assert.True(gm.ReadData());
+        Assert.Equal(["A", "C", "D"], gm.dicSectionMapBriefData[7].Select(b => b.battleMapGroup));
+        Assert.Equal([1005, 1010], AchievementRewardModel.inst.lstNormalAchievementRewardData.Select(a => a.rewardIndex));
+        Assert.Equal([2001005], AchievementRewardModel.inst.lstHeroAchievementRewardData.Select(a => a.rewardIndex));
+    }
+
+    [Fact]
+    public void Source_texts_read_through_the_translation()
+    {
+        var gm = NewManager();
+        Assert.True(gm.ReadData());
+        var old = TableText.Translate;
+        TableText.Translate = s => "<" + s + ">";
+        try
+        {
+            var section = gm.dicSectionData[1];
+            Assert.Equal("<" + section._sectionName + ">", section.sectionName_t);
+            var dialog = BarModel.inst.dicNpcDialogData.Values.First();
+            Assert.Equal("<" + dialog._dialogContent + ">", dialog.dialogContent_t);
+        }
+        finally
+        {
+            TableText.Translate = old;
+        }
     }
 }

@@ -9,6 +9,8 @@ public sealed class GameConfig
     private static GameConfig? _inst;
     public static GameConfig inst => _inst ??= new GameConfig();
 
+    static GameConfig() => Singletons.Register(() => _inst = null);
+
     public int openedSectionCount;
     public float heroMoveSpeed;
     public float heroMoveEffectInterval;

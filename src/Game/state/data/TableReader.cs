@@ -18,9 +18,13 @@ public static class TableReader
         AllowTrailingCommas = true,
     };
 
+    /// <summary>Raised with each table path as it is requested, in reading order.</summary>
+    public static event Action<string>? TableRequested;
+
     /// <summary>The table's text, or null after a warning naming the path when the resource is missing.</summary>
     public static string? LoadText(string path)
     {
+        TableRequested?.Invoke(path);
         var text = Resources.LoadText(path);
         if (text == null) Log.Warning($"@TableReader missing table resource: {path}");
         return text;

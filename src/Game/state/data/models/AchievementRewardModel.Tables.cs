@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The achievement chains of the normal and the hero mode; progress lives in the model's other parts.</summary>
-public partial class AchievementRewardModel
+public partial class AchievementRewardModel : ModelBase
 {
     private static AchievementRewardModel? _inst;
     public static AchievementRewardModel inst => _inst ??= new AchievementRewardModel();
+
+    static AchievementRewardModel() => Singletons.Register(() => _inst = null);
 
     public List<AchievementRewardData> lstNormalAchievementRewardData = new();
     public List<AchievementRewardData> lstHeroAchievementRewardData = new();

@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The bar's dialog and mystery-shop tables; the bar's state lives in the model's other parts.</summary>
-public partial class BarModel
+public partial class BarModel : ModelBase
 {
     private static BarModel? _inst;
     public static BarModel inst => _inst ??= new BarModel();
+
+    static BarModel() => Singletons.Register(() => _inst = null);
 
     public Dictionary<string, BarNpcDialogData> dicNpcDialogData = new();
     public Dictionary<BarNpcType, List<BarNpcDialogData>> dicNpcFirstDialogData = new();

@@ -6,6 +6,8 @@ public partial class BuffModel
     private static BuffModel? _inst;
     public static BuffModel inst => _inst ??= new BuffModel();
 
+    static BuffModel() => Singletons.Register(() => _inst = null);
+
     public Dictionary<int, BuffData> dicBuffData = new();
 
     public void LoadBuffData(string dataPath) =>

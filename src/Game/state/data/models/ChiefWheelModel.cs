@@ -6,6 +6,8 @@ public partial class ChiefWheelModel
     private static ChiefWheelModel? _inst;
     public static ChiefWheelModel inst => _inst ??= new ChiefWheelModel();
 
+    static ChiefWheelModel() => Singletons.Register(() => _inst = null);
+
     private Dictionary<int, Dictionary<ChiefWheelType, List<ChiefWheelData>>> _dicWheelData = new();
 
     public void LoadChiefWheelData(string dataPath) =>

@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The equipment tables; slots, bag and saved pieces live in the model's other parts.</summary>
-public partial class EquipModel
+public partial class EquipModel : ModelBase
 {
     private static EquipModel? _inst;
     public static EquipModel inst => _inst ??= new EquipModel();
+
+    static EquipModel() => Singletons.Register(() => _inst = null);
 
     public Dictionary<string, EquipData> dicEquipData = new();
     public List<EquipUpgradeData> lstEquipUpgradeData = new();

@@ -3,10 +3,12 @@ using System.Globalization;
 namespace Game;
 
 /// <summary>The item catalogue and its equipment index; saved counts live in the model's other parts.</summary>
-public partial class ItemModel
+public partial class ItemModel : ModelBase
 {
     private static ItemModel? _inst;
     public static ItemModel inst => _inst ??= new ItemModel();
+
+    static ItemModel() => Singletons.Register(() => _inst = null);
 
     public Dictionary<string, ItemData> dicItemData = new();
 

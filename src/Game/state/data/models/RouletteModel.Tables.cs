@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The roulette slots by roll id; a later row replaces an earlier one.</summary>
-public partial class RouletteModel
+public partial class RouletteModel : ModelBase
 {
     private static RouletteModel? _inst;
     public static RouletteModel inst => _inst ??= new RouletteModel();
+
+    static RouletteModel() => Singletons.Register(() => _inst = null);
 
     public Dictionary<int, RouletteData> _dicRouletteData = new();
 

@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The fifteen days of the sign-in track; progress lives in the model's other parts.</summary>
-public partial class SignInModel
+public partial class SignInModel : ModelBase
 {
     private static SignInModel? _inst;
     public static SignInModel inst => _inst ??= new SignInModel();
+
+    static SignInModel() => Singletons.Register(() => _inst = null);
 
     public List<SignInRewardData> lstRewardData = new();
 

@@ -6,6 +6,8 @@ public partial class SkillModel
     private static SkillModel? _inst;
     public static SkillModel inst => _inst ??= new SkillModel();
 
+    static SkillModel() => Singletons.Register(() => _inst = null);
+
     public Dictionary<int, SkillData> dicSkillData = new();
     public Dictionary<int, List<SkillStackData>> dicSkillStackData = new();
     public Dictionary<int, List<SkillEffectData>> dicSkillEffectData = new();

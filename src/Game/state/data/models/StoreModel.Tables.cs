@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The goods catalogue and theme gifts; the store's saved state lives in the model's other parts.</summary>
-public partial class StoreModel
+public partial class StoreModel : ModelBase
 {
     private static StoreModel? _inst;
     public static StoreModel inst => _inst ??= new StoreModel();
+
+    static StoreModel() => Singletons.Register(() => _inst = null);
 
     public Dictionary<string, GoodsData> dicGoodsData = new();
     public Dictionary<GoodsGroup, List<GoodsData>> dicGroupGoodsData = new();

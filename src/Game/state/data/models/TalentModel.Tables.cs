@@ -1,10 +1,12 @@
 namespace Game;
 
 /// <summary>The talent and talent price tables; saved levels live in the model's other parts.</summary>
-public partial class TalentModel
+public partial class TalentModel : ModelBase
 {
     private static TalentModel? _inst;
     public static TalentModel inst => _inst ??= new TalentModel();
+
+    static TalentModel() => Singletons.Register(() => _inst = null);
 
     public List<TalentData> lstTalentData = new();
     public List<TalentUpgradeData> lstTalentUpgradeData = new();

@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Every hero's display template and one animation controller per weapon type, loaded once at start-up
+/// from the hero table. A missing resource is kept as an empty entry.
+/// </summary>
+public sealed class HeroAssets
+{
+    public static HeroAssets inst { get; private set; } = new();
+
+    static HeroAssets() => Singletons.Register(() => inst = new HeroAssets());
+
+    public const string FolderPath = "Perfabs/Player";
+
+    /// <summary>The resource kind of an animation controller; the animation module names its type here.</summary>
+    public static Type AnimatorControllerType { get; set; } = typeof(object);
+
+    public Dictionary<string, GameObject?> dicHeroTemplate = new();
+    public Dictionary<string, Dictionary<WeaponType, object?>> dicHeroAnimatorControllers = new();
+
+    public void LoadHeroAssets(string folderPath)
+    {
+        var templates = new Dictionary<string, GameObject?>();
+        var controllers = new Dictionary<string, Dictionary<WeaponType, object?>>();
+        foreach (var hero in HeroModel.inst.dicHeroData.Values)
+        {
+            templates[hero.heroId] = AssetSource.Load($"{folderPath}/{hero.resourceName}_UI", typeof(GameObject)) as GameObject;
+            var byWeapon = new Dictionary<WeaponType, object?>();
+            foreach (var weapon in Enum.GetValues<WeaponType>())
+                byWeapon[weapon] = AssetSource.Load($"{folderPath}/{hero.resourceName}_{(int)weapon}", AnimatorControllerType);
+            controllers[hero.heroId] = byWeapon;
+        }
+        dicHeroTemplate = templates;
+        dicHeroAnimatorControllers = controllers;
+    }
+
+    public GameObject? GetHeroTemplate(string heroId) => dicHeroTemplate.GetValueOrDefault(heroId);
+
+    public object? GetAnimatorController(string heroId, WeaponType weaponType) =>
+        dicHeroAnimatorControllers.TryGetValue(heroId, out var byWeapon) ? byWeapon.GetValueOrDefault(weaponType) : null;
+}

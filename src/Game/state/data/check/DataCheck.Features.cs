@@ -1,0 +1,111 @@
+namespace Game;
+
+public sealed partial class DataCheck
+{
+    private void CheckFeatures()
+    {
+        foreach (var a in AchievementRewardModel.inst.lstNormalAchievementRewardData.Concat(AchievementRewardModel.inst.lstHeroAchievementRewardData))
+            RequiredDrop(a.dropId, "AchievementRewardData", $"section {a.section} grade {a.grade}", "dropId");
+        foreach (var chain in new[] { AchievementRewardModel.inst.lstNormalAchievementRewardData, AchievementRewardModel.inst.lstHeroAchievementRewardData })
+            for (int i = 1; i < chain.Count; i++)
+                Expect(chain[i].rewardIndex > chain[i - 1].rewardIndex, "AchievementRewardData", $"section {chain[i].section}", "targets are not ascending");
+
+        int lastKills = -1;
+        foreach (var (key, t) in MatchTokenModel.inst._dicRewardData)
+        {
+            var row = $"level {key}";
+            Expect(t.level == key && t.killCnt > lastKills, "MatchTokenRewardData", row, "level key differs or kills are not ascending");
+            Expect(HasItem(t.item1Id) && HasItem(t.item2Id), "MatchTokenRewardData", row, "a reward item has no row in Data/ItemData");
+            lastKills = t.killCnt;
+        }
+
+        var store = StoreModel.inst;
+        foreach (var id in new[] { "1000", "4001", "4002", "4003", "4004", "4005" })
+            Expect(store.dicGoodsData.ContainsKey(id), "GoodsData", $"goods \"{id}\"", "goods that the store names is missing");
+        foreach (var (key, g) in store.dicGoodsData)
+        {
+            var row = $"goods \"{key}\"";
+            Expect(g.goodsId == key, "GoodsData", row, $"goodsId \"{g.goodsId}\" differs from its key");
+            Expect(g.itemId == "" || HasItem(g.itemId), "GoodsData", row, $"item \"{g.itemId}\" has no row in Data/ItemData");
+            Expect(g.unlockHero <= 0 || HeroModel.inst.dicHeroData.ContainsKey(S(g.unlockHero)), "GoodsData", row, $"hero {g.unlockHero} has no row in Data/HeroData");
+            Expect(g.unlockSection <= 0 || gm.dicSectionData.ContainsKey(g.unlockSection), "GoodsData", row, $"section {g.unlockSection} has no row");
+            Expect(g.saleType != SaleType.IAP || g.iapProductIdAndroid != "", "GoodsData", row, "bought for money without a product id");
+        }
+        foreach (var t in store.lstThemeGiftData)
+        {
+            RequiredItem(t.equipId, "ThemeGiftData", $"id \"{t.id}\"", "equipId");
+            RequiredDrop(t.dropId, "ThemeGiftData", $"id \"{t.id}\"", "dropId");
+            RequiredDrop(t.guaranteedDropId, "ThemeGiftData", $"id \"{t.id}\"", "guaranteedDropId");
+        }
+
+        var roulette = RouletteModel.inst._dicRouletteData;
+        for (int slot = 0; slot < 16; slot++)
+            Expect(roulette.ContainsKey(101 + slot), "RouletteData", $"rollId {101 + slot}", "the wheel slot is missing");
+        foreach (var r in roulette.Values) RequiredDrop(r.dropId, "RouletteData", $"rollId {r.rollId}", "dropId");
+
+        foreach (var sec in ChiefWheelModel.inst.Sections)
+        {
+            Expect(gm.dicSectionData.ContainsKey(sec), "ChiefWheelData", $"section {sec}", "no such section");
+            foreach (var type in Enum.GetValues<ChiefWheelType>())
+                foreach (var w in ChiefWheelModel.inst.GetChiefWheelDatas(sec, (int)type) ?? [])
+                    Expect(IsCoinOrDiamond(w.itemId) && w.weight > 0, "ChiefWheelData", $"section {sec}", $"prize {w.itemId} is not a weighted coin or diamond item");
+        }
+        foreach (var s in gm.dicSectionData.Values.Where(s => s.sectionGroup != SectionGroup.ACTIVITY || s.sectionMode != SectionMode.TIME_LIMIT_SURVIVE))
+            if (ChiefOnMaps(s))
+                foreach (var type in Enum.GetValues<ChiefWheelType>())
+                    Expect(ChiefWheelModel.inst.GetChiefWheelDatas(s.section, (int)type) != null, "ChiefWheelData", $"section {s.section}", $"a chief appears but has no {type} strip");
+
+        var days = SignInModel.inst.lstRewardData;
+        Expect(days.Count == 15, "SignInRewardData", "rows", $"{days.Count} days instead of 15");
+        foreach (var d in days)
+            foreach (var (id, count) in new[] { (d.itemId1, d.itemCnt1), (d.itemId2, d.itemCnt2), (d.itemId3, d.itemCnt3) })
+                Expect(id is "" or "0" || (HasItem(id) && count > 0), "SignInRewardData", $"day {d.day}", $"item \"{id}\" has no row or no count");
+
+        var bar = BarModel.inst;
+        foreach (var d in bar.dicNpcDialogData.Values)
+        {
+            var row = $"dialog \"{d.dialogId}\"";
+            foreach (var next in new[] { d.answer1DialogId, d.answer2DialogId })
+                Expect(next == "" || bar.dicNpcDialogData.ContainsKey(next), "BarNpcDialogData", row, $"answer leads to \"{next}\", which has no row");
+            OptionalDrop(d.dropId, "BarNpcDialogData", row, "dropId");
+        }
+        foreach (var npc in Enum.GetValues<BarNpcType>())
+            Expect(bar.dicNpcFirstDialogData.ContainsKey(npc), "BarNpcDialogData", npc.ToString(), "the bar character has no first dialog");
+        foreach (var m in bar.dicMysteryShopData.Values)
+        {
+            var row = $"section {m.section}";
+            Expect(gm.dicSectionData.ContainsKey(m.section), "BarMysteryShopData", row, "no such section");
+            foreach (var did in new[] { m.dropId1, m.dropId2, m.dropId3 }) RequiredDrop(did, "BarMysteryShopData", row, "drop");
+        }
+
+        CheckExpedition();
+    }
+
+    private bool IsCoinOrDiamond(int itemId) =>
+        ItemModel.inst.GetItemData(S(itemId)) is { itemType: ItemType.CURRENCY } i && (CurrencyType)i.itemParam is CurrencyType.COIN or CurrencyType.DIAMOND;
+
+    private bool ChiefOnMaps(SectionData s) =>
+        new[] { s.mapBriefDataId1, s.mapBriefDataId2 }.Any(id => gm.dicSectionMapBriefData.TryGetValue(id, out var slots) && slots.Any(m => m.npcType == NpcType.CHIEF));
+
+    private static readonly int[] FloorWidths = [1, 2, 3, 2, 3, 2, 3, 2, 3, 2, 1];
+
+    private void CheckExpedition()
+    {
+        var ex = ExpeditionModel.inst;
+        Expect(ex.lstExpeditionData.Count > 0, "ExpeditionData", "rows", "no floors");
+        Expect(ex.lstFinalRewardDropId.Count >= ex.lstExpeditionData.Count, "ExpeditionData", "rows", "a floor has no final reward");
+        foreach (var did in ex.lstFinalRewardDropId) RequiredDrop(did, "ExpeditionData", "final reward", "dropId");
+        for (int f = 0; f < ex.lstExpeditionData.Count; f++)
+        {
+            var floor = ex.lstExpeditionData[f];
+            Expect(floor.Select(l => l.Count).SequenceEqual(FloorWidths), "ExpeditionData", $"floor {f + 1}", "lines are not 1, 2, 3, 2, 3, 2, 3, 2, 3, 2, 1 wide");
+            foreach (var g in floor.SelectMany(l => l))
+            {
+                bool battle = (int)g.gridType is >= 1 and <= 11 || g.gridType == ExpeditionGridType.SURPRISE_CHEST;
+                Expect(!battle || HasDrop(g.dropId), "ExpeditionData", $"floor {g.floor} grid {g.gridNumber}", $"dropId {g.dropId} has no row in Data/DropData");
+                Expect(g.gridType is not (ExpeditionGridType.ON_GROUND_ENEMY or ExpeditionGridType.FLY_ENEMY), "ExpeditionData",
+                    $"floor {g.floor} grid {g.gridNumber}", "this grid type has no maps");
+            }
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+using Engine;
+
+namespace Game.Tests;
+
+/// <summary>A copy of the shipped tables in a temporary assets root, to be broken one file at a time.</summary>
+public sealed class TableFixture : IDisposable
+{
+    private readonly string oldRoot = Application.assetsPath;
+
+    public TableFixture()
+    {
+        Root = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
+        foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy" })
+        {
+            var from = Path.Combine(oldRoot, folder);
+            var to = Path.Combine(Root, folder);
+            Directory.CreateDirectory(to);
+            foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
+        Application.assetsPath = Root;
+    }
+
+    public string Root { get; }
+
+    public string PathOf(string table) => Path.Combine(Root, table + ".json");
+
+    public JsonNode Read(string table) => JsonNode.Parse(File.ReadAllText(PathOf(table)))!;
+
+    public void Write(string table, JsonNode node) => File.WriteAllText(PathOf(table), node.ToJsonString());
+
+    public void Write(string table, string text) => File.WriteAllText(PathOf(table), text);
+
+    /// <summary>Appends a copy of a list table's first row.</summary>
+    public void RepeatFirstRow(string table)
+    {
+        var rows = Read(table).AsArray();
+        rows.Add(rows[0]!.DeepClone());
+        Write(table, rows);
+    }
+
+    public void Dispose()
+    {
+        Application.assetsPath = oldRoot;
+        try { Directory.Delete(Root, true); } catch (IOException) { }
+    }
+}
