@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        CommandLine.ExtraFlags.Add(DataCheckCommand.Flag);
         var cl = CommandLine.Parse(args, out var error);
         if (cl == null)
         {
@@ -15,6 +16,7 @@ public static class Program
             return 2;
         }
         Application.DevFlag = cl.Dev;
+        if (cl.Commands.Contains(DataCheckCommand.Flag)) return DataCheckCommand.Run(Console.Out);
         var world = World.Reset();
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
 

@@ -10,6 +10,8 @@ public partial class GameManager : MonoBehaviour
 {
     private static GameManager? _instance;
 
+    static GameManager() => Singletons.Register(() => _instance = null);
+
     public static GameManager GetInstance() => _instance!;
 
     /// <summary>The live instance, or null before one was created.</summary>

@@ -5,11 +5,116 @@ namespace Game.Tests;
 
 public class DataCheckTests : EngineTest
 {
+    private static GameManager ReadShipped()
+    {
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        return gm;
+    }
+
     [Fact]
     public void Shipped_tables_pass_the_data_check()
     {
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
-        var problems = DataCheck.ReadAndCheck(gm);
+        var problems = DataCheck.Check(ReadShipped());
         Assert.True(problems.Count == 0, string.Join("\n", problems.Take(40)));
+    }
+
+    /// <summary>One broken reference or value per case, and a text the line must carry.</summary>
+    public static TheoryData<string, Action<GameManager>, string> Faults => new()
+    {
+        { "map enemy", gm => gm.dicEnemyData.Remove(1007), "enemy 1007 has no row in Data/EnemyData" },
+        { "section drop", gm => gm.dicSectionData[3].dropId = 999999, "Data/SectionData section 3: dropId 999999" },
+        { "map list", gm => gm.dicSectionData[4].mapBriefDataId2 = 4242, "map list 4242 has no row" },
+        { "correction", gm => gm.dicMapAttackCorrectionFactor.Remove(11), "map list 11 has no row in Data/SectionAtackCorrectionFactor" },
+        { "attack link", gm => gm.dicAttackShootData.Remove(4), "no SHOOT row" },
+        { "bullet end", gm => gm.dicAttackShootData.Remove(9), "ends in shoot 9" },
+        { "trap bullet", gm => gm.dicBulletData.Remove(502013), "bulletId 502013: the trap bullet is missing" },
+        { "skill buff", gm => BuffModel.inst.dicBuffData.Remove(301), "buff 301 has no row in Data/BuffData" },
+        { "fixed buff", gm => BuffModel.inst.dicBuffData.Remove(1064), "buffId 1064" },
+        { "gift drop", gm => ItemModel.inst.dicItemData["500"].itemParam = 1, "gift drop 1 has no row" },
+        { "named item", gm => ItemModel.inst.dicItemData.Remove("209"), "\"209\" has no row in Data/ItemData" },
+        { "merge", gm => EquipModel.inst.dicEquipData["1001"].compoundId = "1099", "merges into \"1099\"" },
+        { "hero skill", gm => HeroModel.inst.dicHeroData["1003"].passiveSkill1 = 9999, "passive skill 9999" },
+        { "dialog", gm => BarModel.inst.dicNpcDialogData.Values.First().answer1DialogId = "nope", "answer leads to \"nope\"" },
+        { "goods hero", gm => StoreModel.inst.dicGoodsData["4005"].unlockHero = 5555, "hero 5555 has no row" },
+        { "player levels", gm => gm.lstPlayerLvData.RemoveRange(30, gm.lstPlayerLvData.Count - 30), "fewer than 60" },
+        { "expedition", gm => ExpeditionModel.inst.lstExpeditionData[0][2].RemoveAt(0), "floor 1: lines are not" },
+        { "gift loop", gm => ItemModel.inst.dicItemData["500"].itemParam = GiftDropOf("501"), "can lead back to itself" },
+        { "unsafe path", gm => gm.dicBulletData[1].resourceName = "../../etc/passwd", "is not a path under assets/" },
+        { "missing tree", gm => gm.dicEnemyExternalBehavior["Turret"] = null, "behaviour tree \"Turret\" is missing" },
+        { "empty text", gm => gm.dicSectionData[2]._sectionName = "", "section 2: a text is empty" },
+    };
+
+    private static int GiftDropOf(string itemId)
+    {
+        // make the pack's own drop give the other pack, so that the two open each other
+        var own = ItemModel.inst.dicItemData[itemId].itemParam;
+        var gm = GameManager.GetInstance();
+        var list = gm.dicDropData[own].Values.First()[0].dropId2;
+        gm.dicDropData2[list][0].dropItemId = 500;
+        return own;
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_broken_row_is_reported_on_one_line(string name, Action<GameManager> breakIt, string expected)
+    {
+        var gm = ReadShipped();
+        breakIt(gm);
+        var problems = DataCheck.Check(gm);
+        Assert.True(problems.Any(p => p.Contains(expected)), $"{name}: {string.Join("\n", problems)}");
+        Assert.All(problems, p => Assert.DoesNotContain('\n', p));
+    }
+
+    [Fact]
+    public void Texts_without_a_language_entry_are_reported_once_the_language_tables_are_loaded()
+    {
+        var gm = ReadShipped();
+        var name = gm.dicSectionData[5]._sectionName;
+        TableText.HasSource = s => s != name;
+        try
+        {
+            var problem = Assert.Single(DataCheck.Check(gm));
+            Assert.Contains($"text \"{name}\" has no entry", problem);
+        }
+        finally
+        {
+            TableText.HasSource = null;
+        }
+    }
+
+    [Fact]
+    public void A_path_outside_the_folders_authored_later_must_exist()
+    {
+        var gm = ReadShipped();
+        BuffModel.inst.dicBuffData[201].buffEffectResourcePath = "Data/NoSuchEffect";
+        Assert.Contains(DataCheck.Check(gm), p => p.Contains("resource \"Data/NoSuchEffect\" does not exist"));
+    }
+}
+
+public class DataCheckCommandTests : EngineTest
+{
+    [Fact]
+    public void The_command_prints_nothing_and_succeeds_on_the_shipped_tables()
+    {
+        var output = new StringWriter();
+        Assert.Equal(0, DataCheckCommand.Run(output));
+        Assert.Equal("", output.ToString());
+    }
+
+    [Fact]
+    public void The_command_prints_one_line_per_problem_and_fails()
+    {
+        using var fx = new TableFixture();
+        var rows = fx.Read("Data/AttackSummonData").AsArray();
+        rows[0]!["summonEnemyId"] = 4321;
+        rows[1]!["summonEnemyId"] = 4322;
+        fx.Write("Data/AttackSummonData", rows);
+        var output = new StringWriter();
+        Assert.Equal(1, DataCheckCommand.Run(output));
+        var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.Contains("summonEnemyId 4321", lines[0]);
+        Assert.Contains("summonEnemyId 4322", lines[1]);
     }
 }
