@@ -6,9 +6,6 @@ namespace Game;
 // Advert buttons and the advert layer's life-cycle events.
 public static partial class AnalysticsUtil
 {
-    // Advert events too frequent to be worth a log line; the facade decides whether they are sent.
-    private static readonly string[] AdIgnoreEvents = ["ad_check", "ad_scene_show"];
-
     /// <summary>A press of an advert button; callers report only while their counter is at most <see cref="AD_CLICK_COUNT_MAX"/>.</summary>
     public static void CollectADBtnClickEvent(string sceneName, bool adReady, int clickCount) =>
         Build("AD_BTN_CLICK", (sceneName, adReady, clickCount), static (p, v) =>
@@ -25,7 +22,8 @@ public static partial class AnalysticsUtil
     public static void CollectAD(string strEvent, string source, string unit, string reason, double loadSec, long game,
         long fcnt, long ftotal, string? scene, string? group, int adType, int paidType, double paidValue)
     {
-        if (Array.IndexOf(AdIgnoreEvents, strEvent) < 0)
+        // The ignore list only spares the log; whether such an event is sent is the facade's business.
+        if (!ThirdInit.AD_IGNORE_EVENTS.Contains(strEvent))
         {
             Log.Info(string.Format(CultureInfo.InvariantCulture,
                 "CollectAdInfo e : [{0}] source : [{1}] unit : [{2}] r : [{3}] loadSec : [{4}] game : [{5}] fcnt : [{6}] ftotal : [{7}] scene : [{8}] group : [{9}]",
