@@ -17,16 +17,16 @@ public sealed class HeroAssets
     /// <summary>The resource kind of an animation controller; the animation module names its type here.</summary>
     public static Type AnimatorControllerType { get; set; } = typeof(object);
 
-    public Dictionary<string, GameObject?> dicHeroTemplate = new();
+    public Dictionary<string, ObjectTemplate?> dicHeroTemplate = new();
     public Dictionary<string, Dictionary<WeaponType, object?>> dicHeroAnimatorControllers = new();
 
     public void LoadHeroAssets(string folderPath)
     {
-        var templates = new Dictionary<string, GameObject?>();
+        var templates = new Dictionary<string, ObjectTemplate?>();
         var controllers = new Dictionary<string, Dictionary<WeaponType, object?>>();
         foreach (var hero in HeroModel.inst.dicHeroData.Values)
         {
-            templates[hero.heroId] = AssetSource.Load($"{folderPath}/{hero.resourceName}_UI", typeof(GameObject)) as GameObject;
+            templates[hero.heroId] = AssetSource.Load($"{folderPath}/{hero.resourceName}_UI", typeof(ObjectTemplate)) as ObjectTemplate;
             var byWeapon = new Dictionary<WeaponType, object?>();
             foreach (var weapon in Enum.GetValues<WeaponType>())
                 byWeapon[weapon] = AssetSource.Load($"{folderPath}/{hero.resourceName}_{(int)weapon}", AnimatorControllerType);
@@ -36,7 +36,7 @@ public sealed class HeroAssets
         dicHeroAnimatorControllers = controllers;
     }
 
-    public GameObject? GetHeroTemplate(string heroId) => dicHeroTemplate.GetValueOrDefault(heroId);
+    public ObjectTemplate? GetHeroTemplate(string heroId) => dicHeroTemplate.GetValueOrDefault(heroId);
 
     public object? GetAnimatorController(string heroId, WeaponType weaponType) =>
         dicHeroAnimatorControllers.TryGetValue(heroId, out var byWeapon) ? byWeapon.GetValueOrDefault(weaponType) : null;
