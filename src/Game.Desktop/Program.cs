@@ -29,6 +29,7 @@ public static class Program
             return 0;
         }
         var window = new RaylibHost(world);
+        window.AddPass(new Engine.RaylibHost.UI.UiPass());
         return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot));
     }
 }

@@ -1,0 +1,129 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+using EColor = Engine.Color;
+
+namespace Engine.RaylibHost.UI;
+
+public sealed partial class UiPass
+{
+    private readonly Dictionary<string, GImage?> inlineImages = new();
+
+    private void DrawText(GTextField t, float alpha, bool grayed)
+    {
+        var lay = t.layout;
+        float oy = t.layoutOffsetY;
+        var fmt = t.textFormat;
+        foreach (var line in lay.lines)
+        {
+            foreach (var run in line.runs)
+            {
+                var span = run.span;
+                float size = span.size > 0 ? span.size : fmt.size;
+                if (span.imageSrc != null)
+                {
+                    DrawInlineImage(span, run.x, run.y + oy, alpha, grayed);
+                    continue;
+                }
+                float lh = fonts.LineHeight(size);
+                float top = run.y + oy + (run.height - lh) / 2 + (lh - size) / 2;
+                if (fmt.shadow > 0)
+                    DrawRun(run.text, run.x, top + fmt.shadow, size, span.bold, new EColor(0, 0, 0, 0.55f), null, fmt.letterSpacing, alpha, grayed);
+                if (fmt.outline > 0)
+                {
+                    float o = fmt.outline;
+                    for (int i = 0; i < 8; i++)
+                    {
+                        float a = i * MathF.PI / 4;
+                        DrawRun(run.text, run.x + MathF.Cos(a) * o, top + MathF.Sin(a) * o, size, span.bold, fmt.outlineColor, null, fmt.letterSpacing, alpha, grayed);
+                    }
+                }
+                DrawRun(run.text, run.x, top, size, span.bold, span.color, span.color2, fmt.letterSpacing, alpha, grayed);
+                if (span.underline)
+                {
+                    var c = ToRl(span.color, alpha, grayed);
+                    Raylib.DrawRectangleV(new Vector2(run.x, top + size * 1.02f), new Vector2(run.width, MathF.Max(1, size * 0.06f)), c);
+                }
+            }
+        }
+    }
+
+    private void DrawRun(string text, float x, float top, float size, bool bold, EColor c1, EColor? c2, float spacing, float alpha, bool grayed)
+    {
+        var a = ToRl(c1, alpha, grayed);
+        var b = c2.HasValue ? ToRl(c2.Value, alpha, grayed) : a;
+        foreach (var r in text.EnumerateRunes())
+        {
+            int cp = r.Value;
+            if (cp != ' ' && fonts.TryGlyph(cp, bold, out var font, out var rec, out var info))
+            {
+                DrawGlyph(font, rec, info, x, top, size, a, b);
+                // CJK and Hangul have no bold face here: a second pass a hair to the right thickens the strokes.
+                if (bold && TextScript.IsWide(cp)) DrawGlyph(font, rec, info, x + size * 0.035f, top, size, a, b);
+            }
+            x += fonts.Advance(cp, size, bold) + spacing;
+        }
+    }
+
+    private static void DrawGlyph(Font font, Rectangle rec, GlyphInfo info, float x, float top, float size, Raylib_cs.Color top1, Raylib_cs.Color bottom)
+    {
+        float k = size / FontChain.BaseFontSize;
+        float pad = font.GlyphPadding;
+        float x0 = x + (info.OffsetX - pad) * k, y0 = top + (info.OffsetY - pad) * k;
+        float x1 = x0 + (rec.Width + 2 * pad) * k, y1 = y0 + (rec.Height + 2 * pad) * k;
+        float tw = font.Texture.Width, th = font.Texture.Height;
+        float u0 = (rec.X - pad) / tw, v0 = (rec.Y - pad) / th;
+        float u1 = (rec.X + rec.Width + pad) / tw, v1 = (rec.Y + rec.Height + pad) / th;
+        // Colours ramp from the top of the em box to its bottom, so gradient text reads as one band per line.
+        float t0 = Math.Clamp((y0 - top) / size, 0, 1), t1 = Math.Clamp((y1 - top) / size, 0, 1);
+        var ca = Lerp(top1, bottom, t0);
+        var cb = Lerp(top1, bottom, t1);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(font.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.Color4ub(ca.R, ca.G, ca.B, ca.A);
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(x0, y0);
+        Rlgl.Color4ub(cb.R, cb.G, cb.B, cb.A);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(x0, y1);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(x1, y1);
+        Rlgl.Color4ub(ca.R, ca.G, ca.B, ca.A);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(x1, y0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Raylib_cs.Color Lerp(Raylib_cs.Color a, Raylib_cs.Color b, float k) =>
+        new(Mix(a.R, b.R, k), Mix(a.G, b.G, k), Mix(a.B, b.B, k), Mix(a.A, b.A, k));
+
+    private void DrawGlyphIcon(string glyph, float w, float h, EColor colour, float alpha, bool grayed)
+    {
+        float size = MathF.Min(w, h) * 0.62f;
+        float tw = 0;
+        foreach (var r in glyph.EnumerateRunes())
+        {
+            fonts.Require(r.Value);
+            tw += fonts.Advance(r.Value, size, true);
+        }
+        DrawRun(glyph, (w - tw) / 2, (h - size) / 2 - size * 0.05f, size, true, colour, null, 0, alpha, grayed);
+    }
+
+    private void DrawInlineImage(TextSpan span, float x, float y, float alpha, bool grayed)
+    {
+        var src = span.imageSrc ?? "";
+        if (!inlineImages.TryGetValue(src, out var img))
+        {
+            img = UIPackage.CreateObjectFromURL(src) as GImage;
+            inlineImages[src] = img;
+        }
+        if (img == null) return;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(x, y, 0);
+        DrawImage(img, span.imageWidth, span.imageHeight, alpha, grayed);
+        Rlgl.PopMatrix();
+    }
+}

@@ -1,0 +1,194 @@
+using System.Numerics;
+using Engine.UI;
+using Raylib_cs;
+using EColor = Engine.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Engine.RaylibHost.UI;
+
+/// <summary>
+/// Draws the UI tree over the 3D scene: each object under its own transform (root scale, position, pivot,
+/// scale, rotation), panels from their skins, text from the font chain, clipped where a component clips.
+/// </summary>
+public sealed partial class UiPass : IDrawPass, IDisposable
+{
+    private readonly FontChain fonts = new();
+    private bool started;
+    private readonly List<Vector2> tris = new();
+    private readonly Stack<Rectangle> scissors = new();
+
+    public int Order => 100;
+
+    public FontChain Fonts => fonts;
+
+    /// <summary>Installs the real font metrics; call once the window exists.</summary>
+    public void Start()
+    {
+        if (started) return;
+        started = true;
+        fonts.CollectAssets();
+        fonts.CollectFrom(UIConfig.extraCodepoints.Select(char.ConvertFromUtf32));
+        fonts.Refresh();
+        UIConfig.fontMetrics = fonts;
+    }
+
+    public void Draw(World world)
+    {
+        Start();
+        var rt = world.TryService<UIRuntime>();
+        if (rt == null) return;
+        fonts.Refresh();
+        var root = rt.root;
+        root.FitToScreen();
+        float k = root.contentScaleFactor;
+        PrepareWrappers(root);
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(k, k, 1);
+        foreach (var c in root.children) DrawObject(c, 1f, false);
+        Rlgl.PopMatrix();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void DrawObject(GObject o, float parentAlpha, bool parentGrayed)
+    {
+        if (!o.internalVisible) return;
+        float alpha = parentAlpha * o.alpha;
+        if (alpha <= 0.003f) return;
+        bool grayed = parentGrayed || o.grayed;
+        Rlgl.PushMatrix();
+        ApplyLocal(o);
+        switch (o)
+        {
+            case GComponent c:
+                DrawComponent(c, alpha, grayed);
+                break;
+            case GTextField t:
+                DrawText(t, alpha, grayed);
+                break;
+            case GImage img:
+                DrawImage(img, img.width, img.height, alpha, grayed);
+                break;
+            case GLoader ld:
+                DrawLoader(ld, alpha, grayed);
+                break;
+            case GGraph g:
+                DrawGraph(g, alpha, grayed);
+                break;
+        }
+        Rlgl.PopMatrix();
+    }
+
+    private static void ApplyLocal(GObject o)
+    {
+        float pw = o.pivotX * o.width, ph = o.pivotY * o.height;
+        float tx = o.x, ty = o.y;
+        if (o.pivotAsAnchor)
+        {
+            tx -= pw;
+            ty -= ph;
+        }
+        if (o.scaleX == 1 && o.scaleY == 1 && o.rotation == 0)
+        {
+            Rlgl.Translatef(tx, ty, 0);
+            return;
+        }
+        Rlgl.Translatef(tx + pw, ty + ph, 0);
+        if (o.rotation != 0) Rlgl.Rotatef(o.rotation, 0, 0, 1);
+        Rlgl.Scalef(o.scaleX, o.scaleY, 1);
+        Rlgl.Translatef(-pw, -ph, 0);
+    }
+
+    private void DrawComponent(GComponent c, float alpha, bool grayed)
+    {
+        if (c.skin != null)
+        {
+            var skin = c.skin;
+            if (c is GButton { isDown: true })
+            {
+                skin = skin.Clone();
+                skin.fill = Shade(skin.fill, 0.82f);
+                if (skin.fill2 is { } f2) skin.fill2 = Shade(f2, 0.82f);
+            }
+            DrawSkin(skin, c.width, c.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
+        }
+        bool clip = c.clipChildren;
+        if (clip) PushClip(c);
+        Rlgl.PushMatrix();
+        if (c.containerOffset != Vector2.Zero) Rlgl.Translatef(c.containerOffset.X, c.containerOffset.Y, 0);
+        foreach (var child in c.children) DrawObject(child, alpha, grayed);
+        Rlgl.PopMatrix();
+        if (clip) PopClip();
+    }
+
+    private void DrawLoader(GLoader ld, float alpha, bool grayed)
+    {
+        if (ld.image != null)
+        {
+            var im = ld.image;
+            DrawImage(im, ld.width, ld.height, alpha * im.alpha, grayed);
+        }
+        else if (ld.component != null) DrawObject(ld.component, alpha, grayed);
+    }
+
+    private void DrawImage(GImage img, float w, float h, float alpha, bool grayed)
+    {
+        DrawSkin(img.skin, w, h, img.color, alpha, grayed, img.fillMethod, img.fillAmount, img.fillOrigin, img.fillClockwise);
+        if (!string.IsNullOrEmpty(img.glyph)) DrawGlyphIcon(img.glyph, w, h, img.glyphColor, alpha, grayed);
+    }
+
+    private void DrawGraph(GGraph g, float alpha, bool grayed)
+    {
+        if (g.wrapper != null) DrawWrapper(g, alpha);
+        if (g.isEmpty) return;
+        var skin = new Skin { shape = g.shape, fill = g.color, radius = g.cornerRadius, outlineColor = g.lineColor, outlineWidth = g.lineSize };
+        DrawSkin(skin, g.width, g.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
+    }
+
+    private void PushClip(GObject o)
+    {
+        var r = o.TransformRect(new Engine.UI.Rect(0, 0, o.width, o.height), null);
+        float k = GRoot.inst.contentScaleFactor;
+        var rect = new Rectangle(r.x * k, r.y * k, r.width * k, r.height * k);
+        if (scissors.Count > 0) rect = Intersect(rect, scissors.Peek());
+        scissors.Push(rect);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, Math.Max(0, (int)MathF.Ceiling(rect.Width)), Math.Max(0, (int)MathF.Ceiling(rect.Height)));
+    }
+
+    private void PopClip()
+    {
+        scissors.Pop();
+        Rlgl.DrawRenderBatchActive();
+        if (scissors.Count == 0) Raylib.EndScissorMode();
+        else
+        {
+            var r = scissors.Peek();
+            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+        }
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    internal static EColor Shade(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
+
+    internal static RColor ToRl(EColor c, float alpha, bool grayed)
+    {
+        if (grayed)
+        {
+            float l = c.r * 0.3f + c.g * 0.59f + c.b * 0.11f;
+            c = new EColor(l, l, l, c.a);
+        }
+        return new RColor(c.R8, c.G8, c.B8, (byte)Math.Clamp((int)MathF.Round(c.a * alpha * 255), 0, 255));
+    }
+
+    public void Dispose()
+    {
+        DisposeWrappers();
+        fonts.Dispose();
+    }
+}

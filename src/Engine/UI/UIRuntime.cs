@@ -1,0 +1,56 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The toolkit of one world: its stage and root, packages, registered classes and timers. Stage input runs
+/// right after the input poll; timers, transitions, scrolling and the root's fit to the window run in the UI update.
+/// </summary>
+public sealed class UIRuntime : IWorldService
+{
+    public static UIRuntime Current => World.Current.Service<UIRuntime>();
+
+    internal readonly PackageRegistry packages = new();
+    internal readonly Dictionary<string, UIObjectFactory.GComponentCreator> extensions = new();
+    internal readonly List<Transition> playing = new();
+    internal readonly List<ScrollPane> scrollPanes = new();
+
+    public UIRuntime()
+    {
+        stage = new Stage(this);
+        root = new GRoot(stage);
+        timers = new Timers();
+        root.FitToScreen();
+    }
+
+    public Stage stage { get; }
+    public GRoot root { get; }
+    public Timers timers { get; }
+
+    /// <summary>Raised when a package is added, so font atlases can take in its glyphs.</summary>
+    public event Action<UIPackage>? PackageAdded;
+
+    /// <summary>Raised once per UI update, after the layout is settled (the drawing host hooks here).</summary>
+    public event Action? AfterUpdate;
+
+    public void Attach(World world)
+    {
+        world.InputPoll += stage.Poll;
+        world.UiUpdate += Update;
+    }
+
+    internal void NotifyPackageAdded(UIPackage p) => PackageAdded?.Invoke(p);
+
+    private void Update()
+    {
+        float dt = (float)Time.unscaledDeltaTime;
+        root.FitToScreen();
+        timers.Update(dt);
+        for (int i = 0; i < playing.Count; i++)
+        {
+            var t = playing[i];
+            t.Advance(t.ignoreEngineTimeScale ? dt : (float)Time.deltaTime);
+        }
+        playing.RemoveAll(t => !t.playing);
+        for (int i = 0; i < scrollPanes.Count; i++) scrollPanes[i].Update(dt);
+        AfterUpdate?.Invoke();
+    }
+}

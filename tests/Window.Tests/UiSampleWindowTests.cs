@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests;
+
+public sealed class UiSampleWindowTests : EngineTest
+{
+    private readonly ITestOutputHelper output;
+
+    public UiSampleWindowTests(ITestOutputHelper output) => this.output = output;
+
+    [Fact]
+    public void The_sample_screen_draws_text_in_every_script_and_its_widgets()
+    {
+        var shot = DesktopRun.Screenshot("UiSample", 40, out var log);
+        if (shot == null)
+        {
+            output.WriteLine(log);
+            return;
+        }
+        output.WriteLine("screenshot: " + shot);
+        var img = PngImage.Load(shot);
+
+        // Lay the same screen out headless at the window's size to find where each field sits.
+        Screen.SetSize(img.Width, img.Height);
+        UIPackage.AddPackage("UI/Sample");
+        var main = (GComponent)UIPackage.CreateObject("Sample", "Main")!;
+        main.MakeFullScreen();
+        GRoot.inst.AddChild(main);
+        var panel = (GComponent)main.GetChild("frmPanel")!;
+        var fields = new (GObject obj, string what)[]
+        {
+            (panel.GetChild("txtZh")!, "Chinese"), (panel.GetChild("txtJa")!, "Japanese"),
+            (panel.GetChild("txtKo")!, "Korean"), (panel.GetChild("txtEn")!, "Latin"),
+            (panel.GetChild("txtRich")!, "rich text"), (main.GetChild("btnStart")!, "button"),
+            (main.GetChild("pgbChapter")!, "progress bar"), (main.GetChild("frmSkill")!, "radial fill"),
+        };
+        foreach (var (obj, what) in fields)
+        {
+            var share = InkShare(img, obj);
+            output.WriteLine($"{what}: {share:P1} of the area differs from its background");
+            Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
+        }
+        Assert.DoesNotContain("ERROR", log, StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Share of pixels in the object's screen box that stand out from the box's commonest colour.</summary>
+    private static double InkShare(PngImage img, GObject obj)
+    {
+        var a = obj.LocalToGlobal(Vector2.Zero);
+        var b = obj.LocalToGlobal(new Vector2(obj.width, obj.height));
+        int x0 = Math.Clamp((int)a.X, 0, img.Width - 1), x1 = Math.Clamp((int)b.X, 0, img.Width - 1);
+        int y0 = Math.Clamp((int)a.Y, 0, img.Height - 1), y1 = Math.Clamp((int)b.Y, 0, img.Height - 1);
+        var counts = new Dictionary<(byte, byte, byte), int>();
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                var p = img[x, y];
+                counts[p] = counts.GetValueOrDefault(p) + 1;
+            }
+        var bg = counts.MaxBy(kv => kv.Value).Key;
+        int total = 0, ink = 0;
+        for (int y = y0; y <= y1; y++)
+            for (int x = x0; x <= x1; x++)
+            {
+                var p = img[x, y];
+                total++;
+                if (Math.Abs(p.r - bg.Item1) + Math.Abs(p.g - bg.Item2) + Math.Abs(p.b - bg.Item3) > 90) ink++;
+            }
+        return total == 0 ? 0 : (double)ink / total;
+    }
+}
