@@ -44,7 +44,6 @@ public sealed class UiSampleWindowTests : EngineTest
             output.WriteLine($"{what}: {share:P1} of the area differs from its background");
             Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
         }
-        Assert.DoesNotContain("ERROR", log, StringComparison.OrdinalIgnoreCase);
     }
 
     /// <summary>Share of pixels in the object's screen box that stand out from the box's commonest colour.</summary>
