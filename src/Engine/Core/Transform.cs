@@ -174,6 +174,7 @@ public sealed partial class Transform
     {
         dirty = true;
         Version++;
+        changeStamp++;
         foreach (var c in children) c.MarkDirty();
     }
 

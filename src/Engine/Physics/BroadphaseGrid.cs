@@ -1,0 +1,129 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A uniform grid on the ground plane (x, z). Each collider is listed in every cell its bounds cover; very
+/// large colliders (floors) go to a separate list that every query checks.
+/// </summary>
+internal sealed class BroadphaseGrid
+{
+    internal struct Entry
+    {
+        public int x0, z0, x1, z1;
+        public bool listed, big;
+    }
+
+    private const int BigCellCount = 1024;
+    private readonly Dictionary<long, List<Collider>> cells = new();
+    private readonly List<Collider> big = new();
+    private int stamp;
+
+    public BroadphaseGrid(float cellSize) => CellSize = cellSize;
+
+    public float CellSize { get; }
+    private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
+
+    private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
+
+    private int Cell(float v) => (int)MathF.Floor(v / CellSize);
+
+    public void Place(Collider c, Vector3 min, Vector3 max)
+    {
+        int x0 = Cell(min.X), z0 = Cell(min.Z), x1 = Cell(max.X), z1 = Cell(max.Z);
+        ref var e = ref c.gridEntry;
+        if (e.listed && e.x0 == x0 && e.z0 == z0 && e.x1 == x1 && e.z1 == z1) return;
+        Remove(c);
+        e.x0 = x0; e.z0 = z0; e.x1 = x1; e.z1 = z1;
+        e.listed = true;
+        long count = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
+        if (count > BigCellCount || count <= 0)
+        {
+            e.big = true;
+            big.Add(c);
+            return;
+        }
+        e.big = false;
+        minX = Math.Min(minX, x0); minZ = Math.Min(minZ, z0); maxX = Math.Max(maxX, x1); maxZ = Math.Max(maxZ, z1);
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+            {
+                if (!cells.TryGetValue(Key(x, z), out var list)) cells[Key(x, z)] = list = new List<Collider>(4);
+                list.Add(c);
+            }
+    }
+
+    public void Remove(Collider c)
+    {
+        ref var e = ref c.gridEntry;
+        if (!e.listed) return;
+        e.listed = false;
+        if (e.big) { big.Remove(c); return; }
+        for (int x = e.x0; x <= e.x1; x++)
+            for (int z = e.z0; z <= e.z1; z++)
+                if (cells.TryGetValue(Key(x, z), out var list))
+                {
+                    int i = list.IndexOf(c);
+                    if (i >= 0) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); }
+                }
+    }
+
+    /// <summary>Every listed collider whose cells meet the box, each once.</summary>
+    public void Query(Vector3 min, Vector3 max, List<Collider> results)
+    {
+        int s = ++stamp;
+        foreach (var c in big) Visit(c, s, results);
+        int x0 = Math.Max(Cell(min.X), minX), z0 = Math.Max(Cell(min.Z), minZ);
+        int x1 = Math.Min(Cell(max.X), maxX), z1 = Math.Min(Cell(max.Z), maxZ);
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                if (cells.TryGetValue(Key(x, z), out var list))
+                    foreach (var c in list) Visit(c, s, results);
+    }
+
+    /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
+    public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, List<Collider> results)
+    {
+        int s = ++stamp;
+        foreach (var c in big) Visit(c, s, results);
+        if (minX > maxX) return;
+        // Clip the walk to the occupied part of the grid.
+        float gx0 = minX * CellSize, gx1 = (maxX + 1) * CellSize, gz0 = minZ * CellSize, gz1 = (maxZ + 1) * CellSize;
+        float tEnter = 0, tExit = maxDistance;
+        if (!Clip(origin.X, dir.X, gx0, gx1, ref tEnter, ref tExit) || !Clip(origin.Z, dir.Z, gz0, gz1, ref tEnter, ref tExit)) return;
+        var start = origin + dir * tEnter;
+        int cx = Math.Clamp(Cell(start.X), minX, maxX), cz = Math.Clamp(Cell(start.Z), minZ, maxZ);
+        int stepX = dir.X > 0 ? 1 : -1, stepZ = dir.Z > 0 ? 1 : -1;
+        float dX = MathF.Abs(dir.X) > 1e-9f ? CellSize / MathF.Abs(dir.X) : float.PositiveInfinity;
+        float dZ = MathF.Abs(dir.Z) > 1e-9f ? CellSize / MathF.Abs(dir.Z) : float.PositiveInfinity;
+        float nextX = MathF.Abs(dir.X) > 1e-9f ? tEnter + ((stepX > 0 ? (cx + 1) * CellSize : cx * CellSize) - start.X) / dir.X : float.PositiveInfinity;
+        float nextZ = MathF.Abs(dir.Z) > 1e-9f ? tEnter + ((stepZ > 0 ? (cz + 1) * CellSize : cz * CellSize) - start.Z) / dir.Z : float.PositiveInfinity;
+        for (int guard = 0; guard < 100_000; guard++)
+        {
+            if (cells.TryGetValue(Key(cx, cz), out var list))
+                foreach (var c in list) Visit(c, s, results);
+            float t = MathF.Min(nextX, nextZ);
+            if (t > tExit) break;
+            if (nextX < nextZ) { cx += stepX; nextX += dX; }
+            else { cz += stepZ; nextZ += dZ; }
+            if (cx < minX || cx > maxX || cz < minZ || cz > maxZ) break;
+        }
+    }
+
+    private static bool Clip(float o, float d, float lo, float hi, ref float t0, ref float t1)
+    {
+        if (MathF.Abs(d) < 1e-9f) return o >= lo && o <= hi;
+        float a = (lo - o) / d, b = (hi - o) / d;
+        if (a > b) (a, b) = (b, a);
+        t0 = MathF.Max(t0, a);
+        t1 = MathF.Min(t1, b);
+        return t0 <= t1;
+    }
+
+    private static void Visit(Collider c, int s, List<Collider> results)
+    {
+        if (c.queryStamp == s) return;
+        c.queryStamp = s;
+        results.Add(c);
+    }
+}

@@ -1,0 +1,134 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// A kinematic collision shape on an object. Nothing pushes it: the game moves objects itself and asks the
+/// physics layer what they touch (contact events after each fixed step, ray casts, overlaps).
+/// </summary>
+public abstract class Collider : Component
+{
+    private static int nextId;
+    private bool enabledSelf = true;
+    private bool isTriggerFlag;
+    private Vector3 centerLocal;
+    internal int id = Interlocked.Increment(ref nextId);
+    internal WorldShape shape;
+    private int shapeTransformVersion = -1;
+    private Transform? shapeTransform;
+    private bool shapeDirty = true;
+    internal List<ContactPair> contacts = new();
+    internal BroadphaseGrid.Entry gridEntry;
+    internal int queryStamp;
+
+    protected Collider() => World.Current.Service<PhysicsWorld>().Add(this);
+
+    public bool enabled
+    {
+        get => enabledSelf;
+        set
+        {
+            if (enabledSelf == value) return;
+            enabledSelf = value;
+            PhysicsWorld.Of(this)?.MarkChanged();
+            // Switching off forgets what it touched, so switching on reports Enter again.
+            if (!value) PhysicsWorld.Of(this)?.Forget(this);
+        }
+    }
+
+    public bool isTrigger
+    {
+        get => isTriggerFlag;
+        set { if (isTriggerFlag == value) return; isTriggerFlag = value; PhysicsWorld.Of(this)?.Forget(this); }
+    }
+
+    public Vector3 center { get => centerLocal; set { centerLocal = value; ShapeChanged(false); } }
+
+    /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
+    public Rigidbody? attachedRigidbody => HasOwner ? GetComponentInParent<Rigidbody>() : null;
+
+    /// <summary>True while the collider takes part in contacts and queries.</summary>
+    public bool IsLive => enabledSelf && !IsDestroyed && HasOwner && gameObject.activeInHierarchy;
+
+    /// <summary>World-space box around the shape.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            var s = Shape;
+            return Bounds.FromMinMax(s.min, s.max);
+        }
+    }
+
+    /// <summary>The point of the shape nearest to a world point (the point itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 position) => Geometry.ClosestPoint(Shape, position);
+
+    /// <summary>The point of the world-space bounds nearest to a world point.</summary>
+    public Vector3 ClosestPointOnBounds(Vector3 position) => bounds.ClosestPoint(position);
+
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
+    {
+        hit = default;
+        if (!IsLive) return false;
+        var dir = Vector3.Normalize(ray.direction);
+        if (!Geometry.Raycast(Shape, ray.origin, dir, maxDistance, out float t, out var normal)) return false;
+        hit = new RaycastHit(this, ray.origin + dir * t, normal, t);
+        return true;
+    }
+
+    internal WorldShape Shape
+    {
+        get
+        {
+            var tr = transform;
+            if (shapeDirty || shapeTransform != tr || shapeTransformVersion != tr.Version)
+            {
+                shapeTransform = tr;
+                shapeTransformVersion = tr.Version;
+                shapeDirty = false;
+                shape = BuildShape(tr.localToWorldMatrix, tr.rotation, tr.lossyScale);
+            }
+            return shape;
+        }
+    }
+
+    internal bool ShapeMayHaveChanged(out WorldShape s)
+    {
+        var tr = transform;
+        bool changed = shapeDirty || shapeTransform != tr || shapeTransformVersion != tr.Version;
+        s = Shape;
+        return changed;
+    }
+
+    /// <summary>The shape's settings changed; a bigger shape reports Enter again for what it still touches.</summary>
+    protected void ShapeChanged(bool grew)
+    {
+        shapeDirty = true;
+        PhysicsWorld.Of(this)?.MarkChanged();
+        if (grew) PhysicsWorld.Of(this)?.Forget(this);
+    }
+
+    private protected abstract WorldShape BuildShape(Matrix4x4 world, Quaternion rotation, Vector3 scale);
+
+    internal override void HierarchyActiveChanged(bool active)
+    {
+        if (!active) PhysicsWorld.Of(this)?.Forget(this);
+    }
+
+    internal override void OnRemoved() => PhysicsWorld.Of(this)?.Remove(this);
+
+    internal override void ResetForClone()
+    {
+        base.ResetForClone();
+        id = Interlocked.Increment(ref nextId);
+        shapeDirty = true;
+        shapeTransform = null;
+        shapeTransformVersion = -1;
+        gridEntry = default;
+        queryStamp = 0;
+        contacts = new List<ContactPair>(); // a member-wise copy would share the original's list
+        World.Current.Service<PhysicsWorld>().Add(this);
+    }
+
+    protected static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));
+}

@@ -1,0 +1,154 @@
+namespace Engine;
+
+public sealed partial class PhysicsWorld
+{
+    private enum ContactPhase { Enter, Stay, Exit }
+
+    private readonly List<ContactPair> pairs = new();
+    private readonly List<(ContactPhase phase, ContactPair pair)> events = new();
+    private readonly List<Collider> candidates = new();
+    private int step;
+
+    /// <summary>Drops every contact of a collider without Exit; it enters again once it touches after this.</summary>
+    internal void Forget(Collider c)
+    {
+        collidersChanged = true;
+        if (c.contacts.Count == 0) return;
+        foreach (var p in c.contacts)
+        {
+            p.dead = true;
+            var other = p.Other(c);
+            other.contacts.Remove(p);
+        }
+        c.contacts.Clear();
+    }
+
+    /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
+    private static bool Reports(Collider c) => c.isTrigger || c.attachedRigidbody != null;
+
+    private void RunContacts()
+    {
+        step++;
+        Sync();
+        FindPairs();
+        BuildEvents();
+        Deliver();
+    }
+
+    private void FindPairs()
+    {
+        foreach (var a in colliders)
+        {
+            if (!a.IsLive || !Reports(a)) continue;
+            var sa = a.Shape;
+            candidates.Clear();
+            grid.Query(sa.min, sa.max, candidates);
+            var bodyA = a.attachedRigidbody;
+            var goA = a.gameObject;
+            foreach (var b in candidates)
+            {
+                if (ReferenceEquals(a, b) || !b.IsLive) continue;
+                // Both sides report: the pair is handled from the side with the lower id only.
+                if (b.id < a.id && Reports(b)) continue;
+                if (ReferenceEquals(b.gameObject, goA)) continue;
+                var bodyB = b.attachedRigidbody;
+                if (bodyA != null && ReferenceEquals(bodyA, bodyB)) continue;
+                if ((layerCollides[goA.layer & 31] & (1u << (b.gameObject.layer & 31))) == 0) continue;
+                if (!Geometry.Overlap(sa, b.Shape)) continue;
+                Touch(a, b);
+            }
+        }
+    }
+
+    private void Touch(Collider a, Collider b)
+    {
+        foreach (var p in a.contacts)
+            if (ReferenceEquals(p.Other(a), b))
+            {
+                p.seenStep = step;
+                return;
+            }
+        var pair = new ContactPair(a, b, a.isTrigger || b.isTrigger) { seenStep = step };
+        a.contacts.Add(pair);
+        b.contacts.Add(pair);
+        pairs.Add(pair);
+    }
+
+    private void BuildEvents()
+    {
+        events.Clear();
+        int write = 0;
+        for (int i = 0; i < pairs.Count; i++)
+        {
+            var p = pairs[i];
+            if (p.dead) continue;
+            if (p.seenStep == step)
+            {
+                events.Add((p.entered ? ContactPhase.Stay : ContactPhase.Enter, p));
+                p.entered = true;
+                pairs[write++] = p;
+            }
+            else
+            {
+                p.dead = true;
+                p.a.contacts.Remove(p);
+                p.b.contacts.Remove(p);
+                events.Add((ContactPhase.Exit, p));
+            }
+        }
+        pairs.RemoveRange(write, pairs.Count - write);
+    }
+
+    private void Deliver()
+    {
+        foreach (var (phase, p) in events)
+        {
+            // A handler earlier in this pass may have switched one side off or removed it.
+            if (phase != ContactPhase.Exit && p.dead) continue;
+            if (phase == ContactPhase.Exit && (!p.a.IsLive || !p.b.IsLive)) continue;
+            Send(phase, p, p.a, p.b);
+            if (phase != ContactPhase.Exit && p.dead) continue;
+            Send(phase, p, p.b, p.a);
+        }
+        events.Clear();
+    }
+
+    private static void Send(ContactPhase phase, ContactPair p, Collider self, Collider other)
+    {
+        if (!self.IsLive && phase != ContactPhase.Exit) return;
+        var go = self.gameObject;
+        SendTo(go, phase, p, self, other);
+        var body = self.attachedRigidbody;
+        if (body != null && !ReferenceEquals(body.gameObject, go)) SendTo(body.gameObject, phase, p, self, other);
+    }
+
+    private static void SendTo(GameObject go, ContactPhase phase, ContactPair p, Collider self, Collider other)
+    {
+        var comps = go.Components;
+        Collision? collision = null;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            if (comps[i] is not Behaviour b || !b.isActiveAndEnabled) continue;
+            if (p.trigger)
+            {
+                switch (phase)
+                {
+                    case ContactPhase.Enter: b.CallTriggerEnter(other); break;
+                    case ContactPhase.Stay: b.CallTriggerStay(other); break;
+                    default: b.CallTriggerExit(other); break;
+                }
+            }
+            else
+            {
+                collision ??= new Collision(other, self);
+                switch (phase)
+                {
+                    case ContactPhase.Enter: b.CallCollisionEnter(collision); break;
+                    case ContactPhase.Stay: b.CallCollisionStay(collision); break;
+                    default: b.CallCollisionExit(collision); break;
+                }
+            }
+            if (go.IsDestroyed) return;
+        }
+    }
+}

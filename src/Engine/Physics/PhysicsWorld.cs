@@ -1,0 +1,137 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The collision module of a world: every collider, the grid over them and the contacts of the last step.
+/// Contacts are found after each fixed step's FixedUpdate, so movement done there is seen in the same step.
+/// </summary>
+public sealed partial class PhysicsWorld : IWorldService
+{
+    private readonly List<Collider> colliders = new();
+    private readonly List<Collider> scratch = new();
+    private readonly List<RaycastHit> hitScratch = new();
+    private readonly BroadphaseGrid grid = new(4f);
+    private readonly uint[] layerCollides = new uint[32];
+    private World? world;
+    private int syncedTransformStamp = -1;
+    private bool collidersChanged = true;
+
+    public PhysicsWorld()
+    {
+        for (int i = 0; i < 32; i++) layerCollides[i] = uint.MaxValue;
+    }
+
+    public bool queriesHitTriggers { get; set; } = true;
+
+    public void Attach(World w)
+    {
+        world = w;
+        w.ContactEvents += RunContacts;
+    }
+
+    internal static PhysicsWorld? Of(Collider c) => World.Current.TryService<PhysicsWorld>();
+
+    internal void Add(Collider c)
+    {
+        colliders.Add(c);
+        collidersChanged = true;
+    }
+
+    internal void Remove(Collider c)
+    {
+        Forget(c);
+        grid.Remove(c);
+        colliders.Remove(c);
+        collidersChanged = true;
+    }
+
+    internal void MarkChanged() => collidersChanged = true;
+
+    public void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    {
+        if ((uint)layer1 > 31 || (uint)layer2 > 31) return;
+        if (ignore)
+        {
+            layerCollides[layer1] &= ~(1u << layer2);
+            layerCollides[layer2] &= ~(1u << layer1);
+        }
+        else
+        {
+            layerCollides[layer1] |= 1u << layer2;
+            layerCollides[layer2] |= 1u << layer1;
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int layer1, int layer2)
+        => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (layerCollides[layer1] & (1u << layer2)) == 0;
+
+    /// <summary>Brings shapes and grid cells up to date with every transform change since the last query.</summary>
+    private void Sync()
+    {
+        if (!collidersChanged && syncedTransformStamp == Transform.ChangeStamp) return;
+        syncedTransformStamp = Transform.ChangeStamp;
+        collidersChanged = false;
+        for (int i = colliders.Count - 1; i >= 0; i--)
+        {
+            var c = colliders[i];
+            if (!c.HasOwner) continue;
+            if (c.IsDestroyed) { grid.Remove(c); continue; }
+            bool moved = c.ShapeMayHaveChanged(out var s);
+            if (moved || !c.gridEntry.listed) grid.Place(c, s.min, s.max);
+        }
+    }
+
+    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
+
+    private bool HitsTriggers(QueryTriggerInteraction q) => q switch
+    {
+        QueryTriggerInteraction.Collide => true,
+        QueryTriggerInteraction.Ignore => false,
+        _ => queriesHitTriggers,
+    };
+
+    /// <summary>Every live collider the ray enters within the distance, nearest first.</summary>
+    internal void RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
+    {
+        hits.Clear();
+        if (direction.LengthSquared() < 1e-12f || maxDistance < 0 || float.IsNaN(maxDistance)) return;
+        var dir = Vector3.Normalize(direction);
+        Sync();
+        scratch.Clear();
+        grid.QueryRay(origin, dir, maxDistance, scratch);
+        bool triggers = HitsTriggers(q);
+        foreach (var c in scratch)
+        {
+            if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
+            if (Geometry.Raycast(c.Shape, origin, dir, maxDistance, out float t, out var n))
+                hits.Add(new RaycastHit(c, origin + dir * t, n, t));
+        }
+        hits.Sort(static (x, y) => x.distance.CompareTo(y.distance));
+    }
+
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
+    {
+        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
+        hit = hitScratch.Count > 0 ? hitScratch[0] : default;
+        return hitScratch.Count > 0;
+    }
+
+    internal Collider[] OverlapSphere(Vector3 center, float radius, int layerMask, QueryTriggerInteraction q)
+    {
+        Sync();
+        scratch.Clear();
+        var r = new Vector3(radius);
+        grid.Query(center - r, center + r, scratch);
+        bool triggers = HitsTriggers(q);
+        var result = new List<Collider>();
+        foreach (var c in scratch)
+        {
+            if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
+            if (Geometry.OverlapSphere(c.Shape, center, radius)) result.Add(c);
+        }
+        return result.ToArray();
+    }
+}
+
+public enum QueryTriggerInteraction { UseGlobal, Ignore, Collide }

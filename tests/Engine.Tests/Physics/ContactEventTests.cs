@@ -1,0 +1,124 @@
+using System.Numerics;
+using Xunit;
+
+namespace Engine.Tests.Collisions;
+
+public class ContactEventTests : EngineTest
+{
+    private sealed class Mover : Behaviour
+    {
+        public Vector3 step;
+        protected override void FixedUpdate() => transform.position += step;
+    }
+
+    [Fact]
+    public void Trigger_enters_once_stays_each_step_and_exits()
+    {
+        var zone = Make.Box(new(0, 0, 0), new(2, 2, 2), trigger: true, name: "zone");
+        var zoneLog = zone.gameObject.AddComponent<ContactLog>();
+        var ball = Make.Sphere(new(-1.6f, 0, 0), 0.5f, name: "ball");
+        ball.gameObject.AddComponent<Rigidbody>();
+        var ballLog = ball.gameObject.AddComponent<ContactLog>();
+        ball.gameObject.AddComponent<Mover>().step = new(0.2f, 0, 0);
+
+        var perStep = new List<string>();
+        for (int i = 0; i < 16; i++)
+        {
+            World.Tick(0.02);
+            perStep.Add(zoneLog.Take());
+            Assert.Equal(perStep[^1].Replace("ball", "zone"), ballLog.Take());
+        }
+        // The ball enters at x = -1.4 (1st step), leaves past x = 1.5 (16th step).
+        Assert.Equal("enter ball", perStep[0]);
+        Assert.All(perStep.Skip(1).Take(13), s => Assert.Equal("stay ball", s));
+        Assert.Equal("exit ball", perStep[15]);
+        Assert.Equal("", perStep[14].Replace("stay ball", ""));
+    }
+
+    [Theory]
+    [InlineData("disable collider")]
+    [InlineData("deactivate object")]
+    [InlineData("grow collider")]
+    public void Switching_off_and_on_or_growing_enters_again_without_exit(string how)
+    {
+        var area = Make.Sphere(new(0, 0, 0), 1f, trigger: true, name: "area");
+        var log = area.gameObject.AddComponent<ContactLog>();
+        var enemy = Make.Box(new(0.5f, 0, 0), Vector3.One, name: "enemy");
+        enemy.gameObject.AddComponent<Rigidbody>();
+        World.Tick(0.02);
+        Assert.Equal("enter enemy", log.Take());
+
+        switch (how)
+        {
+            case "disable collider":
+                area.enabled = false;
+                World.Tick(0.02);
+                Assert.Equal("", log.Take()); // nothing from a disabled collider
+                area.enabled = true;
+                break;
+            case "deactivate object":
+                enemy.gameObject.SetActive(false);
+                World.Tick(0.02);
+                Assert.Equal("", log.Take());
+                enemy.gameObject.SetActive(true);
+                break;
+            case "grow collider":
+                area.radius = 1.5f;
+                break;
+        }
+        World.Tick(0.02);
+        Assert.Equal("enter enemy", log.Take());
+        World.Tick(0.02);
+        Assert.Equal("stay enemy", log.Take());
+    }
+
+    [Fact]
+    public void Shrinking_keeps_the_contact_and_events_reach_the_body_object()
+    {
+        var root = new GameObject("bullet");
+        root.AddComponent<Rigidbody>();
+        var rootLog = root.AddComponent<ContactLog>();
+        var child = new GameObject("hitbox", root.transform);
+        var sphere = child.AddComponent<SphereCollider>();
+        sphere.isTrigger = true;
+        var wall = Make.Box(new(0, 0, 0.5f), Vector3.One, name: "wall");
+        World.Tick(0.02);
+        Assert.Equal("enter wall", rootLog.Take());
+        sphere.radius = 0.45f;
+        World.Tick(0.02);
+        Assert.Equal("stay wall", rootLog.Take());
+        Object.Destroy(wall.gameObject);
+        World.Tick(0.02);
+        Assert.Equal("", rootLog.Take()); // a removed collider ends the contact quietly
+    }
+
+    [Fact]
+    public void Solid_pair_with_a_body_reports_collisions_and_static_pairs_stay_quiet()
+    {
+        var a = Make.Box(new(0, 0, 0), Vector3.One, name: "a");
+        var b = Make.Box(new(0.5f, 0, 0), Vector3.One, name: "b");
+        var logA = a.gameObject.AddComponent<ContactLog>();
+        World.Tick(0.02);
+        Assert.Equal("", logA.Take());
+        b.gameObject.AddComponent<Rigidbody>();
+        World.Tick(0.02);
+        World.Tick(0.02);
+        Assert.Equal("hit b, touch b", logA.Take());
+    }
+
+    [Fact]
+    public void Ignored_layers_never_touch()
+    {
+        var a = Make.Sphere(new(0, 0, 0), 1, trigger: true, name: "a");
+        var b = Make.Sphere(new(0.5f, 0, 0), 1, name: "b");
+        a.gameObject.layer = 8;
+        b.gameObject.layer = 9;
+        Physics.IgnoreLayerCollision(8, 9);
+        var log = a.gameObject.AddComponent<ContactLog>();
+        World.Tick(0.02);
+        Assert.Equal("", log.Take());
+        Physics.IgnoreLayerCollision(8, 9, false);
+        World.Tick(0.02);
+        Assert.Equal("enter b", log.Take());
+    }
+}
