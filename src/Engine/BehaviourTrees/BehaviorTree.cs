@@ -1,0 +1,160 @@
+using System.Text.Json;
+
+namespace Engine;
+
+/// <summary>
+/// Runs a tree asset on its object: the tree is traversed once per frame (Update); running tasks also get
+/// LateUpdate and each physics step (FixedUpdate). Disabling the component stops the tree (running tasks
+/// end); enabling it starts a fresh run when <see cref="startWhenEnabled"/> is set.
+/// </summary>
+public sealed class BehaviorTree : Behaviour
+{
+    private BehaviorTreeAsset? asset;
+    private TreeNode? root;
+    private readonly List<Task> allTasks = new();
+    private readonly List<Task> running = new();
+    private readonly Dictionary<string, object?> vars = new();
+    private bool pendingStart;
+
+    public bool startWhenEnabled { get; set; } = true;
+    public bool restartWhenComplete { get; set; }
+
+    /// <summary>Inactive before the first run and after a stop; the root's result after a run that ended.</summary>
+    public TaskStatus ExecutionStatus { get; private set; }
+
+    /// <summary>The tree to run; changing it while running starts the new tree from the top.</summary>
+    public BehaviorTreeAsset? externalBehavior
+    {
+        get => asset;
+        set
+        {
+            if (ReferenceEquals(asset, value)) return;
+            bool wasRunning = ExecutionStatus == TaskStatus.Running;
+            Stop();
+            asset = value;
+            root = null;
+            allTasks.Clear();
+            vars.Clear();
+            if (wasRunning || (startWhenEnabled && isActiveAndEnabled)) pendingStart = true;
+        }
+    }
+
+    public void EnableBehavior()
+    {
+        if (!enabled) enabled = true;
+        else if (ExecutionStatus != TaskStatus.Running) pendingStart = true;
+    }
+
+    public void DisableBehavior() => enabled = false;
+
+    /// <summary>Ends the running tasks and starts from the top on the next frame.</summary>
+    public void Restart()
+    {
+        Stop();
+        pendingStart = true;
+    }
+
+    public List<T> FindTasks<T>() where T : Task
+    {
+        EnsureBuilt();
+        return allTasks.OfType<T>().ToList();
+    }
+
+    public T? FindTask<T>() where T : Task => FindTasks<T>().FirstOrDefault();
+
+    /// <summary>The tasks running at the moment, outermost first.</summary>
+    public IReadOnlyList<Task> RunningTasks => running;
+
+    public T? GetVariable<T>(string name)
+    {
+        EnsureBuilt();
+        if (!vars.TryGetValue(name, out var v)) return default;
+        if (v is T t) return t;
+        if (v is JsonElement e)
+        {
+            try
+            {
+                var typed = e.Deserialize<T>();
+                vars[name] = typed;
+                return typed;
+            }
+            catch (JsonException) { Log.Warning($"@BehaviorTree variable {name} is not a {typeof(T).Name}"); }
+        }
+        return default;
+    }
+
+    public void SetVariable<T>(string name, T value)
+    {
+        EnsureBuilt();
+        vars[name] = value;
+    }
+
+    protected override void OnEnable()
+    {
+        if (startWhenEnabled) pendingStart = true;
+    }
+
+    protected override void OnDisable() => Stop();
+
+    protected override void OnDestroy() => Stop();
+
+    protected override void Update()
+    {
+        if (pendingStart) Begin();
+        if (root == null || ExecutionStatus != TaskStatus.Running) return;
+        var s = root.Tick();
+        RefreshRunning();
+        if (s == TaskStatus.Running) return;
+        ExecutionStatus = s;
+        if (restartWhenComplete) pendingStart = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (ExecutionStatus != TaskStatus.Running) return;
+        foreach (var t in running.ToArray()) TaskNode.Call(t.OnLateUpdate);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (ExecutionStatus != TaskStatus.Running) return;
+        foreach (var t in running.ToArray())
+        {
+            if (ExecutionStatus != TaskStatus.Running) break;
+            TaskNode.Call(t.OnFixedUpdate);
+        }
+    }
+
+    private void EnsureBuilt()
+    {
+        if (root != null || asset == null) return;
+        _ = asset.tasks; // reports the asset's faults once, whoever uses it
+        allTasks.Clear();
+        root = asset.Build(allTasks);
+        foreach (var (k, v) in asset.variables) vars[k] = v;
+        foreach (var t in allTasks) t.owner = this;
+        foreach (var t in allTasks) TaskNode.Call(t.OnAwake);
+    }
+
+    private void Begin()
+    {
+        pendingStart = false;
+        if (asset == null) return;
+        EnsureBuilt();
+        ExecutionStatus = TaskStatus.Running;
+    }
+
+    private void Stop()
+    {
+        pendingStart = false;
+        if (root != null && root.active) root.Abort();
+        running.Clear();
+        if (ExecutionStatus == TaskStatus.Running) ExecutionStatus = TaskStatus.Inactive;
+    }
+
+    private void RefreshRunning()
+    {
+        running.Clear();
+        root?.CollectRunning(running);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Engine;
+
+public enum TaskStatus { Inactive, Failure, Success, Running }
+
+/// <summary>Which running branches a conditional keeps watching: its own (self), those after it (lower priority), or both.</summary>
+public enum AbortType { None, Self, LowerPriority, Both }
+
+/// <summary>
+/// A leaf of a behaviour tree. Hooks: OnAwake once when the tree is built, OnStart when entered, OnUpdate each
+/// frame while it runs (its result decides), OnLateUpdate and OnFixedUpdate while it runs, OnEnd when left
+/// for any reason.
+/// </summary>
+public abstract class Task
+{
+    public BehaviorTree? owner { get; internal set; }
+    public GameObject gameObject => owner?.gameObject ?? throw new InvalidOperationException("Task is not in a running tree");
+    public Transform transform => gameObject.transform;
+
+    /// <summary>The name the task is registered and written under in tree assets.</summary>
+    public string taskName { get; internal set; } = "";
+
+    /// <summary>The task's settings as written in the asset (also available to tools that list a tree's tasks).</summary>
+    public TaskFields fields { get; internal set; } = TaskFields.Empty;
+
+    public AbortType abortType { get; internal set; }
+
+    public virtual void OnAwake() { }
+    public virtual void OnStart() { }
+    public virtual TaskStatus OnUpdate() => TaskStatus.Success;
+    public virtual void OnLateUpdate() { }
+    public virtual void OnFixedUpdate() { }
+    public virtual void OnEnd() { }
+
+    /// <summary>Copies the asset's settings into typed fields; called once, before OnAwake.</summary>
+    public virtual void ReadFields(TaskFields f) { }
+}
+
+/// <summary>A task that does something over one or more frames.</summary>
+public abstract class ActionTask : Task { }
+
+/// <summary>A task that checks something; it may be watched again while later branches run (conditional aborts).</summary>
+public abstract class ConditionalTask : Task { }

@@ -1,0 +1,251 @@
+namespace Engine;
+
+/// <summary>A node of a built tree. Enter on the first tick of a run, Exit when it finishes or is aborted.</summary>
+internal abstract class TreeNode
+{
+    public bool active;
+
+    public TaskStatus Tick()
+    {
+        if (!active)
+        {
+            active = true;
+            Enter();
+        }
+        var s = Execute();
+        if (s != TaskStatus.Running && active)
+        {
+            active = false;
+            Exit();
+        }
+        return s;
+    }
+
+    public void Abort()
+    {
+        if (!active) return;
+        foreach (var c in Children) c.Abort();
+        active = false;
+        Exit();
+    }
+
+    protected virtual void Enter() { }
+    protected abstract TaskStatus Execute();
+    protected virtual void Exit() { }
+
+    public virtual IReadOnlyList<TreeNode> Children => [];
+
+    public void CollectRunning(List<Task> into)
+    {
+        if (!active) return;
+        if (this is TaskNode t) into.Add(t.task);
+        foreach (var c in Children) c.CollectRunning(into);
+    }
+
+    public void ForgetResults()
+    {
+        if (this is TaskNode t) t.lastStatus = TaskStatus.Inactive;
+        foreach (var c in Children) c.ForgetResults();
+    }
+
+    /// <summary>Conditionals in this subtree that watch lower-priority branches.</summary>
+    public void CollectGuards(AbortType kind, List<TaskNode> into)
+    {
+        if (this is TaskNode t && t.Watches(kind)) into.Add(t);
+        foreach (var c in Children) c.CollectGuards(kind, into);
+    }
+}
+
+internal sealed class TaskNode : TreeNode
+{
+    public readonly Task task;
+    public readonly AbortType abort;
+    public TaskStatus lastStatus;
+
+    public TaskNode(Task task, AbortType abort)
+    {
+        this.task = task;
+        this.abort = abort;
+    }
+
+    public bool Watches(AbortType kind) => task is ConditionalTask && (abort == kind || abort == AbortType.Both);
+
+    protected override void Enter() => Call(task.OnStart);
+
+    protected override TaskStatus Execute()
+    {
+        var s = Update();
+        lastStatus = s;
+        return s;
+    }
+
+    protected override void Exit() => Call(task.OnEnd);
+
+    /// <summary>Asks a watching conditional again; true when its answer differs from the one it gave last.</summary>
+    public bool Reevaluate()
+    {
+        if (lastStatus == TaskStatus.Inactive) return false;
+        var s = Update();
+        bool changed = s != lastStatus;
+        lastStatus = s;
+        return changed;
+    }
+
+    private TaskStatus Update()
+    {
+        try
+        {
+            var s = task.OnUpdate();
+            return s == TaskStatus.Inactive ? TaskStatus.Failure : s;
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex);
+            return TaskStatus.Failure;
+        }
+    }
+
+    public static void Call(System.Action a)
+    {
+        try { a(); }
+        catch (Exception ex) { Log.Exception(ex); }
+    }
+}
+
+/// <summary>Stands in for a task the asset names but the game never registered.</summary>
+internal sealed class FailNode : TreeNode
+{
+    protected override TaskStatus Execute() => TaskStatus.Failure;
+}
+
+internal abstract class CompositeNode : TreeNode
+{
+    protected readonly List<TreeNode> children;
+    protected int index;
+    private readonly List<TaskNode> guards = new();
+
+    protected CompositeNode(List<TreeNode> children) => this.children = children;
+
+    public override IReadOnlyList<TreeNode> Children => children;
+
+    protected override void Enter()
+    {
+        index = 0;
+        ForgetResults();
+    }
+
+    /// <summary>While child <see cref="index"/> runs, earlier children whose watching conditionals changed their answer
+    /// take over again: their own conditionals (self) and, for selectors, those of higher-priority branches.</summary>
+    protected void CheckAborts(bool lowerPriority)
+    {
+        if (index <= 0 || index >= children.Count || !children[index].active) return;
+        for (int j = 0; j < index; j++)
+        {
+            guards.Clear();
+            if (children[j] is TaskNode t && t.Watches(AbortType.Self)) guards.Add(t);
+            if (lowerPriority) children[j].CollectGuards(AbortType.LowerPriority, guards);
+            foreach (var g in guards)
+            {
+                if (!g.Reevaluate()) continue;
+                children[index].Abort();
+                index = j;
+                return;
+            }
+        }
+    }
+}
+
+internal sealed class SequenceNode(List<TreeNode> children) : CompositeNode(children)
+{
+    protected override TaskStatus Execute()
+    {
+        CheckAborts(false);
+        while (index < children.Count)
+        {
+            var s = children[index].Tick();
+            if (s == TaskStatus.Running) return s;
+            if (s == TaskStatus.Failure) return s;
+            index++;
+        }
+        return TaskStatus.Success;
+    }
+}
+
+internal sealed class SelectorNode(List<TreeNode> children) : CompositeNode(children)
+{
+    protected override TaskStatus Execute()
+    {
+        CheckAborts(true);
+        while (index < children.Count)
+        {
+            var s = children[index].Tick();
+            if (s == TaskStatus.Running) return s;
+            if (s == TaskStatus.Success) return s;
+            index++;
+        }
+        return TaskStatus.Failure;
+    }
+}
+
+/// <summary>Runs every child each tick; fails as soon as one fails, succeeds when all have succeeded.</summary>
+internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(children)
+{
+    private readonly List<TaskStatus> results = new();
+
+    protected override void Enter()
+    {
+        base.Enter();
+        results.Clear();
+        results.AddRange(children.Select(_ => TaskStatus.Inactive));
+    }
+
+    protected override TaskStatus Execute()
+    {
+        bool allDone = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (results[i] == TaskStatus.Success) continue;
+            var s = children[i].Tick();
+            results[i] = s;
+            if (s == TaskStatus.Failure)
+            {
+                foreach (var c in children) c.Abort();
+                return TaskStatus.Failure;
+            }
+            if (s == TaskStatus.Running) allDone = false;
+        }
+        return allDone ? TaskStatus.Success : TaskStatus.Running;
+    }
+}
+
+internal sealed class InverterNode(TreeNode child) : TreeNode
+{
+    public override IReadOnlyList<TreeNode> Children => [child];
+
+    protected override TaskStatus Execute() => child.Tick() switch
+    {
+        TaskStatus.Success => TaskStatus.Failure,
+        TaskStatus.Failure => TaskStatus.Success,
+        var s => s,
+    };
+}
+
+/// <summary>Runs its child again after each finish (one run per tick): count times, or forever when count is negative.</summary>
+internal sealed class RepeaterNode(TreeNode child, int count, bool endOnFailure) : TreeNode
+{
+    private int done;
+
+    public override IReadOnlyList<TreeNode> Children => [child];
+
+    protected override void Enter() => done = 0;
+
+    protected override TaskStatus Execute()
+    {
+        var s = child.Tick();
+        if (s == TaskStatus.Running) return s;
+        done++;
+        if (endOnFailure && s == TaskStatus.Failure) return TaskStatus.Failure;
+        if (count >= 0 && done >= count) return TaskStatus.Success;
+        return TaskStatus.Running;
+    }
+}
