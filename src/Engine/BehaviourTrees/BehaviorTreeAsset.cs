@@ -50,8 +50,13 @@ public sealed class BehaviorTreeAsset
         }
     }
 
-    /// <summary>The tree at a resource path, read once per world and shared by every caller.</summary>
-    public static BehaviorTreeAsset? Load(string path) => World.Current.Service<BehaviorTreeLibrary>().Get(path);
+    /// <summary>The tree at a resource path, read once per world (through the resource cache) and shared by every caller.</summary>
+    public static BehaviorTreeAsset? Load(string path)
+    {
+        var asset = Resources.Load<BehaviorTreeAsset>(path);
+        if (asset == null) Log.Error($"@BehaviorTree missing or unreadable asset {path}");
+        return asset;
+    }
 
     /// <summary>The asset's tasks with their fields read (not awoken, not running), for tools that inspect trees.</summary>
     public IReadOnlyList<Task> tasks
@@ -134,23 +139,4 @@ public sealed class BehaviorTreeAsset
     };
 
     public override string ToString() => $"BehaviorTreeAsset({name})";
-}
-
-/// <summary>Tree assets by resource path; a path is read once (a missing one is logged once and stays missing).</summary>
-public sealed class BehaviorTreeLibrary
-{
-    private readonly Dictionary<string, BehaviorTreeAsset?> byPath = new();
-
-    public BehaviorTreeAsset? Get(string path)
-    {
-        if (byPath.TryGetValue(path, out var known)) return known;
-        var text = Resources.LoadText(path);
-        BehaviorTreeAsset? asset = null;
-        if (text == null) Log.Error($"@BehaviorTree missing asset {path}");
-        else asset = BehaviorTreeAsset.Parse(text, path);
-        byPath[path] = asset;
-        return asset;
-    }
-
-    public int LoadedCount => byPath.Count(p => p.Value != null);
 }

@@ -189,6 +189,7 @@ internal static class Geometry
     {
         t = 0;
         normal = default;
+        if (!RayMeetsBounds(s.min, s.max, o, dir, maxDist)) return false;
         bool hit = s.kind switch
         {
             ShapeKind.Sphere => RaySphere(o, dir, s.center, s.radius, out t),
@@ -202,6 +203,27 @@ internal static class Geometry
             var p = o + dir * t;
             var n = p - SegmentClosest(s.p0, s.p1, p);
             normal = n.LengthSquared() > Eps ? Vector3.Normalize(n) : -dir;
+        }
+        return true;
+    }
+
+    private static bool RayMeetsBounds(Vector3 min, Vector3 max, Vector3 o, Vector3 dir, float maxDist)
+    {
+        float t0 = 0, t1 = maxDist;
+        for (int i = 0; i < 3; i++)
+        {
+            float oi = o[i], di = dir[i];
+            if (MathF.Abs(di) < Eps)
+            {
+                if (oi < min[i] || oi > max[i]) return false;
+                continue;
+            }
+            float inv = 1f / di;
+            float a = (min[i] - oi) * inv, b = (max[i] - oi) * inv;
+            if (a > b) (a, b) = (b, a);
+            t0 = MathF.Max(t0, a);
+            t1 = MathF.Min(t1, b);
+            if (t0 > t1) return false;
         }
         return true;
     }

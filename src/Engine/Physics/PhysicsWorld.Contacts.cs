@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
         foreach (var a in colliders)
         {
             if (!a.IsLive || !Reports(a)) continue;
-            var sa = a.Shape;
+            var sa = a.shape;
             candidates.Clear();
             grid.Query(sa.min, sa.max, candidates);
             var bodyA = a.attachedRigidbody;
@@ -54,7 +54,7 @@ public sealed partial class PhysicsWorld
                 var bodyB = b.attachedRigidbody;
                 if (bodyA != null && ReferenceEquals(bodyA, bodyB)) continue;
                 if ((layerCollides[goA.layer & 31] & (1u << (b.gameObject.layer & 31))) == 0) continue;
-                if (!Geometry.Overlap(sa, b.Shape)) continue;
+                if (!Geometry.Overlap(sa, b.shape)) continue;
                 Touch(a, b);
             }
         }

@@ -11,7 +11,7 @@ public sealed partial class PhysicsWorld : IWorldService
     private readonly List<Collider> colliders = new();
     private readonly List<Collider> scratch = new();
     private readonly List<RaycastHit> hitScratch = new();
-    private readonly BroadphaseGrid grid = new(4f);
+    private readonly BroadphaseGrid grid = new(4f); // a few units: about one enemy or wall piece per cell
     private readonly uint[] layerCollides = new uint[32];
     private World? world;
     private int syncedTransformStamp = -1;
@@ -66,7 +66,8 @@ public sealed partial class PhysicsWorld : IWorldService
     public bool GetIgnoreLayerCollision(int layer1, int layer2)
         => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (layerCollides[layer1] & (1u << layer2)) == 0;
 
-    /// <summary>Brings shapes and grid cells up to date with every transform change since the last query.</summary>
+    /// <summary>Brings shapes and grid cells up to date with every transform change since the last query, so the
+    /// queries after it may read each collider's cached shape directly.</summary>
     private void Sync()
     {
         if (!collidersChanged && syncedTransformStamp == Transform.ChangeStamp) return;
@@ -104,7 +105,7 @@ public sealed partial class PhysicsWorld : IWorldService
         foreach (var c in scratch)
         {
             if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
-            if (Geometry.Raycast(c.Shape, origin, dir, maxDistance, out float t, out var n))
+            if (Geometry.Raycast(c.shape, origin, dir, maxDistance, out float t, out var n))
                 hits.Add(new RaycastHit(c, origin + dir * t, n, t));
         }
         hits.Sort(static (x, y) => x.distance.CompareTo(y.distance));
@@ -128,7 +129,7 @@ public sealed partial class PhysicsWorld : IWorldService
         foreach (var c in scratch)
         {
             if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
-            if (Geometry.OverlapSphere(c.Shape, center, radius)) result.Add(c);
+            if (Geometry.OverlapSphere(c.shape, center, radius)) result.Add(c);
         }
         return result.ToArray();
     }

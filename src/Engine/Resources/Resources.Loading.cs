@@ -17,6 +17,7 @@ public static partial class Resources
         RegisterLoader<Texture2D>([".png"], (file, path) => Texture2D.FromPng(LastSegment(path), file));
         RegisterLoader<AudioClip>([".wav", ".ogg"], (file, path) => AudioClip.FromFile(LastSegment(path), file));
         RegisterLoader<ObjectTemplate>([".json"], (file, path) => ObjectTemplate.FromFile(file, path));
+        RegisterLoader<BehaviorTreeAsset>([".json"], (file, path) => BehaviorTreeAsset.Parse(File.ReadAllText(file), path));
     }
 
     /// <summary>

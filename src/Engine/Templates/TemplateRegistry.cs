@@ -23,6 +23,7 @@ public static class TemplateRegistry
         RegisterComponent<MeshRenderer>();
         RegisterComponent<AudioSource>();
         RegisterComponent<Camera>();
+        PhysicsTemplates.Register();
     }
 
     /// <summary>Lets templates name the type (by its class name unless another name is given).</summary>

@@ -166,7 +166,8 @@ public class BehaviorTreeTests : EngineTest
             Assert.Same(first, BehaviorTreeAsset.Load("BehaviorTrees/Enemy/Melee"));
             Assert.Null(BehaviorTreeAsset.Load("BehaviorTrees/Enemy/Broken"));
             Assert.Null(BehaviorTreeAsset.Load("BehaviorTrees/Enemy/Missing"));
-            Assert.Equal(2, LogTexts(LogKind.Error).Count());
+            Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("Broken is not valid JSON"));
+            Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("unreadable asset BehaviorTrees/Enemy/Missing"));
             _ = BehaviorTreeAsset.Parse("""{ "root": { "task": "Nope" } }""", "x")!.tasks;
             Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("unknown task Nope"));
         }
