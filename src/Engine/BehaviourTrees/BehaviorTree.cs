@@ -11,8 +11,8 @@ public sealed class BehaviorTree : Behaviour
 {
     private BehaviorTreeAsset? asset;
     private TreeNode? root;
-    private readonly List<Task> allTasks = new();
-    private readonly List<Task> running = new();
+    private readonly List<TreeTask> allTasks = new();
+    private readonly List<TreeTask> running = new();
     private readonly Dictionary<string, object?> vars = new();
     private bool pendingStart;
 
@@ -20,7 +20,7 @@ public sealed class BehaviorTree : Behaviour
     public bool restartWhenComplete { get; set; }
 
     /// <summary>Inactive before the first run and after a stop; the root's result after a run that ended.</summary>
-    public TaskStatus ExecutionStatus { get; private set; }
+    public TreeStatus ExecutionStatus { get; private set; }
 
     /// <summary>The tree to run; changing it while running starts the new tree from the top.</summary>
     public BehaviorTreeAsset? externalBehavior
@@ -29,7 +29,7 @@ public sealed class BehaviorTree : Behaviour
         set
         {
             if (ReferenceEquals(asset, value)) return;
-            bool wasRunning = ExecutionStatus == TaskStatus.Running;
+            bool wasRunning = ExecutionStatus == TreeStatus.Running;
             Stop();
             asset = value;
             root = null;
@@ -42,7 +42,7 @@ public sealed class BehaviorTree : Behaviour
     public void EnableBehavior()
     {
         if (!enabled) enabled = true;
-        else if (ExecutionStatus != TaskStatus.Running) pendingStart = true;
+        else if (ExecutionStatus != TreeStatus.Running) pendingStart = true;
     }
 
     public void DisableBehavior() => enabled = false;
@@ -54,16 +54,16 @@ public sealed class BehaviorTree : Behaviour
         pendingStart = true;
     }
 
-    public List<T> FindTasks<T>() where T : Task
+    public List<T> FindTasks<T>() where T : TreeTask
     {
         EnsureBuilt();
         return allTasks.OfType<T>().ToList();
     }
 
-    public T? FindTask<T>() where T : Task => FindTasks<T>().FirstOrDefault();
+    public T? FindTask<T>() where T : TreeTask => FindTasks<T>().FirstOrDefault();
 
     /// <summary>The tasks running at the moment, outermost first.</summary>
-    public IReadOnlyList<Task> RunningTasks => running;
+    public IReadOnlyList<TreeTask> RunningTasks => running;
 
     public T? GetVariable<T>(string name)
     {
@@ -101,26 +101,26 @@ public sealed class BehaviorTree : Behaviour
     protected override void Update()
     {
         if (pendingStart) Begin();
-        if (root == null || ExecutionStatus != TaskStatus.Running) return;
+        if (root == null || ExecutionStatus != TreeStatus.Running) return;
         var s = root.Tick();
         RefreshRunning();
-        if (s == TaskStatus.Running) return;
+        if (s == TreeStatus.Running) return;
         ExecutionStatus = s;
         if (restartWhenComplete) pendingStart = true;
     }
 
     protected override void LateUpdate()
     {
-        if (ExecutionStatus != TaskStatus.Running) return;
+        if (ExecutionStatus != TreeStatus.Running) return;
         foreach (var t in running.ToArray()) TaskNode.Call(t.OnLateUpdate);
     }
 
     protected override void FixedUpdate()
     {
-        if (ExecutionStatus != TaskStatus.Running) return;
+        if (ExecutionStatus != TreeStatus.Running) return;
         foreach (var t in running.ToArray())
         {
-            if (ExecutionStatus != TaskStatus.Running) break;
+            if (ExecutionStatus != TreeStatus.Running) break;
             TaskNode.Call(t.OnFixedUpdate);
         }
     }
@@ -141,7 +141,7 @@ public sealed class BehaviorTree : Behaviour
         pendingStart = false;
         if (asset == null) return;
         EnsureBuilt();
-        ExecutionStatus = TaskStatus.Running;
+        ExecutionStatus = TreeStatus.Running;
     }
 
     private void Stop()
@@ -149,7 +149,7 @@ public sealed class BehaviorTree : Behaviour
         pendingStart = false;
         if (root != null && root.active) root.Abort();
         running.Clear();
-        if (ExecutionStatus == TaskStatus.Running) ExecutionStatus = TaskStatus.Inactive;
+        if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
     }
 
     private void RefreshRunning()

@@ -12,7 +12,7 @@ public sealed class BehaviorTreeAsset
 {
     private readonly JsonDocument doc; // keeps the task fields' elements alive
     private readonly JsonElement rootNode;
-    private List<Task>? template;
+    private List<TreeTask>? template;
 
     private BehaviorTreeAsset(string name, JsonDocument doc, JsonElement rootNode)
     {
@@ -59,24 +59,24 @@ public sealed class BehaviorTreeAsset
     }
 
     /// <summary>The asset's tasks with their fields read (not awoken, not running), for tools that inspect trees.</summary>
-    public IReadOnlyList<Task> tasks
+    public IReadOnlyList<TreeTask> tasks
     {
         get
         {
             if (template == null)
             {
-                template = new List<Task>();
+                template = new List<TreeTask>();
                 Build(template, quiet: false);
             }
             return template;
         }
     }
 
-    public List<T> FindTasks<T>() where T : Task => tasks.OfType<T>().ToList();
+    public List<T> FindTasks<T>() where T : TreeTask => tasks.OfType<T>().ToList();
 
-    internal TreeNode Build(List<Task> allTasks, bool quiet = true) => BuildNode(rootNode, AbortType.None, allTasks, quiet);
+    internal TreeNode Build(List<TreeTask> allTasks, bool quiet = true) => BuildNode(rootNode, AbortType.None, allTasks, quiet);
 
-    private TreeNode BuildNode(JsonElement e, AbortType inherited, List<Task> all, bool quiet)
+    private TreeNode BuildNode(JsonElement e, AbortType inherited, List<TreeTask> all, bool quiet)
     {
         if (e.ValueKind != JsonValueKind.Object)
         {

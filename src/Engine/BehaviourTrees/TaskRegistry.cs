@@ -1,14 +1,14 @@
 namespace Engine;
 
-/// <summary>Task types by the names tree assets use. Only registered types can appear in a tree.</summary>
+/// <summary>TreeTask types by the names tree assets use. Only registered types can appear in a tree.</summary>
 public static class TaskRegistry
 {
-    private static readonly Dictionary<string, Func<Task>> factories = new();
+    private static readonly Dictionary<string, Func<TreeTask>> factories = new();
     private static readonly object gate = new();
 
     static TaskRegistry() => RegisterBuiltIns();
 
-    public static void Register<T>(string? name = null) where T : Task, new()
+    public static void Register<T>(string? name = null) where T : TreeTask, new()
     {
         lock (gate) factories[name ?? typeof(T).Name] = static () => new T();
     }
@@ -18,9 +18,9 @@ public static class TaskRegistry
         lock (gate) return factories.ContainsKey(name);
     }
 
-    internal static Task? Create(string name)
+    internal static TreeTask? Create(string name)
     {
-        Func<Task>? make;
+        Func<TreeTask>? make;
         lock (gate) factories.TryGetValue(name, out make);
         var t = make?.Invoke();
         if (t != null) t.taskName = name;
@@ -42,11 +42,11 @@ public sealed class WaitTask : ActionTask
 
     public override void ReadFields(TaskFields f) => waitTime = f.Float("waitTime", waitTime);
     public override void OnStart() => endTime = Time.time + waitTime;
-    public override TaskStatus OnUpdate() => Time.time >= endTime ? TaskStatus.Success : TaskStatus.Running;
+    public override TreeStatus OnUpdate() => Time.time >= endTime ? TreeStatus.Success : TreeStatus.Running;
 }
 
 /// <summary>Runs until something aborts it.</summary>
 public sealed class IdleTask : ActionTask
 {
-    public override TaskStatus OnUpdate() => TaskStatus.Running;
+    public override TreeStatus OnUpdate() => TreeStatus.Running;
 }

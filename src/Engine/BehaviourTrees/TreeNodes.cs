@@ -5,7 +5,7 @@ internal abstract class TreeNode
 {
     public bool active;
 
-    public TaskStatus Tick()
+    public TreeStatus Tick()
     {
         if (!active)
         {
@@ -13,7 +13,7 @@ internal abstract class TreeNode
             Enter();
         }
         var s = Execute();
-        if (s != TaskStatus.Running && active)
+        if (s != TreeStatus.Running && active)
         {
             active = false;
             Exit();
@@ -30,12 +30,12 @@ internal abstract class TreeNode
     }
 
     protected virtual void Enter() { }
-    protected abstract TaskStatus Execute();
+    protected abstract TreeStatus Execute();
     protected virtual void Exit() { }
 
     public virtual IReadOnlyList<TreeNode> Children => [];
 
-    public void CollectRunning(List<Task> into)
+    public void CollectRunning(List<TreeTask> into)
     {
         if (!active) return;
         if (this is TaskNode t) into.Add(t.task);
@@ -44,7 +44,7 @@ internal abstract class TreeNode
 
     public void ForgetResults()
     {
-        if (this is TaskNode t) t.lastStatus = TaskStatus.Inactive;
+        if (this is TaskNode t) t.lastStatus = TreeStatus.Inactive;
         foreach (var c in Children) c.ForgetResults();
     }
 
@@ -58,11 +58,11 @@ internal abstract class TreeNode
 
 internal sealed class TaskNode : TreeNode
 {
-    public readonly Task task;
+    public readonly TreeTask task;
     public readonly AbortType abort;
-    public TaskStatus lastStatus;
+    public TreeStatus lastStatus;
 
-    public TaskNode(Task task, AbortType abort)
+    public TaskNode(TreeTask task, AbortType abort)
     {
         this.task = task;
         this.abort = abort;
@@ -72,7 +72,7 @@ internal sealed class TaskNode : TreeNode
 
     protected override void Enter() => Call(task.OnStart);
 
-    protected override TaskStatus Execute()
+    protected override TreeStatus Execute()
     {
         var s = Update();
         lastStatus = s;
@@ -84,24 +84,24 @@ internal sealed class TaskNode : TreeNode
     /// <summary>Asks a watching conditional again; true when its answer differs from the one it gave last.</summary>
     public bool Reevaluate()
     {
-        if (lastStatus == TaskStatus.Inactive) return false;
+        if (lastStatus == TreeStatus.Inactive) return false;
         var s = Update();
         bool changed = s != lastStatus;
         lastStatus = s;
         return changed;
     }
 
-    private TaskStatus Update()
+    private TreeStatus Update()
     {
         try
         {
             var s = task.OnUpdate();
-            return s == TaskStatus.Inactive ? TaskStatus.Failure : s;
+            return s == TreeStatus.Inactive ? TreeStatus.Failure : s;
         }
         catch (Exception ex)
         {
             Log.Exception(ex);
-            return TaskStatus.Failure;
+            return TreeStatus.Failure;
         }
     }
 
@@ -115,7 +115,7 @@ internal sealed class TaskNode : TreeNode
 /// <summary>Stands in for a task the asset names but the game never registered.</summary>
 internal sealed class FailNode : TreeNode
 {
-    protected override TaskStatus Execute() => TaskStatus.Failure;
+    protected override TreeStatus Execute() => TreeStatus.Failure;
 }
 
 internal abstract class CompositeNode : TreeNode
@@ -157,64 +157,64 @@ internal abstract class CompositeNode : TreeNode
 
 internal sealed class SequenceNode(List<TreeNode> children) : CompositeNode(children)
 {
-    protected override TaskStatus Execute()
+    protected override TreeStatus Execute()
     {
         CheckAborts(false);
         while (index < children.Count)
         {
             var s = children[index].Tick();
-            if (s == TaskStatus.Running) return s;
-            if (s == TaskStatus.Failure) return s;
+            if (s == TreeStatus.Running) return s;
+            if (s == TreeStatus.Failure) return s;
             index++;
         }
-        return TaskStatus.Success;
+        return TreeStatus.Success;
     }
 }
 
 internal sealed class SelectorNode(List<TreeNode> children) : CompositeNode(children)
 {
-    protected override TaskStatus Execute()
+    protected override TreeStatus Execute()
     {
         CheckAborts(true);
         while (index < children.Count)
         {
             var s = children[index].Tick();
-            if (s == TaskStatus.Running) return s;
-            if (s == TaskStatus.Success) return s;
+            if (s == TreeStatus.Running) return s;
+            if (s == TreeStatus.Success) return s;
             index++;
         }
-        return TaskStatus.Failure;
+        return TreeStatus.Failure;
     }
 }
 
 /// <summary>Runs every child each tick; fails as soon as one fails, succeeds when all have succeeded.</summary>
 internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(children)
 {
-    private readonly List<TaskStatus> results = new();
+    private readonly List<TreeStatus> results = new();
 
     protected override void Enter()
     {
         base.Enter();
         results.Clear();
-        results.AddRange(children.Select(_ => TaskStatus.Inactive));
+        results.AddRange(children.Select(_ => TreeStatus.Inactive));
     }
 
-    protected override TaskStatus Execute()
+    protected override TreeStatus Execute()
     {
         bool allDone = true;
         for (int i = 0; i < children.Count; i++)
         {
-            if (results[i] == TaskStatus.Success) continue;
+            if (results[i] == TreeStatus.Success) continue;
             var s = children[i].Tick();
             results[i] = s;
-            if (s == TaskStatus.Failure)
+            if (s == TreeStatus.Failure)
             {
                 foreach (var c in children) c.Abort();
-                return TaskStatus.Failure;
+                return TreeStatus.Failure;
             }
-            if (s == TaskStatus.Running) allDone = false;
+            if (s == TreeStatus.Running) allDone = false;
         }
-        return allDone ? TaskStatus.Success : TaskStatus.Running;
+        return allDone ? TreeStatus.Success : TreeStatus.Running;
     }
 }
 
@@ -222,10 +222,10 @@ internal sealed class InverterNode(TreeNode child) : TreeNode
 {
     public override IReadOnlyList<TreeNode> Children => [child];
 
-    protected override TaskStatus Execute() => child.Tick() switch
+    protected override TreeStatus Execute() => child.Tick() switch
     {
-        TaskStatus.Success => TaskStatus.Failure,
-        TaskStatus.Failure => TaskStatus.Success,
+        TreeStatus.Success => TreeStatus.Failure,
+        TreeStatus.Failure => TreeStatus.Success,
         var s => s,
     };
 }
@@ -239,13 +239,13 @@ internal sealed class RepeaterNode(TreeNode child, int count, bool endOnFailure)
 
     protected override void Enter() => done = 0;
 
-    protected override TaskStatus Execute()
+    protected override TreeStatus Execute()
     {
         var s = child.Tick();
-        if (s == TaskStatus.Running) return s;
+        if (s == TreeStatus.Running) return s;
         done++;
-        if (endOnFailure && s == TaskStatus.Failure) return TaskStatus.Failure;
-        if (count >= 0 && done >= count) return TaskStatus.Success;
-        return TaskStatus.Running;
+        if (endOnFailure && s == TreeStatus.Failure) return TreeStatus.Failure;
+        if (count >= 0 && done >= count) return TreeStatus.Success;
+        return TreeStatus.Running;
     }
 }

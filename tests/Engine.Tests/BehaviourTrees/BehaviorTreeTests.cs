@@ -70,23 +70,23 @@ public class BehaviorTreeTests : EngineTest
         Assert.Equal("idle:update", Journal.Take()); // a self abort does not watch from lower branches
     }
 
-    public static TheoryData<string, TaskStatus, string> Composites => new()
+    public static TheoryData<string, TreeStatus, string> Composites => new()
     {
         { """{ "parallel": [ { "task": "TestAct", "fields": { "key": "a", "frames": 1 } }, { "task": "TestAct", "fields": { "key": "b", "frames": 2 } } ] }""",
-          TaskStatus.Success, "a:start a:update a:end b:start b:update | b:update b:end" },
+          TreeStatus.Success, "a:start a:update a:end b:start b:update | b:update b:end" },
         { """{ "parallel": [ { "task": "TestAct", "fields": { "key": "a" } }, { "task": "TestAct", "fields": { "key": "b", "frames": 2, "result": "failure" } } ] }""",
-          TaskStatus.Failure, "a:start a:update b:start b:update | a:update b:update b:end a:end" },
-        { """{ "inverter": { "task": "TestCheck", "fields": { "key": "x" } } }""", TaskStatus.Success, "x?n" },
+          TreeStatus.Failure, "a:start a:update b:start b:update | a:update b:update b:end a:end" },
+        { """{ "inverter": { "task": "TestCheck", "fields": { "key": "x" } } }""", TreeStatus.Success, "x?n" },
         { """{ "repeater": { "task": "TestAct", "fields": { "key": "r", "frames": 1 } }, "count": 2 }""",
-          TaskStatus.Success, "r:start r:update r:end | r:start r:update r:end" },
+          TreeStatus.Success, "r:start r:update r:end | r:start r:update r:end" },
         { """{ "repeater": { "task": "TestAct", "fields": { "key": "r", "frames": 1, "result": "failure" } }, "endOnFailure": true }""",
-          TaskStatus.Failure, "r:start r:update r:end" },
-        { """{ "sequence": [ { "task": "NoSuchTask" }, { "task": "TestAct", "fields": { "key": "never" } } ] }""", TaskStatus.Failure, "" },
+          TreeStatus.Failure, "r:start r:update r:end" },
+        { """{ "sequence": [ { "task": "NoSuchTask" }, { "task": "TestAct", "fields": { "key": "never" } } ] }""", TreeStatus.Failure, "" },
     };
 
     [Theory]
     [MemberData(nameof(Composites))]
-    public void Composites_and_decorators_finish_as_expected(string node, TaskStatus result, string frames)
+    public void Composites_and_decorators_finish_as_expected(string node, TreeStatus result, string frames)
     {
         var tree = Run($$"""{ "root": {{node}} }""");
         var seen = new List<string>();

@@ -33,11 +33,11 @@ internal sealed class TestCheck : ConditionalTask
     public string key = "";
 
     public override void ReadFields(TaskFields f) => key = f.String("key");
-    public override TaskStatus OnUpdate()
+    public override TreeStatus OnUpdate()
     {
         bool yes = Journal.answers.GetValueOrDefault(key);
         Journal.lines.Add($"{key}?{(yes ? "y" : "n")}");
-        return yes ? TaskStatus.Success : TaskStatus.Failure;
+        return yes ? TreeStatus.Success : TreeStatus.Failure;
     }
 }
 
@@ -63,12 +63,12 @@ internal sealed class TestAct : ActionTask
         Journal.lines.Add($"{key}:start");
     }
 
-    public override TaskStatus OnUpdate()
+    public override TreeStatus OnUpdate()
     {
         count++;
         Journal.lines.Add($"{key}:update");
-        if (frames == 0 || count < frames) return TaskStatus.Running;
-        return fail ? TaskStatus.Failure : TaskStatus.Success;
+        if (frames == 0 || count < frames) return TreeStatus.Running;
+        return fail ? TreeStatus.Failure : TreeStatus.Success;
     }
 
     public override void OnFixedUpdate() => Journal.lines.Add($"{key}:fixed");

@@ -1,6 +1,6 @@
 namespace Engine;
 
-public enum TaskStatus { Inactive, Failure, Success, Running }
+public enum TreeStatus { Inactive, Failure, Success, Running }
 
 /// <summary>Which running branches a conditional keeps watching: its own (self), those after it (lower priority), or both.</summary>
 public enum AbortType { None, Self, LowerPriority, Both }
@@ -10,10 +10,10 @@ public enum AbortType { None, Self, LowerPriority, Both }
 /// frame while it runs (its result decides), OnLateUpdate and OnFixedUpdate while it runs, OnEnd when left
 /// for any reason.
 /// </summary>
-public abstract class Task
+public abstract class TreeTask
 {
     public BehaviorTree? owner { get; internal set; }
-    public GameObject gameObject => owner?.gameObject ?? throw new InvalidOperationException("Task is not in a running tree");
+    public GameObject gameObject => owner?.gameObject ?? throw new InvalidOperationException("The task is not in a running tree");
     public Transform transform => gameObject.transform;
 
     /// <summary>The name the task is registered and written under in tree assets.</summary>
@@ -26,7 +26,7 @@ public abstract class Task
 
     public virtual void OnAwake() { }
     public virtual void OnStart() { }
-    public virtual TaskStatus OnUpdate() => TaskStatus.Success;
+    public virtual TreeStatus OnUpdate() => TreeStatus.Success;
     public virtual void OnLateUpdate() { }
     public virtual void OnFixedUpdate() { }
     public virtual void OnEnd() { }
@@ -36,7 +36,7 @@ public abstract class Task
 }
 
 /// <summary>A task that does something over one or more frames.</summary>
-public abstract class ActionTask : Task { }
+public abstract class ActionTask : TreeTask { }
 
 /// <summary>A task that checks something; it may be watched again while later branches run (conditional aborts).</summary>
-public abstract class ConditionalTask : Task { }
+public abstract class ConditionalTask : TreeTask { }
