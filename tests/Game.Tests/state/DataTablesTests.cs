@@ -125,16 +125,19 @@ public class DataTablesTests : EngineTest
         Assert.NotEmpty(BarModel.inst.dicNpcDialogData);
     }
 
-    [Fact]
-    public void A_row_with_an_unknown_member_is_a_data_error()
+    [Theory]
+    [InlineData("Data/BuffData", """[{"buffId":1,"buffVaule1":3}]""", "buffVaule1")]
+    [InlineData("Data/BuffData", """[{"buffId":1},null]""", "empty row at position 1")]
+    [InlineData("Data/HeroData", """{"1003":null}""", "empty row under the key 1003")]
+    [InlineData("Data/EnemyData", "null", "is not a list of rows")]
+    [InlineData("Data/DropData", "[{\"dropId\":", "is not a valid table")]
+    public void A_malformed_table_is_a_data_error_naming_the_table(string table, string text, string expected)
     {
         using var fx = new TableFixture();
-        var rows = fx.Read("Data/BuffData").AsArray();
-        rows[0]!["buffVaule1"] = 3;
-        fx.Write("Data/BuffData", rows);
+        fx.Write(table, text);
         var gm = NewManager();
         Assert.False(gm.ReadData());
-        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("Data/BuffData") && l.Contains("buffVaule1"));
+        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains(table) && l.Contains(expected));
     }
 
     [Theory]
@@ -228,5 +231,27 @@ public class DataTablesTests : EngineTest
         {
             TableText.Translate = old;
         }
+    }
+}
+
+public class ExpeditionTableTests : EngineTest
+{
+    [Fact]
+    public void Floors_and_lines_start_where_their_values_change_and_final_rewards_keep_file_order()
+    {
+        using var fx = new TableFixture();
+        static string Row(int floor, int line, int type, int drop) =>
+            $$"""{"floor":{{floor}},"gridNumber":1,"gridLine":{{line}},"gridType":{{type}},"limitTime":0,"enemyHpCorrectionFactor":1,"enemyDamageCorrectionFactor":1,"dropId":{{drop}},"dropEnergy":0}""";
+        fx.Write("Data/ExpeditionData", "[" + string.Join(",",
+            Row(1, 1, 0, 0), Row(1, 2, 1, 0), Row(1, 2, 2, 0), Row(0, 0, 2001, 71),
+            // a new floor whose first line repeats the last line number of the floor before
+            Row(2, 2, 1, 0), Row(2, 3, 5, 0), Row(0, 0, 2001, 72)) + "]");
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        Assert.True(gm.ReadData());
+        var floors = ExpeditionModel.inst.lstExpeditionData;
+        Assert.Equal(2, floors.Count);
+        Assert.Equal([1, 2], floors[0].Select(l => l.Count));
+        Assert.Equal([1, 1], floors[1].Select(l => l.Count));
+        Assert.Equal([71, 72], ExpeditionModel.inst.lstFinalRewardDropId);
     }
 }

@@ -35,7 +35,10 @@ public static class TableReader
     {
         var text = LoadText(path);
         if (text == null) return new List<T>();
-        return Parse<List<T>>(path, text) ?? new List<T>();
+        var rows = Parse<List<T>>(path, text) ?? throw new DataReadException(path, "is not a list of rows");
+        for (int i = 0; i < rows.Count; i++)
+            if (rows[i] == null) throw new DataReadException(path, $"has an empty row at position {i}");
+        return rows;
     }
 
     /// <summary>A keyed table (JSON object of rows) in file order; empty when the resource is missing.</summary>
@@ -43,7 +46,10 @@ public static class TableReader
     {
         var text = LoadText(path);
         if (text == null) return new Dictionary<string, T>();
-        return Parse<Dictionary<string, T>>(path, text) ?? new Dictionary<string, T>();
+        var rows = Parse<Dictionary<string, T>>(path, text) ?? throw new DataReadException(path, "is not an object of rows");
+        foreach (var (key, row) in rows)
+            if (row == null) throw new DataReadException(path, $"has an empty row under the key {key}");
+        return rows;
     }
 
     public static T? Parse<T>(string path, string text)
@@ -65,6 +71,7 @@ public static class TableReader
         foreach (var row in rows)
         {
             var k = key(row);
+            if (k is null) throw new DataReadException(path, "has a row without its key");
             if (!dic.TryAdd(k, row)) throw new DataReadException(path, $"repeats the key {k}");
         }
         return dic;
