@@ -163,7 +163,7 @@ public class DataTablesTests : EngineTest
     {
         var loads = new List<string>();
         var old = GameManager.LoadBehaviorTree;
-        GameManager.LoadBehaviorTree = path => { loads.Add(path); return new object(); };
+        GameManager.LoadBehaviorTree = path => { loads.Add(path); return old(path); };
         try
         {
             var gm = NewManager();

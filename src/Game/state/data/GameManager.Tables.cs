@@ -16,7 +16,7 @@ public partial class GameManager
     public Dictionary<int, EnemyData> dicEnemyData = new();
 
     /// <summary>Behaviour-tree assets by name; a missing asset leaves its entry null.</summary>
-    public Dictionary<string, object?> dicEnemyExternalBehavior = new();
+    public Dictionary<string, BehaviorTreeAsset?> dicEnemyExternalBehavior = new();
 
     public Dictionary<int, EnemyAttackData> dicEnemyAttackData = new();
     public Dictionary<int, AttackAlarmData> dicAttackAlarmData = new();
@@ -33,8 +33,8 @@ public partial class GameManager
     /// <summary>What stopped the reading of the tables, or null when they were all read.</summary>
     public string? dataReadError;
 
-    /// <summary>How a behaviour-tree asset is loaded by path; the tree runtime replaces the plain text load.</summary>
-    public static Func<string, object?> LoadBehaviorTree { get; set; } = Resources.LoadText;
+    /// <summary>How a behaviour-tree asset is loaded by path (tests count the loads through it).</summary>
+    public static Func<string, BehaviorTreeAsset?> LoadBehaviorTree { get; set; } = Resources.Load<BehaviorTreeAsset>;
 
     public const string BehaviorTreePath = "BehaviorTrees/Enemy/{0}";
 
@@ -118,9 +118,9 @@ public partial class GameManager
     }
 
     /// <summary>Each distinct tree name is loaded once, in the order the enemy rows name them.</summary>
-    private static Dictionary<string, object?> LoadBehaviorTrees(List<EnemyData> enemies)
+    private static Dictionary<string, BehaviorTreeAsset?> LoadBehaviorTrees(List<EnemyData> enemies)
     {
-        var trees = new Dictionary<string, object?>();
+        var trees = new Dictionary<string, BehaviorTreeAsset?>();
         foreach (var enemy in enemies)
         {
             if (trees.ContainsKey(enemy.behaviorTreeName)) continue;

@@ -55,10 +55,12 @@ public sealed partial class DataCheck
             if (e.dieEffectType == EnemyDieEffectType.CREATE_ENEMY)
                 Expect(gm.dicEnemyData.ContainsKey(e.dieEffectValue1) && e.dieEffectValue3 >= 1, "EnemyData", row,
                     $"creates enemy {e.dieEffectValue1} at death, which has no row (or a count below 1)");
-            if (gm.dicEnemyExternalBehavior.GetValueOrDefault(e.behaviorTreeName) is not string tree)
+            var tree = gm.dicEnemyExternalBehavior.GetValueOrDefault(e.behaviorTreeName) != null
+                ? Engine.Resources.LoadText(string.Format(GameManager.BehaviorTreePath, e.behaviorTreeName))
+                : null;
+            if (tree == null)
             {
-                Expect(gm.dicEnemyExternalBehavior.GetValueOrDefault(e.behaviorTreeName) != null, "EnemyData", row,
-                    $"behaviour tree \"{e.behaviorTreeName}\" is missing");
+                Problem("EnemyData", row, $"behaviour tree \"{e.behaviorTreeName}\" is missing");
                 continue;
             }
             foreach (Match m in AttackIdInTree.Matches(tree))
