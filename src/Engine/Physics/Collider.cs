@@ -63,6 +63,9 @@ public abstract class Collider : Component
     /// <summary>The point of the shape nearest to a world point (the point itself when inside).</summary>
     public Vector3 ClosestPoint(Vector3 position) => Geometry.ClosestPoint(Shape, position);
 
+    /// <summary>Whether a world point lies inside the shape (particle hits, "is the hero inside" checks).</summary>
+    public bool ContainsPoint(Vector3 position) => Geometry.ClosestPoint(Shape, position) == position;
+
     /// <summary>The point of the world-space bounds nearest to a world point.</summary>
     public Vector3 ClosestPointOnBounds(Vector3 position) => bounds.ClosestPoint(position);
 
