@@ -336,8 +336,14 @@ def section_row(section, group, mode, logic, name, desc, cost, level_id, hero=Fa
 
 SECTION_NAMES = ["新手训练营", "幽暗森林", "荒芜沙漠", "冰封山谷", "熔岩洞窟", "迷雾沼泽", "古代遗迹",
                  "雷霆高原", "亡灵墓地", "天空之城", "恶魔城堡"]
-section_rows.append(section_row(0, 0, 1, 1, SECTION_NAMES[0], "学习移动和射击", 0, 1, briefs=(1, 1)))
-brief(1, 3, 0, boss_group="A", battle_groups=("A",))
+# the tutorial: walk on an empty map, fight two small maps, then the last map holds the transfer to section 1
+tutorial = section_row(0, 0, 1, 1, SECTION_NAMES[0], "学习移动和射击", 0, 1, briefs=(1, 1))
+tutorial.update({"hpRatio": 0.5, "enemyDamage": 20, "eliteEnemyDamage": 30, "bossDamage": 40})
+section_rows.append(tutorial)
+for m, group in enumerate(["N", "A", "A", "N"], start=1):
+    brief_rows.append({"id": 1, "battleMapGroup": group, "npcType": 0, "showMapNumber": m})
+hp_corr.append({"mapBriefDataId": 1, "totalEnemyWave": 1, "correctionFactor": 1.0})
+atk_corr.append({"mapBriefDataId": 1, "totalEnemyWave": 1, "correctionFactor": 1.0})
 for n in NORMAL:
     section_rows.append(section_row(n, 1, 1, n, SECTION_NAMES[n], "第%d章：%s" % (n, SECTION_NAMES[n]), 5, 2,
                                     dyn=0, select5=(n == 1)))
@@ -362,6 +368,12 @@ for sec, mode, name, desc, variant in ACT:
     else:
         brief(sec * 10 + 1, 10, variant, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
         brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
+# each later section is harder, and a hero-mode section is harder than its normal twin
+for a, b in zip(NORMAL, NORMAL[1:]):
+    ra, rb = section_rows[a], section_rows[b]
+    assert rb["hpRatio"] > ra["hpRatio"] and rb["enemyDamage"] > ra["enemyDamage"], (a, b)
+for n in NORMAL:
+    assert section_rows[10 + n]["hpRatio"] > section_rows[n]["hpRatio"]
 write("SectionData", section_rows)
 write("SectionMapBriefData", brief_rows)
 write("SectionHpCorrectionFactor", hp_corr)
