@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>The desktop program's options.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev]";
+    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--check-data]";
 
     public bool Headless { get; private set; }
     public int? Frames { get; private set; }
