@@ -142,7 +142,7 @@ PART_BASE = {
     2: (5, 150, 15),    # hat: hit points
     3: (7, 10, 1),      # clothes: defence
     4: (5, 90, 9),      # badge: hit points
-    5: (11, 0.03, 0.001),  # boots: dodge
+    5: (11, 0.015, 0.0004),  # boots: dodge (chances multiply, so keep them small)
 }
 # extra lines of each series in unlock order (white has none; green 1, purple 2, golden 3)
 PART_EXTRA = {
