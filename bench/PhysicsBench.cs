@@ -15,6 +15,7 @@ public class PhysicsBench
     private Vector3[] rayOrigins = null!;
     private Vector3[] rayDirections = null!;
     private readonly List<RaycastHit> hits = new();
+    private Transform[] movers = null!;
 
     private sealed class Walker : Behaviour
     {
@@ -72,6 +73,7 @@ public class PhysicsBench
             go.AddComponent<HitCounter>();
             go.AddComponent<Walker>().velocity = new Vector3(Rand.Range(-8f, 8f), 0, Rand.Range(-8f, 8f));
         }
+        movers = Engine.Object.FindObjectsOfType<Walker>().Select(w => w.transform).ToArray();
         rayOrigins = new Vector3[1000];
         rayDirections = new Vector3[1000];
         for (int i = 0; i < 1000; i++)
@@ -94,6 +96,20 @@ public class PhysicsBench
         int total = 0;
         for (int i = 0; i < rayOrigins.Length; i++)
             total += Physics.RaycastNonAlloc(rayOrigins[i], rayDirections[i], hits, 25f);
+        return total;
+    }
+
+    /// <summary>The same casts with an object moved before each, as movement checks interleave with moves.</summary>
+    [Benchmark]
+    public int ThousandRayCastsBetweenMoves()
+    {
+        int total = 0;
+        for (int i = 0; i < rayOrigins.Length; i++)
+        {
+            var t = movers[i % movers.Length];
+            t.position += new Vector3(0, 0, 0.001f);
+            total += Physics.RaycastNonAlloc(rayOrigins[i], rayDirections[i], hits, 25f);
+        }
         return total;
     }
 }

@@ -2,8 +2,7 @@ namespace Engine;
 
 public sealed partial class Transform
 {
-    private static int changeStamp;
-
-    /// <summary>Bumped whenever any transform changes, so spatial caches can skip a resync when nothing moved.</summary>
-    internal static int ChangeStamp => changeStamp;
+    /// <summary>Raised on every change of this transform or of a parent, so spatial caches (colliders) can mark
+    /// just the objects that moved.</summary>
+    internal event Action? Changed;
 }

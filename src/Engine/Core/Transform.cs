@@ -174,7 +174,7 @@ public sealed partial class Transform
     {
         dirty = true;
         Version++;
-        changeStamp++;
+        Changed?.Invoke();
         foreach (var c in children) c.MarkDirty();
     }
 

@@ -20,6 +20,9 @@ public abstract class Collider : Component
     internal List<ContactPair> contacts = new();
     internal BroadphaseGrid.Entry gridEntry;
     internal int queryStamp;
+    internal bool syncQueued;
+    internal Transform? watched;
+    internal Action? onMoved;
 
     protected Collider() => World.Current.Service<PhysicsWorld>().Add(this);
 
@@ -30,7 +33,7 @@ public abstract class Collider : Component
         {
             if (enabledSelf == value) return;
             enabledSelf = value;
-            PhysicsWorld.Of(this)?.MarkChanged();
+            PhysicsWorld.Of(this)?.Queue(this);
             // Switching off forgets what it touched, so switching on reports Enter again.
             if (!value) PhysicsWorld.Of(this)?.Forget(this);
         }
@@ -95,19 +98,11 @@ public abstract class Collider : Component
         }
     }
 
-    internal bool ShapeMayHaveChanged(out WorldShape s)
-    {
-        var tr = transform;
-        bool changed = shapeDirty || shapeTransform != tr || shapeTransformVersion != tr.Version;
-        s = Shape;
-        return changed;
-    }
-
     /// <summary>The shape's settings changed; a bigger shape reports Enter again for what it still touches.</summary>
     protected void ShapeChanged(bool grew)
     {
         shapeDirty = true;
-        PhysicsWorld.Of(this)?.MarkChanged();
+        PhysicsWorld.Of(this)?.Queue(this);
         if (grew) PhysicsWorld.Of(this)?.Forget(this);
     }
 
@@ -129,6 +124,9 @@ public abstract class Collider : Component
         shapeTransformVersion = -1;
         gridEntry = default;
         queryStamp = 0;
+        syncQueued = false;
+        watched = null; // the copy listens to its own transform once it is attached
+        onMoved = null;
         contacts = new List<ContactPair>(); // a member-wise copy would share the original's list
         World.Current.Service<PhysicsWorld>().Add(this);
     }

@@ -12,7 +12,6 @@ public sealed partial class PhysicsWorld
     /// <summary>Drops every contact of a collider without Exit; it enters again once it touches after this.</summary>
     internal void Forget(Collider c)
     {
-        collidersChanged = true;
         if (c.contacts.Count == 0) return;
         foreach (var p in c.contacts)
         {

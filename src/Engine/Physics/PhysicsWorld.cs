@@ -14,8 +14,8 @@ public sealed partial class PhysicsWorld : IWorldService
     private readonly BroadphaseGrid grid = new(4f); // a few units: about one enemy or wall piece per cell
     private readonly uint[] layerCollides = new uint[32];
     private World? world;
-    private int syncedTransformStamp = -1;
-    private bool collidersChanged = true;
+    private readonly List<Collider> unattached = new();
+    private readonly List<Collider> queued = new();
 
     public PhysicsWorld()
     {
@@ -35,7 +35,7 @@ public sealed partial class PhysicsWorld : IWorldService
     internal void Add(Collider c)
     {
         colliders.Add(c);
-        collidersChanged = true;
+        unattached.Add(c);
     }
 
     internal void Remove(Collider c)
@@ -43,10 +43,18 @@ public sealed partial class PhysicsWorld : IWorldService
         Forget(c);
         grid.Remove(c);
         colliders.Remove(c);
-        collidersChanged = true;
+        unattached.Remove(c);
+        if (c.watched != null && c.onMoved != null) c.watched.Changed -= c.onMoved;
+        c.watched = null;
     }
 
-    internal void MarkChanged() => collidersChanged = true;
+    /// <summary>The collider's place in the grid must be checked at the next query or step.</summary>
+    internal void Queue(Collider c)
+    {
+        if (c.syncQueued) return;
+        c.syncQueued = true;
+        queued.Add(c);
+    }
 
     public void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
     {
@@ -66,21 +74,34 @@ public sealed partial class PhysicsWorld : IWorldService
     public bool GetIgnoreLayerCollision(int layer1, int layer2)
         => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (layerCollides[layer1] & (1u << layer2)) == 0;
 
-    /// <summary>Brings shapes and grid cells up to date with every transform change since the last query, so the
-    /// queries after it may read each collider's cached shape directly.</summary>
+    /// <summary>Brings the shapes and grid cells of colliders that moved or changed since the last query up to
+    /// date, so the queries after it may read each collider's cached shape directly.</summary>
     private void Sync()
     {
-        if (!collidersChanged && syncedTransformStamp == Transform.ChangeStamp) return;
-        syncedTransformStamp = Transform.ChangeStamp;
-        collidersChanged = false;
-        for (int i = colliders.Count - 1; i >= 0; i--)
+        if (unattached.Count > 0)
         {
-            var c = colliders[i];
-            if (!c.HasOwner) continue;
-            if (c.IsDestroyed) { grid.Remove(c); continue; }
-            bool moved = c.ShapeMayHaveChanged(out var s);
-            if (moved || !c.gridEntry.listed) grid.Place(c, s.min, s.max);
+            for (int i = unattached.Count - 1; i >= 0; i--)
+            {
+                var c = unattached[i];
+                if (!c.HasOwner) continue; // made but not added to an object (yet)
+                unattached.RemoveAt(i);
+                if (c.IsDestroyed) continue;
+                var tr = c.transform;
+                c.watched = tr;
+                c.onMoved ??= () => Queue(c);
+                tr.Changed += c.onMoved;
+                Queue(c);
+            }
         }
+        for (int i = 0; i < queued.Count; i++)
+        {
+            var c = queued[i];
+            c.syncQueued = false;
+            if (c.IsDestroyed) { grid.Remove(c); continue; }
+            var s = c.Shape;
+            grid.Place(c, s.min, s.max);
+        }
+        queued.Clear();
     }
 
     private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
