@@ -18,6 +18,7 @@ public static class Program
         Application.DevFlag = cl.Dev;
         if (cl.Commands.Contains(DataCheckCommand.Flag)) return DataCheckCommand.Run(Console.Out);
         var world = World.Reset();
+        DemoScene.Register();
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
 
         if (cl.Headless)

@@ -5,8 +5,20 @@ namespace Engine;
 /// <summary>Looks at the 3D scene. The drawing host renders every enabled camera by depth.</summary>
 public sealed class Camera : Behaviour
 {
-    public static Camera? main => Object.FindObjectsOfType<Camera>().Where(c => c.CompareTag("MainCamera")).OrderBy(c => c.depth).FirstOrDefault()
-        ?? Object.FindObjectOfType<Camera>();
+    public static Camera? main
+    {
+        get
+        {
+            Camera? best = null, any = null;
+            foreach (var c in World.Current.Service<RenderList>().Cameras)
+            {
+                if (c.IsDestroyed) continue;
+                if (any == null || c.depth < any.depth) any = c;
+                if (c.CompareTag("MainCamera") && (best == null || c.depth < best.depth)) best = c;
+            }
+            return best ?? any;
+        }
+    }
 
     public float fieldOfView = 60f;
     public bool orthographic;
@@ -17,7 +29,22 @@ public sealed class Camera : Behaviour
     public int cullingMask = -1;
     public float depth;
 
-    public float aspect => Screen.height == 0 ? 1f : (float)Screen.width / Screen.height;
+    /// <summary>When set, the camera draws into this texture instead of the window.</summary>
+    public RenderTexture? targetTexture;
+
+    /// <summary>False leaves what is already drawn (a second camera over the first).</summary>
+    public bool clearBackground = true;
+
+    public int pixelWidth => targetTexture?.width ?? Screen.width;
+    public int pixelHeight => targetTexture?.height ?? Screen.height;
+
+    public float aspect => pixelHeight == 0 ? 1f : (float)pixelWidth / pixelHeight;
+
+    /// <summary>Every enabled camera, lowest depth first.</summary>
+    public static IReadOnlyList<Camera> allCameras => World.Current.Service<RenderList>().Cameras.OrderBy(c => c.depth).ToList();
+
+    /// <summary>Whether this camera draws objects of the given layer.</summary>
+    public bool SeesLayer(int layer) => (cullingMask & (1 << layer)) != 0;
 
     public Matrix4x4 ViewMatrix
     {
@@ -38,7 +65,7 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var v = WorldToViewportPoint(world);
-        return new Vector3(v.X * Screen.width, v.Y * Screen.height, v.Z);
+        return new Vector3(v.X * pixelWidth, v.Y * pixelHeight, v.Z);
     }
 
     /// <summary>World point to [0, 1] viewport space, origin at the bottom left.</summary>
@@ -52,9 +79,13 @@ public sealed class Camera : Behaviour
 
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
-        var vp = new Vector3(screen.X / Math.Max(1, Screen.width), screen.Y / Math.Max(1, Screen.height), screen.Z);
+        var vp = new Vector3(screen.X / Math.Max(1, pixelWidth), screen.Y / Math.Max(1, pixelHeight), screen.Z);
         return ViewportToWorldPoint(vp);
     }
+
+    public Vector3 ViewportToScreenPoint(Vector3 vp) => new(vp.X * pixelWidth, vp.Y * pixelHeight, vp.Z);
+
+    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / Math.Max(1, pixelWidth), screen.Y / Math.Max(1, pixelHeight), screen.Z);
 
     public Vector3 ViewportToWorldPoint(Vector3 vp)
     {

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The one shader of the 3D look: a warm key light with a cool sky fill, a soft rim, the material's tint,
+/// texture (with scale and offset), brightness ("_Light"), opacity and a white flash.
+/// </summary>
+internal sealed class LitShader
+{
+    private const string Vs = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out vec3 fragPos;
+        void main() {
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fs = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec3 fragPos;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 viewPos;
+        uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
+        uniform vec4 texST;    // xy scale, zw offset
+        uniform float lit;
+        uniform vec4 fogColor; // rgb, a = start distance
+        out vec4 finalColor;
+        void main() {
+            vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse;
+            base.a *= params.y;
+            if (params.w >= 0.0 && base.a < params.w) discard;
+            vec3 col = base.rgb * params.x;
+            if (lit > 0.5) {
+                vec3 n = normalize(fragNormal);
+                vec3 v = normalize(viewPos - fragPos);
+                if (dot(n, v) < 0.0) n = -n;
+                float d = max(dot(n, -lightDir), 0.0);
+                float hemi = 0.5 + 0.5 * n.y;
+                vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
+                vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
+                float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.30;
+                col = base.rgb * shade * params.x + rim * vec3(0.85, 0.9, 1.0);
+            }
+            col = mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0));
+            float dist = length(viewPos - fragPos);
+            float fog = clamp((dist - fogColor.a) / 40.0, 0.0, 0.6);
+            col = mix(col, fogColor.rgb, fog);
+            finalColor = vec4(col, base.a);
+        }
+        """;
+
+    private readonly int locLight, locView, locParams, locTexST, locLit, locFog;
+
+    public LitShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(Vs, Fs);
+        locLight = Raylib.GetShaderLocation(Shader, "lightDir");
+        locView = Raylib.GetShaderLocation(Shader, "viewPos");
+        locParams = Raylib.GetShaderLocation(Shader, "params");
+        locTexST = Raylib.GetShaderLocation(Shader, "texST");
+        locLit = Raylib.GetShaderLocation(Shader, "lit");
+        locFog = Raylib.GetShaderLocation(Shader, "fogColor");
+        unsafe
+        {
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
+            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+        }
+    }
+
+    public Shader Shader { get; }
+
+    public bool Ready => Shader.Id != 0;
+
+    /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
+    public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
+    {
+        Raylib.SetShaderValue(Shader, locLight, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, locView, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, locFog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
+    }
+
+    public void SetSurface(float brightness, float opacity, float flash, float cutoff, Vector4 texST, bool lit)
+    {
+        Raylib.SetShaderValue(Shader, locParams, new Vector4(brightness, opacity, flash, cutoff), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, locTexST, texST, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, locLit, lit ? 1f : 0f, ShaderUniformDataType.Float);
+    }
+}

@@ -1,0 +1,199 @@
+using System.Numerics;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Engine.RaylibHost;
+
+internal sealed partial class SceneRenderer
+{
+    private readonly List<Vector3> points = new();
+    private readonly List<(float Width, Engine.Color Color)> styles = new();
+    private Particle[] particleScratch = new Particle[256];
+
+    /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
+    private void DrawShadows(Engine.Camera cam, RenderList list)
+    {
+        if (list.Animators.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.SetTexture(TextureCache.SoftDot.Id);
+        foreach (var a in list.Animators)
+        {
+            if (!Visible(cam, a)) continue;
+            float width = 0;
+            foreach (var m in a.GetComponentsInChildren<MeshRenderer>())
+                width = MathF.Max(width, MathF.Max(m.size.X, m.size.Z) * MathF.Max(m.transform.lossyScale.X, m.transform.lossyScale.Z));
+            if (width <= 0) continue;
+            var p = a.transform.position;
+            float rad = width * 0.85f;
+            Quad(new Vector3(p.X, 0.02f, p.Z), Vector3.UnitX * rad, Vector3.UnitZ * rad, new Engine.Color(0.02f, 0.03f, 0.08f, 0.6f));
+        }
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawEffects(Engine.Camera cam, RenderList list)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
+        foreach (var r in list.Renderers)
+        {
+            if (!Visible(cam, r)) continue;
+            switch (r)
+            {
+                case SpriteRenderer s: DrawSprite(s); break;
+                case LineRenderer l: DrawLine(l); break;
+                case TrailRenderer tr: DrawTrail(tr); break;
+            }
+        }
+        Raylib.EndBlendMode();
+        foreach (var ps in list.ParticleSystems)
+            if (Visible(cam, ps) && ps.particleCount > 0) DrawParticles(ps);
+        // Queued quads take the depth and culling state current when the batch is flushed.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawSprite(SpriteRenderer s)
+    {
+        var t = s.transform;
+        var scale = t.lossyScale;
+        var right = (s.billboard ? camRight : t.right) * (s.size.X * 0.5f * scale.X) * (s.flipX ? -1 : 1);
+        var up = (s.billboard ? camUp : t.up) * (s.size.Y * 0.5f * scale.Y) * (s.flipY ? -1 : 1);
+        var col = s.color * s.DrawMaterial.color;
+        Rlgl.SetTexture(TextureCache.Get(s.sprite ?? s.DrawMaterial.mainTexture).Id);
+        Quad(t.position, right, up, col);
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawLine(LineRenderer l)
+    {
+        l.GetWorldPositions(points);
+        if (l.loop && points.Count > 2) points.Add(points[0]);
+        styles.Clear();
+        var tint = l.DrawMaterial.color;
+        for (int i = 0; i < points.Count; i++)
+        {
+            float k = points.Count <= 1 ? 0 : (float)i / (points.Count - 1);
+            styles.Add((l.startWidth + (l.endWidth - l.startWidth) * k, Engine.Color.Lerp(l.startColor, l.endColor, k) * tint));
+        }
+        Ribbon(TextureCache.Get(l.DrawMaterial.mainTexture).Id);
+    }
+
+    private void DrawTrail(TrailRenderer tr)
+    {
+        points.Clear();
+        styles.Clear();
+        var pts = tr.Points;
+        if (pts.Count == 0) return;
+        var tint = tr.DrawMaterial.color;
+        // Newest first, so the ribbon starts at the object.
+        var head = tr.transform.position;
+        points.Add(head);
+        styles.Add((tr.startWidth, tr.startColor * tint));
+        for (int i = pts.Count - 1; i >= 0; i--)
+        {
+            float age = tr.AgeOf(pts[i]);
+            if (Vector3.DistanceSquared(points[^1], pts[i].Position) < 1e-6f) continue;
+            points.Add(pts[i].Position);
+            styles.Add((tr.startWidth + (tr.endWidth - tr.startWidth) * age, Engine.Color.Lerp(tr.startColor, tr.endColor, age) * tint));
+        }
+        Ribbon(TextureCache.White.Id);
+    }
+
+    /// <summary>A camera-facing strip through <see cref="points"/> with a width and colour per point.</summary>
+    private void Ribbon(uint texture)
+    {
+        int n = points.Count;
+        if (n < 2) return;
+        Rlgl.SetTexture(texture);
+        Vector3 prevL = default, prevR = default;
+        for (int i = 0; i < n; i++)
+        {
+            var p = points[i];
+            var tangent = i == 0 ? points[1] - p : i == n - 1 ? p - points[i - 1] : points[i + 1] - points[i - 1];
+            var side = Vector3.Cross(tangent, eye - p);
+            side = side.LengthSquared() < 1e-10f ? camRight : Vector3.Normalize(side);
+            var half = side * (styles[i].Width * 0.5f);
+            var l = p - half;
+            var r = p + half;
+            if (i > 0)
+            {
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.Begin((int)DrawMode.Quads);
+                Vertex(prevL, styles[i - 1].Color, 0, 0);
+                Vertex(prevR, styles[i - 1].Color, 1, 0);
+                Vertex(r, styles[i].Color, 1, 1);
+                Vertex(l, styles[i].Color, 0, 1);
+                Rlgl.End();
+            }
+            prevL = l;
+            prevR = r;
+        }
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawParticles(ParticleSystem ps)
+    {
+        var pr = ps.GetComponent<ParticleSystemRenderer>();
+        bool additive = pr?.additive ?? true;
+        var mode = pr?.renderMode ?? ParticleRenderMode.Billboard;
+        if (particleScratch.Length < ps.particleCount) particleScratch = new Particle[ps.particleCount];
+        int n = ps.GetParticles(particleScratch);
+        var toWorld = ps.SimulationToWorld;
+        var ol = ps.overLifetime;
+        var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
+        Raylib.BeginBlendMode(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        Rlgl.SetTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
+        for (int i = 0; i < n; i++)
+        {
+            ref var p = ref particleScratch[i];
+            float age = p.NormalizedAge;
+            float size = p.startSize * (ol.enabled ? 1 + (ol.endSize - 1) * age : 1);
+            var col = p.startColor * tint * (ol.enabled ? Engine.Color.Lerp(Engine.Color.white, ol.endColor, age) : Engine.Color.white);
+            var pos = Vector3.Transform(p.position, toWorld);
+            var right = camRight * (size * 0.5f);
+            var up = camUp * (size * 0.5f);
+            if (mode == ParticleRenderMode.Stretch)
+            {
+                var v = Vector3.TransformNormal(p.velocity, toWorld);
+                float speed = v.Length();
+                if (speed > 1e-4f)
+                {
+                    var dir = v / speed;
+                    var side = Vector3.Cross(dir, eye - pos);
+                    if (side.LengthSquared() > 1e-10f)
+                    {
+                        right = Vector3.Normalize(side) * (size * 0.5f);
+                        up = dir * (size * 0.5f + speed * (pr?.lengthScale ?? 0.15f));
+                    }
+                }
+            }
+            Quad(pos, right, up, col);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+    }
+
+    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Vertex(centre - right - up, col, 0, 1);
+        Vertex(centre + right - up, col, 1, 1);
+        Vertex(centre + right + up, col, 1, 0);
+        Vertex(centre - right + up, col, 0, 0);
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector3 p, Engine.Color c, float u, float v)
+    {
+        Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(-p.X, p.Y, p.Z);
+    }
+}

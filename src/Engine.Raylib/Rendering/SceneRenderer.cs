@@ -1,0 +1,127 @@
+using System.Numerics;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Engine.RaylibHost;
+
+/// <summary>Draws what one camera sees: opaque meshes, blob shadows, blended meshes, then sprites, lines, trails and particles.</summary>
+internal sealed partial class SceneRenderer
+{
+    /// <summary>The direction the key light travels, in world space: from high behind the left shoulder of the view.</summary>
+    public static readonly Vector3 LightDirection = Vector3.Normalize(new Vector3(0.45f, -1f, 0.6f));
+
+    private readonly LitShader shader;
+    private readonly MeshLibrary meshes;
+    private Raylib_cs.Material material;
+    private readonly Dictionary<Animator, (Matrix4x4 Pose, float Flash)> poses = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(MeshRenderer R, float Dist)> blended = new();
+    private Vector3 eye, camRight, camUp, camForward;
+
+    public SceneRenderer()
+    {
+        shader = new LitShader();
+        meshes = new MeshLibrary();
+        material = Raylib.LoadMaterialDefault();
+        if (shader.Ready) material.Shader = shader.Shader;
+    }
+
+    public void DrawView(World world, Engine.Camera cam)
+    {
+        var list = world.Service<RenderList>();
+        var t = cam.transform;
+        eye = t.position;
+        camForward = t.forward;
+        camRight = t.right;
+        camUp = t.up;
+        var rc = new Camera3D
+        {
+            Position = RaylibConvert.Mirror(eye),
+            Target = RaylibConvert.Mirror(eye + camForward),
+            Up = RaylibConvert.Mirror(camUp),
+            FovY = cam.orthographic ? cam.orthographicSize * 2 : cam.fieldOfView,
+            Projection = cam.orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
+        };
+        var bg = cam.backgroundColor;
+        shader.SetView(RaylibConvert.Mirror(LightDirection), rc.Position, new Vector3(bg.r, bg.g, bg.b), cam.farClipPlane * 0.04f + 14f);
+        poses.Clear();
+        blended.Clear();
+
+        Raylib.BeginMode3D(rc);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var r in list.Renderers)
+        {
+            if (r is not MeshRenderer m || !Visible(cam, r)) continue;
+            var mat = m.DrawMaterial;
+            if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
+            else DrawMeshRenderer(m, mat);
+        }
+        DrawShadows(cam, list);
+        if (blended.Count > 0)
+        {
+            blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthMask();
+            foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableDepthMask();
+        }
+        DrawEffects(cam, list);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    private static bool Visible(Engine.Camera cam, Behaviour b) => !b.IsDestroyed && cam.SeesLayer(b.gameObject.layer);
+
+    private (Matrix4x4 Pose, float Flash) PoseOf(Component c)
+    {
+        var anim = c.GetComponentInParent<Animator>();
+        if (anim == null || !anim.isActiveAndEnabled || !anim.hasController) return (Matrix4x4.Identity, 0);
+        if (poses.TryGetValue(anim, out var hit)) return hit;
+        var pose = anim.EvaluatePose();
+        var world = anim.transform.localToWorldMatrix;
+        Matrix4x4.Invert(world, out var inv);
+        var entry = (inv * pose.Matrix * world, pose.flash);
+        poses[anim] = entry;
+        return entry;
+    }
+
+    private unsafe void DrawMeshRenderer(MeshRenderer r, Engine.Material mat)
+    {
+        var (pose, flash) = PoseOf(r);
+        var world = Matrix4x4.CreateTranslation(r.offset) * r.transform.localToWorldMatrix * pose;
+        var mode = mat.blendMode;
+        var col = mat.color;
+        float opacity = mat.HasFloat(Engine.Material.Opacity) ? mat.GetFloat(Engine.Material.Opacity) : 1;
+        if (mode is BlendMode.Opaque or BlendMode.Cutout) { col = col.WithAlpha(mode == BlendMode.Cutout ? col.a : 1); opacity = mode == BlendMode.Cutout ? opacity : 1; }
+        var st = mat.mainTextureScale;
+        var off = mat.mainTextureOffset;
+        shader.SetSurface(mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1, opacity, flash,
+            mode == BlendMode.Cutout ? mat.GetFloat("_Cutoff") : -1, new Vector4(st.X, st.Y, off.X, off.Y), r.lit);
+        material.Maps[(int)MaterialMapIndex.Diffuse].Color = col.ToRl();
+        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = TextureCache.Get(mat.mainTexture);
+        if (mode == BlendMode.Transparent) Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        var s = r.size;
+        switch (r.mesh)
+        {
+            case PrimitiveType.Cube: Draw(meshes.Cube, Matrix4x4.CreateScale(s) * world); break;
+            case PrimitiveType.Sphere: Draw(meshes.Sphere, Matrix4x4.CreateScale(s) * world); break;
+            case PrimitiveType.Cylinder: Draw(meshes.Cylinder, Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(s) * world); break;
+            case PrimitiveType.Plane: Draw(meshes.Plane, Matrix4x4.CreateScale(s.X, 1, s.Z) * world); break;
+            case PrimitiveType.Quad: Draw(meshes.Quad, Matrix4x4.CreateScale(s.X, s.Y, 1) * world); break;
+            case PrimitiveType.Capsule:
+            {
+                float body = MathF.Max(0, s.Y - s.X);
+                var cap = Matrix4x4.CreateScale(s.X, s.X, s.Z);
+                if (body > 0) Draw(meshes.Cylinder, Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(s.X, body, s.Z) * world);
+                Draw(meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, body * 0.5f, 0) * world);
+                Draw(meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, -body * 0.5f, 0) * world);
+                break;
+            }
+        }
+        if (mode == BlendMode.Transparent) Raylib.EndBlendMode();
+    }
+
+    private void Draw(Mesh mesh, Matrix4x4 world)
+        => Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world * RaylibConvert.MirrorX));
+}

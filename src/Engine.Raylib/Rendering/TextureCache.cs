@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The GPU side of the engine's textures: uploaded on first use and again when their version moves.
+/// Render textures are made here too, so the UI can draw what a camera rendered into one.
+/// </summary>
+public static class TextureCache
+{
+    private sealed class Entry
+    {
+        public RlTexture Gpu;
+        public RenderTexture2D Target;
+        public bool IsTarget;
+        public int Version = -1;
+    }
+
+    private static readonly Dictionary<Engine.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private static RlTexture white;
+    private static RlTexture soft;
+
+    /// <summary>A 1×1 white texture for untextured draws.</summary>
+    public static RlTexture White
+    {
+        get
+        {
+            if (white.Id == 0)
+            {
+                var img = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
+                white = Raylib.LoadTextureFromImage(img);
+                Raylib.UnloadImage(img);
+            }
+            return white;
+        }
+    }
+
+    /// <summary>A round soft spot for particles and glows.</summary>
+    public static RlTexture SoftDot
+    {
+        get
+        {
+            if (soft.Id == 0)
+            {
+                var img = Raylib.GenImageGradientRadial(64, 64, 0.35f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+                soft = Raylib.LoadTextureFromImage(img);
+                Raylib.SetTextureFilter(soft, TextureFilter.Bilinear);
+                Raylib.UnloadImage(img);
+            }
+            return soft;
+        }
+    }
+
+    /// <summary>The GPU texture of an engine texture (white when there is none or it cannot be loaded).</summary>
+    public static RlTexture Get(Engine.Texture? t)
+    {
+        if (t == null) return White;
+        if (!entries.TryGetValue(t, out var e)) entries[t] = e = new Entry();
+        if (e.Version == t.Version) return e.IsTarget ? e.Target.Texture : e.Gpu.Id == 0 ? White : e.Gpu;
+        switch (t)
+        {
+            case RenderTexture rt:
+                if (e.IsTarget) Raylib.UnloadRenderTexture(e.Target);
+                e.Target = Raylib.LoadRenderTexture(rt.width, rt.height);
+                e.IsTarget = true;
+                break;
+            case Engine.Texture2D tex:
+                if (e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);
+                e.Gpu = Upload(tex);
+                break;
+        }
+        e.Version = t.Version;
+        return e.IsTarget ? e.Target.Texture : e.Gpu.Id == 0 ? White : e.Gpu;
+    }
+
+    /// <summary>The render target behind a render texture, made on first use.</summary>
+    public static RenderTexture2D Target(RenderTexture rt)
+    {
+        Get(rt);
+        return entries[rt].Target;
+    }
+
+    private static unsafe RlTexture Upload(Engine.Texture2D tex)
+    {
+        if (tex.FilePath != null)
+        {
+            var loaded = Raylib.LoadTexture(tex.FilePath);
+            if (loaded.Id == 0) Log.Error($"@TextureCache could not load {tex.FilePath}");
+            else tex.SetLoadedSize(loaded.Width, loaded.Height);
+            return loaded;
+        }
+        var px = tex.Pixels!;
+        var bytes = new byte[px.Length * 4];
+        for (int i = 0; i < px.Length; i++)
+        {
+            // Engine rows run bottom-up; GPU images run top-down.
+            int x = i % tex.width, y = i / tex.width;
+            int o = ((tex.height - 1 - y) * tex.width + x) * 4;
+            bytes[o] = px[i].R8; bytes[o + 1] = px[i].G8; bytes[o + 2] = px[i].B8; bytes[o + 3] = px[i].A8;
+        }
+        var h = GCHandle.Alloc(bytes, GCHandleType.Pinned);
+        try
+        {
+            var img = new Image { Data = (void*)h.AddrOfPinnedObject(), Width = tex.width, Height = tex.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var t = Raylib.LoadTextureFromImage(img);
+            Raylib.GenTextureMipmaps(ref t);
+            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+            Raylib.SetTextureWrap(t, TextureWrap.Repeat);
+            return t;
+        }
+        finally { h.Free(); }
+    }
+}

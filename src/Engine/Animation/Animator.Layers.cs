@@ -1,0 +1,179 @@
+namespace Engine;
+
+public sealed partial class Animator
+{
+    private sealed class LayerRuntime
+    {
+        public LayerRuntime(AnimatorLayerDef def)
+        {
+            Def = def;
+            Weight = def.weight;
+            Current = def.FindState(def.defaultState) ?? def.states.FirstOrDefault();
+        }
+
+        public readonly AnimatorLayerDef Def;
+        public float Weight;
+        public AnimatorStateDef? Current;
+        public double CurrentTime;
+        public AnimatorStateDef? Next;
+        public double NextTime;
+        public float FadeDuration;
+        public float FadeElapsed;
+        public (AnimatorStateDef State, float Fade, float Time)? Pending;
+    }
+
+    public void Play(string stateName, int layer = -1, float normalizedTime = 0f) => Request(stateName, layer, 0, normalizedTime, "Play");
+
+    /// <summary>Fades into a state over <paramref name="seconds"/>.</summary>
+    public void CrossFade(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
+        => Request(stateName, layer, Math.Max(0, seconds), normalizedTimeOffset, "CrossFade");
+
+    public void CrossFadeInFixedTime(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
+        => CrossFade(stateName, seconds, layer, normalizedTimeOffset);
+
+    private void Request(string stateName, int layer, float fade, float time, string what)
+    {
+        for (int i = 0; i < layers.Length; i++)
+        {
+            if (layer >= 0 && i != layer) continue;
+            var s = layers[i].Def.FindState(stateName);
+            if (s == null) continue;
+            layers[i].Pending = (s, fade, float.IsFinite(time) ? time : 0);
+            return;
+        }
+        WarnOnce($"@Animator {gameObjectName} {what}: no state {stateName}");
+    }
+
+    private float SpeedOf(AnimatorStateDef? s)
+    {
+        if (s == null) return 0;
+        float k = s.speed;
+        if (!string.IsNullOrEmpty(s.speedParameter) && parameters.TryGetValue(s.speedParameter, out var p)) k *= p.Value;
+        return k;
+    }
+
+    private void Step(float dt)
+    {
+        if (controller == null || dt < 0) return;
+        float scaled = dt * speed;
+        for (int i = 0; i < layers.Length; i++)
+        {
+            var l = layers[i];
+            if (l.Pending is { } req)
+            {
+                l.Pending = null;
+                if (req.Fade <= 0) Enter(l, req.State, req.Time);
+                else BeginFade(l, req.State, req.Fade, req.Time);
+            }
+            Advance(l, scaled);
+            EvaluateTransitions(l);
+        }
+    }
+
+    private static void Enter(LayerRuntime l, AnimatorStateDef s, float normalizedTime)
+    {
+        l.Current = s;
+        l.CurrentTime = normalizedTime;
+        l.Next = null;
+    }
+
+    private static void BeginFade(LayerRuntime l, AnimatorStateDef s, float seconds, float offset)
+    {
+        l.Next = s;
+        l.NextTime = offset;
+        l.FadeDuration = seconds;
+        l.FadeElapsed = 0;
+    }
+
+    private void Advance(LayerRuntime l, float dt)
+    {
+        if (l.Current == null) return;
+        l.CurrentTime = AdvanceState(l, l.Current, l.CurrentTime, dt);
+        if (l.Next == null) return;
+        l.NextTime = AdvanceState(l, l.Next, l.NextTime, dt);
+        l.FadeElapsed += dt;
+        if (l.FadeElapsed >= l.FadeDuration)
+        {
+            l.Current = l.Next;
+            l.CurrentTime = l.NextTime;
+            l.Next = null;
+        }
+    }
+
+    private double AdvanceState(LayerRuntime l, AnimatorStateDef s, double t, float dt)
+    {
+        float len = Math.Max(1e-4f, s.length);
+        double next = t + dt * SpeedOf(s) / len;
+        if (next > t && s.events.Count > 0) FireEvents(l, s, t, next);
+        return next;
+    }
+
+    /// <summary>Events whose time lies in [from, to), once per loop for looping states.</summary>
+    private void FireEvents(LayerRuntime l, AnimatorStateDef s, double from, double to)
+    {
+        float len = Math.Max(1e-4f, s.length);
+        long firstLoop = s.loop ? (long)Math.Floor(from) : 0;
+        long lastLoop = s.loop ? (long)Math.Floor(to) : 0;
+        for (long k = firstLoop; k <= lastLoop; k++)
+        {
+            foreach (var e in s.events)
+            {
+                double at = k + e.time / len;
+                if (at < from || at >= to) continue;
+                var ev = new AnimationEvent
+                {
+                    functionName = e.functionName,
+                    intParameter = e.intParameter,
+                    floatParameter = e.floatParameter,
+                    stringParameter = e.stringParameter,
+                    time = e.time,
+                    animatorStateInfo = new AnimatorStateInfo(l.Def.name, s, (float)at, SpeedOf(s)),
+                    animator = this,
+                };
+                bool answered = AnimationEventRegistry.Dispatch(gameObject, ev);
+                EventFired?.Invoke(ev);
+                if (!answered && EventFired == null) WarnOnce($"@Animator {gameObjectName} event {e.functionName} has no receiver");
+                if (IsDestroyed || controller == null) return;
+            }
+        }
+    }
+
+    private void EvaluateTransitions(LayerRuntime l)
+    {
+        if (l.Current == null || l.Next != null) return;
+        foreach (var pass in new[] { true, false })
+        {
+            foreach (var t in l.Def.transitions)
+            {
+                bool fromAny = string.Equals(t.from, "Any", StringComparison.OrdinalIgnoreCase) || t.from == "*";
+                if (fromAny != pass) continue;
+                if (!fromAny && t.from != l.Current.name) continue;
+                var target = l.Def.FindState(t.to);
+                if (target == null) continue;
+                if (fromAny && target == l.Current && !t.canTransitionToSelf) continue;
+                if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
+                if (!t.conditions.All(Holds)) continue;
+                foreach (var c in t.conditions)
+                    if (parameters.TryGetValue(c.parameter, out var p) && p.Type == AnimatorParameterType.Trigger) parameters[c.parameter] = (p.Type, 0);
+                if (t.duration <= 0) Enter(l, target, t.offset);
+                else BeginFade(l, target, t.duration, t.offset);
+                return;
+            }
+        }
+    }
+
+    private bool Holds(AnimatorConditionDef c)
+    {
+        if (!parameters.TryGetValue(c.parameter, out var p)) return false;
+        return c.mode switch
+        {
+            AnimatorConditionMode.If => p.Value != 0,
+            AnimatorConditionMode.IfNot => p.Value == 0,
+            AnimatorConditionMode.Greater => p.Value > c.threshold,
+            AnimatorConditionMode.Less => p.Value < c.threshold,
+            AnimatorConditionMode.Equals => p.Value == c.threshold,
+            AnimatorConditionMode.NotEqual => p.Value != c.threshold,
+            _ => false,
+        };
+    }
+}

@@ -1,0 +1,149 @@
+namespace Engine;
+
+public enum AnimatorUpdateMode { Normal, UnscaledTime }
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/>: parameters, one running state per layer, transitions by
+/// condition or exit time with cross-fades, and clip events by name. Requests made by Play and CrossFade
+/// take effect at the next step, so <c>Update(0)</c> applies them at once.
+/// </summary>
+public sealed partial class Animator : Behaviour, ICloneableComponent
+{
+    private AnimatorController? controller;
+    private readonly Dictionary<string, (AnimatorParameterType Type, float Value)> parameters = new();
+    private LayerRuntime[] layers = [];
+    private readonly HashSet<string> warned = new();
+
+    public float speed = 1f;
+    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
+
+    /// <summary>Raised for every event a clip reaches, after the registered handlers ran.</summary>
+    public event Action<AnimationEvent>? EventFired;
+
+    public AnimatorController? runtimeAnimatorController
+    {
+        get => controller;
+        set { controller = value; Rebind(); }
+    }
+
+    public int layerCount => layers.Length;
+    public bool hasController => controller != null;
+
+    /// <summary>Back to the controller's defaults: every parameter and every layer's default state.</summary>
+    public void Rebind()
+    {
+        parameters.Clear();
+        if (controller == null) { layers = []; return; }
+        foreach (var p in controller.parameters) parameters[p.name] = (p.type, p.type == AnimatorParameterType.Trigger ? 0 : p.defaultValue);
+        layers = controller.layers.Select(l => new LayerRuntime(l)).ToArray();
+    }
+
+    protected override void OnDisable() => Rebind();
+
+    protected override void Update()
+    {
+        if (controller == null) return;
+        Step(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+    }
+
+    /// <summary>Advances the animator by <paramref name="deltaTime"/> seconds (0 applies pending requests and transitions).</summary>
+    public void Update(float deltaTime) => Step(deltaTime);
+
+    // ---- parameters
+
+    public float GetFloat(string name) => Get(name, AnimatorParameterType.Float);
+    public int GetInteger(string name) => (int)Get(name, AnimatorParameterType.Int);
+    public bool GetBool(string name) => Get(name, AnimatorParameterType.Bool) != 0;
+    public bool GetTrigger(string name) => Get(name, AnimatorParameterType.Trigger) != 0;
+
+    public void SetFloat(string name, float value) => Set(name, AnimatorParameterType.Float, value);
+    public void SetInteger(string name, int value) => Set(name, AnimatorParameterType.Int, value);
+    public void SetBool(string name, bool value) => Set(name, AnimatorParameterType.Bool, value ? 1 : 0);
+    public void SetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
+    public void ResetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0);
+
+    public bool HasParameter(string name) => parameters.ContainsKey(name);
+
+    private float Get(string name, AnimatorParameterType type)
+    {
+        if (parameters.TryGetValue(name, out var p)) return p.Value;
+        WarnOnce($"@Animator {gameObjectName} has no parameter {name}");
+        return 0;
+    }
+
+    private void Set(string name, AnimatorParameterType type, float value)
+    {
+        if (!parameters.TryGetValue(name, out var p))
+        {
+            WarnOnce($"@Animator {gameObjectName} has no parameter {name}");
+            return;
+        }
+        // A bool parameter set as a trigger (or the reverse) still takes the value; the controller decides.
+        parameters[name] = (p.Type, value);
+    }
+
+    private string gameObjectName => IsDestroyed ? "(destroyed)" : name;
+
+    private void WarnOnce(string text)
+    {
+        if (warned.Add(text)) Log.Warning(text);
+    }
+
+    // ---- layers
+
+    public string GetLayerName(int layer) => layer >= 0 && layer < layers.Length ? layers[layer].Def.name : "";
+
+    public int GetLayerIndex(string layerName) => Array.FindIndex(layers, l => l.Def.name == layerName);
+
+    public float GetLayerWeight(int layer) => layer >= 0 && layer < layers.Length ? (layer == 0 ? 1 : layers[layer].Weight) : 0;
+
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (layer >= 0 && layer < layers.Length) layers[layer].Weight = Math.Clamp(weight, 0, 1);
+    }
+
+    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer)
+    {
+        if (layer < 0 || layer >= layers.Length) return default;
+        var l = layers[layer];
+        return new AnimatorStateInfo(l.Def.name, l.Current, (float)l.CurrentTime, SpeedOf(l.Current));
+    }
+
+    public AnimatorStateInfo GetNextAnimatorStateInfo(int layer)
+    {
+        if (layer < 0 || layer >= layers.Length || layers[layer].Next == null) return default;
+        var l = layers[layer];
+        return new AnimatorStateInfo(l.Def.name, l.Next, (float)l.NextTime, SpeedOf(l.Next));
+    }
+
+    public bool IsInTransition(int layer) => layer >= 0 && layer < layers.Length && layers[layer].Next != null;
+
+    /// <summary>How far the running cross-fade of a layer has gone, 0 to 1 (0 when none).</summary>
+    public float GetTransitionProgress(int layer)
+    {
+        if (!IsInTransition(layer)) return 0;
+        var l = layers[layer];
+        return l.FadeDuration <= 0 ? 1 : Math.Clamp(l.FadeElapsed / l.FadeDuration, 0, 1);
+    }
+
+    public bool HasState(int layer, string stateName) => layer >= 0 && layer < layers.Length && layers[layer].Def.FindState(stateName) != null;
+
+    /// <summary>A stable hash of a state or parameter name.</summary>
+    public static int StringToHash(string s)
+    {
+        unchecked
+        {
+            int h = (int)2166136261;
+            foreach (char c in s) h = (h ^ c) * 16777619;
+            return h;
+        }
+    }
+
+    public Component CloneComponent()
+    {
+        var copy = new Animator { speed = speed, updateMode = updateMode };
+        copy.controller = controller;
+        copy.Rebind();
+        return copy;
+    }
+}

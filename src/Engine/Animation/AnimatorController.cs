@@ -1,0 +1,128 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Engine;
+
+public enum AnimatorParameterType { Float, Int, Bool, Trigger }
+
+public enum AnimatorConditionMode { If, IfNot, Greater, Less, Equals, NotEqual }
+
+public sealed class AnimatorParameterDef
+{
+    public string name { get; set; } = "";
+    public AnimatorParameterType type { get; set; }
+    [JsonPropertyName("default")] public float defaultValue { get; set; }
+}
+
+public sealed class AnimationEventDef
+{
+    /// <summary>Seconds into the clip.</summary>
+    public float time { get; set; }
+    [JsonPropertyName("function")] public string functionName { get; set; } = "";
+    [JsonPropertyName("int")] public int intParameter { get; set; }
+    [JsonPropertyName("float")] public float floatParameter { get; set; }
+    [JsonPropertyName("string")] public string stringParameter { get; set; } = "";
+}
+
+public sealed class AnimatorStateDef
+{
+    public string name { get; set; } = "";
+    /// <summary>The clip's length in seconds.</summary>
+    public float length { get; set; } = 1f;
+    public float speed { get; set; } = 1f;
+    /// <summary>A float parameter multiplying the speed, when set.</summary>
+    public string? speedParameter { get; set; }
+    public bool loop { get; set; }
+    /// <summary>How the drawing poses a figure in this state: idle, walk, shoot, hit, die, roll, attack.</summary>
+    public string pose { get; set; } = "idle";
+    public string tag { get; set; } = "";
+    public List<AnimationEventDef> events { get; set; } = new();
+}
+
+public sealed class AnimatorConditionDef
+{
+    public string parameter { get; set; } = "";
+    public AnimatorConditionMode mode { get; set; } = AnimatorConditionMode.If;
+    public float threshold { get; set; }
+}
+
+public sealed class AnimatorTransitionDef
+{
+    /// <summary>The source state, or "Any" for a transition from any state.</summary>
+    public string from { get; set; } = "Any";
+    public string to { get; set; } = "";
+    /// <summary>Cross-fade length in seconds.</summary>
+    public float duration { get; set; }
+    /// <summary>Normalised time of the source state the transition waits for; none means it may fire at once.</summary>
+    public float? exitTime { get; set; }
+    /// <summary>Normalised start time of the target state.</summary>
+    public float offset { get; set; }
+    public bool canTransitionToSelf { get; set; }
+    public List<AnimatorConditionDef> conditions { get; set; } = new();
+}
+
+public sealed class AnimatorLayerDef
+{
+    public string name { get; set; } = "Base Layer";
+    public float weight { get; set; } = 1f;
+    /// <summary>The state the layer starts in; the first state when empty.</summary>
+    [JsonPropertyName("default")] public string defaultState { get; set; } = "";
+    public List<AnimatorStateDef> states { get; set; } = new();
+    public List<AnimatorTransitionDef> transitions { get; set; } = new();
+
+    public AnimatorStateDef? FindState(string name)
+    {
+        foreach (var s in states)
+            if (s.name == name || this.name + "." + s.name == name) return s;
+        return null;
+    }
+}
+
+/// <summary>An animation controller asset: parameters and layers of states joined by transitions.</summary>
+public sealed class AnimatorController
+{
+    private static readonly Dictionary<string, AnimatorController?> cache = new();
+    private static readonly JsonSerializerOptions options = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: true) },
+    };
+
+    public string name { get; set; } = "";
+    public List<AnimatorParameterDef> parameters { get; set; } = new();
+    public List<AnimatorLayerDef> layers { get; set; } = new();
+
+    public static AnimatorController? FromJson(string json, string name = "")
+    {
+        try
+        {
+            var c = JsonSerializer.Deserialize<AnimatorController>(json, options);
+            if (c == null) return null;
+            if (string.IsNullOrEmpty(c.name)) c.name = name;
+            if (c.layers.Count == 0) c.layers.Add(new AnimatorLayerDef());
+            return c;
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"@AnimatorController {name} is not a valid controller: {ex.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>A controller under assets/ by extensionless path, loaded once; null with a log line when missing.</summary>
+    public static AnimatorController? Load(string path)
+    {
+        lock (cache)
+        {
+            if (cache.TryGetValue(path, out var hit)) return hit;
+            var text = Resources.LoadText(path);
+            AnimatorController? c = null;
+            if (text == null) Log.Warning($"@AnimatorController no controller at {path}");
+            else c = FromJson(text, Path.GetFileName(path));
+            cache[path] = c;
+            return c;
+        }
+    }
+}

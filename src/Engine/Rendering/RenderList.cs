@@ -1,0 +1,38 @@
+namespace Engine;
+
+/// <summary>The enabled renderers, cameras, particle systems and animators of a world, kept up to date as they switch on and off.</summary>
+public sealed class RenderList : IWorldService
+{
+    private readonly List<Renderer> renderers = new();
+    private readonly List<Camera> cameras = new();
+    private readonly List<ParticleSystem> particles = new();
+    private readonly List<Animator> animators = new();
+
+    public IReadOnlyList<Renderer> Renderers => renderers;
+    public IReadOnlyList<Camera> Cameras => cameras;
+    public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
+    public IReadOnlyList<Animator> Animators => animators;
+
+    public void Attach(World world)
+    {
+        foreach (var b in Object.FindObjectsOfType<Behaviour>()) Changed(b, true);
+        world.BehaviourActiveChanged += Changed;
+    }
+
+    private void Changed(Behaviour b, bool active)
+    {
+        switch (b)
+        {
+            case Renderer r: Toggle(renderers, r, active); break;
+            case Camera c: Toggle(cameras, c, active); break;
+            case ParticleSystem p: Toggle(particles, p, active); break;
+            case Animator a: Toggle(animators, a, active); break;
+        }
+    }
+
+    private static void Toggle<T>(List<T> list, T item, bool active)
+    {
+        if (active) { if (!list.Contains(item)) list.Add(item); }
+        else list.Remove(item);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// A developers' look at the 3D drawing (opened with <c>--scene demo</c>): a lit hero walking a circle and
+/// shooting at three enemies under the battle's top-down camera, bullets with trails, hit flashes, a death
+/// fall and its burst of sparks.
+/// </summary>
+public static class DemoScene
+{
+    public const string Name = "demo";
+    public const string ControllerPath = "Anim/DemoFigure";
+
+    /// <summary>Extra bullets circling the arena, for measuring the drawing under load.</summary>
+    public static int SwarmBullets;
+
+    public static void Register() => GameBoot.ExtraScenes[Name] = Build;
+
+    public static void Build(Scene scene)
+    {
+        AnimationEventRegistry.Register<DemoHero>("OnShoot", (hero, _) => hero.Fire());
+        var controller = AnimatorController.Load(ControllerPath);
+
+        var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = camGo.AddComponent<Camera>();
+        cam.fieldOfView = 48;
+        cam.backgroundColor = Color.FromHtml("#141a2b");
+        camGo.transform.position = new Vector3(0, 15f, -8f);
+        camGo.transform.LookAt(new Vector3(0, 0, 3.3f));
+
+        DemoArena.Build();
+
+        var enemies = new List<DemoEnemy>
+        {
+            DemoFigures.Enemy(controller, new Vector3(-3.2f, 0, 6.2f), Color.FromHtml("#e0524f"), PrimitiveType.Capsule, 1.0f),
+            DemoFigures.Enemy(controller, new Vector3(0.4f, 0, 7.6f), Color.FromHtml("#62c462"), PrimitiveType.Cube, 1.15f),
+            DemoFigures.Enemy(controller, new Vector3(3.4f, 0, 5.6f), Color.FromHtml("#a270e0"), PrimitiveType.Cylinder, 0.9f),
+        };
+        // The middle one falls at a fixed beat so a still picture catches the burst.
+        enemies[1].dieEvery = 3.2f;
+        enemies[1].dieAt = 1.55f;
+        enemies[2].attackEvery = 1.6f;
+
+        var hero = DemoFigures.Hero(controller);
+        hero.targets = enemies;
+        enemies[2].aimAt = hero.transform;
+
+        for (int i = 0; i < SwarmBullets; i++) DemoBullet.Swarm(i, SwarmBullets);
+    }
+}

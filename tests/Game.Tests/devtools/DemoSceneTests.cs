@@ -1,0 +1,37 @@
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+public sealed class DemoSceneTests : EngineTest
+{
+    [Fact]
+    public void DemoRunsHeadlessWithTrailsHitsAndABurst()
+    {
+        GameBoot.ExtraScenes.Clear();
+        DemoScene.Register();
+        GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
+        var enemies = Engine.Object.FindObjectsOfType<DemoEnemy>();
+        Assert.Equal(3, enemies.Count);
+
+        bool trailSeen = false, hitSeen = false, burstSeen = false, fallSeen = false;
+        for (int f = 0; f < 45 * 3; f++)
+        {
+            Host.Step();
+            trailSeen |= Engine.Object.FindObjectsOfType<TrailRenderer>().Any(t => t.positionCount >= 2);
+            foreach (var e in enemies)
+            {
+                var anim = e.GetComponent<Animator>()!;
+                hitSeen |= anim.GetCurrentAnimatorStateInfo(1).IsName("Hit");
+                fallSeen |= anim.GetCurrentAnimatorStateInfo(0).IsName("Base Layer.Die");
+                burstSeen |= e.burst!.particleCount > 20;
+            }
+        }
+        Assert.True(trailSeen, "no bullet drew a trail");
+        Assert.True(hitSeen, "no enemy played its hit reaction");
+        Assert.True(fallSeen, "no enemy fell");
+        Assert.True(burstSeen, "the death burst emitted nothing");
+        Assert.Empty(LogTexts(LogKind.Error));
+        Assert.Empty(LogTexts(LogKind.Warning));
+    }
+}
