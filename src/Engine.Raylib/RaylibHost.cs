@@ -2,7 +2,8 @@ using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null);
+/// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges; a software renderer pays dearly for it.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = true);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
@@ -23,21 +24,7 @@ public sealed class RaylibHost
 
     public int Run(WindowOptions options)
     {
-        Application.isHeadless = false;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(options.Width, options.Height, options.Title);
-        if (!Raylib.IsWindowReady())
-        {
-            Log.Error("@RaylibHost the window could not be opened");
-            return 1;
-        }
-        FitToDisplay(options.Width, options.Height);
-        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes windows).
-        Screen.ResolutionRequested = (w, h, _) => { Raylib.SetWindowSize(w, h); Screen.SetSize(w, h); };
-        World.Dispatcher.MainThreadId = Environment.CurrentManagedThreadId;
-        OpenAudio();
-
+        if (!Open(options)) return 1;
         int frame = 0;
         bool paused = false, hadFocus = false;
         int fps = -1;
@@ -58,29 +45,59 @@ public sealed class RaylibHost
                 paused = shouldPause;
                 World.BroadcastPause(paused);
             }
-            Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            PollInput();
             double dt = frame == 0 ? 1.0 / Math.Max(1, fps) : Raylib.GetFrameTime();
-            World.Tick(dt);
             frame++;
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
-            foreach (var p in passes)
-            {
-                try { p.Draw(World); }
-                catch (Exception ex) { Log.Exception(ex); }
-            }
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;
-            if (last && options.ScreenshotPath != null) SaveScreenshot(options.ScreenshotPath);
-            Raylib.EndDrawing();
+            Frame(dt, last ? options.ScreenshotPath : null);
             if (last) break;
         }
+        Close();
+        return 0;
+    }
+
+    /// <summary>Opens the window; false (with a log line) when there is no display.</summary>
+    public bool Open(WindowOptions options)
+    {
+        Application.isHeadless = false;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (options.Antialias ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.InitWindow(options.Width, options.Height, options.Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("@RaylibHost the window could not be opened");
+            return false;
+        }
+        FitToDisplay(options.Width, options.Height);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes windows).
+        Screen.ResolutionRequested = (w, h, _) => { Raylib.SetWindowSize(w, h); Screen.SetSize(w, h); };
+        World.Dispatcher.MainThreadId = Environment.CurrentManagedThreadId;
+        OpenAudio();
+        return true;
+    }
+
+    /// <summary>One frame: input, the world's tick by <paramref name="dt"/>, then every draw pass in order.</summary>
+    public void Frame(double dt, string? screenshotPath = null)
+    {
+        Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        PollInput();
+        World.Tick(dt);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
+        foreach (var p in passes)
+        {
+            try { p.Draw(World); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
+        if (screenshotPath != null) SaveScreenshot(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    public void Close()
+    {
         World.BroadcastQuit();
         Audio.Backend.Shutdown();
         Audio.Backend = new SilentAudioBackend();
         Raylib.CloseWindow();
-        return 0;
     }
 
     /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>

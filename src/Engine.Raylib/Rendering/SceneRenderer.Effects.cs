@@ -50,12 +50,31 @@ internal sealed partial class SceneRenderer
                 case TrailRenderer tr: DrawTrail(tr); break;
             }
         }
+        DrawDiscs();
         Raylib.EndBlendMode();
         foreach (var ps in list.ParticleSystems)
             if (Visible(cam, ps) && ps.particleCount > 0) DrawParticles(ps);
         // Queued quads take the depth and culling state current when the batch is flushed.
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
+    }
+
+    private void DrawDiscs()
+    {
+        if (discs.Count == 0) return;
+        Rlgl.SetTexture(TextureCache.Disc.Id);
+        foreach (var m in discs)
+        {
+            var mat = m.DrawMaterial;
+            var scale = m.transform.lossyScale;
+            float r = 0.5f * MathF.Max(m.size.X * scale.X, MathF.Max(m.size.Y * scale.Y, m.size.Z * scale.Z));
+            var centre = Vector3.Transform(m.offset, m.transform.localToWorldMatrix);
+            float k = mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1;
+            var c = mat.color;
+            var col = new Engine.Color(Math.Min(1, c.r * k), Math.Min(1, c.g * k), Math.Min(1, c.b * k), mat.IsBlended ? c.a * mat.GetFloat(Engine.Material.Opacity) : 1);
+            Quad(centre, camRight * r, camUp * r, col);
+        }
+        Rlgl.SetTexture(0);
     }
 
     private void DrawSprite(SpriteRenderer s)

@@ -15,6 +15,7 @@ internal sealed partial class SceneRenderer
     private Raylib_cs.Material material;
     private readonly Dictionary<Animator, (Matrix4x4 Pose, float Flash)> poses = new(ReferenceEqualityComparer.Instance);
     private readonly List<(MeshRenderer R, float Dist)> blended = new();
+    private readonly List<MeshRenderer> discs = new();
     private Vector3 eye, camRight, camUp, camForward;
 
     public SceneRenderer()
@@ -45,6 +46,7 @@ internal sealed partial class SceneRenderer
         shader.SetView(RaylibConvert.Mirror(LightDirection), rc.Position, new Vector3(bg.r, bg.g, bg.b), cam.farClipPlane * 0.04f + 14f);
         poses.Clear();
         blended.Clear();
+        discs.Clear();
 
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
@@ -52,7 +54,9 @@ internal sealed partial class SceneRenderer
         {
             if (r is not MeshRenderer m || !Visible(cam, r)) continue;
             var mat = m.DrawMaterial;
-            if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
+            // An unlit sphere shows as a flat disc: drawn as one batched quad, it costs next to nothing.
+            if (m.mesh == PrimitiveType.Sphere && !m.lit && mat.mainTexture == null && m.GetComponentInParent<Animator>() == null) discs.Add(m);
+            else if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
             else DrawMeshRenderer(m, mat);
         }
         DrawShadows(cam, list);

@@ -21,6 +21,7 @@ public static class TextureCache
     private static readonly Dictionary<Engine.Texture, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private static RlTexture white;
     private static RlTexture soft;
+    private static RlTexture disc;
 
     /// <summary>A 1×1 white texture for untextured draws.</summary>
     public static RlTexture White
@@ -50,6 +51,22 @@ public static class TextureCache
                 Raylib.UnloadImage(img);
             }
             return soft;
+        }
+    }
+
+    /// <summary>A filled circle with a thin soft edge, for bullets seen as discs.</summary>
+    public static RlTexture Disc
+    {
+        get
+        {
+            if (disc.Id == 0)
+            {
+                var img = Raylib.GenImageGradientRadial(64, 64, 0.88f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+                disc = Raylib.LoadTextureFromImage(img);
+                Raylib.SetTextureFilter(disc, TextureFilter.Bilinear);
+                Raylib.UnloadImage(img);
+            }
+            return disc;
         }
     }
 

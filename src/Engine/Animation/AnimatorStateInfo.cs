@@ -5,24 +5,26 @@ public readonly struct AnimatorStateInfo
 {
     public AnimatorStateInfo(string layerName, AnimatorStateDef? state, float normalizedTime, float speedMultiplier)
     {
-        name = state?.name ?? "";
-        fullPath = state == null ? "" : layerName + "." + state.name;
+        shortName = state?.name ?? "";
+        path = state == null ? "" : layerName + "." + state.name;
         this.normalizedTime = normalizedTime;
         length = state?.length ?? 0;
         speed = state?.speed ?? 0;
         this.speedMultiplier = speedMultiplier;
         loop = state?.loop ?? false;
-        tag = state?.tag ?? "";
+        tagName = state?.tag ?? "";
     }
 
-    public string name { get; }
-    public string fullPath { get; }
+    private readonly string? shortName, path, tagName;
+
+    public string name => shortName ?? "";
+    public string fullPath => path ?? "";
     public float normalizedTime { get; }
     public float length { get; }
     public float speed { get; }
     public float speedMultiplier { get; }
     public bool loop { get; }
-    public string tag { get; }
+    public string tag => tagName ?? "";
 
     public int shortNameHash => Animator.StringToHash(name);
     public int fullPathHash => Animator.StringToHash(fullPath);

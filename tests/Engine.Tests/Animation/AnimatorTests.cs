@@ -1,0 +1,273 @@
+using Xunit;
+
+namespace Engine.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    private const string Json = """
+        {
+          "parameters": [
+            { "name": "Attack", "type": "trigger" },
+            { "name": "IsDie", "type": "bool" },
+            { "name": "Blend", "type": "float" },
+            { "name": "AttackSpeed", "type": "float", "default": 1 }
+          ],
+          "layers": [
+            { "name": "Base Layer", "default": "Idle",
+              "states": [
+                { "name": "Idle", "length": 1, "loop": true },
+                { "name": "Run", "length": 0.5, "loop": true, "events": [ { "time": 0.25, "function": "OnRunAStep" } ] },
+                { "name": "Attack", "length": 1, "speedParameter": "AttackSpeed",
+                  "events": [ { "time": 0.5, "function": "OnShoot", "int": 1 } ] },
+                { "name": "Die", "length": 2 }
+              ],
+              "transitions": [
+                { "from": "Any", "to": "Die", "duration": 0.1, "conditions": [ { "parameter": "IsDie", "mode": "if" } ] },
+                { "from": "Any", "to": "Attack", "conditions": [ { "parameter": "Attack", "mode": "if" } ] },
+                { "from": "Attack", "to": "Idle", "exitTime": 1 },
+                { "from": "Idle", "to": "Run", "duration": 0.2, "conditions": [ { "parameter": "Blend", "mode": "greater", "threshold": 6 } ] }
+              ] },
+            { "name": "Hit", "weight": 0.2, "states": [ { "name": "Empty", "loop": true }, { "name": "Hit", "length": 0.3, "pose": "hit" } ] }
+          ]
+        }
+        """;
+
+    private sealed class Listener : Behaviour
+    {
+        public readonly List<(string Name, int Arg, float At)> Heard = new();
+    }
+
+    private sealed class Bystander : Behaviour
+    {
+        public int Calls;
+    }
+
+    private Animator Make()
+    {
+        var go = new GameObject("Figure");
+        var a = go.AddComponent<Animator>();
+        a.runtimeAnimatorController = AnimatorController.FromJson(Json, "Test");
+        return a;
+    }
+
+    [Fact]
+    public void TriggerTakesTheTransitionOnTheNextStepAndIsConsumed()
+    {
+        var a = Make();
+        a.SetTrigger("Attack");
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+
+        a.Update(0);
+
+        var info = a.GetCurrentAnimatorStateInfo(0);
+        Assert.True(info.IsName("Attack"));
+        Assert.True(info.IsName("Base Layer.Attack"));
+        Assert.Equal("Base Layer.Attack", info.fullPath);
+        Assert.Equal(0, info.normalizedTime);
+        Assert.False(a.GetTrigger("Attack"));
+        Assert.False(a.IsInTransition(0));
+
+        // The clip ends and the exit-time transition takes it back to idle.
+        a.Update(1.01f);
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+    }
+
+    [Fact]
+    public void CrossFadeRunsForItsSecondsThenTheNextStateIsCurrent()
+    {
+        var a = Make();
+        a.CrossFade("Run", 0.2f);
+        a.Update(0);
+        Assert.True(a.IsInTransition(0));
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.True(a.GetNextAnimatorStateInfo(0).IsName("Run"));
+
+        a.Update(0.1f);
+        Assert.True(a.IsInTransition(0));
+        Assert.Equal(0.5f, a.GetTransitionProgress(0), 3);
+
+        a.Update(0.11f);
+        Assert.False(a.IsInTransition(0));
+        var info = a.GetCurrentAnimatorStateInfo(0);
+        Assert.True(info.IsName("Run"));
+        // The target played from the fade's start: 0.21 s of a 0.5 s clip.
+        Assert.Equal(0.42f, info.normalizedTime, 3);
+        Assert.Equal("", a.GetNextAnimatorStateInfo(0).name);
+    }
+
+    [Fact]
+    public void ConditionTransitionFadesAndPlayReplacesAFadeAtOnce()
+    {
+        var a = Make();
+        a.SetFloat("Blend", 7.5f);
+        a.Update(0);
+        Assert.True(a.GetNextAnimatorStateInfo(0).IsName("Run"));
+
+        a.Play("Die");
+        a.Update(0);
+        Assert.False(a.IsInTransition(0));
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Die"));
+    }
+
+    [Theory]
+    // steps × dt over a looping 0.5 s clip with an event at 0.25 s
+    [InlineData(1, 0.2f, 0)]
+    [InlineData(1, 0.3f, 1)]
+    [InlineData(10, 0.1f, 2)]      // 0.25 and 0.75
+    [InlineData(1, 1.3f, 3)]       // one big step across two loops: 0.25, 0.75, 1.25
+    [InlineData(45, 1f / 45, 2)]
+    public void LoopingEventFiresOncePerLoopAtItsTime(int steps, float dt, int expected)
+    {
+        var a = Make();
+        int fired = 0;
+        a.EventFired += e => { if (e.functionName == "OnRunAStep") fired++; };
+        a.Play("Run");
+        a.Update(0);
+        for (int i = 0; i < steps; i++) a.Update(dt);
+        Assert.Equal(expected, fired);
+    }
+
+    [Fact]
+    public void EventsReachRegisteredHandlersOnTheAnimatorsObjectOnly()
+    {
+        AnimationEventRegistry.Register<Listener>("OnShoot", (l, e) => l.Heard.Add((e.functionName, e.intParameter, e.animatorStateInfo.normalizedTime)));
+        AnimationEventRegistry.Register<Bystander>("OnOther", (b, _) => b.Calls++);
+        var a = Make();
+        var listener = a.gameObject.AddComponent<Listener>();
+        var bystander = a.gameObject.AddComponent<Bystander>();
+        var elsewhere = new GameObject("Other").AddComponent<Listener>();
+
+        a.Play("Attack");
+        a.Update(0);
+        a.Update(0.4f);
+        Assert.Empty(listener.Heard);
+        a.Update(0.2f);
+        a.Update(0.3f);
+
+        var heard = Assert.Single(listener.Heard);
+        Assert.Equal(("OnShoot", 1), (heard.Name, heard.Arg));
+        Assert.Equal(0.5f, heard.At, 3);
+        Assert.Empty(elsewhere.Heard);
+        Assert.Equal(0, bystander.Calls);
+    }
+
+    [Fact]
+    public void NonLoopingEventFiresOnceEvenAsTheStateRunsOn()
+    {
+        var a = Make();
+        int fired = 0;
+        a.EventFired += e => fired++;
+        a.Play("Die");
+        a.Update(0);
+        a.Play("Attack");
+        a.Update(0);
+        a.SetFloat("AttackSpeed", 0.5f);
+        for (int i = 0; i < 20; i++) a.Update(0.25f);
+        Assert.Equal(1, fired);
+    }
+
+    [Theory]
+    // speed parameter, animator speed, step → normalised time of a 1 s clip
+    [InlineData(1f, 1f, 0.25f, 0.25f)]
+    [InlineData(2f, 1f, 0.25f, 0.5f)]
+    [InlineData(0.5f, 1f, 0.5f, 0.25f)]
+    [InlineData(2f, 0.5f, 0.25f, 0.25f)]
+    [InlineData(3f, 0f, 0.25f, 0f)]
+    public void SpeedParameterAndAnimatorSpeedScaleTheClip(float param, float animatorSpeed, float dt, float expected)
+    {
+        var a = Make();
+        a.SetFloat("AttackSpeed", param);
+        a.speed = animatorSpeed;
+        a.Play("Attack");
+        a.Update(0);
+        a.Update(dt);
+        var info = a.GetCurrentAnimatorStateInfo(0);
+        Assert.Equal(expected, info.normalizedTime, 3);
+        Assert.Equal(param, info.speedMultiplier, 3);
+    }
+
+    [Fact]
+    public void LayersKeepTheirOwnStatesAndWeights()
+    {
+        var a = Make();
+        Assert.Equal(2, a.layerCount);
+        Assert.Equal(0.2f, a.GetLayerWeight(1), 3);
+        a.SetLayerWeight(1, 0.6f);
+        a.Play("Hit", 1);
+        a.Update(0);
+        Assert.True(a.GetCurrentAnimatorStateInfo(1).IsName("Hit.Hit"));
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(0.6f, a.GetLayerWeight(1), 3);
+        Assert.Equal(1, a.GetLayerIndex("Hit"));
+    }
+
+    [Fact]
+    public void UnknownStatesAndParametersWarnOnceAndChangeNothing()
+    {
+        var a = Make();
+        a.Play("Nope");
+        a.Play("Nope");
+        a.SetBool("Missing", true);
+        a.Update(0);
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(2, LogTexts(LogKind.Warning).Count());
+    }
+
+    [Fact]
+    public void RunsFromTheFrameLoopAndRestartsWhenReEnabled()
+    {
+        var a = Make();
+        a.SetTrigger("Attack");
+        Host.RunFrames(10);
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Attack"));
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).normalizedTime > 0.15f);
+
+        a.gameObject.SetActive(false);
+        a.gameObject.SetActive(true);
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.Equal(1f, a.GetFloat("AttackSpeed"));
+    }
+
+    [Fact]
+    public void InstantiatedFigureGetsItsOwnAnimatorState()
+    {
+        var a = Make();
+        a.Play("Die");
+        a.Update(0);
+        var copy = Object.Instantiate(a.gameObject).GetComponent<Animator>()!;
+        Assert.True(copy.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        copy.SetTrigger("Attack");
+        copy.Update(0);
+        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Die"));
+    }
+
+    [Theory]
+    [InlineData("{ not json", true)]
+    [InlineData("""{ "layers": [ { "states": [ { "name": "A" } ] } ] }""", false)]
+    public void ControllerTextIsCheckedWhenRead(string json, bool bad)
+    {
+        var c = AnimatorController.FromJson(json, "X");
+        Assert.Equal(bad, c == null);
+        Assert.Equal(bad, LogTexts(LogKind.Error).Any());
+    }
+
+    [Theory]
+    [InlineData("hit", 0f, 1f)]
+    [InlineData("hit", 1f, 0f)]
+    [InlineData("idle", 0.3f, 0f)]
+    public void HitPoseFlashesAndFades(string pose, float t, float flash)
+    {
+        Assert.Equal(flash, FigurePose.Of(pose, t, loop: false).flash, 3);
+    }
+
+    [Fact]
+    public void DeathPoseLiesTheFigureDownAndUpperLayersAddByWeight()
+    {
+        var down = FigurePose.Of("die", 1f, loop: false);
+        Assert.InRange(MathF.Abs(down.euler.X), 80f, 95f);
+        var a = Make();
+        a.Play("Hit", 1);
+        a.Update(0);
+        Assert.Equal(0.2f, a.EvaluatePose().flash, 3);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Xunit;
+
+namespace Engine.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    [Fact]
+    public void ReadingMaterialGivesARendererItsOwnCopy()
+    {
+        var shared = new Material { name = "Enemy" };
+        shared.SetColor(Material.MainColor, new Color(0.557f, 0.512f, 0.512f));
+        shared.SetFloat(Material.LightValue, 2);
+        var a = new GameObject("A").AddComponent<MeshRenderer>();
+        var b = new GameObject("B").AddComponent<MeshRenderer>();
+        a.sharedMaterial = shared;
+        b.sharedMaterial = shared;
+
+        a.material.SetColor("_Color", Color.red);
+        a.material.SetFloat("_Light", 5);
+
+        Assert.Equal(Color.red, a.DrawMaterial.color);
+        Assert.Equal(5, a.DrawMaterial.GetFloat("_Light"));
+        Assert.Equal(2, b.DrawMaterial.GetFloat("_Light"));
+        Assert.Equal(new Color(0.557f, 0.512f, 0.512f), b.color);
+
+        var copy = Object.Instantiate(a.gameObject).GetComponent<MeshRenderer>()!;
+        copy.material.color = Color.blue;
+        Assert.Equal(Color.red, a.DrawMaterial.color);
+    }
+
+    [Theory]
+    [InlineData(BlendMode.Opaque, 1, 0, 1, null, -1)]
+    [InlineData(BlendMode.Cutout, 1, 0, 1, "_ALPHATEST_ON", 2450)]
+    [InlineData(BlendMode.Fade, 5, 10, 0, "_ALPHABLEND_ON", 3000)]
+    [InlineData(BlendMode.Transparent, 1, 10, 0, "_ALPHAPREMULTIPLY_ON", 3000)]
+    public void BlendModesSetTheStandardProperties(BlendMode mode, int src, int dst, int zWrite, string? keyword, int queue)
+    {
+        var m = new Material();
+        m.SetBlendMode(BlendMode.Fade);
+        m.SetBlendMode(mode);
+        Assert.Equal((src, dst, zWrite, queue), (m.GetInt("_SrcBlend"), m.GetInt("_DstBlend"), m.GetInt("_ZWrite"), m.renderQueue));
+        foreach (var k in new[] { "_ALPHATEST_ON", "_ALPHABLEND_ON", "_ALPHAPREMULTIPLY_ON" })
+            Assert.Equal(k == keyword, m.IsKeywordEnabled(k));
+        Assert.Equal(mode, m.blendMode);
+    }
+
+    [Fact]
+    public void TextureScaleAndOffsetAreKeptPerTexture()
+    {
+        var m = new Material();
+        m.SetTextureScale("_MainTex", new Vector2(0.25f, 0.5f));
+        m.SetTextureOffset("_MainTex", new Vector2(0.75f, 0));
+        Assert.Equal(new Vector2(0.25f, 0.5f), m.mainTextureScale);
+        Assert.Equal(new Vector2(0.75f, 0), m.mainTextureOffset);
+        Assert.Equal(Vector2.One, m.GetTextureScale("_Other"));
+    }
+
+    public static TheoryData<bool, Vector3> CameraCases => new()
+    {
+        { false, new Vector3(0, 0, 10) },
+        { false, new Vector3(2, 1, 7) },
+        { true, new Vector3(-3, 2, 4) },
+    };
+
+    [Theory]
+    [MemberData(nameof(CameraCases))]
+    public void WorldAndScreenPointsRoundTrip(bool ortho, Vector3 world)
+    {
+        Screen.SetSize(720, 1280);
+        var cam = new GameObject("Cam").AddComponent<Camera>();
+        cam.orthographic = ortho;
+        cam.transform.position = new Vector3(0, 0, 0);
+        var s = cam.WorldToScreenPoint(world);
+        var back = cam.ScreenToWorldPoint(s);
+        Assert.Equal(world.X, back.X, 2);
+        Assert.Equal(world.Y, back.Y, 2);
+        Assert.Equal(world.Z, back.Z, 2);
+        var vp = cam.WorldToViewportPoint(world);
+        Assert.Equal(s.X / 720, vp.X, 3);
+    }
+
+    [Fact]
+    public void PointAheadIsMidScreenAndRightIsRight()
+    {
+        Screen.SetSize(720, 1280);
+        var cam = new GameObject("Cam").AddComponent<Camera>();
+        cam.transform.position = new Vector3(0, 15, -8);
+        cam.transform.LookAt(Vector3.Zero);
+        var mid = cam.WorldToScreenPoint(Vector3.Zero);
+        Assert.Equal(360, mid.X, 1);
+        Assert.Equal(640, mid.Y, 1);
+        Assert.True(cam.WorldToScreenPoint(new Vector3(1, 0, 0)).X > 360);
+        Assert.True(cam.WorldToScreenPoint(new Vector3(0, 0, 3)).Y > 640);
+
+        cam.targetTexture = new RenderTexture(200, 100);
+        Assert.Equal(100, cam.WorldToScreenPoint(Vector3.Zero).X, 1);
+    }
+
+    [Fact]
+    public void MainCameraPrefersTheTaggedOne()
+    {
+        var other = new GameObject("UiCam").AddComponent<Camera>();
+        other.depth = -5;
+        Assert.Same(other, Camera.main);
+        var main = new GameObject("Main") { tag = "MainCamera" }.AddComponent<Camera>();
+        Assert.Same(main, Camera.main);
+        main.enabled = false;
+        Assert.Same(other, Camera.main);
+    }
+
+    [Fact]
+    public void TrailDropsPointsAsItMovesAndForgetsThemAfterItsTime()
+    {
+        var go = new GameObject("Bullet");
+        var tr = go.AddComponent<TrailRenderer>();
+        tr.time = 0.2f;
+        tr.minVertexDistance = 0.1f;
+        for (int i = 0; i < 5; i++)
+        {
+            go.transform.position += new Vector3(0, 0, 0.5f);
+            Host.Step();
+        }
+        Assert.Equal(5, tr.positionCount);
+        Host.RunFrames(12);
+        Assert.Equal(1, tr.positionCount);
+
+        // Back from the pool somewhere else: no streak from the old spot.
+        go.SetActive(false);
+        go.transform.position = new Vector3(50, 0, 0);
+        go.SetActive(true);
+        Host.Step();
+        Assert.All(tr.Points, p => Assert.Equal(50, p.Position.X));
+    }
+
+    [Fact]
+    public void LineInLocalSpaceFollowsItsObject()
+    {
+        var go = new GameObject("Laser");
+        go.transform.position = new Vector3(1, 0, 0);
+        var line = go.AddComponent<LineRenderer>();
+        line.useWorldSpace = false;
+        line.positionCount = 2;
+        line.SetPosition(1, new Vector3(0, 0, 25));
+        var pts = new List<Vector3>();
+        line.GetWorldPositions(pts);
+        Assert.Equal(new Vector3(1, 0, 25), pts[1]);
+    }
+
+    [Fact]
+    public void RenderListFollowsEnabledState()
+    {
+        var r = new GameObject("R").AddComponent<MeshRenderer>();
+        var list = World.Service<RenderList>();
+        Assert.Contains(r, list.Renderers);
+        r.gameObject.SetActive(false);
+        Assert.DoesNotContain(r, list.Renderers);
+        r.gameObject.SetActive(true);
+        Object.Destroy(r.gameObject);
+        Host.Step();
+        Assert.DoesNotContain(r, list.Renderers);
+    }
+}
