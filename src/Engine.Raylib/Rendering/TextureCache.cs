@@ -105,7 +105,12 @@ public static class TextureCache
         {
             var loaded = Raylib.LoadTexture(tex.FilePath);
             if (loaded.Id == 0) Log.Error($"@TextureCache could not load {tex.FilePath}");
-            else tex.SetLoadedSize(loaded.Width, loaded.Height);
+            else
+            {
+                Raylib.GenTextureMipmaps(ref loaded);
+                Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
+                Raylib.SetTextureWrap(loaded, TextureWrap.Repeat);
+            }
             return loaded;
         }
         var px = tex.Pixels!;

@@ -46,6 +46,10 @@ public sealed partial class ParticleSystem
             if (delayLeft > 0) return;
             dt = -delayLeft;
             delayLeft = 0;
+        }
+        if (atCycleStart)
+        {
+            atCycleStart = false;
             EmitWindow(0, 0, inclusiveStart: true);
         }
         float duration = Math.Max(0.0001f, main.duration);
@@ -183,7 +187,7 @@ public sealed partial class ParticleSystem
             var world = Vector3.Transform(p.position, toWorld);
             int mask = 0;
             for (int k = 0; k < cols.Count && k < 31; k++)
-                if (cols[k] is IParticleTriggerVolume v && Object.IsAlive(cols[k]) && v.ContainsPoint(world)) mask |= 1 << k;
+                if (Inside(cols[k], world)) mask |= 1 << k;
             int prev = p.insideMask;
             p.insideMask = mask;
             bool kill = false;
@@ -198,6 +202,14 @@ public sealed partial class ParticleSystem
         foreach (var c in gameObject.Components)
             if (c is IParticleTriggerReceiver r && c is not Behaviour { enabled: false })
                 Safe(() => r.OnParticleTrigger(this));
+    }
+
+    private static bool Inside(Component? c, Vector3 world)
+    {
+        if (!Object.IsAlive(c)) return false;
+        if (c is IParticleTriggerVolume v) return v.ContainsPoint(world);
+        // A point inside a collider is its own closest point.
+        return c is Collider col && col.enabled && Vector3.DistanceSquared(col.ClosestPoint(world), world) < 1e-8f;
     }
 
     private bool Apply(bool happened, ParticleOverlapAction action, ParticleTriggerEventType type, in Particle p, ref bool callback)

@@ -20,6 +20,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
     private float delayLeft;
     private float emitAccumulator;
     private float cycleTime;
+    private bool atCycleStart;
 
     public ParticleMainModule main = new();
     public ParticleEmissionModule emission = new();
@@ -49,6 +50,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
             ps.emittingFlag = true;
             ps.cycleTime = 0;
             ps.emitAccumulator = 0;
+            ps.atCycleStart = true;
             ps.delayLeft = ps.main.startDelay.Sample(ps.rng);
         }
     }

@@ -9,8 +9,8 @@ public abstract class Texture
     public int Version { get; protected set; }
 }
 
-/// <summary>A texture from an image file under assets/ or from pixels set in code.</summary>
-public sealed class Texture2D : Texture
+/// <summary>Pixels set in code (generated floor tiles, masks) beside the shipped pictures.</summary>
+public sealed partial class Texture2D
 {
     private Color[]? pixels;
 
@@ -21,24 +21,8 @@ public sealed class Texture2D : Texture
         pixels = new Color[this.width * this.height];
     }
 
-    private Texture2D(string file) { FilePath = file; name = Path.GetFileNameWithoutExtension(file); }
-
-    /// <summary>The image file behind the texture, when it came from one.</summary>
-    public string? FilePath { get; }
-
+    /// <summary>The pixels of a generated texture, rows from the bottom; null for a picture file.</summary>
     public Color[]? Pixels => pixels;
-
-    /// <summary>An image under assets/ by extensionless path ("Textures/grid"), or null with a log line.</summary>
-    public static Texture2D? Load(string path)
-    {
-        var file = Resources.FindFile(path, [".png", ".jpg"]);
-        if (file == null)
-        {
-            Log.Warning($"@Texture2D no image at {path}");
-            return null;
-        }
-        return new Texture2D(file);
-    }
 
     public void SetPixel(int x, int y, Color c)
     {
@@ -50,9 +34,6 @@ public sealed class Texture2D : Texture
 
     /// <summary>Marks the pixels changed so the next draw uploads them.</summary>
     public void Apply() => Version++;
-
-    /// <summary>Called by the host once it knows the size of a file image.</summary>
-    public void SetLoadedSize(int w, int h) { width = w; height = h; }
 }
 
 /// <summary>A texture a camera draws into (the UI shows 3D objects through one).</summary>

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A shipped picture (PNG). The engine knows its size; the drawing host uploads it when first drawn.</summary>
-public sealed class Texture2D
+public sealed partial class Texture2D : Texture
 {
     public Texture2D(string name, string filePath, int width, int height)
     {
@@ -11,10 +11,7 @@ public sealed class Texture2D
         this.height = height;
     }
 
-    public string name { get; }
-    public string FilePath { get; }
-    public int width { get; }
-    public int height { get; }
+    public string? FilePath { get; }
 
     /// <summary>Whatever the drawing host keeps for it (a GPU texture); null until first drawn.</summary>
     public object? Native { get; set; }

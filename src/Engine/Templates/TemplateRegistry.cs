@@ -24,6 +24,7 @@ public static class TemplateRegistry
         RegisterComponent<AudioSource>();
         RegisterComponent<Camera>();
         PhysicsTemplates.Register();
+        RenderingTemplates.Register();
     }
 
     /// <summary>Lets templates name the type (by its class name unless another name is given).</summary>

@@ -60,15 +60,20 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(expected, ps.particleCount);
     }
 
-    [Fact]
-    public void BurstsFireAtTheirTimesRepeatPerCycleAndWaitForTheDelay()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void BurstsFireAtTheirTimesRepeatPerCycleAndWaitForTheDelay(float delay)
     {
-        var ps = Make(duration: 1, loop: true, delay: 0.5f);
+        var ps = Make(duration: 1, loop: true, delay: delay);
         ps.emission.SetBursts([new ParticleBurst(0, 5), new ParticleBurst(0.5f, 3, cycleCount: 2, repeatInterval: 0.25f)]);
         ps.Stop(); ps.Clear(); ps.Play();
-        Run(ps, 0.375f);
-        Assert.Equal(0, ps.particleCount);
-        Run(ps, 0.25f);          // delay over: the burst at 0
+        if (delay > 0)
+        {
+            Run(ps, delay - 0.125f);
+            Assert.Equal(0, ps.particleCount);
+        }
+        Run(ps, delay > 0 ? 0.25f : 0.125f);   // cycle time 0.125: the burst at 0 only
         Assert.Equal(5, ps.particleCount);
         Run(ps, 0.875f);         // cycle time 1.0: 0.5 and 0.75 bursts, then the next cycle's burst at 0
         Assert.Equal(5 + 3 + 3 + 5, ps.particleCount);

@@ -8,7 +8,6 @@ public sealed class DemoSceneTests : EngineTest
     [Fact]
     public void DemoRunsHeadlessWithTrailsHitsAndABurst()
     {
-        GameBoot.ExtraScenes.Clear();
         DemoScene.Register();
         GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
         var enemies = Engine.Object.FindObjectsOfType<DemoEnemy>();
