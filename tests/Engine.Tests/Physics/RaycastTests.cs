@@ -55,6 +55,19 @@ public class RaycastTests : EngineTest
         Assert.Equal(4.5f, hit.distance, 4);
         box.enabled = false;
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.UnitX, 10));
+
+        // A collider on a child follows its parent's moves and a new parent.
+        var holder = new GameObject("holder");
+        var child = Make.Sphere(new(0, 0, 50), 0.5f, name: "child");
+        child.transform.SetParent(holder.transform);
+        Assert.True(Physics.Raycast(new Vector3(0, 0, 40), Vector3.UnitZ, 20));
+        holder.transform.position = new Vector3(0, 0, -100);
+        Assert.False(Physics.Raycast(new Vector3(0, 0, 40), Vector3.UnitZ, 20));
+        Assert.True(Physics.Raycast(new Vector3(0, 0, -60), Vector3.UnitZ, 20));
+        var other = new GameObject("other");
+        other.transform.position = new Vector3(0, 0, 100);
+        child.transform.SetParent(other.transform, false);
+        Assert.True(Physics.Raycast(new Vector3(0, 0, 140), Vector3.UnitZ, 20));
     }
 
     [Fact]

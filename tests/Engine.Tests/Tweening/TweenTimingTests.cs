@@ -123,6 +123,49 @@ public class TweenTimingTests : EngineTest
         Assert.Equal(9f, a);
     }
 
+    private sealed class Panel : IAlphaTarget, IFillTarget, IDisposableTarget
+    {
+        public float alpha { get; set; } = 1;
+        public float fillAmount { get; set; }
+        public bool isDisposed { get; set; }
+    }
+
+    [Fact]
+    public void View_tweens_end_when_their_view_is_disposed()
+    {
+        var panel = new Panel();
+        panel.TweenAlpha(0f, 0.2f).SetEase(Ease.Linear);
+        var fill = panel.TweenFill(1f, 1f).SetEase(Ease.Linear);
+        Run(2);
+        Assert.Equal(0.5f, panel.alpha, 4);
+        Assert.True(Tweens.IsTweening(panel));
+        panel.isDisposed = true;
+        Run(1);
+        Assert.False(fill.isActive);
+        Assert.Equal(0.1f, panel.fillAmount, 4);
+    }
+
+    [Fact]
+    public void Yoyo_sequence_plays_back_and_fires_callbacks_both_ways()
+    {
+        float v = 0;
+        var seq = Tweens.Sequence();
+        seq.Append(Tweens.To(() => v, x => v = x, 1f, 0.2f).SetEase(Ease.Linear))
+           .AppendCallback(() => log.Add($"mark {v:0.0}"))
+           .Append(Tweens.To(() => v, x => v = x, 3f, 0.2f).SetEase(Ease.Linear))
+           .SetLoops(2, LoopType.Yoyo);
+        Run(6);
+        Assert.Equal(2f, v, 3);   // half way through the second move
+        Run(2);
+        Assert.Equal(3f, v, 3);   // end of the way out
+        Run(3);
+        Assert.Equal(1.5f, v, 3); // coming back through the second move
+        Run(5);
+        Assert.Equal(0f, v, 3);
+        Assert.Equal(["mark 1.0", "mark 1.0"], log);
+        Assert.False(seq.isActive);
+    }
+
     [Fact]
     public void Euler_rotation_past_a_full_turn_and_relative_and_from_values()
     {
