@@ -92,6 +92,7 @@ public static class DeviceSide
         [LocalUtil.DEVICE_CLASS] = () => new DesktopLocaleHelperClass(),
         [NativeMgr.SDK_HELPER_CLASS] = () => new DesktopSdkHelperClass(),
         [AndroidEventMgr.JAVA_CLASS] = () => new DesktopEventHelperClass(),
+        [AndroidAdMgr.JAVA_CLASS] = () => new AdSimulator(),
     };
 }
 
