@@ -17,6 +17,10 @@ public sealed class CloudDocumentDb
     private readonly string connectionString;
     private readonly object gate = new();
     private readonly Dictionary<long, TaskCompletionSource> offlineWrites = new();
+    private int writeCount;
+
+    /// <summary>Writes the server has applied.</summary>
+    public int WriteCount => Volatile.Read(ref writeCount);
 
     internal CloudDocumentDb(CloudBackend backend, string path)
     {
@@ -70,6 +74,7 @@ public sealed class CloudDocumentDb
                     throw new InvalidOperationException($"No document to update: {collection}/{key}");
                 ApplyWrite(c, Server, collection, key, encoded, merge, resolveTimes: true);
                 CopyToCache(c, collection, key);
+                Interlocked.Increment(ref writeCount);
             }
         });
     }
@@ -161,6 +166,7 @@ public sealed class CloudDocumentDb
             var fields = JsonNode.Parse(row.Fields)!.AsObject();
             ApplyWrite(c, Server, row.Col, row.Key, fields, row.Merge, resolveTimes: true);
             CopyToCache(c, row.Col, row.Key);
+            Interlocked.Increment(ref writeCount);
             using var del = c.CreateCommand();
             del.CommandText = "DELETE FROM pending WHERE id = $i";
             del.Parameters.AddWithValue("$i", row.Id);

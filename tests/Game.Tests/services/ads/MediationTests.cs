@@ -227,4 +227,37 @@ public class MediationTests : AdsTest
         Assert.NotEqual(firstTask, AdMgr.INSTANCE.bannerRefreshTaskId);
         Assert.Single(util.normalTaskList, t => !t.isDispose);
     }
+
+    [Fact]
+    public void A_device_that_answers_inside_the_show_call_leaves_the_video_closed_so_it_can_be_shown_again()
+    {
+        Deploy(Config(0, ("scn_a", ["u1"])));
+        AdMgr.AD_MGR = new EditorAdMgr();
+        var results = new List<bool>();
+        for (int round = 0; round < 2; round++)
+        {
+            ADTrader.inst.Load("scn_a");
+            Host.Step();
+            Assert.True(ADTrader.inst.IsAvaiable("scn_a"));
+            ADTrader.inst.Show("scn_a", results.Add);
+            Assert.Equal(AD_UNIT_STATE.CLOSED, ADUnitBase.FetchUnit("u1")!.curState);
+            Host.Step();
+        }
+        Assert.Equal([true, true], results);
+    }
+
+    [Fact]
+    public void The_no_ads_entitlement_switches_the_layer_off_when_it_arrives()
+    {
+        AdMgr.AD_MGR = device;
+        var agent = new Engine.GameObject("AdAgent").AddComponent<AdAgent>();
+        agent.InitAd();
+        agent.AppStart();
+        Assert.False(ADUtil.isBuyNoAd);
+        Message.Send(MsgType.NO_AD_UPDATE, null);
+        Assert.False(ADUtil.isBuyNoAd);
+        AdAgent.IsNoAd = () => true;
+        Message.Send(MsgType.NO_AD_UPDATE, null);
+        Assert.True(ADUtil.isBuyNoAd);
+    }
 }

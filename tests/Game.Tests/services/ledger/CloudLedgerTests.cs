@@ -1,0 +1,211 @@
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+public class CloudLedgerTests : ServicesTest
+{
+    private const string Collection = "USER_INFO";
+    private readonly List<int> over = new();
+
+    public CloudLedgerTests() => new GameObject("Core").AddComponent<Core>();
+
+    private CloudLedgerModel Ledger => CloudLedgerModel.inst;
+
+    /// <summary>The services started for real: signed in, the user's document read, uploads allowed.</summary>
+    private string StartOnline()
+    {
+        Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
+        ThirdInit.inst.Init(new GameObject("GameInit"));
+        Assert.True(Settle(() => Ledger.isStoreInitComplete));
+        SettleAll();
+        return Ledger.GetGameUserId();
+    }
+
+    private Dictionary<string, object?> ServerDoc(string uid) => Cloud.Documents.PeekServer(Collection, uid)!;
+
+    [Fact]
+    public void Amounts_are_stored_as_base64_of_little_endian_int64_and_zero_as_empty()
+    {
+        Ledger.ChangeDiamond(100);
+        var stored = PlayerPrefs.GetString(CloudLedgerModel.STORE_INFO_KEY);
+        Assert.Equal("""{"isLocalCache":false,"useFireStoreVer":0,"userId":"","gameDiamondBase64":"ZAAAAAAAAAA=","gameMoneyBase64":"","gamePowerBase64":""}""", stored);
+        Assert.Equal(Convert.ToBase64String(new byte[] { 0x64, 0, 0, 0, 0, 0, 0, 0 }), LedgerAmount.Encode(100));
+        Assert.Contains("\"gameDiamondBase64\":\"ZAAAAAAAAAA=\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
+        Ledger.ChangeDiamond(-100);
+        Assert.Contains("\"gameDiamondBase64\":\"\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_INFO_KEY));
+        Assert.Contains("\"gameDiamondBase64\":\"\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
+    }
+
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(-1L)]
+    [InlineData(long.MaxValue)]
+    [InlineData(123456789012L)]
+    public void Amounts_survive_the_round_trip(long value) => Assert.Equal(value, LedgerAmount.Decode(LedgerAmount.Encode(value)));
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("AAAA")]
+    public void An_unreadable_amount_reads_as_zero(string text) => Assert.Equal(0, LedgerAmount.Decode(text));
+
+    [Fact]
+    public void First_start_online_writes_whole_values_then_three_changes_in_one_frame_make_one_update()
+    {
+        CloudLedgerModel.GameTotals = () => (100, 1500, 20);
+        var uid = StartOnline();
+        Assert.Equal(28, uid.Length);
+        var doc = ServerDoc(uid);
+        Assert.Equal(100L, doc["db_game_diamond"]);
+        Assert.Equal(1500L, doc["db_game_money"]);
+        Assert.Equal(20L, doc["db_game_power"]);
+        Assert.Single(over);
+
+        var before = (DateTime)ToTime(doc["db_update_time"]);
+        int writesBefore = Writes();
+        Ledger.ChangeDiamond(5);
+        Ledger.ChangeMoney(-20);
+        Ledger.ChangePower(-5);
+        SettleAll();
+        Assert.Equal(writesBefore + 1, Writes());
+        doc = ServerDoc(uid);
+        Assert.Equal(105L, doc["db_game_diamond"]);
+        Assert.Equal(1480L, doc["db_game_money"]);
+        Assert.Equal(15L, doc["db_game_power"]);
+        Assert.True(ToTime(doc["db_update_time"]) >= before);
+        Assert.Equal("", Ledger.storeCacheData!.gameDiamondBase64);
+    }
+
+    [Fact]
+    public void With_writes_failing_the_pending_amounts_survive_and_go_out_with_the_next_change()
+    {
+        var uid = StartOnline();
+        Cloud.WritesFail = true;
+        Ledger.ChangeMoney(300);
+        SettleAll();
+        Assert.Equal(300, LedgerAmount.Decode(Ledger.storeCacheData!.gameMoneyBase64));
+        Assert.False(Ledger.isLedgerLock);
+        Assert.Equal(0L, ServerDoc(uid)["db_game_money"]);
+
+        Cloud.WritesFail = false;
+        Ledger.ChangeMoney(1);
+        SettleAll();
+        Assert.Equal(301L, ServerDoc(uid)["db_game_money"]);
+        Assert.Equal("", Ledger.storeCacheData!.gameMoneyBase64);
+    }
+
+    [Fact]
+    public void A_write_that_never_answers_releases_the_lock_after_the_protection_time()
+    {
+        var uid = StartOnline();
+        Cloud.WritesHang = true;
+        Ledger.ChangePower(7);
+        SettleAll();
+        Assert.True(Ledger.isLedgerLock);
+        Cloud.WritesHang = false;
+        Ledger.ChangePower(1);
+        SettleAll();
+        Assert.True(Ledger.isLedgerLock); // still inside the protection time: the amount waits
+        Host.RunFrames(CloudLedgerDefine.DB_SAVE_LOCK_PROTECT_TIME * 45 + 5);
+        Ledger.ChangePower(2);
+        SettleAll();
+        Assert.False(Ledger.isLedgerLock);
+        Assert.Equal(10L, ServerDoc(uid)["db_game_power"]);
+    }
+
+    [Fact]
+    public void A_change_while_a_whole_value_write_is_in_flight_waits_for_the_next_change()
+    {
+        var uid = StartOnline();
+        Cloud.LatencyMs = 50;
+        Ledger.FixPrevData(true);
+        Assert.True(Ledger.isLedgerLock);
+        Ledger.ChangeDiamond(9);
+        Host.Step();
+        Host.Step(); // the upload routine found the lock set
+        SettleAll();
+        Assert.False(Ledger.isLedgerLock);
+        Assert.Equal(9, LedgerAmount.Decode(Ledger.storeCacheData!.gameDiamondBase64));
+        Ledger.ChangeDiamond(1);
+        SettleAll();
+        Assert.Equal(10L, ServerDoc(uid)["db_game_diamond"]);
+    }
+
+    [Fact]
+    public void Reading_the_document_takes_its_totals_and_a_version_3_record_writes_nothing()
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"{{LedgerAmount.Encode(40)}}","gameMoneyBase64":"","gamePowerBase64":""}""");
+        Ledger.LoadLedgerInfo();
+        Ledger.UpdateFromCloud(new Dictionary<string, object?> { ["db_game_money"] = 2500L, ["other"] = "x", ["db_game_power"] = 1.5 });
+        Assert.Equal(2500, Ledger.GetCurMoney());
+        Assert.Equal(40, Ledger.GetCurDiamond());
+        Assert.Equal(0, Ledger.GetCurPower());
+        Assert.False(Ledger.isLedgerLock); // version 3: nothing written
+        Assert.True(Ledger.isStoreInitComplete);
+    }
+
+    [Fact]
+    public void A_whole_value_write_that_fails_is_repeated_at_the_next_start()
+    {
+        Ledger.LoadLedgerInfo();
+        Ledger.FixPrevData(false); // the cloud services are not ready: the write fails at once
+        Assert.Equal(CloudLedgerModel.CUR_DB_VER, Ledger.storeData!.useFireStoreVer);
+        Host.Step();
+        Assert.False(Ledger.isLedgerLock);
+        Assert.Equal(CloudLedgerModel.INIT_DB_VER, Ledger.storeData!.useFireStoreVer);
+    }
+
+    [Theory]
+    [InlineData(0L, 0)]
+    [InlineData(3L, 100)]
+    public void First_run_amounts_count_only_after_an_earlier_whole_value_write(long version, long expected)
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":{{version}},"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
+        Ledger.InitDiamond(100);
+        Assert.Equal(expected, Ledger.GetCurDiamond());
+    }
+
+    [Fact]
+    public void A_corrupt_record_is_logged_and_starts_empty()
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, "{broken");
+        Ledger.LoadLedgerInfo();
+        Assert.Equal("", Ledger.GetGameUserId());
+        Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("ledger record FireStoreInfo unreadable"));
+    }
+
+    [Fact]
+    public void A_first_run_offline_works_on_a_local_document_and_moves_it_to_the_signed_in_user_later()
+    {
+        DeviceNetwork.IsReachable = false;
+        CloudLedgerModel.GameTotals = () => (100, 1500, 20);
+        Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
+        ThirdInit.inst.Init(new GameObject("GameInit"));
+        Assert.True(Settle(() => over.Count > 0));
+        SettleAll(10);
+        var guid = Ledger.GetGameUserId();
+        Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", guid);
+        Assert.True(Ledger.IsLoaclCache());
+        Assert.True(Ledger.isStoreInitComplete);
+        Ledger.ChangeMoney(50);
+        SettleAll();
+        Assert.Null(Cloud.Documents.PeekServer(Collection, guid)); // nothing reached the server
+
+        // Next run, online: the local document is read, then the player signs in and the totals move over.
+        Restart();
+        new GameObject("Core").AddComponent<Core>();
+        DeviceNetwork.IsReachable = true;
+        ThirdInit.inst.Init(new GameObject("GameInit"));
+        Assert.True(Settle(() => ThirdSDK.inst.HasLoggedin()));
+        SettleAll(10);
+        var uid = Ledger.GetGameUserId();
+        Assert.NotEqual(guid, uid);
+        Assert.False(Ledger.IsLoaclCache());
+        var doc = ServerDoc(uid);
+        Assert.Equal(1550L, doc["db_game_money"]);
+    }
+
+    private int Writes() => Cloud.Documents.WriteCount;
+
+    private static DateTime ToTime(object? v) => v is CloudTimestamp ts ? ts.ToDateTime() : (DateTime)v!;
+}
