@@ -1,0 +1,42 @@
+namespace Game;
+
+/// <summary>
+/// Where the language model hands its screen-package strings and reading direction to the UI toolkit.
+/// The UI set-up points these at the toolkit; until then they are kept here for whoever asks.
+/// </summary>
+public static class LangueUi
+{
+    /// <summary>Left to right.</summary>
+    public const int LTR = 1;
+
+    /// <summary>Right to left.</summary>
+    public const int RTL = 2;
+
+    public static Action<string>? applyStrings { get; set; }
+    public static Action<int>? applyDirection { get; set; }
+
+    /// <summary>The last strings source handed over.</summary>
+    public static string? strings { get; private set; }
+
+    /// <summary>The last base direction set.</summary>
+    public static int direction { get; private set; } = LTR;
+
+    // The hooks are process wiring and stay; what was handed over goes with the other game state.
+    static LangueUi() => Singletons.Register(() =>
+    {
+        strings = null;
+        direction = LTR;
+    });
+
+    internal static void SetStrings(string source)
+    {
+        strings = source;
+        applyStrings?.Invoke(source);
+    }
+
+    internal static void SetDirection(int value)
+    {
+        direction = value;
+        applyDirection?.Invoke(value);
+    }
+}
