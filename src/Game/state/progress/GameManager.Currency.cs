@@ -1,0 +1,130 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Coins, diamonds and power: every change is stored at once, mirrored to the cloud ledger, added to the
+/// running totals and announced. Balances never wrap and never go below zero.
+/// </summary>
+public partial class GameManager
+{
+    private int _totalGetCoin, _totalUseCoin, _totalGetDiamond, _totalUseDiamond;
+
+    public int totalGetCoin
+    {
+        get => _totalGetCoin;
+        set { _totalGetCoin = value; PlayerPrefs.SetInt(RecordKey.TOTAL_GET_COIN, value); }
+    }
+
+    /// <summary>The sum of every spending: zero or below.</summary>
+    public int totalUseCoin
+    {
+        get => _totalUseCoin;
+        set { _totalUseCoin = value; PlayerPrefs.SetInt(RecordKey.TOTAL_USE_COIN, value); }
+    }
+
+    public int totalGetDiamond
+    {
+        get => _totalGetDiamond;
+        set { _totalGetDiamond = value; PlayerPrefs.SetInt(RecordKey.TOTAL_GET_DIAMOND, value); }
+    }
+
+    /// <summary>The sum of every spending: zero or below.</summary>
+    public int totalUseDiamond
+    {
+        get => _totalUseDiamond;
+        set { _totalUseDiamond = value; PlayerPrefs.SetInt(RecordKey.TOTAL_USE_DIAMOND, value); }
+    }
+
+    public int GetMoney() => PlayerPrefs.GetInt(RecordKey.COIN);
+    public int GetDiamond() => PlayerPrefs.GetInt(RecordKey.DIAMOND);
+    public int GetPower() => PlayerPrefs.GetInt(RecordKey.POWER);
+
+    /// <summary>Stores the balance only: no ledger, no totals, no event.</summary>
+    public void SetMoney(int coin) => PlayerPrefs.SetInt(RecordKey.COIN, coin);
+    public void SetDiamond(int diamond) => PlayerPrefs.SetInt(RecordKey.DIAMOND, diamond);
+    public void SetPower(int power) => PlayerPrefs.SetInt(RecordKey.POWER, power);
+
+    public void ChangeMoney(int Coin, bool showEffect, float delay)
+    {
+        int applied = Apply(RecordKey.COIN, Coin);
+        CloudLedgerModel.inst.ChangeMoney(applied);
+        bool effect = false;
+        if (Coin <= 0) totalUseCoin = SavedValue.AddSaturated(totalUseCoin, applied);
+        else
+        {
+            totalGetCoin = SavedValue.AddSaturated(totalGetCoin, applied);
+            effect = ShowEffect(ProgressLinks.ShowFlyCoinEffect, Coin, showEffect, delay);
+        }
+        EventCenter.Broadcast(SelfEventType.UPDATECOIN, effect);
+    }
+
+    public void ChangeDiamond(int diamond, bool showEffect, float delay)
+    {
+        int applied = Apply(RecordKey.DIAMOND, diamond);
+        CloudLedgerModel.inst.ChangeDiamond(applied);
+        bool effect = false;
+        if (diamond <= 0) totalUseDiamond = SavedValue.AddSaturated(totalUseDiamond, applied);
+        else
+        {
+            totalGetDiamond = SavedValue.AddSaturated(totalGetDiamond, applied);
+            effect = ShowEffect(ProgressLinks.ShowFlyDiamondEffect, diamond, showEffect, delay);
+        }
+        EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, effect);
+    }
+
+    /// <summary>Power has no upper bound here: rewards may take it above the regeneration cap.</summary>
+    public void ChangePower(int power, bool showEffect, float delay)
+    {
+        int applied = Apply(RecordKey.POWER, power);
+        CloudLedgerModel.inst.ChangePower(applied);
+        bool effect = power > 0 && ShowEffect(ProgressLinks.ShowFlyPowerEffect, power, showEffect, delay);
+        EventCenter.Broadcast(SelfEventType.UPDATEPOWER, effect);
+    }
+
+    /// <summary>Sets power to a regenerated value; the caller announces it.</summary>
+    public void RecoverPower(int power)
+    {
+        int before = GetPower();
+        SetPower(power);
+        CloudLedgerModel.inst.ChangePower((int)Math.Clamp((long)power - before, int.MinValue, int.MaxValue));
+    }
+
+    /// <summary>Takes coins, diamonds and power from the cloud ledger (the user-data repair).</summary>
+    public void FixUserData()
+    {
+        var ledger = CloudLedgerModel.inst;
+        int prevDiamond = GetDiamond();
+        SetDiamond(ToBalance(ledger.GetCurDiamond()));
+        EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, false);
+        int prevMoney = GetMoney();
+        SetMoney(ToBalance(ledger.GetCurMoney()));
+        EventCenter.Broadcast(SelfEventType.UPDATECOIN, false);
+        int prevPower = GetPower();
+        SetPower(ToBalance(ledger.GetCurPower()));
+        EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
+        AnalysticsUtil.CollectCloudFixUserDataEvent(prevDiamond, GetDiamond(), prevMoney, GetMoney(), prevPower, GetPower());
+    }
+
+    // Stores balance + amount kept within 0 and the largest int; answers the change really made.
+    private static int Apply(string key, int amount)
+    {
+        int before = PlayerPrefs.GetInt(key);
+        int after = SavedValue.AddClamped(before, amount);
+        PlayerPrefs.SetInt(key, after);
+        return (int)((long)after - before);
+    }
+
+    private static int ToBalance(long value) => (int)Math.Clamp(value, 0, int.MaxValue);
+
+    private static bool ShowEffect(Action<int>? show, int amount, bool showEffect, float delay)
+    {
+        if (!showEffect) return false;
+        if (show != null)
+        {
+            if (delay == 0) show(amount);
+            else TimeManager.Add(delay, () => show(amount), 1);
+        }
+        return true;
+    }
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Drops the old saved battle and turns the old roll switch on.</summary>
+public static class DataVersionUpdate2
+{
+    public static void Update()
+    {
+        DataVersionUpdateTool.DropSavedBattle();
+        PlayerPrefs.SetString("是否允许翻滚", "true");
+    }
+}

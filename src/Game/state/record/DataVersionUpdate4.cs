@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Drops the old saved battle, the old lock of the cloud copy and the old selected hero.</summary>
+public static class DataVersionUpdate4
+{
+    public static void Update()
+    {
+        DataVersionUpdateTool.DropSavedBattle();
+        PlayerPrefs.DeleteKey("FireStoreLockInfo");
+        PlayerPrefs.DeleteKey("玩家当前选择的英雄");
+    }
+}

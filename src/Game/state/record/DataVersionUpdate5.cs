@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Drops the saved battle of the older version.</summary>
+public static class DataVersionUpdate5
+{
+    public static void Update() => DataVersionUpdateTool.DropSavedBattle();
+}

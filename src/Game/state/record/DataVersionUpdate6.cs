@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Drops the old language choice.</summary>
+public static class DataVersionUpdate6
+{
+    public static void Update()
+    {
+        PlayerPrefs.DeleteKey("language");
+        PlayerPrefs.DeleteKey("languageType");
+    }
+}

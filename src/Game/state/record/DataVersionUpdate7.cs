@@ -1,0 +1,7 @@
+namespace Game;
+
+/// <summary>Drops the saved battle of the older version.</summary>
+public static class DataVersionUpdate7
+{
+    public static void Update() => DataVersionUpdateTool.DropSavedBattle();
+}

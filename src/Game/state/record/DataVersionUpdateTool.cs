@@ -1,0 +1,57 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Brings a record written by an older version up to the current form, once, before any model reads it.
+/// "DataUpdateVersion" holds the number of the last step applied; each step stores its number as soon as it
+/// completes, so a step that did not complete runs again at the next start.
+/// </summary>
+public sealed class DataVersionUpdateTool
+{
+    public static DataVersionUpdateTool inst => Singleton<DataVersionUpdateTool>.Instance;
+
+    /// <summary>The version of a record written before the key existed.</summary>
+    public const int DefaultNumber = 0;
+
+    public readonly IReadOnlyList<UpdateStruct> updates =
+    [
+        new(1, DataVersionUpdate1.Update),
+        new(2, DataVersionUpdate2.Update),
+        new(3, DataVersionUpdate3.Update),
+        new(4, DataVersionUpdate4.Update),
+        new(5, DataVersionUpdate5.Update),
+        new(6, DataVersionUpdate6.Update),
+        new(7, DataVersionUpdate7.Update),
+        new(8, DataVersionUpdate8.Update),
+        new(9, DataVersionUpdate9.Update),
+        new(10, DataVersionUpdate10.Update),
+    ];
+
+    public int LatestNumber => updates[^1].number;
+
+    /// <summary>A new record starts in the current form.</summary>
+    public void OnFirstLogin() => PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+
+    public void DoDataUpdate()
+    {
+        if (!PlayerPrefs.HasKey(RecordKey.DATA_UPDATE_VERSION)) PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, DefaultNumber);
+        // The key exists only in records that already knew the steps; an unreadable one is taken as current
+        // rather than running old renumberings over current data.
+        int version = SavedValue.GetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+        foreach (var step in updates)
+        {
+            if (version >= step.number) continue;
+            step.func();
+            version = step.number;
+            PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, version);
+        }
+    }
+
+    /// <summary>A saved unfinished battle of an older version cannot be resumed.</summary>
+    internal static void DropSavedBattle()
+    {
+        PlayerPrefs.DeleteKey("BattleInitIno");
+        PlayerPrefs.DeleteKey("BattleProgressInfo");
+    }
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>The saved player record: reading it at start-up, its simple values and the daily log-time check.</summary>
+public partial class GameManager
+{
+    /// <summary>Store advert views a day.</summary>
+    public static int shopAdTime = 3;
+
+    public const int AdBuyPowerTimesPerDay = 5;
+    public const int FirstRunCoin = 1500;
+    public const int FirstRunDiamond = 100;
+    public const int FirstRunPower = 20;
+
+    /// <summary>The background-music source of this object.</summary>
+    public AudioSource? BackMusic;
+
+    private DateTime _firstEnterTime;
+
+    /// <summary>When the game was first started; stored as invariant-culture text.</summary>
+    public DateTime firstEnterTime
+    {
+        get => _firstEnterTime;
+        set
+        {
+            _firstEnterTime = value;
+            SavedValue.SetDate(RecordKey.FIRST_ENTER_TIME, value);
+        }
+    }
+
+    /// <summary>Reads the saved record once at start-up, after the tables.</summary>
+    public void ReadInfo()
+    {
+        CloudLedgerModel.GameTotals = () => (GetDiamond(), GetMoney(), GetPower());
+        CheckStoredKinds();
+        if (!PlayerPrefs.HasKey(RecordKey.FIRST_ENTER_GAME)) SetUpFirstRun();
+        DataVersionUpdateTool.inst.DoDataUpdate();
+
+        LoadSectionPassInfo();
+        if (PlayerPrefs.HasKey(RecordKey.SELECT_SECTION_INDEX))
+            _selectSectionIndex = ReadSelection(RecordKey.SELECT_SECTION_INDEX, SectionGroup.NORMAL_MODE);
+        else selectSectionIndex = GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex;
+        if (PlayerPrefs.HasKey(RecordKey.SELECT_SECTION_INDEX_HERO_MODE))
+            _selectSectionIndexHeroMode = ReadSelection(RecordKey.SELECT_SECTION_INDEX_HERO_MODE, SectionGroup.HERO_MODE);
+        else selectSectionIndexHeroMode = GetSectionPassInfo(SectionGroup.HERO_MODE).currSectionIndex;
+        _selectSectionGroup = ReadSelectedGroup();
+
+        _totalGetCoin = PlayerPrefs.GetInt(RecordKey.TOTAL_GET_COIN);
+        _totalUseCoin = PlayerPrefs.GetInt(RecordKey.TOTAL_USE_COIN);
+        _totalGetDiamond = PlayerPrefs.GetInt(RecordKey.TOTAL_GET_DIAMOND);
+        _totalUseDiamond = PlayerPrefs.GetInt(RecordKey.TOTAL_USE_DIAMOND);
+
+        var firstEnter = SavedValue.GetDate(RecordKey.FIRST_ENTER_TIME);
+        if (firstEnter.HasValue) _firstEnterTime = firstEnter.Value;
+        else firstEnterTime = Clock.Current.Now;
+
+        RecordLoaders.LoadAll();
+        RecordLogTime();
+    }
+
+    // Every integer or switch holding another kind of value goes back to its default before anything reads it.
+    private static void CheckStoredKinds()
+    {
+        foreach (var (key, absent) in RecordKey.IntKeys) SavedValue.GetInt(key, absent);
+        foreach (var key in RecordKey.SwitchKeys) SavedValue.CheckText(key, "false");
+    }
+
+    private void SetUpFirstRun()
+    {
+        SetPlayVideoTimes(shopAdTime);
+        DataVersionUpdateTool.inst.OnFirstLogin();
+        SetNewPlayers(0);
+        SetMoney(FirstRunCoin);
+        CloudLedgerModel.inst.InitMoney(FirstRunCoin);
+        SetDiamond(FirstRunDiamond);
+        CloudLedgerModel.inst.InitDiamond(FirstRunDiamond);
+        SetPower(FirstRunPower);
+        CloudLedgerModel.inst.InitPower(FirstRunPower);
+        SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
+        PlayerPrefs.SetInt(RecordKey.POWER_COUNT_DOWN, 0);
+        SetPlayerLv(1);
+        SetExperience(0);
+        SetSoundOff(false);
+        SetMusicOff(false);
+        SetAD(0);
+    }
+
+    /// <summary>
+    /// The start-up day check: "Ad Buy Power" is refilled once a whole day has passed since the last mark.
+    /// The first mark is the full time of the first start, later ones are midnights.
+    /// </summary>
+    public void RecordLogTime()
+    {
+        var now = Clock.Current.Now;
+        var last = SavedValue.GetDate(RecordKey.LOG_TIME);
+        if (!last.HasValue)
+        {
+            SavedValue.SetDate(RecordKey.LOG_TIME, now);
+            return;
+        }
+        if ((now - last.Value).Duration() < TimeSpan.FromDays(1)) return;
+        SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
+        PlayerPrefs.SetString(RecordKey.LOG_TIME, now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+    }
+
+    public int GetNewPlayers() => PlayerPrefs.GetInt(RecordKey.FIRST_ENTER_GAME);
+    public void SetNewPlayers(int value) => PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, value);
+
+    public int GetPlayVideoTimes() => PlayerPrefs.GetInt(RecordKey.SHOP_AD_TIMES);
+    public void SetPlayVideoTimes(int value) => PlayerPrefs.SetInt(RecordKey.SHOP_AD_TIMES, value);
+
+    public int GetAD() => PlayerPrefs.GetInt(RecordKey.AD_COOL_DOWN);
+    public void SetAD(int value) => PlayerPrefs.SetInt(RecordKey.AD_COOL_DOWN, value);
+
+    public int GetAdBuyPowerTimes() => PlayerPrefs.GetInt(RecordKey.AD_BUY_POWER, AdBuyPowerTimesPerDay);
+    public void SetAdBuyPowerTimes(int value) => PlayerPrefs.SetInt(RecordKey.AD_BUY_POWER, value);
+
+    /// <summary>Only the text "true" turns sound effects off.</summary>
+    public bool SoundOff() => PlayerPrefs.GetString(RecordKey.SOUND_OFF) == "true";
+    public void SetSoundOff(bool off) => PlayerPrefs.SetString(RecordKey.SOUND_OFF, off ? "true" : "false");
+
+    public bool MusicOff() => PlayerPrefs.GetString(RecordKey.MUSIC_OFF) == "true";
+    public void SetMusicOff(bool off) => PlayerPrefs.SetString(RecordKey.MUSIC_OFF, off ? "true" : "false");
+
+    public bool RollOpen() => PlayerPrefs.GetInt(RecordKey.ROLL_OPEN, 1) == 1;
+    public void SetRollOpen(bool open) => PlayerPrefs.SetInt(RecordKey.ROLL_OPEN, open ? 1 : 0);
+
+    public int GetFreeReviveCount() => PlayerPrefs.GetInt(RecordKey.FREE_REVIVE_COUNT);
+    public void SetFreeReviveCount(int count) => PlayerPrefs.SetInt(RecordKey.FREE_REVIVE_COUNT, count);
+    public void ChangeFreeReviveCount(int reliveCount) => SetFreeReviveCount(SavedValue.AddSaturated(GetFreeReviveCount(), reliveCount));
+
+    public int GetExpeditionHornCount() => PlayerPrefs.GetInt(RecordKey.EXPEDITION_HORN_COUNT, 1);
+    public void SetExpeditionHornCount(int count) => PlayerPrefs.SetInt(RecordKey.EXPEDITION_HORN_COUNT, count);
+    public void ChangeExpeditionHornCount(int expeditionHornCount) =>
+        SetExpeditionHornCount(SavedValue.AddSaturated(GetExpeditionHornCount(), expeditionHornCount));
+
+    /// <summary>Sets the background music's volume; silent while music is off.</summary>
+    public void SetVolune(float volumeValue)
+    {
+        if (BackMusic == null) return;
+        BackMusic.volume = volumeValue;
+        if (MusicOff()) BackMusic.volume = 0;
+    }
+}

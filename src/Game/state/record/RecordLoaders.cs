@@ -1,0 +1,53 @@
+namespace Game;
+
+/// <summary>
+/// Where each model loads its saved state at start-up, in the order the record needs: the achievement
+/// loader reads the selected group, the activity and expedition loaders read the section progress, and the
+/// hero loader writes new heroes back. A model fills its slot when it exists; an empty slot is skipped.
+/// </summary>
+public static class RecordLoaders
+{
+    public static readonly IReadOnlyList<string> Order =
+    [
+        "GameModel", "HeroModel", "EquipModel", "ItemModel", "TalentModel", "TimeRewardModel", "StoreModel",
+        "AchievementRewardModel", "GuideModel", "BattleModel", "MatchTokenModel", "DailyGiftModel",
+        "PurchaseWindowModel", "RouletteModel", "ActivitySectionModel", "SignInModel", "BarModel",
+        "TexasHoldemPokerModel", "ExpeditionModel",
+    ];
+
+    private static readonly Dictionary<string, Action> loaders = new()
+    {
+        ["GameModel"] = () => GameModel.inst.LoadGameInfo(),
+        ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+    };
+
+    /// <summary>
+    /// Fills (or replaces) the slot of a model named in <see cref="Order"/>. Disposing the answer puts back
+    /// what the slot held before (for stand-ins).
+    /// </summary>
+    public static IDisposable Register(string model, Action load)
+    {
+        if (!Order.Contains(model)) throw new ArgumentException($"no record loader slot for {model}", nameof(model));
+        loaders.TryGetValue(model, out var previous);
+        loaders[model] = load;
+        return new Restore(model, previous);
+    }
+
+    public static bool IsRegistered(string model) => loaders.ContainsKey(model);
+
+    private sealed class Restore(string model, Action? previous) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (previous == null) loaders.Remove(model);
+            else loaders[model] = previous;
+        }
+    }
+
+    /// <summary>Runs every filled slot in order.</summary>
+    public static void LoadAll()
+    {
+        foreach (var model in Order)
+            if (loaders.TryGetValue(model, out var load)) load();
+    }
+}

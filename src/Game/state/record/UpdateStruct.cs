@@ -1,0 +1,4 @@
+namespace Game;
+
+/// <summary>One numbered migration of the saved record.</summary>
+public readonly record struct UpdateStruct(int number, Action func);
