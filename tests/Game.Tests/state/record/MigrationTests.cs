@@ -1,0 +1,178 @@
+using System.Text.Json.Nodes;
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+public class MigrationTests : RecordTest
+{
+    private static JsonNode Stored(string key) => JsonNode.Parse(PlayerPrefs.GetString(key))!;
+
+    private static string Piece(string itemId, string equipId, int lv = 1) =>
+        $"{{\"itemId\":\"{itemId}\",\"equipId\":\"{equipId}\",\"equipLv\":{lv},\"isNew\":false}}";
+
+    /// <summary>A record of an old version: no migration number, old ids, old section keys and stale keys.</summary>
+    private static void WriteLegacyRecord()
+    {
+        PlayerPrefs.SetInt("是否第一次进入游戏", 1);
+        PlayerPrefs.SetInt("拥有金币数量", 4321);
+        PlayerPrefs.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true,\"FirstBattle\":true}");
+        PlayerPrefs.SetString("EquipEquipInfoList", $"[{Piece("1001", "1001")},{Piece("", "2052", 4)},null,null,null,null]");
+        PlayerPrefs.SetString("UnequipEquipInfoList", $"[{Piece("2096", "2096")},null,{Piece("7001", "7001")}]");
+        PlayerPrefs.SetString("HeroInfoDictionary",
+            "{\"1003\":{\"heroId\":\"1003\",\"heroLv\":5,\"unlocked\":true,\"freeUnlock\":false},\"1002\":{\"heroId\":\"1002\",\"heroLv\":2,\"unlocked\":true,\"freeUnlock\":false}}");
+        PlayerPrefs.SetInt("AchievementRewardProgress", 12);
+        PlayerPrefs.SetInt("正在进行的章节", 4);
+        PlayerPrefs.SetInt("SelectSection", 3);
+        foreach (var key in new[] { "BattleInitIno", "BattleProgressInfo", "FireStoreLockInfo", "玩家当前选择的英雄", "language", "languageType" })
+            PlayerPrefs.SetString(key, "old");
+        PlayerPrefs.SetString("LogTime", "05/01/2024 07:30:00");
+    }
+
+    [Fact]
+    public void A_legacy_record_is_brought_up_to_the_current_form_once()
+    {
+        WriteLegacyRecord();
+        var gm = ManagerWithSections((SectionGroup.NORMAL_MODE, [1, 2, 3, 4, 5]), (SectionGroup.HERO_MODE, [2001, 2002]));
+        gm.ReadInfo();
+
+        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal(4321, gm.GetMoney()); // not a first run
+        Assert.Equal("{\"FirstBattle\":true}", PlayerPrefs.GetString("GuideInfo"));
+
+        var equipped = Stored("EquipEquipInfoList").AsArray();
+        Assert.Equal(6, equipped.Count);
+        Assert.Equal("1001", (string)equipped[0]!["equipId"]!);
+        Assert.False((bool)equipped[0]!["isNew"]!);
+        Assert.Equal(("6012", "6012", true, 4), ((string)equipped[1]!["itemId"]!, (string)equipped[1]!["equipId"]!, (bool)equipped[1]!["isNew"]!, (int)equipped[1]!["equipLv"]!));
+        Assert.Null(equipped[2]);
+        var bag = Stored("UnequipEquipInfoList").AsArray();
+        Assert.Equal("6036", (string)bag[0]!["equipId"]!);
+        Assert.Equal("7001", (string)bag[2]!["itemId"]!);
+
+        // The second slot held an old piece of series 5: its gift hero is 1006; holding 1003 drops the others.
+        Assert.Equal("1006", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
+        var heroes = Stored("HeroInfoDictionary").AsObject();
+        Assert.Equal(new[] { "1003", "1006" }, heroes.Select(h => h.Key));
+        Assert.Equal(5, (int)heroes["1003"]!["heroLv"]!);
+        Assert.True((bool)heroes["1006"]!["freeUnlock"]!);
+        Assert.False((bool)heroes["1006"]!["unlocked"]!);
+
+        Assert.Equal(3006, PlayerPrefs.GetInt("AchievementRewardProgress"));
+        Assert.Equal(3, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex);
+        Assert.Equal(0, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount);
+        Assert.Contains("\"NORMAL_MODE\":{\"currSectionIndex\":3,\"passMapCount\":0}", PlayerPrefs.GetString("SectionPassInfo"));
+        Assert.Equal(2, gm.selectSectionIndex);
+        Assert.Equal("true", PlayerPrefs.GetString("是否允许翻滚"));
+        foreach (var gone in new[] { "正在进行的章节", "最高闯过数", "SelectSection", "BattleInitIno", "BattleProgressInfo",
+                     "FireStoreLockInfo", "玩家当前选择的英雄", "language", "languageType" })
+            Assert.False(PlayerPrefs.HasKey(gone), gone);
+
+        // Step 10 kept the date; the day check then found a new day.
+        Assert.Equal("2024-05-06", PlayerPrefs.GetString("LogTime"));
+
+        // Nothing runs twice.
+        PlayerPrefs.SetString("language", "again");
+        DataVersionUpdateTool.inst.DoDataUpdate();
+        Assert.Equal("again", PlayerPrefs.GetString("language"));
+    }
+
+    [Fact]
+    public void A_record_at_step_three_runs_only_the_later_steps()
+    {
+        PlayerPrefs.SetInt("DataUpdateVersion", 3);
+        PlayerPrefs.SetInt("AchievementRewardProgress", 2);
+        PlayerPrefs.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true}");
+        PlayerPrefs.SetString("language", "old");
+        DataVersionUpdateTool.inst.DoDataUpdate();
+        Assert.Equal(2, PlayerPrefs.GetInt("AchievementRewardProgress"));
+        Assert.Equal("{\"EquipFirstSuperSkill\":true}", PlayerPrefs.GetString("GuideInfo"));
+        Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline"));
+        Assert.False(PlayerPrefs.HasKey("language"));
+        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+    }
+
+    [Fact]
+    public void Without_an_equipped_list_the_gift_hero_is_the_default_and_still_announced()
+    {
+        DataVersionUpdate1.Update();
+        Assert.Equal("1001", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
+        Assert.False(PlayerPrefs.HasKey("HeroInfoDictionary"));
+        Assert.False(PlayerPrefs.HasKey("EquipEquipInfoList"));
+    }
+
+    [Theory]
+    [InlineData("2011", "6011", "1001")]
+    [InlineData("2046", "6046", "1007")]
+    [InlineData("2051", "6011", "1006")]
+    [InlineData("2065", "6025", "1001")]
+    [InlineData("2073", "6033", "1005")]
+    [InlineData("2082", "6042", "1002")]
+    [InlineData("2096", "6036", "1004")]
+    [InlineData("2097", null, "1001")]
+    [InlineData("1001", null, "1001")]
+    public void Old_equipment_ids_map_to_new_ids_and_gift_heroes(string oldId, string? newId, string giftHero)
+    {
+        Assert.Equal(54, DataVersionUpdate1.EquipIdMap.Count);
+        Assert.Equal(newId, DataVersionUpdate1.EquipIdMap.GetValueOrDefault(oldId));
+        Assert.Equal(giftHero, DataVersionUpdate1.GiftHeroOf(oldId));
+    }
+
+    [Theory]
+    [InlineData(0, 1010)]
+    [InlineData(3, 1020)]
+    [InlineData(9, 2030)]
+    [InlineData(14, 3010)]
+    [InlineData(19, 4040)]
+    [InlineData(24, 5040)]
+    [InlineData(28, 6008)]
+    [InlineData(30, 6010)]
+    [InlineData(31, 6010)]
+    [InlineData(-4, 6010)]
+    public void Old_achievement_positions_map_to_achievement_ids(int position, int id) =>
+        Assert.Equal(id, DataVersionUpdate3.AchievementIdOf(position));
+
+    [Fact]
+    public void Step_three_without_the_achievement_key_stores_the_first_id_and_keeps_other_groups()
+    {
+        PlayerPrefs.SetString("SectionPassInfo", "{\"HERO_MODE\":{\"currSectionIndex\":2,\"passMapCount\":1}}");
+        PlayerPrefs.SetInt("正在进行的章节", 2);
+        PlayerPrefs.SetInt("最高闯过数", 7);
+        DataVersionUpdate3.Update();
+        Assert.Equal(1010, PlayerPrefs.GetInt("AchievementRewardProgress"));
+        var progress = GameManager.ReadSectionPassInfo();
+        Assert.Equal((1, 7), (progress["NORMAL_MODE"].currSectionIndex, progress["NORMAL_MODE"].passMapCount));
+        Assert.Equal(2, progress["HERO_MODE"].currSectionIndex);
+        Assert.Equal(new[] { "HERO_MODE", "NEWBIE_GUIDE", "NORMAL_MODE", "ACTIVITY" }, progress.Keys);
+    }
+
+    [Fact]
+    public void Unreadable_documents_are_reset_and_the_migration_still_completes()
+    {
+        PlayerPrefs.SetString("EquipEquipInfoList", "[{\"itemId\":");
+        PlayerPrefs.SetString("HeroInfoDictionary", "[]");
+        PlayerPrefs.SetString("GuideInfo", "42");
+        PlayerPrefs.SetString("FirstEnterTime", "not a date");
+        PlayerPrefs.SetString("SectionPassInfo", "{{");
+        PlayerPrefs.SetInt("正在进行的章节", 3);
+        DataVersionUpdateTool.inst.DoDataUpdate();
+        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        foreach (var key in new[] { "EquipEquipInfoList", "HeroInfoDictionary", "GuideInfo", "FirstEnterTime", "SectionPassInfo" })
+            Assert.Contains(Warnings, w => w.Contains($"\"{key}\""));
+        Assert.False(PlayerPrefs.HasKey("EquipEquipInfoList"));
+        Assert.False(PlayerPrefs.HasKey("FirstEnterTime"));
+        Assert.Equal(2, GameManager.ReadSectionPassInfo()["NORMAL_MODE"].currSectionIndex);
+        Assert.Equal("1001", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
+    }
+
+    [Fact]
+    public void The_date_step_rewrites_present_dates_and_leaves_absent_keys_absent()
+    {
+        PlayerPrefs.SetString("DailyGiftLastResetTime", "2024-03-09 21:05:04");
+        PlayerPrefs.SetString("LogTime", "2024-03-09");
+        DataVersionUpdate10.Update();
+        Assert.Equal("03/09/2024 21:05:04", PlayerPrefs.GetString("DailyGiftLastResetTime"));
+        Assert.Equal("03/09/2024 00:00:00", PlayerPrefs.GetString("LogTime"));
+        Assert.Equal(2, DataVersionUpdate10.DateKeys.Count(PlayerPrefs.HasKey));
+    }
+}

@@ -1,0 +1,175 @@
+using System.Globalization;
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+public class SavedRecordTests : RecordTest
+{
+    [Fact]
+    public void First_start_on_an_empty_store_writes_the_starting_record()
+    {
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        gm.ReadInfo();
+
+        var ints = new (string Key, int Value)[]
+        {
+            ("拥有金币数量", 1500), ("拥有钻石数量", 100), ("拥有体力值", 20), ("当前等级", 1), ("当前经验值", 0),
+            ("Ad Buy Power", 5), ("DataUpdateVersion", 10), ("商城当天可看广告次数", 3), ("是否第一次进入游戏", 0),
+            ("PowerCountDown", 0), ("广告冷却中", 0), ("SelectSectionIndex", 0), ("SelectSectionIndexHeroMode", 0),
+        };
+        foreach (var (key, value) in ints)
+        {
+            Assert.True(PlayerPrefs.HasKey(key), key);
+            Assert.Equal(value, PlayerPrefs.GetInt(key, -1));
+        }
+        Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
+        Assert.Equal("false", PlayerPrefs.GetString("音乐开关"));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString("FirstEnterTime"));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString("LogTime"));
+        Assert.False(PlayerPrefs.HasKey("SectionPassInfo"));
+
+        Assert.Equal(0, gm.GetFreeReviveCount());
+        Assert.Equal(1, gm.GetExpeditionHornCount());
+        Assert.True(gm.RollOpen());
+        Assert.False(gm.SoundOff() || gm.MusicOff());
+        Assert.Equal(SectionGroup.NORMAL_MODE, gm.selectSectionGroup);
+        Assert.Equal(clock.Now, gm.firstEnterTime);
+        foreach (var group in Enum.GetValues<SectionGroup>())
+            Assert.Equal((0, 0), (gm.GetSectionPassInfo(group).currSectionIndex, gm.GetSectionPassInfo(group).passMapCount));
+        Assert.Equal(new[] { MsgType.PLAYER_LEVEL_CHANGE, MsgType.PLAYER_EXP_CHANGE, MsgType.SELECT_SECTION_CHANGE, MsgType.SELECT_SECTION_CHANGE }, messages);
+        Assert.False(ActivitySectionModel.inst.isActivitySectionOpen);
+        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Warning or LogKind.Error or LogKind.Exception);
+
+        // A second start finds the record and changes nothing.
+        var stored = PlayerPrefs.Store.Keys.ToDictionary(k => k, k => { PlayerPrefs.Store.TryGet(k, out var v); return v; });
+        messages.Clear();
+        gm.ReadInfo();
+        Assert.Equal(stored, PlayerPrefs.Store.Keys.ToDictionary(k => k, k => { PlayerPrefs.Store.TryGet(k, out var v); return v; }));
+        Assert.Empty(messages);
+    }
+
+    [Theory]
+    [InlineData(-23 * 60 - 59, false)]
+    [InlineData(-24 * 60, true)]
+    [InlineData(-3 * 24 * 60, true)]
+    [InlineData(2 * 24 * 60, true)] // the clock was set back by two days
+    [InlineData(60, false)]
+    public void The_start_up_day_check_refills_advert_power_purchases_after_a_whole_day(int markMinutes, bool refilled)
+    {
+        var mark = clock.Now.AddMinutes(markMinutes);
+        PlayerPrefs.SetString("LogTime", SavedValue.FormatDate(mark));
+        PlayerPrefs.SetInt("Ad Buy Power", 1);
+        NewManager().RecordLogTime();
+        Assert.Equal(refilled ? 5 : 1, PlayerPrefs.GetInt("Ad Buy Power"));
+        Assert.Equal(refilled ? "2024-05-06" : SavedValue.FormatDate(mark), PlayerPrefs.GetString("LogTime"));
+    }
+
+    [Fact]
+    public void A_midnight_mark_refills_on_the_first_start_of_a_later_day()
+    {
+        PlayerPrefs.SetString("LogTime", "2024-05-05");
+        PlayerPrefs.SetInt("Ad Buy Power", 0);
+        NewManager().RecordLogTime();
+        Assert.Equal(5, PlayerPrefs.GetInt("Ad Buy Power"));
+        Assert.Equal("2024-05-06", PlayerPrefs.GetString("LogTime"));
+    }
+
+    [Fact]
+    public void Hand_direction_is_stored_the_other_way_round_and_announced_only_on_change()
+    {
+        var model = GameModel.inst;
+        Assert.Equal(HandDirection.RIGHT, model.handDirection);
+        model.handDirection = HandDirection.LEFT;
+        model.handDirection = HandDirection.LEFT;
+        Assert.Equal(1, PlayerPrefs.GetInt("HandDirection"));
+        Assert.Equal(new[] { MsgType.HAND_DIRECTION_CHANGE }, messages);
+        model.handDirection = HandDirection.RIGHT;
+        Assert.Equal(0, PlayerPrefs.GetInt("HandDirection", -1));
+
+        PlayerPrefs.SetInt("HandDirection", 1);
+        model.LoadGameInfo();
+        Assert.Equal(HandDirection.LEFT, model.handDirection);
+    }
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("True", false)]
+    [InlineData("false", false)]
+    [InlineData("", false)]
+    public void Only_the_text_true_turns_a_switch_off(string stored, bool off)
+    {
+        var gm = NewManager();
+        PlayerPrefs.SetString("音乐开关", stored);
+        PlayerPrefs.SetString("音效开关", stored);
+        Assert.Equal(off, gm.MusicOff());
+        Assert.Equal(off, gm.SoundOff());
+    }
+
+    [Fact]
+    public void Revive_and_horn_counts_add_signed_amounts_without_wrapping()
+    {
+        var gm = NewManager();
+        gm.ChangeExpeditionHornCount(2);
+        gm.ChangeFreeReviveCount(-1);
+        Assert.Equal(3, gm.GetExpeditionHornCount());
+        Assert.Equal(-1, gm.GetFreeReviveCount());
+        gm.SetFreeReviveCount(int.MaxValue);
+        gm.ChangeFreeReviveCount(1);
+        Assert.Equal(int.MaxValue, gm.GetFreeReviveCount());
+    }
+
+    [Fact]
+    public void Model_loaders_run_in_their_fixed_order_after_the_record_values()
+    {
+        var order = new List<string>();
+        var gm = NewManager();
+        PlayerPrefs.SetInt("是否第一次进入游戏", 1);
+        PlayerPrefs.SetInt("DataUpdateVersion", 10);
+        PlayerPrefs.SetInt("SelectSectionGroup", 2);
+        var slots = new[] { "ExpeditionModel", "HeroModel", "AchievementRewardModel" };
+        var stands = slots.Select(s => RecordLoaders.Register(s, () =>
+        {
+            order.Add(s);
+            Assert.Equal(SectionGroup.HERO_MODE, gm.selectSectionGroup);
+            Assert.NotEmpty(gm.dicSectionPassInfo);
+        })).ToList();
+        try
+        {
+            gm.ReadInfo();
+        }
+        finally
+        {
+            foreach (var s in stands) s.Dispose();
+        }
+        Assert.Equal(new[] { "HeroModel", "AchievementRewardModel", "ExpeditionModel" }, order);
+        Assert.True(RecordLoaders.IsRegistered("GameModel"));
+        Assert.True(RecordLoaders.IsRegistered("ActivitySectionModel"));
+        Assert.False(RecordLoaders.IsRegistered("HeroModel"));
+        Assert.Equal(19, RecordLoaders.Order.Count);
+        Assert.Throws<ArgumentException>(() => RecordLoaders.Register("NoSuchModel", () => { }));
+    }
+
+    [Fact]
+    public void Dates_in_the_device_culture_are_read_after_the_invariant_form()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            var gm = NewManager();
+            PlayerPrefs.SetInt("是否第一次进入游戏", 1);
+            PlayerPrefs.SetInt("DataUpdateVersion", 10);
+            PlayerPrefs.SetString("FirstEnterTime", "31.12.2023 10:15:00");
+            PlayerPrefs.SetString("ActivitySectionOpenTime", "05/04/2024 08:00:00");
+            gm.ReadInfo();
+            Assert.Equal(new DateTime(2023, 12, 31, 10, 15, 0), gm.firstEnterTime);
+            Assert.Equal(new DateTime(2024, 5, 4, 8, 0, 0), ActivitySectionModel.inst.activitySectionOpenTime);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+}
