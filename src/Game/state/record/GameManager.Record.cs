@@ -117,13 +117,6 @@ public partial class GameManager
     public int GetAdBuyPowerTimes() => PlayerPrefs.GetInt(RecordKey.AD_BUY_POWER, AdBuyPowerTimesPerDay);
     public void SetAdBuyPowerTimes(int value) => PlayerPrefs.SetInt(RecordKey.AD_BUY_POWER, value);
 
-    /// <summary>Only the text "true" turns sound effects off.</summary>
-    public bool SoundOff() => PlayerPrefs.GetString(RecordKey.SOUND_OFF) == "true";
-    public void SetSoundOff(bool off) => PlayerPrefs.SetString(RecordKey.SOUND_OFF, off ? "true" : "false");
-
-    public bool MusicOff() => PlayerPrefs.GetString(RecordKey.MUSIC_OFF) == "true";
-    public void SetMusicOff(bool off) => PlayerPrefs.SetString(RecordKey.MUSIC_OFF, off ? "true" : "false");
-
     public bool RollOpen() => PlayerPrefs.GetInt(RecordKey.ROLL_OPEN, 1) == 1;
     public void SetRollOpen(bool open) => PlayerPrefs.SetInt(RecordKey.ROLL_OPEN, open ? 1 : 0);
 

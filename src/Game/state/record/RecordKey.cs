@@ -20,8 +20,8 @@ public static class RecordKey
     public const string AD_COOL_DOWN = "广告冷却中";
     public const string AD_BUY_POWER = "Ad Buy Power";
     public const string POWER_COUNT_DOWN = "PowerCountDown";
-    public const string SOUND_OFF = "音效开关";
-    public const string MUSIC_OFF = "音乐开关";
+    public const string SOUND_OFF = GameManager.PREFS_KEY_SOUND_OFF;
+    public const string MUSIC_OFF = GameManager.PREFS_KEY_MUSIC_OFF;
     public const string ROLL_OPEN = "RollOpen";
     public const string FREE_REVIVE_COUNT = "拥有免费复活次数";
     public const string EXPEDITION_HORN_COUNT = "拥有远征号角数量";

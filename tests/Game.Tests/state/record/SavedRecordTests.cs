@@ -33,7 +33,7 @@ public class SavedRecordTests : RecordTest
         Assert.Equal(0, gm.GetFreeReviveCount());
         Assert.Equal(1, gm.GetExpeditionHornCount());
         Assert.True(gm.RollOpen());
-        Assert.False(gm.SoundOff() || gm.MusicOff());
+        Assert.False(GameManager.SoundOff() || GameManager.MusicOff());
         Assert.Equal(SectionGroup.NORMAL_MODE, gm.selectSectionGroup);
         Assert.Equal(clock.Now, gm.firstEnterTime);
         foreach (var group in Enum.GetValues<SectionGroup>())
@@ -100,11 +100,10 @@ public class SavedRecordTests : RecordTest
     [InlineData("", false)]
     public void Only_the_text_true_turns_a_switch_off(string stored, bool off)
     {
-        var gm = NewManager();
         PlayerPrefs.SetString("音乐开关", stored);
         PlayerPrefs.SetString("音效开关", stored);
-        Assert.Equal(off, gm.MusicOff());
-        Assert.Equal(off, gm.SoundOff());
+        Assert.Equal(off, GameManager.MusicOff());
+        Assert.Equal(off, GameManager.SoundOff());
     }
 
     [Fact]
