@@ -190,6 +190,7 @@ public partial class GComponent : GObject
     {
         base.OnAddedToStageInternal();
         foreach (var c in _children.ToArray()) c.OnAddedToStageInternal();
+        foreach (var t in _transitions) t.OnOwnerAdded();
     }
 
     internal override void OnRemovedFromStageInternal()

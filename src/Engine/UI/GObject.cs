@@ -27,6 +27,9 @@ public partial class GObject : EventDispatcher
     public string id { get; }
     public string name { get; set; } = "";
     public object? data { get; set; }
+
+    /// <summary>The slot and item a virtual list shows in this cell.</summary>
+    internal GList.VirtualSlot? listSlot { get; set; }
     public GComponent? parent { get; internal set; }
 
     /// <summary>The loader showing this component when it is not a child of a component.</summary>

@@ -61,6 +61,11 @@ public sealed class GRoot : GComponent
 
     public void ShowWindow(Window win)
     {
+        if (win.parent == this)
+        {
+            BringToFront(win);
+            return;
+        }
         AddChild(win);
         AdjustModalLayer();
     }
