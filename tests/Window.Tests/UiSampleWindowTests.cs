@@ -46,6 +46,49 @@ public sealed class UiSampleWindowTests : EngineTest
         }
     }
 
+    [Fact]
+    public void The_list_screen_draws_its_rows_and_the_wrapped_figure()
+    {
+        var shot = DesktopRun.Screenshot("UiSampleList", 40, out var log);
+        if (shot == null)
+        {
+            output.WriteLine(log);
+            return;
+        }
+        output.WriteLine("screenshot: " + shot);
+        var img = PngImage.Load(shot);
+        Screen.SetSize(img.Width, img.Height);
+        UIPackage.AddPackage("UI/Sample");
+        var screen = (GComponent)UIPackage.CreateObject("Sample", "HeroScreen")!;
+        screen.MakeFullScreen();
+        GRoot.inst.AddChild(screen);
+        var holder = ((GComponent)screen.GetChild("frmStage")!).GetChild("heroHolder")!;
+        var list = screen.GetChild("lstHero")!;
+        foreach (var (obj, what) in new[] { (holder, "3D figure"), (list, "list") })
+        {
+            var share = InkShare(img, obj);
+            output.WriteLine($"{what}: {share:P1} of the area differs from its background");
+            Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
+        }
+        // The figure's green coat is drawn inside its holder.
+        Assert.True(ShareNear(img, holder, (0x3f, 0x9c, 0x5a)) > 0.03, "no figure in the holder");
+    }
+
+    private static double ShareNear(PngImage img, GObject obj, (int r, int g, int b) c)
+    {
+        var a = obj.LocalToGlobal(Vector2.Zero);
+        var b = obj.LocalToGlobal(new Vector2(obj.width, obj.height));
+        int total = 0, near = 0;
+        for (int y = Math.Max(0, (int)a.Y); y < Math.Min(img.Height, (int)b.Y); y++)
+            for (int x = Math.Max(0, (int)a.X); x < Math.Min(img.Width, (int)b.X); x++)
+            {
+                var p = img[x, y];
+                total++;
+                if (Math.Abs(p.r - c.r) + Math.Abs(p.g - c.g) + Math.Abs(p.b - c.b) < 40) near++;
+            }
+        return total == 0 ? 0 : (double)near / total;
+    }
+
     /// <summary>Share of pixels in the object's screen box that stand out from the box's commonest colour.</summary>
     private static double InkShare(PngImage img, GObject obj)
     {

@@ -1,12 +1,22 @@
+using System.Numerics;
 using Engine.UI;
+using Raylib_cs;
 
 namespace Engine.RaylibHost.UI;
 
 public sealed partial class UiPass
 {
-    private void PrepareWrappers(GRoot root) { }
+    /// <summary>The scene pass has already rendered every wrapper's camera into its texture.</summary>
+    private static void PrepareWrappers(GRoot root) => _ = root;
 
-    private void DrawWrapper(GGraph g, float alpha) { }
+    private static void DrawWrapper(GGraph g, float alpha)
+    {
+        if (g.wrapper?.texture is not { } rt || rt.DrawnFrames == 0) return;
+        var tex = TextureCache.Target(rt).Texture;
+        var src = new Rectangle(0, 0, tex.Width, -tex.Height);
+        var tint = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)Math.Clamp((int)(alpha * 255), 0, 255));
+        Raylib.DrawTexturePro(tex, src, new Rectangle(0, 0, g.width, g.height), Vector2.Zero, 0, tint);
+    }
 
-    private void DisposeWrappers() { }
+    private static void DisposeWrappers() { }
 }

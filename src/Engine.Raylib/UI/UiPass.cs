@@ -109,6 +109,15 @@ public sealed partial class UiPass : IDrawPass, IDisposable
                 skin.fill = Shade(skin.fill, 0.82f);
                 if (skin.fill2 is { } f2) skin.fill2 = Shade(f2, 0.82f);
             }
+            else if (c is GButton { selected: true })
+            {
+                // A selected tab or toggle lights up with a warm rim.
+                skin = skin.Clone();
+                skin.fill = Lighten(skin.fill);
+                if (skin.fill2 is { } f2) skin.fill2 = Lighten(f2);
+                skin.outlineColor = new EColor(1f, 0.85f, 0.42f);
+                skin.outlineWidth = MathF.Max(skin.outlineWidth, 5);
+            }
             DrawSkin(skin, c.width, c.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
         }
         bool clip = c.clipChildren;
@@ -175,6 +184,8 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     }
 
     internal static EColor Shade(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
+
+    private static EColor Lighten(EColor c) => EColor.Lerp(c, new EColor(0.55f, 0.68f, 1f, c.a), 0.45f);
 
     internal static RColor ToRl(EColor c, float alpha, bool grayed)
     {

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Engine.UI;
 
 /// <summary>A made image: a skin tinted by a colour, optionally filled partly (bars, cool-downs), or a glyph picture.</summary>
-public class GImage : GObject
+public class GImage : GObject, IFillTarget
 {
     private Color _color = Color.white;
 

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// A node of the UI tree: position, size, pivot, scale, rotation, alpha and visibility in its parent's space
 /// (top-left origin, y down), with events and relations to other objects.
 /// </summary>
-public partial class GObject : EventDispatcher
+public partial class GObject : EventDispatcher, IAlphaTarget, IPlanePositionTarget, IPlaneScaleTarget, IPlaneRotationTarget, IPlaneSizeTarget
 {
     private static uint nextId;
 
@@ -278,6 +278,7 @@ public partial class GObject : EventDispatcher
         RemoveFromParent();
         relations.Dispose();
         RemoveEventListeners();
+        Tweens.Kill(this); // tweens die with their object
         MovedInternal = null;
         ResizedInternal = null;
         gears = null;

@@ -10,7 +10,7 @@ public class GProgressBar : GComponent
 {
     private double _min, _max = 100, _value = 50;
     private float _barMaxWidth = -1, _barMaxHeight = -1;
-    private ValueTween? _tween;
+    private Tweener<float>? _tween;
 
     public ProgressTitleType titleType { get; set; } = ProgressTitleType.Percent;
     public bool reverse { get; set; }
@@ -23,6 +23,7 @@ public class GProgressBar : GComponent
         get => _value;
         set
         {
+            _tween?.Kill();
             _tween = null;
             if (_value == value) return;
             _value = value;
@@ -30,22 +31,22 @@ public class GProgressBar : GComponent
         }
     }
 
-    /// <summary>Moves the value over a duration on the toolkit's clock.</summary>
-    public void TweenValue(double target, float duration)
+    /// <summary>Moves the value over a duration (linear, real time) through the tween service.</summary>
+    public Tweener<float>? TweenValue(double target, float duration)
     {
+        _tween?.Kill();
+        _tween = null;
         if (duration <= 0)
         {
             value = target;
-            return;
+            return null;
         }
-        double from = _value;
-        var tw = new ValueTween(duration, t =>
+        _tween = Tweens.To(() => (float)_value, v =>
         {
-            _value = from + (target - from) * t;
+            _value = v;
             Update();
-        });
-        _tween = tw;
-        UIRuntime.Current.timers.AddUpdate(dt => _tween == tw && tw.Step(dt));
+        }, (float)target, duration).SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
+        return _tween;
     }
 
     public float percent => _max <= _min ? 0 : (float)Math.Clamp((_value - _min) / (_max - _min), 0, 1);

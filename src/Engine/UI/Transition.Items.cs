@@ -14,7 +14,7 @@ public sealed partial class Transition
         public GObject? target;
         public float time;
         public float duration;
-        public Func<float, float> ease = TransitionEase.Get("quadOut");
+        public Ease ease = Ease.QuadOut;
         public float[]? from;
         public float[]? to;
         public string? str;
@@ -47,7 +47,7 @@ public sealed partial class Transition
                 duration = Json.Float(t, "duration", 0),
                 label = Json.Str(t, "label"),
                 labelEnd = Json.Str(t, "labelEnd"),
-                ease = TransitionEase.Get(Json.Str(t, "ease") ?? "quadOut"),
+                ease = ParseEase(Json.Str(t, "ease")),
             };
             var kind = Json.Str(t, "kind");
             it.kind = kind switch
@@ -82,6 +82,13 @@ public sealed partial class Transition
         }
         tr.ComputeTotal();
         return tr;
+    }
+
+    private static Ease ParseEase(string? name)
+    {
+        var e = EaseCurves.Parse(name);
+        if (e == Ease.Unset && name != null) Log.Warning($"@Transition unknown ease {name}");
+        return e == Ease.Unset ? Ease.QuadOut : e;
     }
 
     private static float[]? Floats(JsonElement t, string key, Kind kind)
@@ -119,7 +126,7 @@ public sealed partial class Transition
         var a = it.from ?? Capture(it);
         var b = it.to ?? a;
         if (a == null || b == null) return;
-        float e = it.ease(k);
+        float e = EaseCurves.Evaluate(it.ease, k);
         float V(int i) => i < a.Length && i < b.Length ? a[i] + (b[i] - a[i]) * e : (i < b.Length ? b[i] : 0);
         switch (it.kind)
         {
@@ -172,41 +179,5 @@ public sealed partial class Transition
                 }
                 break;
         }
-    }
-}
-
-/// <summary>The easing curves package transitions name ("linear", "quadOut", "backIn" ...).</summary>
-internal static class TransitionEase
-{
-    private const float Back = 1.70158f;
-
-    public static Func<float, float> Get(string name) => name.ToLowerInvariant() switch
-    {
-        "linear" => t => t,
-        "quadin" => t => t * t,
-        "quadout" => t => 1 - (1 - t) * (1 - t),
-        "quadinout" => t => t < 0.5f ? 2 * t * t : 1 - MathF.Pow(-2 * t + 2, 2) / 2,
-        "cubicin" => t => t * t * t,
-        "cubicout" => t => 1 - MathF.Pow(1 - t, 3),
-        "cubicinout" => t => t < 0.5f ? 4 * t * t * t : 1 - MathF.Pow(-2 * t + 2, 3) / 2,
-        "quartin" => t => t * t * t * t,
-        "quartout" => t => 1 - MathF.Pow(1 - t, 4),
-        "sinein" => t => 1 - MathF.Cos(t * MathF.PI / 2),
-        "sineout" => t => MathF.Sin(t * MathF.PI / 2),
-        "sineinout" => t => -(MathF.Cos(MathF.PI * t) - 1) / 2,
-        "backin" => t => (Back + 1) * t * t * t - Back * t * t,
-        "backout" => t => 1 + (Back + 1) * MathF.Pow(t - 1, 3) + Back * MathF.Pow(t - 1, 2),
-        "elasticout" => t => t <= 0 ? 0 : t >= 1 ? 1 : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * MathF.PI / 3)) + 1,
-        "bounceout" => BounceOut,
-        _ => t => 1 - (1 - t) * (1 - t),
-    };
-
-    private static float BounceOut(float t)
-    {
-        const float n = 7.5625f, d = 2.75f;
-        if (t < 1 / d) return n * t * t;
-        if (t < 2 / d) return n * (t -= 1.5f / d) * t + 0.75f;
-        if (t < 2.5 / d) return n * (t -= 2.25f / d) * t + 0.9375f;
-        return n * (t -= 2.625f / d) * t + 0.984375f;
     }
 }

@@ -12,6 +12,10 @@ public sealed class UIRuntime : IWorldService
     internal readonly Dictionary<string, UIObjectFactory.GComponentCreator> extensions = new();
     internal readonly List<Transition> playing = new();
     internal readonly List<ScrollPane> scrollPanes = new();
+    internal readonly List<GoWrapper> wrappers = new();
+
+    /// <summary>Wrappers with a holder, for the drawing host.</summary>
+    public IReadOnlyList<GoWrapper> Wrappers => wrappers;
 
     public UIRuntime()
     {
@@ -37,6 +41,14 @@ public sealed class UIRuntime : IWorldService
         world.UiUpdate += Update;
     }
 
+    // Wrapped objects are drawn by their holders only: scene cameras leave the UI layer out.
+    private void KeepWrappedOutOfScene()
+    {
+        foreach (var w in wrappers) w.Sync();
+        foreach (var cam in Camera.allCameras)
+            if (cam.cullingMask != 1 << GoWrapper.Layer) cam.cullingMask &= ~(1 << GoWrapper.Layer);
+    }
+
     internal void NotifyPackageAdded(UIPackage p) => PackageAdded?.Invoke(p);
 
     private void Update()
@@ -51,6 +63,7 @@ public sealed class UIRuntime : IWorldService
         }
         playing.RemoveAll(t => !t.playing);
         for (int i = 0; i < scrollPanes.Count; i++) scrollPanes[i].Update(dt);
+        if (wrappers.Count > 0) KeepWrappedOutOfScene();
         AfterUpdate?.Invoke();
     }
 }

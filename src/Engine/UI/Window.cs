@@ -90,6 +90,7 @@ public class Window : GComponent
         if (pending.Count == 0)
         {
             InitOnce();
+            if (showing) DoShowAnimation();
             return;
         }
         loading = true;
@@ -101,7 +102,7 @@ public class Window : GComponent
                 if (--left > 0) return;
                 loading = false;
                 InitOnce();
-                if (isShowing) DoShowAnimation();
+                if (showing) DoShowAnimation();
             });
         }
     }
@@ -120,11 +121,7 @@ public class Window : GComponent
         if (showing) return;
         showing = true;
         UIRuntime.Current.timers.AddUpdate(updateTimer);
-        if (!inited)
-        {
-            Init();
-            if (inited) DoShowAnimation();
-        }
+        if (!inited) Init();
         else DoShowAnimation();
     }
 

@@ -17,6 +17,7 @@ public static class GameBoot
         if (!string.IsNullOrEmpty(options.DataDir)) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
         world.Scenes.Register("Placeholder", 0, PlaceholderScene.Build);
         ExtraScenes.TryAdd("UiSample", UiSampleScene.Build);
+        ExtraScenes.TryAdd("UiSampleList", UiSampleListScene.Build);
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
         var first = options.Scene ?? "Placeholder";
