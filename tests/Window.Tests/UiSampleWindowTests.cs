@@ -70,11 +70,13 @@ public sealed class UiSampleWindowTests : EngineTest
             output.WriteLine($"{what}: {share:P1} of the area differs from its background");
             Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
         }
-        // The figure's green coat is drawn inside its holder.
-        Assert.True(ShareNear(img, holder, (0x3f, 0x9c, 0x5a)) > 0.03, "no figure in the holder");
+        // The figure's green coat (lit, so in many shades) is drawn inside its blue holder.
+        var green = ShareWhere(img, holder, p => p.g > p.r + 25 && p.g > p.b + 15);
+        output.WriteLine($"green coat: {green:P1} of the holder");
+        Assert.True(green > 0.03, "no figure in the holder");
     }
 
-    private static double ShareNear(PngImage img, GObject obj, (int r, int g, int b) c)
+    private static double ShareWhere(PngImage img, GObject obj, Func<(byte r, byte g, byte b), bool> test)
     {
         var a = obj.LocalToGlobal(Vector2.Zero);
         var b = obj.LocalToGlobal(new Vector2(obj.width, obj.height));
@@ -84,7 +86,7 @@ public sealed class UiSampleWindowTests : EngineTest
             {
                 var p = img[x, y];
                 total++;
-                if (Math.Abs(p.r - c.r) + Math.Abs(p.g - c.g) + Math.Abs(p.b - c.b) < 40) near++;
+                if (test(p)) near++;
             }
         return total == 0 ? 0 : (double)near / total;
     }

@@ -140,7 +140,10 @@ public class GGraph : GObject
 
     public override void Dispose()
     {
+        // The wrapped object goes with the screen that showed it.
+        var w = wrapper;
         SetNativeObject(null);
+        w?.Dispose();
         base.Dispose();
     }
 }

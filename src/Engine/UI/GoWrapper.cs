@@ -56,7 +56,7 @@ public sealed class GoWrapper
         camera.backgroundColor = Color.clear;
         camera.clearBackground = true;
         camera.nearClipPlane = 0.1f;
-        camera.farClipPlane = 2000;
+        camera.farClipPlane = 20_000; // the scene shader fogs by distance from a share of the far plane
         camera.depth = -100;
         camera.enabled = holder != null;
     }
@@ -82,7 +82,7 @@ public sealed class GoWrapper
         if (camera.targetTexture == null) camera.targetTexture = new RenderTexture(pw, ph) { name = "GoWrapper" };
         else camera.targetTexture.Resize(pw, ph);
         camera.orthographicSize = h / 2;
-        camera.transform.localPosition = new Vector3(w / 2, -h / 2, -1000);
+        camera.transform.localPosition = new Vector3(w / 2, -h / 2, -400);
     }
 
     internal void Attach(GGraph g)
