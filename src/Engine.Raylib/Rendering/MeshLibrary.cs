@@ -14,10 +14,10 @@ internal sealed class MeshLibrary
         Quad = Raylib.GenMeshCube(1, 1, 0.001f);
     }
 
-    public Mesh Cube { get; }
-    public Mesh Sphere { get; }
+    public Raylib_cs.Mesh Cube { get; }
+    public Raylib_cs.Mesh Sphere { get; }
     /// <summary>Stands on y = 0 and reaches y = 1.</summary>
-    public Mesh Cylinder { get; }
-    public Mesh Plane { get; }
-    public Mesh Quad { get; }
+    public Raylib_cs.Mesh Cylinder { get; }
+    public Raylib_cs.Mesh Plane { get; }
+    public Raylib_cs.Mesh Quad { get; }
 }

@@ -84,7 +84,10 @@ internal sealed partial class SceneRenderer
         var right = (s.billboard ? camRight : t.right) * (s.size.X * 0.5f * scale.X) * (s.flipX ? -1 : 1);
         var up = (s.billboard ? camUp : t.up) * (s.size.Y * 0.5f * scale.Y) * (s.flipY ? -1 : 1);
         var col = s.color * s.DrawMaterial.color;
-        Rlgl.SetTexture(TextureCache.Get(s.sprite ?? s.DrawMaterial.mainTexture).Id);
+        var tex = s.sprite ?? s.DrawMaterial.mainTexture;
+        Rlgl.SetTexture(TextureCache.Get(tex).Id);
+        // What a camera rendered lies bottom row first: turn it the right way up.
+        if (tex is RenderTexture) up = -up;
         Quad(t.position, right, up, col);
         Rlgl.SetTexture(0);
     }

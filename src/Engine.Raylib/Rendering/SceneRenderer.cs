@@ -30,10 +30,14 @@ internal sealed partial class SceneRenderer
     {
         var list = world.Service<RenderList>();
         var t = cam.transform;
-        eye = t.position;
-        camForward = t.forward;
-        camRight = t.right;
-        camUp = t.up;
+        var view = t.localToWorldMatrix;
+        // An animator on the camera (a shake) moves the eye by its pose.
+        if (cam.GetComponent<Animator>() is { isActiveAndEnabled: true, hasController: true } shaker)
+            view = shaker.EvaluatePose().Matrix * view;
+        eye = view.Translation;
+        camForward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, view));
+        camRight = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, view));
+        camUp = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, view));
         var rc = new Camera3D
         {
             Position = RaylibConvert.Mirror(eye),
@@ -59,16 +63,15 @@ internal sealed partial class SceneRenderer
             else if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
             else DrawMeshRenderer(m, mat);
         }
+        DrawQueued(cam, blendedPass: false);
         DrawShadows(cam, list);
-        if (blended.Count > 0)
-        {
-            blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.DisableDepthMask();
-            foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.EnableDepthMask();
-        }
+        blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
+        DrawQueued(cam, blendedPass: true);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         DrawEffects(cam, list);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
@@ -90,23 +93,39 @@ internal sealed partial class SceneRenderer
         return entry;
     }
 
-    private unsafe void DrawMeshRenderer(MeshRenderer r, Engine.Material mat)
+    private void DrawMeshRenderer(MeshRenderer r, Engine.Material mat)
     {
         var (pose, flash) = PoseOf(r);
         var world = Matrix4x4.CreateTranslation(r.offset) * r.transform.localToWorldMatrix * pose;
+        DrawPrimitive(r.mesh, r.size, world, mat, mat.color, r.lit, flash);
+    }
+
+    /// <summary>Meshes queued for this frame (after-images): each part in the queued material.</summary>
+    private void DrawQueued(Engine.Camera cam, bool blendedPass)
+    {
+        var queue = World.Current.TryService<DrawQueue>();
+        if (queue == null) return;
+        foreach (var item in queue.Items)
+        {
+            if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
+            foreach (var part in item.Mesh.Parts)
+                DrawPrimitive(part.Shape, part.Size, part.Local * item.Matrix, item.Material, item.Material.color, part.Lit, 0);
+        }
+    }
+
+    private unsafe void DrawPrimitive(PrimitiveType shape, Vector3 s, Matrix4x4 world, Engine.Material mat, Engine.Color col, bool lit, float flash)
+    {
         var mode = mat.blendMode;
-        var col = mat.color;
         float opacity = mat.HasFloat(Engine.Material.Opacity) ? mat.GetFloat(Engine.Material.Opacity) : 1;
-        if (mode is BlendMode.Opaque or BlendMode.Cutout) { col = col.WithAlpha(mode == BlendMode.Cutout ? col.a : 1); opacity = mode == BlendMode.Cutout ? opacity : 1; }
+        if (mode == BlendMode.Opaque) { col = col.WithAlpha(1); opacity = 1; }
         var st = mat.mainTextureScale;
         var off = mat.mainTextureOffset;
         shader.SetSurface(mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1, opacity, flash,
-            mode == BlendMode.Cutout ? mat.GetFloat("_Cutoff") : -1, new Vector4(st.X, st.Y, off.X, off.Y), r.lit);
+            mode == BlendMode.Cutout ? mat.GetFloat("_Cutoff") : -1, new Vector4(st.X, st.Y, off.X, off.Y), lit);
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = col.ToRl();
         material.Maps[(int)MaterialMapIndex.Diffuse].Texture = TextureCache.Get(mat.mainTexture);
         if (mode == BlendMode.Transparent) Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        var s = r.size;
-        switch (r.mesh)
+        switch (shape)
         {
             case PrimitiveType.Cube: Draw(meshes.Cube, Matrix4x4.CreateScale(s) * world); break;
             case PrimitiveType.Sphere: Draw(meshes.Sphere, Matrix4x4.CreateScale(s) * world); break;
@@ -126,6 +145,6 @@ internal sealed partial class SceneRenderer
         if (mode == BlendMode.Transparent) Raylib.EndBlendMode();
     }
 
-    private void Draw(Mesh mesh, Matrix4x4 world)
+    private void Draw(Raylib_cs.Mesh mesh, Matrix4x4 world)
         => Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world * RaylibConvert.MirrorX));
 }

@@ -70,6 +70,14 @@ public struct FigurePose
                 f.offset.Y = 0.15f * MathF.Sin(p * MathF.PI);
                 f.scale = new Vector3(1, 0.7f, 1);
                 break;
+            case "shake":
+            {
+                // A camera jolt that dies away over the clip.
+                float k = 1 - p;
+                f.offset.X = 0.22f * k * MathF.Sin(p * 47f);
+                f.offset.Y = 0.14f * k * MathF.Cos(p * 61f);
+                break;
+            }
             case "none":
                 break;
             default:

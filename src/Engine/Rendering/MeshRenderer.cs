@@ -14,6 +14,17 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Lit by the scene light; off for glowing things (bullets, markers).</summary>
     public bool lit = true;
 
+    /// <summary>Where the shape is drawn: its offset, the object's transform and the pose of the animator above it.</summary>
+    public Matrix4x4 WorldMatrix()
+    {
+        var world = Matrix4x4.CreateTranslation(offset) * transform.localToWorldMatrix;
+        var anim = GetComponentInParent<Animator>();
+        if (anim == null || !anim.isActiveAndEnabled || !anim.hasController) return world;
+        var root = anim.transform.localToWorldMatrix;
+        Matrix4x4.Invert(root, out var inv);
+        return world * inv * anim.EvaluatePose().Matrix * root;
+    }
+
     /// <summary>The tint of this renderer's own material ("_Color").</summary>
     public Color color
     {

@@ -6,10 +6,12 @@ namespace Game;
 public sealed class DemoEnemy : Behaviour
 {
     public ParticleSystem? burst;
-    public float dieEvery;
-    public float dieAt;
+    /// <summary>Falls every so many frames (counted in frames so a screenshot at a set frame catches it).</summary>
+    public int dieEveryFrames;
+    public int dieAtFrame;
     public float attackEvery;
     public Transform? aimAt;
+    public Animator? shakeOnDeath;
     private float clock;
     private float nextAttack = 0.8f;
     private Animator? anim;
@@ -22,15 +24,19 @@ public sealed class DemoEnemy : Behaviour
     {
         if (anim == null) return;
         clock += Time.deltaTime;
-        if (dieEvery > 0)
+        if (dieEveryFrames > 0)
         {
-            float phase = (clock - dieAt) % dieEvery;
-            bool dead = clock >= dieAt && phase < dieEvery * 0.6f;
+            int frame = Time.frameCount;
+            bool dead = frame >= dieAtFrame && (frame - dieAtFrame) % dieEveryFrames < dieEveryFrames * 0.6f;
             if (dead != !Alive)
             {
                 Alive = !dead;
                 anim.SetBool("Die", dead);
-                if (dead) burst?.Play();
+                if (dead)
+                {
+                    burst?.Play();
+                    shakeOnDeath?.Play("CameraDou");
+                }
             }
         }
         if (attackEvery > 0 && Alive && clock >= nextAttack)

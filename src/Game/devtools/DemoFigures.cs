@@ -16,6 +16,7 @@ internal static class DemoFigures
         Part(go, "Quiver", PrimitiveType.Cylinder, new Vector3(0.22f, 0.7f, 0.22f), new Vector3(-0.12f, 1.05f, -0.38f), Color.FromHtml("#8a5a34"));
         Part(go, "Belt", PrimitiveType.Cylinder, new Vector3(0.76f, 0.1f, 0.76f), new Vector3(0, 0.62f, 0), Color.FromHtml("#274a7a"));
         Part(go, "Bow", PrimitiveType.Cube, new Vector3(0.12f, 0.14f, 0.85f), new Vector3(0.36f, 0.85f, 0.38f), Color.FromHtml("#f2c14e"));
+        go.AddComponent<DemoAfterImage>();
         var hero = go.AddComponent<DemoHero>();
         return hero;
     }

@@ -4,14 +4,15 @@ using Engine;
 namespace Game;
 
 /// <summary>
-/// A developers' look at the 3D drawing (opened with <c>--scene demo</c>): a lit hero walking a circle and
-/// shooting at three enemies under the battle's top-down camera, bullets with trails, hit flashes, a death
+/// A developers' look at the 3D drawing (opened with <c>--scene demo</c>): a lit hero walking a circle (with
+/// fading after-images) and shooting at three enemies under the battle's top-down camera, bullets with trails, hit flashes, a death
 /// fall and its burst of sparks.
 /// </summary>
 public static class DemoScene
 {
     public const string Name = "demo";
     public const string ControllerPath = "Anim/DemoFigure";
+    public const string CameraControllerPath = "Anim/DemoCamera";
 
     /// <summary>Extra bullets circling the arena, for measuring the drawing under load.</summary>
     public static int SwarmBullets;
@@ -29,6 +30,8 @@ public static class DemoScene
         cam.backgroundColor = Color.FromHtml("#141a2b");
         camGo.transform.position = new Vector3(0, 15f, -8f);
         camGo.transform.LookAt(new Vector3(0, 0, 3.3f));
+        var shake = camGo.AddComponent<Animator>();
+        shake.runtimeAnimatorController = AnimatorController.Load(CameraControllerPath);
 
         DemoArena.Build();
 
@@ -39,8 +42,9 @@ public static class DemoScene
             DemoFigures.Enemy(controller, new Vector3(3.4f, 0, 5.6f), Color.FromHtml("#a270e0"), PrimitiveType.Cylinder, 0.9f),
         };
         // The middle one falls at a fixed beat so a still picture catches the burst.
-        enemies[1].dieEvery = 3.2f;
-        enemies[1].dieAt = 1.55f;
+        enemies[1].dieEveryFrames = 150;
+        enemies[1].dieAtFrame = 72;
+        enemies[1].shakeOnDeath = shake;
         enemies[2].attackEvery = 1.6f;
 
         var hero = DemoFigures.Hero(controller);

@@ -161,3 +161,35 @@ public sealed class RenderingTests : EngineTest
         Assert.DoesNotContain(r, list.Renderers);
     }
 }
+
+public sealed class AfterImageDrawingTests : EngineTest
+{
+    [Fact]
+    public void BakedMeshKeepsThePoseAndTheQueueLastsOneFrame()
+    {
+        var root = new GameObject("Figure");
+        root.transform.position = new System.Numerics.Vector3(5, 0, 0);
+        var body = new GameObject("Body", root.transform);
+        body.transform.localPosition = new System.Numerics.Vector3(0, 1, 0);
+        var r = body.AddComponent<MeshRenderer>();
+        r.mesh = PrimitiveType.Capsule;
+        var anim = root.AddComponent<Animator>();
+        anim.runtimeAnimatorController = AnimatorController.FromJson("""{ "layers": [ { "states": [ { "name": "Die", "pose": "die" } ] } ] }""");
+        anim.Update(5);
+
+        var mesh = new Mesh();
+        mesh.Bake(root);
+        var part = Assert.Single(mesh.Parts);
+        Assert.Equal(PrimitiveType.Capsule, part.Shape);
+        // Lying down: the body's centre, 1 above the feet when standing, is now near the floor.
+        var centre = System.Numerics.Vector3.Transform(System.Numerics.Vector3.Zero, part.Local);
+        Assert.True(centre.Y < 0.2f, $"centre {centre}");
+        Assert.True(MathF.Abs(centre.Z) > 0.8f, $"centre {centre}");
+
+        var queue = World.Service<DrawQueue>();
+        Graphics.DrawMesh(mesh, root.transform.localToWorldMatrix, new Material());
+        Assert.Single(queue.Items);
+        Host.Step();
+        Assert.Empty(queue.Items);
+    }
+}

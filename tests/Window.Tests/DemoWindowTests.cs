@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine;
+using Game;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests;
+
+public sealed class DemoWindowTests : EngineTest
+{
+    private readonly ITestOutputHelper output;
+
+    public DemoWindowTests(ITestOutputHelper output) => this.output = output;
+
+    [Fact]
+    public void The_demo_draws_lit_enemies_in_their_colours_over_the_grid()
+    {
+        // Early, before the first bolt lands, so no enemy is flashing white.
+        var shot = DesktopRun.Screenshot(DemoScene.Name, 12, out var log);
+        if (shot == null)
+        {
+            output.WriteLine(log);
+            return;
+        }
+        output.WriteLine("screenshot: " + shot);
+        var img = PngImage.Load(shot);
+
+        // Build the same scene headless to learn where the standing enemies sit on screen.
+        Screen.SetSize(img.Width, img.Height);
+        DemoScene.Register();
+        GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
+        Host.Step();
+        var cam = Camera.main!;
+        var enemies = Engine.Object.FindObjectsOfType<DemoEnemy>();
+        Assert.Equal(3, enemies.Count);
+        var colours = new List<(int r, int g, int b)>();
+        foreach (var e in enemies)
+        {
+            var body = e.transform.Find("Body")!.gameObject.GetComponent<MeshRenderer>()!;
+            var s = cam.WorldToScreenPoint(body.transform.position);
+            var c = Average(img, (int)s.X, img.Height - 1 - (int)s.Y, 5);
+            output.WriteLine($"enemy {body.color.ToHtml()} drawn as {c}");
+            colours.Add(c);
+            // The body is lit: its dominant channel matches the colour it was given.
+            var want = body.color;
+            int wantMax = want.r >= want.g && want.r >= want.b ? 0 : want.g >= want.b ? 1 : 2;
+            int[] got = [c.r, c.g, c.b];
+            Assert.Equal(wantMax, Array.IndexOf(got, got.Max()));
+        }
+        Assert.Equal(3, colours.Distinct().Count());
+        var floor = Average(img, img.Width / 2, img.Height * 4 / 5, 3);
+        Assert.True(floor.b > floor.r, $"floor {floor} is not the blue-grey grid");
+    }
+
+    private static (int r, int g, int b) Average(PngImage img, int cx, int cy, int half)
+    {
+        long r = 0, g = 0, b = 0, n = 0;
+        for (int y = cy - half; y <= cy + half; y++)
+            for (int x = cx - half; x <= cx + half; x++)
+            {
+                if (x < 0 || y < 0 || x >= img.Width || y >= img.Height) continue;
+                var p = img[x, y];
+                r += p.r; g += p.g; b += p.b; n++;
+            }
+        return n == 0 ? (0, 0, 0) : ((int)(r / n), (int)(g / n), (int)(b / n));
+    }
+}
