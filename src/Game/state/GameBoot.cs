@@ -18,6 +18,7 @@ public static class GameBoot
         world.Scenes.Register("Placeholder", 0, PlaceholderScene.Build);
         ExtraScenes.TryAdd("UiSample", UiSampleScene.Build);
         ExtraScenes.TryAdd("UiSampleList", UiSampleListScene.Build);
+        ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
         var first = options.Scene ?? "Placeholder";

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 namespace Game;
@@ -26,6 +25,7 @@ public sealed class AdSimulator : IDeviceClass
     private readonly HashSet<string> loaded = new();
     private readonly List<(int DueFrame, string Message)> outbox = new();
     private AdSimulatorDriver? driver;
+    private AdSimulatorOverlay? overlay;
 
     public static AdSimulator? Current => DeviceSide.Get<AdSimulator>(AndroidAdMgr.JAVA_CLASS);
 
@@ -111,6 +111,7 @@ public sealed class AdSimulator : IDeviceClass
         }
         loaded.Remove(id);
         Showing = new SimulatedAd(kind, id, seconds);
+        overlay = AdSimulatorOverlay.Open(Showing, WatchToEnd, CloseEarly);
         Send(kind, AdConstants.OnAdShowed, id);
     }
 
@@ -120,6 +121,8 @@ public sealed class AdSimulator : IDeviceClass
         if (ad == null || ad.Finished) return;
         ad.Finished = true;
         Showing = null;
+        overlay?.Close();
+        overlay = null;
         if (rewarded && ad.Kind == AdType.REWARD) Send(ad.Kind, AdConstants.OnAdRewarded, ad.PlaceId);
         Send(ad.Kind, AdConstants.OnAdClosed, ad.PlaceId);
     }
@@ -137,6 +140,7 @@ public sealed class AdSimulator : IDeviceClass
         if (Showing is { } ad)
         {
             ad.Remaining -= unscaledDelta;
+            overlay?.Update(ad.Remaining);
             if (ad.Remaining <= 0) Finish(rewarded: true);
             else HandleInput();
         }
@@ -159,23 +163,10 @@ public sealed class AdSimulator : IDeviceClass
     {
         if (Input.GetKeyDown(KeyCode.Escape)) CloseEarly();
         else if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) WatchToEnd();
-        else if (Input.GetMouseButtonDown(0))
-        {
-            var (watch, close) = ButtonRects(Screen.width, Screen.height);
-            var p = Input.mousePosition;
-            if (Contains(close, p)) CloseEarly();
-            else if (Contains(watch, p)) WatchToEnd();
-        }
     }
 
-    /// <summary>The overlay's two buttons in window pixels, origin at the bottom left: watch to the end, close early.</summary>
-    public static ((float X, float Y, float W, float H) Watch, (float X, float Y, float W, float H) Close) ButtonRects(int width, int height)
-    {
-        float w = width * 0.36f, h = Math.Max(40, height * 0.06f), y = height * 0.18f;
-        return ((width * 0.1f, y, w, h), (width * 0.54f, y, w, h));
-    }
-
-    private static bool Contains((float X, float Y, float W, float H) r, Vector2 p) => p.X >= r.X && p.X <= r.X + r.W && p.Y >= r.Y && p.Y <= r.Y + r.H;
+    /// <summary>The overlay on screen, when an advert is showing.</summary>
+    internal Engine.UI.GComponent? OverlayView => overlay?.view;
 
     private void EnsureDriver()
     {

@@ -136,4 +136,34 @@ public class RewardedVideoTests : AdsTest
         Assert.Equal(requests, Sim.LoadRequests);
         Assert.All(AdSceneName.All, s => Assert.NotNull(ADSceneBase.FetchScene(s)));
     }
+
+    [Theory]
+    [InlineData("btnWatch", true)]
+    [InlineData("btnClose", false)]
+    public void The_overlay_buttons_watch_to_the_end_or_close_early(string button, bool rewarded)
+    {
+        StartAds();
+        Assert.True(AdvanceUntil(() => ADTrader.inst.IsAvaiable(Scene), 20));
+        var r = Show();
+        var view = Sim.OverlayView;
+        Assert.NotNull(view);
+        Assert.Same(Engine.UI.GRoot.inst, view!.parent);
+        ((Engine.UI.GButton)view.GetChildByPath("card." + button)!).FireClick();
+        Assert.True(AdvanceUntil(() => r.Count > 0, 1));
+        Assert.Equal([rewarded], r);
+        Assert.Null(Sim.OverlayView);
+        Assert.Null(view.parent);
+    }
+
+    [Fact]
+    public void Escape_closes_the_video_early()
+    {
+        StartAds();
+        Assert.True(AdvanceUntil(() => ADTrader.inst.IsAvaiable(Scene), 20));
+        var r = Show();
+        Advance(0.2);
+        World.Service<InputState>().TapKey(KeyCode.Escape);
+        Assert.True(AdvanceUntil(() => r.Count > 0, 1));
+        Assert.Equal([false], r);
+    }
 }
