@@ -1,0 +1,109 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The saved counts of stackable items and the lifetime material totals.</summary>
+public partial class ItemModel
+{
+    public const string ItemInfoKey = "ItemInfo";
+    public const string MaterialInfoKey = "MaterialInfo";
+    public const string TotalGetMaterialCountKey = "TotalGetMaterialCount";
+    public const string TotalUseMaterialCountKey = "TotalUseMaterialCount";
+
+    /// <summary>Item id to its saved count, in insertion order.</summary>
+    public OrderedDictionary<string, ItemInfo> dicItemInfo = new();
+
+    private int _totalGetMaterialCount;
+    private int _totalUseMaterialCount;
+
+    public int totalGetMaterialCount
+    {
+        get => _totalGetMaterialCount;
+        set
+        {
+            _totalGetMaterialCount = value;
+            PlayerPrefs.SetInt(TotalGetMaterialCountKey, value);
+        }
+    }
+
+    public int totalUseMaterialCount
+    {
+        get => _totalUseMaterialCount;
+        set
+        {
+            _totalUseMaterialCount = value;
+            PlayerPrefs.SetInt(TotalUseMaterialCountKey, value);
+        }
+    }
+
+    /// <summary>Reads the saved counts, folding the older material record in once.</summary>
+    public void LoadItemInfo()
+    {
+        dicItemInfo = new OrderedDictionary<string, ItemInfo>();
+        var saved = RecordJson.Read<OrderedDictionary<string, ItemInfo>>(ItemInfoKey);
+        if (saved != null)
+        {
+            foreach (var (id, info) in saved)
+            {
+                if (info == null) continue;
+                dicItemInfo[id] = new ItemInfo(id, info.itemCount);
+            }
+        }
+
+        if (PlayerPrefs.HasKey(MaterialInfoKey))
+        {
+            var old = RecordJson.Read<OrderedDictionary<string, MaterialInfo>>(MaterialInfoKey);
+            if (old != null)
+            {
+                foreach (var (id, material) in old)
+                {
+                    if (material == null) continue;
+                    if (dicItemInfo.TryGetValue(id, out var info)) info.itemCount += material.materialCount;
+                    else dicItemInfo[id] = new ItemInfo(id, material.materialCount);
+                }
+            }
+            SaveItemInfo();
+            PlayerPrefs.DeleteKey(MaterialInfoKey);
+        }
+
+        _totalGetMaterialCount = PlayerPrefs.GetInt(TotalGetMaterialCountKey, 0);
+        _totalUseMaterialCount = PlayerPrefs.GetInt(TotalUseMaterialCountKey, 0);
+    }
+
+    public void SaveItemInfo() => RecordJson.Save(ItemInfoKey, dicItemInfo);
+
+    public int GetItemCount(string itemId) => dicItemInfo.TryGetValue(itemId, out var info) ? info.itemCount : 0;
+
+    public void AddItem(string itemId, int count)
+    {
+        if (dicItemInfo.TryGetValue(itemId, out var info)) info.itemCount += count;
+        else dicItemInfo[itemId] = new ItemInfo(itemId, count);
+        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalGetMaterialCount += count;
+        SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
+        SaveItemInfo();
+    }
+
+    /// <summary>Spends a count; callers test <see cref="GetItemCount"/> first. Without a record nothing happens.</summary>
+    public void UseItem(string itemId, int count)
+    {
+        if (!dicItemInfo.TryGetValue(itemId, out var info)) return;
+        info.itemCount -= count;
+        if (info.itemCount <= 0) dicItemInfo.Remove(itemId);
+        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalUseMaterialCount += count;
+        SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
+        SaveItemInfo();
+    }
+
+    /// <summary>The saved records whose catalogue row has that type, in record order.</summary>
+    public List<ItemInfo> GetItemList(ItemType itemType)
+    {
+        var list = new List<ItemInfo>();
+        foreach (var (id, info) in dicItemInfo)
+            if (GetItemData(id)?.itemType == itemType) list.Add(info);
+        return list;
+    }
+
+    public string GetItemName(string itemId) => GetItemData(itemId)?.itemName_t ?? "";
+
+    public int GetItemSaleDiamond(string itemId) => GetItemData(itemId)?.saleDiamond ?? 0;
+}

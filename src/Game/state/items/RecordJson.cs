@@ -1,0 +1,34 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// The JSON of the saved records: compact, members in declaration order. A record that does not parse is
+/// logged and read as absent, so the caller falls back to its default.
+/// </summary>
+public static class RecordJson
+{
+    public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>The stored value of the key, or null when it is absent, empty or does not parse.</summary>
+    public static T? Read<T>(string key) where T : class
+    {
+        if (!PlayerPrefs.HasKey(key)) return null;
+        var text = PlayerPrefs.GetString(key);
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, Options);
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"@RecordJson the saved \"{key}\" does not parse and is read as empty: {ex.Message}");
+            return null;
+        }
+    }
+
+    public static void Save<T>(string key, T value) => PlayerPrefs.SetString(key, Write(value));
+}
