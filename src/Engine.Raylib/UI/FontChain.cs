@@ -45,14 +45,19 @@ public sealed class FontChain : IFontMetrics, IDisposable
             foreach (var r in t.EnumerateRunes()) AddCodepoint(r.Value);
     }
 
+    /// <summary>Screen packages, language texts and the tables whose names screens show.</summary>
     public void CollectAssets()
     {
-        var dir = Path.Combine(Application.assetsPath, "UI");
-        if (!Directory.Exists(dir)) return;
-        foreach (var f in Directory.EnumerateFiles(dir, "*.json", SearchOption.AllDirectories))
+        foreach (var sub in new[] { "UI", "Langue", "Data" })
         {
-            try { CollectFrom([File.ReadAllText(f, Encoding.UTF8)]); }
-            catch (IOException ex) { Log.Warning($"@FontChain could not read {f}: {ex.Message}"); }
+            var dir = Path.Combine(Application.assetsPath, sub);
+            if (!Directory.Exists(dir)) continue;
+            foreach (var f in Directory.EnumerateFiles(dir, "*.*", SearchOption.AllDirectories))
+            {
+                if (Path.GetExtension(f) is not (".json" or ".txt" or ".xml")) continue;
+                try { CollectFrom([File.ReadAllText(f, Encoding.UTF8)]); }
+                catch (IOException ex) { Log.Warning($"@FontChain could not read {f}: {ex.Message}"); }
+            }
         }
     }
 

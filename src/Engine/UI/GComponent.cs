@@ -186,6 +186,14 @@ public partial class GComponent : GObject
     /// </summary>
     public virtual void ConstructFromXML(PackageNode? xml) { }
 
+    internal PackageNode? constructNode;
+
+    /// <summary>
+    /// The building step of a package item: the base runs <see cref="ConstructFromXML"/> (children already exist);
+    /// an override that calls the base first can set itself up after its fields are bound.
+    /// </summary>
+    public virtual void ConstructFromResource() => ConstructFromXML(constructNode);
+
     internal override void OnAddedToStageInternal()
     {
         base.OnAddedToStageInternal();

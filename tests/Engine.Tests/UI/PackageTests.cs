@@ -24,6 +24,7 @@ public sealed class PackageTests : UiTest
         Assert.Equal("确定", frame.btnOk!.title);
         Assert.Equal(2, frame.ctrlState!.pageCount);
         Assert.NotNull(frame.tShow);
+        Assert.True(frame.setUpAfterBinding);
         // A child missing from the layout is null, with a log line and no crash.
         Assert.Null(frame.txtMissing);
         Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("txtMissing"));

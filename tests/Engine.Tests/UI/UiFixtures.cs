@@ -63,6 +63,13 @@ public sealed class UIFrame : GComponent
     public GButton? btnOk;
     public GTextField? txtMissing;
     public Transition? tShow;
+    public bool setUpAfterBinding;
+
+    public override void ConstructFromResource()
+    {
+        base.ConstructFromResource();
+        setUpAfterBinding = btnOk != null && frmCell != null;
+    }
 
     public override void ConstructFromXML(PackageNode? xml)
     {

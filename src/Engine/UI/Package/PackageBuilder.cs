@@ -81,8 +81,10 @@ internal static class PackageBuilder
         foreach (var r in Json.Arr(e, "relations")) AddRelations(null, com, r);
         foreach (var t in Json.Arr(e, "transitions")) com._transitions.Add(Transition.Parse(com, t));
         if (Json.Str(e, "overflow") == "scroll" || com is GList) com.SetupScroll(e);
-        try { com.ConstructFromXML(node); }
+        com.constructNode = node;
+        try { com.ConstructFromResource(); }
         catch (Exception ex) { Log.Exception(ex); }
+        finally { com.constructNode = null; }
     }
 
     private static GObject? BuildChild(JsonElement c)
