@@ -205,6 +205,19 @@ public class CloudLedgerTests : ServicesTest
         Assert.Equal(1550L, doc["db_game_money"]);
     }
 
+    [Fact]
+    public void A_local_copy_missing_from_the_cache_stops_the_start_there()
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, """{"isLocalCache":true,"useFireStoreVer":3,"userId":"gone","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
+        Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
+        ThirdInit.inst.Init(new GameObject("GameInit"));
+        Assert.True(Settle(() => over.Count > 0));
+        SettleAll(10);
+        Assert.False(ThirdSDK.inst.HasLoggedin());
+        Assert.True(Ledger.IsLoaclCache());
+        Assert.False(Ledger.isStoreInitComplete);
+    }
+
     private int Writes() => Cloud.Documents.WriteCount;
 
     private static DateTime ToTime(object? v) => v is CloudTimestamp ts ? ts.ToDateTime() : (DateTime)v!;
