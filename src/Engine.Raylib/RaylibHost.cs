@@ -10,7 +10,7 @@ public sealed record WindowOptions(int Width = 720, int Height = 1280, string Ti
 /// </summary>
 public sealed class RaylibHost
 {
-    private readonly List<IDrawPass> passes = new() { new ScenePass() };
+    private readonly List<IDrawPass> passes = new() { new ScenePass(), new OverlayPass() };
 
     public RaylibHost(World world) => World = world;
 

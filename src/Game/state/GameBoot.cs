@@ -15,13 +15,14 @@ public static class GameBoot
     {
         if (options.Seed.HasValue) Rand.Seed(options.Seed.Value);
         if (!string.IsNullOrEmpty(options.DataDir)) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
-        world.Scenes.Register("Placeholder", 0, PlaceholderScene.Build);
+        world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
+        world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         ExtraScenes.TryAdd("UiSample", UiSampleScene.Build);
         ExtraScenes.TryAdd("UiSampleList", UiSampleListScene.Build);
         ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
-        var first = options.Scene ?? "Placeholder";
+        var first = options.Scene ?? GlobalDef.LOADER_SCENE;
         world.Scenes.LoadScene(first);
     }
 }

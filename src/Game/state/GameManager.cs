@@ -45,6 +45,8 @@ public partial class GameManager : MonoBehaviour
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        if (_instance != this) return;
+        ShutDown();
+        _instance = null;
     }
 }

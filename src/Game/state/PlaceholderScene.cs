@@ -3,13 +3,11 @@ using Engine;
 
 namespace Game;
 
-/// <summary>The scene shown until the loader exists: a lit stage with a few turning shapes.</summary>
+/// <summary>A lit stage with a few turning shapes, shown by the home scene until its screens exist.</summary>
 public static class PlaceholderScene
 {
     public static void Build(Scene scene)
     {
-        new GameObject("Core").AddComponent<Core>(); // drives the timers and hosts long routines
-
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
         cam.backgroundColor = new Color(0.12f, 0.14f, 0.22f);

@@ -1,0 +1,53 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>The start-up of the game manager: texts, tables, the saved record, shared assets, then the managers.</summary>
+public partial class GameManager
+{
+    /// <summary>Steps that later subsystems add to the start-up, each at its place in the order.</summary>
+    public static event Action<GameManager>? LoadingTexts;
+    public static event Action<GameManager>? ReadingInfo;
+    public static event Action<GameManager>? CreatingManagers;
+    public static event Action<GameManager>? Destroying;
+
+    /// <summary>True once every start-up step ran; false while it runs or when the tables could not be read.</summary>
+    public bool isStarted { get; private set; }
+
+    /// <summary>
+    /// The home scene's manager object: made once per process; on a later visit the new object removes itself
+    /// and the living manager carries on.
+    /// </summary>
+    public static GameManager? CreateInScene()
+    {
+        var go = new GameObject("GameManager");
+        go.AddComponent<AudioSource>();
+        var gm = go.AddComponent<GameManager>();
+        if (Current != gm) return Current;
+        gm.StartUp();
+        return gm;
+    }
+
+    private void StartUp()
+    {
+        LoadingTexts?.Invoke(this);
+        if (!ReadData())
+        {
+            // Running on half-read tables would corrupt the saved record; stop here and let the screen say so.
+            Log.Error($"@GameManager start-up stopped: {dataReadError}");
+            return;
+        }
+        ReadingInfo?.Invoke(this);
+        LoadAssets();
+        CreatingManagers?.Invoke(this);
+        isStarted = true;
+    }
+
+    private static void LoadAssets()
+    {
+        CommonAssets.inst.LoadAssets();
+        HeroAssets.inst.LoadHeroAssets(HeroAssets.FolderPath);
+    }
+
+    private void ShutDown() => Destroying?.Invoke(this);
+}

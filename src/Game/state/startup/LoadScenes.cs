@@ -1,0 +1,45 @@
+using System.Collections;
+using Engine;
+
+namespace Game;
+
+/// <summary>
+/// Loads the home scene behind the loader's progress bar: the bar climbs at most one point a frame toward the
+/// load's progress, and the scene may activate at 100 once the opening animation is neither opening nor open.
+/// </summary>
+public sealed class LoadScenes : MonoBehaviour
+{
+    private ScreenImage? fgImg;
+    private AsyncOperation? async;
+    private uint _nowprocess;
+
+    /// <summary>True while the opening animation window is opening or open; the window layer sets it.</summary>
+    public static Func<bool> IsStartAnimationShowing { get; set; } = static () => false;
+
+    static LoadScenes() => Singletons.Register(() => IsStartAnimationShowing = static () => false);
+
+    public uint Progress => _nowprocess;
+
+    protected override void Start()
+    {
+        fgImg = transform.Find("Bg/Fg")?.gameObject.GetComponent<ScreenImage>();
+        if (fgImg == null) Log.Error("@LoadScenes no progress image at Bg/Fg");
+        _nowprocess = 0;
+        StartCoroutine(loadScene());
+    }
+
+    private IEnumerator loadScene()
+    {
+        yield return null;
+        async = World.Current.Scenes.LoadSceneAsync(1);
+        async.allowSceneActivation = false;
+        while (!async.isDone)
+        {
+            uint target = async.progress >= 0.9f ? 100u : (uint)(async.progress * 100);
+            if (_nowprocess < target) _nowprocess++;
+            if (fgImg != null) fgImg.fillAmount = _nowprocess / 100f;
+            if (_nowprocess == 100 && !IsStartAnimationShowing()) async.allowSceneActivation = true;
+            yield return null;
+        }
+    }
+}
