@@ -2,8 +2,9 @@ using Raylib_cs;
 
 namespace Engine.RaylibHost;
 
-/// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges; a software renderer pays dearly for it.</summary>
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = true);
+/// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges but costs a software renderer
+/// about half its frame rate, so it is asked for with --antialias.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.

@@ -31,6 +31,6 @@ public static class Program
         }
         var window = new RaylibHost(world);
         window.AddPass(new Engine.RaylibHost.UI.UiPass());
-        return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot));
+        return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias));
     }
 }

@@ -30,6 +30,57 @@ public class StartupFlowTests : ServicesTest
         Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception);
     }
 
+    private void BootToHome()
+    {
+        GameBoot.Configure(World, new BootOptions());
+        Assert.True(Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400));
+    }
+
+    [Fact]
+    public void First_start_writes_the_first_run_record_and_sends_held_events_after_readiness()
+    {
+        GameBoot.Configure(World, new BootOptions());
+        Host.Step(); // services starting, not ready yet
+        AnalysticsUtil.CollectGameStartEvent(enterBattleCount: 1, section: 1, sectionEnterCount: 1, bContinue: false, heroId: 1003, heroLv: 1);
+        Assert.Equal(1, AnalysticsUtil.HeldEventCount);
+        Assert.True(Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400));
+        SettleAll();
+
+        Assert.True(GameModel.inst.thirdDependencesOver);
+        Assert.Equal(0, AnalysticsUtil.HeldEventCount);
+        Assert.Contains(AnalyticsLog(), e => e.Name == "GAME_START");
+        Assert.Equal(1500, PlayerPrefs.GetInt(RecordKey.COIN));
+        Assert.Equal(100, PlayerPrefs.GetInt(RecordKey.DIAMOND));
+        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+    }
+
+    [Fact]
+    public void A_second_start_on_the_same_data_folder_reads_the_record_and_writes_no_first_run_values()
+    {
+        PlayerPrefs.UseFile(Path.Combine(DataDir, "prefs.sqlite"));
+        BootToHome();
+        GameManager.Current!.ChangeMoney(250, false, 0);
+        var coins = PlayerPrefs.GetInt(RecordKey.COIN);
+        Assert.Equal(1750, coins);
+        PlayerPrefs.Close();
+
+        // A new process: fresh engine and singletons, the same files.
+        Restart();
+        var world = World.Reset();
+        var host = new HeadlessHost(world);
+        PlayerPrefs.UseFile(Path.Combine(DataDir, "prefs.sqlite"));
+        GameBoot.Configure(world, new BootOptions());
+        for (int i = 0; i < 400 && world.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE; i++)
+        {
+            Cloud.WaitIdle();
+            host.Step();
+        }
+        Assert.Equal(GlobalDef.MAIN_SCENE, world.Scenes.GetActiveScene().name);
+        Assert.Equal(coins, GameManager.Current!.GetMoney());
+        PlayerPrefs.Close();
+        PlayerPrefs.UseMemory();
+    }
+
     [Fact]
     public void The_opening_animation_holds_the_scene_change_at_a_full_bar()
     {

@@ -14,9 +14,8 @@ public sealed partial class GameInit : MonoBehaviour
 
     public static GameInit? Instance => _inst != null && _inst ? _inst : null;
 
-    /// <summary>Start-up steps that other subsystems add (window registration, sound service, adverts).</summary>
+    /// <summary>Registers every window with the window manager; the window layer sets it.</summary>
     public static event Action? Registering;
-    public static event Action? DependencesOver;
 
     protected override void Awake()
     {
@@ -30,18 +29,25 @@ public sealed partial class GameInit : MonoBehaviour
         Application.targetFrameRate = GlobalDef.FRAME_RATE;
         SetResolution();
         Registering?.Invoke();
+        _ = SoundTool.inst;
     }
 
     protected override void Start()
     {
         if (_inst != this) return;
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, OnDependencesOver);
+        AnalysticsUtil.Sources = new GameAnalyticsSources();
         ThirdInit.inst.Init(gameObject);
     }
 
     private void OnDependencesOver(object? _)
     {
-        DependencesOver?.Invoke();
+        GameModel.inst.thirdDependencesOver = true;
+        if (AdAgent.inst != null)
+        {
+            AdAgent.inst.InitAd();
+            AdAgent.inst.AppStart();
+        }
         AnalysticsUtil.SendTempEvents();
     }
 

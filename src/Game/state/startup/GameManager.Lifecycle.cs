@@ -30,6 +30,7 @@ public partial class GameManager
 
     private void StartUp()
     {
+        LangueModel.inst.Init();
         LoadingTexts?.Invoke(this);
         if (!ReadData())
         {
@@ -37,9 +38,13 @@ public partial class GameManager
             Log.Error($"@GameManager start-up stopped: {dataReadError}");
             return;
         }
+        ReadInfo();
         ReadingInfo?.Invoke(this);
         LoadAssets();
+        dayOfYear = Clock.Current.Now.DayOfYear;
+        CreateActivitySectionManager();
         CreatingManagers?.Invoke(this);
+        BackMusic = GetComponent<AudioSource>();
         isStarted = true;
     }
 
@@ -49,5 +54,9 @@ public partial class GameManager
         HeroAssets.inst.LoadHeroAssets(HeroAssets.FolderPath);
     }
 
-    private void ShutDown() => Destroying?.Invoke(this);
+    private void ShutDown()
+    {
+        DisposeActivitySectionManager();
+        Destroying?.Invoke(this);
+    }
 }

@@ -17,6 +17,7 @@ public static class LoaderScene
 
         new GameObject("GameInit").AddComponent<GameInit>();
         new GameObject("Core").AddComponent<Core>(); // drives the timers and hosts long routines
+        new GameObject("AdAgent").AddComponent<AdAgent>();
 
         var loader = new GameObject("Loader");
         loader.SetActive(false); // children in place before LoadScenes starts

@@ -8,6 +8,11 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         GameManager.CreateInScene();
+        var music = new GameObject("BackMusic");
+        music.AddComponent<AudioSource>();
+        music.AddComponent<GameAudioControl>().BackMusic = GameAudioControl.LoadTracks();
         PlaceholderScene.Build(scene);
+        // Until the home screens exist, the scene starts its own track.
+        EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, true);
     }
 }
