@@ -146,6 +146,17 @@ public sealed class InputTests : UiTest
         }
     }
 
+    [Fact]
+    public void Keys_pressed_this_frame_reach_the_stage()
+    {
+        var keys = new List<KeyCode>();
+        Stage.inst.onKeyDown.Add(c => keys.Add(c.inputEvent.keyCode));
+        World.Service<InputState>().TapKey(KeyCode.Escape);
+        Frame();
+        Frame();
+        Assert.Equal([KeyCode.Escape], keys);
+    }
+
     private sealed class Vec2Comparer : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
