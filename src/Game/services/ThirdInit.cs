@@ -14,9 +14,6 @@ public sealed partial class ThirdInit
     /// <summary>The only analytics events the install-attribution service receives.</summary>
     public static readonly IReadOnlyList<string> LST_ATTRIBUTION_EVENTS = ["RECHARGE", "ad_request", "ad_showed"];
 
-    /// <summary>Advert report names that never leave the game.</summary>
-    public static readonly IReadOnlyList<string> AD_IGNORE_EVENTS = ["ad_check", "ad_scene_show"];
-
     public const string USER_INFO_COLLECTION = "USER_INFO";
 
     private bool _isThirdSdkInit;
@@ -31,7 +28,7 @@ public sealed partial class ThirdInit
     {
         _gameObj = root;
         if (_isThirdSdkInit) return;
-        ThirdSDK.inst.SetIgnoreEvent(string.Join(",", AD_IGNORE_EVENTS));
+        ThirdSDK.inst.SetIgnoreEvent(string.Join(",", GlobalDef.AD_IGNORE_EVENTS));
         RmtCfgDef.InitDefault();
         var dispatcher = World.Current.Dispatcher;
         ThirdSDK.inst.InitEvent(dispatcher.Post);

@@ -10,6 +10,7 @@ public static class PlaceholderScene
     {
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
+        camGo.AddComponent<AdCamera>();
         cam.backgroundColor = new Color(0.12f, 0.14f, 0.22f);
         cam.fieldOfView = 50;
         camGo.transform.position = new Vector3(0, 9, -9);

@@ -23,7 +23,7 @@ public static partial class AnalysticsUtil
         long fcnt, long ftotal, string? scene, string? group, int adType, int paidType, double paidValue)
     {
         // The ignore list only spares the log; whether such an event is sent is the facade's business.
-        if (!ThirdInit.AD_IGNORE_EVENTS.Contains(strEvent))
+        if (!GlobalDef.AD_IGNORE_EVENTS.Contains(strEvent))
         {
             Log.Info(string.Format(CultureInfo.InvariantCulture,
                 "CollectAdInfo e : [{0}] source : [{1}] unit : [{2}] r : [{3}] loadSec : [{4}] game : [{5}] fcnt : [{6}] ftotal : [{7}] scene : [{8}] group : [{9}]",

@@ -37,6 +37,7 @@ public sealed partial class GameInit : MonoBehaviour
         if (_inst != this) return;
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, OnDependencesOver);
         AnalysticsUtil.Sources = new GameAnalyticsSources();
+        AdLabor.MusicOff = GameManager.MusicOff;
         ThirdInit.inst.Init(gameObject);
     }
 

@@ -11,6 +11,7 @@ public static class LoaderScene
     {
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
+        camGo.AddComponent<AdCamera>();
         cam.backgroundColor = Color.FromHtml("#161a2e");
         camGo.transform.position = new Vector3(0, 10, -10);
         camGo.transform.LookAt(Vector3.Zero);
