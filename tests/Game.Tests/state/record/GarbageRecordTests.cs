@@ -20,11 +20,10 @@ public class GarbageRecordTests : RecordTest
         foreach (var key in RecordKey.SwitchKeys) PlayerPrefs.SetInt(key, 7);
         foreach (var key in TextKeys) PlayerPrefs.SetString(key, "{not: [a record");
 
-        var gm = NewManager();
-        Assert.True(gm.ReadData(), gm.dataReadError);
-        gm.ReadInfo();
-        gm.CreateActivitySectionManager();
         new GameObject("Core").AddComponent<Core>();
+        var gm = GameManager.CreateInScene()!;
+        Assert.True(gm.isStarted);
+        Assert.NotNull(gm.activitySectionManager);
         Host.RunFrames(60);
 
         foreach (var key in intKeys.Concat(RecordKey.SwitchKeys).Concat(["SectionPassInfo", "FirstEnterTime", "LogTime", "ActivitySectionOpenTime"]))

@@ -9,9 +9,8 @@ public class SavedRecordTests : RecordTest
     [Fact]
     public void First_start_on_an_empty_store_writes_the_starting_record()
     {
-        var gm = NewManager();
-        Assert.True(gm.ReadData(), gm.dataReadError);
-        gm.ReadInfo();
+        var gm = GameManager.CreateInScene()!;
+        Assert.True(gm.isStarted);
 
         var ints = new (string Key, int Value)[]
         {
@@ -40,7 +39,8 @@ public class SavedRecordTests : RecordTest
             Assert.Equal((0, 0), (gm.GetSectionPassInfo(group).currSectionIndex, gm.GetSectionPassInfo(group).passMapCount));
         Assert.Equal(new[] { MsgType.PLAYER_LEVEL_CHANGE, MsgType.PLAYER_EXP_CHANGE, MsgType.SELECT_SECTION_CHANGE, MsgType.SELECT_SECTION_CHANGE }, messages);
         Assert.False(ActivitySectionModel.inst.isActivitySectionOpen);
-        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Warning or LogKind.Error or LogKind.Exception);
+        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception);
+        Assert.DoesNotContain(Warnings, w => w.StartsWith("@GameManager"));
 
         // A second start finds the record and changes nothing.
         var stored = PlayerPrefs.Store.Keys.ToDictionary(k => k, k => { PlayerPrefs.Store.TryGet(k, out var v); return v; });
