@@ -160,8 +160,8 @@ public class GButton : GComponent
     internal override void SetupInstance(PackageNode node)
     {
         var e = node.json;
-        if (e.TryGetProperty("title", out var t)) title = Json.Text(t);
-        else if (e.TryGetProperty("text", out var tx)) title = Json.Text(tx);
+        if (e.TryGetProperty("title", out var t)) title = UIStrings.Translate(Json.Text(t));
+        else if (e.TryGetProperty("text", out var tx)) title = UIStrings.Translate(Json.Text(tx));
         if (Json.Str(e, "icon") is { } ic) icon = ic;
         if (Json.Bool(e, "selected", false)) selected = true;
     }
@@ -211,8 +211,8 @@ public class GLabel : GComponent
     internal override void SetupInstance(PackageNode node)
     {
         var e = node.json;
-        if (e.TryGetProperty("title", out var t)) title = Json.Text(t);
-        else if (e.TryGetProperty("text", out var tx)) title = Json.Text(tx);
+        if (e.TryGetProperty("title", out var t)) title = UIStrings.Translate(Json.Text(t));
+        else if (e.TryGetProperty("text", out var tx)) title = UIStrings.Translate(Json.Text(tx));
         if (Json.Str(e, "icon") is { } ic) icon = ic;
     }
 }

@@ -241,7 +241,7 @@ public class GTextField : GObject
         UBBEnabled = Json.Bool(e, "ubb", UBBEnabled);
         singleLine = Json.Bool(e, "singleLine", singleLine);
         if (e.TryGetProperty("vars", out var vars) && vars.ValueKind == JsonValueKind.True) _templateVars = new Dictionary<string, string>();
-        if (e.TryGetProperty("text", out var t)) _text = Json.Text(t);
+        if (e.TryGetProperty("text", out var t)) _text = UIStrings.Translate(Json.Text(t));
         Invalidate();
     }
 

@@ -1,6 +1,7 @@
 using System.Xml;
 using System.Xml.Linq;
 using Engine;
+using Engine.UI;
 
 namespace Game;
 
@@ -92,6 +93,8 @@ public sealed class LangueModel
         if (entries == null) return;
         _dicCodeText.Clear();
         foreach (var (source, translation) in entries) _dicCodeText[source] = translation;
+        // The font atlases then hold every glyph the language shows before the first screen needs it.
+        foreach (var (_, translation) in entries) UIConfig.AddCodepoints(translation);
     }
 
     public void LoadUIText()

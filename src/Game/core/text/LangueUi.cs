@@ -1,8 +1,11 @@
+using Engine.UI;
+
 namespace Game;
 
 /// <summary>
-/// Where the language model hands its screen-package strings and reading direction to the UI toolkit.
-/// The UI set-up points these at the toolkit; until then they are kept here for whoever asks.
+/// Where the language model hands its screen-package strings and reading direction to the UI toolkit. The
+/// strings go to the toolkit's strings source; the toolkit lays text out left to right only, so the direction
+/// is kept here (with a hook) for the day a right-to-left language is offered.
 /// </summary>
 public static class LangueUi
 {
@@ -15,7 +18,7 @@ public static class LangueUi
     public static Action<string>? applyStrings { get; set; }
     public static Action<int>? applyDirection { get; set; }
 
-    /// <summary>The last strings source handed over.</summary>
+    /// <summary>The last strings source the toolkit took.</summary>
     public static string? strings { get; private set; }
 
     /// <summary>The last base direction set.</summary>
@@ -26,10 +29,12 @@ public static class LangueUi
     {
         strings = null;
         direction = LTR;
+        UIStrings.Clear();
     });
 
     internal static void SetStrings(string source)
     {
+        if (!UIStrings.SetStringsSource(source)) return;
         strings = source;
         applyStrings?.Invoke(source);
     }
