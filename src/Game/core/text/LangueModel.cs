@@ -22,8 +22,10 @@ public sealed class LangueModel
     public static LangueModel inst => _inst ??= new LangueModel();
 
     /// <summary>The offered languages, in the order the settings screen cycles through them.</summary>
-    public readonly IReadOnlyList<string> lstLangueCode =
+    public static readonly IReadOnlyList<string> OFFERED =
         [LangueCode.en_US, LangueCode.zh_CN, LangueCode.zh_TW, LangueCode.pt, LangueCode.es, LangueCode.ja, LangueCode.ko];
+
+    public IReadOnlyList<string> lstLangueCode => OFFERED;
 
     private readonly Dictionary<string, string> _dicCodeText = new();
     private string _langueCode = LangueCode.en_US;
