@@ -41,7 +41,12 @@ public sealed class Controller : EventDispatcher
         get => _selectedIndex;
         set
         {
-            if (value < -1 || value >= pageNames.Count) throw new ArgumentOutOfRangeException(nameof(value), $"page index {value} of {name}");
+            // Page indices often come from table data: a bad one is logged and ignored rather than thrown.
+            if (value < -1 || value >= pageNames.Count)
+            {
+                Log.Error($"@Controller {name} has no page index {value} (of {pageNames.Count})");
+                return;
+            }
             if (_selectedIndex == value) return;
             previsousIndex = _selectedIndex;
             _selectedIndex = value;
@@ -53,7 +58,11 @@ public sealed class Controller : EventDispatcher
     /// <summary>Changes the page without the changed event (gears still follow).</summary>
     public void SetSelectedIndex(int value)
     {
-        if (value < -1 || value >= pageNames.Count) throw new ArgumentOutOfRangeException(nameof(value));
+        if (value < -1 || value >= pageNames.Count)
+        {
+            Log.Error($"@Controller {name} has no page index {value} (of {pageNames.Count})");
+            return;
+        }
         if (_selectedIndex == value) return;
         previsousIndex = _selectedIndex;
         _selectedIndex = value;

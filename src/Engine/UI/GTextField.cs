@@ -14,7 +14,28 @@ public class GTextField : GObject
     private bool _updatingSize;
     private AutoSizeType _autoSize = AutoSizeType.Both;
 
-    public TextFormat textFormat { get; set; } = new();
+    private TextFormat _format = new();
+
+    /// <summary>The style; assigning a changed copy lays the text out again.</summary>
+    public TextFormat textFormat
+    {
+        get => _format;
+        set
+        {
+            _format = value ?? new TextFormat();
+            Invalidate();
+        }
+    }
+
+    public bool bold
+    {
+        get => _format.bold;
+        set
+        {
+            _format.bold = value;
+            Invalidate();
+        }
+    }
     public bool UBBEnabled { get; set; }
     public bool singleLine { get; set; }
 

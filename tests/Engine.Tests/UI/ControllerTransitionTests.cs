@@ -72,7 +72,10 @@ public sealed class ControllerTransitionTests : UiTest
         p.GetController("ctrlTab")!.selectedIndex = 0;
         Click(new Vector2(20, 20));
         Assert.Equal(1, clicks);
-        Assert.Throws<ArgumentOutOfRangeException>(() => p.GetController("ctrlTab")!.selectedIndex = 3);
+        // A bad page index (from a bad table row, say) is logged and leaves the page as it was.
+        p.GetController("ctrlTab")!.selectedIndex = 3;
+        Assert.Equal(0, p.GetController("ctrlTab")!.selectedIndex);
+        Assert.Contains(LogTexts(LogKind.Error), t => t.Contains("no page index 3"));
     }
 
     [Fact]

@@ -80,6 +80,21 @@ public sealed class PackageTests : UiTest
     }
 
     [Fact]
+    public void A_value_of_the_wrong_kind_in_a_package_logs_instead_of_crashing()
+    {
+        var pkg = UIPackage.AddPackageFromJson("""
+            { "id": "bad00001", "name": "Bad", "items": [
+              { "id": "a", "name": "A", "type": "component", "skin": { "outline": ["#000000", "thick"] } },
+              { "id": "b", "name": "B", "type": "component", "size": "big", "children": [ { "name": "t", "type": "text", "font": "huge" } ] } ] }
+            """)!;
+        Assert.Null(pkg.CreateObject("A"));
+        Assert.Contains(LogTexts(LogKind.Error), t => t.Contains("could not build ui://Bad/A"));
+        var b = pkg.CreateObject("B");
+        Assert.NotNull(b);
+        Assert.Equal(System.Numerics.Vector2.Zero, b!.size);
+    }
+
+    [Fact]
     public void Dispose_removes_children_and_listeners()
     {
         Load();

@@ -18,6 +18,12 @@ internal static class PackageBuilder
         }
         depth++;
         try { return BuildInner(item); }
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException or ArgumentException or KeyNotFoundException)
+        {
+            // A value of the wrong kind in the package (a string where a number belongs): no object, no crash.
+            Log.Error($"@UIPackage could not build {item.nameUrl}: {ex.Message}");
+            return null;
+        }
         finally { depth--; }
     }
 
