@@ -108,6 +108,19 @@ public class StartupFlowTests : ServicesTest
         Assert.Single(Engine.Object.FindObjectsOfType<GameManager>());
     }
 
+    [Fact]
+    public void Unreadable_tables_stop_the_start_up_on_a_clear_screen_and_keep_the_record()
+    {
+        using var fx = new TableFixture();
+        fx.RepeatFirstRow("Data/EnemyData");
+        PlayerPrefs.SetInt(RecordKey.COIN, 4321);
+        BootToHome();
+        Assert.False(GameManager.Current!.isStarted);
+        Assert.Contains(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
+        Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
+        Assert.Equal(4321, PlayerPrefs.GetInt(RecordKey.COIN));
+    }
+
     [Theory]
     [InlineData(720, 1280, null, null)]
     [InlineData(1080, 1920, 720, 1280)]

@@ -7,7 +7,12 @@ public static class MainScene
 {
     public static void Build(Scene scene)
     {
-        GameManager.CreateInScene();
+        var gm = GameManager.CreateInScene();
+        if (gm is not { isStarted: true })
+        {
+            StartupErrorScreen.Show(gm?.dataReadError);
+            return;
+        }
         var music = new GameObject("BackMusic");
         music.AddComponent<AudioSource>();
         music.AddComponent<GameAudioControl>().BackMusic = GameAudioControl.LoadTracks();
