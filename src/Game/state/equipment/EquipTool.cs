@@ -163,12 +163,12 @@ public static partial class EquipTool
 
     public static string GetEquipPartDesc(EquipPart part) => part switch
     {
-        EquipPart.WEAPON => StateText.EQUIP_PART_WEAPON,
-        EquipPart.SKILL => StateText.EQUIP_PART_SKILL,
-        EquipPart.HAT => StateText.EQUIP_PART_HAT,
-        EquipPart.CLOTHES => StateText.EQUIP_PART_CLOTHES,
-        EquipPart.BADGE => StateText.EQUIP_PART_BADGE,
-        EquipPart.BOOTS => StateText.EQUIP_PART_BOOTS,
+        EquipPart.WEAPON => GameText.EQUIP_PART_WEAPON,
+        EquipPart.SKILL => GameText.EQUIP_PART_SKILL,
+        EquipPart.HAT => GameText.EQUIP_PART_HAT,
+        EquipPart.CLOTHES => GameText.EQUIP_PART_CLOTHES,
+        EquipPart.BADGE => GameText.EQUIP_PART_BADGE,
+        EquipPart.BOOTS => GameText.EQUIP_PART_BOOTS,
         _ => "",
     };
 

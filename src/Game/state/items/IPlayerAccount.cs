@@ -2,8 +2,7 @@ namespace Game;
 
 /// <summary>
 /// What items, heroes, equipment and talents read and change of the player's account outside their own
-/// models: currencies, level and experience, chest keys and the first-start date. The saved record's owner
-/// plugs the real operations in through <see cref="PlayerAccount.Current"/>.
+/// models: currencies, level and experience, chest keys and the first-start date.
 /// </summary>
 public interface IPlayerAccount
 {
@@ -30,13 +29,24 @@ public interface IPlayerAccount
 public static class PlayerAccount
 {
     private static IPlayerAccount? _current;
+    private static GameManagerAccount? _managerAccount;
 
-    static PlayerAccount() => Singletons.Register(() => _current = null);
+    static PlayerAccount() => Singletons.Register(() => (_current, _managerAccount) = (null, null));
 
-    /// <summary>The account in use; an in-memory one until the saved record's owner sets the real one.</summary>
+    /// <summary>
+    /// The account in use: the one set, else the game manager's saved record, else (before there is a game
+    /// manager) one in memory.
+    /// </summary>
     public static IPlayerAccount Current
     {
-        get => _current ??= new MemoryPlayerAccount();
+        get
+        {
+            if (_current != null) return _current;
+            var manager = GameManager.Current;
+            if (manager == null) return _current = new MemoryPlayerAccount();
+            if (_managerAccount?.Manager != manager) _managerAccount = new GameManagerAccount(manager);
+            return _managerAccount;
+        }
         set => _current = value;
     }
 }
@@ -67,4 +77,30 @@ public class MemoryPlayerAccount : IPlayerAccount
 
     public virtual void AddBlueKeys(int count) => blueKeys += count;
     public virtual void AddPurpleKeys(int count) => purpleKeys += count;
+}
+
+/// <summary>The saved record's currencies, level and experience through the game manager.</summary>
+public sealed class GameManagerAccount(GameManager manager) : IPlayerAccount
+{
+    public GameManager Manager => manager;
+
+    // The chest keys belong to the achievement rewards, which keep them under these keys.
+    public const string BlueKeyCountKey = "BlueKeyCount";
+    public const string PurpleKeyCountKey = "PurpleKeyCount";
+
+    public int GetMoney() => manager.GetMoney();
+    public int GetPlayerLv() => manager.GetPlayerLv();
+    public int GetPlayerMaxLv() => manager.GetPlayerMaxLv();
+    public int GetDaysSinceFirstStart() => TimeTool.GetTimeSpanDays(manager.firstEnterTime, Engine.Clock.Current.Now);
+    public void ChangeMoney(int amount, bool showEffect, float delay) => manager.ChangeMoney(amount, showEffect, delay);
+    public void ChangeDiamond(int amount, bool showEffect, float delay) => manager.ChangeDiamond(amount, showEffect, delay);
+    public void ChangePower(int amount, bool showEffect, float delay) => manager.ChangePower(amount, showEffect, delay);
+    public void ChangeFreeReviveCount(int count) => manager.ChangeFreeReviveCount(count);
+    public void ChangeExpeditionHornCount(int count) => manager.ChangeExpeditionHornCount(count);
+    public int AddExperience(int amount) => manager.AddExperience(amount);
+    public void AddBlueKeys(int count) => AddStored(BlueKeyCountKey, count);
+    public void AddPurpleKeys(int count) => AddStored(PurpleKeyCountKey, count);
+
+    private static void AddStored(string key, int count) =>
+        Engine.PlayerPrefs.SetInt(key, (int)Math.Clamp((long)Engine.PlayerPrefs.GetInt(key) + count, 0, int.MaxValue));
 }

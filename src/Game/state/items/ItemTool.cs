@@ -144,30 +144,30 @@ public static class ItemTool
 
     public static string CurrencyString(CurrencyType currencyType) => currencyType switch
     {
-        CurrencyType.DIAMOND => StateText.DIAMOND,
-        CurrencyType.COIN => StateText.COIN,
+        CurrencyType.DIAMOND => GameText.DIAMOND,
+        CurrencyType.COIN => GameText.COIN,
         _ => "",
     };
 
     public static string GetItemQualityDesc(ItemQuality quality) => quality switch
     {
-        ItemQuality.WHITE => StateText.ITEM_QUALITY_WHITE,
-        ItemQuality.GREEN => StateText.ITEM_QUALITY_GREEN,
-        ItemQuality.BLUE => StateText.ITEM_QUALITY_BLUE,
-        ItemQuality.PURPLE => StateText.ITEM_QUALITY_PURPLE,
-        ItemQuality.PURPLE_GOLDEN => StateText.ITEM_QUALITY_PURPLE_GOLDEN,
-        ItemQuality.GOLDEN => StateText.ITEM_QUALITY_GOLDEN,
+        ItemQuality.WHITE => GameText.ITEM_QUALITY_WHITE,
+        ItemQuality.GREEN => GameText.ITEM_QUALITY_GREEN,
+        ItemQuality.BLUE => GameText.ITEM_QUALITY_BLUE,
+        ItemQuality.PURPLE => GameText.ITEM_QUALITY_PURPLE,
+        ItemQuality.PURPLE_GOLDEN => GameText.ITEM_QUALITY_PURPLE_GOLDEN,
+        ItemQuality.GOLDEN => GameText.ITEM_QUALITY_GOLDEN,
         _ => "",
     };
 
     public static string GetItemQualityUnlockAttr(ItemQuality quality) => quality switch
     {
-        ItemQuality.GREEN => StateText.ITEM_ATTR_UNLOCK_GREEN,
-        ItemQuality.BLUE => StateText.ITEM_ATTR_UNLOCK_BLUE,
-        ItemQuality.PURPLE => StateText.ITEM_ATTR_UNLOCK_PURPLE,
-        ItemQuality.PURPLE_GOLDEN => StateText.ITEM_ATTR_UNLOCK_PURPLE_GOLDEN,
-        ItemQuality.GOLDEN => StateText.ITEM_ATTR_UNLOCK_GOLDEN,
-        _ => StateText.ITEM_ATTR_UNLOCK_WHITE,
+        ItemQuality.GREEN => GameText.ITEM_ATTR_UNLOCK_GREEN,
+        ItemQuality.BLUE => GameText.ITEM_ATTR_UNLOCK_BLUE,
+        ItemQuality.PURPLE => GameText.ITEM_ATTR_UNLOCK_PURPLE,
+        ItemQuality.PURPLE_GOLDEN => GameText.ITEM_ATTR_UNLOCK_PURPLE_GOLDEN,
+        ItemQuality.GOLDEN => GameText.ITEM_ATTR_UNLOCK_GOLDEN,
+        _ => GameText.ITEM_ATTR_UNLOCK_WHITE,
     };
 
     public static Color GetItemQualityTextColor(ItemQuality quality) => quality switch

@@ -5,7 +5,7 @@ namespace Game;
 
 /// <summary>
 /// The JSON of the saved records: compact, members in declaration order. A record that does not parse is
-/// logged and read as absent, so the caller falls back to its default.
+/// logged and deleted, so the caller starts from its default and the next start reads cleanly.
 /// </summary>
 public static class RecordJson
 {
@@ -23,9 +23,10 @@ public static class RecordJson
         {
             return JsonSerializer.Deserialize<T>(text, Options);
         }
-        catch (JsonException ex)
+        catch (JsonException)
         {
-            Log.Error($"@RecordJson the saved \"{key}\" does not parse and is read as empty: {ex.Message}");
+            SavedValue.LogReset(key, "empty");
+            PlayerPrefs.DeleteKey(key);
             return null;
         }
     }

@@ -15,7 +15,7 @@ public static class ProgressLinks
     public static Action<int>? ShowFlyPowerEffect { get; set; }
 
     /// <summary>The sum of the talents' levels, reported with each player level gained.</summary>
-    public static Func<int> TalentTotalLevel { get; set; } = () => 0;
+    public static Func<int> TalentTotalLevel { get; set; } = () => TalentModel.inst.talentTotalLv;
 
     /// <summary>Daily resets when the calendar day changes while the game runs, in this order.</summary>
     public static Action? ResetDailyGift { get; set; }

@@ -18,6 +18,10 @@ public static class RecordLoaders
     private static readonly Dictionary<string, Action> loaders = new()
     {
         ["GameModel"] = () => GameModel.inst.LoadGameInfo(),
+        ["HeroModel"] = () => HeroModel.inst.LoadHeroInfo(),
+        ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
+        ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
+        ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
     };
 

@@ -146,4 +146,23 @@ public sealed class DropToolTests : ItemsTest
         Assert.NotSame(Manager.dicDropData2[10], lists[0]);
         Assert.Equal(new[] { "101", "102", "103" }, DropTool.GetAllCanDropItems(1));
     }
+
+    [Fact]
+    public void Each_later_roll_of_a_pack_stands_in_front_of_the_earlier_ones()
+    {
+        Item("400", ItemType.GIFT, ItemQuality.NOT_EQUIP, 5);
+        Drop(5, group: 0, dropId2: 50, times: 2);
+        Line(50, 101, 1, 9);
+        Line(50, 102, 1, 9);
+
+        Engine.Rand.Seed(7);
+        var first = DropTool.RollDropInfos(5, 1f, true);
+        var second = DropTool.RollDropInfos(5, 1f, true);
+        Assert.NotEqual(Show(first), Show(second)); // the order below is only visible when the rolls differ
+        Engine.Rand.Seed(7);
+        var opened = new List<DropInfo> { new(103, 1), new(400, 2), new(104, 1) };
+        DropTool.OpenGiftPacks(opened);
+
+        Assert.Equal(Show(new List<DropInfo> { new(103, 1) }.Concat(second).Concat(first).Append(new DropInfo(104, 1)).ToList()), Show(opened));
+    }
 }

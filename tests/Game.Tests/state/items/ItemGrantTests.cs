@@ -130,12 +130,13 @@ public sealed class ItemGrantTests : ItemsTest
     }
 
     [Fact]
-    public void A_saved_count_record_that_does_not_parse_reads_as_empty_with_an_error()
+    public void A_saved_count_record_that_does_not_parse_is_reset_with_a_warning()
     {
         Engine.PlayerPrefs.SetString("ItemInfo", "{not json");
         ItemModel.inst.LoadItemInfo();
         Assert.Empty(ItemModel.inst.dicItemInfo);
-        Assert.Contains(Errors, e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
+        Assert.False(Engine.PlayerPrefs.HasKey("ItemInfo"));
+        Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
     }
 
     [Theory]

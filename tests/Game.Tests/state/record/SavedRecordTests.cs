@@ -145,7 +145,8 @@ public class SavedRecordTests : RecordTest
         Assert.Equal(new[] { "HeroModel", "AchievementRewardModel", "ExpeditionModel" }, order);
         Assert.True(RecordLoaders.IsRegistered("GameModel"));
         Assert.True(RecordLoaders.IsRegistered("ActivitySectionModel"));
-        Assert.False(RecordLoaders.IsRegistered("HeroModel"));
+        Assert.True(RecordLoaders.IsRegistered("HeroModel")); // the hero model's own loader is back
+        Assert.False(RecordLoaders.IsRegistered("ExpeditionModel"));
         Assert.Equal(19, RecordLoaders.Order.Count);
         Assert.Throws<ArgumentException>(() => RecordLoaders.Register("NoSuchModel", () => { }));
     }
