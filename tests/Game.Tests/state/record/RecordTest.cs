@@ -10,6 +10,12 @@ public abstract class RecordTest : EngineTest
     protected readonly List<(SelfEventType Type, bool Effect)> updates = new();
     protected readonly List<string> analytics = new();
 
+    // The links are wiring, not state: what a test puts there is put back afterwards.
+    private readonly (IBattleProgress, Action<int>?, Action<int>?, Action<int>?, Func<int>, Action?, Action?, Action?, Action?, Action?) links =
+        (ProgressLinks.Battle, ProgressLinks.ShowFlyCoinEffect, ProgressLinks.ShowFlyDiamondEffect, ProgressLinks.ShowFlyPowerEffect,
+            ProgressLinks.TalentTotalLevel, ProgressLinks.ResetDailyGift, ProgressLinks.ResetFreeCoinTimes,
+            ProgressLinks.ResetBarEnterCountToday, ProgressLinks.ResetWeeklyGift, ProgressLinks.AdvanceIdleRewards);
+
     protected RecordTest()
     {
         Clock.Current = clock;
@@ -47,11 +53,9 @@ public abstract class RecordTest : EngineTest
 
     public override void Dispose()
     {
-        ProgressLinks.Battle = NoBattleProgress.Instance;
-        ProgressLinks.ShowFlyCoinEffect = ProgressLinks.ShowFlyDiamondEffect = ProgressLinks.ShowFlyPowerEffect = null;
-        ProgressLinks.TalentTotalLevel = () => 0;
-        ProgressLinks.ResetDailyGift = ProgressLinks.ResetFreeCoinTimes = ProgressLinks.ResetBarEnterCountToday = null;
-        ProgressLinks.ResetWeeklyGift = ProgressLinks.AdvanceIdleRewards = null;
+        (ProgressLinks.Battle, ProgressLinks.ShowFlyCoinEffect, ProgressLinks.ShowFlyDiamondEffect, ProgressLinks.ShowFlyPowerEffect,
+            ProgressLinks.TalentTotalLevel, ProgressLinks.ResetDailyGift, ProgressLinks.ResetFreeCoinTimes,
+            ProgressLinks.ResetBarEnterCountToday, ProgressLinks.ResetWeeklyGift, ProgressLinks.AdvanceIdleRewards) = links;
         base.Dispose();
     }
 }
