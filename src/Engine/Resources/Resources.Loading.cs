@@ -18,6 +18,7 @@ public static partial class Resources
         RegisterLoader<AudioClip>([".wav", ".ogg"], (file, path) => AudioClip.FromFile(LastSegment(path), file));
         RegisterLoader<ObjectTemplate>([".json"], (file, path) => ObjectTemplate.FromFile(file, path));
         RegisterLoader<BehaviorTreeAsset>([".json"], (file, path) => BehaviorTreeAsset.Parse(File.ReadAllText(file), path));
+        RegisterLoader<AnimatorController>([".json"], (file, path) => AnimatorController.FromJson(File.ReadAllText(file), LastSegment(path)));
     }
 
     /// <summary>

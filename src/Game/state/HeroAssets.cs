@@ -14,8 +14,8 @@ public sealed class HeroAssets
 
     public const string FolderPath = "Perfabs/Player";
 
-    /// <summary>The resource kind of an animation controller; the animation module names its type here.</summary>
-    public static Type AnimatorControllerType { get; set; } = typeof(object);
+    /// <summary>The resource kind of an animation controller.</summary>
+    public static Type AnimatorControllerType { get; set; } = typeof(AnimatorController);
 
     public Dictionary<string, ObjectTemplate?> dicHeroTemplate = new();
     public Dictionary<string, Dictionary<WeaponType, object?>> dicHeroAnimatorControllers = new();
