@@ -30,8 +30,9 @@ public static class PlayerAccount
 {
     private static IPlayerAccount? _current;
     private static GameManagerAccount? _managerAccount;
+    private static MemoryPlayerAccount? _memoryAccount;
 
-    static PlayerAccount() => Singletons.Register(() => (_current, _managerAccount) = (null, null));
+    static PlayerAccount() => Singletons.Register(() => (_current, _managerAccount, _memoryAccount) = (null, null, null));
 
     /// <summary>
     /// The account in use: the one set, else the game manager's saved record, else (before there is a game
@@ -43,7 +44,7 @@ public static class PlayerAccount
         {
             if (_current != null) return _current;
             var manager = GameManager.Current;
-            if (manager == null) return _current = new MemoryPlayerAccount();
+            if (manager == null) return _memoryAccount ??= new MemoryPlayerAccount();
             if (_managerAccount?.Manager != manager) _managerAccount = new GameManagerAccount(manager);
             return _managerAccount;
         }
