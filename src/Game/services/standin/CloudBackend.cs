@@ -41,6 +41,8 @@ public sealed class CloudBackend
     public bool SignInCancelled { get; set; }
     public bool FetchFails { get; set; }
 
+    private Task tail = Task.CompletedTask;
+
     /// <summary>Simulated network delay of every answer, in milliseconds.</summary>
     public int LatencyMs { get; set; }
 
@@ -51,15 +53,23 @@ public sealed class CloudBackend
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Run(() => DependencyAnswer);
 
-    /// <summary>Runs the work on a worker thread after the simulated delay.</summary>
+    /// <summary>
+    /// Runs the work on a worker thread after the simulated delay. Requests go one after another, in the
+    /// order they were made, as over one connection: a set followed by an increment must not swap.
+    /// </summary>
     internal Task<T> Run<T>(Func<T> work)
     {
         int delay = LatencyMs;
-        var task = Task.Run(() =>
+        Task<T> task;
+        lock (gate)
         {
-            if (delay > 0) Thread.Sleep(delay);
-            return work();
-        });
+            task = tail.ContinueWith(_ =>
+            {
+                if (delay > 0) Thread.Sleep(delay);
+                return work();
+            }, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            tail = task;
+        }
         Track(task);
         return task;
     }
