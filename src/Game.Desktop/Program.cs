@@ -30,7 +30,9 @@ public static class Program
             return 0;
         }
         var window = new RaylibHost(world);
-        window.AddPass(new Engine.RaylibHost.UI.UiPass());
+        var ui = new Engine.RaylibHost.UI.UiPass();
+        window.AddPass(ui);
+        window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
         return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias));
     }
 }

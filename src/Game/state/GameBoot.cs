@@ -23,6 +23,7 @@ public static class GameBoot
         TextSampleScene.Register();
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
+        Debugger.CreateForDevBuild();
         var first = options.Scene ?? GlobalDef.LOADER_SCENE;
         world.Scenes.LoadScene(first);
     }

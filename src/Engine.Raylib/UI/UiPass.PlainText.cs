@@ -1,0 +1,20 @@
+namespace Engine.RaylibHost.UI;
+
+// Plain one-colour text in window pixels, for overlays that are not part of the UI tree.
+public sealed partial class UiPass
+{
+    /// <summary>Draws one line of text with its top at <paramref name="top"/>; glyphs not in the atlases yet appear next frame.</summary>
+    public void DrawPlainText(string text, float x, float top, float size, Color color)
+    {
+        Start();
+        foreach (var r in text.EnumerateRunes()) fonts.Require(r.Value);
+        DrawRun(text, x, top, size, false, color, null, 0, 1f, false);
+    }
+
+    public float PlainTextWidth(string text, float size)
+    {
+        float w = 0;
+        foreach (var r in text.EnumerateRunes()) w += fonts.Advance(r.Value, size, false);
+        return w;
+    }
+}
