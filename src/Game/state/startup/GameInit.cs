@@ -14,9 +14,6 @@ public sealed partial class GameInit : MonoBehaviour
 
     public static GameInit? Instance => _inst != null && _inst ? _inst : null;
 
-    /// <summary>Registers every window with the window manager; the window layer sets it.</summary>
-    public static event Action? Registering;
-
     protected override void Awake()
     {
         if (Instance != null && Instance != this)
@@ -28,7 +25,7 @@ public sealed partial class GameInit : MonoBehaviour
         DontDestroyOnLoad(gameObject);
         Application.targetFrameRate = GlobalDef.FRAME_RATE;
         SetResolution();
-        Registering?.Invoke();
+        WinTool.RegisteWindows();
         _ = SoundTool.inst;
     }
 

@@ -17,6 +17,7 @@ public static class LoaderScene
         camGo.transform.LookAt(Vector3.Zero);
 
         new GameObject("GameInit").AddComponent<GameInit>();
+        new GameObject("UISetup").AddComponent<UISetup>(); // toolkit set-up and taps outside windows
         new GameObject("Core").AddComponent<Core>(); // drives the timers and hosts long routines
         new GameObject("AdAgent").AddComponent<AdAgent>();
 
