@@ -84,17 +84,31 @@ public class StartupFlowTests : ServicesTest
     [Fact]
     public void The_opening_animation_holds_the_scene_change_at_a_full_bar()
     {
-        bool animating = true;
-        LoadScenes.IsStartAnimationShowing = () => animating;
         GameBoot.Configure(World, new BootOptions());
+        Engine.UI.UIPackage.AddPackageFromJson(StartTestPackage, UITool.UI_DIR + "StartTest");
+        WindowManager.Register(WindowId.GAME_START_ANIMATION, "StartTest", null, typeof(StartTestPanel), typeof(StartTestWindow), false);
+        WindowManager.Open(WindowId.GAME_START_ANIMATION);
         var loader = Engine.Object.FindObjectOfType<LoadScenes>()!;
         Settle(() => loader.Progress == 100, 300);
         Host.RunFrames(30);
         Assert.Equal(GlobalDef.LOADER_SCENE, World.Scenes.GetActiveScene().name);
-        animating = false;
-        Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 10);
+
+        WindowManager.Close(WindowId.GAME_START_ANIMATION, false);
+        Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 60);
         Assert.Equal(GlobalDef.MAIN_SCENE, World.Scenes.GetActiveScene().name);
     }
+
+    private const string StartTestPackage = """
+    { "id": "stst0001", "name": "StartTest",
+      "items": [ { "id": "pan1", "name": "Panel", "type": "component", "size": [1080, 1920] } ] }
+    """;
+
+    public sealed class StartTestPanel : Engine.UI.GComponent
+    {
+        public static Engine.UI.GComponent CreateInstance() => (Engine.UI.GComponent)Engine.UI.UIPackage.CreateObject("StartTest", "Panel")!;
+    }
+
+    public sealed class StartTestWindow : WindowExtend;
 
     [Fact]
     public void A_second_home_visit_keeps_the_one_game_manager()

@@ -13,10 +13,9 @@ public sealed class LoadScenes : MonoBehaviour
     private AsyncOperation? async;
     private uint _nowprocess;
 
-    /// <summary>True while the opening animation window is opening or open; the window layer sets it.</summary>
-    public static Func<bool> IsStartAnimationShowing { get; set; } = static () => false;
-
-    static LoadScenes() => Singletons.Register(() => IsStartAnimationShowing = static () => false);
+    /// <summary>True while the opening animation window is opening or open.</summary>
+    public static bool IsStartAnimationShowing() =>
+        WindowManager.IsOpening(WindowId.GAME_START_ANIMATION) || WindowManager.IsOpened(WindowId.GAME_START_ANIMATION);
 
     public uint Progress => _nowprocess;
 
