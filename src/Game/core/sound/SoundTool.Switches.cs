@@ -5,16 +5,13 @@ namespace Game;
 public sealed partial class SoundTool
 {
     /// <summary>
-    /// Whether the UI toolkit's own sounds (button clicks) may play; follows the effect switch. The toolkit's
-    /// sound hook reads it.
+    /// Mutes the effect source. The UI toolkit's own sounds (button clicks) are played through
+    /// <see cref="PlaySoundEffect(AudioClip?, bool, bool)"/>, so they fall silent with it.
     /// </summary>
-    public static bool uiSoundsEnabled { get; private set; } = true;
-
     public void SetSfxMute(bool mute)
     {
         sfxMute = mute;
         _asSfx.mute = mute;
-        uiSoundsEnabled = !mute;
         PlayerPrefs.SetInt(PREFS_KEY_SFX_MUTE, mute ? 1 : 0);
         SendEvent(SoundEvent.MUTE_UPDATE);
     }

@@ -37,18 +37,22 @@ public class DebuggerTests : EngineTest
         Host.Step();
     }
 
-    [Fact]
-    public void Outside_a_developer_build_the_console_captures_and_draws_nothing()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Outside_a_developer_build_or_when_not_allowed_the_console_captures_and_draws_nothing(bool dev, bool allowed)
     {
-        Application.DevFlag = false;
-        var d = Console();
+        Application.DevFlag = dev;
+        var d = new GameObject("Debugger").AddComponent<Debugger>();
+        d.AllowDebugging = allowed;
+        Host.Step();
 
         Log.Error("boom");
         Host.Step();
 
         Assert.Empty(d.logInformations);
         Assert.Empty(Drawn);
-        Assert.Null(Debugger.CreateForDevBuild());
+        Assert.Equal(dev, Debugger.CreateForDevBuild() != null);
     }
 
     [Fact]

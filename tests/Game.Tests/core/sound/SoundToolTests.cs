@@ -45,7 +45,6 @@ public class SoundToolTests : EngineTest
         var (m, s) = Sources();
         Assert.Equal((sfxMuted, musicMuted), (s.mute, m.mute));
         Assert.Equal(sfxMuted && musicMuted, tool.IsMute());
-        Assert.Equal(!sfxMuted, SoundTool.uiSoundsEnabled);
     }
 
     [Fact]
