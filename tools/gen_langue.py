@@ -21,6 +21,8 @@ from xml.sax.saxutils import quoteattr
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..")
 LANGUE = os.path.join(ROOT, "assets", "Langue")
 OFFERED = ["en_US", "zh_CN", "zh_TW", "pt", "es", "ja", "ko"]
+# The bar's dialog rows keep their translated texts in members without the "_t" ending.
+RAW_TEXT_MEMBERS = {"_dialogContent", "_answer1", "_answer2"}
 CALL = re.compile(r'\b_\("((?:[^"\\]|\\.)*)"\)')
 
 
@@ -41,8 +43,8 @@ def table_texts():
     def walk(v):
         if isinstance(v, dict):
             for k, x in v.items():
-                if k.endswith("_t") and isinstance(x, str):
-                    if x not in found:
+                if (k.endswith("_t") or k in RAW_TEXT_MEMBERS) and isinstance(x, str):
+                    if x and x not in found:
                         found.append(x)
                 else:
                     walk(x)

@@ -117,4 +117,16 @@ public class DataCheckCommandTests : EngineTest
         Assert.Contains("summonEnemyId 4321", lines[0]);
         Assert.Contains("summonEnemyId 4322", lines[1]);
     }
+
+    [Fact]
+    public void A_table_text_missing_from_the_source_language_table_is_reported()
+    {
+        using var fx = new TableFixture();
+        var rows = fx.Read("Data/BarNpcDialogData").AsArray();
+        rows[0]!["_answer1"] = "一句没有登记的话";
+        fx.Write("Data/BarNpcDialogData", rows);
+        var output = new StringWriter();
+        Assert.Equal(1, DataCheckCommand.Run(output));
+        Assert.Contains("一句没有登记的话\" has no entry in the language tables", output.ToString());
+    }
 }

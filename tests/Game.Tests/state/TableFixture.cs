@@ -11,7 +11,7 @@ public sealed class TableFixture : IDisposable
     public TableFixture()
     {
         Root = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
-        foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy" })
+        foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy", "Langue" })
         {
             var from = Path.Combine(oldRoot, folder);
             var to = Path.Combine(Root, folder);

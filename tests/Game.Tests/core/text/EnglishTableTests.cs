@@ -43,14 +43,19 @@ public partial class EnglishTableTests : EngineTest
         }
     }
 
+    // The bar's dialog rows keep their translated texts in members without the "_t" ending.
+    private static readonly HashSet<string> RawTextMembers = ["_dialogContent", "_answer1", "_answer2"];
+
     private static IEnumerable<string> TranslatedMembers(JsonElement e)
     {
         if (e.ValueKind == JsonValueKind.Object)
         {
             foreach (var m in e.EnumerateObject())
             {
-                if (m.Name.EndsWith("_t", StringComparison.Ordinal) && m.Value.ValueKind == JsonValueKind.String)
-                    yield return m.Value.GetString()!;
+                if ((m.Name.EndsWith("_t", StringComparison.Ordinal) || RawTextMembers.Contains(m.Name)) && m.Value.ValueKind == JsonValueKind.String)
+                {
+                    if (m.Value.GetString() is { Length: > 0 } text) yield return text;
+                }
                 else
                     foreach (var t in TranslatedMembers(m.Value)) yield return t;
             }

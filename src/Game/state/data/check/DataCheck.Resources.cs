@@ -86,11 +86,12 @@ public sealed partial class DataCheck
     }
 
     /// <summary>
-    /// Every source text must be filled; once the language tables are loaded (<see cref="TableText.HasSource"/>),
-    /// each must also have an entry there.
+    /// Every source text must be filled and have an entry in the source language table (or in the lookup set
+    /// as <see cref="TableText.HasSource"/>).
     /// </summary>
     private void CheckTexts()
     {
+        var has = TableText.HasSource ?? SourceTableLookup();
         foreach (var (table, row, text, required) in Texts())
         {
             if (text == "")
@@ -98,8 +99,22 @@ public sealed partial class DataCheck
                 Expect(!required, table, row, "a text is empty");
                 continue;
             }
-            if (TableText.HasSource is { } has && !has(text)) Problem(table, row, $"text \"{text}\" has no entry in the language tables");
+            if (has != null && !has(text)) Problem(table, row, $"text \"{text}\" has no entry in the language tables");
         }
+    }
+
+    /// <summary>The texts of the shipped source language table; null (and a problem line) when it cannot be read.</summary>
+    private Func<string, bool>? SourceTableLookup()
+    {
+        var path = string.Format(LangueModel.CODE_TEXTS_PATH, LangueCode.zh_CN);
+        var pairs = Resources.LoadText(path) is { } xml ? LangueModel.ParseCodeText(xml, LangueCode.zh_CN) : null;
+        if (pairs == null)
+        {
+            Problem(path, "", "the source language table cannot be read");
+            return null;
+        }
+        var sources = pairs.Select(p => p.Source).ToHashSet(StringComparer.Ordinal);
+        return sources.Contains;
     }
 
     private IEnumerable<(string Table, string Row, string Text, bool Required)> Texts()
