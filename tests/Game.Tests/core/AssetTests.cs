@@ -122,4 +122,24 @@ public class AutoPushEffectToPoolTests : EngineTest
         Assert.Equal([("Perfabs/FireEffect", effect)], pushed);
         Assert.Null(effect.GetComponent<AutoPushEffectToPool>());
     }
+
+    [Fact]
+    public void Without_a_fixed_time_an_effect_waits_for_its_own_particles()
+    {
+        var pushed = new List<GameObject>();
+        AutoPushEffectToPool.PushToPool = (_, go) => pushed.Add(go);
+        var effect = new GameObject("effect");
+        var ps = effect.AddComponent<ParticleSystem>();
+        ps.main.loop = false;
+        ps.main.startDelay = 0;
+        ps.main.duration = 0.3f;
+        ps.main.startLifetime = 0.5f;
+        ps.emission.rateOverTime = 10;
+        effect.AddComponent<AutoPushEffectToPool>().path = "Perfabs/FireEffect";
+
+        Host.RunFrames(22);
+        Assert.Empty(pushed);
+        Host.RunFrames(2);
+        Assert.Equal([effect], pushed);
+    }
 }

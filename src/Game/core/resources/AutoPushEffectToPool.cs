@@ -6,7 +6,10 @@ namespace Game;
 /// <summary>Returns a pooled battle effect to its pool once its particles have played.</summary>
 public class AutoPushEffectToPool : MonoBehaviour
 {
-    /// <summary>How long an object's particle systems play (negative: no wait). Set by the particle tools.</summary>
+    /// <summary>
+    /// How long an object's particle systems play (negative: no wait); unset, the particle systems' own play
+    /// time. Tests put a fixed time here.
+    /// </summary>
     public static Func<GameObject, float>? ParticleTime { get; set; }
 
     /// <summary>Hands an object back to the battle's pools under a path. Set by the battle's assets.</summary>
@@ -16,7 +19,7 @@ public class AutoPushEffectToPool : MonoBehaviour
 
     protected override void Start()
     {
-        float seconds = ParticleTime?.Invoke(gameObject) ?? 0;
+        float seconds = (ParticleTime ?? ParticleSystem.GetPlayTime)(gameObject);
         StartCoroutine(WaitThenPush(seconds));
     }
 
