@@ -1,0 +1,24 @@
+// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
+using Engine.UI;
+
+namespace Game;
+
+public partial class UIFixUserDataFrame : GComponent
+{
+    public const string URL = "ui://gav2hk7onencz54";
+
+    public GButton btnCancel = null!;
+    public GButton btnSure = null!;
+    public Transition t0 = null!;
+
+    /// <summary>A new "FixUserDataFrame" of the Common package; fails when the binder has not run.</summary>
+    public static UIFixUserDataFrame CreateInstance() => (UIFixUserDataFrame)UIPackage.CreateObject("Common", "FixUserDataFrame")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        btnCancel = (GetChild("btnCancel") as GButton)!;
+        btnSure = (GetChild("btnSure") as GButton)!;
+        t0 = (GetTransition("t0"))!;
+    }
+}
