@@ -1,0 +1,82 @@
+using System.Globalization;
+using Engine;
+
+namespace Game;
+
+/// <summary>Power regenerates one point per period up to the cap, from the wall clock, so time away is caught up.</summary>
+public partial class UIMainTopBarFrame
+{
+    public const int MAX_RECOVER_POWER = 20;
+    public const int MAX_RECOVER_POWER_WITH_TOKEN = 30;
+    public const int POWER_REOCVER_TIME = 720;
+    public const string POWER_COUNT_DOWN_KEY = "PowerCountDown";
+    public const string POWER_TIME_KEY = "PowerTime";
+    private const string CountdownFormat = "{0}:{1}";
+
+    /// <summary>Whether the season token has been bought; the season track fills this in.</summary>
+    public static Func<bool> hasBuyMatchToken = () => false;
+
+    public static int GetRecoverMaxPower() => hasBuyMatchToken() ? MAX_RECOVER_POWER_WITH_TOKEN : MAX_RECOVER_POWER;
+
+    public void UpdatePowerRecover()
+    {
+        int power = Mgr.GetPower();
+        int cap = GetRecoverMaxPower();
+        var countdown = comPower.txtPowerRecoverTime;
+        if (power < cap)
+        {
+            countdown.visible = true;
+            if (PlayerPrefs.GetInt(POWER_COUNT_DOWN_KEY) == 0)
+            {
+                PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 1);
+                PlayerPrefs.SetString(POWER_TIME_KEY, NowTicks().ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        else
+        {
+            countdown.visible = false;
+            PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 0);
+        }
+        if (PlayerPrefs.GetInt(POWER_COUNT_DOWN_KEY) != 1) return;
+
+        long now = NowTicks();
+        long elapsed = now - ReadStartTicks(now);
+        long seconds = elapsed / TimeSpan.TicksPerSecond;
+        if (elapsed < POWER_REOCVER_TIME * TimeSpan.TicksPerSecond)
+        {
+            countdown.text = FormatCountdown(POWER_REOCVER_TIME - seconds);
+            return;
+        }
+        long periods = seconds / POWER_REOCVER_TIME;
+        if (power + periods < cap)
+        {
+            Mgr.RecoverPower((int)(power + periods));
+            EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
+            long kept = seconds - POWER_REOCVER_TIME * periods;
+            PlayerPrefs.SetString(POWER_TIME_KEY, (now - kept * TimeSpan.TicksPerSecond).ToString(CultureInfo.InvariantCulture));
+            countdown.text = FormatCountdown(POWER_REOCVER_TIME);
+        }
+        else
+        {
+            Mgr.RecoverPower(cap);
+            EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
+            countdown.visible = false;
+            PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 0);
+        }
+        _cachePower = Mgr.GetPower();
+    }
+
+    private static long NowTicks() => Clock.Current.Now.Ticks;
+
+    // A garbled start restarts the period now rather than granting or withholding power on a guess.
+    private static long ReadStartTicks(long now)
+    {
+        var text = PlayerPrefs.GetString(POWER_TIME_KEY);
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)) return ticks;
+        Log.Warning($"@UIMainTopBarFrame unreadable {POWER_TIME_KEY} \"{text}\"; the period starts again");
+        PlayerPrefs.SetString(POWER_TIME_KEY, now.ToString(CultureInfo.InvariantCulture));
+        return now;
+    }
+
+    private static string FormatCountdown(long seconds) => TimeTool.FormatSecondToMMSS((uint)Math.Clamp(seconds, 0, uint.MaxValue), CountdownFormat);
+}
