@@ -20,6 +20,7 @@ public static class GameBoot
         ExtraScenes.TryAdd("UiSample", UiSampleScene.Build);
         ExtraScenes.TryAdd("UiSampleList", UiSampleListScene.Build);
         ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
+        WidgetGalleryScene.Register();
         TextSampleScene.Register();
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
