@@ -19,7 +19,8 @@ public partial class TalentModel
         lstTalentInfo = RecordJson.Read<List<TalentInfo?>>(TalentInfoKey)?.Select(t => t ?? TalentInfo.CreateDefaultInfo()).ToList()
             ?? new List<TalentInfo>();
         while (lstTalentInfo.Count < lstTalentData.Count) lstTalentInfo.Add(TalentInfo.CreateDefaultInfo());
-        talentTotalLv = lstTalentInfo.Sum(t => t.talentLv);
+        // Summed wide: a damaged record with huge levels must not overflow (and throw) during start-up.
+        talentTotalLv = (int)Math.Clamp(lstTalentInfo.Sum(t => (long)t.talentLv), int.MinValue, int.MaxValue);
     }
 
     public void SaveTalentInfo() => RecordJson.Save(TalentInfoKey, lstTalentInfo);

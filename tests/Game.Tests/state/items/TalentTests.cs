@@ -56,6 +56,15 @@ public sealed class TalentTests : ItemsTest
         Assert.Equal(0, TalentTool.GetCanUpgradeTimes(false));
     }
 
+    [Fact]
+    public void Saved_levels_too_large_to_sum_do_not_stop_the_load()
+    {
+        Engine.PlayerPrefs.SetString("TalentInfo", """[{"talentLv":2147483647},{"talentLv":2147483647},{"talentLv":1}]""");
+        Model.LoadTalentInfo();
+        Assert.Equal(9, Model.lstTalentInfo.Count);
+        Assert.Equal(int.MaxValue, Model.talentTotalLv);
+    }
+
     [Theory]
     [InlineData(true, 250, 3, 2)]   // coins for two purchases
     [InlineData(false, 250, 3, 4)]  // prices 11 to 14 need level 3, price 15 level 4
