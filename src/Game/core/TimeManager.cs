@@ -15,6 +15,10 @@ public static class TimeManager
     private static float _nowRemoteTime;
     private static uint _timeId;
 
+    // The due list is kept between updates so a frame allocates nothing; an update run from inside a timer
+    // callback finds it taken and uses a list of its own.
+    private static List<TimerStruct>? _spareDue = new();
+
     static TimeManager() => Singletons.Register(ResetState);
 
     private static void ResetState()
@@ -99,7 +103,21 @@ public static class TimeManager
         if (deltaTime == 0) return;
         _playingTime += deltaTime;
 
-        var due = new List<TimerStruct>();
+        var due = _spareDue ?? new List<TimerStruct>();
+        _spareDue = null;
+        try
+        {
+            RunDue(deltaTime, due);
+        }
+        finally
+        {
+            due.Clear();
+            _spareDue = due;
+        }
+    }
+
+    private static void RunDue(float deltaTime, List<TimerStruct> due)
+    {
         List<uint>? finished = null;
         foreach (var timer in order)
         {
