@@ -58,7 +58,7 @@ public partial class ItemModel
                 foreach (var (id, material) in old)
                 {
                     if (material == null) continue;
-                    if (dicItemInfo.TryGetValue(id, out var info)) info.itemCount += material.materialCount;
+                    if (dicItemInfo.TryGetValue(id, out var info)) info.itemCount = SavedValue.AddSaturated(info.itemCount, material.materialCount);
                     else dicItemInfo[id] = new ItemInfo(id, material.materialCount);
                 }
             }
@@ -76,9 +76,10 @@ public partial class ItemModel
 
     public void AddItem(string itemId, int count)
     {
-        if (dicItemInfo.TryGetValue(itemId, out var info)) info.itemCount += count;
+        // Counts and totals are saved numbers: they stop at the largest int instead of wrapping negative.
+        if (dicItemInfo.TryGetValue(itemId, out var info)) info.itemCount = SavedValue.AddSaturated(info.itemCount, count);
         else dicItemInfo[itemId] = new ItemInfo(itemId, count);
-        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalGetMaterialCount += count;
+        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalGetMaterialCount = SavedValue.AddSaturated(totalGetMaterialCount, count);
         SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
         SaveItemInfo();
     }
@@ -87,9 +88,9 @@ public partial class ItemModel
     public void UseItem(string itemId, int count)
     {
         if (!dicItemInfo.TryGetValue(itemId, out var info)) return;
-        info.itemCount -= count;
+        info.itemCount = SavedValue.AddSaturated(info.itemCount, -(long)count);
         if (info.itemCount <= 0) dicItemInfo.Remove(itemId);
-        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalUseMaterialCount += count;
+        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalUseMaterialCount = SavedValue.AddSaturated(totalUseMaterialCount, count);
         SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
         SaveItemInfo();
     }

@@ -116,6 +116,24 @@ public sealed class ItemGrantTests : ItemsTest
     }
 
     [Fact]
+    public void Counts_and_material_totals_stop_at_the_largest_int_instead_of_wrapping()
+    {
+        Engine.PlayerPrefs.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":2147483000}}""");
+        Engine.PlayerPrefs.SetString("MaterialInfo", """{"101":{"materialId":"101","materialCount":2147483000}}""");
+        Engine.PlayerPrefs.SetInt("TotalGetMaterialCount", int.MaxValue - 1);
+        ItemModel.inst.LoadItemInfo();
+        Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
+
+        ItemModel.inst.AddItem("101", 5);
+        Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
+        Assert.Equal(int.MaxValue, ItemModel.inst.totalGetMaterialCount);
+        Assert.Equal(int.MaxValue, Engine.PlayerPrefs.GetInt("TotalGetMaterialCount"));
+
+        ItemModel.inst.UseItem("101", 7);
+        Assert.Equal(int.MaxValue - 7, ItemModel.inst.GetItemCount("101"));
+    }
+
+    [Fact]
     public void The_older_material_record_is_folded_in_once()
     {
         Engine.PlayerPrefs.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":3}}""");
