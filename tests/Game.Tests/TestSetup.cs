@@ -1,36 +1,9 @@
-using Engine;
+using Game;
 
-[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+namespace Engine.Testing;
 
-namespace Game.Tests;
-
-/// <summary>Each test starts a fresh world and records what the log says.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest
 {
-    protected readonly List<(LogKind Kind, string Text)> Logs = new();
-    private readonly Action<LogKind, string, string> hook;
-
-    protected EngineTest()
-    {
-        World = World.Reset();
-        Singletons.ResetAll(); // no game singleton, table or timer leaks from one test into the next
-        Host = new HeadlessHost(World);
-        Clock.Current = new SystemClock();
-        Rand.Seed(1234);
-        Log.Sink = null;
-        PlayerPrefs.UseMemory(); // never the player's real settings file
-        hook = (k, t, _) => { lock (Logs) Logs.Add((k, t)); };
-        Log.MessageReceived += hook;
-    }
-
-    protected World World { get; }
-    protected HeadlessHost Host { get; }
-
-    protected IEnumerable<string> LogTexts(LogKind kind) => Logs.Where(l => l.Kind == kind).Select(l => l.Text);
-
-    public virtual void Dispose()
-    {
-        Log.MessageReceived -= hook;
-        GC.SuppressFinalize(this);
-    }
+    // No game singleton, table or timer leaks from one test into the next.
+    partial void SetUpProject() => Singletons.ResetAll();
 }
