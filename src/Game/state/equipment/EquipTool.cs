@@ -73,14 +73,18 @@ public static partial class EquipTool
         return (int)Math.Pow(3, (int)item.itemQuality) * factor;
     }
 
+    /// <summary>
+    /// The rows from 0 to the piece's level added up, the last row standing for every level past the table.
+    /// Counted without a loop over the levels, so a damaged record's huge level neither hangs nor wraps.
+    /// </summary>
     private static int LevelPart(EquipInfo piece, Func<EquipUpgradeData, int> amount)
     {
+        var rows = Equips.lstEquipUpgradeData;
+        if (rows.Count == 0 || piece.equipLv < 0) return 0;
+        int inTable = Math.Min(piece.equipLv, rows.Count - 1);
         long sum = 0;
-        for (int i = 0; i <= piece.equipLv; i++)
-        {
-            var row = UpgradeRow(i);
-            if (row != null) sum += amount(row);
-        }
+        for (int i = 0; i <= inTable; i++) sum += amount(rows[i]);
+        sum += (long)(piece.equipLv - inTable) * amount(rows[^1]);
         return (int)Math.Clamp(sum, 0, int.MaxValue);
     }
 
@@ -90,10 +94,10 @@ public static partial class EquipTool
     public static int GetEquipLevelReturnCoinCount(EquipInfo piece) => LevelPart(piece, r => r.upgradeCoin);
 
     public static int GetEquipDecomposeMaterialCount(EquipInfo piece) =>
-        GetEquipQualityReturnMaterialCount(piece) + GetEquipLevelReturnMaterialCount(piece);
+        SavedValue.AddClamped(GetEquipQualityReturnMaterialCount(piece), GetEquipLevelReturnMaterialCount(piece));
 
     public static int GetEquipDecomposeCoinCount(EquipInfo piece) =>
-        GetEquipQualityReturnCoinCount(piece) + GetEquipLevelReturnCoinCount(piece);
+        SavedValue.AddClamped(GetEquipQualityReturnCoinCount(piece), GetEquipLevelReturnCoinCount(piece));
 
     /// <summary>Removes the piece and pays the refund the decompose screen computed.</summary>
     public static void DecomposeEquip(EquipInfo piece, string materialId, int materialCount, int coinCount)
@@ -126,8 +130,8 @@ public static partial class EquipTool
         foreach (var source in sources)
         {
             if (ReferenceEquals(source, survivor)) continue;
-            material += GetEquipLevelReturnMaterialCount(source);
-            coins += GetEquipLevelReturnCoinCount(source);
+            material = SavedValue.AddClamped(material, GetEquipLevelReturnMaterialCount(source));
+            coins = SavedValue.AddClamped(coins, GetEquipLevelReturnCoinCount(source));
         }
 
         Equips.CompoundEquip(sources, merged);

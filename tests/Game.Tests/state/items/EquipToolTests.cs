@@ -139,6 +139,20 @@ public sealed class EquipToolTests : ItemsTest
         Assert.Equal(LevelMaterial(9) + 31 * 10, EquipTool.GetEquipLevelReturnMaterialCount(piece));
     }
 
+    [Fact]
+    public void A_damaged_record_s_huge_level_refunds_at_most_the_largest_int()
+    {
+        var piece = new EquipInfo { itemId = "1103", equipId = "1103", equipLv = int.MaxValue };
+        Assert.Equal(int.MaxValue, EquipTool.GetEquipLevelReturnMaterialCount(piece));
+        Assert.Equal(int.MaxValue, EquipTool.GetEquipDecomposeMaterialCount(piece));
+        Assert.Equal(int.MaxValue, EquipTool.GetEquipDecomposeCoinCount(piece));
+
+        var sources = new[] { Own("1101", int.MaxValue), Own("1101", int.MaxValue), Own("1101", 1) };
+        Assert.True(EquipTool.CompoundEquip(sources, Model.GetComppoundEquipInfo(sources)));
+        Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
+        Assert.Equal(int.MaxValue, Account.money);
+    }
+
     [Theory]
     [InlineData("1101", "1103")]
     [InlineData("1103", "1103")]
