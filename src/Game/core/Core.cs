@@ -24,13 +24,8 @@ public class Core : MonoBehaviour
 
     protected override void Awake()
     {
-        if (inst != null && inst != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
+        if (!PersistentInstance.Claim(inst, this)) return;
         inst = this;
-        DontDestroyOnLoad(gameObject);
         mainThreadID = Environment.CurrentManagedThreadId;
     }
 

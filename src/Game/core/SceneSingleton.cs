@@ -30,12 +30,6 @@ public abstract class SceneSingleton<T> : MonoBehaviour where T : SceneSingleton
 
     protected override void Awake()
     {
-        DontDestroyOnLoad(gameObject);
-        if (instance != null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = (T)this;
+        if (PersistentInstance.Claim(instance, (T)this)) instance = (T)this;
     }
 }

@@ -24,13 +24,8 @@ public sealed class UISetup : MonoBehaviour
 
     protected override void Awake()
     {
-        if (_inst != null && _inst != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
+        if (!PersistentInstance.Claim(_inst, this)) return;
         _inst = this;
-        DontDestroyOnLoad(gameObject);
         _modelLangue = LangueModel.inst;
         UBBParser.inst = new MyUBBParser();
         UIConfig.bringWindowToFrontOnClick = false;

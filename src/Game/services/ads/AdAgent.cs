@@ -28,13 +28,8 @@ public sealed class AdAgent : MonoBehaviour
 
     protected override void Awake()
     {
-        if (inst != null && inst != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
+        if (!PersistentInstance.Claim(inst, this)) return;
         inst = this;
-        DontDestroyOnLoad(gameObject);
     }
 
     protected override void OnDestroy()

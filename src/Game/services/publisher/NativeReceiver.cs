@@ -35,14 +35,9 @@ public sealed class NativeReceiver : MonoBehaviour, IDeviceMessageReceiver
 
     protected override void Awake()
     {
-        if (INSTANCE != null && INSTANCE != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
+        if (!PersistentInstance.Claim(INSTANCE, this)) return;
         INSTANCE = this;
         gameObject.name = OBJECT_NAME;
-        DontDestroyOnLoad(gameObject);
     }
 
     protected override void OnDestroy()
