@@ -45,42 +45,22 @@ public partial class GameManager
     public void SetDiamond(int diamond) => PlayerPrefs.SetInt(RecordKey.DIAMOND, diamond);
     public void SetPower(int power) => PlayerPrefs.SetInt(RecordKey.POWER, power);
 
-    public void ChangeMoney(int Coin, bool showEffect, float delay)
-    {
-        int applied = Apply(RecordKey.COIN, Coin);
-        CloudLedgerModel.inst.ChangeMoney(applied);
-        bool effect = false;
-        if (Coin <= 0) totalUseCoin = SavedValue.AddSaturated(totalUseCoin, applied);
-        else
-        {
-            totalGetCoin = SavedValue.AddSaturated(totalGetCoin, applied);
-            effect = ShowEffect(ProgressLinks.ShowFlyCoinEffect, Coin, showEffect, delay);
-        }
-        EventCenter.Broadcast(SelfEventType.UPDATECOIN, effect);
-    }
+    public void ChangeMoney(int Coin, bool showEffect, float delay) =>
+        ChangeBalance(RecordKey.COIN, Coin, CloudLedgerModel.inst.ChangeMoney,
+            used => totalUseCoin = SavedValue.AddSaturated(totalUseCoin, used),
+            got => totalGetCoin = SavedValue.AddSaturated(totalGetCoin, got),
+            ProgressLinks.ShowFlyCoinEffect, SelfEventType.UPDATECOIN, showEffect, delay);
 
-    public void ChangeDiamond(int diamond, bool showEffect, float delay)
-    {
-        int applied = Apply(RecordKey.DIAMOND, diamond);
-        CloudLedgerModel.inst.ChangeDiamond(applied);
-        bool effect = false;
-        if (diamond <= 0) totalUseDiamond = SavedValue.AddSaturated(totalUseDiamond, applied);
-        else
-        {
-            totalGetDiamond = SavedValue.AddSaturated(totalGetDiamond, applied);
-            effect = ShowEffect(ProgressLinks.ShowFlyDiamondEffect, diamond, showEffect, delay);
-        }
-        EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, effect);
-    }
+    public void ChangeDiamond(int diamond, bool showEffect, float delay) =>
+        ChangeBalance(RecordKey.DIAMOND, diamond, CloudLedgerModel.inst.ChangeDiamond,
+            used => totalUseDiamond = SavedValue.AddSaturated(totalUseDiamond, used),
+            got => totalGetDiamond = SavedValue.AddSaturated(totalGetDiamond, got),
+            ProgressLinks.ShowFlyDiamondEffect, SelfEventType.UPDATE_DIAMOND, showEffect, delay);
 
     /// <summary>Power has no upper bound here: rewards may take it above the regeneration cap.</summary>
-    public void ChangePower(int power, bool showEffect, float delay)
-    {
-        int applied = Apply(RecordKey.POWER, power);
-        CloudLedgerModel.inst.ChangePower(applied);
-        bool effect = power > 0 && ShowEffect(ProgressLinks.ShowFlyPowerEffect, power, showEffect, delay);
-        EventCenter.Broadcast(SelfEventType.UPDATEPOWER, effect);
-    }
+    public void ChangePower(int power, bool showEffect, float delay) =>
+        ChangeBalance(RecordKey.POWER, power, CloudLedgerModel.inst.ChangePower, null, null,
+            ProgressLinks.ShowFlyPowerEffect, SelfEventType.UPDATEPOWER, showEffect, delay);
 
     /// <summary>Sets power to a regenerated value; the caller announces it.</summary>
     public void RecoverPower(int power)
@@ -104,6 +84,23 @@ public partial class GameManager
         SetPower(ToBalance(ledger.GetCurPower()));
         EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
         AnalysticsUtil.CollectCloudFixUserDataEvent(prevDiamond, GetDiamond(), prevMoney, GetMoney(), prevPower, GetPower());
+    }
+
+    // One change of a balance: stored, sent to the ledger and the running totals as the change really made
+    // (a spending, zero included, counts as used), a gain flown in when asked, then announced.
+    private static void ChangeBalance(string key, int amount, Action<int> ledger, Action<int>? addUsed, Action<int>? addGot,
+        Action<int>? fly, SelfEventType update, bool showEffect, float delay)
+    {
+        int applied = Apply(key, amount);
+        ledger(applied);
+        bool effect = false;
+        if (amount <= 0) addUsed?.Invoke(applied);
+        else
+        {
+            addGot?.Invoke(applied);
+            effect = ShowEffect(fly, amount, showEffect, delay);
+        }
+        EventCenter.Broadcast(update, effect);
     }
 
     // Stores balance + amount kept within 0 and the largest int; answers the change really made.
