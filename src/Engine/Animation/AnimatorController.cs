@@ -81,7 +81,6 @@ public sealed class AnimatorLayerDef
 /// <summary>An animation controller asset: parameters and layers of states joined by transitions.</summary>
 public sealed class AnimatorController
 {
-    private static readonly Dictionary<string, AnimatorController?> cache = new();
     private static readonly JsonSerializerOptions options = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -111,18 +110,14 @@ public sealed class AnimatorController
         }
     }
 
-    /// <summary>A controller under assets/ by extensionless path, loaded once; null with a log line when missing.</summary>
+    /// <summary>
+    /// A controller under assets/ by extensionless path, through the world's resource cache so a reset world
+    /// reads it afresh; null with a log line when missing.
+    /// </summary>
     public static AnimatorController? Load(string path)
     {
-        lock (cache)
-        {
-            if (cache.TryGetValue(path, out var hit)) return hit;
-            var text = Resources.LoadText(path);
-            AnimatorController? c = null;
-            if (text == null) Log.Warning($"@AnimatorController no controller at {path}");
-            else c = FromJson(text, Path.GetFileName(path));
-            cache[path] = c;
-            return c;
-        }
+        var c = Resources.Load<AnimatorController>(path);
+        if (c == null && !Resources.TextExists(path)) Log.Warning($"@AnimatorController no controller at {path}");
+        return c;
     }
 }

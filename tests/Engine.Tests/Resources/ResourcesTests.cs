@@ -78,6 +78,22 @@ public sealed class ResourcesTests : EngineTest
         Assert.Equal("{\"v\":2}", again.text);
     }
 
+    [Fact]
+    public void Animator_controllers_are_shared_within_a_world_and_read_afresh_after_a_reset()
+    {
+        var file = assets.Write("Anim/Hero.json", """{ "layers": [ { "states": [ { "name": "Idle" } ] } ] }""");
+        var first = AnimatorController.Load("Anim/Hero");
+        Assert.Equal("Idle", first!.layers[0].states[0].name);
+        Assert.Same(first, AnimatorController.Load("Anim/Hero"));
+
+        File.WriteAllText(file, """{ "layers": [ { "states": [ { "name": "Run" } ] } ] }""");
+        World.Reset();
+        Assert.Equal("Run", AnimatorController.Load("Anim/Hero")!.layers[0].states[0].name);
+
+        Assert.Null(AnimatorController.Load("Anim/Nobody"));
+        Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("Anim/Nobody"));
+    }
+
     private sealed class Poller : MonoBehaviour
     {
         public readonly List<(int Frame, TextAsset? Asset)> Results = new();
