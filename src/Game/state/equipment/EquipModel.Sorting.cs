@@ -9,19 +9,16 @@ public partial class EquipModel
 {
     private readonly record struct SortKey(bool Known, EquipPart Part, ItemQuality Quality, string EquipId);
 
-    private SortKey KeyOf(EquipInfo piece)
-    {
-        var item = ItemModel.inst.GetItemData(piece.itemId);
-        var row = GetEquipData(piece.equipId);
-        return item == null || row == null
-            ? new SortKey(false, default, default, piece.equipId)
-            : new SortKey(true, row.equipPart, item.itemQuality, piece.equipId);
-    }
+    private SortKey KeyOf(EquipInfo piece) => KeyOf(ItemModel.inst.GetItemData(piece.itemId), piece.equipId);
 
     private SortKey KeyOfItem(string itemId)
     {
         var item = ItemModel.inst.GetItemData(itemId);
-        var equipId = item?.itemParam.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "";
+        return KeyOf(item, item?.itemParam.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "");
+    }
+
+    private SortKey KeyOf(ItemData? item, string equipId)
+    {
         var row = GetEquipData(equipId);
         return item == null || row == null
             ? new SortKey(false, default, default, equipId)
