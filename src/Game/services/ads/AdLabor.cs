@@ -6,7 +6,7 @@ public static class AdLabor
     /// <summary>Whether the player switched the music off; the saved record supplies it.</summary>
     public static Func<bool> MusicOff { get; set; } = () => false;
 
-    /// <summary>Shows the light game tip; the screens supply it.</summary>
+    /// <summary>Shows a source text as the light game tip, in the player's language; tests put a recorder here.</summary>
     public static Action<string> ShowTip { get; set; } = DefaultTip;
 
     public const string AD_NOT_READY = "广告尚未准备好";
@@ -17,7 +17,7 @@ public static class AdLabor
         ShowTip = DefaultTip;
     });
 
-    private static void DefaultTip(string text) => Engine.Log.Info(text);
+    private static void DefaultTip(string text) => GameTool.ShowGameTip(GameText._(text), GameTool.GameTipBgStyle.Light);
 
     /// <summary>
     /// A press of a feature's watch-a-video button: counts the press, reports it while the count is at most
