@@ -6,11 +6,13 @@ namespace Engine.RaylibHost;
 /// <summary>Draws the engine's own screen images over the 3D scene, fitted to the window like the UI.</summary>
 public sealed class OverlayPass : IDrawPass
 {
+    private readonly List<ScreenImage> images = new();
+
     public int Order => 50;
 
     public void Draw(World world)
     {
-        var images = ScreenImage.InDrawOrder();
+        ScreenImage.CollectInDrawOrder(world, images);
         if (images.Count == 0) return;
         float sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
         float k = MathF.Min(sw / ScreenImage.DesignWidth, sh / ScreenImage.DesignHeight);

@@ -48,8 +48,28 @@ public sealed class ScreenImage : Behaviour
     public static List<ScreenImage> InDrawOrder()
     {
         var list = new List<ScreenImage>();
-        foreach (var root in World.Current.Scenes.AllRoots()) Collect(root, list);
+        CollectInDrawOrder(World.Current, list);
         return list;
+    }
+
+    /// <summary>
+    /// Fills the list with the world's images in draw order. Only hierarchies that hold a shown image are
+    /// walked, so a scene without any costs nothing per frame.
+    /// </summary>
+    public static void CollectInDrawOrder(World world, List<ScreenImage> into)
+    {
+        into.Clear();
+        var shown = world.Service<RenderList>().ScreenImages;
+        if (shown.Count == 0) return;
+        foreach (var root in world.Scenes.AllRoots())
+            if (HoldsAny(root.transform, shown)) Collect(root, into);
+    }
+
+    private static bool HoldsAny(Transform root, IReadOnlyList<ScreenImage> shown)
+    {
+        foreach (var img in shown)
+            if (!img.IsDestroyed && img.transform.root == root) return true;
+        return false;
     }
 
     private static void Collect(GameObject go, List<ScreenImage> list)

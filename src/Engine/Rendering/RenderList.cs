@@ -1,17 +1,21 @@
 namespace Engine;
 
-/// <summary>The enabled renderers, cameras, particle systems and animators of a world, kept up to date as they switch on and off.</summary>
+/// <summary>The enabled renderers, cameras, particle systems, animators and screen images of a world, kept up to date as they switch on and off.</summary>
 public sealed class RenderList : IWorldService
 {
     private readonly List<Renderer> renderers = new();
     private readonly List<Camera> cameras = new();
     private readonly List<ParticleSystem> particles = new();
     private readonly List<Animator> animators = new();
+    private readonly List<ScreenImage> screenImages = new();
 
     public IReadOnlyList<Renderer> Renderers => renderers;
     public IReadOnlyList<Camera> Cameras => cameras;
     public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
     public IReadOnlyList<Animator> Animators => animators;
+
+    /// <summary>Shown screen images in no set order; <see cref="ScreenImage.CollectInDrawOrder"/> orders them.</summary>
+    public IReadOnlyList<ScreenImage> ScreenImages => screenImages;
 
     public void Attach(World world)
     {
@@ -27,6 +31,7 @@ public sealed class RenderList : IWorldService
             case Camera c: Toggle(cameras, c, active); break;
             case ParticleSystem p: Toggle(particles, p, active); break;
             case Animator a: Toggle(animators, a, active); break;
+            case ScreenImage i: Toggle(screenImages, i, active); break;
         }
     }
 

@@ -160,6 +160,33 @@ public sealed class RenderingTests : EngineTest
         Host.Step();
         Assert.DoesNotContain(r, list.Renderers);
     }
+
+    [Fact]
+    public void ScreenImagesDrawParentsFirstAndOnlyWhileShown()
+    {
+        Assert.Empty(ScreenImage.InDrawOrder());
+        var bystander = new GameObject("Bystander"); // a hierarchy with no image
+        new GameObject("Child").transform.SetParent(bystander.transform);
+        var bg = new GameObject("Bg").AddComponent<ScreenImage>();
+        var bar = new GameObject("Bar").AddComponent<ScreenImage>();
+        bar.transform.SetParent(bg.transform);
+        var fill = new GameObject("Fill").AddComponent<ScreenImage>();
+        fill.transform.SetParent(bar.transform);
+        var tip = new GameObject("Tip").AddComponent<ScreenImage>();
+        tip.transform.SetParent(bg.transform);
+        Assert.Equal([bg, bar, fill, tip], ScreenImage.InDrawOrder());
+
+        bar.enabled = false;
+        Assert.Equal([bg, fill, tip], ScreenImage.InDrawOrder());
+        bar.enabled = true;
+        bar.gameObject.SetActive(false);
+        Assert.Equal([bg, tip], ScreenImage.InDrawOrder());
+
+        var late = new GameObject("Late").AddComponent<ScreenImage>();
+        Object.Destroy(tip.gameObject);
+        Host.Step();
+        Assert.Equal([bg, late], ScreenImage.InDrawOrder());
+    }
 }
 
 public sealed class AfterImageDrawingTests : EngineTest
