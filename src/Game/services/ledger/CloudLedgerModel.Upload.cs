@@ -54,7 +54,9 @@ public sealed partial class CloudLedgerModel
             [CloudLedgerDefine.DB_UPDATE_TIME] = new CloudFieldValue(CLOUD_FIELD_KIND.FSDT_SERVERTIME, null),
         };
         var data = _storeData;
-        ThirdSDK.inst.SaveDataToCloud(GetGameUserId(), map, true, _ => data.isLocalCache = true);
+        var dispatcher = World.Current.Dispatcher;
+        // The store may answer on its own thread; the record changes only on the main thread.
+        ThirdSDK.inst.SaveDataToCloud(GetGameUserId(), map, true, _ => dispatcher.Post(() => data.isLocalCache = true));
     }
 
     /// <summary>Takes the document's totals, brings an old or new document to whole values, and lets uploads run.</summary>
