@@ -2,10 +2,13 @@ namespace Game;
 
 /// <summary>
 /// The features that currencies, levels and the calendar reach but do not own. Each feature fills its link
-/// when it exists; until then a link does nothing or answers a neutral value.
+/// when it exists; until then a link does nothing or answers a neutral value. A fresh world starts with the
+/// neutral links again, so a feature of an earlier world (or test) is never reached.
 /// </summary>
 public static class ProgressLinks
 {
+    static ProgressLinks() => Singletons.Register(Reset);
+
     /// <summary>The battle model and the expedition run.</summary>
     public static IBattleProgress Battle { get; set; } = NoBattleProgress.Instance;
 
@@ -27,4 +30,13 @@ public static class ProgressLinks
 
     /// <summary>The idle rewards, advanced every frame.</summary>
     public static Action? AdvanceIdleRewards { get; set; }
+
+    private static void Reset()
+    {
+        Battle = NoBattleProgress.Instance;
+        ShowFlyCoinEffect = ShowFlyDiamondEffect = ShowFlyPowerEffect = null;
+        TalentTotalLevel = () => TalentModel.inst.talentTotalLv;
+        ResetDailyGift = ResetFreeCoinTimes = ResetBarEnterCountToday = ResetWeeklyGift = null;
+        AdvanceIdleRewards = null;
+    }
 }
