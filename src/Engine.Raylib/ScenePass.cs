@@ -9,12 +9,13 @@ namespace Engine.RaylibHost;
 public sealed class ScenePass : IDrawPass
 {
     private SceneRenderer? renderer;
+    private readonly List<Camera> cams = new();
 
     public int Order => 0;
 
     public void Draw(World world)
     {
-        var cams = world.Service<RenderList>().Cameras.Where(c => !c.IsDestroyed).OrderBy(c => c.depth).ToList();
+        CamerasByDepth(world.Service<RenderList>().Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();
         foreach (var cam in cams)
@@ -33,6 +34,20 @@ public sealed class ScenePass : IDrawPass
             if (first || cam.clearBackground) Raylib.ClearBackground(cam.backgroundColor.ToRl());
             first = false;
             renderer.DrawView(world, cam);
+        }
+    }
+
+    // Cameras of equal depth keep the order they were enabled in; there are only a few, so an insertion
+    // sort into the reused list is enough and makes no garbage each frame.
+    private void CamerasByDepth(IReadOnlyList<Camera> enabled)
+    {
+        cams.Clear();
+        foreach (var c in enabled)
+        {
+            if (c.IsDestroyed) continue;
+            int i = cams.Count;
+            while (i > 0 && cams[i - 1].depth > c.depth) i--;
+            cams.Insert(i, c);
         }
     }
 }

@@ -9,6 +9,7 @@ internal sealed partial class SceneRenderer
     private readonly List<Vector3> points = new();
     private readonly List<(float Width, Engine.Color Color)> styles = new();
     private Particle[] particleScratch = new Particle[256];
+    private readonly List<MeshRenderer> figureParts = new();
 
     /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
     private void DrawShadows(Engine.Camera cam, RenderList list)
@@ -22,7 +23,8 @@ internal sealed partial class SceneRenderer
         {
             if (!Visible(cam, a)) continue;
             float width = 0;
-            foreach (var m in a.GetComponentsInChildren<MeshRenderer>())
+            a.gameObject.GetComponentsInChildren(false, figureParts);
+            foreach (var m in figureParts)
                 width = MathF.Max(width, MathF.Max(m.size.X, m.size.Z) * MathF.Max(m.transform.lossyScale.X, m.transform.lossyScale.Z));
             if (width <= 0) continue;
             var p = a.transform.position;
