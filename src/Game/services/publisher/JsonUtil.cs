@@ -49,7 +49,8 @@ public static class JsonUtil
         }
         catch (Exception ex) when (ex is JsonException or NotSupportedException or InvalidOperationException)
         {
-            QuorlLogger.LogErrorFormat("JsonUtil ToObject Fail, error:{0}, content:[{1}]", ex.Message, LogText.Cap(text));
+            // The text may be a configuration holding ids and keys: only its length goes to the log.
+            QuorlLogger.LogErrorFormat("JsonUtil ToObject Fail, error:{0}, content length:{1}", ex.Message, text.Length);
             if (throwable) throw;
             return default;
         }

@@ -80,6 +80,14 @@ public class NativeReceiverTests : ServicesTest
     }
 
     [Fact]
+    public void An_unreadable_configuration_text_stays_out_of_the_log()
+    {
+        Assert.Null(JsonUtil.ToObject<NativeInitConfig>("{\"AD_APP_KEY\":\"k-secret-42\",broken"));
+        var line = Assert.Single(LogTexts(LogKind.Error), t => t.StartsWith("JsonUtil ToObject Fail", StringComparison.Ordinal));
+        Assert.DoesNotContain("k-secret-42", line);
+    }
+
+    [Fact]
     public void Json_errors_give_the_default_and_a_log_line_unless_asked_to_throw()
     {
         Assert.Null(JsonUtil.ToObject<QuorlAdLoadFailedMsg>("{not json"));
