@@ -65,7 +65,7 @@ public static class WidgetGalleryScene
         bar.SetSize(w, bar.height);
         screen.AddChild(bar);
 
-        Heading(screen, "物品", 200);
+        Heading(screen, "物品", 185);
         string[] items = ["1006", "1004", "101", "200", "201", "1013"];
         int[] counts = [1, 1, 25, 1200, 60, -1];
         float x = 40;
@@ -73,12 +73,12 @@ public static class WidgetGalleryScene
         {
             var cell = UIItemGrid.CreateInstance();
             cell.SetScale(0.85f, 0.85f);
-            cell.SetXY(x, 260);
+            cell.SetXY(x, 235);
             cell.SetItem(FirstItemLike(items[i]), counts[i]);
             screen.AddChild(cell);
         }
 
-        Heading(screen, "装备 · 材料 · 商店", 440);
+        Heading(screen, "装备 · 材料 · 商店", 400);
         var equipped = EquipModel.inst.dicEquipData.Values.Take(3).ToList();
         x = 40;
         foreach (var eq in equipped)
@@ -86,74 +86,75 @@ public static class WidgetGalleryScene
             var item = ItemModel.inst.GetItemDataByEquipId(eq.equipId);
             var cell = UIEquipGrid.CreateInstance();
             cell.SetScale(0.85f, 0.85f);
-            cell.SetXY(x, 500);
+            cell.SetXY(x, 450);
             cell.UpdateEquipInfo(new EquipInfo { equipId = eq.equipId, itemId = item?.itemId ?? "", equipLv = 3 + (int)x % 7 });
             screen.AddChild(cell);
             x += 170;
         }
         var mat = UIMaterialGrid.CreateInstance();
         mat.SetScale(0.85f, 0.85f);
-        mat.SetXY(x, 500);
+        mat.SetXY(x, 450);
         mat.UpdateMaterialInfo("101", 36);
         screen.AddChild(mat);
         x += 170;
         var store = UIStoreItemGrid.CreateInstance();
         store.SetScale(0.78f, 0.78f);
-        store.SetXY(x, 496);
+        store.SetXY(x, 446);
         store.SetItem(FirstItemOfKind(ItemType.GIFT), 1);
         screen.AddChild(store);
         x += 170;
         var currency = UICurrencyGrid.CreateInstance();
-        currency.SetXY(x - 10, 560);
+        currency.SetXY(x - 10, 510);
         currency.SetScale(0.75f, 0.75f);
         currency.txtCurencyCount.text = "x500";
         screen.AddChild(currency);
 
-        Heading(screen, "技能", 680);
+        Heading(screen, "技能", 615);
         int[] skills = [101, 102, 105, 110, 120];
         x = 40;
         foreach (var id in skills)
         {
             var sk = UIPassiveSkillIconGrid.CreateInstance();
-            sk.SetXY(x, 740);
+            sk.SetScale(0.85f, 0.85f);
+            sk.SetXY(x, 665);
             sk.ShowNextImgIcon(SkillLike(id), 1);
             sk.ShowNextStackCount(SkillLike(id), 1);
             screen.AddChild(sk);
-            x += 200;
+            x += 165;
         }
 
-        Heading(screen, "英雄", 950);
+        Heading(screen, "英雄", 830);
         x = 40;
         foreach (var info in HeroModel.inst.dicHeroInfo.Values.Take(4))
         {
             var head = UIHeroHeadGrid.CreateInstance();
             head.SetScale(0.8f, 0.8f);
-            head.SetXY(x, 1010);
+            head.SetXY(x, 880);
             head.InitView(info);
             screen.AddChild(head);
-            x += 190;
+            x += 172;
         }
         var holder = UIHeroHolder.CreateInstance();
         holder.SetSize(300, 420);
         holder.holder.SetSize(300, 420);
-        holder.SetXY(w - 340, 930);
-        holder.heroScale = new Vector3(170, 170, 170);
+        holder.SetXY(w - 330, 820);
+        holder.heroScale = new Vector3(150, 150, 150);
         screen.AddChild(holder);
 
         var lv = UIPlayerLvFrame.CreateInstance();
-        lv.SetXY(60, 1290);
+        lv.SetXY(40, 1095);
         lv.txtPlayerLevel.text = "12";
         screen.AddChild(lv);
         var token = UIMatchTokenLevelCom.CreateInstance();
-        token.SetXY(230, 1310);
+        token.SetXY(205, 1115);
         token.lblLevel.text = "7";
         screen.AddChild(token);
         var upgrade = UIUpgradeBtn.CreateInstance();
-        upgrade.SetXY(380, 1290);
+        upgrade.SetXY(340, 1090);
         upgrade.txtNeedCoin.text = "2400";
         screen.AddChild(upgrade);
         var badge = UICountTipFrame.CreateInstance();
-        badge.SetXY(730, 1280);
+        badge.SetXY(690, 1078);
         badge.txtCount.text = "3";
         screen.AddChild(badge);
         var guide = UIGuideFrame.CreateInstance();
@@ -168,8 +169,9 @@ public static class WidgetGalleryScene
         tip.visible = true;
         tip.alpha = 1;
         tip.SetScale(1, 1);
-        tip.y = 1500;
-        WindowManager.Open(WindowId.ASK, "确定花费 50 钻石复活并继续战斗吗？", null);
+        tip.y = 1385;
+        // The question sits low so that the cells stay in view above it.
+        if (WindowManager.Open(WindowId.ASK, "确定花费 50 钻石复活并继续战斗吗？", null) is { } ask) ask.y = 1270;
     }
 
     private static void Heading(GComponent screen, string text, float y)

@@ -15,12 +15,17 @@ public partial class UIHeroHolder
     private WeaponType _currWeaponType;
     private Vector3 _heroScale = Vector3.Zero;
     private GoWrapper? _heroWrapper;
+    private GameObject? _heroObject;
+    private GameObject? _stand;
 
     /// <summary>Called when the hero's weapon holder replaces the weapon model; the hero module wires it.</summary>
     public static Action<GameObject, Action>? attachWeaponChange;
 
+    private const float StandHeight = 0.95f;
+    private const float FigureDepth = 2000;
+
     public WeaponType currWeaponType => _currWeaponType;
-    public GameObject? heroObject => _heroWrapper?.wrapTarget;
+    public GameObject? heroObject => _heroObject != null && _heroObject ? _heroObject : null;
 
     /// <summary>The base scale; the model is shown at this times the hero's own scale. Zero until a screen sets it.</summary>
     public Vector3 heroScale
@@ -66,12 +71,14 @@ public partial class UIHeroHolder
     {
         _modelHero?.AddListener(HeroEvent.SELECTED_HERO_CHANGE, OnSelectedHeroChange);
         _modelEquip?.AddListener(EquipEvent.EQUIP_INFO_UPDATE, OnEquipInfoUpdate);
+        holder?.onSizeChanged.Add(OnHolderSizeChanged);
     }
 
     private void DisposeControl()
     {
         _modelHero?.RemoveListener(HeroEvent.SELECTED_HERO_CHANGE, OnSelectedHeroChange);
         _modelEquip?.RemoveListener(EquipEvent.EQUIP_INFO_UPDATE, OnEquipInfoUpdate);
+        holder?.onSizeChanged.Remove(OnHolderSizeChanged);
     }
 
     public void InitView() => RefreshSelectedHero();
@@ -97,17 +104,23 @@ public partial class UIHeroHolder
             return;
         }
         var go = template.Instantiate();
-        go.transform.localPosition = new Vector3(0, 0, 2000);
+        go.transform.localPosition = new Vector3(0, 0, FigureDepth);
         go.transform.localScale = _heroScale * data.scale;
         go.transform.localRotation = MathUtil.FromEuler(new Vector3(0, -180, 0));
         attachWeaponChange?.Invoke(go, OnHeroWeaponChange);
-        if (_heroWrapper != null) _heroWrapper.SetWrapTarget(go, true);
-        else
+        if (_heroWrapper == null)
         {
+            // The wrapper draws from the holder's top-left corner; the stand puts the figure's feet at its bottom centre.
+            _stand = new GameObject("HeroStand");
             _heroWrapper = new GoWrapper();
-            _heroWrapper.SetWrapTarget(go, true);
+            _heroWrapper.SetWrapTarget(_stand, true);
             holder.SetNativeObject(_heroWrapper);
         }
+        if (heroObject is { } old) Engine.Object.Destroy(old);
+        PlaceStand();
+        go.transform.SetParent(_stand!.transform, false);
+        SetLayer(go.transform, GoWrapper.Layer);
+        _heroObject = go;
         RefreshHeroAnimator();
     }
 
@@ -136,6 +149,16 @@ public partial class UIHeroHolder
         if (heroObject is not { } go || !go) return;
         SetLayer(go.transform, GoWrapper.Layer);
     }
+
+    private void PlaceStand()
+    {
+        // The figure stands 2000 in front of its parent, as on every screen; the stand takes that depth back so the
+        // wrapper's own camera sees it.
+        if (_stand != null && _stand && holder != null)
+            _stand.transform.localPosition = new Vector3(holder.width / 2, -holder.height * StandHeight, -FigureDepth);
+    }
+
+    private void OnHolderSizeChanged(EventContext _) => PlaceStand();
 
     private static void SetLayer(Transform t, int layer)
     {
