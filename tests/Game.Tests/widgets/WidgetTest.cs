@@ -1,5 +1,6 @@
 using Engine;
 using Engine.UI;
+using Xunit;
 
 namespace Game.Tests.widgets;
 
@@ -17,6 +18,19 @@ public abstract class WidgetTest : EngineTest
         Host.Step();
         WidgetGalleryScene.LoadPackages();
         gm = new GameObject("GameManager").AddComponent<GameManager>();
+        Assert.True(gm.ReadData());
+    }
+
+    /// <summary>A tap at a point of the root, through the real input.</summary>
+    protected void Tap(float x, float y)
+    {
+        var input = World.Service<InputState>();
+        float k = GRoot.inst.contentScaleFactor;
+        var p = new System.Numerics.Vector2(x * k, Screen.height - y * k);
+        input.SetPointer(p, true);
+        Host.Step();
+        input.SetPointer(p, false);
+        Host.Step();
     }
 
     /// <summary>Advances the timer service by whole steps of the given length.</summary>
