@@ -85,10 +85,6 @@ public sealed class GameManagerAccount(GameManager manager) : IPlayerAccount
 {
     public GameManager Manager => manager;
 
-    // The chest keys belong to the achievement rewards, which keep them under these keys.
-    public const string BlueKeyCountKey = "BlueKeyCount";
-    public const string PurpleKeyCountKey = "PurpleKeyCount";
-
     public int GetMoney() => manager.GetMoney();
     public int GetPlayerLv() => manager.GetPlayerLv();
     public int GetPlayerMaxLv() => manager.GetPlayerMaxLv();
@@ -99,9 +95,17 @@ public sealed class GameManagerAccount(GameManager manager) : IPlayerAccount
     public void ChangeFreeReviveCount(int count) => manager.ChangeFreeReviveCount(count);
     public void ChangeExpeditionHornCount(int count) => manager.ChangeExpeditionHornCount(count);
     public int AddExperience(int amount) => manager.AddExperience(amount);
-    public void AddBlueKeys(int count) => AddStored(BlueKeyCountKey, count);
-    public void AddPurpleKeys(int count) => AddStored(PurpleKeyCountKey, count);
 
-    private static void AddStored(string key, int count) =>
-        Engine.PlayerPrefs.SetInt(key, (int)Math.Clamp((long)Engine.PlayerPrefs.GetInt(key) + count, 0, int.MaxValue));
+    // The chest keys belong to the achievement rewards, which announce every change of them.
+    public void AddBlueKeys(int count)
+    {
+        var keys = AchievementRewardModel.inst;
+        keys.blueKeyCount = SavedValue.AddClamped(keys.blueKeyCount, count);
+    }
+
+    public void AddPurpleKeys(int count)
+    {
+        var keys = AchievementRewardModel.inst;
+        keys.purpleKeyCount = SavedValue.AddClamped(keys.purpleKeyCount, count);
+    }
 }

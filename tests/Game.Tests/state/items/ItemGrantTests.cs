@@ -133,6 +133,25 @@ public sealed class ItemGrantTests : ItemsTest
         Assert.Equal(int.MaxValue - 7, ItemModel.inst.GetItemCount("101"));
     }
 
+    [Theory]
+    [InlineData(CurrencyType.BLUEKEY, "BlueKeyCount", AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE, 2, 3, 5)]
+    [InlineData(CurrencyType.PURPLEKEY, "PurpleKeyCount", AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, 2147483646, 3, 2147483647)]
+    public void Granted_chest_keys_reach_the_achievement_model_and_are_stored(CurrencyType key, string storedKey,
+        AchievementRewardEvent change, int held, int granted, int expected)
+    {
+        Item("240", ItemType.CURRENCY, ItemQuality.NOT_EQUIP, (int)key);
+        Engine.PlayerPrefs.SetInt(storedKey, held);
+        PlayerAccount.Current = new GameManagerAccount(Manager);
+        var events = new List<object?>();
+        AchievementRewardModel.inst.AddListener(change, events.Add);
+
+        ItemTool.GiveItem("240", granted);
+
+        Assert.Equal(expected, Engine.PlayerPrefs.GetInt(storedKey));
+        Assert.Equal(expected, key == CurrencyType.BLUEKEY ? AchievementRewardModel.inst.blueKeyCount : AchievementRewardModel.inst.purpleKeyCount);
+        Assert.Single(events);
+    }
+
     [Fact]
     public void The_older_material_record_is_folded_in_once()
     {
