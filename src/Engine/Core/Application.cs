@@ -67,8 +67,10 @@ public static class Application
 /// <summary>The window's size in pixels, as the game sees it.</summary>
 public static class Screen
 {
-    public static int width { get; internal set; } = 720;
-    public static int height { get; internal set; } = 1280;
+    private const int DefaultWidth = 720, DefaultHeight = 1280;
+
+    public static int width { get; internal set; } = DefaultWidth;
+    public static int height { get; internal set; } = DefaultHeight;
     public static float dpi => 96f;
     public static bool fullScreen { get; set; }
 
@@ -81,6 +83,13 @@ public static class Screen
         fullScreen = full;
         if (ResolutionRequested != null) ResolutionRequested(w, h, full);
         else SetSize(w, h);
+    }
+
+    /// <summary>Back to the default size until a host reports its window; the host's resize hook stays.</summary>
+    internal static void ResetForNewWorld()
+    {
+        SetSize(DefaultWidth, DefaultHeight);
+        fullScreen = false;
     }
 
     public static void SetSize(int w, int h)

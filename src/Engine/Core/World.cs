@@ -15,6 +15,8 @@ public sealed partial class World
     {
         current = new World();
         Application.ResetForNewWorld();
+        Screen.ResetForNewWorld();
+        UI.UIConfig.ResetForNewWorld();
         return current;
     }
 

@@ -31,6 +31,23 @@ public static class UIConfig
     /// <summary>Extra texts whose glyphs the font atlases must hold (language tables add theirs).</summary>
     public static readonly HashSet<int> extraCodepoints = new();
 
+    /// <summary>
+    /// A fresh world starts with the toolkit's defaults: the game's wiring (font, click sound, parser) belongs
+    /// to the world that set it. The host's font metrics and the glyphs the atlases hold stay.
+    /// </summary>
+    internal static void ResetForNewWorld()
+    {
+        defaultFont = "";
+        buttonSound = null;
+        buttonSoundVolumeScale = 1;
+        playSound = null;
+        bringWindowToFrontOnClick = true;
+        modalLayerColor = new Color(0, 0, 0, 0.6f);
+        clickDragSensitivity = 10;
+        UBBParser.inst = new UBBParser();
+        UIStrings.Clear();
+    }
+
     public static void AddCodepoints(string text)
     {
         foreach (var r in text.EnumerateRunes()) extraCodepoints.Add(r.Value);

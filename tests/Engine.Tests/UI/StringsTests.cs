@@ -42,4 +42,25 @@ public class StringsTests : UiTest
         Assert.Equal("Confirm", UIStrings.Translate("确定"));
         Assert.Single(LogTexts(LogKind.Error));
     }
+
+    [Fact]
+    public void A_fresh_world_starts_without_the_last_world_s_strings_wiring_or_window_size()
+    {
+        UIStrings.SetStringsSource("<resources><string original=\"确定\">Confirm</string></resources>");
+        UIConfig.playSound = (_, _) => { };
+        UIConfig.buttonSound = "click";
+        UIConfig.bringWindowToFrontOnClick = false;
+        UBBParser.inst = new UBBParser();
+        var parser = UBBParser.inst;
+        Screen.SetSize(1280, 1440);
+
+        World.Reset();
+
+        Assert.Equal("确定", UIStrings.Translate("确定"));
+        Assert.Null(UIConfig.playSound);
+        Assert.Null(UIConfig.buttonSound);
+        Assert.True(UIConfig.bringWindowToFrontOnClick);
+        Assert.NotSame(parser, UBBParser.inst);
+        Assert.Equal((720, 1280), (Screen.width, Screen.height));
+    }
 }
