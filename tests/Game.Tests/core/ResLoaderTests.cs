@@ -57,6 +57,23 @@ public class ResLoaderTests : AssetFolderTest
     }
 
     [Fact]
+    public void A_second_asynchronous_request_made_while_the_first_loads_gets_the_same_text()
+    {
+        var other = new ResLoader();
+        var got = new List<string?>();
+        ResourceUtil.LoadAsync<string>("Data/Table", got.Add);
+        other.LoadAsync<string>("Data/Table", got.Add);
+        ResourceUtil.LoadAsync<string>("Data/Table", got.Add);
+        Assert.Empty(got);
+
+        Host.RunFrames(3);
+
+        Assert.Equal(3, got.Count);
+        Assert.All(got, t => Assert.Same(got[0], t));
+        Assert.NotNull(got[0]);
+    }
+
+    [Fact]
     public void Json_and_text_resources()
     {
         Assert.Equal(new Row(3, "三"), ResourceUtil.LoadJson<Row>("Data/Table"));

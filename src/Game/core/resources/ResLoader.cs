@@ -22,7 +22,8 @@ public class ResLoader : IResourcesLoader
     public void LoadAsync<T>(string path, Action<T?> callback) where T : class
     {
         var res = Find(path, typeof(T), out bool isNew);
-        if (!isNew)
+        // A resource another request is still loading answers when that load ends, not with nothing at once.
+        if (!isNew && res.resLoadState != ResLoadState.LOADING)
         {
             callback(res.asset as T);
             return;
@@ -32,7 +33,7 @@ public class ResLoader : IResourcesLoader
             if (!ok) Log.Error("ResLoader ====> LoadAsync Error!!!!");
             else callback(r.asset as T);
         });
-        res.LoadAsync();
+        if (isNew) res.LoadAsync();
     }
 
     public void Release(IResources res)
