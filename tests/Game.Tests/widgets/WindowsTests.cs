@@ -174,3 +174,45 @@ public sealed class WindowsTests : WidgetTest
         Assert.Null(WindowManager.GetWindow(WindowId.ASK));
     }
 }
+
+public sealed class EnterBattleTests : WidgetTest
+{
+    private readonly List<int> entered = new();
+
+    public EnterBattleTests()
+    {
+        WinTool.RegisteWindows();
+        GameTool.enterSection = entered.Add;
+    }
+
+    [Fact]
+    public void A_section_beyond_the_opened_ones_is_coming_soon_even_with_power()
+    {
+        gm.SetPower(50);
+        var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE)!;
+        int kept = GameConfig.inst.openedSectionCount;
+        GameConfig.inst.openedSectionCount = 3;
+        try
+        {
+            GameTool.TryEnterBattle(normal[3]);
+            Assert.Equal(GameText.COMMONG_SOON, GameTool.gameTip!.txtTip.text);
+            Assert.Empty(entered);
+            Assert.Equal(50, gm.GetPower());
+            GameTool.TryEnterBattle(normal[2]);
+            Assert.Equal([normal[2].section], entered);
+        }
+        finally { GameConfig.inst.openedSectionCount = kept; }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Power_exactly_the_cost_enters_and_spends_it_all(int extra, bool enters)
+    {
+        var section = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE)![0];
+        gm.SetPower(section.cosrPower - 1 + extra);
+        GameTool.TryEnterBattle(section);
+        Assert.Equal(enters ? [section.section] : [], entered);
+        Assert.Equal(enters ? 0 : section.cosrPower - 1, gm.GetPower());
+    }
+}
