@@ -86,12 +86,12 @@ public partial class GameManager
         var enemies = TableReader.ReadList<EnemyData>("Data/EnemyData");
         dicEnemyData = TableReader.Unique("Data/EnemyData", enemies, r => r.id);
         dicEnemyExternalBehavior = LoadBehaviorTrees(enemies);
-        dicEnemyAttackData = TableReader.Unique("Data/EnemyAttackData", TableReader.ReadList<EnemyAttackData>("Data/EnemyAttackData"), r => r.attackId);
-        dicAttackAlarmData = TableReader.Unique("Data/AttackAlarmData", TableReader.ReadList<AttackAlarmData>("Data/AttackAlarmData"), r => r.id);
-        dicAttackChargeData = TableReader.Unique("Data/AttackChargeData", TableReader.ReadList<AttackChargeData>("Data/AttackChargeData"), r => r.chargeId);
-        dicAttackShootData = TableReader.Unique("Data/AttackShootData", TableReader.ReadList<AttackShootData>("Data/AttackShootData"), r => r.shootId);
-        dicAttackSummonData = TableReader.Unique("Data/AttackSummonData", TableReader.ReadList<AttackSummonData>("Data/AttackSummonData"), r => r.summonId);
-        dicBulletData = TableReader.Unique("Data/BulletData", TableReader.ReadList<BulletData>("Data/BulletData"), r => r.bulletId);
+        dicEnemyAttackData = TableReader.ReadUnique("Data/EnemyAttackData", (EnemyAttackData r) => r.attackId);
+        dicAttackAlarmData = TableReader.ReadUnique("Data/AttackAlarmData", (AttackAlarmData r) => r.id);
+        dicAttackChargeData = TableReader.ReadUnique("Data/AttackChargeData", (AttackChargeData r) => r.chargeId);
+        dicAttackShootData = TableReader.ReadUnique("Data/AttackShootData", (AttackShootData r) => r.shootId);
+        dicAttackSummonData = TableReader.ReadUnique("Data/AttackSummonData", (AttackSummonData r) => r.summonId);
+        dicBulletData = TableReader.ReadUnique("Data/BulletData", (BulletData r) => r.bulletId);
 
         SkillModel.inst.LoadSkillData("Data/SkillData");
         SkillModel.inst.LoadSkillStackData("Data/SkillStackData");
@@ -100,7 +100,7 @@ public partial class GameManager
         BuffModel.inst.LoadBuffData("Data/BuffData");
 
         lstSuperSkillData = TableReader.ReadList<SuperSkillData>("Data/SuperSkillData");
-        dicPlayerBulletData = TableReader.Unique("Data/PlayerBulletData", TableReader.ReadList<PlayerBulletData>("Data/PlayerBulletData"), r => r.id);
+        dicPlayerBulletData = TableReader.ReadUnique("Data/PlayerBulletData", (PlayerBulletData r) => r.id);
         dicDropData = TableReader.Group2(TableReader.ReadList<DropData>("Data/DropData"), r => r.dropId, r => r.group);
         dicDropData2 = TableReader.Group(TableReader.ReadList<DropData2>("Data/DropData2"), r => r.dropId2);
         lstPlayerLvData = TableReader.ReadList<PlayerLvData>("Data/PlayerLvData");

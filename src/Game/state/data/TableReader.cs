@@ -77,6 +77,10 @@ public static class TableReader
         return dic;
     }
 
+    /// <summary>A list table by a key that must not repeat; empty when the resource is missing.</summary>
+    public static Dictionary<TKey, T> ReadUnique<T, TKey>(string path, Func<T, TKey> key) where TKey : notnull =>
+        Unique(path, ReadList<T>(path), key);
+
     /// <summary>Rows by a key where a later row replaces an earlier one.</summary>
     public static Dictionary<TKey, T> LastWins<TKey, T>(IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull
     {

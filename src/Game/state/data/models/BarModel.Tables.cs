@@ -20,5 +20,5 @@ public partial class BarModel : ModelBase
     }
 
     public void LoadBarMysteryShopData(string dataPath) =>
-        dicMysteryShopData = TableReader.Unique(dataPath, TableReader.ReadList<BarMysteryShopData>(dataPath), r => r.section);
+        dicMysteryShopData = TableReader.ReadUnique(dataPath, (BarMysteryShopData r) => r.section);
 }
