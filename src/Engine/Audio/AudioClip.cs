@@ -30,9 +30,6 @@ public sealed class AudioClip
     public bool IsStream => length > StreamAboveSeconds;
     public bool IsLoaded { get; private set; }
 
-    /// <summary>Whatever the back end keeps for it.</summary>
-    public object? Native { get; set; }
-
     /// <summary>Reads the clip's header and prepares it on the sound device; null (with a log line) when the file is not a WAV or OGG it can read.</summary>
     public static AudioClip? FromFile(string name, string file)
     {

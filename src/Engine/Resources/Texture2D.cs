@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A shipped picture (PNG). The engine knows its size; the drawing host uploads it when first drawn.</summary>
+/// <summary>A shipped picture (PNG). The engine knows its size; the drawing host uploads it when first drawn and keeps the GPU copy itself.</summary>
 public sealed partial class Texture2D : Texture
 {
     public Texture2D(string name, string filePath, int width, int height)
@@ -12,9 +12,6 @@ public sealed partial class Texture2D : Texture
     }
 
     public string? FilePath { get; }
-
-    /// <summary>Whatever the drawing host keeps for it (a GPU texture); null until first drawn.</summary>
-    public object? Native { get; set; }
 
     /// <summary>Reads the size from a PNG header; null when the file is not a PNG.</summary>
     public static Texture2D? FromPng(string name, string file)
