@@ -22,4 +22,15 @@ public static class PersistentInstance
         Engine.Object.DontDestroyOnLoad(self.gameObject);
         return true;
     }
+
+    /// <summary>The live component of this type in the world, or a new one on an object named after the type.</summary>
+    public static T FindOrMake<T>() where T : MonoBehaviour
+    {
+        var found = Engine.Object.FindObjectOfType<T>();
+        if (found != null) return found;
+        // The singleton bases keep their constructors out of reach, hence the non-public construction.
+        var made = (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
+        new GameObject(typeof(T).Name).AddComponent(made);
+        return made;
+    }
 }

@@ -16,17 +16,10 @@ public abstract class SceneSingleton<T> : MonoBehaviour where T : SceneSingleton
     {
         get
         {
-            if (instance == null) instance = FindObjectOfType<T>();
-            if (instance == null)
-            {
-                var go = new GameObject(typeof(T).Name);
-                instance = go.AddComponent(CreateComponent()) as T;
-            }
-            return instance!;
+            if (instance == null) instance = PersistentInstance.FindOrMake<T>();
+            return instance;
         }
     }
-
-    private static T CreateComponent() => (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;
 
     protected override void Awake()
     {

@@ -13,13 +13,8 @@ public abstract class Singletons<T> : MonoBehaviour where T : Singletons<T>
     {
         get
         {
-            if (instance == null) instance = FindObjectOfType<T>();
-            if (instance == null)
-            {
-                var go = new GameObject(typeof(T).Name);
-                instance = go.AddComponent((T)Activator.CreateInstance(typeof(T), nonPublic: true)!) as T;
-            }
-            return instance!;
+            if (instance == null) instance = PersistentInstance.FindOrMake<T>();
+            return instance;
         }
     }
 
