@@ -24,50 +24,26 @@ public static class TextureCache
     private static RlTexture disc;
 
     /// <summary>A 1×1 white texture for untextured draws.</summary>
-    public static RlTexture White
-    {
-        get
-        {
-            if (white.Id == 0)
-            {
-                var img = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
-                white = Raylib.LoadTextureFromImage(img);
-                Raylib.UnloadImage(img);
-            }
-            return white;
-        }
-    }
+    public static RlTexture White => Made(ref white, () => Raylib.GenImageColor(1, 1, Raylib_cs.Color.White), smooth: false);
 
     /// <summary>A round soft spot for particles and glows.</summary>
-    public static RlTexture SoftDot
-    {
-        get
-        {
-            if (soft.Id == 0)
-            {
-                var img = Raylib.GenImageGradientRadial(64, 64, 0.35f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
-                soft = Raylib.LoadTextureFromImage(img);
-                Raylib.SetTextureFilter(soft, TextureFilter.Bilinear);
-                Raylib.UnloadImage(img);
-            }
-            return soft;
-        }
-    }
+    public static RlTexture SoftDot => Made(ref soft, () => RadialSpot(0.35f), smooth: true);
 
     /// <summary>A filled circle with a thin soft edge, for bullets seen as discs.</summary>
-    public static RlTexture Disc
+    public static RlTexture Disc => Made(ref disc, () => RadialSpot(0.88f), smooth: true);
+
+    private static Image RadialSpot(float density)
+        => Raylib.GenImageGradientRadial(64, 64, density, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
+
+    /// <summary>A generated texture, made on first use (the window must be open by then).</summary>
+    private static RlTexture Made(ref RlTexture slot, Func<Image> make, bool smooth)
     {
-        get
-        {
-            if (disc.Id == 0)
-            {
-                var img = Raylib.GenImageGradientRadial(64, 64, 0.88f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));
-                disc = Raylib.LoadTextureFromImage(img);
-                Raylib.SetTextureFilter(disc, TextureFilter.Bilinear);
-                Raylib.UnloadImage(img);
-            }
-            return disc;
-        }
+        if (slot.Id != 0) return slot;
+        var img = make();
+        slot = Raylib.LoadTextureFromImage(img);
+        if (smooth) Raylib.SetTextureFilter(slot, TextureFilter.Bilinear);
+        Raylib.UnloadImage(img);
+        return slot;
     }
 
     /// <summary>The GPU texture of an engine texture (white when there is none or it cannot be loaded).</summary>
@@ -105,12 +81,7 @@ public static class TextureCache
         {
             var loaded = Raylib.LoadTexture(tex.FilePath);
             if (loaded.Id == 0) Log.Error($"@TextureCache could not load {tex.FilePath}");
-            else
-            {
-                Raylib.GenTextureMipmaps(ref loaded);
-                Raylib.SetTextureFilter(loaded, TextureFilter.Trilinear);
-                Raylib.SetTextureWrap(loaded, TextureWrap.Repeat);
-            }
+            else SetUpSampling(ref loaded);
             return loaded;
         }
         var px = tex.Pixels!;
@@ -127,11 +98,17 @@ public static class TextureCache
         {
             var img = new Image { Data = (void*)h.AddrOfPinnedObject(), Width = tex.width, Height = tex.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var t = Raylib.LoadTextureFromImage(img);
-            Raylib.GenTextureMipmaps(ref t);
-            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
-            Raylib.SetTextureWrap(t, TextureWrap.Repeat);
+            SetUpSampling(ref t);
             return t;
         }
         finally { h.Free(); }
+    }
+
+    // Scene textures tile (floors) and are seen at a slant, so they repeat and blend between mipmaps.
+    private static void SetUpSampling(ref RlTexture t)
+    {
+        Raylib.GenTextureMipmaps(ref t);
+        Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(t, TextureWrap.Repeat);
     }
 }
