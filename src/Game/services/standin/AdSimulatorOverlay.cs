@@ -16,6 +16,7 @@ internal sealed class AdSimulatorOverlay
     private readonly float progressWidth;
     private readonly float seconds;
     private readonly bool rewarded;
+    private int shownSeconds = -1;
 
     private AdSimulatorOverlay(SimulatedAd ad, Action watchToEnd, Action closeEarly)
     {
@@ -68,8 +69,14 @@ internal sealed class AdSimulatorOverlay
 
     public void Update(float remaining)
     {
-        var left = Math.Max(0, (int)Math.Ceiling(remaining)).ToString(CultureInfo.InvariantCulture);
-        countdown.text = rewarded ? $"Reward in {left} s" : $"{left} s";
+        // The text changes once a second; building it only then keeps the frames free of new strings.
+        int left = Math.Max(0, (int)Math.Ceiling(remaining));
+        if (left != shownSeconds)
+        {
+            shownSeconds = left;
+            var text = left.ToString(CultureInfo.InvariantCulture);
+            countdown.text = rewarded ? $"Reward in {text} s" : $"{text} s";
+        }
         progress.width = Math.Clamp(1 - remaining / seconds, 0, 1) * progressWidth;
     }
 
