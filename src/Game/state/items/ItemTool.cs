@@ -61,7 +61,7 @@ public static class ItemTool
         foreach (var entry in list)
         {
             if (entry.dropItemId != newDropInfo.dropItemId) continue;
-            entry.dropItemCount += newDropInfo.dropItemCount;
+            entry.dropItemCount = SavedValue.AddSaturated(entry.dropItemCount, newDropInfo.dropItemCount);
             return;
         }
         list.Add(newDropInfo.Clone());

@@ -86,6 +86,14 @@ public sealed class ItemGrantTests : ItemsTest
     }
 
     [Fact]
+    public void Merged_counts_stop_at_the_largest_int()
+    {
+        var result = ItemTool.GetAllDropItems(new List<DropInfo> { new(101, int.MaxValue - 1), new(101, 5) });
+        Assert.Equal(new[] { $"101x{int.MaxValue}" }, result.lstDropInfo.Select(d => d.ToString()));
+        Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
+    }
+
+    [Fact]
     public void Equipment_rewards_arrive_one_new_piece_per_unit()
     {
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
