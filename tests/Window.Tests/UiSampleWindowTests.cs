@@ -15,21 +15,7 @@ public sealed class UiSampleWindowTests : EngineTest
     [Fact]
     public void The_sample_screen_draws_text_in_every_script_and_its_widgets()
     {
-        var shot = DesktopRun.Screenshot("UiSample", 40, out var log);
-        if (shot == null)
-        {
-            output.WriteLine(log);
-            return;
-        }
-        output.WriteLine("screenshot: " + shot);
-        var img = PngImage.Load(shot);
-
-        // Lay the same screen out headless at the window's size to find where each field sits.
-        Screen.SetSize(img.Width, img.Height);
-        UIPackage.AddPackage("UI/Sample");
-        var main = (GComponent)UIPackage.CreateObject("Sample", "Main")!;
-        main.MakeFullScreen();
-        GRoot.inst.AddChild(main);
+        if (Shoot("UiSample", "Main") is not (var img, var main)) return;
         var panel = (GComponent)main.GetChild("frmPanel")!;
         var fields = new (GObject obj, string what)[]
         {
@@ -38,42 +24,52 @@ public sealed class UiSampleWindowTests : EngineTest
             (panel.GetChild("txtRich")!, "rich text"), (main.GetChild("btnStart")!, "button"),
             (main.GetChild("pgbChapter")!, "progress bar"), (main.GetChild("frmSkill")!, "radial fill"),
         };
+        AssertInked(img, fields);
+    }
+
+    [Fact]
+    public void The_list_screen_draws_its_rows_and_the_wrapped_figure()
+    {
+        if (Shoot("UiSampleList", "HeroScreen") is not (var img, var screen)) return;
+        var holder = ((GComponent)screen.GetChild("frmStage")!).GetChild("heroHolder")!;
+        var list = screen.GetChild("lstHero")!;
+        AssertInked(img, [(holder, "3D figure"), (list, "list")]);
+        // The figure's green coat (lit, so in many shades) is drawn inside its blue holder.
+        var green = ShareWhere(img, holder, p => p.g > p.r + 25 && p.g > p.b + 15);
+        output.WriteLine($"green coat: {green:P1} of the holder");
+        Assert.True(green > 0.03, "no figure in the holder");
+    }
+
+    /// <summary>
+    /// The window's picture of a scene, and the same screen laid out headless at the window's size to find
+    /// where each field sits; null (with the reason in the output) without a virtual display.
+    /// </summary>
+    private (PngImage Img, GComponent Screen)? Shoot(string scene, string component)
+    {
+        var shot = DesktopRun.Screenshot(scene, 40, out var log);
+        if (shot == null)
+        {
+            output.WriteLine(log);
+            return null;
+        }
+        output.WriteLine("screenshot: " + shot);
+        var img = PngImage.Load(shot);
+        Screen.SetSize(img.Width, img.Height);
+        UIPackage.AddPackage("UI/Sample");
+        var screen = (GComponent)UIPackage.CreateObject("Sample", component)!;
+        screen.MakeFullScreen();
+        GRoot.inst.AddChild(screen);
+        return (img, screen);
+    }
+
+    private void AssertInked(PngImage img, IEnumerable<(GObject obj, string what)> fields)
+    {
         foreach (var (obj, what) in fields)
         {
             var share = InkShare(img, obj);
             output.WriteLine($"{what}: {share:P1} of the area differs from its background");
             Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
         }
-    }
-
-    [Fact]
-    public void The_list_screen_draws_its_rows_and_the_wrapped_figure()
-    {
-        var shot = DesktopRun.Screenshot("UiSampleList", 40, out var log);
-        if (shot == null)
-        {
-            output.WriteLine(log);
-            return;
-        }
-        output.WriteLine("screenshot: " + shot);
-        var img = PngImage.Load(shot);
-        Screen.SetSize(img.Width, img.Height);
-        UIPackage.AddPackage("UI/Sample");
-        var screen = (GComponent)UIPackage.CreateObject("Sample", "HeroScreen")!;
-        screen.MakeFullScreen();
-        GRoot.inst.AddChild(screen);
-        var holder = ((GComponent)screen.GetChild("frmStage")!).GetChild("heroHolder")!;
-        var list = screen.GetChild("lstHero")!;
-        foreach (var (obj, what) in new[] { (holder, "3D figure"), (list, "list") })
-        {
-            var share = InkShare(img, obj);
-            output.WriteLine($"{what}: {share:P1} of the area differs from its background");
-            Assert.True(share > 0.04, $"{what} looks blank ({share:P1})");
-        }
-        // The figure's green coat (lit, so in many shades) is drawn inside its blue holder.
-        var green = ShareWhere(img, holder, p => p.g > p.r + 25 && p.g > p.b + 15);
-        output.WriteLine($"green coat: {green:P1} of the holder");
-        Assert.True(green > 0.03, "no figure in the holder");
     }
 
     private static double ShareWhere(PngImage img, GObject obj, Func<(byte r, byte g, byte b), bool> test)
