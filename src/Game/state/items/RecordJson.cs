@@ -13,11 +13,13 @@ public static class RecordJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    /// <summary>The stored value of the key, or null when it is absent, empty or does not parse.</summary>
+    /// <summary>
+    /// The stored value of the key, or null when it is absent, empty or does not parse. A value that does not
+    /// parse, or is no text at all, is dropped through <see cref="SavedValue"/> with its log line.
+    /// </summary>
     public static T? Read<T>(string key) where T : class
     {
-        if (!PlayerPrefs.HasKey(key)) return null;
-        var text = PlayerPrefs.GetString(key);
+        var text = SavedValue.GetText(key);
         if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
@@ -25,8 +27,7 @@ public static class RecordJson
         }
         catch (JsonException)
         {
-            SavedValue.LogReset(key, "empty");
-            PlayerPrefs.DeleteKey(key);
+            SavedValue.Forget(key);
             return null;
         }
     }

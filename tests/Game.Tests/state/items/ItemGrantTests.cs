@@ -184,6 +184,16 @@ public sealed class ItemGrantTests : ItemsTest
         Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_saved_count_record_of_another_kind_is_dropped_with_a_warning()
+    {
+        Engine.PlayerPrefs.SetInt("ItemInfo", 12);
+        ItemModel.inst.LoadItemInfo();
+        Assert.Empty(ItemModel.inst.dicItemInfo);
+        Assert.False(Engine.PlayerPrefs.HasKey("ItemInfo"));
+        Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(CurrencyType.COIN, 1999, 200)]
     [InlineData(CurrencyType.COIN, 2000, 205)]
