@@ -9,11 +9,9 @@ namespace Engine;
 /// </summary>
 public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
 {
-    private static int seedCounter = 1;
-
     private Particle[] buffer = new Particle[16];
     private int count;
-    private Random rng = new(seedCounter++);
+    private Random rng = new(ParticleSeeds.Next());
     private bool emittingFlag;
     private bool playingFlag;
     private bool paused;
@@ -142,7 +140,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
         c.ResetForClone();
         c.buffer = new Particle[16];
         c.count = 0;
-        c.rng = new Random(seedCounter++);
+        c.rng = new Random(ParticleSeeds.Next());
         c.emittingFlag = c.playingFlag = c.paused = false;
         c.main = main.Copy();
         c.emission = emission.Copy();

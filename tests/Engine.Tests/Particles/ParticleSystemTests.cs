@@ -80,6 +80,23 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Fact]
+    public void AFreshWorldSpraysTheSameParticlesWhateverRanBefore()
+    {
+        static Vector3[] Spray()
+        {
+            var ps = Make(rate: 8);
+            ps.main.startSpeed = 5; // a cone spray: each particle takes a random direction
+            Run(ps, 1);
+            return ps.LiveParticles.ToArray().Select(p => p.velocity).ToArray();
+        }
+
+        var first = Spray();
+        Make(rate: 8); // an earlier effect in the old world
+        World.Reset();
+        Assert.Equal(first, Spray());
+    }
+
+    [Fact]
     public void MaxParticlesCapsEmission()
     {
         var ps = Make(rate: 100);
