@@ -52,7 +52,10 @@ public static class PlayerAccount
     }
 }
 
-/// <summary>An account that lives only in memory: level 1 forever, experience never levels up.</summary>
+/// <summary>
+/// An account that lives only in memory: level 1 forever, experience never levels up. Like the saved record,
+/// balances and experience stay within 0 and the largest int, and no count wraps.
+/// </summary>
 public class MemoryPlayerAccount : IPlayerAccount
 {
     public int money, diamond, power, freeRevive, expeditionHorn, experience, blueKeys, purpleKeys;
@@ -64,20 +67,20 @@ public class MemoryPlayerAccount : IPlayerAccount
     public virtual int GetPlayerLv() => playerLv;
     public virtual int GetPlayerMaxLv() => playerMaxLv;
     public virtual int GetDaysSinceFirstStart() => daysSinceFirstStart;
-    public virtual void ChangeMoney(int amount, bool showEffect, float delay) => money += amount;
-    public virtual void ChangeDiamond(int amount, bool showEffect, float delay) => diamond += amount;
-    public virtual void ChangePower(int amount, bool showEffect, float delay) => power += amount;
-    public virtual void ChangeFreeReviveCount(int count) => freeRevive += count;
-    public virtual void ChangeExpeditionHornCount(int count) => expeditionHorn += count;
+    public virtual void ChangeMoney(int amount, bool showEffect, float delay) => money = SavedValue.AddClamped(money, amount);
+    public virtual void ChangeDiamond(int amount, bool showEffect, float delay) => diamond = SavedValue.AddClamped(diamond, amount);
+    public virtual void ChangePower(int amount, bool showEffect, float delay) => power = SavedValue.AddClamped(power, amount);
+    public virtual void ChangeFreeReviveCount(int count) => freeRevive = SavedValue.AddSaturated(freeRevive, count);
+    public virtual void ChangeExpeditionHornCount(int count) => expeditionHorn = SavedValue.AddSaturated(expeditionHorn, count);
 
     public virtual int AddExperience(int amount)
     {
-        experience += amount;
+        experience = SavedValue.AddClamped(experience, amount);
         return 0;
     }
 
-    public virtual void AddBlueKeys(int count) => blueKeys += count;
-    public virtual void AddPurpleKeys(int count) => purpleKeys += count;
+    public virtual void AddBlueKeys(int count) => blueKeys = SavedValue.AddClamped(blueKeys, count);
+    public virtual void AddPurpleKeys(int count) => purpleKeys = SavedValue.AddClamped(purpleKeys, count);
 }
 
 /// <summary>The saved record's currencies, level and experience through the game manager.</summary>

@@ -94,6 +94,19 @@ public sealed class ItemGrantTests : ItemsTest
     }
 
     [Fact]
+    public void The_in_memory_account_neither_wraps_nor_goes_below_zero()
+    {
+        var account = new MemoryPlayerAccount { money = int.MaxValue - 1, diamond = 3, freeRevive = int.MaxValue, blueKeys = int.MaxValue };
+        account.ChangeMoney(5, false, 0);
+        account.ChangeDiamond(-10, false, 0);
+        account.ChangeFreeReviveCount(1);
+        account.AddBlueKeys(1);
+        account.AddExperience(-4);
+        Assert.Equal((int.MaxValue, 0, int.MaxValue, int.MaxValue, 0),
+            (account.money, account.diamond, account.freeRevive, account.blueKeys, account.experience));
+    }
+
+    [Fact]
     public void Equipment_rewards_arrive_one_new_piece_per_unit()
     {
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
