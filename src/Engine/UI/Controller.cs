@@ -41,32 +41,27 @@ public sealed class Controller : EventDispatcher
         get => _selectedIndex;
         set
         {
-            // Page indices often come from table data: a bad one is logged and ignored rather than thrown.
-            if (value < -1 || value >= pageNames.Count)
-            {
-                Log.Error($"@Controller {name} has no page index {value} (of {pageNames.Count})");
-                return;
-            }
-            if (_selectedIndex == value) return;
-            previsousIndex = _selectedIndex;
-            _selectedIndex = value;
-            parent?.ApplyController(this);
-            DispatchEvent("onChanged");
+            if (Select(value)) DispatchEvent("onChanged");
         }
     }
 
     /// <summary>Changes the page without the changed event (gears still follow).</summary>
-    public void SetSelectedIndex(int value)
+    public void SetSelectedIndex(int value) => Select(value);
+
+    /// <summary>Moves to the page; false when it is the current one or not a page.</summary>
+    private bool Select(int value)
     {
+        // Page indices often come from table data: a bad one is logged and ignored rather than thrown.
         if (value < -1 || value >= pageNames.Count)
         {
             Log.Error($"@Controller {name} has no page index {value} (of {pageNames.Count})");
-            return;
+            return false;
         }
-        if (_selectedIndex == value) return;
+        if (_selectedIndex == value) return false;
         previsousIndex = _selectedIndex;
         _selectedIndex = value;
         parent?.ApplyController(this);
+        return true;
     }
 
     public string selectedPage
