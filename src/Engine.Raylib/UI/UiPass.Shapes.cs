@@ -7,7 +7,6 @@ namespace Engine.RaylibHost.UI;
 
 public sealed partial class UiPass
 {
-    private const int ShadowLayers = 6;
 
     /// <summary>Shadow, outline, fill (flat or gradient, whole or partly filled) and gloss of a made shape.</summary>
     private void DrawSkin(Skin skin, float w, float h, EColor tint, float alpha, bool grayed,
@@ -16,19 +15,7 @@ public sealed partial class UiPass
         if (w <= 0 || h <= 0) return;
         Rlgl.DisableBackfaceCulling();
         bool whole = method == FillMethod.None || amount >= 1;
-        if (skin.shadow > 0 && whole)
-        {
-            // Soft shadow: growing, fading copies of the outline under the shape.
-            for (int i = ShadowLayers; i >= 1; i--)
-            {
-                float grow = skin.shadow * i / ShadowLayers;
-                var sp = ShapeGeometry.Outline(skin.shape, w + grow * 2, h + grow * 2, skin.radius + grow);
-                var sc = skin.shadowColor.WithAlpha(skin.shadowColor.a / ShadowLayers * 1.6f);
-                tris.Clear();
-                ShapeGeometry.Fan(sp, tris);
-                Submit(tris, new Vector2(-grow, -grow) + skin.shadowOffset, sc, null, 0, h, alpha, grayed, false);
-            }
-        }
+        if (skin.shadow > 0 && whole) DrawShadow(skin, w, h, alpha, grayed);
         float inset = 0;
         if (skin.outlineWidth > 0)
         {
@@ -53,6 +40,69 @@ public sealed partial class UiPass
     }
 
     /// <summary>Sends triangles with a colour ramp along y (or x) from start to start + length.</summary>
+    /// <summary>
+    /// Soft shadow in one pass: the shape's own outline at full shadow strength, fading to nothing over a band as
+    /// wide as the shadow. One filled shape and one band, instead of stacked copies that each fill the whole area.
+    /// </summary>
+    private void DrawShadow(Skin skin, float w, float h, float alpha, bool grayed)
+    {
+        var inner = ShapeGeometry.Outline(skin.shape, w, h, skin.radius);
+        int n = inner.Count;
+        if (n < 3) return;
+        var strong = skin.shadowColor.WithAlpha(MathF.Min(1f, skin.shadowColor.a * 1.15f));
+        tris.Clear();
+        ShapeGeometry.Fan(inner, tris);
+        Submit(tris, skin.shadowOffset, strong, null, 0, h, alpha, grayed, false);
+
+        var a = ToRl(strong, alpha, grayed);
+        var o = skin.shadowOffset;
+        Rlgl.CheckRenderBatchLimit(n * 6);
+        Rlgl.Begin(DrawMode.Triangles);
+        for (int i = 0; i < n; i++)
+        {
+            var p0 = inner[i];
+            var p1 = inner[(i + 1) % n];
+            var q0 = p0 + OutwardOffset(inner, i) * skin.shadow;
+            var q1 = p1 + OutwardOffset(inner, (i + 1) % n) * skin.shadow;
+            Vertex(p0, o, a, a.A);
+            Vertex(q0, o, a, 0);
+            Vertex(q1, o, a, 0);
+            Vertex(p0, o, a, a.A);
+            Vertex(q1, o, a, 0);
+            Vertex(p1, o, a, a.A);
+        }
+        Rlgl.End();
+    }
+
+    private static void Vertex(Vector2 p, Vector2 offset, Raylib_cs.Color c, byte alphaByte)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, alphaByte);
+        Rlgl.Vertex2f(p.X + offset.X, p.Y + offset.Y);
+    }
+
+    /// <summary>The way out of a clockwise outline at a corner, long enough that both edges move out by one.</summary>
+    private static Vector2 OutwardOffset(List<Vector2> poly, int i)
+    {
+        int n = poly.Count;
+        var prev = poly[(i - 1 + n) % n];
+        var cur = poly[i];
+        var next = poly[(i + 1) % n];
+        var n1 = EdgeNormal(prev, cur);
+        var n2 = EdgeNormal(cur, next);
+        var mid = n1 + n2;
+        if (mid.LengthSquared() < 1e-8f) return n2;
+        mid = Vector2.Normalize(mid);
+        float cos = Vector2.Dot(mid, n2);
+        return mid / MathF.Max(0.5f, cos);
+    }
+
+    private static Vector2 EdgeNormal(Vector2 a, Vector2 b)
+    {
+        var e = b - a;
+        float len = e.Length();
+        return len < 1e-6f ? Vector2.Zero : new Vector2(e.Y, -e.X) / len;
+    }
+
     private static void Submit(List<Vector2> t, Vector2 offset, EColor c1, EColor? c2, float start, float length,
         float alpha, bool grayed, bool horizontal)
     {
