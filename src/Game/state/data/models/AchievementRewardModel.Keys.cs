@@ -17,23 +17,20 @@ public partial class AchievementRewardModel
     public int blueKeyCount
     {
         get => _blueKeyCount ??= SavedValue.GetInt(BlueKeyCountKey, 0);
-        set
-        {
-            _blueKeyCount = value;
-            SendEvent(AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE);
-            PlayerPrefs.SetInt(BlueKeyCountKey, value);
-        }
+        set => SetCount(ref _blueKeyCount, value, AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE, BlueKeyCountKey);
     }
 
     /// <summary>Setting it keeps the count, tells the listeners, then stores it.</summary>
     public int purpleKeyCount
     {
         get => _purpleKeyCount ??= SavedValue.GetInt(PurpleKeyCountKey, 0);
-        set
-        {
-            _purpleKeyCount = value;
-            SendEvent(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE);
-            PlayerPrefs.SetInt(PurpleKeyCountKey, value);
-        }
+        set => SetCount(ref _purpleKeyCount, value, AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, PurpleKeyCountKey);
+    }
+
+    private void SetCount(ref int? field, int value, AchievementRewardEvent change, string key)
+    {
+        field = value;
+        SendEvent(change);
+        PlayerPrefs.SetInt(key, value);
     }
 }
