@@ -19,6 +19,7 @@ public sealed class AudioRaylib : IAudioBackend
 
     private readonly Dictionary<AudioClip, Sound> sounds = new();
     private readonly Dictionary<int, Voice> voices = new();
+    private readonly List<int> finished = new();
 
     private AudioRaylib() { }
 
@@ -114,21 +115,24 @@ public sealed class AudioRaylib : IAudioBackend
 
     public void Update()
     {
-        foreach (var (id, v) in voices.ToList())
+        foreach (var (id, v) in voices)
         {
             if (v.Paused) continue;
             if (v.IsStream)
             {
                 Raylib.UpdateMusicStream(v.Stream);
-                if (!v.Loop && !Raylib.IsMusicStreamPlaying(v.Stream)) Stop(id);
+                if (!v.Loop && !Raylib.IsMusicStreamPlaying(v.Stream)) finished.Add(id);
             }
             else if (!Raylib.IsSoundPlaying(v.Alias))
             {
                 // Looping short clips restart here; the engine's clock decides when a one-time clip is over.
                 if (v.Loop) Raylib.PlaySound(v.Alias);
-                else Stop(id);
+                else finished.Add(id);
             }
         }
+        // Stopped after the walk, which must not change the table; the list is kept so a frame makes no garbage.
+        foreach (var id in finished) Stop(id);
+        finished.Clear();
     }
 
     public void Shutdown()
