@@ -11,6 +11,8 @@ public sealed partial class World
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<MonoBehaviour> routineOwners = new();
     private readonly HashSet<MonoBehaviour> routineOwnerSet = new();
+    private readonly List<MonoBehaviour> routineScratch = new();
+    private bool walkingRoutines;
 
     private static readonly ConcurrentDictionary<Type, BehaviourHooks> hookCache = new();
 
@@ -109,7 +111,19 @@ public sealed partial class World
     private void RunRoutines()
     {
         if (routineOwners.Count == 0) return;
-        var owners = routineOwners.ToArray();
+        // Owners that gain their first routine during the walk join on the next frame. The copy is reused,
+        // unless a routine runs a frame of its own from inside this one.
+        var owners = walkingRoutines ? new List<MonoBehaviour>() : routineScratch;
+        owners.Clear();
+        owners.AddRange(routineOwners);
+        bool outer = !walkingRoutines;
+        walkingRoutines = true;
+        try { StepRoutines(owners); }
+        finally { if (outer) walkingRoutines = false; }
+    }
+
+    private void StepRoutines(List<MonoBehaviour> owners)
+    {
         foreach (var mb in owners)
         {
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
