@@ -24,13 +24,23 @@ public partial class EquipModel
 
     private static List<EquipInfo?> NewSlots() => Enumerable.Repeat<EquipInfo?>(null, EquipDefine.LST_EQUIP_SLOT_PART.Count).ToList();
 
-    /// <summary>Reads the slots and the bag; a first start wears the default weapon. Nothing is written here.</summary>
+    /// <summary>
+    /// Reads the slots and the bag; a first start wears the default weapon. Nothing is written here, except to
+    /// repair a record that wears more pieces than there are slots.
+    /// </summary>
     public void LoadEquipInfo()
     {
         var slots = RecordJson.Read<List<EquipInfo?>>(EquippedKey);
+        List<EquipInfo> beyondSlots = new();
         if (slots != null)
         {
-            while (slots.Count < EquipDefine.LST_EQUIP_SLOT_PART.Count) slots.Add(null);
+            int slotCount = EquipDefine.LST_EQUIP_SLOT_PART.Count;
+            while (slots.Count < slotCount) slots.Add(null);
+            if (slots.Count > slotCount)
+            {
+                beyondSlots = slots.Skip(slotCount).OfType<EquipInfo>().ToList();
+                slots.RemoveRange(slotCount, slots.Count - slotCount);
+            }
             lstEquippedEquipInfo = slots;
         }
         else
@@ -43,6 +53,15 @@ public partial class EquipModel
         }
 
         lstUnequippedEquipInfo = RecordJson.Read<List<EquipInfo?>>(UnequippedKey)?.OfType<EquipInfo>().ToList() ?? new List<EquipInfo>();
+        if (beyondSlots.Count > 0)
+        {
+            // More worn pieces than slots: the extra ones go to the bag, and both lists are written at once so
+            // a later save of only one of them cannot lose them.
+            Log.Warning($"@EquipModel saved value \"{EquippedKey}\" holds {beyondSlots.Count} pieces beyond the slots; moved to the bag");
+            lstUnequippedEquipInfo.AddRange(beyondSlots);
+            SaveEquippedEquipInfos();
+            SaveUnequippedEquipInfos();
+        }
 
         dicEquipCount = new Dictionary<string, int>();
         foreach (var piece in GetAllEquipInfoList()) AddCount(piece.equipId, 1);

@@ -56,6 +56,24 @@ public sealed class EquipModelTests : ItemsTest
     }
 
     [Fact]
+    public void Pieces_saved_beyond_the_six_slots_move_to_the_end_of_the_bag()
+    {
+        Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
+        const string piece = """{"itemId":"1001","equipId":"1001","equipLv":LV,"isNew":false}""";
+        Engine.PlayerPrefs.SetString("EquipEquipInfoList",
+            "[" + piece.Replace("LV", "1") + ",null,null,null,null,null," + piece.Replace("LV", "7") + ",null]");
+        Engine.PlayerPrefs.SetString("UnequipEquipInfoList", "[" + piece.Replace("LV", "2") + "]");
+        Model.LoadEquipInfo();
+
+        Assert.Equal(6, Model.lstEquippedEquipInfo.Count);
+        Assert.Equal(new[] { 2, 7 }, Model.lstUnequippedEquipInfo.Select(p => p.equipLv));
+        Assert.Equal(3, Model.dicEquipCount["1001"]);
+        Assert.Equal("[" + piece.Replace("LV", "1") + ",null,null,null,null,null]", Stored("EquipEquipInfoList"));
+        Assert.Equal("[" + piece.Replace("LV", "2") + "," + piece.Replace("LV", "7") + "]", Stored("UnequipEquipInfoList"));
+        Assert.Contains(LogTexts(Engine.LogKind.Warning), w => w.Contains("\"EquipEquipInfoList\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Putting_on_a_badge_over_a_worn_one_sends_the_old_one_to_the_end_of_the_bag()
     {
         Equip("4001", EquipPart.BADGE, ItemQuality.WHITE);
