@@ -14,9 +14,6 @@ public sealed class HeroAssets
 
     public const string FolderPath = "Perfabs/Player";
 
-    /// <summary>The resource kind of an animation controller.</summary>
-    public static Type AnimatorControllerType { get; set; } = typeof(AnimatorController);
-
     public Dictionary<string, ObjectTemplate?> dicHeroTemplate = new();
     public Dictionary<string, Dictionary<WeaponType, object?>> dicHeroAnimatorControllers = new();
 
@@ -29,7 +26,7 @@ public sealed class HeroAssets
             templates[hero.heroId] = AssetSource.Load($"{folderPath}/{hero.resourceName}_UI", typeof(ObjectTemplate)) as ObjectTemplate;
             var byWeapon = new Dictionary<WeaponType, object?>();
             foreach (var weapon in Enum.GetValues<WeaponType>())
-                byWeapon[weapon] = AssetSource.Load($"{folderPath}/{hero.resourceName}_{(int)weapon}", AnimatorControllerType);
+                byWeapon[weapon] = AssetSource.Load($"{folderPath}/{hero.resourceName}_{(int)weapon}", typeof(AnimatorController));
             controllers[hero.heroId] = byWeapon;
         }
         dicHeroTemplate = templates;
