@@ -18,7 +18,8 @@ public static class DesktopRun
         var repo = Path.GetFullPath(Path.Combine(testDir, "..", "..", "..", "..", ".."));
         var dll = Path.Combine(repo, "src", "Game.Desktop", "bin", config, "net10.0", "Game.Desktop.dll");
         if (!File.Exists(dll)) throw new FileNotFoundException("desktop build missing", dll);
-        var outDir = Directory.CreateTempSubdirectory("window-test");
+        // Inside the run's throw-away folder, so screenshots and saved data do not pile up in the temp folder.
+        var outDir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "window-" + Guid.NewGuid().ToString("N")));
         var shot = Path.Combine(outDir.FullName, "shot.png");
         var psi = new ProcessStartInfo("xvfb-run")
         {
