@@ -66,8 +66,8 @@ public partial class ItemModel
             PlayerPrefs.DeleteKey(MaterialInfoKey);
         }
 
-        _totalGetMaterialCount = PlayerPrefs.GetInt(TotalGetMaterialCountKey, 0);
-        _totalUseMaterialCount = PlayerPrefs.GetInt(TotalUseMaterialCountKey, 0);
+        _totalGetMaterialCount = SavedValue.GetInt(TotalGetMaterialCountKey, 0);
+        _totalUseMaterialCount = SavedValue.GetInt(TotalUseMaterialCountKey, 0);
     }
 
     public void SaveItemInfo() => RecordJson.Save(ItemInfoKey, dicItemInfo);

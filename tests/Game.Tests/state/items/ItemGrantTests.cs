@@ -198,6 +198,17 @@ public sealed class ItemGrantTests : ItemsTest
     }
 
     [Fact]
+    public void Material_totals_of_another_kind_are_reset_with_a_warning()
+    {
+        Engine.PlayerPrefs.SetString("TotalGetMaterialCount", "lots");
+        Engine.PlayerPrefs.SetInt("TotalUseMaterialCount", 4);
+        ItemModel.inst.LoadItemInfo();
+        Assert.Equal((0, 4), (ItemModel.inst.totalGetMaterialCount, ItemModel.inst.totalUseMaterialCount));
+        Assert.Equal(0, Engine.PlayerPrefs.GetInt("TotalGetMaterialCount", -1));
+        Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"TotalGetMaterialCount\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_saved_count_record_of_another_kind_is_dropped_with_a_warning()
     {
         Engine.PlayerPrefs.SetInt("ItemInfo", 12);
