@@ -26,6 +26,7 @@ public sealed class FontChain : IFontMetrics, IDisposable
     private readonly Slot latinBold = new() { file = "Fonts/DejaVuSans-Bold.ttf" };
     private readonly Slot cjk = new() { file = "Fonts/DroidSansFallbackFull.ttf" };
     private readonly Slot hangul = new() { file = "Fonts/NanumGothic.ttf" };
+    private readonly Slot[] slots;
     private readonly HeadlessFontMetrics fallback = new();
 
     /// <summary>Bumped when an atlas is rebuilt so text fields lay out again with the real advances.</summary>
@@ -33,6 +34,7 @@ public sealed class FontChain : IFontMetrics, IDisposable
 
     public FontChain()
     {
+        slots = [latin, latinBold, cjk, hangul];
         for (int c = 32; c < 127; c++) AddCodepoint(c);
         for (int c = 0xA0; c < 0x180; c++) AddCodepoint(c);
         foreach (var c in "•…—–‘’“”€™←→↑↓★☆♥✓✕×÷°") AddCodepoint(c);
@@ -87,7 +89,7 @@ public sealed class FontChain : IFontMetrics, IDisposable
     public void Refresh()
     {
         bool any = false;
-        foreach (var s in new[] { latin, latinBold, cjk, hangul })
+        foreach (var s in slots)
         {
             if (!s.dirty) continue;
             s.dirty = false;
@@ -160,7 +162,7 @@ public sealed class FontChain : IFontMetrics, IDisposable
 
     public void Dispose()
     {
-        foreach (var s in new[] { latin, latinBold, cjk, hangul })
+        foreach (var s in slots)
             if (s.loaded) Raylib.UnloadFont(s.font);
     }
 }

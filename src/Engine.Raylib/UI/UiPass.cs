@@ -44,7 +44,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
         PrepareWrappers(root);
         Rlgl.PushMatrix();
         Rlgl.Scalef(k, k, 1);
-        foreach (var c in root.children) DrawObject(c, 1f, false);
+        DrawChildren(root, 1f, false);
         Rlgl.PopMatrix();
         Rlgl.DrawRenderBatchActive();
     }
@@ -124,9 +124,16 @@ public sealed partial class UiPass : IDrawPass, IDisposable
         if (clip) PushClip(c);
         Rlgl.PushMatrix();
         if (c.containerOffset != Vector2.Zero) Rlgl.Translatef(c.containerOffset.X, c.containerOffset.Y, 0);
-        foreach (var child in c.children) DrawObject(child, alpha, grayed);
+        DrawChildren(c, alpha, grayed);
         Rlgl.PopMatrix();
         if (clip) PopClip();
+    }
+
+    // By index: a foreach over the read-only view would box an enumerator for every component, every frame.
+    private void DrawChildren(GComponent c, float alpha, bool grayed)
+    {
+        var kids = c.children;
+        for (int i = 0; i < kids.Count; i++) DrawObject(kids[i], alpha, grayed);
     }
 
     private void DrawLoader(GLoader ld, float alpha, bool grayed)
