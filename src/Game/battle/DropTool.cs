@@ -88,7 +88,10 @@ public static class DropTool
                 Log.Error($"@DropTool gift pack {entry.dropItemId} nested deeper than {MAX_NESTING_DEPTH} packs; left unopened");
                 continue;
             }
-            for (int n = 0; n < entry.dropItemCount; n++)
+            // A pack without drop rows gives nothing, and once the call's rolls are spent no roll gives
+            // anything: neither walks on through a huge count.
+            if (!DropTable.ContainsKey(row.itemParam)) continue;
+            for (int n = 0; n < entry.dropItemCount && scope.rolls <= MAX_ROLLS_PER_CALL; n++)
                 list.InsertRange(i, Roll(row.itemParam, 1f, true, depth + 1, scope));
             // The walk looks at the same position again; packs inside the inserted rolls were opened by the
             // rolls themselves, so it only steps over them.

@@ -62,6 +62,17 @@ public sealed class ItemGrantTests : ItemsTest
         if (copiesOfItself == 1) Assert.Equal(DropTool.MAX_NESTING_DEPTH, Account.money);
     }
 
+    [Fact]
+    public void A_huge_count_of_packs_stops_at_the_roll_limit()
+    {
+        Item("402", ItemType.GIFT, ItemQuality.NOT_EQUIP, 999); // no drop rows: opens to nothing
+        var result = ItemTool.GetAllDropItems(new List<DropInfo> { new(400, int.MaxValue), new(402, int.MaxValue) });
+
+        Assert.Equal(new[] { $"102x{2 * DropTool.MAX_ROLLS_PER_CALL}", $"101x{DropTool.MAX_ROLLS_PER_CALL}" },
+            result.lstDropInfo.Select(d => d.ToString()));
+        Assert.Single(Errors, e => e.Contains("rolls in one call", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(ItemType.EQUIP, 7777, "缺少装备模板数据:7777")]
     [InlineData(ItemType.CURRENCY, 99, "未处理的货币类型:99")]
