@@ -63,13 +63,13 @@ internal sealed partial class SceneRenderer
             else if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
             else DrawMeshRenderer(m, mat);
         }
-        DrawQueued(cam, blendedPass: false);
+        DrawQueued(world, cam, blendedPass: false);
         DrawShadows(cam, list);
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
-        DrawQueued(cam, blendedPass: true);
+        DrawQueued(world, cam, blendedPass: true);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         DrawEffects(cam, list);
@@ -101,9 +101,9 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>Meshes queued for this frame (after-images): each part in the queued material.</summary>
-    private void DrawQueued(Engine.Camera cam, bool blendedPass)
+    private void DrawQueued(World world, Engine.Camera cam, bool blendedPass)
     {
-        var queue = World.Current.TryService<DrawQueue>();
+        var queue = world.TryService<DrawQueue>();
         if (queue == null) return;
         foreach (var item in queue.Items)
         {
