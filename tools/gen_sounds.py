@@ -394,8 +394,8 @@ def main():
     total = 0
     for path in FIXED_EFFECTS + table_effects():
         total += write(path, effect_for("Sound/" + path, seeded(path)), peak=0.7)
-    for path, spec in MUSIC.items():
-        total += write(path, music(seeded(path), **spec), peak=0.6)
+    for path, settings in MUSIC.items():
+        total += write(path, music(seeded(path), **settings), peak=0.6)
     print(f"wrote {len(FIXED_EFFECTS) + len(table_effects())} effects and {len(MUSIC)} music tracks, {total / 1e6:.1f} MB")
 
 

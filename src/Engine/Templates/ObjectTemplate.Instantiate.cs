@@ -46,12 +46,12 @@ public sealed partial class ObjectTemplate
             foreach (var (key, value) in lookKeys) ApplyKey(go, key, value, context);
         }
         foreach (var (key, value) in keys) ApplyKey(go, key, value, context);
-        foreach (var spec in components)
+        foreach (var entry in components)
         {
-            var c = Create(spec, refs);
+            var c = Create(entry, refs);
             if (c == null) continue;
             go.AddComponent(c);
-            if (c is Behaviour b && spec.Fields.TryGetValue("enabled", out var en) && en.ValueKind is JsonValueKind.False) b.enabled = false;
+            if (c is Behaviour b && entry.Fields.TryGetValue("enabled", out var en) && en.ValueKind is JsonValueKind.False) b.enabled = false;
         }
         foreach (var child in children)
         {
@@ -70,21 +70,21 @@ public sealed partial class ObjectTemplate
         catch (Exception ex) { Log.Error($"@ObjectTemplate {context.Path}: \"{key}\" could not be built: {ex.Message}"); }
     }
 
-    private Component? Create(ComponentSpec spec, List<PendingReference>? refs)
+    private Component? Create(ComponentSpec entry, List<PendingReference>? refs)
     {
-        if (!TemplateRegistry.TryGetComponent(spec.Type, out var type, out var create))
+        if (!TemplateRegistry.TryGetComponent(entry.Type, out var type, out var create))
         {
-            ReportOnce(spec.Type, $"component type \"{spec.Type}\" is not registered; skipped");
+            ReportOnce(entry.Type, $"component type \"{entry.Type}\" is not registered; skipped");
             return null;
         }
         var c = create();
-        foreach (var (field, value) in spec.Fields)
+        foreach (var (field, value) in entry.Fields)
         {
             if (field == "enabled") continue;
             var m = TemplateValues.FindMember(type, field);
             if (m == null)
             {
-                ReportOnce(spec.Type + "." + field, $"{spec.Type} has no field \"{field}\"");
+                ReportOnce(entry.Type + "." + field, $"{entry.Type} has no field \"{field}\"");
                 continue;
             }
             if (m.IsReference)
@@ -95,7 +95,7 @@ public sealed partial class ObjectTemplate
             try { m.Set(c, TemplateValues.Convert(value, m.Type)); }
             catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or NotSupportedException or ArgumentException)
             {
-                ReportOnce(spec.Type + "." + field, $"{spec.Type}.{field} could not be read: {ex.Message}");
+                ReportOnce(entry.Type + "." + field, $"{entry.Type}.{field} could not be read: {ex.Message}");
             }
         }
         return c;
