@@ -7,8 +7,7 @@ namespace Bench;
 [MemoryDiagnoser]
 public class EngineFrameBench
 {
-    private HeadlessHost empty = null!;
-    private HeadlessHost crowd = null!;
+    private HeadlessHost host = null!;
 
     private sealed class Mover : Behaviour
     {
@@ -16,20 +15,25 @@ public class EngineFrameBench
         protected override void Update() => x += Time.deltaTime;
     }
 
-    [GlobalSetup]
-    public void Setup()
+    // Each benchmark ticks the world that is current, as the game's own frames do.
+    [GlobalSetup(Target = nameof(EmptyFrame))]
+    public void SetupEmpty()
     {
         Log.Sink = null;
-        var w1 = World.Reset();
-        empty = new HeadlessHost(w1);
-        var w2 = World.Reset();
+        host = new HeadlessHost(World.Reset());
+    }
+
+    [GlobalSetup(Target = nameof(TenThousandUpdatingObjects))]
+    public void SetupCrowd()
+    {
+        Log.Sink = null;
+        host = new HeadlessHost(World.Reset());
         for (int i = 0; i < 10_000; i++) new GameObject($"o{i}").AddComponent<Mover>();
-        crowd = new HeadlessHost(w2);
     }
 
     [Benchmark]
-    public void EmptyFrame() => empty.World.Tick(1.0 / 45);
+    public void EmptyFrame() => host.Step();
 
     [Benchmark]
-    public void TenThousandUpdatingObjects() => crowd.World.Tick(1.0 / 45);
+    public void TenThousandUpdatingObjects() => host.Step();
 }
