@@ -34,13 +34,7 @@ public partial class GameManager : MonoBehaviour
 
     protected override void Awake()
     {
-        if (Current != null && Current != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        _instance = this;
-        DontDestroyOnLoad(gameObject);
+        if (PersistentInstance.Claim(Current, this)) _instance = this;
     }
 
     protected override void OnDestroy()

@@ -105,7 +105,7 @@ public static partial class GameTool
     public static void ShowAskWindow(string content, Action? confirmCallback) => WindowManager.Open(WindowId.ASK, content, confirmCallback);
 
     /// <summary>True once section 3 has been entered at least once.</summary>
-    public static bool IsHeroModeOpen() => ProgressLinks.Battle.GetSectionEnterCount(GameManager.HeroModeOpenSection) > 0;
+    public static bool IsHeroModeOpen() => GameManager.IsHeroModeOpen();
 
     public static float GetPlayerExperienceAddRatio() => UIMainTopBarFrame.hasBuyMatchToken() ? 0.1f : 0f;
 }

@@ -16,13 +16,8 @@ public sealed partial class GameInit : MonoBehaviour
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
+        if (!PersistentInstance.Claim(Instance, this)) return;
         _inst = this;
-        DontDestroyOnLoad(gameObject);
         Application.targetFrameRate = GlobalDef.FRAME_RATE;
         SetResolution();
         WinTool.RegisteWindows();
