@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Battle;
 
 /// <summary>Rolls the two-level drop tables: drop ids into weighted lines, lines into items and counts.</summary>
 public static class DropTool

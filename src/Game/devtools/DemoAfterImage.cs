@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>Leaves fading see-through copies of its figure behind as it moves.</summary>
 public sealed class DemoAfterImage : Behaviour

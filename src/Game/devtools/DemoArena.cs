@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>The demo's floor: a tiled grid with a low rim and a few blocks to give the view depth.</summary>
 internal static class DemoArena

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>A glowing bolt with a trail: flies at an enemy and flashes it, or circles the arena in the load swarm.</summary>
 public sealed class DemoBullet : Behaviour

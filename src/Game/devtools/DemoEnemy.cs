@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>Stands, flashes when hit, lunges now and then, and (when told to) falls with a burst and gets up again.</summary>
 public sealed class DemoEnemy : Behaviour

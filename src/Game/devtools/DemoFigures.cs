@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>Builds the demo's primitive figures: a body, a head and a weapon or horns, posed by an animator.</summary>
 internal static class DemoFigures

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>Walks the demo hero round a circle; its shoot clip's event fires a bullet at the nearest living enemy.</summary>
 public sealed class DemoHero : Behaviour

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>
 /// A developers' look at the 3D drawing (opened with <c>--scene demo</c>): a lit hero walking a circle (with

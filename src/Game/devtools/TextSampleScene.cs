@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>
 /// A developer screen of the game's texts in one language ("TextSample.en_US", "TextSample.zh_CN"...): shown

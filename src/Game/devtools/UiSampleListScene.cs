@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>A developer screen of the sample package: a virtual list, a looping transition and a wrapped 3D figure.</summary>
 public static class UiSampleListScene

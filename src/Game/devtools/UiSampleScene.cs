@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.DevTools;
 
 /// <summary>A developer screen of the sample package: text in four scripts, buttons, a bar, cool-down icons, rich text.</summary>
 public static class UiSampleScene

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Device facts for the facade, and the list of analytics events that never leave the game.</summary>
 public sealed class CommonManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A scene object's component that takes text messages from the device side by method name.</summary>
 public interface IDeviceMessageReceiver

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Outside text goes into the log only in a capped length.</summary>
 public static class LogText

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Per-installation settings of the outside services. No key, token or application id ships with the game:

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The services' event bus. Wrappers report from any thread; every delivery is posted to the main thread

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Events the outside-service wrappers report. The numbers are stable: keep the order and the gaps.</summary>
 public enum THIRD_EVENT_TYPE

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Starts the outside services once, glues their events to the game, and sends

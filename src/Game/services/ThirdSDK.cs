@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The facade over every outside service except adverts; game code calls only this. Operations forward to

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>What the command line asks of a run.</summary>
 public sealed record BootOptions(string? DataDir = null, int? Seed = null, string? Scene = null);

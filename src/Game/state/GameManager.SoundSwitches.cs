@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 // The settings screen's two master sound switches: the text "true" means off.
 public partial class GameManager

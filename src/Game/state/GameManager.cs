@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The game-wide singleton: data tables, the saved record and the operations on currencies, levels and

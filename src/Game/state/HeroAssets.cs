@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Every hero's display template and one animation controller per weapon type, loaded once at start-up

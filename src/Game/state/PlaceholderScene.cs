@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>A lit stage with a few turning shapes, shown by the home scene until its screens exist.</summary>
 public static class PlaceholderScene

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Builds the unit, group and scene tables and keeps the claims of groups on units.</summary>
 public static class ADCenter

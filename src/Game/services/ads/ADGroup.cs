@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>An ordered list of units (a waterfall), shown through its first ready unit, with a shared cooldown.</summary>
 public class ADGroup

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A placement of the game: the groups that may serve it, in order of preference.</summary>
 public class ADSceneBase

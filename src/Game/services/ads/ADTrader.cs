@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>What the game sees of the advert layer: deploy the configuration, ask, load and show a placement.</summary>
 public sealed class ADTrader

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// One advert slot of the publisher's SDK (a placement id and a format): it loads, says when it is ready,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The analytics collector the advert units report to.</summary>
 public delegate void calleeCollectAD(string strEvent, string source, string unit, string reason, double loadSec, long game,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Starts the advert layer once the outside services are up, feeds it its clock every frame and connects

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>On the scene's main camera: the camera source of native adverts, which this game never builds.</summary>
 public sealed class AdCamera : MonoBehaviour

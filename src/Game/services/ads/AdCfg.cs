@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.Services;
 
 public enum GROUP_POLICY { NONE = 0, SEQUENCE = 1, DAILY_CNT_LIMIT = 2, END = 3 }
 

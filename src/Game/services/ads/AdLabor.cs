@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>How every feature shows a rewarded video: music paused meanwhile, placement reloaded, cooldowns restarted.</summary>
 public static class AdLabor

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Cooldowns keyed by their length: every group with the same cooldown shares one.</summary>
 public static class AdMonitor

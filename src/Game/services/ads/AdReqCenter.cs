@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The queue of loads: up to one more than the limit run at once; the limit widens when every slot is

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The game's rewarded-video placements, one per feature. The order is the order loads are asked for.</summary>
 public static class AdSceneName

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Starts the publisher's SDK when the configuration has its application and at least one of its units.</summary>
 public static class QuorlAdBroker

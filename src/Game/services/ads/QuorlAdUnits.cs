@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A rewarded video of the publisher's SDK.</summary>
 public sealed class QuorlAdRewardVideoAd : ADUnitBase

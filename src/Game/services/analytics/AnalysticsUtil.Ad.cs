@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 // Advert buttons and the advert layer's life-cycle events.
 public static partial class AnalysticsUtil

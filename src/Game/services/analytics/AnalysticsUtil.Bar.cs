@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // Events of the bar, its mini-games and the super roulette.
 public static partial class AnalysticsUtil

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // Events of a section battle, of the first clear of a section and of the battle's choice windows.
 public static partial class AnalysticsUtil

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 // Events of every gain and spending of currencies and materials.
 public static partial class AnalysticsUtil

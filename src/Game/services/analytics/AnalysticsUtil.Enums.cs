@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // The value tables of the events; the int value is what goes out. Gaps in the numbering are deliberate:
 // retired codes are never reused, so the back end's history stays readable.

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // Events of the expedition. Floors are passed as indices from 0 and go out counted from 1.
 public static partial class AnalysticsUtil

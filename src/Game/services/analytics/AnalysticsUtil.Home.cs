@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 // Events of the home features: idle reward, achievements, match-token track, sign-in and settings.
 public static partial class AnalysticsUtil

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 // Events of the player's level, heroes, equipment and talents.
 public static partial class AnalysticsUtil

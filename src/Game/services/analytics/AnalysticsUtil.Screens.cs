@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 // Windows shown and closed, and the first uses of the home screen's pages. "time" is always battles entered.
 public static partial class AnalysticsUtil

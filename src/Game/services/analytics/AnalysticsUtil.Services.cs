@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // Events of the outside services and the cloud ledger.
 public static partial class AnalysticsUtil

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 // Events of the store's chests, its offer windows and completed purchases.
 public static partial class AnalysticsUtil

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Builds every analytics event of the game. Callers pass plain values; each builder turns them into an

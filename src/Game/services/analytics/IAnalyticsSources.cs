@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// What the analytics builders read from the rest of the game at the moment they build an event. The game

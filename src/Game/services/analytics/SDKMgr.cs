@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The per-battle counters that the battle writes and the battle analytics read. One instance lives for

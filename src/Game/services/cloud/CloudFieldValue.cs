@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>How one field of a cloud write is applied.</summary>
 public enum CLOUD_FIELD_KIND

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Wraps the cloud service family: the dependency check, sign-in, analytics, remote configuration and the

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The realtime database is not used by this game; every operation is inert.</summary>
 public sealed class Database

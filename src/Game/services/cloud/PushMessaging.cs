@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Push messages are not used by this game; every operation is inert.</summary>
 public sealed class PushMessaging

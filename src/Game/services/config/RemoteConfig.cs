@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Wraps the remote-configuration service: keeps the defaults, waits for the service to start, fetches with

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The game's reader of remote values: one typed getter per key, each with a fixed fallback before start-up

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Built-in defaults of the remote configuration, registered before the first fetch.</summary>
 public static class RmtCfgDef

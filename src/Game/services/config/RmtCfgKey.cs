@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Names of the remote-configuration values.</summary>
 public static class RmtCfgKey

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The desktop has no notch: every maker's query answers no notch and height 0.</summary>
 internal sealed class DesktopScreenAdaptClass : IDeviceClass

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The publisher SDK's device side on the desktop: it takes the start texts and keeps only their order.</summary>
 public sealed class DesktopSdkHelperClass : IDeviceClass

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Raised when a device-side class or method does not exist or fails.</summary>
 public sealed class DeviceCallException(string message) : Exception(message);

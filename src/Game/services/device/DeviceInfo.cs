@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>What the engine reports about the device: its model text and the system language.</summary>
 public static class DeviceInfo

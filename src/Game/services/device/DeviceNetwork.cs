@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Whether the device reports any network reachability. The desktop is online unless told otherwise.</summary>
 public static class DeviceNetwork

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The device's country code, with a fallback from the system language.</summary>
 public static class LocalUtil

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Phone makers whose notch the studio's helper can ask about.</summary>
 public enum ManufacturerType

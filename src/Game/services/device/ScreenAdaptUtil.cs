@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The notch queries again, for the UI root's adapter; answers exactly as <see cref="ThirdScreenAdaptUtil"/>.</summary>
 public static class ScreenAdaptUtil

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Notch queries through the studio's device helper, by phone maker. Every failed call falls back quietly.</summary>
 public static class ThirdScreenAdaptUtil

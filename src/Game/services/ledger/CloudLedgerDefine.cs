@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Field names of the ledger's cloud document.</summary>
 public static class CloudLedgerDefine

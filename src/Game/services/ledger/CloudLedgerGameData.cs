@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The ledger's stored record. The JSON names and their order are the stored format.</summary>
 public sealed class CloudLedgerGameData

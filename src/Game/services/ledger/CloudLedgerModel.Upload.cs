@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 public sealed partial class CloudLedgerModel
 {

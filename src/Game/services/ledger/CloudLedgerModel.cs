@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Mirrors diamonds, coins and power into the player's cloud document. Every change is added to a stored

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>An amount of the ledger's records: Base64 of its 8 little-endian bytes; 0 is the empty text.</summary>
 public static class LedgerAmount

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The one way to the device's advert SDK: loads and shows placements through the platform manager and

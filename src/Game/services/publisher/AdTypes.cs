@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 public enum AdType { NONE = 0, REWARD = 1, INTER = 2, BANNER = 3, NATIVE = 4 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Adverts through the device side's advert class; each call returns at once, answers come as messages.</summary>
 public sealed class AndroidAdMgr : IAdMgr

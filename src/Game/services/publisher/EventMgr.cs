@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Event logging of the publisher SDK.</summary>
 public interface IEventMgr

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 public enum PeTimeEnum { MILLISECOND = 0, SECOND = 1, MINUTE = 2, HOUR = 3, DAY = 4 }
 

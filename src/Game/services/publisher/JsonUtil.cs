@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Turns objects into JSON text and back.</summary>
 public interface IJsonConvert

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Settings of the publisher SDK bridge.</summary>
 public static class NativeConfig

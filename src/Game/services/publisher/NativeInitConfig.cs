@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 public enum IntegrationChannelEnum { CHINA = 0, OVER_SEA = 1 }
 

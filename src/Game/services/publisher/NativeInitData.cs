@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Plain-record twin of <see cref="NativeInitConfig"/>; nothing in the running game makes one.</summary>
 public sealed class NativeInitData

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Starts the publisher's device-side SDK: its receiver, its two configuration texts, adverts and events.</summary>
 public static class NativeMgr

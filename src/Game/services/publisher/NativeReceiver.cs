@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 public enum NativeMsgType { INVALID = 0, AD = 1 }
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The publisher SDK's logger: every line goes to the engine log only while logging is enabled.</summary>
 public static class QuorlLogger

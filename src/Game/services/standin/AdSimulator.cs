@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>What the simulated advert network does wrong, for tests and for trying the game's failure paths.</summary>
 public enum AdSimFailure { None, NoFill, LoadFailure, ShowFailure }

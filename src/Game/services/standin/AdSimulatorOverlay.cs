@@ -2,7 +2,7 @@ using System.Globalization;
 using Engine.UI;
 using Color = Engine.Color;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The simulated advert on screen: a dimmed full-screen panel with the countdown and two buttons,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// A developers' look at the advert simulator (opened with <c>--scene adsim</c>): the adverts start with the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Stand-in install-attribution service. It receives events (written to the analytics log as the

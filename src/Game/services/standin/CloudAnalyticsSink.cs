@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Kinds of analytics parameter the sink keeps apart.</summary>
 public enum AnalyticsParamKind { Long, Double, String }

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A signed-in user of the stand-in sign-in service.</summary>
 public sealed class CloudUser

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Engine;
 using Microsoft.Data.Sqlite;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The stand-in document store: a server copy and the device's cache copy of every document, and a queue of

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The stand-in's application instance of the service family.</summary>
 public sealed class CloudApp

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 public enum LastFetchStatus { Success, Failure, Pending }
 

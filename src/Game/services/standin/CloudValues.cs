@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A time written by the document store's server.</summary>
 public readonly record struct CloudTimestamp(long UtcTicks)

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The answer of a social-network request.</summary>
 public sealed record SocialResult(string Error = "", bool Cancelled = false, string RawResult = "", string TargetUrl = "");

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// Play-time record of the anti-addiction rules. The player's name and identity-card number are never kept

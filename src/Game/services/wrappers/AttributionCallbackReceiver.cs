@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Takes the attribution service's callbacks; a first launch is reported with its ad set and channel.</summary>
 public sealed class AttributionCallbackReceiver : MonoBehaviour, IDeviceMessageReceiver

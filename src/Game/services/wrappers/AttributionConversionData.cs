@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The conversion data of an install, filled by field name.</summary>
 public sealed class AttributionConversionData

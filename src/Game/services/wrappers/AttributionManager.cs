@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The install-attribution service: started only with a developer key; it receives the analytics events that

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Crash reports; it only keeps its settings.</summary>
 public sealed class CrashReportManager

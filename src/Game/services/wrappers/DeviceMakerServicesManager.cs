@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The device maker's services; nothing is used.</summary>
 public sealed class DeviceMakerServicesManager

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Local notifications are not shown on this platform; only the two start flags are kept.</summary>
 public sealed class LocalNotificationManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>Receives advert-mediation notices by name and hands their text on; nothing creates it in play.</summary>
 public sealed class MediationListener : MonoBehaviour, IDeviceMessageReceiver

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A second, regional analytics service; it only keeps its settings.</summary>
 public sealed class RegionalAnalyticsManager

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A second attribution service; it only keeps its settings.</summary>
 public sealed partial class SecondAttributionManager

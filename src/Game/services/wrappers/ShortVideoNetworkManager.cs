@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>The short-video network; it only keeps its settings.</summary>
 public sealed class ShortVideoNetworkManager

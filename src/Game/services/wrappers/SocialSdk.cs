@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.Services;
 
 /// <summary>
 /// The social-network SDK: activated at start and on every resume, it reports deferred deep links; its

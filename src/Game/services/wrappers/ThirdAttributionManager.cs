@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Services;
 
 /// <summary>A third attribution service; without an api key (always, here) it never starts.</summary>
 public sealed class ThirdAttributionManager

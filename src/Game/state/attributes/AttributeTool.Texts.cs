@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Attribute names and values as shown on the screens.</summary>
 public static partial class AttributeTool

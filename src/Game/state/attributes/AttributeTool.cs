@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// A hero's attributes outside battle, computed from its row and level, every hero's level-gated extras, the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Tuning values of "Data/GameConfig". Every key is required; a missing or bad one stops the reading.</summary>
 public sealed class GameConfig

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Wave corrections of enemy strength by map list.</summary>
 public partial class GameManager

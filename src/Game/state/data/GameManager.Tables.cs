@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The data tables, read once at start-up in a fixed order and never changed afterwards.</summary>
 public partial class GameManager

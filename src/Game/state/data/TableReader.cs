@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Reads the shipped JSON tables. Rows have one member per JSON member, so an unknown member is a data

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The bridge from a row's Chinese source text to its translation. The language tables plug in here;

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum EquipEvent { EQUIP_INFO_UPDATE = 0 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>Questions the screens and guides ask of the owned pieces.</summary>
 public partial class EquipModel

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The six worn slots, the bag and the counts per equipment id; every change is saved at once.</summary>
 public partial class EquipModel

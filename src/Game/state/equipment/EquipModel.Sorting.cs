@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The orderings of the equipment lists. Each is a total order: pieces or ids whose rows are missing sort

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The successor chains of the equipment table.</summary>
 public static partial class EquipTool

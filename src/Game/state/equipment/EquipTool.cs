@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine;
-using static Game.AnalysticsUtil;
+using static Game.Services.AnalysticsUtil;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Upgrading, merging and decomposing equipment, with their prices and refunds.</summary>
 public static partial class EquipTool

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum HeroPageOpenSource { NORMAL = 0, EXPEDITION = 1 }
 

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The saved hero records, the selected hero and the roster questions.</summary>
 public partial class HeroModel

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// What items, heroes, equipment and talents read and change of the player's account outside their own

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The saved counts of stackable items and the lifetime material totals.</summary>
 public partial class ItemModel

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Icon addresses and the currency pictures of amounts.</summary>
 public partial class ItemModel

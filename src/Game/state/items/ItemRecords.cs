@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.State;
 
 public enum ItemEvent { ITEM_INFO_UPDATE = 0 }
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine;
-using static Game.AnalysticsUtil;
+using static Game.Services.AnalysticsUtil;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The one road by which every reward reaches the player.</summary>
 public static class ItemTool

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The JSON of the saved records: compact, members in declaration order. A record that does not parse is

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Recomputes which activity sections are open, at once and then every second.</summary>
 public sealed class ActivitySectionManager : IDisposable

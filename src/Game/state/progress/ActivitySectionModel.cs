@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The activity sections: opened once section 2 of the normal mode is passed, then taking turns by whole

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The day change while the game runs, checked every frame, and the activity-section manager.</summary>
 public partial class GameManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Coins, diamonds and power: every change is stored at once, mirrored to the cloud ledger, added to the

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>How strong the enemies of the current battle are: by section, map list, wave and consecutive failures.</summary>
 public partial class GameManager

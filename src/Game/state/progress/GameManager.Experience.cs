@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Player level and experience; each level gained pays diamonds.</summary>
 public partial class GameManager

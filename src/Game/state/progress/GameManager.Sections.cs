@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Section lookups, unlocking, the selected sections and the progress per section group.</summary>
 public partial class GameManager

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>What the section and difficulty rules read of the battle and the expedition run.</summary>
 public interface IBattleProgress

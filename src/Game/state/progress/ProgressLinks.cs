@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The features that currencies, levels and the calendar reach but do not own. Each feature fills its link

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The hero feature arrives: old equipment ids 20XY are renumbered to 60ZY, and the player is given a hero

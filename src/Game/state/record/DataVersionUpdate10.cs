@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Rewrites the dates that older versions stored in the device's own format as invariant-culture text.</summary>
 public static class DataVersionUpdate10

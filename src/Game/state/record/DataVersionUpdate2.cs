@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Drops the old saved battle and turns the old roll switch on.</summary>
 public static class DataVersionUpdate2

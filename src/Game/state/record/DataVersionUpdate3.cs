@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Achievement progress becomes an achievement id, and the old section progress keys (counted from 1)

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Drops the old saved battle, the old lock of the cloud copy and the old selected hero.</summary>
 public static class DataVersionUpdate4

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Drops the old language choice.</summary>
 public static class DataVersionUpdate6

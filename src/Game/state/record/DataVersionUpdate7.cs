@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>Drops the saved battle of the older version.</summary>
 public static class DataVersionUpdate7

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Brings a record written by an older version up to the current form, once, before any model reads it.

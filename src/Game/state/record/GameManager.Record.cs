@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The saved player record: reading it at start-up, its simple values and the daily log-time check.</summary>
 public partial class GameManager

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Game-wide flags: the outside services are ready, and the hand the battle controls are laid out for.</summary>
 public sealed class GameModel

@@ -2,7 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Stored JSON documents read as trees, so a step changes only the members it knows.</summary>
 public static class JsonDocs

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// The keys of the saved record that <see cref="GameManager"/> owns. Every key, exactly as written, is part

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Where each model loads its saved state at start-up, in the order the record needs: the achievement

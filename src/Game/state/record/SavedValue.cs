@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Careful reads of the saved record. A value that cannot be read is put back to its default with a log

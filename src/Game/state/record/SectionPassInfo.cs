@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The progress of one section group; stored with its two members in this order.</summary>
 public sealed class SectionPassInfo

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The figures the analytics builders read, taken from the game's own state.</summary>
 public sealed class GameAnalyticsSources : IAnalyticsSources

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Process-wide start-up on the loader scene's first object: frame rate, resolution, windows, sound and

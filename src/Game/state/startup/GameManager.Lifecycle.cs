@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The start-up of the game manager: texts, tables, the saved record, shared assets, then the managers.</summary>
 public partial class GameManager

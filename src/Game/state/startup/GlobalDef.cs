@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>Game-wide constants and the scenes of the game.</summary>
 public static class GlobalDef

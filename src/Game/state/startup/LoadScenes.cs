@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Loads the home scene behind the loader's progress bar: the bar climbs at most one point a frame toward the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Build index 0: the start-up object and the loading screen with its progress bar at "Bg/Fg".</summary>
 public static class LoaderScene

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Build index 1, the home scene: the game manager's object and, until the home screens exist, a stage.</summary>
 public static class MainScene

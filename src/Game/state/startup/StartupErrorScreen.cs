@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>Shown instead of the home screens when the shipped tables could not be read: the game stops there.</summary>
 public static class StartupErrorScreen

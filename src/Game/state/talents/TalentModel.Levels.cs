@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The saved talent levels and the weighted pick of the next purchase.</summary>
 public partial class TalentModel

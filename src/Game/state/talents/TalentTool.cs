@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The purchase counts of the talent page and its opening rule.</summary>
 public static class TalentTool

@@ -1,7 +1,7 @@
 // Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 public partial class UIUpgradeBtn : GButton
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One owned piece of equipment; the marks (lock, new, tip, selection) belong to the screens that hold it.</summary>
 public partial class UIEquipGrid

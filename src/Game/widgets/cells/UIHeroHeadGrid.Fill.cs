@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One hero of the roster: head in colour or greyed, level or name, and the can-upgrade marker.</summary>
 public partial class UIHeroHeadGrid

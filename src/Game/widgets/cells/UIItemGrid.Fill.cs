@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One item of any kind: quality frame or plain background, icon, equipment-part badge and count.</summary>
 public partial class UIItemGrid

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One material with its framed icon and count; anything else hides the cell.</summary>
 public partial class UIMaterialGrid

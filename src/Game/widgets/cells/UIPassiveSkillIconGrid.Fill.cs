@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One battle skill: the icon of the level a choice would give, and how often it is already held.</summary>
 public partial class UIPassiveSkillIconGrid

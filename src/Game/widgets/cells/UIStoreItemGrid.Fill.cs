@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>One store reward; the background style is the layout's.</summary>
 public partial class UIStoreItemGrid

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>The tutorial pointer: finger, light, arrow and their combinations, one playing at a time.</summary>
 public partial class UIGuideFrame

@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>A screen-sized overlay that blocks input, kept centred on its parent.</summary>
 public partial class UIUGUIMask

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>A developer screen of the Common package: the top bar, each kind of cell, a hero figure, a tip and the ask window.</summary>
 public static class WidgetGalleryScene

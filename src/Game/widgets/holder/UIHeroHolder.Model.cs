@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>
 /// The selected hero's figure inside a screen, animated with the set of its equipped weapon's type. It follows

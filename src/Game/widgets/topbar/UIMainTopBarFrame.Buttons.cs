@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>The add buttons act by where the bar stands: a home page, the home container, or the store page.</summary>
 public partial class UIMainTopBarFrame

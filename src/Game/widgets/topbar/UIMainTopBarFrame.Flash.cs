@@ -1,7 +1,7 @@
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>When a flying currency reaches its icon, the icon flashes and its label counts up to the stored value.</summary>
 public partial class UIMainTopBarFrame

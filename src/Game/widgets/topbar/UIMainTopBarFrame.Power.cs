@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>Power regenerates one point per period up to the cap, from the wall clock, so time away is caught up.</summary>
 public partial class UIMainTopBarFrame

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>
 /// The home screens' top bar: level and experience, power with its regeneration countdown, coins and diamonds.

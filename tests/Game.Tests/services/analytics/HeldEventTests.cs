@@ -1,6 +1,6 @@
 using Engine;
 using Xunit;
-using static Game.AnalysticsUtil;
+using static Game.Services.AnalysticsUtil;
 
 namespace Game.Tests;
 

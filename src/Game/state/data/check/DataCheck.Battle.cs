@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Game;
+namespace Game.State;
 
 public sealed partial class DataCheck
 {

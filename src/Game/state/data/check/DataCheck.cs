@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>
 /// Checks the read tables against each other: every id a row names exists in the table it points to, every

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The desktop program's data check: one line per problem, exit code 0 when there is none.</summary>
 public static class DataCheckCommand

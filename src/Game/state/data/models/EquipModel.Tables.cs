@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The equipment tables; slots, bag and saved pieces live in the model's other parts.</summary>
 public partial class EquipModel : ModelBase

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The expedition's floors of lines of grids; the run itself lives in the model's other parts.</summary>
 public partial class ExpeditionModel : ModelBase

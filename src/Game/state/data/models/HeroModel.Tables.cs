@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The hero tables; the roster and its saved records live in the model's other parts.</summary>
 public partial class HeroModel : ModelBase

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>The item catalogue and its equipment index; saved counts live in the model's other parts.</summary>
 public partial class ItemModel : ModelBase

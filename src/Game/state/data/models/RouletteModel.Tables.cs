@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The roulette slots by roll id; a later row replaces an earlier one.</summary>
 public partial class RouletteModel : ModelBase

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The talent and talent price tables; saved levels live in the model's other parts.</summary>
 public partial class TalentModel : ModelBase

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>An achievement target: pass `grade` maps in a section, rewarded by a drop.</summary>
 public sealed class AchievementRewardData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A ground warning marker that grows along x and z before an attack lands.</summary>
 public sealed class AttackAlarmData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>Parameters of a charge, jump or burrow attack.</summary>
 public sealed class AttackChargeData

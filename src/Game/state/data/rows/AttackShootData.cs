@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A volley of enemy bullets: which bullet, how many and where they are placed.</summary>
 public sealed class AttackShootData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A summon: which enemies appear, how many and where.</summary>
 public sealed class AttackSummonData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The attribute kinds shared by heroes, equipment, talents and battle buffs.</summary>
 public enum AttributeType

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>Battle constants that the map table depends on.</summary>
 public static partial class BattleDefine

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A battle map: size, passable cells by [column][line], obstacles and enemy groups.</summary>
 public sealed class BattleMapData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum BuffStackType { None = 0, Replace = 1, StackTime = 2, StackCount = 3, ExistAll = 4 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>An enemy-side projectile (or summon marker): flight curves, walls, lifetime, looks, end effect.</summary>
 public sealed class BulletData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum BulletMoveType { NONE = 0, NORMAL = 1, PARABOLIC = 2, CIRCLE = 3, LIFT = 4 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum ChiefWheelType { WHEEL_ENTER = 1, WHEEL_PASS = 2 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One line of a drop id: rolls a child drop or a second-level list.</summary>
 public sealed class DropData

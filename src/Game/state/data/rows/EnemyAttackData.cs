@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One enemy attack as the attack state machine runs it; linkId names its charge, shoot or summon row.</summary>
 public sealed class EnemyAttackData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>What an enemy is: strength, movement, attacks, looks and death effect.</summary>
 public sealed class EnemyData

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum EnemyType { NORMAL = 1, ELITE = 2, BOSS = 3, TRAP = 10 }
 

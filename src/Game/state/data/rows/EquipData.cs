@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum EquipPart { WEAPON = 0, SKILL = 1, HAT = 2, CLOTHES = 3, BADGE = 4, BOOTS = 5 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One tuning value as text; lists are JSON arrays written as text.</summary>
 public sealed class GameConfigData

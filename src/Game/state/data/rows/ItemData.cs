@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>One catalogue row: equipment, material, currency or gift pack.</summary>
 public sealed class ItemData

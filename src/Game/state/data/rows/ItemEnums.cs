@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum ItemType { EQUIP = 1, MATERIAL = 2, CURRENCY = 3, GIFT = 4 }
 

@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A wave-count correction of enemy hit points or damage for one map list.</summary>
 public sealed class MapCorrectionFactor

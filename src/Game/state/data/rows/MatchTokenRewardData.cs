@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A season-track level: the kills to reach it and its normal and premium rewards.</summary>
 public sealed class MatchTokenRewardData

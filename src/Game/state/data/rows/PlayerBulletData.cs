@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum PlayerBulletType { NORMAL_BULLET = 1, PASSIVE_SKILL_BULLET = 2, SUPER_SKILL_BULLET = 3 }
 

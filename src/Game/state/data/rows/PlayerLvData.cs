@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>The row at position L serves player level L; position 0 serves no level.</summary>
 public sealed class PlayerLvData

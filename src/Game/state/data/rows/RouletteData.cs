@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One slot of the super roulette: its drop and its weights by item quality.</summary>
 public sealed class RouletteData

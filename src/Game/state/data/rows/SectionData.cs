@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>One playable section: its maps, enemies' strength, power cost and rewards.</summary>
 public sealed class SectionData

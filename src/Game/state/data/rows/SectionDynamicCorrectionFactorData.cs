@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A correction that eases a section after consecutive failed runs; section -1 serves every section.</summary>
 public sealed class SectionDynamicCorrectionFactorData

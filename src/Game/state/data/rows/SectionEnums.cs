@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 public enum SectionGroup { NEWBIE_GUIDE = 0, NORMAL_MODE = 1, HERO_MODE = 2, ACTIVITY = 3 }
 

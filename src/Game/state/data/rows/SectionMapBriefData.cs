@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One map slot of a section's map list; rows sharing an id are the list, in table order.</summary>
 public sealed class SectionMapBriefData

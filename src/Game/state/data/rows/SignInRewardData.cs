@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>One day of the sign-in track: up to three rewards; an empty id or "0" is no item.</summary>
 public sealed class SignInRewardData

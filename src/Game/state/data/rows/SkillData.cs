@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>A hero skill: its effects, icon, unlock section and how often it can be held.</summary>
 public sealed class SkillData

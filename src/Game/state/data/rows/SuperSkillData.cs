@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game;
+namespace Game.State;
 
 /// <summary>One super skill; the row's position in the table is the super skill id.</summary>
 public sealed class SuperSkillData

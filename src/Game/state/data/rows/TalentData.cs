@@ -1,4 +1,4 @@
-namespace Game;
+namespace Game.State;
 
 /// <summary>A talent, known by its position: the attribute it raises and its pick weight.</summary>
 public sealed class TalentData

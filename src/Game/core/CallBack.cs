@@ -1,9 +1,0 @@
-namespace Game;
-
-// Listener types of the typed event table. The exact type (arity and argument types) is what the table checks.
-public delegate void CallBack();
-public delegate void CallBack<T>(T arg1);
-public delegate void CallBack<T, X>(T arg1, X arg2);
-public delegate void CallBack<T, X, Y>(T arg1, X arg2, Y arg3);
-public delegate void CallBack<T, X, Y, Z>(T arg1, X arg2, Y arg3, Z arg4);
-public delegate void CallBack<T, X, Y, Z, W>(T arg1, X arg2, Y arg3, Z arg4, W arg5);

@@ -1,8 +1,0 @@
-namespace Game;
-
-/// <summary>Events of <see cref="SoundTool"/>.</summary>
-public enum SoundEvent
-{
-    /// <summary>A mute switch changed.</summary>
-    MUTE_UPDATE,
-}

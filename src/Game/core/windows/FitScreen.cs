@@ -1,8 +1,0 @@
-namespace Game;
-
-public enum FitScreen
-{
-    None = 0,
-    Center = 1,
-    FullScreen = 2,
-}

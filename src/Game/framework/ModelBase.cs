@@ -1,0 +1,28 @@
+namespace Game.Framework;
+
+/// <summary>
+/// Base of every model that notifies. Each model keeps its own listeners per value of its own event
+/// enumeration; one listener is held at most once per value, and adding it again moves it to the end.
+/// </summary>
+public class ModelBase : IDisposable
+{
+    private readonly ListenerTable _list = new();
+
+    public void AddListener(Enum modelEvent, Action<object?> listener)
+    {
+        _list.RemoveLast(modelEvent, listener);
+        _list.Append(modelEvent, listener);
+    }
+
+    public void RemoveListener(Enum modelEvent, Action<object?> listener) => _list.RemoveLast(modelEvent, listener);
+
+    public void SendEvent(Enum modelEvent, object? param = null) => _list.Call(modelEvent, param);
+
+    public void ClearAllEventListener() => _list.Clear();
+
+    public virtual void Dispose()
+    {
+        ClearAllEventListener();
+        GC.SuppressFinalize(this);
+    }
+}

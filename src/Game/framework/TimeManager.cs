@@ -1,0 +1,165 @@
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The game's one timer service. It has no clock of its own: <see cref="Core"/> advances it by the unscaled
+/// frame time, so timers keep running while the time scale is 0. A timer fires at most once per update.
+/// </summary>
+public static class TimeManager
+{
+    // Kept in order of addition; the map finds a timer by id.
+    private static readonly List<TimerStruct> order = new();
+    private static readonly Dictionary<uint, TimerStruct> _dicTimer = new();
+    private static float _playingTime;
+    private static float _nowRemoteTime;
+    private static uint _timeId;
+
+    // The due list is kept between updates so a frame allocates nothing; an update run from inside a timer
+    // callback finds it taken and uses a list of its own.
+    private static List<TimerStruct>? _spareDue = new();
+
+    static TimeManager() => Singletons.Register(ResetState);
+
+    private static void ResetState()
+    {
+        order.Clear();
+        _dicTimer.Clear();
+        _playingTime = 0;
+        _nowRemoteTime = 0;
+        _timeId = 0;
+    }
+
+    /// <summary>Fires after <paramref name="interval"/> seconds and then every interval, <paramref name="repeatCount"/> times (0 or below: until removed).</summary>
+    public static uint Add(float interval, Action callBack, int repeatCount, object? target = null)
+    {
+        _timeId++;
+        var timer = new TimerStruct(_timeId, interval, callBack, repeatCount, target);
+        order.Add(timer);
+        _dicTimer[timer.timerId] = timer;
+        return timer.timerId;
+    }
+
+    public static uint Add(float delaySecond, Action callBack, bool isLoop, object? target = null)
+        => Add(delaySecond, callBack, isLoop ? 0 : 1, target);
+
+    /// <summary>Runs the callback on the next timer update.</summary>
+    public static uint CallLater(Action callback, object? target = null) => Add(0.001f, callback, 1, target);
+
+    public static void Remove(uint timerId)
+    {
+        if (!_dicTimer.Remove(timerId, out var timer)) return;
+        timer.deleted = true;
+        order.Remove(timer);
+    }
+
+    /// <summary>Removes every timer owned by <paramref name="target"/> (compared by identity).</summary>
+    public static void Remove(object? target)
+    {
+        if (target is null) return;
+        foreach (var id in IdsNewestFirst(t => ReferenceEquals(t.target, target))) Remove(id);
+    }
+
+    /// <summary>
+    /// Removes the newest timer with this callback, or all of them; answers how many had it before the call.
+    /// </summary>
+    public static int Remove(Action callback, bool removeAll)
+    {
+        var ids = IdsNewestFirst(t => t.callBack != null && t.callBack.Equals(callback));
+        foreach (var id in ids)
+        {
+            Remove(id);
+            if (!removeAll) break;
+        }
+        return ids.Count;
+    }
+
+    /// <summary>Forgets every timer at once.</summary>
+    public static void ClearInvoke()
+    {
+        order.Clear();
+        _dicTimer.Clear();
+    }
+
+    public static float GetPlayingTime() => _playingTime;
+
+    public static uint GetNowRemoteSecond()
+    {
+        if (_nowRemoteTime < 1000)
+        {
+            Log.Error("remote time is invalid");
+            return TimeTool.GetUtcSecond();
+        }
+        return (uint)Math.Round(_nowRemoteTime / 1000.0, MidpointRounding.ToEven);
+    }
+
+    public static void InitRemoteTime() { }
+
+    /// <summary>The number of timers in the table.</summary>
+    public static int Count => order.Count;
+
+    public static void Update(float deltaTime)
+    {
+        if (deltaTime == 0) return;
+        _playingTime += deltaTime;
+
+        var due = _spareDue ?? new List<TimerStruct>();
+        _spareDue = null;
+        try
+        {
+            RunDue(deltaTime, due);
+        }
+        finally
+        {
+            due.Clear();
+            _spareDue = due;
+        }
+    }
+
+    private static void RunDue(float deltaTime, List<TimerStruct> due)
+    {
+        List<uint>? finished = null;
+        foreach (var timer in order)
+        {
+            timer.curTime -= deltaTime;
+            if (timer.curTime > 0) continue;
+            due.Add(timer);
+            if (timer.repeatCount > 0)
+            {
+                timer.repeatCount--;
+                if (timer.repeatCount == 0)
+                {
+                    (finished ??= new List<uint>()).Add(timer.timerId);
+                    continue;
+                }
+            }
+            // However long the frame, one fire: the lag beyond one interval is dropped.
+            timer.curTime = Math.Max(timer.curTime + timer.timerDelay, 0);
+        }
+
+        foreach (var timer in due)
+        {
+            if (timer.deleted || timer.callBack == null) continue;
+            try
+            {
+                timer.callBack();
+            }
+            catch (Exception ex)
+            {
+                Remove(timer.callBack, true);
+                Log.Error($"TimeManager: timer callback failed and its timers were removed: {ex}");
+            }
+        }
+
+        if (finished == null) return;
+        foreach (var id in finished) Remove(id);
+    }
+
+    private static List<uint> IdsNewestFirst(Func<TimerStruct, bool> match)
+    {
+        var ids = new List<uint>();
+        for (int i = order.Count - 1; i >= 0; i--)
+            if (match(order[i])) ids.Add(order[i].timerId);
+        return ids;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Game.Framework;
+
+/// <summary>One timer of <see cref="TimeManager"/>.</summary>
+public sealed class TimerStruct
+{
+    internal TimerStruct(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target)
+    {
+        this.timerId = timerId;
+        this.timerDelay = timerDelay;
+        this.callBack = callBack;
+        this.repeatCount = repeatCount;
+        this.target = target;
+        curTime = timerDelay;
+    }
+
+    public uint timerId { get; }
+    /// <summary>Seconds between fires, and before the first.</summary>
+    public float timerDelay { get; }
+    public Action? callBack { get; }
+    /// <summary>Fires still to come; 0 or below repeats until removed.</summary>
+    public int repeatCount { get; internal set; }
+    public object? target { get; }
+    /// <summary>Seconds left until the next fire.</summary>
+    public float curTime { get; internal set; }
+    public bool deleted { get; internal set; }
+}

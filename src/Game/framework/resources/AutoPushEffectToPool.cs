@@ -1,0 +1,40 @@
+using System.Collections;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>Returns a pooled battle effect to its pool once its particles have played.</summary>
+public class AutoPushEffectToPool : MonoBehaviour
+{
+    /// <summary>
+    /// How long an object's particle systems play (negative: no wait); unset, the particle systems' own play
+    /// time. Tests put a fixed time here.
+    /// </summary>
+    public static Func<GameObject, float>? ParticleTime { get; set; }
+
+    /// <summary>Hands an object back to the battle's pools under a path. Set by the battle's assets.</summary>
+    public static Action<string, GameObject>? PushToPool { get; set; }
+
+    public string path = "";
+
+    protected override void Start()
+    {
+        float seconds = (ParticleTime ?? ParticleSystem.GetPlayTime)(gameObject);
+        StartCoroutine(WaitThenPush(seconds));
+    }
+
+    private IEnumerator WaitThenPush(float seconds)
+    {
+        if (seconds > 0) yield return new WaitForSeconds(seconds);
+        else if (seconds == 0) yield return null;
+        StopAllCoroutines();
+        if (PushToPool != null) PushToPool(path, gameObject);
+        else gameObject.SetActive(false); // no pool to go back to: at least stop showing it
+        Destroy(this);
+    }
+}
+
+/// <summary>Kept for effect templates that carry it; it does nothing.</summary>
+public class PEDestoryTimed : MonoBehaviour
+{
+}

@@ -1,0 +1,25 @@
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>The persistent host of the reference-counted loader's routines, made on first use.</summary>
+public class ResMgr : MonoBehaviour
+{
+    public static ResMgr? INSTANCE { get; private set; }
+
+    static ResMgr() => Singletons.Register(() => INSTANCE = null);
+
+    public static ResMgr Instance
+    {
+        get
+        {
+            if (INSTANCE == null)
+            {
+                var go = new GameObject("ResMgr");
+                DontDestroyOnLoad(go);
+                INSTANCE = go.AddComponent<ResMgr>();
+            }
+            return INSTANCE;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The process-wide player of sound effects and of music played by path, with the stored mute switches.
+/// It owns a persistent object "Sound" with two sources: music first, then effects.
+/// </summary>
+public sealed partial class SoundTool : ModelBase
+{
+    public const string PREFS_KEY_SFX_MUTE = "sfx_mute";
+    public const string PREFS_KEY_MUSIC_MUTE = "music_mute";
+    public const string PREFS_KEY_VIBRATE_MUTE = "vibrate";
+
+    private static SoundTool? _inst;
+
+    static SoundTool() => Singletons.Register(() => _inst = null);
+
+    public static SoundTool inst => _inst ??= new SoundTool();
+
+    private readonly Dictionary<int, AudioClip> audioDic = new();
+    private readonly GameObject _soundGo;
+    private readonly AudioSource _asMusic;
+    private readonly AudioSource _asSfx;
+
+    public bool musicMute { get; private set; }
+    public bool sfxMute { get; private set; }
+    public bool vibrateMute { get; private set; }
+
+    private SoundTool()
+    {
+        _soundGo = new GameObject("Sound");
+        _asMusic = _soundGo.AddComponent<AudioSource>();
+        _asMusic.outputAudioMixerGroup = new AudioMixerGroup("Music");
+        _asSfx = _soundGo.AddComponent<AudioSource>();
+        _asSfx.outputAudioMixerGroup = new AudioMixerGroup("Sfx");
+        Engine.Object.DontDestroyOnLoad(_soundGo);
+        SetSfxMute(PlayerPrefs.GetInt(PREFS_KEY_SFX_MUTE) == 1);
+        SetMusicMute(PlayerPrefs.GetInt(PREFS_KEY_MUSIC_MUTE) == 1);
+        vibrateMute = PlayerPrefs.GetInt(PREFS_KEY_VIBRATE_MUTE) == 1;
+    }
+
+    public AudioMixerGroup? sfxMixer => _asSfx.outputAudioMixerGroup;
+    public AudioMixerGroup? musicMixer => _asMusic.outputAudioMixerGroup;
+
+    /// <summary>The pitch of both sources.</summary>
+    public float timeScale
+    {
+        set
+        {
+            _asMusic.pitch = value;
+            _asSfx.pitch = value;
+        }
+    }
+
+    public void PlaySoundEffect(AudioClip? clip, bool loop = false, bool stopOther = false)
+    {
+        if (sfxMute || clip == null) return;
+        if (stopOther) _asSfx.Stop();
+        if (!loop)
+        {
+            _asSfx.PlayOneShot(clip, 1f);
+            return;
+        }
+        _asSfx.clip = clip;
+        _asSfx.loop = true;
+        _asSfx.Play();
+    }
+
+    /// <summary>Loads the clip only when effects are on, so muted effects cost nothing.</summary>
+    public void PlaySoundEffect(string path, bool loop = false, bool stopOther = false)
+    {
+        if (sfxMute) return;
+        AssetManager.LoadResource<AudioClip>(path, clip => PlaySoundEffect(clip, loop, stopOther));
+    }
+
+    public void StopSoundEffect() => _asSfx.Stop();
+
+    public bool SoundPlaying() => _asSfx.isPlaying;
+
+    /// <summary>Loads a clip over frames and loops it on the effect source once it is there.</summary>
+    public AudioSource LoopSound(string path)
+    {
+        AssetManager.LoadResource<AudioClip>(path, clip =>
+        {
+            if (clip == null) return;
+            _asSfx.clip = clip;
+            _asSfx.loop = true;
+            _asSfx.Play();
+        }, true);
+        return _asSfx;
+    }
+
+    public void CloseSound()
+    {
+        _asSfx.loop = false;
+        _asSfx.Stop();
+    }
+
+    public void PlayBGM(AudioClip clip, float volume)
+    {
+        _asMusic.Stop();
+        _asMusic.clip = clip;
+        _asMusic.loop = true;
+        _asMusic.volume = volume;
+        _asMusic.Play();
+    }
+
+    public void PlayBGM(string path, float volume, bool isAysnc = false)
+    {
+        AssetManager.LoadResource<AudioClip>(path, clip =>
+        {
+            if (clip != null) PlayBGM(clip, volume);
+        }, isAysnc);
+    }
+
+    public void StopBGM() => _asMusic.Stop();
+    public void PauseBGM() => _asMusic.Pause();
+    public void UnPauseBGM() => _asMusic.UnPause();
+}

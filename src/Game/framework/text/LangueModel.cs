@@ -1,0 +1,156 @@
+using System.Xml;
+using System.Xml.Linq;
+using Engine;
+using Engine.UI;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The current language and its translations. Chinese source texts are the keys; a text with no
+/// translation shows as written.
+/// </summary>
+public sealed class LangueModel
+{
+    public const string CODE_TEXTS_PATH = "Langue/{0}_code";
+    public const string UI_TEXTS_PATH = "Langue/{0}_ui";
+    public const string PREFS_KEY = "LangueCode";
+
+    private static LangueModel? _inst;
+
+    static LangueModel() => Singletons.Register(() => _inst = null);
+
+    public static LangueModel inst => _inst ??= new LangueModel();
+
+    /// <summary>The offered languages, in the order the settings screen cycles through them.</summary>
+    public static readonly IReadOnlyList<string> OFFERED =
+        [LangueCode.en_US, LangueCode.zh_CN, LangueCode.zh_TW, LangueCode.pt, LangueCode.es, LangueCode.ja, LangueCode.ko];
+
+    public IReadOnlyList<string> lstLangueCode => OFFERED;
+
+    private readonly Dictionary<string, string> _dicCodeText = new();
+    private string _langueCode = LangueCode.en_US;
+
+    private LangueModel()
+    {
+        var code = PlayerPrefs.HasKey(PREFS_KEY) ? PlayerPrefs.GetString(PREFS_KEY) : LangueTool.GetSystemDefaultLangue();
+        langueCode = code;
+        // An unoffered code falls back without touching the store: only the player's own choice is written.
+        if (!lstLangueCode.Contains(code)) langueCode = LangueCode.en_US;
+    }
+
+    public string langueCode
+    {
+        get => _langueCode;
+        private set
+        {
+            _langueCode = value;
+            LangueUi.SetDirection(LangueTool.IsRTL(value) ? LangueUi.RTL : LangueUi.LTR);
+        }
+    }
+
+    /// <summary>Number of translations loaded for the current language.</summary>
+    public int Count => _dicCodeText.Count;
+
+    public void Init()
+    {
+        LoadLangueText();
+        LoadUIText();
+    }
+
+    public void ChangeLangue(string code)
+    {
+        if (code == langueCode) return;
+        langueCode = code;
+        PlayerPrefs.SetString(PREFS_KEY, code);
+        LoadLangueText();
+        LoadUIText();
+    }
+
+    /// <summary>The language after the current one, wrapping from the last to the first.</summary>
+    public string NextLangueCode() => lstLangueCode[(LanguageIndex() + 1) % lstLangueCode.Count];
+
+    public string Translation(string? source)
+    {
+        if (source == null) return "";
+        return _dicCodeText.TryGetValue(source, out var text) ? text : source;
+    }
+
+    public int LanguageIndex()
+    {
+        for (int i = 0; i < lstLangueCode.Count; i++)
+            if (lstLangueCode[i] == langueCode) return i;
+        return 0;
+    }
+
+    public void LoadLangueText()
+    {
+        string? text = null;
+        AssetManager.LoadResource<string>(string.Format(CODE_TEXTS_PATH, langueCode), t => text = t);
+        if (text == null)
+        {
+            Log.Error("un find langue code text @" + langueCode);
+            return;
+        }
+        var entries = ParseCodeText(text, langueCode);
+        if (entries == null) return;
+        _dicCodeText.Clear();
+        foreach (var (source, translation) in entries) _dicCodeText[source] = translation;
+        // The font atlases then hold every glyph the language shows before the first screen needs it.
+        foreach (var (_, translation) in entries) UIConfig.AddCodepoints(translation);
+    }
+
+    public void LoadUIText()
+    {
+        string? text = null;
+        AssetManager.LoadResource<string>(string.Format(UI_TEXTS_PATH, langueCode), t => text = t);
+        if (text == null)
+        {
+            Log.Error("un find langue ui text @" + langueCode);
+            return;
+        }
+        LangueUi.SetStrings(text);
+    }
+
+    // Language files need no document type; refusing one keeps entity expansion out.
+    private static readonly XmlReaderSettings ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit, IgnoreWhitespace = true };
+
+    /// <summary>
+    /// The (source, translation) pairs of a language code file in file order; null (and the table left as it
+    /// was) when the file is not XML. A repeated source keeps its first translation.
+    /// </summary>
+    public static List<(string Source, string Text)>? ParseCodeText(string xml, string code)
+    {
+        XDocument doc;
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
+            doc = XDocument.Load(reader);
+        }
+        catch (XmlException ex)
+        {
+            Log.Error($"@LangueModel langue code text @{code} is not readable: {ex.Message}");
+            return null;
+        }
+        var pairs = new List<(string, string)>();
+        var root = doc.Nodes().OfType<XElement>().LastOrDefault();
+        if (root == null) return pairs;
+        var seen = new HashSet<string>();
+        foreach (var entry in root.Elements())
+        {
+            var source = (string?)entry.Attribute("original") ?? "";
+            var text = entry.FirstNode switch
+            {
+                XText t => t.Value,
+                XElement e => e.Value,
+                _ => entry.Value,
+            };
+            if (!seen.Add(source))
+            {
+                Log.Warning($"@LangueModel langue code text @{code} repeats the source \"{source}\"; the first is kept");
+                continue;
+            }
+            pairs.Add((source, text));
+        }
+        return pairs;
+    }
+}

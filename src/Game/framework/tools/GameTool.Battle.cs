@@ -1,0 +1,33 @@
+namespace Game.Framework;
+
+/// <summary>Entering a section battle, with its checks in order.</summary>
+public static partial class GameTool
+{
+    /// <summary>Starts the battle run of a section; the battle model fills this in.</summary>
+    public static Action<int> enterSection = _ => { };
+
+    public static void TryEnterBattle(SectionData sectionData)
+    {
+        var mgr = GameManager.GetInstance();
+        if (sectionData.sectionGroup is SectionGroup.NORMAL_MODE or SectionGroup.HERO_MODE)
+        {
+            int position = mgr.GetSectionDatasByGroup(sectionData.sectionGroup)?.IndexOf(sectionData) ?? -1;
+            if (position >= GameConfig.inst.openedSectionCount)
+            {
+                ShowGameTip(GameText.COMMONG_SOON, GameTipBgStyle.Light);
+                return;
+            }
+        }
+        if (mgr.GetPower() < sectionData.cosrPower)
+        {
+            ShowBuyPowerWindow();
+            return;
+        }
+        if (!CloudLedgerModel.inst.CheckPowerIsValid()) return;
+        EventCenter.Broadcast(SelfEventType.BTNAUDIO, 3);
+        mgr.ChangePower(-sectionData.cosrPower, false, 0);
+        enterSection(sectionData.section);
+        EventCenter.Broadcast(SelfEventType.MUSICINDEX, sectionData.section, false);
+        WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
+    }
+}

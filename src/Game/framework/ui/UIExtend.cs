@@ -1,0 +1,33 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Framework;
+
+public static class UIExtend
+{
+    /// <summary>The world point under a UI object (its position summed up to the root), as the stage camera sees it.</summary>
+    public static Vector3 LocalToWorldSpace(GObject uiObject)
+    {
+        var sum = Vector2.Zero;
+        for (GObject? o = uiObject; o != null && o is not GRoot; o = o.parent) sum += o.xy;
+        return RootToWorld(sum, 0);
+    }
+
+    /// <summary>Root point to screen, y flipped to the camera's bottom-left origin, then to the world.</summary>
+    internal static Vector3 RootToWorld(Vector2 rootPoint, float depth)
+    {
+        var screen = GRoot.inst.RootToScreen(rootPoint);
+        var flipped = new Vector3(screen.X, Screen.height - screen.Y, depth);
+        var cam = Camera.main;
+        return cam != null ? cam.ScreenToWorldPoint(flipped) : flipped;
+    }
+
+    public static void SetColor(this GImage element, int rgb) => element.color = FromRgb(rgb);
+    public static void SetColor(this GTextField element, int rgb) => element.color = FromRgb(rgb);
+    public static void SetColor(this GGraph element, int rgb) => element.color = FromRgb(rgb);
+    public static void SetColor(this GLoader element, int rgb) => element.color = FromRgb(rgb);
+
+    private static Color FromRgb(int rgb) =>
+        new(((rgb >> 16) & 0xff) / 255f, ((rgb >> 8) & 0xff) / 255f, (rgb & 0xff) / 255f, 1f);
+}

@@ -1,0 +1,186 @@
+using System.Reflection;
+using Engine;
+using Engine.UI;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The base of every window: identity, fit to the screen, optional show and hide animations and sounds, the
+/// ways a window closes, and the opened and closed events the window manager follows. Windows are made only by
+/// <see cref="WindowManager.Open(Enum, Action?, object?[])"/>; after a full close a window disposes itself.
+/// </summary>
+public partial class WindowExtend : Window
+{
+    public static float fadeInDuration = 0.5f;
+    public static float fadeOutDuration = 0.3f;
+    public static AudioClip? openAudio;
+    public static AudioClip? closeAudio;
+
+    /// <summary>Run for every window at the start of its show and after its closed event.</summary>
+    public static Action? calleeWindowOpen;
+    public static Action? calleeWindowClose;
+
+    static WindowExtend() => Singletons.Register(() =>
+    {
+        fadeInDuration = 0.5f;
+        fadeOutDuration = 0.3f;
+        openAudio = null;
+        closeAudio = null;
+        calleeWindowOpen = null;
+        calleeWindowClose = null;
+    });
+
+    public FitScreen fitType = FitScreen.Center;
+    public FadeInType fadeInType = FadeInType.None;
+    public Ease fadeInEase = Ease.BackOut;
+    public FadeOutType fadeOutType = FadeOutType.None;
+    public Ease fadeOutEase = Ease.BackIn;
+    protected Tween? _fadeInTweener;
+    protected Tween? _fadeOutTweener;
+
+    /// <summary>Whether the shared open and close sounds play for this window.</summary>
+    public bool playAudio;
+
+    /// <summary>Set by every close request: true keeps the window hidden instead of disposing it.</summary>
+    public bool onlyHideWhenClose;
+
+    /// <summary>The back key closes the window while it is the top window.</summary>
+    public bool closeWhenEscape;
+
+    /// <summary>A tap outside the window closes it while it is the top window.</summary>
+    public bool closeWhenClickBlank;
+
+    public WindowExtend()
+    {
+        uuid = Guid.NewGuid().ToString("N");
+        onOpened = GetListener("onOpened");
+        onClosed = GetListener("onClosed");
+        bringToFontOnClick = false;
+        fadeInComplete = _ => FadeInComplete();
+        fadeOutComplete = _ => FadeOutComplete();
+        standFadeOut = OnStandFadeOut;
+        windowInfo = WindowManager.GetWindowInfo(GetType());
+        if (windowInfo == null)
+        {
+            Log.Error("@WindowExtend window class is not registered: " + GetType().Name);
+            return;
+        }
+        AddUISource(new WindowResource { fileName = windowInfo.packageName });
+    }
+
+    public string uuid { get; }
+    public WindowInfo? windowInfo { get; }
+    public Enum? windowId => windowInfo?.windowId;
+    public EventListener onOpened { get; }
+    public EventListener onClosed { get; }
+
+    public virtual void Close() => Close(false);
+
+    public void Close(bool onlyHideWhenClose)
+    {
+        this.onlyHideWhenClose = onlyHideWhenClose;
+        WindowManager.Close(uuid, onlyHideWhenClose);
+    }
+
+    /// <summary>Shows a hidden window again; a window that wants the new values overrides this.</summary>
+    public virtual void ReShow(params object?[] values) => Show();
+
+    public virtual void OnCloseBtnClick(EventContext context) => Close();
+
+    public virtual void OnStandFadeOut(object? param) { }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        contentPane = CreateContent();
+        switch (fitType)
+        {
+            case FitScreen.FullScreen:
+                MakeFullScreen();
+                break;
+            case FitScreen.Center:
+                Center(true);
+                break;
+            default:
+                Log.Warning("@WindowExtend unhandle fitType " + fitType);
+                break;
+        }
+        SetUpFrame();
+    }
+
+    private GComponent CreateContent()
+    {
+        var skin = windowInfo?.skinType;
+        var create = skin?.GetMethod("CreateInstance", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
+        try
+        {
+            if (create?.Invoke(null, null) is GComponent c) return c;
+        }
+        catch (TargetInvocationException ex) when (ex.InnerException != null)
+        {
+            Log.Exception(ex.InnerException);
+        }
+        // An empty content keeps the window closable instead of leaving it half made.
+        Log.Error($"@WindowExtend {skin?.Name ?? "?"} made no content for {GetType().Name}");
+        return new GComponent();
+    }
+
+    private void SetUpFrame()
+    {
+        if (frame == null) return;
+        frame.GetChild("btnClose")?.onClick.Add(OnCloseBtnClick);
+        if (fitType != FitScreen.FullScreen) return;
+        var bangs = frame.GetChild("imgBangs");
+        bangs?.SetSize(bangs.width, PlatformTool.hasBangs ? PlatformTool.BANGS_HEIGHT : 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (closeWhenEscape && Input.GetKeyDown(KeyCode.Escape) && isTop && onStage) Close(onlyHideWhenClose);
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        FinishClose();
+    }
+
+    /// <summary>
+    /// The manager's hide for a close. A window already hidden by a hide-only close is off the root, so the
+    /// toolkit would never report it leaving: it runs its closed steps at once instead.
+    /// </summary>
+    internal void HideForClose()
+    {
+        if (isShowing) Hide();
+        else FinishClose();
+    }
+
+    private void FinishClose()
+    {
+        if (closeAudio != null && playAudio) SoundTool.inst.PlaySoundEffect(closeAudio);
+        if (onlyHideWhenClose && windowInfo is { multiOpen: true })
+        {
+            Log.Error("@WindowExtend multi open window must be dispose when close!");
+            onlyHideWhenClose = false;
+        }
+        ReleaseFadeTweens();
+        onClosed.Call();
+        calleeWindowClose?.Invoke();
+        if (!onlyHideWhenClose && !disposing) Dispose();
+    }
+
+    private bool disposing;
+
+    public override void Dispose()
+    {
+        if (isDisposed || disposing) return;
+        disposing = true;
+        var timers = Timers.inst;
+        timers.Remove(fadeInComplete);
+        timers.Remove(fadeOutComplete);
+        onOpened.Clear();
+        onClosed.Clear();
+        base.Dispose();
+    }
+}

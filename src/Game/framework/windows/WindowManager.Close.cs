@@ -1,0 +1,62 @@
+using Engine;
+
+namespace Game.Framework;
+
+public static partial class WindowManager
+{
+    /// <summary>Closes one live window; hide-only keeps it registered as open, to be shown again by the next Open.</summary>
+    public static void Close(string uuid, bool onlyHideWhenClose)
+    {
+        var win = GetWindow(uuid);
+        var info = win?.windowInfo;
+        if (win == null || info == null) return;
+        var windowId = info.windowId;
+        bool multi = info.multiOpen;
+        if (!multi)
+        {
+            if (IsOpening(windowId))
+            {
+                Log.Warning("@WindowManager can't close opening window " + windowId);
+                return;
+            }
+            if (IsClosing(windowId))
+            {
+                Log.Warning("@WindowManager can't close closing window " + windowId);
+                return;
+            }
+        }
+        win.onClosed.Add(() =>
+        {
+            win.onClosed.Clear();
+            if (!multi) _lstClosingWindow.Remove(windowId);
+            // The window's own flag: a multi-open window turns a hide-only close into a full one.
+            if (win.onlyHideWhenClose) return;
+            if (!multi) _lstOpenedWindow.Remove(windowId);
+            _dicInstancedWindow.Remove(uuid);
+        });
+        if (!multi) _lstClosingWindow.Add(windowId);
+        win.onlyHideWhenClose = onlyHideWhenClose;
+        win.HideForClose();
+        windowCloseCallback?.Invoke();
+    }
+
+    public static void Close(Enum windowId, bool onlyHideWhenClose)
+    {
+        foreach (var uuid in GetWindows(windowId)) Close(uuid, onlyHideWhenClose);
+    }
+
+    public static void CloseAllWindow()
+    {
+        foreach (var uuid in _dicInstancedWindow.Keys.ToArray()) Close(uuid, false);
+    }
+
+    public static void CloseAllWindowWithout(Enum windowId)
+    {
+        foreach (var uuid in _dicInstancedWindow.Keys.ToArray())
+        {
+            var w = GetWindow(uuid);
+            if (w?.windowInfo != null && w.windowInfo.windowId.Equals(windowId)) continue;
+            Close(uuid, false);
+        }
+    }
+}

@@ -1,0 +1,176 @@
+using System.Reflection;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// Opens and closes every window by identifier. Per identifier of a single-instance window it tracks
+/// opening, opened and closing, refuses conflicting requests with a warning, and keeps every live window
+/// under its uuid. Main thread only.
+/// </summary>
+public static partial class WindowManager
+{
+    /// <summary>Told whenever any window opens (also a re-show) or a close is accepted.</summary>
+    public static Action? windowOpenCallback;
+    public static Action? windowCloseCallback;
+
+    private static readonly Dictionary<Enum, WindowInfo> _dicWindowInfo = new();
+    private static readonly List<WindowInfo> _lstWindowInfo = new(); // registration order, for the lookup by class
+    private static readonly List<Enum> _lstOpeningWindow = new();
+    private static readonly List<Enum> _lstOpenedWindow = new();
+    private static readonly List<Enum> _lstClosingWindow = new();
+    private static readonly Dictionary<string, WindowExtend> _dicInstancedWindow = new();
+
+    static WindowManager() => Singletons.Register(Reset);
+
+    private static void Reset()
+    {
+        windowOpenCallback = null;
+        windowCloseCallback = null;
+        _dicWindowInfo.Clear();
+        _lstWindowInfo.Clear();
+        _lstOpeningWindow.Clear();
+        _lstOpenedWindow.Clear();
+        _lstClosingWindow.Clear();
+        _dicInstancedWindow.Clear();
+    }
+
+    /// <summary>The first registration of an identifier holds; a second one is refused with a warning.</summary>
+    public static void Register(Enum windowId, string packageName, Type? binderType, Type uiType, Type windowType, bool multiOpen)
+    {
+        if (_dicWindowInfo.ContainsKey(windowId))
+        {
+            Log.Warning("@WindowManager registered " + windowId);
+            return;
+        }
+        var info = new WindowInfo(windowId, packageName, binderType, uiType, windowType, multiOpen);
+        _dicWindowInfo[windowId] = info;
+        _lstWindowInfo.Add(info);
+    }
+
+    public static WindowInfo? GetWindowInfo(Enum windowId)
+    {
+        if (_dicWindowInfo.TryGetValue(windowId, out var info)) return info;
+        Log.Warning("@WindowManager unregister " + windowId);
+        return null;
+    }
+
+    /// <summary>The first registration whose window class is exactly this class, or null.</summary>
+    public static WindowInfo? GetWindowInfo(Type windowClass) => _lstWindowInfo.Find(i => i.windowType == windowClass);
+
+    public static WindowExtend? GetWindow(string uuid) => _dicInstancedWindow.GetValueOrDefault(uuid);
+
+    public static WindowExtend? GetWindow(Enum windowId)
+    {
+        foreach (var w in _dicInstancedWindow.Values)
+            if (w.windowInfo != null && w.windowInfo.windowId.Equals(windowId)) return w;
+        return null;
+    }
+
+    public static List<string> GetWindows(Enum windowId)
+    {
+        var list = new List<string>();
+        foreach (var (uuid, w) in _dicInstancedWindow)
+            if (w.windowInfo != null && w.windowInfo.windowId.Equals(windowId)) list.Add(uuid);
+        return list;
+    }
+
+    public static bool HasWindowInStage()
+    {
+        foreach (var w in _dicInstancedWindow.Values)
+            if (w.onStage) return true;
+        return false;
+    }
+
+    public static bool IsOpened(Enum windowId) => _lstOpenedWindow.Contains(windowId);
+    public static bool IsOpening(Enum windowId) => _lstOpeningWindow.Contains(windowId);
+    public static bool IsClosing(Enum windowId) => _lstClosingWindow.Contains(windowId);
+
+    /// <summary>Number of live windows (shown or hidden).</summary>
+    public static int instanceCount => _dicInstancedWindow.Count;
+
+    public static WindowExtend? Open(Enum windowId, params object?[]? values) => Open(windowId, null, values);
+
+    /// <summary>
+    /// Opens a window; <paramref name="values"/> are the window class's constructor arguments.
+    /// <paramref name="onOpened"/> runs once, when the window raises its opened event.
+    /// </summary>
+    public static WindowExtend? Open(Enum windowId, Action? onOpened, params object?[]? values)
+    {
+        values ??= [];
+        var info = GetWindowInfo(windowId);
+        if (info == null) return null;
+        if (!info.multiOpen)
+        {
+            if (IsOpening(windowId))
+            {
+                Log.Warning("@WindowManager can't open opening window " + windowId);
+                return null;
+            }
+            if (IsClosing(windowId))
+            {
+                Log.Warning("@WindowManager can't open closing window " + windowId);
+                return null;
+            }
+            if (IsOpened(windowId)) return OpenAgain(info, onOpened, values);
+        }
+        var win = Create(info, values);
+        if (win == null) return null;
+        _dicInstancedWindow[win.uuid] = win;
+        bool multi = info.multiOpen;
+        win.onOpened.Add(() =>
+        {
+            win.onOpened.Clear();
+            if (!multi)
+            {
+                _lstOpeningWindow.Remove(windowId);
+                _lstOpenedWindow.Add(windowId);
+            }
+            onOpened?.Invoke();
+        });
+        if (!multi) _lstOpeningWindow.Add(windowId);
+        win.Show();
+        windowOpenCallback?.Invoke();
+        return win;
+    }
+
+    // The identifier is open: a hidden window is shown again with the new values, a showing one is refused.
+    private static WindowExtend? OpenAgain(WindowInfo info, Action? onOpened, object?[] values)
+    {
+        var windowId = info.windowId;
+        var win = GetWindow(windowId);
+        if (win == null || win.isShowing)
+        {
+            Log.Warning("@WindowManager window has added into stage " + windowId);
+            return win;
+        }
+        win.onOpened.Add(() =>
+        {
+            win.onOpened.Clear();
+            _lstOpeningWindow.Remove(windowId);
+            onOpened?.Invoke();
+        });
+        _lstOpeningWindow.Add(windowId);
+        win.ReShow(values);
+        windowOpenCallback?.Invoke();
+        return win;
+    }
+
+    private static WindowExtend? Create(WindowInfo info, object?[] values)
+    {
+        try
+        {
+            if (Activator.CreateInstance(info.windowType, values) is WindowExtend w) return w;
+            Log.Error($"@WindowManager {info.windowType.Name} is not a window");
+        }
+        catch (MissingMethodException)
+        {
+            Log.Error($"@WindowManager no constructor of {info.windowType.Name} takes ({string.Join(", ", values.Select(v => v?.GetType().Name ?? "null"))})");
+        }
+        catch (TargetInvocationException ex) when (ex.InnerException != null)
+        {
+            Log.Exception(ex.InnerException);
+        }
+        return null;
+    }
+}
