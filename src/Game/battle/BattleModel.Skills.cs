@@ -8,17 +8,22 @@ public sealed partial class BattleModel
     private readonly Dictionary<int, List<SkillInfo>> dicSkillInfo = new();
     private readonly Dictionary<SkillTriggerType, List<SkillEffectInfo>> dicSkillEffectInfo = new();
 
-    /// <summary>The shield and the globe kinds that skills have called in this hero's life.</summary>
+    /// <summary>The shield and the globe kinds that skills have called in this battle.</summary>
     private readonly HashSet<SkillBallType> calledSkillBalls = new();
 
     public bool hasShield { get; private set; }
 
-    /// <summary>Empties the held skills (at every entry and at a hero change) and forgets the called globes and shield.</summary>
+    /// <summary>Empties the held skills (at every entry and at a hero change).</summary>
     public void ClearHeldSkills()
     {
         dicSkillInfo.Clear();
         dicSkillEffectInfo.Clear();
         lstBattleSkillId = new List<int>();
+    }
+
+    /// <summary>A new battle scene has no shield and no globe yet.</summary>
+    public void ClearCalledSummons()
+    {
         calledSkillBalls.Clear();
         hasShield = false;
     }
