@@ -22,7 +22,8 @@ public sealed partial class BattleModel
         "lstDevilSkill", "lstLuckyStarSkill",
     ];
 
-    private List<SkillGroupData>[] Pools =>
+    /// <summary>The seven offer pools in their fixed order: priority upgrade, angel, devil, then upgrade, angel, devil, lucky star.</summary>
+    internal List<SkillGroupData>[] Pools =>
     [
         lstPriorityUpgradeSkill, lstPriorityAngelSkill, lstPriorityDevilSkill, lstUpgradeSkill, lstAngelSkill, lstDevilSkill,
         lstLuckyStarSkill,
