@@ -68,9 +68,9 @@ public sealed partial class BattleModel
             ChooseMaps(gm, row);
             creditedDrops = InitDropInfos(DropTool.RollDropInfos(row.dropId, 1, true));
             BuildSkillPools(gm);
-            SaveBattleInitInfo();
-            // A new run has no progress yet; an older run's progress must never be resumed with these maps.
+            // A new run has no progress yet: an older run's progress goes first, so it is never resumed with these maps.
             PlayerPrefs.DeleteKey(BattleProgressInfoKey);
+            SaveBattleInitInfo();
         }
 
         BuildMapDepthsAndGrids();

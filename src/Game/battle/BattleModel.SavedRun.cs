@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using static Game.Battle.SavedRunJson;
@@ -139,7 +137,7 @@ public sealed partial class BattleModel
             maps.Add(map);
             mapInfos.Add(info);
         }
-        var shares = Inner(o, "lstEnemyOutputCoefficient").Select(n => float.Parse(n!.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture)).ToList();
+        var shares = Inner(o, "lstEnemyOutputCoefficient").Select(Float).ToList();
         var drops = Inner(o, "lstWaveDropInfo").Select(n => Drops(n as JsonArray ?? throw new SavedRunException("a wave's drops are no list"))).ToList();
         if (shares.Count != waves || drops.Count != waves) throw new SavedRunException("has another number of waves than its maps");
         var pools = PoolNames.Select(name => Pool(Inner(o, name))).ToArray();
