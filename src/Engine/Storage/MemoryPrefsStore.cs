@@ -31,5 +31,18 @@ public sealed class MemoryPrefsStore : IPrefsStore
         get { lock (gate) return values.Keys.ToArray(); }
     }
 
+    public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+    {
+        lock (gate)
+        {
+            if (clearFirst) values.Clear();
+            foreach (var c in changes)
+            {
+                if (c.Value is { } v) values[c.Key] = v;
+                else values.Remove(c.Key);
+            }
+        }
+    }
+
     public void Dispose() { }
 }
