@@ -67,7 +67,11 @@ public partial class GameManager
         foreach (var key in RecordKey.SwitchKeys) SavedValue.CheckText(key, "false");
     }
 
-    private void SetUpFirstRun()
+    // One commit: a start killed half-way must not leave the flag without the values it stands for, or the
+    // next start would skip them and read 0 of everything.
+    private void SetUpFirstRun() => PlayerPrefs.Batch(WriteFirstRunValues);
+
+    private void WriteFirstRunValues()
     {
         SetPlayVideoTimes(shopAdTime);
         DataVersionUpdateTool.inst.OnFirstLogin();
