@@ -135,6 +135,54 @@ public class StartupFlowTests : ServicesTest
         Assert.Equal(4321, PlayerPrefs.GetInt(RecordKey.COIN));
     }
 
+    [Fact]
+    public void A_clean_exit_waits_for_the_cloud_write_on_its_way()
+    {
+        BootToHome();
+        SettleAll();
+        var uid = CloudLedgerModel.inst.GetGameUserId();
+        Assert.Equal(1500L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+        Cloud.LatencyMs = 300;
+        GameManager.Current!.ChangeMoney(250, false, 0);
+        Host.Step();
+        Host.Step(); // the upload is on its way, not answered
+        World.BroadcastQuit();
+        Assert.Equal(1750L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+    }
+
+    [Fact]
+    public void A_new_local_record_beside_a_kept_cloud_copy_takes_the_copy()
+    {
+        var prefs = Path.Combine(DataDir, "prefs.sqlite");
+        PlayerPrefs.UseFile(prefs);
+        BootToHome();
+        SettleAll();
+        GameManager.Current!.ChangeMoney(1200, false, 0);
+        SettleAll();
+        PlayerPrefs.Close();
+        foreach (var f in Directory.GetFiles(DataDir, "prefs.sqlite*")) File.Delete(f);
+
+        Restart();
+        var world = World.Reset();
+        var host = new HeadlessHost(world);
+        PlayerPrefs.UseFile(prefs);
+        GameBoot.Configure(world, new BootOptions());
+        for (int i = 0; i < 400 && !(GameManager.Current?.isStarted ?? false); i++)
+        {
+            Cloud.WaitIdle();
+            host.Step();
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            Cloud.WaitIdle();
+            host.Step();
+        }
+        Assert.Equal(2700, GameManager.Current!.GetMoney());
+        Assert.Equal(2700L, Cloud.Documents.PeekServer("USER_INFO", CloudLedgerModel.inst.GetGameUserId())!["db_game_money"]);
+        PlayerPrefs.Close();
+        PlayerPrefs.UseMemory();
+    }
+
     [Theory]
     [InlineData(720, 1280, null, null)]
     [InlineData(1080, 1920, 720, 1280)]
