@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Engine;
@@ -9,9 +8,6 @@ namespace Engine;
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
@@ -31,7 +27,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             Exec("PRAGMA journal_mode=WAL");
             Exec("PRAGMA synchronous=FULL");
             Exec("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID");
-            CheckIntegrity();
+            DamagedFile.CheckIntegrity(connection);
             CheckSchema();
             LoadAll();
             upsert = connection.CreateCommand();
@@ -64,9 +60,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             try { return new SqlitePrefsStore(path); }
-            catch (Exception ex) when (IsCorruption(ex))
+            catch (Exception ex) when (DamagedFile.IsDamage(ex))
             {
-                var moved = MoveAside(path);
+                var moved = DamagedFile.MoveAside(path);
                 Log.Error($"@PlayerPrefs the settings file {path} could not be read ({ex.Message}); kept it as {moved} and started a fresh one");
                 return new SqlitePrefsStore(path);
             }
@@ -78,20 +74,6 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
-    private static bool IsCorruption(Exception ex)
-        => ex is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } || ex is InvalidDataException;
-
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (int n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
-        File.Move(path, target);
-        foreach (var side in new[] { "-wal", "-shm" })
-            if (File.Exists(path + side)) File.Move(path + side, target + side);
-        return target;
-    }
-
     private void Exec(string sql)
     {
         using var cmd = connection.CreateCommand();
@@ -99,29 +81,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
         cmd.ExecuteNonQuery();
     }
 
-    private void CheckIntegrity()
-    {
-        using var cmd = connection.CreateCommand();
-        cmd.CommandText = "PRAGMA quick_check";
-        var result = cmd.ExecuteScalar() as string;
-        if (result != "ok") throw new InvalidDataException($"integrity check: {result}");
-    }
-
     // A table of another layout (another program's file, an old experiment) is treated like a damaged file.
     private void CheckSchema()
     {
+        DamagedFile.CheckColumns(connection, "prefs", "key", "kind", "value");
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = "SELECT name, pk FROM pragma_table_info('prefs') ORDER BY cid";
-        using var r = cmd.ExecuteReader();
-        var columns = new List<string>();
-        bool keyIsPrimary = false;
-        while (r.Read())
-        {
-            columns.Add(r.GetString(0));
-            if (r.GetString(0) == "key" && r.GetInt64(1) == 1) keyIsPrimary = true;
-        }
-        if (!keyIsPrimary || !columns.SequenceEqual(["key", "kind", "value"]))
-            throw new InvalidDataException($"the settings table has the wrong layout ({string.Join(", ", columns)})");
+        cmd.CommandText = "SELECT pk FROM pragma_table_info('prefs') WHERE name = 'key'";
+        if (cmd.ExecuteScalar() is not 1L) throw new InvalidDataException("the prefs table has the wrong layout (no key column as its key)");
     }
 
     // The value's own storage class decides its kind: a row whose kind column says "int" but which holds
