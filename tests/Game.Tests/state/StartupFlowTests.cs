@@ -135,6 +135,28 @@ public class StartupFlowTests : ServicesTest
         Assert.Equal(4321, PlayerPrefs.GetInt(RecordKey.COIN));
     }
 
+    [Theory]
+    [InlineData("missing ThemeGiftData")]
+    [InlineData("enemy without tree")]
+    [InlineData("section without maps")]
+    [InlineData("unknown section group")]
+    public void Damaged_tables_show_the_error_screen_instead_of_an_empty_game(string damage)
+    {
+        using var fx = new TableFixture();
+        switch (damage)
+        {
+            case "missing ThemeGiftData": File.Delete(fx.PathOf("Data/ThemeGiftData")); break;
+            case "enemy without tree": fx.SetMember("Data/EnemyData", 0, "behaviorTreeName", null); break;
+            case "section without maps": fx.SetMember("Data/SectionData", 0, "lstMapTextureId", null); break;
+            case "unknown section group": fx.SetMember("Data/SectionData", 0, "sectionGroup", 7); break;
+        }
+        BootToHome();
+        Assert.False(GameManager.Current!.isStarted);
+        Assert.Single(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
+        Assert.DoesNotContain(Logs, l => l.Kind == LogKind.Exception);
+        Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
+    }
+
     [Fact]
     public void A_clean_exit_waits_for_the_cloud_write_on_its_way()
     {
