@@ -53,6 +53,8 @@ public class GarbageRecordTests : RecordTest
 
     private static readonly string[] OtherIntKeys = ["SelectSectionIndex", "SelectSectionIndexHeroMode", "DataUpdateVersion", "HandDirection"];
 
+    private static readonly string[] SoundToolSwitches = [SoundTool.PREFS_KEY_SFX_MUTE, SoundTool.PREFS_KEY_MUSIC_MUTE, SoundTool.PREFS_KEY_VIBRATE_MUTE];
+
     // What another program or a damaged write can leave in a row, as SQL literals, for the int keys and the switches.
     [Theory]
     [InlineData("2147483648", "7")]
@@ -69,7 +71,7 @@ public class GarbageRecordTests : RecordTest
             PlayerPrefs.UseFile(path);
             PlayerPrefs.SetInt("拥有金币数量", 1);
             PlayerPrefs.Close();
-            var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).ToList();
+            var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).Concat(SoundToolSwitches).ToList();
             using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
             {
                 c.Open();
@@ -84,6 +86,7 @@ public class GarbageRecordTests : RecordTest
             }
             PlayerPrefs.UseFile(path);
 
+            _ = SoundTool.inst; // made before the manager, as at start-up
             new GameObject("Core").AddComponent<Core>();
             var gm = GameManager.CreateInScene()!;
             Assert.True(gm.isStarted);
@@ -100,6 +103,8 @@ public class GarbageRecordTests : RecordTest
             Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline")); // no migration ran
             Assert.False(GameManager.SoundOff());
             Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
+            Assert.False(SoundTool.inst.sfxMute);
+            Assert.All(SoundToolSwitches, k => Assert.Equal(0, PlayerPrefs.GetInt(k, -1)));
         }
         finally
         {
