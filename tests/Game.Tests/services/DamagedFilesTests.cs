@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine;
+using Game.Testing;
 using Microsoft.Data.Sqlite;
 using Xunit;
 
@@ -83,27 +84,18 @@ public class DamagedFilesTests : ServicesTest
     public void The_game_starts_on_each_damaged_file_with_one_line_and_the_cloud_copy_still_written(string damage, string named, bool keptBeside)
     {
         Damage(damage);
-        PlayerPrefs.UseFile(InData("prefs.sqlite"));
-        try
-        {
-            GameBoot.Configure(World, new BootOptions());
-            Assert.True(Settle(() => GameManager.Current?.isStarted ?? false, 400));
-            SettleAll(10);
+        using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir, FileStore = true });
+        Assert.True(game.RunUntil(() => GameManager.Current?.isStarted ?? false, 400));
+        game.RunFrames(10);
 
-            Assert.Single(Logs, l => l.Kind is LogKind.Warning or LogKind.Error && l.Text.Contains(named));
-            Assert.DoesNotContain(Logs, l => l.Kind == LogKind.Exception);
-            Assert.Equal(keptBeside, Directory.GetFiles(DataDir, "*.corrupt-*").Length == 1);
-            Assert.Equal(1500, GameManager.Current!.GetMoney());
-            Assert.True(ThirdSDK.inst.HasLoggedin());
-            Assert.True(RmtCfg.inst.hasInit);
-            var uid = CloudLedgerModel.inst.GetGameUserId();
-            Assert.Equal(1500L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
-        }
-        finally
-        {
-            PlayerPrefs.Close();
-            PlayerPrefs.UseMemory();
-        }
+        Assert.Single(game.Logs, l => l.Kind is LogKind.Warning or LogKind.Error && l.Text.Contains(named));
+        Assert.DoesNotContain(game.Logs, l => l.Kind == LogKind.Exception);
+        Assert.Equal(keptBeside, Directory.GetFiles(DataDir, "*.corrupt-*").Length == 1);
+        Assert.Equal(1500, GameManager.Current!.GetMoney());
+        Assert.True(ThirdSDK.inst.HasLoggedin());
+        Assert.True(RmtCfg.inst.hasInit);
+        var uid = CloudLedgerModel.inst.GetGameUserId();
+        Assert.Equal(1500L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
     }
 
     [Fact]
@@ -111,9 +103,9 @@ public class DamagedFilesTests : ServicesTest
     {
         Sql("cloud.sqlite", CloudTables);
         Sql("cloud.sqlite", "INSERT INTO auth(name, value) VALUES('anonymous_user', $v)", ("$v", new string('u', 1 << 20)));
-        GameBoot.Configure(World, new BootOptions());
-        Assert.True(Settle(() => ThirdSDK.inst.HasLoggedin(), 400));
-        Assert.Contains(Logs, l => l.Text.StartsWith("Signed in uuu"));
-        Assert.DoesNotContain(Logs, l => l.Text.Length > 2000);
+        using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir });
+        Assert.True(game.RunUntil(() => ThirdSDK.inst.HasLoggedin(), 400));
+        Assert.Contains(game.Logs, l => l.Text.StartsWith("Signed in uuu"));
+        Assert.DoesNotContain(game.Logs, l => l.Text.Length > 2000);
     }
 }
