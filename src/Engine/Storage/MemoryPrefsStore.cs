@@ -35,12 +35,7 @@ public sealed class MemoryPrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            if (clearFirst) values.Clear();
-            foreach (var c in changes)
-            {
-                if (c.Value is { } v) values[c.Key] = v;
-                else values.Remove(c.Key);
-            }
+            PrefChange.ApplyAll(values, changes, clearFirst);
         }
     }
 

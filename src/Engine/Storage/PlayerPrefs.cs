@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// The game's key-value settings: ints, floats and strings under UTF-8 keys. Each set is on disk when it
-/// returns, so <see cref="Save"/> has nothing left to do. The file is opened on first use under
+/// returns (inside <see cref="Batch"/>, when the batch ends), so <see cref="Save"/> has nothing left to do. The file is opened on first use under
 /// <see cref="Application.persistentDataPath"/>; tests swap in <see cref="UseMemory"/>.
 /// </summary>
 public static class PlayerPrefs

@@ -163,12 +163,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            if (clearFirst) cache.Clear();
-            foreach (var c in changes)
-            {
-                if (c.Value is { } v) cache[c.Key] = v;
-                else cache.Remove(c.Key);
-            }
+            PrefChange.ApplyAll(cache, changes, clearFirst);
             SqliteTransaction? tx = null;
             try
             {

@@ -10,8 +10,8 @@ public sealed partial class CloudLedgerModel
     /// </summary>
     public const string FRESH_RECORD_KEY = "FreshRecordCloudCheck";
 
-    /// <summary>Puts the game's own diamonds, coins and power to the given totals; the game state supplies it.</summary>
-    public static Action<long, long, long>? TakeCloudTotals { get; set; }
+    /// <summary>Puts the game's own diamonds, coins and power to the given totals (none: keep); the game state supplies it.</summary>
+    public static Action<long?, long?, long?>? TakeCloudTotals { get; set; }
 
     private Dictionary<string, object?>? _heldDocument;
     private bool _isDocumentHeld;
@@ -67,7 +67,7 @@ public sealed partial class CloudLedgerModel
         {
             // A new local record on an installation whose cloud copy survived: the copy wins, once.
             Log.Info("cloud ledger: a fresh record takes the cloud copy of its totals");
-            TakeCloudTotals(GetCurDiamond(), GetCurMoney(), GetCurPower());
+            TakeCloudTotals(diamond, money, power);
         }
         FixPrevData(false);
     }

@@ -96,11 +96,11 @@ public partial class GameManager
     }
 
     // A fresh record's amounts give way to the cloud copy of an earlier record of this installation.
-    private void TakeCloudTotals(long diamond, long money, long power)
+    private void TakeCloudTotals(long? diamond, long? money, long? power)
     {
-        SetDiamond(ToBalance(diamond));
-        SetMoney(ToBalance(money));
-        SetPower(ToBalance(power));
+        if (diamond is { } d) SetDiamond(ToBalance(d));
+        if (money is { } m) SetMoney(ToBalance(m));
+        if (power is { } p) SetPower(ToBalance(p));
         EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, false);
         EventCenter.Broadcast(SelfEventType.UPDATECOIN, false);
         EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);

@@ -48,4 +48,13 @@ public class FreshRecordCloudTests : RecordTest
         Assert.Equal(1500, ledger.GetCurMoney());
         Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
     }
+
+    [Fact]
+    public void A_cloud_copy_of_coins_alone_leaves_the_first_run_diamonds_and_power()
+    {
+        var gm = ManagerWithSections((SectionGroup.NORMAL_MODE, [1, 2]), (SectionGroup.HERO_MODE, [2001]));
+        gm.ReadInfo();
+        CloudLedgerModel.inst.UpdateFromCloud(new Dictionary<string, object?> { ["db_game_money"] = 4000L });
+        Assert.Equal((100, 4000, 20), (gm.GetDiamond(), gm.GetMoney(), gm.GetPower()));
+    }
 }
