@@ -95,6 +95,16 @@ public sealed class SqlitePrefsStore : IPrefsStore
     // wrapped or truncated number. Rows without a value or of an unknown kind are left out with a log line.
     private void LoadAll()
     {
+        if (ReadRows() == 0) return;
+        // Said once: the rows left out are gone from the file too.
+        try { Exec("DELETE FROM prefs WHERE typeof(kind) <> 'integer' OR kind NOT IN (1, 2, 3) OR value IS NULL"); }
+        catch (SqliteException) { }
+    }
+
+    /// <summary>Fills the cache; returns how many rows were left out.</summary>
+    private int ReadRows()
+    {
+        int leftOut = 0;
         using var cmd = connection.CreateCommand();
         cmd.CommandText = "SELECT key, kind, typeof(value), value FROM prefs";
         using var r = cmd.ExecuteReader();
@@ -105,6 +115,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             if (kind is < (long)PrefKind.Int or > (long)PrefKind.String)
             {
                 Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" has an unknown kind and was left out");
+                leftOut++;
                 continue;
             }
             PrefValue? v = r.GetString(2) switch
@@ -117,8 +128,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
                 _ => null,
             };
             if (v.HasValue) cache[key] = v.Value;
-            else Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" holds no value and was left out");
+            else
+            {
+                Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" holds no value and was left out");
+                leftOut++;
+            }
         }
+        return leftOut;
     }
 
     private static string Cap(string key) => key.Length <= 100 ? key : key[..100] + "…";

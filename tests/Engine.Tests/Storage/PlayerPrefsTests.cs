@@ -223,7 +223,11 @@ public sealed class PlayerPrefsTests : EngineTest
             case "int": Assert.Equal(PrefKind.Int, v.Kind); Assert.Equal("d", PlayerPrefs.GetString("k", "d")); break;
             case "dropped":
                 Assert.False(PlayerPrefs.HasKey("k"));
-                Assert.Contains(LogTexts(LogKind.Warning), w => w.Contains("\"k\"") && w.Contains("left out"));
+                Assert.Single(LogTexts(LogKind.Warning), w => w.Contains("\"k\"") && w.Contains("left out"));
+                PlayerPrefs.Close();
+                PlayerPrefs.UseFile(DbPath); // said once: the row is gone from the file
+                Assert.Single(LogTexts(LogKind.Warning));
+                Assert.Equal(5, PlayerPrefs.GetInt("other"));
                 break;
         }
         if (expected != "dropped") Assert.Empty(LogTexts(LogKind.Warning));
