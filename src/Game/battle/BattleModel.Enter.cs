@@ -9,8 +9,13 @@ public sealed partial class BattleModel
     public const string LastEnterSectionKey = "LastEnterSection";
     public const string EnterBattleFirstTimeKey = "EnterBattleFirstTime";
 
-    /// <summary>Prepares a section run: resumes the saved one when it exists and fits, else starts a new one.</summary>
-    public void EnterSection(int section)
+    /// <summary>
+    /// Prepares a section run: resumes the saved one when it exists and fits, else starts a new one. The
+    /// entry's saved keys are written in one commit, so a crash never leaves a run half recorded.
+    /// </summary>
+    public void EnterSection(int section) => PlayerPrefs.Batch(() => Enter(section));
+
+    private void Enter(int section)
     {
         var gm = Tables;
         var row = gm?.GetSectionData(section);

@@ -199,3 +199,52 @@ public sealed class EnterSectionTests : BattleTest
         Assert.Same(Model, ProgressLinks.Battle);
     }
 }
+
+/// <summary>A settings store that records its direct writes and its multi-key commits.</summary>
+public sealed class RecordingPrefsStore(IPrefsStore inner) : IPrefsStore
+{
+    public readonly List<string> direct = new();
+    public readonly List<List<string>> commits = new();
+    public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
+    public void Set(string key, PrefValue value)
+    {
+        direct.Add(key);
+        inner.Set(key, value);
+    }
+    public bool Delete(string key)
+    {
+        direct.Add(key);
+        return inner.Delete(key);
+    }
+    public void DeleteAll() => inner.DeleteAll();
+    public IReadOnlyCollection<string> Keys => inner.Keys;
+    public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+    {
+        commits.Add(changes.Select(c => c.Key).ToList());
+        inner.Write(changes, clearFirst);
+    }
+    public void Dispose() { }
+}
+
+public sealed class EnterSectionCommitTests : BattleTest
+{
+    [Fact]
+    public void The_power_paid_and_the_run_it_starts_are_stored_in_one_commit()
+    {
+        var copy = new MemoryPrefsStore();
+        foreach (var key in PlayerPrefs.Store.Keys)
+            if (PlayerPrefs.Store.TryGet(key, out var v)) copy.Set(key, v);
+        var store = new RecordingPrefsStore(copy);
+        PlayerPrefs.Use(store);
+        var section = gm.dicSectionData[1];
+        gm.SetPower(section.cosrPower);
+        store.direct.Clear();
+
+        GameTool.TryEnterBattle(section);
+
+        var keys = new[] { RecordKey.POWER, BattleModel.LastEnterSectionKey, BattleModel.EnterBattleFirstTimeKey, BattleModel.MapFilterKey(1), BattleModel.BattleInitInfoKey };
+        Assert.Single(store.commits, c => keys.All(c.Contains));
+        Assert.Empty(store.direct.Intersect(keys));
+        Assert.Equal(0, gm.GetPower());
+    }
+}
