@@ -6,7 +6,8 @@ namespace Game.Tests;
 
 public class DataTablesTests : EngineTest
 {
-    private static readonly string[] ReadingOrder =
+    /// <summary>Every table the game reads, in reading order.</summary>
+    internal static readonly string[] ReadingOrder =
     [
         "GameConfig", "SectionData", "SectionMapBriefData", "BattleMapData", "SectionHpCorrectionFactor",
         "SectionAtackCorrectionFactor", "SectionDynamicCorrectionFactorData", "BattleLevelData", "HeroData",

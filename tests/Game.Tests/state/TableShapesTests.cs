@@ -74,21 +74,8 @@ public class TableShapesTests : EngineTest
     }
 
     [Fact]
-    public void Every_table_the_game_reads_has_a_shape_here()
-    {
-        var requested = new List<string>();
-        void Record(string path) => requested.Add(path);
-        TableReader.TableRequested += Record;
-        try
-        {
-            Assert.True(new GameObject("GameManager").AddComponent<GameManager>().ReadData());
-        }
-        finally
-        {
-            TableReader.TableRequested -= Record;
-        }
-        Assert.Equal(requested.Distinct().Order(), Tables.Select(row => "Data/" + (string)row[0]).Order());
-    }
+    public void Every_table_the_game_reads_has_a_shape_here() =>
+        Assert.Equal(DataTablesTests.ReadingOrder.Distinct().Order(), Tables.Select(row => (string)row[0]).Order());
 
     [Theory]
     [InlineData("""[{"buffId":"one"}]""")]
