@@ -97,6 +97,8 @@ public class DataTablesTests : EngineTest
         { "hero.move.speed", "fast", "hero.move.speed is not a number" },
         { "opened.section.count", "2.5", "opened.section.count is not a whole number" },
         { "bullet.parallel.modify", "[1,", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9,0.7,]", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9 /* then */, 0.7]", "bullet.parallel.modify is not a list of numbers" },
     };
 
     [Theory]
