@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>Overlap, closest-point and ray tests between world shapes.</summary>
-internal static class Geometry
+internal static partial class Geometry
 {
     private const float Eps = 1e-6f;
 
@@ -228,17 +228,19 @@ internal static class Geometry
         return true;
     }
 
+    /// <summary>Entry of a ray (unit direction) into a sphere. The depth is taken from the closest-approach
+    /// vector, not from b² − c, which cancels in single precision once the sphere is far along the ray.</summary>
     private static bool RaySphere(Vector3 o, Vector3 dir, Vector3 c, float r, out float t)
     {
         t = 0;
         var m = o - c;
-        float cc = m.LengthSquared() - r * r;
-        if (cc < 0) return false; // starts inside
+        if (m.LengthSquared() < r * r) return false; // starts inside
         float b = Vector3.Dot(m, dir);
         if (b > 0) return false;
-        float disc = b * b - cc;
-        if (disc < 0) return false;
-        t = MathF.Max(0, -b - MathF.Sqrt(disc));
+        var q = m - dir * b; // from the centre to the ray's closest approach
+        float h2 = r * r - q.LengthSquared();
+        if (h2 < 0) return false;
+        t = MathF.Max(0, -b - MathF.Sqrt(h2));
         return true;
     }
 
@@ -275,29 +277,33 @@ internal static class Geometry
         return true;
     }
 
-    private static bool RayCapsule(in WorldShape s, Vector3 o, Vector3 dir, out float t)
+    private static bool RayCapsule(in WorldShape s, Vector3 o, Vector3 dir, out float t) => RayCapsule(o, dir, s.p0, s.p1, s.radius, out t);
+
+    /// <summary>Entry of a ray into the capsule around segment p0–p1: the side from the closest approach in the
+    /// plane across the axis, the caps as spheres.</summary>
+    internal static bool RayCapsule(Vector3 o, Vector3 dir, Vector3 p0, Vector3 p1, float r, out float t)
     {
         t = float.MaxValue;
-        float r = s.radius;
-        if (SegmentPointSq(s.p0, s.p1, o) < r * r) return false; // starts inside
+        if (SegmentPointSq(p0, p1, o) < r * r) return false; // starts inside
         bool any = false;
-        if (RaySphere(o, dir, s.p0, r, out float ts)) { t = ts; any = true; }
-        if (RaySphere(o, dir, s.p1, r, out ts) && ts < t) { t = ts; any = true; }
-        var axis = s.p1 - s.p0;
+        if (RaySphere(o, dir, p0, r, out float ts)) { t = ts; any = true; }
+        if (RaySphere(o, dir, p1, r, out ts) && ts < t) { t = ts; any = true; }
+        var axis = p1 - p0;
         float len = axis.Length();
         if (len > Eps)
         {
             var u = axis / len;
-            var m = o - s.p0;
+            var m = o - p0;
             var dp = dir - u * Vector3.Dot(dir, u);
             var mp = m - u * Vector3.Dot(m, u);
-            float a = dp.LengthSquared(), b = Vector3.Dot(mp, dp), c = mp.LengthSquared() - r * r;
+            float a = dp.LengthSquared();
             if (a > Eps)
             {
-                float disc = b * b - a * c;
-                if (disc >= 0)
+                float sMid = -Vector3.Dot(mp, dp) / a; // closest approach to the axis line
+                float h2 = r * r - (mp + dp * sMid).LengthSquared();
+                if (h2 >= 0)
                 {
-                    float tc = (-b - MathF.Sqrt(disc)) / a;
+                    float tc = sMid - MathF.Sqrt(h2 / a);
                     if (tc >= 0)
                     {
                         float along = Vector3.Dot(m + dir * tc, u);
