@@ -75,13 +75,20 @@ internal static partial class Geometry
     /// <summary>Squared distance between two segments (closest points of both, clamped to their ends).</summary>
     public static float SegmentSegmentSq(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
     {
+        SegmentSegmentClosest(p1, q1, p2, q2, out var c1, out var c2);
+        return Vector3.DistanceSquared(c1, c2);
+    }
+
+    /// <summary>The closest points of two segments.</summary>
+    public static void SegmentSegmentClosest(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2, out Vector3 c1, out Vector3 c2)
+    {
         var d1 = q1 - p1;
         var d2 = q2 - p2;
         var r = p1 - p2;
         float a = d1.LengthSquared(), e = d2.LengthSquared(), f = Vector3.Dot(d2, r);
         float s, t;
-        if (a <= Eps && e <= Eps) return r.LengthSquared();
-        if (a <= Eps) { s = 0; t = Math.Clamp(f / e, 0, 1); }
+        if (a <= Eps && e <= Eps) { s = 0; t = 0; }
+        else if (a <= Eps) { s = 0; t = Math.Clamp(f / e, 0, 1); }
         else
         {
             float c = Vector3.Dot(d1, r);
@@ -96,17 +103,23 @@ internal static partial class Geometry
                 else if (t > 1) { t = 1; s = Math.Clamp((b - c) / a, 0, 1); }
             }
         }
-        return Vector3.DistanceSquared(p1 + d1 * s, p2 + d2 * t);
+        c1 = p1 + d1 * s;
+        c2 = p2 + d2 * t;
     }
 
-    /// <summary>Squared distance from a segment to a box. The distance to a convex set is convex along the
-    /// segment, so a ternary search finds its minimum.</summary>
+    /// <summary>Squared distance from a segment to a box.</summary>
     private static float SegmentBoxSq(Vector3 a, Vector3 b, in WorldShape box)
     {
         var la = box.ToBoxLocal(a);
         var lb = box.ToBoxLocal(b);
-        var h = box.half;
-        if (SegmentHitsAabb(la, lb, h)) return 0f;
+        if (SegmentHitsAabb(la, lb, box.half)) return 0f;
+        return PointAabbSq(Vector3.Lerp(la, lb, SegmentBoxParam(la, lb, box.half)), box.half);
+    }
+
+    /// <summary>Where along a segment (0 to 1, box space) it comes nearest the box. The distance to a convex set
+    /// is convex along the segment, so a ternary search finds its minimum.</summary>
+    private static float SegmentBoxParam(Vector3 la, Vector3 lb, Vector3 h)
+    {
         float lo = 0f, hi = 1f;
         for (int i = 0; i < 40 && hi - lo > 1e-5f; i++)
         {
@@ -114,7 +127,7 @@ internal static partial class Geometry
             if (PointAabbSq(Vector3.Lerp(la, lb, m1), h) <= PointAabbSq(Vector3.Lerp(la, lb, m2), h)) hi = m2;
             else lo = m1;
         }
-        return PointAabbSq(Vector3.Lerp(la, lb, (lo + hi) * 0.5f), h);
+        return (lo + hi) * 0.5f;
     }
 
     private static float PointAabbSq(Vector3 p, Vector3 h) => Vector3.DistanceSquared(p, Vector3.Clamp(p, -h, h));
