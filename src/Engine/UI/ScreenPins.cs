@@ -87,8 +87,9 @@ public sealed class ScreenPins
 
     private Camera? ViewCamera() => camera != null && camera && camera.isActiveAndEnabled ? camera : Camera.main;
 
-    /// <summary>Places every pinned object and puts them in depth order (the UI update calls it each frame).</summary>
-    internal void PlaceAll()
+    /// <summary>Places every pinned object and puts them in depth order. The UI update calls it each frame; a
+    /// caller that moved anchors after that (or wants the order at once) may call it again.</summary>
+    public void PlaceAll()
     {
         if (pins.Count == 0 || layerObject == null) return;
         // Objects disposed or taken out of the layer by their owners are pinned no more.
