@@ -31,9 +31,6 @@ internal sealed class BroadphaseGrid
     public float CellSize { get; }
     private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
 
-    /// <summary>How many colliders are listed; inactive and disabled ones are not.</summary>
-    public int Count { get; private set; }
-
     private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
 
     private int Cell(float v) => (int)MathF.Floor(v / CellSize);
@@ -46,7 +43,6 @@ internal sealed class BroadphaseGrid
         Remove(c);
         e.x0 = x0; e.z0 = z0; e.x1 = x1; e.z1 = z1;
         e.listed = true;
-        Count++;
         long count = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
         if (count > BigCellCount || count <= 0)
         {
@@ -72,25 +68,18 @@ internal sealed class BroadphaseGrid
         ref var e = ref c.gridEntry;
         if (!e.listed) return;
         e.listed = false;
-        Count--;
         if (e.big)
         {
-            var moved = big[^1];
-            big[e.bigSlot] = moved;
-            moved.gridEntry.bigSlot = e.bigSlot;
-            big.RemoveAt(big.Count - 1);
+            if (SwapRemove.At(big, e.bigSlot) is { } movedBig) movedBig.gridEntry.bigSlot = e.bigSlot;
             return;
         }
         for (int x = e.x0; x <= e.x1; x++)
             for (int z = e.z0; z <= e.z1; z++)
             {
-                var list = cells[Key(x, z)];
                 int i = e.slots![e.SlotOf(x, z)];
-                var moved = list[^1];
-                list[i] = moved;
+                if (SwapRemove.At(cells[Key(x, z)], i) is not { } moved) continue;
                 ref var m = ref moved.gridEntry;
                 m.slots![m.SlotOf(x, z)] = i;
-                list.RemoveAt(list.Count - 1);
             }
     }
 
@@ -119,10 +108,8 @@ internal sealed class BroadphaseGrid
     {
         int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
-        if (minX > maxX) return;
-        float gx0 = minX * CellSize, gx1 = (maxX + 1) * CellSize, gz0 = minZ * CellSize, gz1 = (maxZ + 1) * CellSize;
         float tEnter = 0, tExit = maxDistance;
-        if (!ClipBox(min.X, max.X, dir.X, gx0, gx1, ref tEnter, ref tExit) || !ClipBox(min.Z, max.Z, dir.Z, gz0, gz1, ref tEnter, ref tExit)) return;
+        if (!ClipToGrid(min, max, dir, ref tEnter, ref tExit)) return;
         // Steps that cross about one cell on the ground each; a path that hardly crosses the ground (straight
         // down) is one box.
         float across = MathF.Max(MathF.Abs(dir.X), MathF.Abs(dir.Z));
@@ -138,6 +125,14 @@ internal sealed class BroadphaseGrid
             if (t1 >= tExit) break;
             t0 = t1;
         }
+    }
+
+    /// <summary>Narrows [t0, t1] to when a box (a point for a ray) moving along dir is over the occupied cells.</summary>
+    private bool ClipToGrid(Vector3 min, Vector3 max, Vector3 dir, ref float t0, ref float t1)
+    {
+        if (minX > maxX) return false;
+        return ClipBox(min.X, max.X, dir.X, minX * CellSize, (maxX + 1) * CellSize, ref t0, ref t1)
+            && ClipBox(min.Z, max.Z, dir.Z, minZ * CellSize, (maxZ + 1) * CellSize, ref t0, ref t1);
     }
 
     /// <summary>Narrows [t0, t1] to when the moving span lo–hi overlaps [gLo, gHi] along one axis.</summary>
@@ -156,11 +151,8 @@ internal sealed class BroadphaseGrid
     {
         int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
-        if (minX > maxX) return;
-        // Clip the walk to the occupied part of the grid.
-        float gx0 = minX * CellSize, gx1 = (maxX + 1) * CellSize, gz0 = minZ * CellSize, gz1 = (maxZ + 1) * CellSize;
         float tEnter = 0, tExit = maxDistance;
-        if (!Clip(origin.X, dir.X, gx0, gx1, ref tEnter, ref tExit) || !Clip(origin.Z, dir.Z, gz0, gz1, ref tEnter, ref tExit)) return;
+        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return;
         var start = origin + dir * tEnter;
         int cx = Math.Clamp(Cell(start.X), minX, maxX), cz = Math.Clamp(Cell(start.Z), minZ, maxZ);
         int stepX = dir.X > 0 ? 1 : -1, stepZ = dir.Z > 0 ? 1 : -1;
@@ -178,16 +170,6 @@ internal sealed class BroadphaseGrid
             else { cz += stepZ; nextZ += dZ; }
             if (cx < minX || cx > maxX || cz < minZ || cz > maxZ) break;
         }
-    }
-
-    private static bool Clip(float o, float d, float lo, float hi, ref float t0, ref float t1)
-    {
-        if (MathF.Abs(d) < 1e-9f) return o >= lo && o <= hi;
-        float a = (lo - o) / d, b = (hi - o) / d;
-        if (a > b) (a, b) = (b, a);
-        t0 = MathF.Max(t0, a);
-        t1 = MathF.Min(t1, b);
-        return t0 <= t1;
     }
 
     private static void Visit(Collider c, int s, List<Collider> results)

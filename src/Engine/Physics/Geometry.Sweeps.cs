@@ -150,24 +150,7 @@ internal static partial class Geometry
     {
         t = 0;
         if (MathF.Abs(o.X) < h.X && MathF.Abs(o.Y) < h.Y && MathF.Abs(o.Z) < h.Z) return false;
-        float tmin = 0f, tmax = float.MaxValue;
-        for (int i = 0; i < 3; i++)
-        {
-            float oi = o[i], di = d[i], hi = h[i];
-            if (MathF.Abs(di) < Eps)
-            {
-                if (oi < -hi || oi > hi) return false;
-                continue;
-            }
-            float inv = 1f / di;
-            float ta = (-hi - oi) * inv, tb = (hi - oi) * inv;
-            if (ta > tb) (ta, tb) = (tb, ta);
-            tmin = MathF.Max(tmin, ta);
-            tmax = MathF.Min(tmax, tb);
-            if (tmin > tmax) return false;
-        }
-        t = tmin;
-        return true;
+        return SlabEntry(o, d, h, float.MaxValue, out t);
     }
 
     /// <summary>

@@ -132,24 +132,27 @@ internal static partial class Geometry
 
     private static float PointAabbSq(Vector3 p, Vector3 h) => Vector3.DistanceSquared(p, Vector3.Clamp(p, -h, h));
 
-    private static bool SegmentHitsAabb(Vector3 a, Vector3 b, Vector3 h)
+    private static bool SegmentHitsAabb(Vector3 a, Vector3 b, Vector3 h) => SlabEntry(a, b - a, h, 1f, out _);
+
+    /// <summary>Where a ray (any length of direction) first meets an axis-aligned box around the origin within
+    /// [0, tMax]: 0 when it starts inside.</summary>
+    private static bool SlabEntry(Vector3 o, Vector3 d, Vector3 h, float tMax, out float t)
     {
-        var d = b - a;
-        float t0 = 0f, t1 = 1f;
+        t = 0f;
         for (int i = 0; i < 3; i++)
         {
-            float o = a[i], di = d[i], hi = h[i];
+            float oi = o[i], di = d[i], hi = h[i];
             if (MathF.Abs(di) < Eps)
             {
-                if (o < -hi || o > hi) return false;
+                if (oi < -hi || oi > hi) return false;
                 continue;
             }
             float inv = 1f / di;
-            float ta = (-hi - o) * inv, tb = (hi - o) * inv;
+            float ta = (-hi - oi) * inv, tb = (hi - oi) * inv;
             if (ta > tb) (ta, tb) = (tb, ta);
-            t0 = MathF.Max(t0, ta);
-            t1 = MathF.Min(t1, tb);
-            if (t0 > t1) return false;
+            t = MathF.Max(t, ta);
+            tMax = MathF.Min(tMax, tb);
+            if (t > tMax) return false;
         }
         return true;
     }

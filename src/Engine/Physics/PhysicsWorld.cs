@@ -74,10 +74,7 @@ public sealed partial class PhysicsWorld : IWorldService
     {
         int i = c.liveSlot;
         if (i < 0) return;
-        var moved = live[^1];
-        live[i] = moved;
-        moved.liveSlot = i;
-        live.RemoveAt(live.Count - 1);
+        if (SwapRemove.At(live, i) is { } moved) moved.liveSlot = i;
         c.liveSlot = -1;
     }
 

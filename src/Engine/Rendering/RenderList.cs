@@ -48,10 +48,7 @@ public sealed class RenderList : IWorldService
         }
         int i = item.renderListSlot;
         if (i < 0) return;
-        var last = list[^1];
-        list[i] = last;
-        last.renderListSlot = i;
-        list.RemoveAt(list.Count - 1);
+        if (SwapRemove.At(list, i) is { } moved) moved.renderListSlot = i;
         item.renderListSlot = -1;
     }
 

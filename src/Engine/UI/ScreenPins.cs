@@ -76,10 +76,7 @@ public sealed class ScreenPins
     private void Drop(ScreenPin pin)
     {
         int i = pin.slot;
-        var last = pins[^1];
-        pins[i] = last;
-        last.slot = i;
-        pins.RemoveAt(pins.Count - 1);
+        if (SwapRemove.At(pins, i) is { } moved) moved.slot = i;
         pin.slot = -1;
         pin.obj.screenPin = null;
         pin.obj.pinHidden = false;

@@ -259,16 +259,4 @@ public class CastTests : EngineTest
         Assert.Equal(1, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one));
         Assert.Equal(0, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one, 1 << 3));
     }
-
-    private sealed class VectorEq(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
-        public int GetHashCode(Vector3 obj) => 0;
-    }
-
-    private sealed class FloatEq(float tolerance) : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
-        public int GetHashCode(float obj) => 0;
-    }
 }

@@ -59,10 +59,4 @@ public sealed class CameraRayTests : EngineTest
         Assert.Equal("chest", hit.collider.name);
         Assert.False(Physics.Raycast(cam.ScreenPointToRay(tap + new Vector3(120, 0, 0)), out _, 100));
     }
-
-    private sealed class VectorEq(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;
-        public int GetHashCode(Vector3 obj) => 0;
-    }
 }
