@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Sweeps of a sphere or a capsule along a unit direction. Each first contact is the earliest of a few exact
-/// ray tests against simpler pieces (a box rounded by a sphere is three stretched boxes and twelve edge
+/// ray tests against simpler shapes (a box rounded by a sphere is three stretched boxes and twelve edge
 /// capsules), so the answers are exact rather than stepped. A shape the swept one overlaps at the start is
 /// not hit, as a ray that starts inside a shape does not hit it.
 /// </summary>
@@ -105,7 +105,7 @@ internal static partial class Geometry
     {
         var outer = h + new Vector3(r);
         // Outside the grown box, its entry point on a face (not past an edge of the inner box in the other two
-        // axes) is the answer. A start inside it but outside the rounded box lies by an edge: test the pieces.
+        // axes) is the answer. A start inside it but outside the rounded box lies by an edge: test each of its shapes.
         if (MathF.Abs(o.X) >= outer.X || MathF.Abs(o.Y) >= outer.Y || MathF.Abs(o.Z) >= outer.Z)
         {
             if (!RayAabb(outer, o, d, out t)) return false;
