@@ -12,7 +12,15 @@ internal static partial class Geometry
 {
     public static bool SweepSphere(in WorldShape s, Vector3 c, float r, Vector3 dir, float maxDist, out float t, out Vector3 point, out Vector3 normal)
     {
-        point = normal = default;
+        point = default;
+        if (r <= 1e-6f)
+        {
+            // A point: a ray, whose hit knows the surface's normal.
+            bool rayHit = Raycast(s, c, dir, maxDist, out t, out normal);
+            point = c + dir * t;
+            return rayHit;
+        }
+        normal = default;
         t = 0;
         var pad = new Vector3(r);
         if (!RayMeetsBounds(s.min - pad, s.max + pad, c, dir, maxDist)) return false;

@@ -41,6 +41,9 @@ public class CastTests : EngineTest
         Assert.Equal(hit.point, target.ClosestPoint(hit.point));
         Assert.False(Physics.SphereCast(origin, 0.5f, Vector3.UnitZ, out _, distance - 0.01f));
         Assert.False(Physics.SphereCast(origin + new Vector3(3, 0, 0), 0.5f, Vector3.UnitZ, out _, 20));
+        // Shrunk to a point it is a ray.
+        Assert.Equal(Physics.Raycast(origin, Vector3.UnitZ, out var ray, 20), Physics.SphereCast(origin, 0, Vector3.UnitZ, out var point, 20));
+        Assert.Equal((ray.collider, ray.distance, ray.point, ray.normal), (point.collider, point.distance, point.point, point.normal));
     }
 
     // A standing capsule (axis y 0 to 2, radius 0.5) cast along +z.
