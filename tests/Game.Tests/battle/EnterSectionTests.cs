@@ -162,9 +162,14 @@ public sealed class EnterSectionTests : BattleTest
         var sizes = Model.lstBattleMapData.Select(m => BattleDefine.LST_MAP_SIZE[m.mapSizeIndex].Lines * 0.9f).ToList();
         Assert.Equal(0, Model.lstMapPosZ[0]);
         for (int i = 1; i < 3; i++) Assert.Equal(Model.lstMapPosZ[i - 1] + sizes[i - 1] / 2 + sizes[i] / 2, Model.lstMapPosZ[i], 4);
-        var grid = Model.lstBattleMapFindPathNode[0];
-        Assert.Equal((11, 26), (grid.Length, grid[0].Length));
-        Assert.Equal((10, 25), (grid[10][25].column, grid[10][25].line));
+        for (int i = 0; i < 3; i++)
+        {
+            var grid = Model.lstBattleMapFindPathNode[i];
+            var (columns, lines) = BattleDefine.LST_MAP_SIZE[Model.lstBattleMapData[i].mapSizeIndex];
+            Assert.Equal((columns, lines), (grid.Length, grid[0].Length));
+            Assert.Equal((columns - 1, lines - 1), (grid[^1][^1].column, grid[^1][^1].line));
+        }
+        Assert.Contains(Model.lstBattleMapData, m => m.mapSizeIndex == 2);
     }
 
     [Fact]
