@@ -59,9 +59,9 @@ public static partial class GameTool
     }
 
     /// <summary>A screen-sized overlay that blocks input; the caller disposes it.</summary>
-    public static UIUGUIMask CreateUGUIMask()
+    public static UIOverlayMask CreateOverlayMask()
     {
-        var mask = UIUGUIMask.CreateInstance();
+        var mask = UIOverlayMask.CreateInstance();
         GRoot.inst.AddChild(mask);
         return mask;
     }
