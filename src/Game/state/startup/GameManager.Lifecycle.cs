@@ -5,11 +5,8 @@ namespace Game.State;
 /// <summary>The start-up of the game manager: texts, tables, the saved record, shared assets, then the managers.</summary>
 public partial class GameManager
 {
-    /// <summary>Steps that later subsystems add to the start-up, each at its place in the order.</summary>
-    public static event Action<GameManager>? LoadingTexts;
-    public static event Action<GameManager>? ReadingInfo;
-    public static event Action<GameManager>? CreatingManagers;
-    public static event Action<GameManager>? Destroying;
+    /// <summary>The long-lived managers made at start-up, in creation order.</summary>
+    private List<IDisposable> _managers = new();
 
     /// <summary>True once every start-up step ran; false while it runs or when the tables could not be read.</summary>
     public bool isStarted { get; private set; }
@@ -31,7 +28,6 @@ public partial class GameManager
     private void StartUp()
     {
         LangueModel.inst.Init();
-        LoadingTexts?.Invoke(this);
         if (!ReadData())
         {
             // Running on half-read tables would corrupt the saved record; stop here and let the screen say so.
@@ -39,11 +35,9 @@ public partial class GameManager
             return;
         }
         ReadInfo();
-        ReadingInfo?.Invoke(this);
         LoadAssets();
         dayOfYear = Clock.Current.Now.DayOfYear;
-        CreateActivitySectionManager();
-        CreatingManagers?.Invoke(this);
+        _managers = LongLivedManagers.CreateAll(this);
         BackMusic = GetComponent<AudioSource>();
         isStarted = true;
     }
@@ -56,7 +50,7 @@ public partial class GameManager
 
     private void ShutDown()
     {
-        DisposeActivitySectionManager();
-        Destroying?.Invoke(this);
+        foreach (var manager in _managers) manager.Dispose();
+        _managers.Clear();
     }
 }
