@@ -1,4 +1,3 @@
-using Engine;
 using Xunit;
 
 namespace Game.Tests;
@@ -6,12 +5,7 @@ namespace Game.Tests;
 /// <summary>The data check reports a drop table that two kinds of row name, and hero extras out of reach.</summary>
 public class DataCheckDropUseTests : EngineTest
 {
-    private static GameManager ReadShipped()
-    {
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
-        Assert.True(gm.ReadData(), gm.dataReadError);
-        return gm;
-    }
+    private static GameManager ReadShipped() => DataCheckTests.ReadShipped();
 
     /// <summary>Points one row at a table that another kind of row names; returns that id.</summary>
     public static TheoryData<string, Func<GameManager, int>, string> Shares => new()
