@@ -161,9 +161,9 @@ public static class NeutralLinks
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
             yield return ("LongLivedManagers." + manager, () => !LongLivedManagers.IsRegistered(manager));
-        foreach (var (_, entries) in WinTool.Table)
-            foreach (var entry in entries)
-                yield return ("Window." + entry.id, () => WindowManager.GetWindowInfo(entry.id) == null);
+        foreach (var package in WinTool.Table)
+            foreach (var entry in package.entries)
+                yield return ("Window." + entry.id, () => entry.windowType == null || entry.uiType == null);
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>

@@ -1,15 +1,16 @@
+using Game.Testing;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>The list of links still without their feature matches what a started game finds.</summary>
-public class NeutralLinksTests : ServicesTest
+public sealed class NeutralLinksTests
 {
     [Fact]
     public void The_list_names_exactly_the_links_a_started_game_finds_neutral()
     {
-        GameBoot.Configure(World, new BootOptions());
-        Assert.True(Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400));
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         Assert.True(GameManager.Current!.isStarted);
 
         var found = NeutralLinks.Probe();
@@ -32,6 +33,8 @@ public class NeutralLinksTests : ServicesTest
     [Fact]
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
         Assert.Contains("GameTool.enterSection", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.StoreModel", NeutralLinks.Probe());

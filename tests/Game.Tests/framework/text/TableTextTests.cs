@@ -1,10 +1,11 @@
 using Engine;
+using Game.Testing;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>Rows of the data tables show their texts in the chosen language.</summary>
-public class TableTextTests : EngineTest
+public sealed class TableTextTests
 {
     private static (string Section, string Item, string Hero, string Skill) Read() =>
         (GameManager.Current!.dicSectionData[1].sectionName_t, ItemModel.inst.dicItemData["200"].itemName_t,
@@ -13,10 +14,9 @@ public class TableTextTests : EngineTest
     [Fact]
     public void Table_texts_follow_the_language_and_its_changes()
     {
+        using var game = new GameHarness();
         PlayerPrefs.SetString(LangueModel.PREFS_KEY, LangueCode.en_US);
-        LangueModel.inst.Init();
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
-        Assert.True(gm.ReadData(), gm.dataReadError);
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
 
         Assert.Equal(("Dark Forest", "Coins", "Erin", "Bullets fly back after hitting a wall"), Read());
 
@@ -28,5 +28,6 @@ public class TableTextTests : EngineTest
         Assert.Equal(("幽暗森林", "金币", "艾琳", "子弹撞墙后飞回"), Read());
         LangueModel.inst.ChangeLangue(LangueCode.en_US);
         Assert.Equal(("Dark Forest", "Coins", "Erin", "Bullets fly back after hitting a wall"), Read());
+        Assert.Empty(game.Errors);
     }
 }
