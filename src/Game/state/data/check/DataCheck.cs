@@ -37,6 +37,9 @@ public sealed partial class DataCheck
         check.CheckSharedDrops();
         check.CheckHeroExtraLevels();
         check.CheckResources();
+        check.CheckIcons();
+        check.CheckRepeatedIds();
+        check.CheckRepeatedMembers();
         check.CheckTexts();
         return check.problems;
     }
