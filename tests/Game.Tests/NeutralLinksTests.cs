@@ -6,11 +6,18 @@ namespace Game.Tests;
 /// <summary>The list of links still without their feature matches what a started game finds.</summary>
 public sealed class NeutralLinksTests
 {
+    /// <summary>The real start-up, up to the home scene, where every feature has wired its links.</summary>
+    private static GameHarness StartAtHome()
+    {
+        var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        return game;
+    }
+
     [Fact]
     public void The_list_names_exactly_the_links_a_started_game_finds_neutral()
     {
-        using var game = new GameHarness();
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        using var game = StartAtHome();
         Assert.True(GameManager.Current!.isStarted);
 
         var found = NeutralLinks.Probe();
@@ -33,8 +40,7 @@ public sealed class NeutralLinksTests
     [Fact]
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
-        using var game = new GameHarness();
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        using var game = StartAtHome();
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
         Assert.Contains("GameTool.enterSection", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.StoreModel", NeutralLinks.Probe());
