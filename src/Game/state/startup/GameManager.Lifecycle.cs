@@ -5,6 +5,16 @@ namespace Game.State;
 /// <summary>The start-up of the game manager: texts, tables, the saved record, shared assets, then the managers.</summary>
 public partial class GameManager
 {
+    /// <summary>
+    /// Told as each start-up step ends (the start-up timing listens): the texts, the tables and saved record,
+    /// the assets and the long-lived managers, and the managers let go. The managers themselves are made
+    /// through <see cref="LongLivedManagers"/>, in their fixed order.
+    /// </summary>
+    public static event Action<GameManager>? LoadingTexts;
+    public static event Action<GameManager>? ReadingInfo;
+    public static event Action<GameManager>? CreatingManagers;
+    public static event Action<GameManager>? Destroying;
+
     /// <summary>The long-lived managers made at start-up, in creation order.</summary>
     private List<IDisposable> _managers = new();
 
@@ -28,6 +38,7 @@ public partial class GameManager
     private void StartUp()
     {
         LangueModel.inst.Init();
+        LoadingTexts?.Invoke(this);
         if (!ReadData())
         {
             // Running on half-read tables would corrupt the saved record; stop here and let the screen say so.
@@ -35,9 +46,11 @@ public partial class GameManager
             return;
         }
         ReadInfo();
+        ReadingInfo?.Invoke(this);
         LoadAssets();
         dayOfYear = Clock.Current.Now.DayOfYear;
         _managers = LongLivedManagers.CreateAll(this);
+        CreatingManagers?.Invoke(this);
         BackMusic = GetComponent<AudioSource>();
         isStarted = true;
     }
@@ -52,5 +65,6 @@ public partial class GameManager
     {
         foreach (var manager in _managers) manager.Dispose();
         _managers.Clear();
+        Destroying?.Invoke(this);
     }
 }
