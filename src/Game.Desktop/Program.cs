@@ -5,6 +5,9 @@ namespace Game.Desktop;
 
 public static class Program
 {
+    /// <summary>The exit code of a windowed run on a machine without a display.</summary>
+    public const int NoDisplayExitCode = 3;
+
     public static int Main(string[] args)
     {
         CommandLine.ExtraFlags.Add(DataCheckCommand.Flag);
@@ -17,8 +20,12 @@ public static class Program
         }
         Application.DevFlag = cl.Dev;
         if (cl.Commands.Contains(DataCheckCommand.Flag)) return DataCheckCommand.Run(Console.Out);
+        if (!cl.Headless && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
+            return NoDisplayExitCode;
+        }
         var world = World.Reset();
-        DemoScene.Register();
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
 
         if (cl.Headless)
@@ -33,6 +40,8 @@ public static class Program
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias));
+        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias)) == 0) return 0;
+        Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
+        return NoDisplayExitCode;
     }
 }

@@ -113,16 +113,24 @@ public class DataTablesTests : EngineTest
         Assert.Empty(gm.dicSectionData);
     }
 
-    [Fact]
-    public void A_missing_table_warns_with_its_path_and_reads_as_empty()
+    public static TheoryData<string> ShippedTables()
+    {
+        var data = new TheoryData<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(Application.assetsPath, "Data"), "*.json").Order(StringComparer.Ordinal))
+            data.Add("Data/" + Path.GetFileNameWithoutExtension(file));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedTables))]
+    public void A_missing_table_warns_with_its_path_and_stops_the_reading(string table)
     {
         using var fx = new TableFixture();
-        File.Delete(fx.PathOf("Data/RouletteData"));
+        File.Delete(fx.PathOf(table));
         var gm = NewManager();
-        Assert.True(gm.ReadData());
-        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains("Data/RouletteData"));
-        Assert.Empty(RouletteModel.inst._dicRouletteData);
-        Assert.NotEmpty(BarModel.inst.dicNpcDialogData);
+        Assert.False(gm.ReadData());
+        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains(table));
+        Assert.Equal($"{table} is missing", gm.dataReadError);
     }
 
     [Theory]
