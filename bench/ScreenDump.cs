@@ -21,9 +21,9 @@ public static class ScreenDump
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         string file = args.Length > 1 ? args[1] : scene + ".screen.json";
         Log.Sink = null;
-        Application.DevFlag = true;
+        Application.DevFlag = true; // the debug overlay, as in a developer run
         var world = World.Reset();
-        DemoScene.Register();
+        DevScenes.Register(); // the galleries, whatever the build
         GameBoot.Configure(world, new BootOptions(Scene: scene));
         var host = new RaylibHost(world);
         var ui = new UiPass();

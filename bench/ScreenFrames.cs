@@ -20,9 +20,9 @@ public static class ScreenFrames
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 600;
         int warm = args.Length > 2 && int.TryParse(args[2], out var w) ? w : 120;
         Log.Sink = null;
-        Application.DevFlag = true; // the galleries exist in developer runs only
+        Application.DevFlag = true; // the debug overlay, as in a developer run
         var world = World.Reset();
-        DemoScene.Register();
+        DevScenes.Register(); // the galleries, whatever the build
         GameBoot.Configure(world, new BootOptions(Scene: scene));
         var host = new RaylibHost(world);
         var ui = new UiPass();

@@ -9,7 +9,8 @@ public sealed class GalleryFrameTests : EngineTest
 {
     public GalleryFrameTests()
     {
-        Application.DevFlag = true; // the gallery exists in developer runs only
+        Application.DevFlag = true; // with the debug overlay, as a developer sees the gallery
+        WidgetGalleryScene.Register();
         // The top bar's clock stands still, so nothing on the screen changes from frame to frame.
         Clock.Current = new FakeClock(new DateTime(2026, 12, 26, 10, 0, 0, DateTimeKind.Utc), TimeZoneInfo.Utc);
     }
