@@ -17,7 +17,9 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     private const int MaxSide = 2048;
     private const int PaintsPerFrame = 48;
 
-    private readonly record struct Slot(TKey Key, float ScaleX, float ScaleY);
+    // The picture's place within a window pixel is part of it: painted at the same sub-pixel offset, its edges
+    // fall on the same pixels as when drawn directly.
+    private readonly record struct Slot(TKey Key, float ScaleX, float ScaleY, float SubX, float SubY);
 
     private struct Entry
     {
@@ -53,7 +55,9 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) return false;
         float sx = m.M11, sy = m.M22;
         if (sx <= 0 || sy <= 0 || bounds.Z * sx > MaxSide || bounds.W * sy > MaxSide || bounds.Z <= 0 || bounds.W <= 0) return false;
-        var slot = new Slot(key, sx, sy);
+        // The binding hands the matrix over row by row: the translation is the last column.
+        float screenX = sx * bounds.X + m.M14, screenY = sy * bounds.Y + m.M24;
+        var slot = new Slot(key, sx, sy, Sub(screenX), Sub(screenY));
         ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, slot, out bool found);
         if (!found)
         {
@@ -62,9 +66,11 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         }
         e.lastAsked = frame;
         if (!e.painted) return false;
-        DrawQuad(e, m, sx, sy, alpha);
+        DrawQuad(e, screenX, screenY, sx, sy, alpha);
         return true;
     }
+
+    private static float Sub(float screen) => MathF.Round((screen - MathF.Floor(screen)) * 4096) / 4096;
 
     /// <summary>Paints pictures asked for on two frames running and frees the ones out of use; call before drawing a frame.</summary>
     public void BeginFrame()
@@ -94,8 +100,8 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
 
     private void Paint(ref Entry e, in Slot slot)
     {
-        int pw = Math.Max(1, (int)MathF.Ceiling(e.bounds.Z * slot.ScaleX));
-        int ph = Math.Max(1, (int)MathF.Ceiling(e.bounds.W * slot.ScaleY));
+        int pw = Math.Max(1, (int)MathF.Ceiling(e.bounds.Z * slot.ScaleX + slot.SubX));
+        int ph = Math.Max(1, (int)MathF.Ceiling(e.bounds.W * slot.ScaleY + slot.SubY));
         e.target = Raylib.LoadRenderTexture(pw, ph);
         e.painted = true;
         Painted++;
@@ -104,6 +110,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         // The pass draws premultiplied colour, so the texture holds premultiplied colour with the right coverage.
         Rlgl.SetBlendMode(RlBlend.AlphaPremultiply);
         Rlgl.PushMatrix();
+        Rlgl.Translatef(slot.SubX, slot.SubY, 0);
         Rlgl.Scalef(slot.ScaleX, slot.ScaleY, 1);
         Rlgl.Translatef(-e.bounds.X, -e.bounds.Y, 0);
         paint(slot.Key);
@@ -113,13 +120,12 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     }
 
     // Drawn in the pass's premultiplied blending, so it joins the batch like any other textured quad.
-    // One texel per window pixel: the quad's corner is moved onto the nearest pixel, so the picture is not resampled.
-    private static void DrawQuad(in Entry e, in Matrix4x4 m, float sx, float sy, float alpha)
+    // One texel per window pixel, from the whole pixel the picture starts in: nothing is resampled.
+    private static void DrawQuad(in Entry e, float screenX, float screenY, float sx, float sy, float alpha)
     {
         var tex = e.target.Texture;
-        float screenX = m.M11 * e.bounds.X + m.M41, screenY = m.M22 * e.bounds.Y + m.M42;
-        float x0 = e.bounds.X + (MathF.Round(screenX) - screenX) / sx;
-        float y0 = e.bounds.Y + (MathF.Round(screenY) - screenY) / sy;
+        float x0 = e.bounds.X + (MathF.Floor(screenX) - screenX) / sx;
+        float y0 = e.bounds.Y + (MathF.Floor(screenY) - screenY) / sy;
         float x1 = x0 + tex.Width / sx, y1 = y0 + tex.Height / sy;
         byte a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
         Rlgl.SetTexture(tex.Id);
