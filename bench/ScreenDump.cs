@@ -20,20 +20,9 @@ public static class ScreenDump
     {
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         string file = args.Length > 1 ? args[1] : scene + ".screen.json";
-        Log.Sink = null;
-        Application.DevFlag = true; // the debug overlay, as in a developer run
-        var world = World.Reset();
-        DevScenes.Register(); // the galleries, whatever the build
-        GameBoot.Configure(world, new BootOptions(Scene: scene));
-        var host = new RaylibHost(world);
         var ui = new UiPass();
-        host.AddPass(ui);
-        host.AddPass(new DebugGuiPass(ui));
-        if (!host.Open(new WindowOptions()))
-        {
-            Console.Error.WriteLine("no display: run under xvfb-run");
-            return 1;
-        }
+        if (ScreenRun.Open(scene, ui, new DebugGuiPass(ui)) is not { } host) return 1;
+        var world = host.World;
         for (int i = 0; i < 120; i++) host.Frame(1.0 / 45);
         using (var stream = File.Create(file))
         using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))

@@ -19,22 +19,10 @@ public static class ScreenFrames
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 600;
         int warm = args.Length > 2 && int.TryParse(args[2], out var w) ? w : 120;
-        Log.Sink = null;
-        Application.DevFlag = true; // the debug overlay, as in a developer run
-        var world = World.Reset();
-        DevScenes.Register(); // the galleries, whatever the build
-        GameBoot.Configure(world, new BootOptions(Scene: scene));
-        var host = new RaylibHost(world);
         var ui = new UiPass();
         var timedUi = new TimedPass(ui);
-        host.AddPass(timedUi);
         var timedDebug = new TimedPass(new DebugGuiPass(ui));
-        host.AddPass(timedDebug);
-        if (!host.Open(new WindowOptions()))
-        {
-            Console.Error.WriteLine("no display: run under xvfb-run");
-            return 1;
-        }
+        if (ScreenRun.Open(scene, timedUi, timedDebug) is not { } host) return 1;
         for (int i = 0; i < warm; i++) host.Frame(1.0 / 45);
         int paintedBefore = ui.PicturesPainted;
         timedUi.Reset();
