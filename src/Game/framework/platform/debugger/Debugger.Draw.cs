@@ -31,7 +31,7 @@ public sealed partial class Debugger
             if (_fpsTextOf != _fps)
             {
                 _fpsTextOf = _fps;
-                _fpsText = FpsText;
+                _fpsText = "FPS:" + _fps;
             }
             return _fpsText;
         }
