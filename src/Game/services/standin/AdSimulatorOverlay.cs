@@ -85,7 +85,7 @@ internal sealed class AdSimulatorOverlay
         if (panel.parent != null) panel.parent.RemoveChild(panel, dispose: true);
     }
 
-    private static GTextField Text(string name, string text, float width, float y, float height, float size, Color colour)
+    internal static GTextField Text(string name, string text, float width, float y, float height, float size, Color colour)
     {
         var t = new GTextField { name = name, autoSize = AutoSizeType.None, text = text, fontSize = size, color = colour, align = AlignType.Center, verticalAlign = VertAlignType.Middle };
         t.SetSize(width, height);
@@ -93,7 +93,7 @@ internal sealed class AdSimulatorOverlay
         return t;
     }
 
-    private static GButton Button(string name, string title, float x, float y, float w, Color fill, Action onClick)
+    internal static GButton Button(string name, string title, float x, float y, float w, Color fill, Action onClick)
     {
         var b = new GButton { name = name, sound = "" };
         b.SetSize(w, 120);

@@ -11,6 +11,9 @@ public partial class GameManager
     public static event Action<GameManager>? CreatingManagers;
     public static event Action<GameManager>? Destroying;
 
+    /// <summary>Opens and closes the theme gifts while the game runs.</summary>
+    public StoreManager? storeManager;
+
     /// <summary>True once every start-up step ran; false while it runs or when the tables could not be read.</summary>
     public bool isStarted { get; private set; }
 
@@ -43,6 +46,8 @@ public partial class GameManager
         LoadAssets();
         dayOfYear = Clock.Current.Now.DayOfYear;
         CreateActivitySectionManager();
+        storeManager?.Dispose();
+        storeManager = new StoreManager();
         CreatingManagers?.Invoke(this);
         BackMusic = GetComponent<AudioSource>();
         isStarted = true;
@@ -57,6 +62,8 @@ public partial class GameManager
     private void ShutDown()
     {
         DisposeActivitySectionManager();
+        storeManager?.Dispose();
+        storeManager = null;
         Destroying?.Invoke(this);
     }
 }
