@@ -173,7 +173,7 @@ public sealed partial class IAPCenter
         // Until the season track exists there is nothing to hand the token to.
         if (StoreLinks.BuyMatchToken is not { } buy) return null;
         buy();
-        return () => GameTool.ShowGameTip(GameText.BUY_SUCCESS, GameTool.GameTipBgStyle.Light);
+        return () => StoreLinks.ShowTip(GameText.BUY_SUCCESS);
     }
 
     /// <summary>The usage code of currency gained from goods of the group.</summary>

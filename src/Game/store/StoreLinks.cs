@@ -26,6 +26,9 @@ public static class StoreLinks
     /// <summary>The short text floating over the screens ("购买成功", "购买失败").</summary>
     public static Action<string> ShowFloatText { get; set; } = DefaultFloatText;
 
+    /// <summary>The light game tip.</summary>
+    public static Action<string> ShowTip { get; set; } = DefaultFloatText;
+
     private static void DefaultFloatText(string text) => GameTool.ShowGameTip(text, GameTool.GameTipBgStyle.Light);
 
     private static void Reset()
@@ -34,6 +37,6 @@ public static class StoreLinks
         CurrGuideKey = () => null;
         BuyDailyGiftGoods = BuyWeeklyGiftGoods = null;
         BuyMatchToken = null;
-        ShowFloatText = DefaultFloatText;
+        ShowFloatText = ShowTip = DefaultFloatText;
     }
 }

@@ -20,7 +20,7 @@ public abstract class StoreTest : ItemsTest
     {
         Clock.Current = Time;
         StoreLinks.ShowFloatText = FloatTexts.Add;
-        AdLabor.ShowTip = Tips.Add;
+        AdLabor.ShowTip = StoreLinks.ShowTip = Tips.Add;
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
         Equip("1002", EquipPart.WEAPON, ItemQuality.BLUE);
         Equip("1003", EquipPart.WEAPON, ItemQuality.PURPLE);
