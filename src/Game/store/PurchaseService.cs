@@ -91,9 +91,9 @@ public static class PurchaseService
 
     public static void EndFailed()
     {
-        StoreLinks.ShowFloatText(GameText.BUY_FAILED);
         GiveTouchesBack();
         EventCenter.Broadcast(SelfEventType.BUYLOADING);
+        StoreLinks.ShowFloatText(GameText.BUY_FAILED);
     }
 
     public static void EndCancelled()
