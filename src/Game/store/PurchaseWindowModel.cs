@@ -167,13 +167,16 @@ public sealed partial class PurchaseWindowModel : ModelBase
         Save();
     }
 
-    /// <summary>The button counts down; an end more than the countdown ahead (the clock set back) counts as none.</summary>
+    /// <summary>
+    /// The button counts down; an end more than the countdown ahead (the clock set back) counts as none. The end
+    /// lies exactly the countdown ahead at the moment it starts, which already counts.
+    /// </summary>
     public bool IsPurchaseBtnInCoolTime()
     {
         uint end = _purchaseWindowInfo.purchaseBtnCoolEndTime;
         if (end == 0) return false;
         double d = end - NowSeconds;
-        return d >= 0 && d < PurchaseWindowDefine.COMMON_COOL_TIME;
+        return d >= 0 && d <= PurchaseWindowDefine.COMMON_COOL_TIME;
     }
 
     public uint GetPurchaseBtnCoolEndTime() => _purchaseWindowInfo.purchaseBtnCoolEndTime;
