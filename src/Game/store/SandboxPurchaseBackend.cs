@@ -38,28 +38,14 @@ public sealed class SandboxPurchaseBackend : IPurchaseBackend
 
     private static GComponent Build(string productId, Action confirm, Action cancel)
     {
-        var root = GRoot.inst;
-        float w = Math.Max(root.width, UIConfig.DesignWidth), h = Math.Max(root.height, UIConfig.DesignHeight);
-        var panel = new GComponent { name = "SandboxPurchase", opaque = true, sortingOrder = int.MaxValue - 1 };
-        panel.SetSize(w, h);
-        panel.skin = new Skin { fill = new Color(0.04f, 0.05f, 0.09f, 0.85f) };
-
-        var card = new GComponent { name = "card" };
-        card.SetSize(w * 0.8f, h * 0.32f);
-        card.SetXY(w * 0.1f, h * 0.32f);
-        card.skin = new Skin
-        {
-            fill = Color.FromHtml("#2b3160"), fill2 = Color.FromHtml("#151a36"), radius = 36,
-            outlineColor = Color.FromHtml("#f5d36b"), outlineWidth = 4, shadow = 16,
-        };
-        panel.AddChild(card);
+        var (panel, card) = AdSimulatorOverlay.DimmedCard("SandboxPurchase", 0.85f, 0.32f, 0.32f);
         card.AddChild(AdSimulatorOverlay.Text("title", NOTICE, card.width, 70, 80, 46, Color.FromHtml("#f5d36b")));
         card.AddChild(AdSimulatorOverlay.Text("product", string.Format(CultureInfo.InvariantCulture, "product {0}", LogText.Cap(productId, 40)),
             card.width, 180, 60, 34, Color.FromHtml("#aab4e8")));
         float bw = card.width * 0.42f, by = card.height - 170;
         card.AddChild(AdSimulatorOverlay.Button("btnConfirm", "Confirm", card.width * 0.05f, by, bw, Color.FromHtml("#3fbf6a"), confirm));
         card.AddChild(AdSimulatorOverlay.Button("btnCancel", "Cancel", card.width * 0.53f, by, bw, Color.FromHtml("#c9504f"), cancel));
-        root.AddChild(panel);
+        GRoot.inst.AddChild(panel);
         return panel;
     }
 }
