@@ -38,7 +38,7 @@ public sealed class SandboxPurchaseBackend : IPurchaseBackend
 
     private static GComponent Build(string productId, Action confirm, Action cancel)
     {
-        var (panel, card) = AdSimulatorOverlay.DimmedCard("SandboxPurchase", 0.85f, 0.32f, 0.32f);
+        var (panel, card) = AdSimulatorOverlay.DimmedCard("SandboxPurchase", 0.85f, 0.34f, 0.27f);
         card.AddChild(AdSimulatorOverlay.Text("title", NOTICE, card.width, 70, 80, 46, Color.FromHtml("#f5d36b")));
         card.AddChild(AdSimulatorOverlay.Text("product", string.Format(CultureInfo.InvariantCulture, "product {0}", LogText.Cap(productId, 40)),
             card.width, 180, 60, 34, Color.FromHtml("#aab4e8")));
