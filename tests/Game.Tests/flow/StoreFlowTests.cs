@@ -32,8 +32,7 @@ public sealed class StoreFlowTests : IDisposable
     [Fact]
     public void The_started_game_runs_the_store_manager_with_the_first_start_state()
     {
-        var gm = GameManager.Current!;
-        Assert.NotNull(gm.storeManager);
+        Assert.True(LongLivedManagers.IsRegistered("StoreManager"));
         var store = StoreModel.inst;
         Assert.True(store.isChestBlueFree);
         Assert.False(store.isChestPurpleFree);
