@@ -36,12 +36,7 @@ public partial class StoreModel
     public DateTime chestBlueLastFreeOpenTime
     {
         get => _chestBlueLastFreeOpenTime;
-        set
-        {
-            _chestBlueLastFreeOpenTime = value;
-            SavedValue.SetDate(KEY_CHEST_BLUE_LAST_FREE_OPEN_TIME, value);
-            SendEvent(StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE);
-        }
+        set => SetFreeTime(ref _chestBlueLastFreeOpenTime, value, KEY_CHEST_BLUE_LAST_FREE_OPEN_TIME, StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE);
     }
 
     public int chestBlueOpenTimes
@@ -55,12 +50,14 @@ public partial class StoreModel
     public DateTime chestPurpleLastFreeOpenTime
     {
         get => _chestPurpleLastFreeOpenTime;
-        set
-        {
-            _chestPurpleLastFreeOpenTime = value;
-            SavedValue.SetDate(KEY_CHEST_PURPLE_LAST_FREE_OPEN_TIME, value);
-            SendEvent(StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE);
-        }
+        set => SetFreeTime(ref _chestPurpleLastFreeOpenTime, value, KEY_CHEST_PURPLE_LAST_FREE_OPEN_TIME, StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE);
+    }
+
+    private void SetFreeTime(ref DateTime field, DateTime value, string key, StoreEvent change)
+    {
+        field = value;
+        SavedValue.SetDate(key, value);
+        SendEvent(change);
     }
 
     public bool isChestPurpleFree => (Now - _chestPurpleLastFreeOpenTime).TotalSeconds >= StoreDefine.CHEST_PURPLE_FREE_INTERVAL;

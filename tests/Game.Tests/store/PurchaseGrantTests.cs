@@ -118,4 +118,29 @@ public sealed class PurchaseGrantTests : PurchaseTest
         Store.dicGroupGoodsData.Remove(GoodsGroup.SECTION_GIFT);
         Assert.False(StoreTool.IsCanBuySectionGoods());
     }
+
+    /// <summary>A payment that reports the same purchase twice and then ends it as failed.</summary>
+    private sealed class StutteringBackend : IPurchaseBackend
+    {
+        public void Purchase(string productId, Action<string> completed, Action<PurchaseEnd> ended)
+        {
+            completed(productId);
+            completed(productId);
+            ended(PurchaseEnd.Failed);
+        }
+    }
+
+    [Fact]
+    public void A_request_is_answered_once_however_often_the_payment_reports_it()
+    {
+        PurchaseService.Backend = new StutteringBackend();
+
+        Iap.BuyGoods(Store.GetGoodsData("2001")!);
+
+        Assert.Equal(60, Account.diamond);
+        Assert.Equal(1, Iap.iapPurchaseCount);
+        Assert.Equal((1, 1), (Processed.Count, BuyLoading));
+        Assert.Equal([GameText.BUY_SUCCESS], FloatTexts);
+        Assert.False(PurchaseService.IsPending);
+    }
 }
