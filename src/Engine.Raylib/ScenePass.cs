@@ -6,15 +6,19 @@ namespace Engine.RaylibHost;
 /// Draws the 3D scene: first every camera that renders into a texture, then the window's cameras by depth.
 /// Our space is left-handed; the drawing mirrors x to hand it to raylib.
 /// </summary>
-public sealed class ScenePass : IDrawPass
+public sealed class ScenePass : IDrawPass, ICountsDrawCalls
 {
     private SceneRenderer? renderer;
     private readonly List<Camera> cams = new();
 
     public int Order => 0;
 
+    /// <summary>Draw calls of the last frame, over every camera.</summary>
+    public int DrawCalls => renderer?.DrawCalls ?? 0;
+
     public void Draw(World world)
     {
+        renderer?.ResetDrawCalls();
         CamerasByDepth(world.Service<RenderList>().Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();

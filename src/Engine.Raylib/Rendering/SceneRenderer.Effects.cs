@@ -9,16 +9,17 @@ internal sealed partial class SceneRenderer
     private readonly List<Vector3> points = new();
     private readonly List<(float Width, Engine.Color Color)> styles = new();
     private Particle[] particleScratch = new Particle[256];
-    private readonly List<MeshRenderer> figureParts = new();
+    private uint runTexture;
+    private bool runCounted;
 
     /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
     private void DrawShadows(Engine.Camera cam, RenderList list)
     {
         if (list.Animators.Count == 0) return;
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableDepthMask();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
-        Rlgl.SetTexture(TextureCache.SoftDot.Id);
+        BeginBlend(Raylib_cs.BlendMode.Alpha);
+        UseTexture(TextureCache.SoftDot.Id);
         foreach (var a in list.Animators)
         {
             if (!Visible(cam, a)) continue;
@@ -29,19 +30,20 @@ internal sealed partial class SceneRenderer
             if (width <= 0) continue;
             var p = a.transform.position;
             float rad = width * 0.85f;
+            if (!InView(new Vector3(p.X, 0.02f, p.Z), rad)) continue;
             Quad(new Vector3(p.X, 0.02f, p.Z), Vector3.UnitX * rad, Vector3.UnitZ * rad, new Engine.Color(0.02f, 0.03f, 0.08f, 0.6f));
         }
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndBlendMode();
+        UseTexture(0);
+        Flush();
+        EndBlend();
         Rlgl.EnableDepthMask();
     }
 
     private void DrawEffects(Engine.Camera cam, RenderList list)
     {
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableDepthMask();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
+        BeginBlend(Raylib_cs.BlendMode.Alpha);
         foreach (var r in list.Renderers)
         {
             if (!Visible(cam, r)) continue;
@@ -53,30 +55,31 @@ internal sealed partial class SceneRenderer
             }
         }
         DrawDiscs();
-        Raylib.EndBlendMode();
+        EndBlend();
         foreach (var ps in list.ParticleSystems)
             if (Visible(cam, ps) && ps.particleCount > 0) DrawParticles(ps);
         // Queued quads take the depth and culling state current when the batch is flushed.
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.EnableDepthMask();
     }
 
     private void DrawDiscs()
     {
         if (discs.Count == 0) return;
-        Rlgl.SetTexture(TextureCache.Disc.Id);
+        UseTexture(TextureCache.Disc.Id);
         foreach (var m in discs)
         {
             var mat = m.DrawMaterial;
             var scale = m.transform.lossyScale;
             float r = 0.5f * MathF.Max(m.size.X * scale.X, MathF.Max(m.size.Y * scale.Y, m.size.Z * scale.Z));
             var centre = Vector3.Transform(m.offset, m.transform.localToWorldMatrix);
+            if (!InView(centre, r)) continue;
             float k = mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1;
             var c = mat.color;
             var col = new Engine.Color(Math.Min(1, c.r * k), Math.Min(1, c.g * k), Math.Min(1, c.b * k), mat.IsBlended ? c.a * mat.GetFloat(Engine.Material.Opacity) : 1);
             Quad(centre, camRight * r, camUp * r, col);
         }
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
     private void DrawSprite(SpriteRenderer s)
@@ -86,12 +89,13 @@ internal sealed partial class SceneRenderer
         var right = (s.billboard ? camRight : t.right) * (s.size.X * 0.5f * scale.X) * (s.flipX ? -1 : 1);
         var up = (s.billboard ? camUp : t.up) * (s.size.Y * 0.5f * scale.Y) * (s.flipY ? -1 : 1);
         var col = s.color * s.DrawMaterial.color;
+        if (!InView(t.position, MathF.Max(right.Length(), up.Length()) * 1.42f)) return;
         var tex = s.sprite ?? s.DrawMaterial.mainTexture;
-        Rlgl.SetTexture(TextureCache.Get(tex).Id);
+        UseTexture(TextureCache.Get(tex).Id);
         // What a camera rendered lies bottom row first: turn it the right way up.
         if (tex is RenderTexture) up = -up;
         Quad(t.position, right, up, col);
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
     private void DrawLine(LineRenderer l)
@@ -133,8 +137,9 @@ internal sealed partial class SceneRenderer
     private void Ribbon(uint texture)
     {
         int n = points.Count;
-        if (n < 2) return;
-        Rlgl.SetTexture(texture);
+        if (n < 2 || !PointsInView()) return;
+        UseTexture(texture);
+        CountRun();
         Vector3 prevL = default, prevR = default;
         for (int i = 0; i < n; i++)
         {
@@ -158,7 +163,7 @@ internal sealed partial class SceneRenderer
             prevL = l;
             prevR = r;
         }
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
     private void DrawParticles(ParticleSystem ps)
@@ -171,8 +176,8 @@ internal sealed partial class SceneRenderer
         var toWorld = ps.SimulationToWorld;
         var ol = ps.overLifetime;
         var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
-        Raylib.BeginBlendMode(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
-        Rlgl.SetTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
+        BeginBlend(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+        UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
         for (int i = 0; i < n; i++)
         {
             ref var p = ref particleScratch[i];
@@ -199,12 +204,13 @@ internal sealed partial class SceneRenderer
             }
             Quad(pos, right, up, col);
         }
-        Rlgl.SetTexture(0);
-        Raylib.EndBlendMode();
+        UseTexture(0);
+        EndBlend();
     }
 
-    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
+    private void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
     {
+        CountRun();
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.Begin((int)DrawMode.Quads);
         Vertex(centre - right - up, col, 0, 1);
@@ -219,5 +225,54 @@ internal sealed partial class SceneRenderer
         Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
         Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex3f(-p.X, p.Y, p.Z);
+    }
+
+    /// <summary>Whether the ribbon through <see cref="points"/>, as wide as its widest point, can show.</summary>
+    private bool PointsInView()
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        float w = 0;
+        for (int i = 0; i < points.Count; i++)
+        {
+            lo = Vector3.Min(lo, points[i]);
+            hi = Vector3.Max(hi, points[i]);
+            w = MathF.Max(w, styles[i].Width);
+        }
+        return InView((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f + w);
+    }
+
+    // Batched quads go out in runs of one texture and blend; each run is one draw call when the batch flushes.
+    private void Flush()
+    {
+        Rlgl.DrawRenderBatchActive();
+        runCounted = false;
+    }
+
+    private void UseTexture(uint id)
+    {
+        Rlgl.SetTexture(id);
+        if (id == 0 || id == runTexture) return;
+        runTexture = id;
+        runCounted = false;
+    }
+
+    private void BeginBlend(Raylib_cs.BlendMode mode)
+    {
+        Raylib.BeginBlendMode(mode);
+        runCounted = false;
+    }
+
+    private void EndBlend()
+    {
+        Raylib.EndBlendMode();
+        runCounted = false;
+    }
+
+    private void CountRun()
+    {
+        if (runCounted) return;
+        runCounted = true;
+        DrawCalls++;
     }
 }
