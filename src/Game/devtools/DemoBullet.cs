@@ -5,7 +5,8 @@ namespace Game.DevTools;
 
 /// <summary>
 /// A glowing bolt with a trail: flies at an enemy and flashes it, or circles the arena in the load swarm.
-/// Spent bolts are switched off and kept for the next shot instead of being made anew.
+/// Spent bolts are hidden and kept for the next shot instead of being made anew; they stay switched on, so
+/// the world's update lists do not change with every shot.
 /// </summary>
 public sealed class DemoBullet : Behaviour
 {
@@ -52,6 +53,7 @@ public sealed class DemoBullet : Behaviour
 
     private MeshRenderer body = null!;
     private TrailRenderer trail = null!;
+    private bool spent;
 
     private static DemoBullet Make(Vector3 at, Color core, Color tail)
     {
@@ -59,8 +61,8 @@ public sealed class DemoBullet : Behaviour
         DemoBullet? b = null;
         while (b == null && free.Count > 0)
         {
-            var spent = free.Pop();
-            if (!spent.IsDestroyed) b = spent;
+            var idle = free.Pop();
+            if (!idle.IsDestroyed) b = idle;
         }
         b ??= Create();
         b.target = null;
@@ -72,15 +74,17 @@ public sealed class DemoBullet : Behaviour
         b.body.color = core;
         b.trail.startColor = tail.WithAlpha(0.9f);
         b.trail.endColor = tail.WithAlpha(0);
-        // Switched on where it starts, so its trail begins there and not where it was spent.
-        b.gameObject.SetActive(true);
+        // Shown where it starts, so its trail begins there and not where it was spent.
+        b.trail.Clear();
+        b.trail.emitting = true;
+        b.body.enabled = true;
+        b.spent = false;
         return b;
     }
 
     private static DemoBullet Create()
     {
         var go = new GameObject("Bullet") { tag = "Bullet" };
-        go.SetActive(false);
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = PrimitiveType.Sphere;
         r.size = new Vector3(0.26f, 0.26f, 0.26f);
@@ -98,7 +102,10 @@ public sealed class DemoBullet : Behaviour
 
     private void Spend()
     {
-        gameObject.SetActive(false);
+        spent = true;
+        body.enabled = false;
+        trail.emitting = false;
+        trail.Clear();
         World.Current.Service<Pool>().Free.Push(this);
     }
 
@@ -110,6 +117,7 @@ public sealed class DemoBullet : Behaviour
 
     protected override void Update()
     {
+        if (spent) return;
         float dt = Time.deltaTime;
         if (swarm)
         {
