@@ -4,15 +4,14 @@ using Raylib_cs;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Many shapes in one GPU mesh, drawn in one call. Each vertex carries its shape's tint in rgb and in alpha
-/// whether the shape is lit (the lit shader's per-vertex mode reads it).
+/// Many shapes in a GPU mesh (or a few, past 65,535 corners), each drawn in one call. Each vertex carries its
+/// shape's tint in rgb and in alpha whether the shape is lit (the lit shader's per-vertex mode reads it).
 /// </summary>
 internal sealed class MergedMesh : IDrawnMesh
 {
-    private Raylib_cs.Mesh gpu;
-    private bool uploaded;
-
-    public int VertexCount { get; private set; }
+    private readonly List<Raylib_cs.Mesh> gpu = new();
+    private readonly List<(int Vertices, int Indices)> sizes = new();
+    private int topology;
 
     /// <summary>The version of what the mesh was built from; the owner rebuilds when it moves.</summary>
     public int SourceVersion = int.MinValue;
@@ -20,59 +19,97 @@ internal sealed class MergedMesh : IDrawnMesh
     /// <summary>The renderer's view count when this mesh was last drawn, for dropping meshes nobody draws.</summary>
     public int LastUsed { get; set; }
 
-    public Raylib_cs.Mesh Mesh => gpu;
+    public bool IsEmpty => gpu.Count == 0;
 
-    /// <summary>Replaces the GPU data with what the builder holds (in place when the size is unchanged).</summary>
+    /// <summary>The GPU meshes, each one draw call.</summary>
+    public List<Raylib_cs.Mesh> Meshes => gpu;
+
+    /// <summary>
+    /// Replaces the GPU data with what the builder holds: in place when the same shapes were merged again
+    /// (a figure re-baked in a new pose), so only the corners are sent.
+    /// </summary>
     public unsafe void Upload(MeshBuilder b)
     {
-        int n = b.Count;
-        if (n == 0) { Unload(); return; }
+        if (b.Count == 0) { Unload(); return; }
+        bool inPlace = topology == b.Topology && sizes.Count == b.Chunks.Count;
+        for (int i = 0; inPlace && i < sizes.Count; i++)
+            inPlace = sizes[i] == (b.Chunks[i].VertexCount, b.Chunks[i].IndexCount);
+        if (!inPlace) Unload();
         fixed (float* pos = b.Positions, nrm = b.Normals, uv = b.TexCoords)
         fixed (byte* col = b.Colors)
+        fixed (ushort* idx = b.Indices)
         {
-            if (uploaded && n == VertexCount)
+            for (int c = 0; c < b.Chunks.Count; c++)
             {
-                Raylib.UpdateMeshBuffer(gpu, 0, pos, n * 12, 0);
-                Raylib.UpdateMeshBuffer(gpu, 1, uv, n * 8, 0);
-                Raylib.UpdateMeshBuffer(gpu, 2, nrm, n * 12, 0);
-                Raylib.UpdateMeshBuffer(gpu, 3, col, n * 4, 0);
-                return;
+                var (v0, n, i0, ni) = b.Chunks[c];
+                if (inPlace)
+                {
+                    var m = gpu[c];
+                    Raylib.UpdateMeshBuffer(m, 0, pos + v0 * 3, n * 12, 0);
+                    Raylib.UpdateMeshBuffer(m, 1, uv + v0 * 2, n * 8, 0);
+                    Raylib.UpdateMeshBuffer(m, 2, nrm + v0 * 3, n * 12, 0);
+                    Raylib.UpdateMeshBuffer(m, 3, col + v0 * 4, n * 4, 0);
+                    continue;
+                }
+                var mesh = new Raylib_cs.Mesh
+                {
+                    VertexCount = n, TriangleCount = ni / 3,
+                    Vertices = pos + v0 * 3, Normals = nrm + v0 * 3, TexCoords = uv + v0 * 2, Colors = col + v0 * 4, Indices = idx + i0,
+                };
+                Raylib.UploadMesh(ref mesh, true);
+                // The corner arrays are ours and only lent for the upload; the GPU keeps its own copy. The
+                // drawing reads the index buffer only while the mesh has index data, so a copy of that stays,
+                // in memory the unload frees.
+                mesh.Vertices = null;
+                mesh.Normals = null;
+                mesh.TexCoords = null;
+                mesh.Colors = null;
+                var kept = (ushort*)Raylib.MemAlloc((uint)(ni * sizeof(ushort)));
+                Buffer.MemoryCopy(idx + i0, kept, ni * sizeof(ushort), ni * sizeof(ushort));
+                mesh.Indices = kept;
+                gpu.Add(mesh);
+                sizes.Add((n, ni));
             }
-            Unload();
-            var m = new Raylib_cs.Mesh { VertexCount = n, TriangleCount = n / 3, Vertices = pos, Normals = nrm, TexCoords = uv, Colors = col };
-            Raylib.UploadMesh(ref m, true);
-            // The arrays are ours and only lent for the upload; the GPU keeps its own copy.
-            m.Vertices = null;
-            m.Normals = null;
-            m.TexCoords = null;
-            m.Colors = null;
-            gpu = m;
-            uploaded = true;
-            VertexCount = n;
         }
+        topology = b.Topology;
     }
 
     public void Unload()
     {
-        if (uploaded) Raylib.UnloadMesh(gpu);
-        gpu = default;
-        uploaded = false;
-        VertexCount = 0;
+        foreach (var m in gpu) Raylib.UnloadMesh(m);
+        gpu.Clear();
+        sizes.Clear();
+        topology = 0;
     }
 }
 
 /// <summary>Gathers shapes, placed and tinted, into vertex arrays that are reused from one build to the next.</summary>
 internal sealed class MeshBuilder
 {
+    /// <summary>Corners one GPU mesh can index with 16 bits.</summary>
+    public const int MaxChunkVertices = 65535;
+
     public float[] Positions = new float[3 * 4096];
     public float[] Normals = new float[3 * 4096];
     public float[] TexCoords = new float[2 * 4096];
     public byte[] Colors = new byte[4 * 4096];
+    public ushort[] Indices = new ushort[3 * 4096];
+    public readonly List<(int FirstVertex, int VertexCount, int FirstIndex, int IndexCount)> Chunks = new();
     private readonly MeshLibrary.Piece[] pieces = new MeshLibrary.Piece[3];
+    private int indexCount;
 
     public int Count { get; private set; }
 
-    public void Clear() => Count = 0;
+    /// <summary>A running hash of the unit meshes added: equal for the same shapes in the same order.</summary>
+    public int Topology { get; private set; }
+
+    public void Clear()
+    {
+        Count = 0;
+        indexCount = 0;
+        Chunks.Clear();
+        Topology = 17;
+    }
 
     /// <summary>Adds a shape of <paramref name="size"/> placed by <paramref name="place"/>, in the tint's rgb.</summary>
     public void Add(MeshLibrary lib, PrimitiveType shape, Vector3 size, Matrix4x4 place, Engine.Color tint, bool lit)
@@ -87,7 +124,10 @@ internal sealed class MeshBuilder
             Matrix4x4.Invert(m, out var inv);
             var nm = Matrix4x4.Transpose(inv);
             int count = geo.Positions.Length;
-            Reserve(Count + count);
+            if (Chunks.Count == 0 || Chunks[^1].VertexCount + count > MaxChunkVertices) Chunks.Add((Count, 0, indexCount, 0));
+            Reserve(Count + count, indexCount + geo.Indices.Length);
+            var chunk = Chunks[^1];
+            int baseVertex = Count - chunk.FirstVertex;
             for (int i = 0; i < count; i++)
             {
                 int v = Count + i;
@@ -100,17 +140,23 @@ internal sealed class MeshBuilder
                 TexCoords[v * 2] = geo.TexCoords[i].X; TexCoords[v * 2 + 1] = geo.TexCoords[i].Y;
                 Colors[v * 4] = r; Colors[v * 4 + 1] = g; Colors[v * 4 + 2] = b; Colors[v * 4 + 3] = a;
             }
+            foreach (var index in geo.Indices) Indices[indexCount++] = (ushort)(baseVertex + index);
             Count += count;
+            Chunks[^1] = chunk with { VertexCount = chunk.VertexCount + count, IndexCount = chunk.IndexCount + geo.Indices.Length };
+            Topology = unchecked(Topology * 31 + geo.Id);
         }
     }
 
-    private void Reserve(int vertices)
+    private void Reserve(int vertices, int indices)
     {
-        if (vertices * 3 <= Positions.Length) return;
-        int cap = Math.Max(vertices, Positions.Length / 3 * 2);
-        Array.Resize(ref Positions, cap * 3);
-        Array.Resize(ref Normals, cap * 3);
-        Array.Resize(ref TexCoords, cap * 2);
-        Array.Resize(ref Colors, cap * 4);
+        if (vertices * 3 > Positions.Length)
+        {
+            int cap = Math.Max(vertices, Positions.Length / 3 * 2);
+            Array.Resize(ref Positions, cap * 3);
+            Array.Resize(ref Normals, cap * 3);
+            Array.Resize(ref TexCoords, cap * 2);
+            Array.Resize(ref Colors, cap * 4);
+        }
+        if (indices > Indices.Length) Array.Resize(ref Indices, Math.Max(indices, Indices.Length * 2));
     }
 }

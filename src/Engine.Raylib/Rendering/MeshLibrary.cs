@@ -57,25 +57,48 @@ internal sealed class MeshLibrary
     }
 }
 
-/// <summary>A unit mesh's triangles read back once, unrolled, for merging shapes into bigger meshes.</summary>
+/// <summary>
+/// A unit mesh read back once for merging shapes into bigger meshes: each distinct corner once, and the
+/// triangles as indices into them, so a merged mesh shades every corner once instead of once per triangle.
+/// </summary>
 internal sealed class UnitGeometry
 {
+    private static int nextId;
+
     public readonly Vector3[] Positions;
     public readonly Vector3[] Normals;
     public readonly Vector2[] TexCoords;
+    public readonly ushort[] Indices;
+
+    /// <summary>Tells unit meshes apart when a merged mesh checks whether its triangles stayed the same.</summary>
+    public readonly int Id = Interlocked.Increment(ref nextId);
 
     public unsafe UnitGeometry(Raylib_cs.Mesh m)
     {
         int n = m.Indices != null ? m.TriangleCount * 3 : m.VertexCount;
-        Positions = new Vector3[n];
-        Normals = new Vector3[n];
-        TexCoords = new Vector2[n];
+        var seen = new Dictionary<(Vector3, Vector3, Vector2), ushort>();
+        var pos = new List<Vector3>();
+        var nrm = new List<Vector3>();
+        var uv = new List<Vector2>();
+        Indices = new ushort[n];
         for (int i = 0; i < n; i++)
         {
             int v = m.Indices != null ? m.Indices[i] : i;
-            Positions[i] = new Vector3(m.Vertices[v * 3], m.Vertices[v * 3 + 1], m.Vertices[v * 3 + 2]);
-            Normals[i] = m.Normals != null ? new Vector3(m.Normals[v * 3], m.Normals[v * 3 + 1], m.Normals[v * 3 + 2]) : Vector3.UnitY;
-            TexCoords[i] = m.TexCoords != null ? new Vector2(m.TexCoords[v * 2], m.TexCoords[v * 2 + 1]) : Vector2.Zero;
+            var p = new Vector3(m.Vertices[v * 3], m.Vertices[v * 3 + 1], m.Vertices[v * 3 + 2]);
+            var nn = m.Normals != null ? new Vector3(m.Normals[v * 3], m.Normals[v * 3 + 1], m.Normals[v * 3 + 2]) : Vector3.UnitY;
+            var t = m.TexCoords != null ? new Vector2(m.TexCoords[v * 2], m.TexCoords[v * 2 + 1]) : Vector2.Zero;
+            if (!seen.TryGetValue((p, nn, t), out var index))
+            {
+                index = (ushort)pos.Count;
+                seen[(p, nn, t)] = index;
+                pos.Add(p);
+                nrm.Add(nn);
+                uv.Add(t);
+            }
+            Indices[i] = index;
         }
+        Positions = pos.ToArray();
+        Normals = nrm.ToArray();
+        TexCoords = uv.ToArray();
     }
 }

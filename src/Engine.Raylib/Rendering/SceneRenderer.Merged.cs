@@ -61,7 +61,7 @@ internal sealed partial class SceneRenderer
             foreach (var (key, mesh) in fig.Groups)
             {
                 BeginSurface(key, Engine.Color.white, pose.flash, Lighting.PerVertex);
-                Draw(mesh.Mesh, model);
+                DrawAll(mesh, model);
                 EndSurface(key);
             }
         }
@@ -143,9 +143,9 @@ internal sealed partial class SceneRenderer
         if (mesh.SourceVersion != sb.mesh.Version) Build(mesh, sb.mesh, useTints: true);
         mesh.LastUsed = views;
         var model = sb.transform.localToWorldMatrix;
-        if (mesh.VertexCount == 0 || !InView(Vector3.Transform(sb.boundsCentre, model), sb.boundsRadius * MaxScale(model))) return;
+        if (mesh.IsEmpty || !InView(Vector3.Transform(sb.boundsCentre, model), sb.boundsRadius * MaxScale(model))) return;
         BeginSurface(sb.surface, Engine.Color.white, 0, Lighting.PerVertex);
-        Draw(mesh.Mesh, model);
+        DrawAll(mesh, model);
         EndSurface(sb.surface);
     }
 
@@ -164,10 +164,10 @@ internal sealed partial class SceneRenderer
             if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = new MergedMesh();
             if (mesh.SourceVersion != item.Mesh.Version) Build(mesh, item.Mesh, useTints: false);
             mesh.LastUsed = views;
-            if (mesh.VertexCount == 0) continue;
+            if (mesh.IsEmpty) continue;
             var key = SurfaceKey.Of(item.Material);
             BeginSurface(key, SurfaceKey.TintOf(item.Material), 0, Lighting.PerVertex);
-            Draw(mesh.Mesh, item.Matrix);
+            DrawAll(mesh, item.Matrix);
             EndSurface(key);
         }
         if (blendedPass) Raylib_cs.Rlgl.SetMatrixProjection(proj);
@@ -190,6 +190,11 @@ internal sealed partial class SceneRenderer
         foreach (var p in source.Parts) builder.Add(meshes, p.Shape, p.Size, p.Local, useTints ? p.Color : Engine.Color.white, p.Lit);
         into.Upload(builder);
         into.SourceVersion = source.Version;
+    }
+
+    private void DrawAll(MergedMesh mesh, Matrix4x4 model)
+    {
+        foreach (var m in mesh.Meshes) Draw(m, model);
     }
 
     private static float MaxScale(in Matrix4x4 m)

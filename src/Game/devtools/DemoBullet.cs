@@ -54,6 +54,7 @@ public sealed class DemoBullet : Behaviour
     private MeshRenderer body = null!;
     private TrailRenderer trail = null!;
     private bool spent;
+    private int firedOnFrame = -1;
 
     private static DemoBullet Make(Vector3 at, Color core, Color tail)
     {
@@ -74,11 +75,12 @@ public sealed class DemoBullet : Behaviour
         b.body.color = core;
         b.trail.startColor = tail.WithAlpha(0.9f);
         b.trail.endColor = tail.WithAlpha(0);
-        // Shown where it starts, so its trail begins there and not where it was spent.
+        // Shown where it starts; like a new bolt it first moves, and starts its trail, on the next frame.
         b.trail.Clear();
-        b.trail.emitting = true;
+        b.trail.emitting = false;
         b.body.enabled = true;
         b.spent = false;
+        b.firedOnFrame = Time.frameCount;
         return b;
     }
 
@@ -117,7 +119,8 @@ public sealed class DemoBullet : Behaviour
 
     protected override void Update()
     {
-        if (spent) return;
+        if (spent || Time.frameCount == firedOnFrame) return;
+        trail.emitting = true;
         float dt = Time.deltaTime;
         if (swarm)
         {
