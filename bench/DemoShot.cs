@@ -6,16 +6,17 @@ namespace Bench;
 
 /// <summary>
 /// Draws the demo in the window on a fixed step and saves one frame, so pictures of two builds show the
-/// same moment: <c>Bench --shot FILE FRAMES [BULLETS]</c> (under xvfb-run).
+/// same moment: <c>Bench --shot FILE FRAMES [BULLETS [FIGURES]]</c> (under xvfb-run).
 /// </summary>
 public static class DemoShot
 {
     public static int Run(string[] args)
     {
-        if (args.Length < 3 || !int.TryParse(args[2], out int frames)) { Console.Error.WriteLine("usage: Bench --shot FILE FRAMES [BULLETS]"); return 2; }
+        if (args.Length < 3 || !int.TryParse(args[2], out int frames)) { Console.Error.WriteLine("usage: Bench --shot FILE FRAMES [BULLETS [FIGURES]]"); return 2; }
         Log.Sink = null;
         var world = World.Reset();
         DemoScene.SwarmBullets = args.Length > 3 && int.TryParse(args[3], out int b) ? b : 0;
+        DemoScene.SwarmFigures = args.Length > 4 && int.TryParse(args[4], out int f) ? f : 0;
         DemoScene.Register();
         GameBoot.Configure(world, new BootOptions(Scene: DemoScene.Name));
         var host = new RaylibHost(world);

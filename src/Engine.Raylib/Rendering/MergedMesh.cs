@@ -111,15 +111,18 @@ internal sealed class MeshBuilder
         Topology = 17;
     }
 
-    /// <summary>Adds a shape of <paramref name="size"/> placed by <paramref name="place"/>, in the tint's rgb.</summary>
-    public void Add(MeshLibrary lib, PrimitiveType shape, Vector3 size, Matrix4x4 place, Engine.Color tint, bool lit)
+    /// <summary>
+    /// Adds a shape of <paramref name="size"/> placed by <paramref name="place"/>, in the tint's rgb; round
+    /// shapes as coarse as a unit of <paramref name="pixelsPerUnit"/> pixels allows (0: full detail).
+    /// </summary>
+    public void Add(MeshLibrary lib, PrimitiveType shape, Vector3 size, Matrix4x4 place, Engine.Color tint, bool lit, float pixelsPerUnit = 0)
     {
         int n = lib.Pieces(shape, size, pieces);
         byte r = tint.R8, g = tint.G8, b = tint.B8, a = lit ? (byte)255 : (byte)0;
         for (int k = 0; k < n; k++)
         {
-            var geo = pieces[k].Geometry;
             var m = pieces[k].Local * place;
+            var geo = lib.ForSize(pieces[k].Geometry, m, pixelsPerUnit);
             // Normals follow the inverse transpose, so squashed shapes keep their shading.
             Matrix4x4.Invert(m, out var inv);
             var nm = Matrix4x4.Transpose(inv);

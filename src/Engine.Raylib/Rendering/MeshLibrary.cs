@@ -21,9 +21,51 @@ internal sealed class MeshLibrary
         cylinder = new UnitGeometry(Cylinder);
         plane = new UnitGeometry(Plane);
         quad = new UnitGeometry(Quad);
+        for (int i = 0; i < CoarseSlices.Length; i++)
+        {
+            int n = CoarseSlices[i];
+            coarseSpheres[i] = ReadBack(Raylib.GenMeshSphere(0.5f, n / 2, n));
+            coarseCylinders[i] = ReadBack(Raylib.GenMeshCylinder(0.5f, 1, n));
+        }
     }
 
     private readonly UnitGeometry cube, sphere, cylinder, plane, quad;
+
+    // Coarser round shapes for merged meshes of figures seen small; the full ones have 24 slices.
+    private static readonly int[] CoarseSlices = [8, 12, 16];
+    private readonly UnitGeometry[] coarseSpheres = new UnitGeometry[CoarseSlices.Length];
+    private readonly UnitGeometry[] coarseCylinders = new UnitGeometry[CoarseSlices.Length];
+
+    /// <summary>
+    /// The most a merged round shape's outline may stray inside the true circle, in pixels: no more than the
+    /// rounding of the edge pixels themselves, while far figures cost a third of the triangles.
+    /// </summary>
+    public const float MaxOutlineErrorPixels = 1f;
+
+    private static UnitGeometry ReadBack(Raylib_cs.Mesh m)
+    {
+        var g = new UnitGeometry(m);
+        Raylib.UnloadMesh(m);
+        return g;
+    }
+
+    /// <summary>
+    /// The geometry to merge for a unit piece placed by <paramref name="place"/> when one unit of the merged
+    /// mesh spans up to <paramref name="pixelsPerUnit"/> pixels (0: always the full one). A round shape gets
+    /// the fewest slices whose outline stays within <see cref="MaxOutlineErrorPixels"/> of the circle.
+    /// </summary>
+    public UnitGeometry ForSize(UnitGeometry g, in Matrix4x4 place, float pixelsPerUnit)
+    {
+        if (pixelsPerUnit <= 0 || (g != sphere && g != cylinder)) return g;
+        float x = new Vector3(place.M11, place.M12, place.M13).Length();
+        float y = new Vector3(place.M21, place.M22, place.M23).Length();
+        float z = new Vector3(place.M31, place.M32, place.M33).Length();
+        float radius = 0.5f * pixelsPerUnit * (g == sphere ? MathF.Max(x, MathF.Max(y, z)) : MathF.Max(x, z));
+        for (int i = 0; i < CoarseSlices.Length; i++)
+            if (radius * (1 - MathF.Cos(MathF.PI / CoarseSlices[i])) <= MaxOutlineErrorPixels)
+                return g == sphere ? coarseSpheres[i] : coarseCylinders[i];
+        return g;
+    }
 
     public Raylib_cs.Mesh Cube { get; }
     public Raylib_cs.Mesh Sphere { get; }

@@ -56,8 +56,9 @@ internal sealed partial class SceneRenderer
         }
         DrawDiscs();
         EndBlend();
-        foreach (var ps in list.ParticleSystems)
-            if (Visible(cam, ps) && ps.particleCount > 0) DrawParticles(ps);
+        // Glowing (added) particles first, then blended ones: each kind goes out as one run, not one per system.
+        DrawParticles(cam, list, additive: true);
+        DrawParticles(cam, list, additive: false);
         // Queued quads take the depth and culling state current when the batch is flushed.
         Flush();
         Rlgl.EnableDepthMask();
@@ -166,17 +167,29 @@ internal sealed partial class SceneRenderer
         UseTexture(0);
     }
 
-    private void DrawParticles(ParticleSystem ps)
+    private void DrawParticles(Engine.Camera cam, RenderList list, bool additive)
     {
-        var pr = ps.GetComponent<ParticleSystemRenderer>();
-        bool additive = pr?.additive ?? true;
+        bool begun = false;
+        foreach (var ps in list.ParticleSystems)
+        {
+            if (!Visible(cam, ps) || ps.particleCount == 0) continue;
+            var pr = ps.GetComponent<ParticleSystemRenderer>();
+            if ((pr?.additive ?? true) != additive) continue;
+            if (!begun) BeginBlend(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+            begun = true;
+            DrawParticles(ps, pr);
+        }
+        if (begun) EndBlend();
+    }
+
+    private void DrawParticles(ParticleSystem ps, ParticleSystemRenderer? pr)
+    {
         var mode = pr?.renderMode ?? ParticleRenderMode.Billboard;
         if (particleScratch.Length < ps.particleCount) particleScratch = new Particle[ps.particleCount];
         int n = ps.GetParticles(particleScratch);
         var toWorld = ps.SimulationToWorld;
         var ol = ps.overLifetime;
         var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
-        BeginBlend(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
         UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
         for (int i = 0; i < n; i++)
         {
@@ -205,7 +218,6 @@ internal sealed partial class SceneRenderer
             Quad(pos, right, up, col);
         }
         UseTexture(0);
-        EndBlend();
     }
 
     private void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)

@@ -13,18 +13,23 @@ internal sealed partial class SceneRenderer
     private readonly record struct PartState(MeshRenderer Renderer, Engine.Material Material, int MaterialVersion,
         PrimitiveType Shape, Vector3 Size, Vector3 Offset, bool Lit, Matrix4x4 InFigure);
 
+    /// <summary>A figure's merged meshes, one set per detail it has been seen at (see <see cref="DetailOf"/>).</summary>
     private sealed class Figure : IDrawnMesh
     {
         public readonly List<PartState> Parts = new();
-        public readonly List<(SurfaceKey Key, MergedMesh Mesh)> Groups = new();
+        public readonly List<(int Detail, List<(SurfaceKey Key, MergedMesh Mesh)> Groups)> Levels = new();
+
+        /// <summary>Every part is a closed shape placed without a mirror: the far sides never show.</summary>
+        public bool Closed;
         public Vector3 Centre;
         public float Radius;
         public int LastUsed { get; set; }
 
         public void Unload()
         {
-            foreach (var (_, m) in Groups) m.Unload();
-            Groups.Clear();
+            foreach (var (_, groups) in Levels)
+                foreach (var (_, m) in groups) m.Unload();
+            Levels.Clear();
         }
     }
 
@@ -57,13 +62,17 @@ internal sealed partial class SceneRenderer
 
             var pose = a.EvaluatePose();
             var model = pose.Matrix * a.transform.localToWorldMatrix;
-            if (!InView(Vector3.Transform(fig.Centre, model), fig.Radius * MaxScale(model))) continue;
-            foreach (var (key, mesh) in fig.Groups)
+            var centre = Vector3.Transform(fig.Centre, model);
+            float radius = fig.Radius * MaxScale(model);
+            if (!InView(centre, radius)) continue;
+            if (fig.Closed) CullFarSides(model);
+            foreach (var (key, mesh) in GroupsAt(fig, DetailOf(cam, centre, radius, MaxScale(model))))
             {
                 BeginSurface(key, Engine.Color.white, pose.flash, Lighting.PerVertex);
                 DrawAll(mesh, model);
                 EndSurface(key);
             }
+            if (fig.Closed) Raylib_cs.Rlgl.DisableBackfaceCulling();
         }
     }
 
@@ -105,42 +114,78 @@ internal sealed partial class SceneRenderer
         return true;
     }
 
-    private void Rebuild(Figure fig, List<PartState> parts)
+    /// <summary>A figure whose parts changed: its meshes are dropped and made again as they are drawn.</summary>
+    private static void Rebuild(Figure fig, List<PartState> parts)
     {
         fig.Parts.Clear();
         fig.Parts.AddRange(parts);
         fig.Unload();
         var lo = new Vector3(float.MaxValue);
         var hi = new Vector3(float.MinValue);
-        // Parts of one surface go together; a figure seldom has more than two surfaces.
+        fig.Closed = true;
+        foreach (var p in parts)
+        {
+            var (c, r) = new Mesh.Part(p.Shape, p.Size, p.InFigure, default, p.Lit).BoundingSphere();
+            lo = Vector3.Min(lo, c - new Vector3(r));
+            hi = Vector3.Max(hi, c + new Vector3(r));
+            fig.Closed &= p.Shape is not (PrimitiveType.Plane or PrimitiveType.Quad) && p.InFigure.GetDeterminant() > 0;
+        }
+        fig.Centre = (lo + hi) * 0.5f;
+        fig.Radius = (hi - lo).Length() * 0.5f;
+    }
+
+    /// <summary>The figure's meshes at a detail, merged on first use: the parts of one surface go together.</summary>
+    private List<(SurfaceKey Key, MergedMesh Mesh)> GroupsAt(Figure fig, int detail)
+    {
+        foreach (var (d, g) in fig.Levels)
+            if (d == detail) return g;
+        var groups = new List<(SurfaceKey Key, MergedMesh Mesh)>();
+        var parts = fig.Parts;
         for (int i = 0; i < parts.Count; i++)
         {
             var key = SurfaceKey.Of(parts[i].Material);
             bool done = false;
-            foreach (var (k, _) in fig.Groups) done |= k == key;
+            foreach (var (k, _) in groups) done |= k == key;
             if (done) continue;
             builder.Clear();
             for (int j = i; j < parts.Count; j++)
             {
                 var p = parts[j];
                 if (j > i && SurfaceKey.Of(p.Material) != key) continue;
-                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit);
-                var (c, r) = new Mesh.Part(p.Shape, p.Size, p.InFigure, default, p.Lit).BoundingSphere();
-                lo = Vector3.Min(lo, c - new Vector3(r));
-                hi = Vector3.Max(hi, c + new Vector3(r));
+                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit, PixelsPerUnitAt(detail));
             }
             var mesh = new MergedMesh();
             mesh.Upload(builder);
-            fig.Groups.Add((key, mesh));
+            groups.Add((key, mesh));
         }
-        fig.Centre = (lo + hi) * 0.5f;
-        fig.Radius = (hi - lo).Length() * 0.5f;
+        fig.Levels.Add((detail, groups));
+        return groups;
     }
+
+    /// <summary>
+    /// How finely a mesh must be merged to look right: the whole power of two of the pixels one unit of the
+    /// mesh spans on screen, measured at the mesh's nearest point. A detail stands for every size up to the
+    /// next power, so the coarser shapes it picks stay within the outline error at the largest of them.
+    /// </summary>
+    private int DetailOf(Engine.Camera cam, Vector3 centre, float radius, float unitScale)
+    {
+        float h = cam.pixelHeight;
+        float perWorldUnit = cam.orthographic
+            ? h / (2 * MathF.Max(1e-3f, cam.orthographicSize))
+            : h / (2 * MathF.Max(0.01f, Vector3.Distance(centre, eye) - radius) * MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 179f) * MathUtil.Deg2Rad * 0.5f));
+        float px = perWorldUnit * unitScale;
+        return px <= 0 || !float.IsFinite(px) ? FullDetail : Math.Clamp((int)MathF.Floor(MathF.Log2(px)), -10, FullDetail);
+    }
+
+    /// <summary>Every slice: for map pieces, which span the view near and far, and for after-images.</summary>
+    private const int FullDetail = 30;
+
+    private static float PixelsPerUnitAt(int detail) => detail >= FullDetail ? 0 : MathF.Pow(2, detail + 1);
 
     private void DrawStatic(StaticBatch sb)
     {
         if (!statics.TryGetValue(sb, out var mesh)) statics[sb] = mesh = new MergedMesh();
-        if (mesh.SourceVersion != sb.mesh.Version) Build(mesh, sb.mesh, useTints: true);
+        if (mesh.SourceVersion != sb.mesh.Version) Build(mesh, sb.mesh, useTints: true, FullDetail);
         mesh.LastUsed = views;
         var model = sb.transform.localToWorldMatrix;
         if (mesh.IsEmpty || !InView(Vector3.Transform(sb.boundsCentre, model), sb.boundsRadius * MaxScale(model))) return;
@@ -162,8 +207,12 @@ internal sealed partial class SceneRenderer
         {
             if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
             if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = new MergedMesh();
-            if (mesh.SourceVersion != item.Mesh.Version) Build(mesh, item.Mesh, useTints: false);
             mesh.LastUsed = views;
+            var (c, r) = item.Mesh.BoundingSphere();
+            var centre = Vector3.Transform(c, item.Matrix);
+            float radius = r * MaxScale(item.Matrix);
+            if (!InView(centre, radius)) continue;
+            if (mesh.SourceVersion != item.Mesh.Version) Build(mesh, item.Mesh, useTints: false, FullDetail);
             if (mesh.IsEmpty) continue;
             var key = SurfaceKey.Of(item.Material);
             BeginSurface(key, SurfaceKey.TintOf(item.Material), 0, Lighting.PerVertex);
@@ -184,12 +233,24 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>A baked mesh's parts into one GPU mesh; without tints every part takes the material's colour.</summary>
-    private void Build(MergedMesh into, Mesh source, bool useTints)
+    private void Build(MergedMesh into, Mesh source, bool useTints, int detail)
     {
         builder.Clear();
-        foreach (var p in source.Parts) builder.Add(meshes, p.Shape, p.Size, p.Local, useTints ? p.Color : Engine.Color.white, p.Lit);
+        float ppu = PixelsPerUnitAt(detail);
+        foreach (var p in source.Parts) builder.Add(meshes, p.Shape, p.Size, p.Local, useTints ? p.Color : Engine.Color.white, p.Lit, ppu);
         into.Upload(builder);
         into.SourceVersion = source.Version;
+    }
+
+    /// <summary>
+    /// Skips the triangles facing away from the eye: half the work for closed shapes, and they never show.
+    /// The drawing mirrors x, which turns the winding over, unless the model mirrors too.
+    /// </summary>
+    private static void CullFarSides(in Matrix4x4 model)
+    {
+        const int glFront = 0, glBack = 1;
+        Raylib_cs.Rlgl.SetCullFace(model.GetDeterminant() > 0 ? glFront : glBack);
+        Raylib_cs.Rlgl.EnableBackfaceCulling();
     }
 
     private void DrawAll(MergedMesh mesh, Matrix4x4 model)
