@@ -18,8 +18,8 @@ public class UiDrawBench
     public void Setup()
     {
         Log.Sink = null;
-        Application.DevFlag = true; // the gallery exists in developer runs only
         var world = World.Reset();
+        WidgetGalleryScene.Register(); // developer builds only register it themselves
         GameBoot.Configure(world, new BootOptions(Scene: WidgetGalleryScene.Name));
         host = new RaylibHost(world);
         host.AddPass(new UiPass());

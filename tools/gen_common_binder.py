@@ -87,7 +87,7 @@ def main():
         code = f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 public partial class UI{name} : {base}
 {{
@@ -112,7 +112,7 @@ public partial class UI{name} : {base}
         f.write(f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
 using Engine.UI;
 
-namespace Game;
+namespace Game.Widgets;
 
 /// <summary>Makes the toolkit build each bound item of the Common package as its own class.</summary>
 public static class CommonBinder

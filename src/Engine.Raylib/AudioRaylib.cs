@@ -28,6 +28,7 @@ public sealed class AudioRaylib : IAudioBackend
     /// <summary>Opens the default device; null when there is none (the caller goes silent).</summary>
     public static AudioRaylib? TryOpen()
     {
+        if (!PlaybackDevices.Exist()) return null;
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new AudioRaylib() : null;
     }

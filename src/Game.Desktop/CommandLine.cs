@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>The desktop program's options.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--check-data] [--frame-report] [--swarm BULLETS[,FIGURES]]";
+    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data] [--frame-report] [--swarm BULLETS[,FIGURES]]";
 
     public bool Headless { get; private set; }
     public int? Frames { get; private set; }
@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? Scene { get; private set; }
     public bool Dev { get; private set; }
     public bool Antialias { get; private set; }
+    public bool UntilHome { get; private set; }
 
     /// <summary>Prints the frame-time distribution and the draw calls when the run ends (with --frames N).</summary>
     public bool FrameReport { get; private set; }
@@ -44,6 +45,7 @@ public sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--dev": cl.Dev = true; break;
                 case "--antialias": cl.Antialias = true; break;
+                case StartupReport.Flag: cl.UntilHome = true; break;
                 case "--frame-report": cl.FrameReport = true; break;
                 case "--swarm":
                     if (!TryParseSwarm(Next(), out var swarm)) { error = "--swarm needs BULLETS or BULLETS,FIGURES (counts of 0 or more)"; return null; }

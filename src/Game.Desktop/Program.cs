@@ -5,8 +5,12 @@ namespace Game.Desktop;
 
 public static class Program
 {
+    /// <summary>The exit code of a windowed run on a machine without a display.</summary>
+    public const int NoDisplayExitCode = 3;
+
     public static int Main(string[] args)
     {
+        var report = args.Contains(StartupReport.Flag) ? new StartupReport() : null;
         CommandLine.ExtraFlags.Add(DataCheckCommand.Flag);
         var cl = CommandLine.Parse(args, out var error);
         if (cl == null)
@@ -17,25 +21,36 @@ public static class Program
         }
         Application.DevFlag = cl.Dev;
         if (cl.Commands.Contains(DataCheckCommand.Flag)) return DataCheckCommand.Run(Console.Out);
+        if (!cl.Headless && !DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
+            return NoDisplayExitCode;
+        }
         var world = World.Reset();
+        report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
-        DemoScene.Register();
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
+        report?.Mark("boot, loader scene");
 
         if (cl.Headless)
         {
             if (cl.Screenshot != null) Log.Warning("@Program --screenshot needs a window; ignored with --headless");
             var host = new HeadlessHost(world);
-            if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
+            int code = 0;
+            if (report != null) code = report.RunUntilHome(host, Console.Out);
+            else if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
             else host.RunFrames(cl.Frames ?? 450);
             world.BroadcastQuit();
-            return 0;
+            return code;
         }
+        if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
         var window = new RaylibHost(world);
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        return window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport));
+        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport)) == 0) return 0;
+        Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
+        return NoDisplayExitCode;
     }
 
     /// <summary>Times each headless frame (the world's logic alone; nothing is drawn).</summary>

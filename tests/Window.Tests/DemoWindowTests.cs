@@ -12,16 +12,11 @@ public sealed class DemoWindowTests : EngineTest
 
     public DemoWindowTests(ITestOutputHelper output) => this.output = output;
 
-    [Fact]
+    [WindowFact]
     public void The_demo_draws_lit_enemies_in_their_colours_over_the_grid()
     {
         // Early, before the first bolt lands, so no enemy is flashing white.
-        var shot = DesktopRun.Screenshot(DemoScene.Name, 12, out var log);
-        if (shot == null)
-        {
-            output.WriteLine(log);
-            return;
-        }
+        var shot = DesktopRun.Screenshot(DemoScene.Name, 12, out _);
         output.WriteLine("screenshot: " + shot);
         var img = PngImage.Load(shot);
 

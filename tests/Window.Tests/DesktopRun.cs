@@ -1,34 +1,36 @@
 using System.Diagnostics;
+using Xunit;
 
 namespace Window.Tests;
 
-/// <summary>Runs the desktop game in a virtual display and returns its screenshot, or null without one.</summary>
+/// <summary>Runs the desktop game in a virtual display and returns its screenshot.</summary>
 public static class DesktopRun
 {
-    public static string? Screenshot(string scene, int frames, out string log)
+    /// <summary>Null when the window tests can run here; else why not (the tests then show as skipped).</summary>
+    public static readonly string? MissingDisplay = OnPath("xvfb-run") ? null : "xvfb-run is not installed (apt-get install xvfb xauth); window test not run";
+
+    public static string Screenshot(string scene, int frames, out string log)
     {
-        log = "";
-        if (!OnPath("xvfb-run"))
-        {
-            log = "xvfb-run is not installed; window test not run";
-            return null;
-        }
-        var testDir = AppContext.BaseDirectory;
-        var config = testDir.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
-        var repo = Path.GetFullPath(Path.Combine(testDir, "..", "..", "..", "..", ".."));
-        var dll = Path.Combine(repo, "src", "Game.Desktop", "bin", config, "net10.0", "Game.Desktop.dll");
-        if (!File.Exists(dll)) throw new FileNotFoundException("desktop build missing", dll);
+        if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
         // Inside the run's throw-away folder, so screenshots and saved data do not pile up in the temp folder.
         var outDir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "window-" + Guid.NewGuid().ToString("N")));
         var shot = Path.Combine(outDir.FullName, "shot.png");
-        var psi = new ProcessStartInfo("xvfb-run")
+        string[] args = ["-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            "--scene", scene, "--screenshot", shot, "--data-dir", Path.Combine(outDir.FullName, "data")];
+        Run("xvfb-run", args, null, out log);
+        return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);
+    }
+
+    /// <summary>Runs a program to its end; its exit code, with everything it wrote.</summary>
+    public static int Run(string exe, IEnumerable<string> args, Action<ProcessStartInfo>? adjust, out string log)
+    {
+        var psi = new ProcessStartInfo(exe)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", dll, "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                     "--scene", scene, "--screenshot", shot, "--data-dir", Path.Combine(outDir.FullName, "data") })
-            psi.ArgumentList.Add(a);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        adjust?.Invoke(psi);
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
@@ -38,10 +40,32 @@ public static class DesktopRun
             throw new TimeoutException("the desktop run did not finish");
         }
         log = stdout.Result + stderr.Result;
-        return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);
+        return p.ExitCode;
+    }
+
+    /// <summary>The game's own program for its own scenes; the developers' scenes need the host that registers them.</summary>
+    public static string ProgramFor(string scene) =>
+        scene is GlobalDef.LOADER_SCENE or GlobalDef.MAIN_SCENE ? Built("src/Game.Desktop", "Game.Desktop") : Built("tests/SceneHost", "SceneHost");
+
+    private static string Built(string project, string name)
+    {
+        var testDir = AppContext.BaseDirectory;
+        var config = testDir.Contains($"{Path.DirectorySeparatorChar}Release{Path.DirectorySeparatorChar}") ? "Release" : "Debug";
+        var repo = Path.GetFullPath(Path.Combine(testDir, "..", "..", "..", "..", ".."));
+        var dll = Path.Combine(repo, project, "bin", config, "net10.0", name + ".dll");
+        return File.Exists(dll) ? dll : throw new FileNotFoundException("desktop build missing", dll);
     }
 
     private static bool OnPath(string exe) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(d => File.Exists(Path.Combine(d, exe)));
+}
+
+/// <summary>A test that opens the game's window in a virtual display; skipped, with the reason, where there is none.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (DesktopRun.MissingDisplay != null) Skip = DesktopRun.MissingDisplay;
+    }
 }

@@ -12,10 +12,10 @@ public sealed class UiSampleWindowTests : EngineTest
 
     public UiSampleWindowTests(ITestOutputHelper output) => this.output = output;
 
-    [Fact]
+    [WindowFact]
     public void The_sample_screen_draws_text_in_every_script_and_its_widgets()
     {
-        if (Shoot("UiSample", "Main") is not (var img, var main)) return;
+        var (img, main) = Shoot(DevScenes.UiSample, "Main");
         var panel = (GComponent)main.GetChild("frmPanel")!;
         var fields = new (GObject obj, string what)[]
         {
@@ -27,10 +27,10 @@ public sealed class UiSampleWindowTests : EngineTest
         AssertInked(img, fields);
     }
 
-    [Fact]
+    [WindowFact]
     public void The_list_screen_draws_its_rows_and_the_wrapped_figure()
     {
-        if (Shoot("UiSampleList", "HeroScreen") is not (var img, var screen)) return;
+        var (img, screen) = Shoot(DevScenes.UiSampleList, "HeroScreen");
         var holder = ((GComponent)screen.GetChild("frmStage")!).GetChild("heroHolder")!;
         var list = screen.GetChild("lstHero")!;
         AssertInked(img, [(holder, "3D figure"), (list, "list")]);
@@ -42,16 +42,11 @@ public sealed class UiSampleWindowTests : EngineTest
 
     /// <summary>
     /// The window's picture of a scene, and the same screen laid out headless at the window's size to find
-    /// where each field sits; null (with the reason in the output) without a virtual display.
+    /// where each field sits.
     /// </summary>
-    private (PngImage Img, GComponent Screen)? Shoot(string scene, string component)
+    private (PngImage Img, GComponent Screen) Shoot(string scene, string component)
     {
-        var shot = DesktopRun.Screenshot(scene, 40, out var log);
-        if (shot == null)
-        {
-            output.WriteLine(log);
-            return null;
-        }
+        var shot = DesktopRun.Screenshot(scene, 40, out _);
         output.WriteLine("screenshot: " + shot);
         var img = PngImage.Load(shot);
         Screen.SetSize(img.Width, img.Height);

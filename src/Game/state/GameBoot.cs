@@ -8,7 +8,7 @@ public sealed record BootOptions(string? DataDir = null, int? Seed = null, strin
 /// <summary>Registers the game's scenes and opens the first one.</summary>
 public static class GameBoot
 {
-    /// <summary>Scenes that exist only in developer builds or for developers' checks, by name.</summary>
+    /// <summary>Scenes beyond the game's own, by name: the developers' scenes in developer builds, or what a test adds.</summary>
     public static readonly Dictionary<string, Action<Scene>> ExtraScenes = new();
 
     public static void Configure(World world, BootOptions options)
@@ -17,11 +17,9 @@ public static class GameBoot
         if (!string.IsNullOrEmpty(options.DataDir)) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
         world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
-        ExtraScenes.TryAdd("UiSample", UiSampleScene.Build);
-        ExtraScenes.TryAdd("UiSampleList", UiSampleListScene.Build);
-        ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
-        WidgetGalleryScene.Register();
-        TextSampleScene.Register();
+#if DEV_BUILD
+        DevScenes.Register();
+#endif
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
         Debugger.CreateForDevBuild();

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Testing;
 using Xunit;
 
 namespace Game.Tests;
@@ -8,26 +9,22 @@ public class StartupFlowTests : ServicesTest
     [Fact]
     public void Loader_fills_its_bar_a_point_a_frame_then_the_home_scene_takes_over()
     {
-        GameBoot.Configure(World, new BootOptions());
-        var loader = Engine.Object.FindObjectOfType<LoadScenes>();
+        using var game = new GameHarness();
+        var loader = game.FindComponent<LoadScenes>();
         Assert.NotNull(loader);
         var seen = new List<uint>();
-        int frames = 0;
-        while (World.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE && frames < 400)
+        Assert.True(game.RunUntil(() =>
         {
-            Cloud.WaitIdle();
-            Host.Step();
-            frames++;
             if (loader) seen.Add(loader.Progress);
-        }
-        Assert.Equal(GlobalDef.MAIN_SCENE, World.Scenes.GetActiveScene().name);
-        Assert.True(frames >= 100, $"home scene after {frames} frames");
+            return game.SceneName == GlobalDef.MAIN_SCENE;
+        }, 400));
+        Assert.True(game.Frame >= 100, $"home scene after {game.Frame} frames");
         Assert.Equal(100u, seen.Max());
         Assert.All(seen.Zip(seen.Skip(1)), p => Assert.InRange(p.Second - p.First, 0u, 1u));
         Assert.NotNull(GameManager.Current);
         Assert.True(GameManager.Current!.isStarted);
         Assert.NotNull(GameInit.Instance); // survives the scene change
-        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception);
+        Assert.Empty(game.Errors);
     }
 
     private void BootToHome()
@@ -57,28 +54,19 @@ public class StartupFlowTests : ServicesTest
     [Fact]
     public void A_second_start_on_the_same_data_folder_reads_the_record_and_writes_no_first_run_values()
     {
-        PlayerPrefs.UseFile(Path.Combine(DataDir, "prefs.sqlite"));
-        BootToHome();
-        GameManager.Current!.ChangeMoney(250, false, 0);
-        var coins = PlayerPrefs.GetInt(RecordKey.COIN);
-        Assert.Equal(1750, coins);
-        PlayerPrefs.Close();
-
-        // A new process: fresh engine and singletons, the same files.
-        Restart();
-        var world = World.Reset();
-        var host = new HeadlessHost(world);
-        PlayerPrefs.UseFile(Path.Combine(DataDir, "prefs.sqlite"));
-        GameBoot.Configure(world, new BootOptions());
-        for (int i = 0; i < 400 && world.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE; i++)
+        var sameFolder = new GameHarnessOptions { DataDir = DataDir, FileStore = true };
+        int coins;
+        using (var first = new GameHarness(sameFolder))
         {
-            Cloud.WaitIdle();
-            host.Step();
+            Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+            GameManager.Current!.ChangeMoney(250, false, 0);
+            coins = PlayerPrefs.GetInt(RecordKey.COIN);
+            Assert.Equal(1750, coins);
         }
-        Assert.Equal(GlobalDef.MAIN_SCENE, world.Scenes.GetActiveScene().name);
+        // A new process: fresh engine and singletons, the same files.
+        using var second = new GameHarness(sameFolder);
+        Assert.True(second.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         Assert.Equal(coins, GameManager.Current!.GetMoney());
-        PlayerPrefs.Close();
-        PlayerPrefs.UseMemory();
     }
 
     [Fact]
@@ -133,6 +121,64 @@ public class StartupFlowTests : ServicesTest
         Assert.Contains(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
         Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
         Assert.Equal(4321, PlayerPrefs.GetInt(RecordKey.COIN));
+    }
+
+    [Theory]
+    [InlineData("missing ThemeGiftData")]
+    [InlineData("enemy without tree")]
+    [InlineData("section without maps")]
+    [InlineData("unknown section group")]
+    public void Damaged_tables_show_the_error_screen_instead_of_an_empty_game(string damage)
+    {
+        using var fx = new TableFixture();
+        switch (damage)
+        {
+            case "missing ThemeGiftData": File.Delete(fx.PathOf("Data/ThemeGiftData")); break;
+            case "enemy without tree": fx.SetMember("Data/EnemyData", 0, "behaviorTreeName", null); break;
+            case "section without maps": fx.SetMember("Data/SectionData", 0, "lstMapTextureId", null); break;
+            case "unknown section group": fx.SetMember("Data/SectionData", 0, "sectionGroup", 7); break;
+        }
+        BootToHome();
+        Assert.False(GameManager.Current!.isStarted);
+        Assert.Single(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
+        Assert.DoesNotContain(Logs, l => l.Kind == LogKind.Exception);
+        Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
+    }
+
+    [Fact]
+    public void A_clean_exit_waits_for_the_cloud_write_on_its_way()
+    {
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        game.RunFrames(5);
+        var uid = CloudLedgerModel.inst.GetGameUserId();
+        Assert.Equal(1500L, CloudBackend.inst.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+        CloudBackend.inst.LatencyMs = 300;
+        GameManager.Current!.ChangeMoney(250, false, 0);
+        game.Host.Step();
+        game.Host.Step(); // the upload is on its way, not answered
+        game.World.BroadcastQuit();
+        Assert.Equal(1750L, CloudBackend.inst.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+    }
+
+    [Fact]
+    public void A_new_local_record_beside_a_kept_cloud_copy_takes_the_copy()
+    {
+        var sameFolder = new GameHarnessOptions { DataDir = DataDir, FileStore = true };
+        using (var first = new GameHarness(sameFolder))
+        {
+            Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+            GameManager.Current!.ChangeMoney(1200, false, 0);
+            first.RunFrames(5);
+        }
+        foreach (var f in Directory.GetFiles(DataDir, "prefs.sqlite*")) File.Delete(f);
+
+        using var second = new GameHarness(sameFolder);
+        Assert.True(second.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        second.RunFrames(5);
+        Assert.Equal(2700, GameManager.Current!.GetMoney());
+        Assert.Equal(2700L, CloudBackend.inst.Documents.PeekServer("USER_INFO", CloudLedgerModel.inst.GetGameUserId())!["db_game_money"]);
+        Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
     }
 
     [Theory]

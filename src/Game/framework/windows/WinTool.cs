@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine;
 
 namespace Game.Framework;
@@ -24,60 +23,40 @@ public static partial class WinTool
     }
 
     /// <summary>Registers every window whose classes exist. The rest stay unregistered: opening one logs the manager's warning.</summary>
-    public static void RegisteWindows() => RegisteWindows(FindGameType);
+    public static void RegisteWindows() => RegisteWindows(null);
 
-    /// <summary>The same with a class lookup by name (tests stand in classes of their own).</summary>
-    internal static void RegisteWindows(Func<string, Type?> findType)
+    /// <summary>The same, with classes that tests stand in for the windows still to be written.</summary>
+    internal static void RegisteWindows(Func<Entry, (Type window, Type ui)?>? standIn)
     {
         var missing = new List<string>();
-        foreach (var (package, entries) in Table)
+        foreach (var package in Table)
         {
             var list = new List<Window>();
-            foreach (var e in entries)
+            foreach (var e in package.entries)
             {
-                var win = findType(e.windowType);
-                var ui = findType(e.uiType);
-                if (win == null || ui == null || !typeof(WindowExtend).IsAssignableFrom(win))
+                var classes = e.windowType != null && e.uiType != null ? (e.windowType, e.uiType) : standIn?.Invoke(e);
+                if (classes is not var (win, ui) || !typeof(WindowExtend).IsAssignableFrom(win))
                 {
                     missing.Add(e.id.ToString());
                     continue;
                 }
                 list.Add(new Window(e.id, win, ui, e.multiOpen));
             }
-            InitWindowPackage(findType(package + "Binder"), package, list);
+            InitWindowPackage(package.binderType, package.name, list, package.bindAll);
         }
         if (missing.Count > 0)
             Log.Info($"@WinTool {missing.Count} windows have no classes yet and stay unregistered: {string.Join(", ", missing)}");
     }
 
     /// <summary>Binds the package's component classes once, then registers its windows in list order.</summary>
-    public static void InitWindowPackage(Type? binderType, string packageName, List<Window> windows)
+    public static void InitWindowPackage(Type? binderType, string packageName, List<Window> windows, Action? bindAll)
     {
-        if (binderType != null) BindAll(binderType);
+        if (bindAll != null)
+        {
+            try { bindAll(); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
         foreach (var w in windows)
             WindowManager.Register(w.windowId, packageName, binderType, w.uiType, w.windowType, w.multiOpen);
-    }
-
-    private static void BindAll(Type binderType)
-    {
-        var bind = binderType.GetMethod("BindAll", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
-        if (bind == null)
-        {
-            Log.Warning($"@WinTool {binderType.Name} has no BindAll");
-            return;
-        }
-        try { bind.Invoke(null, null); }
-        catch (TargetInvocationException ex) when (ex.InnerException != null) { Log.Exception(ex.InnerException); }
-    }
-
-    private static Dictionary<string, Type>? gameTypes;
-
-    private static Type? FindGameType(string name)
-    {
-        gameTypes ??= typeof(WinTool).Assembly.GetTypes()
-            .Where(t => t.Namespace != null && t.Namespace.StartsWith("Game.", StringComparison.Ordinal) && !t.IsNested)
-            .GroupBy(t => t.Name)
-            .ToDictionary(g => g.Key, g => g.First());
-        return gameTypes.GetValueOrDefault(name);
     }
 }

@@ -56,6 +56,7 @@ public static class LoaderScene
         {
             title = new GTextField
             {
+                name = "txtTitle",
                 autoSize = AutoSizeType.None,
                 text = "Quiver Quest",
                 fontSize = 110,

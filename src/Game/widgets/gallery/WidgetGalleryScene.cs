@@ -15,10 +15,7 @@ public static class WidgetGalleryScene
 
     static WidgetGalleryScene() => Singletons.Register(() => windowsRegistered = false);
 
-    public static void Register()
-    {
-        if (Application.isDevBuild) GameBoot.ExtraScenes[Name] = Build;
-    }
+    public static void Register() => GameBoot.ExtraScenes[Name] = Build;
 
     /// <summary>Loads the icon packages and the Common package and binds its classes.</summary>
     public static void LoadPackages()

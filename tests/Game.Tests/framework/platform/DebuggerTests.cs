@@ -186,6 +186,7 @@ public class DebuggerBootTests : EngineTest
     public void A_developer_run_boots_with_the_console_and_a_default_run_without(bool dev)
     {
         Application.DevFlag = dev;
+        TextSampleScene.Register();
         GameBoot.Configure(World, new BootOptions(Scene: "TextSample.en_US"));
         Host.RunFrames(3);
 

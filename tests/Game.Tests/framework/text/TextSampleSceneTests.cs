@@ -23,6 +23,7 @@ public class TextSampleSceneTests : EngineTest
     [InlineData("zh_CN", "金币 12,450   钻石 320", "是否离开酒吧？   即将推出，敬请期待")]
     public void The_text_screen_shows_the_language_it_names(string code, string coins, string bar)
     {
+        TextSampleScene.Register();
         GameBoot.Configure(World, new BootOptions(Scene: "TextSample." + code));
         Host.Step();
 

@@ -13,12 +13,7 @@ public sealed class WinToolTests : WindowTest
     [Fact]
     public void The_registry_holds_every_window_but_the_reserved_ones()
     {
-        var asked = new List<string>();
-        WinTool.RegisteWindows(name =>
-        {
-            asked.Add(name);
-            return name.EndsWith("Window", StringComparison.Ordinal) ? typeof(SampleBlankWindow) : typeof(UISamplePanel);
-        });
+        WinTool.RegisteWindows(_ => (typeof(SampleBlankWindow), typeof(UISamplePanel)));
 
         var ids = Enum.GetValues<WindowId>();
         Assert.Equal(99, ids.Length);
@@ -26,33 +21,37 @@ public sealed class WinToolTests : WindowTest
         Assert.All(Reserved, id => Assert.Null(WindowManager.GetWindowInfo(id)));
         Assert.Equal(new[] { WindowId.FLY_DIAMOND, WindowId.FLY_COIN, WindowId.FLY_POWER },
             ids.Where(id => WindowManager.GetWindowInfo(id)?.multiOpen == true));
-        Assert.Equal(24, asked.Count(n => n.EndsWith("Binder", StringComparison.Ordinal)));
+        Assert.Equal(24, WinTool.Table.Length);
         Assert.Equal(3, ids.Count(id => WindowManager.GetWindowInfo(id)?.packageName == "EnterSceneLoad"));
         Assert.Equal(13, ids.Count(id => WindowManager.GetWindowInfo(id)?.packageName == "Expedition"));
+        Assert.Equal(typeof(CommonBinder), WindowManager.GetWindowInfo(WindowId.ASK)!.binderType);
         Assert.DoesNotContain(Warnings, w => w.StartsWith("@WindowManager registered", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void Windows_whose_classes_are_not_built_stay_unregistered_and_open_nothing()
-    {
-        WinTool.RegisteWindows(name => name == "AskWindow" ? typeof(SampleAskWindow) : name == "UIAskFrame" ? typeof(UISamplePanel) : null);
-
-        Assert.NotNull(WindowManager.GetWindowInfo(WindowId.ASK));
-        Assert.Null(WindowManager.Open(WindowId.GET_ITEM));
-        Assert.Contains("@WindowManager unregister GET_ITEM", Warnings);
-        Assert.Contains(LogTexts(Engine.LogKind.Log), l => l.StartsWith("@WinTool 90 windows", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void Building_the_registry_with_the_game_classes_never_fails()
+    public void Windows_whose_classes_are_not_written_stay_unregistered_and_open_nothing()
     {
         WinTool.RegisteWindows();
 
+        Assert.Equal(typeof(AskWindow), WindowManager.GetWindowInfo(WindowId.ASK)!.windowType);
+        Assert.Equal(typeof(UIGetItemFrame), WindowManager.GetWindowInfo(WindowId.GET_ITEM)!.skinType);
+        Assert.Null(WindowManager.Open(WindowId.CONTINUE_BATTLE));
+        Assert.Contains("@WindowManager unregister CONTINUE_BATTLE", Warnings);
+        Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith("@WinTool 88 windows", StringComparison.Ordinal));
         Assert.Empty(Errors);
         Assert.All(Enum.GetValues<WindowId>(), id =>
         {
             var info = WindowManager.GetWindowInfo(id);
             if (info != null) Assert.True(typeof(WindowExtend).IsAssignableFrom(info.windowType));
         });
+    }
+
+    [Fact]
+    public void A_window_class_once_written_is_named_in_the_table_not_left_waiting()
+    {
+        // A window still waiting in the table whose class now exists would stay unregistered without a sign.
+        var written = typeof(WinTool).Assembly.GetTypes().Where(t => typeof(WindowExtend).IsAssignableFrom(t)).Select(t => t.Name).ToHashSet();
+        var waiting = WinTool.Table.SelectMany(p => p.entries).Where(e => e.windowType == null).Select(e => e.laterWindow!);
+        Assert.DoesNotContain(waiting, written.Contains);
     }
 }

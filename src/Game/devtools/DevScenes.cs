@@ -1,0 +1,22 @@
+namespace Game.DevTools;
+
+/// <summary>
+/// The developers' scenes (the 3D demo, the sample screens, the text samples, the widget gallery, the advert
+/// simulator), opened with --scene. Only developer builds register them at start-up; tests and benchmarks
+/// register the ones they build.
+/// </summary>
+public static class DevScenes
+{
+    public const string UiSample = "UiSample";
+    public const string UiSampleList = "UiSampleList";
+
+    public static void Register()
+    {
+        DemoScene.Register();
+        GameBoot.ExtraScenes.TryAdd(UiSample, UiSampleScene.Build);
+        GameBoot.ExtraScenes.TryAdd(UiSampleList, UiSampleListScene.Build);
+        GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
+        WidgetGalleryScene.Register();
+        TextSampleScene.Register();
+    }
+}

@@ -1,0 +1,10 @@
+namespace SceneHost;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Game.DevTools.DevScenes.Register();
+        return Game.Desktop.Program.Main(args);
+    }
+}
