@@ -163,3 +163,68 @@ internal sealed class MeshBuilder
         if (indices > Indices.Length) Array.Resize(ref Indices, Math.Max(indices, Indices.Length * 2));
     }
 }
+
+/// <summary>
+/// A GPU mesh filled afresh every frame (loose shapes merged by surface): sized for the most it has held and
+/// drawn for what it holds now, so a changing count of shapes costs no new buffers.
+/// </summary>
+internal sealed class StreamedMesh
+{
+    private Raylib_cs.Mesh gpu;
+    private int vertexRoom, indexRoom, indexCount;
+
+    /// <summary>The mesh as it is drawn this frame: only the triangles filled in.</summary>
+    public Raylib_cs.Mesh Current => gpu with { TriangleCount = indexCount / 3 };
+
+    public unsafe void Fill(MeshBuilder b, int chunk)
+    {
+        var (v0, n, i0, ni) = b.Chunks[chunk];
+        if (n > vertexRoom || ni > indexRoom) Grow(Math.Max(n * 2, 1024), Math.Max(ni * 2, 3072));
+        fixed (float* pos = b.Positions, nrm = b.Normals, uv = b.TexCoords)
+        fixed (byte* col = b.Colors)
+        fixed (ushort* idx = b.Indices)
+        {
+            Raylib.UpdateMeshBuffer(gpu, Raylib_cs.Mesh.VboIdIndexVertices, pos + v0 * 3, n * 12, 0);
+            Raylib.UpdateMeshBuffer(gpu, Raylib_cs.Mesh.VboIdIndexTexCoords, uv + v0 * 2, n * 8, 0);
+            Raylib.UpdateMeshBuffer(gpu, Raylib_cs.Mesh.VboIdIndexNormals, nrm + v0 * 3, n * 12, 0);
+            Raylib.UpdateMeshBuffer(gpu, Raylib_cs.Mesh.VboIdIndexColors, col + v0 * 4, n * 4, 0);
+            Rlgl.UpdateVertexBufferElements(gpu.VboId[Raylib_cs.Mesh.VboIdIndexIndices], idx + i0, ni * sizeof(ushort), 0);
+        }
+        indexCount = ni;
+    }
+
+    private unsafe void Grow(int vertices, int indices)
+    {
+        Unload();
+        vertices = Math.Min(vertices, MeshBuilder.MaxChunkVertices);
+        indices -= indices % 3;
+        var pos = new float[vertices * 3];
+        var uv = new float[vertices * 2];
+        var col = new byte[vertices * 4];
+        fixed (float* p = pos, t = uv)
+        fixed (byte* c = col)
+        {
+            var m = new Raylib_cs.Mesh
+            {
+                VertexCount = vertices, TriangleCount = indices / 3, Vertices = p, Normals = p, TexCoords = t, Colors = c,
+                // The drawing reads the index buffer only while the mesh has index data; the unload frees it.
+                Indices = (ushort*)Raylib.MemAlloc((uint)(indices * sizeof(ushort))),
+            };
+            Raylib.UploadMesh(ref m, true);
+            m.Vertices = null;
+            m.Normals = null;
+            m.TexCoords = null;
+            m.Colors = null;
+            gpu = m;
+        }
+        vertexRoom = vertices;
+        indexRoom = indices;
+    }
+
+    public void Unload()
+    {
+        if (vertexRoom > 0) Raylib.UnloadMesh(gpu);
+        gpu = default;
+        vertexRoom = indexRoom = indexCount = 0;
+    }
+}

@@ -5,9 +5,9 @@ using static Engine.RaylibHost.LitShader;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Draws what one camera sees: posed figures (one merged mesh per figure), merged map pieces, single opaque
-/// meshes, blob shadows, blended meshes, then sprites, lines, trails and particles. Whatever lies wholly
-/// outside the view is skipped.
+/// Draws what one camera sees: posed figures (one merged mesh per figure), merged map pieces, the other
+/// opaque shapes merged by surface, blob shadows, blended meshes, then sprites, lines, trails and particles.
+/// Whatever lies wholly outside the view is skipped.
 /// </summary>
 internal sealed partial class SceneRenderer
 {
@@ -76,8 +76,9 @@ internal sealed partial class SceneRenderer
             var mat = m.DrawMaterial;
             if (m.DrawsAsDisc) discs.Add(m);
             else if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
-            else DrawMeshRenderer(m, mat);
+            else if (!AddLoose(m, mat)) DrawMeshRenderer(m, mat);
         }
+        DrawLoose(cam);
         DrawQueued(world, cam, blendedPass: false);
         DrawShadows(cam, list);
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
