@@ -46,8 +46,9 @@ public sealed class ScenePass : IDrawPass, ICountsDrawCalls
     private void CamerasByDepth(IReadOnlyList<Camera> enabled)
     {
         cams.Clear();
-        foreach (var c in enabled)
+        for (int ic = 0; ic < enabled.Count; ic++)
         {
+            var c = enabled[ic];
             if (c.IsDestroyed) continue;
             int i = cams.Count;
             while (i > 0 && cams[i - 1].depth > c.depth) i--;

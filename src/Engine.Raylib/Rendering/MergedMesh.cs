@@ -45,10 +45,10 @@ internal sealed class MergedMesh : IDrawnMesh
                 if (inPlace)
                 {
                     var m = gpu[c];
-                    Raylib.UpdateMeshBuffer(m, 0, pos + v0 * 3, n * 12, 0);
-                    Raylib.UpdateMeshBuffer(m, 1, uv + v0 * 2, n * 8, 0);
-                    Raylib.UpdateMeshBuffer(m, 2, nrm + v0 * 3, n * 12, 0);
-                    Raylib.UpdateMeshBuffer(m, 3, col + v0 * 4, n * 4, 0);
+                    Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexVertices, pos + v0 * 3, n * 12, 0);
+                    Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexTexCoords, uv + v0 * 2, n * 8, 0);
+                    Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexNormals, nrm + v0 * 3, n * 12, 0);
+                    Raylib.UpdateMeshBuffer(m, Raylib_cs.Mesh.VboIdIndexColors, col + v0 * 4, n * 4, 0);
                     continue;
                 }
                 var mesh = new Raylib_cs.Mesh

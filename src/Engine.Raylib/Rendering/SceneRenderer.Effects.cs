@@ -20,8 +20,9 @@ internal sealed partial class SceneRenderer
         Rlgl.DisableDepthMask();
         BeginBlend(Raylib_cs.BlendMode.Alpha);
         UseTexture(TextureCache.SoftDot.Id);
-        foreach (var a in list.Animators)
+        for (int ia = 0; ia < list.Animators.Count; ia++)
         {
+            var a = list.Animators[ia];
             if (!Visible(cam, a)) continue;
             float width = 0;
             a.gameObject.GetComponentsInChildren(false, figureParts);
@@ -44,8 +45,9 @@ internal sealed partial class SceneRenderer
         Flush();
         Rlgl.DisableDepthMask();
         BeginBlend(Raylib_cs.BlendMode.Alpha);
-        foreach (var r in list.Renderers)
+        for (int ir = 0; ir < list.Renderers.Count; ir++)
         {
+            var r = list.Renderers[ir];
             if (!Visible(cam, r)) continue;
             switch (r)
             {
@@ -170,8 +172,9 @@ internal sealed partial class SceneRenderer
     private void DrawParticles(Engine.Camera cam, RenderList list, bool additive)
     {
         bool begun = false;
-        foreach (var ps in list.ParticleSystems)
+        for (int ips = 0; ips < list.ParticleSystems.Count; ips++)
         {
+            var ps = list.ParticleSystems[ips];
             if (!Visible(cam, ps) || ps.particleCount == 0) continue;
             var pr = ps.GetComponent<ParticleSystemRenderer>();
             if ((pr?.additive ?? true) != additive) continue;

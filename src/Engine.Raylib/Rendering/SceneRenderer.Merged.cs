@@ -49,8 +49,9 @@ internal sealed partial class SceneRenderer
     private void DrawFigures(Engine.Camera cam, RenderList list)
     {
         merged.Clear();
-        foreach (var a in list.Animators)
+        for (int ia = 0; ia < list.Animators.Count; ia++)
         {
+            var a = list.Animators[ia];
             if (a.IsDestroyed || !a.hasController) continue;
             CollectParts(a, partScratch);
             if (partScratch.Count == 0) continue;
@@ -203,8 +204,9 @@ internal sealed partial class SceneRenderer
         // figure whole instead of flickering with it.
         var proj = Raylib_cs.Rlgl.GetMatrixProjection();
         if (blendedPass) Raylib_cs.Rlgl.SetMatrixProjection(NearerBy(proj, 2e-6f));
-        foreach (var item in queue.Items)
+        for (int q = 0; q < queue.Items.Count; q++)
         {
+            var item = queue.Items[q];
             if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
             if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = new MergedMesh();
             mesh.LastUsed = views;

@@ -68,8 +68,10 @@ internal sealed partial class SceneRenderer
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
         DrawFigures(cam, list);
-        foreach (var r in list.Renderers)
+        // The lists are walked by index here and below: a foreach over a read-only list boxes its enumerator.
+        for (int ir = 0; ir < list.Renderers.Count; ir++)
         {
+            var r = list.Renderers[ir];
             if (!Visible(cam, r)) continue;
             if (r is StaticBatch sb) { DrawStatic(sb); continue; }
             if (r is not MeshRenderer m || merged.Contains(m)) continue;
