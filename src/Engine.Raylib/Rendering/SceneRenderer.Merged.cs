@@ -73,7 +73,7 @@ internal sealed partial class SceneRenderer
                 DrawAll(mesh, model);
                 EndSurface(key);
             }
-            if (fig.Closed) Raylib_cs.Rlgl.DisableBackfaceCulling();
+            if (fig.Closed) DrawBothSides();
         }
     }
 
@@ -250,10 +250,18 @@ internal sealed partial class SceneRenderer
     /// </summary>
     private static void CullFarSides(in Matrix4x4 model)
     {
-        const int glFront = 0, glBack = 1;
-        Raylib_cs.Rlgl.SetCullFace(model.GetDeterminant() > 0 ? glFront : glBack);
+        Raylib_cs.Rlgl.SetCullFace(model.GetDeterminant() > 0 ? CullFront : CullBack);
         Raylib_cs.Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Back to drawing both sides, with the usual face culled for whoever switches culling on next (the screens).</summary>
+    private static void DrawBothSides()
+    {
+        Raylib_cs.Rlgl.DisableBackfaceCulling();
+        Raylib_cs.Rlgl.SetCullFace(CullBack);
+    }
+
+    private const int CullFront = 0, CullBack = 1;
 
     private void DrawAll(MergedMesh mesh, Matrix4x4 model)
     {
