@@ -22,7 +22,7 @@ internal sealed partial class SceneRenderer
     /// <summary>Takes a shape for this frame's merged draw; false when it must be drawn on its own.</summary>
     private bool AddLoose(MeshRenderer r, Engine.Material mat)
     {
-        if (mat.blendMode != BlendMode.Opaque || r.GetComponentInParent<Animator>() != null) return false;
+        if (!SurfaceKey.Mergeable(mat) || r.GetComponentInParent<Animator>() != null) return false;
         var key = SurfaceKey.Of(mat);
         for (int i = 0; i < looseUsed; i++)
         {

@@ -90,7 +90,7 @@ internal sealed partial class SceneRenderer
         {
             if (!r.enabled || r.gameObject.layer != a.gameObject.layer) continue;
             var mat = r.DrawMaterial;
-            if (mat.blendMode != BlendMode.Opaque || r.GetComponentInParent<Animator>() != a) continue;
+            if (!SurfaceKey.Mergeable(mat) || r.GetComponentInParent<Animator>() != a) continue;
             into.Add(new PartState(r, mat, mat.Version, r.mesh, r.size, r.offset, r.lit, Matrix4x4.CreateTranslation(r.offset) * InFigure(r.transform, root)));
         }
     }

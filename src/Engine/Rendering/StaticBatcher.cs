@@ -19,9 +19,8 @@ public static class StaticBatcher
         var groups = new List<(SurfaceKey Key, int Layer, List<MeshRenderer> Parts)>();
         foreach (var r in found)
         {
-            if (!r.enabled || !CanMerge(r)) continue;
+            if (!r.enabled || !CanMerge(r) || !SurfaceKey.Mergeable(r.DrawMaterial)) continue;
             var key = SurfaceKey.Of(r.DrawMaterial);
-            if (!key.IsOpaque) continue;
             int layer = r.gameObject.layer;
             int i = groups.FindIndex(g => g.Key == key && g.Layer == layer);
             if (i < 0) { groups.Add((key, layer, new())); i = groups.Count - 1; }

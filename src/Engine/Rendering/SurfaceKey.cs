@@ -10,6 +10,9 @@ public readonly record struct SurfaceKey(Texture? Texture, Vector4 TexST, float 
 {
     public bool IsOpaque => Mode == BlendMode.Opaque;
 
+    /// <summary>Whether shapes of this material can go into a merged opaque draw (not blended by mode or queue).</summary>
+    public static bool Mergeable(Material m) => m.blendMode == BlendMode.Opaque && !m.IsBlended;
+
     public static SurfaceKey Of(Material m)
     {
         var mode = m.blendMode;
