@@ -18,7 +18,7 @@ public sealed class ScenePass : IDrawPass, ICountsDrawCalls
 
     public void Draw(World world)
     {
-        renderer?.ResetDrawCalls();
+        renderer?.BeginFrame();
         CamerasByDepth(world.Service<RenderList>().Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();

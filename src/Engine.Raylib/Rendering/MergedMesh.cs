@@ -150,6 +150,38 @@ internal sealed class MeshBuilder
         }
     }
 
+    /// <summary>One corner of a flat quad, already in drawing space.</summary>
+    public readonly record struct Corner(Vector3 P, Engine.Color C, float U, float V);
+
+    /// <summary>Adds a flat quad (two triangles, split a to c) facing up.</summary>
+    public void AddQuad(in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (Chunks.Count == 0 || Chunks[^1].VertexCount + 4 > MaxChunkVertices) Chunks.Add((Count, 0, indexCount, 0));
+        Reserve(Count + 4, indexCount + 6);
+        var chunk = Chunks[^1];
+        int baseVertex = Count - chunk.FirstVertex;
+        Put(a);
+        Put(b);
+        Put(c);
+        Put(d);
+        Indices[indexCount++] = (ushort)baseVertex;
+        Indices[indexCount++] = (ushort)(baseVertex + 1);
+        Indices[indexCount++] = (ushort)(baseVertex + 2);
+        Indices[indexCount++] = (ushort)baseVertex;
+        Indices[indexCount++] = (ushort)(baseVertex + 2);
+        Indices[indexCount++] = (ushort)(baseVertex + 3);
+        Chunks[^1] = chunk with { VertexCount = chunk.VertexCount + 4, IndexCount = chunk.IndexCount + 6 };
+    }
+
+    private void Put(in Corner k)
+    {
+        int v = Count++;
+        Positions[v * 3] = k.P.X; Positions[v * 3 + 1] = k.P.Y; Positions[v * 3 + 2] = k.P.Z;
+        Normals[v * 3] = 0; Normals[v * 3 + 1] = 1; Normals[v * 3 + 2] = 0;
+        TexCoords[v * 2] = k.U; TexCoords[v * 2 + 1] = k.V;
+        Colors[v * 4] = k.C.R8; Colors[v * 4 + 1] = k.C.G8; Colors[v * 4 + 2] = k.C.B8; Colors[v * 4 + 3] = k.C.A8;
+    }
+
     private void Reserve(int vertices, int indices)
     {
         if (vertices * 3 > Positions.Length)

@@ -9,8 +9,7 @@ internal sealed partial class SceneRenderer
     private readonly List<Vector3> points = new();
     private readonly List<(float Width, Engine.Color Color)> styles = new();
     private Particle[] particleScratch = new Particle[256];
-    private uint runTexture;
-    private bool runCounted;
+    private readonly QuadBatch quads = new();
 
     /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
     private void DrawShadows(Engine.Camera cam, RenderList list)
@@ -142,7 +141,6 @@ internal sealed partial class SceneRenderer
         int n = points.Count;
         if (n < 2 || !PointsInView()) return;
         UseTexture(texture);
-        CountRun();
         Vector3 prevL = default, prevR = default;
         for (int i = 0; i < n; i++)
         {
@@ -155,13 +153,8 @@ internal sealed partial class SceneRenderer
             var r = p + half;
             if (i > 0)
             {
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin((int)DrawMode.Quads);
-                Vertex(prevL, styles[i - 1].Color, 0, 0);
-                Vertex(prevR, styles[i - 1].Color, 1, 0);
-                Vertex(r, styles[i].Color, 1, 1);
-                Vertex(l, styles[i].Color, 0, 1);
-                Rlgl.End();
+                quads.Add(Corner(prevL, styles[i - 1].Color, 0, 0), Corner(prevR, styles[i - 1].Color, 1, 0),
+                    Corner(r, styles[i].Color, 1, 1), Corner(l, styles[i].Color, 0, 1));
             }
             prevL = l;
             prevR = r;
@@ -224,23 +217,11 @@ internal sealed partial class SceneRenderer
     }
 
     private void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
-    {
-        CountRun();
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin((int)DrawMode.Quads);
-        Vertex(centre - right - up, col, 0, 1);
-        Vertex(centre + right - up, col, 1, 1);
-        Vertex(centre + right + up, col, 1, 0);
-        Vertex(centre - right + up, col, 0, 0);
-        Rlgl.End();
-    }
+        => quads.Add(Corner(centre - right - up, col, 0, 1), Corner(centre + right - up, col, 1, 1),
+            Corner(centre + right + up, col, 1, 0), Corner(centre - right + up, col, 0, 0));
 
-    private static void Vertex(Vector3 p, Engine.Color c, float u, float v)
-    {
-        Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(-p.X, p.Y, p.Z);
-    }
+    /// <summary>A corner in drawing space (x mirrored).</summary>
+    private static MeshBuilder.Corner Corner(Vector3 p, Engine.Color c, float u, float v) => new(new Vector3(-p.X, p.Y, p.Z), c, u, v);
 
     /// <summary>Whether the ribbon through <see cref="points"/>, as wide as its widest point, can show.</summary>
     private bool PointsInView()
@@ -257,37 +238,25 @@ internal sealed partial class SceneRenderer
         return InView((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f + w);
     }
 
-    // Batched quads go out in runs of one texture and blend; each run is one draw call when the batch flushes.
+    // Quads go out in runs of one texture and blend, each run one draw call: a change of either, and every
+    // change of depth state (a flush), sends what was gathered first.
     private void Flush()
     {
+        DrawCalls += quads.Send();
         Rlgl.DrawRenderBatchActive();
-        runCounted = false;
     }
 
-    private void UseTexture(uint id)
-    {
-        Rlgl.SetTexture(id);
-        if (id == 0 || id == runTexture) return;
-        runTexture = id;
-        runCounted = false;
-    }
+    private void UseTexture(uint id) => DrawCalls += quads.UseTexture(id);
 
     private void BeginBlend(Raylib_cs.BlendMode mode)
     {
+        DrawCalls += quads.Send();
         Raylib.BeginBlendMode(mode);
-        runCounted = false;
     }
 
     private void EndBlend()
     {
+        DrawCalls += quads.Send();
         Raylib.EndBlendMode();
-        runCounted = false;
-    }
-
-    private void CountRun()
-    {
-        if (runCounted) return;
-        runCounted = true;
-        DrawCalls++;
     }
 }

@@ -35,7 +35,12 @@ internal sealed partial class SceneRenderer
     /// <summary>Draw calls made since the counter was last reset: mesh draws and runs of batched quads.</summary>
     public int DrawCalls { get; private set; }
 
-    public void ResetDrawCalls() => DrawCalls = 0;
+    /// <summary>A new frame: the counter starts again and last frame's quad meshes can be refilled.</summary>
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        quads.BeginFrame();
+    }
 
     public void DrawView(World world, Engine.Camera cam)
     {
