@@ -3,8 +3,10 @@ namespace Game.Framework;
 /// <summary>Entering a section battle, with its checks in order.</summary>
 public static partial class GameTool
 {
-    /// <summary>Starts the battle run of a section; the battle model fills this in.</summary>
-    public static Action<int> enterSection = _ => { };
+    /// <summary>Starts the battle run of a section (a test may put a stand-in in its place).</summary>
+    public static Action<int> enterSection = EnterSectionRun;
+
+    private static void EnterSectionRun(int section) => BattleModel.inst.EnterSection(section);
 
     public static void TryEnterBattle(SectionData sectionData)
     {

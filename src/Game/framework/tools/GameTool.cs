@@ -17,7 +17,7 @@ public static partial class GameTool
     static GameTool() => Singletons.Register(() =>
     {
         _uiGametip = null;
-        enterSection = _ => { };
+        enterSection = EnterSectionRun;
     });
 
     /// <summary>The one floating tip of the process, if one was shown.</summary>
