@@ -30,10 +30,32 @@ public static class BattleScene
         shake.runtimeAnimatorController = AnimatorController.Load(CameraControllerPath);
         camGo.AddComponent<BattleCameraBehaviour>();
 
+        new GameObject("BattleScreenStandIn").AddComponent<BattleScreenStandIn>();
+
         var controller = new GameObject("BattleManager");
         controller.SetActive(false);
         var manager = controller.AddComponent<BattleManager>();
         manager._mainCamera = camGo;
         controller.SetActive(true);
+    }
+}
+
+/// <summary>
+/// Stands in for the battle screen until it exists: the screen pays the owed skill choices after each map's
+/// experience and then opens the door. Without choices to offer, the stand-in lets them lapse and opens the door,
+/// so a run can be walked from map to map.
+/// </summary>
+public sealed class BattleScreenStandIn : MonoBehaviour
+{
+    private readonly Action<object?> _onExperience = _ => PayChoices();
+
+    protected override void OnEnable() => Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
+
+    protected override void OnDisable() => Message.RemoveListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
+
+    private static void PayChoices()
+    {
+        BattleModel.inst.waitSelectSkillTimes = 0;
+        if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 }

@@ -4,17 +4,14 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>Counting what the coming battle can need: templates with their copies in advance, and sounds.</summary>
-public partial class EnterBattleLoadWindow
+public sealed partial class BattlePreload
 {
     private static string F(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 
     public void CountPreloadAssets()
     {
-        _dicPreloadTemplatePath = new Dictionary<string, int>();
-        _preloadOrder.Clear();
-        _dicPreloadAudioPath = new HashSet<string>();
-        _audioOrder.Clear();
-        var m = _modelBattle ?? BattleModel.inst;
+        Clear();
+        var m = BattleModel.inst;
         var gm = GameManager.Current;
 
         if (m.sectionMode != SectionMode.SURPRISE_CHEST)
@@ -44,7 +41,7 @@ public partial class EnterBattleLoadWindow
         AddPreloadAudioPath(BattleDefine.TRANSFER_OPEN_AUDIO_PATH);
 
         // Expedition line-ups come with the expedition; until then the selected hero stands for every battle.
-        var heroes = _modelHero ?? HeroModel.inst;
+        var heroes = HeroModel.inst;
         var heroRow = heroes.GetHeroData(heroes.selctedHeroId);
         if (heroRow != null) AddPreloadTemplatePath(F(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName), 1);
 
@@ -106,7 +103,7 @@ public partial class EnterBattleLoadWindow
     /// <summary>The weapon's row; an empty weapon slot reads as the default weapon, so loading never trips on it.</summary>
     private EquipData? WeaponRow()
     {
-        var equip = _modelEquip ?? EquipModel.inst;
+        var equip = EquipModel.inst;
         var piece = equip.GetEquippedEquipInfo(EquipDefine.WEAPON_SLOT_INDEX);
         return equip.GetEquipData(piece?.equipId) ?? equip.GetEquipData(EquipDefine.DEFAULT_WEAPON_ID);
     }
@@ -144,7 +141,7 @@ public partial class EnterBattleLoadWindow
     /// </summary>
     public void AddPreloadObstaclesPath()
     {
-        var m = _modelBattle ?? BattleModel.inst;
+        var m = BattleModel.inst;
         var maps = m.lstBattleMapData;
         int k = Math.Min(BattleDefine.SCENE_MAP_COUNT, maps.Count);
         var need = new Dictionary<string, int>();

@@ -8,14 +8,14 @@ namespace Game.Battle;
 /// hatching bullets and deaths that create enemies to the end. Each enemy and each shoot row is followed once,
 /// so a chain that leads back to itself cannot keep the loading going.
 /// </summary>
-public partial class EnterBattleLoadWindow
+public sealed partial class BattlePreload
 {
     /// <summary>The bullets that the traps fire: the spike-line trap, the fire trap and the five arrows of the arrow trap.</summary>
     public static readonly int[] TrapBulletIds = [501011, 503011, 502011, 502012, 502013, 502014, 502015];
 
     public void AddPreloadEnemysPath()
     {
-        var m = _modelBattle ?? BattleModel.inst;
+        var m = BattleModel.inst;
         var gm = GameManager.Current;
         if (gm == null) return;
         var enemies = new Dictionary<int, SortedSet<int>>();
@@ -61,7 +61,7 @@ public partial class EnterBattleLoadWindow
             var row = gm.dicEnemyData.GetValueOrDefault(work[w]);
             if (row == null)
             {
-                Log.Error($"@EnterBattleLoadWindow enemy {work[w]} has no row in Data/EnemyData");
+                Log.Error($"@BattlePreload enemy {work[w]} has no row in Data/EnemyData");
                 continue;
             }
             if (row.atkRange > 0.00001f)
@@ -159,7 +159,7 @@ public partial class EnterBattleLoadWindow
         }
         catch (JsonException ex)
         {
-            Log.Error($"@EnterBattleLoadWindow behaviour tree \"{row.behaviorTreeName}\" could not be read: {ex.Message}");
+            Log.Error($"@BattlePreload behaviour tree \"{row.behaviorTreeName}\" could not be read: {ex.Message}");
         }
         return ids;
     }
