@@ -47,14 +47,18 @@ public static class BattleScene
 /// </summary>
 public sealed class BattleScreenStandIn : MonoBehaviour
 {
-    private readonly Action<object?> _onExperience = _ => PayChoices();
+    private readonly Action<object?> _onExperience;
+
+    public BattleScreenStandIn() => _onExperience = _ => StartCoroutine(PayChoicesNextFrame());
 
     protected override void OnEnable() => Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
 
     protected override void OnDisable() => Message.RemoveListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
 
-    private static void PayChoices()
+    // The screen animates its level bar before it pays the choices, so the door never opens within the pass itself.
+    private static System.Collections.IEnumerator PayChoicesNextFrame()
     {
+        yield return null;
         BattleModel.inst.waitSelectSkillTimes = 0;
         if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
     }
