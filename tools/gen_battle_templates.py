@@ -46,7 +46,7 @@ def part(name, mesh, pos, size, colour, rot=None, extra=None, **kw):
 
 def shadow(w, d=None, alpha=0.32):
     """A soft dark patch under a standing object, so it sits on the floor under the top-down light."""
-    return part('Shadow', 'Plane', [0.12, 0.012, -0.12], [w, 1, d or w], '#05070c', extra={'blend': 'fade', 'alpha': alpha, 'lit': False})
+    return part('Shadow', 'Plane', [0.12, 0.018, -0.12], [w, 1, d or w], '#05070c', extra={'blend': 'fade', 'alpha': alpha, 'lit': False})
 
 
 def shade(hex_colour, f):
@@ -77,7 +77,7 @@ def ground(tex, size):
     kids = [part('Floor', 'Plane', [0, 0, 0], [w + 1.2, 1, d], floor)]
     for k in range(0, lines, 4):  # two lighter lines of every four
         z = -d / 2 + (k + 1) * CELL
-        kids.append(part('Band%d' % k, 'Plane', [0, 0.004, z], [w, 1, 2 * CELL], band))
+        kids.append(part('Band%d' % k, 'Plane', [0, 0.006, z], [w, 1, 2 * CELL], band))
     edge = obstacle('MAP_EDGE')
     for side, x in (('L', -w / 2 - 0.3), ('R', w / 2 + 0.3)):
         kids.append({'name': 'Edge' + side, 'position': r([x, 0.55, 0]), 'tag': 'Obstacle',
@@ -117,8 +117,8 @@ write('Perfabs/Obstacles/Wood/Crate01', {'tag': 'Obstacle', 'components': [obsta
     part('BandHigh', 'Cube', [0, 0.62, 0], [0.84, 0.1, 0.84], '#7a4f28')]})
 write('Perfabs/Obstacles/Water/Pool01', {'tag': 'Obstacle', 'components': [obstacle('WATER')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.3, 0], 'size': [0.9, 0.6, 0.9]}], 'children': [
-    part('Rim', 'Plane', [0, 0.008, 0], [0.92, 1, 0.92], '#2c5f86'),
-    part('Water', 'Plane', [0, 0.02, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
+    part('Rim', 'Plane', [0, 0.024, 0], [0.92, 1, 0.92], '#2c5f86'),
+    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
 
 # ---------------------------------------------------------------- universal map objects
 U = 'Perfabs/Obstacles/Universal/'
@@ -127,9 +127,9 @@ write(U + 'MapAirWall', {'tag': 'Obstacle', 'components': [obstacle('MAP_EDGE')]
 write(U + 'MapStartTrigger', {'components': [{'type': 'MapStartTriggerBehaviour'}],
       'colliders': [{'kind': 'box', 'centre': [0, 1, 0], 'size': [SIZES[0][0] * CELL, 2, 1], 'trigger': True}]})
 write(U + 'Floor_1', {'components': [{'type': 'LandmarkBehaviour'}], 'children': [
-    part('Plate', 'Plane', [0, 0.01, 0], [2.6, 1, 1.1], '#f1e4b8', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False}),
-    part('Mark', 'Plane', [0, 0.015, 0], [0.5, 1, 0.5], '#f1e4b8', rot=[0, 45, 0], extra={'blend': 'fade', 'alpha': 0.8, 'lit': False}),
-    part('Boss', 'Plane', [0, 0.02, 0], [0.8, 1, 0.8], '#d8393a', rot=[0, 45, 0], active=False,
+    part('Plate', 'Plane', [0, 0.024, 0], [2.6, 1, 1.1], '#f1e4b8', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False}),
+    part('Mark', 'Plane', [0, 0.03, 0], [0.5, 1, 0.5], '#f1e4b8', rot=[0, 45, 0], extra={'blend': 'fade', 'alpha': 0.8, 'lit': False}),
+    part('Boss', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#d8393a', rot=[0, 45, 0], active=False,
          extra={'blend': 'fade', 'alpha': 0.9, 'lit': False})]})
 
 
@@ -142,7 +142,7 @@ def door(final):
             part('PostCapR', 'Sphere', [1.55, 1.9, 0.45], [0.36, 0.36, 0.36], shade(post, 1.2)),
             part('LeafL', 'Cube', [-0.68, 0.65, 0.45], [1.36, 1.3, 0.22], leaf),
             part('LeafR', 'Cube', [0.68, 0.65, 0.45], [1.36, 1.3, 0.22], leaf),
-            part('Sill', 'Plane', [0, 0.01, 0.2], [2.8, 1, 0.9], '#f6d877', extra={'blend': 'fade', 'alpha': 0.35, 'lit': False})]
+            part('Sill', 'Plane', [0, 0.024, 0.2], [2.8, 1, 0.9], '#f6d877', extra={'blend': 'fade', 'alpha': 0.35, 'lit': False})]
     comps = [{'type': 'FinalDoorBehaviour' if final else 'DoorBehaviour', 'fields': {'obstacleType': 'MAP_EDGE'}},
              {'type': 'DoorLeaves'}]
     if final:
@@ -156,8 +156,9 @@ def door(final):
                                    'speed': 1.6, 'size': 0.14, 'colour': '#d9c8ff', 'gravity': -0.4,
                                    'shape': {'type': 'circle', 'radius': 0.8}, 'fade': {'colour': '#7d4ee000', 'size': 0.05},
                                    'render': {'additive': True}}}]})
+    kids.append({'name': 'Mechanism', 'animator': 'Anim/MapDoor'})
     write(U + ('FinalDoor_1' if final else 'Door_1'), {
-        'tag': 'Obstacle', 'animator': 'Anim/MapDoor', 'components': comps,
+        'tag': 'Obstacle', 'components': comps,
         'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0.45], 'size': [2.8, 1.6, 0.4]}], 'children': kids})
 
 

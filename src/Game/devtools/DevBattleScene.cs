@@ -10,27 +10,64 @@ public static class DevBattleScene
 {
     public const string Name = "battle";
 
-    public static void Register() => GameBoot.ExtraScenes.TryAdd(Name, Build);
+    /// <summary>The same, and the hero then walks up the middle of the first map to just before its door.</summary>
+    public const string WalkName = "battle-walk";
 
-    public static void Build(Scene scene)
+    public static void Register()
+    {
+        GameBoot.ExtraScenes.TryAdd(Name, scene => Build(scene, false));
+        GameBoot.ExtraScenes.TryAdd(WalkName, scene => Build(scene, true));
+    }
+
+    public static void Build(Scene scene, bool walk)
     {
         LoaderScene.Build(scene);
         var go = new GameObject("DevBattleEntry");
-        go.AddComponent<DevBattleEntry>();
+        go.AddComponent<DevBattleEntry>().walk = walk;
         Engine.Object.DontDestroyOnLoad(go);
     }
 
     /// <summary>Enters the section once the home scene stands and the tables are read.</summary>
     public sealed class DevBattleEntry : MonoBehaviour
     {
+        public bool walk;
+        private bool entered;
+
         protected override void Update()
         {
+            if (entered)
+            {
+                if (BattleManager.inst?.hero is { } hero)
+                {
+                    hero.AddComponent<DevHeroWalker>();
+                    Destroy(gameObject);
+                }
+                return;
+            }
             if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
             var gm = GameManager.Current;
             if (gm is not { isStarted: true }) return;
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
             Enter(section);
-            Destroy(gameObject);
+            entered = true;
+            if (!walk) Destroy(gameObject);
+        }
+    }
+
+    /// <summary>Walks the hero straight up the current map, through whatever stands there, and stops before its door.</summary>
+    public sealed class DevHeroWalker : MonoBehaviour
+    {
+        public const float Speed = 3f;
+        public const float StopBeforeExit = 4.5f;
+
+        protected override void Update()
+        {
+            var m = BattleModel.inst;
+            if (m.currMapIndex >= m.lstBattleMapData.Count) return;
+            var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
+            var p = transform.position;
+            p.Z = MathF.Min(grid.UpperEdge - StopBeforeExit, p.Z + Speed * Time.deltaTime);
+            transform.position = p;
         }
     }
 

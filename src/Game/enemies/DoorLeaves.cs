@@ -24,7 +24,7 @@ public class DoorLeaves : MonoBehaviour
 
     protected override void Awake()
     {
-        _animator = gameObject.GetComponent<Animator>();
+        _animator = gameObject.GetComponentInChildren<Animator>(true);
         _left = transform.Find("LeafL");
         _right = transform.Find("LeafR");
         if (_left != null) _leftShut = _left.localPosition;

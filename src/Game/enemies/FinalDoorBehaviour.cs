@@ -22,7 +22,7 @@ public class FinalDoorBehaviour : ObstacleBehaviour
     {
         base.Awake();
         _portalCollider = portal?.GetComponent<Collider>();
-        _animator = gameObject.GetComponent<Animator>();
+        _animator = gameObject.GetComponentInChildren<Animator>(true);
     }
 
     protected override void OnEnable() => Message.AddListener(MsgType.OPEN_MAP_DOOR, OnOpenMapDoor);
