@@ -31,5 +31,13 @@ public sealed class MemoryPrefsStore : IPrefsStore
         get { lock (gate) return values.Keys.ToArray(); }
     }
 
+    public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+    {
+        lock (gate)
+        {
+            PrefChange.ApplyAll(values, changes, clearFirst);
+        }
+    }
+
     public void Dispose() { }
 }

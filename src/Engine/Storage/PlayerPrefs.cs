@@ -2,7 +2,7 @@ namespace Engine;
 
 /// <summary>
 /// The game's key-value settings: ints, floats and strings under UTF-8 keys. Each set is on disk when it
-/// returns, so <see cref="Save"/> has nothing left to do. The file is opened on first use under
+/// returns (inside <see cref="Batch"/>, when the batch ends), so <see cref="Save"/> has nothing left to do. The file is opened on first use under
 /// <see cref="Application.persistentDataPath"/>; tests swap in <see cref="UseMemory"/>.
 /// </summary>
 public static class PlayerPrefs
@@ -12,18 +12,46 @@ public static class PlayerPrefs
     private static IPrefsStore? store;
     private static readonly Lock gate = new();
 
-    /// <summary>The open store; opens the file under the data folder on first use.</summary>
-    public static IPrefsStore Store
+    [ThreadStatic] private static PrefsBatch? batch;
+
+    /// <summary>The open store; opens the file under the data folder on first use. Inside a batch, the batch.</summary>
+    public static IPrefsStore Store => batch ?? OpenStore();
+
+    private static IPrefsStore OpenStore()
     {
-        get
+        lock (gate) return store ??= SqlitePrefsStore.Open(Path.Combine(Application.persistentDataPath, FileName));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="writes"/> with every set and delete it makes held back and written in one commit at
+    /// its end, so that after a crash either all of them are on disk or none. Reads inside see the new values;
+    /// a batch inside a batch joins it; when <paramref name="writes"/> throws, none of its changes is kept.
+    /// Other threads go on writing to the store directly.
+    /// </summary>
+    public static void Batch(Action writes)
+    {
+        if (batch != null)
         {
-            lock (gate) return store ??= SqlitePrefsStore.Open(Path.Combine(Application.persistentDataPath, FileName));
+            writes();
+            return;
         }
+        var open = new PrefsBatch(OpenStore());
+        batch = open;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            batch = null;
+        }
+        open.Commit();
     }
 
     /// <summary>Replaces the open store (closing the old one).</summary>
     public static void Use(IPrefsStore next)
     {
+        batch = null;
         lock (gate)
         {
             if (!ReferenceEquals(store, next)) store?.Dispose();
@@ -45,6 +73,7 @@ public static class PlayerPrefs
     /// <summary>Closes the store; the next use opens the file under the data folder again.</summary>
     public static void Close()
     {
+        batch = null;
         lock (gate)
         {
             store?.Dispose();
@@ -52,8 +81,9 @@ public static class PlayerPrefs
         }
     }
 
+    /// <summary>The stored int; the default when the key is missing, holds another kind or lies outside the int range.</summary>
     public static int GetInt(string key, int defaultValue = 0)
-        => Store.TryGet(key, out var v) && v.Kind == PrefKind.Int ? (int)v.Int : defaultValue;
+        => Store.TryGet(key, out var v) && v.Kind == PrefKind.Int && v.Int is >= int.MinValue and <= int.MaxValue ? (int)v.Int : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0f)
         => Store.TryGet(key, out var v) && v.Kind == PrefKind.Float ? (float)v.Float : defaultValue;

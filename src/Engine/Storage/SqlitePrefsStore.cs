@@ -1,17 +1,13 @@
-using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Engine;
 
 /// <summary>
 /// Settings in one SQLite file (WAL, full sync): each set is committed on its own, so it is on disk when it
-/// returns. All rows are also kept in memory, so reads never touch the file.
+/// returns, and a multi-key write is one transaction. All rows are also kept in memory, so reads never touch the file.
 /// </summary>
 public sealed class SqlitePrefsStore : IPrefsStore
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
@@ -31,7 +27,8 @@ public sealed class SqlitePrefsStore : IPrefsStore
             Exec("PRAGMA journal_mode=WAL");
             Exec("PRAGMA synchronous=FULL");
             Exec("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID");
-            CheckIntegrity();
+            DamagedFile.CheckIntegrity(connection);
+            CheckSchema();
             LoadAll();
             upsert = connection.CreateCommand();
             upsert.CommandText = "INSERT INTO prefs(key, kind, value) VALUES ($k, $t, $v) ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
@@ -63,9 +60,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
             try { return new SqlitePrefsStore(path); }
-            catch (Exception ex) when (IsCorruption(ex))
+            catch (Exception ex) when (DamagedFile.IsDamage(ex))
             {
-                var moved = MoveAside(path);
+                var moved = DamagedFile.MoveAside(path);
                 Log.Error($"@PlayerPrefs the settings file {path} could not be read ({ex.Message}); kept it as {moved} and started a fresh one");
                 return new SqlitePrefsStore(path);
             }
@@ -77,20 +74,6 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
-    private static bool IsCorruption(Exception ex)
-        => ex is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } || ex is InvalidDataException;
-
-    private static string MoveAside(string path)
-    {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = $"{path}.corrupt-{stamp}";
-        for (int n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
-        File.Move(path, target);
-        foreach (var side in new[] { "-wal", "-shm" })
-            if (File.Exists(path + side)) File.Move(path + side, target + side);
-        return target;
-    }
-
     private void Exec(string sql)
     {
         using var cmd = connection.CreateCommand();
@@ -98,34 +81,63 @@ public sealed class SqlitePrefsStore : IPrefsStore
         cmd.ExecuteNonQuery();
     }
 
-    private void CheckIntegrity()
+    // A table of another layout (another program's file, an old experiment) is treated like a damaged file.
+    private void CheckSchema()
     {
+        DamagedFile.CheckColumns(connection, "prefs", "key", "kind", "value");
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = "PRAGMA quick_check";
-        var result = cmd.ExecuteScalar() as string;
-        if (result != "ok") throw new InvalidDataException($"integrity check: {result}");
+        cmd.CommandText = "SELECT pk FROM pragma_table_info('prefs') WHERE name = 'key'";
+        if (cmd.ExecuteScalar() is not 1L) throw new InvalidDataException("the prefs table has the wrong layout (no key column as its key)");
     }
 
+    // The value's own storage class decides its kind: a row whose kind column says "int" but which holds
+    // text, a fraction or bytes reads as that other kind, so an int read gives its default instead of a
+    // wrapped or truncated number. Rows without a value or of an unknown kind are left out with a log line.
     private void LoadAll()
     {
+        if (ReadRows() == 0) return;
+        // Said once: the rows left out are gone from the file too.
+        try { Exec("DELETE FROM prefs WHERE typeof(kind) <> 'integer' OR kind NOT IN (1, 2, 3) OR value IS NULL"); }
+        catch (SqliteException) { }
+    }
+
+    /// <summary>Fills the cache; returns how many rows were left out.</summary>
+    private int ReadRows()
+    {
+        int leftOut = 0;
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = "SELECT key, kind, value FROM prefs";
+        cmd.CommandText = "SELECT key, kind, typeof(value), value FROM prefs";
         using var r = cmd.ExecuteReader();
         while (r.Read())
         {
-            var key = r.GetString(0);
-            var kind = (PrefKind)r.GetInt64(1);
-            if (r.IsDBNull(2)) continue;
-            PrefValue? v = kind switch
+            var key = r.IsDBNull(0) ? "" : r.GetValue(0).ToString() ?? "";
+            var kind = r.IsDBNull(1) ? 0 : r.GetValue(1) is long k ? k : 0;
+            if (kind is < (long)PrefKind.Int or > (long)PrefKind.String)
             {
-                PrefKind.Int => new PrefValue(kind, r.GetInt64(2), 0, null),
-                PrefKind.Float => new PrefValue(kind, 0, r.GetDouble(2), null),
-                PrefKind.String => new PrefValue(kind, 0, 0, r.GetString(2)),
+                Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" has an unknown kind and was left out");
+                leftOut++;
+                continue;
+            }
+            PrefValue? v = r.GetString(2) switch
+            {
+                "integer" when kind == (long)PrefKind.Float => new PrefValue(PrefKind.Float, 0, r.GetInt64(3), null),
+                "integer" => new PrefValue(PrefKind.Int, r.GetInt64(3), 0, null),
+                "real" => new PrefValue(PrefKind.Float, 0, r.GetDouble(3), null),
+                "text" => new PrefValue(PrefKind.String, 0, 0, r.GetString(3)),
+                "blob" => new PrefValue(PrefKind.String, 0, 0, System.Text.Encoding.UTF8.GetString((byte[])r.GetValue(3))),
                 _ => null,
             };
             if (v.HasValue) cache[key] = v.Value;
+            else
+            {
+                Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" holds no value and was left out");
+                leftOut++;
+            }
         }
+        return leftOut;
     }
+
+    private static string Cap(string key) => key.Length <= 100 ? key : key[..100] + "…";
 
     public bool TryGet(string key, out PrefValue value)
     {
@@ -137,15 +149,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (gate)
         {
             cache[key] = value;
-            upsert.Parameters[0].Value = key;
-            upsert.Parameters[1].Value = (long)value.Kind;
-            var p = upsert.Parameters[2];
-            switch (value.Kind)
-            {
-                case PrefKind.Int: p.SqliteType = SqliteType.Integer; p.Value = value.Int; break;
-                case PrefKind.Float: p.SqliteType = SqliteType.Real; p.Value = value.Float; break;
-                default: p.SqliteType = SqliteType.Text; p.Value = value.Text ?? ""; break;
-            }
+            Bind(key, value);
             Run(upsert, key);
         }
     }
@@ -168,6 +172,64 @@ public sealed class SqlitePrefsStore : IPrefsStore
             cache.Clear();
             try { Exec("DELETE FROM prefs"); }
             catch (SqliteException ex) { Log.Error($"@PlayerPrefs could not clear the settings file: {ex.Message}"); }
+        }
+    }
+
+    public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+    {
+        lock (gate)
+        {
+            PrefChange.ApplyAll(cache, changes, clearFirst);
+            SqliteTransaction? tx = null;
+            try
+            {
+                tx = connection.BeginTransaction();
+                upsert.Transaction = delete.Transaction = tx;
+                if (clearFirst)
+                {
+                    using var clear = connection.CreateCommand();
+                    clear.Transaction = tx;
+                    clear.CommandText = "DELETE FROM prefs";
+                    clear.ExecuteNonQuery();
+                }
+                foreach (var c in changes)
+                {
+                    if (c.Value is { } v)
+                    {
+                        Bind(c.Key, v);
+                        upsert.ExecuteNonQuery();
+                    }
+                    else
+                    {
+                        delete.Parameters[0].Value = c.Key;
+                        delete.ExecuteNonQuery();
+                    }
+                }
+                tx.Commit();
+            }
+            catch (SqliteException ex)
+            {
+                // Nothing of it reached the file; the values stay in memory for this run.
+                Log.Error($"@PlayerPrefs could not store {changes.Count} settings together: {ex.Message}");
+            }
+            finally
+            {
+                upsert.Transaction = delete.Transaction = null;
+                tx?.Dispose();
+            }
+        }
+    }
+
+    private void Bind(string key, PrefValue value)
+    {
+        upsert.Parameters[0].Value = key;
+        upsert.Parameters[1].Value = (long)value.Kind;
+        var p = upsert.Parameters[2];
+        switch (value.Kind)
+        {
+            case PrefKind.Int: p.SqliteType = SqliteType.Integer; p.Value = value.Int; break;
+            case PrefKind.Float: p.SqliteType = SqliteType.Real; p.Value = value.Float; break;
+            default: p.SqliteType = SqliteType.Text; p.Value = value.Text ?? ""; break;
         }
     }
 

@@ -54,6 +54,19 @@ public sealed partial class ThirdInit
         if (_isIDFAConfirm) ThirdSDK.inst.OnActive();
     }
 
+    /// <summary>How long a clean exit waits for the cloud writes on their way.</summary>
+    public const int QuitWaitMs = 2000;
+
+    /// <summary>
+    /// A clean exit lets the cloud writes on their way finish (for a bounded time): one cut off half-way leaves
+    /// the server copy behind the device's totals. Amounts not yet handed out stay pending for the next start.
+    /// </summary>
+    public void OnQuit()
+    {
+        if (!ThirdSDK.inst.WaitForCloudWrites(QuitWaitMs))
+            Log.Warning("cloud writes were still running at exit; the next start sends what is pending");
+    }
+
     public void StartInitThirdSdk(GameObject? root) => ThirdSDK.inst.Init(root);
 
     public static bool CheckAttributionEventCallback(string eventName) => LST_ATTRIBUTION_EVENTS.Contains(eventName);

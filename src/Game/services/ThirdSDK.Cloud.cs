@@ -39,6 +39,9 @@ public sealed partial class ThirdSDK
 
     public bool IsCloudAvailable() => Cloud.IsCloudAvailable();
 
+    /// <summary>Waits up to the given time for cloud writes on their way; false when some are still running.</summary>
+    public bool WaitForCloudWrites(int timeoutMs) => Cloud.WaitForRequests(timeoutMs);
+
     public void SubscribePushMessage(string topic) => Cloud.SubscribeMessage(topic);
     public void UnsubscribePushMessage(string topic) => Cloud.UnsubscribeMessage(topic);
 }

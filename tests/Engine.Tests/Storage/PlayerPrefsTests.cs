@@ -119,6 +119,144 @@ public sealed class PlayerPrefsTests : EngineTest
         Assert.Equal(3, PlayerPrefs.GetInt("after"));
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void A_batch_is_seen_inside_written_at_its_end_and_dropped_whole_when_it_throws(string kind)
+    {
+        Open(kind);
+        PlayerPrefs.SetInt("kept", 1);
+        PlayerPrefs.SetString("gone", "x");
+        PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt("a", 1);
+            PlayerPrefs.DeleteKey("gone");
+            PlayerPrefs.Batch(() => PlayerPrefs.SetInt("b", PlayerPrefs.GetInt("a") + 1)); // joins the outer one
+            Assert.Equal(2, PlayerPrefs.GetInt("b"));
+            Assert.False(PlayerPrefs.HasKey("gone"));
+            Assert.Equivalent(new[] { "kept", "a", "b" }, PlayerPrefs.Store.Keys);
+        });
+        Assert.Equal(2, PlayerPrefs.GetInt("b"));
+
+        Assert.Throws<InvalidOperationException>(() => PlayerPrefs.Batch(() =>
+        {
+            PlayerPrefs.SetInt("kept", 99);
+            PlayerPrefs.DeleteAll();
+            throw new InvalidOperationException("grant failed");
+        }));
+        Assert.Equal(1, PlayerPrefs.GetInt("kept"));
+        Assert.Equal(2, PlayerPrefs.GetInt("b"));
+
+        if (kind == "file")
+        {
+            PlayerPrefs.Close();
+            PlayerPrefs.UseFile(DbPath);
+        }
+        Assert.Equivalent(new[] { "kept", "a", "b" }, PlayerPrefs.Store.Keys);
+        Assert.Equal(1, PlayerPrefs.GetInt("a"));
+    }
+
+    [Fact]
+    public void A_batch_is_one_commit_of_the_file()
+    {
+        var counter = new CountingStore(SqlitePrefsStore.Open(DbPath));
+        PlayerPrefs.Use(counter);
+        PlayerPrefs.Batch(() =>
+        {
+            for (int i = 0; i < 10; i++) PlayerPrefs.SetInt($"k{i}", i);
+            PlayerPrefs.DeleteKey("k3");
+        });
+        Assert.Equal(1, counter.Writes);
+        Assert.Equal(9, PlayerPrefs.Store.Keys.Count);
+    }
+
+    private sealed class CountingStore(IPrefsStore inner) : IPrefsStore
+    {
+        public int Writes;
+        public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
+        public void Set(string key, PrefValue value) { Writes++; inner.Set(key, value); }
+        public bool Delete(string key) { Writes++; return inner.Delete(key); }
+        public void DeleteAll() { Writes++; inner.DeleteAll(); }
+        public IReadOnlyCollection<string> Keys => inner.Keys;
+        public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst) { Writes++; inner.Write(changes, clearFirst); }
+        public void Dispose() => inner.Dispose();
+    }
+
+    // Rows as another program (or a damaged write) could leave them in the file.
+    public static TheoryData<string, string, object?, string> RawRows => new()
+    {
+        { "int too large", "1", 2147483648L, "int:default" },
+        { "int64 max", "1", long.MaxValue, "int:default" },
+        { "text in an int", "1", "abc", "text" },
+        { "bytes in an int", "1", new byte[] { 1, 2, 3 }, "text" },
+        { "fraction in an int", "1", 2.9, "float" },
+        { "whole number in a float", "2", 4L, "float" },
+        { "number in a string", "3", 7L, "int" },
+        { "no value", "1", null, "dropped" },
+        { "unknown kind", "9", 5L, "dropped" },
+        { "kind as text", "'x'", 5L, "dropped" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RawRows))]
+    public void Rows_of_the_wrong_kind_read_as_what_they_hold_and_empty_rows_are_left_out_with_a_line(string name, string kind, object? value, string expected)
+    {
+        PlayerPrefs.UseFile(DbPath);
+        PlayerPrefs.SetInt("other", 5);
+        PlayerPrefs.Close();
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = $"INSERT INTO prefs(key, kind, value) VALUES('k', {kind}, $v)";
+            cmd.Parameters.AddWithValue("$v", value ?? DBNull.Value);
+            cmd.ExecuteNonQuery();
+        }
+
+        PlayerPrefs.UseFile(DbPath);
+        Assert.Equal(5, PlayerPrefs.GetInt("other"));
+        Assert.True(PlayerPrefs.Store.TryGet("k", out var v) || expected == "dropped", name);
+        switch (expected)
+        {
+            case "int:default": Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
+            case "text": Assert.Equal(PrefKind.String, v.Kind); Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
+            case "float": Assert.Equal(PrefKind.Float, v.Kind); Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
+            case "int": Assert.Equal(PrefKind.Int, v.Kind); Assert.Equal("d", PlayerPrefs.GetString("k", "d")); break;
+            case "dropped":
+                Assert.False(PlayerPrefs.HasKey("k"));
+                Assert.Single(LogTexts(LogKind.Warning), w => w.Contains("\"k\"") && w.Contains("left out"));
+                PlayerPrefs.Close();
+                PlayerPrefs.UseFile(DbPath); // said once: the row is gone from the file
+                Assert.Single(LogTexts(LogKind.Warning));
+                Assert.Equal(5, PlayerPrefs.GetInt("other"));
+                break;
+        }
+        if (expected != "dropped") Assert.Empty(LogTexts(LogKind.Warning));
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE prefs (key TEXT, value)")]
+    [InlineData("CREATE TABLE prefs (name TEXT PRIMARY KEY, kind INTEGER, value)")]
+    [InlineData("CREATE TABLE prefs (key TEXT, kind INTEGER, value)")]
+    public void A_file_whose_settings_table_has_another_layout_is_kept_beside_and_a_fresh_one_starts(string create)
+    {
+        Directory.CreateDirectory(dir);
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = create;
+            cmd.ExecuteNonQuery();
+        }
+        PlayerPrefs.UseFile(DbPath);
+        Assert.IsType<SqlitePrefsStore>(PlayerPrefs.Store);
+        PlayerPrefs.SetInt("saved", 1);
+        PlayerPrefs.Close();
+        PlayerPrefs.UseFile(DbPath);
+        Assert.Equal(1, PlayerPrefs.GetInt("saved"));
+        Assert.Single(Directory.GetFiles(dir, PlayerPrefs.FileName + ".corrupt-*"));
+        Assert.Contains("wrong layout", Assert.Single(LogTexts(LogKind.Error)));
+    }
+
     [Fact]
     public void A_writer_killed_mid_loop_leaves_only_whole_values_and_the_last_returned_one()
     {

@@ -130,3 +130,48 @@ public class DataCheckCommandTests : EngineTest
         Assert.Contains("一句没有登记的话\" has no entry in the language tables", output.ToString());
     }
 }
+
+/// <summary>Scratch copies of the tables, each with one damage: the check names it on one line and fails.</summary>
+public class DataCheckDamageTests : EngineTest
+{
+    private static void ZeroGroup(TableFixture fx)
+    {
+        var rows = fx.Read("Data/SkillGroupData").AsArray();
+        foreach (var r in rows.Where(r => (int)r!["skillGroup"]! == 2)) r!["weight"] = 0;
+        fx.Write("Data/SkillGroupData", rows);
+    }
+
+    public static TheoryData<string, Action<TableFixture>, string> Damages => new()
+    {
+        { "no achievement table", fx => File.Delete(fx.PathOf("Data/AchievementRewardData")), "Data/AchievementRewardData is missing" },
+        { "no mystery shop table", fx => File.Delete(fx.PathOf("Data/BarMysteryShopData")), "Data/BarMysteryShopData is missing" },
+        { "no match token table", fx => File.Delete(fx.PathOf("Data/MatchTokenRewardData")), "Data/MatchTokenRewardData is missing" },
+        { "no skill stack table", fx => File.Delete(fx.PathOf("Data/SkillStackData")), "Data/SkillStackData is missing" },
+        { "no theme gift table", fx => File.Delete(fx.PathOf("Data/ThemeGiftData")), "Data/ThemeGiftData is missing" },
+        { "enemy without tree", fx => fx.SetMember("Data/EnemyData", 0, "behaviorTreeName", null), "Data/EnemyData row 0 has no behaviorTreeName" },
+        { "section without maps", fx => fx.SetMember("Data/SectionData", 1, "lstMapTextureId", null), "Data/SectionData row 1 has no lstMapTextureId" },
+        { "unknown section group", fx => fx.SetMember("Data/SectionData", 2, "sectionGroup", 9), "Data/SectionData row 2 has an unknown sectionGroup" },
+        { "member twice", fx => fx.Write("Data/SkillGroupData", File.ReadAllText(fx.PathOf("Data/SkillGroupData")).Insert(
+            File.ReadAllText(fx.PathOf("Data/SkillGroupData")).IndexOf("\"weight\""), "\"weight\": 0, ")), "member \"weight\" is written twice in one object" },
+        { "repeated skill", fx => fx.RepeatFirstRow("Data/SkillData"), "Data/SkillData skillId 101: the id repeats" },
+        { "repeated buff", fx => fx.RepeatFirstRow("Data/BuffData"), "Data/BuffData buffId" },
+        { "zero weights", ZeroGroup, "Data/SkillGroupData group 2: every weight is zero" },
+        { "item icon", fx => { var t = fx.Read("Data/ItemData"); t["101"]!["itemIcon"] = "NoSuchIcon"; fx.Write("Data/ItemData", t); },
+            "Data/ItemData item \"101\": itemIcon \"NoSuchIcon\" has no icon in the screen package \"MaterialIcon\"" },
+        { "skill icon", fx => fx.SetMember("Data/SkillData", 0, "skillIconPath", "NoSuchIcon"), "skillIconPath \"NoSuchIcon\" has no icon in the screen package \"BattleSkillIcon\"" },
+        { "super skill resource", fx => fx.SetMember("Data/SuperSkillData", 0, "resourceName", "../SuperSkill0"), "Data/SuperSkillData position 0: resourceName \"../SuperSkill0\" is not a resource name" },
+        { "super skill rect", fx => fx.SetMember("Data/SuperSkillData", 3, "rectResName", ""), "Data/SuperSkillData position 3: rectResName \"\" is not a resource name" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void Each_damage_prints_one_line_and_fails(string name, Action<TableFixture> damage, string expected)
+    {
+        using var fx = new TableFixture();
+        damage(fx);
+        var output = new StringWriter();
+        Assert.Equal(1, DataCheckCommand.Run(output));
+        var line = Assert.Single(output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.True(line.Contains(expected), $"{name}: {line}");
+    }
+}

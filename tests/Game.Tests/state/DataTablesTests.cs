@@ -6,7 +6,8 @@ namespace Game.Tests;
 
 public class DataTablesTests : EngineTest
 {
-    private static readonly string[] ReadingOrder =
+    /// <summary>Every table the game reads, in reading order.</summary>
+    internal static readonly string[] ReadingOrder =
     [
         "GameConfig", "SectionData", "SectionMapBriefData", "BattleMapData", "SectionHpCorrectionFactor",
         "SectionAtackCorrectionFactor", "SectionDynamicCorrectionFactorData", "BattleLevelData", "HeroData",
@@ -96,6 +97,8 @@ public class DataTablesTests : EngineTest
         { "hero.move.speed", "fast", "hero.move.speed is not a number" },
         { "opened.section.count", "2.5", "opened.section.count is not a whole number" },
         { "bullet.parallel.modify", "[1,", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9,0.7,]", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9 /* then */, 0.7]", "bullet.parallel.modify is not a list of numbers" },
     };
 
     [Theory]
@@ -113,16 +116,24 @@ public class DataTablesTests : EngineTest
         Assert.Empty(gm.dicSectionData);
     }
 
-    [Fact]
-    public void A_missing_table_warns_with_its_path_and_reads_as_empty()
+    public static TheoryData<string> ShippedTables()
+    {
+        var data = new TheoryData<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(Application.assetsPath, "Data"), "*.json").Order(StringComparer.Ordinal))
+            data.Add("Data/" + Path.GetFileNameWithoutExtension(file));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedTables))]
+    public void A_missing_table_warns_with_its_path_and_stops_the_reading(string table)
     {
         using var fx = new TableFixture();
-        File.Delete(fx.PathOf("Data/RouletteData"));
+        File.Delete(fx.PathOf(table));
         var gm = NewManager();
-        Assert.True(gm.ReadData());
-        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains("Data/RouletteData"));
-        Assert.Empty(RouletteModel.inst._dicRouletteData);
-        Assert.NotEmpty(BarModel.inst.dicNpcDialogData);
+        Assert.False(gm.ReadData());
+        Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains(table));
+        Assert.Equal($"{table} is missing", gm.dataReadError);
     }
 
     [Theory]

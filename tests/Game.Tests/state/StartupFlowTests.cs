@@ -124,6 +124,64 @@ public class StartupFlowTests : ServicesTest
     }
 
     [Theory]
+    [InlineData("missing ThemeGiftData")]
+    [InlineData("enemy without tree")]
+    [InlineData("section without maps")]
+    [InlineData("unknown section group")]
+    public void Damaged_tables_show_the_error_screen_instead_of_an_empty_game(string damage)
+    {
+        using var fx = new TableFixture();
+        switch (damage)
+        {
+            case "missing ThemeGiftData": File.Delete(fx.PathOf("Data/ThemeGiftData")); break;
+            case "enemy without tree": fx.SetMember("Data/EnemyData", 0, "behaviorTreeName", null); break;
+            case "section without maps": fx.SetMember("Data/SectionData", 0, "lstMapTextureId", null); break;
+            case "unknown section group": fx.SetMember("Data/SectionData", 0, "sectionGroup", 7); break;
+        }
+        BootToHome();
+        Assert.False(GameManager.Current!.isStarted);
+        Assert.Single(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
+        Assert.DoesNotContain(Logs, l => l.Kind == LogKind.Exception);
+        Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
+    }
+
+    [Fact]
+    public void A_clean_exit_waits_for_the_cloud_write_on_its_way()
+    {
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        game.RunFrames(5);
+        var uid = CloudLedgerModel.inst.GetGameUserId();
+        Assert.Equal(1500L, CloudBackend.inst.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+        CloudBackend.inst.LatencyMs = 300;
+        GameManager.Current!.ChangeMoney(250, false, 0);
+        game.Host.Step();
+        game.Host.Step(); // the upload is on its way, not answered
+        game.World.BroadcastQuit();
+        Assert.Equal(1750L, CloudBackend.inst.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+    }
+
+    [Fact]
+    public void A_new_local_record_beside_a_kept_cloud_copy_takes_the_copy()
+    {
+        var sameFolder = new GameHarnessOptions { DataDir = DataDir, FileStore = true };
+        using (var first = new GameHarness(sameFolder))
+        {
+            Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+            GameManager.Current!.ChangeMoney(1200, false, 0);
+            first.RunFrames(5);
+        }
+        foreach (var f in Directory.GetFiles(DataDir, "prefs.sqlite*")) File.Delete(f);
+
+        using var second = new GameHarness(sameFolder);
+        Assert.True(second.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        second.RunFrames(5);
+        Assert.Equal(2700, GameManager.Current!.GetMoney());
+        Assert.Equal(2700L, CloudBackend.inst.Documents.PeekServer("USER_INFO", CloudLedgerModel.inst.GetGameUserId())!["db_game_money"]);
+        Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
+    }
+
+    [Theory]
     [InlineData(720, 1280, null, null)]
     [InlineData(1080, 1920, 720, 1280)]
     [InlineData(1440, 3200, 720, 1600)]

@@ -11,7 +11,7 @@ public sealed class TableFixture : IDisposable
     public TableFixture()
     {
         Root = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
-        foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy", "Langue" })
+        foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy", "Langue", "UI" })
         {
             var from = Path.Combine(oldRoot, folder);
             var to = Path.Combine(Root, folder);
@@ -36,6 +36,14 @@ public sealed class TableFixture : IDisposable
     {
         var rows = Read(table).AsArray();
         rows.Add(rows[0]!.DeepClone());
+        Write(table, rows);
+    }
+
+    /// <summary>Changes one member of a list table's row.</summary>
+    public void SetMember(string table, int row, string member, JsonNode? value)
+    {
+        var rows = Read(table).AsArray();
+        rows[row]![member] = value;
         Write(table, rows);
     }
 

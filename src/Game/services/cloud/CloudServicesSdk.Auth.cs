@@ -59,7 +59,7 @@ public sealed partial class CloudServicesSdk
             return;
         }
         if (!ReferenceEquals(sender, _auth)) return;
-        Log.Info("Signed in " + user.UserId);
+        Log.Info("Signed in " + LogText.Cap(user.UserId));
         var sink = CloudBackend.inst.Analytics;
         sink.SetUserId(user.UserId);
         sink.SetUserProperty("sign_up_method", user.ProviderId);

@@ -32,6 +32,9 @@ public sealed partial class CloudServicesSdk : IDisposable
 
     public bool IsCloudAvailable() => _cloudInitComplete;
 
+    /// <summary>Waits up to the given time for the requests on their way; false when some are still running.</summary>
+    public bool WaitForRequests(int timeoutMs) => CloudBackend.inst.WaitIdle(timeoutMs);
+
     /// <summary>Starts the dependency check; its outcome arrives later as event 1 or 2.</summary>
     public void Init()
     {

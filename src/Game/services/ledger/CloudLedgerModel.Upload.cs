@@ -59,34 +59,6 @@ public sealed partial class CloudLedgerModel
         ThirdSDK.inst.SaveDataToCloud(GetGameUserId(), map, true, _ => dispatcher.Post(() => data.isLocalCache = true));
     }
 
-    /// <summary>Takes the document's totals, brings an old or new document to whole values, and lets uploads run.</summary>
-    public void UpdateFromCloud(Dictionary<string, object?>? map)
-    {
-        if (_storeData == null) return;
-        if (map != null)
-        {
-            foreach (var (key, value) in map)
-            {
-                if (value == null) continue;
-                if (value is not long amount)
-                {
-                    if (key is CloudLedgerDefine.DB_GAME_DIAMOND or CloudLedgerDefine.DB_GAME_MONEY or CloudLedgerDefine.DB_GAME_POWER)
-                        Log.Warning($"cloud ledger field {key} is not a whole number; ignored");
-                    continue;
-                }
-                switch (key)
-                {
-                    case CloudLedgerDefine.DB_GAME_DIAMOND: _storeData.gameDiamondBase64 = LedgerAmount.Encode(amount); break;
-                    case CloudLedgerDefine.DB_GAME_MONEY: _storeData.gameMoneyBase64 = LedgerAmount.Encode(amount); break;
-                    case CloudLedgerDefine.DB_GAME_POWER: _storeData.gamePowerBase64 = LedgerAmount.Encode(amount); break;
-                }
-            }
-            Save(STORE_INFO_KEY, _storeData);
-        }
-        FixPrevData(false);
-        _isStoreInitComplete = true;
-    }
-
     /// <summary>Waits a frame so that the changes of one frame go out together as one write.</summary>
     private IEnumerator UpdateGameDataToCloud()
     {

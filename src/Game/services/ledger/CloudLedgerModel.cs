@@ -23,7 +23,7 @@ public sealed partial class CloudLedgerModel : ModelBase
     /// <summary>The game's own current diamonds, coins and power; the game state supplies it.</summary>
     public static Func<(long Diamond, long Money, long Power)>? GameTotals { get; set; }
 
-    static CloudLedgerModel() => Singletons.Register(() => GameTotals = null);
+    static CloudLedgerModel() => Singletons.Register(() => (GameTotals, TakeCloudTotals) = (null, null));
 
     private CloudLedgerGameData? _storeData;
     private CloudLedgerGameData? _storeCacheData;

@@ -33,6 +33,7 @@ public sealed record AnalyticsLine(string Service, string Kind, string Name, IRe
 public sealed class CloudAnalyticsSink
 {
     private readonly object gate = new();
+    private bool broken;
 
     public CloudAnalyticsSink(string path) => FilePath = path;
 
@@ -96,16 +97,30 @@ public sealed class CloudAnalyticsSink
         }.ToJsonString();
         lock (gate)
         {
+            if (broken) return;
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                File.AppendAllText(FilePath, line + "\n");
+                using var file = RegularFile.OpenAppend(FilePath, out var reason);
+                if (file == null)
+                {
+                    Fail(reason);
+                    return;
+                }
+                file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
             }
-            catch (IOException ex)
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException)
             {
-                Log.Warning($"analytics log could not be written: {ex.Message}");
+                Fail(ex.Message);
             }
         }
+    }
+
+    // Analytics are never worth more than the game: one line, and no more writes this run.
+    private void Fail(string? reason)
+    {
+        broken = true;
+        Log.Warning($"analytics log {FilePath} could not be written ({LogText.Cap(reason)}); analytics are off for this run");
     }
 
     /// <summary>Every line of the log, oldest first; lines that do not parse are skipped.</summary>
@@ -115,8 +130,10 @@ public sealed class CloudAnalyticsSink
         string[] lines;
         lock (gate)
         {
-            if (!File.Exists(FilePath)) return result;
-            lines = File.ReadAllLines(FilePath);
+            using var file = RegularFile.OpenRead(FilePath, out _);
+            if (file == null) return result;
+            using var reader = new StreamReader(file);
+            lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
         foreach (var text in lines)
         {

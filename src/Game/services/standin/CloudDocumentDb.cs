@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using Microsoft.Data.Sqlite;
@@ -29,15 +30,32 @@ public sealed class CloudDocumentDb
         connectionString = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
         lock (gate)
         {
-            using var c = Open();
-            Exec(c, """
-                CREATE TABLE IF NOT EXISTS docs(store TEXT NOT NULL, collection TEXT NOT NULL, key TEXT NOT NULL,
-                    fields TEXT NOT NULL, PRIMARY KEY(store, collection, key));
-                CREATE TABLE IF NOT EXISTS pending(id INTEGER PRIMARY KEY AUTOINCREMENT, collection TEXT NOT NULL,
-                    key TEXT NOT NULL, merge INTEGER NOT NULL, fields TEXT NOT NULL);
-                CREATE TABLE IF NOT EXISTS auth(name TEXT PRIMARY KEY, value TEXT NOT NULL);
-                """);
+            try { Prepare(); }
+            catch (Exception ex) when (DamagedFile.IsDamage(ex))
+            {
+                // The store is a copy of what the server holds plus writes not yet sent: start it afresh rather
+                // than failing every start; the file is kept for a look.
+                var moved = DamagedFile.MoveAside(path);
+                Log.Error($"cloud store {path} could not be read ({LogText.Cap(ex.Message)}); kept it as {moved} and started a fresh one");
+                Prepare();
+            }
         }
+    }
+
+    private void Prepare()
+    {
+        using var c = Open();
+        DamagedFile.CheckIntegrity(c);
+        Exec(c, """
+            CREATE TABLE IF NOT EXISTS docs(store TEXT NOT NULL, collection TEXT NOT NULL, key TEXT NOT NULL,
+                fields TEXT NOT NULL, PRIMARY KEY(store, collection, key));
+            CREATE TABLE IF NOT EXISTS pending(id INTEGER PRIMARY KEY AUTOINCREMENT, collection TEXT NOT NULL,
+                key TEXT NOT NULL, merge INTEGER NOT NULL, fields TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS auth(name TEXT PRIMARY KEY, value TEXT NOT NULL);
+            """);
+        DamagedFile.CheckColumns(c, "docs", "store", "collection", "key", "fields");
+        DamagedFile.CheckColumns(c, "pending", "id", "collection", "key", "merge", "fields");
+        DamagedFile.CheckColumns(c, "auth", "name", "value");
     }
 
     /// <summary>Writes the fields; merge keeps the other fields of an existing document, else they are replaced.</summary>
@@ -154,24 +172,37 @@ public sealed class CloudDocumentDb
 
     private void FlushPending(SqliteConnection c)
     {
-        var rows = new List<(long Id, string Col, string Key, bool Merge, string Fields)>();
+        var rows = new List<(long Id, object Col, object Key, object Merge, object Fields)>();
         using (var cmd = c.CreateCommand())
         {
             cmd.CommandText = "SELECT id, collection, key, merge, fields FROM pending ORDER BY id";
             using var r = cmd.ExecuteReader();
-            while (r.Read()) rows.Add((r.GetInt64(0), r.GetString(1), r.GetString(2), r.GetInt64(3) != 0, r.GetString(4)));
+            while (r.Read()) rows.Add((r.GetInt64(0), r.GetValue(1), r.GetValue(2), r.GetValue(3), r.GetValue(4)));
         }
         foreach (var row in rows)
         {
-            var fields = JsonNode.Parse(row.Fields)!.AsObject();
-            ApplyWrite(c, Server, row.Col, row.Key, fields, row.Merge, resolveTimes: true);
-            CopyToCache(c, row.Col, row.Key);
-            Interlocked.Increment(ref writeCount);
+            bool sent = false;
+            try
+            {
+                if (row is not (_, string col, string key, long merge, string text)) throw new FormatException("a column of the wrong kind");
+                var fields = JsonNode.Parse(text)!.AsObject();
+                ApplyWrite(c, Server, col, key, fields, merge != 0, resolveTimes: true);
+                CopyToCache(c, col, key);
+                Interlocked.Increment(ref writeCount);
+                sent = true;
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidOperationException or FormatException or NullReferenceException or InvalidCastException)
+            {
+                // One damaged queued write must not hold back every later one.
+                Log.Warning($"cloud store dropped queued write {row.Id}: {LogText.Cap(ex.Message)}");
+            }
             using var del = c.CreateCommand();
             del.CommandText = "DELETE FROM pending WHERE id = $i";
             del.Parameters.AddWithValue("$i", row.Id);
             del.ExecuteNonQuery();
-            if (offlineWrites.Remove(row.Id, out var done)) done.TrySetResult();
+            if (!offlineWrites.Remove(row.Id, out var done)) continue;
+            if (sent) done.TrySetResult();
+            else done.TrySetException(new IOException("The queued write was damaged and dropped."));
         }
     }
 

@@ -98,19 +98,28 @@ public sealed class CloudRemoteConfigService
         }
     }
 
+    // The file is optional; one that cannot be read (a folder, a pipe, no permission, not JSON) is named in
+    // one line and the packaged defaults stand.
     private Dictionary<string, string> ReadOverrideFile()
     {
         var values = new Dictionary<string, string>();
-        if (!File.Exists(overridePath)) return values;
+        if (!File.Exists(overridePath) && !Directory.Exists(overridePath)) return values;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllText(overridePath));
+            using var file = RegularFile.OpenRead(overridePath, out var reason);
+            if (file == null)
+            {
+                Log.Warning($"remote configuration file {overridePath} ignored: {LogText.Cap(reason)}");
+                return values;
+            }
+            using var doc = JsonDocument.Parse(file);
             foreach (var p in doc.RootElement.EnumerateObject())
                 values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
         }
-        catch (Exception ex) when (ex is JsonException or IOException or InvalidOperationException)
+        catch (Exception ex) when (ex is JsonException or IOException or InvalidOperationException or UnauthorizedAccessException)
         {
-            Log.Warning($"remote configuration file ignored: {ex.Message}");
+            Log.Warning($"remote configuration file {overridePath} ignored: {LogText.Cap(ex.Message)}");
+            values.Clear();
         }
         return values;
     }

@@ -66,6 +66,8 @@ public partial class GameManager
         GameConfig.inst.Init(TableReader.ReadKeyed<GameConfigData>(GameConfig.TablePath));
 
         var sections = TableReader.ReadList<SectionData>("Data/SectionData");
+        TableReader.Require("Data/SectionData", sections, r => Enum.IsDefined(r.sectionGroup), "has an unknown sectionGroup");
+        TableReader.Require("Data/SectionData", sections, r => r.lstMapTextureId != null, "has no lstMapTextureId");
         dicSectionData = TableReader.Unique("Data/SectionData", sections, r => r.section);
         dicGroupSectionData = TableReader.Group(sections, r => r.sectionGroup);
 
@@ -87,6 +89,7 @@ public partial class GameManager
         TalentModel.inst.LoadTalentUpgradeData("Data/TalentUpgradeData");
 
         var enemies = TableReader.ReadList<EnemyData>("Data/EnemyData");
+        TableReader.Require("Data/EnemyData", enemies, r => !string.IsNullOrEmpty(r.behaviorTreeName), "has no behaviorTreeName");
         dicEnemyData = TableReader.Unique("Data/EnemyData", enemies, r => r.id);
         lstDeathChainCycleEnemy = EnemyDeathChain.RefuseCycles(dicEnemyData);
         dicEnemyExternalBehavior = LoadBehaviorTrees(enemies);

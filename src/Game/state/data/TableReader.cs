@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine;
 
 namespace Game.State;
@@ -10,13 +9,8 @@ namespace Game.State;
 /// </summary>
 public static class TableReader
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    /// <summary>The reading options, with the reading code of every table shape built in.</summary>
+    public static JsonSerializerOptions Options => TableJsonContext.Default.Options;
 
     /// <summary>Raised with each table path as it is requested, in reading order.</summary>
     public static event Action<string>? TableRequested;
@@ -30,22 +24,23 @@ public static class TableReader
         return text;
     }
 
-    /// <summary>A list table in file order; empty when the resource is missing.</summary>
+    // The game cannot run on an empty table in place of a missing one: that is a read error like any other.
+    private static string RequireText(string path) => LoadText(path) ?? throw new DataReadException(path, "is missing");
+
+    /// <summary>A list table in file order.</summary>
     public static List<T> ReadList<T>(string path)
     {
-        var text = LoadText(path);
-        if (text == null) return new List<T>();
+        var text = RequireText(path);
         var rows = Parse<List<T>>(path, text) ?? throw new DataReadException(path, "is not a list of rows");
         for (int i = 0; i < rows.Count; i++)
             if (rows[i] == null) throw new DataReadException(path, $"has an empty row at position {i}");
         return rows;
     }
 
-    /// <summary>A keyed table (JSON object of rows) in file order; empty when the resource is missing.</summary>
+    /// <summary>A keyed table (JSON object of rows) in file order.</summary>
     public static Dictionary<string, T> ReadKeyed<T>(string path)
     {
-        var text = LoadText(path);
-        if (text == null) return new Dictionary<string, T>();
+        var text = RequireText(path);
         var rows = Parse<Dictionary<string, T>>(path, text) ?? throw new DataReadException(path, "is not an object of rows");
         foreach (var (key, row) in rows)
             if (row == null) throw new DataReadException(path, $"has an empty row under the key {key}");
@@ -77,9 +72,16 @@ public static class TableReader
         return dic;
     }
 
-    /// <summary>A list table by a key that must not repeat; empty when the resource is missing.</summary>
+    /// <summary>A list table by a key that must not repeat.</summary>
     public static Dictionary<TKey, T> ReadUnique<T, TKey>(string path, Func<T, TKey> key) where TKey : notnull =>
         Unique(path, ReadList<T>(path), key);
+
+    /// <summary>Stops the reading at the first row that breaks the rule, naming it by its position.</summary>
+    public static void Require<T>(string path, IReadOnlyList<T> rows, Func<T, bool> rule, string broken)
+    {
+        for (int i = 0; i < rows.Count; i++)
+            if (!rule(rows[i])) throw new DataReadException(path, $"row {i} {broken}");
+    }
 
     /// <summary>Rows by a key where a later row replaces an earlier one.</summary>
     public static Dictionary<TKey, T> LastWins<TKey, T>(IEnumerable<T> rows, Func<T, TKey> key) where TKey : notnull

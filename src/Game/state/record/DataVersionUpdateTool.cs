@@ -36,16 +36,30 @@ public sealed class DataVersionUpdateTool
     public void DoDataUpdate()
     {
         if (!PlayerPrefs.HasKey(RecordKey.DATA_UPDATE_VERSION)) PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, DefaultNumber);
-        // The key exists only in records that already knew the steps; an unreadable one is taken as current
-        // rather than running old renumberings over current data.
-        int version = SavedValue.GetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+        int version = ReadVersion();
         foreach (var step in updates)
         {
             if (version >= step.number) continue;
-            step.func();
+            // A step and its number go to disk together, so a step cut short runs again from its start.
+            PlayerPrefs.Batch(() =>
+            {
+                step.func();
+                PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, step.number);
+            });
             version = step.number;
-            PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, version);
         }
+    }
+
+    // The key exists only in records that already knew the steps; a value that is no version of ours (not a
+    // number, below zero, past the last step) is taken as current rather than running old renumberings over
+    // current data.
+    private int ReadVersion()
+    {
+        int version = SavedValue.GetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+        if (version >= DefaultNumber && version <= LatestNumber) return version;
+        SavedValue.LogReset(RecordKey.DATA_UPDATE_VERSION, LatestNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+        return LatestNumber;
     }
 
     /// <summary>A saved unfinished battle of an older version cannot be resumed.</summary>

@@ -33,10 +33,13 @@ public partial class GameManager
     /// <summary>Reads the saved record once at start-up, after the tables.</summary>
     public void ReadInfo()
     {
-        CloudLedgerModel.GameTotals = () => (GetDiamond(), GetMoney(), GetPower());
         CheckStoredKinds();
         if (!PlayerPrefs.HasKey(RecordKey.FIRST_ENTER_GAME)) SetUpFirstRun();
         DataVersionUpdateTool.inst.DoDataUpdate();
+        // From here the ledger may write the game's totals: a document it read earlier is taken now.
+        CloudLedgerModel.GameTotals = () => (GetDiamond(), GetMoney(), GetPower());
+        CloudLedgerModel.TakeCloudTotals = TakeCloudTotals;
+        CloudLedgerModel.inst.OnGameRecordRead();
 
         LoadSectionPassInfo();
         if (PlayerPrefs.HasKey(RecordKey.SELECT_SECTION_INDEX))
@@ -67,7 +70,11 @@ public partial class GameManager
         foreach (var key in RecordKey.SwitchKeys) SavedValue.CheckText(key, "false");
     }
 
-    private void SetUpFirstRun()
+    // One commit: a start killed half-way must not leave the flag without the values it stands for, or the
+    // next start would skip them and read 0 of everything.
+    private void SetUpFirstRun() => PlayerPrefs.Batch(WriteFirstRunValues);
+
+    private void WriteFirstRunValues()
     {
         SetPlayVideoTimes(shopAdTime);
         DataVersionUpdateTool.inst.OnFirstLogin();
@@ -85,6 +92,18 @@ public partial class GameManager
         SetSoundOff(false);
         SetMusicOff(false);
         SetAD(0);
+        PlayerPrefs.SetInt(CloudLedgerModel.FRESH_RECORD_KEY, 1);
+    }
+
+    // A fresh record's amounts give way to the cloud copy of an earlier record of this installation.
+    private void TakeCloudTotals(long? diamond, long? money, long? power)
+    {
+        if (diamond is { } d) SetDiamond(ToBalance(d));
+        if (money is { } m) SetMoney(ToBalance(m));
+        if (power is { } p) SetPower(ToBalance(p));
+        EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, false);
+        EventCenter.Broadcast(SelfEventType.UPDATECOIN, false);
+        EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
     }
 
     /// <summary>

@@ -20,11 +20,11 @@ public static class SavedValue
     public static void LogReset(string key, string resetTo) =>
         Log.Warning($"@GameManager saved value \"{key}\" could not be read; reset to {resetTo}");
 
-    /// <summary>The stored integer; a key holding another kind of value is reset to <paramref name="absent"/>.</summary>
+    /// <summary>The stored integer; a key holding another kind of value or a number outside the int range is reset to <paramref name="absent"/>.</summary>
     public static int GetInt(string key, int absent)
     {
         if (!PlayerPrefs.Store.TryGet(key, out var v)) return absent;
-        if (v.Kind == PrefKind.Int) return (int)v.Int;
+        if (v.Kind == PrefKind.Int && v.Int is >= int.MinValue and <= int.MaxValue) return (int)v.Int;
         LogReset(key, absent.ToString(CultureInfo.InvariantCulture));
         PlayerPrefs.SetInt(key, absent);
         return absent;

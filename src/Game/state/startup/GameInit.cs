@@ -49,6 +49,11 @@ public sealed partial class GameInit : MonoBehaviour
         if (!paused) ThirdInit.inst.OnActive();
     }
 
+    protected override void OnApplicationQuit()
+    {
+        if (_inst == this) ThirdInit.inst.OnQuit();
+    }
+
     protected override void OnDestroy()
     {
         if (_inst != this) return;

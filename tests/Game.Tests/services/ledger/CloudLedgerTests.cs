@@ -15,6 +15,7 @@ public class CloudLedgerTests : ServicesTest
     /// <summary>The services started for real: signed in, the user's document read, uploads allowed.</summary>
     private string StartOnline()
     {
+        CloudLedgerModel.GameTotals ??= () => (0, 0, 0); // the game's record is read
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
         ThirdInit.inst.Init(new GameObject("GameInit"));
         Assert.True(Settle(() => Ledger.isStoreInitComplete));
@@ -216,6 +217,44 @@ public class CloudLedgerTests : ServicesTest
         Assert.False(ThirdSDK.inst.HasLoggedin());
         Assert.True(Ledger.IsLoaclCache());
         Assert.False(Ledger.isStoreInitComplete);
+    }
+
+    [Fact]
+    public void A_document_read_before_the_game_record_waits_for_it_and_never_writes_zeros()
+    {
+        Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
+        ThirdInit.inst.Init(new GameObject("GameInit"));
+        Assert.True(Settle(() => over.Count > 0));
+        SettleAll(10);
+        var uid = Ledger.GetGameUserId();
+        Assert.False(Ledger.isStoreInitComplete);
+        Assert.Null(Cloud.Documents.PeekServer(Collection, uid));
+
+        CloudLedgerModel.GameTotals = () => (100, 1500, 20);
+        Ledger.OnGameRecordRead();
+        SettleAll();
+        Assert.True(Ledger.isStoreInitComplete);
+        Assert.Equal(1500L, ServerDoc(uid)["db_game_money"]);
+    }
+
+    // Totals as the server and this device hold them at the start of a run on a version-3 record.
+    [Theory]
+    [InlineData(true, 0L, 1500L, 0L, true)]   // zeros against totals sent: the device's totals go out again
+    [InlineData(false, 0L, 1500L, 0L, true)]  // no totals at all: the same
+    [InlineData(true, 0L, 1500L, 1500L, false)] // the 1500 is still pending: the zeros are right
+    [InlineData(true, 900L, 1500L, 0L, false)] // a real total is taken as it stands
+    public void A_document_without_the_totals_this_device_sent_does_not_overwrite_them(bool hasFields, long serverMoney, long localMoney, long pendingMoney, bool rewritten)
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(localMoney)}}","gamePowerBase64":""}""");
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":0,"userId":"","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(pendingMoney)}}","gamePowerBase64":""}""");
+        Ledger.LoadLedgerInfo();
+        var doc = new Dictionary<string, object?> { ["db_update_time"] = new CloudTimestamp(1) };
+        if (hasFields) (doc["db_game_diamond"], doc["db_game_money"], doc["db_game_power"]) = (0L, serverMoney, 0L);
+        Ledger.UpdateFromCloud(doc);
+        Assert.Equal(rewritten ? localMoney : serverMoney, Ledger.GetCurMoney());
+        Assert.Equal(rewritten, Ledger.isLedgerLock); // a whole-value write is on its way
+        Assert.Equal(rewritten, LogTexts(LogKind.Warning).Any(w => w.Contains("device's totals are written again")));
+        if (rewritten) Assert.Equal("", Ledger.storeCacheData!.gameMoneyBase64);
     }
 
     private int Writes() => Cloud.Documents.WriteCount;

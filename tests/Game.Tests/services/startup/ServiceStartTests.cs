@@ -22,6 +22,7 @@ public class ServiceStartTests : ServicesTest
     {
         Cloud.DependencyAnswer = answer;
         Cloud.LatencyMs = 20;
+        CloudLedgerModel.GameTotals = () => (0, 0, 0); // the game's record is read
         StartServices();
         Assert.Empty(overThreads); // never inside the call that started the services
 

@@ -14,8 +14,7 @@ public class GarbageRecordTests : RecordTest
     [Fact]
     public void A_store_full_of_garbage_starts_the_game_and_logs_each_reset()
     {
-        var intKeys = RecordKey.IntKeys.Select(k => k.Key)
-            .Concat(["SelectSectionIndex", "SelectSectionIndexHeroMode", "DataUpdateVersion", "HandDirection"]).ToList();
+        var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).ToList();
         foreach (var key in intKeys) PlayerPrefs.SetString(key, "garbage{");
         foreach (var key in RecordKey.SwitchKeys) PlayerPrefs.SetInt(key, 7);
         foreach (var key in TextKeys) PlayerPrefs.SetString(key, "{not: [a record");
@@ -50,6 +49,70 @@ public class GarbageRecordTests : RecordTest
         Logs.Clear();
         gm.ReadInfo();
         Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Warning or LogKind.Error);
+    }
+
+    private static readonly string[] OtherIntKeys = ["SelectSectionIndex", "SelectSectionIndexHeroMode", "DataUpdateVersion", "HandDirection"];
+
+    private static readonly string[] SoundToolSwitches = [SoundTool.PREFS_KEY_SFX_MUTE, SoundTool.PREFS_KEY_MUSIC_MUTE, SoundTool.PREFS_KEY_VIBRATE_MUTE];
+
+    // What another program or a damaged write can leave in a row, as SQL literals, for the int keys and the switches.
+    [Theory]
+    [InlineData("2147483648", "7")]
+    [InlineData("9223372036854775807", "2.5")]
+    [InlineData("-2147483649", "3.5")]
+    [InlineData("'abc'", "7")]
+    [InlineData("x'0102'", "7")]
+    [InlineData("2.9", "-1")]
+    public void Stored_values_no_int_can_hold_are_reset_to_their_defaults_with_one_line_each(string intGarbage, string switchGarbage)
+    {
+        var path = Path.Combine(Path.GetTempPath(), "qq-garbage-" + Guid.NewGuid().ToString("N") + ".sqlite");
+        try
+        {
+            PlayerPrefs.UseFile(path);
+            PlayerPrefs.SetInt("拥有金币数量", 1);
+            PlayerPrefs.Close();
+            var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).Concat(SoundToolSwitches).ToList();
+            using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
+            {
+                c.Open();
+                foreach (var (keys, kind, value) in new[] { (intKeys, 1, intGarbage), (RecordKey.SwitchKeys.ToList(), 3, switchGarbage) })
+                    foreach (var key in keys)
+                    {
+                        using var cmd = c.CreateCommand();
+                        cmd.CommandText = $"INSERT OR REPLACE INTO prefs(key, kind, value) VALUES($k, {kind}, {value})";
+                        cmd.Parameters.AddWithValue("$k", key);
+                        cmd.ExecuteNonQuery();
+                    }
+            }
+            PlayerPrefs.UseFile(path);
+
+            _ = SoundTool.inst; // made before the manager, as at start-up
+            new GameObject("Core").AddComponent<Core>();
+            var gm = GameManager.CreateInScene()!;
+            Assert.True(gm.isStarted);
+            Host.RunFrames(10);
+
+            foreach (var key in intKeys.Concat(RecordKey.SwitchKeys))
+                Assert.Single(Warnings, w => w.Contains($"\"{key}\"") && w.Contains("reset"));
+            Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Error or LogKind.Exception);
+            // The flag reads as "not the first run": garbage there must not hand out the first-run values again.
+            Assert.Equal(0, gm.GetMoney());
+            Assert.Equal(5, gm.GetAdBuyPowerTimes());
+            Assert.True(gm.RollOpen());
+            Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+            Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline")); // no migration ran
+            Assert.False(GameManager.SoundOff());
+            Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
+            Assert.False(SoundTool.inst.sfxMute);
+            Assert.All(SoundToolSwitches, k => Assert.Equal(0, PlayerPrefs.GetInt(k, -1)));
+        }
+        finally
+        {
+            PlayerPrefs.UseMemory();
+            File.Delete(path);
+            File.Delete(path + "-wal");
+            File.Delete(path + "-shm");
+        }
     }
 
     [Theory]

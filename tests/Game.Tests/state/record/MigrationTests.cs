@@ -77,6 +77,56 @@ public class MigrationTests : RecordTest
         Assert.Equal("again", PlayerPrefs.GetString("language"));
     }
 
+    // A current record (hero 1001 bought, no notice) with a version that is no version of ours.
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("-4")]
+    [InlineData("11")]
+    [InlineData("2147483648")]
+    public void A_version_that_is_no_number_below_zero_or_past_the_last_step_counts_as_current(string stored)
+    {
+        PlayerPrefs.SetInt("是否第一次进入游戏", 0);
+        PlayerPrefs.SetString("HeroInfoDictionary", "{\"1001\":{\"heroId\":\"1001\",\"heroLv\":3,\"unlocked\":true,\"freeUnlock\":false}}");
+        if (long.TryParse(stored, out var n)) PlayerPrefs.Store.Set("DataUpdateVersion", new PrefValue(PrefKind.Int, n, 0, null));
+        else PlayerPrefs.SetString("DataUpdateVersion", stored);
+
+        DataVersionUpdateTool.inst.DoDataUpdate();
+
+        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline"));
+        Assert.False((bool)Stored("HeroInfoDictionary")["1001"]!["freeUnlock"]!);
+        Assert.Single(Warnings, w => w.Contains("\"DataUpdateVersion\""));
+    }
+
+    [Fact]
+    public void A_step_and_its_number_are_one_commit()
+    {
+        PlayerPrefs.SetInt("DataUpdateVersion", 2);
+        PlayerPrefs.SetInt("正在进行的章节", 4);
+        var commits = new List<(string[] Keys, bool HasVersion)>();
+        PlayerPrefs.Use(new WatchedStore(PlayerPrefs.Store, commits));
+        DataVersionUpdateTool.inst.DoDataUpdate();
+        // Step 3 moves the old section keys into the progress and stores its number in the same write.
+        Assert.Contains(commits, c => c.HasVersion && c.Keys.Contains("正在进行的章节") && c.Keys.Contains("SectionPassInfo"));
+        Assert.All(commits, c => Assert.True(c.HasVersion));
+        Assert.Equal(8, commits.Count);
+    }
+
+    private sealed class WatchedStore(IPrefsStore inner, List<(string[] Keys, bool HasVersion)> commits) : IPrefsStore
+    {
+        public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
+        public void Set(string key, PrefValue value) { commits.Add(([key], key == "DataUpdateVersion")); inner.Set(key, value); }
+        public bool Delete(string key) { commits.Add(([key], false)); return inner.Delete(key); }
+        public void DeleteAll() => inner.DeleteAll();
+        public IReadOnlyCollection<string> Keys => inner.Keys;
+        public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+        {
+            commits.Add((changes.Select(c => c.Key).ToArray(), changes.Any(c => c.Key == "DataUpdateVersion")));
+            inner.Write(changes, clearFirst);
+        }
+        public void Dispose() { }
+    }
+
     [Fact]
     public void A_record_at_step_three_runs_only_the_later_steps()
     {

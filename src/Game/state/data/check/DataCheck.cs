@@ -35,6 +35,9 @@ public sealed partial class DataCheck
         check.CheckLevels();
         check.CheckFeatures();
         check.CheckResources();
+        check.CheckIcons();
+        check.CheckRepeatedIds();
+        check.CheckRepeatedMembers();
         check.CheckTexts();
         return check.problems;
     }

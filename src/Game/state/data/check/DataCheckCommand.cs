@@ -12,7 +12,16 @@ public static class DataCheckCommand
         World.Reset();
         Singletons.ResetAll();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
-        var problems = DataCheck.ReadAndCheck(gm);
+        List<string> problems;
+        try
+        {
+            problems = DataCheck.ReadAndCheck(gm);
+        }
+        catch (Exception ex) when (ex is not OutOfMemoryException)
+        {
+            // A row the check itself cannot walk (a null where a list belongs) is still one line, not a crash.
+            problems = [$"check stopped: {ex.GetType().Name}: {ex.Message}"];
+        }
         foreach (var line in problems) output.WriteLine(line);
         return problems.Count == 0 ? 0 : 1;
     }

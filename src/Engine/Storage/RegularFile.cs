@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Engine;
+
+/// <summary>
+/// Opens files in the data folder that the player (or anything else) may have replaced by something that is
+/// not a plain file. A pipe would block the open or the write forever, so on Unix the file is opened without
+/// waiting and anything that cannot seek is refused.
+/// </summary>
+public static partial class RegularFile
+{
+    /// <summary>The file for appending (created when missing), or null with the reason.</summary>
+    public static FileStream? OpenAppend(string path, out string? reason) => Open(path, append: true, out reason);
+
+    /// <summary>The file for reading, or null with the reason (also when it does not exist).</summary>
+    public static FileStream? OpenRead(string path, out string? reason) => Open(path, append: false, out reason);
+
+    private static FileStream? Open(string path, bool append, out string? reason)
+    {
+        reason = null;
+        if (Directory.Exists(path))
+        {
+            reason = "it is a folder";
+            return null;
+        }
+        if (!append && !File.Exists(path))
+        {
+            reason = "it does not exist";
+            return null;
+        }
+        FileStream? stream = null;
+        try
+        {
+            stream = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? OpenUnix(path, append) : OpenOther(path, append);
+            if (!stream.CanSeek)
+            {
+                stream.Dispose();
+                reason = "it is not a regular file";
+                return null;
+            }
+            if (append) stream.Seek(0, SeekOrigin.End);
+            return stream;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        {
+            stream?.Dispose();
+            reason = ex.Message;
+            return null;
+        }
+    }
+
+    private static FileStream OpenOther(string path, bool append) => append
+        ? new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
+        : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+    private static FileStream OpenUnix(string path, bool append)
+    {
+        bool linux = OperatingSystem.IsLinux();
+        int nonBlock = linux ? 0x800 : 0x4, create = linux ? 0x40 : 0x200, appendFlag = linux ? 0x400 : 0x8, closeOnExec = linux ? 0x80000 : 0x1000000;
+        const int readOnly = 0, writeOnly = 1;
+        int flags = nonBlock | closeOnExec | (append ? writeOnly | create | appendFlag : readOnly);
+        int fd = open(path, flags, Convert.ToInt32("644", 8));
+        if (fd < 0)
+        {
+            int errno = Marshal.GetLastPInvokeError();
+            // EACCES or EPERM: no permission; anything else (ENXIO: a pipe nobody reads) is an I/O error.
+            if (errno is 13 or 1) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            throw new IOException($"'{path}' could not be opened (error {errno}).");
+        }
+        return new FileStream(new SafeFileHandle(fd, ownsHandle: true), append ? FileAccess.Write : FileAccess.Read, 1);
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags, int mode);
+}
