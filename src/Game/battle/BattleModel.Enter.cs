@@ -9,8 +9,13 @@ public sealed partial class BattleModel
     public const string LastEnterSectionKey = "LastEnterSection";
     public const string EnterBattleFirstTimeKey = "EnterBattleFirstTime";
 
-    /// <summary>Prepares a section run: resumes the saved one when it exists and fits, else starts a new one.</summary>
-    public void EnterSection(int section)
+    /// <summary>
+    /// Prepares a section run: resumes the saved one when it exists and fits, else starts a new one. The
+    /// entry's saved keys are written in one commit, so a crash never leaves a run half recorded.
+    /// </summary>
+    public void EnterSection(int section) => PlayerPrefs.Batch(() => Enter(section));
+
+    private void Enter(int section)
     {
         var gm = Tables;
         var row = gm?.GetSectionData(section);
@@ -68,9 +73,9 @@ public sealed partial class BattleModel
             ChooseMaps(gm, row);
             creditedDrops = InitDropInfos(DropTool.RollDropInfos(row.dropId, 1, true));
             BuildSkillPools(gm);
-            SaveBattleInitInfo();
-            // A new run has no progress yet; an older run's progress must never be resumed with these maps.
+            // A new run has no progress yet: an older run's progress goes first, so it is never resumed with these maps.
             PlayerPrefs.DeleteKey(BattleProgressInfoKey);
+            SaveBattleInitInfo();
         }
 
         BuildMapDepthsAndGrids();

@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
 using static Game.Battle.SavedRunJson;
@@ -22,7 +20,8 @@ public sealed partial class BattleModel
         "lstDevilSkill", "lstLuckyStarSkill",
     ];
 
-    private List<SkillGroupData>[] Pools =>
+    /// <summary>The seven offer pools in their fixed order: priority upgrade, angel, devil, then upgrade, angel, devil, lucky star.</summary>
+    internal List<SkillGroupData>[] Pools =>
     [
         lstPriorityUpgradeSkill, lstPriorityAngelSkill, lstPriorityDevilSkill, lstUpgradeSkill, lstAngelSkill, lstDevilSkill,
         lstLuckyStarSkill,
@@ -138,7 +137,7 @@ public sealed partial class BattleModel
             maps.Add(map);
             mapInfos.Add(info);
         }
-        var shares = Inner(o, "lstEnemyOutputCoefficient").Select(n => float.Parse(n!.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture)).ToList();
+        var shares = Inner(o, "lstEnemyOutputCoefficient").Select(Float).ToList();
         var drops = Inner(o, "lstWaveDropInfo").Select(n => Drops(n as JsonArray ?? throw new SavedRunException("a wave's drops are no list"))).ToList();
         if (shares.Count != waves || drops.Count != waves) throw new SavedRunException("has another number of waves than its maps");
         var pools = PoolNames.Select(name => Pool(Inner(o, name))).ToArray();

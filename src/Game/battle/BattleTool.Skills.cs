@@ -59,10 +59,7 @@ public static partial class BattleTool
     /// <summary>Removes the skill's first row from each of the seven pools.</summary>
     public static void RemoveSkillFromAllSkillPool(int skillId)
     {
-        var m = Model;
-        foreach (var pool in new[] { m.lstPriorityUpgradeSkill, m.lstPriorityAngelSkill, m.lstPriorityDevilSkill, m.lstUpgradeSkill,
-                     m.lstAngelSkill, m.lstDevilSkill, m.lstLuckyStarSkill })
-            pool.RemoveOne(g => g.skillId == skillId);
+        foreach (var pool in Model.Pools) pool.RemoveOne(g => g.skillId == skillId);
     }
 
     /// <summary>The base passive skills' filtered groups leave the offer pools.</summary>

@@ -60,3 +60,65 @@ public static partial class BattleTool
         }
     }
 }
+
+public static partial class BattleTool
+{
+    /// <summary>
+    /// A hero bullet damaged an enemy: every bullet-hit effect counts the hit and rolls its chance; a crit that
+    /// follows the enemy's hit points adds to the answered extra crit chance, other hero effects apply to the
+    /// hero and enemy effects to this enemy.
+    /// </summary>
+    public static float FireBulletHitEnemy(IBattleEnemy enemy, float now)
+    {
+        float extraCrit = 0;
+        var effects = Model.GetSkillEffectInfos(SkillTriggerType.BULLET_HIT_ENEMY);
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var live = effects[i];
+            var e = live.effectData;
+            live.lastTriggerTime = now;
+            if (!Roll(e.triggerProbability)) continue;
+            if (e.skillRangeType == SkillTargetType.HERO && e.skillEffectType == SkillEffectType.ADD_FOLLOW_TARGET_HP_CRIT)
+                extraCrit += e.skillEffectValue1 + (1 - enemy.hpRatio) * (e.skillEffectValue2 - e.skillEffectValue1);
+            else FireOnEnemy(e, enemy, heroEffects: true);
+        }
+        return extraCrit;
+    }
+
+    /// <summary>Whether a bullet hit is a crit, with the extra chance of the hit's effects.</summary>
+    public static bool RollBulletCrit(float extraCrit) => Roll(extraCrit + GetCritRatio());
+
+    /// <summary>
+    /// A trigger raised where its enemy is known. The kill applies hero effects to the hero and enemy effects to
+    /// that enemy; the first hit and the n-th hit of a wave only enemy effects (the n-th hit only the effects
+    /// whose count is <paramref name="waveHitCount"/>).
+    /// </summary>
+    public static void FireEnemyTrigger(SkillTriggerType trigger, IBattleEnemy enemy, int waveHitCount = 0)
+    {
+        var effects = Model.GetSkillEffectInfos(trigger);
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var e = effects[i].effectData;
+            if (trigger == SkillTriggerType.PER_WAVE_SPECIFY_HIT && (int)e.triggerValue != waveHitCount) continue;
+            if (!Roll(e.triggerProbability)) continue;
+            FireOnEnemy(e, enemy, heroEffects: trigger == SkillTriggerType.KILL_ENEMY);
+        }
+    }
+
+    /// <summary>A trigger whose effects all act on the hero (the super skill's start): only hero effects apply.</summary>
+    public static void FireHeroTrigger(SkillTriggerType trigger)
+    {
+        var effects = Model.GetSkillEffectInfos(trigger);
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var e = effects[i].effectData;
+            if (e.skillRangeType == SkillTargetType.HERO && Roll(e.triggerProbability)) HandleSkillEffectToHero(e);
+        }
+    }
+
+    private static void FireOnEnemy(SkillEffectData e, IBattleEnemy enemy, bool heroEffects)
+    {
+        if (e.skillRangeType == SkillTargetType.TARGET_ENEMY) HandleSkilleffectToSingleEnemy(e, enemy);
+        else if (heroEffects && e.skillRangeType == SkillTargetType.HERO) HandleSkillEffectToHero(e);
+    }
+}

@@ -62,8 +62,11 @@ internal static class SavedRunJson
 
     public static bool Bool(JsonNode n) => n.GetValue<bool>();
 
-    public static float Float(JsonObject o, string name) =>
-        float.Parse(Member(o, name).ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture);
+    public static float Float(JsonObject o, string name) => Float(Member(o, name));
+
+    /// <summary>A number written from a float, read back from its text.</summary>
+    public static float Float(JsonNode? n) =>
+        float.Parse((n ?? throw new SavedRunException("a number is null")).ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>The list held as JSON text in a string member.</summary>
     public static JsonArray Inner(JsonObject o, string name) =>

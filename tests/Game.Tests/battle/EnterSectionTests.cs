@@ -162,9 +162,14 @@ public sealed class EnterSectionTests : BattleTest
         var sizes = Model.lstBattleMapData.Select(m => BattleDefine.LST_MAP_SIZE[m.mapSizeIndex].Lines * 0.9f).ToList();
         Assert.Equal(0, Model.lstMapPosZ[0]);
         for (int i = 1; i < 3; i++) Assert.Equal(Model.lstMapPosZ[i - 1] + sizes[i - 1] / 2 + sizes[i] / 2, Model.lstMapPosZ[i], 4);
-        var grid = Model.lstBattleMapFindPathNode[0];
-        Assert.Equal((11, 26), (grid.Length, grid[0].Length));
-        Assert.Equal((10, 25), (grid[10][25].column, grid[10][25].line));
+        for (int i = 0; i < 3; i++)
+        {
+            var grid = Model.lstBattleMapFindPathNode[i];
+            var (columns, lines) = BattleDefine.LST_MAP_SIZE[Model.lstBattleMapData[i].mapSizeIndex];
+            Assert.Equal((columns, lines), (grid.Length, grid[0].Length));
+            Assert.Equal((columns - 1, lines - 1), (grid[^1][^1].column, grid[^1][^1].line));
+        }
+        Assert.Contains(Model.lstBattleMapData, m => m.mapSizeIndex == 2);
     }
 
     [Fact]
@@ -197,5 +202,54 @@ public sealed class EnterSectionTests : BattleTest
         Assert.Equal(BattleType.SECTION_BATTLE, Model.battleType);
         Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
         Assert.Same(Model, ProgressLinks.Battle);
+    }
+}
+
+/// <summary>A settings store that records its direct writes and its multi-key commits.</summary>
+public sealed class RecordingPrefsStore(IPrefsStore inner) : IPrefsStore
+{
+    public readonly List<string> direct = new();
+    public readonly List<List<string>> commits = new();
+    public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
+    public void Set(string key, PrefValue value)
+    {
+        direct.Add(key);
+        inner.Set(key, value);
+    }
+    public bool Delete(string key)
+    {
+        direct.Add(key);
+        return inner.Delete(key);
+    }
+    public void DeleteAll() => inner.DeleteAll();
+    public IReadOnlyCollection<string> Keys => inner.Keys;
+    public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
+    {
+        commits.Add(changes.Select(c => c.Key).ToList());
+        inner.Write(changes, clearFirst);
+    }
+    public void Dispose() { }
+}
+
+public sealed class EnterSectionCommitTests : BattleTest
+{
+    [Fact]
+    public void The_power_paid_and_the_run_it_starts_are_stored_in_one_commit()
+    {
+        var copy = new MemoryPrefsStore();
+        foreach (var key in PlayerPrefs.Store.Keys)
+            if (PlayerPrefs.Store.TryGet(key, out var v)) copy.Set(key, v);
+        var store = new RecordingPrefsStore(copy);
+        PlayerPrefs.Use(store);
+        var section = gm.dicSectionData[1];
+        gm.SetPower(section.cosrPower);
+        store.direct.Clear();
+
+        GameTool.TryEnterBattle(section);
+
+        var keys = new[] { RecordKey.POWER, BattleModel.LastEnterSectionKey, BattleModel.EnterBattleFirstTimeKey, BattleModel.MapFilterKey(1), BattleModel.BattleInitInfoKey };
+        Assert.Single(store.commits, c => keys.All(c.Contains));
+        Assert.Empty(store.direct.Intersect(keys));
+        Assert.Equal(0, gm.GetPower());
     }
 }

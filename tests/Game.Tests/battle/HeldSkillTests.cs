@@ -302,4 +302,35 @@ public sealed class HeldSkillTests : BattleTest
         Assert.Equal((1, 0, 1), (near.damage.Count, far.damage.Count, tie.damage.Count));
         Assert.Null(BattleTool.GetNearestEnemy(Vector3.Zero, [1, 2, 3]));
     }
+
+    [Fact]
+    public void A_bullet_hit_adds_crit_by_the_enemys_wounds_and_routes_its_other_effects()
+    {
+        Skill(90016, 91020);
+        Effect(91020, SkillEffectType.ADD_FOLLOW_TARGET_HP_CRIT, 0.1f, 0.5f, trigger: SkillTriggerType.BULLET_HIT_ENEMY);
+        Effect(91020, SkillEffectType.BUFF, 61, trigger: SkillTriggerType.BULLET_HIT_ENEMY, target: SkillTargetType.TARGET_ENEMY);
+        Effect(91020, SkillEffectType.ADD_HIT_ENEMY_RESTOR_HP, 2, trigger: SkillTriggerType.BULLET_HIT_ENEMY);
+        BattleTool.GetSkill(90016, false, false, false);
+        var enemy = new FakeEnemy(5, Vector3.Zero) { hpRatio = 0.5f };
+        Assert.Equal(0.3f, BattleTool.FireBulletHitEnemy(enemy, 7.5f), 5);
+        Assert.Equal(new[] { 61 }, enemy.buffs);
+        Assert.Equal(2, Model.hitEnemyRestorHp);
+        Assert.All(Model.GetSkillEffectInfos(SkillTriggerType.BULLET_HIT_ENEMY), e => Assert.Equal(7.5f, e.lastTriggerTime));
+    }
+
+    [Theory]
+    [InlineData(SkillTriggerType.KILL_ENEMY, 0, 1, 1)]
+    [InlineData(SkillTriggerType.FIRST_HIT_ENEMY, 0, 0, 1)]
+    [InlineData(SkillTriggerType.PER_WAVE_SPECIFY_HIT, 3, 0, 1)]
+    [InlineData(SkillTriggerType.PER_WAVE_SPECIFY_HIT, 2, 0, 0)]
+    public void Triggers_with_a_known_enemy_reach_the_hero_only_on_a_kill(SkillTriggerType trigger, int hits, int heroEffects, int enemyEffects)
+    {
+        Skill(90017, 91021);
+        Effect(91021, SkillEffectType.ADD_HIT_ENEMY_RESTOR_HP, 1, trigger: trigger, triggerValue: 3);
+        Effect(91021, SkillEffectType.BUFF, 62, trigger: trigger, target: SkillTargetType.TARGET_ENEMY, triggerValue: 3);
+        BattleTool.GetSkill(90017, false, false, false);
+        var enemy = new FakeEnemy(6, Vector3.Zero);
+        BattleTool.FireEnemyTrigger(trigger, enemy, hits);
+        Assert.Equal((heroEffects, enemyEffects), ((int)Model.hitEnemyRestorHp, enemy.buffs.Count));
+    }
 }

@@ -86,7 +86,7 @@ public sealed class SavedRunTests : BattleTest
         Assert.Equal(1, (int)o["leftFreeReviveTimes"]!);
     }
 
-    public static TheoryData<string> Damages => new() { "broken progress", "truncated entry", "another section", "map past its group", "revive counters only" };
+    public static TheoryData<string> Damages => new() { "broken progress", "truncated entry", "another section", "map past its group", "revive counters only", "null wave share", "progress of another kind" };
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -110,6 +110,14 @@ public sealed class SavedRunTests : BattleTest
                 var o = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
                 o["lstBattleMapData"] = ((string)o["lstBattleMapData"]!).Replace("\"battleMapDataIndex\":", "\"battleMapDataIndex\":9");
                 PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, o.ToJsonString());
+                break;
+            case "null wave share":
+                var n = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
+                n["lstEnemyOutputCoefficient"] = "[null]";
+                PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, n.ToJsonString());
+                break;
+            case "progress of another kind":
+                PlayerPrefs.SetInt(BattleModel.BattleProgressInfoKey, 3);
                 break;
             case "revive counters only":
                 PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
@@ -155,6 +163,7 @@ public sealed class SavedRunTests : BattleTest
         Assert.Equal(gm.dicSectionData.Count, stored.Count);
         Assert.Equal(2, (int)stored["7"]!["consecutiveFailCount"]!);
         Assert.True(GameManager.IsHeroModeOpen() == Model.GetSectionEnterCount(GameManager.HeroModeOpenSection) > 0);
+        Assert.Equal(3, new GameAnalyticsSources().EnterBattleCount);
     }
 
     [Fact]

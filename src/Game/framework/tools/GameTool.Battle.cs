@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Framework;
 
 /// <summary>Entering a section battle, with its checks in order.</summary>
@@ -27,8 +29,12 @@ public static partial class GameTool
         }
         if (!CloudLedgerModel.inst.CheckPowerIsValid()) return;
         EventCenter.Broadcast(SelfEventType.BTNAUDIO, 3);
-        mgr.ChangePower(-sectionData.cosrPower, false, 0);
-        enterSection(sectionData.section);
+        // The power paid and the run it pays for are stored together.
+        PlayerPrefs.Batch(() =>
+        {
+            mgr.ChangePower(-sectionData.cosrPower, false, 0);
+            enterSection(sectionData.section);
+        });
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, sectionData.section, false);
         WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
     }
