@@ -20,8 +20,8 @@ public sealed class BattleWindowTests : EngineTest
         Assert.DoesNotContain("资源不存在", log);
         var img = PngImage.Load(shot);
 
-        var floor = Average(img, img.Width / 2, img.Height * 7 / 8, 6);
-        var fog = Average(img, img.Width / 2, img.Height / 6, 6);
+        var floor = Coarse(img, img.Width / 2, img.Height * 7 / 8, 6);
+        var fog = Coarse(img, img.Width / 2, img.Height / 6, 6);
         output.WriteLine($"floor {floor}, fog {fog}");
         // The floor is one of the three grounds, lit: green, sand or slate, never the black of an empty view.
         Assert.True(floor.r + floor.g + floor.b > 200, $"floor {floor} is too dark");
@@ -29,20 +29,14 @@ public sealed class BattleWindowTests : EngineTest
         Assert.True(fog.r + fog.g + fog.b < floor.r + floor.g + floor.b - 100, $"fog {fog} against floor {floor}");
 
         // Walls and the door stand between the floor and the fog: along the exit line there are several colours.
-        var exitLine = Enumerable.Range(0, img.Width / 8).Select(i => Average(img, i * 8 + 4, img.Height * 35 / 100, 2)).Distinct().Count();
+        var exitLine = Enumerable.Range(0, img.Width / 8).Select(i => Coarse(img, i * 8 + 4, img.Height * 35 / 100, 2)).Distinct().Count();
         Assert.True(exitLine >= 4, $"only {exitLine} colours along the exit");
     }
 
-    private static (int r, int g, int b) Average(PngImage img, int cx, int cy, int half)
+    // Rounded down to steps of 8, so that neighbouring pixels of one surface count as one colour.
+    private static (int r, int g, int b) Coarse(PngImage img, int cx, int cy, int half)
     {
-        long r = 0, g = 0, b = 0, n = 0;
-        for (int y = cy - half; y <= cy + half; y++)
-            for (int x = cx - half; x <= cx + half; x++)
-            {
-                if (x < 0 || y < 0 || x >= img.Width || y >= img.Height) continue;
-                var p = img[x, y];
-                r += p.r; g += p.g; b += p.b; n++;
-            }
-        return n == 0 ? (0, 0, 0) : ((int)(r / n / 8 * 8), (int)(g / n / 8 * 8), (int)(b / n / 8 * 8));
+        var (r, g, b) = img.Average(cx, cy, half);
+        return (r / 8 * 8, g / 8 * 8, b / 8 * 8);
     }
 }
