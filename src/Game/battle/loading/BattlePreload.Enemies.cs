@@ -51,7 +51,13 @@ public sealed partial class BattlePreload
             foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
             {
                 if (g < 0 || g >= data.lstEnemyData.Count) continue;
-                foreach (var placement in data.lstEnemyData[g]) Enemy(placement.enemyId, placement.enemyColor);
+                foreach (var placement in data.lstEnemyData[g])
+                {
+                    Enemy(placement.enemyId, placement.enemyColor);
+                    // A run whose enemies evolve spawns the stronger kinds in the placement's colour: they need pools too.
+                    int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
+                    if (evolved > 0) Enemy(evolved, placement.enemyColor);
+                }
             }
         }
 
