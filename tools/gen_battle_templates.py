@@ -209,8 +209,8 @@ write(U + 'LuckyStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehavio
 write(U + 'PassiveSkillStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
       'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
     shadow(0.9), part('Star', 'Sphere', [0, 1.0, 0], [0.7, 0.7, 0.7], '#5ae0f0', extra={'light': 1.7})]})
-write(U + 'SurpriseChestTransfer_1', pad('#e0a23a'))
-write(U + 'LeaveSurpriseMapTransfer_1', pad('#5ac8f0'))
+write(U + 'SurpriseChestTransfer_1', pad('#e0a23a', comp='SurpriseChestTransferBehaviour'))
+write(U + 'LeaveSurpriseMapTransfer_1', pad('#5ac8f0', tag='Untagged', comp='LeaveSurpriseMapTransferBehaviour'))
 write(U + 'SurpriseChest_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [1.0, 0.8, 0.8], 'trigger': True}], 'children': [
     shadow(1.1, 0.9), part('Box', 'Cube', [0, 0.35, 0], [0.9, 0.7, 0.65], '#9a5a2a'),

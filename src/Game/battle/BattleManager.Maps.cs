@@ -112,7 +112,9 @@ public partial class BattleManager
             }
         }
 
-        if (npcs && brief != null && brief.npcType != NpcType.NONE && !(brief.npcType == NpcType.CHIEF && mapIndex == 0 && section == 1))
+        // A run that found no surprise room has nowhere for the room's portal to lead: it is left out.
+        bool noRoom = brief?.npcType == NpcType.SURPRISE_CHEST_TRANSFER && m.surpriseMapBattleMapData == null;
+        if (npcs && brief != null && brief.npcType != NpcType.NONE && !noRoom && !(brief.npcType == NpcType.CHIEF && mapIndex == 0 && section == 1))
             CreateNpc(mapIndex, brief.npcType);
 
         if (!sectionBattle) return;

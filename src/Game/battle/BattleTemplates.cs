@@ -21,6 +21,10 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<MapStartTriggerBehaviour>();
         TemplateRegistry.RegisterComponent<MapTransferBehaviour>();
         TemplateRegistry.RegisterComponent<FogBehaviour>();
+        TemplateRegistry.RegisterComponent<SurpriseMapFogBehaviour>();
+        TemplateRegistry.RegisterComponent<SurpriseChestTransferBehaviour>();
+        TemplateRegistry.RegisterComponent<LeaveSurpriseMapTransferBehaviour>();
+        TemplateRegistry.RegisterComponent<PortalScript>();
         TemplateRegistry.RegisterComponent<BattleMapBehaviour>();
         TemplateRegistry.RegisterComponent<BattleCameraBehaviour>();
         TemplateRegistry.RegisterComponent<AutoPushEffectToPool>();

@@ -132,4 +132,41 @@ public sealed class MapObjectTests : BattleTest
         Seconds(0.5f);
         Assert.Equal(b.transform.position, hero.transform.position);
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_room_portal_opens_the_current_door_only_without_a_pending_choice_then_enters_the_room(int pendingChoices, bool doorOpens)
+    {
+        var sent = new List<string>();
+        Action<object?> door = _ => sent.Add("door " + Model.isInSurpriseMap);
+        Action<object?> room = arg => sent.Add("room " + arg);
+        Message.AddListener(MsgType.OPEN_MAP_DOOR, door);
+        Message.AddListener(MsgType.ENTER_SURPRISE_PLAY, room);
+        Model.waitSelectSkillTimes = pendingChoices;
+        Model.currMapNpcDialogComplete = false;
+        Take<SurpriseChestTransferBehaviour>(BattleDefine.SURPRISE_CHEST_TRANSFER_PREFAB_PATH, 2).Enter();
+        Message.RemoveListener(MsgType.OPEN_MAP_DOOR, door);
+        Message.RemoveListener(MsgType.ENTER_SURPRISE_PLAY, room);
+
+        Assert.Equal(doorOpens ? ["door False", "room SURPRISE_CHEST"] : ["room SURPRISE_CHEST"], sent);
+        Assert.True(Model.isInSurpriseMap && Model.currMapNpcDialogComplete);
+        Assert.Equal(1, BattleAssets.inst.IdleCount(BattleDefine.SURPRISE_CHEST_TRANSFER_PREFAB_PATH)); // used once, back in its pool
+    }
+
+    [Fact]
+    public void The_way_out_of_the_room_wins_an_expedition_battle_and_stays()
+    {
+        bool? won = null;
+        CallBack<bool> result = w => won = w;
+        EventCenter.AddListener(SelfEventType.RESULT, result);
+        Model.battleType = BattleType.EXPEDITION_BATTLE;
+        Model.isInSurpriseMap = true;
+        var exit = Take<LeaveSurpriseMapTransferBehaviour>(BattleDefine.LEAVE_SURPRISE_MAP_TRANSFER_PREFAB_PATH, -1);
+        exit.Leave();
+        EventCenter.RemoveListener(SelfEventType.RESULT, result);
+        Assert.True(won);
+        Assert.True(Model.isInSurpriseMap);
+        Assert.True(exit.gameObject.activeSelf);
+    }
 }
