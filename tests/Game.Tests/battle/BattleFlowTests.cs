@@ -40,6 +40,34 @@ public sealed class BattleFlowTests : BattleSceneTest
         Assert.Equal([-2, -1, 1, 2, 3, 4, 5], GroundMaps().Order());
         Assert.DoesNotContain(Problems, p => !p.StartsWith("@WindowManager", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_resumed_run_starts_on_its_map_passed_without_enemies_and_places_characters_only_ahead()
+    {
+        Enter(1, m =>
+        {
+            m.enterNotCompleteBattle = true;
+            m.currMapIndex = 4; // the map of this section with a character (angel or lucky star)
+            m.currMapPassed = true;
+        });
+        Seconds(1);
+        Assert.Equal(["PASS_MAP"], events);
+        Assert.Empty(Field());
+        Assert.Equal(0, Manager.liveEnemyCount);
+        Assert.True(Model.currMapNpcDialogComplete);
+        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.CompareTag("Npc") && c.gameObject.GetComponent<ObstacleBehaviourBase>()!.mapIndex <= 4);
+        Assert.Equal(Enumerable.Range(2, 5), GroundMaps().Order());
+    }
+
+    [Fact]
+    public void A_new_run_places_the_character_of_a_map_ahead_below_its_far_edge()
+    {
+        Enter(1, m => m.currMapIndex = 3);
+        var npc = Manager.obstacles.transform.Children.Select(c => c.gameObject).Single(g => g.CompareTag("Npc"));
+        Assert.Equal(4, npc.GetComponent<ObstacleBehaviourBase>()!.mapIndex);
+        var grid = MapGrid.Of(Model.lstBattleMapData[4], Model.lstMapPosZ[4]);
+        Assert.Equal(grid.UpperEdge - 7.65f, npc.transform.position.Z, 3);
+    }
 }
 
 public sealed class BattleTimingTests : BattleSceneTest
