@@ -62,9 +62,23 @@ public partial class BattleManager : MonoBehaviour
         _lstWaitCreateEnemyInfo = new List<BattleEnemyInfo>();
     }
 
+    /// <summary>Whether the loading window prepared a run for this scene.</summary>
+    public bool hasRun { get; private set; }
+
     protected override void Start()
     {
         var gm = GameManager.Current;
+        hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
+        if (!hasRun)
+        {
+            // Opened without the battle loading window (a developer's --scene): there is nothing to build.
+            Log.Error("@BattleManager the battle scene opened without a prepared run; enter a section through the battle loading window");
+            maps = new GameObject("Maps");
+            obstacles = new GameObject("Obstacles");
+            enemys = new GameObject("Enemys");
+            bullets = new GameObject("Bullets");
+            return;
+        }
         foreach (var type in Enum.GetValues<EnemyType>())
             _modelBattle.dicEnemyDamage[type] = gm?.GetMonsterDamage(type) ?? 0;
 
@@ -163,7 +177,7 @@ public partial class BattleManager : MonoBehaviour
 
     protected override void Update()
     {
-        if (_modelBattle.sectionMode != SectionMode.CHALLENGE) return;
+        if (!hasRun || _modelBattle.sectionMode != SectionMode.CHALLENGE) return;
         var map = CurrentMap;
         if (map == null || map.enemyWave <= 1 || _modelBattle.currEnemyWaveIndex >= map.enemyWave - 1) return;
         if (_modelBattle.currMapPassed) return;
