@@ -23,7 +23,10 @@ public sealed class BattleAssets
     public Dictionary<string, ObjPool<GameObject>>? dicGameObjectPool;
     public Dictionary<string, AudioClip?>? dicAudio;
 
-    private BattleAssets() => AutoPushEffectToPool.PushToPool = (path, go) => inst.PushGameObjectToPool(path, go);
+    private BattleAssets() => LinkEffects();
+
+    /// <summary>Effects that return themselves go back to the battle's pools (set at start-up).</summary>
+    public static void LinkEffects() => AutoPushEffectToPool.PushToPool = (path, go) => inst.PushGameObjectToPool(path, go);
 
     /// <summary>Fresh, empty template and pool tables (the loading window fills them).</summary>
     public void NewTables()
