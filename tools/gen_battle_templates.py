@@ -128,7 +128,7 @@ write(U + 'MapStartTrigger', {'components': [{'type': 'MapStartTriggerBehaviour'
       'colliders': [{'kind': 'box', 'centre': [0, 1, 0], 'size': [SIZES[0][0] * CELL, 2, 1], 'trigger': True}]})
 write(U + 'Floor_1', {'components': [{'type': 'LandmarkBehaviour'}], 'children': [
     part('Plate', 'Plane', [0, 0.024, 0], [2.6, 1, 1.1], '#f1e4b8', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False}),
-    part('Mark', 'Plane', [0, 0.03, 0], [0.5, 1, 0.5], '#f1e4b8', rot=[0, 45, 0], extra={'blend': 'fade', 'alpha': 0.8, 'lit': False}),
+    
     part('Boss', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#d8393a', rot=[0, 45, 0], active=False,
          extra={'blend': 'fade', 'alpha': 0.9, 'lit': False})]})
 

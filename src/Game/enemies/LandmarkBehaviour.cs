@@ -4,7 +4,7 @@ namespace Game.Enemies;
 
 /// <summary>
 /// The floor sign at a map's entry: the map's number, or the boss mark on a boss map. Until the sign has its
-/// world-space screen, the sign shows its boss plate on a boss map.
+/// world-space screen, the sign paints the number on the floor itself, or its boss plate on a boss map.
 /// </summary>
 public class LandmarkBehaviour : ObstacleBehaviourBase
 {
@@ -29,5 +29,6 @@ public class LandmarkBehaviour : ObstacleBehaviourBase
         }
         var plate = transform.Find("Boss");
         plate?.gameObject.SetActive(boss);
+        FloorDigits.Show(transform, boss ? "" : title);
     }
 }

@@ -169,4 +169,19 @@ public sealed class MapObjectTests : BattleTest
         Assert.True(Model.isInSurpriseMap);
         Assert.True(exit.gameObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(false, 7, 3)]   // "7": three segments lit
+    [InlineData(false, 18, 9)]  // "1" and "8": two and seven
+    [InlineData(true, 5, 0)]    // a boss map: the boss plate, no number
+    public void The_floor_sign_paints_its_map_number_or_the_boss_plate(bool boss, int number, int segments)
+    {
+        Model.lstBattleMapInfo = [new BattleMapInfo(), new BattleMapInfo { isBossMap = boss }];
+        Model.lstMapBriefData = [new SectionMapBriefData(), new SectionMapBriefData { showMapNumber = number }];
+        var sign = Take<LandmarkBehaviour>(BattleDefine.LANDMARK_PREFAB_PATH, 1);
+        Assert.Equal(boss ? 1 : 0, sign.ctrlIsBossPage);
+        Assert.Equal(boss, sign.transform.Find("Boss")!.gameObject.activeSelf);
+        Assert.Equal(segments, sign.transform.Find("Digits")!.Children.Count(c => c.gameObject.activeSelf));
+        if (!boss) Assert.Equal(number.ToString(System.Globalization.CultureInfo.InvariantCulture), sign.title);
+    }
 }
