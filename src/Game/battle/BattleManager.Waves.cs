@@ -125,22 +125,28 @@ public partial class BattleManager
         return true;
     }
 
+    /// <summary>Steps the walk of a death chain may take; a chain that creates itself would never end.</summary>
+    public const int DeathChainStepsMax = 1000;
+
     /// <summary>
-    /// The hit points of the bosses a boss releases on death, following the chain with a visited set so that a
-    /// chain that creates itself cannot run forever.
+    /// The hit points of the bosses a boss releases on death, walking the chain with a queue. The tables refuse
+    /// chains that lead back to themselves; should one slip through, the walk stops with a log line.
     /// </summary>
     private float ReleasedBossHp(GameManager gm, EnemyData boss, float mult)
     {
         var tally = new Dictionary<int, int>();
         var queue = new Queue<int>();
-        var seen = new HashSet<int> { boss.id };
         queue.Enqueue(boss.id);
-        while (queue.Count > 0)
+        for (int steps = 0; queue.Count > 0; steps++)
         {
+            if (steps >= DeathChainStepsMax)
+            {
+                Log.Error($"@BattleManager the death chain of enemy {boss.id} does not end; its bosses are counted as far as it was walked");
+                break;
+            }
             var row = gm.dicEnemyData.GetValueOrDefault(queue.Dequeue());
             if (row == null || row.dieEffectType != EnemyDieEffectType.CREATE_ENEMY) continue;
             tally[row.dieEffectValue1] = tally.GetValueOrDefault(row.dieEffectValue1) + row.dieEffectValue3;
-            if (!seen.Add(row.dieEffectValue1)) continue;
             for (int k = 0; k < row.dieEffectValue3; k++) queue.Enqueue(row.dieEffectValue1);
         }
         float hp = 0;

@@ -48,6 +48,34 @@ public sealed class WaveTests : BattleSceneTest
     }
 
     [Fact]
+    public void A_boss_that_splits_into_two_bosses_counts_their_hit_points_in_the_wave_s_boss_bar()
+    {
+        Enter(1, m =>
+        {
+            gm.dicEnemyData[3001].dieEffectType = EnemyDieEffectType.CREATE_ENEMY;
+            gm.dicEnemyData[3001].dieEffectValue1 = 3002;
+            gm.dicEnemyData[3001].dieEffectValue3 = 2;
+            OneWave(m, [3001]);
+        });
+        float k = gm.GetBloodMultiply() * Model.bossHpDynamicCorrectionFactor;
+        Assert.Equal(k * (6000 + 2 * 8000), Model.bossHpMax, 0);
+    }
+
+    [Fact]
+    public void A_boss_chain_that_creates_itself_stops_with_a_log_line()
+    {
+        Enter(1, m =>
+        {
+            gm.dicEnemyData[3001].dieEffectType = EnemyDieEffectType.CREATE_ENEMY;
+            gm.dicEnemyData[3001].dieEffectValue1 = 3001;
+            gm.dicEnemyData[3001].dieEffectValue3 = 1;
+            OneWave(m, [3001]);
+        });
+        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("does not end", StringComparison.Ordinal));
+        Assert.True(Model.bossHpMax > 0);
+    }
+
+    [Fact]
     public void Without_a_boss_coins_are_shared_evenly_and_items_land_on_random_enemies()
     {
         Enter(1, m => OneWave(m, [1001, 1003, 1007], items: 4));
