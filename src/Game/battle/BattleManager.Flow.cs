@@ -7,7 +7,9 @@ namespace Game.Battle;
 public partial class BattleManager
 {
     /// <summary>Where the run's outcome goes; the result flow takes it over. Until then the run goes home.</summary>
-    public static Action<bool> resultHandler = _ => WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
+    public static Action<bool> resultHandler = GoHome;
+
+    private static void GoHome(bool _) => WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
 
     private void ShowResultUI(bool success)
     {
@@ -120,11 +122,7 @@ public partial class BattleManager
     }
 
     /// <summary>Ends every enemy on the field at the end of a survive map; the enemy unit sets the real death.</summary>
-    public static Action<BattleManager> killAllEnemies = manager =>
-    {
-        var children = manager.enemys.transform.Children;
-        for (int i = children.Count - 1; i >= 0; i--) children[i].gameObject.GetComponent<StandInEnemy>()?.Die();
-    };
+    public static Action<BattleManager> killAllEnemies = StandInEnemy.KillAll;
 
     private IEnumerator SelectMusic()
     {

@@ -15,8 +15,7 @@ public partial class BattleManager
     /// Starts a spawned enemy on its object. Until the enemy unit exists, a stand-in that only knows how to die
     /// keeps the wave counts honest.
     /// </summary>
-    public static Action<GameObject, EnemySpawn> initEnemy = (go, spawn) =>
-        (go.GetComponent<StandInEnemy>() ?? go.AddComponent<StandInEnemy>()).Init(spawn);
+    public static Action<GameObject, EnemySpawn> initEnemy = StandInEnemy.Attach;
 
     public static int GetEvolveEnemyCount(string battleMapGroup) => battleMapGroup switch
     {
@@ -276,6 +275,15 @@ public sealed class StandInEnemy : MonoBehaviour
     {
         spawn = s;
         _dead = false;
+    }
+
+    public static void Attach(GameObject go, EnemySpawn s) => (go.GetComponent<StandInEnemy>() ?? go.AddComponent<StandInEnemy>()).Init(s);
+
+    /// <summary>Ends every stand-in on the field at once.</summary>
+    public static void KillAll(BattleManager manager)
+    {
+        var children = manager.enemys.transform.Children;
+        for (int i = children.Count - 1; i >= 0; i--) children[i].gameObject.GetComponent<StandInEnemy>()?.Die();
     }
 
     public void Die()

@@ -13,7 +13,13 @@ public partial class BattleManager : MonoBehaviour
 {
     public static BattleManager? inst { get; private set; }
 
-    static BattleManager() => Singletons.Register(() => inst = null);
+    static BattleManager() => Singletons.Register(() =>
+    {
+        inst = null;
+        initEnemy = StandInEnemy.Attach;
+        killAllEnemies = StandInEnemy.KillAll;
+        resultHandler = GoHome;
+    });
 
     public const int PLAYER_MAP_INDEX = 2;
 

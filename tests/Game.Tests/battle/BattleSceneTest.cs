@@ -25,7 +25,7 @@ public abstract class BattleSceneTest : BattleTest
         BattleManager.initEnemy = (go, spawn) =>
         {
             events.Add($"wave {Model.currEnemyWaveIndex}");
-            (go.GetComponent<StandInEnemy>() ?? go.AddComponent<StandInEnemy>()).Init(spawn);
+            StandInEnemy.Attach(go, spawn);
         };
     }
 
