@@ -120,6 +120,20 @@ write('Perfabs/Obstacles/Water/Pool01', {'tag': 'Obstacle', 'components': [obsta
     part('Rim', 'Plane', [0, 0.024, 0], [0.92, 1, 0.92], '#2c5f86'),
     part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
 
+write('Perfabs/Obstacles/Decoration/Bush01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.8, 0.8, 0.8]}], 'children': [
+    shadow(1.0),
+    part('Leaves', 'Sphere', [0, 0.34, 0], [0.8, 0.62, 0.8], '#3f8a3a'),
+    part('LeavesTop', 'Sphere', [0.12, 0.58, -0.08], [0.5, 0.4, 0.5], '#56a44a'),
+    part('LeavesSide', 'Sphere', [-0.22, 0.3, 0.16], [0.42, 0.36, 0.42], '#347a30')]})
+write('Perfabs/Obstacles/Decoration/Flowers01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.2, 0], 'size': [0.8, 0.4, 0.8]}], 'children': [
+    part('Bed', 'Cylinder', [0, 0.05, 0], [0.8, 0.1, 0.8], '#5a4030'),
+    part('Red', 'Sphere', [-0.18, 0.18, -0.12], [0.2, 0.2, 0.2], '#e04a5a'),
+    part('Yellow', 'Sphere', [0.16, 0.2, -0.1], [0.2, 0.2, 0.2], '#f0d040'),
+    part('White', 'Sphere', [0.02, 0.19, 0.18], [0.2, 0.2, 0.2], '#f4f0e8'),
+    part('Stalks', 'Sphere', [0, 0.12, 0], [0.6, 0.12, 0.6], '#3f8a3a')]})
+
 # ---------------------------------------------------------------- universal map objects
 U = 'Perfabs/Obstacles/Universal/'
 write(U + 'MapAirWall', {'tag': 'Obstacle', 'components': [obstacle('MAP_EDGE')],
