@@ -271,6 +271,26 @@ public partial class BattleManager
             cam.posX = 0;
             cam.playerTransform = hero.transform;
         }
+        StartCoroutine(ArrivalStandIn());
+    }
+
+    /// <summary>
+    /// The end of the hero's arrival: the owed skill choices (their windows come with the battle screens, so
+    /// they lapse here), then a map already cleared opens its door. The tutorial opens its first door at once.
+    /// </summary>
+    private System.Collections.IEnumerator ArrivalStandIn()
+    {
+        yield return null;
+        var m = _modelBattle;
+        if (GameManager.Current?.Section == 0)
+        {
+            Message.Send(MsgType.OPEN_MAP_DOOR);
+            yield break;
+        }
+        m.waitSelectSkillTimes = 0;
+        if (m.sectionMode != SectionMode.SURPRISE_CHEST && BattleTool.GetCurrMapLimitTime() < Time.time - m.currMapStartTime
+            && liveEnemyCount == 0 && BattleTool.CanOpenMapDoor())
+            Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 }
 
