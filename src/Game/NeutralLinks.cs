@@ -16,7 +16,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetDailyGift",
-        "ProgressLinks.ResetFreeCoinTimes",
         "ProgressLinks.ResetBarEnterCountToday",
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
@@ -24,16 +23,19 @@ public static class NeutralLinks
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // adverts
-        "AdAgent.IsNoAd",
+        // what the store reaches
+        "StoreLinks.EnterBattleCount",
+        "StoreLinks.CurrGuideKey",
+        "StoreLinks.BuyDailyGiftGoods",
+        "StoreLinks.BuyWeeklyGiftGoods",
+        "StoreLinks.BuyMatchToken",
+        "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
-        "RecordLoaders.StoreModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
-        "RecordLoaders.PurchaseWindowModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
@@ -41,7 +43,6 @@ public static class NeutralLinks
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.StoreManager",
         "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // windows whose classes do not exist yet
@@ -148,6 +149,12 @@ public static class NeutralLinks
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
+        yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
+        yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
+        yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
+        yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
+        yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
