@@ -33,6 +33,7 @@ public partial class BattleManager
         if (ground == null) return;
         ground.transform.SetParent(maps.transform);
         ground.transform.position = new Vector3(0, 0, centreZ);
+        MergeStillLook(ground);
         var behaviour = ground.GetComponent<BattleMapBehaviour>() ?? ground.AddComponent<BattleMapBehaviour>();
         behaviour.Init(string.Format(BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex), mapIndex);
     }
@@ -161,9 +162,20 @@ public partial class BattleManager
             // A template without its own behaviour still goes back to its pool with its map.
             behaviour = go.AddComponent<ObstacleBehaviourBase>();
         }
+        // Plain obstacles never change their look: merged once, a pooled copy keeps its merge wherever it stands.
+        if (behaviour.GetType() == typeof(ObstacleBehaviour)) MergeStillLook(go);
         behaviour.Init(path, mapIndex);
         return behaviour;
     }
+
+    /// <summary>Merges an object's still shapes into a few draws the first time it is placed.</summary>
+    public static void MergeStillLook(GameObject go)
+    {
+        if (go.transform.Find(StillLookName) != null) return;
+        foreach (var batch in StaticBatcher.Combine(go)) batch.gameObject.name = StillLookName;
+    }
+
+    private const string StillLookName = "StaticBatch";
 
     public static string? NpcPrefabPath(NpcType npcType, out float distance)
     {
