@@ -23,8 +23,6 @@ public static class NeutralLinks
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // battle effects
-        "AutoPushEffectToPool.PushToPool",
         // what the store reaches
         "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
@@ -56,9 +54,6 @@ public static class NeutralLinks
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
-        "Window.ENTER_MAIN_LOAD",
-        "Window.ENTER_BATTLE_LOAD",
-        "Window.ENTER_BAR_LOAD",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -141,7 +136,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is not BattleModel);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);
@@ -150,7 +144,7 @@ public static class NeutralLinks
         yield return ("ProgressLinks.ResetBarEnterCountToday", () => ProgressLinks.ResetBarEnterCountToday == null);
         yield return ("ProgressLinks.ResetWeeklyGift", () => ProgressLinks.ResetWeeklyGift == null);
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
-        yield return ("GameTool.enterSection", () => GameTool.enterSection != GameTool.EnterSectionRun);
+        yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
