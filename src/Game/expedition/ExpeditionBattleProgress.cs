@@ -1,11 +1,6 @@
-using System.Text.Json.Nodes;
-
 namespace Game.Expedition;
 
-/// <summary>
-/// Where an expedition battle stood when it was lost or left, so it can be fought on from there. The enemies
-/// are kept as the battle wrote them: only the battle reads them back.
-/// </summary>
+/// <summary>Where an expedition battle stood when it was lost or left, so it can be fought on from there.</summary>
 public sealed class ExpeditionBattleProgress
 {
     public int currMapIndex;
@@ -15,7 +10,7 @@ public sealed class ExpeditionBattleProgress
     public float heroPosZ;
     public int currEnemyWaveIndex = -1;
     public float currEnemyWaveTime;
-    public JsonArray lstBattleEnemyInfo = new();
+    public List<BattleEnemyInfo> lstBattleEnemyInfo = new();
     public List<float> lstEnemyOutputCoefficient = new();
     public int canDropCoin;
     public List<List<DropInfo>> lstWaveDropInfo = new();

@@ -207,28 +207,68 @@ public static class ExpeditionRecord
         w.WriteNumber("heroPosZ", p.heroPosZ);
         w.WriteNumber("currEnemyWaveIndex", p.currEnemyWaveIndex);
         w.WriteNumber("currEnemyWaveTime", p.currEnemyWaveTime);
-        w.WritePropertyName("lstBattleEnemyInfo");
-        p.lstBattleEnemyInfo.WriteTo(w);
+        w.WriteStartArray("lstBattleEnemyInfo");
+        foreach (var e in p.lstBattleEnemyInfo)
+        {
+            w.WriteStartObject();
+            w.WriteNumber("enemyId", e.enemyId);
+            w.WriteNumber("enemyColorIndex", e.enemyColorIndex);
+            w.WriteNumber("enemyPosX", e.enemyPosX);
+            w.WriteNumber("enemyPosZ", e.enemyPosZ);
+            w.WriteNumber("enemyHpRatio", e.enemyHpRatio);
+            w.WritePropertyName("lstDropItems");
+            WriteDrops(w, e.lstDropItems);
+            w.WriteNumber("dropCoin", e.dropCoin);
+            w.WriteNumber("dropEnergy", e.dropEnergy);
+            w.WriteNumber("createDelay", e.createDelay);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
         w.WriteStartArray("lstEnemyOutputCoefficient");
         foreach (var c in p.lstEnemyOutputCoefficient) w.WriteNumberValue(c);
         w.WriteEndArray();
         w.WriteNumber("canDropCoin", p.canDropCoin);
         w.WriteStartArray("lstWaveDropInfo");
-        foreach (var wave in p.lstWaveDropInfo)
-        {
-            w.WriteStartArray();
-            foreach (var d in wave)
-            {
-                w.WriteStartObject();
-                w.WriteNumber("dropItemId", d.dropItemId);
-                w.WriteNumber("dropItemCount", d.dropItemCount);
-                w.WriteEndObject();
-            }
-            w.WriteEndArray();
-        }
+        foreach (var wave in p.lstWaveDropInfo) WriteDrops(w, wave);
         w.WriteEndArray();
         w.WriteEndObject();
     });
+
+    private static void WriteDrops(Utf8JsonWriter w, List<DropInfo> drops)
+    {
+        w.WriteStartArray();
+        foreach (var d in drops)
+        {
+            w.WriteStartObject();
+            w.WriteNumber("dropItemId", d.dropItemId);
+            w.WriteNumber("dropItemCount", d.dropItemCount);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+    }
+
+    private static List<DropInfo> ReadDrops(JsonNode? n) => Array(n).Select(d =>
+    {
+        var x = d as JsonObject ?? throw new FormatException("a drop is no object");
+        return new DropInfo(Int(x, "dropItemId"), Int(x, "dropItemCount"));
+    }).ToList();
+
+    private static BattleEnemyInfo ReadEnemy(JsonNode? n)
+    {
+        var o = n as JsonObject ?? throw new FormatException("an enemy is no object");
+        return new BattleEnemyInfo
+        {
+            enemyId = Int(o, "enemyId"),
+            enemyColorIndex = Int(o, "enemyColorIndex"),
+            enemyPosX = Float(o["enemyPosX"]),
+            enemyPosZ = Float(o["enemyPosZ"]),
+            enemyHpRatio = Float(o["enemyHpRatio"]),
+            lstDropItems = ReadDrops(o["lstDropItems"]),
+            dropCoin = Float(o["dropCoin"]),
+            dropEnergy = Float(o["dropEnergy"]),
+            createDelay = Float(o["createDelay"]),
+        };
+    }
 
     public static ExpeditionBattleProgress ReadBattleProgress(string text)
     {
@@ -242,14 +282,10 @@ public static class ExpeditionRecord
             heroPosZ = Float(o["heroPosZ"]),
             currEnemyWaveIndex = Int(o, "currEnemyWaveIndex"),
             currEnemyWaveTime = Float(o["currEnemyWaveTime"]),
-            lstBattleEnemyInfo = (JsonArray)Array(o["lstBattleEnemyInfo"]).DeepClone(),
+            lstBattleEnemyInfo = Array(o["lstBattleEnemyInfo"]).Select(ReadEnemy).ToList(),
             lstEnemyOutputCoefficient = Array(o["lstEnemyOutputCoefficient"]).Select(Float).ToList(),
             canDropCoin = Int(o, "canDropCoin"),
-            lstWaveDropInfo = Array(o["lstWaveDropInfo"]).Select(wave => Array(wave).Select(d =>
-            {
-                var x = d as JsonObject ?? throw new FormatException("a drop is no object");
-                return new DropInfo(Int(x, "dropItemId"), Int(x, "dropItemCount"));
-            }).ToList()).ToList(),
+            lstWaveDropInfo = Array(o["lstWaveDropInfo"]).Select(ReadDrops).ToList(),
         };
     }
 

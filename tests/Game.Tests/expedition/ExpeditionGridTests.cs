@@ -56,6 +56,15 @@ public class ExpeditionGridTests : ExpeditionTest
         Assert.Contains("\"currFloorIndex\":1", StoredText("ExpeditionInfo"));
     }
 
+    [Fact]
+    public void Heroes_unlocked_report_the_grid_where_the_team_stands_and_zeros_before_the_mode_opens()
+    {
+        Model.SelectNextGrid(1);
+        Model.GoToNextGrid();
+        Assert.Equal((0, 3, 2, 1), Model.GetCurrGridForAnalytics());
+        Assert.Equal((0, 0, 0, 0), new ExpeditionModel { lstExpeditionData = Model.lstExpeditionData }.GetCurrGridForAnalytics());
+    }
+
     private static List<int> Clickable(int line) =>
         Enumerable.Range(0, Widths[line]).Where(c => Model.GridCanClick(line, c)).ToList();
 

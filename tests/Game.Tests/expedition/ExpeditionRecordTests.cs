@@ -60,7 +60,10 @@ public class ExpeditionRecordTests : ExpeditionTest
         {
             currMapIndex = 1, currMapBattleTime = 12.5f, heroPosX = 3, heroPosZ = -2, currEnemyWaveIndex = 2,
             lstEnemyOutputCoefficient = [0.5f, 0.5f], canDropCoin = 90, lstWaveDropInfo = [[new DropInfo(101, 2)], []],
+            lstBattleEnemyInfo = [new BattleEnemyInfo { enemyId = 7, enemyColorIndex = 1, enemyHpRatio = 0.4f, lstDropItems = [new DropInfo(102, 3)], dropCoin = 2.5f }],
         };
+        Assert.StartsWith("{\"currMapIndex\":1,\"currMapBattleTime\":12.5,\"waitSelectSkillTimes\":0,\"heroPosX\":3,\"heroPosZ\":-2,\"currEnemyWaveIndex\":2,\"currEnemyWaveTime\":0,\"lstBattleEnemyInfo\":[{\"enemyId\":7,",
+            StoredText("ExpeditionBattleProgress"));
         AdvanceHours(47);
 
         var back = Reload();
@@ -81,6 +84,8 @@ public class ExpeditionRecordTests : ExpeditionTest
         var progress = Assert.IsType<ExpeditionBattleProgress>(back.expeditionBattleProgress);
         Assert.Equal((1, 12.5f, 2, 90), (progress.currMapIndex, progress.currMapBattleTime, progress.currEnemyWaveIndex, progress.canDropCoin));
         Assert.Equal(101, progress.lstWaveDropInfo[0][0].dropItemId);
+        var enemy = Assert.Single(progress.lstBattleEnemyInfo);
+        Assert.Equal((7, 1, 0.4f, 2.5f, 102), (enemy.enemyId, enemy.enemyColorIndex, enemy.enemyHpRatio, enemy.dropCoin, enemy.lstDropItems[0].dropItemId));
     }
 
     [Fact]
