@@ -22,33 +22,12 @@ public static class ExpeditionRecord
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    private static string Ints(IEnumerable<int> values) => Write(w =>
-    {
-        w.WriteStartArray();
-        foreach (var v in values) w.WriteNumberValue(v);
-        w.WriteEndArray();
-    });
+    // The lists inside the run's strings share the saved battle run's writers.
+    private static string Ints(IEnumerable<int> values) => SavedRunJson.Array(values, (w, v) => w.WriteNumberValue(v));
 
-    private static string Floats(IEnumerable<float> values) => Write(w =>
-    {
-        w.WriteStartArray();
-        foreach (var v in values) w.WriteNumberValue(v);
-        w.WriteEndArray();
-    });
+    private static string Floats(IEnumerable<float> values) => SavedRunJson.Array(values, (w, v) => w.WriteNumberValue(v));
 
-    private static string Skills(IEnumerable<SkillGroupData> pool) => Write(w =>
-    {
-        w.WriteStartArray();
-        foreach (var s in pool)
-        {
-            w.WriteStartObject();
-            w.WriteNumber("skillGroup", s.skillGroup);
-            w.WriteNumber("skillId", s.skillId);
-            w.WriteNumber("weight", s.weight);
-            w.WriteEndObject();
-        }
-        w.WriteEndArray();
-    });
+    private static string Skills(IEnumerable<SkillGroupData> pool) => SavedRunJson.Array(pool, SavedRunJson.Pool);
 
     public static string WriteInfo(ExpeditionModel m) => Write(w =>
     {
@@ -71,12 +50,7 @@ public static class ExpeditionRecord
             }
             h.WriteEndObject();
         }));
-        w.WriteString("lstHeroOrder", Write(h =>
-        {
-            h.WriteStartArray();
-            foreach (var id in m.lstHeroOrder) h.WriteStringValue(id);
-            h.WriteEndArray();
-        }));
+        w.WriteString("lstHeroOrder", SavedRunJson.Array(m.lstHeroOrder, (h, id) => h.WriteStringValue(id)));
         w.WriteString("lstReduceHpRatio", Floats(m.lstReduceHpRatio));
         w.WriteString("lstPriorityBattleLv", Ints(m.lstPriorityBattleLv));
         foreach (var (name, pool) in PoolNames(m)) w.WriteString(name, Skills(pool));
@@ -237,13 +211,7 @@ public static class ExpeditionRecord
     private static void WriteDrops(Utf8JsonWriter w, List<DropInfo> drops)
     {
         w.WriteStartArray();
-        foreach (var d in drops)
-        {
-            w.WriteStartObject();
-            w.WriteNumber("dropItemId", d.dropItemId);
-            w.WriteNumber("dropItemCount", d.dropItemCount);
-            w.WriteEndObject();
-        }
+        foreach (var d in drops) SavedRunJson.Drop(w, d);
         w.WriteEndArray();
     }
 
