@@ -44,7 +44,6 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
-        "RecordLoaders.TexasHoldemPokerModel",
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",

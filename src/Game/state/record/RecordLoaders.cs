@@ -25,6 +25,7 @@ public static class RecordLoaders
         ["StoreModel"] = LoadStore,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
     };
 
     // The free gold also starts afresh at each day change while the game runs.
