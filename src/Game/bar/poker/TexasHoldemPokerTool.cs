@@ -28,6 +28,9 @@ public static class TexasHoldemPokerTool
     public static Action<bool> returnToDealer = won =>
         WindowManager.Open(WindowId.BAR_DIALOG_POKER, BarNpcType.POKER_PLAYER1, true, won);
 
+    /// <summary>The reaction to too few diamonds: a tip and the diamond shop.</summary>
+    public static Action onDiamondShortage = GameTool.DiamondNotEnoughPopupStoreWindow;
+
     /// <summary>
     /// Takes the stake (nothing while no game has ended yet) and deals a game. False, with the shortage prompt,
     /// when the diamonds do not reach the stake.
@@ -51,7 +54,7 @@ public static class TexasHoldemPokerTool
         var manager = GameManager.GetInstance();
         if (manager.GetDiamond() < price)
         {
-            GameTool.DiamondNotEnoughPopupStoreWindow();
+            onDiamondShortage();
             return false;
         }
         manager.ChangeDiamond(-price, false, 0f);
