@@ -28,6 +28,9 @@ public static class TexasHoldemPokerTool
     public static Action<bool> returnToDealer = won =>
         WindowManager.Open(WindowId.BAR_DIALOG_POKER, BarNpcType.POKER_PLAYER1, true, won);
 
+    /// <summary>Leaving the table by its close button: the bar's own music comes back once the bar exists.</summary>
+    public static Action onLeaveTable = static () => { };
+
     /// <summary>The reaction to too few diamonds: a tip and the diamond shop.</summary>
     public static Action onDiamondShortage = GameTool.DiamondNotEnoughPopupStoreWindow;
 
