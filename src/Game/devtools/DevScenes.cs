@@ -20,5 +20,6 @@ public static class DevScenes
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
+        DevBattleScene.Register();
     }
 }
