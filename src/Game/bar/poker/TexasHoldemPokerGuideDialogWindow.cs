@@ -27,6 +27,8 @@ public sealed class TexasHoldemPokerGuideDialogWindow : WindowExtend
         _frmGuideDialog = contentPane as UIGuideDialogFrame;
         if (_frmGuideDialog == null) return;
         var f = _frmGuideDialog;
+        // The whole screen takes the tap, once taps are allowed.
+        f.opaque = true;
         f.touchable = false;
         f.txtContinue.visible = false;
         f.frmDialogBox.text = GameText.TEXAS_HOLDEM_POKER_START_GUIDE;
