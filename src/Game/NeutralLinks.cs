@@ -24,7 +24,6 @@ public static class NeutralLinks
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
