@@ -12,7 +12,6 @@ public static class NeutralLinks
     public static readonly IReadOnlyList<string> StillNeutral =
     [
         // what currencies, levels and the calendar reach
-        "ProgressLinks.Battle",
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
@@ -23,18 +22,19 @@ public static class NeutralLinks
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // the hero in battle
+        "HeroLinks.showDamageText",
+        "HeroLinks.openReliveWindow",
+        "HeroLinks.expeditionNextHero",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // adverts
         "AdAgent.IsNoAd",
-        // battle effects
-        "AutoPushEffectToPool.PushToPool",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.StoreModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
-        "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
         "RecordLoaders.PurchaseWindowModel",
@@ -57,9 +57,6 @@ public static class NeutralLinks
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
-        "Window.ENTER_MAIN_LOAD",
-        "Window.ENTER_BATTLE_LOAD",
-        "Window.ENTER_BAR_LOAD",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -142,7 +139,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is NoBattleProgress);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);
@@ -152,6 +148,10 @@ public static class NeutralLinks
         yield return ("ProgressLinks.ResetWeeklyGift", () => ProgressLinks.ResetWeeklyGift == null);
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
+        yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
+        yield return ("HeroLinks.expeditionNextHero", () => HeroLinks.expeditionNextHero == null);
+        yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);

@@ -42,16 +42,16 @@ public sealed class NeutralLinksTests
     {
         using var game = StartAtHome();
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
-        Assert.Contains("GameTool.enterSection", NeutralLinks.Probe());
+        Assert.Contains("HeroLinks.showDamageText", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.StoreModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
-        GameTool.enterSection = _ => { };
+        HeroLinks.showDamageText = (_, _, _) => { };
         using var loader = RecordLoaders.Register("StoreModel", () => { });
         using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
-        Assert.DoesNotContain("GameTool.enterSection", found);
+        Assert.DoesNotContain("HeroLinks.showDamageText", found);
         Assert.DoesNotContain("RecordLoaders.StoreModel", found);
         Assert.DoesNotContain("LongLivedManagers.GuideManager", found);
     }

@@ -249,29 +249,6 @@ public partial class BattleManager
         foreach (int i in RandomTool.RandomSomeElementFromList(randomCount, cells)) result.Add(cells[i]);
         return result;
     }
-
-    /// <summary>
-    /// A stand-in for the hero's arrival until the hero comes: the selected hero's figure stands at the
-    /// current map's entry and the camera follows it.
-    /// </summary>
-    private void CreateHero()
-    {
-        var heroRow = _modelHero.GetHeroData(_modelBattle.battleHeroId);
-        var m = _modelBattle;
-        Vector3 at = Vector3.Zero;
-        if (CurrentMap != null && m.currMapIndex < m.lstMapPosZ.Count)
-            at = CurrentGrid().CellCentre(BattleDefine.LST_MAP_SIZE[0].Columns / 2, 1);
-        hero = heroRow != null ? _battleAssets.GetGameObjectFromPool(string.Format(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName)) : null;
-        if (hero == null) return;
-        hero.transform.SetParent(null);
-        hero.transform.position = at;
-        var cam = cameraBehaviour;
-        if (cam != null)
-        {
-            cam.posX = 0;
-            cam.playerTransform = hero.transform;
-        }
-    }
 }
 
 /// <summary>The ground of one map of the strip: its pool path and map index.</summary>

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>Where the hero reaches features built elsewhere; each starts as a stand-in.</summary>
+public static class HeroLinks
+{
+    static HeroLinks() => Singletons.Register(() =>
+    {
+        showDamageText = null;
+        openReliveWindow = OpenReliveWindowById;
+        expeditionNextHero = null;
+    });
+
+    /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
+    public static Action<string, DamageTextType, Vector3>? showDamageText;
+
+    /// <summary>Offers the paid revives after a death; the relive window fills it.</summary>
+    public static Action openReliveWindow = OpenReliveWindowById;
+
+    /// <summary>
+    /// The expedition's next hero after a death: marks the first of the party fallen and answers the new first,
+    /// or null when none is left. The expedition fills it.
+    /// </summary>
+    public static Func<string?>? expeditionNextHero;
+
+    internal static void OpenReliveWindowById() => WindowManager.Open(WindowId.BATTLE_RELIVE);
+
+    /// <summary>Gives a screen's hero figure a weapon holder whose weapon changes call back.</summary>
+    public static void AttachWeaponChange(GameObject figure, Action onChange)
+    {
+        var holder = figure.GetComponent<HeroWeaponHolder>() ?? figure.AddComponent<HeroWeaponHolder>();
+        holder.weaponChangeCallback = onChange;
+    }
+}
