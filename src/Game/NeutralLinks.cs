@@ -16,7 +16,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetDailyGift",
-        "ProgressLinks.ResetFreeCoinTimes",
         "ProgressLinks.ResetBarEnterCountToday",
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
@@ -26,18 +25,22 @@ public static class NeutralLinks
         "HeroLinks.showDamageText",
         "HeroLinks.openReliveWindow",
         "HeroLinks.expeditionNextHero",
+        "BattleGuideLinks.hasGuide",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // adverts
-        "AdAgent.IsNoAd",
+        // what the store reaches
+        "StoreLinks.EnterBattleCount",
+        "StoreLinks.CurrGuideKey",
+        "StoreLinks.BuyDailyGiftGoods",
+        "StoreLinks.BuyWeeklyGiftGoods",
+        "StoreLinks.BuyMatchToken",
+        "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
-        "RecordLoaders.StoreModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
-        "RecordLoaders.PurchaseWindowModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
@@ -45,7 +48,6 @@ public static class NeutralLinks
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.StoreManager",
         "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // windows whose classes do not exist yet
@@ -147,14 +149,22 @@ public static class NeutralLinks
         yield return ("ProgressLinks.ResetBarEnterCountToday", () => ProgressLinks.ResetBarEnterCountToday == null);
         yield return ("ProgressLinks.ResetWeeklyGift", () => ProgressLinks.ResetWeeklyGift == null);
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
+        yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
         yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
         yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
         yield return ("HeroLinks.expeditionNextHero", () => HeroLinks.expeditionNextHero == null);
+        yield return ("BattleGuideLinks.hasGuide", () => !BattleGuideLinks.hasGuide);
         yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
+        yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
+        yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
+        yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
+        yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
+        yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

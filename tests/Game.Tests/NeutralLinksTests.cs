@@ -42,17 +42,17 @@ public sealed class NeutralLinksTests
     {
         using var game = StartAtHome();
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
-        Assert.Contains("HeroLinks.showDamageText", NeutralLinks.Probe());
-        Assert.Contains("RecordLoaders.StoreModel", NeutralLinks.Probe());
+        Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
+        Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
-        HeroLinks.showDamageText = (_, _, _) => { };
-        using var loader = RecordLoaders.Register("StoreModel", () => { });
+        GameTool.effectPlayTime = _ => 1f;
+        using var loader = RecordLoaders.Register("BarModel", () => { });
         using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
-        Assert.DoesNotContain("HeroLinks.showDamageText", found);
-        Assert.DoesNotContain("RecordLoaders.StoreModel", found);
+        Assert.DoesNotContain("GameTool.effectPlayTime", found);
+        Assert.DoesNotContain("RecordLoaders.BarModel", found);
         Assert.DoesNotContain("LongLivedManagers.GuideManager", found);
     }
 }

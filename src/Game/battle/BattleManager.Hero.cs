@@ -97,15 +97,20 @@ public partial class BattleManager
         if (GameManager.Current?.Section == 0)
         {
             if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return new WaitForSeconds(0.01f);
-            m.battleGuideStep = BattleGuideStep.BEFORE_MOVE;
+            // The first guide step freezes the battle until the guide completes it; it waits for the battle guide.
+            if (BattleGuideLinks.hasGuide) m.battleGuideStep = BattleGuideStep.BEFORE_MOVE;
             Message.Send(MsgType.OPEN_MAP_DOOR);
             yield break;
         }
         while (m.waitSelectSkillTimes > 0)
         {
             var id = SkillWindowToOpen();
-            // Until the skill windows exist, the owed choices wait for the battle screen.
-            if (WindowManager.Open(id) == null) break;
+            // Without the skill windows the owed choices lapse, so a cleared map still opens its door.
+            if (WindowManager.Open(id) == null)
+            {
+                m.waitSelectSkillTimes = 0;
+                break;
+            }
             while (WindowManager.IsOpened(id)) yield return null;
         }
         if (m.sectionMode != SectionMode.SURPRISE_CHEST && BattleTool.GetCurrMapLimitTime() < Time.time - m.currMapStartTime
@@ -152,4 +157,12 @@ public partial class BattleManager
         controller.CreateReviveExplosion();
         EventCenter.Broadcast(SelfEventType.SHAKE3);
     }
+}
+
+/// <summary>Whether the in-battle guide exists to lead the tutorial's steps; the guide sets it.</summary>
+public static class BattleGuideLinks
+{
+    static BattleGuideLinks() => Singletons.Register(() => hasGuide = false);
+
+    public static bool hasGuide;
 }

@@ -6,9 +6,9 @@ namespace Game.Enemies;
 /// <summary>The surprise room's two fixed fog walls, one at each end of the room's ground at x = 20.</summary>
 public class SurpriseMapFogBehaviour : MonoBehaviour
 {
-    public const float FOG_HALF_LENGTH = 10.35f;
-    public const float FOG_POS_Y = 10f;
-    public const float FOG_OFFSET_Z = 7f;
+    public const float FOG_HALF_LENGTH = FogBehaviour.FOG_HALF_LENGTH;
+    public const float FOG_POS_Y = FogBehaviour.FOG_POS_Y;
+    public const float FOG_OFFSET_Z = FogBehaviour.FOG_OFFSET_Z;
 
     public bool isForwardFog;
 

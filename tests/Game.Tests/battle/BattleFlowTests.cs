@@ -42,7 +42,20 @@ public sealed class BattleFlowTests : BattleSceneTest
     }
 
     [Fact]
-    public void A_resumed_run_starts_on_its_map_passed_without_enemies_and_places_characters_only_ahead()
+    public void The_tutorial_opens_its_doors_without_experience_or_choices()
+    {
+        Enter(0);
+        Seconds(1);
+        Assert.Equal(["PASS_MAP", "OPEN_MAP_DOOR"], events);
+        TouchStartTrigger(1);
+        Assert.Equal(BattleGuideStep.ATTACK, Model.battleGuideStep);
+        for (int w = 0; w < Model.lstBattleMapData[1].enemyWave; w++) KillWave();
+        Assert.Equal(["PASS_MAP", "OPEN_MAP_DOOR", "ENTER_MAP", "OPEN_MAP_DOOR", "PASS_MAP"], events.Where(e => !e.StartsWith("wave", StringComparison.Ordinal)));
+        Assert.Equal(BattleGuideState.COMPLETE, Model.battleGuideState);
+    }
+
+    [Fact]
+    public void A_resumed_run_starts_on_its_map_passed_without_enemies_opens_its_door_and_places_characters_only_ahead()
     {
         Enter(1, m =>
         {
@@ -51,7 +64,7 @@ public sealed class BattleFlowTests : BattleSceneTest
             m.currMapPassed = true;
         });
         Seconds(1);
-        Assert.Equal(["PASS_MAP"], events);
+        Assert.Equal(["PASS_MAP", "OPEN_MAP_DOOR"], events); // the hero's arrival opens the cleared map's door
         Assert.Empty(Field());
         Assert.Equal(0, Manager.liveEnemyCount);
         Assert.True(Model.currMapNpcDialogComplete);

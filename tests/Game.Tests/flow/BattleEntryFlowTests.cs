@@ -36,6 +36,12 @@ public sealed class BattleEntryFlowTests
         Assert.True(BattleAssets.inst.IdleCount(BattleDefine.BATTLE_MAP_FOG_PATH) >= 2);
         Assert.DoesNotContain(game.Errors, e => e.StartsWith("资源", StringComparison.Ordinal));
         Assert.Equal(1f, Time.timeScale);
+
+        // The battle runs on: its music starts after 3 s and the wave stands on the field.
+        game.RunFrames(300);
+        Assert.Empty(game.LogTexts(LogKind.Exception));
+        Assert.True(manager.liveEnemyCount > 0);
+        Assert.Equal(manager.liveEnemyCount, manager.enemys.transform.Children.Count);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public static partial class GameTool
 
     private static void EnterSectionRun(int section) => BattleModel.inst.EnterSection(section);
 
+    /// <summary>The stand-in of a game without the battle: nothing starts.</summary>
+    internal static void NoBattle(int section) { }
+
     public static void TryEnterBattle(SectionData sectionData)
     {
         var mgr = GameManager.GetInstance();
