@@ -22,8 +22,8 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
-        ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["StoreModel"] = LoadStore,
+        ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
     };
