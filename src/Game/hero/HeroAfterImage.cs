@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>While the hero rolls, leaves fading see-through copies of its figure behind.</summary>
-public sealed class HeroAfterImage : MonoBehaviour
+public class HeroAfterImage : MonoBehaviour
 {
     private sealed class Ghost
     {
@@ -22,7 +22,7 @@ public sealed class HeroAfterImage : MonoBehaviour
     private readonly Stack<Ghost> _free = new();
     private float _sinceLast;
 
-    protected override void LateUpdate()
+    protected sealed override void LateUpdate()
     {
         float dt = Time.deltaTime;
         _sinceLast += dt;

@@ -130,6 +130,7 @@ public sealed class HeroCombatTests : HeroTest
             Assert.True(Hero.buffContainer.HasBuffId(BuffDefine.REVIVE_INVINCIBLE_BUFF_ID));
         }
         else Assert.Equal(new List<string> { outcome }, results);
+        Assert.DoesNotContain(Problems, p => p.Contains("对象池", StringComparison.Ordinal));
     }
 
     [Theory]
