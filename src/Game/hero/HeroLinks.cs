@@ -25,7 +25,11 @@ public static class HeroLinks
     /// </summary>
     public static Func<string?>? expeditionNextHero;
 
-    internal static void OpenReliveWindowById() => WindowManager.Open(WindowId.BATTLE_RELIVE);
+    /// <summary>Opens the relive window; without it the run is lost rather than left waiting on a dead hero.</summary>
+    internal static void OpenReliveWindowById()
+    {
+        if (WindowManager.Open(WindowId.BATTLE_RELIVE) == null) EventCenter.Broadcast(SelfEventType.RESULT, false);
+    }
 
     /// <summary>Gives a screen's hero figure a weapon holder whose weapon changes call back.</summary>
     public static void AttachWeaponChange(GameObject figure, Action onChange)

@@ -133,6 +133,22 @@ public sealed class HeroCombatTests : HeroTest
         Assert.DoesNotContain(Problems, p => p.Contains("对象池", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Without_the_relive_window_a_death_with_only_paid_revives_loses_the_run()
+    {
+        EnterBattle();
+        var results = new List<bool>();
+        CallBack<bool> onResult = results.Add;
+        EventCenter.AddListener(SelfEventType.RESULT, onResult);
+        BattleManager.resultHandler = _ => { };
+        (Model.leftReviveTimes, Model.leftFreeReviveTimes) = (1, 0);
+        Full();
+        Hit(5000);
+        Seconds(2.5f);
+        EventCenter.RemoveListener(SelfEventType.RESULT, onResult);
+        Assert.Equal(new List<bool> { false }, results);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
