@@ -29,7 +29,6 @@ public static class NeutralLinks
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
@@ -141,7 +140,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is not BattleModel);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);
@@ -150,7 +148,7 @@ public static class NeutralLinks
         yield return ("ProgressLinks.ResetBarEnterCountToday", () => ProgressLinks.ResetBarEnterCountToday == null);
         yield return ("ProgressLinks.ResetWeeklyGift", () => ProgressLinks.ResetWeeklyGift == null);
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
-        yield return ("GameTool.enterSection", () => GameTool.enterSection != GameTool.EnterSectionRun);
+        yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
         yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
         yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);

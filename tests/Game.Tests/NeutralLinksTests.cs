@@ -46,7 +46,7 @@ public sealed class NeutralLinksTests
         Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
-        GameTool.effectPlayTime = _ => 2f;
+        GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("BarModel", () => { });
         using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();

@@ -8,7 +8,10 @@ public static partial class GameTool
     /// <summary>Starts the battle run of a section (a test may put a stand-in in its place).</summary>
     public static Action<int> enterSection = EnterSectionRun;
 
-    internal static void EnterSectionRun(int section) => BattleModel.inst.EnterSection(section);
+    private static void EnterSectionRun(int section) => BattleModel.inst.EnterSection(section);
+
+    /// <summary>The stand-in of a game without the battle: nothing starts.</summary>
+    internal static void NoBattle(int section) { }
 
     public static void TryEnterBattle(SectionData sectionData)
     {
