@@ -22,6 +22,3 @@ public interface IHeroTarget : IBattleEnemy
 
     void ReduceBlood(float damage, DamageSource source, KnockBackParam knockBack, float knockbackDistance, bool isCrit);
 }
-
-/// <summary>Damage texts over a unit's head, by kind.</summary>
-public enum DamageTextType { NORMAL = 0, CRIT = 1, DODGE = 2, IMMUNE = 3, ADD_HP = 4 }

@@ -195,10 +195,3 @@ public partial class MoveController : BasePlayerControll, IBattleHero
     void IBattleHero.AddBuff(int buffId) => CreateBuff(buffId);
     void IBattleHero.ApplyBodyScale(float bodyScale) => ChangeBodyScale();
 }
-
-/// <summary>A trap as the hero's walk and bullets see it.</summary>
-public interface IHeroBlockingTrap
-{
-    bool canBlockHero { get; }
-    bool canBlockBullet { get; }
-}

@@ -263,9 +263,3 @@ public class PlayerBulletBehaviour : MonoBehaviour
         enemy.ReduceBlood(damage, DamageSource.BULLET, KnockBackParam.SPECIAL, knockback, crit);
     }
 }
-
-/// <summary>An enemy bullet as the hero's bullets see it.</summary>
-public interface IHeroBulletBreakable
-{
-    bool canDestroyPlayerBullet { get; }
-}
