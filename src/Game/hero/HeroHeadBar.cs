@@ -37,11 +37,7 @@ public sealed class HeroHeadBar : MonoBehaviour
         var go = new GameObject(name);
         go.transform.SetParent(transform, false);
         go.transform.localPosition = new Vector3(0, 0, z);
-        var r = go.AddComponent<MeshRenderer>();
-        r.mesh = PrimitiveType.Cube;
-        r.size = size;
-        r.lit = false;
-        r.color = colour;
+        HeroFigure.Look(go, PrimitiveType.Cube, size, colour, false);
         return go;
     }
 
