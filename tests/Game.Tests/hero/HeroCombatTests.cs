@@ -21,15 +21,19 @@ public sealed class HeroCombatTests : HeroTest
     }
 
     [Theory]
-    [InlineData("a second hit within the hit guard", 900)]
-    [InlineData("a dodge", 1000)]
-    [InlineData("a bullet against an immunity charge", 1000)]
-    [InlineData("a contact hit against an immunity charge", 900)]
-    [InlineData("a deadly hit that a will-die skill shields", 1000)]
-    public void A_hit_changes_nothing_else_when_a_guard_stops_it(string guard, int hpAfter)
+    [InlineData("a second hit within the hit guard", 900, 1)]
+    [InlineData("a dodge", 1000, 0)]
+    [InlineData("a bullet against an immunity charge", 1000, 0)]
+    [InlineData("a contact hit against an immunity charge", 900, 1)]
+    [InlineData("a deadly hit that a will-die skill shields", 1000, 1)]
+    public void A_hit_changes_nothing_else_when_a_guard_stops_it(string guard, int hpAfter, int landedOrCounted)
     {
         EnterBattle();
         Full();
+        var texts = new List<string>();
+        HeroLinks.showDamageText = (text, _, _) => texts.Add(text);
+        var sdk = SDKMgr.Instance;
+        int counted = sdk.MonsterAttackTimes + sdk.MonsterRangeAttackTimes;
         switch (guard)
         {
             case "a second hit within the hit guard":
@@ -60,6 +64,9 @@ public sealed class HeroCombatTests : HeroTest
                 break;
         }
         Assert.Equal(hpAfter, Hero.GetCurrHp());
+        // Only a hit that gets past the dodge and the immunity is counted; only a landed one shows its number.
+        Assert.Equal(landedOrCounted, sdk.MonsterAttackTimes + sdk.MonsterRangeAttackTimes - counted);
+        Assert.Equal(hpAfter < 1000 ? 1 : 0, texts.Count(t => t.StartsWith('-')));
     }
 
     [Fact]
