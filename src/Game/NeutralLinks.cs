@@ -24,8 +24,10 @@ public static class NeutralLinks
         // the hero in battle
         "HeroLinks.showDamageText",
         "HeroLinks.openReliveWindow",
-        "HeroLinks.expeditionNextHero",
         "BattleGuideLinks.hasGuide",
+        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
+        "BattleTool.stage",
+        "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
@@ -34,6 +36,8 @@ public static class NeutralLinks
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the expedition reaches
+        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
@@ -44,10 +48,8 @@ public static class NeutralLinks
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
         "RecordLoaders.TexasHoldemPokerModel",
-        "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
@@ -152,9 +154,12 @@ public static class NeutralLinks
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
         yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
         yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
-        yield return ("HeroLinks.expeditionNextHero", () => HeroLinks.expeditionNextHero == null);
         yield return ("BattleGuideLinks.hasGuide", () => !BattleGuideLinks.hasGuide);
         yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
+        // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
+        yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
+        yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
@@ -164,6 +169,7 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
@@ -174,5 +180,9 @@ public static class NeutralLinks
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    private static bool GameImplements<T>(Type? standIn = null) =>
+        typeof(NeutralLinks).Assembly.GetTypes().Any(t =>
+            typeof(T).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract && t != standIn);
+
     public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
 }

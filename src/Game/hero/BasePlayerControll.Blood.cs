@@ -128,10 +128,20 @@ public partial class BasePlayerControll
     {
         if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE)
         {
-            var next = HeroLinks.expeditionNextHero?.Invoke();
-            if (!string.IsNullOrEmpty(next))
+            // The first of the party has fallen; the next one in the order takes over.
+            var expedition = ExpeditionModel.inst;
+            if (expedition.lstHeroOrder.Count > 0)
             {
-                BattleManager.inst?.ChangeHero(next);
+                if (expedition.dicHeroInfo.TryGetValue(expedition.lstHeroOrder[0], out var fallen))
+                {
+                    fallen.isAlive = false;
+                    fallen.hpRatio = 0;
+                }
+                expedition.lstHeroOrder.RemoveAt(0);
+            }
+            if (expedition.lstHeroOrder.Count > 0)
+            {
+                BattleManager.inst?.ChangeHero(expedition.lstHeroOrder[0]);
                 return;
             }
         }

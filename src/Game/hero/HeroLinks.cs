@@ -10,7 +10,6 @@ public static class HeroLinks
     {
         showDamageText = null;
         openReliveWindow = OpenReliveWindowById;
-        expeditionNextHero = null;
     });
 
     /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
@@ -18,12 +17,6 @@ public static class HeroLinks
 
     /// <summary>Offers the paid revives after a death; the relive window fills it.</summary>
     public static Action openReliveWindow = OpenReliveWindowById;
-
-    /// <summary>
-    /// The expedition's next hero after a death: marks the first of the party fallen and answers the new first,
-    /// or null when none is left. The expedition fills it.
-    /// </summary>
-    public static Func<string?>? expeditionNextHero;
 
     /// <summary>Opens the relive window; without it the run is lost rather than left waiting on a dead hero.</summary>
     internal static void OpenReliveWindowById()

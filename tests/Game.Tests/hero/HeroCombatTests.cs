@@ -163,7 +163,10 @@ public sealed class HeroCombatTests : HeroTest
     {
         EnterBattle(m => m.battleType = BattleType.EXPEDITION_BATTLE);
         var next = HeroModel.inst.dicHeroData.Keys.First(id => id != Model.battleHeroId);
-        HeroLinks.expeditionNextHero = () => anotherHero ? next : null;
+        var expedition = ExpeditionModel.inst;
+        expedition.lstHeroOrder = anotherHero ? [Model.battleHeroId, next] : [Model.battleHeroId];
+        expedition.dicHeroInfo = expedition.lstHeroOrder.ToDictionary(id => id, ExpeditionHeroInfo.GetDefaultInfo);
+        var first = Model.battleHeroId;
         // An expedition's loading fills the pools of the whole team.
         BattleAssets.inst.AddTemplatePool(string.Format(BattleDefine.HERO_PREFAB_PATH, HeroModel.inst.GetHeroData(next)!.resourceName), 1);
         var results = new List<bool>();
@@ -181,6 +184,8 @@ public sealed class HeroCombatTests : HeroTest
             return;
         }
         Assert.Empty(results);
+        Assert.Equal((false, 0f), (expedition.dicHeroInfo[first].isAlive, expedition.dicHeroInfo[first].hpRatio));
+        Assert.Equal([next], expedition.lstHeroOrder);
         Assert.Equal(next, Model.battleHeroId);
         Assert.NotSame(fallen, Manager.hero);
         Assert.Same(Hero, BattleTool.moveController);
