@@ -22,7 +22,6 @@ public static class NeutralLinks
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
-        "HeroLinks.showDamageText",
         "HeroLinks.openReliveWindow",
         "BattleGuideLinks.hasGuide",
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals

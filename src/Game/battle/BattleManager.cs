@@ -107,7 +107,7 @@ public partial class BattleManager : MonoBehaviour
             sdk.GameStartTotalTime = Clock.Current.Now.Ticks;
         }
 
-        // The battle screen and the tutorial overlay come with the battle screens.
+        CreateBattleFrame();
         maps = new GameObject("Maps");
         obstacles = new GameObject("Obstacles");
         var mode = _modelBattle.sectionMode;
@@ -237,6 +237,9 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
+        battleFrame = null;
+        DamageTextManager.inst.Dispose();
         UITool.RemovePackage("Battle");
         UITool.RemovePackage("HeroSuperSkillTachie");
         UITool.RemovePackage("HandDirectionSelect");
@@ -247,6 +250,22 @@ public partial class BattleManager : MonoBehaviour
     }
 
     public const string BACK_MUSIC_INDEX_KEY = "BackMusicIndex";
+
+    /// <summary>The battle's head-up display, under every window and over the head bars; null without its package.</summary>
+    public UIBattleFrame? battleFrame { get; private set; }
+
+    private void CreateBattleFrame()
+    {
+        if (UIPackage.GetByName("Battle") == null || UIPackage.GetByName("Common") == null) return;
+        // Made as its own class only once the package's binder has run (the window registry does it at start-up).
+        if (UIPackage.CreateObject("Battle", "BattleFrame") is not UIBattleFrame frame) return;
+        var root = GRoot.inst;
+        frame.SetSize(root.width, root.height);
+        frame.AddRelation(root, RelationType.Size);
+        int under = root.GetChildIndex(ScreenPins.inst.layer) + 1;
+        root.AddChildAt(frame, under);
+        battleFrame = frame;
+    }
 
     // Records of the current map.
     private BattleMapData? CurrentMap => At(_modelBattle.lstBattleMapData, _modelBattle.currMapIndex);

@@ -41,7 +41,7 @@ public static class BattleScene
 }
 
 /// <summary>
-/// Stands in for the battle screen until it exists: the screen pays the owed skill choices after each map's
+/// Stands in for the battle screen when its package is not loaded: the screen pays the owed skill choices after each map's
 /// experience and then opens the door. Without choices to offer, the stand-in lets them lapse and opens the door,
 /// so a run can be walked from map to map.
 /// </summary>
@@ -49,7 +49,10 @@ public sealed class BattleScreenStandIn : MonoBehaviour
 {
     private readonly Action<object?> _onExperience;
 
-    public BattleScreenStandIn() => _onExperience = _ => StartCoroutine(PayChoicesNextFrame());
+    public BattleScreenStandIn() => _onExperience = _ =>
+    {
+        if (BattleManager.inst?.battleFrame == null) StartCoroutine(PayChoicesNextFrame());
+    };
 
     protected override void OnEnable() => Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
 

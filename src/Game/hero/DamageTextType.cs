@@ -1,4 +1,4 @@
 namespace Game.Hero;
 
-/// <summary>Damage texts over a unit's head, by kind.</summary>
-public enum DamageTextType { NORMAL = 0, CRIT = 1, DODGE = 2, IMMUNE = 3, ADD_HP = 4 }
+/// <summary>What a floating battle text says: a hit, an immunity, a dodge, a crit, a head shot, a heal or skill damage.</summary>
+public enum DamageTextType { NORMAL = 0, IMMUNE = 1, DODGE = 2, CRIT = 3, HEAD_SHOT = 4, ADD_HP = 5, SKILL = 6 }

@@ -4,14 +4,20 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>
-/// A minimal stand-in for the battle screen's joystick: a mouse drag and the WASD or arrow keys at once write
-/// the move flag, direction and idle-to-run blend into the run state; a short quick swipe (or the space bar)
-/// sends the roll.
+/// The keyboard's way to play a battle: the WASD or arrow keys write the move flag, direction and idle-to-run
+/// blend into the run state and the space bar rolls. Without the battle screen (its package not loaded) a mouse
+/// drag moves too and a short quick swipe rolls.
 /// </summary>
 public sealed class HeroJoystick : MonoBehaviour
 {
-    /// <summary>The drag's length in screen units.</summary>
-    public static float touchMoveDistance;
+    /// <summary>The drag's length in screen units; the battle screen's joystick writes the same value.</summary>
+    public static float touchMoveDistance
+    {
+        get => UIBattleFrame.touchMoveDistance;
+        set => UIBattleFrame.touchMoveDistance = value;
+    }
+
+    private bool _keysHeld;
 
     public const float BLEND_MAX = 7.5f, BLEND_RATE = 75f;
     public const float DEAD_ZONE = 8f, ROLL_SWIPE_SECONDS = 0.2f, ROLL_SWIPE_MIN = 50f;
@@ -20,11 +26,14 @@ public sealed class HeroJoystick : MonoBehaviour
     private Vector2 _dragStart;
     private float _dragStartTime;
 
-    static HeroJoystick() => Singletons.Register(() => touchMoveDistance = 0);
-
     protected override void Update()
     {
         var m = BattleModel.inst;
+        if (BattleManager.inst?.battleFrame is { isDisposed: false })
+        {
+            KeysOnly(m);
+            return;
+        }
         float now = Time.unscaledTime;
         var drag = Vector2.Zero;
         if (Input.GetMouseButtonDown(0))
@@ -58,6 +67,25 @@ public sealed class HeroJoystick : MonoBehaviour
         if (Input.GetKeyDown(KeyCode.Space))
         {
             if (!moving && BattleManager.inst?.hero is { } hero) m.playerMoveDirection = hero.transform.forward;
+            Message.Send(MsgType.PLAYER_ROLL_START);
+        }
+    }
+
+    // The screen's joystick owns the touches; the keys speak only while held and on their release.
+    private void KeysOnly(BattleModel m)
+    {
+        var dir = Keys();
+        bool held = dir.LengthSquared() > 1e-6f;
+        if (held)
+        {
+            m.isPlayerMoving = true;
+            m.playerMoveDirection = Vector3.Normalize(new Vector3(dir.X, 0, dir.Y));
+        }
+        else if (_keysHeld) m.isPlayerMoving = false;
+        _keysHeld = held;
+        if (Input.GetKeyDown(KeyCode.Space))
+        {
+            if (!held && BattleManager.inst?.hero is { } hero) m.playerMoveDirection = hero.transform.forward;
             Message.Send(MsgType.PLAYER_ROLL_START);
         }
     }

@@ -8,12 +8,14 @@ public static class HeroLinks
 {
     static HeroLinks() => Singletons.Register(() =>
     {
-        showDamageText = null;
+        showDamageText = ShowDamageText;
         openReliveWindow = OpenReliveWindowById;
     });
 
     /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
-    public static Action<string, DamageTextType, Vector3>? showDamageText;
+    public static Action<string, DamageTextType, Vector3>? showDamageText = ShowDamageText;
+
+    private static void ShowDamageText(string text, DamageTextType type, Vector3 at) => DamageTextManager.inst.ShowDamageText(at, text, type);
 
     /// <summary>Offers the paid revives after a death; the relive window fills it.</summary>
     public static Action openReliveWindow = OpenReliveWindowById;

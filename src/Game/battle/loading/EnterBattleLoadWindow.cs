@@ -38,7 +38,7 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         }
         CountPreloadAssets();
         LoadAssets();
-        // The floating damage texts are made in advance by the battle screens from the "Battle" package.
+        DamageTextManager.inst.Init();
         EnterBattleScene();
         yield return null;
         Close();

@@ -84,7 +84,7 @@ public static partial class WinTool
             Entry.Later(WindowId.STORE_SALE_PURCHASE, "PurchaseStoreSaleWindow", "UIStoreSaleFrame", false),
             Entry.Later(WindowId.BUY_DIAMOND, "BuyDiamondWindow", "UIBuyDiamondFrame", false),
         ]),
-        new("Battle", null, null,
+        new("Battle", typeof(BattleBinder), BattleBinder.BindAll,
         [
             Entry.Later(WindowId.SURPRISE_CHEST, "SurpriseChestWindow", "UISurpriseChestFrame", false),
             Entry.Later(WindowId.BATTLE_LUCKY_WHEEL1, "BattleLuckyWheel1Window", "UIBattleLuckyWheel1Frame", false),

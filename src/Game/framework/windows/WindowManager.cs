@@ -82,6 +82,7 @@ public static partial class WindowManager
         return false;
     }
 
+    public static bool IsRegistered(Enum windowId) => _dicWindowInfo.ContainsKey(windowId);
     public static bool IsOpened(Enum windowId) => _lstOpenedWindow.Contains(windowId);
     public static bool IsOpening(Enum windowId) => _lstOpeningWindow.Contains(windowId);
     public static bool IsClosing(Enum windowId) => _lstClosingWindow.Contains(windowId);

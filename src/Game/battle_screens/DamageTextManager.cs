@@ -1,0 +1,161 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.BattleScreens;
+
+/// <summary>
+/// The floating battle texts: each hit, heal, dodge or immunity flies off from its point on the screen. Texts
+/// come from a pool and go back to it when their flight ends.
+/// </summary>
+public sealed class DamageTextManager
+{
+    public const int DAMAGE_TEXT_POOL_INIT_COUNT = 20;
+
+    /// <summary>
+    /// At most this many texts fly at once: past it a new text takes over the oldest one in flight, so a burst of
+    /// hits can never make texts without end.
+    /// </summary>
+    public const int DAMAGE_TEXT_IN_FLIGHT_MAX = 60;
+
+    private static DamageTextManager? _inst;
+
+    static DamageTextManager() => Singletons.Register(() => _inst = null);
+
+    public static DamageTextManager inst => _inst ??= new DamageTextManager();
+
+    private readonly Stack<UIDamageTextFrame> _stkDamageTextPool = new();
+    // Texts in flight, oldest first.
+    private readonly LinkedList<UIDamageTextFrame> _inFlight = new();
+    private GComponent? _damageTextParent;
+
+    /// <summary>How many texts were made since start; a test reads it to see the pool at work.</summary>
+    public int createdCount { get; private set; }
+
+    public int pooledCount => _stkDamageTextPool.Count;
+    public int inFlightCount => _inFlight.Count;
+
+    private DamageTextManager() { }
+
+    // The layer that holds the texts in flight; made again when the UI it lived in has gone.
+    private GComponent Layer
+    {
+        get
+        {
+            if (_damageTextParent == null || _damageTextParent.isDisposed || _damageTextParent.parent == null)
+            {
+                _damageTextParent = new GComponent { name = "DamageTexts", touchable = false };
+                GRoot.inst.AddChild(_damageTextParent);
+            }
+            return _damageTextParent;
+        }
+    }
+
+    /// <summary>Makes the texts of a battle in advance; the battle loading window calls it.</summary>
+    public void Init()
+    {
+        if (UIPackage.GetByName("Battle") == null) return;
+        for (int i = 0; i < DAMAGE_TEXT_POOL_INIT_COUNT; i++)
+        {
+            if (Create() is not { } t) return;
+            t.visible = false;
+            _stkDamageTextPool.Push(t);
+        }
+    }
+
+    // Null until the package's binder has run: then the texts are not shown at all.
+    private UIDamageTextFrame? Create()
+    {
+        var obj = UIPackage.CreateObject("Battle", "DamageTextFrame");
+        if (obj is UIDamageTextFrame text)
+        {
+            createdCount++;
+            return text;
+        }
+        obj?.Dispose();
+        return null;
+    }
+
+    private UIDamageTextFrame? Take()
+    {
+        while (_stkDamageTextPool.Count > 0)
+        {
+            var t = _stkDamageTextPool.Pop();
+            if (!t.isDisposed) return t;
+        }
+        if (_inFlight.Count >= DAMAGE_TEXT_IN_FLIGHT_MAX && _inFlight.First is { } oldest)
+        {
+            // Stopping the oldest flight runs its end, which hands the text back to the pool.
+            var text = oldest.Value;
+            foreach (var tr in new[] { text.tFly, text.tFly1, text.tFly2, text.tFly3 }) tr.Stop(true, false);
+            Return(text);
+            return _stkDamageTextPool.Pop();
+        }
+        return Create();
+    }
+
+    private void Return(UIDamageTextFrame text)
+    {
+        if (!_inFlight.Remove(text)) return;
+        text.visible = false;
+        text.RemoveFromParent();
+        _stkDamageTextPool.Push(text);
+    }
+
+    /// <summary>Shows a text for a point of the battlefield.</summary>
+    public void ShowDamageText(Vector3 position, string content, DamageTextType damageTextType)
+    {
+        if (UIPackage.GetByName("Battle") == null) return;
+        if (Take() is not { } text) return;
+        Layer.AddChild(text);
+        text.visible = true;
+        _inFlight.AddLast(text);
+
+        var cam = Camera.main;
+        if (cam != null)
+        {
+            var sp = cam.WorldToScreenPoint(position);
+            var rootPt = GRoot.inst.ScreenToRoot(new Vector2(sp.X, Screen.height - sp.Y));
+            text.xy = Layer.RootToLocal(rootPt);
+        }
+
+        var (shown, fly, bold) = Style(content, damageTextType, text);
+        if (text.GetChild("title") is GTextField title) title.bold = bold;
+        text.title = shown;
+
+        float x = Rand.Range(0f, text.width);
+        int a = Rand.Range(-15, 15), b = Rand.Range(-15, 15);
+        bool high = fly == text.tFly3;
+        fly.SetValue("RandomPos", x, (high ? 180f : 200f) + a);
+        fly.SetValue("RandomPosEnd", x, (high ? 220f : 230f) + b);
+        fly.Play(() => Return(text));
+    }
+
+    private static (string text, Transition fly, bool bold) Style(string content, DamageTextType type, UIDamageTextFrame t)
+    {
+        switch (type)
+        {
+            case DamageTextType.NORMAL: return (content, t.tFly1, false);
+            case DamageTextType.IMMUNE:
+            case DamageTextType.DODGE: return ($"<font color=#FFFF00>{content}</font>", t.tFly2, false);
+            case DamageTextType.CRIT:
+                return ($"<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
+            case DamageTextType.HEAD_SHOT:
+                return ($"<img src='ui://Battle/SeckillIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
+            case DamageTextType.ADD_HP: return ($"<font color=#00FF00>{content}</font>", t.tFly1, false);
+            case DamageTextType.SKILL: return ($"<font color=#FFFF00>{content}</font>", t.tFly1, false);
+            default:
+                Log.Error("未处理的伤害文字类型：" + (int)type);
+                return (content, t.tFly1, false);
+        }
+    }
+
+    /// <summary>Disposes the texts in flight and the pooled ones; the battle core calls it at the battle's end.</summary>
+    public void Dispose()
+    {
+        if (_damageTextParent != null && !_damageTextParent.isDisposed)
+            while (_damageTextParent.numChildren > 0) _damageTextParent.GetChildAt(0)!.Dispose();
+        _inFlight.Clear();
+        while (_stkDamageTextPool.Count > 0) _stkDamageTextPool.Pop().Dispose();
+    }
+}

@@ -1,0 +1,177 @@
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+namespace Game.BattleScreens;
+
+public partial class UIBattleFrame
+{
+    // ---- battle level ----
+
+    private void SetLevelText(int lv)
+    {
+        frmBattleLevel.txtBattleLevel.text = lv >= Battle.battleLvMax
+            ? string.Format(GameText.LEVEL_2, GameText.LEVEL_MAX_2)
+            : string.Format(GameText.LEVEL_2, lv.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // The share of the current level's experience; an absent row shows an empty bar.
+    private float ExperienceRatio()
+    {
+        var m = Battle;
+        var levels = m.GetBattleLevelList();
+        int need = m.currBattleLv >= 0 && m.currBattleLv < levels.Count ? levels[m.currBattleLv].upgradeExperience : 0;
+        return need > 0 ? Math.Clamp((float)m.currBattleExperience / need, 0, 1) : 0;
+    }
+
+    private void InitBattleLvAndEx()
+    {
+        var m = Battle;
+        _currShowBattleLv = m.currBattleLv;
+        frmBattleLevel.max = 1;
+        SetLevelText(m.currBattleLv);
+        frmBattleLevel.value = m.currBattleLv == m.battleLvMax ? 1 : ExperienceRatio();
+    }
+
+    private void StartAddBattleExperience()
+    {
+        if (Core.inst == null) return;
+        _routineAddBattleExperience = Core.inst.StartCoroutine(WaitAddBattleExperience());
+    }
+
+    private IEnumerator WaitAddBattleExperience()
+    {
+        float until = Time.time + 0.9f;
+        while (Time.time < until) yield return null;
+        while (GameManager.Current is { IsBigSkill: true }) yield return null;
+        while (BattleManager.inst?.hero?.GetComponentInChildren<Animator>() is { } anim && anim.GetBool("IsDie")) yield return null;
+        if (isDisposed) yield break;
+
+        var m = Battle;
+        var seq = Tweens.Sequence().SetTarget(this);
+        _sequenceAddBattleExperience = seq;
+        bool first = true;
+        for (int lv = _currShowBattleLv; lv < m.currBattleLv; lv++)
+        {
+            float duration = first ? (1 - (float)frmBattleLevel.value) * 0.3f : 0.3f;
+            first = false;
+            seq.Append(BarTween(1, duration));
+            seq.AppendCallback(() =>
+            {
+                _currShowBattleLv++;
+                SetLevelText(_currShowBattleLv);
+                frmBattleLevel.value = 0;
+            });
+        }
+        if (m.currBattleLv == m.battleLvMax) seq.AppendCallback(() => frmBattleLevel.value = 1);
+        else
+        {
+            float r = ExperienceRatio();
+            seq.Append(BarTween(r, r * 0.3f));
+        }
+        while (seq.isActive && !seq.isComplete) yield return null;
+        if (isDisposed) yield break;
+
+        if (m.battleType == BattleType.EXPEDITION_BATTLE)
+        {
+            int stars = m.waitSelectSkillTimes;
+            for (int i = 0; i < stars; i++) BattleManager.inst?.CreateNpc(m.currMapIndex, NpcType.PASSIVE_SKILL_STAR);
+            if (stars > 0) BattleSound.Play("Sound/Battle/PassiveSkillStarShow");
+            while (m.waitSelectSkillTimes > 0) yield return null;
+        }
+        else
+        {
+            while (m.waitSelectSkillTimes > 0)
+            {
+                if (!WindowManager.IsRegistered(WindowId.BATTLE_SELECT_SKILL))
+                {
+                    // Without the choice window the owed choices lapse, so the run can go on.
+                    m.waitSelectSkillTimes = 0;
+                    break;
+                }
+                WindowManager.Open(WindowId.BATTLE_SELECT_SKILL);
+                yield return null;
+                while (WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL) || WindowManager.IsOpening(WindowId.BATTLE_SELECT_SKILL))
+                    yield return null;
+            }
+        }
+        if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+    }
+
+    // The bar moves on game time, so a paused battle holds it.
+    private Tween BarTween(float to, float duration) =>
+        Tweens.To(() => (float)frmBattleLevel.value, v => frmBattleLevel.value = v, to, duration).SetEase(Ease.Linear).SetTarget(this);
+
+    // ---- boss bars ----
+
+    private (int n, float f) BossBars()
+    {
+        var m = Battle;
+        if (m.bossHpMax <= 0) return (0, 0);
+        float x = m.bossHp / (m.bossHpMax / BOSS_HP_COUNT);
+        int n = (int)MathF.Ceiling(x - 1e-4f);
+        float f = n > 0 ? x - (n - 1) : x;
+        return (n, f);
+    }
+
+    private static void SetBarColour(UIBossHpBar bar, int page)
+    {
+        if (page >= 0 && page < bar.ctrlColor.pageCount) bar.ctrlColor.selectedIndex = page;
+    }
+
+    /// <summary>Shows the boss bars for the current boss hit points.</summary>
+    public void InitBossHpFrame()
+    {
+        var (n, f) = BossBars();
+        _currShowBossHpCount = n;
+        ctrlShowBossHp.selectedIndex = 1;
+        var b = frmBossHp;
+        b.pgbTop.max = 1;
+        b.pgbTop.value = f;
+        b.pgbTop.visible = true;
+        SetBarColour(b.pgbTop, n - 1);
+        if (n > 1)
+        {
+            b.pgbBottom.max = 1;
+            b.pgbBottom.value = 1;
+            b.pgbBottom.visible = true;
+            SetBarColour(b.pgbBottom, n - 2);
+        }
+        else b.pgbBottom.visible = false;
+        b.imgMiddle.fillAmount = f;
+        b.txtHpCount.text = "x" + (n - 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void UpdateBossHp()
+    {
+        if (ctrlShowBossHp.selectedIndex != 1) return;
+        float dt = Time.deltaTime;
+        var (n, f) = BossBars();
+        var b = frmBossHp;
+        if (n >= _currShowBossHpCount)
+        {
+            b.pgbTop.value = Math.Max(b.pgbTop.value - BOSS_HP_TOP_SPEED * dt, f);
+            b.imgMiddle.fillAmount = MathF.Max(b.imgMiddle.fillAmount - BOSS_HP_MIDDLE_SPEED * dt, f);
+            return;
+        }
+        b.pgbTop.value -= BOSS_HP_TOP_SPEED * dt;
+        b.imgMiddle.fillAmount = MathF.Max(b.imgMiddle.fillAmount - BOSS_HP_MIDDLE_SPEED * dt, 0);
+        if (b.pgbTop.value >= 0.00001) return;
+        _currShowBossHpCount--;
+        if (_currShowBossHpCount <= 0) b.pgbTop.visible = false;
+        else
+        {
+            b.txtHpCount.text = "x" + (_currShowBossHpCount - 1).ToString(CultureInfo.InvariantCulture);
+            b.tCountChange.Play();
+            SetBarColour(b.pgbTop, _currShowBossHpCount - 1);
+            b.pgbTop.value = 1;
+            b.imgMiddle.fillAmount = 1;
+        }
+        if (_currShowBossHpCount > 1) SetBarColour(b.pgbBottom, _currShowBossHpCount - 2);
+        else b.pgbBottom.visible = false;
+    }
+
+    /// <summary>How many boss bars the screen still shows.</summary>
+    public int shownBossHpCount => _currShowBossHpCount;
+}
