@@ -256,9 +256,16 @@ public partial class BattleManager : MonoBehaviour
 
     private void CreateBattleFrame()
     {
-        if (UIPackage.GetByName("Battle") == null || UIPackage.GetByName("Common") == null) return;
+        if (UIPackage.GetByName("Battle") == null) return;
+        // The joystick's bubble is the common package's.
+        if (UIPackage.GetByName("Common") == null) UITool.LoadUIPackage("Common", false);
         // Made as its own class only once the package's binder has run (the window registry does it at start-up).
-        if (UIPackage.CreateObject("Battle", "BattleFrame") is not UIBattleFrame frame) return;
+        var made = UIPackage.CreateObject("Battle", "BattleFrame");
+        if (made is not UIBattleFrame frame)
+        {
+            made?.Dispose();
+            return;
+        }
         var root = GRoot.inst;
         frame.SetSize(root.width, root.height);
         frame.AddRelation(root, RelationType.Size);

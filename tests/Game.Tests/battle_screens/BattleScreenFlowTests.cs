@@ -1,0 +1,233 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The real game headless in a section battle with its screen over it, driven through the stage's input.</summary>
+public sealed class BattleScreenFlowTests : IDisposable
+{
+    private readonly GameHarness game = new();
+    private readonly List<string> sent = new();
+    private readonly Action<object?> onRoll, onDoor;
+
+    public BattleScreenFlowTests()
+    {
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        var gm = GameManager.GetInstance();
+        var row = gm.GetSectionData(2)!;
+        gm.SetPower(row.cosrPower + 5);
+        GameTool.TryEnterBattle(row);
+        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
+        game.RunFrames(90);
+        game.Host.FrameSeconds = 0.05;
+        onRoll = _ => sent.Add("roll");
+        onDoor = _ => sent.Add("door");
+        Message.AddListener(MsgType.PLAYER_ROLL_START, onRoll);
+        Message.AddListener(MsgType.OPEN_MAP_DOOR, onDoor);
+    }
+
+    public void Dispose()
+    {
+        Message.RemoveListener(MsgType.PLAYER_ROLL_START, onRoll);
+        Message.RemoveListener(MsgType.OPEN_MAP_DOOR, onDoor);
+        game.Dispose();
+    }
+
+    private UIBattleFrame Frame => BattleManager.inst!.battleFrame!;
+
+    private static float RootPerPixel => 1 / GRoot.inst.contentScaleFactor;
+
+    [Fact]
+    public void The_screen_is_built_from_its_package_with_its_parts_as_their_classes()
+    {
+        var frame = Frame;
+        var boss = Assert.IsType<UIBossHpFrame>(frame.frmBossHp);
+        Assert.IsType<UIBossHpBar>(boss.pgbTop);
+        Assert.IsType<UIBossHpBar>(boss.pgbBottom);
+        Assert.IsType<UISuperSkillBtn>(frame.btnSuperSkill);
+        Assert.IsType<UIBattleLevelFrame>(frame.frmBattleLevel);
+        Assert.IsType<UIMoveControlBubbleFrame>(frame.frmMoveControlBubble);
+        var made = UIBattleFrame.CreateInstance();
+        Assert.IsType<UIBossHpBar>(made.frmBossHp.pgbTop);
+        made.Dispose();
+        Assert.Same(frame, GRoot.inst.GetChildAt(GRoot.inst.GetChildIndex(ScreenPins.inst.layer) + 1));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_mouse_drag_shows_the_joystick_where_it_started_and_walks_the_hero_and_the_coins_follow_the_run()
+    {
+        var hero = BattleManager.inst!.hero!.GetComponent<MoveController>()!;
+        hero.transform.position = new Vector3(60, 0, 0);
+        game.RunFrames(1);
+        var start = hero.transform.position;
+        var from = new Vector2(540, 1400);
+
+        game.Drag(from, from + new Vector2(200, 0), 20);
+        var bubbleAt = Frame.frmMoveControlBubble.xy;
+        Assert.Equal(from.X, bubbleAt.X, 1);
+        Assert.Equal(from.Y, bubbleAt.Y, 1);
+        Assert.True(hero.transform.position.X > start.X + 1, $"walked to {hero.transform.position}");
+        Assert.False(BattleModel.inst.isPlayerMoving);
+
+        BattleModel.inst.getedCoin = 1234.6f;
+        Assert.NotEqual("1235", Frame.frmCoin.title);
+        EventCenter.Broadcast(SelfEventType.UPDATECOINCOUNT);
+        Assert.Equal("1235", Frame.frmCoin.title);
+    }
+
+    [Fact]
+    public void A_touch_without_a_move_stands_still()
+    {
+        var p = new Vector2(540, 1400);
+        game.Input.SetPointer(new Vector2(p.X * GRoot.inst.contentScaleFactor, Screen.height - p.Y * GRoot.inst.contentScaleFactor), true);
+        game.Step();
+        Assert.True(BattleModel.inst.isPlayerMoving);
+        Assert.Equal(Vector3.Zero, BattleModel.inst.playerMoveDirection);
+        Assert.True(Frame.frmMoveControlBubble.visible);
+        game.Input.SetPointer(new Vector2(p.X * GRoot.inst.contentScaleFactor, Screen.height - p.Y * GRoot.inst.contentScaleFactor), false);
+        game.Step();
+        Assert.False(BattleModel.inst.isPlayerMoving);
+    }
+
+    [Theory]
+    // sensitivity, swipe in screen pixels, frames of 0.05 s between touch-down and release, rolls
+    [InlineData(50, 149, 2, false)]
+    [InlineData(50, 151, 2, true)]
+    [InlineData(50, 400, 5, false)]
+    [InlineData(0, 51, 2, true)]
+    [InlineData(100, 249, 2, false)]
+    public void A_quick_long_swipe_rolls(int sensitivity, float pixels, int frames, bool rolls)
+    {
+        PlayerPrefs.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, sensitivity);
+        var from = new Vector2(300, 1300);
+        game.Drag(from, from + new Vector2(pixels * RootPerPixel, 0), frames);
+        Assert.Equal(rolls, sent.Contains("roll"));
+    }
+
+    [Fact]
+    public void A_swipe_never_rolls_during_a_boss_show_or_the_first_guide_steps()
+    {
+        var from = new Vector2(300, 1300);
+        BattleModel.inst.bossShowStage = 2;
+        game.Drag(from, from + new Vector2(400, 0), 2);
+        BattleModel.inst.bossShowStage = 0;
+        foreach (var step in new[] { BattleGuideStep.BEFORE_MOVE, BattleGuideStep.MOVE, BattleGuideStep.BEFORE_ROLL })
+        {
+            BattleModel.inst.battleGuideStep = step;
+            game.Drag(from, from + new Vector2(400, 0), 2);
+        }
+        Assert.DoesNotContain("roll", sent);
+        BattleModel.inst.battleGuideStep = BattleGuideStep.ROLL;
+        game.Drag(from, from + new Vector2(400, 0), 2);
+        Assert.Contains("roll", sent);
+        Assert.Equal(BattleGuideState.COMPLETE, BattleModel.inst.battleGuideState);
+        game.RunFrames(12);
+        Assert.Equal(BattleGuideStep.SUPER_SKILL, BattleModel.inst.battleGuideStep);
+    }
+
+    [Fact]
+    public void A_boss_of_two_and_a_half_bars_hit_down_to_half_a_bar_empties_one_bar_a_second()
+    {
+        var m = BattleModel.inst;
+        var bars = Frame.frmBossHp;
+        m.bossHpMax = 1000;
+        m.bossHp = 250;
+        Frame.InitBossHpFrame();
+        Assert.Equal(0.5, bars.pgbTop.value, 3);
+        Assert.True(bars.pgbBottom.visible);
+        Assert.Equal(1, bars.pgbBottom.value, 3);
+        Assert.Equal("x2", bars.txtHpCount.text);
+
+        m.bossHp = 50;
+        var shown = new List<(float at, string count, bool bottom)>();
+        float t = 0;
+        string last = bars.txtHpCount.text;
+        for (int i = 0; i < 60; i++)
+        {
+            game.Step();
+            t += 0.05f;
+            if (bars.txtHpCount.text != last)
+            {
+                last = bars.txtHpCount.text;
+                shown.Add((t, last, bars.pgbBottom.visible));
+            }
+        }
+        Assert.Equal(2, shown.Count);
+        Assert.Equal("x1", shown[0].count);
+        Assert.InRange(shown[0].at, 0.45f, 0.6f);
+        Assert.True(shown[0].bottom);
+        Assert.Equal("x0", shown[1].count);
+        Assert.InRange(shown[1].at - shown[0].at, 0.95f, 1.1f);
+        Assert.False(shown[1].bottom);
+        Assert.Equal(0.5, bars.pgbTop.value, 3);
+        Assert.Equal(1, Frame.shownBossHpCount);
+    }
+
+    [Fact]
+    public void Experience_of_a_map_fills_the_bar_then_the_owed_choices_lapse_and_the_door_opens_once()
+    {
+        var m = BattleModel.inst;
+        m.currMapNpcDialogComplete = true;
+        m.waitSelectSkillTimes = 2;
+        Message.Send(MsgType.ADD_BATTLE_EXPERIENCE);
+        game.RunFrames(10);
+        Assert.DoesNotContain("door", sent);
+        game.RunFrames(40);
+        Assert.Equal(0, m.waitSelectSkillTimes);
+        Assert.Single(sent, s => s == "door");
+    }
+
+    [Fact]
+    public void Damage_texts_come_from_the_pool_and_go_back_to_it_the_oldest_taken_over_past_the_limit()
+    {
+        var texts = DamageTextManager.inst;
+        Assert.Equal(DamageTextManager.DAMAGE_TEXT_POOL_INIT_COUNT, texts.pooledCount);
+        int made = texts.createdCount;
+        for (int i = 0; i < 25; i++) texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.NORMAL);
+        Assert.Equal(made + 5, texts.createdCount);
+        Assert.Equal(25, texts.inFlightCount);
+        game.RunFrames(40);
+        Assert.Equal(0, texts.inFlightCount);
+        Assert.Equal(25, texts.pooledCount);
+
+        for (int i = 0; i < DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX + 10; i++)
+            texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.SKILL);
+        Assert.Equal(made + DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX - 20, texts.createdCount);
+        Assert.Equal(DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX, texts.inFlightCount);
+        game.RunFrames(40);
+        Assert.Equal(0, texts.inFlightCount);
+        Assert.Equal(DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX, texts.pooledCount);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(DamageTextType.CRIT, 180, 220, true)]
+    [InlineData(DamageTextType.HEAD_SHOT, 180, 220, true)]
+    [InlineData(DamageTextType.NORMAL, 200, 230, false)]
+    [InlineData(DamageTextType.ADD_HP, 200, 230, false)]
+    [InlineData((DamageTextType)99, 200, 230, false)]
+    public void A_text_flies_from_its_start_height_to_its_end_height_at_one_x(DamageTextType kind, float startY, float endY, bool bold)
+    {
+        var texts = DamageTextManager.inst;
+        for (int round = 0; round < 5; round++)
+        {
+            texts.ShowDamageText(new Vector3(60, 1, 0), "-12", kind);
+            var layer = GRoot.inst.GetChild("DamageTexts") as GComponent;
+            var text = Assert.IsType<UIDamageTextFrame>(layer!.GetChildAt(layer.numChildren - 1));
+            var title = (GTextField)text.GetChild("title")!;
+            Assert.Equal(bold, title.bold);
+            game.Step();
+            float x = title.x;
+            Assert.InRange(title.y, startY - 15, startY + 15 + 8); // one step into the flight
+            game.RunFrames(40);
+            Assert.False(text.visible);
+            Assert.Equal(x, title.x, 2);
+            Assert.InRange(title.y, endY - 15, endY + 15);
+        }
+        Assert.Equal((int)kind == 99, game.Errors.Any(e => e.StartsWith("未处理的伤害文字类型：99")));
+    }
+}
