@@ -63,6 +63,7 @@ def boss_hp_frame():
 def super_skill_btn():
     size = 220
     kids = [
+        img('imgFullEffect1', (-14, -14), (size + 28, size + 28), grad=('#fff27a', '#ffb020'), ellipse=True, alpha=0),
         img('imgShadow', (0, 0), (size, size), grad=('#2a1a3a', '#120a1c'), ellipse=True, outline=('#f0c060', 6), shadow=14),
         loader('imgIconBg', (20, 20), (180, 180)),
         img('imgEnergyRatio', (14, 14), (192, 192), grad=('#ffe9a0', '#f0922b'), ellipse=True,
@@ -70,19 +71,21 @@ def super_skill_btn():
         img('imgFace', (30, 30), (160, 160), grad=('#3c4a9a', '#1c2458'), ellipse=True, outline=('#0c1030', 4)),
         loader('imgIcon', (30, 30), (160, 160)),
     ]
-    for i, (g, c) in enumerate(SUPER_SKILLS):
-        kids.append(img(f'imgSkill{i}', (40, 40), (140, 140), glyph=g, glyphColour=c, gears=show_on('ctrlSuperSkill', str(i))))
-    kids += [
-        img('imgFullEffect1', (-10, -10), (size + 20, size + 20), grad=('#fff27a88', '#ffb02000'), ellipse=True, alpha=0),
-        img('imgFullEffect2', (0, 0), (size, size), fill='#00000000', ellipse=True, outline=('#fff27a', 8), alpha=0),
-    ]
-    return item('ssb01', 'SuperSkillBtn', (size, size), kids, kind='button', pivot=[0.5, 0.5],
+    kids.append(img('imgSkillMark', (50, 50), (120, 120), glyph='✸', glyphColour='#ffb040'))
+    kids.append(img('imgFullEffect2', (4, 4), (size - 8, size - 8), ellipse=True, outline=('#fff27a', 8), alpha=0))
+    return item('ssb01', 'SuperSkillBtn', (size, size), kids, kind='button', pivot=[0.5, 0.5], skin={'fill': '#00000000'},
                 controllers=[ctrl('ctrlSuperSkill', [str(i) for i in range(len(SUPER_SKILLS))])],
                 transitions=[trans('tFull', [
-                    tr('alpha', 'imgFullEffect1', 0, 0.4, **{'from': 0.2, 'to': 1}),
-                    tr('alpha', 'imgFullEffect1', 0.4, 0.4, **{'from': 1, 'to': 0.2}),
+                    tr('alpha', 'imgFullEffect1', 0, 0.4, **{'from': 0.2, 'to': 0.9}),
+                    tr('alpha', 'imgFullEffect1', 0.4, 0.4, **{'from': 0.9, 'to': 0.2}),
                     tr('alpha', 'imgFullEffect2', 0, 0.4, **{'from': 1, 'to': 0.3}),
                     tr('alpha', 'imgFullEffect2', 0.4, 0.4, **{'from': 0.3, 'to': 1})])])
+
+
+def icons():
+    # The marks in front of crit and head-shot texts.
+    return [item('crt01', 'CritIcon', (96, 96), [img('imgMark', (0, 0), (96, 96), glyph='✸', glyphColour='#ff3030')]),
+            item('skl01', 'SeckillIcon', (96, 96), [img('imgMark', (0, 0), (96, 96), glyph='☠', glyphColour='#ff3030')])]
 
 
 def battle_level_frame():
@@ -182,6 +185,8 @@ def damage_text():
             tr('position', 'title', 0, duration, label='RandomPos', labelEnd='RandomPosEnd', ease='QuadOut',
                **{'from': [0, y0], 'to': [0, y1]}),
             tr('scale', 'title', 0, duration * 0.3, **{'from': [grow, grow], 'to': [1, 1]}),
+            # A reused text starts opaque again: the end of its last flight left it faded out.
+            tr('alpha', 'title', 0, value=1, **{'from': 1, 'to': 1}),
             tr('alpha', 'title', duration * 0.6, duration * 0.4, **{'from': 1, 'to': 0})])
     return item('dtf01', 'DamageTextFrame', (240, 300), [title], kind='label', touchable=False, pivot=[0.5, 0.9], anchor=True,
                 transitions=[fly('tFly', 200, 230, 0.6, 1.2), fly('tFly1', 200, 230, 0.6, 1.3), fly('tFly2', 200, 230, 0.7, 1.0),
@@ -244,7 +249,7 @@ def battle_frame():
         img('imgBang', (0, 0), (1080, 0)),
         pause_button(),
         place('frmCoin', 'CoinLabel', (160, 76)),
-        {'name': 'lstBattleProgress', 'type': 'list', 'xy': [450, 82], 'size': [600, 76], 'layout': 'singleRow', 'gap': [0, 14],
+        {'name': 'lstBattleProgress', 'type': 'list', 'xy': [460, 82], 'size': [568, 76], 'layout': 'singleRow', 'gap': [0, 8],
          'defaultItem': P + 'BattleProgressGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'horizontal', 'touchable': False},
         place('frmBattleLevel', 'BattleLevelFrame', (260, 194)),
         place('frmBossHp', 'BossHpFrame', (140, 270), gears=show_on('ctrlShowBossHp', '1')),
@@ -377,7 +382,7 @@ public static class BattleBinder
 def main():
     items = [boss_hp_bar(), boss_hp_frame(), super_skill_btn(), battle_level_frame(), progress_grid(), enemy_wave_frame(),
              time_limit_frame(), time_limit_frame2(), new_skill_frame(), enemy_alarm_frame(), kill_text(), damage_text(),
-             award_grid(), tachie_frame(), time_limit_pass_frame(), coin_label(), battle_frame()]
+             award_grid(), tachie_frame(), time_limit_pass_frame(), coin_label(), battle_frame()] + icons()
     pkg = {'id': PKG, 'name': 'Battle', 'items': items}
     path = os.path.join(ROOT, 'assets', 'UI', 'Battle.json')
     with open(path, 'w', encoding='utf-8') as f:

@@ -39,6 +39,7 @@ public static class DevBattleScene
             {
                 if (BattleManager.inst?.hero is { } hero)
                 {
+                    if (DevBattleScreenShowcase.Wanted) new GameObject("DevBattleScreenShowcase").AddComponent<DevBattleScreenShowcase>();
                     hero.AddComponent<DevHeroWalker>();
                     Destroy(gameObject);
                 }
