@@ -16,10 +16,7 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetDailyGift",
         "ProgressLinks.ResetBarEnterCountToday",
-        "ProgressLinks.ResetWeeklyGift",
-        "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.enterSection",
         "GameTool.effectPlayTime",
@@ -30,24 +27,18 @@ public static class NeutralLinks
         // what the store reaches
         "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
-        "StoreLinks.BuyDailyGiftGoods",
-        "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
-        "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
-        "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
         "RecordLoaders.TexasHoldemPokerModel",
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
-        "LongLivedManagers.TimeRewardManager",
         "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // windows whose classes do not exist yet

@@ -22,9 +22,12 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["TimeRewardModel"] = () => TimeRewardModel.inst.LoadTimeRewardInfo(),
         ["StoreModel"] = LoadStore,
+        ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
     };
 
     // The free gold also starts afresh at each day change while the game runs.
@@ -32,6 +35,17 @@ public static class RecordLoaders
     {
         StoreModel.inst.LoadStoreInfo();
         ProgressLinks.ResetFreeCoinTimes = () => StoreModel.inst.ResetFreeCoinTimes();
+    }
+
+    // The gifts reset at each day and week change while the game runs, and the store marks the packs it granted.
+    private static void LoadDailyGift()
+    {
+        var gifts = DailyGiftModel.inst;
+        gifts.LoadDailyGiftInfo();
+        ProgressLinks.ResetDailyGift = () => DailyGiftModel.inst.ResetDailyGift();
+        ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
+        StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
+        StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
     }
 
     /// <summary>
