@@ -12,18 +12,14 @@ public static class NeutralLinks
     public static readonly IReadOnlyList<string> StillNeutral =
     [
         // what currencies, levels and the calendar reach
-        "ProgressLinks.Battle",
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetBarEnterCountToday",
         // shared screen operations
-        "GameTool.enterSection",
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // battle effects
-        "AutoPushEffectToPool.PushToPool",
         // what the store reaches
         "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
@@ -32,7 +28,6 @@ public static class NeutralLinks
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
-        "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.BarModel",
@@ -50,9 +45,6 @@ public static class NeutralLinks
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
-        "Window.ENTER_MAIN_LOAD",
-        "Window.ENTER_BATTLE_LOAD",
-        "Window.ENTER_BAR_LOAD",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -135,7 +127,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is NoBattleProgress);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);

@@ -19,5 +19,6 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(PurchaseSandboxScene.Name, PurchaseSandboxScene.Build);
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
+        DevBattleScene.Register();
     }
 }

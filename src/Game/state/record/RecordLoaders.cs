@@ -23,6 +23,7 @@ public static class RecordLoaders
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
         ["TimeRewardModel"] = () => TimeRewardModel.inst.LoadTimeRewardInfo(),
+        ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["StoreModel"] = LoadStore,
         ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
