@@ -25,13 +25,18 @@ public sealed class TimeRewardManager : IDisposable
     {
         if (_model == null) return;
         long minutes = (long)Math.Truncate((End(limit) - _model.lastAddCoinTime).TotalSeconds / TimeRewardDefine.ADD_COIN_INTERVAL);
-        if (minutes <= 0) return;
-        var mark = _model.lastAddCoinTime.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
+        if (minutes > 0) AddCoin(_model, minutes);
+    }
+
+    // Apart from the per-frame test so that a frame with nothing to credit allocates nothing.
+    private static void AddCoin(TimeRewardModel model, long minutes)
+    {
+        var mark = model.lastAddCoinTime.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
         float rate = TimeRewardTool.GetAddCoinPerMinute();
         PlayerPrefs.Batch(() =>
         {
-            _model.AddCoin(rate * minutes);
-            _model.SaveLastAddCoinTime(mark);
+            model.AddCoin(rate * minutes);
+            model.SaveLastAddCoinTime(mark);
         });
     }
 
@@ -39,8 +44,12 @@ public sealed class TimeRewardManager : IDisposable
     {
         if (_model == null) return;
         long hours = (long)Math.Truncate((End(limit) - _model.lastDropItemTime).TotalSeconds / TimeRewardDefine.DROP_ITEM_INTERVAL);
-        if (hours <= 0) return;
-        var mark = _model.lastDropItemTime.AddSeconds(hours * TimeRewardDefine.DROP_ITEM_INTERVAL);
+        if (hours > 0) AddDrops(_model, hours);
+    }
+
+    private static void AddDrops(TimeRewardModel model, long hours)
+    {
+        var mark = model.lastDropItemTime.AddSeconds(hours * TimeRewardDefine.DROP_ITEM_INTERVAL);
         var drops = new List<DropInfo>();
         if (TimeRewardTool.CurrentNormalSection() is { timeRewardDropId: > 0 } row)
         {
@@ -49,8 +58,8 @@ public sealed class TimeRewardManager : IDisposable
         }
         PlayerPrefs.Batch(() =>
         {
-            _model.AddDropItemList(drops);
-            _model.SaveLastDropItemTime(mark);
+            model.AddDropItemList(drops);
+            model.SaveLastDropItemTime(mark);
         });
     }
 
