@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine;
+using Engine.Testing;
 using Game.Daily;
 using Game.State;
 
@@ -23,7 +23,7 @@ public static class Program
         int killBefore = args.Length == 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 0;
         Log.Sink = null;
         Clock.Current = new FakeClock(Now);
-        var store = new KillingStore(SqlitePrefsStore.Open(args[0]), killBefore);
+        var store = new KillingStore(SqlitePrefsStore.Open(args[0]), killBefore) { Armed = false };
         PlayerPrefs.Use(store);
         if (!PlayerPrefs.HasKey(TimeRewardModel.KEY_LAST_REWARD_TIME)) Seed();
 
@@ -51,25 +51,5 @@ public static class Program
         SavedValue.SetDate(TimeRewardModel.KEY_LAST_ADD_COIN_TIME, due);
         SavedValue.SetDate(TimeRewardModel.KEY_LAST_DROP_ITEM_TIME, due);
         PlayerPrefs.SetString(TimeRewardModel.KEY_DROPED_ITEM, $"[{{\"dropItemId\":{Material},\"dropItemCount\":{IdleMaterials}}}]");
-    }
-
-    private sealed class KillingStore(IPrefsStore inner, int killBefore) : IPrefsStore
-    {
-        public int Writes;
-        public bool Armed;
-
-        private void Commit()
-        {
-            if (!Armed) return;
-            if (++Writes == killBefore) Process.GetCurrentProcess().Kill();
-        }
-
-        public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
-        public void Set(string key, PrefValue value) { Commit(); inner.Set(key, value); }
-        public bool Delete(string key) { Commit(); return inner.Delete(key); }
-        public void DeleteAll() { Commit(); inner.DeleteAll(); }
-        public IReadOnlyCollection<string> Keys => inner.Keys;
-        public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst) { Commit(); inner.Write(changes, clearFirst); }
-        public void Dispose() => inner.Dispose();
     }
 }
