@@ -42,7 +42,6 @@ public static class NeutralLinks
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
-        "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
         "Window.SECTION_SELECT",

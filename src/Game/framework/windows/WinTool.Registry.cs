@@ -31,7 +31,7 @@ public static partial class WinTool
             Entry.Later(WindowId.FLY_DIAMOND, "FlyDiamondWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.FLY_COIN, "FlyCoinWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.FLY_POWER, "FlyPowerWindow", "UIFlyCurrencyFrame", true),
-            Entry.Later(WindowId.MAIN_BUY_POWER, "BuyPowerWindow", "UIBuyPowerFrame", false),
+            new(WindowId.MAIN_BUY_POWER, typeof(BuyPowerWindow), typeof(UIBuyPowerFrame), false),
             Entry.Later(WindowId.BATTLE_GUIDE_DIALOG, "BattleGuideDialogWindow", "UIGuideDialogFrame", false),
             Entry.Later(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, "TexasHoldemPokerGuideDialogWindow", "UIGuideDialogFrame", false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
