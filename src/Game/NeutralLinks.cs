@@ -101,7 +101,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.SIGN_IN",
         "Window.BAR_DIALOG_UNIVERSAL",
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",

@@ -150,9 +150,9 @@ public static partial class WinTool
             Entry.Later(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, "SuperRouletteConfirmCloseWindow", "UISuperRouletteConfirmCloseFrame", false),
             Entry.Later(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, "SuperRouletteItemPackageWindow", "UISuperRouletteItemPackageFrame", false),
         ]),
-        new("SignIn", null, null,
+        new("SignIn", typeof(SignInBinder), SignInBinder.BindAll,
         [
-            Entry.Later(WindowId.SIGN_IN, "SignInWindow", "UISignInFrame", false),
+            new(WindowId.SIGN_IN, typeof(SignInWindow), typeof(UISignInFrame), false),
         ]),
         new("Bar", null, null,
         [

@@ -1,0 +1,170 @@
+#!/usr/bin/env python3
+"""Writes the "SignIn" screen package, assets/UI/SignIn.json (the fifteen-day track: a scrolling list of day
+cells with up to three reward places each), and its binding classes under src/Game/daily/binding. Run after
+gen_common_ui.py, whose building blocks it uses. Standard library only.
+
+    python3 tools/gen_signin_ui.py     # from the repository root
+"""
+import json, os, sys
+
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from gen_common_ui import (ROOT, QUALITY_PAGES, GREEN, img, txt, graph, loader, item, ctrl, trans, tr, text_button,
+                           show_on, button_face)
+
+PKG = 'hbskrq80'
+U = 'ui://SignIn/'
+C = 'ui://Common/'
+OUT = os.path.join(ROOT, 'src', 'Game', 'daily', 'binding')
+STATES = ['none', 'notDraw', 'countDown', 'canDraw', 'hasDraw']
+COUNTS = ['0', '1', '2', '3']
+
+
+def place(name, src, xy, **kw):
+    e = {'name': name, 'src': src, 'xy': list(xy)}
+    e.update(kw)
+    return e
+
+
+def items():
+    out = []
+    out.append(item('ltt14w', 'SignInRewardItemGrid', (150, 150), [
+        img('imgBg', (0, 0), (150, 150), grad=('#fff1c7', '#caa25a'), radius=22, outline=('#5a3a10', 4), shadow=6,
+            gears=show_on('ctrlShowQuality', 'plain')),
+        place('frmQuality', C + 'ItemQualityBg', (0, 0), scale=[150 / 180, 150 / 180], gears=show_on('ctrlShowQuality', 'quality')),
+        loader('imgItemIcon', (12, 8), (126, 126)),
+        txt('txtItemCount', (6, 104), (138, 44), 'x1', 30, '#ffffff', 'right', outline=('#1a1030', 4)),
+    ], controllers=[ctrl('ctrlShowQuality', ['plain', 'quality'])]))
+    out.append(item('l9r76', 'SignInRewardYellowCom', (960, 250), [
+        img('imgGlow', (0, 0), (960, 250), grad=('#fff27a88', '#ffb02a00'), radius=36),
+    ], transitions=[trans('tLight', [tr('alpha', 'imgGlow', 0, 0.6, **{'from': 0.3, 'to': 1}),
+                                     tr('alpha', 'imgGlow', 0.6, 0.6, **{'from': 1, 'to': 0.3})], autoPlay=True, autoPlayTimes=-1)]))
+    # Reward places by count: one centred, two and three spread; places beyond the count are hidden.
+    spots = {1: [380], 2: [290, 470], 3: [200, 380, 560]}
+    reward_places = []
+    for i in range(3):
+        pages = {p: [spots[int(p)][i], 60] for p in COUNTS[1:] if i < int(p)}
+        reward_places.append(place(f'rewardCom{i + 1}', U + 'SignInRewardItemGrid', (spots[3][i], 60), gears=[
+            {'kind': 'display', 'controller': 'ctrlRewardCnt', 'pages': [p for p in COUNTS if i < int(p)]},
+            {'kind': 'xy', 'controller': 'ctrlRewardCnt', 'pages': pages}]))
+    out.append(item('l9r75', 'SignInRewardCom', (960, 250), [
+        img('imgBg', (0, 0), (960, 250), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 5), shadow=14),
+        place('imgLight', U + 'SignInRewardYellowCom', (0, 0), gears=show_on('ctrlDrawState', 'canDraw')),
+        img('imgDayBg', (24, 70), (150, 110), grad=('#ffcf5a', '#e0802a'), radius=24, outline=('#6a3208', 4), gloss=0.3),
+        txt('lblDay', (24, 70), (150, 110), '第1天', 36, '#ffffff', outline=('#6a3208', 3)),
+        *reward_places,
+        text_button('btnDraw', (740, 80), (190, 100), '领取', GREEN, fs=40, gears=show_on('ctrlDrawState', 'canDraw')),
+        txt('lblDrawTime', (730, 80), (210, 100), '00:00:00', 38, '#ffe27a', gears=show_on('ctrlDrawState', 'countDown')),
+        txt('lblLocked', (730, 80), (210, 100), '未解锁', 36, '#9aa0c8', bold=False, gears=show_on('ctrlDrawState', 'notDraw')),
+        img('imgDraw', (760, 60), (150, 140), glyph='✔', glyphColour='#7aff6a', gears=show_on('ctrlDrawState', 'hasDraw')),
+        img('imgShade', (0, 0), (960, 250), grad=('#00000066', '#00000066'), radius=36, gears=show_on('ctrlDrawState', 'hasDraw')),
+    ], controllers=[ctrl('ctrlDrawState', STATES), ctrl('ctrlRewardCnt', COUNTS, 1)]))
+    out.append(item('jxtr8', 'SignInRewardListCom', (1000, 1400), [
+        {'name': 'lstReward', 'type': 'list', 'xy': [20, 0], 'size': [960, 1400], 'layout': 'column', 'gap': [0, 24],
+         'defaultItem': U + 'SignInRewardCom', 'selection': 'none', 'scroll': 'vertical'},
+    ]))
+    out.append(item('h6zc9', 'SignInBottomCom', (1080, 200), [
+        text_button('btnClose', (390, 40), (300, 120), '返回', GREEN),
+    ]))
+    out.append(item('l9r74', 'SignInFrame', (1080, 1920), [
+        img('imgShade', (0, 0), (1080, 1920), grad=('#141838', '#2a2f6e'), relations=[{'target': '', 'types': ['size']}]),
+        graph('imgBangs', (0, 0), (1080, 0)),
+        img('imgBanner', (190, 110), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
+        txt('txtTitle', (190, 110), (700, 150), '每日签到', 72, '#ffffff', outline=('#6a3208', 5)),
+        place('rewardFrame', U + 'SignInRewardListCom', (40, 300)),
+        place('bottomCom', U + 'SignInBottomCom', (0, 1720), relations=[{'target': '', 'types': ['bottom']}]),
+    ], opaque=True))
+    return out
+
+
+# Bound classes in binder order, with their children in field order.
+CLASSES = [
+    ('SignInFrame', 'imgBangs rewardFrame bottomCom'),
+    ('SignInRewardListCom', 'lstReward'),
+    ('SignInBottomCom', 'btnClose'),
+    ('SignInRewardCom', 'ctrlDrawState ctrlRewardCnt lblDay imgDraw btnDraw rewardCom1 rewardCom2 rewardCom3 lblDrawTime'),
+    ('SignInRewardItemGrid', 'ctrlShowQuality frmQuality imgItemIcon txtItemCount'),
+    ('SignInRewardYellowCom', 'tLight'),
+]
+KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
+        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
+HEAD = '// Made by tools/gen_signin_ui.py; edit the generator and run it again.\nusing Engine.UI;\n\nnamespace Game.Daily;\n'
+
+
+def binder(pkg):
+    by_name = {i['name']: i for i in pkg['items']}
+    bound = {n for n, _ in CLASSES}
+    os.makedirs(OUT, exist_ok=True)
+    for name, fields in CLASSES:
+        it = by_name[name]
+        children = {c['name']: c for c in it.get('children', [])}
+        ctrls = {c['name'] for c in it.get('controllers', [])}
+        transitions = {t['name'] for t in it.get('transitions', [])}
+        decl, bind = [], []
+        for f in fields.split():
+            if f in ctrls:
+                t, call = 'Controller', f'GetController("{f}")'
+            elif f in transitions:
+                t, call = 'Transition', f'GetTransition("{f}")'
+            else:
+                c = children[f]
+                src = c.get('src', '')
+                if src.startswith(U):
+                    tname = src[len(U):]
+                    t = 'UI' + tname if tname in bound else KIND[by_name[tname]['type']]
+                elif src:
+                    t = 'UI' + src[len(C):]
+                else:
+                    t = KIND[c.get('type', 'graph')]
+                call = f'GetChild("{f}") as {t}'
+            decl.append(f'    public {t} {f} = null!;')
+            bind.append(f'        {f} = ({call})!;')
+        base = {'component': 'GComponent', 'button': 'GButton'}[it.get('type', 'component')]
+        code = f'''{HEAD}
+public partial class UI{name} : {base}
+{{
+    public const string URL = "ui://{PKG}{it['id']}";
+
+{chr(10).join(decl)}
+
+    /// <summary>A new "{name}" of the SignIn package; fails when the binder has not run.</summary>
+    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("SignIn", "{name}")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {{
+        base.ConstructFromXML(xml);
+{chr(10).join(bind)}
+        OnBound();
+    }}
+
+    /// <summary>The class's own set-up, once its children are bound.</summary>
+    partial void OnBound();
+}}
+'''
+        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+            f.write(code)
+    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in CLASSES)
+    with open(os.path.join(OUT, 'SignInBinder.cs'), 'w', encoding='utf-8') as f:
+        f.write(f'''{HEAD}
+/// <summary>Makes the toolkit build each bound item of the SignIn package as its own class.</summary>
+public static class SignInBinder
+{{
+    public static void BindAll()
+    {{
+{regs}
+    }}
+}}
+''')
+
+
+def main():
+    pkg = {'id': PKG, 'name': 'SignIn', 'items': items()}
+    path = os.path.join(ROOT, 'assets', 'UI', 'SignIn.json')
+    with open(path, 'w', encoding='utf-8') as f:
+        json.dump(pkg, f, ensure_ascii=False, indent=1)
+        f.write('\n')
+    binder(pkg)
+    print(f'{path}: {len(pkg["items"])} items')
+
+
+if __name__ == '__main__':
+    main()
