@@ -18,23 +18,25 @@ public static class NeutralLinks
         "ProgressLinks.ResetBarEnterCountToday",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
+        "BattleTool.moveController",
+        "BattleTool.stage",
+        "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the expedition reaches
+        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.BarModel",
-        "RecordLoaders.TexasHoldemPokerModel",
-        "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
-        "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
@@ -43,7 +45,6 @@ public static class NeutralLinks
         "Window.FLY_COIN",
         "Window.FLY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -105,8 +106,6 @@ public static class NeutralLinks
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
         "Window.BAR_DIALOG_MYSTERY_MAN",
-        "Window.TEXAS_HOLDEM_POKER",
-        "Window.TEXAS_HOLDEM_POKER_RULES",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
@@ -135,6 +134,10 @@ public static class NeutralLinks
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
+        yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
+        yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
@@ -144,6 +147,7 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
@@ -154,5 +158,9 @@ public static class NeutralLinks
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    private static bool GameImplements<T>(Type? standIn = null) =>
+        typeof(NeutralLinks).Assembly.GetTypes().Any(t =>
+            typeof(T).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract && t != standIn);
+
     public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
 }

@@ -29,6 +29,8 @@ public static class RecordLoaders
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
         ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
+        ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
+        ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
     };
 
     // The free gold also starts afresh at each day change while the game runs.

@@ -19,6 +19,7 @@ public static class LongLivedManagers
             gm.CreateActivitySectionManager();
             return new Release(gm.DisposeActivitySectionManager);
         },
+        ["ExpeditionManager"] = _ => new ExpeditionManager(),
     };
 
     // The idle reward accrues on every frame of the game manager while its manager lives.
