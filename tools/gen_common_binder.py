@@ -54,35 +54,42 @@ KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 
         'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
 
 
+def field_lines(name, it, fields, child_type):
+    """The field declarations and bind statements of one class: controllers, transitions and children by name."""
+    children = {c['name']: c for c in it.get('children', [])}
+    ctrls = {c['name'] for c in it.get('controllers', [])}
+    trans = {t['name'] for t in it.get('transitions', [])}
+    decl, bind = [], []
+    for fname in fields.split():
+        if fname in ctrls:
+            t, call = 'Controller', f'GetController("{fname}")'
+        elif fname in trans:
+            t, call = 'Transition', f'GetTransition("{fname}")'
+        else:
+            c = children.get(fname)
+            if c is None: raise SystemExit(f'{name}: no child {fname}')
+            t = child_type(c)
+            call = f'GetChild("{fname}") as {t}'
+        decl.append(f'    public {t} {fname} = null!;')
+        bind.append(f'        {fname} = ({call})!;')
+    return decl, bind
+
+
 def main():
     with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
         pkg = json.load(f)
     by_name = {i['name']: i for i in pkg['items']}
     bound = {name for name, _ in CLASSES}
     os.makedirs(OUT, exist_ok=True)
+    def child_type(c):
+        src = c.get('src')
+        if not src: return KIND[c.get('type', 'graph')]
+        target = by_name[src.split('/')[-1]]
+        return 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
+
     for name, fields in CLASSES:
         it = by_name[name]
-        children = {c['name']: c for c in it.get('children', [])}
-        ctrls = {c['name'] for c in it.get('controllers', [])}
-        trans = {t['name'] for t in it.get('transitions', [])}
-        decl, bind = [], []
-        for fname in fields.split():
-            if fname in ctrls:
-                t, call = 'Controller', f'GetController("{fname}")'
-            elif fname in trans:
-                t, call = 'Transition', f'GetTransition("{fname}")'
-            else:
-                c = children.get(fname)
-                if c is None: raise SystemExit(f'{name}: no child {fname}')
-                src = c.get('src')
-                if src:
-                    target = by_name[src.split('/')[-1]]
-                    t = 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
-                else:
-                    t = KIND[c.get('type', 'graph')]
-                call = f'GetChild("{fname}") as {t}'
-            decl.append(f'    public {t} {fname} = null!;')
-            bind.append(f'        {fname} = ({call})!;')
+        decl, bind = field_lines(name, it, fields, child_type)
         base = BASE[it.get('type', 'component')]
         code = f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
 using Engine.UI;

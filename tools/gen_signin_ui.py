@@ -9,7 +9,8 @@ import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_ui import (ROOT, QUALITY_PAGES, GREEN, img, txt, graph, loader, item, ctrl, trans, tr, text_button,
-                           show_on, button_face)
+                           show_on)
+from gen_common_binder import KIND, field_lines
 
 PKG = 'hbskrq80'
 U = 'ui://SignIn/'
@@ -85,8 +86,6 @@ CLASSES = [
     ('SignInRewardItemGrid', 'ctrlShowQuality frmQuality imgItemIcon txtItemCount'),
     ('SignInRewardYellowCom', 'tLight'),
 ]
-KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
-        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
 HEAD = '// Made by tools/gen_signin_ui.py; edit the generator and run it again.\nusing Engine.UI;\n\nnamespace Game.Daily;\n'
 
 
@@ -94,30 +93,18 @@ def binder(pkg):
     by_name = {i['name']: i for i in pkg['items']}
     bound = {n for n, _ in CLASSES}
     os.makedirs(OUT, exist_ok=True)
+
+    def child_type(c):
+        src = c.get('src', '')
+        if src.startswith(U):
+            tname = src[len(U):]
+            return 'UI' + tname if tname in bound else KIND[by_name[tname]['type']]
+        if src: return 'UI' + src[len(C):]  # a bound item of the Common package
+        return KIND[c.get('type', 'graph')]
+
     for name, fields in CLASSES:
         it = by_name[name]
-        children = {c['name']: c for c in it.get('children', [])}
-        ctrls = {c['name'] for c in it.get('controllers', [])}
-        transitions = {t['name'] for t in it.get('transitions', [])}
-        decl, bind = [], []
-        for f in fields.split():
-            if f in ctrls:
-                t, call = 'Controller', f'GetController("{f}")'
-            elif f in transitions:
-                t, call = 'Transition', f'GetTransition("{f}")'
-            else:
-                c = children[f]
-                src = c.get('src', '')
-                if src.startswith(U):
-                    tname = src[len(U):]
-                    t = 'UI' + tname if tname in bound else KIND[by_name[tname]['type']]
-                elif src:
-                    t = 'UI' + src[len(C):]
-                else:
-                    t = KIND[c.get('type', 'graph')]
-                call = f'GetChild("{f}") as {t}'
-            decl.append(f'    public {t} {f} = null!;')
-            bind.append(f'        {f} = ({call})!;')
+        decl, bind = field_lines(name, it, fields, child_type)
         base = {'component': 'GComponent', 'button': 'GButton'}[it.get('type', 'component')]
         code = f'''{HEAD}
 public partial class UI{name} : {base}
