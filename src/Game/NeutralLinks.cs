@@ -18,8 +18,11 @@ public static class NeutralLinks
         "ProgressLinks.ResetBarEnterCountToday",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // the hero in battle
+        "HeroLinks.showDamageText",
+        "HeroLinks.openReliveWindow",
+        "BattleGuideLinks.hasGuide",
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
-        "BattleTool.moveController",
         "BattleTool.stage",
         "BuffContainer.visualPool",
         // the top bar
@@ -134,6 +137,10 @@ public static class NeutralLinks
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
+        yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
+        yield return ("BattleGuideLinks.hasGuide", () => !BattleGuideLinks.hasGuide);
+        yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
         // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
         yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
         yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
