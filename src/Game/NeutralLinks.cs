@@ -55,8 +55,6 @@ public static class NeutralLinks
         "Window.EQUIP_DECOMPOSE",
         "Window.EQUIP_DECOMPOSE_COMPLETE",
         "Window.MATERIAL_INFO",
-        "Window.TIME_REWARD",
-        "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
         "Window.HERO_ONLINE_NOTIFY",
         "Window.HERO_SELECT",

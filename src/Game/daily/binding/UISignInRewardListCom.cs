@@ -1,4 +1,4 @@
-// Made by tools/gen_signin_ui.py; edit the generator and run it again.
+// Made by tools/gen_daily_ui.py; edit the generator and run it again.
 using Engine.UI;
 
 namespace Game.Daily;

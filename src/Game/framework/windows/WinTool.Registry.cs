@@ -55,10 +55,10 @@ public static partial class WinTool
             Entry.Later(WindowId.EQUIP_DECOMPOSE_COMPLETE, "EquipDecomposeCompleteWindow", "UIEquipDecomposeCompleteFrame", false),
             Entry.Later(WindowId.MATERIAL_INFO, "MaterialInfoWindow", "UIMaterialInfoFrame", false),
         ]),
-        new("TimeReward", null, null,
+        new("TimeReward", typeof(TimeRewardBinder), TimeRewardBinder.BindAll,
         [
-            Entry.Later(WindowId.TIME_REWARD, "TimeRewardWindow", "UITimeRewardFrame", false),
-            Entry.Later(WindowId.TIME_REWARD_SHOW, "TimeRewardShowWindow", "UITimeRewardShowFrame", false),
+            new(WindowId.TIME_REWARD, typeof(TimeRewardWindow), typeof(UITimeRewardFrame), false),
+            new(WindowId.TIME_REWARD_SHOW, typeof(TimeRewardShowWindow), typeof(UITimeRewardShowFrame), false),
         ]),
         new("Setting", null, null,
         [
