@@ -2,12 +2,32 @@ using Engine;
 
 namespace Game.DevTools;
 
-/// <summary>A developer screen of the sign-in track: the first day claimed, the second counting down.</summary>
+/// <summary>
+/// Developer screens of the daily features: the sign-in track with the first day claimed and the second
+/// counting down, and the idle reward window after three hours away.
+/// </summary>
 public static class DailySampleScene
 {
     public const string Name = "daily";
+    public const string IdleName = "daily-idle";
 
-    public static void Register() => GameBoot.ExtraScenes[Name] = Build;
+    public static void Register()
+    {
+        GameBoot.ExtraScenes[Name] = Build;
+        GameBoot.ExtraScenes[IdleName] = BuildIdle;
+    }
+
+    public static void BuildIdle(Scene scene)
+    {
+        WidgetGalleryScene.Build(scene);
+        var idle = TimeRewardModel.inst;
+        idle.LoadTimeRewardInfo();
+        var away = Clock.Current.Now.AddHours(-3);
+        idle.SaveLastRewardTime(away);
+        idle.SaveLastAddCoinTime(away);
+        idle.SaveLastDropItemTime(away);
+        WindowManager.Open(WindowId.TIME_REWARD);
+    }
 
     public static void Build(Scene scene)
     {
