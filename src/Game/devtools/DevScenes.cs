@@ -17,6 +17,7 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(UiSampleList, UiSampleListScene.Build);
         GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         WidgetGalleryScene.Register();
+        HeroScreensScene.Register();
         TextSampleScene.Register();
     }
 }

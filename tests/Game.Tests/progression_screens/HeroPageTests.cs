@@ -1,0 +1,111 @@
+using Xunit;
+
+namespace Game.Tests.ProgressionScreens;
+
+/// <summary>The hero page as a player uses it: unlock rules, buttons and the open source.</summary>
+public sealed class HeroPageTests : HeroScreenFlow
+{
+    private const string PurchaseAfterSectionHero = "1007";
+    private const string CoinHero = "1002";
+
+    [Theory]
+    [InlineData(5, "pass_section", false)]
+    [InlineData(6, "in_app_purchase", true)]
+    public void A_purchase_that_opens_after_a_section_waits_for_that_section(int bestSection, string page, bool buys)
+    {
+        var text = buys ? "$4.99" : string.Format(GameText.PASS_SECTION_OPEN_APP_PURCHASE, 5);
+        HeroModel.inst.GetHeroData(PurchaseAfterSectionHero)!.unlockCondition2 = 5;
+        ProgressionLinks.GoodsPrice = id => id == "7002" ? 4.99f : null;
+        var bought = new List<string>();
+        ProgressionLinks.BuyGoods = bought.Add;
+        StandAtSection(bestSection);
+
+        var page_ = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, PurchaseAfterSectionHero, HeroPageOpenSource.NORMAL);
+        var frame = page_.scrollableFrame!;
+        Assert.Equal(2, frame.ctrlSelected.selectedIndex);
+        Assert.Equal(page, frame.btnUnlockHero.ctrlUnlockType.selectedPage);
+        Assert.Equal(text, frame.btnUnlockHero.txtUnlock2.text);
+
+        game.Click("HeroSelectWindow/frmScrollable/btnUnlockHero");
+        game.RunFrames(5);
+        Assert.Equal(buys ? new[] { "7002" } : [], bought);
+        Assert.False(HeroModel.inst.IsHeroUnlocked(PurchaseAfterSectionHero));
+        Assert.False(WindowManager.IsOpened(WindowId.HERO_NEW_HERO));
+    }
+
+    [Fact]
+    public void A_hero_costing_exactly_the_coins_held_is_bought_and_revealed()
+    {
+        int price = HeroModel.inst.GetHeroData(CoinHero)!.unlockCondition;
+        gm.SetMoney(price);
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, CoinHero, HeroPageOpenSource.NORMAL);
+        var unlock = page.scrollableFrame!.btnUnlockHero;
+        Assert.Equal("coin", unlock.ctrlUnlockType.selectedPage);
+        Assert.Equal(0, unlock.ctrlOutOfMoney.selectedIndex);
+
+        game.Click("HeroSelectWindow/frmScrollable/btnUnlockHero");
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.HERO_NEW_HERO), 120), string.Join("\n", game.Logs.Select(l => l.Text).TakeLast(15)));
+        Assert.Equal(0, gm.GetMoney());
+        Assert.True(HeroModel.inst.IsHeroUnlocked(CoinHero));
+        // The page follows the unlock: the hero moves to the owned list and can be taken into battle.
+        Assert.Equal(0, page.scrollableFrame.ctrlSelected.selectedIndex);
+        Assert.Contains(HeroModel.inst.GetHeroInfoList(true), h => h.heroId == CoinHero);
+        Assert.Equal(HeroModel.inst.GetHeroInfoList(true).Count, page.heroListFrame!.lstUnlockedHero.numItems);
+    }
+
+    [Fact]
+    public void A_coin_hero_short_of_coins_stays_locked_and_nothing_is_spent()
+    {
+        int price = HeroModel.inst.GetHeroData(CoinHero)!.unlockCondition;
+        gm.SetMoney(price - 1);
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, CoinHero, HeroPageOpenSource.NORMAL);
+        Assert.Equal(1, page.scrollableFrame!.btnUnlockHero.ctrlOutOfMoney.selectedIndex);
+        game.Click("HeroSelectWindow/frmScrollable/btnUnlockHero");
+        game.RunFrames(5);
+        Assert.Equal(price - 1, gm.GetMoney());
+        Assert.False(HeroModel.inst.IsHeroUnlocked(CoinHero));
+        Assert.False(WindowManager.IsOpened(WindowId.HERO_NEW_HERO));
+    }
+
+    [Fact]
+    public void Opened_from_the_expedition_the_source_holds_until_the_page_closes()
+    {
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, CoinHero, HeroPageOpenSource.EXPEDITION);
+        Assert.Equal(HeroPageOpenSource.EXPEDITION, HeroModel.inst.heroPageSource);
+        Assert.Equal(CoinHero, page.selectedHeroId);
+        Assert.Equal(2, page.scrollableFrame!.ctrlSelected.selectedIndex);
+        game.Click("HeroSelectWindow/btnClose");
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.HERO_SELECT), 120));
+        Assert.Equal(HeroPageOpenSource.NORMAL, HeroModel.inst.heroPageSource);
+    }
+
+    [Fact]
+    public void Picking_an_owned_hero_in_the_list_and_taking_it_into_battle()
+    {
+        var inUse = HeroModel.inst.selctedHeroId;
+        HeroModel.inst.UnlockNewHero(CoinHero);
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT);
+        // Opened without a hero: the hero in use is shown as such.
+        Assert.Equal(inUse, page.selectedHeroId);
+        Assert.Equal(1, page.scrollableFrame!.ctrlSelected.selectedIndex);
+        Assert.NotNull(page.heroFigure);
+
+        var list = page.heroListFrame!.lstUnlockedHero;
+        int index = HeroModel.inst.GetHeroInfoList(true).FindIndex(h => h.heroId == CoinHero);
+        var cell = (UIHeroListItem)list.GetChildAt(index)!;
+        // The list lies below the fold; the harness taps by unscrolled positions, so the cell is tapped directly.
+        cell.FireClick();
+        game.RunFrames(3);
+        Assert.Equal(CoinHero, page.selectedHeroId);
+        Assert.Equal("selected", cell.frmHeroHead.ctrlSelected.selectedPage);
+        Assert.Equal(0, page.scrollableFrame.ctrlSelected.selectedIndex);
+        Assert.Equal(1, Engine.PlayerPrefs.GetInt(HeroSelectWindow.FIRST_CLICK_HERO_GRID));
+
+        game.Click("HeroSelectWindow/frmScrollable/btnSelect");
+        game.RunFrames(3);
+        Assert.Equal(CoinHero, HeroModel.inst.selctedHeroId);
+        Assert.Equal(1, page.scrollableFrame.ctrlSelected.selectedIndex);
+        Assert.Equal(1, cell.ctrlSelected.selectedIndex);
+        Assert.Empty(game.Errors);
+    }
+}
