@@ -54,6 +54,7 @@ public static class HeroScreensScene
 
     private static void ShowTalentPage()
     {
+        ProgressionPackages.EnsureLoaded();
         UITool.LoadUIPackage("Talent", false);
         TalentBinder.BindAll();
         var talents = TalentModel.inst;
