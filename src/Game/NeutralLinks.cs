@@ -49,6 +49,12 @@ public static class NeutralLinks
         "LongLivedManagers.StoreManager",
         "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
+        // what the hero and talent screens reach of the store and the guide
+        "ProgressionLinks.GoodsPrice",
+        "ProgressionLinks.BuyGoods",
+        "ProgressionLinks.WantGoldOffer",
+        "ProgressionLinks.CurrGuideKey",
+        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
@@ -71,11 +77,6 @@ public static class NeutralLinks
         "Window.TIME_REWARD",
         "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
-        "Window.HERO_ONLINE_NOTIFY",
-        "Window.HERO_SELECT",
-        "Window.HERO_UPGRADE",
-        "Window.HERO_NEW_HERO",
-        "Window.TALENT_UPGRADE_COMPLETE",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
         "Window.STORE_EQUIP_CHEST_SHOW",
@@ -157,6 +158,11 @@ public static class NeutralLinks
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("ProgressionLinks.GoodsPrice", () => ProgressionLinks.GoodsPrice == ProgressionLinks.NoGoods);
+        yield return ("ProgressionLinks.BuyGoods", () => ProgressionLinks.BuyGoods == null);
+        yield return ("ProgressionLinks.WantGoldOffer", () => ProgressionLinks.WantGoldOffer == null);
+        yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
+        yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

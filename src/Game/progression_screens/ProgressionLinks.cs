@@ -10,7 +10,10 @@ public static class ProgressionLinks
     static ProgressionLinks() => Singletons.Register(Reset);
 
     /// <summary>The catalogue price of the goods with this id; null when the catalogue has no such goods.</summary>
-    public static Func<string, float?> GoodsPrice { get; set; } = _ => null;
+    public static readonly Func<string, float?> NoGoods = _ => null;
+    public static readonly Func<string> NoGuide = () => "";
+
+    public static Func<string, float?> GoodsPrice { get; set; } = NoGoods;
 
     /// <summary>Hands the goods with this id to the store's purchase request; nothing is granted here.</summary>
     public static Action<string>? BuyGoods { get; set; }
@@ -19,7 +22,7 @@ public static class ProgressionLinks
     public static Action? WantGoldOffer { get; set; }
 
     /// <summary>The current tutorial guide key, empty when no guide step is current.</summary>
-    public static Func<string> CurrGuideKey { get; set; } = () => "";
+    public static Func<string> CurrGuideKey { get; set; } = NoGuide;
 
     /// <summary>Marks a guide key complete.</summary>
     public static Action<string>? SetGuideComplete { get; set; }
@@ -31,10 +34,10 @@ public static class ProgressionLinks
 
     private static void Reset()
     {
-        GoodsPrice = _ => null;
+        GoodsPrice = NoGoods;
         BuyGoods = null;
         WantGoldOffer = null;
-        CurrGuideKey = () => "";
+        CurrGuideKey = NoGuide;
         SetGuideComplete = null;
         GuideChanged = null;
     }

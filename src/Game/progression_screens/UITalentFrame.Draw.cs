@@ -32,7 +32,7 @@ public partial class UITalentFrame
         btnUpgrade.enabled = false;
         btnUpgrade.tUpgrade.Stop();
         frmGuide.visible = false;
-        _mask = GameTool.CreateUGUIMask();
+        _mask = GameTool.CreateOverlayMask();
         GRoot.inst.touchable = false;
         TimeManager.Add(DRAW_TIMEOUT, OnDrawTimeout, 1, this);
         drawTrace.Clear();

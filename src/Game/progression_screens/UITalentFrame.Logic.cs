@@ -24,7 +24,7 @@ public partial class UITalentFrame
     private float lastSelectTime;
     private int lastSelectIndex = -1;
     private int talentIndex = -1;
-    private UIUGUIMask? _mask;
+    private UIOverlayMask? _mask;
     private TalentUpgradeData? nextUpgradeData;
     private Sequence? _drawSequence;
     private bool _drawing;

@@ -118,7 +118,7 @@ public sealed class TalentPageTests : HeroScreenFlow
         page.Dispose();
         game.RunFrames(200);
         Assert.True(GRoot.inst.touchable);
-        Assert.DoesNotContain(GRoot.inst.GetChildrenInDrawOrder(), c => c is UIUGUIMask);
+        Assert.DoesNotContain(GRoot.inst.GetChildrenInDrawOrder(), c => c is UIOverlayMask);
         Assert.Equal(0, TalentModel.inst.talentTotalLv);
     }
 }
