@@ -94,21 +94,18 @@ def figure(name, i, animator=None):
     kids += weapon(arms, trim, body_y - 0.2)
     if not animator:
         return {'name': name, 'children': kids}
-    # The shown figure turns on its controller; its model is a little smaller so it fits the big holders.
-    return {'name': name, 'look': {'animator': animator}, 'children': [{'name': 'Model', 'scale': SHOW_SCALE, 'children': kids}]}
+    # The shown figure turns on its controller and stands on the screen's own glow instead of its base; its
+    # model is a little smaller so it fits the big holders.
+    kids = [k for k in kids if k['name'] != 'Base']
+    return {'name': name, 'animator': animator, 'children': [{'name': 'Model', 'scale': SHOW_SCALE, 'children': kids}]}
 
 
-def glow(name, colour, colour2, radius, rate, size):
-    # A ring on the floor and sparks rising from it.
+def glow(name, colour, colour2, radius):
+    # A glowing ring on the floor, tilted toward the viewer.
     return {'name': name, 'children': [
         {'name': 'Disc', 'rotation': [-75, 0, 0], 'children': [
             part('Ring', 'Sphere', [0, 0, 0], [radius * 2, 0.04, radius * 2], colour),
-            part('Core', 'Sphere', [0, 0.03, 0], [radius * 1.3, 0.04, radius * 1.3], colour2)]},
-        {'name': 'Sparks', 'position': [0, 0.1, 0], 'look': {'particles': {
-            'duration': 2, 'loop': True, 'lifetime': [0.8, 1.6], 'speed': [0.6, 1.4], 'size': size, 'colour': colour,
-            'colour2': colour2, 'gravity': -0.2, 'maxParticles': 80, 'rate': rate,
-            'shape': {'type': 'circle', 'radius': radius}, 'fade': {'colour': colour2 + '00', 'size': 0.2},
-            'render': {'mode': 'billboard', 'additive': True}}}}]}
+            part('Core', 'Sphere', [0, 0.03, 0], [radius * 1.3, 0.04, radius * 1.3], colour2)]}]}
 
 
 def burst(name, colour, colour2, count, speed, loop=False):
@@ -137,12 +134,12 @@ def main():
         write(f'Perfabs/Player/{res}_show', figure(res + '_show', i, 'Anim/HeroShow'))
         if h.get('specialBgName'):
             _, cloth, trim, _ = LOOK[i % len(LOOK)]
-            write(f'Perfabs/Player/{h["specialBgName"]}', glow(h['specialBgName'], trim, cloth, 1.6, 30, [0.1, 0.3]))
+            write(f'Perfabs/Player/{h["specialBgName"]}', glow(h['specialBgName'], trim, cloth, 1.6))
     write('Anim/HeroShow', {'name': 'HeroShow', 'parameters': [], 'layers': [
         {'name': 'Base Layer', 'default': 'Show', 'states': [{'name': 'Show', 'length': 8, 'loop': True, 'pose': 'turn'}],
          'transitions': []}]})
-    write('Perfabs/XEP_jsxx02', glow('XEP_jsxx02', '#7ad8ff', '#ffffff', 1.2, 24, [0.06, 0.16]))
-    write('Perfabs/Main/MainEffect1', glow('MainEffect1', '#ffd76a', '#fff6d0', 2.4, 30, [0.05, 0.14]))
+    write('Perfabs/XEP_jsxx02', glow('XEP_jsxx02', '#7ad8ff', '#ffffff', 1.2))
+    write('Perfabs/Main/MainEffect1', glow('MainEffect1', '#ffd76a', '#fff6d0', 2.4))
     write('Effect/NewHeroEffect1/Prefabs/XEP/XEP_chcs01', burst('XEP_chcs01', '#ffe27a', '#ffffff', 60, [1.5, 3], loop=True))
     write('Effect/NewHeroEffect2/Prefabs/XEP/XEP_chcs02', burst('XEP_chcs02', '#b05aff', '#7ad8ff', 50, [1, 2.5], loop=True))
     write('Effect/EffectBriths/EffectOfBirthThree/LifeMuzzleBig', burst('LifeMuzzleBig', '#9af27a', '#fff27a', 70, [2, 4]))

@@ -121,10 +121,10 @@ def hero_items():
         img('imgSkillRing', (76, 1424), (142, 142), grad=GOLD, radius=30, outline=('#6a3208', 4), shadow=6),
         loader('imgSkillIcon', (84, 1432), (126, 126)),
         use('frmSkillDesc', H + 'SuperSkillScrollableTextFrame', (240, 1430)),
-        {**text_button('btnSelect', (360, 1610), (360, 140), '出战', BLUE, 52), 'gears': show_on('ctrlSelected', '0')},
-        {**img('imgInUseTag', (360, 1610), (360, 140), grad=('#2a3070', '#1a1e44'), radius=40, outline=('#9af27a', 5),
+        {**text_button('btnSelect', (120, 1610), (380, 140), '出战', BLUE, 52), 'gears': show_on('ctrlSelected', '0')},
+        {**img('imgInUseTag', (120, 1610), (380, 140), grad=('#2a3070', '#1a1e44'), radius=40, outline=('#9af27a', 5),
                glyph='出战中', glyphColour='#9af27a', pivot=[0.5, 0.5]), 'gears': show_on('ctrlSelected', '1')},
-        {**use('btnUpgrade', H + 'HeroBtn1', (720, 1680)), 'gears': show_on('ctrlSelected', '0', '1')},
+        {**use('btnUpgrade', H + 'HeroBtn1', (580, 1610)), 'gears': show_on('ctrlSelected', '0', '1')},
         {**use('btnUnlockHero', H + 'HeroBtnUnlock', (320, 1610)), 'gears': show_on('ctrlSelected', '2')},
         use('frmHeroList', H + 'HeroListFrame', (40, 1800)),
         use('frmGuide', C + 'GuideFrame', (0, 0), visible=False, touchable=False),
@@ -232,8 +232,8 @@ def hero_items():
     items.append(item('f9dmz40', 'HeroOnlineNotifyFrame', (880, 1000), [
         *panel('imgPanel', (0, 0), (880, 1000), '英雄上线'),
         use('txtNotifyMsg', H + 'NotifyScrollableTextFrame', (60, 140)),
-        {'name': 'lstGiftItem', 'type': 'list', 'xy': [60, 470], 'size': [760, 200], 'layout': 'flowHorizontal', 'columnCount': 3,
-         'gap': [40, 24], 'defaultItem': C + 'StoreItemGrid', 'selection': 'none', 'align': 'center'},
+        {'name': 'lstGiftItem', 'type': 'list', 'xy': [26, 470], 'size': [840, 200], 'layout': 'flowHorizontal', 'columnCount': 4,
+         'gap': [13, 24], 'defaultItem': C + 'StoreItemGrid', 'selection': 'none', 'align': 'center'},
         text_button('btnReceive', (240, 800), (400, 140), '领取', GREEN, 54),
     ], pivot=[0.5, 0.5], transitions=[pop_in()]))
     return items
@@ -267,7 +267,7 @@ def talent_items():
         txt('txtTalentLevel', (104, 236), (80, 48), '0', 36, '#ffffff', 'left', outline=('#05061a', 3)),
         img('imgLocked', (0, 0), (240, 300), grad=('#05061aaa', '#05061acc'), radius=34, gears=show_on('ctrlUnlock', '0')),
         {**sym('imgLockMark', '⚷', '#c8ccf0', (80, 60), (80, 80)), 'gears': show_on('ctrlUnlock', '0')},
-        img('imgSelect', (-12, -12), (264, 324), fill='#00000000', radius=44, outline=('#fff27a', 12), shadow=18, visible=False),
+        img('imgSelect', (-12, -12), (264, 324), grad=('#fff27a77', '#ffb02a44'), radius=44, outline=('#fff27a', 10), visible=False),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlUnlock', ['0', '1']), ctrl('ctrlTalentIndex', pages)],
         transitions=[trans('tSelected', [
             tr('scale', '', 0, 0.15, **{'from': [1, 1], 'to': [1.18, 1.18], 'ease': 'QuadOut'}),

@@ -5,12 +5,13 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Developer scenes of the hero and talent screens on their own, for looking at them: "heroes" (the hero page
-/// with a hero picked), "heroupgrade" (the level-up window), "herorevealed" (the reveal), "heronotice" (the gift
+/// with a hero picked), "herolocked" (a hero still to buy), "heroupgrade" (the level-up window), "herorevealed" (the reveal), "heronotice" (the gift
 /// notice) and "talents" (the talent page with a draw running).
 /// </summary>
 public static class HeroScreensScene
 {
     public const string Heroes = "heroes";
+    public const string HeroLocked = "herolocked";
     public const string HeroUpgrade = "heroupgrade";
     public const string HeroReveal = "herorevealed";
     public const string HeroNotice = "heronotice";
@@ -22,7 +23,12 @@ public static class HeroScreensScene
 
     public static void Register()
     {
-        GameBoot.ExtraScenes[Heroes] = s => Build(s, () => WindowManager.Open(WindowId.HERO_SELECT, "1002", HeroPageOpenSource.NORMAL));
+        GameBoot.ExtraScenes[Heroes] = s => Build(s, () =>
+        {
+            HeroModel.inst.UnlockNewHero("1001");
+            WindowManager.Open(WindowId.HERO_SELECT, "1001", HeroPageOpenSource.NORMAL);
+        });
+        GameBoot.ExtraScenes[HeroLocked] = s => Build(s, () => WindowManager.Open(WindowId.HERO_SELECT, "1002", HeroPageOpenSource.NORMAL));
         GameBoot.ExtraScenes[HeroUpgrade] = s => Build(s, () => WindowManager.Open(WindowId.HERO_UPGRADE, "1003"));
         GameBoot.ExtraScenes[HeroReveal] = s => Build(s, () => WindowManager.Open(WindowId.HERO_NEW_HERO, "1004", false));
         GameBoot.ExtraScenes[HeroNotice] = s => Build(s, () => WindowManager.Open(WindowId.HERO_ONLINE_NOTIFY, "1001"));
