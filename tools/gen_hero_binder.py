@@ -6,7 +6,7 @@ gen_common_binder.py. Standard library only."""
 import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from gen_common_binder import CLASSES as COMMON_CLASSES, BASE, KIND
+from gen_common_binder import CLASSES as COMMON_CLASSES, KIND, bind_lines, class_source, binder_source
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
 OUT = os.path.join(ROOT, 'src', 'Game', 'progression_screens', 'binding')
@@ -59,74 +59,23 @@ def main():
         pkg = load(pkg_name)
         by_name = {i['name']: i for i in pkg['items']}
         bound = {n for n, _ in classes}
+        header = HEADER.format(pkg_name)
+
+        def child_type(c):
+            src = c.get('src')
+            if not src:
+                return KIND[c.get('type', 'graph')]
+            pkg_of, item_name = src[len('ui://'):].split('/')
+            items, known = (by_name, bound) if pkg_of == pkg_name else (common, common_bound)
+            return 'UI' + item_name if item_name in known else KIND[items[item_name].get('type', 'component')]
+
         for name, fields in classes:
             it = by_name[name]
-            children = {c['name']: c for c in it.get('children', [])}
-            ctrls = {c['name'] for c in it.get('controllers', [])}
-            trans = {t['name'] for t in it.get('transitions', [])}
-            decl, bind = [], []
-            for fname in fields.split():
-                if fname in ctrls:
-                    t, call = 'Controller', f'GetController("{fname}")'
-                elif fname in trans:
-                    t, call = 'Transition', f'GetTransition("{fname}")'
-                else:
-                    c = children.get(fname)
-                    if c is None: raise SystemExit(f'{name}: no child {fname}')
-                    src = c.get('src')
-                    if src:
-                        pkg_of, item_name = src[len('ui://'):].split('/')
-                        if pkg_of == pkg_name:
-                            target = by_name[item_name]
-                            t = 'UI' + item_name if item_name in bound else KIND[target.get('type', 'component')]
-                        else:
-                            target = common[item_name]
-                            t = 'UI' + item_name if item_name in common_bound else KIND[target.get('type', 'component')]
-                    else:
-                        t = KIND[c.get('type', 'graph')]
-                    call = f'GetChild("{fname}") as {t}'
-                decl.append(f'    public {t} {fname} = null!;')
-                bind.append(f'        {fname} = ({call})!;')
-            base = BASE[it.get('type', 'component')]
-            code = f'''{HEADER.format(pkg_name)}
-using Engine.UI;
-
-namespace Game.ProgressionScreens;
-
-public partial class UI{name} : {base}
-{{
-    public const string URL = "ui://{pkg['id']}{it['id']}";
-
-{chr(10).join(decl)}
-
-    /// <summary>A new "{name}" of the {pkg_name} package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{pkg_name}", "{name}")!;
-
-    public override void ConstructFromXML(PackageNode? xml)
-    {{
-        base.ConstructFromXML(xml);
-{chr(10).join(bind)}
-    }}
-}}
-'''
+            decl, bind = bind_lines(name, it, fields, child_type)
             with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-                f.write(code)
-        regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
+                f.write(class_source(header, 'Game.ProgressionScreens', pkg, it, decl, bind))
         with open(os.path.join(OUT, f'{binder}.cs'), 'w', encoding='utf-8') as f:
-            f.write(f'''{HEADER.format(pkg_name)}
-using Engine.UI;
-
-namespace Game.ProgressionScreens;
-
-/// <summary>Makes the toolkit build each bound item of the {pkg_name} package as its own class.</summary>
-public static class {binder}
-{{
-    public static void BindAll()
-    {{
-{regs}
-    }}
-}}
-''')
+            f.write(binder_source(header, 'Game.ProgressionScreens', binder, pkg_name, [n for n, _ in classes]))
         total += len(classes)
     print(f'{OUT}: {total} classes')
 

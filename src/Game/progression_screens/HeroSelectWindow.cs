@@ -15,7 +15,6 @@ public partial class HeroSelectWindow : WindowExtend
     public const string BG_EFFECT_PATH = "Perfabs/XEP_jsxx02";
     public const string HERO_SOUND_PATH = "Sound/Player/{0}";
     public const string SKILL_ICON_PATH = "ui://HeroSkillIcon/{0}";
-    public const string SKILL_ICON_PACKAGE = "HeroSkillIcon";
     public const string FIRST_CLICK_SELECT_HERO = "FirstClickSelectHero";
     public const string FIRST_CLICK_HERO_GRID = "FirstClickHeroGrid";
     public const string CLICK_HERO_GRID = "ClickHeroGrid";
@@ -88,7 +87,6 @@ public partial class HeroSelectWindow : WindowExtend
             Log.Error($"@HeroSelectWindow content is {contentPane?.GetType().Name}, not the hero page frame");
             return;
         }
-        UITool.LoadUIPackage(SKILL_ICON_PACKAGE, false);
         _frmScrollable = _frmHeroSelect.frmScrollable;
         _frmHeroList = _frmScrollable.frmHeroList;
         _frmScrollable.imgBangs.SetSize(_frmScrollable.imgBangs.width, PlatformTool.hasBangs ? 90 : 0);
