@@ -108,4 +108,31 @@ public sealed class HeroPageTests : HeroScreenFlow
         Assert.Equal(1, cell.ctrlSelected.selectedIndex);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void The_hero_change_guide_points_at_the_select_button_then_at_another_hero()
+    {
+        ProgressionLinks.CurrGuideKey = () => HeroSelectWindow.GUIDE_HERO_CHANGE;
+        var completed = new List<string>();
+        ProgressionLinks.SetGuideComplete = completed.Add;
+        HeroModel.inst.UnlockNewHero(CoinHero);
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT);
+        // The hero in use is shown: the pointer goes to the first owned hero that is not in use.
+        Assert.True(page.heroListFrame!.frmGuide.visible);
+        Assert.False(page.scrollableFrame!.frmGuide.visible);
+
+        var page2 = OpenAgainWith(CoinHero);
+        Assert.True(page2.scrollableFrame!.frmGuide.visible);
+        Assert.True(page2.scrollableFrame.frmGuide.tArrowAndLight.playing);
+        game.Click("HeroSelectWindow/frmScrollable/btnSelect");
+        game.RunFrames(2);
+        Assert.Equal([HeroSelectWindow.GUIDE_HERO_CHANGE], completed);
+    }
+
+    private HeroSelectWindow OpenAgainWith(string heroId)
+    {
+        WindowManager.Close(WindowId.HERO_SELECT, false);
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.HERO_SELECT), 120));
+        return OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, heroId, HeroPageOpenSource.NORMAL);
+    }
 }

@@ -121,4 +121,35 @@ public sealed class TalentPageTests : HeroScreenFlow
         Assert.DoesNotContain(GRoot.inst.GetChildrenInDrawOrder(), c => c is UIOverlayMask);
         Assert.Equal(0, TalentModel.inst.talentTotalLv);
     }
+
+    [Fact]
+    public void A_tap_on_a_talent_shows_its_tooltip_and_a_tap_on_a_locked_one_says_so()
+    {
+        TalentModel.inst.lstTalentInfo[0].talentLv = 3;
+        TalentModel.inst.talentTotalLv = 3;
+        var page = ShowPage();
+        var tip = (UIToolTipFrame)page.frmToolTip;
+        game.Click("TalentFrame/frmTalentGrid0");
+        Assert.True(tip.visible);
+        Assert.Equal(page.frmTalentGrid0.txtTalentName.text, tip.txtTitle.text);
+        var row = TalentModel.inst.lstTalentData[0];
+        Assert.Equal(AttributeTool.GetAttributeDesc(row.attributeType, row.baseAttributeValue + 2 * row.upgradeAttributeValue), tip.txtContent.text);
+
+        game.Click("TalentFrame/frmTalentGrid1");
+        Assert.Equal(GameText.NOT_UNLOCK, GameTool.gameTip!.txtTip.text);
+        // Any other tap on the page hides the tooltip.
+        Assert.False(tip.visible);
+    }
+
+    [Theory]
+    [InlineData("TalentUpgrade", true)]
+    [InlineData("HeroChange", false)]
+    public void The_guide_points_at_the_button_only_on_its_own_step(string key, bool shown)
+    {
+        ProgressionLinks.CurrGuideKey = () => key;
+        var page = ShowPage();
+        game.RunFrames(2);
+        Assert.Equal(shown, page.frmGuide.visible);
+        if (shown) Assert.True(((UIGuideFrame)page.frmGuide).tFingerAndLight.playing);
+    }
 }
