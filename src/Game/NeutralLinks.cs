@@ -17,7 +17,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetDailyGift",
-        "ProgressLinks.ResetFreeCoinTimes",
         "ProgressLinks.ResetBarEnterCountToday",
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
@@ -26,19 +25,22 @@ public static class NeutralLinks
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // adverts
-        "AdAgent.IsNoAd",
         // battle effects
         "AutoPushEffectToPool.PushToPool",
+        // what the store reaches
+        "StoreLinks.EnterBattleCount",
+        "StoreLinks.CurrGuideKey",
+        "StoreLinks.BuyDailyGiftGoods",
+        "StoreLinks.BuyWeeklyGiftGoods",
+        "StoreLinks.BuyMatchToken",
+        "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
-        "RecordLoaders.StoreModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
-        "RecordLoaders.PurchaseWindowModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
@@ -46,13 +48,9 @@ public static class NeutralLinks
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.StoreManager",
         "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
-        // what the hero and talent screens reach of the store and the guide
-        "ProgressionLinks.GoodsPrice",
-        "ProgressionLinks.BuyGoods",
-        "ProgressionLinks.WantGoldOffer",
+        // what the hero and talent screens reach of the guide
         "ProgressionLinks.CurrGuideKey",
         "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
@@ -158,11 +156,14 @@ public static class NeutralLinks
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
-        yield return ("ProgressionLinks.GoodsPrice", () => ProgressionLinks.GoodsPrice == ProgressionLinks.NoGoods);
-        yield return ("ProgressionLinks.BuyGoods", () => ProgressionLinks.BuyGoods == null);
-        yield return ("ProgressionLinks.WantGoldOffer", () => ProgressionLinks.WantGoldOffer == null);
         yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
         yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
+        yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
+        yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
+        yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
+        yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
+        yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
+        yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

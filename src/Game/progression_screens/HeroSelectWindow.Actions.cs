@@ -47,8 +47,8 @@ public partial class HeroSelectWindow
             case HeroUnlockType.IN_APP_PURCHASE:
                 // The store grants the goods later: it unlocks the hero and opens the reveal itself.
                 var goodsId = data.unlockCondition.ToString(CultureInfo.InvariantCulture);
-                if (ProgressionLinks.BuyGoods is { } buy) buy(goodsId);
-                else Log.Warning($"@HeroSelectWindow no store to buy goods {goodsId}");
+                if (StoreModel.inst.dicGoodsData.GetValueOrDefault(goodsId) is { } goods) IAPCenter.inst.BuyGoods(goods);
+                else Log.Warning($"@HeroSelectWindow the catalogue has no goods {goodsId} to buy");
                 break;
         }
     }

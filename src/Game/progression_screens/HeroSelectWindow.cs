@@ -318,9 +318,9 @@ public partial class HeroSelectWindow : WindowExtend
 
     private static string PriceText(int goodsId)
     {
-        var price = ProgressionLinks.GoodsPrice(Number(goodsId));
-        if (price == null) Log.Warning($"@HeroSelectWindow the catalogue has no goods {goodsId}");
-        return (price ?? 0).ToString(CultureInfo.InvariantCulture);
+        var goods = StoreModel.inst.dicGoodsData.GetValueOrDefault(Number(goodsId));
+        if (goods == null) Log.Warning($"@HeroSelectWindow the catalogue has no goods {goodsId}");
+        return (goods?.price ?? 0).ToString(CultureInfo.InvariantCulture);
     }
 
     private int Coins() => _gameMgr?.GetMoney() ?? 0;

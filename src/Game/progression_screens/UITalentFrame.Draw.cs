@@ -20,7 +20,7 @@ public partial class UITalentFrame
         if (row == null) return;
         if (PlayerAccount.Current.GetMoney() < row.needCoin)
         {
-            if (TalentTool.GetCanUpgradeTimes(false) > 0) ProgressionLinks.WantGoldOffer?.Invoke();
+            if (TalentTool.GetCanUpgradeTimes(false) > 0) PurchaseWindowModel.inst.isShowPurchaseWindowGold = true;
             GameTool.CoinNotEnoughPopupStoreWindow();
             return;
         }

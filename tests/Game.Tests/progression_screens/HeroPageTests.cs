@@ -8,29 +8,43 @@ public sealed class HeroPageTests : HeroScreenFlow
     private const string PurchaseAfterSectionHero = "1007";
     private const string CoinHero = "1002";
 
-    [Theory]
-    [InlineData(5, "pass_section", false)]
-    [InlineData(6, "in_app_purchase", true)]
-    public void A_purchase_that_opens_after_a_section_waits_for_that_section(int bestSection, string page, bool buys)
+    /// <summary>A payment that records what it was asked for and completes it at once.</summary>
+    private sealed class PayingBackend : IPurchaseBackend
     {
-        var text = buys ? "$4.99" : string.Format(GameText.PASS_SECTION_OPEN_APP_PURCHASE, 5);
+        public readonly List<string> asked = new();
+
+        public void Purchase(string productId, Action<string> completed, Action<PurchaseEnd> ended)
+        {
+            asked.Add(productId);
+            completed(productId);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void A_purchase_that_opens_after_a_section_waits_for_that_section(int bestSection, bool buys)
+    {
         HeroModel.inst.GetHeroData(PurchaseAfterSectionHero)!.unlockCondition2 = 5;
-        ProgressionLinks.GoodsPrice = id => id == "7002" ? 4.99f : null;
-        var bought = new List<string>();
-        ProgressionLinks.BuyGoods = bought.Add;
+        var goods = StoreModel.inst.dicGoodsData["7002"];
+        var payment = new PayingBackend();
+        PurchaseService.Backend = payment;
         StandAtSection(bestSection);
 
-        var page_ = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, PurchaseAfterSectionHero, HeroPageOpenSource.NORMAL);
-        var frame = page_.scrollableFrame!;
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, PurchaseAfterSectionHero, HeroPageOpenSource.NORMAL);
+        var frame = page.scrollableFrame!;
         Assert.Equal(2, frame.ctrlSelected.selectedIndex);
-        Assert.Equal(page, frame.btnUnlockHero.ctrlUnlockType.selectedPage);
-        Assert.Equal(text, frame.btnUnlockHero.txtUnlock2.text);
+        Assert.Equal(buys ? "in_app_purchase" : "pass_section", frame.btnUnlockHero.ctrlUnlockType.selectedPage);
+        Assert.Equal(buys ? "$" + goods.price.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : string.Format(GameText.PASS_SECTION_OPEN_APP_PURCHASE, 5), frame.btnUnlockHero.txtUnlock2.text);
 
         game.Click("HeroSelectWindow/frmScrollable/btnUnlockHero");
-        game.RunFrames(5);
-        Assert.Equal(buys ? new[] { "7002" } : [], bought);
-        Assert.False(HeroModel.inst.IsHeroUnlocked(PurchaseAfterSectionHero));
-        Assert.False(WindowManager.IsOpened(WindowId.HERO_NEW_HERO));
+        game.RunFrames(10);
+        // Only the store's grant unlocks the hero and opens the reveal; the page follows it.
+        Assert.Equal(buys ? new[] { goods.iapProductIdAndroid } : [], payment.asked);
+        Assert.Equal(buys, HeroModel.inst.IsHeroUnlocked(PurchaseAfterSectionHero));
+        Assert.Equal(buys, WindowManager.IsOpened(WindowId.HERO_NEW_HERO) || WindowManager.IsOpening(WindowId.HERO_NEW_HERO));
+        Assert.Equal(buys ? 0 : 2, frame.ctrlSelected.selectedIndex);
     }
 
     [Fact]
