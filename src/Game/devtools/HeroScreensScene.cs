@@ -71,7 +71,9 @@ public static class HeroScreensScene
         page.SetSize(GRoot.inst.width, GRoot.inst.height);
         page.AddRelation(GRoot.inst, RelationType.Size);
         GRoot.inst.AddChild(page);
-        // A draw in progress, as a player sees it after tapping the button.
+        // A draw in progress, as a player sees it after tapping the button, slowed so that a screenshot taken a
+        // few seconds in still finds it running however fast the machine draws.
+        Tweens.timeScale = 0.2f;
         TimeManager.Add(0.3f, () => page.btnUpgrade.FireClick(), 1);
     }
 }

@@ -34,7 +34,8 @@ public partial class UITalentFrame
         frmGuide.visible = false;
         _mask = GameTool.CreateOverlayMask();
         GRoot.inst.touchable = false;
-        TimeManager.Add(DRAW_TIMEOUT, OnDrawTimeout, 1, this);
+        // Slowed tweens make the draw last longer; the time-out waits for it.
+        TimeManager.Add(DRAW_TIMEOUT / Math.Max(Tweens.timeScale, 0.01f), OnDrawTimeout, 1, this);
         drawTrace.Clear();
 
         randomSelectInterval = HOP_START;

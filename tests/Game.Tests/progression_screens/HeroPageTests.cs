@@ -149,4 +149,29 @@ public sealed class HeroPageTests : HeroScreenFlow
         Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.HERO_SELECT), 120));
         return OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT, heroId, HeroPageOpenSource.NORMAL);
     }
+
+    [Fact]
+    public void Levelling_the_shown_hero_from_the_page_refreshes_its_level_and_attributes()
+    {
+        gm.SetPlayerLv(10);
+        gm.SetMoney(1_000_000);
+        ItemModel.inst.AddItem(HeroModel.MedalItemId, 500);
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT);
+        var frame = page.scrollableFrame!;
+        var hero = HeroModel.inst.selctedHeroId;
+        // Medals and coins enough: the level-up button calls for attention.
+        Assert.True(frame.btnUpgrade.tlScaleBtn.playing);
+        var figure = page.heroFigure;
+
+        game.Click("HeroSelectWindow/frmScrollable/btnUpgrade");
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.HERO_UPGRADE), 120));
+        game.Click("HeroUpgradeWindow/btnUpgradeLv");
+        game.RunFrames(3);
+        var info = HeroModel.inst.GetHeroInfo(hero)!;
+        Assert.Equal(2, info.heroLv);
+        Assert.Equal("2/10", frame.pgbHeroLevel.title.text);
+        Assert.Equal(((int)AttributeTool.GetBaseAtk(info)).ToString(), frame.txtAtk.text);
+        Assert.NotSame(figure, page.heroFigure);
+        Assert.Empty(game.Errors);
+    }
 }
