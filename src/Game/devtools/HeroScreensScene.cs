@@ -5,13 +5,14 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Developer scenes of the hero and talent screens on their own, for looking at them: "heroes" (the hero page
-/// with a hero picked), "herolocked" (a hero still to buy), "heroupgrade" (the level-up window), "herorevealed" (the reveal), "heronotice" (the gift
+/// with a hero picked), "herolocked" (a hero still to buy), "herolist" (the roster), "heroupgrade" (the level-up window), "herorevealed" (the reveal), "heronotice" (the gift
 /// notice) and "talents" (the talent page with a draw running).
 /// </summary>
 public static class HeroScreensScene
 {
     public const string Heroes = "heroes";
     public const string HeroLocked = "herolocked";
+    public const string HeroList = "herolist";
     public const string HeroUpgrade = "heroupgrade";
     public const string HeroReveal = "herorevealed";
     public const string HeroNotice = "heronotice";
@@ -27,6 +28,12 @@ public static class HeroScreensScene
         {
             HeroModel.inst.UnlockNewHero("1001");
             WindowManager.Open(WindowId.HERO_SELECT, "1001", HeroPageOpenSource.NORMAL);
+        });
+        GameBoot.ExtraScenes[HeroList] = s => Build(s, () =>
+        {
+            HeroModel.inst.UnlockNewHero("1001");
+            WindowManager.Open(WindowId.HERO_SELECT, "1001", HeroPageOpenSource.NORMAL);
+            TimeManager.Add(0.2f, () => (WindowManager.GetWindow(WindowId.HERO_SELECT) as HeroSelectWindow)?.scrollableFrame?.scrollPane?.ScrollBottom(), 1);
         });
         GameBoot.ExtraScenes[HeroLocked] = s => Build(s, () => WindowManager.Open(WindowId.HERO_SELECT, "1002", HeroPageOpenSource.NORMAL));
         GameBoot.ExtraScenes[HeroUpgrade] = s => Build(s, () => WindowManager.Open(WindowId.HERO_UPGRADE, "1003"));

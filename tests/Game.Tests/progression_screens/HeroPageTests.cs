@@ -107,8 +107,10 @@ public sealed class HeroPageTests : HeroScreenFlow
         var list = page.heroListFrame!.lstUnlockedHero;
         int index = HeroModel.inst.GetHeroInfoList(true).FindIndex(h => h.heroId == CoinHero);
         var cell = (UIHeroListItem)list.GetChildAt(index)!;
-        // The list lies below the fold; the harness taps by unscrolled positions, so the cell is tapped directly.
-        cell.FireClick();
+        // The list lies below the fold: the player scrolls down to it first.
+        page.scrollableFrame.scrollPane!.ScrollBottom();
+        game.RunFrames(2);
+        game.Click(Testing.UiTree.PathOf(Engine.UI.GRoot.inst, cell)!);
         game.RunFrames(3);
         Assert.Equal(CoinHero, page.selectedHeroId);
         Assert.Equal("selected", cell.frmHeroHead.ctrlSelected.selectedPage);
