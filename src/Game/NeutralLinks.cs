@@ -12,7 +12,6 @@ public static class NeutralLinks
     public static readonly IReadOnlyList<string> StillNeutral =
     [
         // what currencies, levels and the calendar reach
-        "ProgressLinks.Battle",
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
@@ -21,12 +20,9 @@ public static class NeutralLinks
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
-        "GameTool.enterSection",
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // battle effects
-        "AutoPushEffectToPool.PushToPool",
         // what the store reaches
         "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
@@ -38,7 +34,6 @@ public static class NeutralLinks
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
-        "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
@@ -62,9 +57,6 @@ public static class NeutralLinks
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
-        "Window.ENTER_MAIN_LOAD",
-        "Window.ENTER_BATTLE_LOAD",
-        "Window.ENTER_BAR_LOAD",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -142,7 +134,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is NoBattleProgress);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);

@@ -20,5 +20,6 @@ public static class DevScenes
         WidgetGalleryScene.Register();
         HeroScreensScene.Register();
         TextSampleScene.Register();
+        DevBattleScene.Register();
     }
 }
