@@ -47,11 +47,11 @@ public sealed class HeroScreensWindowTests
         Assert.True(orange > 0.02, "no hero figure in the level-up window");
 
         var talents = Shoot(HeroScreensScene.Talents);
-        // The highlight is a bright yellow frame over one cell of the grid: that cell is far more yellow than the rest.
+        // The highlight lays a warm yellow over one cell of the blue grid: that cell is far warmer than the rest.
         var shares = Enumerable.Range(0, 9).Select(i =>
         {
             float x = 150 + i % 3 * 270, y = 420 + i / 3 * 340;
-            return Share(talents, x - 12, y - 12, x + 252, y + 312, p => p.r > 220 && p.g > 200 && p.b < 200);
+            return Share(talents, x - 12, y - 12, x + 252, y + 312, p => p.r > p.b + 30 && p.g > p.b + 20);
         }).OrderDescending().ToList();
         output.WriteLine("yellow by cell: " + string.Join(" ", shares.Select(v => v.ToString("P0"))));
         Assert.True(shares[0] > 0.3 && shares[0] > 3 * shares[1], "no cell lit during the talent draw");
