@@ -267,7 +267,7 @@ def talent_items():
         txt('txtTalentLevel', (104, 236), (80, 48), '0', 36, '#ffffff', 'left', outline=('#05061a', 3)),
         img('imgLocked', (0, 0), (240, 300), grad=('#05061aaa', '#05061acc'), radius=34, gears=show_on('ctrlUnlock', '0')),
         {**sym('imgLockMark', '⚷', '#c8ccf0', (80, 60), (80, 80)), 'gears': show_on('ctrlUnlock', '0')},
-        img('imgSelect', (-12, -12), (264, 324), grad=('#fff27a77', '#ffb02a44'), radius=44, visible=False),
+        img('imgSelect', (-12, -12), (264, 324), grad=('#fff27ab0', '#ffc04a90'), radius=44, visible=False),
     ], pivot=[0.5, 0.5], opaque=True, controllers=[ctrl('ctrlUnlock', ['0', '1']), ctrl('ctrlTalentIndex', pages)],
         transitions=[trans('tSelected', [
             tr('scale', '', 0, 0.15, **{'from': [1, 1], 'to': [1.18, 1.18], 'ease': 'QuadOut'}),

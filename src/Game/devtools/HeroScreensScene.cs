@@ -78,9 +78,15 @@ public static class HeroScreensScene
         page.SetSize(GRoot.inst.width, GRoot.inst.height);
         page.AddRelation(GRoot.inst, RelationType.Size);
         GRoot.inst.AddChild(page);
-        // A draw in progress, as a player sees it after tapping the button, slowed so that a screenshot taken a
-        // few seconds in still finds it running however fast the machine draws.
-        Tweens.timeScale = 0.2f;
+        // A draw in progress, as a player sees it after tapping the button, held still once a cell is lit so
+        // that a screenshot finds it running however fast or slow the machine draws.
         TimeManager.Add(0.3f, () => page.btnUpgrade.FireClick(), 1);
+        uint hold = 0;
+        hold = TimeManager.Add(0.05f, () =>
+        {
+            if (page.litIndex < 0) return;
+            Time.timeScale = 0;
+            TimeManager.Remove(hold);
+        }, 0);
     }
 }

@@ -34,8 +34,7 @@ public partial class UITalentFrame
         frmGuide.visible = false;
         _mask = GameTool.CreateOverlayMask();
         GRoot.inst.touchable = false;
-        // Slowed tweens make the draw last longer; the time-out waits for it.
-        TimeManager.Add(DRAW_TIMEOUT / Math.Max(Tweens.timeScale, 0.01f), OnDrawTimeout, 1, this);
+        TimeManager.Add(DRAW_TIMEOUT, OnDrawTimeout, 1, this);
         drawTrace.Clear();
 
         randomSelectInterval = HOP_START;
@@ -119,6 +118,12 @@ public partial class UITalentFrame
     private void OnDrawTimeout()
     {
         if (!_drawing) return;
+        // A stopped game clock holds the draw too; that is not a draw that hangs.
+        if (Time.timeScale <= 0)
+        {
+            TimeManager.Add(DRAW_TIMEOUT, OnDrawTimeout, 1, this);
+            return;
+        }
         Log.Warning("@UITalentFrame the talent draw did not land in time; input is given back");
         _drawSequence?.Kill();
         _drawSequence = null;
