@@ -21,10 +21,13 @@ public static class NeutralLinks
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
+        "BattleTool.moveController",
+        "BattleTool.stage",
+        "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
@@ -144,6 +147,10 @@ public static class NeutralLinks
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
+        yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
+        yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
@@ -165,5 +172,9 @@ public static class NeutralLinks
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    private static bool GameImplements<T>(Type? standIn = null) =>
+        typeof(NeutralLinks).Assembly.GetTypes().Any(t =>
+            typeof(T).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract && t != standIn);
+
     public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
 }
