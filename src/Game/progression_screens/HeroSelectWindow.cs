@@ -34,6 +34,7 @@ public partial class HeroSelectWindow : WindowExtend
     private UIHeroListFrame? _frmHeroList;
     private FigureStage? _heroStage;
     private FigureStage? _effectStage;
+    private ScrollInertiaProxy? _scrollInertiaProxy;
     private bool _firstGuideClickHero;
 
     public HeroSelectWindow() : this(null, HeroPageOpenSource.NORMAL) { }
@@ -90,6 +91,7 @@ public partial class HeroSelectWindow : WindowExtend
         _frmScrollable = _frmHeroSelect.frmScrollable;
         _frmHeroList = _frmScrollable.frmHeroList;
         _frmScrollable.imgBangs.SetSize(_frmScrollable.imgBangs.width, PlatformTool.hasBangs ? 90 : 0);
+        _scrollInertiaProxy = new ScrollInertiaProxy(_frmScrollable);
         _firstGuideClickHero = false;
         _frmHeroList.lstUnlockedHero.itemRenderer = (i, o) => RenderHeroItem(_lstUnlockedHeroInfo, i, o);
         _frmHeroList.lstLockedHero.itemRenderer = (i, o) => RenderHeroItem(_lstLockedHeroInfo, i, o);
@@ -147,6 +149,8 @@ public partial class HeroSelectWindow : WindowExtend
     {
         if (isDisposed) return;
         DisposeControl();
+        _scrollInertiaProxy?.Dispose();
+        _scrollInertiaProxy = null;
         _heroStage?.Dispose();
         _effectStage?.Dispose();
         _heroStage = _effectStage = null;

@@ -176,4 +176,16 @@ public sealed class HeroPageTests : HeroScreenFlow
         Assert.NotSame(figure, page.heroFigure);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_swipe_up_scrolls_the_page_to_the_roster_and_it_glides_on_after_the_release()
+    {
+        var page = OpenWindow<HeroSelectWindow>(WindowId.HERO_SELECT);
+        var pane = page.scrollableFrame!.scrollPane!;
+        game.Drag(new System.Numerics.Vector2(540, 1500), new System.Numerics.Vector2(540, 1100), 8);
+        float released = pane.posY;
+        Assert.True(released > 100, $"the page did not follow the swipe ({released})");
+        game.RunFrames(30);
+        Assert.True(pane.posY > released, "no glide after the release");
+    }
 }
