@@ -33,6 +33,8 @@ public static class NeutralLinks
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the expedition reaches
+        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
@@ -42,11 +44,8 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
-        "RecordLoaders.TexasHoldemPokerModel",
-        "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
         // what the hero and talent screens reach of the guide
         "ProgressionLinks.CurrGuideKey",
@@ -59,7 +58,6 @@ public static class NeutralLinks
         "Window.FLY_POWER",
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -117,8 +115,6 @@ public static class NeutralLinks
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
         "Window.BAR_DIALOG_MYSTERY_MAN",
-        "Window.TEXAS_HOLDEM_POKER",
-        "Window.TEXAS_HOLDEM_POKER_RULES",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
@@ -162,6 +158,7 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

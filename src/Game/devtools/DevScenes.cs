@@ -20,6 +20,7 @@ public static class DevScenes
         WidgetGalleryScene.Register();
         HeroScreensScene.Register();
         TextSampleScene.Register();
+        PokerTableScene.Register();
         DevBattleScene.Register();
     }
 }
