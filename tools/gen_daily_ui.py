@@ -11,7 +11,7 @@ import json, os, sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_ui import (ROOT, GREEN, BLUE, ORANGE, img, txt, graph, loader, item, ctrl, trans, tr, text_button,
                            show_on, panel, pop_in, button_face)
-from gen_common_binder import KIND, field_lines
+from gen_common_binder import KIND, bind_lines, binder_source
 
 U = 'ui://SignIn/'
 C = 'ui://Common/'
@@ -86,7 +86,8 @@ SIGN_IN_CLASSES = [
     ('SignInRewardItemGrid', 'ctrlShowQuality frmQuality imgItemIcon txtItemCount'),
     ('SignInRewardYellowCom', 'tLight'),
 ]
-HEAD = '// Made by tools/gen_daily_ui.py; edit the generator and run it again.\nusing Engine.UI;\n\nnamespace Game.Daily;\n'
+HEADER = '// Made by tools/gen_daily_ui.py; edit the generator and run it again.'
+HEAD = HEADER + '\nusing Engine.UI;\n\nnamespace Game.Daily;\n'
 
 
 def binder(pkg, classes):
@@ -105,7 +106,7 @@ def binder(pkg, classes):
 
     for name, fields in classes:
         it = by_name[name]
-        decl, bind = field_lines(name, it, fields, child_type)
+        decl, bind = bind_lines(name, it, fields, child_type)
         base = {'component': 'GComponent', 'button': 'GButton'}[it.get('type', 'component')]
         code = f'''{HEAD}
 public partial class UI{name} : {base}
@@ -130,18 +131,8 @@ public partial class UI{name} : {base}
 '''
         with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
             f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
     with open(os.path.join(OUT, f'{pname}Binder.cs'), 'w', encoding='utf-8') as f:
-        f.write(f'''{HEAD}
-/// <summary>Makes the toolkit build each bound item of the {pname} package as its own class.</summary>
-public static class {pname}Binder
-{{
-    public static void BindAll()
-    {{
-{regs}
-    }}
-}}
-''')
+        f.write(binder_source(HEADER, 'Game.Daily', f'{pname}Binder', pname, [n for n, _ in classes]))
 
 
 T = 'ui://TimeReward/'

@@ -41,6 +41,9 @@ public static class NeutralLinks
         "RecordLoaders.BarModel",
         // long-lived managers not built yet
         "LongLivedManagers.GuideManager",
+        // what the hero and talent screens reach of the guide
+        "ProgressionLinks.CurrGuideKey",
+        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
@@ -56,11 +59,6 @@ public static class NeutralLinks
         "Window.EQUIP_DECOMPOSE_COMPLETE",
         "Window.MATERIAL_INFO",
         "Window.SETTING",
-        "Window.HERO_ONLINE_NOTIFY",
-        "Window.HERO_SELECT",
-        "Window.HERO_UPGRADE",
-        "Window.HERO_NEW_HERO",
-        "Window.TALENT_UPGRADE_COMPLETE",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
         "Window.STORE_EQUIP_CHEST_SHOW",
@@ -146,6 +144,8 @@ public static class NeutralLinks
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
+        yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
         yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
         yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
         yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
