@@ -76,8 +76,6 @@ public static class NeutralLinks
         "Window.BATTLE_DEVIL",
         "Window.BATTLE_MYSTERY_MAN",
         "Window.BATTLE_LUCKY_STAR",
-        "Window.HERO_SUPER_SKILL_TACHIE",
-        "Window.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT",
         "Window.HAND_DIRECTION_SELECT",
         "Window.RESULT_WIN_EFFECT",
         "Window.RESULT",

@@ -230,4 +230,34 @@ public sealed class BattleScreenFlowTests : IDisposable
         }
         Assert.Equal((int)kind == 99, game.Errors.Any(e => e.StartsWith("未处理的伤害文字类型：99")));
     }
+
+    // How long a window stays open, in seconds of 0.05 s frames.
+    private float OpenFor(WindowId id)
+    {
+        Assert.NotNull(WindowManager.Open(id));
+        float t = 0;
+        while (WindowManager.IsOpened(id) || WindowManager.IsOpening(id))
+        {
+            game.Step();
+            t += 0.05f;
+            Assert.True(t < 10, $"{id} never closed");
+        }
+        return t;
+    }
+
+    [Fact]
+    public void The_portrait_closes_at_its_end_label_before_its_show_ends_and_the_banner_at_its_show_s_end()
+    {
+        var portrait = UIHeroSuperSkillTachieFrame.CreateInstance();
+        float end = portrait.tShow.GetLabelTime("End"), total = portrait.tShow.totalDuration;
+        portrait.Dispose();
+        Assert.True(end < total - 0.1f);
+        Assert.InRange(OpenFor(WindowId.HERO_SUPER_SKILL_TACHIE), end, end + 0.2f);
+
+        var banner = UITimeLimitSurvivePassMapEffectFrame.CreateInstance();
+        float shown = banner.tShow.totalDuration;
+        banner.Dispose();
+        Assert.InRange(OpenFor(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT), shown, shown + 0.2f);
+        Assert.Empty(game.Errors);
+    }
 }

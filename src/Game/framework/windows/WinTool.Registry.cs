@@ -98,8 +98,8 @@ public static partial class WinTool
             Entry.Later(WindowId.BATTLE_DEVIL, "BattleDevilWindow", "UIBattleDevilFrame", false),
             Entry.Later(WindowId.BATTLE_MYSTERY_MAN, "BattleMysteryManWindow", "UIBattleMysteryManFrame", false),
             Entry.Later(WindowId.BATTLE_LUCKY_STAR, "BattleLuckyStarWindow", "UIBattleLuckyStarFrame", false),
-            Entry.Later(WindowId.HERO_SUPER_SKILL_TACHIE, "HeroSuperSkillTachieWindow", "UIHeroSuperSkillTachieFrame", false),
-            Entry.Later(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT, "TimeLimitSurvivePassMapEffectWindow", "UITimeLimitSurvivePassMapEffectFrame", false),
+            new(WindowId.HERO_SUPER_SKILL_TACHIE, typeof(HeroSuperSkillTachieWindow), typeof(UIHeroSuperSkillTachieFrame), false),
+            new(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT, typeof(TimeLimitSurvivePassMapEffectWindow), typeof(UITimeLimitSurvivePassMapEffectFrame), false),
         ]),
         new("HandDirectionSelect", null, null,
         [
