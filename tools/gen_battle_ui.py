@@ -279,6 +279,22 @@ def battle_frame():
                 ])
 
 
+def hand_direction_frame():
+    def hand(name, xy, glyph, label, style):
+        grad, edge = style
+        return {'name': name, 'type': 'button', 'xy': list(xy), 'size': [340, 380], 'title': label,
+                'skin': {'gradient': list(grad), 'radius': 40, 'outline': [edge, 5], 'shadow': 12, 'gloss': 0.35},
+                'font': {'size': 46, 'colour': '#ffffff', 'bold': True, 'outline': [edge, 4], 'valign': 'bottom'},
+                'children': [img('imgHand', (70, 40), (200, 200), glyph=glyph, glyphColour='#ffffff')]}
+    return item('hdf01', 'HandDirectionSelectFrame', (900, 1000), [
+        {'name': 'frame', 'src': C + 'WindowBase', 'xy': [0, 0], 'title': '选择操作手'},
+        txt('txtTip', (60, 200), (780, 120), '超级技能按钮放在哪一边？', 42, '#ffffff', bold=False),
+        hand('btnLeft', (90, 380), '☚', '左手', BLUE),
+        hand('btnRight', (470, 380), '☛', '右手', GREEN),
+    ], transitions=[trans('t0', [tr('scale', '', 0, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
+                                 tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})])], pivot=[0.5, 0.5])
+
+
 # Bound classes in binder order, with their children in field order.
 CLASSES = [
     ('AwardGrid', 'ctrlImgBg imgBg imgItem txtCount'),
@@ -308,11 +324,12 @@ KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 
 COMMON = {'MoveControlBubbleFrame': 'UIMoveControlBubbleFrame'}
 
 
-def write_binders(pkg):
+def write_binders(pkg, classes=CLASSES, binder='BattleBinder'):
     by_name = {i['name']: i for i in pkg['items']}
-    bound = {name for name, _ in CLASSES}
+    bound = {name for name, _ in classes}
+    pname = pkg['name']
     os.makedirs(OUT, exist_ok=True)
-    for name, fields in CLASSES:
+    for name, fields in classes:
         it = by_name[name]
         children = {c['name']: c for c in it.get('children', [])}
         ctrls = {c['name'] for c in it.get('controllers', [])}
@@ -328,7 +345,7 @@ def write_binders(pkg):
                 if c is None: raise SystemExit(f'{name}: no child {fname}')
                 src = c.get('src')
                 if src and src.startswith(C):
-                    t = COMMON[src.split('/')[-1]]
+                    t = COMMON.get(src.split('/')[-1], 'GLabel')
                 elif src:
                     target = by_name[src.split('/')[-1]]
                     t = 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
@@ -349,8 +366,8 @@ public partial class UI{name} : {base}
 
 {chr(10).join(decl)}
 
-    /// <summary>A new "{name}" of the Battle package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("Battle", "{name}")!;
+    /// <summary>A new "{name}" of the {pname} package; fails when the binder has not run.</summary>
+    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{pname}", "{name}")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {{
@@ -361,15 +378,15 @@ public partial class UI{name} : {base}
 '''
         with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
             f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in CLASSES)
-    with open(os.path.join(OUT, 'BattleBinder.cs'), 'w', encoding='utf-8') as f:
+    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
+    with open(os.path.join(OUT, f'{binder}.cs'), 'w', encoding='utf-8') as f:
         f.write(f'''// Made by tools/gen_battle_ui.py; edit the generator and run it again.
 using Engine.UI;
 
 namespace Game.BattleScreens;
 
-/// <summary>Makes the toolkit build each bound item of the Battle package as its own class.</summary>
-public static class BattleBinder
+/// <summary>Makes the toolkit build each bound item of the {pname} package as its own class.</summary>
+public static class {binder}
 {{
     public static void BindAll()
     {{
@@ -389,6 +406,11 @@ def main():
         json.dump(pkg, f, ensure_ascii=False, indent=1)
         f.write('\n')
     write_binders(pkg)
+    hand = {'id': 'hds4m8wp', 'name': 'HandDirectionSelect', 'items': [hand_direction_frame()]}
+    with open(os.path.join(ROOT, 'assets', 'UI', 'HandDirectionSelect.json'), 'w', encoding='utf-8') as f:
+        json.dump(hand, f, ensure_ascii=False, indent=1)
+        f.write('\n')
+    write_binders(hand, [('HandDirectionSelectFrame', 'frame btnLeft btnRight t0')], 'HandDirectionSelectBinder')
     print(f'{path}: {len(items)} items; {OUT}: {len(CLASSES)} classes')
 
 

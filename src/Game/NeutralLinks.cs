@@ -76,7 +76,6 @@ public static class NeutralLinks
         "Window.BATTLE_DEVIL",
         "Window.BATTLE_MYSTERY_MAN",
         "Window.BATTLE_LUCKY_STAR",
-        "Window.HAND_DIRECTION_SELECT",
         "Window.RESULT_WIN_EFFECT",
         "Window.RESULT",
         "Window.RESULTCHALLENGE",

@@ -260,4 +260,32 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.InRange(OpenFor(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT), shown, shown + 0.2f);
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    // the hand set before, what the player presses, the hand after, whether the change is sent
+    [InlineData(HandDirection.RIGHT, "btnLeft", HandDirection.LEFT, true)]
+    [InlineData(HandDirection.LEFT, "btnRight", HandDirection.RIGHT, true)]
+    [InlineData(HandDirection.RIGHT, "btnRight", HandDirection.RIGHT, false)]
+    [InlineData(HandDirection.LEFT, "btnLeft", HandDirection.LEFT, false)]
+    [InlineData(HandDirection.LEFT, "btnClose", HandDirection.RIGHT, true)]
+    [InlineData(HandDirection.RIGHT, "btnClose", HandDirection.RIGHT, false)]
+    public void The_hand_layout_window_sets_the_hand_and_sends_a_change_only_when_it_changes(HandDirection before, string press, HandDirection after, bool sends)
+    {
+        GameModel.inst.handDirection = before;
+        int changes = 0;
+        Action<object?> count = _ => changes++;
+        Message.AddListener(MsgType.HAND_DIRECTION_CHANGE, count);
+        var win = WindowManager.Open(WindowId.HAND_DIRECTION_SELECT)!;
+        game.RunFrames(10);
+        var frame = Assert.IsType<UIHandDirectionSelectFrame>(win.contentPane);
+        var button = press == "btnClose" ? (GButton)frame.frame.GetChild("btnClose")! : (GButton)frame.GetChild(press)!;
+        button.FireClick();
+        game.RunFrames(20);
+        Message.RemoveListener(MsgType.HAND_DIRECTION_CHANGE, count);
+        Assert.False(WindowManager.IsOpened(WindowId.HAND_DIRECTION_SELECT));
+        Assert.Equal(after, GameModel.inst.handDirection);
+        Assert.Equal(sends ? 1 : 0, changes);
+        var anchor = after == HandDirection.LEFT ? Frame.superSkillLeftPos : Frame.superSkillRightPos;
+        Assert.Equal(anchor.x + (anchor.width - Frame.btnSuperSkill.width) / 2, Frame.btnSuperSkill.x, 1);
+    }
 }

@@ -101,9 +101,9 @@ public static partial class WinTool
             new(WindowId.HERO_SUPER_SKILL_TACHIE, typeof(HeroSuperSkillTachieWindow), typeof(UIHeroSuperSkillTachieFrame), false),
             new(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT, typeof(TimeLimitSurvivePassMapEffectWindow), typeof(UITimeLimitSurvivePassMapEffectFrame), false),
         ]),
-        new("HandDirectionSelect", null, null,
+        new("HandDirectionSelect", typeof(HandDirectionSelectBinder), HandDirectionSelectBinder.BindAll,
         [
-            Entry.Later(WindowId.HAND_DIRECTION_SELECT, "HandDirectionSelectWindow", "UIHandDirectionSelectFrame", false),
+            new(WindowId.HAND_DIRECTION_SELECT, typeof(HandDirectionSelectWindow), typeof(UIHandDirectionSelectFrame), false),
         ]),
         new("Result", null, null,
         [
