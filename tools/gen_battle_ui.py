@@ -8,6 +8,7 @@ its binding code under src/Game/battle_screens/binding: one partial class per bo
 import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from gen_common_binder import CLASSES as COMMON_CLASSES, KIND, bind_lines, class_source, binder_source
 from gen_common_ui import (ROOT, GOLD, GREEN, ORANGE, RED, BLUE, INK, ctrl, img, item, show_on, tr, trans, txt, graph,
                            loader)
 
@@ -316,84 +317,32 @@ CLASSES = [
     ('TimeLimitFrame2', 'ctrlCountDown txtCountDown tCountDown'),
     ('TimeLimitSurvivePassMapEffectFrame', 'tShow'),
 ]
-BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel', 'progressBar': 'GProgressBar'}
-KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
-        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField',
-        'progressBar': 'GProgressBar'}
-# Children made from items of the Common package, by their bound class there.
-COMMON = {'MoveControlBubbleFrame': 'UIMoveControlBubbleFrame'}
+HEADER = '// Made by tools/gen_battle_ui.py; edit the generator and run it again.'
 
 
 def write_binders(pkg, classes=CLASSES, binder='BattleBinder'):
+    with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
+        common = {i['name']: i for i in json.load(f)['items']}
+    common_bound = {n for n, _ in COMMON_CLASSES}
     by_name = {i['name']: i for i in pkg['items']}
     bound = {name for name, _ in classes}
-    pname = pkg['name']
+
+    def child_type(c):
+        src = c.get('src')
+        if not src:
+            return KIND[c.get('type', 'graph')]
+        pkg_of, item_name = src[len('ui://'):].split('/')
+        items, known = (by_name, bound) if pkg_of == pkg['name'] else (common, common_bound)
+        return 'UI' + item_name if item_name in known else KIND[items[item_name].get('type', 'component')]
+
     os.makedirs(OUT, exist_ok=True)
     for name, fields in classes:
         it = by_name[name]
-        children = {c['name']: c for c in it.get('children', [])}
-        ctrls = {c['name'] for c in it.get('controllers', [])}
-        trans_names = {t['name'] for t in it.get('transitions', [])}
-        decl, bind = [], []
-        for fname in fields.split():
-            if fname in ctrls:
-                t, call = 'Controller', f'GetController("{fname}")'
-            elif fname in trans_names:
-                t, call = 'Transition', f'GetTransition("{fname}")'
-            else:
-                c = children.get(fname)
-                if c is None: raise SystemExit(f'{name}: no child {fname}')
-                src = c.get('src')
-                if src and src.startswith(C):
-                    t = COMMON.get(src.split('/')[-1], 'GLabel')
-                elif src:
-                    target = by_name[src.split('/')[-1]]
-                    t = 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
-                else:
-                    t = KIND[c.get('type', 'graph')]
-                call = f'GetChild("{fname}") as {t}'
-            decl.append(f'    public {t} {fname} = null!;')
-            bind.append(f'        {fname} = ({call})!;')
-        base = BASE[it.get('type', 'component')]
-        code = f'''// Made by tools/gen_battle_ui.py; edit the generator and run it again.
-using Engine.UI;
-
-namespace Game.BattleScreens;
-
-public partial class UI{name} : {base}
-{{
-    public const string URL = "ui://{pkg['id']}{it['id']}";
-
-{chr(10).join(decl)}
-
-    /// <summary>A new "{name}" of the {pname} package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{pname}", "{name}")!;
-
-    public override void ConstructFromXML(PackageNode? xml)
-    {{
-        base.ConstructFromXML(xml);
-{chr(10).join(bind)}
-    }}
-}}
-'''
+        decl, bind = bind_lines(name, it, fields, child_type)
         with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-            f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
+            f.write(class_source(HEADER, 'Game.BattleScreens', pkg, it, decl, bind))
     with open(os.path.join(OUT, f'{binder}.cs'), 'w', encoding='utf-8') as f:
-        f.write(f'''// Made by tools/gen_battle_ui.py; edit the generator and run it again.
-using Engine.UI;
-
-namespace Game.BattleScreens;
-
-/// <summary>Makes the toolkit build each bound item of the {pname} package as its own class.</summary>
-public static class {binder}
-{{
-    public static void BindAll()
-    {{
-{regs}
-    }}
-}}
-''')
+        f.write(binder_source(HEADER, 'Game.BattleScreens', binder, pkg['name'], [n for n, _ in classes]))
 
 
 def main():

@@ -49,9 +49,10 @@ CLASSES = [
     ('GuideDialogFrame', 'ctrlGuideStep angelHolder frmDialogBox txtContinue tDialogShow'),
     ('AskFrame', 'txtContent btnCancel btnConfirm t0'),
 ]
-BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel'}
+BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel', 'progressBar': 'GProgressBar'}
 KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
-        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
+        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField',
+        'progressBar': 'GProgressBar'}
 
 
 def bind_lines(name, it, fields, child_type):

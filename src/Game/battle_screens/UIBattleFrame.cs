@@ -126,20 +126,19 @@ public partial class UIBattleFrame
         btnPause.onTouchBegin.Add(_onPauseTouchBegin);
         btnPause.onClick.Add(_onPause);
         btnSuperSkill.onClick.Add(_onSuperSkill);
-        Message.AddListener(MsgType.HAND_DIRECTION_CHANGE, _onHandDirection);
-        Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onAddExperience);
-        Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
-        Message.AddListener(MsgType.PASS_MAP, _onPassMap);
-        Message.AddListener(MsgType.ADD_ENERGY, _onAddEnergy);
-        Message.AddListener(MsgType.SHOW_GET_SKILL_DESC, _onShowSkillDesc);
-        Message.AddListener(MsgType.HERO_DIE, _onHeroDie);
-        Message.AddListener(MsgType.HERO_REVIVE, _onHeroRevive);
-        Message.AddListener(MsgType.ENTER_SURPRISE_PLAY, _onSurprise);
-        Message.AddListener(MsgType.LEAVE_SURPRISE_PLAY, _onSurprise);
+        foreach (var (type, listener) in Messages()) Message.AddListener(type, listener);
         EventCenter.AddListener(SelfEventType.UPDATECOINCOUNT, _onCoin);
         EventCenter.AddListener(SelfEventType.SHAKE2, _onShake);
         Battle.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onGuideStep);
     }
+
+    private IEnumerable<(MsgType, Action<object?>)> Messages() =>
+    [
+        (MsgType.HAND_DIRECTION_CHANGE, _onHandDirection), (MsgType.ADD_BATTLE_EXPERIENCE, _onAddExperience),
+        (MsgType.ENTER_MAP, _onEnterMap), (MsgType.PASS_MAP, _onPassMap), (MsgType.ADD_ENERGY, _onAddEnergy),
+        (MsgType.SHOW_GET_SKILL_DESC, _onShowSkillDesc), (MsgType.HERO_DIE, _onHeroDie), (MsgType.HERO_REVIVE, _onHeroRevive),
+        (MsgType.ENTER_SURPRISE_PLAY, _onSurprise), (MsgType.LEAVE_SURPRISE_PLAY, _onSurprise),
+    ];
 
     private void DisposeControl()
     {
@@ -154,16 +153,7 @@ public partial class UIBattleFrame
         btnPause.onTouchBegin.Remove(_onPauseTouchBegin);
         btnPause.onClick.Remove(_onPause);
         btnSuperSkill.onClick.Remove(_onSuperSkill);
-        Message.RemoveListener(MsgType.HAND_DIRECTION_CHANGE, _onHandDirection);
-        Message.RemoveListener(MsgType.ADD_BATTLE_EXPERIENCE, _onAddExperience);
-        Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
-        Message.RemoveListener(MsgType.PASS_MAP, _onPassMap);
-        Message.RemoveListener(MsgType.ADD_ENERGY, _onAddEnergy);
-        Message.RemoveListener(MsgType.SHOW_GET_SKILL_DESC, _onShowSkillDesc);
-        Message.RemoveListener(MsgType.HERO_DIE, _onHeroDie);
-        Message.RemoveListener(MsgType.HERO_REVIVE, _onHeroRevive);
-        Message.RemoveListener(MsgType.ENTER_SURPRISE_PLAY, _onSurprise);
-        Message.RemoveListener(MsgType.LEAVE_SURPRISE_PLAY, _onSurprise);
+        foreach (var (type, listener) in Messages()) Message.RemoveListener(type, listener);
         EventCenter.RemoveListener(SelfEventType.UPDATECOINCOUNT, _onCoin);
         EventCenter.RemoveListener(SelfEventType.SHAKE2, _onShake);
         _modelBattle?.RemoveListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onGuideStep);

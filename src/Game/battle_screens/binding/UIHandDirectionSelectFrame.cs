@@ -7,7 +7,7 @@ public partial class UIHandDirectionSelectFrame : GComponent
 {
     public const string URL = "ui://hds4m8wphdf01";
 
-    public GLabel frame = null!;
+    public UIWindowBase frame = null!;
     public GButton btnLeft = null!;
     public GButton btnRight = null!;
     public Transition t0 = null!;
@@ -18,7 +18,7 @@ public partial class UIHandDirectionSelectFrame : GComponent
     public override void ConstructFromXML(PackageNode? xml)
     {
         base.ConstructFromXML(xml);
-        frame = (GetChild("frame") as GLabel)!;
+        frame = (GetChild("frame") as UIWindowBase)!;
         btnLeft = (GetChild("btnLeft") as GButton)!;
         btnRight = (GetChild("btnRight") as GButton)!;
         t0 = (GetTransition("t0"))!;
