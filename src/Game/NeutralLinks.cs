@@ -49,7 +49,6 @@ public static class NeutralLinks
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
-        "Window.BATTLE_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",

@@ -288,4 +288,42 @@ public sealed class BattleScreenFlowTests : IDisposable
         var anchor = after == HandDirection.LEFT ? Frame.superSkillLeftPos : Frame.superSkillRightPos;
         Assert.Equal(anchor.x + (anchor.width - Frame.btnSuperSkill.width) / 2, Frame.btnSuperSkill.x, 1);
     }
+
+    [Theory]
+    // the step the dialog opens for, when the player's move completes it (seconds, none: never), when it closes
+    [InlineData(BattleGuideStep.BEFORE_MOVE, 1f, 2f)]
+    [InlineData(BattleGuideStep.BEFORE_MOVE, 5f, 5f)]
+    [InlineData(BattleGuideStep.SURPRISE_CHEST, 1f, 3f)]
+    public void The_guide_dialog_closes_after_its_least_time_once_its_step_allows(BattleGuideStep step, float moveAt, float closesAt)
+    {
+        var m = BattleModel.inst;
+        m.battleGuideStep = step;
+        var win = WindowManager.Open(WindowId.BATTLE_GUIDE_DIALOG)!;
+        var show = ((UIGuideDialogFrame)win.contentPane!).tDialogShow.totalDuration;
+        float t = 0;
+        while (WindowManager.IsOpened(WindowId.BATTLE_GUIDE_DIALOG) || WindowManager.IsOpening(WindowId.BATTLE_GUIDE_DIALOG))
+        {
+            game.Step();
+            t += 0.05f;
+            if (Math.Abs(t - moveAt) < 0.025f)
+            {
+                if (step == BattleGuideStep.BEFORE_MOVE) m.battleGuideStep = BattleGuideStep.MOVE;
+                m.battleGuideState = BattleGuideState.COMPLETE;
+            }
+            Assert.True(t < 10, "the dialog never closed");
+        }
+        // The close plays the opening backwards first.
+        Assert.InRange(t, closesAt + show - 0.05f, closesAt + show + 0.15f);
+    }
+
+    [Fact]
+    public void The_guide_dialog_of_another_step_stays()
+    {
+        BattleModel.inst.battleGuideStep = BattleGuideStep.ATTACK;
+        WindowManager.Open(WindowId.BATTLE_GUIDE_DIALOG);
+        game.RunFrames(120);
+        BattleModel.inst.battleGuideState = BattleGuideState.COMPLETE;
+        game.RunFrames(20);
+        Assert.True(WindowManager.IsOpened(WindowId.BATTLE_GUIDE_DIALOG));
+    }
 }

@@ -32,7 +32,7 @@ public static partial class WinTool
             Entry.Later(WindowId.FLY_COIN, "FlyCoinWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.FLY_POWER, "FlyPowerWindow", "UIFlyCurrencyFrame", true),
             new(WindowId.MAIN_BUY_POWER, typeof(BuyPowerWindow), typeof(UIBuyPowerFrame), false),
-            Entry.Later(WindowId.BATTLE_GUIDE_DIALOG, "BattleGuideDialogWindow", "UIGuideDialogFrame", false),
+            new(WindowId.BATTLE_GUIDE_DIALOG, typeof(BattleGuideDialogWindow), typeof(UIGuideDialogFrame), false),
             new(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, typeof(TexasHoldemPokerGuideDialogWindow), typeof(UIGuideDialogFrame), false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
         ]),
