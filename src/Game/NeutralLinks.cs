@@ -16,7 +16,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetDailyGift",
-        "ProgressLinks.ResetBarEnterCountToday",
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
@@ -46,7 +45,6 @@ public static class NeutralLinks
         "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
-        "RecordLoaders.BarModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
         "LongLivedManagers.GuideManager",
@@ -116,10 +114,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
         "Window.SIGN_IN",
-        "Window.BAR_DIALOG_UNIVERSAL",
-        "Window.BAR_DIALOG_POKER",
-        "Window.BAR_DIALOG_ROULETTE",
-        "Window.BAR_DIALOG_MYSTERY_MAN",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",

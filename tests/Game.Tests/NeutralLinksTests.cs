@@ -43,16 +43,16 @@ public sealed class NeutralLinksTests
         using var game = StartAtHome();
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
-        Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
+        Assert.Contains("RecordLoaders.SignInModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
         GameTool.effectPlayTime = _ => 1f;
-        using var loader = RecordLoaders.Register("BarModel", () => { });
+        using var loader = RecordLoaders.Register("SignInModel", () => { });
         using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
-        Assert.DoesNotContain("RecordLoaders.BarModel", found);
+        Assert.DoesNotContain("RecordLoaders.SignInModel", found);
         Assert.DoesNotContain("LongLivedManagers.GuideManager", found);
     }
 }
