@@ -20,6 +20,7 @@ public static class DevScenes
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
+        BarDialogScene.Register();
         DevBattleScene.Register();
     }
 }

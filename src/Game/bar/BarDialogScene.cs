@@ -1,0 +1,31 @@
+using Engine;
+
+namespace Game.Bar;
+
+/// <summary>
+/// A developers' look at the bar dialogs (opened with <c>--scene bardialog</c>, or <c>bardialog-poker</c>,
+/// <c>bardialog-shop</c>): a character's talk with its reward, the dealer or the mystery man.
+/// </summary>
+public static class BarDialogScene
+{
+    public const string Name = "bardialog";
+
+    public static void Register()
+    {
+        GameBoot.ExtraScenes.TryAdd(Name, scene => Build(BarNpcType.BAR_BOSS));
+        GameBoot.ExtraScenes.TryAdd(Name + "-poker", scene => Build(BarNpcType.POKER_PLAYER1));
+        GameBoot.ExtraScenes.TryAdd(Name + "-shop", scene => Build(BarNpcType.MYSTERY_MAN));
+    }
+
+    private static void Build(BarNpcType npc)
+    {
+        new GameObject("UISetup").AddComponent<UISetup>();
+        new GameObject("Core").AddComponent<Core>();
+        GameManager.CreateInScene()?.SetDiamond(1200);
+        WidgetGalleryScene.LoadPackages();
+        WinTool.RegisteWindows();
+        UITool.LoadUIPackage("Bar", true);
+        BarModel.inst.random = new RandomStream(2026);
+        BarTool.OpenNpcDialog(npc);
+    }
+}
