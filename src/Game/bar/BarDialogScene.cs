@@ -29,3 +29,28 @@ public static class BarDialogScene
         BarTool.OpenNpcDialog(npc);
     }
 }
+
+/// <summary>
+/// A developers' look at the bar room (opened with <c>--scene bar</c>): the hero standing by the dealer, whose
+/// talk bubble is up.
+/// </summary>
+public static class BarRoomScene
+{
+    public const string Name = "bar";
+
+    public static void Register() => GameBoot.ExtraScenes.TryAdd(Name, Build);
+
+    private static void Build(Scene scene)
+    {
+        new GameObject("UISetup").AddComponent<UISetup>();
+        new GameObject("Core").AddComponent<Core>();
+        GameManager.CreateInScene();
+        WidgetGalleryScene.LoadPackages();
+        WinTool.RegisteWindows();
+        UITool.LoadUIPackage("Bar", true);
+        BarModel.inst.random = new RandomStream(2026);
+        BarModel.inst.EnterBar();
+        BarScene.Build(scene);
+        BarManager.inst!.hero!.transform.position = new System.Numerics.Vector3(3.5f, 0, 1.8f);
+    }
+}

@@ -21,6 +21,7 @@ public static class DevScenes
         TextSampleScene.Register();
         PokerTableScene.Register();
         BarDialogScene.Register();
+        BarRoomScene.Register();
         DevBattleScene.Register();
     }
 }
