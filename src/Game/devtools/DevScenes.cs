@@ -18,10 +18,12 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         GameBoot.ExtraScenes.TryAdd(PurchaseSandboxScene.Name, PurchaseSandboxScene.Build);
         WidgetGalleryScene.Register();
+        HeroScreensScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DailySampleScene.Register();
     }
 }

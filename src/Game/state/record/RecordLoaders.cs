@@ -22,10 +22,13 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["TimeRewardModel"] = () => TimeRewardModel.inst.LoadTimeRewardInfo(),
         ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["StoreModel"] = LoadStore,
+        ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
         ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
         ["BarModel"] = LoadBar,
@@ -44,6 +47,17 @@ public static class RecordLoaders
         BarModel.inst.LoadBarInfo();
         ProgressLinks.ResetBarEnterCountToday = () => BarModel.inst.barEnterCountToday = 0;
         BarTool.Link();
+    }
+
+    // The gifts reset at each day and week change while the game runs, and the store marks the packs it granted.
+    private static void LoadDailyGift()
+    {
+        var gifts = DailyGiftModel.inst;
+        gifts.LoadDailyGiftInfo();
+        ProgressLinks.ResetDailyGift = () => DailyGiftModel.inst.ResetDailyGift();
+        ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
+        StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
+        StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
     }
 
     /// <summary>
