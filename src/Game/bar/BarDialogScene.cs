@@ -51,6 +51,6 @@ public static class BarRoomScene
         BarModel.inst.random = new RandomStream(2026);
         BarModel.inst.EnterBar();
         BarScene.Build(scene);
-        BarManager.inst!.hero!.transform.position = new System.Numerics.Vector3(3.5f, 0, 1.8f);
+        BarManager.inst!.hero!.transform.position = new System.Numerics.Vector3(3f, 0, -0.5f);
     }
 }

@@ -33,6 +33,7 @@ public sealed class BarManager : MonoBehaviour
             frame.SetSize(GRoot.inst.width, GRoot.inst.height);
             frame.AddRelation(GRoot.inst, RelationType.Size);
             frame.touchable = false;
+            frame.frmMoveControlBubble.visible = false;
             GRoot.inst.AddChildAt(frame, 0);
         }
         BarTool.PlayBarBGM();

@@ -28,7 +28,7 @@ public sealed class BarMoveInput : MonoBehaviour
         if (Input.GetMouseButtonDown(0) && !windowOpen) TouchBegin(Input.mousePosition);
         if (_dragging && !Input.GetMouseButton(0)) _dragging = false;
 
-        var keys = Keys();
+        var keys = HeroJoystick.Keys();
         if (_dragging)
         {
             var d = Input.mousePosition - _touchBeginPosition;
@@ -64,15 +64,5 @@ public sealed class BarMoveInput : MonoBehaviour
         touchMoveDistance = 0;
         _modelBar.isHeroMoving = true;
         _modelBar.heroMoveDirection = new Vector3(0, 0, 1);
-    }
-
-    private static Vector2 Keys()
-    {
-        var k = Vector2.Zero;
-        if (Input.GetKey(KeyCode.W) || Input.GetKey(KeyCode.UpArrow)) k.Y += 1;
-        if (Input.GetKey(KeyCode.S) || Input.GetKey(KeyCode.DownArrow)) k.Y -= 1;
-        if (Input.GetKey(KeyCode.D) || Input.GetKey(KeyCode.RightArrow)) k.X += 1;
-        if (Input.GetKey(KeyCode.A) || Input.GetKey(KeyCode.LeftArrow)) k.X -= 1;
-        return k.LengthSquared() > 0 ? Vector2.Normalize(k) : k;
     }
 }
