@@ -51,22 +51,32 @@ CLASSES = [
 ]
 BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel'}
 KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
-        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
+        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField',
+        'group': 'GGroup'}
 
 
-def main():
-    with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
-        pkg = json.load(f)
+def load(name):
+    with open(os.path.join(ROOT, 'assets', 'UI', name + '.json'), encoding='utf-8') as f:
+        return json.load(f)
+
+
+def generate(package, classes, out, namespace, binder, tool, others=()):
+    """Writes one class per bound item of the package and its binder. A field written "name:Type" names its
+    class directly (a child placed from another package); others are the packages such children come from."""
+    pkg = load(package)
     by_name = {i['name']: i for i in pkg['items']}
-    bound = {name for name, _ in CLASSES}
-    os.makedirs(OUT, exist_ok=True)
-    for name, fields in CLASSES:
+    foreign = {o: {i['name']: i for i in load(o)['items']} for o in others}
+    bound = {name for name, _ in classes}
+    header = f'// Made by tools/{tool} from assets/UI/{package}.json; edit the package and run it again.'
+    os.makedirs(out, exist_ok=True)
+    for name, fields in classes:
         it = by_name[name]
         children = {c['name']: c for c in it.get('children', [])}
         ctrls = {c['name'] for c in it.get('controllers', [])}
         trans = {t['name'] for t in it.get('transitions', [])}
         decl, bind = [], []
-        for fname in fields.split():
+        for spec in fields.split():
+            fname, _, forced = spec.partition(':')
             if fname in ctrls:
                 t, call = 'Controller', f'GetController("{fname}")'
             elif fname in trans:
@@ -75,19 +85,22 @@ def main():
                 c = children.get(fname)
                 if c is None: raise SystemExit(f'{name}: no child {fname}')
                 src = c.get('src')
-                if src:
-                    target = by_name[src.split('/')[-1]]
-                    t = 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
+                if forced:
+                    t = forced
+                elif src:
+                    where, item_name = src[len('ui://'):].split('/')
+                    target = by_name[item_name] if where == package else foreign[where][item_name]
+                    t = 'UI' + target['name'] if where == package and target['name'] in bound else KIND[target['type']]
                 else:
                     t = KIND[c.get('type', 'graph')]
                 call = f'GetChild("{fname}") as {t}'
             decl.append(f'    public {t} {fname} = null!;')
             bind.append(f'        {fname} = ({call})!;')
         base = BASE[it.get('type', 'component')]
-        code = f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
+        code = f'''{header}
 using Engine.UI;
 
-namespace Game.Widgets;
+namespace {namespace};
 
 public partial class UI{name} : {base}
 {{
@@ -95,8 +108,8 @@ public partial class UI{name} : {base}
 
 {chr(10).join(decl)}
 
-    /// <summary>A new "{name}" of the Common package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("Common", "{name}")!;
+    /// <summary>A new "{name}" of the {package} package; fails when the binder has not run.</summary>
+    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{package}", "{name}")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {{
@@ -105,17 +118,17 @@ public partial class UI{name} : {base}
     }}
 }}
 '''
-        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+        with open(os.path.join(out, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
             f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in CLASSES)
-    with open(os.path.join(OUT, 'CommonBinder.cs'), 'w', encoding='utf-8') as f:
-        f.write(f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
+    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
+    with open(os.path.join(out, f'{binder}.cs'), 'w', encoding='utf-8') as f:
+        f.write(f'''{header}
 using Engine.UI;
 
-namespace Game.Widgets;
+namespace {namespace};
 
-/// <summary>Makes the toolkit build each bound item of the Common package as its own class.</summary>
-public static class CommonBinder
+/// <summary>Makes the toolkit build each bound item of the {package} package as its own class.</summary>
+public static class {binder}
 {{
     public static void BindAll()
     {{
@@ -123,7 +136,11 @@ public static class CommonBinder
     }}
 }}
 ''')
-    print(f'{OUT}: {len(CLASSES)} classes')
+    print(f'{out}: {len(classes)} classes')
+
+
+def main():
+    generate('Common', CLASSES, OUT, 'Game.Widgets', 'CommonBinder', 'gen_common_binder.py')
 
 
 if __name__ == '__main__':

@@ -22,6 +22,7 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
     };
 

@@ -14,6 +14,9 @@ public partial class GameManager
     /// <summary>True once every start-up step ran; false while it runs or when the tables could not be read.</summary>
     public bool isStarted { get; private set; }
 
+    /// <summary>Keeps the guide step outside battle current while the game runs.</summary>
+    public GuideManager? guideManager { get; private set; }
+
     /// <summary>
     /// The home scene's manager object: made once per process; on a later visit the new object removes itself
     /// and the living manager carries on.
@@ -43,6 +46,7 @@ public partial class GameManager
         LoadAssets();
         dayOfYear = Clock.Current.Now.DayOfYear;
         CreateActivitySectionManager();
+        guideManager = new GuideManager();
         CreatingManagers?.Invoke(this);
         BackMusic = GetComponent<AudioSource>();
         isStarted = true;
@@ -57,6 +61,8 @@ public partial class GameManager
     private void ShutDown()
     {
         DisposeActivitySectionManager();
+        guideManager?.Dispose();
+        guideManager = null;
         Destroying?.Invoke(this);
     }
 }
