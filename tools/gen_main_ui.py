@@ -239,7 +239,7 @@ def main_frame():
         txt('txtCurrSection', (190, 250), (700, 130), '1.新手训练营', 56, '#ffffff', outline=('#6a3208', 5)),
         img('imgCheckPointBg', (290, 394), (500, 64), grad=('#1a1030aa', '#1a1030aa'), radius=32),
         txt('txtCurrCheckPoint', (290, 394), (500, 64), '最高层数：0/10', 38, '#fff27a', outline=('#1a1030', 3)),
-        {**loader('islandHolder', (140, 640), (800, 560), MAIN + 'Island1Frame'), 'touchable': True},
+        {**loader('islandHolder', (140, 640), (800, 560)), 'touchable': True},
         img('imgStage', (360, 760), (360, 90), grad=('#ffffff44', '#ffffff00'), ellipse=True),
         place('frmHero', COMMON + 'HeroHolder', (390, 470), size=[300, 400], touchable=False),
         txt('txtIslandHint', (340, 1210), (400, 50), '点击岛屿选择章节', 32, '#e8ecff', bold=False),
@@ -330,9 +330,9 @@ def section_select():
         {'name': 'frmTitle', 'type': 'label', 'xy': [190, 300], 'size': [700, 140], 'pivot': [0.5, 0.5],
          'skin': skin(grad=('#ffcf5a', '#e0802a'), radius=44, outline=('#6a3208', 6), shadow=16, gloss=0.3),
          'children': [txt('title', (0, 0), (700, 140), '', 58, '#ffffff', outline=('#6a3208', 5))]},
-        {'name': 'lstSection', 'type': 'list', 'xy': [0, 520], 'size': [1080, 820], 'layout': 'row', 'gap': [40, 0],
+        {'name': 'lstSection', 'type': 'list', 'xy': [220, 520], 'size': [640, 820], 'layout': 'row', 'gap': [40, 0],
          'defaultItem': MAIN + 'SectionSelectRenderer', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'horizontal',
-         'relations': [{'target': '', 'types': ['width']}]},
+         'relations': [{'target': '', 'types': ['center']}]},
         {**text_button('btnEnter', (320, 1480), (440, 160), '进入', GREEN, 60), 'gears': show_on('ctrlLock', 'unlock')},
         {**img('imgLockPlate', (220, 1490), (640, 140), grad=('#1a1030cc', '#1a1030aa'), radius=70, outline=('#8a90b8', 4)),
          'gears': show_on('ctrlLock', 'lock', 'challenge')},
@@ -365,38 +365,40 @@ def activity_package():
         img('imgNew', (220, -18), (90, 40), grad=('#ff8a7a', '#e0243a'), radius=14, outline=('#ffffff', 3), glyph='NEW',
             glyphColour='#ffffff', visible=False),
     ], kind='button')
-    panel_kids = [img('imgPanel', (0, 0), (960, 440), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20)]
+    H = 410
+    panel_kids = [img('imgPanel', (0, 0), (960, H), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20)]
     for i, (page, glyph, title, grad, edge) in enumerate(ACTIVITIES):
         panel_kids += [
-            {**img(f'imgBadge{i}', (30, 40), (220, 220), grad=grad, ellipse=True, outline=(edge, 6), shadow=12, gloss=0.3),
+            {**img(f'imgBadge{i}', (40, 40), (200, 200), grad=grad, ellipse=True, outline=(edge, 6), shadow=12, gloss=0.3),
              'gears': show_on('ctrlActivityIndex', page)},
-            {**sym(f'imgGlyph{i}', glyph, '#ffffff', (30, 40), (220, 220)), 'gears': show_on('ctrlActivityIndex', page)},
-            {**txt(f'txtName{i}', (280, 30), (650, 80), title, 52, '#ffe27a', 'left', outline=('#1a1030', 4)),
+            {**sym(f'imgGlyph{i}', glyph, '#ffffff', (40, 40), (200, 200)), 'gears': show_on('ctrlActivityIndex', page)},
+            {**txt(f'txtName{i}', (280, 24), (650, 70), title, 50, '#ffe27a', 'left', outline=('#1a1030', 4)),
              'gears': show_on('ctrlActivityIndex', page)},
         ]
     panel_kids += [
-        img('imgClosedShade', (0, 0), (960, 440), grad=('#05061a99', '#05061acc'), radius=36, gears=show_on('ctrlActivityOpen', 'closed')),
-        {**txt('txtActivityCloseCountDown', (280, 110), (650, 56), '剩余时间：{CountDown=00:00:00}', 34, '#b6ff7a', 'left'),
+        img('imgClosedShade', (0, 0), (960, H), grad=('#05061a88', '#05061aaa'), radius=36, gears=show_on('ctrlActivityOpen', 'closed')),
+        {**txt('txtActivityCloseCountDown', (280, 92), (650, 50), '剩余时间：{CountDown=00:00:00}', 34, '#b6ff7a', 'left'),
          'gears': show_on('ctrlActivityOpen', 'open')},
-        {**txt('txtActivityOpenCountDown', (280, 110), (650, 56), '开启倒计时：{CountDown=00:00:00}', 34, '#ffb08a', 'left'),
+        {**txt('txtActivityOpenCountDown', (280, 92), (650, 50), '开启倒计时：{CountDown=00:00:00}', 34, '#ffb08a', 'left'),
          'gears': show_on('ctrlActivityOpen', 'closed')},
-        txt('txtReward', (30, 300), (220, 50), '活动奖励', 34, '#e8ecff', bold=False),
-        {'name': 'lstRewardItem', 'type': 'list', 'xy': [280, 180], 'size': [340, 110], 'layout': 'row', 'gap': [10, 0],
-         'defaultItem': COMMON + 'ItemGrid', 'selection': 'none', 'scale': [1, 1]},
-        {**place('btnEnter', U + 'ActivityEnterBtn', (630, 300)), 'gears': [
+        txt('txtReward', (40, 270), (200, 50), '活动奖励', 32, '#e8ecff', bold=False),
+        # Cells drawn at 0.7: the gap pulls them together by the part of their width that is not drawn.
+        {'name': 'lstRewardItem', 'type': 'list', 'xy': [280, 150], 'size': [420, 130], 'layout': 'row', 'gap': [-44, 0],
+         'defaultItem': COMMON + 'ItemGrid', 'selection': 'none'},
+        {**place('btnEnter', U + 'ActivityEnterBtn', (630, 276)), 'gears': [
             {'kind': 'display', 'controller': 'ctrlActivityOpen', 'pages': ['open']}]},
-        {**img('imgLockedBtn', (630, 300), (300, 120), grad=('#6a6a8a', '#3a3a5a'), radius=40, outline=('#1a1a2a', 5), glyph='未开启',
+        {**img('imgLockedBtn', (630, 276), (300, 120), grad=('#6a6a8a', '#3a3a5a'), radius=40, outline=('#1a1a2a', 5), glyph='未开启',
                glyphColour='#d8d8f0'), 'gears': show_on('ctrlActivityOpen', 'closed')},
     ]
-    panel = item('f0504', 'ActivitySectionItem', (960, 440), panel_kids, controllers=[
+    panel = item('f0504', 'ActivitySectionItem', (960, H), panel_kids, controllers=[
         ctrl('ctrlActivityOpen', ['closed', 'open']), ctrl('ctrlActivityIndex', [p for p, *_ in ACTIVITIES])])
     frame_kids = [
         graph('imgBangs', (0, 0), (1080, 0)),
-        img('imgRibbon', (240, 210), (600, 120), grad=('#ffcf5a', '#e0802a'), radius=36, outline=('#6a3208', 6), shadow=14, gloss=0.3),
-        txt('txtTitle', (240, 210), (600, 120), '活动', 60, '#ffffff', outline=('#6a3208', 5)),
+        img('imgRibbon', (270, 200), (540, 110), grad=('#ffcf5a', '#e0802a'), radius=36, outline=('#6a3208', 6), shadow=14, gloss=0.3),
+        txt('txtTitle', (270, 200), (540, 110), '活动', 58, '#ffffff', outline=('#6a3208', 5)),
     ]
     for i, name in enumerate(('frmTimeLimitSurviveActivity', 'frmChristmasActivity', 'frmNewYearActivity')):
-        frame_kids.append(place(name, U + 'ActivitySectionItem', (60, 380 + i * 470)))
+        frame_kids.append(place(name, U + 'ActivitySectionItem', (60, 340 + i * 430)))
     frame_kids.append(place('frmGuide', COMMON + 'GuideFrame', (0, 0), visible=False, touchable=False))
     frame = item('f0505', 'ActivitySectionFrame', SIZE, frame_kids, relations=FILL)
     return [enter, panel, frame]

@@ -18,5 +18,6 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
+        HomeShowcaseScene.Register();
     }
 }

@@ -42,9 +42,9 @@ public static partial class WinTool
             Entry.Later(WindowId.ENTER_BATTLE_LOAD, "EnterBattleLoadWindow", "UIEnterSceneLoadFrame", false),
             Entry.Later(WindowId.ENTER_BAR_LOAD, "EnterBarLoadWindow", "UIEnterSceneLoadFrame", false),
         ]),
-        new("Main", null, null,
+        new("Main", typeof(MainBinder), MainBinder.BindAll,
         [
-            Entry.Later(WindowId.SECTION_SELECT, "SectionSelectWindow", "UISectionSelectFrame", false),
+            new(WindowId.SECTION_SELECT, typeof(SectionSelectWindow), typeof(UISectionSelectFrame), false),
         ]),
         new("Equip", null, null,
         [

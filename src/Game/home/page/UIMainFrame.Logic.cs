@@ -102,7 +102,8 @@ public partial class UIMainFrame
             return;
         }
         var url = string.Format(CultureInfo.InvariantCulture, IslandFrameUrl, position + 1);
-        if (islandHolder.url == url && txtCurrSection.text.Length > 0 && _shownGroupIsHero == GameManager.GetInstance().IsHeroMode()) return;
+        // The same island in the other group still gets that group's name and progress.
+        if (islandHolder.url == url && _shownGroupIsHero == GameManager.GetInstance().IsHeroMode()) return;
         _shownGroupIsHero = GameManager.GetInstance().IsHeroMode();
         islandHolder.url = url;
         if (islandHolder.component is { } island && island.GetChild("effectHolder") is GGraph effectHolder)
