@@ -113,6 +113,7 @@ public sealed partial class MainInit : MonoBehaviour
     {
         var root = GRoot.inst;
         var c = UIMainContainer.CreateInstance();
+        c.name = "MainContainer";
         c.SetSize(root.width, root.height);
         c.AddRelation(root, RelationType.Size);
         root.AddChildAt(c, 0);
