@@ -62,6 +62,7 @@ public class SectionSelectWindow : WindowExtend
         f.lstSection.onTouchBegin.Add(OnSectionListTouchBegin);
         f.lstSection.onTouchEnd.Add(OnSectionListTouchEnd);
         f.btnEnter.onClick.Add(OnEnterBtnClick);
+        f.btnClose.onClick.Add(OnCloseBtnClick);
     }
 
     public override void Dispose()
@@ -72,6 +73,7 @@ public class SectionSelectWindow : WindowExtend
             f.lstSection.onTouchBegin.Remove(OnSectionListTouchBegin);
             f.lstSection.onTouchEnd.Remove(OnSectionListTouchEnd);
             f.btnEnter.onClick.Remove(OnEnterBtnClick);
+            f.btnClose.onClick.Remove(OnCloseBtnClick);
             frmSectionSelect = null;
         }
         base.Dispose();
