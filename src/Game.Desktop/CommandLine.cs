@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>The desktop program's options.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--check-data]";
+    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data]";
 
     public bool Headless { get; private set; }
     public int? Frames { get; private set; }
@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? Scene { get; private set; }
     public bool Dev { get; private set; }
     public bool Antialias { get; private set; }
+    public bool UntilHome { get; private set; }
     public List<string> Commands { get; } = new();
 
     /// <summary>Flags without a value that subsystems add (for example a data check).</summary>
@@ -38,6 +39,7 @@ public sealed class CommandLine
                 case "--headless": cl.Headless = true; break;
                 case "--dev": cl.Dev = true; break;
                 case "--antialias": cl.Antialias = true; break;
+                case StartupReport.Flag: cl.UntilHome = true; break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0) { error = "--frames needs a positive number"; return null; }
                     cl.Frames = f; break;

@@ -10,6 +10,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var report = args.Contains(StartupReport.Flag) ? new StartupReport() : null;
         CommandLine.ExtraFlags.Add(DataCheckCommand.Flag);
         var cl = CommandLine.Parse(args, out var error);
         if (cl == null)
@@ -26,16 +27,21 @@ public static class Program
             return NoDisplayExitCode;
         }
         var world = World.Reset();
+        report?.Follow(world);
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
+        report?.Mark("boot, loader scene");
 
         if (cl.Headless)
         {
             if (cl.Screenshot != null) Log.Warning("@Program --screenshot needs a window; ignored with --headless");
             var host = new HeadlessHost(world);
-            host.RunFrames(cl.Frames ?? 450);
+            int code = 0;
+            if (report != null) code = report.RunUntilHome(host, Console.Out);
+            else host.RunFrames(cl.Frames ?? 450);
             world.BroadcastQuit();
-            return 0;
+            return code;
         }
+        if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
         var window = new RaylibHost(world);
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);

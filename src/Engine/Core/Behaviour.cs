@@ -11,6 +11,8 @@ public abstract partial class Behaviour : Component
     internal bool started;
     internal bool enableCalled;
     internal BehaviourHooks hooks;
+    internal int renderListSlot = -1; // index in the render list's list of its kind, -1 when not in it
+    internal int updateSlot = -1, fixedUpdateSlot = -1, lateUpdateSlot = -1; // indices in the world's update lists
 
     public bool enabled
     {
@@ -63,6 +65,7 @@ public abstract partial class Behaviour : Component
         base.ResetForClone();
         awoken = started = enableCalled = false;
         hooks = BehaviourHooks.None;
+        renderListSlot = updateSlot = fixedUpdateSlot = lateUpdateSlot = -1;
     }
 
     internal override void HierarchyActiveChanged(bool active) => World.Current.BehaviourEnabledChanged(this);

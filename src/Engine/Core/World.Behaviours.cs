@@ -5,9 +5,9 @@ namespace Engine;
 
 public sealed partial class World
 {
-    private readonly BehaviourList updaters = new();
-    private readonly BehaviourList fixedUpdaters = new();
-    private readonly BehaviourList lateUpdaters = new();
+    private readonly BehaviourList updaters = new(BehaviourHooks.Update);
+    private readonly BehaviourList fixedUpdaters = new(BehaviourHooks.FixedUpdate);
+    private readonly BehaviourList lateUpdaters = new(BehaviourHooks.LateUpdate);
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<MonoBehaviour> routineOwners = new();
     private readonly HashSet<MonoBehaviour> routineOwnerSet = new();
@@ -160,27 +160,58 @@ public sealed partial class World
         return m != null && m.DeclaringType != typeof(Behaviour);
     }
 
-    /// <summary>An ordered list whose iteration copy is rebuilt only after a change.</summary>
-    private sealed class BehaviourList
+    /// <summary>
+    /// An ordered list whose iteration copy is rebuilt only after a change. Pooled objects switch on and off all
+    /// the time, so each behaviour keeps its index here: leaving blanks its entry, and the blanks are squeezed out
+    /// when the copy is next rebuilt, keeping the order they came in.
+    /// </summary>
+    private sealed class BehaviourList(BehaviourHooks hook)
     {
-        private readonly List<Behaviour> items = new();
-        private readonly HashSet<Behaviour> set = new();
+        private readonly List<Behaviour?> items = new();
         private Behaviour[] snapshot = [];
         private bool dirty;
 
+        private ref int Slot(Behaviour b)
+        {
+            if (hook == BehaviourHooks.Update) return ref b.updateSlot;
+            if (hook == BehaviourHooks.FixedUpdate) return ref b.fixedUpdateSlot;
+            return ref b.lateUpdateSlot;
+        }
+
         public void Add(Behaviour b)
         {
-            if (set.Add(b)) { items.Add(b); dirty = true; }
+            ref int slot = ref Slot(b);
+            if (slot >= 0) return;
+            slot = items.Count;
+            items.Add(b);
+            dirty = true;
         }
 
         public void Remove(Behaviour b)
         {
-            if (set.Remove(b)) { items.Remove(b); dirty = true; }
+            ref int slot = ref Slot(b);
+            if (slot < 0) return;
+            items[slot] = null;
+            slot = -1;
+            dirty = true;
         }
 
         public Behaviour[] Snapshot()
         {
-            if (dirty) { snapshot = items.ToArray(); dirty = false; }
+            if (!dirty) return snapshot;
+            int write = 0;
+            for (int i = 0; i < items.Count; i++)
+            {
+                var b = items[i];
+                if (b is null) continue; // not ==, which counts a destroyed behaviour as null
+                Slot(b) = write;
+                items[write++] = b;
+            }
+            items.RemoveRange(write, items.Count - write);
+            // A fresh copy: a frame run from inside an update may rebuild it while the outer walk still reads the old one.
+            snapshot = new Behaviour[write];
+            for (int i = 0; i < write; i++) snapshot[i] = items[i]!;
+            dirty = false;
             return snapshot;
         }
     }

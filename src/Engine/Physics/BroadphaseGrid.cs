@@ -3,15 +3,22 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// A uniform grid on the ground plane (x, z). Each collider is listed in every cell its bounds cover; very
-/// large colliders (floors) go to a separate list that every query checks.
+/// A uniform grid on the ground plane (x, z). Each live collider is listed in every cell its bounds cover; very
+/// large colliders (floors) go to a separate list that every query checks. Colliders that are switched off or
+/// whose object is inactive are taken out, so a pool of parked objects costs the queries nothing.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
+    /// <summary>A collider's place in the grid: its cell range and its index in each cell's list (or in the big
+    /// list), so taking it out swaps the last entry into its place instead of searching.</summary>
     internal struct Entry
     {
         public int x0, z0, x1, z1;
         public bool listed, big;
+        public int bigSlot;
+        public int[]? slots; // per covered cell, x-major; grown only when it covers more cells than ever before
+
+        public readonly int SlotOf(int x, int z) => (x - x0) * (z1 - z0 + 1) + (z - z0);
     }
 
     private const int BigCellCount = 1024;
@@ -40,15 +47,18 @@ internal sealed class BroadphaseGrid
         if (count > BigCellCount || count <= 0)
         {
             e.big = true;
+            e.bigSlot = big.Count;
             big.Add(c);
             return;
         }
         e.big = false;
+        if (e.slots == null || e.slots.Length < count) e.slots = new int[Math.Max(count, 4)];
         minX = Math.Min(minX, x0); minZ = Math.Min(minZ, z0); maxX = Math.Max(maxX, x1); maxZ = Math.Max(maxZ, z1);
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
             {
                 if (!cells.TryGetValue(Key(x, z), out var list)) cells[Key(x, z)] = list = new List<Collider>(4);
+                e.slots[e.SlotOf(x, z)] = list.Count;
                 list.Add(c);
             }
     }
@@ -58,14 +68,19 @@ internal sealed class BroadphaseGrid
         ref var e = ref c.gridEntry;
         if (!e.listed) return;
         e.listed = false;
-        if (e.big) { big.Remove(c); return; }
+        if (e.big)
+        {
+            if (SwapRemove.At(big, e.bigSlot) is { } movedBig) movedBig.gridEntry.bigSlot = e.bigSlot;
+            return;
+        }
         for (int x = e.x0; x <= e.x1; x++)
             for (int z = e.z0; z <= e.z1; z++)
-                if (cells.TryGetValue(Key(x, z), out var list))
-                {
-                    int i = list.IndexOf(c);
-                    if (i >= 0) { list[i] = list[^1]; list.RemoveAt(list.Count - 1); }
-                }
+            {
+                int i = e.slots![e.SlotOf(x, z)];
+                if (SwapRemove.At(cells[Key(x, z)], i) is not { } moved) continue;
+                ref var m = ref moved.gridEntry;
+                m.slots![m.SlotOf(x, z)] = i;
+            }
     }
 
     /// <summary>Every listed collider whose cells meet the box, each once.</summary>
@@ -73,6 +88,11 @@ internal sealed class BroadphaseGrid
     {
         int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
+        QueryCells(min, max, s, results);
+    }
+
+    private void QueryCells(Vector3 min, Vector3 max, int s, List<Collider> results)
+    {
         int x0 = Math.Max(Cell(min.X), minX), z0 = Math.Max(Cell(min.Z), minZ);
         int x1 = Math.Min(Cell(max.X), maxX), z1 = Math.Min(Cell(max.Z), maxZ);
         for (int x = x0; x <= x1; x++)
@@ -81,16 +101,58 @@ internal sealed class BroadphaseGrid
                     foreach (var c in list) Visit(c, s, results);
     }
 
+    /// <summary>Every listed collider in the cells a box (min–max) crosses while it moves along a unit direction
+    /// for up to maxDistance, each once. The path is clipped to the occupied cells and walked a cell at a time, so
+    /// a long cast reads a band of cells rather than the whole box around it.</summary>
+    public void QuerySweep(Vector3 min, Vector3 max, Vector3 dir, float maxDistance, List<Collider> results)
+    {
+        int s = ++stamp;
+        foreach (var c in big) Visit(c, s, results);
+        float tEnter = 0, tExit = maxDistance;
+        if (!ClipToGrid(min, max, dir, ref tEnter, ref tExit)) return;
+        // Steps that cross about one cell on the ground each; a path that hardly crosses the ground (straight
+        // down) is one box.
+        float across = MathF.Max(MathF.Abs(dir.X), MathF.Abs(dir.Z));
+        if (float.IsInfinity(tExit)) tExit = tEnter;
+        float step = across * (tExit - tEnter) <= CellSize ? tExit - tEnter : CellSize / across;
+        float t0 = tEnter;
+        for (int guard = 0; guard < 100_000; guard++)
+        {
+            float t1 = MathF.Min(t0 + step, tExit);
+            var a = dir * t0;
+            var b = dir * t1;
+            QueryCells(min + Vector3.Min(a, b), max + Vector3.Max(a, b), s, results);
+            if (t1 >= tExit) break;
+            t0 = t1;
+        }
+    }
+
+    /// <summary>Narrows [t0, t1] to when a box (a point for a ray) moving along dir is over the occupied cells.</summary>
+    private bool ClipToGrid(Vector3 min, Vector3 max, Vector3 dir, ref float t0, ref float t1)
+    {
+        if (minX > maxX) return false;
+        return ClipBox(min.X, max.X, dir.X, minX * CellSize, (maxX + 1) * CellSize, ref t0, ref t1)
+            && ClipBox(min.Z, max.Z, dir.Z, minZ * CellSize, (maxZ + 1) * CellSize, ref t0, ref t1);
+    }
+
+    /// <summary>Narrows [t0, t1] to when the moving span lo–hi overlaps [gLo, gHi] along one axis.</summary>
+    private static bool ClipBox(float lo, float hi, float d, float gLo, float gHi, ref float t0, ref float t1)
+    {
+        if (MathF.Abs(d) < 1e-9f) return hi >= gLo && lo <= gHi;
+        float a = (gLo - hi) / d, b = (gHi - lo) / d;
+        if (a > b) (a, b) = (b, a);
+        t0 = MathF.Max(t0, a);
+        t1 = MathF.Min(t1, b);
+        return t0 <= t1;
+    }
+
     /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
     public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, List<Collider> results)
     {
         int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
-        if (minX > maxX) return;
-        // Clip the walk to the occupied part of the grid.
-        float gx0 = minX * CellSize, gx1 = (maxX + 1) * CellSize, gz0 = minZ * CellSize, gz1 = (maxZ + 1) * CellSize;
         float tEnter = 0, tExit = maxDistance;
-        if (!Clip(origin.X, dir.X, gx0, gx1, ref tEnter, ref tExit) || !Clip(origin.Z, dir.Z, gz0, gz1, ref tEnter, ref tExit)) return;
+        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return;
         var start = origin + dir * tEnter;
         int cx = Math.Clamp(Cell(start.X), minX, maxX), cz = Math.Clamp(Cell(start.Z), minZ, maxZ);
         int stepX = dir.X > 0 ? 1 : -1, stepZ = dir.Z > 0 ? 1 : -1;
@@ -108,16 +170,6 @@ internal sealed class BroadphaseGrid
             else { cz += stepZ; nextZ += dZ; }
             if (cx < minX || cx > maxX || cz < minZ || cz > maxZ) break;
         }
-    }
-
-    private static bool Clip(float o, float d, float lo, float hi, ref float t0, ref float t1)
-    {
-        if (MathF.Abs(d) < 1e-9f) return o >= lo && o <= hi;
-        float a = (lo - o) / d, b = (hi - o) / d;
-        if (a > b) (a, b) = (b, a);
-        t0 = MathF.Max(t0, a);
-        t1 = MathF.Min(t1, b);
-        return t0 <= t1;
     }
 
     private static void Visit(Collider c, int s, List<Collider> results)

@@ -21,6 +21,8 @@ public abstract class Collider : Component
     internal BroadphaseGrid.Entry gridEntry;
     internal int queryStamp;
     internal bool syncQueued;
+    internal bool unattached;
+    internal int liveSlot = -1;
     internal Transform? watched;
     internal Action? onMoved;
 
@@ -110,7 +112,10 @@ public abstract class Collider : Component
 
     internal override void HierarchyActiveChanged(bool active)
     {
-        if (!active) PhysicsWorld.Of(this)?.Forget(this);
+        var w = PhysicsWorld.Of(this);
+        if (w == null) return;
+        if (!active) w.Forget(this);
+        w.Queue(this); // in or out of the grid at the next query or step
     }
 
     internal override void OnRemoved() => PhysicsWorld.Of(this)?.Remove(this);
@@ -125,6 +130,8 @@ public abstract class Collider : Component
         gridEntry = default;
         queryStamp = 0;
         syncQueued = false;
+        unattached = false;
+        liveSlot = -1;
         watched = null; // the copy listens to its own transform once it is attached
         onMoved = null;
         contacts = new List<ContactPair>(); // a member-wise copy would share the original's list

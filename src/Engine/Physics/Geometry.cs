@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>Overlap, closest-point and ray tests between world shapes.</summary>
-internal static class Geometry
+internal static partial class Geometry
 {
     private const float Eps = 1e-6f;
 
@@ -75,13 +75,20 @@ internal static class Geometry
     /// <summary>Squared distance between two segments (closest points of both, clamped to their ends).</summary>
     public static float SegmentSegmentSq(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2)
     {
+        SegmentSegmentClosest(p1, q1, p2, q2, out var c1, out var c2);
+        return Vector3.DistanceSquared(c1, c2);
+    }
+
+    /// <summary>The closest points of two segments.</summary>
+    public static void SegmentSegmentClosest(Vector3 p1, Vector3 q1, Vector3 p2, Vector3 q2, out Vector3 c1, out Vector3 c2)
+    {
         var d1 = q1 - p1;
         var d2 = q2 - p2;
         var r = p1 - p2;
         float a = d1.LengthSquared(), e = d2.LengthSquared(), f = Vector3.Dot(d2, r);
         float s, t;
-        if (a <= Eps && e <= Eps) return r.LengthSquared();
-        if (a <= Eps) { s = 0; t = Math.Clamp(f / e, 0, 1); }
+        if (a <= Eps && e <= Eps) { s = 0; t = 0; }
+        else if (a <= Eps) { s = 0; t = Math.Clamp(f / e, 0, 1); }
         else
         {
             float c = Vector3.Dot(d1, r);
@@ -96,17 +103,23 @@ internal static class Geometry
                 else if (t > 1) { t = 1; s = Math.Clamp((b - c) / a, 0, 1); }
             }
         }
-        return Vector3.DistanceSquared(p1 + d1 * s, p2 + d2 * t);
+        c1 = p1 + d1 * s;
+        c2 = p2 + d2 * t;
     }
 
-    /// <summary>Squared distance from a segment to a box. The distance to a convex set is convex along the
-    /// segment, so a ternary search finds its minimum.</summary>
+    /// <summary>Squared distance from a segment to a box.</summary>
     private static float SegmentBoxSq(Vector3 a, Vector3 b, in WorldShape box)
     {
         var la = box.ToBoxLocal(a);
         var lb = box.ToBoxLocal(b);
-        var h = box.half;
-        if (SegmentHitsAabb(la, lb, h)) return 0f;
+        if (SegmentHitsAabb(la, lb, box.half)) return 0f;
+        return PointAabbSq(Vector3.Lerp(la, lb, SegmentBoxParam(la, lb, box.half)), box.half);
+    }
+
+    /// <summary>Where along a segment (0 to 1, box space) it comes nearest the box. The distance to a convex set
+    /// is convex along the segment, so a ternary search finds its minimum.</summary>
+    private static float SegmentBoxParam(Vector3 la, Vector3 lb, Vector3 h)
+    {
         float lo = 0f, hi = 1f;
         for (int i = 0; i < 40 && hi - lo > 1e-5f; i++)
         {
@@ -114,29 +127,32 @@ internal static class Geometry
             if (PointAabbSq(Vector3.Lerp(la, lb, m1), h) <= PointAabbSq(Vector3.Lerp(la, lb, m2), h)) hi = m2;
             else lo = m1;
         }
-        return PointAabbSq(Vector3.Lerp(la, lb, (lo + hi) * 0.5f), h);
+        return (lo + hi) * 0.5f;
     }
 
     private static float PointAabbSq(Vector3 p, Vector3 h) => Vector3.DistanceSquared(p, Vector3.Clamp(p, -h, h));
 
-    private static bool SegmentHitsAabb(Vector3 a, Vector3 b, Vector3 h)
+    private static bool SegmentHitsAabb(Vector3 a, Vector3 b, Vector3 h) => SlabEntry(a, b - a, h, 1f, out _);
+
+    /// <summary>Where a ray (any length of direction) first meets an axis-aligned box around the origin within
+    /// [0, tMax]: 0 when it starts inside.</summary>
+    private static bool SlabEntry(Vector3 o, Vector3 d, Vector3 h, float tMax, out float t)
     {
-        var d = b - a;
-        float t0 = 0f, t1 = 1f;
+        t = 0f;
         for (int i = 0; i < 3; i++)
         {
-            float o = a[i], di = d[i], hi = h[i];
+            float oi = o[i], di = d[i], hi = h[i];
             if (MathF.Abs(di) < Eps)
             {
-                if (o < -hi || o > hi) return false;
+                if (oi < -hi || oi > hi) return false;
                 continue;
             }
             float inv = 1f / di;
-            float ta = (-hi - o) * inv, tb = (hi - o) * inv;
+            float ta = (-hi - oi) * inv, tb = (hi - oi) * inv;
             if (ta > tb) (ta, tb) = (tb, ta);
-            t0 = MathF.Max(t0, ta);
-            t1 = MathF.Min(t1, tb);
-            if (t0 > t1) return false;
+            t = MathF.Max(t, ta);
+            tMax = MathF.Min(tMax, tb);
+            if (t > tMax) return false;
         }
         return true;
     }
@@ -228,17 +244,19 @@ internal static class Geometry
         return true;
     }
 
+    /// <summary>Entry of a ray (unit direction) into a sphere. The depth is taken from the closest-approach
+    /// vector, not from b² − c, which cancels in single precision once the sphere is far along the ray.</summary>
     private static bool RaySphere(Vector3 o, Vector3 dir, Vector3 c, float r, out float t)
     {
         t = 0;
         var m = o - c;
-        float cc = m.LengthSquared() - r * r;
-        if (cc < 0) return false; // starts inside
+        if (m.LengthSquared() < r * r) return false; // starts inside
         float b = Vector3.Dot(m, dir);
         if (b > 0) return false;
-        float disc = b * b - cc;
-        if (disc < 0) return false;
-        t = MathF.Max(0, -b - MathF.Sqrt(disc));
+        var q = m - dir * b; // from the centre to the ray's closest approach
+        float h2 = r * r - q.LengthSquared();
+        if (h2 < 0) return false;
+        t = MathF.Max(0, -b - MathF.Sqrt(h2));
         return true;
     }
 
@@ -275,29 +293,33 @@ internal static class Geometry
         return true;
     }
 
-    private static bool RayCapsule(in WorldShape s, Vector3 o, Vector3 dir, out float t)
+    private static bool RayCapsule(in WorldShape s, Vector3 o, Vector3 dir, out float t) => RayCapsule(o, dir, s.p0, s.p1, s.radius, out t);
+
+    /// <summary>Entry of a ray into the capsule around segment p0–p1: the side from the closest approach in the
+    /// plane across the axis, the caps as spheres.</summary>
+    internal static bool RayCapsule(Vector3 o, Vector3 dir, Vector3 p0, Vector3 p1, float r, out float t)
     {
         t = float.MaxValue;
-        float r = s.radius;
-        if (SegmentPointSq(s.p0, s.p1, o) < r * r) return false; // starts inside
+        if (SegmentPointSq(p0, p1, o) < r * r) return false; // starts inside
         bool any = false;
-        if (RaySphere(o, dir, s.p0, r, out float ts)) { t = ts; any = true; }
-        if (RaySphere(o, dir, s.p1, r, out ts) && ts < t) { t = ts; any = true; }
-        var axis = s.p1 - s.p0;
+        if (RaySphere(o, dir, p0, r, out float ts)) { t = ts; any = true; }
+        if (RaySphere(o, dir, p1, r, out ts) && ts < t) { t = ts; any = true; }
+        var axis = p1 - p0;
         float len = axis.Length();
         if (len > Eps)
         {
             var u = axis / len;
-            var m = o - s.p0;
+            var m = o - p0;
             var dp = dir - u * Vector3.Dot(dir, u);
             var mp = m - u * Vector3.Dot(m, u);
-            float a = dp.LengthSquared(), b = Vector3.Dot(mp, dp), c = mp.LengthSquared() - r * r;
+            float a = dp.LengthSquared();
             if (a > Eps)
             {
-                float disc = b * b - a * c;
-                if (disc >= 0)
+                float sMid = -Vector3.Dot(mp, dp) / a; // closest approach to the axis line
+                float h2 = r * r - (mp + dp * sMid).LengthSquared();
+                if (h2 >= 0)
                 {
-                    float tc = (-b - MathF.Sqrt(disc)) / a;
+                    float tc = sMid - MathF.Sqrt(h2 / a);
                     if (tc >= 0)
                     {
                         float along = Vector3.Dot(m + dir * tc, u);

@@ -36,8 +36,9 @@ public sealed partial class PhysicsWorld
 
     private void FindPairs()
     {
-        foreach (var a in colliders)
+        for (int i = 0; i < live.Count; i++)
         {
+            var a = live[i];
             if (!a.IsLive || !Reports(a)) continue;
             var sa = a.shape;
             candidates.Clear();

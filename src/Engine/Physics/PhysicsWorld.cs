@@ -8,7 +8,8 @@ namespace Engine;
 /// </summary>
 public sealed partial class PhysicsWorld : IWorldService
 {
-    private readonly List<Collider> colliders = new();
+    // Colliders that take part (enabled, on an active object), each knowing its index here.
+    private readonly List<Collider> live = new();
     private readonly List<Collider> scratch = new();
     private readonly List<RaycastHit> hitScratch = new();
     private readonly BroadphaseGrid grid = new(4f); // a few units: about one enemy or wall piece per cell
@@ -32,9 +33,19 @@ public sealed partial class PhysicsWorld : IWorldService
 
     internal static PhysicsWorld? Of(Collider c) => World.Current.TryService<PhysicsWorld>();
 
+    /// <summary>How many colliders take part in contacts and queries now (switched-off ones do not).</summary>
+    public int LiveCount
+    {
+        get
+        {
+            Sync();
+            return live.Count;
+        }
+    }
+
     internal void Add(Collider c)
     {
-        colliders.Add(c);
+        c.unattached = true;
         unattached.Add(c);
     }
 
@@ -42,10 +53,29 @@ public sealed partial class PhysicsWorld : IWorldService
     {
         Forget(c);
         grid.Remove(c);
-        colliders.Remove(c);
-        unattached.Remove(c);
+        TakeOut(c);
+        if (c.unattached)
+        {
+            c.unattached = false;
+            unattached.Remove(c);
+        }
         if (c.watched != null && c.onMoved != null) c.watched.Changed -= c.onMoved;
         c.watched = null;
+    }
+
+    private void PutIn(Collider c)
+    {
+        if (c.liveSlot >= 0) return;
+        c.liveSlot = live.Count;
+        live.Add(c);
+    }
+
+    private void TakeOut(Collider c)
+    {
+        int i = c.liveSlot;
+        if (i < 0) return;
+        if (SwapRemove.At(live, i) is { } moved) moved.liveSlot = i;
+        c.liveSlot = -1;
     }
 
     /// <summary>The collider's place in the grid must be checked at the next query or step.</summary>
@@ -74,8 +104,8 @@ public sealed partial class PhysicsWorld : IWorldService
     public bool GetIgnoreLayerCollision(int layer1, int layer2)
         => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (layerCollides[layer1] & (1u << layer2)) == 0;
 
-    /// <summary>Brings the shapes and grid cells of colliders that moved or changed since the last query up to
-    /// date, so the queries after it may read each collider's cached shape directly.</summary>
+    /// <summary>Brings the shapes and grid cells of colliders that moved, changed or switched on or off since the
+    /// last query up to date, so the queries after it may read each live collider's cached shape directly.</summary>
     private void Sync()
     {
         if (unattached.Count > 0)
@@ -85,6 +115,7 @@ public sealed partial class PhysicsWorld : IWorldService
                 var c = unattached[i];
                 if (!c.HasOwner) continue; // made but not added to an object (yet)
                 unattached.RemoveAt(i);
+                c.unattached = false;
                 if (c.IsDestroyed) continue;
                 var tr = c.transform;
                 c.watched = tr;
@@ -97,62 +128,17 @@ public sealed partial class PhysicsWorld : IWorldService
         {
             var c = queued[i];
             c.syncQueued = false;
-            if (c.IsDestroyed) { grid.Remove(c); continue; }
+            if (!c.IsLive)
+            {
+                grid.Remove(c);
+                TakeOut(c);
+                continue;
+            }
             var s = c.Shape;
             grid.Place(c, s.min, s.max);
+            PutIn(c);
         }
         queued.Clear();
-    }
-
-    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
-
-    private bool HitsTriggers(QueryTriggerInteraction q) => q switch
-    {
-        QueryTriggerInteraction.Collide => true,
-        QueryTriggerInteraction.Ignore => false,
-        _ => queriesHitTriggers,
-    };
-
-    /// <summary>Every live collider the ray enters within the distance, nearest first.</summary>
-    internal void RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
-    {
-        hits.Clear();
-        if (direction.LengthSquared() < 1e-12f || maxDistance < 0 || float.IsNaN(maxDistance)) return;
-        var dir = Vector3.Normalize(direction);
-        Sync();
-        scratch.Clear();
-        grid.QueryRay(origin, dir, maxDistance, scratch);
-        bool triggers = HitsTriggers(q);
-        foreach (var c in scratch)
-        {
-            if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
-            if (Geometry.Raycast(c.shape, origin, dir, maxDistance, out float t, out var n))
-                hits.Add(new RaycastHit(c, origin + dir * t, n, t));
-        }
-        hits.Sort(static (x, y) => x.distance.CompareTo(y.distance));
-    }
-
-    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
-    {
-        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
-        hit = hitScratch.Count > 0 ? hitScratch[0] : default;
-        return hitScratch.Count > 0;
-    }
-
-    internal Collider[] OverlapSphere(Vector3 center, float radius, int layerMask, QueryTriggerInteraction q)
-    {
-        Sync();
-        scratch.Clear();
-        var r = new Vector3(radius);
-        grid.Query(center - r, center + r, scratch);
-        bool triggers = HitsTriggers(q);
-        var result = new List<Collider>();
-        foreach (var c in scratch)
-        {
-            if (!c.IsLive || (!triggers && c.isTrigger) || !LayerMatch(c, layerMask)) continue;
-            if (Geometry.OverlapSphere(c.shape, center, radius)) result.Add(c);
-        }
-        return result.ToArray();
     }
 }
 

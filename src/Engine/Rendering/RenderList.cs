@@ -28,14 +28,32 @@ public sealed class RenderList : IWorldService
         switch (b)
         {
             case Renderer r: Toggle(renderers, r, active); break;
-            case Camera c: Toggle(cameras, c, active); break;
+            case Camera c: ToggleInOrder(cameras, c, active); break;
             case ParticleSystem p: Toggle(particles, p, active); break;
             case Animator a: Toggle(animators, a, active); break;
             case ScreenImage i: Toggle(screenImages, i, active); break;
         }
     }
 
-    private static void Toggle<T>(List<T> list, T item, bool active)
+    /// <summary>Pooled objects switch on and off all the time: each entry knows its index, and leaving moves the
+    /// last entry into its place, so neither way searches the list.</summary>
+    private static void Toggle<T>(List<T> list, T item, bool active) where T : Behaviour
+    {
+        if (active)
+        {
+            if (item.renderListSlot >= 0) return;
+            item.renderListSlot = list.Count;
+            list.Add(item);
+            return;
+        }
+        int i = item.renderListSlot;
+        if (i < 0) return;
+        if (SwapRemove.At(list, i) is { } moved) moved.renderListSlot = i;
+        item.renderListSlot = -1;
+    }
+
+    // The few cameras keep the order they came in: it settles which of two at one depth draws first.
+    private static void ToggleInOrder<T>(List<T> list, T item, bool active)
     {
         if (active) { if (!list.Contains(item)) list.Add(item); }
         else list.Remove(item);

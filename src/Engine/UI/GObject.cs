@@ -17,6 +17,8 @@ public partial class GObject : EventDispatcher, IAlphaTarget, IPlanePositionTarg
     private bool _visible = true, _touchable = true, _grayed, _enabled = true;
     private int _sortingOrder;
     internal bool disposed;
+    internal ScreenPin? screenPin;
+    internal bool pinHidden; // hidden by its pin (anchor off or behind the camera), apart from its own flag
 
     public GObject()
     {
@@ -156,7 +158,7 @@ public partial class GObject : EventDispatcher, IAlphaTarget, IPlanePositionTarg
     }
 
     /// <summary>Visible and shown by every gear and group that governs it.</summary>
-    public bool internalVisible => _visible && gearHidden == 0 && (group == null || group.internalVisible);
+    public bool internalVisible => _visible && !pinHidden && gearHidden == 0 && (group == null || group.internalVisible);
 
     public bool touchable
     {

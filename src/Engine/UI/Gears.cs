@@ -71,7 +71,11 @@ public partial class GObject
     /// <summary>A property changed by code while a gear governs it becomes that gear's value for the current page.</summary>
     internal void UpdateGear(GearKind kind)
     {
-        var g = gears?.Find(x => x.kind == kind);
+        // Runs on every move and resize: a plain walk, since a lambda over kind would allocate on each call.
+        if (gears == null) return;
+        Gear? g = null;
+        foreach (var x in gears)
+            if (x.kind == kind) { g = x; break; }
         if (g == null) return;
         var page = g.controller.selectedPage;
         var v = Capture(kind);

@@ -13,6 +13,7 @@ public sealed class UIRuntime : IWorldService
     internal readonly List<Transition> playing = new();
     internal readonly List<ScrollPane> scrollPanes = new();
     internal readonly List<GoWrapper> wrappers = new();
+    private ScreenPins? pins;
 
     /// <summary>Wrappers with a holder, for the drawing host.</summary>
     public IReadOnlyList<GoWrapper> Wrappers => wrappers;
@@ -28,6 +29,9 @@ public sealed class UIRuntime : IWorldService
     public Stage stage { get; }
     public GRoot root { get; }
     public Timers timers { get; }
+
+    /// <summary>UI objects held over points of the 3D world, placed in every UI update.</summary>
+    public ScreenPins screenPins => pins ??= new ScreenPins();
 
     /// <summary>Raised when a package is added, so font atlases can take in its glyphs.</summary>
     public event Action<UIPackage>? PackageAdded;
@@ -64,6 +68,7 @@ public sealed class UIRuntime : IWorldService
         playing.RemoveAll(t => !t.playing);
         for (int i = 0; i < scrollPanes.Count; i++) scrollPanes[i].Update(dt);
         if (wrappers.Count > 0) KeepWrappedOutOfScene();
+        pins?.PlaceAll();
         AfterUpdate?.Invoke();
     }
 }

@@ -80,10 +80,4 @@ public class RaycastTests : EngineTest
         var found = Physics.OverlapSphere(Vector3.Zero, 0.6f);
         Assert.Equal([near], found);
     }
-
-    private sealed class FloatEq(float tolerance) : IEqualityComparer<float>
-    {
-        public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
-        public int GetHashCode(float obj) => 0;
-    }
 }

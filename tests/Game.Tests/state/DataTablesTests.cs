@@ -6,7 +6,8 @@ namespace Game.Tests;
 
 public class DataTablesTests : EngineTest
 {
-    private static readonly string[] ReadingOrder =
+    /// <summary>Every table the game reads, in reading order.</summary>
+    internal static readonly string[] ReadingOrder =
     [
         "GameConfig", "SectionData", "SectionMapBriefData", "BattleMapData", "SectionHpCorrectionFactor",
         "SectionAtackCorrectionFactor", "SectionDynamicCorrectionFactorData", "BattleLevelData", "HeroData",
@@ -96,6 +97,8 @@ public class DataTablesTests : EngineTest
         { "hero.move.speed", "fast", "hero.move.speed is not a number" },
         { "opened.section.count", "2.5", "opened.section.count is not a whole number" },
         { "bullet.parallel.modify", "[1,", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9,0.7,]", "bullet.parallel.modify is not a list of numbers" },
+        { "bullet.parallel.modify", "[0.9 /* then */, 0.7]", "bullet.parallel.modify is not a list of numbers" },
     };
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Game.State;
 
@@ -126,12 +127,16 @@ public sealed class GameConfig
         return v;
     }
 
+    // A value is plain JSON: no comments or trailing commas, unlike the table files around it.
+    private static readonly JsonTypeInfo<List<float>> StrictFloatList =
+        (JsonTypeInfo<List<float>>)new JsonSerializerOptions { TypeInfoResolver = TableJsonContext.Default }.GetTypeInfo(typeof(List<float>));
+
     private static List<float> FloatList(IReadOnlyDictionary<string, GameConfigData> table, string key)
     {
         var text = Value(table, key);
         try
         {
-            return JsonSerializer.Deserialize<List<float>>(text) ?? throw new JsonException("null");
+            return JsonSerializer.Deserialize(text, StrictFloatList) ?? throw new JsonException("null");
         }
         catch (JsonException)
         {

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine;
 
 namespace Game.State;
@@ -10,13 +9,8 @@ namespace Game.State;
 /// </summary>
 public static class TableReader
 {
-    public static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    /// <summary>The reading options, with the reading code of every table shape built in.</summary>
+    public static JsonSerializerOptions Options => TableJsonContext.Default.Options;
 
     /// <summary>Raised with each table path as it is requested, in reading order.</summary>
     public static event Action<string>? TableRequested;

@@ -1,0 +1,121 @@
+#!/usr/bin/env python3
+"""Times the headless start of the game to its home scene, over many fresh processes.
+
+    python3 bench/startup_time.py                     # the shipped build, 20 runs
+    python3 bench/startup_time.py shipped plain       # both builds, runs alternating between them
+    python3 bench/startup_time.py --returning shipped # a player with a saved record instead of a first start
+    python3 bench/startup_time.py --frames 105 plain /some/older/build   # builds without --until-home
+
+A build is "shipped" (published the way the game ships, into bench/bin/startup), "plain" (the Release build
+of `dotnet build`) or a folder holding a Game.Desktop program. Each run is a new process with its own data
+folder; the time is the wall time from starting the process to its exit, so it includes the runtime's own
+start and the quit. The builds take turns run by run, so a busy machine slows them alike. The median of the
+first build is held against the budget (1 s); the exit code says whether it was met.
+"""
+
+import argparse
+import os
+import re
+import shutil
+import statistics
+import subprocess
+import sys
+import tempfile
+import time
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+DESKTOP = os.path.join(ROOT, "src", "Game.Desktop")
+PROGRAM = "Game.Desktop.exe" if os.name == "nt" else "Game.Desktop"
+TOTAL = re.compile(r"^start-up to home: ([0-9.]+) ms", re.M)
+
+
+def runtime_id():
+    info = subprocess.run(["dotnet", "--info"], capture_output=True, text=True, check=True).stdout
+    found = re.search(r"^\s*RID:\s*(\S+)", info, re.M)
+    if not found:
+        sys.exit("could not read the runtime identifier from dotnet --info")
+    return found.group(1)
+
+
+def prepare(build):
+    """The folder holding the program of a build, building it first when it is one of ours."""
+    if build == "shipped":
+        out = os.path.join(ROOT, "bench", "bin", "startup", "shipped")
+        shutil.rmtree(out, ignore_errors=True)
+        subprocess.run(["dotnet", "publish", DESKTOP, "-c", "Release", "-r", runtime_id(), "-o", out, "-v", "quiet",
+                        "-nologo"], check=True)
+        return out
+    if build == "plain":
+        subprocess.run(["dotnet", "build", DESKTOP, "-c", "Release", "-v", "quiet", "-nologo"], check=True)
+        return os.path.join(DESKTOP, "bin", "Release", "net10.0")
+    if not os.path.isfile(os.path.join(build, PROGRAM)):
+        sys.exit(f"{build}: no {PROGRAM} in this folder")
+    return build
+
+
+def run_once(folder, data_dir, frames):
+    args = [os.path.join(folder, PROGRAM), "--headless", "--data-dir", data_dir]
+    args += ["--frames", str(frames)] if frames else ["--until-home"]
+    start = time.perf_counter()
+    done = subprocess.run(args, capture_output=True, text=True)
+    wall = (time.perf_counter() - start) * 1000
+    if done.returncode != 0:
+        sys.exit(f"{folder}: exit code {done.returncode}\n{done.stdout}{done.stderr[-2000:]}")
+    inside = TOTAL.search(done.stdout)
+    return wall, float(inside.group(1)) if inside else None, done.stdout
+
+
+def spread(values):
+    values = sorted(values)
+    deciles = statistics.quantiles(values, n=10, method="inclusive") if len(values) > 1 else values * 9
+    return (f"median {statistics.median(values):7.1f} ms   min {values[0]:7.1f}   p10 {deciles[0]:7.1f}   "
+            f"p90 {deciles[-1]:7.1f}   max {values[-1]:7.1f}")
+
+
+def main():
+    parser = argparse.ArgumentParser(description=__doc__.split("\n\n")[0])
+    parser.add_argument("builds", nargs="*", default=["shipped"])
+    parser.add_argument("--runs", type=int, default=20, help="runs of each build (default 20)")
+    parser.add_argument("--returning", action="store_true", help="start with a saved record from an earlier run")
+    parser.add_argument("--frames", type=int, help="run this many frames instead of stopping at home")
+    parser.add_argument("--steps", action="store_true", help="print the step report of each build's last run")
+    parser.add_argument("--budget", type=float, default=1000, help="budget for the first build's median, in ms")
+    opts = parser.parse_args()
+
+    folders = {b: prepare(b) for b in opts.builds}
+    scratch = tempfile.mkdtemp(prefix="startup-time-")
+    try:
+        walls = {b: [] for b in folders}
+        insides = {b: [] for b in folders}
+        saved = {b: os.path.join(scratch, f"saved-{j}") for j, b in enumerate(folders)}
+        if opts.returning:
+            for b, folder in folders.items():
+                run_once(folder, saved[b], opts.frames)  # writes the record the timed runs read
+        for i in range(opts.runs):
+            for j, (b, folder) in enumerate(folders.items()):
+                data = saved[b] if opts.returning else os.path.join(scratch, f"run-{i}-{j}")
+                wall, inside, out = run_once(folder, data, opts.frames)
+                walls[b].append(wall)
+                if inside is not None:
+                    insides[b].append(inside)
+                if not opts.returning:
+                    shutil.rmtree(data, ignore_errors=True)
+                if i == opts.runs - 1 and opts.steps:
+                    print(f"{b}, last run:\n{out}")
+    finally:
+        shutil.rmtree(scratch, ignore_errors=True)
+
+    kind = "returning player" if opts.returning else "first start"
+    print(f"headless start to home, {kind}, {opts.runs} runs of each build, alternating")
+    for b in folders:
+        print(f"{b}\n  process wall  {spread(walls[b])}")
+        if insides[b]:
+            print(f"  main to home  {spread(insides[b])}")
+    first = statistics.median(walls[opts.builds[0]])
+    met = first < opts.budget
+    print(f"budget {opts.budget:.0f} ms for {opts.builds[0]}: {'met' if met else 'missed'} ({first:.1f} ms)")
+    return 0 if met else 1
+
+
+if __name__ == "__main__":
+    sys.exit(main())

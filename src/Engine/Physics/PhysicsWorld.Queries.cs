@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Ray casts, sphere and capsule casts and overlaps. None allocates: candidates and hits go through
+/// lists the world keeps, and the results into lists or arrays the caller owns.</summary>
+public sealed partial class PhysicsWorld
+{
+    private static readonly Comparison<RaycastHit> NearestFirst = static (x, y) => x.distance.CompareTo(y.distance);
+
+    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
+
+    private bool HitsTriggers(QueryTriggerInteraction q) => q switch
+    {
+        QueryTriggerInteraction.Collide => true,
+        QueryTriggerInteraction.Ignore => false,
+        _ => queriesHitTriggers,
+    };
+
+    private bool Wanted(Collider c, int layerMask, bool triggers)
+        => c.IsLive && (triggers || !c.isTrigger) && LayerMatch(c, layerMask);
+
+    private static bool BadCast(Vector3 direction, float maxDistance)
+        => direction.LengthSquared() < 1e-12f || maxDistance < 0 || float.IsNaN(maxDistance);
+
+    /// <summary>Every live collider the ray enters within the distance, nearest first.</summary>
+    internal void RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
+    {
+        hits.Clear();
+        if (BadCast(direction, maxDistance)) return;
+        var dir = Vector3.Normalize(direction);
+        Sync();
+        scratch.Clear();
+        grid.QueryRay(origin, dir, maxDistance, scratch);
+        bool triggers = HitsTriggers(q);
+        foreach (var c in scratch)
+        {
+            if (!Wanted(c, layerMask, triggers)) continue;
+            if (Geometry.Raycast(c.shape, origin, dir, maxDistance, out float t, out var n))
+                hits.Add(new RaycastHit(c, origin + dir * t, n, t));
+        }
+        hits.Sort(NearestFirst);
+    }
+
+    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
+    {
+        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
+        hit = hitScratch.Count > 0 ? hitScratch[0] : default;
+        return hitScratch.Count > 0;
+    }
+
+    internal int RaycastNonAlloc(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, RaycastHit[] results)
+    {
+        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
+        return CopyOut(hitScratch, results);
+    }
+
+    /// <summary>
+    /// Sweeps a sphere (<paramref name="b"/> equal to <paramref name="a"/>) or a capsule (axis a–b) of the radius
+    /// along the direction; every live collider it meets within the distance, nearest first. The distance is how
+    /// far the shape travels until it touches; colliders it overlaps at the start are left out.
+    /// </summary>
+    internal void SweepAll(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
+    {
+        hits.Clear();
+        if (BadCast(direction, maxDistance) || !(radius >= 0)) return;
+        var dir = Vector3.Normalize(direction);
+        Sync();
+        scratch.Clear();
+        var pad = new Vector3(radius);
+        grid.QuerySweep(Vector3.Min(a, b) - pad, Vector3.Max(a, b) + pad, dir, maxDistance, scratch);
+        bool triggers = HitsTriggers(q);
+        bool sphere = a == b;
+        foreach (var c in scratch)
+        {
+            if (!Wanted(c, layerMask, triggers)) continue;
+            Vector3 point, normal;
+            float t;
+            bool hit = sphere
+                ? Geometry.SweepSphere(c.shape, a, radius, dir, maxDistance, out t, out point, out normal)
+                : Geometry.SweepCapsule(c.shape, a, b, radius, dir, maxDistance, out t, out point, out normal);
+            if (hit) hits.Add(new RaycastHit(c, point, normal, t));
+        }
+        hits.Sort(NearestFirst);
+    }
+
+    internal bool Sweep(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
+    {
+        SweepAll(a, b, radius, direction, maxDistance, layerMask, q, hitScratch);
+        hit = hitScratch.Count > 0 ? hitScratch[0] : default;
+        return hitScratch.Count > 0;
+    }
+
+    internal int SweepNonAlloc(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, RaycastHit[] results)
+    {
+        SweepAll(a, b, radius, direction, maxDistance, layerMask, q, hitScratch);
+        return CopyOut(hitScratch, results);
+    }
+
+    /// <summary>Every live collider touching the shape, in no set order.</summary>
+    internal void Overlap(in WorldShape shape, int layerMask, QueryTriggerInteraction q, List<Collider> results)
+    {
+        results.Clear();
+        Sync();
+        scratch.Clear();
+        grid.Query(shape.min, shape.max, scratch);
+        bool triggers = HitsTriggers(q);
+        foreach (var c in scratch)
+            if (Wanted(c, layerMask, triggers) && Geometry.Overlap(shape, c.shape)) results.Add(c);
+    }
+
+    private readonly List<Collider> overlapScratch = new();
+
+    internal Collider[] OverlapArray(in WorldShape shape, int layerMask, QueryTriggerInteraction q)
+    {
+        Overlap(shape, layerMask, q, overlapScratch);
+        return overlapScratch.ToArray();
+    }
+
+    /// <summary>Fills the caller's array with up to its length of the colliders touching the shape.</summary>
+    internal int OverlapNonAlloc(in WorldShape shape, int layerMask, QueryTriggerInteraction q, Collider[] results)
+    {
+        Overlap(shape, layerMask, q, overlapScratch);
+        int n = Math.Min(overlapScratch.Count, results.Length);
+        for (int i = 0; i < n; i++) results[i] = overlapScratch[i];
+        return n;
+    }
+
+    private static int CopyOut(List<RaycastHit> hits, RaycastHit[] results)
+    {
+        int n = Math.Min(hits.Count, results.Length);
+        for (int i = 0; i < n; i++) results[i] = hits[i];
+        return n;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Xunit;
+
+namespace Engine.Tests.Collisions;
+
+public class BroadphaseTests : EngineTest
+{
+    private PhysicsWorld Physics3D => World.Service<PhysicsWorld>();
+
+    [Fact]
+    public void Parked_colliders_leave_the_grid_and_come_back_where_they_are_now()
+    {
+        // A pool of 2,000 bullets parked inactive at the pool's spot, and a few switched off.
+        var pool = new List<SphereCollider>();
+        for (int i = 0; i < 2000; i++) pool.Add(Make.Sphere(new(0, -50, 0), 0.2f, trigger: true, name: $"b{i}"));
+        foreach (var c in pool) c.gameObject.SetActive(false);
+        var wall = Make.Box(new(0, 0, 5), new Vector3(4, 2, 1), name: "wall");
+        Assert.Equal(1, Physics3D.LiveCount);
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, -50, 0), 1));
+
+        // Taken from the pool, moved while still parked, then shown: found at the new spot only.
+        var shot = pool[1234];
+        shot.transform.position = new Vector3(0, 0.5f, 2);
+        Assert.Empty(Physics.OverlapSphere(shot.transform.position, 0.1f));
+        shot.gameObject.SetActive(true);
+        Assert.Equal([shot], Physics.OverlapSphere(shot.transform.position, 0.1f));
+        Assert.Empty(Physics.OverlapSphere(new Vector3(0, -50, 0), 1));
+        Assert.Equal(2, Physics3D.LiveCount);
+
+        // A parked collider does not touch anything either.
+        var log = shot.gameObject.AddComponent<ContactLog>();
+        shot.gameObject.AddComponent<Rigidbody>();
+        shot.transform.position = new Vector3(0, 0.5f, 5);
+        World.Tick(0.02);
+        Assert.Equal("enter wall", log.Take());
+        shot.enabled = false;
+        World.Tick(0.02);
+        Assert.Equal("", log.Take());
+        Assert.Equal(1, Physics3D.LiveCount);
+        shot.enabled = true;
+        World.Tick(0.02);
+        Assert.Equal("enter wall", log.Take());
+    }
+
+    [Fact]
+    public void Many_switches_moves_and_removals_keep_every_query_right()
+    {
+        // Small and cell-spanning shapes, and a floor of many cells, switched on and off, moved and destroyed
+        // in a mixed order: after each round a query finds exactly the live ones where they stand.
+        var rng = new RandomStream(9);
+        var all = new List<Collider>();
+        for (int i = 0; i < 300; i++)
+        {
+            var p = new Vector3(rng.Range(-40f, 40f), 0, rng.Range(-40f, 40f));
+            all.Add((i % 3) switch
+            {
+                0 => Make.Sphere(p, 0.3f, name: $"s{i}"),
+                1 => Make.Box(p, new Vector3(rng.Range(1f, 12f), 1, rng.Range(1f, 12f)), yaw: rng.Range(0f, 90f), name: $"box{i}"),
+                _ => Make.Capsule(p, 0.4f, 2, name: $"c{i}"),
+            });
+        }
+        all.Add(Make.Box(new(0, -30, 0), new Vector3(500, 1, 500), name: "floor"));
+        var gone = new HashSet<Collider>();
+        for (int round = 0; round < 30; round++)
+        {
+            for (int k = 0; k < 60; k++)
+            {
+                var c = all[rng.Range(0, all.Count)];
+                if (gone.Contains(c)) continue;
+                switch (rng.Range(0, 5))
+                {
+                    case 0: c.gameObject.SetActive(!c.gameObject.activeSelf); break;
+                    case 1: c.enabled = !c.enabled; break;
+                    case 2: c.transform.position = new Vector3(rng.Range(-40f, 40f), 0, rng.Range(-40f, 40f)); break;
+                    case 3 when round % 5 == 4: Object.Destroy(c.gameObject); gone.Add(c); break;
+                    default: c.transform.position += new Vector3(rng.Range(-3f, 3f), 0, rng.Range(-3f, 3f)); break;
+                }
+            }
+            World.Tick(0.02); // destroys land at the frame's end
+            var live = all.Where(c => !gone.Contains(c) && c.enabled && c.gameObject.activeInHierarchy).ToList();
+            Assert.Equal(live.Count, Physics3D.LiveCount);
+            foreach (var c in all.Where(c => !gone.Contains(c)))
+            {
+                var at = c.bounds.center;
+                bool found = Physics.OverlapSphere(at, 0.05f).Contains(c);
+                Assert.True(found == live.Contains(c), $"round {round}: {c.name} live {live.Contains(c)} found {found}");
+            }
+        }
+    }
+}
