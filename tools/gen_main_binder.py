@@ -1,6 +1,6 @@
 #!/usr/bin/env python3
-"""Writes the binding code of the home packages "Main" and "ActivitySection" from their JSON under assets/UI:
-one partial class per bound component and MainBinder / ActivitySectionBinder, in src/Game/home/binding. Run
+"""Writes the binding code of the home packages "Main", "ActivitySection" and "GameStartAnimation" from their JSON
+under assets/UI: one partial class per bound component and each package's binder, in src/Game/home/binding. Run
 after gen_main_ui.py. Standard library only."""
 import os, sys
 
@@ -42,10 +42,16 @@ ACTIVITY = [
     ('ActivityEnterBtn', 'txtCostPower imgNew'),
 ]
 
+COMIC = [
+    ('GameStartAnimationFrame', 'animationHolder1 animationHolder2 animationHolder3 animationHolder4 animationHolder5 txtClose'),
+    ('Animation1Frame', 'imgOne imgBoss imgTwo imgThree tShow'),
+] + [(f'Animation{n}Frame', 'tShow') for n in (2, 3, 4, 5)] + [('Mask3', 'mask3')]
+
 
 def main():
     generate('Main', MAIN, OUT, 'Game.Home', 'MainBinder', 'gen_main_binder.py', others=('Common', 'ActivitySection'))
     generate('ActivitySection', ACTIVITY, OUT, 'Game.Home', 'ActivitySectionBinder', 'gen_main_binder.py', others=('Common',))
+    generate('GameStartAnimation', COMIC, OUT, 'Game.Home', 'GameStartAnimationBinder', 'gen_main_binder.py')
 
 
 if __name__ == '__main__':

@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Writes the home screen packages: assets/UI/Main.json (the home container, home page, bottom bar, side
-buttons, islands and section selection) and assets/UI/ActivitySection.json (the activity page), in the skin
+buttons, islands and section selection), assets/UI/ActivitySection.json (the activity page) and
+assets/UI/GameStartAnimation.json (the five screens of the intro comic), in the skin
 of the Common package, laid out for a 1080 x 1920 portrait screen. Standard library only.
 
     python3 tools/gen_main_ui.py       # from the repository root, before gen_main_binder.py
@@ -404,6 +405,107 @@ def activity_package():
     return [enter, panel, frame]
 
 
+# ---- intro comic ---------------------------------------------------------------------------------------
+
+def fade_in(target, at, d=0.4, dy=40):
+    return [tr('alpha', target, at, d, **{'from': 0, 'to': 1}),
+            tr('scale', target, at, d, **{'from': [0.92, 0.92], 'to': [1, 1], 'ease': 'BackOut'})]
+
+
+def caption(name, bg, xy, text):
+    return [img(bg, xy, (900, 150), grad=('#fffaf0', '#f0dcb0'), radius=36, outline=('#6a3208', 6), shadow=16, alpha=0,
+                pivot=[0.5, 0.5]),
+            txt(name, xy, (900, 150), text, 50, INK, alpha=0, pivot=[0.5, 0.5])]
+
+
+def panel_box(name, xy, size, grad):
+    return img(name, xy, size, grad=grad, radius=30, outline=('#1a1030', 8), shadow=20, alpha=0, pivot=[0.5, 0.5])
+
+
+def comic_screen(iid, n, panels, lines, caption_bgs=()):
+    kids = [img('imgPaper', (0, 0), SIZE, grad=('#2a2350', '#120e2a'), relations=FILL)]
+    tracks = []
+    t = 0.2
+    for p in panels:
+        kids += p['kids']
+        for target in p['fade']:
+            tracks += fade_in(target, t)
+        t += 0.7
+    for i, (xy, text) in enumerate(lines):
+        bg = caption_bgs[i] if i < len(caption_bgs) else f'imgLine{i}'
+        kids += caption(f'txtLine{i}', bg, xy, text)
+        tracks += fade_in(bg, t) + fade_in(f'txtLine{i}', t)
+        t += 0.6
+    tracks.append({'target': '', 'time': t + 0.8, 'label': 'end'})
+    return item(iid, f'Animation{n}Frame', SIZE, kids, transitions=[trans('tShow', tracks)])
+
+
+def scene(prefix, xy, size, sky_grad, things, ground=None):
+    """A framed picture: a sky, a ground and a few glyphs inside, all fading in with the frame."""
+    kids = [panel_box(prefix, xy, size, sky_grad)]
+    fade = [prefix]
+    if ground:
+        kids.append(img(prefix + 'Ground', (xy[0] + 8, xy[1] + size[1] * 0.68), (size[0] - 16, size[1] * 0.32 - 8), grad=ground,
+                        radius=24, alpha=0, pivot=[0.5, 0.5]))
+        fade.append(prefix + 'Ground')
+    for i, (glyph, colour, gxy, gsize) in enumerate(things):
+        # Glyphs fill about two thirds of their box; a box half as large again keeps the picture's proportions.
+        w, h = gsize[0] * 1.5, gsize[1] * 1.5
+        x = min(max(xy[0] + gxy[0] - gsize[0] * 0.25, xy[0]), xy[0] + size[0] - w)
+        y = min(max(xy[1] + gxy[1] - gsize[1] * 0.25, xy[1]), xy[1] + size[1] - h)
+        name = f'{prefix}Thing{i}'
+        kids.append(sym(name, glyph, colour, (x, y), (w, h), alpha=0, pivot=[0.5, 0.5]))
+        fade.append(name)
+    return {'kids': kids, 'fade': fade}
+
+
+def comic_package():
+    U = 'ui://GameStartAnimation/'
+    screens = [
+        comic_screen('n5yly', 1, [
+            scene('imgOne', (60, 200), (960, 560), ('#8ed2ff', '#e8f6ff'),
+                        [('♜', '#6a5a8a', (120, 200), (220, 260)), ('♜', '#7a6a9a', (380, 150), (260, 300)),
+                         ('♣', '#2f9b3a', (680, 250), (200, 220)), ('☀', '#ffb02a', (760, 30), (150, 150))],
+                  ground=('#9af27a', '#3fa84a')),
+            scene('imgBoss', (60, 800), (960, 520), ('#3a1a3a', '#8a2a3a'),
+                        [('☠', '#e8e0ff', (330, 60), (300, 360)), ('⚡', '#fff27a', (90, 80), (160, 200)), ('⚡', '#fff27a', (710, 80), (160, 200))],
+                  ground=('#2a0a1a', '#14050c')),
+        ], [((90, 1380), '宁静的王国迎来了不速之客'), ((90, 1560), '魔王带着他的军团降临了！')], caption_bgs=('imgTwo', 'imgThree')),
+        comic_screen('o97q13', 2, [
+            scene('imgArmy', (60, 200), (960, 900), ('#5a1a2a', '#1a0a1a'),
+                  [('☠', '#c8b8ff', (80, 120), (220, 260)), ('☠', '#c8b8ff', (370, 60), (240, 280)), ('☠', '#c8b8ff', (660, 140), (220, 260)),
+                   ('♞', '#ff9a8a', (120, 480), (240, 280)), ('♞', '#ff9a8a', (600, 480), (240, 280))],
+                  ground=('#3a0a14', '#1a0408')),
+        ], [((90, 1200), '怪物占领了一座又一座岛屿'), ((90, 1380), '人们四处躲藏，无人敢于反抗')]),
+        comic_screen('o97q16', 3, [
+            scene('imgHero', (60, 200), (960, 900), ('#ffe27a', '#e0802a'),
+                  [('➳', '#ffffff', (140, 260), (680, 380)), ('✦', '#fff6d0', (90, 80), (160, 160)), ('✦', '#fff6d0', (720, 80), (160, 160))],
+                  ground=('#f0922b', '#a8501a')),
+        ], [((90, 1200), '这时，一位年轻的弓箭手挺身而出'), ((90, 1380), '她的箭从不落空')]),
+        comic_screen('g55h17', 4, [
+            scene('imgIslands', (60, 200), (960, 900), ('#7ac8ff', '#3a4ab8'),
+                  [('♣', '#3fa84a', (80, 480), (240, 260)), ('❄', '#e8f6ff', (370, 300), (220, 240)), ('♨', '#ff9a6a', (640, 420), (220, 240)),
+                   ('☾', '#ffe27a', (720, 60), (160, 180))],
+                  ground=('#2a3478', '#141a48')),
+        ], [((90, 1200), '穿过森林、雪原和火山'), ((90, 1380), '一路击败魔王的爪牙')]),
+        comic_screen('g55h18', 5, [
+            scene('imgStart', (60, 300), (960, 800), ('#ffcf5a', '#e0602a'),
+                  [('♛', '#fff6d0', (330, 80), (300, 320)), ('➳', '#ffffff', (180, 470), (600, 240))],
+                  ground=('#e0602a', '#8a2a10')),
+        ], [((90, 1250), '夺回王国的冒险，现在开始！')]),
+    ]
+    frame_kids = [img('imgBg', (0, 0), SIZE, grad=('#120e2a', '#05040f'), relations=FILL)]
+    for i in range(1, 6):
+        frame_kids.append(loader(f'animationHolder{i}', (0, 0), SIZE, U + f'Animation{i}Frame', visible=False, relations=FILL))
+    frame_kids.append({'name': 'txtClose', 'type': 'richText', 'xy': [780, 90], 'size': [260, 90], 'touchable': True,
+                       'text': '[color=#fff27a]跳过 >>[/color]', 'font': {'size': 46, 'colour': '#ffffff', 'bold': True, 'align': 'center',
+                                                                           'valign': 'middle', 'outline': ['#1a1030', 4]}})
+    frame = item('n5ylx', 'GameStartAnimationFrame', SIZE, frame_kids, relations=FILL)
+    mask = item('e2761e', 'Mask3', SIZE, [img('imgMask', (0, 0), SIZE, grad=('#000000', '#000000'), alpha=0, relations=FILL)],
+                transitions=[trans('mask3', [tr('alpha', 'imgMask', 0, 0.5, **{'from': 0, 'to': 1})])])
+    return screens + [mask, frame]
+
+
 def write(name, pid, items):
     path = os.path.join(ROOT, 'assets', 'UI', name + '.json')
     with open(path, 'w', encoding='utf-8') as f:
@@ -421,6 +523,7 @@ def main():
     items += section_select() + [main_container()]
     write('Main', 'g8v2prc7', items)
     write('ActivitySection', 'e7w6kvuw', activity_package())
+    write('GameStartAnimation', '775a5yk2', comic_package())
 
 
 if __name__ == '__main__':

@@ -4,17 +4,20 @@ namespace Game.DevTools;
 
 /// <summary>
 /// The home scene of a returning player in its data folder, opened on one of its screens: "home.select" (the
-/// section selection) or "home.activity" (the activity page, with the activity sections opened three days ago).
+/// section selection), "home.activity" (the activity page, with the activity sections opened three days ago) or
+/// "home.comic" (the intro comic over it).
 /// </summary>
 public static class HomeShowcaseScene
 {
     public const string Select = "home.select";
     public const string Activity = "home.activity";
+    public const string Comic = "home.comic";
 
     public static void Register()
     {
         GameBoot.ExtraScenes.TryAdd(Select, scene => Build(scene, Select));
         GameBoot.ExtraScenes.TryAdd(Activity, scene => Build(scene, Activity));
+        GameBoot.ExtraScenes.TryAdd(Comic, scene => Build(scene, Comic));
     }
 
     private static bool windowsRegistered;
@@ -47,6 +50,7 @@ public static class HomeShowcaseScene
         {
             if (++frames != 5) return;
             if (which == Select) WindowManager.Open(WindowId.SECTION_SELECT);
+            else if (which == Comic) WindowManager.Open(WindowId.GAME_START_ANIMATION);
             else FindObjectOfType<MainInit>()?.container?.frmBottomBar.OnBtnClick(BottomBarBtn.ACTIVITY, false);
         }
     }

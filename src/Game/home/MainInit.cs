@@ -63,7 +63,8 @@ public sealed partial class MainInit : MonoBehaviour
     protected override void Start()
     {
         var gm = GameManager.GetInstance();
-        if (gm.GetNewPlayers() == 0)
+        // Until the battle's loading window exists there is no tutorial battle to send the player to; home opens.
+        if (gm.GetNewPlayers() == 0 && WindowManager.IsRegistered(WindowId.ENTER_BATTLE_LOAD))
         {
             GameTool.enterSection(0);
             EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, false);

@@ -19,9 +19,9 @@ public static partial class WinTool
     /// <summary>Every window of the game, package by package, in registration order.</summary>
     internal static readonly Package[] Table =
     [
-        new("GameStartAnimation", null, null,
+        new("GameStartAnimation", typeof(GameStartAnimationBinder), GameStartAnimationBinder.BindAll,
         [
-            Entry.Later(WindowId.GAME_START_ANIMATION, "GameStartAnimationWindow", "UIGameStartAnimationFrame", false),
+            new(WindowId.GAME_START_ANIMATION, typeof(GameStartAnimationWindow), typeof(UIGameStartAnimationFrame), false),
         ]),
         new("Common", typeof(CommonBinder), CommonBinder.BindAll,
         [
