@@ -129,9 +129,14 @@ public sealed class GameHarness : IDisposable
     /// <summary>The object at a UI path such as "Main/btnStart", or null.</summary>
     public GObject? Find(string path) => UiTree.Find(GRoot.inst, path);
 
-    /// <summary>The object at a path; fails with the tree's visible names when there is none.</summary>
-    public GObject Get(string path) =>
-        Find(path) ?? throw new InvalidOperationException($"no UI object at \"{path}\"; on screen: {string.Join(", ", UiTree.VisiblePaths(GRoot.inst).Take(40))}");
+    /// <summary>The object at a path; fails with the tree's visible names when there is none, those under the path's first name first.</summary>
+    public GObject Get(string path)
+    {
+        if (Find(path) is { } found) return found;
+        var root = path.Split('/')[0] + "/";
+        var shown = UiTree.VisiblePaths(GRoot.inst).OrderBy(p => p.StartsWith(root, StringComparison.Ordinal) ? 0 : 1).Take(40);
+        throw new InvalidOperationException($"no UI object at \"{path}\"; on screen: {string.Join(", ", shown)}");
+    }
 
     /// <summary>Every text shown on the stage now (visible objects only).</summary>
     public IReadOnlyList<string> VisibleTexts() => UiTree.VisibleTexts(GRoot.inst);

@@ -17,7 +17,7 @@ public partial class UIActivitySectionFrame
     public List<UIActivitySectionItem> lstActivityItem = new();
     private ActivitySectionModel? _modelActivity;
     private GuideModel? _modelGuide;
-    private readonly List<(GObject target, EventCallback1 handler)> _taps = new();
+    private readonly TapList _taps = new();
 
     public override void ConstructFromResource()
     {
@@ -70,20 +70,14 @@ public partial class UIActivitySectionFrame
     private void InitControl()
     {
         TimeManager.Add(1, RefreshCanEnterState, -1, this);
-        foreach (var panel in lstActivityItem)
-        {
-            EventCallback1 handler = OnEnterBtnClick;
-            panel.btnEnter.onClick.Add(handler);
-            _taps.Add((panel.btnEnter, handler));
-        }
+        foreach (var panel in lstActivityItem) _taps.Add(panel.btnEnter, OnEnterBtnClick);
         _modelGuide?.AddListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
     }
 
     private void DisposeControl()
     {
         TimeManager.Remove(this);
-        foreach (var (target, handler) in _taps) target.onClick.Remove(handler);
-        _taps.Clear();
+        _taps.RemoveAll();
         _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
     }
 

@@ -18,7 +18,7 @@ public partial class UIMainBottomBarFrame
     private TalentModel? _modelTalent;
     private AchievementRewardModel? _modelAchievement;
     private UIBottomBarBtn[] _buttons = [];
-    private readonly List<(UIBottomBarBtn btn, EventCallback1 handler)> _taps = new();
+    private readonly TapList _taps = new();
 
     public override void ConstructFromResource()
     {
@@ -83,9 +83,7 @@ public partial class UIMainBottomBarFrame
         for (int i = 0; i < _buttons.Length; i++)
         {
             var index = (BottomBarBtn)i;
-            EventCallback1 handler = _ => OnBtnClick(index, true);
-            _buttons[i].onClick.Add(handler);
-            _taps.Add((_buttons[i], handler));
+            _taps.Add(_buttons[i], _ => OnBtnClick(index, true));
         }
     }
 
@@ -101,8 +99,7 @@ public partial class UIMainBottomBarFrame
         _modelTalent?.RemoveListener(TalentEvent.TALENT_INFO_UPDATE, OnTalentInfoUpdate);
         _modelAchievement?.RemoveListener(AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE, OnKeyCountChange);
         _modelAchievement?.RemoveListener(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, OnKeyCountChange);
-        foreach (var (btn, handler) in _taps) btn.onClick.Remove(handler);
-        _taps.Clear();
+        _taps.RemoveAll();
     }
 
     public void OnBtnClick(BottomBarBtn index, bool charClick)

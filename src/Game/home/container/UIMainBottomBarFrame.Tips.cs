@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game.Home;
@@ -155,6 +154,4 @@ public partial class UIMainBottomBarFrame
         frmGuide.tArrowAndLight.Stop();
         frmGuide.visible = false;
     }
-
-    internal static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,7 +16,7 @@ public partial class UIMainFrame
     public const string PageEffect = "Perfabs/Main/MainEffect2";
 
     private GuideModel? _modelGuide;
-    private readonly List<(GObject target, EventCallback1 handler)> _taps = new();
+    private readonly TapList _taps = new();
 
     public override void ConstructFromResource()
     {
@@ -44,6 +44,8 @@ public partial class UIMainFrame
         btnSelectSectionGroup.ctrlIsHeroMode.selectedIndex = GameManager.GetInstance().IsHeroMode() ? 1 : 0;
         btnSelectSectionGroup.visible = GameManager.IsHeroModeOpen();
         RefreshSideButtons();
+        // The offer pop-ups come with the store; a pending new-hero notice goes first either way.
+        if (PlayerPrefs.HasKey(NotifyHeroFunctionOnlineKey)) ShowHeroOnlineWindow();
         TimeManager.Add(0.01f, RefreshGuide, 1);
     }
 
@@ -71,15 +73,10 @@ public partial class UIMainFrame
         _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         Message.RemoveListener(MsgType.SELECT_SECTION_CHANGE, OnSelectSectionChange);
         Message.RemoveListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
-        foreach (var (target, handler) in _taps) target.onClick.Remove(handler);
-        _taps.Clear();
+        _taps.RemoveAll();
     }
 
-    private void Tap(GObject target, EventCallback1 handler)
-    {
-        target.onClick.Add(handler);
-        _taps.Add((target, handler));
-    }
+    private void Tap(GObject target, EventCallback1 handler) => _taps.Add(target, handler);
 
     private void TapOpens(GObject target, WindowId window) => Tap(target, _ => WindowManager.Open(window));
 

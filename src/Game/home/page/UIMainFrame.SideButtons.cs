@@ -49,6 +49,16 @@ public partial class UIMainFrame
         PlayerPrefs.SetInt(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP, 1);
     }
 
+    public const string NotifyHeroFunctionOnlineKey = "NotifyHeroFunctionOnline";
+
+    /// <summary>A pending new-hero notice opens its window when the hero is in the table.</summary>
+    public static void ShowHeroOnlineWindow()
+    {
+        var heroId = PlayerPrefs.GetString(NotifyHeroFunctionOnlineKey);
+        if (string.IsNullOrEmpty(heroId) || HeroModel.inst.GetHeroData(heroId) == null) return;
+        if (Has(WindowId.HERO_ONLINE_NOTIFY)) WindowManager.Open(WindowId.HERO_ONLINE_NOTIFY, heroId);
+    }
+
     private void OnVampireGiftClick(EventContext _)
     {
         PlayerPrefs.SetInt(HomeKeys.CLICK_VAMPIRE_GIFT, 1);
