@@ -153,8 +153,7 @@ def side_buttons():
                 gears=show_on('ctrlIsHeroMode', 'normal')),
             img('imgBgHero', (0, 0), (220, 120), grad=('#ff9a8a', '#b8243a'), radius=40, outline=('#4a0a14', 5), shadow=10, gloss=0.35,
                 gears=show_on('ctrlIsHeroMode', 'hero')),
-            {**txt('txtMode', (0, 0), (220, 120), '普通', 44, '#ffffff', outline=('#13306b', 4)),
-             'gears': [{'kind': 'text', 'controller': 'ctrlIsHeroMode', 'pages': {'normal': '普通', 'hero': '英雄'}}]},
+            txt('txtMode', (0, 0), (220, 120), '', 40, '#ffffff', outline=('#13306b', 4)),
         ], kind='button', controllers=[ctrl('ctrlIsHeroMode', ['normal', 'hero'])]),
     ]
 
@@ -183,8 +182,7 @@ def bottom_bar():
                            relations=[{'target': '', 'types': ['center']}]), 'gears': show_on('ctrlType', page)})
     kids += [
         {**txt('txtTitle', (0, 128), (w, 56), '冒险', 38, '#ffffff', outline=('#6a3208', 4), relations=[{'target': '', 'types': ['width']}]),
-         'gears': [{'kind': 'display', 'controller': 'ctrlState', 'pages': ['selected']},
-                   {'kind': 'text', 'controller': 'ctrlType', 'pages': {p: t for p, _, t in TYPES}}]},
+         'gears': [{'kind': 'display', 'controller': 'ctrlState', 'pages': ['selected']}]},
         {'name': 'imgTip', 'type': 'loader', 'xy': [124, 10], 'size': [56, 56], 'touchable': False, 'url': COMMON + 'CountTipFrame',
          'pivot': [0.5, 0.5], 'relations': [{'target': '', 'types': ['right']}], 'gears': show_on('ctrlTipType', 'countTip')},
         img('imgTipDot', (140, 14), (36, 36), grad=('#ff8a7a', '#e0243a'), ellipse=True, outline=('#ffffff', 4),
@@ -237,13 +235,13 @@ def main_frame():
         graph('imgBangs', (0, 0), (1080, 0)),
         graph('mainEffect2Holder', (540, 960), (0, 0)),
         img('imgTitleRibbon', (190, 250), (700, 130), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
-        txt('txtCurrSection', (190, 250), (700, 130), '1.新手训练营', 56, '#ffffff', outline=('#6a3208', 5)),
+        txt('txtCurrSection', (190, 250), (700, 130), '', 56, '#ffffff', outline=('#6a3208', 5)),
         img('imgCheckPointBg', (290, 394), (500, 64), grad=('#1a1030aa', '#1a1030aa'), radius=32),
-        txt('txtCurrCheckPoint', (290, 394), (500, 64), '最高层数：0/10', 38, '#fff27a', outline=('#1a1030', 3)),
+        txt('txtCurrCheckPoint', (290, 394), (500, 64), '', 38, '#fff27a', outline=('#1a1030', 3)),
         {**loader('islandHolder', (140, 640), (800, 560)), 'touchable': True},
         img('imgStage', (360, 760), (360, 90), grad=('#ffffff44', '#ffffff00'), ellipse=True),
         place('frmHero', COMMON + 'HeroHolder', (390, 470), size=[300, 400], touchable=False),
-        txt('txtIslandHint', (340, 1210), (400, 50), '点击岛屿选择章节', 32, '#e8ecff', bold=False),
+        txt('txtIslandHint', (140, 1210), (800, 50), '点击岛屿选择章节', 32, '#e8ecff', bold=False),
         start_button(),
         place('btnSelectSectionGroup', MAIN + 'SectionGroupSelectBtn', (820, 1455), visible=False),
         {'name': 'leftGroup', 'type': 'group', 'xy': [24, 480], 'size': [160, 900]},
@@ -388,8 +386,10 @@ def activity_package():
          'defaultItem': COMMON + 'ItemGrid', 'selection': 'none'},
         {**place('btnEnter', U + 'ActivityEnterBtn', (630, 276)), 'gears': [
             {'kind': 'display', 'controller': 'ctrlActivityOpen', 'pages': ['open']}]},
-        {**img('imgLockedBtn', (630, 276), (300, 120), grad=('#6a6a8a', '#3a3a5a'), radius=40, outline=('#1a1a2a', 5), glyph='未开启',
-               glyphColour='#d8d8f0'), 'gears': show_on('ctrlActivityOpen', 'closed')},
+        {**img('imgLockedBtn', (630, 276), (300, 120), grad=('#6a6a8a', '#3a3a5a'), radius=40, outline=('#1a1a2a', 5)),
+         'gears': show_on('ctrlActivityOpen', 'closed')},
+        {**txt('txtLocked', (630, 276), (300, 120), '未开启', 46, '#d8d8f0', outline=('#1a1a2a', 3)),
+         'gears': show_on('ctrlActivityOpen', 'closed')},
     ]
     panel = item('f0504', 'ActivitySectionItem', (960, H), panel_kids, controllers=[
         ctrl('ctrlActivityOpen', ['closed', 'open']), ctrl('ctrlActivityIndex', [p for p, *_ in ACTIVITIES])])

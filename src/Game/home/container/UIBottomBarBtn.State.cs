@@ -20,7 +20,17 @@ public partial class UIBottomBarBtn
 
     public void SetType(BottomBarBtn type)
     {
-        if ((int)type is >= 0 and <= 5) ctrlType.selectedPage = TypePages[(int)type];
+        if ((int)type is < 0 or > 5) return;
+        ctrlType.selectedPage = TypePages[(int)type];
+        txtTitle.text = type switch
+        {
+            BottomBarBtn.SHOP => GameText.PAGE_SHOP,
+            BottomBarBtn.CHAR => GameText.PAGE_CHAR,
+            BottomBarBtn.HOME => GameText.PAGE_HOME,
+            BottomBarBtn.TALENT => GameText.PAGE_TALENT,
+            BottomBarBtn.ACTIVITY => GameText.PAGE_ACTIVITY,
+            _ => GameText.PAGE_LOCKED,
+        };
     }
 
     public void SetTipType(BottomBtnTip tip)

@@ -41,7 +41,7 @@ public partial class UIMainFrame
         frmHero.holder.SetSize(frmHero.width, frmHero.height);
         frmHero.heroScale = new Vector3(140, 140, 140);
         RefreshSelectSection();
-        btnSelectSectionGroup.ctrlIsHeroMode.selectedIndex = GameManager.GetInstance().IsHeroMode() ? 1 : 0;
+        ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
         btnSelectSectionGroup.visible = GameManager.IsHeroModeOpen();
         RefreshSideButtons();
         // The offer pop-ups come with the store; a pending new-hero notice goes first either way.
@@ -126,10 +126,15 @@ public partial class UIMainFrame
 
     private void OnSelectSectionGroupChange(object? _)
     {
-        bool hero = GameManager.GetInstance().IsHeroMode();
-        btnSelectSectionGroup.ctrlIsHeroMode.selectedIndex = hero ? 1 : 0;
+        ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
         RefreshSelectSection();
         RefreshGuide();
+    }
+
+    private void ShowGroupToggle(bool hero)
+    {
+        btnSelectSectionGroup.ctrlIsHeroMode.selectedIndex = hero ? 1 : 0;
+        if (btnSelectSectionGroup.GetChild("txtMode") is GTextField t) t.text = hero ? GameText.GROUP_HERO : GameText.GROUP_NORMAL;
     }
 
     private void OnSelectSectionGroupClick(EventContext _)
