@@ -18,7 +18,7 @@ CLASSES = [
     ('MoveControlBubbleFrame', 'imgTop imgBottom tTouchEnd'),
     ('FlyCurrencyFrame', 'effectHolder'),
     ('PlayerLvFrame', 'imgPlayerLevel txtPlayerLevel'),
-    ('UGUIMask', 'holder'),
+    ('OverlayMask', 'holder'),
     ('CanUpgradeEffect', 'tCanUpgrade'),
     ('MatchTokenLevelCom', 'lblLevel'),
     ('HeroHeadGrid', 'ctrlUnlocked ctrlSelected imgHeadIcon txtHeoLevel txtHeoName frmMaterialEnough frmFlashEffect'),

@@ -367,7 +367,7 @@ def small_frames():
         img('imgBg', (0, 0), (56, 56), grad=('#ff8a7a', '#e0243a'), ellipse=True, outline=('#ffffff', 4), shadow=6),
         txt('txtCount', (0, 0), (56, 56), '1', 32, '#ffffff'),
     ]))
-    items.append(item('h0zu3b', 'UGUIMask', (1080, 1920), [graph('holder', (0, 0), (1080, 1920))]))
+    items.append(item('h0zu3b', 'OverlayMask', (1080, 1920), [graph('holder', (0, 0), (1080, 1920))]))
     items.append(item('f5wqz50', 'MoveControlBubbleFrame', (160, 160), [
         img('imgBottom', (0, 0), (160, 160), grad=('#ffffff55', '#ffffff22'), ellipse=True, outline=('#ffffffaa', 5)),
         img('imgTop', (50, 80), (60, 80), grad=('#ffffffcc', '#ffffff44'), radius=30, pivot=[0.5, 1], anchor=False),

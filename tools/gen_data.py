@@ -114,8 +114,30 @@ def droplist(entries):
 
 
 
-def drop(did, lines):
+# Each use of drop tables has its own range of ids, so that rows of different uses never merge into one table.
+DROP_RANGES = {
+    "section": (10000, 19999),      # 10000 + section: the section's clear drop
+    "surprise": (20000, 29999),     # 20000 + section: its surprise room
+    "idle": (30000, 39999),         # 30000 + section: its idle reward
+    "chest": (40000, 42999),        # the store's chests (the store names these ids)
+    "theme": (43000, 43999),        # theme gifts and their guaranteed pieces
+    "achievement": (44000, 44999),  # 44000 (normal) or 44500 (hero mode) + 2 x chapter + grade step
+    "mystery": (45000, 45999),      # the bar's mystery shop
+    "bar": (46000, 46999),          # the bar's dialog rewards
+    "expedition": (47000, 47899),   # 47000 + 100 x floor + grid: expedition grids
+    "floor reward": (47900, 47999), # 47900 + floor: an expedition floor's final reward
+    "roulette": (48000, 48999),     # the super roulette's slots
+    "gift": (50000, 59999),         # 50000 + item id: gift packs
+}
+_drop_use = {}
+
+
+def drop(did, lines, use):
     """lines: dicts with list or child, group, weight, times, once, multi, needLv."""
+    lo, hi = DROP_RANGES[use]
+    assert lo <= did <= hi, (use, did)
+    assert did not in _drop_use, (did, _drop_use.get(did), use)
+    _drop_use[did] = use
     for ln in lines:
         drop_data.append({
             "dropId": did, "group": ln.get("group", 0), "groupValue": ln.get("weight", 0),
@@ -220,7 +242,7 @@ for q in range(6):
 # equipment by chance of quality (group 1 picks one line by weight)
 def equip_roll(did, weights, times=(1, 1), need=0):
     return drop(did, [{"group": 1, "weight": w, "list": L_EQUIP[q], "times": times, "needLv": need}
-                      for q, w in enumerate(weights) if w > 0])
+                      for q, w in enumerate(weights) if w > 0], "chest")
 
 
 # chests (store constants name these ids)
@@ -237,7 +259,7 @@ equip_roll(41006, [0, 0, 60, 40, 0, 0])                # first purple chest
 # gift packs: items of type GIFT whose parameter is a drop id
 def gift(iid, name, desc, quality, lines, sale=0):
     did = 50000 + iid
-    drop(did, lines)
+    drop(did, lines, "gift")
     item(iid, name, desc, GIFT, quality, "Gift%d" % iid, did, sale=sale)
     return did
 
@@ -325,8 +347,8 @@ def section_row(section, group, mode, logic, name, desc, cost, level_id, hero=Fa
         "lstMapTextureId": ["%d" % (1 + (logic - 1) % 3), "%d" % (1 + logic % 3)],
         "cosrPower": cost, "dynamicDifficultyType": dyn, "hpRatio": hp_ratio(logic, hero),
         "enemyDamage": e, "eliteEnemyDamage": el, "bossDamage": b,
-        "dropId": 1000 + section, "surpriseDropId": 2000 + section,
-        "timeRewardCoin": r2(2 + logic * 1.5 * (1.5 if hero else 1)), "timeRewardDropId": 3000 + section,
+        "dropId": 10000 + section, "surpriseDropId": 20000 + section,
+        "timeRewardCoin": r2(2 + logic * 1.5 * (1.5 if hero else 1)), "timeRewardDropId": 30000 + section,
         "dropCoin": int(300 * logic ** 1.2 * (1.5 if hero else 1)), "dropEnergy": 40 + 5 * logic,
         "dropExperience": int(40 + 25 * logic * (1.5 if hero else 1)), "showRunEffect": logic >= 4,
         "fogColor": ["#2b4a3a", "#4a3a2b", "#2b2f4a"][int(map_section_of(logic)) - 1],
@@ -403,17 +425,17 @@ for s in section_rows:
     sec = s["section"]
     logic = sec - 2000 if 2000 < sec < 3000 else (5 if sec > 3000 else max(sec, 1))
     good = 1 if sec > 2000 else 0
-    drop(1000 + sec, [{"list": L_MATERIAL, "times": (1, 2 + logic // 3)},
-                      {"group": 1, "weight": 70, "list": L_EQUIP[WHITE + good]},
-                      {"group": 1, "weight": 25, "list": L_EQUIP[GREEN + good]},
-                      {"group": 1, "weight": 5, "list": L_EQUIP[BLUE + good]},
-                      {"list": L_MEDAL, "needLv": 3}])
-    drop(2000 + sec, [{"list": L_COIN_M, "multi": (logic, logic)}, {"list": L_DIAMOND_S},
-                      {"group": 1, "weight": 80, "list": L_EQUIP[GREEN]},
-                      {"group": 1, "weight": 20, "list": L_EQUIP[BLUE]}])
-    drop(3000 + sec, [{"list": L_MATERIAL, "times": (1, 1 + logic // 4)},
-                      {"group": 1, "weight": 90, "list": L_COIN_S},
-                      {"group": 1, "weight": 10, "list": L_EQUIP[WHITE + good]}])
+    drop(s["dropId"], [{"list": L_MATERIAL, "times": (1, 2 + logic // 3)},
+                       {"group": 1, "weight": 70, "list": L_EQUIP[WHITE + good]},
+                       {"group": 1, "weight": 25, "list": L_EQUIP[GREEN + good]},
+                       {"group": 1, "weight": 5, "list": L_EQUIP[BLUE + good]},
+                       {"list": L_MEDAL, "needLv": 3}], "section")
+    drop(s["surpriseDropId"], [{"list": L_COIN_M, "multi": (logic, logic)}, {"list": L_DIAMOND_S},
+                               {"group": 1, "weight": 80, "list": L_EQUIP[GREEN]},
+                               {"group": 1, "weight": 20, "list": L_EQUIP[BLUE]}], "surprise")
+    drop(s["timeRewardDropId"], [{"list": L_MATERIAL, "times": (1, 1 + logic // 4)},
+                                 {"group": 1, "weight": 90, "list": L_COIN_S},
+                                 {"group": 1, "weight": 10, "list": L_EQUIP[WHITE + good]}], "idle")
 
 # ---------------------------------------------------------------- enemies, attacks, bullets, alarms
 alarms = [{"id": i, "attackAlarmName": "AttackAlarm%d" % i, "attackAlarmIsTargetAlarm": i in (2, 3, 7),
@@ -849,6 +871,11 @@ write("PlayerBulletData", [
 ])
 
 # ---------------------------------------------------------------- heroes
+# Heroes gain their extra attributes at these levels, and a hero's level is capped by the player's, so the
+# highest player level must reach the last of them.
+HERO_EXTRA_LEVELS = [20, 40, 60, 80]
+MAX_LEVEL = 80
+assert max(HERO_EXTRA_LEVELS) <= MAX_LEVEL
 HEROES = [
     ("1001", "艾琳", "灵巧的神射手", 1, 2, 0, 110, 11, 100, 10, 780, 70, 10, 1, 134, 0, (9, 0.03), (2, 0.05), (5, 100), (9, 0.05), 0, "Hero01", 0),
     ("1002", "雷克斯", "沉稳的老兵", 2, 30000, 0, 100, 10, 110, 11, 900, 85, 14, 2, 0, 0, (7, 20), (6, 0.06), (1, 20), (6, 0.1), 1, "Hero02", 1),
@@ -873,11 +900,11 @@ for (hid, name, desc, unlock, cond, cond2, atk, atk_add, ss, ss_add, hp, hp_add,
         "gunResName": "Gun" + res[-2:], "gender": gender, "scale": 1.0, "scaleAction": 1.2}
 write("HeroData", hero_rows)
 write("HeroUpgradeData", [{"level": lv, "needMedalCount": 0 if lv == 0 else 2 + lv // 3,
-                           "needCoinCount": 0 if lv == 0 else 300 + 250 * lv} for lv in range(61)])
+                           "needCoinCount": 0 if lv == 0 else 300 + 250 * lv} for lv in range(MAX_LEVEL + 1)])
 
 # ---------------------------------------------------------------- player levels and talents
 write("PlayerLvData", [{"playerLv": lv, "upgradeExperience": 0 if lv == 0 else int(80 + 30 * lv + 2 * lv * lv)}
-                       for lv in range(61)])
+                       for lv in range(MAX_LEVEL + 1)])
 TALENTS = [(1, 10, 10, 1.0), (5, 60, 60, 1.0), (7, 5, 5, 1.0), (16, 0.02, 0.02, 0.8), (25, 10, 10, 0.8),
            (2000, 0.02, 0.02, 0.6), (3, 10, 10, 1.0), (3000, 0.05, 0.05, 0.6), (26, 20, 20, 0.7)]
 write("TalentData", [{"attributeType": t, "baseAttributeValue": b, "upgradeAttributeValue": u,
@@ -893,8 +920,8 @@ for sec in NORMAL + HERO:
     logic = sec - 2000 if sec > 2000 else sec
     count = map_count(logic)
     for k, grade in enumerate(sorted({count // 2, count})):
-        did = 44000 + sec * 2 + k
-        drop(did, [{"list": L_DIAMOND_S if k == 0 else L_DIAMOND_M}, {"list": L_KEYS}])
+        did = (44500 if sec > 2000 else 44000) + logic * 2 + k
+        drop(did, [{"list": L_DIAMOND_S if k == 0 else L_DIAMOND_M}, {"list": L_KEYS}], "achievement")
         ach.append({"section": sec, "grade": grade, "dropId": did})
 write("AchievementRewardData", ach)
 
@@ -944,8 +971,8 @@ theme = []
 for n, (lv, eq) in enumerate([(5, 1025), (10, 4035), (15, 3025)], start=1):
     did, gdid = 43000 + n, 43100 + n
     drop(did, [{"list": L_DIAMOND_S}, {"list": L_MATERIAL}, {"group": 1, "weight": 80, "list": L_EQUIP[BLUE]},
-               {"group": 1, "weight": 20, "list": L_EQUIP[PURPLE]}])
-    drop(gdid, [{"list": droplist([(eq, 1, 1, 1)])}])
+               {"group": 1, "weight": 20, "list": L_EQUIP[PURPLE]}], "theme")
+    drop(gdid, [{"list": droplist([(eq, 1, 1, 1)])}], "theme")
     theme.append({"id": str(n), "openLv": lv, "equipId": str(eq), "dropId": did, "guaranteedDropId": gdid})
 write("ThemeGiftData", theme)
 
@@ -955,7 +982,7 @@ SLOT_LISTS = [L_COIN_M, L_DIAMOND_S, L_MATERIAL, L_COIN_M, L_MEDAL, L_KEYS, L_CO
               L_DIAMOND_M, L_COIN_M, L_MEDAL, L_MATERIAL_L, L_EQUIP[BLUE], L_REVIVE, L_HORN]
 for slot in range(16):
     did = 48001 + slot
-    drop(did, [{"list": SLOT_LISTS[slot]}])
+    drop(did, [{"list": SLOT_LISTS[slot]}], "roulette")
     special = slot in (1, 9)  # slots 2 and 10 (x4 and x2) are rarer
     roulette.append({"rollId": 101 + slot, "rollType": 1, "dropId": did,
                      "dropWeight0": 20 if special else 100, "dropWeight1": 15 if special else 80,
@@ -985,9 +1012,9 @@ write("SignInRewardData", sign)
 # ---------------------------------------------------------------- bar
 dialogs = []
 DRINK = droplist([(200, 1, 100, 300)])
-drop(46001, [{"list": DRINK}])
-drop(46002, [{"list": L_DIAMOND_S}])
-drop(46003, [{"list": L_MATERIAL}])
+drop(46001, [{"list": DRINK}], "bar")
+drop(46002, [{"list": L_DIAMOND_S}], "bar")
+drop(46003, [{"list": L_MATERIAL}], "bar")
 NPC_LINES = {
     1: [("来一局德州扑克吗？", "来吧", "下次吧", 0)],
     2: [("今天手气不错，请你喝一杯。", "谢谢", "不用了", 46001), ("听说老板藏着好酒。", "真的吗？", "", 0)],
@@ -1026,7 +1053,7 @@ for sec in [0] + NORMAL:
     offers = []
     for k, (lst, price) in enumerate([(L_MATERIAL_L, 30), (L_MEDAL_L, 50), (L_EQUIP[BLUE if sec < 6 else PURPLE], 120)]):
         did = 45000 + sec * 10 + k
-        drop(did, [{"list": lst}])
+        drop(did, [{"list": lst}], "mystery")
         offers.append((did, price + 5 * sec, (price + 5 * sec) * 2 - 10, [50, 35, 15][k]))
     row = {"section": sec}
     for k, (did, price, double, rate) in enumerate(offers, start=1):
@@ -1053,7 +1080,7 @@ for floor in range(1, 4):
                 did = 47000 + floor * 100 + number
                 drop(did, [{"list": L_COIN_M, "multi": (floor, floor)},
                            {"group": 1, "weight": 70, "list": L_MATERIAL},
-                           {"group": 1, "weight": 30, "list": L_EQUIP[GREEN if floor < 3 else BLUE]}])
+                           {"group": 1, "weight": 30, "list": L_EQUIP[GREEN if floor < 3 else BLUE]}], "expedition")
             exp_rows.append({"floor": floor, "gridNumber": number, "gridLine": line, "gridType": gtype,
                              "limitTime": 40.0 if gtype in (10, 11) else 0.0,
                              "enemyHpCorrectionFactor": r2(1 + 0.15 * (floor - 1) + 0.03 * line),
@@ -1061,7 +1088,7 @@ for floor in range(1, 4):
                              "dropId": did, "dropEnergy": 20 + 5 * floor if 1 <= gtype <= 11 else 0})
     final = 47900 + floor
     drop(final, [{"list": L_DIAMOND_M, "multi": (floor, floor)}, {"list": L_MEDAL_L},
-                 {"list": L_EQUIP[BLUE if floor < 3 else PURPLE]}])
+                 {"list": L_EQUIP[BLUE if floor < 3 else PURPLE]}], "floor reward")
     exp_rows.append({"floor": floor, "gridNumber": 0, "gridLine": 0, "gridType": 2001, "limitTime": 0.0,
                      "enemyHpCorrectionFactor": 1.0, "enemyDamageCorrectionFactor": 1.0, "dropId": final,
                      "dropEnergy": 0})

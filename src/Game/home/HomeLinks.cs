@@ -8,21 +8,22 @@ public static class HomeLinks
 {
     static HomeLinks() => Singletons.Register(Reset);
 
+    public static readonly Func<int> NoBattles = () => 0;
+    public static readonly Func<bool> Never = () => false;
+
     /// <summary>How many battles were entered (the tutorial not counted).</summary>
-    public static Func<int> EnterBattleCount { get; set; } = () => 0;
+    public static Func<int> EnterBattleCount { get; set; } = NoBattles;
 
     /// <summary>The last battle was an expedition battle, and whether it was won.</summary>
-    public static Func<bool> LastBattleWasExpedition { get; set; } = () => false;
-    public static Func<bool> LastBattleWon { get; set; } = () => false;
+    public static Func<bool> LastBattleWasExpedition { get; set; } = Never;
+    public static Func<bool> LastBattleWon { get; set; } = Never;
 
     /// <summary>The player chose to carry on the saved unfinished battle.</summary>
-    public static Func<bool> EnterNotCompleteBattle { get; set; } = () => false;
+    public static Func<bool> EnterNotCompleteBattle { get; set; } = Never;
 
     private static void Reset()
     {
-        EnterBattleCount = () => 0;
-        LastBattleWasExpedition = () => false;
-        LastBattleWon = () => false;
-        EnterNotCompleteBattle = () => false;
+        EnterBattleCount = NoBattles;
+        LastBattleWasExpedition = LastBattleWon = EnterNotCompleteBattle = Never;
     }
 }

@@ -12,7 +12,9 @@ public sealed partial class MainInit
     public static bool autoOpenedTimeRewardWindow;
 
     /// <summary>When the idle reward was last collected; the idle reward fills this in.</summary>
-    public static Func<DateTime> LastRewardTime { get; set; } = () => DateTime.MinValue;
+    public static readonly Func<DateTime> NeverCollected = () => DateTime.MinValue;
+
+    public static Func<DateTime> LastRewardTime { get; set; } = NeverCollected;
 
     private void OpenContinueOffer()
     {

@@ -80,9 +80,9 @@ public class AssetManagerTests : AssetFolderTest
     public void The_mask_template_is_loaded_once_at_start_up()
     {
         Directory.CreateDirectory(Path.Combine(Application.assetsPath, "Perfabs"));
-        File.WriteAllText(Path.Combine(Application.assetsPath, "Perfabs", "UGUIMask.json"), """{ "name": "UGUIMask" }""");
+        File.WriteAllText(Path.Combine(Application.assetsPath, "Perfabs", "OverlayMask.json"), """{ "name": "OverlayMask" }""");
         CommonAssets.inst.LoadAssets();
-        Assert.Equal("UGUIMask", CommonAssets.inst.maskTemplate?.name);
+        Assert.Equal("OverlayMask", CommonAssets.inst.maskTemplate?.name);
         Assert.Empty(Warnings);
     }
 
@@ -91,7 +91,7 @@ public class AssetManagerTests : AssetFolderTest
     {
         CommonAssets.inst.LoadAssets();
         Assert.Null(CommonAssets.inst.maskTemplate);
-        Assert.Equal("Failed to load resource   Perfabs/UGUIMask", Assert.Single(Warnings));
+        Assert.Equal("Failed to load resource   Perfabs/OverlayMask", Assert.Single(Warnings));
     }
 }
 

@@ -5,7 +5,7 @@ namespace Game.Tests;
 
 public class DataCheckTests : EngineTest
 {
-    private static GameManager ReadShipped()
+    internal static GameManager ReadShipped()
     {
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         Assert.True(gm.ReadData(), gm.dataReadError);

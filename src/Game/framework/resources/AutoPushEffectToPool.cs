@@ -15,6 +15,12 @@ public class AutoPushEffectToPool : MonoBehaviour
     /// <summary>Hands an object back to the battle's pools under a path. Set by the battle's assets.</summary>
     public static Action<string, GameObject>? PushToPool { get; set; }
 
+    static AutoPushEffectToPool() => Singletons.Register(() =>
+    {
+        ParticleTime = null;
+        PushToPool = null;
+    });
+
     public string path = "";
 
     protected override void Start()

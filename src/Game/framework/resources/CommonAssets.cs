@@ -11,5 +11,5 @@ public sealed class CommonAssets
 
     public ObjectTemplate? maskTemplate;
 
-    public void LoadAssets() => AssetManager.LoadResource<ObjectTemplate>("Perfabs/UGUIMask", t => maskTemplate = t);
+    public void LoadAssets() => AssetManager.LoadResource<ObjectTemplate>("Perfabs/OverlayMask", t => maskTemplate = t);
 }

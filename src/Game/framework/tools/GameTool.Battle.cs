@@ -4,7 +4,10 @@ namespace Game.Framework;
 public static partial class GameTool
 {
     /// <summary>Starts the battle run of a section; the battle model fills this in.</summary>
-    public static Action<int> enterSection = _ => { };
+    public static Action<int> enterSection = NoBattle;
+
+    /// <summary>The stand-in until the battle exists: nothing starts.</summary>
+    internal static void NoBattle(int section) { }
 
     public static void TryEnterBattle(SectionData sectionData)
     {

@@ -17,7 +17,8 @@ public static partial class GameTool
     static GameTool() => Singletons.Register(() =>
     {
         _uiGametip = null;
-        enterSection = _ => { };
+        enterSection = NoBattle;
+        effectPlayTime = ShortEffectTime;
     });
 
     /// <summary>The one floating tip of the process, if one was shown.</summary>
@@ -59,9 +60,9 @@ public static partial class GameTool
     }
 
     /// <summary>A screen-sized overlay that blocks input; the caller disposes it.</summary>
-    public static UIUGUIMask CreateUGUIMask()
+    public static UIOverlayMask CreateOverlayMask()
     {
-        var mask = UIUGUIMask.CreateInstance();
+        var mask = UIOverlayMask.CreateInstance();
         GRoot.inst.AddChild(mask);
         return mask;
     }
@@ -92,7 +93,9 @@ public static partial class GameTool
     }
 
     /// <summary>How long an effect plays; the particle module fills this in, until then a short default.</summary>
-    public static Func<GameObject, float> effectPlayTime = _ => 1f;
+    public static Func<GameObject, float> effectPlayTime = ShortEffectTime;
+
+    internal static float ShortEffectTime(GameObject effect) => 1f;
 
     private static float EffectPlayTime(GameObject go) => effectPlayTime(go);
 

@@ -72,9 +72,9 @@ public partial class UIMainBottomBarFrame
     }
 
     /// <summary>The store's purple chest has been free for a week; the store fills this in.</summary>
-    public static Func<bool> IsChestPurpleFree { get; set; } = () => false;
+    public static Func<bool> IsChestPurpleFree { get; set; } = HomeLinks.Never;
 
-    static UIMainBottomBarFrame() => Singletons.Register(() => IsChestPurpleFree = () => false);
+    static UIMainBottomBarFrame() => Singletons.Register(() => IsChestPurpleFree = HomeLinks.Never);
 
     public void CollectClickEvent(BottomBarBtn index)
     {

@@ -9,17 +9,17 @@ public static partial class GuideTool
     static GuideTool() => Singletons.Register(ResetLinks);
 
     /// <summary>The store's blue chest can be opened for free now.</summary>
-    public static Func<bool> IsChestBlueFree { get; set; } = () => false;
-    public static Func<bool> HasDrawMatchTokenReward { get; set; } = () => false;
-    public static Func<bool> HasAchievementReward { get; set; } = () => false;
-    public static Func<bool> IsBarOpen { get; set; } = () => false;
-    public static Func<bool> IsExpeditionOpened { get; set; } = () => false;
-    public static Func<bool> IsOpenSuperRoulette { get; set; } = () => false;
+    public static Func<bool> IsChestBlueFree { get; set; } = HomeLinks.Never;
+    public static Func<bool> HasDrawMatchTokenReward { get; set; } = HomeLinks.Never;
+    public static Func<bool> HasAchievementReward { get; set; } = HomeLinks.Never;
+    public static Func<bool> IsBarOpen { get; set; } = HomeLinks.Never;
+    public static Func<bool> IsExpeditionOpened { get; set; } = HomeLinks.Never;
+    public static Func<bool> IsOpenSuperRoulette { get; set; } = HomeLinks.Never;
 
     private static void ResetLinks()
     {
-        IsChestBlueFree = HasDrawMatchTokenReward = HasAchievementReward = () => false;
-        IsBarOpen = IsExpeditionOpened = IsOpenSuperRoulette = () => false;
+        IsChestBlueFree = HasDrawMatchTokenReward = HasAchievementReward = HomeLinks.Never;
+        IsBarOpen = IsExpeditionOpened = IsOpenSuperRoulette = HomeLinks.Never;
     }
 
     private static GuideModel Guide => GuideModel.inst;

@@ -11,12 +11,14 @@ public sealed class AdAgent : MonoBehaviour
     public static AdAgent? inst { get; private set; }
 
     /// <summary>Whether the player holds the no-adverts entitlement; the store supplies it.</summary>
-    public static Func<bool> IsNoAd { get; set; } = () => false;
+    public static Func<bool> IsNoAd { get; set; } = NoEntitlement;
+
+    internal static bool NoEntitlement() => false;
 
     static AdAgent() => Singletons.Register(() =>
     {
         inst = null;
-        IsNoAd = () => false;
+        IsNoAd = NoEntitlement;
     });
 
     public int lastJoinGame;

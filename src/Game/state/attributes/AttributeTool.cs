@@ -12,6 +12,9 @@ public static partial class AttributeTool
 
     private const int AllHeroLevel1 = 20, OwnLevel2 = 40, AllHeroLevel3 = 60, OwnLevel4 = 80;
 
+    /// <summary>The hero levels at which the four extra attributes of a hero's row start to apply.</summary>
+    public static readonly IReadOnlyList<int> HeroExtraLevels = [AllHeroLevel1, OwnLevel2, AllHeroLevel3, OwnLevel4];
+
     /// <summary>The level-gated extra values of a type that apply to this hero, one per source.</summary>
     private static IEnumerable<float> HeroExtras(HeroInfoNew record, AttributeType type)
     {

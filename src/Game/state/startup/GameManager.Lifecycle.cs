@@ -5,17 +5,21 @@ namespace Game.State;
 /// <summary>The start-up of the game manager: texts, tables, the saved record, shared assets, then the managers.</summary>
 public partial class GameManager
 {
-    /// <summary>Steps that later subsystems add to the start-up, each at its place in the order.</summary>
+    /// <summary>
+    /// Told as each start-up step ends (the start-up timing listens): the texts, the tables and saved record,
+    /// the assets and the long-lived managers, and the managers let go. The managers themselves are made
+    /// through <see cref="LongLivedManagers"/>, in their fixed order.
+    /// </summary>
     public static event Action<GameManager>? LoadingTexts;
     public static event Action<GameManager>? ReadingInfo;
     public static event Action<GameManager>? CreatingManagers;
     public static event Action<GameManager>? Destroying;
 
+    /// <summary>The long-lived managers made at start-up, in creation order.</summary>
+    private List<IDisposable> _managers = new();
+
     /// <summary>True once every start-up step ran; false while it runs or when the tables could not be read.</summary>
     public bool isStarted { get; private set; }
-
-    /// <summary>Keeps the guide step outside battle current while the game runs.</summary>
-    public GuideManager? guideManager { get; private set; }
 
     /// <summary>
     /// The home scene's manager object: made once per process; on a later visit the new object removes itself
@@ -45,8 +49,7 @@ public partial class GameManager
         ReadingInfo?.Invoke(this);
         LoadAssets();
         dayOfYear = Clock.Current.Now.DayOfYear;
-        CreateActivitySectionManager();
-        guideManager = new GuideManager();
+        _managers = LongLivedManagers.CreateAll(this);
         CreatingManagers?.Invoke(this);
         BackMusic = GetComponent<AudioSource>();
         isStarted = true;
@@ -60,9 +63,8 @@ public partial class GameManager
 
     private void ShutDown()
     {
-        DisposeActivitySectionManager();
-        guideManager?.Dispose();
-        guideManager = null;
+        foreach (var manager in _managers) manager.Dispose();
+        _managers.Clear();
         Destroying?.Invoke(this);
     }
 }

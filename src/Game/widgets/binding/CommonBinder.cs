@@ -17,7 +17,7 @@ public static class CommonBinder
         UIObjectFactory.SetPackageItemExtension(UIMoveControlBubbleFrame.URL, () => new UIMoveControlBubbleFrame());
         UIObjectFactory.SetPackageItemExtension(UIFlyCurrencyFrame.URL, () => new UIFlyCurrencyFrame());
         UIObjectFactory.SetPackageItemExtension(UIPlayerLvFrame.URL, () => new UIPlayerLvFrame());
-        UIObjectFactory.SetPackageItemExtension(UIUGUIMask.URL, () => new UIUGUIMask());
+        UIObjectFactory.SetPackageItemExtension(UIOverlayMask.URL, () => new UIOverlayMask());
         UIObjectFactory.SetPackageItemExtension(UICanUpgradeEffect.URL, () => new UICanUpgradeEffect());
         UIObjectFactory.SetPackageItemExtension(UIMatchTokenLevelCom.URL, () => new UIMatchTokenLevelCom());
         UIObjectFactory.SetPackageItemExtension(UIHeroHeadGrid.URL, () => new UIHeroHeadGrid());

@@ -14,7 +14,9 @@ public partial class UIMainTopBarFrame
     private const string CountdownFormat = "{0}:{1}";
 
     /// <summary>Whether the season token has been bought; the season track fills this in.</summary>
-    public static Func<bool> hasBuyMatchToken = () => false;
+    public static Func<bool> hasBuyMatchToken = NoMatchToken;
+
+    internal static bool NoMatchToken() => false;
 
     public static int GetRecoverMaxPower() => hasBuyMatchToken() ? MAX_RECOVER_POWER_WITH_TOKEN : MAX_RECOVER_POWER;
 

@@ -31,6 +31,7 @@ public partial class UIMainTopBarFrame
         POWER_POSITION = COIN_POSITION = DIAMOND_POSITION = Vector3.Zero;
         init_pos = false;
         LIST_TOP_BAR = null;
+        hasBuyMatchToken = NoMatchToken;
     });
 
     private GameManager? _gameMgr;

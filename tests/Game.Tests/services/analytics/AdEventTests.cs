@@ -8,7 +8,7 @@ public class AdEventTests : AnalyticsTest
 {
     private void Request(string name, string reason = "", double loadSec = -1, long game = -1, int paidType = 0,
         double paidValue = 0, string? scene = "", string? group = "") =>
-        CollectAD(name, "max", "unit-7", reason, loadSec, game, 0, 0, scene, group, -1, paidType, paidValue);
+        CollectAD(name, "mediation", "unit-7", reason, loadSec, game, 0, 0, scene, group, -1, paidType, paidValue);
 
     [Fact]
     public void A_request_with_nothing_optional_carries_only_source_and_unit()
@@ -18,7 +18,7 @@ public class AdEventTests : AnalyticsTest
         var sent = Assert.Single(Sink.Events);
         Assert.Equal("ad_request", sent.Name);
         Assert.Equal(["source", "unit"], sent.Keys);
-        Assert.Equal(["max", "unit-7"], sent.Params!.Select(kv => kv.Value));
+        Assert.Equal(["mediation", "unit-7"], sent.Params!.Select(kv => kv.Value));
     }
 
     public static TheoryData<string, Action, string[]> Optional => new()
@@ -60,7 +60,7 @@ public class AdEventTests : AnalyticsTest
 
         Assert.Equal(["ad_check", "ad_request"], Sink.Names);
         var line = Assert.Single(LogLines(LogKind.Log));
-        Assert.Equal("CollectAdInfo e : [ad_request] source : [max] unit : [unit-7] r : [] loadSec : [-1] game : [-1] fcnt : [0] ftotal : [0] scene : [] group : []", line);
+        Assert.Equal("CollectAdInfo e : [ad_request] source : [mediation] unit : [unit-7] r : [] loadSec : [-1] game : [-1] fcnt : [0] ftotal : [0] scene : [] group : []", line);
     }
 
     [Fact]

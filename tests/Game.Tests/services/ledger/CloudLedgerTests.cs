@@ -132,6 +132,27 @@ public class CloudLedgerTests : ServicesTest
         Assert.Equal(10L, ServerDoc(uid)["db_game_diamond"]);
     }
 
+    [Theory]
+    [InlineData("""{"isLocalCache":false,"useFireStoreVer":0,"userId":null,"gameDiamondBase64":null,"gameMoneyBase64":null,"gamePowerBase64":null}""")]
+    [InlineData("""{"isLocalCache":false,"useFireStoreVer":0}""")]
+    [InlineData("""{"gameMoneyBase64":null,"gameDiamondBase64":"ZAAAAAAAAAA="}""")]
+    public void Null_or_missing_amounts_read_as_zero_and_uploads_still_go_out(string record)
+    {
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, record);
+        PlayerPrefs.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, record);
+        CloudLedgerModel.GameTotals = () => (100, 1500, 20);
+        var uid = StartOnline();
+        Assert.Equal(1500L, ServerDoc(uid)["db_game_money"]);
+
+        Ledger.ChangeMoney(5);
+        Ledger.ChangePower(-5);
+        SettleAll();
+        Assert.Equal(1505L, ServerDoc(uid)["db_game_money"]);
+        Assert.Equal(15L, ServerDoc(uid)["db_game_power"]);
+        Assert.Equal(1505, Ledger.GetCurMoney());
+        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Exception or LogKind.Error);
+    }
+
     [Fact]
     public void Reading_the_document_takes_its_totals_and_a_version_3_record_writes_nothing()
     {

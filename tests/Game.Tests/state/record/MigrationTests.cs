@@ -225,4 +225,27 @@ public class MigrationTests : RecordTest
         Assert.Equal("03/09/2024 00:00:00", PlayerPrefs.GetString("LogTime"));
         Assert.Equal(2, DataVersionUpdate10.DateKeys.Count(PlayerPrefs.HasKey));
     }
+    [Theory]
+    [InlineData("en-GB", "03/09/2024 21:05:04", "09/03/2024 21:05:04")] // the 3rd of September, not the 9th of March
+    [InlineData("de-DE", "09.03.2024 21:05:04", "03/09/2024 21:05:04")]
+    [InlineData("en-US", "3/9/2024 9:05:04 PM", "03/09/2024 21:05:04")]
+    [InlineData("ja-JP", "2024/03/09 21:05:04", "03/09/2024 21:05:04")]
+    [InlineData("de-DE", "2024-03-09T21:05:04", "03/09/2024 21:05:04")]
+    public void The_date_step_reads_old_dates_in_the_device_culture(string culture, string stored, string expected)
+    {
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            PlayerPrefs.SetInt("DataUpdateVersion", 9);
+            PlayerPrefs.SetString("StoreFreeCoinLastResetTime", stored);
+            DataVersionUpdateTool.inst.DoDataUpdate();
+            Assert.Equal(expected, PlayerPrefs.GetString("StoreFreeCoinLastResetTime"));
+            Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
 }

@@ -34,6 +34,8 @@ public sealed partial class DataCheck
         check.CheckHeroesAndEquipment();
         check.CheckLevels();
         check.CheckFeatures();
+        check.CheckSharedDrops();
+        check.CheckHeroExtraLevels();
         check.CheckResources();
         check.CheckIcons();
         check.CheckRepeatedIds();

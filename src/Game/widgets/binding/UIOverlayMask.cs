@@ -3,14 +3,14 @@ using Engine.UI;
 
 namespace Game.Widgets;
 
-public partial class UIUGUIMask : GComponent
+public partial class UIOverlayMask : GComponent
 {
     public const string URL = "ui://gav2hk7oh0zu3b";
 
     public GGraph holder = null!;
 
-    /// <summary>A new "UGUIMask" of the Common package; fails when the binder has not run.</summary>
-    public static UIUGUIMask CreateInstance() => (UIUGUIMask)UIPackage.CreateObject("Common", "UGUIMask")!;
+    /// <summary>A new "OverlayMask" of the Common package; fails when the binder has not run.</summary>
+    public static UIOverlayMask CreateInstance() => (UIOverlayMask)UIPackage.CreateObject("Common", "OverlayMask")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Game.Widgets;
 
 /// <summary>A screen-sized overlay that blocks input, kept centred on its parent.</summary>
-public partial class UIUGUIMask
+public partial class UIOverlayMask
 {
     private GComponent? _sizedParent;
 
@@ -22,7 +22,7 @@ public partial class UIUGUIMask
         else
         {
             // Without the overlay object the component itself still blocks touches.
-            Log.Warning("@UIUGUIMask no overlay template; the mask blocks input on its own");
+            Log.Warning("@UIOverlayMask no overlay template; the mask blocks input on its own");
             holder.SetSize(root.width, root.height);
         }
         opaque = true;

@@ -1,0 +1,192 @@
+namespace Game;
+
+/// <summary>
+/// Every link and slot through which one feature reaches another, each with a probe that says whether it still
+/// holds its stand-in (the feature behind it is not built yet). <see cref="StillNeutral"/> names the links
+/// that do; a test starts the game and compares the two, so a feature that fills a link removes its name from
+/// that list in the same change, and no link stays a stand-in unnoticed.
+/// </summary>
+public static class NeutralLinks
+{
+    /// <summary>The links still holding their stand-in once the game has started.</summary>
+    public static readonly IReadOnlyList<string> StillNeutral =
+    [
+        // what currencies, levels and the calendar reach
+        "ProgressLinks.Battle",
+        "ProgressLinks.ShowFlyCoinEffect",
+        "ProgressLinks.ShowFlyDiamondEffect",
+        "ProgressLinks.ShowFlyPowerEffect",
+        "ProgressLinks.ResetDailyGift",
+        "ProgressLinks.ResetFreeCoinTimes",
+        "ProgressLinks.ResetBarEnterCountToday",
+        "ProgressLinks.ResetWeeklyGift",
+        "ProgressLinks.AdvanceIdleRewards",
+        // shared screen operations
+        "GameTool.enterSection",
+        "GameTool.effectPlayTime",
+        // the top bar
+        "UIMainTopBarFrame.hasBuyMatchToken",
+        // what the home screens read of the battle run and of features not built yet
+        "HomeLinks.EnterBattleCount",
+        "HomeLinks.LastBattleWasExpedition",
+        "HomeLinks.LastBattleWon",
+        "HomeLinks.EnterNotCompleteBattle",
+        "GuideTool.IsChestBlueFree",
+        "GuideTool.HasDrawMatchTokenReward",
+        "GuideTool.HasAchievementReward",
+        "GuideTool.IsBarOpen",
+        "GuideTool.IsExpeditionOpened",
+        "GuideTool.IsOpenSuperRoulette",
+        "UIMainBottomBarFrame.IsChestPurpleFree",
+        "MainInit.LastRewardTime",
+        // adverts
+        "AdAgent.IsNoAd",
+        // battle effects
+        "AutoPushEffectToPool.PushToPool",
+        // saved-state loaders of models not built yet
+        "RecordLoaders.TimeRewardModel",
+        "RecordLoaders.StoreModel",
+        "RecordLoaders.AchievementRewardModel",
+        "RecordLoaders.BattleModel",
+        "RecordLoaders.MatchTokenModel",
+        "RecordLoaders.DailyGiftModel",
+        "RecordLoaders.PurchaseWindowModel",
+        "RecordLoaders.RouletteModel",
+        "RecordLoaders.SignInModel",
+        "RecordLoaders.BarModel",
+        "RecordLoaders.TexasHoldemPokerModel",
+        "RecordLoaders.ExpeditionModel",
+        // long-lived managers not built yet
+        "LongLivedManagers.TimeRewardManager",
+        "LongLivedManagers.StoreManager",
+        "LongLivedManagers.ExpeditionManager",
+        // windows whose classes do not exist yet
+        "Window.CONTINUE_BATTLE",
+        "Window.FLY_DIAMOND",
+        "Window.FLY_COIN",
+        "Window.FLY_POWER",
+        "Window.MAIN_BUY_POWER",
+        "Window.BATTLE_GUIDE_DIALOG",
+        "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
+        "Window.ENTER_MAIN_LOAD",
+        "Window.ENTER_BATTLE_LOAD",
+        "Window.ENTER_BAR_LOAD",
+        "Window.EQUIP_INFO",
+        "Window.EQUIP_COMPOUND",
+        "Window.EQUIP_COMPOUND_SUCCESS",
+        "Window.EQUIP_DECOMPOSE",
+        "Window.EQUIP_DECOMPOSE_COMPLETE",
+        "Window.MATERIAL_INFO",
+        "Window.TIME_REWARD",
+        "Window.TIME_REWARD_SHOW",
+        "Window.SETTING",
+        "Window.HERO_ONLINE_NOTIFY",
+        "Window.HERO_SELECT",
+        "Window.HERO_UPGRADE",
+        "Window.HERO_NEW_HERO",
+        "Window.TALENT_UPGRADE_COMPLETE",
+        "Window.STORE_EQUIP_CHEST_OPEN_ONE",
+        "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
+        "Window.STORE_EQUIP_CHEST_SHOW",
+        "Window.STORE_THEME_GIFT_PURCHASE",
+        "Window.STORE_SALE_PURCHASE",
+        "Window.BUY_DIAMOND",
+        "Window.SURPRISE_CHEST",
+        "Window.BATTLE_LUCKY_WHEEL1",
+        "Window.BATTLE_LUCKY_WHEEL2",
+        "Window.BATTLE_PAUSE",
+        "Window.BATTLE_SELECT_SKILL",
+        "Window.BATTLE_SELECT_5_SKILL",
+        "Window.GO_HOME",
+        "Window.BATTLE_RELIVE",
+        "Window.BATTLE_ANGEL",
+        "Window.BATTLE_DEVIL",
+        "Window.BATTLE_MYSTERY_MAN",
+        "Window.BATTLE_LUCKY_STAR",
+        "Window.HERO_SUPER_SKILL_TACHIE",
+        "Window.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT",
+        "Window.HAND_DIRECTION_SELECT",
+        "Window.RESULT_WIN_EFFECT",
+        "Window.RESULT",
+        "Window.RESULTCHALLENGE",
+        "Window.RESULT_NEXT_SECTION_SKILL",
+        "Window.RESULT_PLAYER_UPGRADE",
+        "Window.EXPEDITION_BATTLE_FAIL",
+        "Window.DIAMOND_TO_COIN",
+        "Window.ACHIEVEMENT_REWARD",
+        "Window.EVALUATE",
+        "Window.CONTACT_US",
+        "Window.MATCH_TOKEN",
+        "Window.BUY_MATCH_TOKEN",
+        "Window.DAILY_GIFT",
+        "Window.PURCHASE_WINDOW_GOLD",
+        "Window.PURCHASE_WINDOW_EQUIP",
+        "Window.PURCHASE_WINDOW_MATERIAL",
+        "Window.STORE_VAMPIRE_GIFT_PURCHASE",
+        "Window.SUPER_ROULETTE",
+        "Window.SUPER_ROULETTE_SHOW_ITEM",
+        "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
+        "Window.SUPER_ROULETTE_ITEM_PACKAGE",
+        "Window.SIGN_IN",
+        "Window.BAR_DIALOG_UNIVERSAL",
+        "Window.BAR_DIALOG_POKER",
+        "Window.BAR_DIALOG_ROULETTE",
+        "Window.BAR_DIALOG_MYSTERY_MAN",
+        "Window.TEXAS_HOLDEM_POKER",
+        "Window.TEXAS_HOLDEM_POKER_RULES",
+        "Window.EXPEDITION",
+        "Window.EXPEDITION_HERO_SELECT",
+        "Window.EXPEDITION_USE_HORN",
+        "Window.EXPEDITION_SKILL",
+        "Window.EXPEDITION_GO_TO_BATTLE",
+        "Window.EXPEDITION_GO_TO_NPC",
+        "Window.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE",
+        "Window.EXPEDITION_GO_TO_SURPRISE_CHEST",
+        "Window.EXPEDITION_RESTORE_HP",
+        "Window.EXPEDITION_ANGEL",
+        "Window.EXPEDITION_DEVIL",
+        "Window.EXPEDITION_GO_TO_NEXT_FLOOR",
+        "Window.EXPEDITION_REVIVE",
+    ];
+
+    /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
+    public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
+    {
+        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is NoBattleProgress);
+        yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
+        yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
+        yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);
+        yield return ("ProgressLinks.ResetDailyGift", () => ProgressLinks.ResetDailyGift == null);
+        yield return ("ProgressLinks.ResetFreeCoinTimes", () => ProgressLinks.ResetFreeCoinTimes == null);
+        yield return ("ProgressLinks.ResetBarEnterCountToday", () => ProgressLinks.ResetBarEnterCountToday == null);
+        yield return ("ProgressLinks.ResetWeeklyGift", () => ProgressLinks.ResetWeeklyGift == null);
+        yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
+        yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
+        yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
+        yield return ("HomeLinks.EnterBattleCount", () => HomeLinks.EnterBattleCount == HomeLinks.NoBattles);
+        yield return ("HomeLinks.LastBattleWasExpedition", () => HomeLinks.LastBattleWasExpedition == HomeLinks.Never);
+        yield return ("HomeLinks.LastBattleWon", () => HomeLinks.LastBattleWon == HomeLinks.Never);
+        yield return ("HomeLinks.EnterNotCompleteBattle", () => HomeLinks.EnterNotCompleteBattle == HomeLinks.Never);
+        yield return ("GuideTool.IsChestBlueFree", () => GuideTool.IsChestBlueFree == HomeLinks.Never);
+        yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == HomeLinks.Never);
+        yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == HomeLinks.Never);
+        yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == HomeLinks.Never);
+        yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == HomeLinks.Never);
+        yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == HomeLinks.Never);
+        yield return ("UIMainBottomBarFrame.IsChestPurpleFree", () => UIMainBottomBarFrame.IsChestPurpleFree == HomeLinks.Never);
+        yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
+        yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
+        yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        foreach (var model in RecordLoaders.Order)
+            yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
+        foreach (var manager in LongLivedManagers.Order)
+            yield return ("LongLivedManagers." + manager, () => !LongLivedManagers.IsRegistered(manager));
+        foreach (var package in WinTool.Table)
+            foreach (var entry in package.entries)
+                yield return ("Window." + entry.id, () => entry.windowType == null || entry.uiType == null);
+    }
+
+    /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
+}
