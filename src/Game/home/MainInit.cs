@@ -73,7 +73,8 @@ public sealed partial class MainInit : MonoBehaviour
         }
         GuideTool.CheckCurrGuide();
         CreateMainContainer();
-        if (_modelMain!.openMainSource == OpenMainSource.LEAVE_BATTLE && HomeLinks.LastBattleWasExpedition())
+        if (_modelMain!.openMainSource == OpenMainSource.LEAVE_BATTLE && HomeLinks.LastBattleWasExpedition()
+            && WindowManager.IsRegistered(WindowId.EXPEDITION))
             WindowManager.Open(WindowId.EXPEDITION, HomeLinks.LastBattleWon());
         OpenContinueOffer();
         CheckIdleRewardAtStart();
