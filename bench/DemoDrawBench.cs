@@ -6,7 +6,8 @@ using Game;
 namespace Bench;
 
 /// <summary>
-/// One drawn frame of the demo scene with 300 extra bullets with trails (tick and draw, in a window).
+/// One drawn frame of the demo scene with 300 extra bullets with trails and 50 more figures (tick and draw,
+/// in a window).
 /// Needs a display: run under xvfb-run. Frames per second = 1000 / mean ms.
 /// </summary>
 [MemoryDiagnoser]
@@ -17,8 +18,11 @@ public class DemoDrawBench
     [Params(300)]
     public int Bullets;
 
+    [Params(50)]
+    public int Figures;
+
     /// <summary>4× multisampling on or off: the software renderer spends most of a frame on it.</summary>
-    [Params(true, false)]
+    [Params(false, true)]
     public bool Antialias;
 
     [GlobalSetup]
@@ -26,7 +30,7 @@ public class DemoDrawBench
     {
         Log.Sink = null;
         var world = World.Reset();
-        DemoScene.SwarmBullets = Bullets;
+        (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = (Bullets, Figures);
         DemoScene.Register();
         GameBoot.Configure(world, new BootOptions(Scene: DemoScene.Name));
         host = new RaylibHost(world);

@@ -4,5 +4,12 @@ namespace Bench;
 
 public static class Program
 {
-    public static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == ScreenFrames.Command) return ScreenFrames.Run(args[1..]);
+        if (args.Length > 0 && args[0] == ScreenDump.Command) return ScreenDump.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "--shot") return DemoShot.Run(args);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
 }

@@ -10,6 +10,7 @@ namespace Bench;
 /// One drawn frame of a busy screen (the widget gallery: top bar, cells, hero figure, tip, question window).
 /// Needs a display: run under xvfb-run. Frames per second = 1000 / mean ms.
 /// </summary>
+[MemoryDiagnoser]
 public class UiDrawBench
 {
     private RaylibHost host = null!;

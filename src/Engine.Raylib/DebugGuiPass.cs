@@ -6,6 +6,8 @@ namespace Engine.RaylibHost;
 /// <summary>Paints what the developer tools drew into the debug interface, over everything else.</summary>
 public sealed class DebugGuiPass(UiPass text) : IDrawPass
 {
+    private readonly Stack<Rect> clips = new();
+
     public int Order => 1000;
 
     public void Draw(World world)
@@ -13,9 +15,11 @@ public sealed class DebugGuiPass(UiPass text) : IDrawPass
         var gui = world.TryService<DebugGui>();
         if (gui == null || gui.Commands.Count == 0) return;
         text.Start();
-        var clips = new Stack<Rect>();
-        foreach (var c in gui.Commands)
+        clips.Clear();
+        var commands = gui.Commands;
+        for (int i = 0; i < commands.Count; i++) // by index: a foreach over the read-only view boxes its enumerator
         {
+            var c = commands[i];
             switch (c.Kind)
             {
                 case DebugGuiCommand.Kinds.Fill:
@@ -46,6 +50,11 @@ public sealed class DebugGuiPass(UiPass text) : IDrawPass
     private void DrawText(DebugGuiCommand c)
     {
         float size = c.FontSize;
+        if (!c.Text.Contains('\n'))
+        {
+            text.DrawPlainText(c.Text, c.Rect.x + 10, c.Rect.y + (c.Rect.height - size) / 2, size, c.Color);
+            return;
+        }
         var lines = c.Text.Split('\n');
         float lineH = size * 1.25f;
         float y = lines.Length == 1 ? c.Rect.y + (c.Rect.height - size) / 2 : c.Rect.y + 4;

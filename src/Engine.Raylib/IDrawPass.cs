@@ -6,3 +6,9 @@ public interface IDrawPass
     int Order { get; }
     void Draw(World world);
 }
+
+/// <summary>A pass that counts the draw calls it made in the last frame, for the frame report.</summary>
+public interface ICountsDrawCalls
+{
+    int DrawCalls { get; }
+}

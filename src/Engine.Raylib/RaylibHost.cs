@@ -3,8 +3,9 @@ using Raylib_cs;
 namespace Engine.RaylibHost;
 
 /// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges but costs a software renderer
-/// about half its frame rate, so it is asked for with --antialias.</summary>
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false);
+/// about half its frame rate, so it is asked for with --antialias. A frame report runs uncapped and prints the
+/// frame times and draw calls when the window closes.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
@@ -23,18 +24,37 @@ public sealed class RaylibHost
         passes.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
+    /// <summary>Frame times and draw calls of the last run with a frame report, null without one.</summary>
+    public FrameReport? Report { get; private set; }
+
+    /// <summary>Draw calls of the last frame, over every pass that counts them.</summary>
+    public int DrawCalls
+    {
+        get
+        {
+            int n = 0;
+            foreach (var p in passes)
+                if (p is ICountsDrawCalls c) n += c.DrawCalls;
+            return n;
+        }
+    }
+
     public int Run(WindowOptions options)
     {
         if (!Open(options)) return 1;
         int frame = 0;
         bool paused = false, hadFocus = false;
         int fps = -1;
+        Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!Application.QuitRequested)
         {
             if (Raylib.WindowShouldClose()) break;
-            if (fps != Application.targetFrameRate)
+            // A report measures what a frame costs, so it never waits for the frame rate's beat.
+            int wanted = Report != null ? 0 : Application.targetFrameRate;
+            if (fps != wanted)
             {
-                fps = Application.targetFrameRate;
+                fps = wanted;
                 Raylib.SetTargetFPS(fps);
             }
             bool focused = Raylib.IsWindowFocused();
@@ -46,13 +66,16 @@ public sealed class RaylibHost
                 paused = shouldPause;
                 World.BroadcastPause(paused);
             }
-            double dt = frame == 0 ? 1.0 / Math.Max(1, fps) : Raylib.GetFrameTime();
+            double dt = frame == 0 ? 1.0 / Math.Max(1, Application.targetFrameRate) : Raylib.GetFrameTime();
             frame++;
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;
+            long start = clock.ElapsedTicks;
             Frame(dt, last ? options.ScreenshotPath : null);
+            Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls);
             if (last) break;
         }
         Close();
+        if (Report != null) Console.WriteLine(Report.Format($"{options.Width}x{options.Height} window"));
         return 0;
     }
 

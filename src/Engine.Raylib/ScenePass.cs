@@ -6,15 +6,19 @@ namespace Engine.RaylibHost;
 /// Draws the 3D scene: first every camera that renders into a texture, then the window's cameras by depth.
 /// Our space is left-handed; the drawing mirrors x to hand it to raylib.
 /// </summary>
-public sealed class ScenePass : IDrawPass
+public sealed class ScenePass : IDrawPass, ICountsDrawCalls
 {
     private SceneRenderer? renderer;
     private readonly List<Camera> cams = new();
 
     public int Order => 0;
 
+    /// <summary>Draw calls of the last frame, over every camera.</summary>
+    public int DrawCalls => renderer?.DrawCalls ?? 0;
+
     public void Draw(World world)
     {
+        renderer?.BeginFrame();
         CamerasByDepth(world.Service<RenderList>().Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();
@@ -42,8 +46,9 @@ public sealed class ScenePass : IDrawPass
     private void CamerasByDepth(IReadOnlyList<Camera> enabled)
     {
         cams.Clear();
-        foreach (var c in enabled)
+        for (int ic = 0; ic < enabled.Count; ic++)
         {
+            var c = enabled[ic];
             if (c.IsDestroyed) continue;
             int i = cams.Count;
             while (i > 0 && cams[i - 1].depth > c.depth) i--;

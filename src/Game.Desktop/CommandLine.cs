@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>The desktop program's options.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data]";
+    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data] [--frame-report] [--swarm BULLETS[,FIGURES]]";
 
     public bool Headless { get; private set; }
     public int? Frames { get; private set; }
@@ -16,6 +16,12 @@ public sealed class CommandLine
     public bool Dev { get; private set; }
     public bool Antialias { get; private set; }
     public bool UntilHome { get; private set; }
+
+    /// <summary>Prints the frame-time distribution and the draw calls when the run ends (with --frames N).</summary>
+    public bool FrameReport { get; private set; }
+
+    /// <summary>Extra bullets and figures the demo scene adds for measuring the drawing under load.</summary>
+    public (int Bullets, int Figures) Swarm { get; private set; }
     public List<string> Commands { get; } = new();
 
     /// <summary>Flags without a value that subsystems add (for example a data check).</summary>
@@ -40,6 +46,10 @@ public sealed class CommandLine
                 case "--dev": cl.Dev = true; break;
                 case "--antialias": cl.Antialias = true; break;
                 case StartupReport.Flag: cl.UntilHome = true; break;
+                case "--frame-report": cl.FrameReport = true; break;
+                case "--swarm":
+                    if (!TryParseSwarm(Next(), out var swarm)) { error = "--swarm needs BULLETS or BULLETS,FIGURES (counts of 0 or more)"; return null; }
+                    cl.Swarm = swarm; break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0) { error = "--frames needs a positive number"; return null; }
                     cl.Frames = f; break;
@@ -62,5 +72,18 @@ public sealed class CommandLine
             }
         }
         return cl;
+    }
+
+    private static bool TryParseSwarm(string? text, out (int Bullets, int Figures) swarm)
+    {
+        swarm = default;
+        if (string.IsNullOrEmpty(text)) return false;
+        var parts = text.Split(',');
+        if (parts.Length > 2) return false;
+        int figures = 0;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var bullets)) return false;
+        if (parts.Length == 2 && !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out figures)) return false;
+        swarm = (bullets, figures);
+        return true;
     }
 }

@@ -28,6 +28,7 @@ public static class Program
         }
         var world = World.Reset();
         report?.Follow(world);
+        (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
         GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
         report?.Mark("boot, loader scene");
 
@@ -37,6 +38,7 @@ public static class Program
             var host = new HeadlessHost(world);
             int code = 0;
             if (report != null) code = report.RunUntilHome(host, Console.Out);
+            else if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
             else host.RunFrames(cl.Frames ?? 450);
             world.BroadcastQuit();
             return code;
@@ -46,8 +48,22 @@ public static class Program
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias)) == 0) return 0;
+        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport)) == 0) return 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
+    }
+
+    /// <summary>Times each headless frame (the world's logic alone; nothing is drawn).</summary>
+    private static void HeadlessReport(HeadlessHost host, int frames)
+    {
+        var report = new FrameReport { WarmUpFrames = Math.Min(30, frames / 4) };
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < frames && !Application.QuitRequested; i++)
+        {
+            long start = clock.ElapsedTicks;
+            host.Step();
+            report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0);
+        }
+        Console.WriteLine(report.Format("headless"));
     }
 }

@@ -17,7 +17,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
         "ProgressLinks.ResetDailyGift",
-        "ProgressLinks.ResetFreeCoinTimes",
         "ProgressLinks.ResetBarEnterCountToday",
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
@@ -39,18 +38,21 @@ public static class NeutralLinks
         "GuideTool.IsOpenSuperRoulette",
         "UIMainBottomBarFrame.IsChestPurpleFree",
         "MainInit.LastRewardTime",
-        // adverts
-        "AdAgent.IsNoAd",
         // battle effects
         "AutoPushEffectToPool.PushToPool",
+        // what the store reaches
+        "StoreLinks.EnterBattleCount",
+        "StoreLinks.CurrGuideKey",
+        "StoreLinks.BuyDailyGiftGoods",
+        "StoreLinks.BuyWeeklyGiftGoods",
+        "StoreLinks.BuyMatchToken",
+        "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
-        "RecordLoaders.StoreModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
-        "RecordLoaders.PurchaseWindowModel",
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
@@ -58,7 +60,6 @@ public static class NeutralLinks
         "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.StoreManager",
         "LongLivedManagers.ExpeditionManager",
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
@@ -178,6 +179,12 @@ public static class NeutralLinks
         yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
+        yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
+        yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
+        yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
+        yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
+        yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

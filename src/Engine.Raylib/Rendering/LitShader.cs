@@ -5,7 +5,8 @@ namespace Engine.RaylibHost;
 
 /// <summary>
 /// The one shader of the 3D look: a warm key light with a cool sky fill, a soft rim, the material's tint,
-/// texture (with scale and offset), brightness ("_Light"), opacity and a white flash.
+/// texture (with scale and offset), brightness ("_Light"), opacity and a white flash. Merged meshes carry
+/// each shape's tint per vertex, with its alpha saying whether the shape is lit.
 /// </summary>
 internal sealed class LitShader
 {
@@ -14,14 +15,17 @@ internal sealed class LitShader
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         out vec3 fragPos;
+        out vec4 fragColor;
         void main() {
             fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -33,21 +37,24 @@ internal sealed class LitShader
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec3 fragPos;
+        in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 viewPos;
         uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
         uniform vec4 texST;    // xy scale, zw offset
-        uniform float lit;
+        uniform float lit;     // 0 unlit, 1 lit, 2 per vertex (in the vertex colour's alpha)
         uniform vec4 fogColor; // rgb, a = start distance
         out vec4 finalColor;
         void main() {
-            vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse;
+            bool perVertex = lit > 1.5;
+            vec4 tint = perVertex ? vec4(fragColor.rgb, 1.0) : fragColor;
+            vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
             base.a *= params.y;
             if (params.w >= 0.0 && base.a < params.w) discard;
             vec3 col = base.rgb * params.x;
-            if (lit > 0.5) {
+            if ((perVertex ? fragColor.a : lit) > 0.5) {
                 vec3 n = normalize(fragNormal);
                 vec3 v = normalize(viewPos - fragPos);
                 if (dot(n, v) < 0.0) n = -n;
@@ -96,10 +103,13 @@ internal sealed class LitShader
         Raylib.SetShaderValue(Shader, locFog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
     }
 
-    public void SetSurface(float brightness, float opacity, float flash, float cutoff, Vector4 texST, bool lit)
+    /// <summary>Whether a draw is lit: all of it, none of it, or shape by shape as its vertices say.</summary>
+    public enum Lighting { Off = 0, On = 1, PerVertex = 2 }
+
+    public void SetSurface(in SurfaceKey s, float flash, Lighting lighting)
     {
-        Raylib.SetShaderValue(Shader, locParams, new Vector4(brightness, opacity, flash, cutoff), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locTexST, texST, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locLit, lit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, locParams, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, locTexST, s.TexST, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(Shader, locLit, (float)lighting, ShaderUniformDataType.Float);
     }
 }

@@ -9,18 +9,19 @@ internal sealed partial class SceneRenderer
     private readonly List<Vector3> points = new();
     private readonly List<(float Width, Engine.Color Color)> styles = new();
     private Particle[] particleScratch = new Particle[256];
-    private readonly List<MeshRenderer> figureParts = new();
+    private readonly QuadBatch quads = new();
 
     /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
     private void DrawShadows(Engine.Camera cam, RenderList list)
     {
         if (list.Animators.Count == 0) return;
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableDepthMask();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
-        Rlgl.SetTexture(TextureCache.SoftDot.Id);
-        foreach (var a in list.Animators)
+        BeginBlend(Raylib_cs.BlendMode.Alpha);
+        UseTexture(TextureCache.SoftDot.Id);
+        for (int ia = 0; ia < list.Animators.Count; ia++)
         {
+            var a = list.Animators[ia];
             if (!Visible(cam, a)) continue;
             float width = 0;
             a.gameObject.GetComponentsInChildren(false, figureParts);
@@ -29,21 +30,23 @@ internal sealed partial class SceneRenderer
             if (width <= 0) continue;
             var p = a.transform.position;
             float rad = width * 0.85f;
+            if (!InView(new Vector3(p.X, 0.02f, p.Z), rad)) continue;
             Quad(new Vector3(p.X, 0.02f, p.Z), Vector3.UnitX * rad, Vector3.UnitZ * rad, new Engine.Color(0.02f, 0.03f, 0.08f, 0.6f));
         }
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndBlendMode();
+        UseTexture(0);
+        Flush();
+        EndBlend();
         Rlgl.EnableDepthMask();
     }
 
     private void DrawEffects(Engine.Camera cam, RenderList list)
     {
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableDepthMask();
-        Raylib.BeginBlendMode(Raylib_cs.BlendMode.Alpha);
-        foreach (var r in list.Renderers)
+        BeginBlend(Raylib_cs.BlendMode.Alpha);
+        for (int ir = 0; ir < list.Renderers.Count; ir++)
         {
+            var r = list.Renderers[ir];
             if (!Visible(cam, r)) continue;
             switch (r)
             {
@@ -53,30 +56,32 @@ internal sealed partial class SceneRenderer
             }
         }
         DrawDiscs();
-        Raylib.EndBlendMode();
-        foreach (var ps in list.ParticleSystems)
-            if (Visible(cam, ps) && ps.particleCount > 0) DrawParticles(ps);
+        EndBlend();
+        // Glowing (added) particles first, then blended ones: each kind goes out as one run, not one per system.
+        DrawParticles(cam, list, additive: true);
+        DrawParticles(cam, list, additive: false);
         // Queued quads take the depth and culling state current when the batch is flushed.
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.EnableDepthMask();
     }
 
     private void DrawDiscs()
     {
         if (discs.Count == 0) return;
-        Rlgl.SetTexture(TextureCache.Disc.Id);
+        UseTexture(TextureCache.Disc.Id);
         foreach (var m in discs)
         {
             var mat = m.DrawMaterial;
             var scale = m.transform.lossyScale;
             float r = 0.5f * MathF.Max(m.size.X * scale.X, MathF.Max(m.size.Y * scale.Y, m.size.Z * scale.Z));
             var centre = Vector3.Transform(m.offset, m.transform.localToWorldMatrix);
+            if (!InView(centre, r)) continue;
             float k = mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1;
             var c = mat.color;
             var col = new Engine.Color(Math.Min(1, c.r * k), Math.Min(1, c.g * k), Math.Min(1, c.b * k), mat.IsBlended ? c.a * mat.GetFloat(Engine.Material.Opacity) : 1);
             Quad(centre, camRight * r, camUp * r, col);
         }
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
     private void DrawSprite(SpriteRenderer s)
@@ -86,12 +91,13 @@ internal sealed partial class SceneRenderer
         var right = (s.billboard ? camRight : t.right) * (s.size.X * 0.5f * scale.X) * (s.flipX ? -1 : 1);
         var up = (s.billboard ? camUp : t.up) * (s.size.Y * 0.5f * scale.Y) * (s.flipY ? -1 : 1);
         var col = s.color * s.DrawMaterial.color;
+        if (!InView(t.position, MathF.Max(right.Length(), up.Length()) * 1.42f)) return;
         var tex = s.sprite ?? s.DrawMaterial.mainTexture;
-        Rlgl.SetTexture(TextureCache.Get(tex).Id);
+        UseTexture(TextureCache.Get(tex).Id);
         // What a camera rendered lies bottom row first: turn it the right way up.
         if (tex is RenderTexture) up = -up;
         Quad(t.position, right, up, col);
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
     private void DrawLine(LineRenderer l)
@@ -133,8 +139,8 @@ internal sealed partial class SceneRenderer
     private void Ribbon(uint texture)
     {
         int n = points.Count;
-        if (n < 2) return;
-        Rlgl.SetTexture(texture);
+        if (n < 2 || !PointsInView()) return;
+        UseTexture(texture);
         Vector3 prevL = default, prevR = default;
         for (int i = 0; i < n; i++)
         {
@@ -147,32 +153,40 @@ internal sealed partial class SceneRenderer
             var r = p + half;
             if (i > 0)
             {
-                Rlgl.CheckRenderBatchLimit(4);
-                Rlgl.Begin((int)DrawMode.Quads);
-                Vertex(prevL, styles[i - 1].Color, 0, 0);
-                Vertex(prevR, styles[i - 1].Color, 1, 0);
-                Vertex(r, styles[i].Color, 1, 1);
-                Vertex(l, styles[i].Color, 0, 1);
-                Rlgl.End();
+                quads.Add(Corner(prevL, styles[i - 1].Color, 0, 0), Corner(prevR, styles[i - 1].Color, 1, 0),
+                    Corner(r, styles[i].Color, 1, 1), Corner(l, styles[i].Color, 0, 1));
             }
             prevL = l;
             prevR = r;
         }
-        Rlgl.SetTexture(0);
+        UseTexture(0);
     }
 
-    private void DrawParticles(ParticleSystem ps)
+    private void DrawParticles(Engine.Camera cam, RenderList list, bool additive)
     {
-        var pr = ps.GetComponent<ParticleSystemRenderer>();
-        bool additive = pr?.additive ?? true;
+        bool begun = false;
+        for (int ips = 0; ips < list.ParticleSystems.Count; ips++)
+        {
+            var ps = list.ParticleSystems[ips];
+            if (!Visible(cam, ps) || ps.particleCount == 0) continue;
+            var pr = ps.GetComponent<ParticleSystemRenderer>();
+            if ((pr?.additive ?? true) != additive) continue;
+            if (!begun) BeginBlend(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
+            begun = true;
+            DrawParticles(ps, pr);
+        }
+        if (begun) EndBlend();
+    }
+
+    private void DrawParticles(ParticleSystem ps, ParticleSystemRenderer? pr)
+    {
         var mode = pr?.renderMode ?? ParticleRenderMode.Billboard;
         if (particleScratch.Length < ps.particleCount) particleScratch = new Particle[ps.particleCount];
         int n = ps.GetParticles(particleScratch);
         var toWorld = ps.SimulationToWorld;
         var ol = ps.overLifetime;
         var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
-        Raylib.BeginBlendMode(additive ? Raylib_cs.BlendMode.Additive : Raylib_cs.BlendMode.Alpha);
-        Rlgl.SetTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
+        UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
         for (int i = 0; i < n; i++)
         {
             ref var p = ref particleScratch[i];
@@ -199,25 +213,50 @@ internal sealed partial class SceneRenderer
             }
             Quad(pos, right, up, col);
         }
-        Rlgl.SetTexture(0);
+        UseTexture(0);
+    }
+
+    private void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
+        => quads.Add(Corner(centre - right - up, col, 0, 1), Corner(centre + right - up, col, 1, 1),
+            Corner(centre + right + up, col, 1, 0), Corner(centre - right + up, col, 0, 0));
+
+    /// <summary>A corner in drawing space (x mirrored).</summary>
+    private static MeshBuilder.Corner Corner(Vector3 p, Engine.Color c, float u, float v) => new(new Vector3(-p.X, p.Y, p.Z), c, u, v);
+
+    /// <summary>Whether the ribbon through <see cref="points"/>, as wide as its widest point, can show.</summary>
+    private bool PointsInView()
+    {
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        float w = 0;
+        for (int i = 0; i < points.Count; i++)
+        {
+            lo = Vector3.Min(lo, points[i]);
+            hi = Vector3.Max(hi, points[i]);
+            w = MathF.Max(w, styles[i].Width);
+        }
+        return InView((lo + hi) * 0.5f, (hi - lo).Length() * 0.5f + w);
+    }
+
+    // Quads go out in runs of one texture and blend, each run one draw call: a change of either, and every
+    // change of depth state (a flush), sends what was gathered first.
+    private void Flush()
+    {
+        DrawCalls += quads.Send();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void UseTexture(uint id) => DrawCalls += quads.UseTexture(id);
+
+    private void BeginBlend(Raylib_cs.BlendMode mode)
+    {
+        DrawCalls += quads.Send();
+        Raylib.BeginBlendMode(mode);
+    }
+
+    private void EndBlend()
+    {
+        DrawCalls += quads.Send();
         Raylib.EndBlendMode();
-    }
-
-    private static void Quad(Vector3 centre, Vector3 right, Vector3 up, Engine.Color col)
-    {
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin((int)DrawMode.Quads);
-        Vertex(centre - right - up, col, 0, 1);
-        Vertex(centre + right - up, col, 1, 1);
-        Vertex(centre + right + up, col, 1, 0);
-        Vertex(centre - right + up, col, 0, 0);
-        Rlgl.End();
-    }
-
-    private static void Vertex(Vector3 p, Engine.Color c, float u, float v)
-    {
-        Rlgl.Color4ub(c.R8, c.G8, c.B8, c.A8);
-        Rlgl.TexCoord2f(u, v);
-        Rlgl.Vertex3f(-p.X, p.Y, p.Z);
     }
 }

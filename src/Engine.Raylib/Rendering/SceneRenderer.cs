@@ -1,10 +1,14 @@
 using System.Numerics;
 using Raylib_cs;
-using RlTexture = Raylib_cs.Texture2D;
+using static Engine.RaylibHost.LitShader;
 
 namespace Engine.RaylibHost;
 
-/// <summary>Draws what one camera sees: opaque meshes, blob shadows, blended meshes, then sprites, lines, trails and particles.</summary>
+/// <summary>
+/// Draws what one camera sees: posed figures (one merged mesh per figure), merged map pieces, the other
+/// opaque shapes merged by surface, blob shadows, blended meshes, then sprites, lines, trails and particles.
+/// Whatever lies wholly outside the view is skipped.
+/// </summary>
 internal sealed partial class SceneRenderer
 {
     /// <summary>The direction the key light travels, in world space: from high behind the left shoulder of the view.</summary>
@@ -16,7 +20,9 @@ internal sealed partial class SceneRenderer
     private readonly Dictionary<Animator, (Matrix4x4 Pose, float Flash)> poses = new(ReferenceEqualityComparer.Instance);
     private readonly List<(MeshRenderer R, float Dist)> blended = new();
     private readonly List<MeshRenderer> discs = new();
+    private readonly MeshLibrary.Piece[] pieces = new MeshLibrary.Piece[3];
     private Vector3 eye, camRight, camUp, camForward;
+    private Frustum frustum;
 
     public SceneRenderer()
     {
@@ -24,6 +30,16 @@ internal sealed partial class SceneRenderer
         meshes = new MeshLibrary();
         material = Raylib.LoadMaterialDefault();
         if (shader.Ready) material.Shader = shader.Shader;
+    }
+
+    /// <summary>Draw calls made since the counter was last reset: mesh draws and runs of batched quads.</summary>
+    public int DrawCalls { get; private set; }
+
+    /// <summary>A new frame: the counter starts again and last frame's quad meshes can be refilled.</summary>
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        quads.BeginFrame();
     }
 
     public void DrawView(World world, Engine.Camera cam)
@@ -38,6 +54,7 @@ internal sealed partial class SceneRenderer
         camForward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, view));
         camRight = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, view));
         camUp = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, view));
+        frustum = Frustum.Of(eye, camForward, camUp, cam);
         var rc = new Camera3D
         {
             Position = RaylibConvert.Mirror(eye),
@@ -51,39 +68,61 @@ internal sealed partial class SceneRenderer
         poses.Clear();
         blended.Clear();
         discs.Clear();
+        views++;
 
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
-        foreach (var r in list.Renderers)
+        DrawFigures(cam, list);
+        // The lists are walked by index here and below: a foreach over a read-only list boxes its enumerator.
+        for (int ir = 0; ir < list.Renderers.Count; ir++)
         {
-            if (r is not MeshRenderer m || !Visible(cam, r)) continue;
+            var r = list.Renderers[ir];
+            if (!Visible(cam, r)) continue;
+            if (r is StaticBatch sb) { DrawStatic(sb); continue; }
+            if (r is not MeshRenderer m || merged.Contains(m)) continue;
             var mat = m.DrawMaterial;
-            // An unlit sphere shows as a flat disc: drawn as one batched quad, it costs next to nothing.
-            if (m.mesh == PrimitiveType.Sphere && !m.lit && mat.mainTexture == null && m.GetComponentInParent<Animator>() == null) discs.Add(m);
+            if (m.DrawsAsDisc) discs.Add(m);
             else if (mat.IsBlended) blended.Add((m, Vector3.DistanceSquared(eye, m.transform.position)));
-            else DrawMeshRenderer(m, mat);
+            else if (!AddLoose(m, mat)) DrawMeshRenderer(m, mat);
         }
+        DrawLoose(cam);
         DrawQueued(world, cam, blendedPass: false);
         DrawShadows(cam, list);
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.DisableDepthMask();
         foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
         DrawQueued(world, cam, blendedPass: true);
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.EnableDepthMask();
         DrawEffects(cam, list);
-        Rlgl.DrawRenderBatchActive();
+        Flush();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+        SweepUnused();
     }
 
     private static bool Visible(Engine.Camera cam, Behaviour b) => !b.IsDestroyed && cam.SeesLayer(b.gameObject.layer);
+
+    /// <summary>Whether a sphere in world space can show in the current view.</summary>
+    private bool InView(Vector3 centre, float radius) => frustum.Intersects(centre, radius * 1.05f + 0.05f);
+
+    private bool InView(in Mesh.Part shapeInWorld)
+    {
+        var (c, r) = shapeInWorld.BoundingSphere();
+        return InView(c, r);
+    }
 
     private (Matrix4x4 Pose, float Flash) PoseOf(Component c)
     {
         var anim = c.GetComponentInParent<Animator>();
         if (anim == null || !anim.isActiveAndEnabled || !anim.hasController) return (Matrix4x4.Identity, 0);
+        return PoseOf(anim);
+    }
+
+    /// <summary>The animator's pose as a matrix that follows a world matrix of one of its parts.</summary>
+    private (Matrix4x4 Pose, float Flash) PoseOf(Animator anim)
+    {
         if (poses.TryGetValue(anim, out var hit)) return hit;
         var pose = anim.EvaluatePose();
         var world = anim.transform.localToWorldMatrix;
@@ -97,54 +136,35 @@ internal sealed partial class SceneRenderer
     {
         var (pose, flash) = PoseOf(r);
         var world = Matrix4x4.CreateTranslation(r.offset) * r.transform.localToWorldMatrix * pose;
-        DrawPrimitive(r.mesh, r.size, world, mat, mat.color, r.lit, flash);
+        if (!InView(new Mesh.Part(r.mesh, r.size, world, default, r.lit))) return;
+        DrawPrimitive(r.mesh, r.size, world, mat, SurfaceKey.TintOf(mat), r.lit, flash);
     }
 
-    /// <summary>Meshes queued for this frame (after-images): each part in the queued material.</summary>
-    private void DrawQueued(World world, Engine.Camera cam, bool blendedPass)
+    private void DrawPrimitive(PrimitiveType shape, Vector3 s, Matrix4x4 world, Engine.Material mat, Engine.Color col, bool lit, float flash)
     {
-        var queue = world.TryService<DrawQueue>();
-        if (queue == null) return;
-        foreach (var item in queue.Items)
-        {
-            if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
-            foreach (var part in item.Mesh.Parts)
-                DrawPrimitive(part.Shape, part.Size, part.Local * item.Matrix, item.Material, item.Material.color, part.Lit, 0);
-        }
+        var key = SurfaceKey.Of(mat);
+        BeginSurface(key, col, flash, lit ? Lighting.On : Lighting.Off);
+        int n = meshes.Pieces(shape, s, pieces);
+        for (int i = 0; i < n; i++) Draw(pieces[i].Mesh, pieces[i].Local * world);
+        EndSurface(key);
     }
 
-    private unsafe void DrawPrimitive(PrimitiveType shape, Vector3 s, Matrix4x4 world, Engine.Material mat, Engine.Color col, bool lit, float flash)
+    private unsafe void BeginSurface(in SurfaceKey key, Engine.Color tint, float flash, Lighting lighting)
     {
-        var mode = mat.blendMode;
-        float opacity = mat.HasFloat(Engine.Material.Opacity) ? mat.GetFloat(Engine.Material.Opacity) : 1;
-        if (mode == BlendMode.Opaque) { col = col.WithAlpha(1); opacity = 1; }
-        var st = mat.mainTextureScale;
-        var off = mat.mainTextureOffset;
-        shader.SetSurface(mat.HasFloat(Engine.Material.LightValue) ? mat.GetFloat(Engine.Material.LightValue) : 1, opacity, flash,
-            mode == BlendMode.Cutout ? mat.GetFloat("_Cutoff") : -1, new Vector4(st.X, st.Y, off.X, off.Y), lit);
-        material.Maps[(int)MaterialMapIndex.Diffuse].Color = col.ToRl();
-        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = TextureCache.Get(mat.mainTexture);
-        if (mode == BlendMode.Transparent) Raylib.BeginBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
-        switch (shape)
-        {
-            case PrimitiveType.Cube: Draw(meshes.Cube, Matrix4x4.CreateScale(s) * world); break;
-            case PrimitiveType.Sphere: Draw(meshes.Sphere, Matrix4x4.CreateScale(s) * world); break;
-            case PrimitiveType.Cylinder: Draw(meshes.Cylinder, Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(s) * world); break;
-            case PrimitiveType.Plane: Draw(meshes.Plane, Matrix4x4.CreateScale(s.X, 1, s.Z) * world); break;
-            case PrimitiveType.Quad: Draw(meshes.Quad, Matrix4x4.CreateScale(s.X, s.Y, 1) * world); break;
-            case PrimitiveType.Capsule:
-            {
-                float body = MathF.Max(0, s.Y - s.X);
-                var cap = Matrix4x4.CreateScale(s.X, s.X, s.Z);
-                if (body > 0) Draw(meshes.Cylinder, Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(s.X, body, s.Z) * world);
-                Draw(meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, body * 0.5f, 0) * world);
-                Draw(meshes.Sphere, cap * Matrix4x4.CreateTranslation(0, -body * 0.5f, 0) * world);
-                break;
-            }
-        }
-        if (mode == BlendMode.Transparent) Raylib.EndBlendMode();
+        shader.SetSurface(key, flash, lighting);
+        material.Maps[(int)MaterialMapIndex.Diffuse].Color = tint.ToRl();
+        material.Maps[(int)MaterialMapIndex.Diffuse].Texture = TextureCache.Get(key.Texture);
+        if (key.Mode == BlendMode.Transparent) BeginBlend(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    private void EndSurface(in SurfaceKey key)
+    {
+        if (key.Mode == BlendMode.Transparent) EndBlend();
     }
 
     private void Draw(Raylib_cs.Mesh mesh, Matrix4x4 world)
-        => Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world * RaylibConvert.MirrorX));
+    {
+        DrawCalls++;
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world * RaylibConvert.MirrorX));
+    }
 }

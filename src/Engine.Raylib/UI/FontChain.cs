@@ -122,6 +122,7 @@ public sealed class FontChain : IFontMetrics, IDisposable
             Log.Error($"@FontChain could not load {s.file}");
             return;
         }
+        Premultiply(ref s.font);
         Raylib.SetTextureFilter(s.font.Texture, TextureFilter.Bilinear);
         s.loaded = true;
         for (int i = 0; i < s.font.GlyphCount; i++)
@@ -130,6 +131,19 @@ public sealed class FontChain : IFontMetrics, IDisposable
             float adv = g.AdvanceX > 0 ? g.AdvanceX : s.font.Recs[i].Width;
             s.glyphs[g.Value] = (adv, i);
         }
+    }
+
+    /// <summary>The drawing pass blends premultiplied colour: white glyphs become grey by their coverage.</summary>
+    private static void Premultiply(ref Font font)
+    {
+        var img = Raylib.LoadImageFromTexture(font.Texture);
+        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.ImageAlphaPremultiply(ref img);
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        if (tex.Id == 0) return;
+        Raylib.UnloadTexture(font.Texture);
+        font.Texture = tex;
     }
 
     public float Advance(int cp, float size, bool bold)

@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Engine.RaylibHost.UI;
 
 // Plain one-colour text in window pixels, for overlays that are not part of the UI tree.
@@ -8,7 +10,12 @@ public sealed partial class UiPass
     {
         Start();
         foreach (var r in text.EnumerateRunes()) fonts.Require(r.Value);
+        // The glyph atlases hold premultiplied colour; callers draw with plain blending around this.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
         DrawRun(text, x, top, size, false, color, null, 0, 1f, false);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
     }
 
     public float PlainTextWidth(string text, float size)

@@ -8,75 +8,96 @@ namespace Engine.RaylibHost.UI;
 public sealed partial class UiPass
 {
 
-    /// <summary>Shadow, outline, fill (flat or gradient, whole or partly filled) and gloss of a made shape.</summary>
-    private void DrawSkin(Skin skin, float w, float h, EColor tint, float alpha, bool grayed,
+    /// <summary>
+    /// A made shape: a whole layered skin comes from its cached picture once it has held still for a frame;
+    /// anything else (a plain fill, a partial fill, a picture still being made) is drawn directly.
+    /// </summary>
+    private void DrawSkin(in SkinLook skin, float w, float h, EColor tint, float alpha, bool grayed,
         FillMethod method, float amount, FillOrigin origin, bool clockwise)
     {
         if (w <= 0 || h <= 0) return;
+        bool whole = method == FillMethod.None || amount >= 1;
+        if (whole && skin.Layered && !painting)
+        {
+            // The shadow band reaches out up to twice its width at sharp corners, plus its offset.
+            float m = skin.Shadow > 0 ? 2 * skin.Shadow + MathF.Max(MathF.Abs(skin.ShadowOffset.X), MathF.Abs(skin.ShadowOffset.Y)) + 1 : 1;
+            if (skinPictures.TryDraw(new SkinPicture(skin, w, h, tint, grayed), new Vector4(-m, -m, w + 2 * m, h + 2 * m), alpha)) return;
+        }
+        DrawSkinDirect(skin, w, h, tint, alpha, grayed, method, amount, origin, clockwise);
+    }
+
+    private void PaintSkin(SkinPicture p) =>
+        DrawSkinDirect(p.Look, p.W, p.H, p.Tint, 1f, p.Grayed, FillMethod.None, 1, FillOrigin.Top, true);
+
+    /// <summary>Shadow, outline, fill (flat or gradient, whole or partly filled) and gloss of a made shape.</summary>
+    private void DrawSkinDirect(in SkinLook skin, float w, float h, EColor tint, float alpha, bool grayed,
+        FillMethod method, float amount, FillOrigin origin, bool clockwise)
+    {
         Rlgl.DisableBackfaceCulling();
         bool whole = method == FillMethod.None || amount >= 1;
-        if (skin.shadow > 0 && whole) DrawShadow(skin, w, h, alpha, grayed);
+        if (skin.Shadow > 0 && whole) DrawShadow(skin, w, h, alpha, grayed);
         float inset = 0;
-        if (skin.outlineWidth > 0)
+        if (skin.OutlineWidth > 0)
         {
-            var op = ShapeGeometry.Outline(skin.shape, w, h, skin.radius);
             tris.Clear();
-            ShapeGeometry.Fan(op, tris);
-            Submit(tris, Vector2.Zero, skin.outlineColor * tint, null, 0, h, alpha, grayed, false);
-            inset = skin.outlineWidth;
+            ShapeGeometry.Fan(outlines.Get(skin.Shape, w, h, skin.Radius), tris);
+            Submit(tris, Vector2.Zero, skin.OutlineColor * tint, null, 0, h, alpha, grayed, false);
+            inset = skin.OutlineWidth;
         }
-        var poly = ShapeGeometry.Outline(skin.shape, w, h, skin.radius, inset);
-        var filled = ShapeGeometry.Filled(poly, w, h, method, amount, origin, clockwise);
-        var c1 = skin.fill * tint;
-        EColor? c2 = skin.fill2.HasValue ? skin.fill2.Value * tint : null;
-        Submit(filled, Vector2.Zero, c1, c2, 0, skin.gradientHorizontal ? w : h, alpha, grayed, skin.gradientHorizontal);
-        if (skin.gloss > 0 && whole)
+        var poly = outlines.Get(skin.Shape, w, h, skin.Radius, inset);
+        tris.Clear();
+        ShapeGeometry.Filled(poly, w, h, method, amount, origin, clockwise, tris);
+        var c1 = skin.Fill * tint;
+        EColor? c2 = skin.Fill2.HasValue ? skin.Fill2.Value * tint : null;
+        Submit(tris, Vector2.Zero, c1, c2, 0, skin.GradientHorizontal ? w : h, alpha, grayed, skin.GradientHorizontal);
+        if (skin.Gloss > 0 && whole)
         {
-            var top = ShapeGeometry.ClipHalfPlane(ShapeGeometry.Outline(skin.shape, w, h, skin.radius, inset + 2), new Vector2(0, 1), h * 0.5f);
+            ShapeGeometry.ClipHalfPlane(outlines.Get(skin.Shape, w, h, skin.Radius, inset + 2), new Vector2(0, 1), h * 0.5f, clipped);
             tris.Clear();
-            ShapeGeometry.Fan(top, tris);
-            Submit(tris, Vector2.Zero, new EColor(1, 1, 1, skin.gloss), new EColor(1, 1, 1, 0), 0, h * 0.5f, alpha, grayed, false);
+            ShapeGeometry.Fan(clipped, tris);
+            Submit(tris, Vector2.Zero, new EColor(1, 1, 1, skin.Gloss), new EColor(1, 1, 1, 0), 0, h * 0.5f, alpha, grayed, false);
         }
     }
 
-    /// <summary>Sends triangles with a colour ramp along y (or x) from start to start + length.</summary>
     /// <summary>
     /// Soft shadow in one pass: the shape's own outline at full shadow strength, fading to nothing over a band as
     /// wide as the shadow. One filled shape and one band, instead of stacked copies that each fill the whole area.
     /// </summary>
-    private void DrawShadow(Skin skin, float w, float h, float alpha, bool grayed)
+    private void DrawShadow(in SkinLook skin, float w, float h, float alpha, bool grayed)
     {
-        var inner = ShapeGeometry.Outline(skin.shape, w, h, skin.radius);
+        var inner = outlines.Get(skin.Shape, w, h, skin.Radius);
         int n = inner.Count;
         if (n < 3) return;
-        var strong = skin.shadowColor.WithAlpha(MathF.Min(1f, skin.shadowColor.a * 1.15f));
+        var strong = skin.ShadowColor.WithAlpha(MathF.Min(1f, skin.ShadowColor.a * 1.15f));
         tris.Clear();
         ShapeGeometry.Fan(inner, tris);
-        Submit(tris, skin.shadowOffset, strong, null, 0, h, alpha, grayed, false);
+        Submit(tris, skin.ShadowOffset, strong, null, 0, h, alpha, grayed, false);
 
         var a = ToRl(strong, alpha, grayed);
-        var o = skin.shadowOffset;
+        var clear = new Raylib_cs.Color(0, 0, 0, 0); // premultiplied: nothing at the band's outer edge
+        var o = skin.ShadowOffset;
+        float width = skin.Shadow;
         Rlgl.CheckRenderBatchLimit(n * 6);
         Rlgl.Begin(DrawMode.Triangles);
         for (int i = 0; i < n; i++)
         {
             var p0 = inner[i];
             var p1 = inner[(i + 1) % n];
-            var q0 = p0 + OutwardOffset(inner, i) * skin.shadow;
-            var q1 = p1 + OutwardOffset(inner, (i + 1) % n) * skin.shadow;
-            Vertex(p0, o, a, a.A);
-            Vertex(q0, o, a, 0);
-            Vertex(q1, o, a, 0);
-            Vertex(p0, o, a, a.A);
-            Vertex(q1, o, a, 0);
-            Vertex(p1, o, a, a.A);
+            var q0 = p0 + OutwardOffset(inner, i) * width;
+            var q1 = p1 + OutwardOffset(inner, (i + 1) % n) * width;
+            Vertex(p0, o, a);
+            Vertex(q0, o, clear);
+            Vertex(q1, o, clear);
+            Vertex(p0, o, a);
+            Vertex(q1, o, clear);
+            Vertex(p1, o, a);
         }
         Rlgl.End();
     }
 
-    private static void Vertex(Vector2 p, Vector2 offset, Raylib_cs.Color c, byte alphaByte)
+    private static void Vertex(Vector2 p, Vector2 offset, Raylib_cs.Color c)
     {
-        Rlgl.Color4ub(c.R, c.G, c.B, alphaByte);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Vertex2f(p.X + offset.X, p.Y + offset.Y);
     }
 

@@ -9,17 +9,49 @@ public sealed partial class UiPass
 {
     private readonly Dictionary<string, GImage?> inlineImages = new();
 
+    /// <summary>Outlined or shadowed text comes from its cached picture once it has held still for a frame.</summary>
     private void DrawText(GTextField t, float alpha, bool grayed)
     {
-        var lay = t.layout;
-        float oy = t.layoutOffsetY;
         var fmt = t.textFormat;
+        var pic = new TextPicture(t.layout, t.layoutOffsetY, fmt.size, fmt.letterSpacing, fmt.outline, fmt.outlineColor, fmt.shadow, grayed, fonts.version);
+        if ((pic.Outline > 0 || pic.Shadow > 0) && !painting && textPictures.TryDraw(pic, Bounds(pic), alpha)) return;
+        DrawLayout(pic, alpha);
+    }
+
+    private void PaintText(TextPicture p) => DrawLayout(p, 1f);
+
+    /// <summary>The box the text's glyphs, outline and shadow can reach, in the field's units.</summary>
+    private static Vector4 Bounds(in TextPicture p)
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, pad = 0;
+        foreach (var line in p.Layout.lines)
+        {
+            foreach (var run in line.runs)
+            {
+                float size = run.span.size > 0 ? run.span.size : p.Size;
+                pad = MathF.Max(pad, size * 0.3f);
+                x0 = MathF.Min(x0, run.x);
+                x1 = MathF.Max(x1, run.x + run.width);
+                y0 = MathF.Min(y0, run.y + p.OffsetY);
+                y1 = MathF.Max(y1, run.y + p.OffsetY + run.height);
+            }
+        }
+        if (x1 <= x0 || y1 <= y0) return default;
+        pad += p.Outline + p.Shadow + 2;
+        return new Vector4(x0 - pad, y0 - pad, x1 - x0 + 2 * pad, y1 - y0 + 2 * pad);
+    }
+
+    private void DrawLayout(in TextPicture p, float alpha)
+    {
+        var lay = p.Layout;
+        float oy = p.OffsetY;
+        bool grayed = p.Grayed;
         foreach (var line in lay.lines)
         {
             foreach (var run in line.runs)
             {
                 var span = run.span;
-                float size = span.size > 0 ? span.size : fmt.size;
+                float size = span.size > 0 ? span.size : p.Size;
                 if (span.imageSrc != null)
                 {
                     DrawInlineImage(span, run.x, run.y + oy, alpha, grayed);
@@ -27,18 +59,18 @@ public sealed partial class UiPass
                 }
                 float lh = fonts.LineHeight(size);
                 float top = run.y + oy + (run.height - lh) / 2 + (lh - size) / 2;
-                if (fmt.shadow > 0)
-                    DrawRun(run.text, run.x, top + fmt.shadow, size, span.bold, new EColor(0, 0, 0, 0.55f), null, fmt.letterSpacing, alpha, grayed);
-                if (fmt.outline > 0)
+                if (p.Shadow > 0)
+                    DrawRun(run.text, run.x, top + p.Shadow, size, span.bold, new EColor(0, 0, 0, 0.55f), null, p.Spacing, alpha, grayed);
+                if (p.Outline > 0)
                 {
-                    float o = fmt.outline;
+                    float o = p.Outline;
                     for (int i = 0; i < 8; i++)
                     {
                         float a = i * MathF.PI / 4;
-                        DrawRun(run.text, run.x + MathF.Cos(a) * o, top + MathF.Sin(a) * o, size, span.bold, fmt.outlineColor, null, fmt.letterSpacing, alpha, grayed);
+                        DrawRun(run.text, run.x + MathF.Cos(a) * o, top + MathF.Sin(a) * o, size, span.bold, p.OutlineColor, null, p.Spacing, alpha, grayed);
                     }
                 }
-                DrawRun(run.text, run.x, top, size, span.bold, span.color, span.color2, fmt.letterSpacing, alpha, grayed);
+                DrawRun(run.text, run.x, top, size, span.bold, span.color, span.color2, p.Spacing, alpha, grayed);
                 if (span.underline)
                 {
                     var c = ToRl(span.color, alpha, grayed);

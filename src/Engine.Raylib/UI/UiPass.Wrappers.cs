@@ -15,7 +15,12 @@ public sealed partial class UiPass
         var tex = TextureCache.Target(rt).Texture;
         var src = new Rectangle(0, 0, tex.Width, -tex.Height);
         var tint = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)Math.Clamp((int)(alpha * 255), 0, 255));
+        // The camera's picture holds plain colour: draw it with plain blending, then go back to the pass's.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Raylib.DrawTexturePro(tex, src, new Rectangle(0, 0, g.width, g.height), Vector2.Zero, 0, tint);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
     private static void DisposeWrappers() { }

@@ -3,19 +3,34 @@ using Engine.UI;
 using Raylib_cs;
 using EColor = Engine.Color;
 using RColor = Raylib_cs.Color;
+using RlBlend = Raylib_cs.BlendMode;
 
 namespace Engine.RaylibHost.UI;
 
 /// <summary>
 /// Draws the UI tree over the 3D scene: each object under its own transform (root scale, position, pivot,
 /// scale, rotation), panels from their skins, text from the font chain, clipped where a component clips.
+/// Colours are premultiplied by their alpha throughout the pass (the glyph atlases too), so cached pictures,
+/// glyphs and shapes all blend one way and share batches.
 /// </summary>
 public sealed partial class UiPass : IDrawPass, IDisposable
 {
     private readonly FontChain fonts = new();
     private bool started;
     private readonly List<Vector2> tris = new();
+    private readonly List<Vector2> clipped = new();
     private readonly Stack<Rectangle> scissors = new();
+    private readonly OutlineCache outlines = new();
+    private readonly PictureCache<SkinPicture> skinPictures;
+    private readonly PictureCache<TextPicture> textPictures;
+    // Set while cached pictures are painted, so their parts are drawn directly.
+    private bool painting;
+
+    public UiPass()
+    {
+        skinPictures = new PictureCache<SkinPicture>(PaintSkin);
+        textPictures = new PictureCache<TextPicture>(PaintText);
+    }
 
     public int Order => 100;
 
@@ -42,12 +57,25 @@ public sealed partial class UiPass : IDrawPass, IDisposable
         root.FitToScreen();
         float k = root.contentScaleFactor;
         PrepareWrappers(root);
+        painting = true;
+        skinPictures.BeginFrame();
+        textPictures.BeginFrame();
+        painting = false;
+        Rlgl.SetBlendMode(RlBlend.AlphaPremultiply);
         Rlgl.PushMatrix();
         Rlgl.Scalef(k, k, 1);
         DrawChildren(root, 1f, false);
         Rlgl.PopMatrix();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(RlBlend.Alpha);
+        outlines.EndFrame();
     }
+
+    /// <summary>Cached pictures of panels and of outlined or shadowed text held now.</summary>
+    public (int Skins, int Texts) CachedPictures => (skinPictures.Count, textPictures.Count);
+
+    /// <summary>Pictures painted since the pass started; a steady screen stops adding to it.</summary>
+    public int PicturesPainted => skinPictures.Painted + textPictures.Painted;
 
     private void DrawObject(GObject o, float parentAlpha, bool parentGrayed)
     {
@@ -102,21 +130,19 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     {
         if (c.skin != null)
         {
-            var skin = c.skin;
+            var skin = SkinLook.Of(c.skin);
             if (c is GButton { isDown: true })
-            {
-                skin = skin.Clone();
-                skin.fill = Shade(skin.fill, 0.82f);
-                if (skin.fill2 is { } f2) skin.fill2 = Shade(f2, 0.82f);
-            }
+                skin = skin with { Fill = Shade(skin.Fill, 0.82f), Fill2 = skin.Fill2 is { } f2 ? Shade(f2, 0.82f) : null };
             else if (c is GButton { selected: true })
             {
                 // A selected tab or toggle lights up with a warm rim.
-                skin = skin.Clone();
-                skin.fill = Lighten(skin.fill);
-                if (skin.fill2 is { } f2) skin.fill2 = Lighten(f2);
-                skin.outlineColor = new EColor(1f, 0.85f, 0.42f);
-                skin.outlineWidth = MathF.Max(skin.outlineWidth, 5);
+                skin = skin with
+                {
+                    Fill = Lighten(skin.Fill),
+                    Fill2 = skin.Fill2 is { } f2 ? Lighten(f2) : null,
+                    OutlineColor = new EColor(1f, 0.85f, 0.42f),
+                    OutlineWidth = MathF.Max(skin.OutlineWidth, 5),
+                };
             }
             DrawSkin(skin, c.width, c.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
         }
@@ -148,7 +174,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
 
     private void DrawImage(GImage img, float w, float h, float alpha, bool grayed)
     {
-        DrawSkin(img.skin, w, h, img.color, alpha, grayed, img.fillMethod, img.fillAmount, img.fillOrigin, img.fillClockwise);
+        DrawSkin(SkinLook.Of(img.skin), w, h, img.color, alpha, grayed, img.fillMethod, img.fillAmount, img.fillOrigin, img.fillClockwise);
         if (!string.IsNullOrEmpty(img.glyph)) DrawGlyphIcon(img.glyph, w, h, img.glyphColor, alpha, grayed);
     }
 
@@ -156,7 +182,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     {
         if (g.wrapper != null) DrawWrapper(g, alpha);
         if (g.isEmpty) return;
-        var skin = new Skin { shape = g.shape, fill = g.color, radius = g.cornerRadius, outlineColor = g.lineColor, outlineWidth = g.lineSize };
+        var skin = new SkinLook(g.shape, g.color, null, false, g.cornerRadius, g.lineColor, g.lineSize, 0, default, Vector2.Zero, 0);
         DrawSkin(skin, g.width, g.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
     }
 
@@ -194,6 +220,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
 
     private static EColor Lighten(EColor c) => EColor.Lerp(c, new EColor(0.55f, 0.68f, 1f, c.a), 0.45f);
 
+    /// <summary>A colour at an opacity, greyed when asked, premultiplied by its alpha for the pass's blending.</summary>
     internal static RColor ToRl(EColor c, float alpha, bool grayed)
     {
         if (grayed)
@@ -201,11 +228,16 @@ public sealed partial class UiPass : IDrawPass, IDisposable
             float l = c.r * 0.3f + c.g * 0.59f + c.b * 0.11f;
             c = new EColor(l, l, l, c.a);
         }
-        return new RColor(c.R8, c.G8, c.B8, (byte)Math.Clamp((int)MathF.Round(c.a * alpha * 255), 0, 255));
+        float a = Math.Clamp(c.a * alpha, 0, 1);
+        return new RColor(Byte(c.r * a), Byte(c.g * a), Byte(c.b * a), Byte(a));
     }
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
 
     public void Dispose()
     {
+        skinPictures.Dispose();
+        textPictures.Dispose();
         DisposeWrappers();
         fonts.Dispose();
     }

@@ -44,6 +44,8 @@ public sealed partial class Animator
         WarnOnce($"@Animator {gameObjectName} {what}: no state {stateName}");
     }
 
+    private AnimationEvent? firing;
+
     private float SpeedOf(AnimatorStateDef? s)
     {
         if (s == null) return 0;
@@ -120,16 +122,15 @@ public sealed partial class Animator
             {
                 double at = k + e.time / len;
                 if (at < from || at >= to) continue;
-                var ev = new AnimationEvent
-                {
-                    functionName = e.functionName,
-                    intParameter = e.intParameter,
-                    floatParameter = e.floatParameter,
-                    stringParameter = e.stringParameter,
-                    time = e.time,
-                    animatorStateInfo = new AnimatorStateInfo(l.Def.name, s, (float)at, SpeedOf(s)),
-                    animator = this,
-                };
+                // One event object per animator, filled afresh for each call: receivers read it during the call.
+                var ev = firing ??= new AnimationEvent();
+                ev.functionName = e.functionName;
+                ev.intParameter = e.intParameter;
+                ev.floatParameter = e.floatParameter;
+                ev.stringParameter = e.stringParameter;
+                ev.time = e.time;
+                ev.animatorStateInfo = new AnimatorStateInfo(l.Def.name, s, (float)at, SpeedOf(s));
+                ev.animator = this;
                 bool answered = AnimationEventRegistry.Dispatch(gameObject, ev);
                 EventFired?.Invoke(ev);
                 if (!answered && EventFired == null) WarnOnce($"@Animator {gameObjectName} event {e.functionName} has no receiver");
@@ -141,18 +142,20 @@ public sealed partial class Animator
     private void EvaluateTransitions(LayerRuntime l)
     {
         if (l.Current == null || l.Next != null) return;
-        foreach (var pass in new[] { true, false })
+        // Transitions from any state are tried before those from the current one.
+        for (int pass = 0; pass < 2; pass++)
         {
+            bool wantAny = pass == 0;
             foreach (var t in l.Def.transitions)
             {
-                bool fromAny = string.Equals(t.from, "Any", StringComparison.OrdinalIgnoreCase) || t.from == "*";
-                if (fromAny != pass) continue;
+                bool fromAny = t.IsFromAny;
+                if (fromAny != wantAny) continue;
                 if (!fromAny && t.from != l.Current.name) continue;
                 var target = l.Def.FindState(t.to);
                 if (target == null) continue;
                 if (fromAny && target == l.Current && !t.canTransitionToSelf) continue;
                 if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
-                if (!t.conditions.All(Holds)) continue;
+                if (!AllHold(t.conditions)) continue;
                 foreach (var c in t.conditions)
                     if (parameters.TryGetValue(c.parameter, out var p) && p.Type == AnimatorParameterType.Trigger) parameters[c.parameter] = (p.Type, 0);
                 if (t.duration <= 0) Enter(l, target, t.offset);
@@ -160,6 +163,13 @@ public sealed partial class Animator
                 return;
             }
         }
+    }
+
+    private bool AllHold(List<AnimatorConditionDef> conditions)
+    {
+        foreach (var c in conditions)
+            if (!Holds(c)) return false;
+        return true;
     }
 
     private bool Holds(AnimatorConditionDef c)

@@ -37,6 +37,19 @@ public sealed class AnimatorStateDef
     public string pose { get; set; } = "idle";
     public string tag { get; set; } = "";
     public List<AnimationEventDef> events { get; set; } = new();
+
+    private string? pathLayer, path;
+
+    /// <summary>"Layer.State", made once per layer name so reading a state's info makes no new string.</summary>
+    public string FullPath(string layerName)
+    {
+        if (path == null || !ReferenceEquals(pathLayer, layerName) && pathLayer != layerName)
+        {
+            pathLayer = layerName;
+            path = layerName + "." + name;
+        }
+        return path;
+    }
 }
 
 public sealed class AnimatorConditionDef
@@ -59,6 +72,8 @@ public sealed class AnimatorTransitionDef
     public float offset { get; set; }
     public bool canTransitionToSelf { get; set; }
     public List<AnimatorConditionDef> conditions { get; set; } = new();
+
+    internal bool IsFromAny => from == "*" || string.Equals(from, "Any", StringComparison.OrdinalIgnoreCase);
 }
 
 public sealed class AnimatorLayerDef
@@ -70,10 +85,15 @@ public sealed class AnimatorLayerDef
     public List<AnimatorStateDef> states { get; set; } = new();
     public List<AnimatorTransitionDef> transitions { get; set; } = new();
 
+    // "Layer.State" compared piece by piece, without making the joined string.
+    private bool IsPathOf(string path, AnimatorStateDef s)
+        => path.Length == this.name.Length + 1 + s.name.Length && path[this.name.Length] == '.'
+           && path.StartsWith(this.name, StringComparison.Ordinal) && path.EndsWith(s.name, StringComparison.Ordinal);
+
     public AnimatorStateDef? FindState(string name)
     {
         foreach (var s in states)
-            if (s.name == name || this.name + "." + s.name == name) return s;
+            if (s.name == name || IsPathOf(name, s)) return s;
         return null;
     }
 }

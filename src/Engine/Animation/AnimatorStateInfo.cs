@@ -6,7 +6,7 @@ public readonly struct AnimatorStateInfo
     public AnimatorStateInfo(string layerName, AnimatorStateDef? state, float normalizedTime, float speedMultiplier)
     {
         shortName = state?.name ?? "";
-        path = state == null ? "" : layerName + "." + state.name;
+        path = state == null ? "" : state.FullPath(layerName);
         this.normalizedTime = normalizedTime;
         length = state?.length ?? 0;
         speed = state?.speed ?? 0;
@@ -35,7 +35,8 @@ public readonly struct AnimatorStateInfo
     public bool IsTag(string t) => tag == t;
 }
 
-/// <summary>One named call from a clip at its time.</summary>
+/// <summary>One named call from a clip at its time. The animator reuses the object for its next event: keep
+/// the values, not the object.</summary>
 public sealed class AnimationEvent
 {
     public string functionName = "";
@@ -55,6 +56,12 @@ public static class AnimationEventRegistry
 {
     private static readonly Dictionary<string, List<(Type Type, Action<Component, AnimationEvent> Call)>> handlers = new();
 
+    // What dispatch reads: copied when a handler is registered, so firing an event copies nothing.
+    private static readonly Dictionary<string, (Type Type, Action<Component, AnimationEvent> Call)[]> snapshots = new();
+
+    [ThreadStatic] private static Stack<List<Component>>? spareLists;
+    private static Stack<List<Component>> spare => spareLists ??= new();
+
     public static void Register<T>(string functionName, Action<T, AnimationEvent> handler) where T : Component
     {
         lock (handlers)
@@ -62,28 +69,40 @@ public static class AnimationEventRegistry
             if (!handlers.TryGetValue(functionName, out var list)) handlers[functionName] = list = new();
             list.RemoveAll(h => h.Type == typeof(T));
             list.Add((typeof(T), (c, e) => handler((T)c, e)));
+            snapshots[functionName] = list.ToArray();
         }
     }
 
     /// <summary>Calls the handlers of the event on the object's components; false when none answered.</summary>
     internal static bool Dispatch(GameObject go, AnimationEvent e)
     {
-        (Type Type, Action<Component, AnimationEvent> Call)[] list;
+        (Type Type, Action<Component, AnimationEvent> Call)[]? list;
         lock (handlers)
         {
-            if (!handlers.TryGetValue(e.functionName, out var l)) return false;
-            list = l.ToArray();
+            if (!snapshots.TryGetValue(e.functionName, out list)) return false;
         }
+        // A handler may add or remove components, or fire another event: walk a copy of our own.
+        var comps = spare.TryPop(out var l) ? l : new List<Component>();
+        comps.AddRange(go.Components);
         bool any = false;
-        foreach (var c in go.Components.ToArray())
+        try
         {
-            if (c.IsDestroyed || c is Behaviour { enabled: false }) continue;
-            foreach (var h in list)
+            foreach (var c in comps)
             {
-                if (!h.Type.IsInstanceOfType(c)) continue;
-                any = true;
-                Behaviour.Safe(() => h.Call(c, e));
+                if (c.IsDestroyed || c is Behaviour { enabled: false }) continue;
+                foreach (var h in list)
+                {
+                    if (!h.Type.IsInstanceOfType(c)) continue;
+                    any = true;
+                    try { h.Call(c, e); }
+                    catch (Exception ex) { Log.Exception(ex); }
+                }
             }
+        }
+        finally
+        {
+            comps.Clear();
+            spare.Push(comps);
         }
         return any;
     }

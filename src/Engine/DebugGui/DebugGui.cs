@@ -38,6 +38,7 @@ public sealed partial class DebugGui : IWorldService
     private bool pressed, held;
     private int? dragWindow;
     private Vector2 dragFrom;
+    private readonly List<IDebugGuiClient> walking = new();
 
     /// <summary>What the clients drew this frame.</summary>
     public IReadOnlyList<DebugGuiCommand> Commands => commands;
@@ -69,7 +70,11 @@ public sealed partial class DebugGui : IWorldService
         held = Input.GetMouseButton(0);
         if (!held) dragWindow = null;
         returnPressed = Input.GetKeyDown(KeyCode.Return);
-        foreach (var c in clients.ToArray()) c.OnDebugGui(this);
+        // A copy, since a client may add or remove clients while it draws; kept to spare a new one each frame.
+        walking.Clear();
+        walking.AddRange(clients);
+        foreach (var c in walking) c.OnDebugGui(this);
+        walking.Clear();
     }
 
     private Rect Place(Rect r) => r.Offset(offset.X, offset.Y);

@@ -128,10 +128,16 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
         Simulate(dt);
     }
 
-    private IEnumerable<ParticleSystem> Systems(bool withChildren)
+    // Reused for every play, stop, pause and clear: starting an effect makes no garbage. The walks call no
+    // outside code, so one list per thread is enough.
+    [ThreadStatic] private static List<ParticleSystem>? systemsScratch;
+
+    private List<ParticleSystem> Systems(bool withChildren)
     {
-        if (!withChildren) return [this];
-        return gameObject.GetComponentsInChildren<ParticleSystem>(true);
+        var list = systemsScratch ??= new();
+        if (withChildren) gameObject.GetComponentsInChildren(true, list);
+        else { list.Clear(); list.Add(this); }
+        return list;
     }
 
     public Component CloneComponent()

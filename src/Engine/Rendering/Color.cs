@@ -35,7 +35,8 @@ public readonly record struct Color(float r, float g, float b, float a = 1f)
     {
         color = white;
         if (string.IsNullOrEmpty(text)) return false;
-        var s = text.StartsWith('#') ? text[1..] : text;
+        // A span, not a substring: colours are parsed while a game runs (a shot's tint).
+        var s = text.StartsWith('#') ? text.AsSpan(1) : text.AsSpan();
         if (s.Length != 6 && s.Length != 8) return false;
         if (!uint.TryParse(s, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var v)) return false;
         if (s.Length == 6) v = (v << 8) | 0xff;

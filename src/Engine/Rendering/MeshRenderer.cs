@@ -25,6 +25,12 @@ public sealed class MeshRenderer : Renderer
         return world * inv * anim.EvaluatePose().Matrix * root;
     }
 
+    /// <summary>
+    /// An unlit plain sphere outside a figure is drawn as a flat glowing disc (a bullet): one batched quad
+    /// instead of a ball.
+    /// </summary>
+    public bool DrawsAsDisc => mesh == PrimitiveType.Sphere && !lit && DrawMaterial.mainTexture == null && GetComponentInParent<Animator>() == null;
+
     /// <summary>The tint of this renderer's own material ("_Color").</summary>
     public Color color
     {

@@ -10,7 +10,9 @@ public sealed class TrailRenderer : Renderer
 {
     public readonly record struct TrailPoint(Vector3 Position, float Born);
 
-    private List<TrailPoint> trail = new();
+    // Room for a long trail from the start, so a streak that stretches does not regrow its list mid-fight.
+    private const int PointRoom = 64;
+    private List<TrailPoint> trail = new(PointRoom);
 
     public float time = 0.3f;
     public float startWidth = 0.2f;
@@ -47,5 +49,5 @@ public sealed class TrailRenderer : Renderer
     /// <summary>Where along its life a point is, 0 new to 1 gone.</summary>
     public float AgeOf(in TrailPoint p) => time <= 0 ? 1 : Math.Clamp((Time.time - p.Born) / time, 0, 1);
 
-    protected override void CopyState(Renderer copy) => ((TrailRenderer)copy).trail = new();
+    protected override void CopyState(Renderer copy) => ((TrailRenderer)copy).trail = new(PointRoom);
 }

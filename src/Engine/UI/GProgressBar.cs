@@ -68,7 +68,7 @@ public class GProgressBar : GComponent
     public void Update()
     {
         float p = percent;
-        if (GetChild("title") is { } t) t.text = FormatTitle();
+        if (GetChild("title") is { } t) SetTitle(t);
         ApplyBar(GetChild("bar"), p, true);
         ApplyBar(GetChild("bar_v"), p, false);
     }
@@ -98,6 +98,19 @@ public class GProgressBar : GComponent
             if (_barMaxHeight < 0) _barMaxHeight = bar.height;
             bar.height = MathF.Round(_barMaxHeight * p);
         }
+    }
+
+    // The numbers the title shows, so a bar moving by less than one shown step makes no new text.
+    private (ProgressTitleType type, double value, double max, double percent) _titleShows = (ProgressTitleType.Percent, double.NaN, 0, 0);
+    private string? _title;
+
+    private void SetTitle(GObject t)
+    {
+        var shows = (titleType, Math.Round(_value), Math.Round(_max), Math.Round(percent * 100));
+        if (shows == _titleShows && _title != null && t.text == _title) return;
+        _titleShows = shows;
+        _title = FormatTitle();
+        t.text = _title;
     }
 
     private string FormatTitle() => titleType switch

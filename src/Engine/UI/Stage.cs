@@ -76,6 +76,8 @@ public sealed class Stage : EventDispatcher
         var root = runtime.root;
         bool moved = pos != touchPosition;
         touchPosition = pos;
+        // A pointer resting over the stage makes no event: a still frame allocates nothing.
+        if (!moved && isHeld == held) return;
         var ev = new InputEvent { x = pos.X, y = pos.Y };
         if (isHeld && !held)
         {

@@ -49,8 +49,10 @@ public sealed class UIRuntime : IWorldService
     private void KeepWrappedOutOfScene()
     {
         foreach (var w in wrappers) w.Sync();
-        foreach (var cam in Camera.allCameras)
-            if (cam.cullingMask != 1 << GoWrapper.Layer) cam.cullingMask &= ~(1 << GoWrapper.Layer);
+        // By index and unsorted: the sorted camera list is a new copy on every call.
+        var cams = World.Current.Service<RenderList>().Cameras;
+        for (int i = 0; i < cams.Count; i++)
+            if (cams[i].cullingMask != 1 << GoWrapper.Layer) cams[i].cullingMask &= ~(1 << GoWrapper.Layer);
     }
 
     internal void NotifyPackageAdded(UIPackage p) => PackageAdded?.Invoke(p);

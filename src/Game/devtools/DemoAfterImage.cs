@@ -3,7 +3,7 @@ using Engine;
 
 namespace Game.DevTools;
 
-/// <summary>Leaves fading see-through copies of its figure behind as it moves.</summary>
+/// <summary>Leaves fading see-through copies of its figure behind as it moves; faded copies are reused.</summary>
 public sealed class DemoAfterImage : Behaviour
 {
     private sealed class Ghost
@@ -18,6 +18,7 @@ public sealed class DemoAfterImage : Behaviour
     public float lifeTime = 0.35f;
     public Color tint = Color.FromHtml("#7fd0ff");
     private readonly List<Ghost> ghosts = new();
+    private readonly Stack<Ghost> spent = new();
     private float sinceLast;
 
     protected override void LateUpdate()
@@ -27,9 +28,14 @@ public sealed class DemoAfterImage : Behaviour
         if (sinceLast >= interval)
         {
             sinceLast = 0;
-            var g = new Ghost { Matrix = transform.localToWorldMatrix };
+            if (!spent.TryPop(out var g))
+            {
+                g = new Ghost();
+                g.Material.SetBlendMode(BlendMode.Fade);
+            }
+            g.Matrix = transform.localToWorldMatrix;
+            g.Age = 0;
             g.Mesh.Bake(gameObject);
-            g.Material.SetBlendMode(BlendMode.Fade);
             g.Material.color = tint;
             ghosts.Add(g);
         }
@@ -37,7 +43,12 @@ public sealed class DemoAfterImage : Behaviour
         {
             var g = ghosts[i];
             g.Age += dt;
-            if (g.Age >= lifeTime) { ghosts.RemoveAt(i); continue; }
+            if (g.Age >= lifeTime)
+            {
+                ghosts.RemoveAt(i);
+                spent.Push(g);
+                continue;
+            }
             g.Material.SetFloat(Material.Opacity, 0.45f * (1 - g.Age / lifeTime));
             Graphics.DrawMesh(g.Mesh, g.Matrix, g.Material, gameObject.layer);
         }

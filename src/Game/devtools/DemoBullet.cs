@@ -3,9 +3,19 @@ using Engine;
 
 namespace Game.DevTools;
 
-/// <summary>A glowing bolt with a trail: flies at an enemy and flashes it, or circles the arena in the load swarm.</summary>
+/// <summary>
+/// A glowing bolt with a trail: flies at an enemy and flashes it, or circles the arena in the load swarm.
+/// Spent bolts are hidden and kept for the next shot instead of being made anew; they stay switched on, so
+/// the world's update lists do not change with every shot.
+/// </summary>
 public sealed class DemoBullet : Behaviour
 {
+    /// <summary>The world's spent bolts, ready to fly again.</summary>
+    private sealed class Pool
+    {
+        public readonly Stack<DemoBullet> Free = new();
+    }
+
     private DemoEnemy? target;
     private Vector3 velocity;
     private float life = 2f;
@@ -41,23 +51,64 @@ public sealed class DemoBullet : Behaviour
         b.Place();
     }
 
+    private MeshRenderer body = null!;
+    private TrailRenderer trail = null!;
+    private bool spent;
+    private int firedOnFrame = -1;
+
     private static DemoBullet Make(Vector3 at, Color core, Color tail)
     {
+        var free = World.Current.Service<Pool>().Free;
+        DemoBullet? b = null;
+        while (b == null && free.Count > 0)
+        {
+            var idle = free.Pop();
+            if (!idle.IsDestroyed) b = idle;
+        }
+        b ??= Create();
+        b.target = null;
+        b.velocity = Vector3.Zero;
+        b.life = 2f;
+        b.swarm = false;
+        b.transform.position = at;
+        b.transform.localScale = Vector3.One;
+        b.body.color = core;
+        b.trail.startColor = tail.WithAlpha(0.9f);
+        b.trail.endColor = tail.WithAlpha(0);
+        // Shown where it starts; like a new bolt it first moves, and starts its trail, on the next frame.
+        b.trail.Clear();
+        b.trail.emitting = false;
+        b.body.enabled = true;
+        b.spent = false;
+        b.firedOnFrame = Time.frameCount;
+        return b;
+    }
+
+    private static DemoBullet Create()
+    {
         var go = new GameObject("Bullet") { tag = "Bullet" };
-        go.transform.position = at;
         var r = go.AddComponent<MeshRenderer>();
         r.mesh = PrimitiveType.Sphere;
         r.size = new Vector3(0.26f, 0.26f, 0.26f);
         r.lit = false;
-        r.color = core;
         var tr = go.AddComponent<TrailRenderer>();
         tr.time = 0.4f;
         tr.startWidth = 0.3f;
         tr.endWidth = 0.02f;
         tr.minVertexDistance = 0.15f;
-        tr.startColor = tail.WithAlpha(0.9f);
-        tr.endColor = tail.WithAlpha(0);
-        return go.AddComponent<DemoBullet>();
+        var b = go.AddComponent<DemoBullet>();
+        b.body = r;
+        b.trail = tr;
+        return b;
+    }
+
+    private void Spend()
+    {
+        spent = true;
+        body.enabled = false;
+        trail.emitting = false;
+        trail.Clear();
+        World.Current.Service<Pool>().Free.Push(this);
     }
 
     private void Place()
@@ -68,6 +119,8 @@ public sealed class DemoBullet : Behaviour
 
     protected override void Update()
     {
+        if (spent || Time.frameCount == firedOnFrame) return;
+        trail.emitting = true;
         float dt = Time.deltaTime;
         if (swarm)
         {
@@ -80,9 +133,9 @@ public sealed class DemoBullet : Behaviour
         if (target != null && Vector3.DistanceSquared(transform.position, target.transform.position + new Vector3(0, 0.6f, 0)) < 0.5f * 0.5f)
         {
             target.TakeHit();
-            Engine.Object.Destroy(gameObject);
+            Spend();
             return;
         }
-        if (life <= 0) Engine.Object.Destroy(gameObject);
+        if (life <= 0) Spend();
     }
 }

@@ -17,6 +17,9 @@ public static class DemoScene
     /// <summary>Extra bullets circling the arena, for measuring the drawing under load.</summary>
     public static int SwarmBullets;
 
+    /// <summary>Extra standing figures (seven primitives each) in rows over the arena, for the same.</summary>
+    public static int SwarmFigures;
+
     public static void Register() => GameBoot.ExtraScenes[Name] = Build;
 
     public static void Build(Scene scene)
@@ -52,5 +55,16 @@ public static class DemoScene
         enemies[2].aimAt = hero.transform;
 
         for (int i = 0; i < SwarmBullets; i++) DemoBullet.Swarm(i, SwarmBullets);
+        for (int i = 0; i < SwarmFigures; i++) SwarmFigure(controller, i);
+    }
+
+    private static readonly string[] swarmColours = ["#e0524f", "#62c462", "#a270e0", "#e0a04f", "#4fb8e0"];
+
+    /// <summary>A small capsule-bodied enemy in rows of ten from the back of the arena forwards.</summary>
+    private static void SwarmFigure(AnimatorController? controller, int index)
+    {
+        int row = index / 10, col = index % 10;
+        var at = new Vector3(-5.4f + col * 1.2f, 0, 10.8f - row * 1.6f);
+        DemoFigures.Enemy(controller, at, Color.FromHtml(swarmColours[index % swarmColours.Length]), PrimitiveType.Capsule, 0.6f);
     }
 }

@@ -2,8 +2,8 @@ namespace Game.DevTools;
 
 /// <summary>
 /// The developers' scenes (the 3D demo, the sample screens, the text samples, the widget gallery, the advert
-/// simulator), opened with --scene. Only developer builds register them at start-up; tests and benchmarks
-/// register the ones they build.
+/// simulator, the test purchase), opened with --scene. Only developer builds register them at start-up; tests
+/// and benchmarks register the ones they build.
 /// </summary>
 public static class DevScenes
 {
@@ -16,6 +16,7 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(UiSample, UiSampleScene.Build);
         GameBoot.ExtraScenes.TryAdd(UiSampleList, UiSampleListScene.Build);
         GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
+        GameBoot.ExtraScenes.TryAdd(PurchaseSandboxScene.Name, PurchaseSandboxScene.Build);
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
         HomeShowcaseScene.Register();

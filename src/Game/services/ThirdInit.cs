@@ -45,6 +45,7 @@ public sealed partial class ThirdInit
         _isIDFAConfirm = true;
         StartInitThirdSdk(_gameObj);
         AnalysticsUtil.Init(ThirdSDK.inst.SendAnalyticsEvent);
+        IAPCenter.inst.Init();
         _isThirdSdkInit = true;
     }
 

@@ -152,6 +152,44 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void AHandlerThatAddsAComponentOrFiresAgainDoesNotDisturbTheDispatch()
+    {
+        // The event object is reused from one event to the next: each call sees its own values.
+        var seen = new List<(string Name, string Path, float At)>();
+        AnimationEventRegistry.Register<Listener>("OnRunAStep", (l, e) =>
+        {
+            seen.Add((e.functionName, e.animatorStateInfo.fullPath, e.animatorStateInfo.normalizedTime));
+            if (l.GetComponent<Bystander>() == null) l.gameObject.AddComponent<Bystander>();
+        });
+        var a = Make();
+        a.gameObject.AddComponent<Listener>();
+        a.Play("Run");
+        a.Update(0);
+        a.Update(0.3f);
+        a.Update(0.5f);
+
+        Assert.Equal([("OnRunAStep", "Base Layer.Run", 0.5f), ("OnRunAStep", "Base Layer.Run", 1.5f)], seen);
+        Assert.NotNull(a.GetComponent<Bystander>());
+    }
+
+    [Theory]
+    [InlineData("Run", true)]
+    [InlineData("Base Layer.Run", true)]
+    [InlineData("Base LayerXRun", false)]
+    [InlineData("Base Layer.Ru", false)]
+    [InlineData("Hit.Run", false)]
+    [InlineData("Base Layer.", false)]
+    public void StatesAreFoundByNameOrLayerPath(string name, bool found)
+    {
+        var a = Make();
+        Assert.Equal(found, a.HasState(0, name));
+        a.Play(name, 0);
+        a.Update(0);
+        Assert.Equal(found, a.GetCurrentAnimatorStateInfo(0).IsName("Run"));
+        Assert.Equal(found ? "Base Layer.Run" : "Base Layer.Idle", a.GetCurrentAnimatorStateInfo(0).fullPath);
+    }
+
+    [Fact]
     public void NonLoopingEventFiresOnceEvenAsTheStateRunsOn()
     {
         var a = Make();

@@ -33,4 +33,26 @@ public sealed class DemoSceneTests : EngineTest
         Assert.Empty(LogTexts(LogKind.Error));
         Assert.Empty(LogTexts(LogKind.Warning));
     }
+
+    [Fact]
+    public void SpentBoltsFlyAgainWithoutDraggingAStreakFromWhereTheyStopped()
+    {
+        DemoScene.Register();
+        GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
+        var bolts = new HashSet<DemoBullet>(ReferenceEqualityComparer.Instance);
+        float longestStep = 0;
+        // Eight seconds: the hero alone fires some 26 bolts and the purple enemy fans out 25 orbs.
+        for (int f = 0; f < 45 * 8; f++)
+        {
+            Host.Step();
+            foreach (var b in Engine.Object.FindObjectsOfType<DemoBullet>()) bolts.Add(b);
+            foreach (var t in Engine.Object.FindObjectsOfType<TrailRenderer>())
+                for (int i = 1; i < t.positionCount; i++)
+                    longestStep = MathF.Max(longestStep, System.Numerics.Vector3.Distance(t.Points[i - 1].Position, t.Points[i].Position));
+        }
+        Assert.InRange(bolts.Count, 5, 25);
+        // A bolt moves under a third of a unit a frame; a stale point would leave a jump across the arena.
+        Assert.InRange(longestStep, 0.1f, 0.5f);
+        Assert.Empty(LogTexts(LogKind.Error));
+    }
 }

@@ -104,8 +104,8 @@ public class DamagedFilesTests : ServicesTest
         Sql("cloud.sqlite", CloudTables);
         Sql("cloud.sqlite", "INSERT INTO auth(name, value) VALUES('anonymous_user', $v)", ("$v", new string('u', 1 << 20)));
         using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir });
-        Assert.True(game.RunUntil(() => ThirdSDK.inst.HasLoggedin(), 400));
-        Assert.Contains(game.Logs, l => l.Text.StartsWith("Signed in uuu"));
+        // The user is set before its sign-in line is written on the worker thread, so wait for the line itself.
+        Assert.True(game.RunUntil(() => ThirdSDK.inst.HasLoggedin() && game.Logs.Any(l => l.Text.StartsWith("Signed in uuu")), 400));
         Assert.DoesNotContain(game.Logs, l => l.Text.Length > 2000);
     }
 }

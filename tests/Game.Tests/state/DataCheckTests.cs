@@ -37,6 +37,8 @@ public class DataCheckTests : EngineTest
         { "hero skill", gm => HeroModel.inst.dicHeroData["1003"].passiveSkill1 = 9999, "passive skill 9999" },
         { "dialog", gm => BarModel.inst.dicNpcDialogData.Values.First().answer1DialogId = "nope", "answer leads to \"nope\"" },
         { "goods hero", gm => StoreModel.inst.dicGoodsData["4005"].unlockHero = 5555, "hero 5555 has no row" },
+        { "gift goods item", gm => StoreModel.inst.dicGoodsData["1101"].itemId = "201", "item \"201\" of a gift goods is not a gift pack" },
+        { "money goods group", gm => StoreModel.inst.dicGoodsData["2001"].goodsGroup = GoodsGroup.DIAMOND_TO_COIN, "group 9 grants nothing" },
         { "player levels", gm => gm.lstPlayerLvData.RemoveRange(30, gm.lstPlayerLvData.Count - 30), "fewer than 60" },
         { "expedition", gm => ExpeditionModel.inst.lstExpeditionData[0][2].RemoveAt(0), "floor 1: lines are not" },
         { "gift loop", gm => ItemModel.inst.dicItemData["500"].itemParam = GiftDropOf("501"), "can lead back to itself" },

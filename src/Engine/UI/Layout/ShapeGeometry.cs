@@ -16,8 +16,16 @@ public static class ShapeGeometry
     public static List<Vector2> Outline(SkinShape shape, float w, float h, float radius, float inset = 0)
     {
         var pts = new List<Vector2>();
+        Outline(shape, w, h, radius, inset, pts);
+        return pts;
+    }
+
+    /// <summary>The same outline written into <paramref name="pts"/> (cleared first), so a frame reuses its lists.</summary>
+    public static void Outline(SkinShape shape, float w, float h, float radius, float inset, List<Vector2> pts)
+    {
+        pts.Clear();
         float x0 = inset, y0 = inset, x1 = w - inset, y1 = h - inset;
-        if (x1 <= x0 || y1 <= y0) return pts;
+        if (x1 <= x0 || y1 <= y0) return;
         if (shape == SkinShape.Ellipse)
         {
             float cx = w / 2, cy = h / 2, rx = (x1 - x0) / 2, ry = (y1 - y0) / 2;
@@ -27,7 +35,7 @@ public static class ShapeGeometry
                 float a = -MathF.PI / 2 + i * MathF.Tau / n;
                 pts.Add(new Vector2(cx + MathF.Cos(a) * rx, cy + MathF.Sin(a) * ry));
             }
-            return pts;
+            return;
         }
         float r = MathF.Max(0, MathF.Min(radius - inset, MathF.Min(x1 - x0, y1 - y0) / 2));
         if (r < 0.5f)
@@ -36,14 +44,14 @@ public static class ShapeGeometry
             pts.Add(new(x1, y0));
             pts.Add(new(x1, y1));
             pts.Add(new(x0, y1));
-            return pts;
+            return;
         }
         int seg = Math.Clamp((int)(r / 3), 3, 12);
         Corner(pts, x1 - r, y0 + r, r, -90, seg);
         Corner(pts, x1 - r, y1 - r, r, 0, seg);
         Corner(pts, x0 + r, y1 - r, r, 90, seg);
         Corner(pts, x0 + r, y0 + r, r, 180, seg);
-        return pts;
+        return;
     }
 
     private static void Corner(List<Vector2> pts, float cx, float cy, float r, float startDeg, int seg)
@@ -70,6 +78,14 @@ public static class ShapeGeometry
     public static List<Vector2> ClipHalfPlane(List<Vector2> poly, Vector2 n, float d)
     {
         var res = new List<Vector2>(poly.Count + 2);
+        ClipHalfPlane(poly, n, d, res);
+        return res;
+    }
+
+    /// <summary>The clipped polygon written into <paramref name="res"/> (cleared first; not <paramref name="poly"/> itself).</summary>
+    public static void ClipHalfPlane(List<Vector2> poly, Vector2 n, float d, List<Vector2> res)
+    {
+        res.Clear();
         for (int i = 0; i < poly.Count; i++)
         {
             var a = poly[i];
@@ -78,7 +94,6 @@ public static class ShapeGeometry
             if (da <= 0) res.Add(a);
             if ((da < 0 && db > 0) || (da > 0 && db < 0)) res.Add(a + (b - a) * (da / (da - db)));
         }
-        return res;
     }
 
     /// <summary>The filled part of a shape for a fill method and amount (0..1), as triangles.</summary>
@@ -86,28 +101,39 @@ public static class ShapeGeometry
         FillOrigin origin, bool clockwise)
     {
         var tris = new List<Vector2>();
+        Filled(poly, w, h, method, amount, origin, clockwise, tris);
+        return tris;
+    }
+
+    [ThreadStatic] private static List<Vector2>? clipScratch;
+    [ThreadStatic] private static List<float>? angleScratch;
+
+    /// <summary>The filled part appended to <paramref name="tris"/>; working lists are kept between calls.</summary>
+    public static void Filled(List<Vector2> poly, float w, float h, FillMethod method, float amount,
+        FillOrigin origin, bool clockwise, List<Vector2> tris)
+    {
         amount = Math.Clamp(amount, 0f, 1f);
-        if (amount <= 0 || poly.Count < 3) return tris;
+        if (amount <= 0 || poly.Count < 3) return;
+        var clip = clipScratch ??= new List<Vector2>();
         switch (method)
         {
             case FillMethod.None:
                 Fan(poly, tris);
                 break;
             case FillMethod.Horizontal:
-                Fan(origin == FillOrigin.Right
-                    ? ClipHalfPlane(poly, new Vector2(-1, 0), -(w - w * amount))
-                    : ClipHalfPlane(poly, new Vector2(1, 0), w * amount), tris);
+                if (origin == FillOrigin.Right) ClipHalfPlane(poly, new Vector2(-1, 0), -(w - w * amount), clip);
+                else ClipHalfPlane(poly, new Vector2(1, 0), w * amount, clip);
+                Fan(clip, tris);
                 break;
             case FillMethod.Vertical:
-                Fan(origin == FillOrigin.Top
-                    ? ClipHalfPlane(poly, new Vector2(0, 1), h * amount)
-                    : ClipHalfPlane(poly, new Vector2(0, -1), -(h - h * amount)), tris);
+                if (origin == FillOrigin.Top) ClipHalfPlane(poly, new Vector2(0, 1), h * amount, clip);
+                else ClipHalfPlane(poly, new Vector2(0, -1), -(h - h * amount), clip);
+                Fan(clip, tris);
                 break;
             default:
                 Radial(poly, w, h, method, amount, origin, clockwise, tris);
                 break;
         }
-        return tris;
     }
 
     private static void Radial(List<Vector2> poly, float w, float h, FillMethod method, float amount,
@@ -149,12 +175,13 @@ public static class ShapeGeometry
         }
         // Sample every few degrees and at each corner of the shape, so corners are not cut off.
         float total = MathF.Abs(sweep), dirSign = MathF.Sign(sweep);
-        var angles = new List<float>();
+        var angles = angleScratch ??= new List<float>();
+        angles.Clear();
         int steps = Math.Max(1, (int)MathF.Ceiling(total / 6f));
         for (int i = 0; i <= steps; i++) angles.Add(total * i / steps);
-        foreach (var p in poly)
+        for (int pi = 0; pi < poly.Count; pi++)
         {
-            var d = p - c;
+            var d = poly[pi] - c;
             if (d.LengthSquared() < 1e-6f) continue;
             float a = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
             float rel = ((a - start) * dirSign % 360 + 360) % 360;

@@ -21,21 +21,7 @@ internal sealed class AdSimulatorOverlay
     private AdSimulatorOverlay(SimulatedAd ad, Action watchToEnd, Action closeEarly)
     {
         rewarded = ad.Kind == AdType.REWARD;
-        var root = GRoot.inst;
-        float w = Math.Max(root.width, UIConfig.DesignWidth), h = Math.Max(root.height, UIConfig.DesignHeight);
-        panel = new GComponent { name = "AdSimulatorOverlay", opaque = true, sortingOrder = int.MaxValue - 1 };
-        panel.SetSize(w, h);
-        panel.skin = new Skin { fill = new Color(0.04f, 0.05f, 0.09f, 0.92f) };
-
-        var card = new GComponent { name = "card" };
-        card.SetSize(w * 0.8f, h * 0.42f);
-        card.SetXY(w * 0.1f, h * 0.26f);
-        card.skin = new Skin
-        {
-            fill = Color.FromHtml("#2b3160"), fill2 = Color.FromHtml("#151a36"), radius = 36,
-            outlineColor = Color.FromHtml("#f5d36b"), outlineWidth = 4, shadow = 16,
-        };
-        panel.AddChild(card);
+        (panel, var card) = DimmedCard("AdSimulatorOverlay", 0.92f, 0.26f, 0.42f);
 
         card.AddChild(Text("title", rewarded ? "Rewarded video" : ad.Kind == AdType.INTER ? "Advert" : "Advert",
             card.width, 80, 60, 64, Color.FromHtml("#f5d36b")));
@@ -59,7 +45,7 @@ internal sealed class AdSimulatorOverlay
         float bw = card.width * 0.42f, by = card.height - 190;
         card.AddChild(Button("btnWatch", rewarded ? "Watch to the end" : "Skip", card.width * 0.05f, by, bw, Color.FromHtml("#3fbf6a"), watchToEnd));
         card.AddChild(Button("btnClose", "Close early", card.width * 0.53f, by, bw, Color.FromHtml("#c9504f"), closeEarly));
-        root.AddChild(panel);
+        GRoot.inst.AddChild(panel);
         Update(ad.Remaining);
     }
 
@@ -85,7 +71,31 @@ internal sealed class AdSimulatorOverlay
         if (panel.parent != null) panel.parent.RemoveChild(panel, dispose: true);
     }
 
-    private static GTextField Text(string name, string text, float width, float y, float height, float size, Color colour)
+    /// <summary>
+    /// A dimmed full-screen panel above every window with a card across it, from <paramref name="top"/> for
+    /// <paramref name="height"/> of the screen's height; the caller adds it to the root.
+    /// </summary>
+    internal static (GComponent panel, GComponent card) DimmedCard(string name, float dim, float top, float height)
+    {
+        var root = GRoot.inst;
+        float w = Math.Max(root.width, UIConfig.DesignWidth), h = Math.Max(root.height, UIConfig.DesignHeight);
+        var panel = new GComponent { name = name, opaque = true, sortingOrder = int.MaxValue - 1 };
+        panel.SetSize(w, h);
+        panel.skin = new Skin { fill = new Color(0.04f, 0.05f, 0.09f, dim) };
+
+        var card = new GComponent { name = "card" };
+        card.SetSize(w * 0.8f, h * height);
+        card.SetXY(w * 0.1f, h * top);
+        card.skin = new Skin
+        {
+            fill = Color.FromHtml("#2b3160"), fill2 = Color.FromHtml("#151a36"), radius = 36,
+            outlineColor = Color.FromHtml("#f5d36b"), outlineWidth = 4, shadow = 16,
+        };
+        panel.AddChild(card);
+        return (panel, card);
+    }
+
+    internal static GTextField Text(string name, string text, float width, float y, float height, float size, Color colour)
     {
         var t = new GTextField { name = name, autoSize = AutoSizeType.None, text = text, fontSize = size, color = colour, align = AlignType.Center, verticalAlign = VertAlignType.Middle };
         t.SetSize(width, height);
@@ -93,7 +103,7 @@ internal sealed class AdSimulatorOverlay
         return t;
     }
 
-    private static GButton Button(string name, string title, float x, float y, float w, Color fill, Action onClick)
+    internal static GButton Button(string name, string title, float x, float y, float w, Color fill, Action onClick)
     {
         var b = new GButton { name = name, sound = "" };
         b.SetSize(w, 120);

@@ -7,6 +7,7 @@ namespace Game.State;
 public interface IPlayerAccount
 {
     int GetMoney();
+    int GetDiamond();
     int GetPlayerLv();
     int GetPlayerMaxLv();
 
@@ -64,6 +65,7 @@ public class MemoryPlayerAccount : IPlayerAccount
     public int daysSinceFirstStart;
 
     public virtual int GetMoney() => money;
+    public virtual int GetDiamond() => diamond;
     public virtual int GetPlayerLv() => playerLv;
     public virtual int GetPlayerMaxLv() => playerMaxLv;
     public virtual int GetDaysSinceFirstStart() => daysSinceFirstStart;
@@ -89,6 +91,7 @@ public sealed class GameManagerAccount(GameManager manager) : IPlayerAccount
     public GameManager Manager => manager;
 
     public int GetMoney() => manager.GetMoney();
+    public int GetDiamond() => manager.GetDiamond();
     public int GetPlayerLv() => manager.GetPlayerLv();
     public int GetPlayerMaxLv() => manager.GetPlayerMaxLv();
     public int GetDaysSinceFirstStart() => TimeTool.GetTimeSpanDays(manager.firstEnterTime, Engine.Clock.Current.Now);

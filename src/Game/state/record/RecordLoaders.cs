@@ -22,9 +22,18 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["StoreModel"] = LoadStore,
+        ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
     };
+
+    // The free gold also starts afresh at each day change while the game runs.
+    private static void LoadStore()
+    {
+        StoreModel.inst.LoadStoreInfo();
+        ProgressLinks.ResetFreeCoinTimes = () => StoreModel.inst.ResetFreeCoinTimes();
+    }
 
     /// <summary>
     /// Fills (or replaces) the slot of a model named in <see cref="Order"/>. Disposing the answer puts back

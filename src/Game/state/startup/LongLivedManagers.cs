@@ -12,6 +12,7 @@ public static class LongLivedManagers
 
     private static readonly Dictionary<string, Func<GameManager, IDisposable>> makers = new()
     {
+        ["StoreManager"] = _ => new StoreManager(),
         ["ActivitySectionManager"] = gm =>
         {
             gm.CreateActivitySectionManager();

@@ -17,22 +17,47 @@ public sealed partial class Debugger
         (DebugType.Screen, "Screen"), (DebugType.Quality, "Quality"), (DebugType.Environment, "Environment"),
     ];
 
+    // The window's content as one kept delegate and the frame rate as text made when it changes: the small
+    // panel shown over every screen allocates nothing in a steady frame.
+    private Action<Rect>? _content;
+    private DebugGui? _gui;
+    private string _fpsText = "FPS:0";
+    private int _fpsTextOf;
+
+    private string FpsText
+    {
+        get
+        {
+            if (_fpsTextOf != _fps)
+            {
+                _fpsTextOf = _fps;
+                _fpsText = "FPS:" + _fps;
+            }
+            return _fpsText;
+        }
+    }
+
     public void OnDebugGui(DebugGui gui)
     {
         if (!enabled) return;
         bool wasExpanded = _expansion;
-        var moved = gui.Window(GetHashCode(), _windowRect, "DEBUGGER", area =>
-        {
-            if (_expansion) LargePanel(gui, area);
-            else SmallPanelContent(gui);
-        });
+        _gui = gui;
+        _content ??= Content;
+        var moved = gui.Window(GetHashCode(), _windowRect, "DEBUGGER", _content);
         // Opening or closing the large panel sets the rectangle itself; otherwise the panel may have been dragged.
         if (wasExpanded == _expansion) _windowRect = moved;
     }
 
+    private void Content(Rect area)
+    {
+        if (_gui == null) return;
+        if (_expansion) LargePanel(_gui, area);
+        else SmallPanelContent(_gui);
+    }
+
     private void SmallPanelContent(DebugGui gui)
     {
-        if (!gui.Button(new Rect(20, 0, 160, 60), "FPS:" + _fps, _fpsColor, ButtonFont)) return;
+        if (!gui.Button(new Rect(20, 0, 160, 60), FpsText, _fpsColor, ButtonFont)) return;
         _expansion = true;
         _windowRect = new Rect(0, 0, Screen.width, Screen.height);
     }
@@ -44,7 +69,7 @@ public sealed partial class Debugger
         bool confirm = gui.Button(new Rect(w - 210, 0, 210, BTN_H), "Confirm", Color.white, ButtonFont);
         if (confirm || (gui.returnPressed && gui.focusedControl == TF_GM_INDTRUCTION)) SubmitInstruction();
 
-        if (gui.Button(new Rect(0, BTN_H + 10, 160, BTN_H), "FPS:" + _fps, _fpsColor, ButtonFont))
+        if (gui.Button(new Rect(0, BTN_H + 10, 160, BTN_H), FpsText, _fpsColor, ButtonFont))
         {
             _expansion = false;
             _windowRect = new Rect(_windowRect.x, _windowRect.y, SmallPanel.width, SmallPanel.height);

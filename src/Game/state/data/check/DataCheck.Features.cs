@@ -30,6 +30,7 @@ public sealed partial class DataCheck
             Expect(g.unlockHero <= 0 || HeroModel.inst.dicHeroData.ContainsKey(S(g.unlockHero)), "GoodsData", row, $"hero {g.unlockHero} has no row in Data/HeroData");
             Expect(g.unlockSection <= 0 || gm.dicSectionData.ContainsKey(g.unlockSection), "GoodsData", row, $"section {g.unlockSection} has no row");
             Expect(g.saleType != SaleType.IAP || g.iapProductIdAndroid != "", "GoodsData", row, "bought for money without a product id");
+            if (g.saleType == SaleType.IAP) CheckMoneyGoods(g, row);
         }
         foreach (var t in store.lstThemeGiftData)
         {
@@ -107,5 +108,20 @@ public sealed partial class DataCheck
                     $"floor {g.floor} grid {g.gridNumber}", "this grid type has no maps");
             }
         }
+    }
+
+    // A purchase paid with real money must grant something: its group has a grant and its item is of that kind.
+    private void CheckMoneyGoods(GoodsData g, string row)
+    {
+        Expect(IAPCenter.HasGrant(g), "GoodsData", row, $"bought for money, but group {(int)g.goodsGroup} grants nothing");
+        var item = ItemModel.inst.GetItemData(g.itemId);
+        if (IAPCenter.IsGiftGroup(g.goodsGroup))
+            Expect(item is { itemType: ItemType.GIFT }, "GoodsData", row, $"item \"{g.itemId}\" of a gift goods is not a gift pack");
+        if (g.goodsGroup == GoodsGroup.DIAMOND)
+            Expect(g.itemCount > 0, "GoodsData", row, "a diamond pack of no diamonds");
+        if (g.goodsGroup == GoodsGroup.PURCHASE_WINDOW_GOLD)
+            Expect(item != null && g.itemCount > 0, "GoodsData", row, $"gold offer of item \"{g.itemId}\" and count {g.itemCount}");
+        if (g.goodsGroup is GoodsGroup.PURCHASE_HERO)
+            Expect(g.unlockHero > 0, "GoodsData", row, "a hero goods without a hero");
     }
 }

@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Store;
 
 /// <summary>The goods catalogue and theme gifts; the store's saved state lives in the model's other parts.</summary>
 public partial class StoreModel : ModelBase

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text.Json;
+using Raylib_cs;
+
+namespace BareScreen;
+
+/// <summary>
+/// Opens the same 720 × 1280 window as the game and draws a screen recorded by the bench's screen-dump command
+/// with plain Raylib calls (rounded rectangles, ellipses, gradients, text with offset copies for outlines, a few
+/// cubes for a 3D figure), then prints its frame times in the same form as the bench's screen-frames command.
+/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]</c>
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]");
+            return 2;
+        }
+        var file = args[0];
+        int frames = 600, warm = 120, copies = 4;
+        string? shot = null, fontDir = null;
+        for (int i = 1; i + 1 < args.Length; i += 2)
+        {
+            switch (args[i])
+            {
+                case "--frames": frames = int.Parse(args[i + 1]); break;
+                case "--warmup": warm = int.Parse(args[i + 1]); break;
+                case "--outline-copies": copies = int.Parse(args[i + 1]); break;
+                case "--screenshot": shot = args[i + 1]; break;
+                case "--fonts": fontDir = args[i + 1]; break;
+                default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
+            }
+        }
+        fontDir ??= FindFonts();
+        if (fontDir == null)
+        {
+            Console.Error.WriteLine("no assets/Fonts folder found; pass --fonts DIR");
+            return 2;
+        }
+        using var doc = JsonDocument.Parse(File.ReadAllText(file));
+        var ops = Ops.Read(doc.RootElement.GetProperty("ops"));
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(720, 1280, "Bare screen");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("no display: run under xvfb-run");
+            return 1;
+        }
+        var painter = new Painter(fontDir, ops, copies);
+        for (int i = 0; i < warm; i++) painter.Frame();
+        var times = new double[frames];
+        double cpu = Bench.FrameStats.ProcessorMs();
+        var sw = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            sw.Restart();
+            painter.Frame(i == frames - 1 ? shot : null);
+            times[i] = sw.Elapsed.TotalMilliseconds;
+        }
+        cpu = Bench.FrameStats.ProcessorMs() - cpu;
+        painter.Dispose();
+        Raylib.CloseWindow();
+        Console.WriteLine(Bench.FrameStats.Line("bare", times, cpu) + $" ops={ops.Count}");
+        return 0;
+    }
+
+    private static string? FindFonts()
+    {
+        for (var dir = new DirectoryInfo(Directory.GetCurrentDirectory()); dir != null; dir = dir.Parent)
+        {
+            var f = Path.Combine(dir.FullName, "assets", "Fonts");
+            if (Directory.Exists(f)) return f;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,23 @@
+using Engine;
+using Engine.RaylibHost;
+
+namespace Bench;
+
+/// <summary>A screen opened in the 720 × 1280 window the way a developer run draws it (with the debug overlay).</summary>
+internal static class ScreenRun
+{
+    /// <summary>The window on <paramref name="scene"/> with the given passes over the 3D scene; null without a display.</summary>
+    public static RaylibHost? Open(string scene, params IDrawPass[] passes)
+    {
+        Log.Sink = null;
+        Application.DevFlag = true; // the debug overlay, as in a developer run
+        var world = World.Reset();
+        DevScenes.Register(); // the galleries, whatever the build
+        GameBoot.Configure(world, new BootOptions(Scene: scene));
+        var host = new RaylibHost(world);
+        foreach (var p in passes) host.AddPass(p);
+        if (host.Open(new WindowOptions())) return host;
+        Console.Error.WriteLine("no display: run under xvfb-run");
+        return null;
+    }
+}

@@ -1,0 +1,303 @@
+using System.Numerics;
+using static Engine.RaylibHost.LitShader;
+
+namespace Engine.RaylibHost;
+
+/// <summary>
+/// The merged draws: a figure's opaque parts in one mesh per surface, posed as a whole by its animator;
+/// map pieces merged once; after-images in one mesh each. The meshes are built again only when what they
+/// show changes, and dropped when nothing has drawn them for a while.
+/// </summary>
+internal sealed partial class SceneRenderer
+{
+    private readonly record struct PartState(MeshRenderer Renderer, Engine.Material Material, int MaterialVersion,
+        PrimitiveType Shape, Vector3 Size, Vector3 Offset, bool Lit, Matrix4x4 InFigure);
+
+    /// <summary>A figure's merged meshes, one set per detail it has been seen at (see <see cref="DetailOf"/>).</summary>
+    private sealed class Figure : IDrawnMesh
+    {
+        public readonly List<PartState> Parts = new();
+        public readonly List<(int Detail, List<(SurfaceKey Key, MergedMesh Mesh)> Groups)> Levels = new();
+
+        /// <summary>Every part is a closed shape placed without a mirror: the far sides never show.</summary>
+        public bool Closed;
+        public Vector3 Centre;
+        public float Radius;
+        public int LastUsed { get; set; }
+
+        public void Unload()
+        {
+            foreach (var (_, groups) in Levels)
+                foreach (var (_, m) in groups) m.Unload();
+            Levels.Clear();
+        }
+    }
+
+    private const int DropAfterViews = 240;
+
+    private readonly Dictionary<Animator, Figure> figures = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<StaticBatch, MergedMesh> statics = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Mesh, MergedMesh> queued = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<MeshRenderer> merged = new(ReferenceEqualityComparer.Instance);
+    private readonly List<PartState> partScratch = new();
+    private readonly List<MeshRenderer> figureParts = new();
+    private readonly List<object> dropScratch = new();
+    private readonly MeshBuilder builder = new();
+    private int views;
+
+    /// <summary>Every posed figure: its opaque parts in one draw per surface, the rest left to the single-mesh path.</summary>
+    private void DrawFigures(Engine.Camera cam, RenderList list)
+    {
+        merged.Clear();
+        for (int ia = 0; ia < list.Animators.Count; ia++)
+        {
+            var a = list.Animators[ia];
+            if (a.IsDestroyed || !a.hasController) continue;
+            CollectParts(a, partScratch);
+            if (partScratch.Count == 0) continue;
+            if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = new Figure();
+            if (!Same(fig.Parts, partScratch)) Rebuild(fig, partScratch);
+            foreach (var p in partScratch) merged.Add(p.Renderer);
+            fig.LastUsed = views;
+            if (!cam.SeesLayer(a.gameObject.layer)) continue;
+
+            var pose = a.EvaluatePose();
+            var model = pose.Matrix * a.transform.localToWorldMatrix;
+            var centre = Vector3.Transform(fig.Centre, model);
+            float radius = fig.Radius * MaxScale(model);
+            if (!InView(centre, radius)) continue;
+            if (fig.Closed) CullFarSides(model);
+            foreach (var (key, mesh) in GroupsAt(fig, DetailOf(cam, centre, radius, MaxScale(model))))
+            {
+                BeginSurface(key, Engine.Color.white, pose.flash, Lighting.PerVertex);
+                DrawAll(mesh, model);
+                EndSurface(key);
+            }
+            if (fig.Closed) DrawBothSides();
+        }
+    }
+
+    /// <summary>
+    /// The parts of a figure that can be merged: enabled, opaque, on the figure's layer and posed by this
+    /// animator (not by one nested below it), each placed relative to the figure's root.
+    /// </summary>
+    private void CollectParts(Animator a, List<PartState> into)
+    {
+        into.Clear();
+        var root = a.transform;
+        a.gameObject.GetComponentsInChildren(false, figureParts);
+        foreach (var r in figureParts)
+        {
+            if (!r.enabled || r.gameObject.layer != a.gameObject.layer) continue;
+            var mat = r.DrawMaterial;
+            if (!SurfaceKey.Mergeable(mat) || r.GetComponentInParent<Animator>() != a) continue;
+            into.Add(new PartState(r, mat, mat.Version, r.mesh, r.size, r.offset, r.lit, Matrix4x4.CreateTranslation(r.offset) * InFigure(r.transform, root)));
+        }
+    }
+
+    /// <summary>
+    /// A transform's place under the root, from the local values alone: the same numbers each frame while
+    /// the part stays put, however the root moves, so an unchanged figure is never rebuilt.
+    /// </summary>
+    private static Matrix4x4 InFigure(Transform t, Transform root)
+    {
+        var m = Matrix4x4.Identity;
+        for (var x = t; x != null && x != root; x = x.parent)
+            m *= Matrix4x4.CreateScale(x.localScale) * Matrix4x4.CreateFromQuaternion(x.localRotation) * Matrix4x4.CreateTranslation(x.localPosition);
+        return m;
+    }
+
+    private static bool Same(List<PartState> a, List<PartState> b)
+    {
+        if (a.Count != b.Count) return false;
+        for (int i = 0; i < a.Count; i++)
+            if (!a[i].Equals(b[i])) return false;
+        return true;
+    }
+
+    /// <summary>A figure whose parts changed: its meshes are dropped and made again as they are drawn.</summary>
+    private static void Rebuild(Figure fig, List<PartState> parts)
+    {
+        fig.Parts.Clear();
+        fig.Parts.AddRange(parts);
+        fig.Unload();
+        var lo = new Vector3(float.MaxValue);
+        var hi = new Vector3(float.MinValue);
+        fig.Closed = true;
+        foreach (var p in parts)
+        {
+            var (c, r) = new Mesh.Part(p.Shape, p.Size, p.InFigure, default, p.Lit).BoundingSphere();
+            lo = Vector3.Min(lo, c - new Vector3(r));
+            hi = Vector3.Max(hi, c + new Vector3(r));
+            fig.Closed &= p.Shape is not (PrimitiveType.Plane or PrimitiveType.Quad) && p.InFigure.GetDeterminant() > 0;
+        }
+        fig.Centre = (lo + hi) * 0.5f;
+        fig.Radius = (hi - lo).Length() * 0.5f;
+    }
+
+    /// <summary>The figure's meshes at a detail, merged on first use: the parts of one surface go together.</summary>
+    private List<(SurfaceKey Key, MergedMesh Mesh)> GroupsAt(Figure fig, int detail)
+    {
+        foreach (var (d, g) in fig.Levels)
+            if (d == detail) return g;
+        var groups = new List<(SurfaceKey Key, MergedMesh Mesh)>();
+        var parts = fig.Parts;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var key = SurfaceKey.Of(parts[i].Material);
+            bool done = false;
+            foreach (var (k, _) in groups) done |= k == key;
+            if (done) continue;
+            builder.Clear();
+            for (int j = i; j < parts.Count; j++)
+            {
+                var p = parts[j];
+                if (j > i && SurfaceKey.Of(p.Material) != key) continue;
+                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit, PixelsPerUnitAt(detail));
+            }
+            var mesh = new MergedMesh();
+            mesh.Upload(builder);
+            groups.Add((key, mesh));
+        }
+        fig.Levels.Add((detail, groups));
+        return groups;
+    }
+
+    /// <summary>
+    /// How finely a mesh must be merged to look right: the whole power of two of the pixels one unit of the
+    /// mesh spans on screen, measured at the mesh's nearest point. A detail stands for every size up to the
+    /// next power, so the coarser shapes it picks stay within the outline error at the largest of them.
+    /// </summary>
+    private int DetailOf(Engine.Camera cam, Vector3 centre, float radius, float unitScale)
+    {
+        float h = cam.pixelHeight;
+        float perWorldUnit = cam.orthographic
+            ? h / (2 * MathF.Max(1e-3f, cam.orthographicSize))
+            : h / (2 * MathF.Max(0.01f, Vector3.Distance(centre, eye) - radius) * MathF.Tan(Math.Clamp(cam.fieldOfView, 1f, 179f) * MathUtil.Deg2Rad * 0.5f));
+        float px = perWorldUnit * unitScale;
+        return px <= 0 || !float.IsFinite(px) ? FullDetail : Math.Clamp((int)MathF.Floor(MathF.Log2(px)), -10, FullDetail);
+    }
+
+    /// <summary>Every slice: for map pieces, which span the view near and far, and for after-images.</summary>
+    private const int FullDetail = 30;
+
+    private static float PixelsPerUnitAt(int detail) => detail >= FullDetail ? 0 : MathF.Pow(2, detail + 1);
+
+    private void DrawStatic(StaticBatch sb)
+    {
+        if (!statics.TryGetValue(sb, out var mesh)) statics[sb] = mesh = new MergedMesh();
+        if (mesh.SourceVersion != sb.mesh.Version) Build(mesh, sb.mesh, useTints: true, FullDetail);
+        mesh.LastUsed = views;
+        var model = sb.transform.localToWorldMatrix;
+        if (mesh.IsEmpty || !InView(Vector3.Transform(sb.boundsCentre, model), sb.boundsRadius * MaxScale(model))) return;
+        BeginSurface(sb.surface, Engine.Color.white, 0, Lighting.PerVertex);
+        DrawAll(mesh, model);
+        EndSurface(sb.surface);
+    }
+
+    /// <summary>Meshes queued for this frame (after-images): each in one draw, in the queued material.</summary>
+    private void DrawQueued(World world, Engine.Camera cam, bool blendedPass)
+    {
+        var queue = world.TryService<DrawQueue>();
+        if (queue == null || queue.Items.Count == 0) return;
+        // A see-through copy made this frame lies exactly on its figure; drawn a hair nearer, it covers the
+        // figure whole instead of flickering with it.
+        var proj = Raylib_cs.Rlgl.GetMatrixProjection();
+        if (blendedPass) Raylib_cs.Rlgl.SetMatrixProjection(NearerBy(proj, 2e-6f));
+        for (int q = 0; q < queue.Items.Count; q++)
+        {
+            var item = queue.Items[q];
+            if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
+            if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = new MergedMesh();
+            mesh.LastUsed = views;
+            var (c, r) = item.Mesh.BoundingSphere();
+            var centre = Vector3.Transform(c, item.Matrix);
+            float radius = r * MaxScale(item.Matrix);
+            if (!InView(centre, radius)) continue;
+            if (mesh.SourceVersion != item.Mesh.Version) Build(mesh, item.Mesh, useTints: false, FullDetail);
+            if (mesh.IsEmpty) continue;
+            var key = SurfaceKey.Of(item.Material);
+            BeginSurface(key, SurfaceKey.TintOf(item.Material), 0, Lighting.PerVertex);
+            DrawAll(mesh, item.Matrix);
+            EndSurface(key);
+        }
+        if (blendedPass) Raylib_cs.Rlgl.SetMatrixProjection(proj);
+    }
+
+    /// <summary>The projection with every depth moved towards the eye by <paramref name="ndc"/> (clip z less a share of w).</summary>
+    private static Matrix4x4 NearerBy(Matrix4x4 p, float ndc)
+    {
+        p.M31 -= ndc * p.M41;
+        p.M32 -= ndc * p.M42;
+        p.M33 -= ndc * p.M43;
+        p.M34 -= ndc * p.M44;
+        return p;
+    }
+
+    /// <summary>A baked mesh's parts into one GPU mesh; without tints every part takes the material's colour.</summary>
+    private void Build(MergedMesh into, Mesh source, bool useTints, int detail)
+    {
+        builder.Clear();
+        float ppu = PixelsPerUnitAt(detail);
+        foreach (var p in source.Parts) builder.Add(meshes, p.Shape, p.Size, p.Local, useTints ? p.Color : Engine.Color.white, p.Lit, ppu);
+        into.Upload(builder);
+        into.SourceVersion = source.Version;
+    }
+
+    /// <summary>
+    /// Skips the triangles facing away from the eye: half the work for closed shapes, and they never show.
+    /// The drawing mirrors x, which turns the winding over, unless the model mirrors too.
+    /// </summary>
+    private static void CullFarSides(in Matrix4x4 model)
+    {
+        Raylib_cs.Rlgl.SetCullFace(model.GetDeterminant() > 0 ? CullFront : CullBack);
+        Raylib_cs.Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Back to drawing both sides, with the usual face culled for whoever switches culling on next (the screens).</summary>
+    private static void DrawBothSides()
+    {
+        Raylib_cs.Rlgl.DisableBackfaceCulling();
+        Raylib_cs.Rlgl.SetCullFace(CullBack);
+    }
+
+    private const int CullFront = 0, CullBack = 1;
+
+    private void DrawAll(MergedMesh mesh, Matrix4x4 model)
+    {
+        foreach (var m in mesh.Meshes) Draw(m, model);
+    }
+
+    private static float MaxScale(in Matrix4x4 m)
+        => MathF.Max(new Vector3(m.M11, m.M12, m.M13).Length(), MathF.Max(new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length()));
+
+    /// <summary>Frees the GPU meshes of figures, map pieces and after-images that have not been drawn for a while.</summary>
+    private void SweepUnused()
+    {
+        if (views % 60 != 0) return;
+        Drop(figures);
+        Drop(statics);
+        Drop(queued);
+    }
+
+    private void Drop<TKey, TValue>(Dictionary<TKey, TValue> map) where TKey : notnull where TValue : IDrawnMesh
+    {
+        int before = views - DropAfterViews;
+        dropScratch.Clear();
+        foreach (var (k, v) in map)
+            if (v.LastUsed < before) dropScratch.Add(k);
+        foreach (var k in dropScratch)
+        {
+            var key = (TKey)k;
+            map[key].Unload();
+            map.Remove(key);
+        }
+    }
+}
+
+/// <summary>GPU meshes the renderer keeps between frames and frees when they go unused.</summary>
+internal interface IDrawnMesh
+{
+    int LastUsed { get; }
+    void Unload();
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RlBlend = Raylib_cs.BlendMode;
+
+namespace Engine.RaylibHost.UI;
+
+/// <summary>
+/// Layered pictures (a panel with shadow, outline and gloss; outlined or shadowed text) painted once into a
+/// render texture and then drawn as one quad while their look and on-screen scale stay the same.
+/// A picture is painted only after it was asked for on two frames running, so anything that changes every frame
+/// (a tween, a moving bar) keeps being drawn directly instead of painting a texture per frame. Pictures not drawn
+/// for a while are freed.
+/// </summary>
+internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<TKey>
+{
+    private const int MaxSide = 2048;
+    private const int PaintsPerFrame = 48;
+
+    // The picture's place within a window pixel is part of it: painted at the same sub-pixel offset, its edges
+    // fall on the same pixels as when drawn directly.
+    private readonly record struct Slot(TKey Key, float ScaleX, float ScaleY, float SubX, float SubY);
+
+    private struct Entry
+    {
+        public RenderTexture2D target;
+        public bool painted;
+        public int firstAsked;
+        public int lastAsked;
+        public Vector4 bounds; // local x, y, width, height
+    }
+
+    private readonly Dictionary<Slot, Entry> entries = new();
+    private readonly List<Slot> work = new();
+    private readonly Action<TKey> paint;
+    private int frame;
+
+    /// <param name="paint">Draws the picture in its local units at full opacity.</param>
+    public PictureCache(Action<TKey> paint) => this.paint = paint;
+
+    /// <summary>Frames a painted picture may go undrawn before its texture is freed.</summary>
+    public int KeepFrames { get; init; } = 90;
+
+    public int Count => entries.Count;
+
+    public int Painted { get; private set; }
+
+    /// <summary>
+    /// Draws the cached picture of <paramref name="key"/> (covering the local box <paramref name="bounds"/>) under
+    /// the current transform; false when it is not painted yet or cannot be (rotated, too large): draw it directly.
+    /// </summary>
+    public bool TryDraw(in TKey key, Vector4 bounds, float alpha)
+    {
+        var m = Rlgl.GetMatrixTransform();
+        if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) return false;
+        float sx = m.M11, sy = m.M22;
+        if (sx <= 0 || sy <= 0 || bounds.Z * sx > MaxSide || bounds.W * sy > MaxSide || bounds.Z <= 0 || bounds.W <= 0) return false;
+        // The binding hands the matrix over row by row: the translation is the last column.
+        float screenX = sx * bounds.X + m.M14, screenY = sy * bounds.Y + m.M24;
+        var slot = new Slot(key, sx, sy, Sub(screenX), Sub(screenY));
+        ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, slot, out bool found);
+        if (!found)
+        {
+            e.firstAsked = frame;
+            e.bounds = bounds;
+        }
+        e.lastAsked = frame;
+        if (!e.painted) return false;
+        DrawQuad(e, screenX, screenY, sx, sy, alpha);
+        return true;
+    }
+
+    private static float Sub(float screen) => MathF.Round((screen - MathF.Floor(screen)) * 4096) / 4096;
+
+    /// <summary>Paints pictures asked for on two frames running and frees the ones out of use; call before drawing a frame.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        int painted = 0;
+        foreach (var (slot, e) in entries)
+        {
+            int idle = frame - e.lastAsked;
+            if (e.painted ? idle > KeepFrames : idle > 1) work.Add(slot);
+        }
+        foreach (var slot in work)
+        {
+            if (entries.Remove(slot, out var e) && e.painted) Raylib.UnloadRenderTexture(e.target);
+        }
+        work.Clear();
+        foreach (var (slot, e) in entries)
+            if (!e.painted && e.lastAsked == frame - 1 && e.firstAsked < e.lastAsked) work.Add(slot);
+        foreach (var slot in work)
+        {
+            if (painted++ >= PaintsPerFrame) break;
+            ref var e = ref CollectionsMarshal.GetValueRefOrNullRef(entries, slot);
+            Paint(ref e, slot);
+        }
+        work.Clear();
+    }
+
+    private void Paint(ref Entry e, in Slot slot)
+    {
+        int pw = Math.Max(1, (int)MathF.Ceiling(e.bounds.Z * slot.ScaleX + slot.SubX));
+        int ph = Math.Max(1, (int)MathF.Ceiling(e.bounds.W * slot.ScaleY + slot.SubY));
+        e.target = Raylib.LoadRenderTexture(pw, ph);
+        e.painted = true;
+        Painted++;
+        Raylib.BeginTextureMode(e.target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        // The pass draws premultiplied colour, so the texture holds premultiplied colour with the right coverage.
+        Rlgl.SetBlendMode(RlBlend.AlphaPremultiply);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(slot.SubX, slot.SubY, 0);
+        Rlgl.Scalef(slot.ScaleX, slot.ScaleY, 1);
+        Rlgl.Translatef(-e.bounds.X, -e.bounds.Y, 0);
+        paint(slot.Key);
+        Rlgl.PopMatrix();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndTextureMode();
+    }
+
+    // Drawn in the pass's premultiplied blending, so it joins the batch like any other textured quad.
+    // One texel per window pixel, from the whole pixel the picture starts in: nothing is resampled.
+    private static void DrawQuad(in Entry e, float screenX, float screenY, float sx, float sy, float alpha)
+    {
+        var tex = e.target.Texture;
+        float x0 = e.bounds.X + (MathF.Floor(screenX) - screenX) / sx;
+        float y0 = e.bounds.Y + (MathF.Floor(screenY) - screenY) / sy;
+        float x1 = x0 + tex.Width / sx, y1 = y0 + tex.Height / sy;
+        byte a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(a, a, a, a);
+        Rlgl.Normal3f(0, 0, 1);
+        // Render textures are stored bottom row first.
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex2f(x0, y0);
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex2f(x0, y1);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex2f(x1, y1);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex2f(x1, y0);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in entries.Values)
+            if (e.painted) Raylib.UnloadRenderTexture(e.target);
+        entries.Clear();
+    }
+}

@@ -1,0 +1,42 @@
+using Xunit;
+
+namespace Engine.Tests;
+
+public sealed class FrameReportTests
+{
+    [Theory]
+    // frame times (ms) after two warm-up frames of 500 ms → median, p95, max
+    [InlineData(new[] { 10.0 }, 10.0, 10.0, 10.0)]
+    [InlineData(new[] { 30.0, 10.0, 20.0 }, 20.0, 30.0, 30.0)]
+    [InlineData(new[] { 1.0, 2.0, 3.0, 4.0, 5.0, 6.0, 7.0, 8.0, 9.0, 10.0, 11.0, 12.0, 13.0, 14.0, 15.0, 16.0, 17.0, 18.0, 19.0, 100.0 }, 10.0, 19.0, 100.0)]
+    public void FiguresLeaveOutTheWarmUpAndUseTheNearestRank(double[] frames, double median, double p95, double max)
+    {
+        var r = new FrameReport { WarmUpFrames = 2 };
+        r.Add(500, 999);
+        r.Add(500, 999);
+        for (int i = 0; i < frames.Length; i++) r.Add(frames[i], 40 + i);
+
+        Assert.Equal(frames.Length, r.Count);
+        Assert.Equal((median, p95, max), (r.Median, r.P95, r.Max));
+        Assert.Equal(40 + frames.Length - 1, r.MaxDrawCalls);
+        Assert.Equal(40 + frames.Length - 1, r.LastDrawCalls);
+    }
+
+    [Fact]
+    public void AReportOfNoFramesReadsZeroAndSaysSo()
+    {
+        var r = new FrameReport { WarmUpFrames = 30 };
+        r.Add(12, 5);
+        Assert.Equal((0, 0.0, 0.0, 0.0, 0), (r.Count, r.Median, r.P95, r.Max, r.MaxDrawCalls));
+        Assert.StartsWith("frame report demo: 0 frames, median 0.00 ms", r.Format("demo"));
+    }
+
+    [Fact]
+    public void TheLineNamesTheRunAndGivesFramesPerSecondOfTheMedian()
+    {
+        var r = new FrameReport();
+        foreach (var ms in new[] { 20.0, 25.0, 30.0 }) r.Add(ms, 61);
+        Assert.Equal("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms, max 30.00 ms; draw calls 61 (max 61)",
+            r.Format("720x1280 window"));
+    }
+}
