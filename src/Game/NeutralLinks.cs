@@ -30,19 +30,16 @@ public static class NeutralLinks
         "HomeLinks.LastBattleWasExpedition",
         "HomeLinks.LastBattleWon",
         "HomeLinks.EnterNotCompleteBattle",
-        "GuideTool.IsChestBlueFree",
         "GuideTool.HasDrawMatchTokenReward",
         "GuideTool.HasAchievementReward",
         "GuideTool.IsBarOpen",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
-        "UIMainBottomBarFrame.IsChestPurpleFree",
         "MainInit.LastRewardTime",
         // battle effects
         "AutoPushEffectToPool.PushToPool",
         // what the store reaches
         "StoreLinks.EnterBattleCount",
-        "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
@@ -169,13 +166,11 @@ public static class NeutralLinks
         yield return ("HomeLinks.LastBattleWasExpedition", () => HomeLinks.LastBattleWasExpedition == HomeLinks.Never);
         yield return ("HomeLinks.LastBattleWon", () => HomeLinks.LastBattleWon == HomeLinks.Never);
         yield return ("HomeLinks.EnterNotCompleteBattle", () => HomeLinks.EnterNotCompleteBattle == HomeLinks.Never);
-        yield return ("GuideTool.IsChestBlueFree", () => GuideTool.IsChestBlueFree == HomeLinks.Never);
         yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == HomeLinks.Never);
         yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == HomeLinks.Never);
         yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == HomeLinks.Never);
         yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == HomeLinks.Never);
         yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == HomeLinks.Never);
-        yield return ("UIMainBottomBarFrame.IsChestPurpleFree", () => UIMainBottomBarFrame.IsChestPurpleFree == HomeLinks.Never);
         yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);

@@ -42,9 +42,17 @@ public sealed partial class MainInit
             int s = MenuSlot[index];
             for (int i = 0; i < 5; i++) _targets[i] = new Vector2((MenuSlot[i] - s) * w, 0);
         }
-        // The store's theme gift tip comes with the store page.
-        if (index == (int)BottomBarBtn.SHOP && GuideModel.inst.currGuideKey == GuideKey.OpenStoreEquipChestBlue)
-            Message.Send(MsgType.GO_TO_STORE_EQUIP_CHEST);
+        if (index == (int)BottomBarBtn.SHOP)
+        {
+            var store = StoreModel.inst;
+            // The theme gift's tip is used up only where the store page can show it.
+            if (store is { isThemeGiftOpen: true, showedThemeGiftTip: false } && GuideTool.StoreScreensBuilt())
+            {
+                Message.Send(MsgType.GO_TO_STORE_THEME_GIFT);
+                store.showedThemeGiftTip = true;
+            }
+            else if (GuideModel.inst.currGuideKey == GuideKey.OpenStoreEquipChestBlue) Message.Send(MsgType.GO_TO_STORE_EQUIP_CHEST);
+        }
         if (index != (int)BottomBarBtn.CHAR && _selectIndex == (int)BottomBarBtn.CHAR) _modelEquip?.ClearAllNewTag(true);
         _selectIndex = index;
     }

@@ -41,7 +41,12 @@ public sealed class HomeRulesTests : IDisposable
         home.FirstStart();
         int changes = 0;
         GuideModel.inst.AddListener(GuideEvent.CURR_GUIDE_CHANGE, _ => changes++);
-        GuideTool.IsChestBlueFree = () => true;
+        // Until the store's chest window exists the step is not offered; a stand-in stands for it.
+        GuideTool.CheckCurrGuide();
+        Assert.Equal(GuideKey.EnterBattle2, GuideModel.inst.currGuideKey);
+        changes = 0;
+        WindowManager.Register(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInLoadWindow), false);
+        Assert.True(StoreModel.inst.isChestBlueFree);
         GuideTool.CheckCurrGuide();
         Assert.Equal(GuideKey.OpenStoreEquipChestBlue, GuideModel.inst.currGuideKey);
         Assert.Equal(1, changes);
@@ -51,11 +56,12 @@ public sealed class HomeRulesTests : IDisposable
         Assert.Equal(1, changes);
 
         // Opened for free, the chest is not free any more: the walk moves on without the step being done.
-        GuideTool.IsChestBlueFree = () => false;
+        StoreModel.inst.chestBlueLastFreeOpenTime = Clock.Current.Now;
         GuideTool.CheckCurrGuide();
         Assert.Equal(GuideKey.EnterBattle2, GuideModel.inst.currGuideKey);
         Assert.Equal(2, changes);
         Assert.False(GuideModel.inst.IsGuideComplete(GuideKey.OpenStoreEquipChestBlue));
+        Assert.Equal(GuideKey.EnterBattle2, StoreLinks.CurrGuideKey());
     }
 
     [Fact]

@@ -80,6 +80,8 @@ public partial class UIMainBottomBarFrame
         _modelTalent?.AddListener(TalentEvent.TALENT_INFO_UPDATE, OnTalentInfoUpdate);
         _modelAchievement?.AddListener(AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE, OnKeyCountChange);
         _modelAchievement?.AddListener(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, OnKeyCountChange);
+        StoreModel.inst.AddListener(StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE, OnKeyCountChange);
+        StoreModel.inst.AddListener(StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE, OnKeyCountChange);
         for (int i = 0; i < _buttons.Length; i++)
         {
             var index = (BottomBarBtn)i;
@@ -99,6 +101,8 @@ public partial class UIMainBottomBarFrame
         _modelTalent?.RemoveListener(TalentEvent.TALENT_INFO_UPDATE, OnTalentInfoUpdate);
         _modelAchievement?.RemoveListener(AchievementRewardEvent.BLUE_KEY_COUNT_CHANGE, OnKeyCountChange);
         _modelAchievement?.RemoveListener(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, OnKeyCountChange);
+        StoreModel.inst.RemoveListener(StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE, OnKeyCountChange);
+        StoreModel.inst.RemoveListener(StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE, OnKeyCountChange);
         _taps.RemoveAll();
     }
 
@@ -113,11 +117,22 @@ public partial class UIMainBottomBarFrame
         if (index == BottomBarBtn.HOME) bSwitchMain = true;
         var previous = activeBtnIdx;
         activeBtnIdx = index;
-        if (index != previous && charClick) CollectClickEvent(index);
+        if (index != previous && charClick)
+        {
+            CollectClickEvent(index);
+            OfferOnPageChange();
+        }
         RefreshBottomBtnGuide();
         if (index == previous) return;
         EventCenter.Broadcast(SelfEventType.MENU, (int)index);
         if (index == BottomBarBtn.SHOP) AnalysticsUtil.CollectUIShowShopPageEvent();
+    }
+
+    // The gold offer, else the equipment offer; each only once its window exists, since showing one starts its cool-down.
+    private static void OfferOnPageChange()
+    {
+        if (WindowManager.IsRegistered(WindowId.PURCHASE_WINDOW_GOLD) && PurchaseWindowTool.ShowPurchaseGoldWindow()) return;
+        if (WindowManager.IsRegistered(WindowId.PURCHASE_WINDOW_EQUIP)) PurchaseWindowTool.ShowPurchaseEquipWindow();
     }
 
     public bool IsLocked(BottomBarBtn index) => GetBtn(index)?.IsLocked() ?? true;

@@ -66,15 +66,12 @@ public partial class UIMainBottomBarFrame
             return;
         }
         var keys = AchievementRewardModel.inst;
-        int count = (GuideTool.IsChestBlueFree() ? 1 : 0) + (IsChestPurpleFree() ? 1 : 0) + keys.blueKeyCount + keys.purpleKeyCount;
+        var store = StoreModel.inst;
+        bool chests = GuideTool.StoreScreensBuilt(); // free chests count once the store can open them
+        int count = (chests && store.isChestBlueFree ? 1 : 0) + (chests && store.isChestPurpleFree ? 1 : 0) + keys.blueKeyCount + keys.purpleKeyCount;
         btnShop.SetTipType(count > 0 ? BottomBtnTip.COUNT_TIP : BottomBtnTip.EMPTY);
         if (count > 0) btnShop.SetTipCount(count);
     }
-
-    /// <summary>The store's purple chest has been free for a week; the store fills this in.</summary>
-    public static Func<bool> IsChestPurpleFree { get; set; } = HomeLinks.Never;
-
-    static UIMainBottomBarFrame() => Singletons.Register(() => IsChestPurpleFree = HomeLinks.Never);
 
     public void CollectClickEvent(BottomBarBtn index)
     {

@@ -14,6 +14,7 @@ public sealed class GuideManager : IDisposable
         _modelGuide = GuideModel.inst;
         _modelEquip = EquipModel.inst;
         _modelItem = ItemModel.inst;
+        StoreLinks.CurrGuideKey = () => GuideModel.inst.currGuideKey;
         CatchUp();
         _modelEquip.AddListener(EquipEvent.EQUIP_INFO_UPDATE, OnStateChange);
         _modelItem.AddListener(ItemEvent.ITEM_INFO_UPDATE, OnStateChange);

@@ -3,6 +3,12 @@ namespace Game.Home;
 /// <summary>The open test of each guide step.</summary>
 public static partial class GuideTool
 {
+    /// <summary>The store's screens exist: their chest window is what the store's steps lead to.</summary>
+    public static bool StoreScreensBuilt() => WindowManager.IsRegistered(WindowId.STORE_EQUIP_CHEST_OPEN_ONE);
+
+    // A step that leads to a store page that cannot open the chest would hold the chain there for good.
+    public static bool OpenStoreEquipChestBlueGuideOpen() => StoreScreensBuilt() && StoreModel.inst.isChestBlueFree;
+
     public static bool EquipFirstWeaponGuideOpen()
     {
         var model = EquipModel.inst;

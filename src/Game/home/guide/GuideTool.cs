@@ -8,8 +8,6 @@ public static partial class GuideTool
 {
     static GuideTool() => Singletons.Register(ResetLinks);
 
-    /// <summary>The store's blue chest can be opened for free now.</summary>
-    public static Func<bool> IsChestBlueFree { get; set; } = HomeLinks.Never;
     public static Func<bool> HasDrawMatchTokenReward { get; set; } = HomeLinks.Never;
     public static Func<bool> HasAchievementReward { get; set; } = HomeLinks.Never;
     public static Func<bool> IsBarOpen { get; set; } = HomeLinks.Never;
@@ -18,7 +16,7 @@ public static partial class GuideTool
 
     private static void ResetLinks()
     {
-        IsChestBlueFree = HasDrawMatchTokenReward = HasAchievementReward = HomeLinks.Never;
+        HasDrawMatchTokenReward = HasAchievementReward = HomeLinks.Never;
         IsBarOpen = IsExpeditionOpened = IsOpenSuperRoulette = HomeLinks.Never;
     }
 
@@ -37,7 +35,7 @@ public static partial class GuideTool
 
     public static string? ChooseCurrGuide()
     {
-        if (Open(GuideKey.OpenStoreEquipChestBlue, IsChestBlueFree())) return GuideKey.OpenStoreEquipChestBlue;
+        if (Open(GuideKey.OpenStoreEquipChestBlue, OpenStoreEquipChestBlueGuideOpen())) return GuideKey.OpenStoreEquipChestBlue;
         if (Open(GuideKey.EquipFirstWeapon, EquipFirstWeaponGuideOpen())) return GuideKey.EquipFirstWeapon;
         if (Open(GuideKey.PutOnEquipmentToEmptySlot1, PutOnEquipmentToEmptySlotGuideOpen())) return GuideKey.PutOnEquipmentToEmptySlot1;
         if (Open(GuideKey.EnterBattle, EnterBattleGuideOpen())) return GuideKey.EnterBattle;
