@@ -44,8 +44,9 @@ public partial class UIMainFrame
         ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
         btnSelectSectionGroup.visible = GameManager.IsHeroModeOpen();
         RefreshSideButtons();
-        // The offer pop-ups come with the store; a pending new-hero notice goes first either way.
+        // A pending new-hero notice goes first and keeps the offers back for this build.
         if (PlayerPrefs.HasKey(NotifyHeroFunctionOnlineKey)) ShowHeroOnlineWindow();
+        else ShowOfferPopups();
         TimeManager.Add(0.01f, RefreshGuide, 1);
     }
 
@@ -59,6 +60,7 @@ public partial class UIMainFrame
         Tap(islandHolder, _ => WindowManager.Open(WindowId.SECTION_SELECT));
         Tap(btnSelectSectionGroup, OnSelectSectionGroupClick);
         Tap(btnVampireGift, OnVampireGiftClick);
+        Tap(btnPurchaseCool, OnPurchaseCoolClick);
         TapOpens(btnTimeReward, WindowId.TIME_REWARD);
         TapOpens(btnAchievement, WindowId.ACHIEVEMENT_REWARD);
         TapOpens(btnDailyGift, WindowId.DAILY_GIFT);

@@ -22,7 +22,7 @@ public partial class UIMainFrame
         btnBar.visible = Has(WindowId.ENTER_BAR_LOAD) && GuideTool.IsBarOpen();
         btnExpedition.visible = Has(WindowId.EXPEDITION) && GuideTool.IsExpeditionOpened();
         btnSetting.visible = Has(WindowId.SETTING);
-        btnPurchaseCool.visible = false; // the offer pop-ups come with the store
+        RefreshPurchaseCoolBtn();
         RefreshVampireGift();
     }
 
