@@ -305,7 +305,7 @@ def backdrop():
 
 def section_select():
     desc = item('n0bnsk', 'SectionSelectDesc', (560, 150), [
-        img('imgBg', (0, 0), (560, 150), grad=('#1a1030cc', '#1a1030aa'), radius=30, outline=('#f0c06088', 3)),
+        img('imgBg', (0, 0), (560, 150), grad=('#2a2f66f0', '#1a1030f0'), radius=30, outline=('#f0c06088', 3)),
         txt('txtDesc', (20, 10), (520, 130), '', 36, '#f0f2ff', bold=False),
     ])
     renderer = item('dtfqqa', 'SectionSelectRenderer', (640, 820), [
