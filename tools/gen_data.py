@@ -656,6 +656,12 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
         g, n = rng.choice(OBSTACLES)
         grid[c][l] = False
         obstacles.append({"group": g, "name": n, "gridColumn": c, "gridLine": l, "angelY": rng.choice([0, 90, 180, 270])})
+    # a bush and a flower bed along each side: they stop bullets, not walkers, so the cells stay passable
+    for k, (g, n) in enumerate((("Decoration", "Bush01"), ("Decoration", "Flowers01"))):
+        for side, c in enumerate((0, cols - 1)):
+            obstacles.append({"group": g, "name": n, "gridColumn": c, "gridLine": 3 + (7 * k + 5 * side + index * 3) % (lines - 6), "angelY": 90 * side})
+    # every map closes with its exit door in the middle of its far edge (the run's last map shows the final door there)
+    obstacles.append({"group": "Universal", "name": "Door_1", "gridColumn": cols // 2, "gridLine": lines - 1, "angelY": 0})
     # the entry lines and the exit stay clear
     free = [(c, l) for c in range(cols) for l in range(lines // 3, lines - 2) if grid[c][l]]
     groups = []

@@ -12,7 +12,6 @@ public static class NeutralLinks
     public static readonly IReadOnlyList<string> StillNeutral =
     [
         // what currencies, levels and the calendar reach
-        "ProgressLinks.Battle",
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
@@ -21,23 +20,16 @@ public static class NeutralLinks
         "ProgressLinks.ResetWeeklyGift",
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
-        "GameTool.enterSection",
         "GameTool.effectPlayTime",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
-        // what the home screens read of the battle run and of features not built yet
-        "HomeLinks.EnterBattleCount",
-        "HomeLinks.LastBattleWasExpedition",
-        "HomeLinks.LastBattleWon",
-        "HomeLinks.EnterNotCompleteBattle",
+        // what the home screens read of features not built yet
         "GuideTool.HasDrawMatchTokenReward",
         "GuideTool.HasAchievementReward",
         "GuideTool.IsBarOpen",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         "MainInit.LastRewardTime",
-        // battle effects
-        "AutoPushEffectToPool.PushToPool",
         // what the store reaches
         "StoreLinks.EnterBattleCount",
         "StoreLinks.BuyDailyGiftGoods",
@@ -47,7 +39,6 @@ public static class NeutralLinks
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
-        "RecordLoaders.BattleModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
@@ -66,9 +57,6 @@ public static class NeutralLinks
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
-        "Window.ENTER_MAIN_LOAD",
-        "Window.ENTER_BATTLE_LOAD",
-        "Window.ENTER_BAR_LOAD",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
         "Window.EQUIP_COMPOUND_SUCCESS",
@@ -150,7 +138,6 @@ public static class NeutralLinks
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>
     public static IEnumerable<(string Name, Func<bool> IsNeutral)> All()
     {
-        yield return ("ProgressLinks.Battle", () => ProgressLinks.Battle is NoBattleProgress);
         yield return ("ProgressLinks.ShowFlyCoinEffect", () => ProgressLinks.ShowFlyCoinEffect == null);
         yield return ("ProgressLinks.ShowFlyDiamondEffect", () => ProgressLinks.ShowFlyDiamondEffect == null);
         yield return ("ProgressLinks.ShowFlyPowerEffect", () => ProgressLinks.ShowFlyPowerEffect == null);
@@ -162,15 +149,11 @@ public static class NeutralLinks
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
-        yield return ("HomeLinks.EnterBattleCount", () => HomeLinks.EnterBattleCount == HomeLinks.NoBattles);
-        yield return ("HomeLinks.LastBattleWasExpedition", () => HomeLinks.LastBattleWasExpedition == HomeLinks.Never);
-        yield return ("HomeLinks.LastBattleWon", () => HomeLinks.LastBattleWon == HomeLinks.Never);
-        yield return ("HomeLinks.EnterNotCompleteBattle", () => HomeLinks.EnterNotCompleteBattle == HomeLinks.Never);
-        yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == HomeLinks.Never);
-        yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == HomeLinks.Never);
-        yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == HomeLinks.Never);
-        yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == HomeLinks.Never);
-        yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == HomeLinks.Never);
+        yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == GuideTool.Never);
+        yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == GuideTool.Never);
+        yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == GuideTool.Never);
+        yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == GuideTool.Never);
+        yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == GuideTool.Never);
         yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);

@@ -42,16 +42,16 @@ public sealed class NeutralLinksTests
     {
         using var game = StartAtHome();
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
-        Assert.Contains("GameTool.enterSection", NeutralLinks.Probe());
+        Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.ExpeditionManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
-        GameTool.enterSection = _ => { };
+        GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("BarModel", () => { });
         using var manager = LongLivedManagers.Register("ExpeditionManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
-        Assert.DoesNotContain("GameTool.enterSection", found);
+        Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("RecordLoaders.BarModel", found);
         Assert.DoesNotContain("LongLivedManagers.ExpeditionManager", found);
     }

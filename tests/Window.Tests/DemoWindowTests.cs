@@ -52,7 +52,7 @@ public sealed class DemoWindowTests : EngineTest
         {
             var body = e.transform.Find("Body")!.gameObject.GetComponent<MeshRenderer>()!;
             var s = cam.WorldToScreenPoint(body.transform.position);
-            var c = Average(img, (int)s.X, img.Height - 1 - (int)s.Y, 5);
+            var c = img.Average((int)s.X, img.Height - 1 - (int)s.Y, 5);
             output.WriteLine($"enemy {body.color.ToHtml()} drawn as {c}");
             colours.Add(c);
             // The body is lit: its dominant channel matches the colour it was given.
@@ -62,20 +62,7 @@ public sealed class DemoWindowTests : EngineTest
             Assert.Equal(wantMax, Array.IndexOf(got, got.Max()));
         }
         Assert.Equal(3, colours.Distinct().Count());
-        var floor = Average(img, img.Width / 2, img.Height * 4 / 5, 3);
+        var floor = img.Average(img.Width / 2, img.Height * 4 / 5, 3);
         Assert.True(floor.b > floor.r, $"floor {floor} is not the blue-grey grid");
-    }
-
-    private static (int r, int g, int b) Average(PngImage img, int cx, int cy, int half)
-    {
-        long r = 0, g = 0, b = 0, n = 0;
-        for (int y = cy - half; y <= cy + half; y++)
-            for (int x = cx - half; x <= cx + half; x++)
-            {
-                if (x < 0 || y < 0 || x >= img.Width || y >= img.Height) continue;
-                var p = img[x, y];
-                r += p.r; g += p.g; b += p.b; n++;
-            }
-        return n == 0 ? (0, 0, 0) : ((int)(r / n), (int)(g / n), (int)(b / n));
     }
 }

@@ -29,6 +29,20 @@ public sealed class PngImage
         }
     }
 
+    /// <summary>The mean colour of the square of pixels around a point (the part inside the picture).</summary>
+    public (int r, int g, int b) Average(int cx, int cy, int half)
+    {
+        long r = 0, g = 0, b = 0, n = 0;
+        for (int y = cy - half; y <= cy + half; y++)
+            for (int x = cx - half; x <= cx + half; x++)
+            {
+                if (x < 0 || y < 0 || x >= Width || y >= Height) continue;
+                var p = this[x, y];
+                r += p.r; g += p.g; b += p.b; n++;
+            }
+        return n == 0 ? (0, 0, 0) : ((int)(r / n), (int)(g / n), (int)(b / n));
+    }
+
     public static PngImage Load(string path)
     {
         var bytes = File.ReadAllBytes(path);

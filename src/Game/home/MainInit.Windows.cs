@@ -27,7 +27,7 @@ public sealed partial class MainInit
         if (win == null) return;
         win.onClosed.Add(() =>
         {
-            if (!HomeLinks.EnterNotCompleteBattle()) SendBackHomeAnalysticMsg();
+            if (!BattleModel.inst.enterNotCompleteBattle) SendBackHomeAnalysticMsg();
         });
     }
 
@@ -68,7 +68,7 @@ public sealed partial class MainInit
         var h = gm.GetBestSectionData(SectionGroup.HERO_MODE);
         int nB = ProgressLinks.Battle.GetSectionEnterCount(b.section);
         int nH = ProgressLinks.Battle.GetSectionEnterCount(h.section);
-        int e = HomeLinks.EnterBattleCount();
+        int e = BattleModel.inst.enterBattleCount;
         bool send = e <= 6
                     || (b.section == 3 && nB == 0)
                     || (b.section == 3 && nB == 1 && (nH == 0 || h.logicSequenceNumber >= 2));

@@ -73,9 +73,10 @@ public sealed partial class MainInit : MonoBehaviour
         }
         GuideTool.CheckCurrGuide();
         CreateMainContainer();
-        if (_modelMain!.openMainSource == OpenMainSource.LEAVE_BATTLE && HomeLinks.LastBattleWasExpedition()
+        var battle = BattleModel.inst;
+        if (_modelMain!.openMainSource == OpenMainSource.LEAVE_BATTLE && battle.battleType == BattleType.EXPEDITION_BATTLE
             && WindowManager.IsRegistered(WindowId.EXPEDITION))
-            WindowManager.Open(WindowId.EXPEDITION, HomeLinks.LastBattleWon());
+            WindowManager.Open(WindowId.EXPEDITION, battle.isWin);
         OpenContinueOffer();
         CheckIdleRewardAtStart();
         Time.timeScale = 1;

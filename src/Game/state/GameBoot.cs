@@ -17,6 +17,8 @@ public static class GameBoot
         if (!string.IsNullOrEmpty(options.DataDir)) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
         world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
+        world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
+        BattleAssets.LinkEffects();
 #if DEV_BUILD
         DevScenes.Register();
 #endif

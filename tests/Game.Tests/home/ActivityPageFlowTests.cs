@@ -31,7 +31,7 @@ public sealed class ActivityPageFlowTests : IDisposable
         home.game.RunFrames(5);
         Assert.Equal([3003], home.enteredSections);
         Assert.Equal(power - home.Gm.GetSectionData(3003)!.cosrPower, home.Gm.GetPower());
-        Assert.Equal([false], StandInLoadWindow.Opened);
+        Assert.True(home.loadingSeen);
     }
 
     [Fact]

@@ -4,18 +4,6 @@ using Game.Testing;
 
 namespace Game.Tests;
 
-/// <summary>A loading window that only remembers that it opened and with what.</summary>
-public sealed class StandInLoadWindow : WindowExtend
-{
-    public static readonly List<bool> Opened = new();
-
-    public StandInLoadWindow(bool transition)
-    {
-        Opened.Add(transition);
-        modal = true;
-    }
-}
-
 /// <summary>The continue offer: cancel declines, sure carries on.</summary>
 public sealed class StandInContinueWindow : WindowExtend
 {
@@ -32,6 +20,7 @@ public sealed class StandInContinueWindow : WindowExtend
             f.btnSure.onClick.Add(_ =>
             {
                 carryOn = true;
+                BattleModel.inst.enterNotCompleteBattle = true; // what carrying on the saved run leaves behind
                 Close();
             });
         }
@@ -48,18 +37,32 @@ public sealed class HomeGame : IDisposable
     public readonly List<int> enteredSections = new();
     private readonly Action<int> savedEnterSection = GameTool.enterSection;
 
-    public HomeGame(GameHarnessOptions? options = null)
+    public HomeGame(bool tutorialDone = true)
     {
-        game = new GameHarness(options);
-        GameTool.enterSection = enteredSections.Add;
-        StandInLoadWindow.Opened.Clear();
+        game = new GameHarness(new GameHarnessOptions { TutorialDone = tutorialDone });
+        var run = savedEnterSection;
+        GameTool.enterSection = section =>
+        {
+            enteredSections.Add(section);
+            run(section);
+        };
         StandInContinueWindow.carryOn = false;
-        WindowManager.Register(WindowId.ENTER_BATTLE_LOAD, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInLoadWindow), false);
+        WindowManager.windowOpenCallback += OnWindowOpen;
         WindowManager.Register(WindowId.CONTINUE_BATTLE, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInContinueWindow), false);
-        HomeLinks.EnterNotCompleteBattle = () => StandInContinueWindow.carryOn;
     }
 
     public GameManager Gm => GameManager.Current!;
+
+    /// <summary>The battle loading window has opened since the home scene was last entered.</summary>
+    public bool loadingSeen;
+
+    private void OnWindowOpen()
+    {
+        if (LoadingOpened) loadingSeen = true;
+    }
+
+    /// <summary>The battle loading window is opening or open.</summary>
+    public bool LoadingOpened => WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD);
 
     public MainInit Main => game.FindComponent<MainInit>()!;
 
@@ -72,17 +75,13 @@ public sealed class HomeGame : IDisposable
         game.RunFrames(3);
     }
 
-    /// <summary>A player who finished the tutorial battle comes home; <paramref name="before"/> runs before the scene starts.</summary>
+    /// <summary>A player who finished the tutorial battle comes home again; <paramref name="before"/> runs before the scene starts.</summary>
     public void ReturnHome(Action? before = null)
     {
         FirstStart();
-        // The tutorial battle's loading window would take the player away; here it only closes.
-        WindowManager.GetWindow(WindowId.ENTER_BATTLE_LOAD)?.Close();
-        game.RunFrames(20);
-        StandInLoadWindow.Opened.Clear();
-        Gm.SetNewPlayers(1);
         before?.Invoke();
         enteredSections.Clear();
+        loadingSeen = false;
         game.World.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
         if (!game.RunUntil(() => game.FindComponent<MainInit>()?.container != null, 20)) throw new InvalidOperationException("no home container");
         game.RunFrames(30);
@@ -93,6 +92,7 @@ public sealed class HomeGame : IDisposable
     public void Dispose()
     {
         GameTool.enterSection = savedEnterSection;
+        WindowManager.windowOpenCallback -= OnWindowOpen;
         game.Dispose();
     }
 }

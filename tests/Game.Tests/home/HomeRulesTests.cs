@@ -45,7 +45,7 @@ public sealed class HomeRulesTests : IDisposable
         GuideTool.CheckCurrGuide();
         Assert.Equal(GuideKey.EnterBattle2, GuideModel.inst.currGuideKey);
         changes = 0;
-        WindowManager.Register(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInLoadWindow), false);
+        WindowManager.Register(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "Common", null, typeof(UIContinueBattleFrame), typeof(HomeOffersFlowTests.StandInOfferWindow), false);
         Assert.True(StoreModel.inst.isChestBlueFree);
         GuideTool.CheckCurrGuide();
         Assert.Equal(GuideKey.OpenStoreEquipChestBlue, GuideModel.inst.currGuideKey);

@@ -8,15 +8,20 @@ namespace Game.Tests;
 /// <summary>The home scene driven like a player: the first start, the pages, the start button and the offers.</summary>
 public sealed class HomeSceneFlowTests : IDisposable
 {
-    private readonly HomeGame home = new();
+    private HomeGame home = new();
+
     [Fact]
     public void A_fresh_store_goes_straight_to_the_tutorial_battle_without_a_home_screen()
     {
-        home.FirstStart();
+        home.Dispose();
+        home = new HomeGame(tutorialDone: false);
+        Assert.True(home.game.RunUntil(() => home.LoadingOpened, 400));
         Assert.Equal([0], home.enteredSections);
-        Assert.Equal([false], StandInLoadWindow.Opened);
+        Assert.Equal(GlobalDef.MAIN_SCENE, home.game.SceneName);
         Assert.Null(home.game.FindComponent<MainInit>()!.container);
         Assert.Null(home.game.Find("MainContainer"));
+        Assert.True(home.game.RunUntilScene(GlobalDef.BATTLE_SCENE, 60));
+        Assert.Equal(0, GameManager.Current!.Section);
     }
 
     [Fact]
@@ -132,14 +137,17 @@ public sealed class HomeSceneFlowTests : IDisposable
     {
         home.ReturnHome();
         Assert.Null(home.game.Find("StandInContinueWindow"));
-        Assert.True(ShowHomeSent());
+        Assert.Equal(2, ShowHomeCount()); // the harness's first visit and this one
     }
 
-    private bool ShowHomeSent()
+    // Sent by this visit: the first visit of the harness's start has sent one already.
+    private bool ShowHomeSent(int before = 1) => ShowHomeCount() > before;
+
+    private int ShowHomeCount()
     {
         home.game.RunFrames(2);
         var path = Path.Combine(home.game.DataDir, "analytics.jsonl");
-        return File.Exists(path) && File.ReadAllLines(path).Any(l => l.Contains("\"SHOW_HOME\""));
+        return File.Exists(path) ? File.ReadAllLines(path).Count(l => l.Contains("\"SHOW_HOME\"")) : 0;
     }
 
     [Fact]
@@ -171,9 +179,16 @@ public sealed class HomeSceneFlowTests : IDisposable
 
         Assert.Equal(power - section.cosrPower, home.Gm.GetPower());
         Assert.Equal([section.section], home.enteredSections);
-        Assert.Equal([false], StandInLoadWindow.Opened);
+        Assert.True(home.loadingSeen);
         Assert.True(GuideModel.inst.IsGuideComplete(GuideKey.EnterBattle2));
         Assert.Contains("EnterBattle2", PlayerPrefs.GetString(HomeKeys.GUIDE_INFO));
+
+        // On into the battle of that section; the power stays paid.
+        Assert.True(home.game.RunUntilScene(GlobalDef.BATTLE_SCENE, 60));
+        home.game.RunFrames(5);
+        Assert.Equal(section.section, GameManager.Current!.Section);
+        Assert.Equal(power - section.cosrPower, home.Gm.GetPower());
+        Assert.Empty(home.game.LogTexts(LogKind.Exception));
     }
 
     [Fact]
@@ -185,7 +200,7 @@ public sealed class HomeSceneFlowTests : IDisposable
         home.game.RunFrames(5);
         Assert.Equal(1, home.Gm.GetPower());
         Assert.Empty(home.enteredSections);
-        Assert.Empty(StandInLoadWindow.Opened);
+        Assert.False(home.loadingSeen);
         Assert.True(GuideModel.inst.IsGuideComplete(GuideKey.EnterBattle2));
     }
 

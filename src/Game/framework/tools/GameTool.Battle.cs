@@ -1,12 +1,16 @@
+using Engine;
+
 namespace Game.Framework;
 
 /// <summary>Entering a section battle, with its checks in order.</summary>
 public static partial class GameTool
 {
-    /// <summary>Starts the battle run of a section; the battle model fills this in.</summary>
-    public static Action<int> enterSection = NoBattle;
+    /// <summary>Starts the battle run of a section (a test may put a stand-in in its place).</summary>
+    public static Action<int> enterSection = EnterSectionRun;
 
-    /// <summary>The stand-in until the battle exists: nothing starts.</summary>
+    private static void EnterSectionRun(int section) => BattleModel.inst.EnterSection(section);
+
+    /// <summary>The stand-in of a game without the battle: nothing starts.</summary>
     internal static void NoBattle(int section) { }
 
     public static void TryEnterBattle(SectionData sectionData)
@@ -28,8 +32,12 @@ public static partial class GameTool
         }
         if (!CloudLedgerModel.inst.CheckPowerIsValid()) return;
         EventCenter.Broadcast(SelfEventType.BTNAUDIO, 3);
-        mgr.ChangePower(-sectionData.cosrPower, false, 0);
-        enterSection(sectionData.section);
+        // The power paid and the run it pays for are stored together.
+        PlayerPrefs.Batch(() =>
+        {
+            mgr.ChangePower(-sectionData.cosrPower, false, 0);
+            enterSection(sectionData.section);
+        });
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, sectionData.section, false);
         WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
     }

@@ -17,7 +17,7 @@ public static partial class GameTool
     static GameTool() => Singletons.Register(() =>
     {
         _uiGametip = null;
-        enterSection = NoBattle;
+        enterSection = EnterSectionRun;
         effectPlayTime = ShortEffectTime;
     });
 

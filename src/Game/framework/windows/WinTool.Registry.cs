@@ -36,11 +36,11 @@ public static partial class WinTool
             Entry.Later(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, "TexasHoldemPokerGuideDialogWindow", "UIGuideDialogFrame", false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
         ]),
-        new("EnterSceneLoad", null, null,
+        new("EnterSceneLoad", typeof(EnterSceneLoadBinder), EnterSceneLoadBinder.BindAll,
         [
-            Entry.Later(WindowId.ENTER_MAIN_LOAD, "EnterMainLoadWindow", "UIEnterSceneLoadFrame", false),
-            Entry.Later(WindowId.ENTER_BATTLE_LOAD, "EnterBattleLoadWindow", "UIEnterSceneLoadFrame", false),
-            Entry.Later(WindowId.ENTER_BAR_LOAD, "EnterBarLoadWindow", "UIEnterSceneLoadFrame", false),
+            new(WindowId.ENTER_MAIN_LOAD, typeof(EnterMainLoadWindow), typeof(UIEnterSceneLoadFrame), false),
+            new(WindowId.ENTER_BATTLE_LOAD, typeof(EnterBattleLoadWindow), typeof(UIEnterSceneLoadFrame), false),
+            new(WindowId.ENTER_BAR_LOAD, typeof(EnterBarLoadWindow), typeof(UIEnterSceneLoadFrame), false),
         ]),
         new("Main", typeof(MainBinder), MainBinder.BindAll,
         [

@@ -75,7 +75,7 @@ public partial class UIMainBottomBarFrame
 
     public void CollectClickEvent(BottomBarBtn index)
     {
-        int battles = HomeLinks.EnterBattleCount();
+        int battles = BattleModel.inst.enterBattleCount;
         switch (index)
         {
             case BottomBarBtn.SHOP:

@@ -8,16 +8,18 @@ public static partial class GuideTool
 {
     static GuideTool() => Singletons.Register(ResetLinks);
 
-    public static Func<bool> HasDrawMatchTokenReward { get; set; } = HomeLinks.Never;
-    public static Func<bool> HasAchievementReward { get; set; } = HomeLinks.Never;
-    public static Func<bool> IsBarOpen { get; set; } = HomeLinks.Never;
-    public static Func<bool> IsExpeditionOpened { get; set; } = HomeLinks.Never;
-    public static Func<bool> IsOpenSuperRoulette { get; set; } = HomeLinks.Never;
+    public static readonly Func<bool> Never = () => false;
+
+    public static Func<bool> HasDrawMatchTokenReward { get; set; } = Never;
+    public static Func<bool> HasAchievementReward { get; set; } = Never;
+    public static Func<bool> IsBarOpen { get; set; } = Never;
+    public static Func<bool> IsExpeditionOpened { get; set; } = Never;
+    public static Func<bool> IsOpenSuperRoulette { get; set; } = Never;
 
     private static void ResetLinks()
     {
-        HasDrawMatchTokenReward = HasAchievementReward = HomeLinks.Never;
-        IsBarOpen = IsExpeditionOpened = IsOpenSuperRoulette = HomeLinks.Never;
+        HasDrawMatchTokenReward = HasAchievementReward = Never;
+        IsBarOpen = IsExpeditionOpened = IsOpenSuperRoulette = Never;
     }
 
     private static GuideModel Guide => GuideModel.inst;

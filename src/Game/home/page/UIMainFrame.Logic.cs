@@ -150,7 +150,7 @@ public partial class UIMainFrame
         gm.selectSectionGroup = SectionGroup.HERO_MODE;
         if (PlayerPrefs.GetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 0) != 0) return;
         var best = gm.GetBestSectionData(SectionGroup.NORMAL_MODE);
-        AnalysticsUtil.CollectFirstChangeHeroModeSectionGroup(HomeLinks.EnterBattleCount(), best.section,
+        AnalysticsUtil.CollectFirstChangeHeroModeSectionGroup(BattleModel.inst.enterBattleCount, best.section,
             ProgressLinks.Battle.GetSectionEnterCount(best.section), gm.GetPower());
         PlayerPrefs.SetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 1);
     }

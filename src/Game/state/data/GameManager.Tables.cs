@@ -15,6 +15,9 @@ public partial class GameManager
     public Dictionary<int, List<BattleLevelData>> dicBattleLevelData = new();
     public Dictionary<int, EnemyData> dicEnemyData = new();
 
+    /// <summary>Enemies whose death effect led back to themselves; the effect was dropped when the tables were read.</summary>
+    public List<int> lstDeathChainCycleEnemy = new();
+
     /// <summary>Behaviour-tree assets by name; a missing asset leaves its entry null.</summary>
     public Dictionary<string, BehaviorTreeAsset?> dicEnemyExternalBehavior = new();
 
@@ -88,6 +91,7 @@ public partial class GameManager
         var enemies = TableReader.ReadList<EnemyData>("Data/EnemyData");
         TableReader.Require("Data/EnemyData", enemies, r => !string.IsNullOrEmpty(r.behaviorTreeName), "has no behaviorTreeName");
         dicEnemyData = TableReader.Unique("Data/EnemyData", enemies, r => r.id);
+        lstDeathChainCycleEnemy = EnemyDeathChain.RefuseCycles(dicEnemyData);
         dicEnemyExternalBehavior = LoadBehaviorTrees(enemies);
         dicEnemyAttackData = TableReader.ReadUnique("Data/EnemyAttackData", (EnemyAttackData r) => r.attackId);
         dicAttackAlarmData = TableReader.ReadUnique("Data/AttackAlarmData", (AttackAlarmData r) => r.id);

@@ -21,16 +21,3 @@ public interface IBattleProgress
     /// <summary>The expedition grid being fought, or null outside an expedition.</summary>
     ExpeditionData? ExpeditionGrid { get; }
 }
-
-/// <summary>No battle yet: no section entered, no wave, no easing.</summary>
-public sealed class NoBattleProgress : IBattleProgress
-{
-    public static readonly IBattleProgress Instance = new NoBattleProgress();
-
-    public bool IsExpeditionBattle => false;
-    public int totalEnemyWaveIndex => 0;
-    public float monsterDamageDynamicCorrectionFactor => 1;
-    public int GetSectionEnterCount(int section) => 0;
-    public int ExpeditionNormalSectionIndex => 0;
-    public ExpeditionData? ExpeditionGrid => null;
-}

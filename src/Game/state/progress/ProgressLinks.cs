@@ -9,8 +9,14 @@ public static class ProgressLinks
 {
     static ProgressLinks() => Singletons.Register(Reset);
 
-    /// <summary>The battle model and the expedition run.</summary>
-    public static IBattleProgress Battle { get; set; } = NoBattleProgress.Instance;
+    private static IBattleProgress? _battle;
+
+    /// <summary>The battle model and the expedition run (a test may put a stand-in in its place).</summary>
+    public static IBattleProgress Battle
+    {
+        get => _battle ?? BattleModel.inst;
+        set => _battle = value;
+    }
 
     /// <summary>The flying-currency windows, given the amount gained.</summary>
     public static Action<int>? ShowFlyCoinEffect { get; set; }
@@ -33,7 +39,7 @@ public static class ProgressLinks
 
     private static void Reset()
     {
-        Battle = NoBattleProgress.Instance;
+        _battle = null;
         ShowFlyCoinEffect = ShowFlyDiamondEffect = ShowFlyPowerEffect = null;
         TalentTotalLevel = () => TalentModel.inst.talentTotalLv;
         ResetDailyGift = ResetFreeCoinTimes = ResetBarEnterCountToday = ResetWeeklyGift = null;

@@ -22,6 +22,7 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["StoreModel"] = LoadStore,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),

@@ -18,11 +18,10 @@ public sealed class GameAnalyticsSources : IAnalyticsSources
 
     public int GetSectionEnterCount(int section) => ProgressLinks.Battle.GetSectionEnterCount(section);
 
-    // The battle figures stay 0 until the battle model exists.
-    public int EnterBattleCount => 0;
+    public int EnterBattleCount => BattleModel.inst.enterBattleCount;
     public int CurrentSection => GameManager.Current?.Section ?? 0;
-    public int CurMapNumber => 0;
-    public bool IsSectionBattle => false;
+    public int CurMapNumber => BattleModel.inst.GetCurMapNumber();
+    public bool IsSectionBattle => BattleModel.inst.battleType == BattleType.SECTION_BATTLE;
 
     public bool TryGetItemKind(int itemId, out int itemType, out int currencyType)
     {

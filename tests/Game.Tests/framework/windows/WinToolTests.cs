@@ -37,7 +37,8 @@ public sealed class WinToolTests : WindowTest
         Assert.Equal(typeof(UIGetItemFrame), WindowManager.GetWindowInfo(WindowId.GET_ITEM)!.skinType);
         Assert.Null(WindowManager.Open(WindowId.CONTINUE_BATTLE));
         Assert.Contains("@WindowManager unregister CONTINUE_BATTLE", Warnings);
-        Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith("@WinTool 86 windows", StringComparison.Ordinal));
+        int later = WinTool.Table.SelectMany(p => p.entries).Count(e => e.windowType == null);
+        Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith($"@WinTool {later} windows", StringComparison.Ordinal));
         Assert.Empty(Errors);
         Assert.All(Enum.GetValues<WindowId>(), id =>
         {

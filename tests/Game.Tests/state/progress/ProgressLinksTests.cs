@@ -5,7 +5,7 @@ namespace Game.Tests;
 public sealed class ProgressLinksTests : EngineTest
 {
     [Fact]
-    public void A_fresh_world_starts_with_the_neutral_links_again()
+    public void A_fresh_world_starts_with_the_real_battle_and_the_neutral_links_again()
     {
         var battle = new FakeBattle();
         battle.EnterCounts[GameManager.HeroModeOpenSection] = 1;
@@ -18,7 +18,7 @@ public sealed class ProgressLinksTests : EngineTest
 
         Singletons.ResetAll();
 
-        Assert.Same(NoBattleProgress.Instance, ProgressLinks.Battle);
+        Assert.Same(BattleModel.inst, ProgressLinks.Battle);
         Assert.False(GameManager.IsHeroModeOpen());
         Assert.Null(ProgressLinks.ShowFlyCoinEffect);
         Assert.Null(ProgressLinks.ShowFlyDiamondEffect);

@@ -70,6 +70,8 @@ public sealed partial class DataCheck
                     $"behaviour tree \"{e.behaviorTreeName}\" names attack {id}, which has no row in Data/EnemyAttackData");
             }
         }
+        foreach (var id in gm.lstDeathChainCycleEnemy.Concat(EnemyDeathChain.FindCycles(gm.dicEnemyData)))
+            Problem("EnemyData", $"id {id}", "creates at death an enemy whose chain leads back to it");
         foreach (var a in gm.dicEnemyAttackData.Values)
         {
             var row = $"attackId {a.attackId}";

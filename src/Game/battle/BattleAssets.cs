@@ -1,0 +1,147 @@
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The battle's templates, object pools and preloaded sounds. The battle loading window fills it, the battle
+/// takes every map, map object, enemy, bullet and effect from a pool and gives it back, and the battle scene
+/// empties it when it ends.
+/// </summary>
+public sealed class BattleAssets
+{
+    private static BattleAssets? _inst;
+    public static BattleAssets inst => _inst ??= new BattleAssets();
+
+    static BattleAssets() => Singletons.Register(() =>
+    {
+        _inst = null;
+        AutoPushEffectToPool.PushToPool = null;
+    });
+
+    /// <summary>The loaded templates, to read a template's tag or components without making one.</summary>
+    public Dictionary<string, ObjectTemplate>? dicPrefab;
+    public Dictionary<string, ObjPool<GameObject>>? dicGameObjectPool;
+    public Dictionary<string, AudioClip?>? dicAudio;
+
+    private BattleAssets() => LinkEffects();
+
+    /// <summary>Effects that return themselves go back to the battle's pools (set at start-up).</summary>
+    public static void LinkEffects() => AutoPushEffectToPool.PushToPool = (path, go) => inst.PushGameObjectToPool(path, go);
+
+    /// <summary>Fresh, empty template and pool tables (the loading window fills them).</summary>
+    public void NewTables()
+    {
+        dicPrefab = new Dictionary<string, ObjectTemplate>();
+        dicGameObjectPool = new Dictionary<string, ObjPool<GameObject>>();
+        dicAudio = new Dictionary<string, AudioClip?>();
+    }
+
+    /// <summary>
+    /// Loads the template at <paramref name="path"/> and makes its pool with <paramref name="initCount"/> idle copies;
+    /// false with a log line when there is no such template.
+    /// </summary>
+    public bool AddTemplatePool(string path, int initCount)
+    {
+        if (dicPrefab == null || dicGameObjectPool == null) NewTables();
+        BattleTemplates.EnsureRegistered();
+        var template = Resources.Load<ObjectTemplate>(path);
+        if (template == null)
+        {
+            Log.Error("资源不存在：" + path);
+            return false;
+        }
+        dicPrefab![path] = template;
+        dicGameObjectPool![path] = new ObjPool<GameObject>(() => NewIdleCopy(template), null, initCount);
+        return true;
+    }
+
+    private static GameObject NewIdleCopy(ObjectTemplate template)
+    {
+        var go = template.Instantiate(null, active: false);
+        Engine.Object.DontDestroyOnLoad(go);
+        return go;
+    }
+
+    /// <summary>Loads a sound into the preloaded table; a sound that does not exist is kept as an empty entry.</summary>
+    public void AddAudio(string path)
+    {
+        if (dicAudio == null) NewTables();
+        dicAudio![path] = Resources.Load<AudioClip>(path);
+    }
+
+    public ObjectTemplate? GetPrefab(string path) => dicPrefab?.GetValueOrDefault(path);
+
+    /// <summary>An active object of the pool of <paramref name="path"/>, or null with a log line when there is no pool.</summary>
+    public GameObject? GetGameObjectFromPool(string path)
+    {
+        if (dicGameObjectPool == null || !dicGameObjectPool.TryGetValue(path, out var pool))
+        {
+            Log.Error(string.Format("资源 {0} 没有创建对象池", path));
+            return null;
+        }
+        var go = pool.Get();
+        // Into the battle scene, so that it goes with the scene unless it is given back.
+        var anchor = BattleManager.inst;
+        if (anchor != null && !anchor.gameObject.IsPersistent)
+        {
+            go.transform.SetParent(anchor.transform);
+            go.transform.SetParent(null);
+        }
+        go.SetActive(true);
+        return go;
+    }
+
+    public void PushGameObjectToPool(string path, GameObject? go)
+    {
+        if (dicGameObjectPool == null || go is null || go.IsDestroyed) return;
+        if (!dicGameObjectPool.TryGetValue(path, out var pool))
+        {
+            Log.Error(string.Format("资源 {0} 没有创建对象池", path));
+            return;
+        }
+        if (pool.IsObjectInPool(go))
+        {
+            Log.Error("对象重复回收：" + path);
+            return;
+        }
+        go.transform.SetParent(null);
+        go.SetActive(false);
+        Engine.Object.DontDestroyOnLoad(go);
+        pool.Store(go);
+    }
+
+    /// <summary>A preloaded sound; with <paramref name="loadIfNotFound"/> one that was not preloaded is loaded and kept.</summary>
+    public AudioClip? GetPreloadedAudio(string path, bool loadIfNotFound)
+    {
+        if (dicAudio != null && dicAudio.TryGetValue(path, out var clip) && clip != null) return clip;
+        if (!loadIfNotFound)
+        {
+            Log.Error(string.Format("资源{0}没有预加载", path));
+            return null;
+        }
+        clip = Resources.Load<AudioClip>(path);
+        if (clip == null)
+        {
+            Log.Error(string.Format("找不到音频资源{0}", path));
+            return null;
+        }
+        (dicAudio ??= new Dictionary<string, AudioClip?>())[path] = clip;
+        return clip;
+    }
+
+    /// <summary>Destroys every idle pooled object and forgets the tables.</summary>
+    public void ClearAllAssets()
+    {
+        if (dicGameObjectPool != null)
+            foreach (var pool in dicGameObjectPool.Values)
+            {
+                while (pool.GetObjCount() > 0) Engine.Object.Destroy(pool.Get());
+            }
+        dicGameObjectPool = null;
+        dicAudio = null;
+        dicPrefab = null;
+    }
+
+    /// <summary>Idle objects in the pool of a path (-1 without a pool).</summary>
+    public int IdleCount(string path) => dicGameObjectPool?.GetValueOrDefault(path)?.GetObjCount() ?? -1;
+}

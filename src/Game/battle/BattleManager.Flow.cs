@@ -1,0 +1,154 @@
+using System.Collections;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>The map cycle: entering a map, the waves running out, the map passed, its experience, and the music.</summary>
+public partial class BattleManager
+{
+    /// <summary>Where the run's outcome goes; the result flow takes it over. Until then the run goes home.</summary>
+    public static Action<bool> resultHandler = GoHome;
+
+    private static void GoHome(bool _) => WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
+
+    private void ShowResultUI(bool success)
+    {
+        if (_modelBattle.battleFinish) return;
+        _modelBattle.battleFinish = true;
+        _modelBattle.isWin = success;
+        resultHandler(success);
+    }
+
+    private void OnEnterMap()
+    {
+        var m = _modelBattle;
+        var brief = CurrentBrief;
+        m.currMapPassed = false;
+        m.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+        CreateMapAndObstacles(m.currMapIndex + 2);
+        var sdk = SDKMgr.Instance;
+        sdk.Boss = 0;
+        bool section = m.battleType == BattleType.SECTION_BATTLE;
+        var map = CurrentMap;
+        if (map != null && map.enemyWave > 0)
+        {
+            m.currEnemyWaveIndex = 0;
+            m.totalEnemyWaveIndex++;
+            CreateEnemys(m.currMapIndex, 0);
+            heroNextWaveStart?.Invoke();
+            sdk.Boss = m.IsBossNow() ? 1 : 0;
+            if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) StartCoroutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
+        }
+        else
+        {
+            if (section) m.SaveBattleProgressInfo(false);
+            StartCoroutine(WaitSendPassEvent());
+        }
+        var gm = GameManager.Current;
+        if (gm != null && gm.Section == 0 && m.currMapIndex == 1) m.battleGuideStep = BattleGuideStep.ATTACK;
+        if (m.totalEnemyWaveIndex % 10 == 0 && gm != null && gm.isBackMusicComplete)
+        {
+            gm.isBackMusicComplete = false;
+            EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
+        }
+        m.currMapStartTime = Time.time;
+        m.currMapStartRealTime = Time.realtimeSinceStartup;
+        if (section)
+        {
+            EnterMapInitParams();
+            AnalysticsUtil.CollectGameStageEnterEvent(gm?.Section ?? 0, m.GetSectionEnterCount(gm?.Section ?? 0), sdk.Progress,
+                m.GetCurMapNumber(), sdk.RealMapIndex);
+        }
+    }
+
+    private void OnEnemyDie()
+    {
+        var m = _modelBattle;
+        if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE || liveEnemyCount > 0 || m.currMapPassed) return;
+        var map = CurrentMap;
+        if (map == null) return;
+        if (m.currEnemyWaveIndex >= map.enemyWave - 1) PassEnemyMapHandle();
+        else StartNextWave();
+    }
+
+    private void PassEnemyMapHandle()
+    {
+        var m = _modelBattle;
+        var gm = GameManager.Current;
+        var sdk = SDKMgr.Instance;
+        if (sdk.Boss == 1) sdk.BossPass++;
+        bool tutorialGroup = gm?.GetSectionData(gm.Section)?.sectionGroup == SectionGroup.NEWBIE_GUIDE;
+        if (m.battleType == BattleType.EXPEDITION_BATTLE || !tutorialGroup) m.AddBattleExperienceHandle();
+        else if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+        EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
+        m.currMapPassed = true;
+        Message.Send(MsgType.PASS_MAP);
+        bool section = m.battleType == BattleType.SECTION_BATTLE;
+        if (section) SendMapPassEvent();
+        if (m.battleGuideStep == BattleGuideStep.ATTACK && m.battleGuideState != BattleGuideState.COMPLETE) m.battleGuideState = BattleGuideState.COMPLETE;
+        TimeManager.Add(1, () =>
+        {
+            if (GameManager.Current?.Section == 0 && m.lstBattleMapData.Count == m.currMapIndex + 2)
+            {
+                m.battleGuideStep = BattleGuideStep.END;
+                m.battleGuideState = BattleGuideState.WAIT_COMPLETE;
+            }
+        }, 1, this);
+        if (section) m.SaveBattleProgressInfo(false);
+    }
+
+    private IEnumerator WaitSendPassEvent()
+    {
+        yield return null;
+        _modelBattle.currMapPassed = true;
+        if (_modelBattle.battleType == BattleType.SECTION_BATTLE) SendMapPassEvent();
+        if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+    }
+
+    private IEnumerator WaitPassTimeLimitSurviveEnemyMap(float limitTime)
+    {
+        if (limitTime > 0) yield return new WaitForSeconds(limitTime);
+        WindowManager.Open(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT);
+        while (WindowManager.IsOpened(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT) || WindowManager.IsOpening(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT))
+            yield return null;
+        killAllEnemies(this);
+        for (int i = bullets.transform.Children.Count - 1; i >= 0; i--)
+        {
+            var b = bullets.transform.Children[i].gameObject;
+            if (b.CompareTag("EnemyBullet")) b.SetActive(false);
+        }
+        while (liveEnemyCount > 0) yield return null;
+        PassEnemyMapHandle();
+    }
+
+    /// <summary>Ends every enemy on the field at the end of a survive map; the enemy unit sets the real death.</summary>
+    public static Action<BattleManager> killAllEnemies = StandInEnemy.KillAll;
+
+    private IEnumerator SelectMusic()
+    {
+        yield return new WaitForSeconds(3);
+        var gm = GameManager.Current;
+        if (gm == null) yield break;
+        gm.SetVolune(GameManager.MusicOff() ? 0 : 0.4f);
+        if (gm.Section > 0) EventCenter.Broadcast(SelfEventType.MUSICINDEX, 99, true);
+    }
+
+    private void EnterMapInitParams()
+    {
+        var sdk = SDKMgr.Instance;
+        sdk.SkillAttackTimes = sdk.ReduceHp = sdk.RollCountCurStage = sdk.PassivePauseTimes = sdk.ActivePauseTimes = 0;
+        sdk.killedTimes = sdk.MonsterAttackTimes = sdk.MonsterRangeAttackTimes = sdk.ObstacleAttackTimes = 0;
+        sdk.Progress = _modelBattle.currMapIndex + 1;
+        sdk.RealMapIndex = CurrentMap?.name ?? "";
+    }
+
+    private void SendMapPassEvent()
+    {
+        var sdk = SDKMgr.Instance;
+        int section = GameManager.Current?.Section ?? 0;
+        AnalysticsUtil.CollectGameStageEvent(section, _modelBattle.GetSectionEnterCount(section), sdk.Progress, _modelBattle.GetCurMapNumber(),
+            sdk.RealMapIndex, sdk.ReduceHp, sdk.killedTimes, sdk.ActivePauseTimes, sdk.PassivePauseTimes,
+            Time.realtimeSinceStartup - _modelBattle.currMapStartRealTime, sdk.MonsterAttackTimes, sdk.MonsterRangeAttackTimes,
+            sdk.ObstacleAttackTimes, sdk.SkillAttackTimes, sdk.RollCountCurStage);
+    }
+}

@@ -1,0 +1,297 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>One spawn the wave start decided on: who, where, with what hit points and what it carries.</summary>
+public sealed record EnemySpawn(int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 position,
+    float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect, string templatePath);
+
+/// <summary>Enemy waves: who evolves, how the wave's coins, energy and items are shared out, and the spawns.</summary>
+public partial class BattleManager
+{
+    /// <summary>
+    /// Starts a spawned enemy on its object. Until the enemy unit exists, a stand-in that only knows how to die
+    /// keeps the wave counts honest.
+    /// </summary>
+    public static Action<GameObject, EnemySpawn> initEnemy = StandInEnemy.Attach;
+
+    public static int GetEvolveEnemyCount(string battleMapGroup) => battleMapGroup switch
+    {
+        "A" => 1,
+        "B" => 2,
+        "C" => 2,
+        "E" => 1,
+        "G" => 1,
+        _ => 0,
+    };
+
+    public bool CreateEnemys(int mapIndex, int enemyWaveIndex)
+    {
+        var m = _modelBattle;
+        var gm = GameManager.Current;
+        if (gm == null || mapIndex < 0 || mapIndex >= m.lstBattleMapData.Count) return false;
+        var data = m.lstBattleMapData[mapIndex];
+        var info = m.lstBattleMapInfo[mapIndex];
+        if (enemyWaveIndex < 0 || enemyWaveIndex >= info.lstEnemyGroupIndex.Count) return false;
+        int groupIndex = info.lstEnemyGroupIndex[enemyWaveIndex];
+        if (groupIndex < 0 || groupIndex >= data.lstEnemyData.Count) return false;
+        var group = data.lstEnemyData[groupIndex];
+        var grid = MapGrid.Of(data, m.lstMapPosZ[mapIndex]);
+
+        EnemyData? Row(int id) => gm.dicEnemyData.GetValueOrDefault(id);
+        int evolve = 0;
+        if (m.enemyCanEvolve)
+        {
+            evolve = GetEvolveEnemyCount(CurrentBrief?.battleMapGroup ?? "");
+            // Stable, so equal hit points keep the map's order.
+            var sorted = group.OrderByDescending(e => Row(e.enemyId)?.hp ?? 0).ToList();
+            group.Clear();
+            group.AddRange(sorted);
+        }
+
+        bool survive = m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE;
+        float limit = BattleTool.GetCurrMapLimitTime();
+        var counts = new int[group.Count];
+        var drops = new List<DropInfo>[group.Count][];
+        var ids = new int[group.Count];
+        int total = 0, bossTotal = 0;
+        var bossEntries = new List<int>();
+        for (int i = 0; i < group.Count; i++)
+        {
+            var baseRow = Row(group[i].enemyId);
+            ids[i] = i < evolve && baseRow != null && baseRow.evolveEnemyId > 0 ? baseRow.evolveEnemyId : group[i].enemyId;
+            counts[i] = survive && baseRow != null && baseRow.createInterval > 0.00001f ? (int)(limit / baseRow.createInterval) : 1;
+            drops[i] = new List<DropInfo>[counts[i]];
+            for (int k = 0; k < counts[i]; k++) drops[i][k] = new List<DropInfo>();
+            total += counts[i];
+            if (baseRow?.enemyType == EnemyType.BOSS)
+            {
+                bossTotal += counts[i];
+                bossEntries.Add(i);
+            }
+        }
+
+        int wave = m.totalEnemyWaveIndex;
+        float share = wave >= 0 && wave < m.lstEnemyOutputCoefficient.Count ? m.lstEnemyOutputCoefficient[wave] : 0;
+        float energy = total > 0 ? share * m.canDropEnergy / total : 0;
+        float coinAll = total > 0 ? share * m.canDropCoin / total : 0;
+        float coinBoss = bossTotal > 0 ? share * m.canDropCoin / bossTotal : 0;
+        bool hasBoss = bossEntries.Count > 0;
+
+        if (wave >= 0 && wave < m.lstWaveDropInfo.Count)
+            foreach (var drop in m.lstWaveDropInfo[wave])
+            {
+                int entry = hasBoss ? bossEntries[Rand.Range(0, bossEntries.Count)] : group.Count > 0 ? Rand.Range(0, group.Count) : -1;
+                if (entry < 0 || counts[entry] == 0) continue;
+                drops[entry][Rand.Range(0, counts[entry])].Add(drop);
+            }
+
+        m.bossHp = 0;
+        float mult = gm.GetBloodMultiply();
+        for (int i = 0; i < group.Count; i++)
+        {
+            var d = Row(ids[i]);
+            if (d == null)
+            {
+                Log.Error($"@BattleManager enemy {ids[i]} of map \"{data.name}\" has no row in Data/EnemyData");
+                continue;
+            }
+            var pos = grid.CellCentre(group[i].gridColumn, group[i].gridLine);
+            float h = mult * d.hp;
+            if (d.enemyType == EnemyType.BOSS)
+            {
+                h *= m.bossHpDynamicCorrectionFactor;
+                m.bossHp += h;
+                m.bossHp += ReleasedBossHp(gm, d, mult);
+            }
+            float coin = hasBoss ? (d.enemyType == EnemyType.BOSS ? coinBoss : 0) : coinAll;
+            if (survive)
+                for (int k = 0; k < counts[i]; k++)
+                    StartCoroutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][k], false, false));
+            else
+                StartCoroutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][0], false, true));
+        }
+
+        if (m.battleType != BattleType.EXPEDITION_BATTLE)
+            foreach (var type in Enum.GetValues<EnemyType>()) m.dicEnemyDamage[type] = gm.GetMonsterDamage(type);
+        m.lastCreateEnemysTime = Time.time;
+
+        if (!hasBoss) return false;
+        cameraBehaviour?.ShowBoss(null);
+        m.bossHpMax = m.bossHp;
+        return true;
+    }
+
+    /// <summary>Steps the walk of a death chain may take; a chain that creates itself would never end.</summary>
+    public const int DeathChainStepsMax = 1000;
+
+    /// <summary>
+    /// The hit points of the bosses a boss releases on death, walking the chain with a queue. The tables refuse
+    /// chains that lead back to themselves; should one slip through, the walk stops with a log line.
+    /// </summary>
+    private float ReleasedBossHp(GameManager gm, EnemyData boss, float mult)
+    {
+        var tally = new Dictionary<int, int>();
+        var queue = new Queue<int>();
+        queue.Enqueue(boss.id);
+        for (int steps = 0; queue.Count > 0; steps++)
+        {
+            if (steps >= DeathChainStepsMax)
+            {
+                Log.Error($"@BattleManager the death chain of enemy {boss.id} does not end; its bosses are counted as far as it was walked");
+                break;
+            }
+            var row = gm.dicEnemyData.GetValueOrDefault(queue.Dequeue());
+            if (row == null || row.dieEffectType != EnemyDieEffectType.CREATE_ENEMY) continue;
+            tally[row.dieEffectValue1] = tally.GetValueOrDefault(row.dieEffectValue1) + row.dieEffectValue3;
+            for (int k = 0; k < row.dieEffectValue3; k++) queue.Enqueue(row.dieEffectValue1);
+        }
+        float hp = 0;
+        foreach (var (id, count) in tally)
+        {
+            var row = gm.dicEnemyData.GetValueOrDefault(id);
+            if (row?.enemyType == EnemyType.BOSS) hp += mult * row.hp * _modelBattle.bossHpDynamicCorrectionFactor * count;
+        }
+        return hp;
+    }
+
+    public void CreateEnemy(int enemyId, int enemyColorIndex, float enemyHpRatio, Vector3 createPos, float dropCoin, float dropEnergy,
+        List<DropInfo> lstDropItems, bool isSummonEnemy, int createCount, float createInterval, float createDelay)
+    {
+        var gm = GameManager.Current;
+        var d = gm?.dicEnemyData.GetValueOrDefault(enemyId);
+        if (gm == null || d == null)
+        {
+            Log.Error($"@BattleManager enemy {enemyId} has no row in Data/EnemyData");
+            return;
+        }
+        float h = gm.GetBloodMultiply() * d.hp;
+        if (d.enemyType == EnemyType.BOSS) h *= _modelBattle.bossHpDynamicCorrectionFactor;
+        bool showCoin = _modelBattle.sectionMode != SectionMode.TIME_LIMIT_SURVIVE;
+        for (int i = 0; i < createCount; i++)
+            StartCoroutine(StartCreateEnemy(i * createInterval + createDelay, enemyId, enemyColorIndex, h, enemyHpRatio, createPos,
+                dropCoin, dropEnergy, lstDropItems, isSummonEnemy, showCoin));
+    }
+
+    private bool ChallengeMultiWave()
+    {
+        var map = CurrentMap;
+        return _modelBattle.sectionMode == SectionMode.CHALLENGE && map != null && map.enemyWave > 1;
+    }
+
+    public IEnumerator StartCreateEnemy(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
+        float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
+    {
+        var d = GameManager.Current?.dicEnemyData.GetValueOrDefault(enemyId);
+        if (d == null) yield break;
+        liveEnemyCount++;
+        if (d.enemyType == EnemyType.BOSS) liveBossCount++;
+
+        if (createDelay > 0)
+        {
+            var waiting = new BattleEnemyInfo
+            {
+                enemyId = enemyId, enemyColorIndex = enemyColorIndex, enemyHpRatio = enemyHpRatio, dropCoin = dropCoin, dropEnergy = dropEnergy,
+                enemyPosX = createPos.X, enemyPosZ = createPos.Z, lstDropItems = lstDropItems, createDelay = createDelay,
+            };
+            _lstWaitCreateEnemyInfo.Add(waiting);
+            yield return new WaitForSeconds(createDelay);
+            _lstWaitCreateEnemyInfo.Remove(waiting);
+        }
+
+        bool slowBirth = ChallengeMultiWave();
+        var birth1 = BirthEffect("_1", createPos, slowBirth);
+        var birth2 = BirthEffect("_2", createPos, slowBirth);
+        if (slowBirth)
+        {
+            birth2?.SetActive(false);
+            yield return new WaitForSeconds(0.5f);
+            birth2?.SetActive(true);
+            yield return new WaitForSeconds(0.5f);
+        }
+        else yield return new WaitForSeconds(0.3f);
+
+        if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
+
+        string path = string.Format(BattleDefine.ENEMY_PREFAB_PATH, d.resourceName, d.resourceName, enemyColorIndex + 1);
+        var go = _battleAssets.GetGameObjectFromPool(path);
+        if (go == null)
+        {
+            // Without its template the enemy can never die: it must not hold the wave open.
+            EnemyFinished(d.enemyType);
+            yield break;
+        }
+        go.transform.SetParent(enemys.transform);
+        go.transform.position = createPos;
+        go.transform.localRotation = MathUtil.FromEuler(new Vector3(0, 180, 0));
+        initEnemy(go, new EnemySpawn(d.id, enemyColorIndex, enemyHp, enemyHpRatio, createPos, dropCoin, dropEnergy, lstDropItems,
+            isSummonEnemy, showDropCoinEffect, path));
+    }
+
+    private GameObject? BirthEffect(string suffix, Vector3 at, bool slow)
+    {
+        var go = Effect(BattleDefine.CREATE_ENEMY_EFFECT_PATH + suffix, at);
+        if (go == null) return null;
+        foreach (var ps in go.GetComponentsInChildren<ParticleSystem>(true))
+        {
+            var main = ps.main;
+            main.simulationSpeed = slow ? 1 : 2;
+        }
+        return go;
+    }
+
+    /// <summary>A pooled effect at a point that returns itself to its pool when it has played.</summary>
+    public GameObject? Effect(string path, Vector3 at)
+    {
+        var go = _battleAssets.GetGameObjectFromPool(path);
+        if (go == null) return null;
+        go.transform.position = at;
+        var back = go.GetComponent<AutoPushEffectToPool>() ?? go.AddComponent<AutoPushEffectToPool>();
+        back.path = path;
+        return go;
+    }
+
+    /// <summary>An enemy finished dying: the live counts drop, then ENEMY_DIE tells the waves.</summary>
+    public void EnemyFinished(EnemyType enemyType)
+    {
+        liveEnemyCount = Math.Max(0, liveEnemyCount - 1);
+        if (enemyType == EnemyType.BOSS) liveBossCount = Math.Max(0, liveBossCount - 1);
+        Message.Send(MsgType.ENEMY_DIE);
+    }
+}
+
+/// <summary>
+/// Stands in for the enemy unit: it remembers what it was spawned with and can be told to die, which hands
+/// it back to its pool and counts it off the wave.
+/// </summary>
+public sealed class StandInEnemy : MonoBehaviour
+{
+    public EnemySpawn? spawn;
+    private bool _dead;
+
+    public void Init(EnemySpawn s)
+    {
+        spawn = s;
+        _dead = false;
+    }
+
+    public static void Attach(GameObject go, EnemySpawn s) => (go.GetComponent<StandInEnemy>() ?? go.AddComponent<StandInEnemy>()).Init(s);
+
+    /// <summary>Ends every stand-in on the field at once.</summary>
+    public static void KillAll(BattleManager manager)
+    {
+        var children = manager.enemys.transform.Children;
+        for (int i = children.Count - 1; i >= 0; i--) children[i].gameObject.GetComponent<StandInEnemy>()?.Die();
+    }
+
+    public void Die()
+    {
+        if (_dead || spawn == null) return;
+        _dead = true;
+        var type = GameManager.Current?.dicEnemyData.GetValueOrDefault(spawn.enemyId)?.enemyType ?? EnemyType.NORMAL;
+        BattleAssets.inst.PushGameObjectToPool(spawn.templatePath, gameObject);
+        BattleManager.inst?.EnemyFinished(type);
+    }
+}

@@ -1,0 +1,256 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The battle scene's controller and the battle's access point for every other battle component: it builds the
+/// scene from the prepared run, moves the run from map to map and from wave to wave, grants the experience of
+/// each passed map and holds the global time scale.
+/// </summary>
+public partial class BattleManager : MonoBehaviour
+{
+    public static BattleManager? inst { get; private set; }
+
+    static BattleManager() => Singletons.Register(() =>
+    {
+        inst = null;
+        initEnemy = StandInEnemy.Attach;
+        killAllEnemies = StandInEnemy.KillAll;
+        resultHandler = GoHome;
+    });
+
+    public const int PLAYER_MAP_INDEX = 2;
+
+    public GameObject maps = null!;
+    public GameObject obstacles = null!;
+    public GameObject enemys = null!;
+    public GameObject bullets = null!;
+    public GameObject? hero;
+    public int liveEnemyCount;
+    public int liveBossCount;
+
+    private BattleModel _modelBattle = null!;
+    private HeroModel _modelHero = null!;
+    private List<BattleEnemyInfo> _lstWaitCreateEnemyInfo = new();
+    private BattleAssets _battleAssets = null!;
+
+    /// <summary>The camera object; the scene sets it before the controller starts.</summary>
+    public GameObject? _mainCamera;
+    private GameObject? _forwardFog, _backFog;
+
+    private readonly Action<object?> _onEnemyDie, _onEnterMap;
+    private readonly CallBack<bool> _onResult;
+    private readonly Action _onWindowChange;
+    private readonly Action<object?> _onGuideChange;
+
+    public BattleManager()
+    {
+        _onEnemyDie = _ => OnEnemyDie();
+        _onEnterMap = _ => OnEnterMap();
+        _onResult = ShowResultUI;
+        _onWindowChange = CheckTimeScale;
+        _onGuideChange = _ => CheckTimeScale();
+    }
+
+    public IReadOnlyList<BattleEnemyInfo> waitCreateEnemyInfos => _lstWaitCreateEnemyInfo;
+    public GameObject? forwardFog => _forwardFog;
+    public GameObject? backFog => _backFog;
+    public BattleCameraBehaviour? cameraBehaviour => _mainCamera?.GetComponent<BattleCameraBehaviour>();
+
+    protected override void Awake()
+    {
+        inst = this;
+        _modelBattle = BattleModel.inst;
+        _modelHero = HeroModel.inst;
+        _battleAssets = BattleAssets.inst;
+        _lstWaitCreateEnemyInfo = new List<BattleEnemyInfo>();
+    }
+
+    /// <summary>Whether the loading window prepared a run for this scene.</summary>
+    public bool hasRun { get; private set; }
+
+    protected override void Start()
+    {
+        var gm = GameManager.Current;
+        hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
+        if (!hasRun)
+        {
+            // Opened without the battle loading window (a developer's --scene): there is nothing to build.
+            Log.Error("@BattleManager the battle scene opened without a prepared run; enter a section through the battle loading window");
+            maps = new GameObject("Maps");
+            obstacles = new GameObject("Obstacles");
+            enemys = new GameObject("Enemys");
+            bullets = new GameObject("Bullets");
+            return;
+        }
+        foreach (var type in Enum.GetValues<EnemyType>())
+            _modelBattle.dicEnemyDamage[type] = gm?.GetMonsterDamage(type) ?? 0;
+
+        bool section = _modelBattle.battleType == BattleType.SECTION_BATTLE;
+        bool resumed = _modelBattle.enterNotCompleteBattle;
+        int sectionNumber = gm?.Section ?? 0;
+        var sdk = SDKMgr.Instance;
+        if (section)
+        {
+            if (!resumed) _modelBattle.AddEnterCount(sectionNumber);
+            _modelBattle.currMapStartRealTime = Time.realtimeSinceStartup;
+            EnterMapInitParams();
+            if (!resumed)
+            {
+                sdk.Boss = 0;
+                sdk.BossPass = 0;
+            }
+            sdk.TotalSkillAttackTimes = sdk.TotalKilledTimes = sdk.TotalActivePauseTimes = sdk.TotalPassivePauseTimes = 0;
+            sdk.Cause = 2;
+            sdk.GameStartTotalTime = Clock.Current.Now.Ticks;
+        }
+
+        // The battle screen and the tutorial overlay come with the battle screens.
+        maps = new GameObject("Maps");
+        obstacles = new GameObject("Obstacles");
+        var mode = _modelBattle.sectionMode;
+        if (mode != SectionMode.SURPRISE_CHEST)
+        {
+            for (int i = _modelBattle.currMapIndex - 2; i <= _modelBattle.currMapIndex + 2; i++) CreateMapAndObstacles(i);
+            _forwardFog = CreateFog(true);
+            _backFog = CreateFog(false);
+        }
+        CreateHero();
+        enemys = new GameObject("Enemys");
+        liveEnemyCount = 0;
+        liveBossCount = 0;
+
+        var map = CurrentMap;
+        var brief = CurrentBrief;
+        if (mode != SectionMode.SURPRISE_CHEST && !resumed && map != null && map.lstEnemyData.Count > 0)
+        {
+            _modelBattle.currMapPassed = false;
+            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currEnemyWaveIndex++;
+            _modelBattle.totalEnemyWaveIndex++;
+            CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
+            heroNextWaveStart?.Invoke();
+            sdk.Boss = _modelBattle.IsBossNow() ? 1 : 0;
+            if (mode == SectionMode.TIME_LIMIT_SURVIVE) StartCoroutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
+        }
+        else if (mode != SectionMode.SURPRISE_CHEST)
+        {
+            _modelBattle.currMapPassed = true;
+            Message.Send(MsgType.PASS_MAP);
+            if (section && !resumed) SendMapPassEvent();
+            bool firstChief = sectionNumber == 1 && _modelBattle.currMapIndex == 0 && brief?.npcType == NpcType.CHIEF;
+            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE;
+        }
+
+        bullets = new GameObject("Bullets");
+        StartCoroutine(SelectMusic());
+
+        WindowManager.windowOpenCallback += _onWindowChange;
+        WindowManager.windowCloseCallback += _onWindowChange;
+        _modelBattle.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onGuideChange);
+        _modelBattle.AddListener(BattleEvent.BATTLE_GUIDE_STATE_CHANGE, _onGuideChange);
+        EventCenter.AddListener(SelfEventType.RESULT, _onResult);
+        Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
+        Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+
+        if (section)
+        {
+            int enterCount = _modelBattle.GetSectionEnterCount(sectionNumber);
+            var record = _modelHero.GetHeroInfo(_modelBattle.battleHeroId);
+            int.TryParse(_modelBattle.battleHeroId, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int heroId);
+            AnalysticsUtil.CollectGameStartEvent(_modelBattle.enterBattleCount, sectionNumber, enterCount, resumed, heroId, record?.heroLv ?? 0);
+            if (enterCount <= 10 && record != null)
+                AnalysticsUtil.CollectBattleStartEvent(enterCount, sectionNumber, resumed, AttributeTool.GetBaseHp(record),
+                    AttributeTool.GetBaseAtk(record), AttributeTool.GetBaseSuperSkill(record), AttributeTool.GetBaseDef(record));
+        }
+        CheckTimeScale();
+    }
+
+    /// <summary>The hero's start of a new wave; the hero sets it when it exists.</summary>
+    public Action? heroNextWaveStart;
+
+    private GameObject? CreateFog(bool forward)
+    {
+        var go = _battleAssets.GetGameObjectFromPool(BattleDefine.BATTLE_MAP_FOG_PATH);
+        if (go == null) return null;
+        go.transform.SetParent(transform);
+        var fog = go.GetComponent<FogBehaviour>() ?? go.AddComponent<FogBehaviour>();
+        fog.isForwardFog = forward;
+        return go;
+    }
+
+    protected override void Update()
+    {
+        if (!hasRun || _modelBattle.sectionMode != SectionMode.CHALLENGE) return;
+        var map = CurrentMap;
+        if (map == null || map.enemyWave <= 1 || _modelBattle.currEnemyWaveIndex >= map.enemyWave - 1) return;
+        if (_modelBattle.currMapPassed) return;
+        if (Time.time - _modelBattle.lastCreateEnemysTime >= BattleDefine.CHALLENGE_MODE_CREATE_ENEMY_INTERVAL) StartNextWave();
+    }
+
+    private void StartNextWave()
+    {
+        _modelBattle.currEnemyWaveIndex++;
+        _modelBattle.totalEnemyWaveIndex++;
+        CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
+        heroNextWaveStart?.Invoke();
+    }
+
+    /// <summary>Whether the battle stands still: a modal window shows, or a tutorial step waits for the player.</summary>
+    public static bool ShouldFreeze(BattleModel model, bool modalShowing)
+    {
+        if (modalShowing) return true;
+        return model.battleGuideStep is BattleGuideStep.BEFORE_MOVE or BattleGuideStep.ROLL or BattleGuideStep.SUPER_SKILL or BattleGuideStep.SUPER_SKILL2
+               && model.battleGuideState != BattleGuideState.COMPLETE;
+    }
+
+    /// <summary>The speed the battle runs at when nothing holds it: 3 in the developer cheat mode, else 1.</summary>
+    public static float RunningTimeScale() => GameManager.Current?.cheat == true ? 3 : 1;
+
+    public void CheckTimeScale()
+    {
+        bool modal = GRoot.inst != null && GRoot.inst.hasModalWindow;
+        Time.timeScale = ShouldFreeze(_modelBattle, modal) ? 0 : RunningTimeScale();
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused) return;
+        if (GRoot.inst != null && GRoot.inst.hasModalWindow) return;
+        var sdk = SDKMgr.Instance;
+        sdk.PassivePauseTimes++;
+        sdk.TotalPassivePauseTimes++;
+        WindowManager.Open(WindowId.BATTLE_PAUSE);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(inst, this)) return;
+        Tweens.Kill(this);
+        TimeManager.Remove(this);
+        WindowManager.windowOpenCallback -= _onWindowChange;
+        WindowManager.windowCloseCallback -= _onWindowChange;
+        _modelBattle.RemoveListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onGuideChange);
+        _modelBattle.RemoveListener(BattleEvent.BATTLE_GUIDE_STATE_CHANGE, _onGuideChange);
+        EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
+        Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
+        Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        UITool.RemovePackage("Battle");
+        UITool.RemovePackage("HeroSuperSkillTachie");
+        UITool.RemovePackage("HandDirectionSelect");
+        _battleAssets.ClearAllAssets();
+        PlayerPrefs.SetInt(BACK_MUSIC_INDEX_KEY, PlayerPrefs.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
+        Time.timeScale = 1;
+        inst = null;
+    }
+
+    public const string BACK_MUSIC_INDEX_KEY = "BackMusicIndex";
+
+    // Records of the current map.
+    private BattleMapData? CurrentMap => At(_modelBattle.lstBattleMapData, _modelBattle.currMapIndex);
+    private SectionMapBriefData? CurrentBrief => At(_modelBattle.lstMapBriefData, _modelBattle.currMapIndex);
+
+    private static T? At<T>(List<T> list, int i) where T : class => i >= 0 && i < list.Count ? list[i] : null;
+}

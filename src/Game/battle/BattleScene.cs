@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The battle scene: the top-down camera with its shakes, and the controller that builds the run the loading
+/// window prepared.
+/// </summary>
+public static class BattleScene
+{
+    public const int BuildIndex = 2;
+    public const string CameraControllerPath = "Anim/BattleCamera";
+
+    /// <summary>Where the camera stands when the scene starts; its z is kept behind the hero.</summary>
+    public static readonly Vector3 CameraStart = new(0, 20f, -10.5f);
+    public const float CameraPitch = 60f;
+    public const float FieldOfView = 46f;
+
+    public static void Build(Scene scene)
+    {
+        BattleTemplates.EnsureRegistered();
+        var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = camGo.AddComponent<Camera>();
+        cam.fieldOfView = FieldOfView;
+        cam.farClipPlane = 120;
+        camGo.transform.position = CameraStart;
+        camGo.transform.localRotation = MathUtil.FromEuler(new Vector3(CameraPitch, 0, 0));
+        var shake = camGo.AddComponent<Animator>();
+        shake.runtimeAnimatorController = AnimatorController.Load(CameraControllerPath);
+        camGo.AddComponent<BattleCameraBehaviour>();
+
+        new GameObject("BattleScreenStandIn").AddComponent<BattleScreenStandIn>();
+
+        var controller = new GameObject("BattleManager");
+        controller.SetActive(false);
+        var manager = controller.AddComponent<BattleManager>();
+        manager._mainCamera = camGo;
+        controller.SetActive(true);
+    }
+}
+
+/// <summary>
+/// Stands in for the battle screen until it exists: the screen pays the owed skill choices after each map's
+/// experience and then opens the door. Without choices to offer, the stand-in lets them lapse and opens the door,
+/// so a run can be walked from map to map.
+/// </summary>
+public sealed class BattleScreenStandIn : MonoBehaviour
+{
+    private readonly Action<object?> _onExperience;
+
+    public BattleScreenStandIn() => _onExperience = _ => StartCoroutine(PayChoicesNextFrame());
+
+    protected override void OnEnable() => Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
+
+    protected override void OnDisable() => Message.RemoveListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);
+
+    // The screen animates its level bar before it pays the choices, so the door never opens within the pass itself.
+    private static System.Collections.IEnumerator PayChoicesNextFrame()
+    {
+        yield return null;
+        BattleModel.inst.waitSelectSkillTimes = 0;
+        if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>The component types that battle templates may name.</summary>
+public static class BattleTemplates
+{
+    private static int _registered;
+
+    public static void EnsureRegistered()
+    {
+        if (Interlocked.Exchange(ref _registered, 1) == 1) return;
+        TemplateRegistry.RegisterComponent<ObstacleBehaviourBase>();
+        TemplateRegistry.RegisterComponent<ObstacleBehaviour>();
+        TemplateRegistry.RegisterComponent<DoorBehaviour>();
+        TemplateRegistry.RegisterComponent<DoorLeaves>();
+        TemplateRegistry.RegisterComponent<FinalDoorBehaviour>();
+        TemplateRegistry.RegisterComponent<FinalPortalBehaviour>();
+        TemplateRegistry.RegisterComponent<LandmarkBehaviour>();
+        TemplateRegistry.RegisterComponent<MapStartTriggerBehaviour>();
+        TemplateRegistry.RegisterComponent<MapTransferBehaviour>();
+        TemplateRegistry.RegisterComponent<FogBehaviour>();
+        TemplateRegistry.RegisterComponent<SurpriseMapFogBehaviour>();
+        TemplateRegistry.RegisterComponent<SurpriseChestTransferBehaviour>();
+        TemplateRegistry.RegisterComponent<LeaveSurpriseMapTransferBehaviour>();
+        TemplateRegistry.RegisterComponent<PortalScript>();
+        TemplateRegistry.RegisterComponent<BattleMapBehaviour>();
+        TemplateRegistry.RegisterComponent<BattleCameraBehaviour>();
+        TemplateRegistry.RegisterComponent<AutoPushEffectToPool>();
+        TemplateRegistry.RegisterComponent<PEDestoryTimed>();
+        // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
+        TemplateRegistry.RegisterKey("blend", (go, v, _) =>
+        {
+            if (go.GetComponent<MeshRenderer>() is { } mr && v.ValueKind == JsonValueKind.String && Enum.TryParse<BlendMode>(v.GetString(), true, out var mode))
+                mr.material.SetBlendMode(mode);
+        });
+        TemplateRegistry.RegisterKey("alpha", (go, v, _) =>
+        {
+            if (go.GetComponent<MeshRenderer>() is { } mr && v.TryGetSingle(out float a)) mr.color = mr.color.WithAlpha(a);
+        });
+        TemplateRegistry.RegisterKey("lit", (go, v, _) =>
+        {
+            if (go.GetComponent<MeshRenderer>() is { } mr) mr.lit = v.ValueKind != JsonValueKind.False;
+        });
+        TemplateRegistry.RegisterKey("light", (go, v, _) =>
+        {
+            if (go.GetComponent<MeshRenderer>() is { } mr && v.TryGetSingle(out float l)) mr.material.SetFloat(Material.LightValue, l);
+        });
+    }
+}

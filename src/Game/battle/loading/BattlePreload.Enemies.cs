@@ -1,0 +1,209 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>
+/// Every enemy kind and colour, enemy bullet and attack sound the run can produce, following attacks, summons,
+/// hatching bullets and deaths that create enemies to the end. Each enemy and each shoot row is followed once,
+/// so a chain that leads back to itself cannot keep the loading going.
+/// </summary>
+public sealed partial class BattlePreload
+{
+    /// <summary>The bullets that the traps fire: the spike-line trap, the fire trap and the five arrows of the arrow trap.</summary>
+    public static readonly int[] TrapBulletIds = [501011, 503011, 502011, 502012, 502013, 502014, 502015];
+
+    public void AddPreloadEnemysPath()
+    {
+        var m = BattleModel.inst;
+        var gm = GameManager.Current;
+        if (gm == null) return;
+        var enemies = new Dictionary<int, SortedSet<int>>();
+        var enemyOrder = new List<int>();
+        var bulletIds = new List<int>();
+        var bulletSet = new HashSet<int>();
+        var sounds = new List<string>();
+        var soundSet = new HashSet<string>();
+        var work = new List<int>();
+
+        void Sound(string name)
+        {
+            if (name != "" && soundSet.Add(name)) sounds.Add(name);
+        }
+        void Bullet(int id)
+        {
+            if (bulletSet.Add(id)) bulletIds.Add(id);
+        }
+        void Enemy(int id, int colour)
+        {
+            if (!enemies.TryGetValue(id, out var colours))
+            {
+                enemies[id] = colours = new SortedSet<int>();
+                enemyOrder.Add(id);
+                work.Add(id);
+            }
+            colours.Add(colour);
+        }
+
+        for (int i = 0; i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
+        {
+            var data = m.lstBattleMapData[i];
+            foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
+            {
+                if (g < 0 || g >= data.lstEnemyData.Count) continue;
+                foreach (var placement in data.lstEnemyData[g])
+                {
+                    Enemy(placement.enemyId, placement.enemyColor);
+                    // A run whose enemies evolve spawns the stronger kinds in the placement's colour: they need pools too.
+                    int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
+                    if (evolved > 0) Enemy(evolved, placement.enemyColor);
+                }
+            }
+        }
+
+        var seenShoot = new HashSet<int>();
+        for (int w = 0; w < work.Count; w++)
+        {
+            var row = gm.dicEnemyData.GetValueOrDefault(work[w]);
+            if (row == null)
+            {
+                Log.Error($"@BattlePreload enemy {work[w]} has no row in Data/EnemyData");
+                continue;
+            }
+            if (row.atkRange > 0.00001f)
+                foreach (int attackId in TreeAttackIds(row))
+                {
+                    var attack = gm.dicEnemyAttackData.GetValueOrDefault(attackId);
+                    if (attack == null) continue;
+                    Sound(attack.attackReadyAudioName);
+                    switch (attack.attackType)
+                    {
+                        case EnemyAttackType.CHARGE:
+                            Sound(gm.dicAttackChargeData.GetValueOrDefault(attack.linkId)?.chargeAudioName ?? "");
+                            break;
+                        case EnemyAttackType.SHOOT:
+                            var queue = new Queue<int>();
+                            queue.Enqueue(attack.linkId);
+                            while (queue.Count > 0)
+                            {
+                                int shootId = queue.Dequeue();
+                                if (!seenShoot.Add(shootId)) continue;
+                                var shoot = gm.dicAttackShootData.GetValueOrDefault(shootId);
+                                if (shoot == null) continue;
+                                Bullet(shoot.bulletId);
+                                Sound(shoot.shootAudioName);
+                                var bullet = gm.dicBulletData.GetValueOrDefault(shoot.bulletId);
+                                if (bullet?.destroyEffectType == BulletDestroyEffectType.SHOOT) queue.Enqueue(bullet.destroyEffectValue);
+                                else if (bullet?.destroyEffectType == BulletDestroyEffectType.CREATE_ENEMY) Enemy(bullet.destroyEffectValue, 0);
+                            }
+                            break;
+                        case EnemyAttackType.SUMMON_ENEMY:
+                            var summon = gm.dicAttackSummonData.GetValueOrDefault(attack.linkId);
+                            if (summon == null) break;
+                            Enemy(summon.summonEnemyId, summon.summonEnemyColor - 1);
+                            if (summon.summonPositionBulletId > 0) Bullet(summon.summonPositionBulletId);
+                            break;
+                    }
+                }
+            if (row.dieEffectType == EnemyDieEffectType.CREATE_ENEMY) Enemy(row.dieEffectValue1, row.dieEffectValue2 - 1);
+        }
+
+        foreach (int id in enemyOrder)
+        {
+            var row = gm.dicEnemyData.GetValueOrDefault(id);
+            if (row == null) continue;
+            foreach (int c in enemies[id]) AddPreloadTemplatePath(F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, c + 1), 20);
+            if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
+        }
+        for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);
+        foreach (int id in TrapBulletIds) Bullet(id);
+        foreach (int id in bulletIds)
+        {
+            var b = gm.dicBulletData.GetValueOrDefault(id);
+            if (b == null) continue;
+            AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), 20);
+            if (b.fireEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), 20);
+            if (b.explosionEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), 20);
+        }
+        foreach (var s in sounds) AddPreloadAudioPath(F(BattleDefine.ENEMY_ATTACK_AUDIO_PATH, s));
+
+        foreach (var path in new[]
+                 {
+                     BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_1", BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_2", BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH,
+                     BattleDefine.ENEMY_HIT_EFFECT1_PATH, BattleDefine.ENEMY_HIT_EFFECT2_PATH,
+                 })
+            AddPreloadTemplatePath(path, 20);
+        AddPreloadTemplatePath(BattleDefine.BOSS_DIE_EFFECT1_PATH, 1);
+        AddPreloadTemplatePath(BattleDefine.BOSS_DIE_EFFECT2_PATH, 1);
+        AddPreloadTemplatePath(BattleDefine.NORMAL_ENEMY_DIE_EFFECT1_PATH, 20);
+        AddPreloadTemplatePath(BattleDefine.NORMAL_ENEMY_DIE_EFFECT2_PATH, 20);
+        AddPreloadTemplatePath(BattleDefine.ENEMY_DIE_EFFECT2_PATH, 20);
+        foreach (var path in new[]
+                 {
+                     BattleDefine.ENEMY_SHOW_ALARM_AUDIO_PATH, BattleDefine.BOSS_SHOW_ALARM_AUDIO_PATH, BattleDefine.BOSS_DIE_EFFECT1_AUDIO_PATH,
+                     BattleDefine.BOSS_DIE_EFFECT2_AUDIO_PATH, BattleDefine.NORMAL_ENEMY_DIE_EFFECT1_AUDIO_PATH,
+                 })
+            AddPreloadAudioPath(path);
+    }
+
+    private static readonly string[] AttackListFields =
+    [
+        "lstNormalAttackInfo1", "lstNormalAttackInfo2", "lstNormalAttackInfo3", "lstNormalAttackInfo4",
+        "lstSkillAttackInfo1", "lstSkillAttackInfo2", "lstSkillAttackInfo3", "lstSkillAttackInfo4",
+    ];
+
+    /// <summary>The distinct attack ids the enemy's behaviour tree names, read from the tree's file.</summary>
+    private static List<int> TreeAttackIds(EnemyData row)
+    {
+        var ids = new List<int>();
+        var text = Resources.LoadText(string.Format(GameManager.BehaviorTreePath, row.behaviorTreeName));
+        if (text == null) return ids;
+        try
+        {
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            Walk(doc.RootElement, row, ids);
+        }
+        catch (JsonException ex)
+        {
+            Log.Error($"@BattlePreload behaviour tree \"{row.behaviorTreeName}\" could not be read: {ex.Message}");
+        }
+        return ids;
+    }
+
+    private static void Walk(JsonElement e, EnemyData row, List<int> ids)
+    {
+        void Add(int id)
+        {
+            if (!ids.Contains(id)) ids.Add(id);
+        }
+        if (e.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var x in e.EnumerateArray()) Walk(x, row, ids);
+            return;
+        }
+        if (e.ValueKind != JsonValueKind.Object) return;
+        if (e.TryGetProperty("task", out var task) && task.ValueKind == JsonValueKind.String)
+        {
+            var fields = e.TryGetProperty("fields", out var f) && f.ValueKind == JsonValueKind.Object ? f : default;
+            if (task.GetString() == "EnemyConditionalEnterAttack" && fields.ValueKind == JsonValueKind.Object)
+                foreach (var name in AttackListFields)
+                {
+                    if (!fields.TryGetProperty(name, out var list) || list.ValueKind != JsonValueKind.Array) continue;
+                    bool normal = name.StartsWith("lstNormal", StringComparison.Ordinal);
+                    foreach (var entry in list.EnumerateArray())
+                    {
+                        bool fromRow = normal && entry.TryGetProperty("enemyAttackIdReadFromEnemyData", out var rd) && rd.ValueKind == JsonValueKind.True;
+                        int id = entry.TryGetProperty("enemyAttackId", out var a) && a.TryGetInt32(out int v) ? v : 0;
+                        Add(fromRow ? row.attackId : id);
+                    }
+                }
+            else if (task.GetString() == "EnemyActionAttack")
+            {
+                bool select = fields.ValueKind == JsonValueKind.Object && fields.TryGetProperty("useSelectAttackId", out var u) && u.ValueKind == JsonValueKind.True;
+                if (!select && fields.ValueKind == JsonValueKind.Object && fields.TryGetProperty("attackId", out var a) && a.TryGetInt32(out int v)) Add(v);
+            }
+        }
+        foreach (var p in e.EnumerateObject())
+            if (p.Name != "fields") Walk(p.Value, row, ids);
+    }
+}

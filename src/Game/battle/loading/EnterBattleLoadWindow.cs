@@ -1,0 +1,62 @@
+using System.Collections;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The battle's loading window: behind the loading screen it counts every template the coming battle can need
+/// and every sound it can play, loads them into the battle's pools, then loads the battle scene.
+/// </summary>
+public class EnterBattleLoadWindow : EnterSceneLoadWindow
+{
+    private BattleModel? _modelBattle;
+    private HeroModel? _modelHero;
+    private EquipModel? _modelEquip;
+    private readonly bool _enterBattleTransitionScene;
+    private readonly BattlePreload _preload = new();
+
+    public EnterBattleLoadWindow(bool enterBattleTransitionScene) => _enterBattleTransitionScene = enterBattleTransitionScene;
+
+    public BattlePreload preload => _preload;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _modelBattle = BattleModel.inst;
+        _modelHero = HeroModel.inst;
+        _modelEquip = EquipModel.inst;
+        SceneLoad.RunOnCore(WaitLoadAssets());
+    }
+
+    private IEnumerator WaitLoadAssets()
+    {
+        yield return null;
+        if (_enterBattleTransitionScene)
+        {
+            EnterBattleTransitionScene();
+            yield return null;
+        }
+        CountPreloadAssets();
+        LoadAssets();
+        // The floating damage texts are made in advance by the battle screens from the "Battle" package.
+        EnterBattleScene();
+        yield return null;
+        Close();
+    }
+
+    public void CountPreloadAssets() => _preload.CountPreloadAssets();
+
+    public void LoadAssets() => _preload.LoadAssets();
+
+    public void EnterBattleTransitionScene() => World.Current.Scenes.LoadScene(GlobalDef.BATTLE_TRANSITION_SCENE);
+
+    public void EnterBattleScene() => World.Current.Scenes.LoadScene(GlobalDef.BATTLE_SCENE);
+
+    public override void Dispose()
+    {
+        _modelBattle = null;
+        _modelHero = null;
+        _modelEquip = null;
+        base.Dispose();
+    }
+}

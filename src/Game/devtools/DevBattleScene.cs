@@ -1,0 +1,79 @@
+using Engine;
+
+namespace Game.DevTools;
+
+/// <summary>
+/// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
+/// (section 1, or the one named by the environment variable GAME_DEV_SECTION).
+/// </summary>
+public static class DevBattleScene
+{
+    public const string Name = "battle";
+
+    /// <summary>The same, and the hero then walks up the middle of the first map to just before its door.</summary>
+    public const string WalkName = "battle-walk";
+
+    public static void Register()
+    {
+        GameBoot.ExtraScenes.TryAdd(Name, scene => Build(scene, false));
+        GameBoot.ExtraScenes.TryAdd(WalkName, scene => Build(scene, true));
+    }
+
+    public static void Build(Scene scene, bool walk)
+    {
+        LoaderScene.Build(scene);
+        var go = new GameObject("DevBattleEntry");
+        go.AddComponent<DevBattleEntry>().walk = walk;
+        Engine.Object.DontDestroyOnLoad(go);
+    }
+
+    /// <summary>Enters the section once the home scene stands and the tables are read.</summary>
+    public sealed class DevBattleEntry : MonoBehaviour
+    {
+        public bool walk;
+        private bool entered;
+
+        protected override void Update()
+        {
+            if (entered)
+            {
+                if (BattleManager.inst?.hero is { } hero)
+                {
+                    hero.AddComponent<DevHeroWalker>();
+                    Destroy(gameObject);
+                }
+                return;
+            }
+            if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
+            var gm = GameManager.Current;
+            if (gm is not { isStarted: true }) return;
+            int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
+            Enter(section);
+            entered = true;
+            if (!walk) Destroy(gameObject);
+        }
+    }
+
+    /// <summary>Walks the hero straight up the current map, through whatever stands there, and stops before its door.</summary>
+    public sealed class DevHeroWalker : MonoBehaviour
+    {
+        public const float Speed = 3f;
+        public const float StopBeforeExit = 4.5f;
+
+        protected override void Update()
+        {
+            var m = BattleModel.inst;
+            if (m.currMapIndex >= m.lstBattleMapData.Count) return;
+            var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
+            var p = transform.position;
+            p.Z = MathF.Min(grid.UpperEdge - StopBeforeExit, p.Z + Speed * Time.deltaTime);
+            transform.position = p;
+        }
+    }
+
+    public static void Enter(int section)
+    {
+        BattleModel.inst.EnterSection(section);
+        WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>Where buff visuals come from and go back to: the battle's pools by template path.</summary>
+public interface IBuffVisualPool
+{
+    GameObject? Take(string path);
+    void Store(string path, GameObject visual);
+}
+
+/// <summary>
+/// The live buffs of one unit, in the order added, indexed by id and by type. An index entry goes when its
+/// list becomes empty, so asking for an id or a type is a look at the index keys.
+/// </summary>
+public sealed class BuffContainer
+{
+    /// <summary>The battle pools; without them buffs show no visual.</summary>
+    public static IBuffVisualPool? visualPool;
+
+    static BuffContainer() => Singletons.Register(() => visualPool = null);
+
+    private readonly GameObject? owner;
+    private readonly List<BuffInfo> buffs = new();
+    private readonly Dictionary<int, List<BuffInfo>> byId = new();
+    private readonly Dictionary<BuffType, List<BuffInfo>> byType = new();
+
+    public BuffContainer(GameObject? owner) => this.owner = owner;
+
+    public bool HasBuffId(int buffId) => byId.ContainsKey(buffId);
+
+    public bool HasBuffType(BuffType buffType) => byType.ContainsKey(buffType);
+
+    /// <summary>The live list itself, in the order added.</summary>
+    public List<BuffInfo> GetAllBuffs() => buffs;
+
+    /// <summary>The type's live list, or a new empty list.</summary>
+    public List<BuffInfo> GetBuffsByType(BuffType buffType) =>
+        byType.TryGetValue(buffType, out var list) ? list : new List<BuffInfo>();
+
+    /// <summary>Adds the buff or stacks it on the live one. A persist time above 0 replaces the row's duration.</summary>
+    public void AddBuff(int buffId, float persistTime = 0) => AddBuff(buffId, persistTime, Time.time);
+
+    public void AddBuff(int buffId, float persistTime, float now)
+    {
+        var data = BuffModel.inst.GetBuffData(buffId);
+        if (data == null)
+        {
+            Log.Error($"error: BuffContainer AddBuff Failed, buff not found, buffId = {buffId}");
+            return;
+        }
+        if (IsRefused(data.buffType)) return;
+        if (!byId.TryGetValue(buffId, out var live) || data.buffStackType == BuffStackType.ExistAll)
+        {
+            AddNew(data, persistTime, now);
+            return;
+        }
+        var first = live[0];
+        switch (data.buffStackType)
+        {
+            case BuffStackType.StackCount:
+                if (data.stackValue > 0 && first.buffCount >= data.stackValue) return;
+                first.buffCount++;
+                break;
+            case BuffStackType.StackTime:
+                if (data.buffRemoveType != BuffRemoveType.TIMEOUT) return;
+                if (data.stackValue > 0 && first.destroyTime - first.createTime >= data.stackValue) return;
+                first.destroyTime += data.buffRemoveValue;
+                if (data.stackValue > 0) first.destroyTime = MathF.Min(first.destroyTime, first.createTime + data.stackValue);
+                break;
+        }
+    }
+
+    // Control that an immunity stops is refused without a word.
+    private bool IsRefused(BuffType type) => type switch
+    {
+        BuffType.FROZE => HasBuffType(BuffType.IMMUNE_CONTROL) || HasBuffType(BuffType.IMMUNE_FROZE),
+        BuffType.PARALYSIS => HasBuffType(BuffType.IMMUNE_CONTROL) || HasBuffType(BuffType.IMMUNE_PARALYSIS),
+        _ => false,
+    };
+
+    private void AddNew(BuffData data, float persistTime, float now)
+    {
+        var info = new BuffInfo
+        {
+            buffId = data.buffId,
+            createTime = now,
+            destroyTime = data.buffRemoveType == BuffRemoveType.TIMEOUT ? now + (persistTime > 0 ? persistTime : data.buffRemoveValue) : 0,
+        };
+        if (data.buffEffectResourcePath.Length > 0) info.buffEffect = TakeVisual(data.buffEffectResourcePath);
+        buffs.Add(info);
+        Index(byId, data.buffId, info);
+        Index(byType, data.buffType, info);
+    }
+
+    private GameObject? TakeVisual(string path)
+    {
+        var visual = visualPool?.Take(path);
+        if (visual == null || owner == null) return visual;
+        visual.transform.SetParent(owner.transform, false);
+        visual.transform.localPosition = Vector3.Zero;
+        var s = owner.transform.localScale;
+        // Undo the owner's scale so the visual shows at its own size.
+        visual.transform.localScale = new Vector3(Inverse(s.X), Inverse(s.Y), Inverse(s.Z));
+        visual.SetActive(true);
+        return visual;
+    }
+
+    private static float Inverse(float v) => v == 0 ? 1 : 1 / v;
+
+    private static void Index<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
+    {
+        if (!index.TryGetValue(key, out var list)) index[key] = list = new List<BuffInfo>();
+        list.Add(info);
+    }
+
+    private static void Unindex<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
+    {
+        if (!index.TryGetValue(key, out var list)) return;
+        list.Remove(info);
+        if (list.Count == 0) index.Remove(key);
+    }
+
+    /// <summary>Removes every live buff of the id.</summary>
+    public void RemoveBuff(int buffId)
+    {
+        if (!byId.TryGetValue(buffId, out var live)) return;
+        foreach (var info in live.ToArray()) RemoveBuff(info);
+    }
+
+    /// <summary>Removes that one buff.</summary>
+    public void RemoveBuff(BuffInfo info)
+    {
+        if (!byId.ContainsKey(info.buffId)) return;
+        buffs.Remove(info);
+        Unindex(byId, info.buffId, info);
+        var data = BuffModel.inst.GetBuffData(info.buffId);
+        ReturnVisual(data, info);
+        if (data != null) Unindex(byType, data.buffType, info);
+        else foreach (var (type, list) in byType.ToArray()) if (list.Contains(info)) Unindex(byType, type, info);
+    }
+
+    private static void ReturnVisual(BuffData? data, BuffInfo info)
+    {
+        if (info.buffEffect == null) return;
+        if (data != null && visualPool != null) visualPool.Store(data.buffEffectResourcePath, info.buffEffect);
+        info.buffEffect = null;
+    }
+
+    /// <summary>Returns every visual and empties the list and both indexes (the owner died).</summary>
+    public void RemoveAllBuff()
+    {
+        foreach (var info in buffs) ReturnVisual(BuffModel.inst.GetBuffData(info.buffId), info);
+        buffs.Clear();
+        byId.Clear();
+        byType.Clear();
+    }
+
+    /// <summary>Removes the timed buffs that are due, in list order, and answers them.</summary>
+    public List<BuffInfo> CheckTimeoutRemoveBuff() => CheckTimeoutRemoveBuff(Time.time);
+
+    public List<BuffInfo> CheckTimeoutRemoveBuff(float now)
+    {
+        var due = new List<BuffInfo>();
+        foreach (var info in buffs)
+            if (BuffModel.inst.GetBuffData(info.buffId)?.buffRemoveType == BuffRemoveType.TIMEOUT && info.destroyTime <= now)
+                due.Add(info);
+        foreach (var info in due) RemoveBuff(info);
+        return due;
+    }
+}

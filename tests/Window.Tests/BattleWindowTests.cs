@@ -1,0 +1,42 @@
+using Engine;
+using Game;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests;
+
+public sealed class BattleWindowTests : EngineTest
+{
+    private readonly ITestOutputHelper output;
+
+    public BattleWindowTests(ITestOutputHelper output) => this.output = output;
+
+    [WindowFact]
+    public void The_first_map_of_section_1_shows_its_floor_walls_and_door_under_the_fog()
+    {
+        // The developers' entry walks the hero up to just before the first map's door.
+        var shot = DesktopRun.Screenshot(DevBattleScene.WalkName, 330, out var log);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("资源不存在", log);
+        var img = PngImage.Load(shot);
+
+        var floor = Coarse(img, img.Width / 2, img.Height * 7 / 8, 6);
+        var fog = Coarse(img, img.Width / 2, img.Height / 6, 6);
+        output.WriteLine($"floor {floor}, fog {fog}");
+        // The floor is one of the three grounds, lit: green, sand or slate, never the black of an empty view.
+        Assert.True(floor.r + floor.g + floor.b > 200, $"floor {floor} is too dark");
+        // Past the door the forward fog hides the rest of the run: darker than the floor.
+        Assert.True(fog.r + fog.g + fog.b < floor.r + floor.g + floor.b - 100, $"fog {fog} against floor {floor}");
+
+        // Walls and the door stand between the floor and the fog: along the exit line there are several colours.
+        var exitLine = Enumerable.Range(0, img.Width / 8).Select(i => Coarse(img, i * 8 + 4, img.Height * 35 / 100, 2)).Distinct().Count();
+        Assert.True(exitLine >= 4, $"only {exitLine} colours along the exit");
+    }
+
+    // Rounded down to steps of 8, so that neighbouring pixels of one surface count as one colour.
+    private static (int r, int g, int b) Coarse(PngImage img, int cx, int cy, int half)
+    {
+        var (r, g, b) = img.Average(cx, cy, half);
+        return (r / 8 * 8, g / 8 * 8, b / 8 * 8);
+    }
+}

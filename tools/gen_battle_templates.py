@@ -1,0 +1,361 @@
+#!/usr/bin/env python3
+"""Writes the battle's object templates under assets/Perfabs and assets/Effect, and the animator controllers of
+the battle under assets/Anim: grounds per map texture and size (floor, edge walls with the exit gap), obstacles,
+doors, the final door and its portal, triggers, floor signs, fog, non-player characters, guide marks, and simple
+stand-ins for the heroes, enemies, bullets and effects the battle pools. Everything is made of primitives in the
+battle's look; reads the data tables and the heroes' screen figures. Standard library only."""
+import json, os, colorsys
+
+ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
+ASSETS = os.path.join(ROOT, 'assets')
+SIZES = [(11, 26), (11, 21), (11, 17), (11, 23), (11, 21)]
+CELL = 0.9
+written = []
+
+
+def data(name):
+    with open(os.path.join(ASSETS, 'Data', name + '.json'), encoding='utf-8') as f:
+        return json.load(f)
+
+
+def write(path, obj):
+    full = os.path.join(ASSETS, path + '.json')
+    os.makedirs(os.path.dirname(full), exist_ok=True)
+    obj = dict(obj)
+    obj.setdefault('name', path.split('/')[-1])
+    with open(full, 'w', encoding='utf-8') as f:
+        json.dump(obj, f, indent=1, ensure_ascii=False)
+        f.write('\n')
+    written.append(path)
+
+
+def r(v):
+    return [round(x, 4) for x in v]
+
+
+def part(name, mesh, pos, size, colour, rot=None, extra=None, **kw):
+    look = {'mesh': mesh, 'size': r(size), 'colour': colour}
+    if extra:
+        look.update(extra)
+    p = {'name': name, 'position': r(pos), 'look': look}
+    if rot:
+        p['rotation'] = rot
+    p.update(kw)
+    return p
+
+
+def shadow(w, d=None, alpha=0.32):
+    """A soft dark patch under a standing object, so it sits on the floor under the top-down light."""
+    return part('Shadow', 'Plane', [0.12, 0.018, -0.12], [w, 1, d or w], '#05070c', extra={'blend': 'fade', 'alpha': alpha, 'lit': False})
+
+
+def shade(hex_colour, f):
+    h = hex_colour.lstrip('#')
+    rgb = [int(h[i:i + 2], 16) / 255 for i in (0, 2, 4)]
+    hh, ll, ss = colorsys.rgb_to_hls(*rgb)
+    ll = max(0, min(1, ll * f))
+    out = colorsys.hls_to_rgb(hh, ll, ss)
+    return '#' + ''.join('%02x' % int(round(c * 255)) for c in out)
+
+
+def obstacle(kind):
+    return {'type': 'ObstacleBehaviour', 'fields': {'obstacleType': kind}}
+
+
+# ---------------------------------------------------------------- grounds
+TEXTURES = {  # map texture id -> floor, floor band, wall, wall top
+    '1': ('#46703f', '#4f7b47', '#5e4e3e', '#7a6650'),
+    '2': ('#b39c69', '#bea875', '#80643f', '#9c7d55'),
+    '3': ('#56647a', '#5f6e85', '#3a4254', '#505a70'),
+}
+
+
+def ground(tex, size):
+    floor, band, wall, top = TEXTURES[tex]
+    cols, lines = SIZES[size]
+    w, d = cols * CELL, lines * CELL
+    kids = [part('Floor', 'Plane', [0, 0, 0], [w + 1.2, 1, d], floor)]
+    for k in range(0, lines, 4):  # two lighter lines of every four
+        z = -d / 2 + (k + 1) * CELL
+        kids.append(part('Band%d' % k, 'Plane', [0, 0.006, z], [w, 1, 2 * CELL], band))
+    edge = obstacle('MAP_EDGE')
+    for side, x in (('L', -w / 2 - 0.3), ('R', w / 2 + 0.3)):
+        kids.append({'name': 'Edge' + side, 'position': r([x, 0.55, 0]), 'tag': 'Obstacle',
+                     'look': {'mesh': 'Cube', 'size': r([0.6, 1.1, d]), 'colour': wall},
+                     'colliders': [{'kind': 'box', 'size': r([0.6, 2, d])}], 'components': [edge]})
+        kids.append(part('EdgeTop' + side, 'Cube', [x, 1.14, 0], [0.68, 0.08, d], top))
+    gap = 3 * CELL
+    span = (w - gap) / 2
+    for side, x in (('L', -(gap + span) / 2), ('R', (gap + span) / 2)):
+        kids.append({'name': 'Exit' + side, 'position': r([x, 0.55, d / 2 + 0.25]), 'tag': 'Obstacle',
+                     'look': {'mesh': 'Cube', 'size': r([span + 0.6, 1.1, 0.5]), 'colour': wall},
+                     'colliders': [{'kind': 'box', 'size': r([span + 0.6, 2, 0.5])}], 'components': [edge]})
+        kids.append(part('ExitTop' + side, 'Cube', [x, 1.14, d / 2 + 0.25], [span + 0.68, 0.08, 0.58], top))
+    write('Perfabs/Map/Map%s_%d' % (tex, size), {'components': [{'type': 'BattleMapBehaviour'}], 'children': kids})
+
+
+for tex in TEXTURES:
+    for size in range(len(SIZES)):
+        ground(tex, size)
+
+# ---------------------------------------------------------------- obstacles of the map records
+write('Perfabs/Obstacles/Stone/Rock01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.6, 0], 'size': [0.9, 1.2, 0.9]}], 'children': [
+    shadow(1.15),
+    part('Body', 'Cube', [0, 0.36, 0], [0.82, 0.72, 0.8], '#8c8f99', rot=[0, 18, 0]),
+    part('Top', 'Sphere', [0.05, 0.72, -0.04], [0.66, 0.42, 0.6], '#a3a7b1')]})
+write('Perfabs/Obstacles/Stone/Rock02', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.7, 0], 'size': [0.8, 1.4, 0.8]}], 'children': [
+    shadow(1.0),
+    part('Pillar', 'Cylinder', [0, 0.62, 0], [0.66, 1.24, 0.66], '#7b8090'),
+    part('Cap', 'Cylinder', [0, 1.28, 0], [0.8, 0.12, 0.8], '#9499a8')]})
+write('Perfabs/Obstacles/Wood/Crate01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.86, 0.8, 0.86]}], 'children': [
+    shadow(1.05),
+    part('Box', 'Cube', [0, 0.4, 0], [0.8, 0.8, 0.8], '#b47c46'),
+    part('BandLow', 'Cube', [0, 0.2, 0], [0.84, 0.1, 0.84], '#7a4f28'),
+    part('BandHigh', 'Cube', [0, 0.62, 0], [0.84, 0.1, 0.84], '#7a4f28')]})
+write('Perfabs/Obstacles/Water/Pool01', {'tag': 'Obstacle', 'components': [obstacle('WATER')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.3, 0], 'size': [0.9, 0.6, 0.9]}], 'children': [
+    part('Rim', 'Plane', [0, 0.024, 0], [0.92, 1, 0.92], '#2c5f86'),
+    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
+
+write('Perfabs/Obstacles/Decoration/Bush01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.8, 0.8, 0.8]}], 'children': [
+    shadow(1.0),
+    part('Leaves', 'Sphere', [0, 0.34, 0], [0.8, 0.62, 0.8], '#3f8a3a'),
+    part('LeavesTop', 'Sphere', [0.12, 0.58, -0.08], [0.5, 0.4, 0.5], '#56a44a'),
+    part('LeavesSide', 'Sphere', [-0.22, 0.3, 0.16], [0.42, 0.36, 0.42], '#347a30')]})
+write('Perfabs/Obstacles/Decoration/Flowers01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.2, 0], 'size': [0.8, 0.4, 0.8]}], 'children': [
+    part('Bed', 'Cylinder', [0, 0.05, 0], [0.8, 0.1, 0.8], '#5a4030'),
+    part('Red', 'Sphere', [-0.18, 0.18, -0.12], [0.2, 0.2, 0.2], '#e04a5a'),
+    part('Yellow', 'Sphere', [0.16, 0.2, -0.1], [0.2, 0.2, 0.2], '#f0d040'),
+    part('White', 'Sphere', [0.02, 0.19, 0.18], [0.2, 0.2, 0.2], '#f4f0e8'),
+    part('Stalks', 'Sphere', [0, 0.12, 0], [0.6, 0.12, 0.6], '#3f8a3a')]})
+
+# ---------------------------------------------------------------- universal map objects
+U = 'Perfabs/Obstacles/Universal/'
+write(U + 'MapAirWall', {'tag': 'Obstacle', 'components': [obstacle('MAP_EDGE')],
+      'colliders': [{'kind': 'box', 'centre': [0, 1, 0], 'size': [SIZES[0][0] * CELL, 2, 5]}]})
+write(U + 'MapStartTrigger', {'components': [{'type': 'MapStartTriggerBehaviour'}],
+      'colliders': [{'kind': 'box', 'centre': [0, 1, 0], 'size': [SIZES[0][0] * CELL, 2, 1], 'trigger': True}]})
+write(U + 'Floor_1', {'components': [{'type': 'LandmarkBehaviour'}], 'children': [
+    part('Plate', 'Plane', [0, 0.024, 0], [2.6, 1, 1.1], '#f1e4b8', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False}),
+    
+    part('Boss', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#d8393a', rot=[0, 45, 0], active=False,
+         extra={'blend': 'fade', 'alpha': 0.9, 'lit': False})]})
+
+
+def door(final):
+    leaf = '#6a3f24' if not final else '#4b2f6e'
+    post = '#caa24c'
+    kids = [part('PostL', 'Cube', [-1.55, 0.9, 0.45], [0.34, 1.8, 0.56], post),
+            part('PostR', 'Cube', [1.55, 0.9, 0.45], [0.34, 1.8, 0.56], post),
+            part('PostCapL', 'Sphere', [-1.55, 1.9, 0.45], [0.36, 0.36, 0.36], shade(post, 1.2)),
+            part('PostCapR', 'Sphere', [1.55, 1.9, 0.45], [0.36, 0.36, 0.36], shade(post, 1.2)),
+            part('LeafL', 'Cube', [-0.68, 0.65, 0.45], [1.36, 1.3, 0.22], leaf),
+            part('LeafR', 'Cube', [0.68, 0.65, 0.45], [1.36, 1.3, 0.22], leaf),
+            part('Sill', 'Plane', [0, 0.024, 0.2], [2.8, 1, 0.9], '#f6d877', extra={'blend': 'fade', 'alpha': 0.35, 'lit': False})]
+    comps = [{'type': 'FinalDoorBehaviour' if final else 'DoorBehaviour', 'fields': {'obstacleType': 'MAP_EDGE'}},
+             {'type': 'DoorLeaves'}]
+    if final:
+        comps[0]['fields']['portal'] = 'Portal'
+        kids.append({'name': 'Portal', 'position': [0, 0, -1.6], 'active': False,
+                     'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.8, 1.6, 1.2], 'trigger': True}],
+                     'components': [{'type': 'FinalPortalBehaviour'}],
+                     'children': [part('Ring', 'Cylinder', [0, 0.03, 0], [2.0, 0.06, 2.0], '#7d4ee0', extra={'light': 1.6}),
+                                  part('Core', 'Cylinder', [0, 0.05, 0], [1.4, 0.06, 1.4], '#c9b4ff', extra={'light': 1.8}),
+                                  {'name': 'Sparks', 'particles': {'loop': True, 'duration': 1, 'rate': 18, 'lifetime': [0.6, 1.1],
+                                   'speed': 1.6, 'size': 0.14, 'colour': '#d9c8ff', 'gravity': -0.4,
+                                   'shape': {'type': 'circle', 'radius': 0.8}, 'fade': {'colour': '#7d4ee000', 'size': 0.05},
+                                   'render': {'additive': True}}}]})
+    kids.append({'name': 'Mechanism', 'animator': 'Anim/MapDoor'})
+    write(U + ('FinalDoor_1' if final else 'Door_1'), {
+        'tag': 'Obstacle', 'components': comps,
+        'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0.45], 'size': [2.8, 1.6, 0.4]}], 'children': kids})
+
+
+door(False)
+door(True)
+
+
+def figure(name, body, head, tag='Npc', scale=1.0, extra_kids=()):
+    s = scale
+    kids = [shadow(1.1 * s),
+            part('Base', 'Cylinder', [0, 0.06 * s, 0], [0.9 * s, 0.12 * s, 0.9 * s], shade(body, 0.6)),
+            part('Body', 'Capsule', [0, 0.75 * s, 0], [0.7 * s, 1.0 * s, 0.55 * s], body),
+            part('Head', 'Sphere', [0, 1.45 * s, 0], [0.55 * s, 0.55 * s, 0.55 * s], head)] + list(extra_kids)
+    return {'tag': tag, 'components': [{'type': 'ObstacleBehaviourBase'}],
+            'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.2, 1.6, 1.2], 'trigger': True}], 'children': kids}
+
+
+def pad(colour, tag='Npc', comp='ObstacleBehaviourBase'):
+    return {'tag': tag, 'components': [{'type': comp}],
+            'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [1.4, 1, 1.4], 'trigger': True}],
+            'children': [part('Ring', 'Cylinder', [0, 0.03, 0], [1.5, 0.06, 1.5], shade(colour, 0.7)),
+                         part('Glow', 'Cylinder', [0, 0.05, 0], [1.1, 0.06, 1.1], colour, extra={'light': 1.6}),
+                         {'name': 'Sparks', 'particles': {'loop': True, 'duration': 1, 'rate': 12, 'lifetime': [0.6, 1.0],
+                          'speed': 1.2, 'size': 0.12, 'colour': shade(colour, 1.3), 'gravity': -0.3,
+                          'shape': {'type': 'circle', 'radius': 0.55}, 'fade': {'colour': colour + '00', 'size': 0.04},
+                          'render': {'additive': True}}}]}
+
+
+write(U + 'Chief_1', figure('Chief_1', '#8a5a30', '#e8c29a', extra_kids=[part('Hat', 'Cylinder', [0, 1.78, 0], [0.5, 0.3, 0.5], '#c8342e')]))
+write(U + 'Angel_1', figure('Angel_1', '#f4f1e6', '#f5d7b4', extra_kids=[
+    part('Halo', 'Cylinder', [0, 1.9, 0], [0.6, 0.04, 0.6], '#ffd75a', extra={'light': 1.8}),
+    part('WingL', 'Cube', [-0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, 20]),
+    part('WingR', 'Cube', [0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, -20])]))
+write(U + 'Demon_1', figure('Demon_1', '#5a1820', '#b0303a', extra_kids=[
+    part('HornL', 'Capsule', [-0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, 25]),
+    part('HornR', 'Capsule', [0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, -25])]))
+write(U + 'AddHpMysteryMan_1', figure('AddHpMysteryMan_1', '#3e2e6a', '#d9b894', extra_kids=[
+    part('Hood', 'Sphere', [0, 1.55, 0], [0.66, 0.5, 0.66], '#2a1e4a')]))
+write(U + 'Turntable_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.6, 1.6, 1.0], 'trigger': True}], 'children': [
+    shadow(1.6, 0.8), part('Stand', 'Cube', [0, 0.5, 0], [0.3, 1.0, 0.3], '#5a4a3a'),
+    part('Wheel', 'Cylinder', [0, 1.2, 0], [1.4, 0.12, 1.4], '#e2b545', rot=[90, 0, 0]),
+    part('Hub', 'Cylinder', [0, 1.2, -0.08], [0.4, 0.14, 0.4], '#c8342e', rot=[90, 0, 0])]})
+write(U + 'LuckyStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+      'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
+    shadow(0.9), part('Star', 'Sphere', [0, 1.0, 0], [0.7, 0.7, 0.7], '#ffd84a', extra={'light': 1.7}),
+    part('Spike', 'Cube', [0, 1.0, 0], [0.9, 0.2, 0.2], '#ffe98a', rot=[0, 0, 45])]})
+write(U + 'PassiveSkillStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+      'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
+    shadow(0.9), part('Star', 'Sphere', [0, 1.0, 0], [0.7, 0.7, 0.7], '#5ae0f0', extra={'light': 1.7})]})
+write(U + 'SurpriseChestTransfer_1', pad('#e0a23a', comp='SurpriseChestTransferBehaviour'))
+write(U + 'LeaveSurpriseMapTransfer_1', pad('#5ac8f0', tag='Untagged', comp='LeaveSurpriseMapTransferBehaviour'))
+write(U + 'SurpriseChest_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [1.0, 0.8, 0.8], 'trigger': True}], 'children': [
+    shadow(1.1, 0.9), part('Box', 'Cube', [0, 0.35, 0], [0.9, 0.7, 0.65], '#9a5a2a'),
+    part('Lid', 'Cube', [0, 0.76, 0], [0.94, 0.14, 0.69], '#e0b040'),
+    part('Lock', 'Cube', [0, 0.5, -0.34], [0.16, 0.2, 0.04], '#ffe070')]})
+write('Perfabs/Obstacles/Universal/MapTransfer_1', pad('#4ad0a0', tag='Untagged', comp='MapTransferBehaviour'))
+
+G = 'Perfabs/Obstacles/BattleGuide/'
+arrow = lambda c: {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
+    part('Shaft', 'Plane', [0, 0.01, -0.3], [0.35, 1, 0.9], c, extra={'blend': 'fade', 'alpha': 0.8, 'lit': False}),
+    part('Head', 'Plane', [0, 0.012, 0.25], [0.6, 1, 0.6], c, rot=[0, 45, 0], extra={'blend': 'fade', 'alpha': 0.8, 'lit': False})]}
+write(G + 'BattleGuideArrow', arrow('#ffe27a'))
+write(G + 'ChallengeModeGuideArrow', arrow('#ff9a5a'))
+write(G + 'FloorBattleGuideText', {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
+    part('Plate', 'Plane', [0, 0.01, 0], [4.0, 1, 1.2], '#fff3c4', extra={'blend': 'fade', 'alpha': 0.35, 'lit': False})]})
+write(G + 'BattleGuidePointA', {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
+    part('Ring', 'Cylinder', [0, 0.01, 0], [1.2, 0.02, 1.2], '#7af0ff', extra={'blend': 'fade', 'alpha': 0.6, 'lit': False})]})
+write(G + 'BattleGuideTransfer', pad('#7af0ff', tag='Untagged'))
+
+# ---------------------------------------------------------------- fog
+write('Perfabs/Fog', {'children': [
+    part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})]})
+
+# ---------------------------------------------------------------- effects
+def burst(colour, count=16, life=(0.25, 0.5), speed=3.0, size=0.18, loop=False, gravity=0.0, radius=0.15, additive=True, rate=0):
+    p = {'duration': max(life) + 0.1, 'loop': loop, 'lifetime': list(life), 'speed': speed, 'size': size, 'colour': colour,
+         'gravity': gravity, 'shape': {'type': 'sphere', 'radius': radius},
+         'fade': {'colour': colour + '00', 'size': size * 0.3}, 'render': {'additive': additive}}
+    if rate:
+        p['rate'] = rate
+    else:
+        p['bursts'] = [{'time': 0, 'count': count}]
+    return p
+
+
+def effect(path, colour, **kw):
+    write(path, {'components': [{'type': 'AutoPushEffectToPool', 'fields': {'path': path}}], 'particles': burst(colour, **kw)})
+
+
+EFFECTS = {
+    'Perfabs/TransferEffect': ('#7af0ff', {}), 'Perfabs/XEP_chuansong01': ('#7af0ff', {'count': 30}),
+    'Perfabs/XEP_chuansong02': ('#9af6ff', {'count': 30, 'gravity': -1.0}),
+    'Effect/EffectBriths/EffectOfBirthFour/Prefabs/effect_guangshu01_1': ('#ffe07a', {'count': 24, 'gravity': -2.0, 'speed': 1.5}),
+    'Effect/EffectBriths/EffectOfBirthFour/Prefabs/effect_guangshu01_2': ('#fff6c8', {'count': 12, 'speed': 0.6, 'size': 0.4}),
+    'Perfabs/EnemyEvoloveEffect': ('#c77aff', {'count': 20}), 'Perfabs/Hit': ('#ffffff', {'count': 8, 'speed': 4}),
+    'Perfabs/enemykouxue': ('#e04848', {'count': 8}), 'Perfabs/EnemyDie/effect_boom01': ('#ffb040', {'count': 40, 'speed': 5}),
+    'Perfabs/EnemyDie/BossDieEffect': ('#ff7030', {'count': 60, 'speed': 6, 'size': 0.3}),
+    'Perfabs/EnemyDie/GreenBloodExplosion 1 1 1': ('#7ae05a', {'count': 18}),
+    'Perfabs/EnemyDie/CloudExplosionGreenSkull': ('#b8e0a8', {'count': 10, 'speed': 1.2, 'size': 0.4}),
+    'Perfabs/EnemyDie/baozha': ('#ffd070', {'count': 24, 'speed': 4}), 'Perfabs/FireEffect': ('#fff2a0', {'count': 6, 'life': (0.08, 0.15)}),
+    'Perfabs/playerkouxue': ('#ff5050', {'count': 10}), 'Perfabs/AddBloodEffect': ('#6af07a', {'count': 20, 'gravity': -1.0}),
+    'Perfabs/LightMuzzleBig': ('#fff6b0', {'count': 24, 'speed': 2}), 'Perfabs/SmokeExplosionWhite': ('#d8dce4', {'count': 8, 'speed': 0.8, 'additive': False}),
+    'Perfabs/HeartEffect': ('#ff5a7a', {'count': 10}), 'Effect/MoneyEffect/XEP_jinbi01': ('#ffd040', {'count': 10}),
+    'Effect/MoneyEffect/XEP_Diamond01': ('#6ad8ff', {'count': 10}), 'Perfabs/DropItem/DropItemEffect': ('#fff0a0', {'count': 12}),
+    'Effect/WinEffect/Prefabs/UI_SL01': ('#ffe27a', {'count': 40}),
+}
+for path, (colour, kw) in EFFECTS.items():
+    effect(path, colour, **kw)
+for q, colour in (('White', '#f0f0f0'), ('Green', '#5ae07a'), ('Blue', '#5aa8ff'), ('Purple', '#b07aff'), ('Golden', '#ffd040')):
+    effect('Perfabs/DropItem/DropWeapon' + q, colour, count=1, life=(1.0, 1.0), speed=0, size=0.6, rate=6, loop=True)
+write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube', [0, 0.3, 0], [0.4, 0.4, 0.4], '#f0d070', rot=[0, 45, 0])]})
+for b in sorted({b['buffEffectResourcePath'] for b in data('BuffData') if b['buffEffectResourcePath']}):
+    write(b, {'particles': burst('#a8e8ff', rate=8, loop=True, life=(0.5, 0.8), speed=0.6)})
+for i in range(1, 9):
+    write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {'children': [
+        part('Disc', 'Cylinder', [0, 0.02, 0], [1.0 + 0.25 * i, 0.02, 1.0 + 0.25 * i], '#ff3a3a', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False})]})
+
+# ---------------------------------------------------------------- bullets (enemy bullets in hot pink and orange; hero bullets in cyan)
+names = set()
+for b in data('BulletData'):
+    for n in (b['resourceName'], b.get('fireEffectName', ''), b.get('explosionEffectName', '')):
+        if n:
+            names.add(n)
+for n in sorted(names):
+    hot = '#ff8a2a' if ('Trap' in n or 'Bomb' in n or 'Explosion' in n) else '#ff3aa8'
+    write('Perfabs/EnemyBullets/' + n, {'tag': 'EnemyBullet', 'colliders': [{'kind': 'sphere', 'radius': 0.22, 'trigger': True}],
+          'children': [part('Ball', 'Sphere', [0, 0, 0], [0.4, 0.4, 0.4], hot, extra={'light': 1.6})]})
+pnames = {'SkillGrob'}
+for b in data('PlayerBulletData'):
+    for n in (b['resourceName'], b.get('explosionName', '')):
+        if n:
+            pnames.add(n)
+for e in data('EquipData').values():
+    for n in e.get('arrWeaponBulletName', []) + [e.get('weaponBulletExplosionName', '')]:
+        if n:
+            pnames.add(n)
+for n in sorted(pnames):
+    write('Perfabs/PlayerButtle/' + n, {'colliders': [{'kind': 'sphere', 'radius': 0.2, 'trigger': True}],
+          'children': [part('Bolt', 'Capsule', [0, 0, 0], [0.18, 0.5, 0.18], '#7af0ff', rot=[90, 0, 0], extra={'light': 1.7})]})
+
+# ---------------------------------------------------------------- stand-in enemies and heroes
+PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#e0a03a', '#4aa8d8', '#d8d04a', '#c85a9a', '#6ad8b8', '#8a8a9a', '#e07a5a']
+for i, e in enumerate(sorted({(x['resourceName'], x['enemyType']) for x in data('EnemyData')})):
+    res, kind = e
+    base = PALETTE[i % len(PALETTE)]
+    for c in (1, 2, 3):
+        colour = shade(base, (1.0, 0.75, 1.25)[c - 1])
+        s = {1: 1.0, 2: 1.3, 3: 1.9, 10: 0.8}.get(kind, 1.0)
+        mesh = {2: 'Cube', 3: 'Cube', 10: 'Cylinder'}.get(kind, 'Capsule')
+        kids = [part('Body', mesh, [0, 0.55 * s, 0], [0.75 * s, 1.0 * s, 0.75 * s], colour),
+                part('EyeL', 'Sphere', [-0.15 * s, 0.8 * s, -0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff'),
+                part('EyeR', 'Sphere', [0.15 * s, 0.8 * s, -0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff')]
+        if kind == 3:
+            kids.append(part('Crown', 'Cylinder', [0, 1.15 * s, 0], [0.5 * s, 0.18 * s, 0.5 * s], '#ffd040'))
+        write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': 'Anim/DemoFigure',
+              'colliders': [{'kind': 'capsule', 'centre': [0, 0.55 * s, 0], 'radius': 0.4 * s, 'height': 1.1 * s}],
+              'children': kids})
+for h in data('HeroData').values():
+    with open(os.path.join(ASSETS, 'Perfabs', 'Player', h['resourceName'] + '_UI.json'), encoding='utf-8') as f:
+        fig = json.load(f)
+    write('Perfabs/Player/' + h['resourceName'], {'tag': 'Player', 'animator': 'Anim/DemoFigure',
+          'colliders': [{'kind': 'capsule', 'centre': [0, 1, 0], 'radius': 0.45, 'height': 2}],
+          'children': [dict(c, position=r([v * 0.6 for v in c['position']]), look=dict(c['look'], size=r([v * 0.6 for v in c['look']['size']])))
+                       for c in fig['children']]})
+write('Perfabs/BattleGuideAngel', figure('BattleGuideAngel', '#f4f1e6', '#f5d7b4', tag='Untagged'))
+
+# ---------------------------------------------------------------- animator controllers of the battle
+def controller(name, obj):
+    full = os.path.join(ASSETS, 'Anim', name + '.json')
+    with open(full, 'w', encoding='utf-8') as f:
+        json.dump(dict(name=name, **obj), f, indent=1)
+        f.write('\n')
+
+
+controller('MapDoor', {'parameters': [{'name': 'IsOpen', 'type': 'bool'}], 'layers': [{'name': 'Base Layer', 'default': 'Shut', 'states': [
+    {'name': 'Shut', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Open', 'length': 1, 'loop': True, 'pose': 'none'}],
+    'transitions': [{'from': 'Shut', 'to': 'Open', 'conditions': [{'parameter': 'IsOpen', 'mode': 'if'}]},
+                    {'from': 'Open', 'to': 'Shut', 'conditions': [{'parameter': 'IsOpen', 'mode': 'ifNot'}]}]}]})
+controller('BattleCamera', {'layers': [{'name': 'Base Layer', 'default': 'Still', 'states': [
+    {'name': 'Still', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'CameraDou', 'length': 0.3, 'pose': 'shake'},
+    {'name': 'CameraDou_1', 'length': 0.6, 'pose': 'shake'}],
+    'transitions': [{'from': 'CameraDou', 'to': 'Still', 'exitTime': 1}, {'from': 'CameraDou_1', 'to': 'Still', 'exitTime': 1}]}]})
+
+print('%d battle templates' % len(written))
