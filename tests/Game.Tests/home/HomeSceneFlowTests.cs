@@ -189,6 +189,16 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.Equal(section.section, GameManager.Current!.Section);
         Assert.Equal(power - section.cosrPower, home.Gm.GetPower());
         Assert.Empty(home.game.LogTexts(LogKind.Exception));
+
+        // And home again through the home loading window: the container is built anew on the home page.
+        WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
+        Assert.True(home.game.RunUntilScene(GlobalDef.MAIN_SCENE, 60));
+        Assert.True(home.game.RunUntil(() => home.game.FindComponent<MainInit>()?.container != null, 20));
+        home.game.RunFrames(30);
+        Assert.True(home.Container.frmMain.visible);
+        Assert.Equal((int)BottomBarBtn.HOME, MainInit.selectIndex);
+        Assert.Equal(power - section.cosrPower, home.Gm.GetPower());
+        Assert.Empty(home.game.LogTexts(LogKind.Exception));
     }
 
     [Fact]
