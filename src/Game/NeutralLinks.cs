@@ -21,6 +21,13 @@ public static class NeutralLinks
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // the hero in battle
+        "HeroLinks.showDamageText",
+        "HeroLinks.openReliveWindow",
+        "BattleGuideLinks.hasGuide",
+        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
+        "BattleTool.stage",
+        "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the home screens read of features not built yet
@@ -31,11 +38,12 @@ public static class NeutralLinks
         "GuideTool.IsOpenSuperRoulette",
         "MainInit.LastRewardTime",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the expedition reaches
+        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
@@ -44,11 +52,8 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
-        "RecordLoaders.TexasHoldemPokerModel",
-        "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.ExpeditionManager",
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
         "Window.FLY_DIAMOND",
@@ -56,7 +61,6 @@ public static class NeutralLinks
         "Window.FLY_POWER",
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
         "Window.EQUIP_COMPOUND_SUCCESS",
@@ -118,8 +122,6 @@ public static class NeutralLinks
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
         "Window.BAR_DIALOG_MYSTERY_MAN",
-        "Window.TEXAS_HOLDEM_POKER",
-        "Window.TEXAS_HOLDEM_POKER_RULES",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
@@ -148,6 +150,14 @@ public static class NeutralLinks
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
+        yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
+        yield return ("BattleGuideLinks.hasGuide", () => !BattleGuideLinks.hasGuide);
+        yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
+        // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
+        yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
+        yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == GuideTool.Never);
         yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == GuideTool.Never);
@@ -163,6 +173,7 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
@@ -173,5 +184,9 @@ public static class NeutralLinks
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    private static bool GameImplements<T>(Type? standIn = null) =>
+        typeof(NeutralLinks).Assembly.GetTypes().Any(t =>
+            typeof(T).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract && t != standIn);
+
     public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
 }

@@ -44,15 +44,15 @@ public sealed class NeutralLinksTests
         Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
-        Assert.Contains("LongLivedManagers.ExpeditionManager", NeutralLinks.Probe());
+        Assert.Contains("LongLivedManagers.TimeRewardManager", NeutralLinks.Probe());
         ProgressLinks.ResetDailyGift = () => { };
         GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("BarModel", () => { });
-        using var manager = LongLivedManagers.Register("ExpeditionManager", _ => loader);
+        using var manager = LongLivedManagers.Register("TimeRewardManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("RecordLoaders.BarModel", found);
-        Assert.DoesNotContain("LongLivedManagers.ExpeditionManager", found);
+        Assert.DoesNotContain("LongLivedManagers.TimeRewardManager", found);
     }
 }

@@ -19,6 +19,7 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(PurchaseSandboxScene.Name, PurchaseSandboxScene.Build);
         WidgetGalleryScene.Register();
         TextSampleScene.Register();
+        PokerTableScene.Register();
         DevBattleScene.Register();
         HomeShowcaseScene.Register();
     }

@@ -35,11 +35,12 @@ public sealed class HomeGame : IDisposable
 {
     public readonly GameHarness game;
     public readonly List<int> enteredSections = new();
-    private readonly Action<int> savedEnterSection = GameTool.enterSection;
+    private readonly Action<int> savedEnterSection;
 
     public HomeGame(bool tutorialDone = true)
     {
         game = new GameHarness(new GameHarnessOptions { TutorialDone = tutorialDone });
+        savedEnterSection = GameTool.enterSection; // the fresh world's own entry
         var run = savedEnterSection;
         GameTool.enterSection = section =>
         {

@@ -33,7 +33,7 @@ public static partial class WinTool
             Entry.Later(WindowId.FLY_POWER, "FlyPowerWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.MAIN_BUY_POWER, "BuyPowerWindow", "UIBuyPowerFrame", false),
             Entry.Later(WindowId.BATTLE_GUIDE_DIALOG, "BattleGuideDialogWindow", "UIGuideDialogFrame", false),
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, "TexasHoldemPokerGuideDialogWindow", "UIGuideDialogFrame", false),
+            new(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, typeof(TexasHoldemPokerGuideDialogWindow), typeof(UIGuideDialogFrame), false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
         ]),
         new("EnterSceneLoad", typeof(EnterSceneLoadBinder), EnterSceneLoadBinder.BindAll,
@@ -161,10 +161,10 @@ public static partial class WinTool
             Entry.Later(WindowId.BAR_DIALOG_ROULETTE, "BarDialogRouletteWindow", "UIBarDialogRouletteFrame", false),
             Entry.Later(WindowId.BAR_DIALOG_MYSTERY_MAN, "BarDialogMysteryShopWindow", "UIBarDialogMysteryShopFrame", false),
         ]),
-        new("TexasHoldemPoker", null, null,
+        new("TexasHoldemPoker", typeof(TexasHoldemPokerBinder), TexasHoldemPokerBinder.BindAll,
         [
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER, "TexasHoldemPokerWindow", "UITexasHoldemPokerFrame", false),
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER_RULES, "TexasHoldemPokerRulesWindow", "UITexasHoldemPokerRulesFrame", false),
+            new(WindowId.TEXAS_HOLDEM_POKER, typeof(TexasHoldemPokerWindow), typeof(UITexasHoldemPokerFrame), false),
+            new(WindowId.TEXAS_HOLDEM_POKER_RULES, typeof(TexasHoldemPokerRulesWindow), typeof(UITexasHoldemPokerRulesFrame), false),
         ]),
         new("Expedition", null, null,
         [

@@ -27,6 +27,8 @@ public static class RecordLoaders
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
+        ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
     };
 
     // The free gold also starts afresh at each day change while the game runs.
