@@ -55,49 +55,31 @@ KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 
         'group': 'GGroup'}
 
 
-def load(name):
-    with open(os.path.join(ROOT, 'assets', 'UI', name + '.json'), encoding='utf-8') as f:
-        return json.load(f)
+def bind_lines(name, it, fields, child_type):
+    """The field declarations and bind statements of one class; child_type gives the type of a child by its entry."""
+    children = {c['name']: c for c in it.get('children', [])}
+    ctrls = {c['name'] for c in it.get('controllers', [])}
+    trans = {t['name'] for t in it.get('transitions', [])}
+    decl, bind = [], []
+    for fname in fields.split():
+        if fname in ctrls:
+            t, call = 'Controller', f'GetController("{fname}")'
+        elif fname in trans:
+            t, call = 'Transition', f'GetTransition("{fname}")'
+        else:
+            c = children.get(fname)
+            if c is None: raise SystemExit(f'{name}: no child {fname}')
+            t = child_type(c)
+            call = f'GetChild("{fname}") as {t}'
+        decl.append(f'    public {t} {fname} = null!;')
+        bind.append(f'        {fname} = ({call})!;')
+    return decl, bind
 
 
-def generate(package, classes, out, namespace, binder, tool, others=()):
-    """Writes one class per bound item of the package and its binder. A field written "name:Type" names its
-    class directly (a child placed from another package); others are the packages such children come from."""
-    pkg = load(package)
-    by_name = {i['name']: i for i in pkg['items']}
-    foreign = {o: {i['name']: i for i in load(o)['items']} for o in others}
-    bound = {name for name, _ in classes}
-    header = f'// Made by tools/{tool} from assets/UI/{package}.json; edit the package and run it again.'
-    os.makedirs(out, exist_ok=True)
-    for name, fields in classes:
-        it = by_name[name]
-        children = {c['name']: c for c in it.get('children', [])}
-        ctrls = {c['name'] for c in it.get('controllers', [])}
-        trans = {t['name'] for t in it.get('transitions', [])}
-        decl, bind = [], []
-        for spec in fields.split():
-            fname, _, forced = spec.partition(':')
-            if fname in ctrls:
-                t, call = 'Controller', f'GetController("{fname}")'
-            elif fname in trans:
-                t, call = 'Transition', f'GetTransition("{fname}")'
-            else:
-                c = children.get(fname)
-                if c is None: raise SystemExit(f'{name}: no child {fname}')
-                src = c.get('src')
-                if forced:
-                    t = forced
-                elif src:
-                    where, item_name = src[len('ui://'):].split('/')
-                    target = by_name[item_name] if where == package else foreign[where][item_name]
-                    t = 'UI' + target['name'] if where == package and target['name'] in bound else KIND[target['type']]
-                else:
-                    t = KIND[c.get('type', 'graph')]
-                call = f'GetChild("{fname}") as {t}'
-            decl.append(f'    public {t} {fname} = null!;')
-            bind.append(f'        {fname} = ({call})!;')
-        base = BASE[it.get('type', 'component')]
-        code = f'''{header}
+def class_source(header, namespace, pkg, it, decl, bind):
+    name = it['name']
+    base = BASE[it.get('type', 'component')]
+    return f'''{header}
 using Engine.UI;
 
 namespace {namespace};
@@ -108,8 +90,8 @@ public partial class UI{name} : {base}
 
 {chr(10).join(decl)}
 
-    /// <summary>A new "{name}" of the {package} package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{package}", "{name}")!;
+    /// <summary>A new "{name}" of the {pkg['name']} package; fails when the binder has not run.</summary>
+    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{pkg['name']}", "{name}")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {{
@@ -118,16 +100,16 @@ public partial class UI{name} : {base}
     }}
 }}
 '''
-        with open(os.path.join(out, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-            f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in classes)
-    with open(os.path.join(out, f'{binder}.cs'), 'w', encoding='utf-8') as f:
-        f.write(f'''{header}
+
+
+def binder_source(header, namespace, binder, pkg_name, names):
+    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n in names)
+    return f'''{header}
 using Engine.UI;
 
 namespace {namespace};
 
-/// <summary>Makes the toolkit build each bound item of the {package} package as its own class.</summary>
+/// <summary>Makes the toolkit build each bound item of the {pkg_name} package as its own class.</summary>
 public static class {binder}
 {{
     public static void BindAll()
@@ -135,12 +117,34 @@ public static class {binder}
 {regs}
     }}
 }}
-''')
-    print(f'{out}: {len(classes)} classes')
+'''
+
+
+HEADER = '// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.'
 
 
 def main():
-    generate('Common', CLASSES, OUT, 'Game.Widgets', 'CommonBinder', 'gen_common_binder.py')
+    with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
+        pkg = json.load(f)
+    by_name = {i['name']: i for i in pkg['items']}
+    bound = {name for name, _ in CLASSES}
+    os.makedirs(OUT, exist_ok=True)
+
+    def child_type(c):
+        src = c.get('src')
+        if not src:
+            return KIND[c.get('type', 'graph')]
+        target = by_name[src.split('/')[-1]]
+        return 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
+
+    for name, fields in CLASSES:
+        it = by_name[name]
+        decl, bind = bind_lines(name, it, fields, child_type)
+        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+            f.write(class_source(HEADER, 'Game.Widgets', pkg, it, decl, bind))
+    with open(os.path.join(OUT, 'CommonBinder.cs'), 'w', encoding='utf-8') as f:
+        f.write(binder_source(HEADER, 'Game.Widgets', 'CommonBinder', 'Common', [n for n, _ in CLASSES]))
+    print(f'{OUT}: {len(CLASSES)} classes')
 
 
 if __name__ == '__main__':

@@ -2,10 +2,10 @@
 """Writes the binding code of the home packages "Main", "ActivitySection" and "GameStartAnimation" from their JSON
 under assets/UI: one partial class per bound component and each package's binder, in src/Game/home/binding. Run
 after gen_main_ui.py. Standard library only."""
-import os, sys
+import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from gen_common_binder import ROOT, generate
+from gen_common_binder import ROOT, KIND, bind_lines, class_source, binder_source
 
 OUT = os.path.join(ROOT, 'src', 'Game', 'home', 'binding')
 
@@ -48,10 +48,47 @@ COMIC = [
 ] + [(f'Animation{n}Frame', 'tShow') for n in (2, 3, 4, 5)] + [('Mask3', 'mask3')]
 
 
+def load(name):
+    with open(os.path.join(ROOT, 'assets', 'UI', name + '.json'), encoding='utf-8') as f:
+        return json.load(f)
+
+
+def generate(package, classes, out, namespace, binder, others=()):
+    """One class per bound item of the package and its binder. A field written "name:Type" names its class directly
+    (a child placed from another package); others are the packages such children come from."""
+    pkg = load(package)
+    by_name = {i['name']: i for i in pkg['items']}
+    foreign = {o: {i['name']: i for i in load(o)['items']} for o in others}
+    bound = {name for name, _ in classes}
+    header = f'// Made by tools/gen_main_binder.py from assets/UI/{package}.json; edit the package and run it again.'
+    os.makedirs(out, exist_ok=True)
+    for name, spec in classes:
+        forced = dict(f.split(':') for f in spec.split() if ':' in f)
+        fields = ' '.join(f.split(':')[0] for f in spec.split())
+
+        def child_type(c):
+            if c['name'] in forced:
+                return forced[c['name']]
+            src = c.get('src')
+            if not src:
+                return KIND[c.get('type', 'graph')]
+            where, item_name = src[len('ui://'):].split('/')
+            if where == package:
+                return 'UI' + item_name if item_name in bound else KIND[by_name[item_name]['type']]
+            return KIND[foreign[where][item_name]['type']]
+
+        decl, bind = bind_lines(name, by_name[name], fields, child_type)
+        with open(os.path.join(out, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+            f.write(class_source(header, namespace, pkg, by_name[name], decl, bind))
+    with open(os.path.join(out, f'{binder}.cs'), 'w', encoding='utf-8') as f:
+        f.write(binder_source(header, namespace, binder, package, [n for n, _ in classes]))
+    print(f'{out}: {len(classes)} classes')
+
+
 def main():
-    generate('Main', MAIN, OUT, 'Game.Home', 'MainBinder', 'gen_main_binder.py', others=('Common', 'ActivitySection'))
-    generate('ActivitySection', ACTIVITY, OUT, 'Game.Home', 'ActivitySectionBinder', 'gen_main_binder.py', others=('Common',))
-    generate('GameStartAnimation', COMIC, OUT, 'Game.Home', 'GameStartAnimationBinder', 'gen_main_binder.py')
+    generate('Main', MAIN, OUT, 'Game.Home', 'MainBinder', others=('Common', 'ActivitySection'))
+    generate('ActivitySection', ACTIVITY, OUT, 'Game.Home', 'ActivitySectionBinder', others=('Common',))
+    generate('GameStartAnimation', COMIC, OUT, 'Game.Home', 'GameStartAnimationBinder')
 
 
 if __name__ == '__main__':

@@ -70,11 +70,6 @@ public static class NeutralLinks
         "Window.TIME_REWARD",
         "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
-        "Window.HERO_ONLINE_NOTIFY",
-        "Window.HERO_SELECT",
-        "Window.HERO_UPGRADE",
-        "Window.HERO_NEW_HERO",
-        "Window.TALENT_UPGRADE_COMPLETE",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
         "Window.STORE_EQUIP_CHEST_SHOW",
@@ -167,6 +162,8 @@ public static class NeutralLinks
         yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
+        yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
         yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
         yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
         yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);

@@ -10,7 +10,7 @@ public sealed class HomeWindowTests(ITestOutputHelper output)
     public void A_returning_player_starts_on_the_home_page_with_its_start_button_and_bar()
     {
         var data = Path.Combine(TestDataFolder.Path, "home-" + Guid.NewGuid().ToString("N"), "data");
-        DesktopRun.Screenshot(null, 40, data, out _); // the first start writes the record
+        DesktopRun.Screenshot(null, 150, data, out _); // the first start writes the record
         PlayerPrefs.UseFile(Path.Combine(data, PlayerPrefs.FileName));
         try { PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, 1); }
         finally { PlayerPrefs.UseMemory(); }

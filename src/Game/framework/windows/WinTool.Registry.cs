@@ -64,16 +64,16 @@ public static partial class WinTool
         [
             Entry.Later(WindowId.SETTING, "SettingWindow", "UISettingFrame", false),
         ]),
-        new("Hero", null, null,
+        new("Hero", typeof(HeroBinder), HeroBinder.BindAll,
         [
-            Entry.Later(WindowId.HERO_ONLINE_NOTIFY, "HeroOnlineNotifyWindow", "UIHeroOnlineNotifyFrame", false),
-            Entry.Later(WindowId.HERO_SELECT, "HeroSelectWindow", "UIHeroSelectFrame", false),
-            Entry.Later(WindowId.HERO_UPGRADE, "HeroUpgradeWindow", "UIHeroUpgradeInfoFrame", false),
-            Entry.Later(WindowId.HERO_NEW_HERO, "NewHeroWindow", "UINewHeroFrame", false),
+            new(WindowId.HERO_ONLINE_NOTIFY, typeof(HeroOnlineNotifyWindow), typeof(UIHeroOnlineNotifyFrame), false),
+            new(WindowId.HERO_SELECT, typeof(HeroSelectWindow), typeof(UIHeroSelectFrame), false),
+            new(WindowId.HERO_UPGRADE, typeof(HeroUpgradeWindow), typeof(UIHeroUpgradeInfoFrame), false),
+            new(WindowId.HERO_NEW_HERO, typeof(NewHeroWindow), typeof(UINewHeroFrame), false),
         ]),
-        new("Talent", null, null,
+        new("Talent", typeof(TalentBinder), TalentBinder.BindAll,
         [
-            Entry.Later(WindowId.TALENT_UPGRADE_COMPLETE, "TalentUpgradeCompleteWindow", "UITalentUpgradeCompleteFrame", false),
+            new(WindowId.TALENT_UPGRADE_COMPLETE, typeof(TalentUpgradeCompleteWindow), typeof(UITalentUpgradeCompleteFrame), false),
         ]),
         new("Store", null, null,
         [

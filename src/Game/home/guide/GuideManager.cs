@@ -14,7 +14,11 @@ public sealed class GuideManager : IDisposable
         _modelGuide = GuideModel.inst;
         _modelEquip = EquipModel.inst;
         _modelItem = ItemModel.inst;
+        // The screens of other subsystems ask the guide through their links.
         StoreLinks.CurrGuideKey = () => GuideModel.inst.currGuideKey;
+        ProgressionLinks.CurrGuideKey = () => GuideModel.inst.currGuideKey ?? "";
+        ProgressionLinks.SetGuideComplete = GuideTool.SetGuideComplete;
+        _modelGuide.AddListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         CatchUp();
         _modelEquip.AddListener(EquipEvent.EQUIP_INFO_UPDATE, OnStateChange);
         _modelItem.AddListener(ItemEvent.ITEM_INFO_UPDATE, OnStateChange);
@@ -36,6 +40,8 @@ public sealed class GuideManager : IDisposable
         }
     }
 
+    private static void OnGuideChange(object? _) => ProgressionLinks.NotifyGuideChanged();
+
     private void OnStateChange(object? _) => TimeManager.CallLater(GuideTool.CheckCurrGuide);
 
     private void OnCoinChange(bool _) => TimeManager.CallLater(GuideTool.CheckCurrGuide);
@@ -43,6 +49,7 @@ public sealed class GuideManager : IDisposable
     public void Dispose()
     {
         TimeManager.Remove(this);
+        _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         _modelEquip?.RemoveListener(EquipEvent.EQUIP_INFO_UPDATE, OnStateChange);
         _modelItem?.RemoveListener(ItemEvent.ITEM_INFO_UPDATE, OnStateChange);
         EventCenter.RemoveListener<bool>(SelfEventType.UPDATECOIN, OnCoinChange);
