@@ -15,10 +15,7 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetDailyGift",
         "ProgressLinks.ResetBarEnterCountToday",
-        "ProgressLinks.ResetWeeklyGift",
-        "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -36,30 +33,22 @@ public static class NeutralLinks
         "GuideTool.IsBarOpen",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
-        "MainInit.LastRewardTime",
         // what the store reaches
-        "StoreLinks.BuyDailyGiftGoods",
-        "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the expedition reaches
         "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
-        "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.MatchTokenModel",
-        "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
         // long-lived managers not built yet
-        "LongLivedManagers.TimeRewardManager",
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
-        "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -67,8 +56,6 @@ public static class NeutralLinks
         "Window.EQUIP_DECOMPOSE",
         "Window.EQUIP_DECOMPOSE_COMPLETE",
         "Window.MATERIAL_INFO",
-        "Window.TIME_REWARD",
-        "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
@@ -112,7 +99,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.SIGN_IN",
         "Window.BAR_DIALOG_UNIVERSAL",
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
@@ -159,7 +145,6 @@ public static class NeutralLinks
         yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == GuideTool.Never);
         yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == GuideTool.Never);
         yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == GuideTool.Never);
-        yield return ("MainInit.LastRewardTime", () => MainInit.LastRewardTime == MainInit.NeverCollected);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
         yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);

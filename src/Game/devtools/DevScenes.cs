@@ -22,6 +22,7 @@ public static class DevScenes
         TextSampleScene.Register();
         PokerTableScene.Register();
         DevBattleScene.Register();
+        DailySampleScene.Register();
         HomeShowcaseScene.Register();
     }
 }

@@ -8,14 +8,6 @@ public sealed partial class MainInit
 {
     public const string IdleRewardAdScene = "scn_video_guaji";
 
-    /// <summary>Set once the idle reward opened (or was found opened within the hour); no automatic opening after.</summary>
-    public static bool autoOpenedTimeRewardWindow;
-
-    /// <summary>When the idle reward was last collected; the idle reward fills this in.</summary>
-    public static readonly Func<DateTime> NeverCollected = () => DateTime.MinValue;
-
-    public static Func<DateTime> LastRewardTime { get; set; } = NeverCollected;
-
     private void OpenContinueOffer()
     {
         if (!PlayerPrefs.HasKey(HomeKeys.BATTLE_PROGRESS_INFO))
@@ -46,16 +38,17 @@ public sealed partial class MainInit
             CheckAutoOpenTimeRewardWindow();
             return;
         }
-        if ((Clock.Current.Now - last).TotalSeconds < 3600) autoOpenedTimeRewardWindow = true;
+        if ((Clock.Current.Now - last).TotalSeconds < 3600) TimeRewardModel.inst.autoOpenedTimeRewardWindow = true;
         else CheckAutoOpenTimeRewardWindow();
     }
 
     private void CheckAutoOpenTimeRewardWindow()
     {
-        if (autoOpenedTimeRewardWindow || _uiMainContainer == null) return;
+        var model = TimeRewardModel.inst;
+        if (model.autoOpenedTimeRewardWindow || _uiMainContainer == null) return;
         if (!WindowManager.IsRegistered(WindowId.TIME_REWARD)) return;
         if (!ADTrader.inst.IsAvaiable(IdleRewardAdScene)) return;
-        if ((Clock.Current.Now - LastRewardTime()).TotalSeconds < 3600) return;
+        if ((Clock.Current.Now - model.lastRewardTime).TotalSeconds < 3600) return;
         if (WindowManager.HasWindowInStage()) return;
         WindowManager.Open(WindowId.TIME_REWARD);
     }

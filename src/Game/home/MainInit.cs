@@ -23,8 +23,6 @@ public sealed partial class MainInit : MonoBehaviour
     {
         _loadedCommonUI = false;
         _selectIndex = -1;
-        autoOpenedTimeRewardWindow = false;
-        LastRewardTime = NeverCollected;
     });
 
     /// <summary>The home scene's own display, shown inside the container; set by the scene.</summary>

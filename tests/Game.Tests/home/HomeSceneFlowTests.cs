@@ -37,7 +37,8 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.NotNull(main.frmHero.heroObject);
         Assert.Equal((int)BottomBarBtn.HOME, MainInit.selectIndex);
         // Features that are not built keep their side buttons hidden.
-        Assert.All(new GObject[] { main.btnTimeReward, main.btnAchievement, main.btnSignIn, main.btnDailyGift, main.btnMatchToken,
+        Assert.True(main.btnTimeReward.visible); // the idle reward exists
+        Assert.All(new GObject[] { main.btnAchievement, main.btnSignIn, main.btnDailyGift, main.btnMatchToken,
             main.btnBar, main.btnExpedition, main.btnSetting, main.btnVampireGift, main.btnPurchaseCool }, b => Assert.False(b.visible));
         Assert.Empty(home.game.Errors);
     }
