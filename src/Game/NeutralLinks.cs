@@ -26,30 +26,28 @@ public static class NeutralLinks
         "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
+        // what the home screens read of features not built yet
+        "GuideTool.HasDrawMatchTokenReward",
+        "GuideTool.HasAchievementReward",
+        "GuideTool.IsBarOpen",
+        "GuideTool.IsExpeditionOpened",
+        "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
-        "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the expedition reaches
         "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
-        "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
-        "LongLivedManagers.GuideManager",
-        // what the hero and talent screens reach of the guide
-        "ProgressionLinks.CurrGuideKey",
-        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
-        "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
         "Window.EQUIP_COMPOUND_SUCCESS",
@@ -136,6 +134,11 @@ public static class NeutralLinks
         yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
         yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
+        yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == GuideTool.Never);
+        yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == GuideTool.Never);
+        yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == GuideTool.Never);
+        yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == GuideTool.Never);
+        yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == GuideTool.Never);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
         yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);

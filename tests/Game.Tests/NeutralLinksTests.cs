@@ -44,15 +44,12 @@ public sealed class NeutralLinksTests
         Assert.Contains("ProgressLinks.ShowFlyCoinEffect", NeutralLinks.Probe());
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.RouletteModel", NeutralLinks.Probe());
-        Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
         ProgressLinks.ShowFlyCoinEffect = _ => { };
         GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("RouletteModel", () => { });
-        using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("ProgressLinks.ShowFlyCoinEffect", found);
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("RecordLoaders.RouletteModel", found);
-        Assert.DoesNotContain("LongLivedManagers.GuideManager", found);
     }
 }

@@ -25,5 +25,6 @@ public static class DevScenes
         BarRoomScene.Register();
         DevBattleScene.Register();
         DailySampleScene.Register();
+        HomeShowcaseScene.Register();
     }
 }

@@ -27,6 +27,7 @@ public static class RecordLoaders
         ["StoreModel"] = LoadStore,
         ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
+        ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
         ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
