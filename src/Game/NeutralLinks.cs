@@ -28,6 +28,10 @@ public static class NeutralLinks
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
         "BattleTool.stage",
         "BuffContainer.visualPool",
+        "BattleManager.enemySnapshot",
+        // what a finished battle hands on: the result windows
+        "ResultFlowLinks.OnBattleEnd",
+        "ResultFlowLinks.OnExpeditionBattleEnd",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
@@ -155,6 +159,9 @@ public static class NeutralLinks
         // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
         yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
         yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BattleManager.enemySnapshot", () => Battle.BattleManager.enemySnapshot == null);
+        yield return ("ResultFlowLinks.OnBattleEnd", () => Battle.ResultFlowLinks.OnBattleEnd == Battle.ResultFlowLinks.SectionGoesHome);
+        yield return ("ResultFlowLinks.OnExpeditionBattleEnd", () => Battle.ResultFlowLinks.OnExpeditionBattleEnd == Battle.ResultFlowLinks.ExpeditionGoesHome);
         yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);

@@ -18,7 +18,8 @@ public partial class BattleManager : MonoBehaviour
         inst = null;
         initEnemy = StandInEnemy.Attach;
         killAllEnemies = StandInEnemy.KillAll;
-        resultHandler = GoHome;
+        resultHandler = ShowResult;
+        enemySnapshot = null;
     });
 
     public const int PLAYER_MAP_INDEX = 2;
