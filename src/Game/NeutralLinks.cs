@@ -40,8 +40,6 @@ public static class NeutralLinks
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
-        // what the expedition reaches
-        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",

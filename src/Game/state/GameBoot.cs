@@ -20,6 +20,7 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         BattleAssets.LinkEffects();
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
+        ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
 #if DEV_BUILD
         DevScenes.Register();
 #endif
