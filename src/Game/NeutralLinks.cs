@@ -15,10 +15,7 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetDailyGift",
         "ProgressLinks.ResetBarEnterCountToday",
-        "ProgressLinks.ResetWeeklyGift",
-        "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -36,29 +33,25 @@ public static class NeutralLinks
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
         "StoreLinks.CurrGuideKey",
-        "StoreLinks.BuyDailyGiftGoods",
-        "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
-        "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
-        "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
         // long-lived managers not built yet
-        "LongLivedManagers.TimeRewardManager",
         "LongLivedManagers.GuideManager",
+        // what the hero and talent screens reach of the guide
+        "ProgressionLinks.CurrGuideKey",
+        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
-        "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
@@ -67,14 +60,7 @@ public static class NeutralLinks
         "Window.EQUIP_DECOMPOSE",
         "Window.EQUIP_DECOMPOSE_COMPLETE",
         "Window.MATERIAL_INFO",
-        "Window.TIME_REWARD",
-        "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
-        "Window.HERO_ONLINE_NOTIFY",
-        "Window.HERO_SELECT",
-        "Window.HERO_UPGRADE",
-        "Window.HERO_NEW_HERO",
-        "Window.TALENT_UPGRADE_COMPLETE",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
         "Window.STORE_EQUIP_CHEST_SHOW",
@@ -117,7 +103,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.SIGN_IN",
         "Window.BAR_DIALOG_UNIVERSAL",
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
@@ -164,6 +149,8 @@ public static class NeutralLinks
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
+        yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
         yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
         yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
         yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);

@@ -25,7 +25,9 @@ public sealed class HeroFlowTests
         go.transform.SetParent(manager.enemys.transform);
         go.transform.position = at;
         var sphere = go.AddComponent<SphereCollider>();
+        // Body height like a real enemy, so shots from any hero's gun height meet it.
         sphere.radius = 0.6f;
+        sphere.center = new Vector3(0, 0.8f, 0);
         sphere.isTrigger = true;
         return go.AddComponent<TargetDummy>();
     }
