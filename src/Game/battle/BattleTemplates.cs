@@ -13,6 +13,7 @@ public static class BattleTemplates
         if (Interlocked.Exchange(ref _registered, 1) == 1) return;
         TemplateRegistry.RegisterComponent<ObstacleBehaviourBase>();
         TemplateRegistry.RegisterComponent<FlyMoneyEffect>();
+        TemplateRegistry.RegisterComponent<DropItemBehaviour>();
         TemplateRegistry.RegisterComponent<ObstacleBehaviour>();
         TemplateRegistry.RegisterComponent<DoorBehaviour>();
         TemplateRegistry.RegisterComponent<DoorLeaves>();
