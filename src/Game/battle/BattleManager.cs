@@ -226,6 +226,9 @@ public partial class BattleManager : MonoBehaviour
         WindowManager.Open(WindowId.BATTLE_PAUSE);
     }
 
+    // The run is kept for a later resume; only the finish is reported (once, and never for an expedition).
+    protected override void OnApplicationQuit() => BattleEnd.OnGameFinish(BattleFinishType.PLAYER_QUIT_APP_CLOSE, false);
+
     protected override void OnDestroy()
     {
         if (!ReferenceEquals(inst, this)) return;

@@ -51,4 +51,16 @@ public sealed class SectionEndFlowTests : BattleSceneTest
         Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Equal(0, Model.GetConsecutiveFailCount(1));
     }
+
+    [Fact]
+    public void Closing_the_application_mid_run_reports_the_finish_once_and_keeps_the_run_to_resume()
+    {
+        Enter(1);
+        Seconds(1);
+        World.BroadcastQuit();
+        World.BroadcastQuit();
+        Assert.True(Model.battleFinish);
+        Assert.Equal((int)BattleFinishType.PLAYER_QUIT_APP_CLOSE, SDKMgr.Instance.Cause);
+        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+    }
 }
