@@ -15,7 +15,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetBarEnterCountToday",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -40,7 +39,6 @@ public static class NeutralLinks
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.BarModel",
         // long-lived managers not built yet
         "LongLivedManagers.GuideManager",
         // what the hero and talent screens reach of the guide
@@ -103,10 +101,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.BAR_DIALOG_UNIVERSAL",
-        "Window.BAR_DIALOG_POKER",
-        "Window.BAR_DIALOG_ROULETTE",
-        "Window.BAR_DIALOG_MYSTERY_MAN",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",

@@ -21,6 +21,8 @@ public static class DevScenes
         HeroScreensScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
+        BarDialogScene.Register();
+        BarRoomScene.Register();
         DevBattleScene.Register();
         DailySampleScene.Register();
     }

@@ -154,12 +154,12 @@ public static partial class WinTool
         [
             new(WindowId.SIGN_IN, typeof(SignInWindow), typeof(UISignInFrame), false),
         ]),
-        new("Bar", null, null,
+        new("Bar", typeof(BarBinder), BarBinder.BindAll,
         [
-            Entry.Later(WindowId.BAR_DIALOG_UNIVERSAL, "BarDialogUniversalWindow", "UIBarDialogUniversalFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_POKER, "BarDialogPokerWindow", "UIBarDialogPokerFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_ROULETTE, "BarDialogRouletteWindow", "UIBarDialogRouletteFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_MYSTERY_MAN, "BarDialogMysteryShopWindow", "UIBarDialogMysteryShopFrame", false),
+            new(WindowId.BAR_DIALOG_UNIVERSAL, typeof(BarDialogUniversalWindow), typeof(UIBarDialogUniversalFrame), false),
+            new(WindowId.BAR_DIALOG_POKER, typeof(BarDialogPokerWindow), typeof(UIBarDialogPokerFrame), false),
+            new(WindowId.BAR_DIALOG_ROULETTE, typeof(BarDialogRouletteWindow), typeof(UIBarDialogRouletteFrame), false),
+            new(WindowId.BAR_DIALOG_MYSTERY_MAN, typeof(BarDialogMysteryShopWindow), typeof(UIBarDialogMysteryShopFrame), false),
         ]),
         new("TexasHoldemPoker", typeof(TexasHoldemPokerBinder), TexasHoldemPokerBinder.BindAll,
         [
