@@ -24,6 +24,10 @@ public static class NeutralLinks
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
         "BattleTool.stage",
         "BuffContainer.visualPool",
+        "BattleManager.enemySnapshot",
+        // what a finished battle hands on: the result windows
+        "ResultFlowLinks.OnBattleEnd",
+        "ResultFlowLinks.OnExpeditionBattleEnd",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the home screens read of features not built yet
@@ -35,8 +39,6 @@ public static class NeutralLinks
         // what the store reaches
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
-        // what the expedition reaches
-        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.MatchTokenModel",
@@ -132,6 +134,9 @@ public static class NeutralLinks
         // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
         yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
         yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BattleManager.enemySnapshot", () => Battle.BattleManager.enemySnapshot == null);
+        yield return ("ResultFlowLinks.OnBattleEnd", () => Battle.ResultFlowLinks.OnBattleEnd == Battle.ResultFlowLinks.SectionGoesHome);
+        yield return ("ResultFlowLinks.OnExpeditionBattleEnd", () => Battle.ResultFlowLinks.OnExpeditionBattleEnd == Battle.ResultFlowLinks.ExpeditionGoesHome);
         yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == GuideTool.Never);

@@ -21,6 +21,7 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.BAR_SCENE, BarScene.BuildIndex, BarScene.Build);
         BattleAssets.LinkEffects();
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
+        ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
 #if DEV_BUILD
         DevScenes.Register();
 #endif
