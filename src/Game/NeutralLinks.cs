@@ -30,6 +30,16 @@ public static class NeutralLinks
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the enemies reach of the hero, the battle screen, drops, the season track and enemy bullets
+        "EnemyLinks.subtractHeroBlood",
+        "EnemyLinks.heroCanTakeCollideDamage",
+        "EnemyLinks.onHeroHitEnemy",
+        "EnemyLinks.showDamageText",
+        "EnemyLinks.createDropItems",
+        "EnemyLinks.onKillEnemy",
+        "EnemyLinks.showBossKillText",
+        "EnemyLinks.createBullet",
+        "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
@@ -155,6 +165,15 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("EnemyLinks.subtractHeroBlood", () => EnemyLinks.subtractHeroBlood == EnemyLinks.NoHeroHit);
+        yield return ("EnemyLinks.heroCanTakeCollideDamage", () => EnemyLinks.heroCanTakeCollideDamage == EnemyLinks.NoHeroGate);
+        yield return ("EnemyLinks.onHeroHitEnemy", () => EnemyLinks.onHeroHitEnemy == EnemyLinks.NoHitNotice);
+        yield return ("EnemyLinks.showDamageText", () => EnemyLinks.showDamageText == EnemyLinks.NoDamageText);
+        yield return ("EnemyLinks.createDropItems", () => EnemyLinks.createDropItems == EnemyLinks.NoDrops);
+        yield return ("EnemyLinks.onKillEnemy", () => EnemyLinks.onKillEnemy == EnemyLinks.NoKillCount);
+        yield return ("EnemyLinks.showBossKillText", () => EnemyLinks.showBossKillText == EnemyLinks.NoBossKillText);
+        yield return ("EnemyLinks.createBullet", () => EnemyLinks.createBullet == StandInEnemyBullet.Create);
+        yield return ("EnemyLinks.placeBullet", () => EnemyLinks.placeBullet == StandInEnemyBullet.Place);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)

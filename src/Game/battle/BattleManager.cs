@@ -16,8 +16,8 @@ public partial class BattleManager : MonoBehaviour
     static BattleManager() => Singletons.Register(() =>
     {
         inst = null;
-        initEnemy = StandInEnemy.Attach;
-        killAllEnemies = StandInEnemy.KillAll;
+        initEnemy = EnemyBehaviour.Attach;
+        killAllEnemies = EnemyBehaviour.KillAll;
         resultHandler = GoHome;
     });
 
