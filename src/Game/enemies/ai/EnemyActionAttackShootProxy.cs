@@ -147,7 +147,8 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     {
         var s = _shootData!;
         if (hasAnimation && !_attackAnimatePlayComplete && AnimationDone()) _attackAnimatePlayComplete = true;
-        while (_nextBulletCreateTime <= Time.time && _bulletCreatedCount < s.bulletCreateCount)
+        // A release due within a hair of now counts as due: frame times and the summed intervals round apart.
+        while (_nextBulletCreateTime <= Time.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
         {
             if (_lstBullet.First is { } node)
             {
