@@ -175,3 +175,32 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Assert.Contains(heroHits, h => h.Type == EnemyDamageType.COLLIDE && h.Caster == e.objectId);
     }
 }
+
+public sealed class EnemyTreeTests : EnemySceneTest
+{
+    [Fact]
+    public void Every_shipped_enemy_runs_a_tree_of_registered_tasks_whose_attacks_all_have_rows()
+    {
+        var ids = gm.dicEnemyData.Keys.ToArray();
+        var list = Spawn(ids, keepTrees: true);
+        Assert.Equal(ids.Length, list.Count);
+        foreach (var e in list)
+        {
+            var tree = e.behaviorTree!;
+            Assert.NotNull(tree.externalBehavior);
+            var choose = tree.FindTask<EnemyConditionalEnterAttack>();
+            Assert.NotNull(choose);
+            Assert.False(choose.hasInvalidData, e.GetEnemyData().behaviorTreeName);
+            Assert.All(tree.externalBehavior!.tasks, t => Assert.Contains(t.taskName, EnemyTasks.Names));
+        }
+        Assert.DoesNotContain(Problems, p => !p.StartsWith("@WindowManager", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Two_rows_with_the_same_tree_share_one_loaded_asset()
+    {
+        var byName = gm.dicEnemyData.Values.GroupBy(r => r.behaviorTreeName).Where(g => g.Count() > 1).ToList();
+        Assert.NotEmpty(byName);
+        Assert.Equal(gm.dicEnemyData.Values.Select(r => r.behaviorTreeName).Distinct().Count(), gm.dicEnemyExternalBehavior.Count);
+    }
+}
