@@ -54,40 +54,34 @@ KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 
         'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
 
 
-def main():
-    with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
-        pkg = json.load(f)
-    by_name = {i['name']: i for i in pkg['items']}
-    bound = {name for name, _ in CLASSES}
-    os.makedirs(OUT, exist_ok=True)
-    for name, fields in CLASSES:
-        it = by_name[name]
-        children = {c['name']: c for c in it.get('children', [])}
-        ctrls = {c['name'] for c in it.get('controllers', [])}
-        trans = {t['name'] for t in it.get('transitions', [])}
-        decl, bind = [], []
-        for fname in fields.split():
-            if fname in ctrls:
-                t, call = 'Controller', f'GetController("{fname}")'
-            elif fname in trans:
-                t, call = 'Transition', f'GetTransition("{fname}")'
-            else:
-                c = children.get(fname)
-                if c is None: raise SystemExit(f'{name}: no child {fname}')
-                src = c.get('src')
-                if src:
-                    target = by_name[src.split('/')[-1]]
-                    t = 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
-                else:
-                    t = KIND[c.get('type', 'graph')]
-                call = f'GetChild("{fname}") as {t}'
-            decl.append(f'    public {t} {fname} = null!;')
-            bind.append(f'        {fname} = ({call})!;')
-        base = BASE[it.get('type', 'component')]
-        code = f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
+def bind_lines(name, it, fields, child_type):
+    """The field declarations and bind statements of one class; child_type gives the type of a child by its entry."""
+    children = {c['name']: c for c in it.get('children', [])}
+    ctrls = {c['name'] for c in it.get('controllers', [])}
+    trans = {t['name'] for t in it.get('transitions', [])}
+    decl, bind = [], []
+    for fname in fields.split():
+        if fname in ctrls:
+            t, call = 'Controller', f'GetController("{fname}")'
+        elif fname in trans:
+            t, call = 'Transition', f'GetTransition("{fname}")'
+        else:
+            c = children.get(fname)
+            if c is None: raise SystemExit(f'{name}: no child {fname}')
+            t = child_type(c)
+            call = f'GetChild("{fname}") as {t}'
+        decl.append(f'    public {t} {fname} = null!;')
+        bind.append(f'        {fname} = ({call})!;')
+    return decl, bind
+
+
+def class_source(header, namespace, pkg, it, decl, bind):
+    name = it['name']
+    base = BASE[it.get('type', 'component')]
+    return f'''{header}
 using Engine.UI;
 
-namespace Game.Widgets;
+namespace {namespace};
 
 public partial class UI{name} : {base}
 {{
@@ -95,8 +89,8 @@ public partial class UI{name} : {base}
 
 {chr(10).join(decl)}
 
-    /// <summary>A new "{name}" of the Common package; fails when the binder has not run.</summary>
-    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("Common", "{name}")!;
+    /// <summary>A new "{name}" of the {pkg['name']} package; fails when the binder has not run.</summary>
+    public static UI{name} CreateInstance() => (UI{name})UIPackage.CreateObject("{pkg['name']}", "{name}")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {{
@@ -105,24 +99,50 @@ public partial class UI{name} : {base}
     }}
 }}
 '''
-        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-            f.write(code)
-    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n, _ in CLASSES)
-    with open(os.path.join(OUT, 'CommonBinder.cs'), 'w', encoding='utf-8') as f:
-        f.write(f'''// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.
+
+
+def binder_source(header, namespace, binder, pkg_name, names):
+    regs = '\n'.join(f'        UIObjectFactory.SetPackageItemExtension(UI{n}.URL, () => new UI{n}());' for n in names)
+    return f'''{header}
 using Engine.UI;
 
-namespace Game.Widgets;
+namespace {namespace};
 
-/// <summary>Makes the toolkit build each bound item of the Common package as its own class.</summary>
-public static class CommonBinder
+/// <summary>Makes the toolkit build each bound item of the {pkg_name} package as its own class.</summary>
+public static class {binder}
 {{
     public static void BindAll()
     {{
 {regs}
     }}
 }}
-''')
+'''
+
+
+HEADER = '// Made by tools/gen_common_binder.py from assets/UI/Common.json; edit the package and run it again.'
+
+
+def main():
+    with open(os.path.join(ROOT, 'assets', 'UI', 'Common.json'), encoding='utf-8') as f:
+        pkg = json.load(f)
+    by_name = {i['name']: i for i in pkg['items']}
+    bound = {name for name, _ in CLASSES}
+    os.makedirs(OUT, exist_ok=True)
+
+    def child_type(c):
+        src = c.get('src')
+        if not src:
+            return KIND[c.get('type', 'graph')]
+        target = by_name[src.split('/')[-1]]
+        return 'UI' + target['name'] if target['name'] in bound else KIND[target['type']]
+
+    for name, fields in CLASSES:
+        it = by_name[name]
+        decl, bind = bind_lines(name, it, fields, child_type)
+        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+            f.write(class_source(HEADER, 'Game.Widgets', pkg, it, decl, bind))
+    with open(os.path.join(OUT, 'CommonBinder.cs'), 'w', encoding='utf-8') as f:
+        f.write(binder_source(HEADER, 'Game.Widgets', 'CommonBinder', 'Common', [n for n, _ in CLASSES]))
     print(f'{OUT}: {len(CLASSES)} classes')
 
 

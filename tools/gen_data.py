@@ -1089,7 +1089,7 @@ for floor in range(1, 4):
             elif line == len(WIDTHS):
                 gtype = 5
             else:
-                gtype = rng.choice([1, 1, 2, 3, 6, 7, 10, 1001, 1002, 1003, 1004, 1005] if line > 2 else [1, 1, 2])
+                gtype = rng.choice([1, 1, 2, 2, 6, 7, 10, 1001, 1002, 1003, 1004, 1005] if line > 2 else [1, 1, 2])
             did = 0
             if 1 <= gtype <= 11 or gtype == 1004:
                 did = 47000 + floor * 100 + number

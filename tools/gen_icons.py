@@ -144,6 +144,12 @@ def gift_icons(items):
             shape('bowL', (38, 12), (40, 30), (ribbon, ribbon), ellipse=True, outline=('#24142e', 3)),
             shape('bowR', (82, 12), (40, 30), (ribbon, ribbon), ellipse=True, outline=('#24142e', 3)),
         ]))
+    # A hero whose face is still hidden: the gift of a hero in a notice.
+    out.append(icon('ghrnd', 'hero_random', [
+        shape('back', (4, 4), (152, 152), ('#ffd76a', '#e07a12'), ellipse=True, outline=('#24142e', 6), shadow=8, gloss=0.3),
+        shape('head', (50, 26), (60, 60), ('#3a2a5a', '#1a1030'), ellipse=True),
+        shape('body', (34, 84), (92, 60), ('#3a2a5a', '#1a1030'), radius=30),
+        glyph('mark', '?', '#ffffff', (50, 30), (60, 60))]))
     return out
 
 

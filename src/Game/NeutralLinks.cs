@@ -21,25 +21,29 @@ public static class NeutralLinks
         "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
+        // the hero in battle
+        "HeroLinks.showDamageText",
+        "HeroLinks.openReliveWindow",
+        "BattleGuideLinks.hasGuide",
+        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
+        "BattleTool.stage",
+        "BuffContainer.visualPool",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
-        "StoreLinks.EnterBattleCount",
         "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyDailyGiftGoods",
         "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
-        // what the enemies reach of the hero, the battle screen, drops, the season track and enemy bullets
-        "EnemyLinks.subtractHeroBlood",
-        "EnemyLinks.heroCanTakeCollideDamage",
-        "EnemyLinks.onHeroHitEnemy",
-        "EnemyLinks.showDamageText",
+        // what the enemies reach of drops, the battle screen, the season track and enemy bullets
         "EnemyLinks.createDropItems",
         "EnemyLinks.onKillEnemy",
         "EnemyLinks.showBossKillText",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
+        // what the expedition reaches
+        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
@@ -49,12 +53,12 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
-        "RecordLoaders.TexasHoldemPokerModel",
-        "RecordLoaders.ExpeditionModel",
         // long-lived managers not built yet
         "LongLivedManagers.TimeRewardManager",
-        "LongLivedManagers.ExpeditionManager",
         "LongLivedManagers.GuideManager",
+        // what the hero and talent screens reach of the guide
+        "ProgressionLinks.CurrGuideKey",
+        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
         "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
@@ -63,7 +67,6 @@ public static class NeutralLinks
         "Window.FLY_POWER",
         "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.TEXAS_HOLDEM_POKER_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
@@ -74,11 +77,6 @@ public static class NeutralLinks
         "Window.TIME_REWARD",
         "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
-        "Window.HERO_ONLINE_NOTIFY",
-        "Window.HERO_SELECT",
-        "Window.HERO_UPGRADE",
-        "Window.HERO_NEW_HERO",
-        "Window.TALENT_UPGRADE_COMPLETE",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
         "Window.STORE_EQUIP_CHEST_SHOW",
@@ -126,8 +124,6 @@ public static class NeutralLinks
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",
         "Window.BAR_DIALOG_MYSTERY_MAN",
-        "Window.TEXAS_HOLDEM_POKER",
-        "Window.TEXAS_HOLDEM_POKER_RULES",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
@@ -156,9 +152,19 @@ public static class NeutralLinks
         yield return ("ProgressLinks.AdvanceIdleRewards", () => ProgressLinks.AdvanceIdleRewards == null);
         yield return ("GameTool.enterSection", () => GameTool.enterSection == GameTool.NoBattle);
         yield return ("GameTool.effectPlayTime", () => GameTool.effectPlayTime == GameTool.ShortEffectTime);
+        yield return ("HeroLinks.showDamageText", () => HeroLinks.showDamageText == null);
+        yield return ("HeroLinks.openReliveWindow", () => HeroLinks.openReliveWindow == HeroLinks.OpenReliveWindowById);
+        yield return ("BattleGuideLinks.hasGuide", () => !BattleGuideLinks.hasGuide);
+        yield return ("UIHeroHolder.attachWeaponChange", () => UIHeroHolder.attachWeaponChange == null);
+        // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
+        yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
+        yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
+        yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);
+        yield return ("ProgressionLinks.SetGuideComplete", () => ProgressionLinks.SetGuideComplete == null);
         yield return ("StoreLinks.EnterBattleCount", () => StoreLinks.EnterBattleCount == StoreLinks.NoBattles);
         yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
         yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
@@ -168,12 +174,12 @@ public static class NeutralLinks
         yield return ("EnemyLinks.subtractHeroBlood", () => EnemyLinks.subtractHeroBlood == EnemyLinks.NoHeroHit);
         yield return ("EnemyLinks.heroCanTakeCollideDamage", () => EnemyLinks.heroCanTakeCollideDamage == EnemyLinks.NoHeroGate);
         yield return ("EnemyLinks.onHeroHitEnemy", () => EnemyLinks.onHeroHitEnemy == EnemyLinks.NoHitNotice);
-        yield return ("EnemyLinks.showDamageText", () => EnemyLinks.showDamageText == EnemyLinks.NoDamageText);
         yield return ("EnemyLinks.createDropItems", () => EnemyLinks.createDropItems == EnemyLinks.NoDrops);
         yield return ("EnemyLinks.onKillEnemy", () => EnemyLinks.onKillEnemy == EnemyLinks.NoKillCount);
         yield return ("EnemyLinks.showBossKillText", () => EnemyLinks.showBossKillText == EnemyLinks.NoBossKillText);
         yield return ("EnemyLinks.createBullet", () => EnemyLinks.createBullet == StandInEnemyBullet.Create);
         yield return ("EnemyLinks.placeBullet", () => EnemyLinks.placeBullet == StandInEnemyBullet.Place);
+        yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));
         foreach (var manager in LongLivedManagers.Order)
@@ -184,5 +190,9 @@ public static class NeutralLinks
     }
 
     /// <summary>The names of the links whose probe finds the stand-in now, in <see cref="All"/> order.</summary>
+    private static bool GameImplements<T>(Type? standIn = null) =>
+        typeof(NeutralLinks).Assembly.GetTypes().Any(t =>
+            typeof(T).IsAssignableFrom(t) && !t.IsInterface && !t.IsAbstract && t != standIn);
+
     public static List<string> Probe() => All().Where(l => l.IsNeutral()).Select(l => l.Name).ToList();
 }

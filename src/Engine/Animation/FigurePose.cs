@@ -78,6 +78,10 @@ public struct FigurePose
                 f.offset.Y = 0.14f * k * MathF.Cos(p * 61f);
                 break;
             }
+            case "turn":
+                // A slow full turn about the feet, for figures shown on screens.
+                f.euler.Y = 360f * p;
+                break;
             case "none":
                 break;
             default:

@@ -24,13 +24,18 @@ public partial class GObject
         }
     }
 
-    /// <summary>From local space into the UI root's space (design units).</summary>
+    /// <summary>From local space into the UI root's space (design units), through the scroll of every scrolled parent.</summary>
     public Matrix3x2 rootMatrix
     {
         get
         {
             var m = Matrix3x2.Identity;
-            for (GObject? o = this; o != null && o is not GRoot; o = o.displayParent) m *= o.localMatrix;
+            for (GObject? o = this; o != null && o is not GRoot; o = o.displayParent)
+            {
+                m *= o.localMatrix;
+                // A scrolled parent draws and hit-tests its children moved by its scroll; so do positions and clips.
+                if (o.displayParent is GComponent p && p.containerOffset != Vector2.Zero) m *= Matrix3x2.CreateTranslation(p.containerOffset);
+            }
             return m;
         }
     }

@@ -33,7 +33,6 @@ public partial class BattleManager
         if (ground == null) return;
         ground.transform.SetParent(maps.transform);
         ground.transform.position = new Vector3(0, 0, centreZ);
-        MergeStillLook(ground);
         var behaviour = ground.GetComponent<BattleMapBehaviour>() ?? ground.AddComponent<BattleMapBehaviour>();
         behaviour.Init(string.Format(BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex), mapIndex);
     }
@@ -162,20 +161,9 @@ public partial class BattleManager
             // A template without its own behaviour still goes back to its pool with its map.
             behaviour = go.AddComponent<ObstacleBehaviourBase>();
         }
-        // Plain obstacles never change their look: merged once, a pooled copy keeps its merge wherever it stands.
-        if (behaviour.GetType() == typeof(ObstacleBehaviour)) MergeStillLook(go);
         behaviour.Init(path, mapIndex);
         return behaviour;
     }
-
-    /// <summary>Merges an object's still shapes into a few draws the first time it is placed.</summary>
-    public static void MergeStillLook(GameObject go)
-    {
-        if (go.transform.Find(StillLookName) != null) return;
-        foreach (var batch in StaticBatcher.Combine(go)) batch.gameObject.name = StillLookName;
-    }
-
-    private const string StillLookName = "StaticBatch";
 
     public static string? NpcPrefabPath(NpcType npcType, out float distance)
     {
@@ -260,49 +248,6 @@ public partial class BattleManager
         if (cells.Count == 0) return result;
         foreach (int i in RandomTool.RandomSomeElementFromList(randomCount, cells)) result.Add(cells[i]);
         return result;
-    }
-
-    /// <summary>
-    /// A stand-in for the hero's arrival until the hero comes: the selected hero's figure stands at the
-    /// current map's entry and the camera follows it.
-    /// </summary>
-    private void CreateHero()
-    {
-        var heroRow = _modelHero.GetHeroData(_modelBattle.battleHeroId);
-        var m = _modelBattle;
-        Vector3 at = Vector3.Zero;
-        if (CurrentMap != null && m.currMapIndex < m.lstMapPosZ.Count)
-            at = CurrentGrid().CellCentre(BattleDefine.LST_MAP_SIZE[0].Columns / 2, 1);
-        hero = heroRow != null ? _battleAssets.GetGameObjectFromPool(string.Format(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName)) : null;
-        if (hero == null) return;
-        hero.transform.SetParent(null);
-        hero.transform.position = at;
-        var cam = cameraBehaviour;
-        if (cam != null)
-        {
-            cam.posX = 0;
-            cam.playerTransform = hero.transform;
-        }
-        StartCoroutine(ArrivalStandIn());
-    }
-
-    /// <summary>
-    /// The end of the hero's arrival: the owed skill choices (their windows come with the battle screens, so
-    /// they lapse here), then a map already cleared opens its door. The tutorial opens its first door at once.
-    /// </summary>
-    private System.Collections.IEnumerator ArrivalStandIn()
-    {
-        yield return null;
-        var m = _modelBattle;
-        if (GameManager.Current?.Section == 0)
-        {
-            Message.Send(MsgType.OPEN_MAP_DOOR);
-            yield break;
-        }
-        m.waitSelectSkillTimes = 0;
-        if (m.sectionMode != SectionMode.SURPRISE_CHEST && BattleTool.GetCurrMapLimitTime() < Time.time - m.currMapStartTime
-            && liveEnemyCount == 0 && BattleTool.CanOpenMapDoor())
-            Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 }
 

@@ -4,7 +4,7 @@ namespace Game.DevTools;
 
 /// <summary>
 /// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
-/// (section 1, or the one named by the environment variable GAME_DEV_SECTION).
+/// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley).
 /// </summary>
 public static class DevBattleScene
 {
@@ -73,7 +73,14 @@ public static class DevBattleScene
 
     public static void Enter(int section)
     {
+        BattleManager.initEnemy = DevTargetEnemy.Attach;
         BattleModel.inst.EnterSection(section);
+        if (Environment.GetEnvironmentVariable("GAME_DEV_FULL_VOLLEY") == "1")
+        {
+            // Every bullet modifier at once, to look at the widest volley.
+            var m = BattleModel.inst;
+            (m.parallelBulletCount, m.slantingBulletCount, m.twoSideBullet, m.backwardBulletCount, m.dartleCount) = (2, 2, true, 2, 1);
+        }
         WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
     }
 }

@@ -18,7 +18,9 @@ public static class DevScenes
         GameBoot.ExtraScenes.TryAdd(AdSimulatorScene.Name, AdSimulatorScene.Build);
         GameBoot.ExtraScenes.TryAdd(PurchaseSandboxScene.Name, PurchaseSandboxScene.Build);
         WidgetGalleryScene.Register();
+        HeroScreensScene.Register();
         TextSampleScene.Register();
+        PokerTableScene.Register();
         DevBattleScene.Register();
     }
 }

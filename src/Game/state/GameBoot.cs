@@ -19,6 +19,7 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         BattleAssets.LinkEffects();
+        UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
 #if DEV_BUILD
         DevScenes.Register();
 #endif

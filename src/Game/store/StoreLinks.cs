@@ -11,7 +11,7 @@ public static class StoreLinks
     static StoreLinks() => Singletons.Register(Reset);
 
     /// <summary>Section battles the player has entered.</summary>
-    public static Func<int> EnterBattleCount { get; set; } = NoBattles;
+    public static Func<int> EnterBattleCount { get; set; } = BattleEntries;
 
     /// <summary>The key of the guide step in progress; null or empty when none runs.</summary>
     public static Func<string?> CurrGuideKey { get; set; } = NoGuide;
@@ -30,12 +30,13 @@ public static class StoreLinks
     public static Action<string> ShowTip { get; set; } = LightTip;
 
     internal static int NoBattles() => 0;
+    private static int BattleEntries() => BattleModel.inst.enterBattleCount;
     internal static string? NoGuide() => null;
     internal static void LightTip(string text) => GameTool.ShowGameTip(text, GameTool.GameTipBgStyle.Light);
 
     private static void Reset()
     {
-        EnterBattleCount = NoBattles;
+        EnterBattleCount = BattleEntries;
         CurrGuideKey = NoGuide;
         BuyDailyGiftGoods = BuyWeeklyGiftGoods = null;
         BuyMatchToken = null;

@@ -92,6 +92,22 @@ public sealed class ListTests : UiTest
     }
 
     [Fact]
+    public void A_scrolled_cell_reports_where_it_is_drawn_and_a_tap_there_reaches_it()
+    {
+        var list = MakeList(50, virtualList: false);
+        list.scrollPane!.posY = 1000;
+        var cell = list.children.First(c => c.y >= 1100);
+        // Positions, clips and wrapped objects follow the scroll, as the drawing and the hit test do.
+        var at = cell.LocalToRoot(new Vector2(10, 10));
+        Assert.Equal(list.LocalToRoot(Vector2.Zero).Y + cell.y - 1000 + 10, at.Y, 2);
+        Assert.Equal(cell.y - 1000, cell.TransformRect(new Engine.UI.Rect(0, 0, cell.width, cell.height), list).y, 2);
+        int index = -1;
+        list.onClickItem.Add(c => index = list.ChildIndexToItemIndex(list.GetChildIndex((GObject)c.data!)));
+        Click(at);
+        Assert.Equal(list.ChildIndexToItemIndex(list.GetChildIndex(cell)), index);
+    }
+
+    [Fact]
     public void Item_clicks_carry_the_item_and_its_index()
     {
         var list = MakeList(50, virtualList: true);

@@ -164,6 +164,7 @@ public sealed class SavedRunTests : BattleTest
         Assert.Equal(2, (int)stored["7"]!["consecutiveFailCount"]!);
         Assert.True(GameManager.IsHeroModeOpen() == Model.GetSectionEnterCount(GameManager.HeroModeOpenSection) > 0);
         Assert.Equal(3, new GameAnalyticsSources().EnterBattleCount);
+        Assert.Equal(3, StoreLinks.EnterBattleCount());
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public sealed class EnemyBattleFlowTests : EnemySceneTest
     public void On_shipped_maps_every_kind_of_enemy_attacks_the_hero_its_own_way_takes_damage_and_dies_wave_after_wave()
     {
         Enter(2);
+        HoldHeroFire();
         var hits = new Dictionary<string, HashSet<EnemyDamageType>>();
         var blewUp = new HashSet<string>();
         var wavesSeen = new HashSet<(int, int)>();

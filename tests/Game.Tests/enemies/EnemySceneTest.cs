@@ -21,7 +21,7 @@ public abstract class EnemySceneTest : BattleSceneTest
         };
         BattleManager.killAllEnemies = EnemyBehaviour.KillAll;
         EnemyLinks.subtractHeroBlood = (d, _, caster, type, _) => heroHits.Add((d, type, caster));
-        EnemyLinks.showDamageText = (_, text, type) => texts.Add((text, type));
+        HeroLinks.showDamageText = (text, type, _) => texts.Add((text, type));
         _onDie = _ => enemyDeaths++;
         Message.AddListener(MsgType.ENEMY_DIE, _onDie);
     }
@@ -65,8 +65,15 @@ public abstract class EnemySceneTest : BattleSceneTest
             OneWave(m, ids);
             prepare?.Invoke(m);
         });
+        HoldHeroFire();
         Seconds(1);
         return Enemies();
+    }
+
+    /// <summary>The hero stands still and holds its fire, so only the test hurts the enemies.</summary>
+    protected void HoldHeroFire()
+    {
+        if (Manager.hero?.GetComponent<MoveController>() is { } c) c.enabled = false;
     }
 
     protected void PlaceHero(Vector3 p) => Manager.hero!.transform.position = p;

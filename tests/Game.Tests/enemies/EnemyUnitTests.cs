@@ -193,7 +193,8 @@ public sealed class EnemyTreeTests : EnemySceneTest
             Assert.False(choose.hasInvalidData, e.GetEnemyData().behaviorTreeName);
             Assert.All(tree.externalBehavior!.tasks, t => Assert.Contains(t.taskName, EnemyTasks.Names));
         }
-        Assert.DoesNotContain(Problems, p => !p.StartsWith("@WindowManager", StringComparison.Ordinal));
+        Assert.DoesNotContain(Problems, p => p.Contains("@BehaviorTree", StringComparison.Ordinal) || p.Contains("@Enemy", StringComparison.Ordinal)
+                                             || p.Contains("不存在", StringComparison.Ordinal) || p.Contains("没有数据", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -41,6 +41,8 @@ public class DataCheckTests : EngineTest
         { "money goods group", gm => StoreModel.inst.dicGoodsData["2001"].goodsGroup = GoodsGroup.DIAMOND_TO_COIN, "group 9 grants nothing" },
         { "player levels", gm => gm.lstPlayerLvData.RemoveRange(30, gm.lstPlayerLvData.Count - 30), "fewer than 60" },
         { "expedition", gm => ExpeditionModel.inst.lstExpeditionData[0][2].RemoveAt(0), "floor 1: lines are not" },
+        { "expedition grid without maps", gm => ExpeditionModel.inst.lstExpeditionData[0][1][0].gridType = ExpeditionGridType.CHALLENGE_MODE_NORMAL_ENEMY,
+            "grid type 3: no section feeds this grid type with battle maps" },
         { "gift loop", gm => ItemModel.inst.dicItemData["500"].itemParam = GiftDropOf("501"), "can lead back to itself" },
         { "unsafe path", gm => gm.dicBulletData[1].resourceName = "../../etc/passwd", "is not a path under assets/" },
         { "missing tree", gm => gm.dicEnemyExternalBehavior["Turret"] = null, "behaviour tree \"Turret\" is missing" },

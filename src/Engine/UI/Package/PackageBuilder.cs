@@ -116,6 +116,11 @@ internal static class PackageBuilder
                 else if (child is GImage ci) ci.skin = skin;
             }
             child.SetupInstance(new PackageNode(c));
+            // A placement may pick pages of the placed item's controllers: "pages": {"ctrlName": "page"}.
+            if (child is GComponent placed && Json.Obj(c, "pages") is { ValueKind: JsonValueKind.Object } pages)
+                foreach (var p in pages.EnumerateObject())
+                    if (placed.GetController(p.Name) is { } ctrl) ctrl.selectedPage = Json.Text(p.Value);
+                    else Log.Warning($"@UIPackage child {child.name} has no controller {p.Name}");
             return child;
         }
         var kind = Json.Str(c, "type") ?? "graph";

@@ -49,9 +49,9 @@ public sealed partial class EnemyBehaviour
         if (amount > 0)
         {
             var at = transform.position + new Vector3(0, d.headBarPosY, 0);
-            if (headShot) EnemyLinks.showDamageText(at, GameText.HEAD_SHOT, DamageTextType.HEAD_SHOT);
-            else if (isCrit) EnemyLinks.showDamageText(at, $"-{(int)amount}!", DamageTextType.CRIT);
-            else EnemyLinks.showDamageText(at, $"-{(int)amount}", dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
+            if (headShot) EnemyLinks.ShowDamageText(at, GameText.HEAD_SHOT, DamageTextType.HEAD_SHOT);
+            else if (isCrit) EnemyLinks.ShowDamageText(at, $"-{(int)amount}!", DamageTextType.CRIT);
+            else EnemyLinks.ShowDamageText(at, $"-{(int)amount}", dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
         }
 
         if (_hpBar.value > 0)
@@ -204,7 +204,7 @@ public sealed partial class EnemyBehaviour
             if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
             float amount = BattleTool.GetSkillDamage(d.buffValue2);
             _hpBar.value -= amount;
-            EnemyLinks.showDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), $"-{(int)amount}", DamageTextType.SKILL);
+            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), $"-{(int)amount}", DamageTextType.SKILL);
             if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
             if (_hpBar.value <= 0 && !isDead) SetSelfeDie(true, true);
             if (d.buffSound != "") SoundTool.inst.PlaySoundEffect(BattleAssets.inst.GetPreloadedAudio(d.buffSound, true));

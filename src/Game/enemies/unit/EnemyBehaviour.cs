@@ -8,7 +8,7 @@ namespace Game.Enemies;
 /// The enemy in battle: its row, hit points and phase, the cooldowns its tree reads and writes, its buffs, and
 /// its whole life from spawn to the pool: damage taken, knockback, hit feedback, contact damage and death.
 /// </summary>
-public sealed partial class EnemyBehaviour : MonoBehaviour, IBattleEnemy
+public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
 {
     public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
     public const float ROUTINE_INTERVAL = 0.1f;
@@ -16,13 +16,15 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IBattleEnemy
     public int id;
     public int colorIndex;
     public List<Transform> lstFirePos = new();
-    public GameObject? selectTag, eliteEnemyTag;
+    public GameObject? selectTag { get; set; }
+    public GameObject? eliteEnemyTag;
     public float leftNormalAttackCd;
     public Dictionary<int, float> dicLeftAttackCd = new();
     public float leftTraceCd, leftPatrolCd;
     public int phase = 1;
     public int currSelectAttackId = -1;
-    public bool isDead;
+    /// <summary>Set once when the enemy starts dying; hits, buffs and deaths after it are ignored.</summary>
+    public bool isDead { get; private set; }
     public LinkedList<IEnemyBullet> lstCreatedBullet = new();
 
     private BattleModel? _modelBattle;
@@ -149,6 +151,11 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IBattleEnemy
     public void AddBuff(int buffId) => CreateBuff(buffId);
     public void ReduceBlood(float damage, DamageSource source, KnockBackParam knockBack, bool isCrit) =>
         ReduceBlood(source, (int)damage, knockBack, 0, isCrit);
+    public void ReduceBlood(float damage, DamageSource source, KnockBackParam knockBack, float knockbackDistance, bool isCrit) =>
+        ReduceBlood(source, (int)damage, knockBack, knockbackDistance, isCrit);
+    public EnemyType enemyType => GetEnemyType();
+    public EnemyAtkRange atkRangeType => GetEnemyData().atkRangeType;
+    public EnemyMoveWay moveWay => GetEnemyData().moveWay;
 
     protected override void Update()
     {

@@ -14,16 +14,13 @@ public static class EnemyLinks
     public delegate void HeroHit(int damage, string tag, int casterId, EnemyDamageType damageType, bool isDodge);
 
     /// <summary>Hands damage to the hero (tag and hash code of the caster, the kind of damage, whether it was dodged).</summary>
-    public static HeroHit subtractHeroBlood = NoHeroHit;
+    public static HeroHit subtractHeroBlood = HeroSubtractBlood;
 
     /// <summary>Whether the hero may take contact damage now (it keeps its own pause between contacts).</summary>
-    public static Func<bool> heroCanTakeCollideDamage = NoHeroGate;
+    public static Func<bool> heroCanTakeCollideDamage = HeroCollideGate;
 
     /// <summary>The hero hears which enemy it hit.</summary>
-    public static Action<EnemyBehaviour> onHeroHitEnemy = NoHitNotice;
-
-    /// <summary>A damage text over a world point: text and kind.</summary>
-    public static Action<Vector3, string, DamageTextType> showDamageText = NoDamageText;
+    public static Action<EnemyBehaviour> onHeroHitEnemy = HeroHitNotice;
 
     /// <summary>The dying enemy's drops: row, all bosses killed, summoned, with sound.</summary>
     public static Action<EnemyBehaviour, bool, bool, bool> createDropItems = NoDrops;
@@ -42,10 +39,22 @@ public static class EnemyLinks
     /// <summary>Places and aims bullet <c>index</c> of a volley.</summary>
     public static BulletPlacement placeBullet = StandInEnemyBullet.Place;
 
+    /// <summary>The hero's controller on the battle's hero object, or null before it stands.</summary>
+    private static BasePlayerControll? Hero() => BattleManager.inst?.hero?.GetComponent<MoveController>() ?? BattleTool.moveController as BasePlayerControll;
+
+    public static void HeroSubtractBlood(int damage, string tag, int casterId, EnemyDamageType damageType, bool isDodge) =>
+        Hero()?.SubtractBlood(damage, tag, casterId, (int)damageType, isDodge);
+
+    public static bool HeroCollideGate() => Hero()?.CanGetCollideDamage() ?? false;
+
+    public static void HeroHitNotice(EnemyBehaviour e) => Hero()?.OnHitEnemy(e);
+
+    /// <summary>A damage text over a world point, when the battle screen shows them.</summary>
+    public static void ShowDamageText(Vector3 at, string text, DamageTextType type) => HeroLinks.showDamageText?.Invoke(text, type, at);
+
     public static void NoHeroHit(int damage, string tag, int casterId, EnemyDamageType damageType, bool isDodge) { }
     public static bool NoHeroGate() => true;
     public static void NoHitNotice(EnemyBehaviour e) { }
-    public static void NoDamageText(Vector3 at, string text, DamageTextType type) { }
     public static void NoDrops(EnemyBehaviour e, bool allBossesKilled, bool summoned, bool sound) { }
     public static void NoKillCount() { }
     public static void NoBossKillText() { }
@@ -53,10 +62,9 @@ public static class EnemyLinks
     /// <summary>Puts every link back to its stand-in.</summary>
     public static void Reset()
     {
-        subtractHeroBlood = NoHeroHit;
-        heroCanTakeCollideDamage = NoHeroGate;
-        onHeroHitEnemy = NoHitNotice;
-        showDamageText = NoDamageText;
+        subtractHeroBlood = HeroSubtractBlood;
+        heroCanTakeCollideDamage = HeroCollideGate;
+        onHeroHitEnemy = HeroHitNotice;
         createDropItems = NoDrops;
         onKillEnemy = NoKillCount;
         showBossKillText = NoBossKillText;
@@ -64,8 +72,6 @@ public static class EnemyLinks
         placeBullet = StandInEnemyBullet.Place;
     }
 }
-
-public enum DamageTextType { NORMAL, CRIT, SKILL, HEAD_SHOT }
 
 /// <summary>What an attack needs of an enemy bullet.</summary>
 public interface IEnemyBullet

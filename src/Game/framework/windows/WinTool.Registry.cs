@@ -33,7 +33,7 @@ public static partial class WinTool
             Entry.Later(WindowId.FLY_POWER, "FlyPowerWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.MAIN_BUY_POWER, "BuyPowerWindow", "UIBuyPowerFrame", false),
             Entry.Later(WindowId.BATTLE_GUIDE_DIALOG, "BattleGuideDialogWindow", "UIGuideDialogFrame", false),
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, "TexasHoldemPokerGuideDialogWindow", "UIGuideDialogFrame", false),
+            new(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, typeof(TexasHoldemPokerGuideDialogWindow), typeof(UIGuideDialogFrame), false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
         ]),
         new("EnterSceneLoad", typeof(EnterSceneLoadBinder), EnterSceneLoadBinder.BindAll,
@@ -64,16 +64,16 @@ public static partial class WinTool
         [
             Entry.Later(WindowId.SETTING, "SettingWindow", "UISettingFrame", false),
         ]),
-        new("Hero", null, null,
+        new("Hero", typeof(HeroBinder), HeroBinder.BindAll,
         [
-            Entry.Later(WindowId.HERO_ONLINE_NOTIFY, "HeroOnlineNotifyWindow", "UIHeroOnlineNotifyFrame", false),
-            Entry.Later(WindowId.HERO_SELECT, "HeroSelectWindow", "UIHeroSelectFrame", false),
-            Entry.Later(WindowId.HERO_UPGRADE, "HeroUpgradeWindow", "UIHeroUpgradeInfoFrame", false),
-            Entry.Later(WindowId.HERO_NEW_HERO, "NewHeroWindow", "UINewHeroFrame", false),
+            new(WindowId.HERO_ONLINE_NOTIFY, typeof(HeroOnlineNotifyWindow), typeof(UIHeroOnlineNotifyFrame), false),
+            new(WindowId.HERO_SELECT, typeof(HeroSelectWindow), typeof(UIHeroSelectFrame), false),
+            new(WindowId.HERO_UPGRADE, typeof(HeroUpgradeWindow), typeof(UIHeroUpgradeInfoFrame), false),
+            new(WindowId.HERO_NEW_HERO, typeof(NewHeroWindow), typeof(UINewHeroFrame), false),
         ]),
-        new("Talent", null, null,
+        new("Talent", typeof(TalentBinder), TalentBinder.BindAll,
         [
-            Entry.Later(WindowId.TALENT_UPGRADE_COMPLETE, "TalentUpgradeCompleteWindow", "UITalentUpgradeCompleteFrame", false),
+            new(WindowId.TALENT_UPGRADE_COMPLETE, typeof(TalentUpgradeCompleteWindow), typeof(UITalentUpgradeCompleteFrame), false),
         ]),
         new("Store", null, null,
         [
@@ -161,10 +161,10 @@ public static partial class WinTool
             Entry.Later(WindowId.BAR_DIALOG_ROULETTE, "BarDialogRouletteWindow", "UIBarDialogRouletteFrame", false),
             Entry.Later(WindowId.BAR_DIALOG_MYSTERY_MAN, "BarDialogMysteryShopWindow", "UIBarDialogMysteryShopFrame", false),
         ]),
-        new("TexasHoldemPoker", null, null,
+        new("TexasHoldemPoker", typeof(TexasHoldemPokerBinder), TexasHoldemPokerBinder.BindAll,
         [
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER, "TexasHoldemPokerWindow", "UITexasHoldemPokerFrame", false),
-            Entry.Later(WindowId.TEXAS_HOLDEM_POKER_RULES, "TexasHoldemPokerRulesWindow", "UITexasHoldemPokerRulesFrame", false),
+            new(WindowId.TEXAS_HOLDEM_POKER, typeof(TexasHoldemPokerWindow), typeof(UITexasHoldemPokerFrame), false),
+            new(WindowId.TEXAS_HOLDEM_POKER_RULES, typeof(TexasHoldemPokerRulesWindow), typeof(UITexasHoldemPokerRulesFrame), false),
         ]),
         new("Expedition", null, null,
         [

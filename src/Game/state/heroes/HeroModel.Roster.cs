@@ -115,9 +115,10 @@ public partial class HeroModel
         SendEvent(HeroEvent.HERO_UNLOCK, heroId);
         var sources = AnalysticsUtil.Sources;
         int.TryParse(heroId, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var idNumber);
-        // The expedition's floor and grid go out as 0 until the expedition state reports them.
+        var (floor, gridNumber, gridLine, gridType) = ExpeditionModel.inst.GetCurrGridForAnalytics();
         AnalysticsUtil.CollectHeroUnlock(idNumber, sources.GetBestSectionId(heroMode: false), sources.GetPassMapCount(heroMode: false),
-            sources.GetBestSectionId(heroMode: true), PlayerAccount.Current.GetDaysSinceFirstStart(), (int)heroPageSource, 0, 0, 0, 0);
+            sources.GetBestSectionId(heroMode: true), PlayerAccount.Current.GetDaysSinceFirstStart(), (int)heroPageSource,
+            floor, gridNumber, gridLine, gridType);
     }
 
     public void UpdateHeroLevel(string heroId, int newLevel)

@@ -26,6 +26,8 @@ public static class RecordLoaders
         ["StoreModel"] = LoadStore,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
+        ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
     };
 
     // The free gold also starts afresh at each day change while the game runs.

@@ -18,6 +18,7 @@ public static class LongLivedManagers
             gm.CreateActivitySectionManager();
             return new Release(gm.DisposeActivitySectionManager);
         },
+        ["ExpeditionManager"] = _ => new ExpeditionManager(),
     };
 
     /// <summary>

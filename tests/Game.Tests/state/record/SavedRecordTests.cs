@@ -146,7 +146,7 @@ public class SavedRecordTests : RecordTest
         Assert.True(RecordLoaders.IsRegistered("GameModel"));
         Assert.True(RecordLoaders.IsRegistered("ActivitySectionModel"));
         Assert.True(RecordLoaders.IsRegistered("HeroModel")); // the hero model's own loader is back
-        Assert.False(RecordLoaders.IsRegistered("ExpeditionModel"));
+        Assert.True(RecordLoaders.IsRegistered("ExpeditionModel")); // and the expedition's
         Assert.Equal(19, RecordLoaders.Order.Count);
         Assert.Throws<ArgumentException>(() => RecordLoaders.Register("NoSuchModel", () => { }));
     }

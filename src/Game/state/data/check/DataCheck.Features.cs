@@ -108,7 +108,32 @@ public sealed partial class DataCheck
                     $"floor {g.floor} grid {g.gridNumber}", "this grid type has no maps");
             }
         }
+        var used = ex.lstExpeditionData.SelectMany(f => f).SelectMany(l => l).Select(g => g.gridType)
+            .Where(t => ExpeditionDefine.DIC_GRID_BATTLE_MAP_GROUP.ContainsKey(t)).Distinct();
+        foreach (var type in used)
+            Expect(FeedingSections(type).Any(s => HasMapGroup(s, type)), "ExpeditionData", $"grid type {(int)type}",
+                "no section feeds this grid type with battle maps");
     }
+
+    // The sections whose maps may serve an enemy grid type, at the furthest progress.
+    private IEnumerable<SectionData> FeedingSections(ExpeditionGridType type)
+    {
+        var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE) ?? [];
+        return type switch
+        {
+            ExpeditionGridType.NORMAL_ENEMY or ExpeditionGridType.ELITE_ENEMY => normal.Where(s => s.sectionMode == SectionMode.NORMAL),
+            ExpeditionGridType.CHALLENGE_MODE_NORMAL_ENEMY or ExpeditionGridType.CHALLENGE_MODE_ELITE_ENEMY => normal.Where(s => s.sectionMode == SectionMode.CHALLENGE),
+            ExpeditionGridType.BOSS_ENEMY => normal,
+            ExpeditionGridType.SHORT_RANGE_ENEMY => Single(ExpeditionDefine.SHORT_RANGE_SECTION),
+            ExpeditionGridType.LONG_RANGE_ENEMY => Single(ExpeditionDefine.LONG_RANGE_SECTION),
+            _ => Single(ExpeditionDefine.LIMIT_TIME_SECTION),
+        };
+        IEnumerable<SectionData> Single(int section) => gm.GetSectionData(section) is { } s ? [s] : [];
+    }
+
+    private bool HasMapGroup(SectionData section, ExpeditionGridType type) =>
+        gm.dicBattleMapData.TryGetValue(section.battleMapDataSectionId, out var groups)
+        && ExpeditionDefine.DIC_GRID_BATTLE_MAP_GROUP[type].Any(g => groups.TryGetValue(g, out var maps) && maps.Count > 0);
 
     // A purchase paid with real money must grant something: its group has a grant and its item is of that kind.
     private void CheckMoneyGoods(GoodsData g, string row)

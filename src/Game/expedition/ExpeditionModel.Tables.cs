@@ -1,13 +1,8 @@
-namespace Game.State;
+namespace Game.Expedition;
 
 /// <summary>The expedition's floors of lines of grids; the run itself lives in the model's other parts.</summary>
 public partial class ExpeditionModel : ModelBase
 {
-    private static ExpeditionModel? _inst;
-    public static ExpeditionModel inst => _inst ??= new ExpeditionModel();
-
-    static ExpeditionModel() => Singletons.Register(() => _inst = null);
-
     /// <summary>[floor][line][column], without the final-reward rows.</summary>
     public List<List<List<ExpeditionData>>> lstExpeditionData = new();
 

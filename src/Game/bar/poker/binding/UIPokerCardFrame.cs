@@ -1,0 +1,22 @@
+using Engine.UI;
+
+namespace Game.Bar;
+
+public partial class UIPokerCardFrame : GComponent
+{
+    public const string URL = "ui://tthyevf9hp1q2c";
+
+    public UIPokerCardFrontFrame frmFront = null!;
+    public UIPokerCardBackFrame frmBack = null!;
+    public GImage imgCardType = null!;
+
+    public static UIPokerCardFrame CreateInstance() => (UIPokerCardFrame)UIPackage.CreateObject("TexasHoldemPoker", "PokerCardFrame")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        frmFront = (GetChild("frmFront") as UIPokerCardFrontFrame)!;
+        frmBack = (GetChild("frmBack") as UIPokerCardBackFrame)!;
+        imgCardType = (GetChild("imgCardType") as GImage)!;
+    }
+}

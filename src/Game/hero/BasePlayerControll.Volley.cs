@@ -1,0 +1,87 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>One bullet of a salvo: its turn from the aim, its sideways offset in spacings, its curve.</summary>
+public readonly record struct SalvoBullet(float angle, float lateral, PlayerBulletBallisticCurve curve);
+
+/// <summary>The volleys: salvos of bullets 0.1 s apart, shaped by the run's bullet modifiers.</summary>
+public partial class BasePlayerControll
+{
+    public const float SALVO_INTERVAL = 0.1f;
+    public const string WIDE_SPACING_BULLET = "Perfabs/PlayerButtle/PlayerBulletEight";
+
+    /// <summary>Every bullet one salvo places, in firing order; lateral offsets are in multiples of the spacing.</summary>
+    public static List<SalvoBullet> SalvoPattern(BattleModel m)
+    {
+        var list = new List<SalvoBullet>(11);
+        switch (m.parallelBulletCount)
+        {
+            case 0: list.Add(new(0, 0, PlayerBulletBallisticCurve.MAIN)); break;
+            case 1:
+                list.Add(new(0, -0.5f, PlayerBulletBallisticCurve.MAIN));
+                list.Add(new(0, 0.5f, PlayerBulletBallisticCurve.MAIN));
+                break;
+            case 2:
+                list.Add(new(0, -1, PlayerBulletBallisticCurve.MAIN));
+                list.Add(new(0, 0, PlayerBulletBallisticCurve.MAIN));
+                list.Add(new(0, 1, PlayerBulletBallisticCurve.MAIN));
+                break;
+        }
+        if (m.slantingBulletCount >= 1)
+        {
+            list.Add(new(15, 0, PlayerBulletBallisticCurve.SLANTING));
+            list.Add(new(-15, 0, PlayerBulletBallisticCurve.SLANTING));
+        }
+        if (m.slantingBulletCount >= 2)
+        {
+            list.Add(new(30, 0, PlayerBulletBallisticCurve.SLANTING));
+            list.Add(new(-30, 0, PlayerBulletBallisticCurve.SLANTING));
+        }
+        if (m.twoSideBullet)
+        {
+            list.Add(new(90, 0, PlayerBulletBallisticCurve.SIDE));
+            list.Add(new(-90, 0, PlayerBulletBallisticCurve.SIDE));
+        }
+        if (m.backwardBulletCount == 1) list.Add(new(180, 0, PlayerBulletBallisticCurve.BACK));
+        else if (m.backwardBulletCount == 2)
+        {
+            list.Add(new(180, -0.5f, PlayerBulletBallisticCurve.BACK));
+            list.Add(new(180, 0.5f, PlayerBulletBallisticCurve.BACK));
+        }
+        return list;
+    }
+
+    /// <summary>Starts one volley at the target.</summary>
+    public void ButtleShootSkill(IHeroTarget? target) => StartCoroutine(CreateBullet(target));
+
+    private IEnumerator CreateBullet(IHeroTarget? target)
+    {
+        float d = arrBulletPath.Length > 0 && arrBulletPath[0] == WIDE_SPACING_BULLET ? 1.0f : 0.4f;
+        bool parallel = modelBattle.parallelBulletCount > 0;
+        for (int i = 0; i < modelBattle.dartleCount + 1; i++)
+        {
+            var right = transform.right;
+            foreach (var b in SalvoPattern(modelBattle)) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
+            if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
+            yield return new WaitForSeconds(SALVO_INTERVAL);
+        }
+    }
+
+    private void SpawnBullet(float angle, Vector3 lateral, PlayerBulletBallisticCurve curve, float d, bool parallel, IHeroTarget? target)
+    {
+        if (arrBulletPath.Length == 0) return;
+        string path = arrBulletPath[Rand.Range(0, arrBulletPath.Length)];
+        var go = battleAssets.GetGameObjectFromPool(path);
+        if (go == null) return;
+        go.transform.SetParent(BattleManager.inst?.bullets?.transform);
+        go.transform.rotation = bulletRotation;
+        if (angle != 0) go.transform.Rotate(new Vector3(0, angle, 0));
+        var fire = bulletFirePos?.position ?? transform.position + new Vector3(0, 1, 0);
+        go.transform.position = fire + go.transform.forward * d + lateral;
+        var bullet = go.GetComponentInChildren<PlayerBulletBehaviour>() ?? go.AddComponent<PlayerBulletBehaviour>();
+        bullet.Init(path, curve, parallel, target);
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>Where the hero reaches features built elsewhere; each starts as a stand-in.</summary>
+public static class HeroLinks
+{
+    static HeroLinks() => Singletons.Register(() =>
+    {
+        showDamageText = null;
+        openReliveWindow = OpenReliveWindowById;
+    });
+
+    /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
+    public static Action<string, DamageTextType, Vector3>? showDamageText;
+
+    /// <summary>Offers the paid revives after a death; the relive window fills it.</summary>
+    public static Action openReliveWindow = OpenReliveWindowById;
+
+    /// <summary>Opens the relive window; without it the run is lost rather than left waiting on a dead hero.</summary>
+    internal static void OpenReliveWindowById()
+    {
+        if (WindowManager.Open(WindowId.BATTLE_RELIVE) == null) EventCenter.Broadcast(SelfEventType.RESULT, false);
+    }
+
+    /// <summary>Gives a screen's hero figure a weapon holder whose weapon changes call back.</summary>
+    public static void AttachWeaponChange(GameObject figure, Action onChange)
+    {
+        var holder = figure.GetComponent<HeroWeaponHolder>() ?? figure.AddComponent<HeroWeaponHolder>();
+        holder.weaponChangeCallback = onChange;
+    }
+}
