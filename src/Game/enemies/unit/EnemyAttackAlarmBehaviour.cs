@@ -27,14 +27,21 @@ public sealed class EnemyAttackAlarmBehaviour : MonoBehaviour
             return null;
         }
         string path = string.Format(ALARM_PREFAB_PATH, row.attackAlarmName);
-        var go = BattleAssets.inst.GetGameObjectFromPool(path);
+        var go = TakeOnField(path);
         if (go == null) return null;
-        if (BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);
         var a = go.GetComponent<EnemyAttackAlarmBehaviour>() ?? go.AddComponent<EnemyAttackAlarmBehaviour>();
         a.prefabPath = path;
         a._attackAlarmData = row;
         if (init) a.Init(row);
         return a;
+    }
+
+    /// <summary>An object from the battle pool, put with the battle's bullets (markers and enemy bullets live there).</summary>
+    public static GameObject? TakeOnField(string path)
+    {
+        var go = BattleAssets.inst.GetGameObjectFromPool(path);
+        if (go != null && BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);
+        return go;
     }
 
     public void Init(AttackAlarmData? row)

@@ -33,9 +33,8 @@ public sealed class StandInEnemyBullet : MonoBehaviour, IEnemyBullet
             return null;
         }
         string path = string.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, row.resourceName);
-        var go = BattleAssets.inst.GetGameObjectFromPool(path);
+        var go = EnemyAttackAlarmBehaviour.TakeOnField(path);
         if (go == null) return null;
-        if (BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);
         var b = go.GetComponent<StandInEnemyBullet>() ?? go.AddComponent<StandInEnemyBullet>();
         b._path = path;
         b.bulletData = row;
