@@ -22,6 +22,21 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Assert.Equal(phase, e.phase);
     }
 
+    [Theory]
+    [InlineData(1001, true)]
+    [InlineData(3001, false)] // the boss's hit points show on the battle screen's boss bar
+    public void The_head_bar_shows_the_hit_points_over_every_enemy_but_a_boss(int id, bool shown)
+    {
+        var e = Spawn([id]).Single();
+        e.ReduceBlood(DamageSource.BULLET, e.GetHpMax() / 4, KnockBackParam.NONE, 0, false);
+        Host.RunFrames(1);
+        var bar = e.gameObject.GetComponentInChildren<HeroHeadBar>(true)!;
+        Assert.Equal(shown, bar.gameObject.activeSelf);
+        Assert.Equal(e.hpBar.value, bar.barTop.value);
+        Assert.True(bar.barMiddle.value > bar.barTop.value); // the lagging band still shows the loss
+        Assert.Equal(e.GetEnemyData().headBarPosY, bar.transform.position.Y - e.transform.position.Y, 3);
+    }
+
     [Fact]
     public void A_head_shot_takes_all_hit_points_for_a_damage_of_one_and_says_so()
     {

@@ -173,14 +173,27 @@ public sealed partial class EnemyBehaviour
         return (new Vector4(a / 1000 / 255f, a % 1000 / 255f, c / 1000 / 255f, c % 1000 / 255f), d.buffValue3);
     }
 
+    private readonly Dictionary<Renderer, Color> _ownColours = new();
+
+    /// <summary>
+    /// Our figures carry their kind's colour in "_Color", so the resting colour is each part's own, and a colour
+    /// buff tints toward its colour, brightened by its light.
+    /// </summary>
     private void UpdateModelColor()
     {
+        bool tinted = _buffContainer.HasBuffType(BuffType.CHANGE_MODEL_COLOR);
+        if (!tinted && _ownColours.Count == 0) return;
         var (color, light) = ModelColor();
         foreach (var r in GetComponentsInChildren<Renderer>(true))
         {
+            if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
             if (r.material is not { } mat) continue;
-            mat.SetColor("_Color", new Color(color.X, color.Y, color.Z, color.W));
-            mat.SetFloat("_Light", light);
+            if (!_ownColours.TryGetValue(r, out var own)) _ownColours[r] = own = mat.GetColor("_Color");
+            float k = tinted ? MathF.Min(1, color.W * 0.6f) : 0;
+            float lift = tinted ? MathF.Max(1, light / 2) : 1;
+            mat.SetColor("_Color", new Color(MathF.Min(1, (own.r + (color.X - own.r) * k) * lift), MathF.Min(1, (own.g + (color.Y - own.g) * k) * lift),
+                MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
+            mat.SetFloat("_Light", tinted ? light : 2);
         }
     }
 

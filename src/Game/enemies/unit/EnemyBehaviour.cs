@@ -37,6 +37,8 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
     private float _lastPlayHitTime;
     private int _reduceHpCount;
     private readonly EnemyHeadBar _hpBar = new();
+    private Transform? _headBarTransform;
+    private HeroHeadBar? _headBarView;
     private Collider? _collider;
     private Rigidbody? _rigidbody;
     private Animator? _animator;
@@ -111,6 +113,7 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
         _hpBar.value = enemyHp * enemyHpRatio;
         _hpBar.middle = _hpBar.value;
 
+        ShowHeadBar(d);
         selectTag?.SetActive(false);
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
@@ -135,6 +138,40 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
         StartCoroutine(BuffRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
+    }
+
+    /// <summary>The bar over the enemy's head, made once per pooled object; scaled against the enemy's own scale.</summary>
+    private void ShowHeadBar(EnemyData d)
+    {
+        if (_headBarTransform == null)
+        {
+            var go = new GameObject("HeadBar");
+            go.transform.SetParent(transform, false);
+            _headBarView = go.AddComponent<HeroHeadBar>();
+            _headBarView.width = 1f;
+            _headBarView.topColour = d.enemyType == EnemyType.ELITE ? Color.FromHtml("#ffb030") : Color.FromHtml("#e8443a");
+            _headBarView.Build();
+            _headBarTransform = go.transform;
+        }
+        float s = d.enemyScale > 0 ? d.enemyScale : 1;
+        _headBarTransform.localScale = new Vector3(1 / s);
+        _headBarTransform.localPosition = new Vector3(0, d.headBarPosY / s, 0);
+        SyncHeadBar();
+    }
+
+    private void SyncHeadBar()
+    {
+        if (_headBarView == null || _headBarTransform == null) return;
+        if (_headBarTransform.gameObject.activeSelf != _hpBar.visible) _headBarTransform.gameObject.SetActive(_hpBar.visible);
+        _headBarView.barTop.max = _headBarView.barMiddle.max = _hpBar.max;
+        _headBarView.barTop.value = _hpBar.value;
+        _headBarView.barMiddle.value = _hpBar.middle;
+    }
+
+    protected override void LateUpdate()
+    {
+        SyncHeadBar();
+        if (_headBarTransform != null && Camera.main is { } cam) _headBarTransform.rotation = cam.transform.rotation;
     }
 
     public EnemyData GetEnemyData() => _enemyData ?? new EnemyData();
