@@ -15,10 +15,7 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetDailyGift",
         "ProgressLinks.ResetBarEnterCountToday",
-        "ProgressLinks.ResetWeeklyGift",
-        "ProgressLinks.AdvanceIdleRewards",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -32,8 +29,6 @@ public static class NeutralLinks
         "UIMainTopBarFrame.hasBuyMatchToken",
         // what the store reaches
         "StoreLinks.CurrGuideKey",
-        "StoreLinks.BuyDailyGiftGoods",
-        "StoreLinks.BuyWeeklyGiftGoods",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
@@ -45,16 +40,12 @@ public static class NeutralLinks
         // what the expedition reaches
         "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
-        "RecordLoaders.TimeRewardModel",
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
-        "RecordLoaders.DailyGiftModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.SignInModel",
         "RecordLoaders.BarModel",
         // long-lived managers not built yet
-        "LongLivedManagers.TimeRewardManager",
         "LongLivedManagers.GuideManager",
         // what the hero and talent screens reach of the guide
         "ProgressionLinks.CurrGuideKey",
@@ -65,7 +56,6 @@ public static class NeutralLinks
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
-        "Window.MAIN_BUY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
         "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
@@ -74,8 +64,6 @@ public static class NeutralLinks
         "Window.EQUIP_DECOMPOSE",
         "Window.EQUIP_DECOMPOSE_COMPLETE",
         "Window.MATERIAL_INFO",
-        "Window.TIME_REWARD",
-        "Window.TIME_REWARD_SHOW",
         "Window.SETTING",
         "Window.STORE_EQUIP_CHEST_OPEN_ONE",
         "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
@@ -119,7 +107,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.SIGN_IN",
         "Window.BAR_DIALOG_UNIVERSAL",
         "Window.BAR_DIALOG_POKER",
         "Window.BAR_DIALOG_ROULETTE",

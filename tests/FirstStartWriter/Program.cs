@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Engine;
+using Engine.Testing;
 using Game.Services;
 using Game.State;
 
@@ -39,23 +39,5 @@ public static class Program
         Console.Out.WriteLine(store.Writes);
         PlayerPrefs.Close();
         return GameManager.Current?.isStarted ?? false ? 0 : 1;
-    }
-
-    private sealed class KillingStore(IPrefsStore inner, int killBefore) : IPrefsStore
-    {
-        public int Writes;
-
-        private void Commit()
-        {
-            if (++Writes == killBefore) Process.GetCurrentProcess().Kill();
-        }
-
-        public bool TryGet(string key, out PrefValue value) => inner.TryGet(key, out value);
-        public void Set(string key, PrefValue value) { Commit(); inner.Set(key, value); }
-        public bool Delete(string key) { Commit(); return inner.Delete(key); }
-        public void DeleteAll() { Commit(); inner.DeleteAll(); }
-        public IReadOnlyCollection<string> Keys => inner.Keys;
-        public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst) { Commit(); inner.Write(changes, clearFirst); }
-        public void Dispose() => inner.Dispose();
     }
 }

@@ -41,16 +41,16 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("ProgressLinks.ResetDailyGift", NeutralLinks.Probe());
+        Assert.Contains("ProgressLinks.ResetBarEnterCountToday", NeutralLinks.Probe());
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.BarModel", NeutralLinks.Probe());
         Assert.Contains("LongLivedManagers.GuideManager", NeutralLinks.Probe());
-        ProgressLinks.ResetDailyGift = () => { };
+        ProgressLinks.ResetBarEnterCountToday = () => { };
         GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("BarModel", () => { });
         using var manager = LongLivedManagers.Register("GuideManager", _ => loader);
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("ProgressLinks.ResetDailyGift", found);
+        Assert.DoesNotContain("ProgressLinks.ResetBarEnterCountToday", found);
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("RecordLoaders.BarModel", found);
         Assert.DoesNotContain("LongLivedManagers.GuideManager", found);

@@ -22,5 +22,6 @@ public static class DevScenes
         TextSampleScene.Register();
         PokerTableScene.Register();
         DevBattleScene.Register();
+        DailySampleScene.Register();
     }
 }

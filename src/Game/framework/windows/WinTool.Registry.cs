@@ -31,7 +31,7 @@ public static partial class WinTool
             Entry.Later(WindowId.FLY_DIAMOND, "FlyDiamondWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.FLY_COIN, "FlyCoinWindow", "UIFlyCurrencyFrame", true),
             Entry.Later(WindowId.FLY_POWER, "FlyPowerWindow", "UIFlyCurrencyFrame", true),
-            Entry.Later(WindowId.MAIN_BUY_POWER, "BuyPowerWindow", "UIBuyPowerFrame", false),
+            new(WindowId.MAIN_BUY_POWER, typeof(BuyPowerWindow), typeof(UIBuyPowerFrame), false),
             Entry.Later(WindowId.BATTLE_GUIDE_DIALOG, "BattleGuideDialogWindow", "UIGuideDialogFrame", false),
             new(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, typeof(TexasHoldemPokerGuideDialogWindow), typeof(UIGuideDialogFrame), false),
             new(WindowId.ASK, typeof(AskWindow), typeof(UIAskFrame), false),
@@ -55,10 +55,10 @@ public static partial class WinTool
             Entry.Later(WindowId.EQUIP_DECOMPOSE_COMPLETE, "EquipDecomposeCompleteWindow", "UIEquipDecomposeCompleteFrame", false),
             Entry.Later(WindowId.MATERIAL_INFO, "MaterialInfoWindow", "UIMaterialInfoFrame", false),
         ]),
-        new("TimeReward", null, null,
+        new("TimeReward", typeof(TimeRewardBinder), TimeRewardBinder.BindAll,
         [
-            Entry.Later(WindowId.TIME_REWARD, "TimeRewardWindow", "UITimeRewardFrame", false),
-            Entry.Later(WindowId.TIME_REWARD_SHOW, "TimeRewardShowWindow", "UITimeRewardShowFrame", false),
+            new(WindowId.TIME_REWARD, typeof(TimeRewardWindow), typeof(UITimeRewardFrame), false),
+            new(WindowId.TIME_REWARD_SHOW, typeof(TimeRewardShowWindow), typeof(UITimeRewardShowFrame), false),
         ]),
         new("Setting", null, null,
         [
@@ -150,9 +150,9 @@ public static partial class WinTool
             Entry.Later(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, "SuperRouletteConfirmCloseWindow", "UISuperRouletteConfirmCloseFrame", false),
             Entry.Later(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, "SuperRouletteItemPackageWindow", "UISuperRouletteItemPackageFrame", false),
         ]),
-        new("SignIn", null, null,
+        new("SignIn", typeof(SignInBinder), SignInBinder.BindAll,
         [
-            Entry.Later(WindowId.SIGN_IN, "SignInWindow", "UISignInFrame", false),
+            new(WindowId.SIGN_IN, typeof(SignInWindow), typeof(UISignInFrame), false),
         ]),
         new("Bar", null, null,
         [

@@ -22,10 +22,13 @@ public static class RecordLoaders
         ["EquipModel"] = () => EquipModel.inst.LoadEquipInfo(),
         ["ItemModel"] = () => ItemModel.inst.LoadItemInfo(),
         ["TalentModel"] = () => TalentModel.inst.LoadTalentInfo(),
+        ["TimeRewardModel"] = () => TimeRewardModel.inst.LoadTimeRewardInfo(),
         ["BattleModel"] = () => BattleModel.inst.LoadBattleInfo(),
         ["StoreModel"] = LoadStore,
+        ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
+        ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
         ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
     };
@@ -35,6 +38,17 @@ public static class RecordLoaders
     {
         StoreModel.inst.LoadStoreInfo();
         ProgressLinks.ResetFreeCoinTimes = () => StoreModel.inst.ResetFreeCoinTimes();
+    }
+
+    // The gifts reset at each day and week change while the game runs, and the store marks the packs it granted.
+    private static void LoadDailyGift()
+    {
+        var gifts = DailyGiftModel.inst;
+        gifts.LoadDailyGiftInfo();
+        ProgressLinks.ResetDailyGift = () => DailyGiftModel.inst.ResetDailyGift();
+        ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
+        StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
+        StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
     }
 
     /// <summary>

@@ -12,6 +12,7 @@ public static class LongLivedManagers
 
     private static readonly Dictionary<string, Func<GameManager, IDisposable>> makers = new()
     {
+        ["TimeRewardManager"] = _ => MakeTimeRewardManager(),
         ["StoreManager"] = _ => new StoreManager(),
         ["ActivitySectionManager"] = gm =>
         {
@@ -20,6 +21,18 @@ public static class LongLivedManagers
         },
         ["ExpeditionManager"] = _ => new ExpeditionManager(),
     };
+
+    // The idle reward accrues on every frame of the game manager while its manager lives.
+    private static IDisposable MakeTimeRewardManager()
+    {
+        var manager = new TimeRewardManager();
+        ProgressLinks.AdvanceIdleRewards = manager.Update;
+        return new Release(() =>
+        {
+            if (ProgressLinks.AdvanceIdleRewards == manager.Update) ProgressLinks.AdvanceIdleRewards = null;
+            manager.Dispose();
+        });
+    }
 
     /// <summary>
     /// Fills (or replaces) the slot of a manager named in <see cref="Order"/>. The maker's answer is disposed

@@ -59,6 +59,8 @@ public class ServiceStartTests : ServicesTest
             ["none"] = null, ["list"] = new List<int> { 1 },
         });
         sdk.SendAnalyticsEvent("ad_scene_show", null);
+        // Sign-in and the log's writes may still be on the worker threads under load.
+        SettleAll();
 
         var events = AnalyticsLog();
         Assert.Equal(["ad_check ", "GAME_END"], events.Select(e => e.Name));

@@ -30,6 +30,7 @@ public sealed partial class DataCheck
             Expect(g.unlockHero <= 0 || HeroModel.inst.dicHeroData.ContainsKey(S(g.unlockHero)), "GoodsData", row, $"hero {g.unlockHero} has no row in Data/HeroData");
             Expect(g.unlockSection <= 0 || gm.dicSectionData.ContainsKey(g.unlockSection), "GoodsData", row, $"section {g.unlockSection} has no row");
             Expect(g.saleType != SaleType.IAP || g.iapProductIdAndroid != "", "GoodsData", row, "bought for money without a product id");
+            Expect(g.discount < 1, "GoodsData", row, $"discount {g.discount} is 1 or more, which leaves nothing to pay");
             if (g.saleType == SaleType.IAP) CheckMoneyGoods(g, row);
         }
         foreach (var t in store.lstThemeGiftData)

@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Daily;
 
 /// <summary>The fifteen days of the sign-in track; progress lives in the model's other parts.</summary>
 public partial class SignInModel : ModelBase

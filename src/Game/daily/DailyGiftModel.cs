@@ -1,0 +1,148 @@
+using System.Text.Json;
+using Engine;
+
+namespace Game.Daily;
+
+/// <summary>What was taken or bought of the day's and the week's gifts since their last reset, and the first-purchase gift.</summary>
+public sealed class DailyGiftModel : ModelBase
+{
+    public const string KEY_GETED_DAILY_FREE_GIFT = "GetedDailyFreeGift";
+    public const string KEY_BOUGHT_DAILY_GIFT_GOODS = "BoughtDailyGiftGoods";
+    public const string KEY_DAILY_GIFT_LAST_RESET_TIME = "DailyGiftLastResetTime";
+    public const string KEY_BOUGHT_WEEKLY_GIFT_GOODS = "BoughtWeeklyGiftGoods";
+    public const string KEY_WEEKLY_GIFT_LAST_RESET_TIME = "WeeklyGiftLastResetTime";
+    public const string KEY_GETED_FIRST_PAY_GIFT = "GetedFirstPayGift";
+
+    private static DailyGiftModel? _inst;
+    public static DailyGiftModel inst => _inst ??= new DailyGiftModel();
+
+    static DailyGiftModel() => Singletons.Register(() => _inst = null);
+
+    private Dictionary<string, bool> _boughtDailyGoods = new();
+    private Dictionary<string, bool> _boughtWeeklyGoods = new();
+
+    public DateTime dailyGiftLastResetTime { get; private set; }
+    public DateTime weeklyGiftLastResetTime { get; private set; }
+    public bool getedDaityFreeGift { get; private set; }
+    public bool getedFirstPayGift { get; private set; }
+
+    /// <summary>Reads the stored state; a day or week gone by since the last reset (or no reset yet) resets now.</summary>
+    public void LoadDailyGiftInfo()
+    {
+        var now = Clock.Current.Now;
+        getedDaityFreeGift = SavedValue.GetInt(KEY_GETED_DAILY_FREE_GIFT, 0) != 0;
+        _boughtDailyGoods = ReadMap(KEY_BOUGHT_DAILY_GIFT_GOODS);
+        var daily = SavedValue.GetDate(KEY_DAILY_GIFT_LAST_RESET_TIME);
+        if (daily.HasValue) dailyGiftLastResetTime = daily.Value;
+        if (!daily.HasValue || !TimeTool.IsSameDay(daily.Value, now)) ResetDailyGift();
+
+        _boughtWeeklyGoods = ReadMap(KEY_BOUGHT_WEEKLY_GIFT_GOODS);
+        var weekly = SavedValue.GetDate(KEY_WEEKLY_GIFT_LAST_RESET_TIME);
+        if (weekly.HasValue) weeklyGiftLastResetTime = weekly.Value;
+        if (!weekly.HasValue || !TimeTool.IsSameWeek(weekly.Value, now)) ResetWeeklyGift();
+
+        getedFirstPayGift = SavedValue.GetInt(KEY_GETED_FIRST_PAY_GIFT, 0) != 0;
+    }
+
+    private static Dictionary<string, bool> ReadMap(string key)
+    {
+        var text = SavedValue.GetText(key);
+        if (text == null) return new();
+        try
+        {
+            if (JsonSerializer.Deserialize(text, DailyJsonContext.Default.DictionaryStringBoolean) is { } map) return map;
+        }
+        catch (JsonException)
+        {
+        }
+        SavedValue.Forget(key);
+        return new();
+    }
+
+    private static void SaveMap(string key, Dictionary<string, bool> map) =>
+        PlayerPrefs.SetString(key, JsonSerializer.Serialize(map, DailyJsonContext.Default.DictionaryStringBoolean));
+
+    public void ResetDailyGift()
+    {
+        PlayerPrefs.Batch(() =>
+        {
+            dailyGiftLastResetTime = Clock.Current.Now;
+            SavedValue.SetDate(KEY_DAILY_GIFT_LAST_RESET_TIME, dailyGiftLastResetTime);
+            getedDaityFreeGift = false;
+            PlayerPrefs.SetInt(KEY_GETED_DAILY_FREE_GIFT, 0);
+            _boughtDailyGoods.Clear();
+            SaveMap(KEY_BOUGHT_DAILY_GIFT_GOODS, _boughtDailyGoods);
+        });
+        SendEvent(DailyGiftEvent.RESET_DAILY_GIFT);
+    }
+
+    public void ResetWeeklyGift()
+    {
+        PlayerPrefs.Batch(() =>
+        {
+            weeklyGiftLastResetTime = Clock.Current.Now;
+            SavedValue.SetDate(KEY_WEEKLY_GIFT_LAST_RESET_TIME, weeklyGiftLastResetTime);
+            _boughtWeeklyGoods.Clear();
+            SaveMap(KEY_BOUGHT_WEEKLY_GIFT_GOODS, _boughtWeeklyGoods);
+        });
+        SendEvent(DailyGiftEvent.RESET_WEEKLY_GIFT);
+    }
+
+    public void GetDailyFreeGift()
+    {
+        getedDaityFreeGift = true;
+        PlayerPrefs.SetInt(KEY_GETED_DAILY_FREE_GIFT, 1);
+        SendEvent(DailyGiftEvent.GET_DAILY_FREE_GIFT);
+    }
+
+    public void GetFirstPayGift()
+    {
+        getedFirstPayGift = true;
+        PlayerPrefs.SetInt(KEY_GETED_FIRST_PAY_GIFT, 1);
+        SendEvent(DailyGiftEvent.GET_FIRST_PAY_GIFT);
+    }
+
+    public bool IsDailyGiftGoodsBought(string goodsId) => _boughtDailyGoods.ContainsKey(goodsId);
+    public bool IsWeeklyGiftGoodsBought(string goodsId) => _boughtWeeklyGoods.ContainsKey(goodsId);
+
+    public void BuyDailyGiftGoods(string goodsId) =>
+        Mark(_boughtDailyGoods, KEY_BOUGHT_DAILY_GIFT_GOODS, goodsId, DailyGiftEvent.BUY_DAILY_GIFT_GOODS);
+
+    public void BuyWeeklyGiftGoods(string goodsId) =>
+        Mark(_boughtWeeklyGoods, KEY_BOUGHT_WEEKLY_GIFT_GOODS, goodsId, DailyGiftEvent.BUY_WEEKLY_GIFT_GOODS);
+
+    private void Mark(Dictionary<string, bool> map, string key, string goodsId, DailyGiftEvent bought)
+    {
+        if (map.ContainsKey(goodsId)) return;
+        map[goodsId] = true;
+        SaveMap(key, map);
+        SendEvent(bought);
+    }
+
+    /// <summary>
+    /// Takes a gift item: its drop rolled and granted in the same commit as the taken mark, so a crash can
+    /// never grant it twice. Null when the catalogue lacks the gift.
+    /// </summary>
+    public GiveItemResult? TakeGift(string giftItemId, Action markTaken, AnalysticsUtil.GAIN_MONEY_USAGE moneyUsage,
+        AnalysticsUtil.GAIN_MATERIAL_TYPE materialKind)
+    {
+        if (ItemModel.inst.GetItemData(giftItemId) is not { } gift) return null;
+        var drops = DropTool.RollDropInfos(gift.itemParam, 1, true);
+        GiveItemResult result = new();
+        PlayerPrefs.Batch(() =>
+        {
+            markTaken();
+            result = ItemTool.GetAllDropItems(drops, moneyUsage, materialKind, false);
+        });
+        WindowManager.Open(WindowId.GET_ITEM, result);
+        return result;
+    }
+
+    /// <summary>Today's free gift, once the advert has paid for it.</summary>
+    public GiveItemResult? TakeDailyFreeGift() => TakeGift(DailyGiftDefine.DAILY_FREE_GIFT_ID, GetDailyFreeGift,
+        AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_DAILY_FREE_REWARD, AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_DAILY_FREE_REWARD);
+
+    /// <summary>The first-purchase gift; only for a player who has bought something.</summary>
+    public GiveItemResult? TakeFirstPayGift() => TakeGift(DailyGiftDefine.FIRST_PAY_GIFT_ID, GetFirstPayGift,
+        AnalysticsUtil.GAIN_MONEY_USAGE.FIRST_CHARGE_GIFT, AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_FIRST_CHARGE_GIFT);
+}

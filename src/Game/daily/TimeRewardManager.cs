@@ -1,0 +1,67 @@
+using Engine;
+
+namespace Game.Daily;
+
+/// <summary>Accrues the idle reward every frame: coins per whole minute and a drop roll per whole hour, up to a day after the last claim.</summary>
+public sealed class TimeRewardManager : IDisposable
+{
+    private TimeRewardModel? _model = TimeRewardModel.inst;
+
+    public void Update()
+    {
+        if (_model == null) return;
+        var limit = _model.lastRewardTime.AddSeconds(TimeRewardDefine.REWARD_TIME_MAX);
+        CheckAddCoin(limit);
+        CheckDropItem(limit);
+    }
+
+    private static DateTime End(DateTime limit)
+    {
+        var now = Clock.Current.Now;
+        return now < limit ? now : limit;
+    }
+
+    public void CheckAddCoin(DateTime limit)
+    {
+        if (_model == null) return;
+        long minutes = (long)Math.Truncate((End(limit) - _model.lastAddCoinTime).TotalSeconds / TimeRewardDefine.ADD_COIN_INTERVAL);
+        if (minutes > 0) AddCoin(_model, minutes);
+    }
+
+    // Apart from the per-frame test so that a frame with nothing to credit allocates nothing.
+    private static void AddCoin(TimeRewardModel model, long minutes)
+    {
+        var mark = model.lastAddCoinTime.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
+        float rate = TimeRewardTool.GetAddCoinPerMinute();
+        PlayerPrefs.Batch(() =>
+        {
+            model.AddCoin(rate * minutes);
+            model.SaveLastAddCoinTime(mark);
+        });
+    }
+
+    public void CheckDropItem(DateTime limit)
+    {
+        if (_model == null) return;
+        long hours = (long)Math.Truncate((End(limit) - _model.lastDropItemTime).TotalSeconds / TimeRewardDefine.DROP_ITEM_INTERVAL);
+        if (hours > 0) AddDrops(_model, hours);
+    }
+
+    private static void AddDrops(TimeRewardModel model, long hours)
+    {
+        var mark = model.lastDropItemTime.AddSeconds(hours * TimeRewardDefine.DROP_ITEM_INTERVAL);
+        var drops = new List<DropInfo>();
+        if (TimeRewardTool.CurrentNormalSection() is { timeRewardDropId: > 0 } row)
+        {
+            float ratio = AttributeTool.GetTimeRewardRatio();
+            for (long i = 0; i < hours; i++) drops.AddRange(DropTool.RollDropInfos(row.timeRewardDropId, ratio, false));
+        }
+        PlayerPrefs.Batch(() =>
+        {
+            model.AddDropItemList(drops);
+            model.SaveLastDropItemTime(mark);
+        });
+    }
+
+    public void Dispose() => _model = null;
+}
