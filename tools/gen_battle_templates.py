@@ -289,7 +289,8 @@ write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube
 for b in sorted({b['buffEffectResourcePath'] for b in data('BuffData') if b['buffEffectResourcePath']}):
     write(b, {'particles': burst('#a8e8ff', rate=8, loop=True, life=(0.5, 0.8), speed=0.6)})
 for i in range(1, 9):
-    write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {'children': [
+    write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {
+        'components': [{'type': 'EnemyAttackAlarmBehaviour'}, {'type': 'AttackAlarmUniversalEffect'}], 'children': [
         part('Disc', 'Cylinder', [0, 0.02, 0], [1.0 + 0.25 * i, 0.02, 1.0 + 0.25 * i], '#ff3a3a', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False})]})
 
 # ---------------------------------------------------------------- bullets (enemy bullets in hot pink and orange; hero bullets in cyan)

@@ -216,9 +216,11 @@ public sealed class EnemyAttackTests : EnemySceneTest
         var alarm = EnemyAttackAlarmBehaviour.Take(77, init: true)!;
         var removed = new List<float>();
         alarm.onDestroyCallback.Add(_ => removed.Add(alarm.timer));
+        var look = alarm.gameObject.GetComponent<AttackAlarmUniversalEffect>()!;
         Seconds(0.5f);
         Assert.Equal(1, alarm.transform.localScale.X, 3);
         Assert.True(alarm.gameObject.activeSelf);
+        Assert.Equal(1, look.alpha, 2); // faded in over the first half second
         Seconds(0.6f);
         Assert.False(alarm.gameObject.activeSelf);
         Assert.Single(removed);
