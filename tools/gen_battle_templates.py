@@ -277,12 +277,29 @@ EFFECTS = {
     'Perfabs/EnemyDie/baozha': ('#ffd070', {'count': 24, 'speed': 4}), 'Perfabs/FireEffect': ('#fff2a0', {'count': 6, 'life': (0.08, 0.15)}),
     'Perfabs/playerkouxue': ('#ff5050', {'count': 10}), 'Perfabs/AddBloodEffect': ('#6af07a', {'count': 20, 'gravity': -1.0}),
     'Perfabs/LightMuzzleBig': ('#fff6b0', {'count': 24, 'speed': 2}), 'Perfabs/SmokeExplosionWhite': ('#d8dce4', {'count': 8, 'speed': 0.8, 'additive': False}),
-    'Perfabs/HeartEffect': ('#ff5a7a', {'count': 10}), 'Effect/MoneyEffect/XEP_jinbi01': ('#ffd040', {'count': 10}),
-    'Effect/MoneyEffect/XEP_Diamond01': ('#6ad8ff', {'count': 10}), 'Perfabs/DropItem/DropItemEffect': ('#fff0a0', {'count': 12}),
+    'Perfabs/DropItem/DropItemEffect': ('#fff0a0', {'count': 12}),
     'Effect/WinEffect/Prefabs/UI_SL01': ('#ffe27a', {'count': 40}),
 }
 for path, (colour, kw) in EFFECTS.items():
     effect(path, colour, **kw)
+
+
+def fly_burst(path, colour, colour2, size, heart=False):
+    """A drop burst that spreads, rests and flies to the hero: long-lived world-space particles played by its code."""
+    write(path, {'children': [{'name': 'Particle System',
+                               'components': [{'type': 'FlyMoneyEffect', 'fields': {'isHeart': heart}}],
+                               'particles': {'duration': 0.2, 'loop': False, 'playOnAwake': False, 'space': 'world',
+                                             'lifetime': [60, 60], 'speed': [2.0, 4.0], 'size': size, 'colour': colour,
+                                             'colour2': colour2, 'gravity': 0.0, 'maxParticles': 64,
+                                             'shape': {'type': 'hemisphere', 'radius': 0.3},
+                                             'fade': {'colour': colour, 'size': size, 'damping': 0.02},
+                                             'render': {'additive': False}, 'bursts': [{'time': 0, 'count': 64}]}}]})
+
+
+# Coins small and gold, diamonds larger and ice blue, hearts large and red: told apart at a glance.
+fly_burst('Effect/MoneyEffect/XEP_jinbi01', '#ffd040', '#ffb020', 0.16)
+fly_burst('Effect/MoneyEffect/XEP_Diamond01', '#7ae8ff', '#d8f8ff', 0.22)
+fly_burst('Perfabs/HeartEffect', '#ff3050', '#ff7a90', 0.3, heart=True)
 for q, colour in (('White', '#f0f0f0'), ('Green', '#5ae07a'), ('Blue', '#5aa8ff'), ('Purple', '#b07aff'), ('Golden', '#ffd040')):
     effect('Perfabs/DropItem/DropWeapon' + q, colour, count=1, life=(1.0, 1.0), speed=0, size=0.6, rate=6, loop=True)
 write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube', [0, 0.3, 0], [0.4, 0.4, 0.4], '#f0d070', rot=[0, 45, 0])]})

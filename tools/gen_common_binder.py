@@ -51,7 +51,8 @@ CLASSES = [
 ]
 BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel'}
 KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
-        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField'}
+        'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField',
+        'group': 'GGroup'}
 
 
 def bind_lines(name, it, fields, child_type):

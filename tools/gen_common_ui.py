@@ -457,6 +457,10 @@ def parts():
         item('cicn02', 'DiamondIcon', (90, 90), [sym('gem', '◆', '#6fe0ff', (0, 0), (90, 90)), sym('shine', '◆', '#e8fbff', (26, 22), (30, 30))]),
         item('cicn03', 'PowerIcon', (90, 90), [img('disc', (8, 8), (74, 74), grad=('#b6ff7a', '#2f9b3a'), ellipse=True, outline=('#124a1a', 4), gloss=0.4, shadow=6,
                                                      glyph='⚡', glyphColour='#fffbd0')]),
+        # The store's icons as rich texts name them.
+        item('cicn05', '商店-钻石', (90, 90), [sym('gem', '◆', '#6fe0ff', (0, 0), (90, 90)), sym('shine', '◆', '#e8fbff', (26, 22), (30, 30))]),
+        item('cicn06', '商店-广告图标', (90, 90), [img('screen', (6, 14), (78, 62), grad=('#ffd86b', '#f0922b'), radius=14, outline=('#7a3b0c', 4),
+                                                       glyph='▶', glyphColour='#ffffff')]),
         item('cicn04', 'UnknownIcon', (160, 160), [img('disc', (16, 16), (128, 128), grad=('#6a6a8a', '#2a2a4a'), ellipse=True, outline=('#d8d8f0', 5),
                                                          glyph='?', glyphColour='#ffffff')]),
         item('cpnl01', 'PanelBg', (900, 1000), [

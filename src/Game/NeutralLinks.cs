@@ -15,7 +15,6 @@ public static class NeutralLinks
         "ProgressLinks.ShowFlyCoinEffect",
         "ProgressLinks.ShowFlyDiamondEffect",
         "ProgressLinks.ShowFlyPowerEffect",
-        "ProgressLinks.ResetBarEnterCountToday",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -25,10 +24,18 @@ public static class NeutralLinks
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
         "BattleTool.stage",
         "BuffContainer.visualPool",
+        // what a finished battle hands on: the result windows
+        "ResultFlowLinks.OnBattleEnd",
+        "ResultFlowLinks.OnExpeditionBattleEnd",
         // the top bar
         "UIMainTopBarFrame.hasBuyMatchToken",
+        // what the home screens read of features not built yet
+        "GuideTool.HasDrawMatchTokenReward",
+        "GuideTool.HasAchievementReward",
+        "GuideTool.IsBarOpen",
+        "GuideTool.IsExpeditionOpened",
+        "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
-        "StoreLinks.CurrGuideKey",
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
@@ -37,27 +44,17 @@ public static class NeutralLinks
         "EnemyLinks.showBossKillText",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
-        // what the expedition reaches
-        "ExpeditionLinks.EnterBattle",
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
-        "RecordLoaders.GuideModel",
         "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
-        "RecordLoaders.BarModel",
         // long-lived managers not built yet
-        "LongLivedManagers.GuideManager",
-        // what the hero and talent screens reach of the guide
-        "ProgressionLinks.CurrGuideKey",
-        "ProgressionLinks.SetGuideComplete",
         // windows whose classes do not exist yet
-        "Window.GAME_START_ANIMATION",
         "Window.CONTINUE_BATTLE",
         "Window.FLY_DIAMOND",
         "Window.FLY_COIN",
         "Window.FLY_POWER",
         "Window.BATTLE_GUIDE_DIALOG",
-        "Window.SECTION_SELECT",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
         "Window.EQUIP_COMPOUND_SUCCESS",
@@ -107,10 +104,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.BAR_DIALOG_UNIVERSAL",
-        "Window.BAR_DIALOG_POKER",
-        "Window.BAR_DIALOG_ROULETTE",
-        "Window.BAR_DIALOG_MYSTERY_MAN",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
@@ -146,8 +139,16 @@ public static class NeutralLinks
         // Set only while a battle runs, so the probe asks whether the game has anything to set them to.
         yield return ("BattleTool.moveController", () => !GameImplements<Battle.IBattleHero>());
         yield return ("BattleTool.stage", () => !GameImplements<Battle.IBattleStage>(typeof(Battle.NoBattleStage)));
+        yield return ("BattleManager.enemySnapshot", () => Battle.BattleManager.enemySnapshot == null);
+        yield return ("ResultFlowLinks.OnBattleEnd", () => Battle.ResultFlowLinks.OnBattleEnd == Battle.ResultFlowLinks.SectionGoesHome);
+        yield return ("ResultFlowLinks.OnExpeditionBattleEnd", () => Battle.ResultFlowLinks.OnExpeditionBattleEnd == Battle.ResultFlowLinks.ExpeditionGoesHome);
         yield return ("BuffContainer.visualPool", () => !GameImplements<Hero.IBuffVisualPool>());
         yield return ("UIMainTopBarFrame.hasBuyMatchToken", () => UIMainTopBarFrame.hasBuyMatchToken == UIMainTopBarFrame.NoMatchToken);
+        yield return ("GuideTool.HasDrawMatchTokenReward", () => GuideTool.HasDrawMatchTokenReward == GuideTool.Never);
+        yield return ("GuideTool.HasAchievementReward", () => GuideTool.HasAchievementReward == GuideTool.Never);
+        yield return ("GuideTool.IsBarOpen", () => GuideTool.IsBarOpen == GuideTool.Never);
+        yield return ("GuideTool.IsExpeditionOpened", () => GuideTool.IsExpeditionOpened == GuideTool.Never);
+        yield return ("GuideTool.IsOpenSuperRoulette", () => GuideTool.IsOpenSuperRoulette == GuideTool.Never);
         yield return ("AdAgent.IsNoAd", () => AdAgent.IsNoAd == AdAgent.NoEntitlement);
         yield return ("AutoPushEffectToPool.PushToPool", () => AutoPushEffectToPool.PushToPool == null);
         yield return ("ProgressionLinks.CurrGuideKey", () => ProgressionLinks.CurrGuideKey == ProgressionLinks.NoGuide);

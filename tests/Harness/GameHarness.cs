@@ -21,6 +21,12 @@ public sealed record GameHarnessOptions
     /// <summary>Run in an existing data folder (a second start on the same installation); by default a fresh one.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>
+    /// The player has finished the tutorial battle, so the home scene opens (the first-run record is still written);
+    /// false for a true first start, which goes from the loader straight into the tutorial battle.
+    /// </summary>
+    public bool TutorialDone { get; init; } = true;
+
     /// <summary>Window size in pixels; the screens scale the design size to it.</summary>
     public int ScreenWidth { get; init; } = 720;
     public int ScreenHeight { get; init; } = 1280;
@@ -38,6 +44,7 @@ public sealed class GameHarness : IDisposable
 
     private readonly List<(LogKind Kind, string Text)> logs = new();
     private readonly Action<LogKind, string, string> hook;
+    private readonly Action<GameManager> finishTutorial = gm => gm.SetNewPlayers(1);
     private readonly Action<LogKind, string>? savedSink;
     private readonly string savedDataPath;
     private readonly bool ownsDataDir;
@@ -62,6 +69,9 @@ public sealed class GameHarness : IDisposable
         Log.MessageReceived += hook;
         if (Options.FileStore) PlayerPrefs.UseFile(Path.Combine(DataDir, PlayerPrefs.FileName));
         else PlayerPrefs.UseMemory();
+
+        // Set once the record is read, before the home scene decides where the player goes.
+        if (Options.TutorialDone) GameManager.ReadingInfo += finishTutorial;
 
         // What the desktop program does after reading its command line.
         GameBoot.Configure(World, new BootOptions(DataDir, Options.Seed, Options.Scene));
@@ -129,9 +139,14 @@ public sealed class GameHarness : IDisposable
     /// <summary>The object at a UI path such as "Main/btnStart", or null.</summary>
     public GObject? Find(string path) => UiTree.Find(GRoot.inst, path);
 
-    /// <summary>The object at a path; fails with the tree's visible names when there is none.</summary>
-    public GObject Get(string path) =>
-        Find(path) ?? throw new InvalidOperationException($"no UI object at \"{path}\"; on screen: {string.Join(", ", UiTree.VisiblePaths(GRoot.inst).Take(40))}");
+    /// <summary>The object at a path; fails with the tree's visible names when there is none, those under the path's first name first.</summary>
+    public GObject Get(string path)
+    {
+        if (Find(path) is { } found) return found;
+        var root = path.Split('/')[0] + "/";
+        var shown = UiTree.VisiblePaths(GRoot.inst).OrderBy(p => p.StartsWith(root, StringComparison.Ordinal) ? 0 : 1).Take(40);
+        throw new InvalidOperationException($"no UI object at \"{path}\"; on screen: {string.Join(", ", shown)}");
+    }
 
     /// <summary>Every text shown on the stage now (visible objects only).</summary>
     public IReadOnlyList<string> VisibleTexts() => UiTree.VisibleTexts(GRoot.inst);
@@ -216,6 +231,7 @@ public sealed class GameHarness : IDisposable
         World.BroadcastQuit();
         CloudBackend.inst.WaitIdle();
         Log.MessageReceived -= hook;
+        GameManager.ReadingInfo -= finishTutorial;
         Log.Sink = savedSink;
         PlayerPrefs.UseMemory();
         Engine.Clock.Current = new SystemClock();

@@ -11,12 +11,19 @@ public static class DesktopRun
 
     public static string Screenshot(string scene, int frames, out string log)
     {
-        if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
         // Inside the run's throw-away folder, so screenshots and saved data do not pile up in the temp folder.
         var outDir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "window-" + Guid.NewGuid().ToString("N")));
-        var shot = Path.Combine(outDir.FullName, "shot.png");
-        string[] args = ["-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene), "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
-            "--scene", scene, "--screenshot", shot, "--data-dir", Path.Combine(outDir.FullName, "data")];
+        return Screenshot(scene, frames, Path.Combine(outDir.FullName, "data"), out log);
+    }
+
+    /// <summary>A run on a given data folder; with no scene, the game's own start.</summary>
+    public static string Screenshot(string? scene, int frames, string dataDir, out string log)
+    {
+        if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
+        var shot = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dataDir))!, "shot-" + Guid.NewGuid().ToString("N") + ".png");
+        var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene ?? GlobalDef.LOADER_SCENE),
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dataDir };
+        if (scene != null) args.AddRange(["--scene", scene]);
         Run("xvfb-run", args, null, out log);
         return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);
     }

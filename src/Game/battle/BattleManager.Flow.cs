@@ -6,16 +6,18 @@ namespace Game.Battle;
 /// <summary>The map cycle: entering a map, the waves running out, the map passed, its experience, and the music.</summary>
 public partial class BattleManager
 {
-    /// <summary>Where the run's outcome goes; the result flow takes it over. Until then the run goes home.</summary>
-    public static Action<bool> resultHandler = GoHome;
+    /// <summary>Where the run's outcome goes: applied to the saved progress and handed to the result flow.</summary>
+    public static Action<bool> resultHandler = ShowResult;
 
-    private static void GoHome(bool _) => WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
+    private static void ShowResult(bool success) => BattleEnd.ShowResultUI(success, inst);
 
+    private bool _resultShown;
+
+    // A second outcome of the same battle (a death on the exit, say) is ignored.
     private void ShowResultUI(bool success)
     {
-        if (_modelBattle.battleFinish) return;
-        _modelBattle.battleFinish = true;
-        _modelBattle.isWin = success;
+        if (_resultShown) return;
+        _resultShown = true;
         resultHandler(success);
     }
 

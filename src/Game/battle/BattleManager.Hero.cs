@@ -134,7 +134,7 @@ public partial class BattleManager
         var at = hero?.transform.position ?? HeroStartPosition();
         hero?.GetComponent<MoveController>()?.RemoveSelf();
         hero = null;
-        _modelBattle.battleHeroId = newHeroId;
+        _modelBattle.ChangeHero(newHeroId);
         var heroRow = _modelHero.GetHeroData(newHeroId);
         if (heroRow == null)
         {

@@ -18,7 +18,8 @@ public partial class BattleManager : MonoBehaviour
         inst = null;
         initEnemy = EnemyBehaviour.Attach;
         killAllEnemies = EnemyBehaviour.KillAll;
-        resultHandler = GoHome;
+        resultHandler = ShowResult;
+        enemySnapshot = EnemyBehaviour.Snapshot;
     });
 
     public const int PLAYER_MAP_INDEX = 2;
@@ -224,6 +225,9 @@ public partial class BattleManager : MonoBehaviour
         sdk.TotalPassivePauseTimes++;
         WindowManager.Open(WindowId.BATTLE_PAUSE);
     }
+
+    // The run is kept for a later resume; only the finish is reported (once, and never for an expedition).
+    protected override void OnApplicationQuit() => BattleEnd.OnGameFinish(BattleFinishType.PLAYER_QUIT_APP_CLOSE, false);
 
     protected override void OnDestroy()
     {

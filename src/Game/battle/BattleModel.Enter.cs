@@ -81,8 +81,7 @@ public sealed partial class BattleModel
         BuildMapDepthsAndGrids();
         ClearHeldSkills();
         ClearCalledSummons();
-        superSkillId = HeroModel.inst.GetHeroData(battleHeroId)?.superSkillId ?? 0;
-        superSkillKnockbackValue = superSkillId >= 0 && superSkillId < gm.lstSuperSkillData.Count ? gm.lstSuperSkillData[superSkillId].knockbackValue : 0;
+        SetSuperSkill(gm);
 
         if (enterNotCompleteBattle)
         {

@@ -150,8 +150,6 @@ public sealed partial class BattleModel : ModelBase, IBattleProgress
 
     // What the section and difficulty rules read.
     public bool IsExpeditionBattle => battleType == BattleType.EXPEDITION_BATTLE;
-    public int ExpeditionNormalSectionIndex => 0;
-    public ExpeditionData? ExpeditionGrid => null;
 
     /// <summary>The map number of the last map passed, walking back from the current slot; 0 when none.</summary>
     public int GetPassMapCount()

@@ -31,6 +31,7 @@ public static class BattleScene
         camGo.AddComponent<BattleCameraBehaviour>();
 
         new GameObject("BattleScreenStandIn").AddComponent<BattleScreenStandIn>();
+        new GameObject("DropItemManager").AddComponent<DropItemManager>();
 
         var controller = new GameObject("BattleManager");
         controller.SetActive(false);

@@ -12,6 +12,8 @@ public static class BattleTemplates
     {
         if (Interlocked.Exchange(ref _registered, 1) == 1) return;
         TemplateRegistry.RegisterComponent<ObstacleBehaviourBase>();
+        TemplateRegistry.RegisterComponent<FlyMoneyEffect>();
+        TemplateRegistry.RegisterComponent<DropItemBehaviour>();
         TemplateRegistry.RegisterComponent<ObstacleBehaviour>();
         TemplateRegistry.RegisterComponent<DoorBehaviour>();
         TemplateRegistry.RegisterComponent<DoorLeaves>();

@@ -4,7 +4,8 @@ namespace Game.DevTools;
 
 /// <summary>
 /// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
-/// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley).
+/// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley;
+/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in).
 /// </summary>
 public static class DevBattleScene
 {
@@ -39,7 +40,8 @@ public static class DevBattleScene
             {
                 if (BattleManager.inst?.hero is { } hero)
                 {
-                    hero.AddComponent<DevHeroWalker>();
+                    if (walk) hero.AddComponent<DevHeroWalker>();
+                    if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
                     Destroy(gameObject);
                 }
                 return;
@@ -50,7 +52,6 @@ public static class DevBattleScene
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
             Enter(section);
             entered = true;
-            if (!walk) Destroy(gameObject);
         }
     }
 
@@ -68,6 +69,27 @@ public static class DevBattleScene
             var p = transform.position;
             p.Z = MathF.Min(grid.UpperEdge - StopBeforeExit, p.Z + Speed * Time.deltaTime);
             transform.position = p;
+        }
+    }
+
+    /// <summary>Drops a coin burst some way ahead of the hero every two seconds and releases it 1.2 s later, to look at the flight.</summary>
+    public sealed class DevCoinBurst : MonoBehaviour
+    {
+        private float next = 1, release = float.MaxValue;
+
+        protected override void Update()
+        {
+            if (Time.time >= next)
+            {
+                next = Time.time + 2;
+                release = Time.time + 1.2f;
+                if (BattleAssets.inst.dicGameObjectPool?.ContainsKey(BattleDefine.DROP_COIN_EFFECT_PATH) != true) BattleAssets.inst.AddTemplatePool(BattleDefine.DROP_COIN_EFFECT_PATH, 1);
+                var at = transform.position + new System.Numerics.Vector3(2.5f, 0, 4.5f);
+                FlyMoneyEffect.CreateBurst(BattleDefine.DROP_COIN_EFFECT_PATH, at with { Y = 0.3f }, 24);
+            }
+            if (Time.time < release) return;
+            release = float.MaxValue;
+            EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
         }
     }
 

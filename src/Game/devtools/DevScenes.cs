@@ -21,7 +21,10 @@ public static class DevScenes
         HeroScreensScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
+        BarDialogScene.Register();
+        BarRoomScene.Register();
         DevBattleScene.Register();
         DailySampleScene.Register();
+        HomeShowcaseScene.Register();
     }
 }

@@ -62,7 +62,8 @@ public sealed class HeroJoystick : MonoBehaviour
         }
     }
 
-    private static Vector2 Keys()
+    /// <summary>The WASD or arrow keys held now, as a unit direction on the screen (up is +y).</summary>
+    public static Vector2 Keys()
     {
         var k = Vector2.Zero;
         if (Input.GetKey(KeyCode.W) || Input.GetKey(KeyCode.UpArrow)) k.Y += 1;

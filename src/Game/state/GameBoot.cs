@@ -18,8 +18,10 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
+        world.Scenes.Register(GlobalDef.BAR_SCENE, BarScene.BuildIndex, BarScene.Build);
         BattleAssets.LinkEffects();
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
+        ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
 #if DEV_BUILD
         DevScenes.Register();
 #endif

@@ -38,6 +38,19 @@ public sealed class EnemyUnitTests : EnemySceneTest
     }
 
     [Fact]
+    public void A_live_enemy_is_saved_with_its_place_colour_and_hit_point_share_and_a_dying_one_not_at_all()
+    {
+        var list = Spawn([1001, 1002]);
+        list[0].ReduceBlood(DamageSource.BULLET, list[0].GetHpMax() / 2, KnockBackParam.NONE, 0, false);
+        list[1].ReduceBlood(DamageSource.BULLET, 1_000_000, KnockBackParam.NONE, 0, false);
+        var saved = EnemyBehaviour.Snapshot(list[0].gameObject)!;
+        Assert.Equal((1001, list[0].colorIndex), (saved.enemyId, saved.enemyColorIndex));
+        Assert.Equal(0.5f, saved.enemyHpRatio, 0.01f);
+        Assert.Equal(list[0].transform.position.Z, saved.enemyPosZ);
+        Assert.Null(EnemyBehaviour.Snapshot(list[1].gameObject));
+    }
+
+    [Fact]
     public void A_head_shot_takes_all_hit_points_for_a_damage_of_one_and_says_so()
     {
         var e = Spawn([1001], prepare: m => m.normalEnemyHeadShotRatio = 1).Single();

@@ -116,6 +116,9 @@ public sealed class PokerTableFlowTests : IDisposable
     public void The_guide_dialog_ignores_early_taps_and_closes_on_a_later_tap_or_by_itself()
     {
         const string dialog = "TexasHoldemPokerGuideDialogWindow";
+        // The dialog lets early taps through to what lies under it; here the home screen takes none.
+        Assert.True(game.RunUntil(() => game.Find("MainContainer") != null, 400));
+        game.Get("MainContainer").touchable = false;
         WindowManager.Open(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG);
         game.RunFrames(30);
         var centre = new Vector2(Engine.UI.GRoot.inst.width / 2, Engine.UI.GRoot.inst.height / 2);

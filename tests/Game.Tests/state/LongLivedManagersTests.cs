@@ -41,7 +41,7 @@ public class LongLivedManagersTests : RecordTest
         {
             foreach (var slot in slots) slot.Dispose();
         }
-        Assert.Equal(["TimeRewardManager", "StoreManager", "ActivitySectionManager", "ExpeditionManager"], LongLivedManagers.Order.Where(LongLivedManagers.IsRegistered));
+        Assert.Equal(["TimeRewardManager", "StoreManager", "ActivitySectionManager", "ExpeditionManager", "GuideManager"], LongLivedManagers.Order.Where(LongLivedManagers.IsRegistered));
         Assert.Throws<ArgumentException>(() => LongLivedManagers.Register("NoSuchManager", _ => new Released([], "")));
     }
 }

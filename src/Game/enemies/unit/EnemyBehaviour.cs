@@ -75,6 +75,18 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
         e.Init(s.enemyId, s.enemyColorIndex, s.enemyHp, s.enemyHpRatio, s.templatePath, s.isSummonEnemy);
     }
 
+    /// <summary>The saved form of a live enemy for an unfinished expedition battle; none for a dying one.</summary>
+    public static BattleEnemyInfo? Snapshot(GameObject go)
+    {
+        if (go.GetComponent<EnemyBehaviour>() is not { isDead: false } e) return null;
+        var p = e.transform.position;
+        return new BattleEnemyInfo
+        {
+            enemyId = e.id, enemyColorIndex = e.colorIndex, enemyPosX = p.X, enemyPosZ = p.Z, enemyHpRatio = e.GetHpRatio(),
+            lstDropItems = e.lstDropItems, dropCoin = e.dropCoin, dropEnergy = e.dropEnergy,
+        };
+    }
+
     /// <summary>Every live enemy on the field dies at once, the sound only for the last one (end of a survive map).</summary>
     public static void KillAll(BattleManager manager)
     {

@@ -125,6 +125,7 @@ public sealed partial class SoundTool : ModelBase
     }
 
     public void StopBGM() => _asMusic.Stop();
+    public bool isPlayingBGM => _asMusic.isPlaying;
     public void PauseBGM() => _asMusic.Pause();
     public void UnPauseBGM() => _asMusic.UnPause();
 }

@@ -19,9 +19,9 @@ public static partial class WinTool
     /// <summary>Every window of the game, package by package, in registration order.</summary>
     internal static readonly Package[] Table =
     [
-        new("GameStartAnimation", null, null,
+        new("GameStartAnimation", typeof(GameStartAnimationBinder), GameStartAnimationBinder.BindAll,
         [
-            Entry.Later(WindowId.GAME_START_ANIMATION, "GameStartAnimationWindow", "UIGameStartAnimationFrame", false),
+            new(WindowId.GAME_START_ANIMATION, typeof(GameStartAnimationWindow), typeof(UIGameStartAnimationFrame), false),
         ]),
         new("Common", typeof(CommonBinder), CommonBinder.BindAll,
         [
@@ -42,9 +42,9 @@ public static partial class WinTool
             new(WindowId.ENTER_BATTLE_LOAD, typeof(EnterBattleLoadWindow), typeof(UIEnterSceneLoadFrame), false),
             new(WindowId.ENTER_BAR_LOAD, typeof(EnterBarLoadWindow), typeof(UIEnterSceneLoadFrame), false),
         ]),
-        new("Main", null, null,
+        new("Main", typeof(MainBinder), MainBinder.BindAll,
         [
-            Entry.Later(WindowId.SECTION_SELECT, "SectionSelectWindow", "UISectionSelectFrame", false),
+            new(WindowId.SECTION_SELECT, typeof(SectionSelectWindow), typeof(UISectionSelectFrame), false),
         ]),
         new("Equip", null, null,
         [
@@ -154,12 +154,12 @@ public static partial class WinTool
         [
             new(WindowId.SIGN_IN, typeof(SignInWindow), typeof(UISignInFrame), false),
         ]),
-        new("Bar", null, null,
+        new("Bar", typeof(BarBinder), BarBinder.BindAll,
         [
-            Entry.Later(WindowId.BAR_DIALOG_UNIVERSAL, "BarDialogUniversalWindow", "UIBarDialogUniversalFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_POKER, "BarDialogPokerWindow", "UIBarDialogPokerFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_ROULETTE, "BarDialogRouletteWindow", "UIBarDialogRouletteFrame", false),
-            Entry.Later(WindowId.BAR_DIALOG_MYSTERY_MAN, "BarDialogMysteryShopWindow", "UIBarDialogMysteryShopFrame", false),
+            new(WindowId.BAR_DIALOG_UNIVERSAL, typeof(BarDialogUniversalWindow), typeof(UIBarDialogUniversalFrame), false),
+            new(WindowId.BAR_DIALOG_POKER, typeof(BarDialogPokerWindow), typeof(UIBarDialogPokerFrame), false),
+            new(WindowId.BAR_DIALOG_ROULETTE, typeof(BarDialogRouletteWindow), typeof(UIBarDialogRouletteFrame), false),
+            new(WindowId.BAR_DIALOG_MYSTERY_MAN, typeof(BarDialogMysteryShopWindow), typeof(UIBarDialogMysteryShopFrame), false),
         ]),
         new("TexasHoldemPoker", typeof(TexasHoldemPokerBinder), TexasHoldemPokerBinder.BindAll,
         [

@@ -48,6 +48,9 @@ public static partial class WindowManager
         _lstWindowInfo.Add(info);
     }
 
+    /// <summary>The window has classes and can be opened; asks without the warning of an unregistered one.</summary>
+    public static bool IsRegistered(Enum windowId) => _dicWindowInfo.ContainsKey(windowId);
+
     public static WindowInfo? GetWindowInfo(Enum windowId)
     {
         if (_dicWindowInfo.TryGetValue(windowId, out var info)) return info;

@@ -27,10 +27,12 @@ public static class RecordLoaders
         ["StoreModel"] = LoadStore,
         ["DailyGiftModel"] = LoadDailyGift,
         ["PurchaseWindowModel"] = () => PurchaseWindowModel.inst.LoadPurchaseWindowInfo(),
+        ["GuideModel"] = () => GuideModel.inst.LoadGuideInfo(),
         ["ActivitySectionModel"] = () => ActivitySectionModel.inst.LoadActivitySectionInfo(),
         ["SignInModel"] = () => SignInModel.inst.LoadSignInInfo(),
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
         ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
+        ["BarModel"] = LoadBar,
     };
 
     // The free gold also starts afresh at each day change while the game runs.
@@ -38,6 +40,14 @@ public static class RecordLoaders
     {
         StoreModel.inst.LoadStoreInfo();
         ProgressLinks.ResetFreeCoinTimes = () => StoreModel.inst.ResetFreeCoinTimes();
+    }
+
+    // The bar's visits start afresh at each day change; leaving the poker table brings the bar music back.
+    private static void LoadBar()
+    {
+        BarModel.inst.LoadBarInfo();
+        ProgressLinks.ResetBarEnterCountToday = () => BarModel.inst.barEnterCountToday = 0;
+        BarTool.Link();
     }
 
     // The gifts reset at each day and week change while the game runs, and the store marks the packs it granted.

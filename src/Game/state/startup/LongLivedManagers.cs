@@ -20,6 +20,7 @@ public static class LongLivedManagers
             return new Release(gm.DisposeActivitySectionManager);
         },
         ["ExpeditionManager"] = _ => new ExpeditionManager(),
+        ["GuideManager"] = _ => new GuideManager(),
     };
 
     // The idle reward accrues on every frame of the game manager while its manager lives.

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game.State;
 
-/// <summary>Build index 1, the home scene: the game manager's object and, until the home screens exist, a stage.</summary>
+/// <summary>Build index 1, the home scene: the game manager's object, the music and the home screens' controller.</summary>
 public static class MainScene
 {
     public static void Build(Scene scene)
@@ -13,11 +13,13 @@ public static class MainScene
             StartupErrorScreen.Show(gm?.dataReadError);
             return;
         }
+        var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = camGo.AddComponent<Camera>();
+        camGo.AddComponent<AdCamera>();
+        cam.backgroundColor = Color.FromHtml("#3a4ab8");
         var music = new GameObject("BackMusic");
         music.AddComponent<AudioSource>();
         music.AddComponent<GameAudioControl>().BackMusic = GameAudioControl.LoadTracks();
-        PlaceholderScene.Build(scene);
-        // Until the home screens exist, the scene starts its own track.
-        EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, true);
+        new GameObject("MainInit").AddComponent<MainInit>();
     }
 }

@@ -1,0 +1,28 @@
+using Engine.UI;
+
+namespace Game.Bar;
+
+public partial class UIBarDialogMysteryShopFrame : GComponent
+{
+    public const string URL = "ui://tvjdldc1cxz3p";
+
+    public GGroup frmTop = null!;
+    public UIBarDialogBox frmDialogBox = null!;
+    public GList lstItem = null!;
+    public UIAnswerBtn btnBuy = null!;
+    public UIAnswerBtn btnBuyDouble = null!;
+    public GButton btnClose = null!;
+
+    public static UIBarDialogMysteryShopFrame CreateInstance() => (UIBarDialogMysteryShopFrame)UIPackage.CreateObject("Bar", "BarDialogMysteryShopFrame")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        frmTop = (GetChild("frmTop") as GGroup)!;
+        frmDialogBox = (GetChild("frmDialogBox") as UIBarDialogBox)!;
+        lstItem = (GetChild("lstItem") as GList)!;
+        btnBuy = (GetChild("btnBuy") as UIAnswerBtn)!;
+        btnBuyDouble = (GetChild("btnBuyDouble") as UIAnswerBtn)!;
+        btnClose = (GetChild("btnClose") as GButton)!;
+    }
+}

@@ -1,0 +1,24 @@
+using Engine.UI;
+
+namespace Game.Bar;
+
+public partial class UIBarDialogRouletteFrame : GComponent
+{
+    public const string URL = "ui://tvjdldc1cxz3j";
+
+    public GGroup frmTop = null!;
+    public UIBarDialogBox frmDialogBox = null!;
+    public GButton btnStart = null!;
+    public GButton btnClose = null!;
+
+    public static UIBarDialogRouletteFrame CreateInstance() => (UIBarDialogRouletteFrame)UIPackage.CreateObject("Bar", "BarDialogRouletteFrame")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        frmTop = (GetChild("frmTop") as GGroup)!;
+        frmDialogBox = (GetChild("frmDialogBox") as UIBarDialogBox)!;
+        btnStart = (GetChild("btnStart") as GButton)!;
+        btnClose = (GetChild("btnClose") as GButton)!;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Game.Battle;
+
+/// <summary>The run's loot: what every drop adds to it and the list the result shows.</summary>
+public static partial class BattleTool
+{
+    /// <summary>
+    /// Records one drop in the run's loot at once, shown on the field or not: an entry of the same item gains
+    /// the count, else a copy is appended. Every dying enemy and opened chest hands its drops here.
+    /// </summary>
+    public static void RecordLoot(DropInfo drop) => ItemTool.MergeNewDropToDropInfos(Model.lstDropedInfo, drop);
+
+    /// <summary>The run's coins as credited: to the nearest whole coin, an exact half to the even neighbour.</summary>
+    public static int RoundCoins(float coins) => (int)Math.Round((double)coins, MidpointRounding.ToEven);
+
+    /// <summary>The loot, then the diamonds and the coins of the run, sorted diamonds, coins, other currencies, materials, equipment.</summary>
+    public static List<DropInfo> GetResultDropInfo()
+    {
+        var m = Model;
+        var items = ItemModel.inst;
+        var list = m.lstDropedInfo.Select(d => d.Clone()).ToList();
+        if (m.getedDiamond > 0) list.Add(new DropInfo(items.GetCurrencyItemIdByCount(CurrencyType.DIAMOND, m.getedDiamond), m.getedDiamond));
+        int coin = RoundCoins(m.getedCoin);
+        if (coin > 0) list.Add(new DropInfo(items.GetCurrencyItemIdByCount(CurrencyType.COIN, coin), coin));
+        return list.OrderByDescending(d => ResultRank(items.GetItemData(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToList();
+    }
+
+    // An item missing from the catalogue sorts after every known one.
+    private static int ResultRank(ItemData? item) => item == null ? -1 : item.itemType switch
+    {
+        ItemType.CURRENCY => item.itemParam switch { 2 => 100, 1 => 95, _ => 75 },
+        ItemType.MATERIAL => 10,
+        ItemType.EQUIP => 1,
+        _ => 0,
+    };
+}

@@ -1,0 +1,20 @@
+// Made by tools/gen_main_binder.py from assets/UI/Main.json; edit the package and run it again.
+using Engine.UI;
+
+namespace Game.Home;
+
+public partial class UIIsland9Frame : GComponent
+{
+    public const string URL = "ui://g8v2prc7nleerr";
+
+    public GGraph effectHolder = null!;
+
+    /// <summary>A new "Island9Frame" of the Main package; fails when the binder has not run.</summary>
+    public static UIIsland9Frame CreateInstance() => (UIIsland9Frame)UIPackage.CreateObject("Main", "Island9Frame")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        effectHolder = (GetChild("effectHolder") as GGraph)!;
+    }
+}

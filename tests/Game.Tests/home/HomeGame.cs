@@ -1,0 +1,99 @@
+using Engine;
+using Engine.UI;
+using Game.Testing;
+
+namespace Game.Tests;
+
+/// <summary>The continue offer: cancel declines, sure carries on.</summary>
+public sealed class StandInContinueWindow : WindowExtend
+{
+    public static bool carryOn;
+
+    public StandInContinueWindow() => modal = true;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        if (contentPane is UIContinueBattleFrame f)
+        {
+            f.btnCancel.onClick.Add(OnCloseBtnClick);
+            f.btnSure.onClick.Add(_ =>
+            {
+                carryOn = true;
+                BattleModel.inst.enterNotCompleteBattle = true; // what carrying on the saved run leaves behind
+                Close();
+            });
+        }
+    }
+}
+
+/// <summary>
+/// The real game on the harness with stand-ins for the windows the battle brings: a first start through the
+/// loader, then (for a returning player) the first-run flag set and the home scene opened again.
+/// </summary>
+public sealed class HomeGame : IDisposable
+{
+    public readonly GameHarness game;
+    public readonly List<int> enteredSections = new();
+    private readonly Action<int> savedEnterSection;
+
+    public HomeGame(bool tutorialDone = true)
+    {
+        game = new GameHarness(new GameHarnessOptions { TutorialDone = tutorialDone });
+        savedEnterSection = GameTool.enterSection; // the fresh world's own entry
+        var run = savedEnterSection;
+        GameTool.enterSection = section =>
+        {
+            enteredSections.Add(section);
+            run(section);
+        };
+        StandInContinueWindow.carryOn = false;
+        WindowManager.windowOpenCallback += OnWindowOpen;
+        WindowManager.Register(WindowId.CONTINUE_BATTLE, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInContinueWindow), false);
+    }
+
+    public GameManager Gm => GameManager.Current!;
+
+    /// <summary>The battle loading window has opened since the home scene was last entered.</summary>
+    public bool loadingSeen;
+
+    private void OnWindowOpen()
+    {
+        if (LoadingOpened) loadingSeen = true;
+    }
+
+    /// <summary>The battle loading window is opening or open.</summary>
+    public bool LoadingOpened => WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD);
+
+    public MainInit Main => game.FindComponent<MainInit>()!;
+
+    public UIMainContainer Container => Main.container!;
+
+    /// <summary>Through the loader to the first home visit, with the game's own sections entered recorded.</summary>
+    public void FirstStart()
+    {
+        if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 400)) throw new InvalidOperationException($"still in {game.SceneName}");
+        game.RunFrames(3);
+    }
+
+    /// <summary>A player who finished the tutorial battle comes home again; <paramref name="before"/> runs before the scene starts.</summary>
+    public void ReturnHome(Action? before = null)
+    {
+        FirstStart();
+        before?.Invoke();
+        enteredSections.Clear();
+        loadingSeen = false;
+        game.World.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
+        if (!game.RunUntil(() => game.FindComponent<MainInit>()?.container != null, 20)) throw new InvalidOperationException("no home container");
+        game.RunFrames(30);
+    }
+
+    public GObject Page(BottomBarBtn page) => Main.GetPage(page)!;
+
+    public void Dispose()
+    {
+        GameTool.enterSection = savedEnterSection;
+        WindowManager.windowOpenCallback -= OnWindowOpen;
+        game.Dispose();
+    }
+}
