@@ -14,24 +14,29 @@ public class BattleFrameBench
     private HeadlessHost host = null!;
 
     [GlobalSetup]
-    public void Setup()
+    public void Setup() => host = EnterBattle(null, 45);
+
+    /// <summary>A headless battle of section 1 on 45 fps frames, its run changed by <paramref name="prepare"/>, warmed up.</summary>
+    public static HeadlessHost EnterBattle(Action<BattleModel>? prepare, int warmFrames)
     {
         Log.Sink = null;
         var world = World.Reset();
         Singletons.ResetAll();
         PlayerPrefs.UseMemory();
         Rand.Seed(1234);
-        host = new HeadlessHost(world) { FrameSeconds = 1.0 / 45 };
+        var host = new HeadlessHost(world) { FrameSeconds = 1.0 / 45 };
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         if (!gm.ReadData()) throw new InvalidOperationException(gm.dataReadError);
         gm.ReadInfo();
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         BattleModel.inst.EnterSection(1);
+        prepare?.Invoke(BattleModel.inst);
         var preload = new BattlePreload();
         preload.CountPreloadAssets();
         preload.LoadAssets();
         world.Scenes.LoadScene(GlobalDef.BATTLE_SCENE);
-        for (int i = 0; i < 45; i++) host.Step();
+        for (int i = 0; i < warmFrames; i++) host.Step();
+        return host;
     }
 
     [Benchmark]

@@ -306,7 +306,8 @@ write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube
 for b in sorted({b['buffEffectResourcePath'] for b in data('BuffData') if b['buffEffectResourcePath']}):
     write(b, {'particles': burst('#a8e8ff', rate=8, loop=True, life=(0.5, 0.8), speed=0.6)})
 for i in range(1, 9):
-    write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {'children': [
+    write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {
+        'components': [{'type': 'EnemyAttackAlarmBehaviour'}, {'type': 'AttackAlarmUniversalEffect'}], 'children': [
         part('Disc', 'Cylinder', [0, 0.02, 0], [1.0 + 0.25 * i, 0.02, 1.0 + 0.25 * i], '#ff3a3a', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False})]})
 
 # ---------------------------------------------------------------- bullets (enemy bullets in hot pink and orange; hero bullets in cyan)
@@ -332,23 +333,58 @@ for n in sorted(pnames):
     write('Perfabs/PlayerButtle/' + n, {'colliders': [{'kind': 'sphere', 'radius': 0.2, 'trigger': True}],
           'children': [part('Bolt', 'Capsule', [0, 0, 0], [0.18, 0.5, 0.18], '#7af0ff', rot=[90, 0, 0], extra={'light': 1.7})]})
 
-# ---------------------------------------------------------------- stand-in enemies and heroes
+# ---------------------------------------------------------------- enemies and heroes
+# Each behaviour tree gets its own silhouette so a kind reads from the battle camera: chasers are round-headed
+# capsules, shooters carry a barrel, chargers a wide horned block, bombers a fused ball, turrets a squat tower,
+# elites shoulder plates and bosses a crown. Colours vary per enemy and darken or brighten per colour variant.
 PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#e0a03a', '#4aa8d8', '#d8d04a', '#c85a9a', '#6ad8b8', '#8a8a9a', '#e07a5a']
-for i, e in enumerate(sorted({(x['resourceName'], x['enemyType']) for x in data('EnemyData')})):
-    res, kind = e
+
+
+def enemy_parts(tree, kind, colour, s):
+    dark = shade(colour, 0.6)
+    eyes = [part('EyeL', 'Sphere', [-0.15 * s, 0.8 * s, 0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff'),
+            part('EyeR', 'Sphere', [0.15 * s, 0.8 * s, 0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff')]
+    if tree == 'RangedShooter' or tree == 'BossLich':
+        body = part('Body', 'Cylinder', [0, 0.55 * s, 0], [0.7 * s, 1.1 * s, 0.7 * s], colour)
+        kids = [part('Barrel', 'Cylinder', [0.35 * s, 0.7 * s, 0.35 * s], [0.16 * s, 0.5 * s, 0.16 * s], dark, rot=[90, 0, 0])]
+    elif tree == 'Charger' or tree == 'BossOgre':
+        body = part('Body', 'Cube', [0, 0.45 * s, 0], [1.0 * s, 0.8 * s, 0.9 * s], colour)
+        kids = [part('HornL', 'Cylinder', [-0.35 * s, 0.9 * s, 0.4 * s], [0.12 * s, 0.4 * s, 0.12 * s], '#f4ecd8', rot=[50, 0, 0]),
+                part('HornR', 'Cylinder', [0.35 * s, 0.9 * s, 0.4 * s], [0.12 * s, 0.4 * s, 0.12 * s], '#f4ecd8', rot=[50, 0, 0])]
+    elif tree == 'Bomber':
+        body = part('Body', 'Sphere', [0, 0.5 * s, 0], [0.9 * s, 0.9 * s, 0.9 * s], colour)
+        kids = [part('Fuse', 'Cylinder', [0, 1.05 * s, 0], [0.08 * s, 0.25 * s, 0.08 * s], '#ffd040', extra={'light': 1.8})]
+    elif tree == 'Turret':
+        body = part('Body', 'Cylinder', [0, 0.35 * s, 0], [0.9 * s, 0.7 * s, 0.9 * s], colour)
+        kids = [part('Barrel', 'Cylinder', [0, 0.6 * s, 0.45 * s], [0.2 * s, 0.6 * s, 0.2 * s], dark, rot=[90, 0, 0])]
+    elif tree == 'EliteBrute':
+        body = part('Body', 'Cube', [0, 0.6 * s, 0], [0.85 * s, 1.1 * s, 0.7 * s], colour)
+        kids = [part('PadL', 'Cube', [-0.5 * s, 1.05 * s, 0], [0.3 * s, 0.2 * s, 0.5 * s], '#c8c8d8'),
+                part('PadR', 'Cube', [0.5 * s, 1.05 * s, 0], [0.3 * s, 0.2 * s, 0.5 * s], '#c8c8d8')]
+    elif tree == 'BossDragon':
+        body = part('Body', 'Capsule', [0, 0.6 * s, 0], [0.8 * s, 1.0 * s, 1.2 * s], colour)
+        kids = [part('WingL', 'Cube', [-0.7 * s, 0.9 * s, 0], [0.8 * s, 0.05 * s, 0.5 * s], dark, rot=[0, 0, 20]),
+                part('WingR', 'Cube', [0.7 * s, 0.9 * s, 0], [0.8 * s, 0.05 * s, 0.5 * s], dark, rot=[0, 0, -20])]
+    else:
+        body = part('Body', 'Capsule', [0, 0.55 * s, 0], [0.75 * s, 1.0 * s, 0.75 * s], colour)
+        kids = []
+    if kind == 3:
+        kids.append(part('Crown', 'Cylinder', [0, 1.2 * s, 0], [0.5 * s, 0.18 * s, 0.5 * s], '#ffd040'))
+    return [body] + eyes + kids
+
+
+rows = {}
+for x in data('EnemyData'):
+    rows.setdefault(x['resourceName'], x)
+for i, res in enumerate(sorted(rows)):
+    row = rows[res]
     base = PALETTE[i % len(PALETTE)]
     for c in (1, 2, 3):
         colour = shade(base, (1.0, 0.75, 1.25)[c - 1])
-        s = {1: 1.0, 2: 1.3, 3: 1.9, 10: 0.8}.get(kind, 1.0)
-        mesh = {2: 'Cube', 3: 'Cube', 10: 'Cylinder'}.get(kind, 'Capsule')
-        kids = [part('Body', mesh, [0, 0.55 * s, 0], [0.75 * s, 1.0 * s, 0.75 * s], colour),
-                part('EyeL', 'Sphere', [-0.15 * s, 0.8 * s, -0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff'),
-                part('EyeR', 'Sphere', [0.15 * s, 0.8 * s, -0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff')]
-        if kind == 3:
-            kids.append(part('Crown', 'Cylinder', [0, 1.15 * s, 0], [0.5 * s, 0.18 * s, 0.5 * s], '#ffd040'))
-        write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': 'Anim/DemoFigure',
-              'colliders': [{'kind': 'capsule', 'centre': [0, 0.55 * s, 0], 'radius': 0.4 * s, 'height': 1.1 * s}],
-              'children': kids})
+        s = {1: 1.0, 2: 1.3, 3: 1.9, 10: 0.8}.get(row['enemyType'], 1.0)
+        write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': 'Anim/EnemyFigure', 'rigidbody': True,
+              'colliders': [{'kind': 'capsule', 'centre': [0, 0.55 * s, 0], 'radius': 0.4 * s, 'height': 1.1 * s, 'trigger': True}],
+              'children': enemy_parts(row['behaviorTreeName'], row['enemyType'], colour, s)})
 for h in data('HeroData').values():
     with open(os.path.join(ASSETS, 'Perfabs', 'Player', h['resourceName'] + '_UI.json'), encoding='utf-8') as f:
         fig = json.load(f)
@@ -366,6 +402,19 @@ def controller(name, obj):
         f.write('\n')
 
 
+ENEMY_STATES = [('Idle', 1.6, True, 'idle'), ('Move', 0.7, True, 'walk'), ('Die', 1.0, False, 'die'), ('Down', 0.5, False, 'die'),
+                ('Up', 0.5, False, 'idle')] + [('Attack%d' % k, 0.6, False, 'attack') for k in range(3)]
+controller('EnemyFigure', {
+    'parameters': [{'name': n, 'type': 'trigger'} for n, _, _, _ in ENEMY_STATES] + [{'name': 'Hit', 'type': 'trigger'}],
+    'layers': [
+        {'name': 'Base Layer', 'default': 'Idle',
+         'states': [{'name': n, 'length': ln, 'loop': lp, 'pose': p} for n, ln, lp, p in ENEMY_STATES],
+         'transitions': [{'from': 'Any', 'to': n, 'duration': 0.05, 'canTransitionToSelf': not lp,
+                          'conditions': [{'parameter': n, 'mode': 'if'}]} for n, _, lp, _ in ENEMY_STATES]},
+        {'name': 'Hit', 'weight': 0.2, 'default': 'Empty',
+         'states': [{'name': 'Empty', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Hit', 'length': 0.25, 'pose': 'hit'}],
+         'transitions': [{'from': 'Any', 'to': 'Hit', 'canTransitionToSelf': True, 'conditions': [{'parameter': 'Hit', 'mode': 'if'}]},
+                         {'from': 'Hit', 'to': 'Empty', 'exitTime': 1}]}]})
 controller('MapDoor', {'parameters': [{'name': 'IsOpen', 'type': 'bool'}], 'layers': [{'name': 'Base Layer', 'default': 'Shut', 'states': [
     {'name': 'Shut', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Open', 'length': 1, 'loop': True, 'pose': 'none'}],
     'transitions': [{'from': 'Shut', 'to': 'Open', 'conditions': [{'parameter': 'IsOpen', 'mode': 'if'}]},

@@ -544,13 +544,13 @@ CHARGE, SHOOT, SUICIDE, SUMMON = 1, 2, 3, 4
 attacks = [
     attack(1001, CHARGE, 1, alarm=1),
     attack(1002, SHOOT, 1, alarm=2),
-    attack(1003, CHARGE, 1, ready=0.4),
+    attack(1003, CHARGE, 1, alarm=1, ready=0.4),
     attack(1004, CHARGE, 2, alarm=5, ready=0.9, sound="BoarSnort"),
     attack(1005, SHOOT, 2, alarm=2),
-    attack(1006, SHOOT, 6),
-    attack(1007, SHOOT, 7, ready=0.8),
+    attack(1006, SHOOT, 6, alarm=2),
+    attack(1007, SHOOT, 7, alarm=2, ready=0.8),
     attack(1009, SHOOT, 10, anim=-1, ready=0.5, cd=2.0, alarm=3),
-    attack(1010, SHOOT, 12, anim=-1, ready=0.3, cd=1.8),
+    attack(1010, SHOOT, 12, anim=-1, ready=0.3, cd=1.8, alarm=3),
     attack(2001, CHARGE, 2, alarm=5, ready=0.8),
     attack(2002, CHARGE, 3, anim=1, normal=False, alarm=3, ready=0.9, cd=6.0, init_cd=4.0),
     attack(2003, SHOOT, 4, anim=1, normal=False, alarm=4, cd=5.0, init_cd=3.0),
@@ -569,7 +569,11 @@ write("EnemyAttackData", attacks)
 
 
 def enemy(eid, res, tree, etype=1, hp=200, speed=2.0, rng_type=1, way=1, attack_id=0, atk_range=1.5, cd=2.5,
-          alert=8.0, scale=1.0, die=(0, 0, 0, 0), evolve=0, hit="EnemyHit", head=True, blood=True, interval=0.3):
+          alert=8.0, scale=1.0, die=(0, 0, 0, 0), evolve=0, hit="EnemyHit", head=True, blood=True, interval=None):
+    # Seconds between the enemies of one placement on a survive map: walkers come every 7 s, elites every
+    # 14 s; bosses and turrets stand once.
+    if interval is None:
+        interval = {1: 7.0, 2: 14.0}.get(etype, 0.0)
     return {"id": eid, "enemyType": etype, "hp": hp, "moveSpeed": speed, "moveAnimatorSpeed": 1.0,
             "atkRangeType": rng_type, "moveWay": way, "knockbackResistance": {1: 0.0, 2: 0.5, 3: 0.9, 10: 1.0}[etype],
             "canHeadShot": etype == 1 and head, "createInterval": interval, "resourceName": res,
@@ -591,7 +595,7 @@ enemies = [
     enemy(1004, "E04", "Charger", hp=260, attack_id=1004, atk_range=7.0, speed=1.8),
     enemy(1005, "E05", "RangedShooter", hp=180, rng_type=2, attack_id=1005, atk_range=8.0, speed=1.4),
     enemy(1006, "E06", "MeleeChaser", hp=240, attack_id=1001, die=(1, 1007, 1, 2)),
-    enemy(1007, "E07", "MeleeChaser", hp=80, attack_id=1001, speed=2.6, scale=0.6),
+    enemy(1007, "E07", "MeleeChaser", hp=80, attack_id=1001, speed=2.6, scale=0.6, interval=5.0),
     enemy(1008, "E08", "RangedShooter", hp=170, rng_type=2, way=2, attack_id=1006, atk_range=8.0, speed=2.2),
     enemy(1009, "T01", "Turret", etype=10, hp=1, speed=0.0, rng_type=2, attack_id=1009, atk_range=10.0, hit=""),
     enemy(1010, "T02", "Turret", etype=10, hp=1, speed=0.0, rng_type=2, attack_id=1010, atk_range=12.0, hit=""),
@@ -610,10 +614,15 @@ ENEMY_IDS = {e["id"] for e in enemies}
 
 
 def tree(name, normal, skills=(), moves=True):
+    # Normal attacks take the enemy row's own attack; each skill joins from its phase on, so a boss adds an
+    # attack as it loses hit points.
+    fields = {}
+    for n in range(1, 5):
+        fields["lstNormalAttackInfo%d" % n] = [{"enemyAttackId": 0, "enemyAttackIdReadFromEnemyData": True, "attackProbability": p}
+                                               for p in normal]
+        fields["lstSkillAttackInfo%d" % n] = [{"enemyAttackId": a} for a, phase in skills if phase <= n]
     attack_seq = {"sequence": [
-        {"task": "EnemyConditionalEnterAttack", "abort": "lowerPriority",
-         "fields": {"lstNormalAttackInfo1": [{"enemyAttackId": a, "attackProbability": 1} for a in normal],
-                    "lstSkillAttackInfo1": [{"enemyAttackId": a, "attackProbability": p} for a, p in skills]}},
+        {"task": "EnemyConditionalEnterAttack", "abort": "lowerPriority", "fields": fields},
         {"task": "EnemyActionAttack", "fields": {"useSelectAttackId": True}}]}
     children = [{"sequence": [{"task": "EnemyConditionalCheckDead"}, {"task": "EnemyActionIdle"}]}, attack_seq]
     if moves:
@@ -625,15 +634,15 @@ def tree(name, normal, skills=(), moves=True):
     write(name, {"root": {"selector": children}}, TREES)
 
 
-tree("MeleeChaser", [0])
-tree("RangedShooter", [0])
-tree("Charger", [0])
-tree("Bomber", [0])
-tree("Turret", [0], moves=False)
-tree("EliteBrute", [0], [(2002, 0.5), (2003, 0.5)])
-tree("BossOgre", [0], [(3002, 0.6), (3003, 0.4)])
-tree("BossDragon", [0], [(3005, 0.5), (3006, 0.5)])
-tree("BossLich", [0], [(3002, 0.4), (3007, 0.6)])
+tree("MeleeChaser", [1])
+tree("RangedShooter", [1])
+tree("Charger", [1])
+tree("Bomber", [1])
+tree("Turret", [1], moves=False)
+tree("EliteBrute", [1], [(2002, 1), (2003, 2)])
+tree("BossOgre", [1], [(3003, 1), (3002, 2)])
+tree("BossDragon", [1], [(3005, 1), (3006, 2)])
+tree("BossLich", [1], [(3007, 1), (3002, 2)])
 
 # ---------------------------------------------------------------- battle maps
 SIZES = [(11, 26), (11, 21), (11, 17), (11, 23), (11, 21)]

@@ -286,7 +286,7 @@ def main_container():
         place('frmEquip', MAIN + 'EquipPage', (0, 0), relations=FILL),
         place('frmMain', MAIN + 'MainFrame', (0, 0), relations=FILL),
         place('frmActivitySection', 'ui://ActivitySection/ActivitySectionFrame', (0, 0), relations=FILL),
-        place('frmTalent', MAIN + 'TalentPage', (0, 0), relations=FILL),
+        place('frmTalent', 'ui://Talent/TalentFrame', (0, 0), relations=FILL),
         place('frmTopBar', COMMON + 'MainTopBarFrame', (0, 0), relations=[{'target': '', 'types': ['width']}]),
         place('frmBottomBar', MAIN + 'MainBottomBarFrame', (0, 1720), relations=[{'target': '', 'types': ['width', 'bottom']}]),
     ], controllers=[ctrl('ctrlIsHeroMode', ['normal', 'hero'])])

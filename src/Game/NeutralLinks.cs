@@ -23,7 +23,6 @@ public static class NeutralLinks
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
         "BattleTool.stage",
         "BuffContainer.visualPool",
-        "BattleManager.enemySnapshot",
         // what a finished battle hands on: the result windows
         "ResultFlowLinks.OnBattleEnd",
         "ResultFlowLinks.OnExpeditionBattleEnd",
@@ -38,6 +37,11 @@ public static class NeutralLinks
         // what the store reaches
         "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
+        // what the enemies reach of drops, the battle screen, the season track and enemy bullets
+        "EnemyLinks.createDropItems",
+        "EnemyLinks.onKillEnemy",
+        "EnemyLinks.createBullet",
+        "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
         "RecordLoaders.AchievementRewardModel",
         "RecordLoaders.MatchTokenModel",
@@ -149,6 +153,14 @@ public static class NeutralLinks
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
+        yield return ("EnemyLinks.subtractHeroBlood", () => EnemyLinks.subtractHeroBlood == EnemyLinks.NoHeroHit);
+        yield return ("EnemyLinks.heroCanTakeCollideDamage", () => EnemyLinks.heroCanTakeCollideDamage == EnemyLinks.NoHeroGate);
+        yield return ("EnemyLinks.onHeroHitEnemy", () => EnemyLinks.onHeroHitEnemy == EnemyLinks.NoHitNotice);
+        yield return ("EnemyLinks.createDropItems", () => EnemyLinks.createDropItems == EnemyLinks.NoDrops);
+        yield return ("EnemyLinks.onKillEnemy", () => EnemyLinks.onKillEnemy == EnemyLinks.NoKillCount);
+        yield return ("EnemyLinks.showBossKillText", () => EnemyLinks.showBossKillText == EnemyLinks.NoBossKillText);
+        yield return ("EnemyLinks.createBullet", () => EnemyLinks.createBullet == StandInEnemyBullet.Create);
+        yield return ("EnemyLinks.placeBullet", () => EnemyLinks.placeBullet == StandInEnemyBullet.Place);
         yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));

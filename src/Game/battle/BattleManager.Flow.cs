@@ -124,7 +124,7 @@ public partial class BattleManager
     }
 
     /// <summary>Ends every enemy on the field at the end of a survive map; the enemy unit sets the real death.</summary>
-    public static Action<BattleManager> killAllEnemies = StandInEnemy.KillAll;
+    public static Action<BattleManager> killAllEnemies = EnemyBehaviour.KillAll;
 
     private IEnumerator SelectMusic()
     {

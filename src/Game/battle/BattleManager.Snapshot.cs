@@ -6,7 +6,7 @@ namespace Game.Battle;
 public partial class BattleManager
 {
     /// <summary>The saved form of one live enemy (identity, colour, place, hit points, what it carries); the enemy unit sets it.</summary>
-    public static Func<GameObject, BattleEnemyInfo?>? enemySnapshot;
+    public static Func<GameObject, BattleEnemyInfo?>? enemySnapshot = EnemyBehaviour.Snapshot;
 
     /// <summary>The hero's place, the live enemies in child order, then the enemies still waiting with their delays.</summary>
     public void SnapshotEnemies(Expedition.ExpeditionBattleProgress progress)

@@ -15,7 +15,7 @@ public partial class BattleManager
     /// Starts a spawned enemy on its object. Until the enemy unit exists, a stand-in that only knows how to die
     /// keeps the wave counts honest.
     /// </summary>
-    public static Action<GameObject, EnemySpawn> initEnemy = StandInEnemy.Attach;
+    public static Action<GameObject, EnemySpawn> initEnemy = EnemyBehaviour.Attach;
 
     public static int GetEvolveEnemyCount(string battleMapGroup) => battleMapGroup switch
     {

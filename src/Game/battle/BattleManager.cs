@@ -16,10 +16,10 @@ public partial class BattleManager : MonoBehaviour
     static BattleManager() => Singletons.Register(() =>
     {
         inst = null;
-        initEnemy = StandInEnemy.Attach;
-        killAllEnemies = StandInEnemy.KillAll;
+        initEnemy = EnemyBehaviour.Attach;
+        killAllEnemies = EnemyBehaviour.KillAll;
         resultHandler = ShowResult;
-        enemySnapshot = null;
+        enemySnapshot = EnemyBehaviour.Snapshot;
     });
 
     public const int PLAYER_MAP_INDEX = 2;

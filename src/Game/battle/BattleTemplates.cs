@@ -31,6 +31,9 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<BattleCameraBehaviour>();
         TemplateRegistry.RegisterComponent<AutoPushEffectToPool>();
         TemplateRegistry.RegisterComponent<PEDestoryTimed>();
+        TemplateRegistry.RegisterComponent<EnemyAttackAlarmBehaviour>();
+        TemplateRegistry.RegisterComponent<AttackAlarmUniversalEffect>();
+        TemplateRegistry.RegisterComponent<AttackAlarm5Effect>();
         // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
         TemplateRegistry.RegisterKey("blend", (go, v, _) =>
         {

@@ -28,6 +28,8 @@ public sealed class DamageTextManager
     // Texts in flight, oldest first.
     private readonly LinkedList<UIDamageTextFrame> _inFlight = new();
     private GComponent? _damageTextParent;
+    // The flights' scatter has its own stream: a look must never change what the battle's dice roll next.
+    private readonly RandomStream _scatter = new(20261229);
 
     /// <summary>How many texts were made since start; a test reads it to see the pool at work.</summary>
     public int createdCount { get; private set; }
@@ -123,8 +125,8 @@ public sealed class DamageTextManager
         if (text.GetChild("title") is GTextField title) title.bold = bold;
         text.title = shown;
 
-        float x = Rand.Range(0f, text.width);
-        int a = Rand.Range(-15, 15), b = Rand.Range(-15, 15);
+        float x = _scatter.Range(0f, text.width);
+        int a = _scatter.Range(-15, 15), b = _scatter.Range(-15, 15);
         bool high = fly == text.tFly3;
         fly.SetValue("RandomPos", x, (high ? 180f : 200f) + a);
         fly.SetValue("RandomPosEnd", x, (high ? 220f : 230f) + b);

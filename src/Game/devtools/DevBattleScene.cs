@@ -96,7 +96,6 @@ public static class DevBattleScene
 
     public static void Enter(int section)
     {
-        BattleManager.initEnemy = DevTargetEnemy.Attach;
         BattleModel.inst.EnterSection(section);
         if (Environment.GetEnvironmentVariable("GAME_DEV_FULL_VOLLEY") == "1")
         {

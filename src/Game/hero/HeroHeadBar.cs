@@ -19,6 +19,7 @@ public sealed class HeroHeadBar : MonoBehaviour
     public readonly HeroBar barTop = new();
     public readonly HeroBar barMiddle = new();
     public float width = 1.2f;
+    public Color topColour = Color.FromHtml("#4fdc4a");
 
     private Transform? _middle, _top;
     private const float Height = 0.14f;
@@ -29,7 +30,7 @@ public sealed class HeroHeadBar : MonoBehaviour
         if (_top != null) return;
         Block("Back", new Vector3(width + 0.06f, Height + 0.06f, 0.02f), Color.FromHtml("#1b1b26"), 0.01f);
         _middle = Block("Middle", new Vector3(width, Height, 0.02f), Color.FromHtml("#f0f0f0"), 0).transform;
-        _top = Block("Top", new Vector3(width, Height, 0.02f), Color.FromHtml("#4fdc4a"), -0.01f).transform;
+        _top = Block("Top", new Vector3(width, Height, 0.02f), topColour, -0.01f).transform;
     }
 
     private GameObject Block(string name, Vector3 size, Color colour, float z)

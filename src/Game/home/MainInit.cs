@@ -49,6 +49,7 @@ public sealed partial class MainInit : MonoBehaviour
             CommonBinder.BindAll();
             MainBinder.BindAll();
             ActivitySectionBinder.BindAll();
+            TalentBinder.BindAll();
             _loadedCommonUI = true;
         }
         EventCenter.AddListener<int>(SelfEventType.MENU, OnMenuSelect);

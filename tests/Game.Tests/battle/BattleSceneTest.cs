@@ -27,6 +27,7 @@ public abstract class BattleSceneTest : BattleTest
             events.Add($"wave {Model.currEnemyWaveIndex}");
             StandInEnemy.Attach(go, spawn);
         };
+        BattleManager.killAllEnemies = StandInEnemy.KillAll;
     }
 
     public override void Dispose()

@@ -181,26 +181,37 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.Single(sent, s => s == "door");
     }
 
+    // The battle held still (its texts still fly, on real time) and the texts of its fights landed.
+    private DamageTextManager QuietField()
+    {
+        Time.timeScale = 0;
+        var texts = DamageTextManager.inst;
+        Assert.True(game.RunUntil(() => texts.inFlightCount == 0, 100));
+        return texts;
+    }
+
     [Fact]
     public void Damage_texts_come_from_the_pool_and_go_back_to_it_the_oldest_taken_over_past_the_limit()
     {
-        var texts = DamageTextManager.inst;
-        Assert.Equal(DamageTextManager.DAMAGE_TEXT_POOL_INIT_COUNT, texts.pooledCount);
+        var texts = QuietField();
+        int pooled = texts.pooledCount;
+        Assert.True(pooled >= DamageTextManager.DAMAGE_TEXT_POOL_INIT_COUNT);
         int made = texts.createdCount;
-        for (int i = 0; i < 25; i++) texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.NORMAL);
+        int over = pooled + 5;
+        for (int i = 0; i < over; i++) texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.NORMAL);
         Assert.Equal(made + 5, texts.createdCount);
-        Assert.Equal(25, texts.inFlightCount);
+        Assert.Equal(over, texts.inFlightCount);
         game.RunFrames(40);
         Assert.Equal(0, texts.inFlightCount);
-        Assert.Equal(25, texts.pooledCount);
+        Assert.Equal(over, texts.pooledCount);
 
         for (int i = 0; i < DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX + 10; i++)
             texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.SKILL);
-        Assert.Equal(made + DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX - 20, texts.createdCount);
+        Assert.Equal(made + Math.Max(5, DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX - pooled), texts.createdCount);
         Assert.Equal(DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX, texts.inFlightCount);
         game.RunFrames(40);
         Assert.Equal(0, texts.inFlightCount);
-        Assert.Equal(DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX, texts.pooledCount);
+        Assert.Equal(Math.Max(over, DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX), texts.pooledCount);
         Assert.Empty(game.Errors);
     }
 
@@ -212,7 +223,7 @@ public sealed class BattleScreenFlowTests : IDisposable
     [InlineData((DamageTextType)99, 200, 230, false)]
     public void A_text_flies_from_its_start_height_to_its_end_height_at_one_x(DamageTextType kind, float startY, float endY, bool bold)
     {
-        var texts = DamageTextManager.inst;
+        var texts = QuietField();
         for (int round = 0; round < 5; round++)
         {
             texts.ShowDamageText(new Vector3(60, 1, 0), "-12", kind);

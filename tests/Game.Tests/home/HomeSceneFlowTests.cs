@@ -82,6 +82,7 @@ public sealed class HomeSceneFlowTests : IDisposable
         }
         Assert.Same(home.Container.frmActivitySection, home.Page(BottomBarBtn.ACTIVITY));
         Assert.Same(home.Container.frmTalent, home.Page(BottomBarBtn.TALENT));
+        Assert.IsType<UITalentFrame>(home.Page(BottomBarBtn.TALENT));
     }
 
     [Fact]

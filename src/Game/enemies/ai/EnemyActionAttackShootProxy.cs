@@ -1,0 +1,204 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>
+/// A shot: while readying the whole volley is taken hidden, aimed and shown on the ground by its alarms; from
+/// the start the bullets leave one by one at the row's interval.
+/// </summary>
+public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
+{
+    public const string MISSING_SHOOT = "射击攻击数据不存在：";
+    public const string MISSING_ALARM = "攻击预警表没有数据，id=";
+
+    private readonly AttackShootData? _shootData;
+    private bool _updatedTargetPos, _attackAnimatePlayComplete;
+    private float _nextBulletCreateTime;
+    private int _bulletCreatedCount;
+    private readonly LinkedList<IEnemyBullet> _lstBullet = new();
+    private readonly LinkedList<EnemyAttackAlarmBehaviour> _lstAttackAlarm = new();
+    private readonly Action<IEnemyBullet> _onBulletRemoved;
+    private readonly Action<EnemyAttackAlarmBehaviour> _onAlarmDestroy;
+
+    /// <summary>Shoot sounds played so far (one per bullet with an interval, one per volley without).</summary>
+    public int shootSoundCount { get; private set; }
+    public int releasedCount => _bulletCreatedCount;
+    public IReadOnlyCollection<IEnemyBullet> heldBullets => _lstBullet;
+    public IReadOnlyCollection<EnemyAttackAlarmBehaviour> heldAlarms => _lstAttackAlarm;
+
+    public EnemyActionAttackShootProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
+        EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
+        : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
+    {
+        _shootData = GameManager.Current?.dicAttackShootData.GetValueOrDefault(enemyAttackData.linkId);
+        if (_shootData == null) Log.Error(MISSING_SHOOT + enemyAttackData.linkId);
+        _onBulletRemoved = OnBulletRemoved;
+        _onAlarmDestroy = OnAttackAlarmDestroy;
+    }
+
+    private bool additional => enemyActionAttack.isAdditionalAttack;
+
+    public void OnBulletRemoved(IEnemyBullet bullet) => _lstBullet.Remove(bullet);
+    public void OnAttackAlarmDestroy(EnemyAttackAlarmBehaviour alarm) => _lstAttackAlarm.Remove(alarm);
+
+    private static AttackAlarmData? AlarmRow(int id)
+    {
+        var row = GameManager.Current?.dicAttackAlarmData.GetValueOrDefault(id);
+        if (row == null) Log.Error(MISSING_ALARM + id);
+        return row;
+    }
+
+    public override void AttackReady()
+    {
+        base.AttackReady();
+        _updatedTargetPos = false;
+        if (_shootData == null)
+        {
+            attackState = AttackState.ATTACK_FAILED;
+            return;
+        }
+        if (!additional && enemyAttackData.attackReadyTime > 0.00001f && playAnimationNow) enemyBehaviour.ChangeAniamtorState("Idle", 1, 0);
+        for (int i = 0; i < _shootData.bulletCreateCount; i++)
+        {
+            var b = EnemyLinks.createBullet(_shootData.bulletId);
+            if (b == null) continue;
+            b.gameObject.SetActive(false);
+            _lstBullet.AddLast(b);
+            b.onDestroyCallback.Add(_onBulletRemoved);
+            if (enemyAttackData.attackAlarmId <= 0 || AlarmRow(enemyAttackData.attackAlarmId) == null) continue;
+            bool parabolic = b.bulletData?.moveType == BulletMoveType.PARABOLIC;
+            var alarm = EnemyAttackAlarmBehaviour.Take(enemyAttackData.attackAlarmId, init: !parabolic);
+            if (alarm == null) continue;
+            alarm.onDestroyCallback.Add(_onAlarmDestroy);
+            if (parabolic) alarm.gameObject.SetActive(false);
+            _lstAttackAlarm.AddLast(alarm);
+        }
+    }
+
+    public override void AttackReadyUpdate()
+    {
+        if (_shootData == null || (_updatedTargetPos && enemyAttackData.updateTargetPosOnceWhenReady)) return;
+        _updatedTargetPos = true;
+        var hero = EnemyTasks.HeroPosition();
+        if (!additional)
+        {
+            var look = hero - transform.position;
+            look.Y = 0;
+            if (look.LengthSquared() > 1e-8f) transform.rotation = MathUtil.LookRotation(look, Vector3.UnitY);
+        }
+        int i = 0;
+        var alarmNode = _lstAttackAlarm.First;
+        foreach (var b in _lstBullet)
+        {
+            var idx = _shootData.lstFirePosIndex;
+            int fireIndex = idx is { Count: > 0 } ? idx[i % idx.Count] : 0;
+            var fire = fireIndex >= 0 && fireIndex < enemyBehaviour.lstFirePos.Count ? enemyBehaviour.lstFirePos[fireIndex] : null;
+            EnemyLinks.placeBullet(b, _shootData, fire, transform, hero, i);
+            if (alarmNode != null)
+            {
+                PlaceAlarm(alarmNode.Value, b);
+                alarmNode = alarmNode.Next;
+            }
+            i++;
+        }
+    }
+
+    private static void PlaceAlarm(EnemyAttackAlarmBehaviour alarm, IEnemyBullet b)
+    {
+        var bt = b.gameObject.transform;
+        var at = alarm.transform;
+        if (alarm.data?.attackAlarmIsTargetAlarm == true && b.hasTargetPos)
+        {
+            at.position = new Vector3(b.targetPos.X, 0.1f, b.targetPos.Z);
+            var dir = b.targetPos - bt.position;
+            dir.Y = 0;
+            if (dir.LengthSquared() > 1e-8f) at.rotation = MathUtil.LookRotation(dir, Vector3.UnitY);
+        }
+        else
+        {
+            at.position = new Vector3(bt.position.X, 0.1f, bt.position.Z);
+            at.localRotation = MathUtil.FromEuler(0, bt.localEulerAngles.Y, 0);
+        }
+    }
+
+    public override void AttackEnter()
+    {
+        attackState = AttackState.WAIT_ATTACK;
+        attackTimer = 0;
+        _attackAnimatePlayComplete = false;
+        if (hasAnimation && playAnimationNow)
+        {
+            if (additional) _attackAnimatePlayComplete = true;
+            else enemyBehaviour.ChangeAniamtorState(attackAnimateStateName!, enemyAttackData.attackAnimatorSpeed, 0);
+            attackWaitTime = WaitSeconds();
+        }
+        else attackWaitTime = 0;
+    }
+
+    public override void AttackStart()
+    {
+        attackState = AttackState.ATTACKING;
+        _nextBulletCreateTime = Time.time;
+        _bulletCreatedCount = 0;
+    }
+
+    public override void AttackUpdate()
+    {
+        var s = _shootData!;
+        if (hasAnimation && !_attackAnimatePlayComplete && AnimationDone()) _attackAnimatePlayComplete = true;
+        // A release due within a hair of now counts as due: frame times and the summed intervals round apart.
+        while (_nextBulletCreateTime <= Time.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
+        {
+            if (_lstBullet.First is { } node)
+            {
+                var b = node.Value;
+                _lstBullet.RemoveFirst();
+                b.onDestroyCallback.Remove(_onBulletRemoved);
+                b.gameObject.SetActive(true);
+                b.Init(s.bulletId, enemyBehaviour.objectId, enemyData.enemyType);
+                enemyBehaviour.lstCreatedBullet.AddLast(b);
+                b.onDestroyCallback.Add(enemyBehaviour.OnCreatedBulletDestroyed);
+                if (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0)
+                {
+                    shootSoundCount++;
+                    if (s.shootAudioName != "") BattleSound.Play(string.Format(ATTACK_SOUND_PATH, s.shootAudioName));
+                }
+                if (_lstAttackAlarm.First is { } an)
+                {
+                    var alarm = an.Value;
+                    _lstAttackAlarm.RemoveFirst();
+                    alarm.onDestroyCallback.Remove(_onAlarmDestroy);
+                    if (b.bulletData?.moveType == BulletMoveType.PARABOLIC)
+                    {
+                        alarm.gameObject.SetActive(true);
+                        alarm.Init(AlarmRow(enemyAttackData.attackAlarmId));
+                    }
+                }
+            }
+            _nextBulletCreateTime += s.bulletCreateInterval;
+            _bulletCreatedCount++;
+        }
+        bool lastOfSeries = consecutiveAtkCount >= enemyAttackData.consecutiveAtkCountMax;
+        if (_bulletCreatedCount >= s.bulletCreateCount &&
+            (!hasAnimation || (!enemyAttackData.playAttackAnimatorEachAttack && !lastOfSeries) || _attackAnimatePlayComplete))
+            Complete();
+    }
+
+    public override void OnEnd()
+    {
+        base.OnEnd();
+        foreach (var b in _lstBullet.ToArray())
+        {
+            b.onDestroyCallback.Remove(_onBulletRemoved);
+            b.RemoveSelf(false);
+        }
+        _lstBullet.Clear();
+        foreach (var a in _lstAttackAlarm.ToArray())
+        {
+            a.onDestroyCallback.Remove(_onAlarmDestroy);
+            a.RemoveSelf();
+        }
+        _lstAttackAlarm.Clear();
+    }
+}

@@ -1,0 +1,96 @@
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>Decides whether the enemy may attack now and which attack: skill attacks by cooldown, normal ones by weight.</summary>
+public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
+{
+    public class EnemyAttackInfo
+    {
+        public int enemyAttackId { get; set; }
+    }
+
+    public sealed class EnemyNormalAttackInfo : EnemyAttackInfo
+    {
+        public bool enemyAttackIdReadFromEnemyData { get; set; }
+        public float attackProbability { get; set; }
+    }
+
+    public const string MISSING_ATTACK = "怪物攻击数据不存在:id=";
+
+    public List<EnemyAttackInfo>[] lstSkillAttackInfo = [new(), new(), new(), new()];
+    public List<EnemyNormalAttackInfo>[] lstNormalAttackInfo = [new(), new(), new(), new()];
+    private BattleModel _modelBattle = null!;
+    private float _sqrAtkRange;
+    private bool _hasInvalidData;
+
+    public bool hasInvalidData => _hasInvalidData;
+
+    public override void ReadFields(TaskFields f)
+    {
+        for (int n = 1; n <= 4; n++)
+        {
+            lstSkillAttackInfo[n - 1] = f.List<EnemyAttackInfo>("lstSkillAttackInfo" + n);
+            lstNormalAttackInfo[n - 1] = f.List<EnemyNormalAttackInfo>("lstNormalAttackInfo" + n);
+        }
+    }
+
+    public int NormalId(EnemyNormalAttackInfo e) => e.enemyAttackIdReadFromEnemyData ? enemyData.attackId : e.enemyAttackId;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        _modelBattle = modelBattle;
+        _hasInvalidData = false;
+        var rows = GameManager.Current?.dicEnemyAttackData ?? new Dictionary<int, EnemyAttackData>();
+        void Check(int id)
+        {
+            if (rows.ContainsKey(id)) return;
+            _hasInvalidData = true;
+            if (id != 0) Log.Error(MISSING_ATTACK + id);
+        }
+        for (int n = 0; n < 4; n++)
+        {
+            foreach (var s in lstSkillAttackInfo[n]) Check(s.enemyAttackId);
+            foreach (var s in lstNormalAttackInfo[n]) Check(NormalId(s));
+        }
+        if (!_hasInvalidData) _sqrAtkRange = enemyData.atkRange * enemyData.atkRange;
+    }
+
+    public override TreeStatus OnUpdate()
+    {
+        if (_hasInvalidData || _modelBattle.bossShowStage > 0 || enemyData.atkRange < 0.00001f || SqrDistanceToHero() > _sqrAtkRange)
+            return TreeStatus.Failure;
+        int p = enemyBehaviour.phase;
+        if (p < 1 || p > 4) return TreeStatus.Failure;
+        enemyBehaviour.currSelectAttackId = -1;
+        var rows = GameManager.Current?.dicEnemyAttackData;
+        foreach (var s in lstSkillAttackInfo[p - 1])
+        {
+            float r = Rand.Range(-0.5f, 0.5f);
+            if (!enemyBehaviour.dicLeftAttackCd.TryGetValue(s.enemyAttackId, out var cd))
+                enemyBehaviour.dicLeftAttackCd[s.enemyAttackId] = cd = (rows?.GetValueOrDefault(s.enemyAttackId)?.attackInitCd ?? 0) + r;
+            if (cd <= 0)
+            {
+                enemyBehaviour.currSelectAttackId = s.enemyAttackId;
+                return TreeStatus.Success;
+            }
+        }
+        if (enemyBehaviour.leftNormalAttackCd > 0) return TreeStatus.Failure;
+        int pick = PickNormal(lstNormalAttackInfo[p - 1], Rand.Value);
+        if (pick < 0) return TreeStatus.Failure;
+        enemyBehaviour.currSelectAttackId = pick;
+        return TreeStatus.Success;
+    }
+
+    /// <summary>The normal attack a draw in [0, 1] takes by the entries' weights, in order; -1 when the weights run out first.</summary>
+    public int PickNormal(IReadOnlyList<EnemyNormalAttackInfo> entries, float v)
+    {
+        foreach (var e in entries)
+        {
+            if (v > -0.00001f && v <= e.attackProbability) return NormalId(e);
+            v -= e.attackProbability;
+        }
+        return -1;
+    }
+}

@@ -1,0 +1,228 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>Damage taken, knockback, hit feedback and the buffs that act on the enemy.</summary>
+public sealed partial class EnemyBehaviour
+{
+    public const string HIT_EFFECT_PATH = "Perfabs/enemykouxue";
+    public const string HIT_SOUND_PATH = "Sound/Battle/EnemyHit/{0}";
+
+    public void ReduceBlood(DamageSource dmgSource, int damageValue, KnockBackParam knockbackParam, float knockbackValue, bool isCrit)
+    {
+        if (isDead) return;
+        _reduceHpCount++;
+        EnemyLinks.onHeroHitEnemy(this);
+        var d = GetEnemyData();
+
+        if (d.showBloodExplosionEffect && BattleManager.inst is { } bm && bm.Effect(HIT_EFFECT_PATH, transform.position) is { } fx)
+        {
+            fx.transform.SetParent(transform);
+            fx.transform.localPosition = Vector3.Zero;
+            fx.transform.localScale = Vector3.One;
+        }
+        if (d.hitAudioName != "" && Time.time - _lastPlayHitTime > 0.05f)
+        {
+            _lastPlayHitTime = Time.time;
+            BattleSound.Play(string.Format(HIT_SOUND_PATH, d.hitAudioName));
+        }
+        if (d.changeScaleWhenHit && transform.childCount > 0) StartCoroutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
+        ChangeAniamtorState("Hit", 1, 1);
+        CreateBuff(HIT_COLOR_BUFF);
+
+        bool headShot = d.canHeadShot && BattleTool.CheckTriggerHeadShot(GetHpRatio());
+        float amount;
+        if (headShot)
+        {
+            amount = GetCurrHp();
+            _hpBar.value = 0;
+        }
+        else
+        {
+            amount = damageValue;
+            _hpBar.value -= damageValue;
+        }
+        if (d.enemyType == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
+
+        if (amount > 0)
+        {
+            var at = transform.position + new Vector3(0, d.headBarPosY, 0);
+            if (headShot) EnemyLinks.ShowDamageText(at, GameText.HEAD_SHOT, DamageTextType.HEAD_SHOT);
+            else if (isCrit) EnemyLinks.ShowDamageText(at, $"-{(int)amount}!", DamageTextType.CRIT);
+            else EnemyLinks.ShowDamageText(at, $"-{(int)amount}", dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
+        }
+
+        if (_hpBar.value > 0)
+        {
+            if (knockbackParam == KnockBackParam.SPECIAL) Knockback(knockbackValue);
+            else if (knockbackParam == KnockBackParam.DEFAULT) Knockback(GetKnockbackDistance(dmgSource));
+        }
+        else if (!isDead)
+        {
+            if (dmgSource == DamageSource.SUPER_SKILL && GameManager.Current is { } gm) gm.skillKilledCount++;
+            SetSelfeDie(true, true);
+        }
+
+        if (!isDead && _reduceHpCount == 1 && _modelBattle != null && _modelBattle.HasSkillEffect(SkillTriggerType.FIRST_HIT_ENEMY))
+            foreach (var live in _modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY).ToArray())
+            {
+                live.lastTriggerTime = Time.time;
+                if (Rand.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
+                    BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
+            }
+    }
+
+    private IEnumerator HitSquash(Transform model, float x, float z)
+    {
+        var from = Vector3.One;
+        var to = new Vector3(x, 1, z);
+        for (float t = 0; t < 0.05f; t += Time.deltaTime)
+        {
+            model.localScale = Vector3.Lerp(from, to, t / 0.05f);
+            yield return null;
+        }
+        model.localScale = to;
+        yield return new WaitForSeconds(0.05f);
+        for (float t = 0; t < 0.05f; t += Time.deltaTime)
+        {
+            model.localScale = Vector3.Lerp(to, from, t / 0.05f);
+            yield return null;
+        }
+        model.localScale = from;
+    }
+
+    public float GetKnockbackDistance(DamageSource dmgSource)
+    {
+        var m = _modelBattle ?? BattleModel.inst;
+        float v = dmgSource == DamageSource.SUPER_SKILL ? m.superSkillKnockbackValue : m.weaponKnockbackValue;
+        return v * (1 - GetEnemyData().knockbackResistance);
+    }
+
+    public bool isKnockback => _isKnockback;
+
+    public void Knockback(float distance)
+    {
+        if (_isKnockback || distance <= 0) return;
+        StartCoroutine(KnockbackRoutine(-transform.forward, distance));
+    }
+
+    private IEnumerator KnockbackRoutine(Vector3 dir, float left)
+    {
+        _isKnockback = true;
+        yield return null;
+        while (true)
+        {
+            float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * Time.deltaTime;
+            if (left <= step)
+            {
+                TryTranslate(dir * left);
+                break;
+            }
+            TryTranslate(dir * step);
+            left -= step;
+            yield return null;
+        }
+        _isKnockback = false;
+    }
+
+    public void CreateBuff(int buffId)
+    {
+        if (isDead) return;
+        var row = BuffModel.inst.GetBuffData(buffId);
+        if (row == null) return;
+        bool control = row.buffType is BuffType.FROZE or BuffType.PARALYSIS;
+        if (control && GetEnemyType() == EnemyType.BOSS && row.buffValue1 == 0) return;
+        _buffContainer.AddBuff(buffId);
+        if (row.buffType == BuffType.PARALYSIS) _buffContainer.AddBuff(PARALYSIS_IMMUNE_BUFF, row.buffRemoveValue + 2.5f);
+        if (row.buffType == BuffType.FROZE) _buffContainer.AddBuff(FROZE_IMMUNE_BUFF, row.buffRemoveValue + 2.5f);
+        if (row.buffType == BuffType.CHANGE_MODEL_COLOR) UpdateModelColor();
+        UpdateAIState();
+    }
+
+    /// <summary>A frozen or paralysed enemy's tree stops and its animation stands still.</summary>
+    public void UpdateAIState()
+    {
+        if (_behaviorTree == null) return;
+        bool held = _buffContainer.HasBuffType(BuffType.FROZE) || _buffContainer.HasBuffType(BuffType.PARALYSIS);
+        if (held)
+        {
+            if (_behaviorTree.enabled) _behaviorTree.DisableBehavior();
+            if (_animator != null) _animator.speed = 0;
+        }
+        else if (!_behaviorTree.enabled) _behaviorTree.EnableBehavior();
+    }
+
+    /// <summary>The model colour of the strongest colour buff, the later one at equal strength.</summary>
+    public (Vector4 color, float light) ModelColor()
+    {
+        BuffInfo? best = null;
+        int bestPriority = int.MinValue;
+        foreach (var b in _buffContainer.GetBuffsByType(BuffType.CHANGE_MODEL_COLOR))
+        {
+            int p = (int)MathF.Round(b.Data?.buffValue4 ?? 0);
+            if (best == null || p > bestPriority || (p == bestPriority && b.createTime >= best.createTime))
+            {
+                best = b;
+                bestPriority = p;
+            }
+        }
+        if (best?.Data is not { } d) return (new Vector4(0.557f, 0.512f, 0.512f, 1), 2);
+        int a = (int)MathF.Round(d.buffValue1), c = (int)MathF.Round(d.buffValue2);
+        return (new Vector4(a / 1000 / 255f, a % 1000 / 255f, c / 1000 / 255f, c % 1000 / 255f), d.buffValue3);
+    }
+
+    private readonly Dictionary<Renderer, Color> _ownColours = new();
+
+    /// <summary>
+    /// Our figures carry their kind's colour in "_Color", so the resting colour is each part's own, and a colour
+    /// buff tints toward its colour, brightened by its light.
+    /// </summary>
+    private void UpdateModelColor()
+    {
+        bool tinted = _buffContainer.HasBuffType(BuffType.CHANGE_MODEL_COLOR);
+        if (!tinted && _ownColours.Count == 0) return;
+        var (color, light) = ModelColor();
+        foreach (var r in GetComponentsInChildren<Renderer>(true))
+        {
+            if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
+            if (r.material is not { } mat) continue;
+            if (!_ownColours.TryGetValue(r, out var own)) _ownColours[r] = own = mat.GetColor("_Color");
+            float k = tinted ? MathF.Min(1, color.W * 0.6f) : 0;
+            float lift = tinted ? MathF.Max(1, light / 2) : 1;
+            mat.SetColor("_Color", new Color(MathF.Min(1, (own.r + (color.X - own.r) * k) * lift), MathF.Min(1, (own.g + (color.Y - own.g) * k) * lift),
+                MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
+            mat.SetFloat("_Light", tinted ? light : 2);
+        }
+    }
+
+    private IEnumerator BuffRoutine()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(ROUTINE_INTERVAL);
+            var gone = _buffContainer.CheckTimeoutRemoveBuff();
+            if (gone.Any(b => b.Data?.buffType == BuffType.CHANGE_MODEL_COLOR)) UpdateModelColor();
+            UpdateAIState();
+            DamageOverTime();
+        }
+    }
+
+    private void DamageOverTime()
+    {
+        if (isDead) return;
+        foreach (var b in _buffContainer.GetBuffsByType(BuffType.DAMAGE_OVER_TIME).ToArray())
+        {
+            if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
+            float amount = BattleTool.GetSkillDamage(d.buffValue2);
+            _hpBar.value -= amount;
+            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), $"-{(int)amount}", DamageTextType.SKILL);
+            if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
+            if (_hpBar.value <= 0 && !isDead) SetSelfeDie(true, true);
+            if (d.buffSound != "") SoundTool.inst.PlaySoundEffect(BattleAssets.inst.GetPreloadedAudio(d.buffSound, true));
+            b.lastTriggerTime = Time.time;
+            b.effectTriggerCount++;
+        }
+    }
+}

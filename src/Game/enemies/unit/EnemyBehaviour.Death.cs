@@ -1,0 +1,163 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>Death: the boss count and its slow motion, the split, the effects and the return to the pool.</summary>
+public sealed partial class EnemyBehaviour
+{
+    public const string BOSS_BOOM_EFFECT = "Perfabs/EnemyDie/effect_boom01";
+    public const string BOSS_BOOM_SOUND = "Sound/Battle/EnemyDie/BossDieEffect1";
+    public const string BOSS_DIE_EFFECT = "Perfabs/EnemyDie/BossDieEffect";
+    public const string BLOOD_DIE_EFFECT = "Perfabs/EnemyDie/GreenBloodExplosion 1 1 1";
+    public const string CLOUD_DIE_EFFECT = "Perfabs/EnemyDie/CloudExplosionGreenSkull";
+    public const string BLOOD_FLOOR_EFFECT = "Perfabs/EnemyDie/baozha";
+    public const string BOSS_DIE_SOUND = "Sound/Battle/EnemyDie/BossDieEffect2";
+    public const string ENEMY_DIE_SOUND = "Sound/Battle/EnemyDie/EnemyDieEffect";
+    public const float BOSS_SLOW_SCALE = 0.3f, BOSS_SLOW_SECONDS = 3;
+
+    public void SetSelfeDie(bool addMatchTokenExp, bool playDieSound)
+    {
+        if (isDead) return;
+        if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp((float)_hpBar.value);
+        _hpBar.visible = false;
+        _hpBar.value = 0;
+        isDead = true;
+        _buffContainer.RemoveAllBuff();
+        if (_collider != null) _collider.enabled = false;
+        transform.SetParent(null);
+        if (gameObject.activeInHierarchy) StartCoroutine(DieRoutine(addMatchTokenExp, playDieSound));
+    }
+
+    /// <summary>
+    /// Deals the dying enemy's items into one list per child, item i to child i mod n. Fewer than one child
+    /// gives nothing to deal into.
+    /// </summary>
+    public static List<DropInfo>[] DealItems(IReadOnlyList<DropInfo> items, int n)
+    {
+        var lists = new List<DropInfo>[Math.Max(0, n)];
+        for (int i = 0; i < lists.Length; i++) lists[i] = new List<DropInfo>();
+        if (lists.Length == 0) return lists;
+        for (int i = 0; i < items.Count; i++) lists[i % lists.Length].Add(items[i]);
+        return lists;
+    }
+
+    private IEnumerator DieRoutine(bool addMatchTokenExp, bool playDieSound)
+    {
+        var d = GetEnemyData();
+        if (d.enemyDieDelayTime > 0) yield return new WaitForSeconds(d.enemyDieDelayTime);
+        if (_behaviorTree != null)
+        {
+            Destroy(_behaviorTree);
+            _behaviorTree = null;
+        }
+        var m = _modelBattle ?? BattleModel.inst;
+        if (m.HasSkillEffect(SkillTriggerType.KILL_ENEMY))
+            foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY).ToArray())
+            {
+                live.lastTriggerTime = Time.time;
+                if (Rand.Value > live.effectData.triggerProbability) continue;
+                if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
+                else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
+            }
+
+        if (d.dieEffectType == EnemyDieEffectType.CREATE_ENEMY)
+        {
+            ChangeAniamtorState("Idle", 1, 0);
+            var p = transform.position;
+            var r = transform.right * 0.2f;
+            for (int k = 0; k < 5; k++)
+            {
+                yield return MoveFor(p + r, 0.05f);
+                yield return MoveFor(p - r, 0.1f);
+                yield return MoveFor(p + r, 0.05f);
+            }
+            yield return new WaitForSeconds(1);
+            int n = Math.Max(1, d.dieEffectValue3);
+            var lists = DealItems(lstDropItems, n);
+            for (int i = 0; i < n; i++)
+                BattleManager.inst?.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n,
+                    lists[i], false, 1, 0, 0);
+            dropCoin = dropEnergy = 0;
+            lstDropItems = new List<DropInfo>();
+        }
+
+        var bm = BattleManager.inst;
+        bool boss = d.enemyType == EnemyType.BOSS;
+        if (bm != null)
+        {
+            bm.liveEnemyCount = Math.Max(0, bm.liveEnemyCount - 1);
+            if (boss) bm.liveBossCount = Math.Max(0, bm.liveBossCount - 1);
+        }
+        // Only the last boss's own death ends the boss fight; a normal kill never does.
+        bool allBossKilled = boss && (bm == null || bm.liveBossCount == 0);
+        if (addMatchTokenExp) EnemyLinks.onKillEnemy();
+
+        bool cheat = GameManager.Current?.cheat ?? false;
+        if (boss) ChangeAniamtorState("Die", 1, 0);
+        if (allBossKilled)
+        {
+            Time.timeScale = BOSS_SLOW_SCALE;
+            ((MonoBehaviour?)Core.inst ?? BattleManager.inst)?.StartCoroutine(EndSlowMotion(cheat));
+            Message.Send(MsgType.KILL_ALL_BOSS);
+            yield return new WaitForSeconds(0.3f);
+            bm?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
+            BattleSound.Play(BOSS_BOOM_SOUND);
+            yield return new WaitForSeconds(1.8f);
+            EnemyLinks.showBossKillText();
+        }
+        bm?.Effect(allBossKilled ? BOSS_DIE_EFFECT : d.showBloodExplosionEffect ? BLOOD_DIE_EFFECT : CLOUD_DIE_EFFECT, transform.position + Vector3.UnitY);
+        if (playDieSound) BattleSound.Play(boss ? BOSS_DIE_SOUND : ENEMY_DIE_SOUND);
+        if (d.showBloodExplosionEffect) bm?.Effect(BLOOD_FLOOR_EFFECT, new Vector3(transform.position.X, 0.1f, transform.position.Z));
+        Time.timeScale = cheat ? 3 : 1;
+        EnemyLinks.createDropItems(this, allBossKilled, _isSummonEnemy, playDieSound);
+        RemoveSelf();
+        Message.Send(MsgType.ENEMY_DIE);
+    }
+
+    private static IEnumerator EndSlowMotion(bool cheat)
+    {
+        yield return new WaitForSecondsRealtime(BOSS_SLOW_SECONDS);
+        Time.timeScale = cheat ? 3 : 1;
+    }
+
+    private IEnumerator MoveFor(Vector3 to, float seconds)
+    {
+        var from = transform.position;
+        for (float t = 0; t < seconds; t += Time.deltaTime)
+        {
+            transform.position = Vector3.Lerp(from, to, t / seconds);
+            yield return null;
+        }
+        transform.position = to;
+    }
+
+    public void RemoveSelf()
+    {
+        if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
+        _listening = false;
+        StopAllCoroutines();
+        foreach (var b in lstCreatedBullet.ToArray())
+            if (b.destroyWhenCreaterDestroy) b.RemoveSelf(false);
+        lstCreatedBullet.Clear();
+        for (int i = transform.childCount - 1; i >= 0; i--)
+            if (transform.GetChild(i).gameObject.GetComponent<AutoPushEffectToPool>() is { } auto)
+            {
+                var child = auto.gameObject;
+                Destroy(auto);
+                BattleAssets.inst.PushGameObjectToPool(auto.path, child);
+            }
+        _buffContainer.RemoveAllBuff();
+        UpdateModelColor();
+        if (transform.childCount > 0) transform.GetChild(0).localScale = Vector3.One;
+        if (_behaviorTree != null)
+        {
+            Destroy(_behaviorTree);
+            _behaviorTree = null;
+        }
+        BattleAssets.inst.PushGameObjectToPool(_prefabPath, gameObject);
+        _modelBattle = null;
+        _enemyData = null;
+    }
+}

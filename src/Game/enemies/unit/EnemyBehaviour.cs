@@ -1,0 +1,297 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>
+/// The enemy in battle: its row, hit points and phase, the cooldowns its tree reads and writes, its buffs, and
+/// its whole life from spawn to the pool: damage taken, knockback, hit feedback, contact damage and death.
+/// </summary>
+public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
+{
+    public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
+    public const float ROUTINE_INTERVAL = 0.1f;
+
+    public int id;
+    public int colorIndex;
+    public List<Transform> lstFirePos = new();
+    public GameObject? selectTag { get; set; }
+    public GameObject? eliteEnemyTag;
+    public float leftNormalAttackCd;
+    public Dictionary<int, float> dicLeftAttackCd = new();
+    public float leftTraceCd, leftPatrolCd;
+    public int phase = 1;
+    public int currSelectAttackId = -1;
+    /// <summary>Set once when the enemy starts dying; hits, buffs and deaths after it are ignored.</summary>
+    public bool isDead { get; private set; }
+    public LinkedList<IEnemyBullet> lstCreatedBullet = new();
+
+    private BattleModel? _modelBattle;
+    private EnemyData? _enemyData;
+    private string _prefabPath = "";
+    private bool _isSummonEnemy;
+    private bool _isKnockback;
+    private BuffContainer _buffContainer = new(null);
+    private readonly string[] _lastStates = { "", "" };
+    private float _lastPlayHitTime;
+    private int _reduceHpCount;
+    private readonly EnemyHeadBar _hpBar = new();
+    private Transform? _headBarTransform;
+    private HeroHeadBar? _headBarView;
+    private Collider? _collider;
+    private Rigidbody? _rigidbody;
+    private Animator? _animator;
+    private BehaviorTree? _behaviorTree;
+    private readonly Action<object?> _onKillAllBoss;
+    private bool _listening;
+
+    /// <summary>What the death hands on: coins, energy and the items rolled at the wave start.</summary>
+    public float dropCoin, dropEnergy;
+    public List<DropInfo> lstDropItems = new();
+    public bool showDropCoinEffect;
+
+    static EnemyBehaviour() => EnemyTasks.RegisterAll();
+
+    public EnemyBehaviour() => _onKillAllBoss = _ => SetSelfeDie(true, true);
+
+    public EnemyHeadBar hpBar => _hpBar;
+    public BuffContainer buffContainer => _buffContainer;
+    public BehaviorTree? behaviorTree => _behaviorTree;
+    public Animator? animator => _animator;
+    public Rigidbody? body => _rigidbody;
+    public bool isSummonEnemy => _isSummonEnemy;
+    public string prefabPath => _prefabPath;
+    public int reduceHpCount => _reduceHpCount;
+
+    /// <summary>The battle's enemy plug: starts the unit on a spawned object.</summary>
+    public static void Attach(GameObject go, EnemySpawn s)
+    {
+        var e = go.GetComponent<EnemyBehaviour>() ?? go.AddComponent<EnemyBehaviour>();
+        e.dropCoin = s.dropCoin;
+        e.dropEnergy = s.dropEnergy;
+        e.lstDropItems = s.lstDropItems;
+        e.showDropCoinEffect = s.showDropCoinEffect;
+        e.Init(s.enemyId, s.enemyColorIndex, s.enemyHp, s.enemyHpRatio, s.templatePath, s.isSummonEnemy);
+    }
+
+    /// <summary>The saved form of a live enemy for an unfinished expedition battle; none for a dying one.</summary>
+    public static BattleEnemyInfo? Snapshot(GameObject go)
+    {
+        if (go.GetComponent<EnemyBehaviour>() is not { isDead: false } e) return null;
+        var p = e.transform.position;
+        return new BattleEnemyInfo
+        {
+            enemyId = e.id, enemyColorIndex = e.colorIndex, enemyPosX = p.X, enemyPosZ = p.Z, enemyHpRatio = e.GetHpRatio(),
+            lstDropItems = e.lstDropItems, dropCoin = e.dropCoin, dropEnergy = e.dropEnergy,
+        };
+    }
+
+    /// <summary>Every live enemy on the field dies at once, the sound only for the last one (end of a survive map).</summary>
+    public static void KillAll(BattleManager manager)
+    {
+        var list = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .OfType<EnemyBehaviour>().Where(e => !e.isDead).ToList();
+        for (int i = 0; i < list.Count; i++) list[i].SetSelfeDie(false, i == list.Count - 1);
+    }
+
+    public void Init(int id, int colorIndex, float enemyHp, float enemyHpRatio, string prefabPath, bool isSummonEnemy)
+    {
+        this.id = id;
+        this.colorIndex = colorIndex;
+        _prefabPath = prefabPath;
+        _isSummonEnemy = isSummonEnemy;
+        phase = 1;
+        _modelBattle = BattleModel.inst;
+        _enemyData = GameManager.Current?.dicEnemyData.GetValueOrDefault(id);
+        _buffContainer = new BuffContainer(gameObject);
+        lstCreatedBullet.Clear();
+        _reduceHpCount = 0;
+        var d = _enemyData ?? new EnemyData();
+
+        leftNormalAttackCd = d.attackCdInit + Rand.Range(-0.5f, 0.5f);
+        dicLeftAttackCd.Clear();
+        leftTraceCd = leftPatrolCd = 0;
+        currSelectAttackId = -1;
+        isDead = false;
+        _isKnockback = false;
+        _lastStates[0] = _lastStates[1] = "";
+        _lastPlayHitTime = 0;
+
+        transform.localScale = new Vector3(d.enemyScale > 0 ? d.enemyScale : 1);
+        _hpBar.visible = d.enemyType != EnemyType.BOSS;
+        _hpBar.enemyTypePage = d.enemyType.ToString();
+        _hpBar.max = enemyHp;
+        _hpBar.value = enemyHp * enemyHpRatio;
+        _hpBar.middle = _hpBar.value;
+
+        ShowHeadBar(d);
+        selectTag?.SetActive(false);
+        eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
+
+        _collider = GetComponent<Collider>();
+        if (_collider != null) _collider.enabled = true;
+        _rigidbody = GetComponent<Rigidbody>();
+        SetDefaultConstraints();
+
+        _animator = transform.childCount > 0 ? transform.GetChild(0).gameObject.GetComponent<Animator>() : null;
+        _animator ??= GetComponent<Animator>();
+        _animator?.SetLayerWeight(1, 0.2f);
+        ChangeAniamtorState("Idle", 1, 0);
+        _animator?.Update(0);
+
+        if (_behaviorTree != null) Destroy(_behaviorTree);
+        _behaviorTree = gameObject.AddComponent<BehaviorTree>();
+        _behaviorTree.startWhenEnabled = true;
+        _behaviorTree.restartWhenComplete = true;
+        _behaviorTree.externalBehavior = GameManager.Current?.dicEnemyExternalBehavior.GetValueOrDefault(d.behaviorTreeName);
+
+        StopAllCoroutines();
+        StartCoroutine(BuffRoutine());
+        if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
+        _listening = true;
+    }
+
+    /// <summary>The bar over the enemy's head, made once per pooled object; scaled against the enemy's own scale.</summary>
+    private void ShowHeadBar(EnemyData d)
+    {
+        if (_headBarTransform == null)
+        {
+            var go = new GameObject("HeadBar");
+            go.transform.SetParent(transform, false);
+            _headBarView = go.AddComponent<HeroHeadBar>();
+            _headBarView.width = 1f;
+            _headBarView.topColour = d.enemyType == EnemyType.ELITE ? Color.FromHtml("#ffb030") : Color.FromHtml("#e8443a");
+            _headBarView.Build();
+            _headBarTransform = go.transform;
+        }
+        float s = d.enemyScale > 0 ? d.enemyScale : 1;
+        _headBarTransform.localScale = new Vector3(1 / s);
+        _headBarTransform.localPosition = new Vector3(0, d.headBarPosY / s, 0);
+        SyncHeadBar();
+    }
+
+    private void SyncHeadBar()
+    {
+        if (_headBarView == null || _headBarTransform == null) return;
+        if (_headBarTransform.gameObject.activeSelf != _hpBar.visible) _headBarTransform.gameObject.SetActive(_hpBar.visible);
+        _headBarView.barTop.max = _headBarView.barMiddle.max = _hpBar.max;
+        _headBarView.barTop.value = _hpBar.value;
+        _headBarView.barMiddle.value = _hpBar.middle;
+    }
+
+    protected override void LateUpdate()
+    {
+        SyncHeadBar();
+        if (_headBarTransform != null && Camera.main is { } cam) _headBarTransform.rotation = cam.transform.rotation;
+    }
+
+    public EnemyData GetEnemyData() => _enemyData ?? new EnemyData();
+    public EnemyType GetEnemyType() => GetEnemyData().enemyType;
+    public int GetHpMax() => (int)_hpBar.max;
+    public int GetCurrHp() => (int)_hpBar.value;
+    public float GetHpRatio() => _hpBar.max > 0 ? (float)(_hpBar.value / _hpBar.max) : 0;
+
+    // What the battle rules know an enemy by.
+    public int objectId => gameObject.GetHashCode();
+    public Vector3 position => transform.position;
+    public Quaternion rotation => transform.rotation;
+    public float hpRatio => GetHpRatio();
+    public void AddBuff(int buffId) => CreateBuff(buffId);
+    public void ReduceBlood(float damage, DamageSource source, KnockBackParam knockBack, bool isCrit) =>
+        ReduceBlood(source, (int)damage, knockBack, 0, isCrit);
+    public void ReduceBlood(float damage, DamageSource source, KnockBackParam knockBack, float knockbackDistance, bool isCrit) =>
+        ReduceBlood(source, (int)damage, knockBack, knockbackDistance, isCrit);
+    public EnemyType enemyType => GetEnemyType();
+    public EnemyAtkRange atkRangeType => GetEnemyData().atkRangeType;
+    public EnemyMoveWay moveWay => GetEnemyData().moveWay;
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        leftNormalAttackCd -= dt;
+        foreach (var k in dicLeftAttackCd.Keys.ToArray()) dicLeftAttackCd[k] -= dt;
+        leftTraceCd -= dt;
+        leftPatrolCd -= dt;
+        UpdatePhase();
+        _hpBar.middle += (_hpBar.value - _hpBar.middle) * 0.2;
+    }
+
+    /// <summary>The phase rises with lost hit points and never falls; a big hit may skip phases.</summary>
+    public void UpdatePhase()
+    {
+        if (_hpBar.max <= 0) return;
+        var d = GetEnemyData();
+        double r = _hpBar.value / _hpBar.max;
+        if (phase <= 3 && r <= d.phase4HpRatio) phase = 4;
+        else if (phase <= 2 && r <= d.phase3HpRatio) phase = 3;
+        else if (phase <= 1 && r <= d.phase2HpRatio) phase = 2;
+    }
+
+    public void SetDefaultConstraints()
+    {
+        if (_rigidbody != null) _rigidbody.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+    }
+
+    public void ChangeAniamtorState(string stateName, float animatorSpeed, int layer)
+    {
+        if (layer < 0 || layer > 1) return;
+        if (_animator != null)
+        {
+            if (_lastStates[layer] != "") _animator.ResetTrigger(_lastStates[layer]);
+            _animator.SetTrigger(stateName);
+            if (layer == 0) _animator.speed = animatorSpeed;
+        }
+        _lastStates[layer] = stateName;
+    }
+
+    public string lastState => _lastStates[0];
+
+    public bool TryTranslate(Vector3 translation)
+    {
+        if (!CheckCanTranslate(translation)) return false;
+        transform.position += translation;
+        foreach (var b in lstCreatedBullet)
+            if (b.followCreater) b.gameObject.transform.position += translation;
+        return true;
+    }
+
+    public bool CheckCanTranslate(Vector3 translation)
+    {
+        float len = translation.Length();
+        if (len < 1e-6f) return true;
+        float reach = 0.4f * (GetEnemyData().enemyScale > 0 ? GetEnemyData().enemyScale : 1);
+        if (_collider is BoxCollider box) reach = box.center.Z + box.size.Z / 2;
+        var hits = Physics.RaycastAll(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach);
+        foreach (var h in hits)
+        {
+            if (h.collider.CompareTag("Obstacle") && h.collider.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData())) return false;
+            if (h.collider.CompareTag("Trap") && h.collider.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData())) return false;
+        }
+        return true;
+    }
+
+    public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);
+
+    protected override void OnTriggerEnter(Collider other) => ContactHero(other);
+    protected override void OnTriggerStay(Collider other) => ContactHero(other);
+
+    private void ContactHero(Collider other)
+    {
+        if (isDead || !other.CompareTag("Player") || !EnemyLinks.heroCanTakeCollideDamage()) return;
+        float dmg = BattleTool.GetMonsterDamage(_modelBattle?.GetEnemyDamageValue(GetEnemyType()) ?? 0, EnemyDamageType.COLLIDE, out bool dodge);
+        EnemyLinks.subtractHeroBlood((int)dmg, tag, objectId, EnemyDamageType.COLLIDE, dodge);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
+        _listening = false;
+    }
+}
+
+/// <summary>A map object that may stand in an enemy's way (traps).</summary>
+public interface IEnemyBlocker
+{
+    bool CanBlockEnemy(EnemyData enemyData);
+}
