@@ -31,7 +31,6 @@ public static class NeutralLinks
         // what the home screens read of features not built yet
         "GuideTool.HasDrawMatchTokenReward",
         "GuideTool.HasAchievementReward",
-        "GuideTool.IsBarOpen",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches

@@ -7,7 +7,7 @@ namespace Engine.RaylibHost.UI;
 
 public sealed partial class UiPass
 {
-    private readonly Dictionary<string, GImage?> inlineImages = new();
+    private readonly Dictionary<string, GObject?> inlineImages = new();
 
     /// <summary>Outlined or shadowed text comes from its cached picture once it has held still for a frame.</summary>
     private void DrawText(GTextField t, float alpha, bool grayed)
@@ -149,13 +149,19 @@ public sealed partial class UiPass
         var src = span.imageSrc ?? "";
         if (!inlineImages.TryGetValue(src, out var img))
         {
-            img = UIPackage.CreateObjectFromURL(src) as GImage;
+            img = UIPackage.CreateObjectFromURL(src);
             inlineImages[src] = img;
         }
         if (img == null) return;
         Rlgl.PushMatrix();
         Rlgl.Translatef(x, y, 0);
-        DrawImage(img, span.imageWidth, span.imageHeight, alpha, grayed);
+        if (img is GImage plain) DrawImage(plain, span.imageWidth, span.imageHeight, alpha, grayed);
+        else if (img.width > 0 && img.height > 0)
+        {
+            // An icon built as a component (shapes and glyphs) is drawn whole, scaled to the asked size.
+            Rlgl.Scalef(span.imageWidth / img.width, span.imageHeight / img.height, 1);
+            DrawObject(img, alpha, grayed);
+        }
         Rlgl.PopMatrix();
     }
 }

@@ -22,6 +22,7 @@ public static class GameBoot
         BattleAssets.LinkEffects();
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
         ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
+        GuideTool.IsBarOpen = BarTool.IsBarOpen;
 #if DEV_BUILD
         DevScenes.Register();
 #endif

@@ -82,6 +82,7 @@ public sealed class BarSceneFlowTests : IDisposable
         Assert.False(BarModel.inst.isHeroMoving);
         game.Click("AskWindow/btnConfirm");
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
+        Assert.Equal(Home.OpenMainSource.LEAVE_BAR, Home.MainModel.inst.openMainSource);
         Assert.Null(BarManager.inst);
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }

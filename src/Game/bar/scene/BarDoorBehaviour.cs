@@ -30,6 +30,7 @@ public sealed class BarDoorBehaviour : MonoBehaviour
     {
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, false);
         SoundTool.inst.StopBGM();
+        Home.MainModel.inst.openMainSource = Home.OpenMainSource.LEAVE_BAR;
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
     }
 }

@@ -66,6 +66,7 @@ public partial class UIMainFrame
         TapOpens(btnDailyGift, WindowId.DAILY_GIFT);
         TapOpens(btnMatchToken, WindowId.MATCH_TOKEN);
         TapOpens(btnSignIn, WindowId.SIGN_IN);
+        Tap(btnBar, _ => BarTool.EnterBar());
         Tap(btnSetting, _ => WindowManager.Open(WindowId.SETTING, true));
     }
 
