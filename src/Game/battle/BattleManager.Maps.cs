@@ -238,7 +238,7 @@ public partial class BattleManager
             Log.Error("@BattleManager the current map has no passable cell");
             return CurrentGrid().CellCentre(0, 0);
         }
-        return cells[Rand.Range(0, cells.Count)];
+        return cells[BattleRandom.Range(0, cells.Count)];
     }
 
     public List<Vector3> RandomCanThroughPositionList(Vector3 startPos, float range, int randomCount)

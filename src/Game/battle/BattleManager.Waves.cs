@@ -83,9 +83,9 @@ public partial class BattleManager
         if (wave >= 0 && wave < m.lstWaveDropInfo.Count)
             foreach (var drop in m.lstWaveDropInfo[wave])
             {
-                int entry = hasBoss ? bossEntries[Rand.Range(0, bossEntries.Count)] : group.Count > 0 ? Rand.Range(0, group.Count) : -1;
+                int entry = hasBoss ? bossEntries[BattleRandom.Range(0, bossEntries.Count)] : group.Count > 0 ? BattleRandom.Range(0, group.Count) : -1;
                 if (entry < 0 || counts[entry] == 0) continue;
-                drops[entry][Rand.Range(0, counts[entry])].Add(drop);
+                drops[entry][BattleRandom.Range(0, counts[entry])].Add(drop);
             }
 
         m.bossHp = 0;

@@ -25,6 +25,7 @@ public sealed partial class BattleModel
             return;
         }
         gm.Section = section;
+        BattleRandom.BeginRun(section, GetSectionEnterCount(section));
         PlayerPrefs.SetInt(LastEnterSectionKey, section);
 
         battleType = BattleType.SECTION_BATTLE;
@@ -102,7 +103,7 @@ public sealed partial class BattleModel
         return fallback;
     }
 
-    private static T? RandomEntry<T>(List<T> list) where T : class => list.Count == 0 ? null : list[Rand.Range(0, list.Count)];
+    private static T? RandomEntry<T>(List<T> list) where T : class => list.Count == 0 ? null : list[BattleRandom.Range(0, list.Count)];
 
     private void CopyHeroAttributes(HeroInfoNew r)
     {
@@ -162,7 +163,7 @@ public sealed partial class BattleModel
             Log.Error("@BattleModel no section offers a surprise room for this run");
             return;
         }
-        var pick = candidates[Rand.Range(0, candidates.Count)];
+        var pick = candidates[BattleRandom.Range(0, candidates.Count)];
         surpriseMapSectionId = pick.section;
         surpriseMapBattleMapData = gm.dicBattleMapData[pick.battleMapDataSectionId].TryGetValue("H", out var room) && room.Count > 0
             ? room[0]
@@ -183,7 +184,7 @@ public sealed partial class BattleModel
         for (int i = 1; i <= n; i++) lstEnemyOutputCoefficient.Add((i * 2 + 98f) / (n * 98f + (n * (float)n + n) * 2 * 0.5f));
         for (int i = 0; i < n; i++) lstWaveDropInfo.Add(new List<DropInfo>());
         if (n == 0) return drops.Count > 0 ? drops : null;
-        foreach (var drop in drops) lstWaveDropInfo[Rand.Range(0, n)].Add(drop);
+        foreach (var drop in drops) lstWaveDropInfo[BattleRandom.Range(0, n)].Add(drop);
         return null;
     }
 

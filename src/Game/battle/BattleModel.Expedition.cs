@@ -27,6 +27,7 @@ public sealed partial class BattleModel
             Log.Error($"@BattleModel cannot enter the expedition grid at floor {e.currFloorIndex}, line {e.lstSelectGridIndex.Count}, column {e.nextGridColumnIndex}: its row, its content, the base section or the team is missing");
             return;
         }
+        BattleRandom.BeginRun(-1 - e.currFloorIndex, e.lstSelectGridIndex.Count);
         var c = normal[Math.Clamp(e.normalSectionIndex, 0, normal.Count - 1)];
         bool surprise = g.sectionMode == SectionMode.SURPRISE_CHEST;
 

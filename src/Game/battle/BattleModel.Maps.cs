@@ -98,7 +98,7 @@ public sealed partial class BattleModel
                 else candidates = recent;
                 recent = new List<int>();
             }
-            int at = Rand.Range(0, candidates.Count);
+            int at = BattleRandom.Range(0, candidates.Count);
             picks.Add(candidates[at]);
             recent.Add(candidates[at]);
             candidates.RemoveAt(at);

@@ -123,7 +123,7 @@ public static partial class BattleTool
     /// <summary>The damage the hero takes from an enemy hit; any hit not dodged costs at least the minimum.</summary>
     public static float GetMonsterDamage(float damage, EnemyDamageType enemyDamageType, out bool isDodge)
     {
-        if (Rand.Value <= Model.dodge + B(AttributeType.DODGE))
+        if (BattleRandom.Value <= Model.dodge + B(AttributeType.DODGE))
         {
             isDodge = true;
             return 0;

@@ -26,7 +26,7 @@ public static partial class BattleTool
     private static GameConfig Config => GameConfig.inst;
 
     /// <summary>A chance test: a uniform draw in [0, 1] at most the chance.</summary>
-    public static bool Roll(float chance) => Rand.Value <= chance;
+    public static bool Roll(float chance) => BattleRandom.Value <= chance;
 
     /// <summary>To whole damage, toward zero.</summary>
     private static float Truncate(float v) => MathF.Truncate(v);
@@ -76,7 +76,7 @@ public static partial class BattleTool
 
     public static Vector3 GetRandomPointOnCircle(Vector3 center, float radius)
     {
-        float a = Rand.Range(0f, MathF.PI * 2);
+        float a = BattleRandom.Range(0f, MathF.PI * 2);
         return new Vector3(center.X + MathF.Sin(a) * radius, 0, center.Z + MathF.Cos(a) * radius);
     }
 

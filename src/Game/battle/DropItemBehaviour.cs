@@ -43,7 +43,7 @@ public class DropItemBehaviour : MonoBehaviour
                 _glow.transform.localPosition = Vector3.Zero;
                 _glow.transform.localScale = Vector3.One;
             }
-            float d = Rand.Range(0.5f, 3f), a = Rand.Range(0f, 360f); // the angle is taken as radians
+            float d = BattleRandom.Range(0.5f, 3f), a = BattleRandom.Range(0f, 360f); // the angle is taken as radians
             var p = transform.localPosition;
             _sequence = Tweens.Sequence()
                 .Append(transform.TweenLocalPosition(new Vector3(p.X + d * MathF.Cos(a), p.Y, p.Z + d * MathF.Sin(a)), 0.5f))

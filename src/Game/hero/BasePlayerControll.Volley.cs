@@ -73,7 +73,7 @@ public partial class BasePlayerControll
     private void SpawnBullet(float angle, Vector3 lateral, PlayerBulletBallisticCurve curve, float d, bool parallel, IHeroTarget? target)
     {
         if (arrBulletPath.Length == 0) return;
-        string path = arrBulletPath[Rand.Range(0, arrBulletPath.Length)];
+        string path = arrBulletPath[BattleRandom.Range(0, arrBulletPath.Length)];
         var go = battleAssets.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(BattleManager.inst?.bullets?.transform);

@@ -35,7 +35,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     private void UpdateTargetPos()
     {
         var c = _chargeData!;
-        float d = Rand.Range(c.chargeDistance1, c.chargeDistance2);
+        float d = BattleRandom.Range(c.chargeDistance1, c.chargeDistance2);
         var p = transform.position;
         if (c.chargeType == AttackChargeType.BURROW)
         {
@@ -56,7 +56,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
             {
                 case AttackChargeDirectionType.FORWARD_ATTACK_TARGET: _targetPos = EnemyTasks.HeroPosition(); break;
                 case AttackChargeDirectionType.RANDOM:
-                    float a = Rand.Range(0, 360);
+                    float a = BattleRandom.Range(0, 360);
                     _targetPos = p + new Vector3(d * MathF.Cos(a), 0, d * MathF.Sin(a));
                     break;
                 case AttackChargeDirectionType.WORLD_FORWARD: _targetPos = p + d * Vector3.UnitZ; break;

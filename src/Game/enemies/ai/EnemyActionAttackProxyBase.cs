@@ -61,7 +61,7 @@ public class EnemyActionAttackProxyBase
     {
         if (_readySound != null) Core.inst?.StopCoroutine(_readySound);
         _readySound = null;
-        float r = Rand.Range(-0.5f, 0.5f);
+        float r = BattleRandom.Range(-0.5f, 0.5f);
         if (enemyAttackData.isNormalAttack) enemyBehaviour.leftNormalAttackCd = enemyData.attackCd + r;
         else enemyBehaviour.dicLeftAttackCd[enemyAttackData.attackId] = enemyAttackData.attackCd + r;
     }

@@ -67,7 +67,7 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
         var rows = GameManager.Current?.dicEnemyAttackData;
         foreach (var s in lstSkillAttackInfo[p - 1])
         {
-            float r = Rand.Range(-0.5f, 0.5f);
+            float r = BattleRandom.Range(-0.5f, 0.5f);
             if (!enemyBehaviour.dicLeftAttackCd.TryGetValue(s.enemyAttackId, out var cd))
                 enemyBehaviour.dicLeftAttackCd[s.enemyAttackId] = cd = (rows?.GetValueOrDefault(s.enemyAttackId)?.attackInitCd ?? 0) + r;
             if (cd <= 0)
@@ -77,7 +77,7 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
             }
         }
         if (enemyBehaviour.leftNormalAttackCd > 0) return TreeStatus.Failure;
-        int pick = PickNormal(lstNormalAttackInfo[p - 1], Rand.Value);
+        int pick = PickNormal(lstNormalAttackInfo[p - 1], BattleRandom.Value);
         if (pick < 0) return TreeStatus.Failure;
         enemyBehaviour.currSelectAttackId = pick;
         return TreeStatus.Success;

@@ -92,7 +92,7 @@ public sealed class EnemyActionPatrol : EnemyActionBase
 
     private void NewHeading()
     {
-        enemyBehaviour.transform.localRotation = MathUtil.FromEuler(0, Rand.Range(0, 360), 0);
+        enemyBehaviour.transform.localRotation = MathUtil.FromEuler(0, BattleRandom.Range(0, 360), 0);
         _nextChangeDirectionTime = Time.time + DIRECTION_CHANGE_INTERVAL;
     }
 
@@ -101,7 +101,7 @@ public sealed class EnemyActionPatrol : EnemyActionBase
         _partolTime += Time.deltaTime;
         if (_partolTime >= enemyData.partolTimeMax)
         {
-            enemyBehaviour.leftPatrolCd = Rand.Range(enemyData.patrolCd - 0.3f, enemyData.patrolCd + 0.3f);
+            enemyBehaviour.leftPatrolCd = BattleRandom.Range(enemyData.patrolCd - 0.3f, enemyData.patrolCd + 0.3f);
             return TreeStatus.Success;
         }
         if (Time.time >= _nextChangeDirectionTime) NewHeading();
@@ -142,7 +142,7 @@ public sealed class EnemyActionTrace : EnemyActionBase
             _queCurrPath.Enqueue(hero);
         }
         _lastPathUpdateTime = Time.time;
-        _pathUpdateInterval = Rand.Range(1f, 1.2f);
+        _pathUpdateInterval = BattleRandom.Range(1f, 1.2f);
     }
 
     public override TreeStatus OnUpdate()
@@ -179,7 +179,7 @@ public sealed class EnemyActionTrace : EnemyActionBase
         t.position += dir * step;
     }
 
-    public override void OnEnd() => enemyBehaviour.leftTraceCd = Rand.Range(enemyData.traceCd - 0.3f, enemyData.traceCd + 0.3f);
+    public override void OnEnd() => enemyBehaviour.leftTraceCd = BattleRandom.Range(enemyData.traceCd - 0.3f, enemyData.traceCd + 0.3f);
 }
 
 public sealed class EnemyConditionalCheckDead : EnemyConditionalBase

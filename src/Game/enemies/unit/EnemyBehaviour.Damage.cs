@@ -69,7 +69,7 @@ public sealed partial class EnemyBehaviour
             foreach (var live in _modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY).ToArray())
             {
                 live.lastTriggerTime = Time.time;
-                if (Rand.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
+                if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
                     BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
             }
     }

@@ -57,7 +57,7 @@ public sealed partial class EnemyBehaviour
             foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY).ToArray())
             {
                 live.lastTriggerTime = Time.time;
-                if (Rand.Value > live.effectData.triggerProbability) continue;
+                if (BattleRandom.Value > live.effectData.triggerProbability) continue;
                 if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
                 else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
             }

@@ -109,7 +109,7 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
         _reduceHpCount = 0;
         var d = _enemyData ?? new EnemyData();
 
-        leftNormalAttackCd = d.attackCdInit + Rand.Range(-0.5f, 0.5f);
+        leftNormalAttackCd = d.attackCdInit + BattleRandom.Range(-0.5f, 0.5f);
         dicLeftAttackCd.Clear();
         leftTraceCd = leftPatrolCd = 0;
         currSelectAttackId = -1;

@@ -54,7 +54,7 @@ public sealed class StandInEnemyBullet : MonoBehaviour, IEnemyBullet
         t.position = from;
         float angle = MathF.Abs(shoot.bulletCreateInitIntervalParam1 - shoot.bulletCreateInitIntervalParam2) < 0.00001f
             ? shoot.bulletCreateInitIntervalParam1 + shoot.bulletCreateIntervalParam * index
-            : Rand.Range(shoot.bulletCreateInitIntervalParam1, shoot.bulletCreateInitIntervalParam2);
+            : BattleRandom.Range(shoot.bulletCreateInitIntervalParam1, shoot.bulletCreateInitIntervalParam2);
         var dir = heroPos - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) dir = enemy.forward;
