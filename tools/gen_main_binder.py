@@ -62,9 +62,9 @@ def generate(package, classes, out, namespace, binder, others=()):
     bound = {name for name, _ in classes}
     header = f'// Made by tools/gen_main_binder.py from assets/UI/{package}.json; edit the package and run it again.'
     os.makedirs(out, exist_ok=True)
-    for name, spec in classes:
-        forced = dict(f.split(':') for f in spec.split() if ':' in f)
-        fields = ' '.join(f.split(':')[0] for f in spec.split())
+    for name, bindings in classes:
+        forced = dict(f.split(':') for f in bindings.split() if ':' in f)
+        fields = ' '.join(f.split(':')[0] for f in bindings.split())
 
         def child_type(c):
             if c['name'] in forced:
