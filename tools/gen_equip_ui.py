@@ -41,7 +41,9 @@ def backdrop(top='#2b3a8c', bottom='#0d1234'):
 
 def slot_bg(i):
     x, y = SLOT_XY[i]
-    return [img(f'imgSlotBg{i}', (x, y), (180, 180), grad=('#1e2456', '#141838'), radius=26, outline=('#5a66b0', 4), shadow=6),
+    # Touchable, so that a tap on an empty slot lands on the page and ends a waiting put-on.
+    return [img(f'imgSlotBg{i}', (x, y), (180, 180), grad=('#1e2456', '#141838'), radius=26, outline=('#5a66b0', 4), shadow=6,
+                touchable=True),
             sym(f'imgSlotPart{i}', PART_GLYPH[SLOT_PART[i]], '#3e4a96', (x + 30, y + 30), (120, 120))]
 
 

@@ -73,6 +73,8 @@ public partial class UIEquipFrame
         RefreshHeroUpgradeTip();
         RefreshBaseAttribute();
         _lstEquippedEquipGrid = [frmSlot0, frmSlot1, frmSlot2, frmSlot3, frmSlot4, frmSlot5];
+        // A slot cell takes taps on its whole face, not only where its pictures are.
+        foreach (var grid in _lstEquippedEquipGrid) grid.opaque = true;
         _lstCanUpgradeEffect = [frmCanUpgrade0, frmCanUpgrade1, frmCanUpgrade2, frmCanUpgrade3, frmCanUpgrade4, frmCanUpgrade5];
         RefreshEquippedEquips();
         lstUnequippedEquip.itemRenderer = RenderUnequippedEquipItem;

@@ -7,11 +7,12 @@ namespace Game.Tests.ProgressionScreens;
 /// <summary>The real game at home on the character page, with helpers to own pieces and tap cells.</summary>
 public abstract class EquipScreenFlow : IDisposable
 {
-    protected GameHarness game;
+    protected readonly GameHarness game;
 
-    protected EquipScreenFlow(GameHarnessOptions? options = null)
+    protected EquipScreenFlow(GameHarnessOptions? options = null, Action? beforeStart = null)
     {
         game = new GameHarness(options);
+        beforeStart?.Invoke();
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), $"still in {game.SceneName}");
         game.RunFrames(5);
     }
