@@ -275,7 +275,7 @@ def material_info_frame():
 def small_items():
     return [
         item('qwmmb', 'EquipBtn1', (300, 130), [
-            button_face((0, 0), (300, 130), ORANGE),
+            {**button_face((0, 0), (300, 130), ORANGE), 'relations': FULL},
             txt('title', (0, 0), (300, 130), '', 48, '#ffffff', outline=(ORANGE[1], 4), relations=FULL),
             use('frmUpgradeEffect', C + 'CanUpgradeEffect', (244, -20), visible=False, touchable=False),
         ], kind='button', pivot=[0.5, 0.5]),

@@ -164,16 +164,23 @@ public partial class EquipInfoWindow
             case GuideKey.EquipFirstWeapon when _equipData?.equipPart == EquipPart.WEAPON:
             case GuideKey.PutOnEquipmentToEmptySlot1:
             case GuideKey.PutOnEquipmentToEmptySlot2:
-                GuidePointer.PointAt(f.frmGuide, f.btnEquipPutOn, f.frmGuide.tFingerAndLight);
+                // A worn piece or a preview has no put-on button to point at.
+                if (f.ctrlOperation.selectedIndex == 2) GuidePointer.PointAt(f.frmGuide, f.btnEquipPutOn, f.frmGuide.tFingerAndLight);
+                else HidePointer(f);
                 break;
             case GuideKey.EquipUpgrade:
                 GuidePointer.PointAt(f.frmGuide, f.btnUpgrade, f.frmGuide.tFingerAndLight);
                 break;
             default:
-                f.frmGuide.StopAllTransition();
-                f.frmGuide.visible = false;
+                HidePointer(f);
                 break;
         }
+    }
+
+    private static void HidePointer(UIEquipInfoFrame f)
+    {
+        f.frmGuide.StopAllTransition();
+        f.frmGuide.visible = false;
     }
 
     // ---- turning the model -------------------------------------------------------------------------------
