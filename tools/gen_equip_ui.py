@@ -11,6 +11,7 @@ import json, os, sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_ui import (img, sym, txt, graph, loader, show_on, item, ctrl, trans, tr, button_face, text_button,
                            panel, pop_in, GREEN, BLUE, ORANGE, RED, GOLD, QUALITY, QUALITY_PAGES, PART_GLYPH)
+from gen_hero_ui import use, rich, backdrop
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
 C = 'ui://Common/'
@@ -21,22 +22,6 @@ WIDE = [{'target': '', 'types': ['width']}]
 # Slot cells of the character page: left column weapon, hat, clothes; right column boots, badge, badge.
 SLOT_XY = [(60, 300), (840, 300), (840, 510), (60, 510), (60, 720), (840, 720)]
 SLOT_PART = [0, 5, 4, 2, 3, 4]
-
-
-def use(name, src, xy, **kw):
-    e = {'name': name, 'src': src, 'xy': list(xy)}
-    e.update(kw)
-    return e
-
-
-def rich(name, xy, size, text='', fs=36, colour='#ffffff', align='center', valign='middle', outline=None, bold=True, **kw):
-    e = txt(name, xy, size, text, fs, colour, align, valign, outline, bold, **kw)
-    e['type'] = 'richText'
-    return e
-
-
-def backdrop(top='#2b3a8c', bottom='#0d1234'):
-    return img('imgBackdrop', (0, 0), (1080, 1920), grad=(top, bottom), relations=FULL)
 
 
 def slot_bg(i):

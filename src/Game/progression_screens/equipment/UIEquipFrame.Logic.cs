@@ -241,17 +241,15 @@ public partial class UIEquipFrame
 
     private void RefreshHeroUpgradeTip()
     {
-        var mark = btnChangeHero.frmUpgradeEffect;
-        if ((_modelHero ?? HeroModel.inst).HasAnyHeroCanUpgrade())
-        {
-            mark.visible = true;
-            if (!mark.tCanUpgrade.playing) mark.tCanUpgrade.Play(-1, 0, null);
-        }
-        else
-        {
-            mark.tCanUpgrade.Stop();
-            mark.visible = false;
-        }
+        ShowMark(btnChangeHero.frmUpgradeEffect, (_modelHero ?? HeroModel.inst).HasAnyHeroCanUpgrade());
+    }
+
+    /// <summary>A can-upgrade mark: shown and bobbing, or stopped and hidden.</summary>
+    private static void ShowMark(UICanUpgradeEffect mark, bool show)
+    {
+        mark.visible = show;
+        if (!show) mark.tCanUpgrade.Stop();
+        else if (!mark.tCanUpgrade.playing) mark.tCanUpgrade.Play(-1, 0, null);
     }
 
     private void RefreshBaseAttribute()
@@ -281,17 +279,7 @@ public partial class UIEquipFrame
         if (slot < 0 || slot >= _lstEquippedEquipGrid.Count) return;
         var piece = Equips.GetEquippedEquipInfo(slot);
         _lstEquippedEquipGrid[slot].UpdateEquipInfo(piece);
-        var mark = _lstCanUpgradeEffect[slot];
-        if (EquipTool.CanUpgrade(piece, false))
-        {
-            mark.visible = true;
-            if (!mark.tCanUpgrade.playing) mark.tCanUpgrade.Play(-1, 0, null);
-        }
-        else
-        {
-            mark.tCanUpgrade.Stop();
-            mark.visible = false;
-        }
+        ShowMark(_lstCanUpgradeEffect[slot], EquipTool.CanUpgrade(piece, false));
     }
 
     private void RefreshUnequippedEquipList()
