@@ -107,6 +107,23 @@ public sealed class CharacterPageTests : EquipScreenFlow
     }
 
     [Fact]
+    public void Under_the_upgrade_step_the_pointer_picks_the_hat_slot_before_the_boots_slot()
+    {
+        var page = ShowPage();
+        GameManager.Current!.SetMoney(100_000);
+        ItemModel.inst.AddItem("102", 20);
+        ItemModel.inst.AddItem("103", 20);
+        Message.Send(MsgType.READY_PUT_ON_EQUIP, Own("6011"));
+        Message.Send(MsgType.READY_PUT_ON_EQUIP, Own("3011"));
+        Equips.lstEquippedEquipInfo[0]!.equipLv = 20; // the weapon, first in the order, is at its cap
+        GuideModel.inst.currGuideKey = GuideKey.EquipUpgrade;
+        Assert.True(page.frmGuide.visible);
+        var hat = page.frmSlot3;
+        Assert.Equal(hat.xy + hat.size / 2, page.guideCentre);
+        Assert.True(page.frmCanUpgrade3.visible && page.frmCanUpgrade1.visible);
+    }
+
+    [Fact]
     public void An_empty_slot_tap_does_nothing_and_a_filled_one_opens_the_detail_with_operation()
     {
         ShowPage();
