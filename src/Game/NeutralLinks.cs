@@ -23,7 +23,6 @@ public static class NeutralLinks
         "ResultFlowLinks.OnBattleEnd",
         "ResultFlowLinks.OnExpeditionBattleEnd",
         // what the home screens read of features not built yet
-        "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
         "StoreLinks.ShowFloatText",
@@ -75,8 +74,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.EXPEDITION",
-        "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",
         "Window.EXPEDITION_SKILL",
         "Window.EXPEDITION_GO_TO_BATTLE",

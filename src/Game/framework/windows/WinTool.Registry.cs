@@ -166,10 +166,10 @@ public static partial class WinTool
             new(WindowId.TEXAS_HOLDEM_POKER, typeof(TexasHoldemPokerWindow), typeof(UITexasHoldemPokerFrame), false),
             new(WindowId.TEXAS_HOLDEM_POKER_RULES, typeof(TexasHoldemPokerRulesWindow), typeof(UITexasHoldemPokerRulesFrame), false),
         ]),
-        new("Expedition", null, null,
+        new("Expedition", typeof(ExpeditionBinder), ExpeditionBinder.BindAll,
         [
-            Entry.Later(WindowId.EXPEDITION, "ExpeditionWindow", "UIExpeditionFrame", false),
-            Entry.Later(WindowId.EXPEDITION_HERO_SELECT, "ExpeditionHeroSelectWindow", "UIExpeditionHeroSelectFrame", false),
+            new(WindowId.EXPEDITION, typeof(ExpeditionWindow), typeof(UIExpeditionFrame), false),
+            new(WindowId.EXPEDITION_HERO_SELECT, typeof(ExpeditionHeroSelectWindow), typeof(UIExpeditionHeroSelectFrame), false),
             Entry.Later(WindowId.EXPEDITION_USE_HORN, "ExpeditionUseHornWindow", "UIExpeditionUseHornFrame", false),
             Entry.Later(WindowId.EXPEDITION_SKILL, "ExpeditionSkillWindow", "UIExpeditionSkillFrame", false),
             Entry.Later(WindowId.EXPEDITION_GO_TO_BATTLE, "ExpeditionGoToBattleWindow", "UIExpeditionGoToBattleFrame", false),
