@@ -244,11 +244,11 @@ public partial class ExpeditionWindow : WindowExtend
         return line >= 0 && line < _lstGrid.Count && c >= 0 && c < _lstGrid[line].Count ? _lstGrid[line][c] : null;
     }
 
-    /// <summary>Where the marker stands on a grid: on the island, its foot a little above the grid's middle.</summary>
+    /// <summary>Where the marker stands on a grid: its foot on the island's near edge, the island's middle left free to tap.</summary>
     private Vector2 MarkerSpot(UIExpeditionGrid grid)
     {
         var marker = Grids!.frmCurrGrid;
-        return new Vector2(grid.x + (grid.width - marker.width) / 2, grid.y + grid.height / 2 - marker.height * 0.5f - 40);
+        return new Vector2(grid.x + (grid.width - marker.width) / 2, grid.y + grid.height / 2 - marker.height - 6);
     }
 
     private void PlaceMarkerOnCurrGrid()
