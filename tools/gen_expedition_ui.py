@@ -217,9 +217,134 @@ def hero_select():
     ], opaque=True)
 
 
+# ---- grid previews, heal, revive and horn -------------------------------------------------------------------
+
+def hp_bar():
+    return item('uxo420', 'ExpeditionHpBar', (160, 26), [
+        img('imgTrack', (0, 0), (160, 26), grad=('#05061a', '#1a1e44'), radius=13, outline=('#f0c060', 3)),
+        {**img('bar', (3, 3), (154, 20), grad=('#9af27a', '#2fa84a'), radius=10, fill={'method': 'horizontal', 'origin': 'left', 'amount': 1}),
+         'gears': [{'kind': 'colour', 'controller': 'ctrlBarColor', 'pages': {'0': '#ffffff', '1': '#ff8a8a'}}]},
+        {**txt('title', (0, 0), (160, 26), '', 20, '#ffffff', outline=('#05061a', 2)), 'gears': show_on('ctrlShowTitle', '1')},
+    ], kind='progressBar', max=1, value=1, controllers=[ctrl('ctrlBarColor', ['0', '1']), ctrl('ctrlShowTitle', ['0', '1'])])
+
+
+def enemy_cell(iid, name, colours):
+    return item(iid, name, (170, 210), [
+        img('imgBg', (0, 0), (170, 170), grad=colours, radius=24, outline=('#1a1030', 5), shadow=6),
+        graph('enemyHolder', (85, 150), (1, 1)),
+        use('pgbHp', X + 'ExpeditionHpBar', (5, 180)),
+    ])
+
+
+def enemy_list():
+    return item('lfpf33', 'ExpeditionEnemyList', (800, 420), [
+        {'name': 'lstEnemy', 'type': 'list', 'xy': [0, 0], 'size': [800, 420], 'layout': 'flowHorizontal', 'columnCount': 4,
+         'gap': [12, 12], 'defaultItem': X + 'ExpeditionEnemyGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'}])
+
+
+def reward_list(xy, size=(800, 200)):
+    return {'name': 'lstReward', 'type': 'list', 'xy': list(xy), 'size': list(size), 'layout': 'flowHorizontal', 'columnCount': 4,
+            'gap': [20, 20], 'defaultItem': C + 'ItemGrid', 'selection': 'none'}
+
+
+def go_button(y):
+    return text_button('btnGo', (250, y), (400, 140), '前往', GREEN, 52)
+
+
+def go_to_battle():
+    pages = [str(t) for t in range(1, 10)]
+    names = ['普通敌人', '精英敌人', '挑战敌人', '挑战精英', '首领', '近战敌人', '远程敌人', '地面敌人', '飞行敌人']
+    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 1200], title='战斗')]
+    for page, label in zip(pages, names):
+        kids.append({**txt('txtType' + page, (50, 100), (800, 70), label, 44, '#ffe27a', outline=('#3a2208', 3)), 'gears': show_on('ctrlGridType', page)})
+    kids += [txt('txtWave', (50, 170), (800, 60), '第{CurrWave=0}/{TotalWave=1}波  {CountDown=15}秒', 34, '#ffffff', outline=('#05061a', 3),
+                 vars=True),
+             use('frmEnemyList', X + 'ExpeditionEnemyList', (50, 240)),
+             txt('txtReward', (50, 680), (800, 60), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
+             reward_list((50, 750)),
+             go_button(1000)]
+    return item('qgvj27', 'ExpeditionGoToBattleFrame', (900, 1200), kids, controllers=[ctrl('ctrlGridType', pages)])
+
+
+def go_to_limit_time():
+    return item('jwmr2c', 'ExpeditionGoToLimitTimeSurviveFrame', (900, 900), [
+        use('frame', C + 'WindowBase', (0, 0), size=[900, 900], title='限时生存'),
+        sym('imgClock', '⌛', '#ffd06a', (370, 110), (160, 160)),
+        txt('txtLimitTime', (50, 290), (800, 80), '坚持{LimitTime=30}秒  剩余{CountDown=30}秒', 40, '#ffffff', outline=('#05061a', 3), vars=True),
+        txt('txtReward', (50, 390), (800, 60), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
+        reward_list((50, 460)),
+        go_button(700),
+    ])
+
+
+def go_to_surprise_chest():
+    return item('jwmr2d', 'ExpeditionGoToSurpriseChestFrame', (900, 800), [
+        use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='惊喜宝箱'),
+        txt('txtHint', (50, 110), (800, 80), '三个宝箱等你开启', 40, '#ffffff', outline=('#05061a', 3)),
+        *[img(f'imgChestBg{i}', (90 + 250 * i, 240), (220, 220), grad=('#ffcf5a55', '#b0601a22'), radius=30) for i in range(3)],
+        *[graph(f'chestHolder{i}', (200 + 250 * i, 420), (1, 1)) for i in range(3)],
+        go_button(600),
+    ])
+
+
+def go_to_npc():
+    pages = ['1002', '1003', '1005']
+    looks = {'1002': ('天使', '愿意为你的英雄祝福', '✧', '#fff6b0'), '1003': ('恶魔', '以生命换取强大的力量', '♆', '#b05aff'),
+             '1005': ('复活天使', '让倒下的英雄重新站起', '✦', '#9ae0ff')}
+    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='神秘来客')]
+    for page in pages:
+        name, hint, g, colour = looks[page]
+        kids += [{**sym('imgNpc' + page, g, colour, (350, 110), (200, 200)), 'gears': show_on('ctrlGridType', page)},
+                 {**txt('txtName' + page, (50, 330), (800, 80), name, 48, '#ffe27a', outline=('#3a2208', 4)), 'gears': show_on('ctrlGridType', page)},
+                 {**txt('txtHint' + page, (50, 420), (800, 80), hint, 36, '#ffffff', bold=False), 'gears': show_on('ctrlGridType', page)}]
+    kids.append(go_button(600))
+    return item('qgvj26', 'ExpeditionGoToNpcFrame', (900, 800), kids, controllers=[ctrl('ctrlGridType', pages)])
+
+
+def go_to_next_floor():
+    return item('oz5u32', 'ExpeditionGoToNextFloorFrame', (900, 800), [
+        use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='传送门'),
+        img('imgPortal', (300, 130), (300, 240), grad=('#7ad8ff', '#5a2ad0'), ellipse=True, outline=('#e0f6ff', 8), shadow=12),
+        graph('transferEffectHolder', (450, 250), (1, 1)),
+        txt('txtHint', (50, 420), (800, 80), '前往下一层？', 44, '#ffffff', outline=('#05061a', 3)),
+        go_button(600),
+    ])
+
+
+def hero_head_hp():
+    return item('uxo41x', 'ExpeditionHeroHeadHpGrid', (170, 230), [
+        img('imgBg', (0, 0), (170, 170), grad=('#2c3a86', '#141a48'), radius=24, outline=('#f0c06088', 4)),
+        loader('imgHeroHead', (10, 10), (150, 150)),
+        txt('txtLv', (0, 130), (170, 40), 'Lv.{Lv=1}', 28, '#ffe27a', outline=('#05061a', 3), vars=True),
+        use('pgbHp', X + 'ExpeditionHpBar', (5, 190)),
+    ])
+
+
+def hero_hp_window(iid, name, title, hint, extra, use_y=700):
+    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 900], title=title),
+            txt('txtHint', (50, 110), (800, 70), hint, 36, '#ffffff', bold=False),
+            {'name': 'lstHero', 'type': 'list', 'xy': [55, 200], 'size': [790, 470], 'layout': 'flowHorizontal', 'columnCount': 4,
+             'gap': [36, 20], 'defaultItem': X + 'ExpeditionHeroHeadHpGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+            *extra,
+            text_button('btnUse', (250, use_y), (400, 140), '使用', ORANGE, 52)]
+    return item(iid, name, (900, 900), kids)
+
+
+def hero_hp_windows():
+    return [
+        hero_hp_window('qgvj24', 'ExpeditionRestoreHpFrame', '治疗', '每位存活的英雄恢复一半生命', [go_button(700)]),
+        hero_hp_window('qgvj25', 'ExpeditionReviveFrame', '复活天使', '随机复活一位倒下的英雄', []),
+        hero_hp_window('fvnb1v', 'ExpeditionUseHornFrame', '号角', '使用一个号角复活所有倒下的英雄',
+                       [sym('imgHorn', '♪', '#ffd06a', (60, 690), (80, 80)), txt('txtHornCount', (140, 690), (100, 80), '0', 44, '#ffffff', 'left')],
+                       use_y=700),
+    ]
+
+
 def items():
     return [*grid_icons(), grid(), curr_grid(), floor_pass_reward(), next_floor_transfer(), grids(), background(), frame(),
-            selected_head(), hero_head(), hero_select()]
+            selected_head(), hero_head(), hero_select(), hp_bar(), enemy_cell('jwmr2a', 'ExpeditionEnemyGrid', ('#3a4aa8', '#1a1e44')),
+            enemy_cell('uayy37', 'ExpeditionBossGrid', ('#a04ac0', '#3a1a5a')), enemy_list(), go_to_battle(), go_to_limit_time(),
+            go_to_surprise_chest(), go_to_npc(), go_to_next_floor(), hero_head_hp(), *hero_hp_windows()]
 
 
 GRID_FIELDS = ' '.join(f'frmGrid{i}' for i in range(24))
@@ -233,6 +358,19 @@ CLASSES = [
     ('ExpeditionHeroSelectFrame', 'lstSelectedHero lstHero btnConfirm'),
     ('ExpeditionSelectedHeroHeadGrid', 'ctrlShowHero imgHeroHead txtOrder txtLv'),
     ('ExpeditionHeroHeadGrid', 'ctrlUnlocked imgHeroHead txtLv txtHeroName imgSelected'),
+    ('ExpeditionUseHornFrame', 'frame lstHero txtHornCount btnUse'),
+    ('ExpeditionEnemyGrid', 'enemyHolder pgbHp'),
+    ('ExpeditionGoToLimitTimeSurviveFrame', 'frame txtLimitTime lstReward btnGo'),
+    ('ExpeditionGoToSurpriseChestFrame', 'frame chestHolder0 chestHolder1 chestHolder2 btnGo'),
+    ('ExpeditionEnemyList', 'lstEnemy'),
+    ('ExpeditionGoToNextFloorFrame', 'frame transferEffectHolder btnGo'),
+    ('ExpeditionRestoreHpFrame', 'frame lstHero btnUse btnGo'),
+    ('ExpeditionReviveFrame', 'frame lstHero btnUse'),
+    ('ExpeditionGoToNpcFrame', 'ctrlGridType frame btnGo'),
+    ('ExpeditionGoToBattleFrame', 'ctrlGridType frame txtWave frmEnemyList lstReward btnGo'),
+    ('ExpeditionBossGrid', 'enemyHolder pgbHp'),
+    ('ExpeditionHeroHeadHpGrid', 'imgHeroHead txtLv pgbHp'),
+    ('ExpeditionHpBar', 'ctrlBarColor ctrlShowTitle'),
     ('ExpeditionGrid', 'ctrlGridType ctrlCanArrive imgIsland mcExplosion imgGridType effectPos tIdle tCanClick tHideIcon tArriveGrid tExplosion'),
 ]
 HEADER = '// Made by tools/gen_expedition_ui.py from assets/UI/Expedition.json; edit the generator and run it again.'

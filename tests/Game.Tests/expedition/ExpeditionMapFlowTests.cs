@@ -5,32 +5,35 @@ using Xunit;
 
 namespace Game.Tests;
 
-/// <summary>The real game at home with the expedition open: the home button, the floor map and the team selection.</summary>
-public sealed class ExpeditionMapFlowTests : IDisposable
+/// <summary>The real game at home with the expedition open and three heroes unlocked, with helpers to open and tap its windows.</summary>
+public abstract class ExpeditionFlow : IDisposable
 {
-    private readonly GameHarness game = new(new GameHarnessOptions());
+    protected readonly GameHarness game;
 
-    public ExpeditionMapFlowTests()
+    protected ExpeditionFlow(GameHarnessOptions? options = null)
     {
+        game = new GameHarness(options ?? new GameHarnessOptions());
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), $"still in {game.SceneName}");
         game.RunFrames(5);
         foreach (var id in new[] { "1001", "1002" })
             if (!HeroModel.inst.IsHeroUnlocked(id)) HeroModel.inst.UnlockNewHero(id);
-        Run.OpenExpedition();
+        if (!Run.expeditionOpened) Run.OpenExpedition();
     }
 
     public void Dispose() => game.Dispose();
 
-    private static ExpeditionModel Run => ExpeditionModel.inst;
+    protected static ExpeditionModel Run => ExpeditionModel.inst;
 
-    private T WaitWindow<T>(WindowId id) where T : WindowExtend
+    protected T WaitWindow<T>(WindowId id) where T : WindowExtend
     {
         Assert.True(game.RunUntil(() => WindowManager.IsOpened(id), 120), $"window {id} did not open");
         game.RunFrames(10);
         return Assert.IsType<T>(WindowManager.GetWindow(id));
     }
 
-    private ExpeditionWindow OpenFromHome()
+    protected void WaitClosed(WindowId id) => Assert.True(game.RunUntil(() => !WindowManager.IsOpened(id), 200), $"window {id} did not close");
+
+    protected ExpeditionWindow OpenFromHome()
     {
         Assert.True(game.RunUntil(() => game.FindComponent<MainInit>()!.container!.frmMain.btnExpedition.visible, 120),
             "the expedition button did not show");
@@ -38,7 +41,7 @@ public sealed class ExpeditionMapFlowTests : IDisposable
         return WaitWindow<ExpeditionWindow>(WindowId.EXPEDITION);
     }
 
-    private static List<(int line, int column)> Pulsing(ExpeditionWindow map)
+    protected static List<(int line, int column)> Pulsing(ExpeditionWindow map)
     {
         var found = new List<(int, int)>();
         for (int l = 0; l < map.grids.Count; l++)
@@ -47,7 +50,7 @@ public sealed class ExpeditionMapFlowTests : IDisposable
         return found;
     }
 
-    private void TapCandidate(ExpeditionHeroSelectWindow team, string heroId)
+    protected void TapCandidate(ExpeditionHeroSelectWindow team, string heroId)
     {
         var list = team.frame2!.lstHero;
         int index = team.candidates.ToList().IndexOf(heroId);
@@ -57,6 +60,28 @@ public sealed class ExpeditionMapFlowTests : IDisposable
         game.RunFrames(2);
     }
 
+    /// <summary>The first grid of the first floor with that type: its line and column.</summary>
+    protected static (int line, int column) FindGrid(Func<ExpeditionGridType, bool> type)
+    {
+        var floor = Run.lstExpeditionData[0];
+        for (int l = 1; l < floor.Count; l++)
+            for (int c = 0; c < floor[l].Count; c++)
+                if (type(floor[l][c].gridType)) return (l, c);
+        throw new InvalidOperationException("no such grid on the first floor");
+    }
+
+    /// <summary>The team stands on the line before the grid (on column 0 of every line walked).</summary>
+    protected static void StandBefore((int line, int column) grid, string team = "1001")
+    {
+        Run.lstHeroOrder = [team];
+        Run.lstSelectGridIndex = Enumerable.Repeat(0, grid.line).ToList();
+        Run.nextGridColumnIndex = -1;
+    }
+}
+
+/// <summary>The home button, the floor map and the team selection.</summary>
+public sealed class ExpeditionMapFlowTests : ExpeditionFlow
+{
     [Fact]
     public void On_a_new_run_only_the_start_pulses_and_a_team_of_two_makes_both_grids_of_line_one_pulse()
     {

@@ -16,6 +16,19 @@ public static class ExpeditionBinder
         UIObjectFactory.SetPackageItemExtension(UIExpeditionHeroSelectFrame.URL, () => new UIExpeditionHeroSelectFrame());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionSelectedHeroHeadGrid.URL, () => new UIExpeditionSelectedHeroHeadGrid());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionHeroHeadGrid.URL, () => new UIExpeditionHeroHeadGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionUseHornFrame.URL, () => new UIExpeditionUseHornFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionEnemyGrid.URL, () => new UIExpeditionEnemyGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionGoToLimitTimeSurviveFrame.URL, () => new UIExpeditionGoToLimitTimeSurviveFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionGoToSurpriseChestFrame.URL, () => new UIExpeditionGoToSurpriseChestFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionEnemyList.URL, () => new UIExpeditionEnemyList());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionGoToNextFloorFrame.URL, () => new UIExpeditionGoToNextFloorFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionRestoreHpFrame.URL, () => new UIExpeditionRestoreHpFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionReviveFrame.URL, () => new UIExpeditionReviveFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionGoToNpcFrame.URL, () => new UIExpeditionGoToNpcFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionGoToBattleFrame.URL, () => new UIExpeditionGoToBattleFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionBossGrid.URL, () => new UIExpeditionBossGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionHeroHeadHpGrid.URL, () => new UIExpeditionHeroHeadHpGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionHpBar.URL, () => new UIExpeditionHpBar());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionGrid.URL, () => new UIExpeditionGrid());
     }
 }
