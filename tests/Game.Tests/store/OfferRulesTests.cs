@@ -60,9 +60,9 @@ public sealed class OfferRulesTests : PurchaseTest
         Drop(6000, group: 0, dropId2: 8100);
         Line(8100, 103, 1);
         Line(8100, 101, 1);
-        Item("104", ItemType.MATERIAL, ItemQuality.WHITE);
+        Item("107", ItemType.MATERIAL, ItemQuality.WHITE);
         Drop(6000, group: 0, dropId2: 8101);
-        Line(8101, 104, 1);
+        Line(8101, 107, 1);
         Model.LoadPurchaseWindowInfo();
     }
 
