@@ -28,6 +28,11 @@ def use(name, src, xy, **kw):
     return e
 
 
+def holder(name, centre, size=(400, 400)):
+    """A graph holder for a 3D effect: a box centred on the point, the effect drawn at its centre."""
+    return graph(name, (centre[0] - size[0] // 2, centre[1] - size[1] // 2), size)
+
+
 def label(name, xy, size, text='', fs=40, colour='#ffffff', align='center', outline=None, **kw):
     """A label: a title child that the code fills through the label's text."""
     e = {'name': name, 'type': 'label', 'xy': list(xy), 'size': list(size), 'touchable': False,
@@ -125,7 +130,7 @@ def chest_items():
     items = []
     trim = ('#fff1a0', '#e0a02a')
     items.append(item('clu13j', 'StoreEquipChest', (300, 260), [
-        graph('chestEffectHolder', (150, 150), (0, 0)),
+        holder('chestEffectHolder', (150, 150), (300, 300)),
         {'name': 'grpChest', 'type': 'component', 'xy': [0, 0], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,
          'children': chest_body('#8ecbff', '#2f5ad8', trim)},
         {'name': 'grpChestPurple', 'type': 'component', 'xy': [0, 0], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,
@@ -133,7 +138,8 @@ def chest_items():
         {'name': 'grpChestGolden', 'type': 'component', 'xy': [0, 0], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,
          'children': chest_body('#ffd0f0', '#9a30c0', ('#fff6c0', '#ffb020')), 'gears': show_on('ctrlLook', 'golden')},
     ], touchable=False, controllers=[ctrl('ctrlLook', ['blue', 'purple', 'golden'])],
-        transitions=[wobble('tShake', '', 7, 0.12), bob('tNormal', '', (0, 0), 8, 0.9)]))
+        transitions=[wobble('tShake', '', 7, 0.12),
+                     trans('tNormal', [t for g in ('grpChest', 'grpChestPurple', 'grpChestGolden') for t in bob('', g, (0, 0), 8, 0.9)['tracks']])]))
 
     def chest_button(iid, name, size, title, style, ctrl_pages, keyed, extra):
         light, dark = style[0]
@@ -184,7 +190,7 @@ def chest_items():
         loader('imgDiamond', (470, 310), (72, 72), C + 'DiamondIcon'),
         txt('txtCost', (550, 290), (240, 110), 'x2600', 52, '#ffffff', 'left', outline=('#6a3208', 4)),
         struck('txtCostInvalid', (760, 220), (200, 60)),
-        graph('buttonEffectHolder', (690, 345), (0, 0)),
+        holder('buttonEffectHolder', (690, 345), (520, 160)),
     ], kind='button'))
     fsize = (W, 1280)
     items.append(item('fyk923', 'StoreEquipChestFrame', fsize, [
@@ -212,9 +218,9 @@ def open_btn():
 
 def reward_grid():
     return item('jefp2k', 'StoreRewardEquipGrid', (190, 270), [
-        graph('bgEffectHolder', (95, 90), (0, 0)),
+        holder('bgEffectHolder', (95, 90), (260, 260)),
         use('frmEquipGrid', C + 'EquipGrid', (5, 0), pivot=[0.5, 0.5]),
-        graph('showEffectHolder', (95, 90), (0, 0)),
+        holder('showEffectHolder', (95, 90), (260, 260)),
         txt('txtEquipName', (-10, 184), (210, 46), '', 28, '#ffffff', outline=('#05061a', 3)),
         txt('txtEquipQuality', (-10, 226), (210, 40), '', 26, '#ffffff', bold=False),
     ], pivot=[0.5, 0.5], transitions=[
@@ -229,17 +235,17 @@ def open_windows():
     items.append(item('jefp2e', 'StoreEquipChestOpenOneFrame', (W, 1920), [
         shade(),
         graph('imgBangs', (0, 0), (W, 0)),
-        graph('fullScreenEffectHolder', (540, 960), (0, 0)),
-        img('imgRays', (90, 420), (900, 900), grad=('#ffe27a55', '#ffe27a00'), ellipse=True, alpha=0),
-        graph('chestHolder', (540, 1200), (0, 0)),
-        graph('chestEffectHolder', (540, 1150), (0, 0)),
-        graph('gridEffectHolder', (540, 800), (0, 0)),
-        graph('purpleGridShowEffectHolder', (540, 800), (0, 0)),
+        holder('fullScreenEffectHolder', (540, 960), (1080, 1920)),
+        img('imgRays', (90, 350), (900, 900), grad=('#ffe27a55', '#ffe27a00'), ellipse=True, alpha=0, pivot=[0.5, 0.5]),
+        holder('chestHolder', (540, 1200), (700, 700)),
+        holder('chestEffectHolder', (540, 1150)),
+        holder('gridEffectHolder', (540, 800)),
+        holder('purpleGridShowEffectHolder', (540, 800)),
         use('frmGrid', C + 'EquipGrid', (450, 710), pivot=[0.5, 0.5], scale=[1.6, 1.6], alpha=0),
-        graph('gridShowEffectHolder', (540, 800), (0, 0)),
-        txt('txtEquipName', (90, 920), (900, 80), '', 56, '#ffffff', outline=('#05061a', 4), alpha=0),
-        txt('txtEquipQuality', (90, 1000), (900, 60), '', 40, '#ffffff', alpha=0),
-        txt('txtEquipDesc', (140, 1070), (800, 120), '', 34, '#d8dcff', bold=False, alpha=0),
+        holder('gridShowEffectHolder', (540, 800)),
+        txt('txtEquipName', (90, 960), (900, 80), '', 56, '#ffffff', outline=('#05061a', 4), alpha=0),
+        txt('txtEquipQuality', (90, 1040), (900, 60), '', 40, '#ffffff', alpha=0),
+        txt('txtEquipDesc', (140, 1110), (800, 120), '', 34, '#d8dcff', bold=False, alpha=0),
         text_button('btnClose', (110, 1480), (400, 150), '确定', GREEN, alpha=0),
         use('btnOpen', S + 'StoreEquipChestOpenBtn', (570, 1480), alpha=0),
         use('frmGuide', C + 'GuideFrame', (200, 1445), visible=False, touchable=False),
@@ -258,8 +264,8 @@ def open_windows():
         txt('txtTitle', (190, 160), (700, 130), '恭喜获得', 64, '#ffffff', outline=('#6a3208', 5)),
         {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 340], 'size': [1000, 580], 'layout': 'flowHorizontal', 'columnCount': 5,
          'gap': [12, 30], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
-        graph('chestHolder', (540, 1320), (0, 0)),
-        graph('chestEffectHolder', (540, 1270), (0, 0)),
+        holder('chestHolder', (540, 1320), (700, 700)),
+        holder('chestEffectHolder', (540, 1270)),
         use('tweenEquipGrid', S + 'StoreRewardEquipGrid', (445, 900), visible=False, touchable=False),
         text_button('btnClose', (110, 1480), (400, 150), '确定', GREEN, alpha=0),
         use('btnOpen', S + 'StoreEquipChestOpenBtn', (570, 1480), alpha=0),
@@ -296,7 +302,7 @@ def sale_items():
         {**img('imgPriceBar', (440, 430), (400, 130), grad=('#9af27a', '#2fa84a'), radius=40, outline=('#145a22', 5), gloss=0.3),
          'gears': show_on('ctrlShowType', 'store')},
         {**label('txtPrice', (440, 430), (400, 130), '$0.99', 56, '#ffffff', outline=('#145a22', 4)), 'gears': show_on('ctrlShowType', 'store')},
-        graph('buttonEffectHolder', (640, 495), (0, 0)),
+        holder('buttonEffectHolder', (640, 495), (420, 150)),
     ]
     items.append(item('hry82w', 'StoreSaleBtn', bsize, kids, kind='button',
                       controllers=[ctrl('ctrlBg', ['0', '1', '2']), ctrl('ctrlShowType', ['store', 'popup'])]))
@@ -319,8 +325,10 @@ def sale_items():
     normal = use('btnNormalGroup', S + 'StoreSectionGroupBtn', (60, 830), gears=show_on('ctrlShowType', 'hero'))
     hero = use('btnHeroGroup', S + 'StoreSectionGroupBtn', (550, 830), gears=show_on('ctrlShowType', 'hero'))
     items.append(item('hry82s', 'StoreSaleFrame', size, [
-        *page_bg(size, '', ('#4a3a8a', '#1d2148')),
-        {**label('frmStoreSaleTitle', (size[0] // 2 - 240, -30), (480, 100), '超值优惠!限购一次!', 40, '#ffffff', outline=('#6a3208', 4)),
+        *page_bg(size, None, ('#4a3a8a', '#1d2148')),
+        {**img('imgTitleRibbon', (size[0] // 2 - 380, -30), (760, 100), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10,
+               gloss=0.3), 'gears': show_on('ctrlShowType', 'normal', 'hero')},
+        {**label('frmStoreSaleTitle', (size[0] // 2 - 380, -30), (760, 100), '超值优惠!限购一次!', 40, '#ffffff', outline=('#6a3208', 4)),
          'gears': show_on('ctrlShowType', 'normal', 'hero')},
         {**txt('saleTitle', (70, 20), (940, 90), '超值优惠!限购一次!', 48, '#ffe27a', outline=('#1a1030', 4)), 'gears': show_on('ctrlShowType', 'popup')},
         use('btnStoreSale', S + 'StoreSaleBtn', (70, 110)),
@@ -353,7 +361,7 @@ def theme_items():
         img('imgPriceBar', (480, 430), (380, 110), grad=('#ffe27a', '#e0902a'), radius=36, outline=('#6a3208', 5), gloss=0.3),
         loader('imgDiamond', (510, 448), (72, 72), C + 'DiamondIcon'),
         txt('txtPrice', (590, 430), (250, 110), '200', 52, '#ffffff', 'left', outline=('#6a3208', 4)),
-        graph('buttonEffectHolder', (670, 485), (0, 0)),
+        holder('buttonEffectHolder', (670, 485), (400, 130)),
     ]
     items.append(item('knb13y', 'ThemeGiftBtn', bsize, kids, kind='button',
                       controllers=[ctrl('ctrlThemeGiftIndex', ['0', '1', '2', '3']), ctrl('ctrlShowType', ['store', 'popup'])],
@@ -387,7 +395,7 @@ def currency_items():
         else:
             kids += [sym('imgGem', '◆', '#2aa8e8', (0, 30), (size[0], 170)), sym('imgGemShine', '◆', '#e8fbff', (size[0] // 2 - 20, 70), (40, 40))]
         kids += [
-            graph('effectHolder', (size[0] // 2, 110), (0, 0)),
+            holder('effectHolder', (size[0] // 2, 110), (240, 200)),
             txt('txtCount', (0, 200), (size[0], 70), '0', 48, '#1d2148', outline=('#ffffff', 3)),
             {**txt('txtFirstTimeGive', (0, 6), (size[0], 44), '首充再送{count=0}', 28, '#d8344a'), 'gears': show_on('ctrlFirstTime', 'first')},
             {**discount_tag('txtDiscount', (size[0] - 150, -14)), 'gears': show_on('ctrlDiscount', 'on')},
@@ -414,7 +422,7 @@ def currency_items():
     ckids = [img('imgBg', (0, 0), csize, grad=('#fff6d8', '#e8c880'), radius=30, outline=('#6a3a08', 5), shadow=10)]
     ckids += [sym(f'imgCoin{i}', coin_looks[i], '#e39a12', (0, 40), (csize[0], 150), gears=show_on('ctrlImgIndex', str(i))) for i in range(3)]
     ckids += [
-        graph('effectHolder', (csize[0] // 2, 110), (0, 0)),
+        holder('effectHolder', (csize[0] // 2, 110), (240, 200)),
         txt('txtCount', (0, 200), (csize[0], 70), '0', 48, '#6a3a08', outline=('#ffffff', 3)),
         {**discount_tag('txtDiscount', (csize[0] - 150, -14)), 'gears': show_on('ctrlDiscount', 'on')},
         img('imgPriceBar', (20, 280), (280, 84), grad=('#8ed2ff', '#2f78e0'), radius=30, outline=('#13306b', 4), gloss=0.3),

@@ -66,7 +66,9 @@ public class StoreEquipChestOpenMultiWindow : WindowExtend
                 cell.UpdateEquipInfo(piece, true);
                 fly.UpdateEquipInfo(piece, false);
                 fly.visible = true;
-                fly.SetXY(f.chestHolder.x - fly.width / 2, f.chestHolder.y - 400);
+                // The piece leaves from just above the chest, at the middle of its holder.
+                var chest = f.chestHolder;
+                fly.SetXY(chest.x + chest.width / 2 - fly.width / 2, chest.y + chest.height / 2 - 400);
                 var to = f.GlobalToLocal(f.lstRewardEquip.LocalToGlobal(new Vector2(cell.x, cell.y)));
                 fly.TweenMove(to, flyTime).SetTarget(this).SetUpdate(true);
                 fly.tShow1.Play();

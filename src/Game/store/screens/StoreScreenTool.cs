@@ -10,7 +10,10 @@ public static class StoreScreenTool
 {
     public const string TIME_TEXT = "{0}:{1}:{2}";
 
-    /// <summary>A copy of an effect template in a graph holder, which owns it; null (with a log line) when the template is missing.</summary>
+    /// <summary>Effects are asked for at depths of 1000 or 2000; a tenth of that keeps them near the holder's plane.</summary>
+    public const float DEPTH_SCALE = 0.1f;
+
+    /// <summary>A copy of an effect template at the centre of a graph holder, which owns it; null (with a log line) when the template is missing.</summary>
     public static GameObject? PlaceEffect(GGraph holder, string path, Vector3 scale, Vector3? euler = null, float z = 1000)
     {
         if (holder.isDisposed) return null;
@@ -25,16 +28,16 @@ public static class StoreScreenTool
     public static GameObject PlaceEffect(GGraph holder, ObjectTemplate template, Vector3 scale, Vector3? euler = null, float z = 1000)
     {
         var go = template.Instantiate();
-        go.transform.localPosition = new Vector3(0, 0, z);
+        // Wrapper space has its origin at the holder's top-left corner, y up: the effect sits at the holder's centre.
+        // The depth only orders effects of one holder; the wrapper's camera sees the plane of the holder best.
+        go.transform.localPosition = new Vector3(holder.width / 2, -holder.height / 2, z * DEPTH_SCALE);
         go.transform.localScale = scale;
-        go.transform.localRotation = euler is { } e ? Quaternion.CreateFromYawPitchRoll(Deg(e.Y), Deg(e.X), Deg(e.Z)) : Quaternion.Identity;
+        go.transform.localRotation = euler is { } e ? MathUtil.FromEuler(e) : Quaternion.Identity;
         holder.SetNativeObject(new GoWrapper(go));
         return go;
     }
 
     public static Vector3 Uniform(float s) => new(s, s, s);
-
-    private static float Deg(float d) => d * MathF.PI / 180f;
 
     /// <summary>A number in its shortest general form: 0.99 reads "0.99", 10 reads "10".</summary>
     public static string General(float value) => value.ToString(CultureInfo.InvariantCulture);
