@@ -53,6 +53,7 @@ public static class StoreShowcaseScene
         }
         gm?.SetMoney(52450);
         gm?.SetDiamond(386);
+        gm?.SetPlayerLv(40); // theme gifts open from their level on
         var store = StoreModel.inst;
         if (store.lstThemeGiftData.Count > 0)
         {
@@ -70,7 +71,7 @@ public static class StoreShowcaseScene
         var frame = UIStoreFrame.CreateInstance();
         frame.SetSize(GRoot.inst.width, GRoot.inst.height);
         GRoot.inst.AddChild(frame);
-        TimeManager.Add(0.3f, () =>
+        TimeManager.Add(1.3f, () =>
         {
             if (page == 0) frame.scrollPane?.ScrollTop();
             else frame.ScrollToView(frame.pages[page], false, true);

@@ -27,6 +27,8 @@ public partial class UIStoreCoinFrame
         lstCoin.itemRenderer = RenderCoinListItem;
         lstCoin.numItems = lstGoodsInfo.Count;
         lstCoin.ResizeToFit(lstGoodsInfo.Count);
+        // The page ends under its last row.
+        SetSize(width, lstCoin.y + lstCoin.height + UIThemeGiftFrame.LIST_BOTTOM);
         lstCoin.onClickItem.Add(OnCoinListClickItem);
         modelStore.AddListener(StoreEvent.FREE_COIN_TIMES_UPDATE, OnStoreFreeCoinTimesUpdate);
     }
