@@ -1,12 +1,12 @@
 #!/usr/bin/env python3
 """Writes the binding code of the "Store", "DiamondToCoin" and "PurchaseWindow" packages from their files under
 assets/UI: one partial class per bound component (its URL, CreateInstance, its fields and the bind step) and
-one binder per package. Children placed from the Common package get the Common classes. Run after
-gen_store_ui.py and gen_common_binder.py. Standard library only."""
-import json, os, sys
+one binder per package. Children placed from the Common package get the Common classes (the writing is
+gen_hero_binder.py's). Run after gen_store_ui.py and gen_common_binder.py. Standard library only."""
+import os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from gen_common_binder import CLASSES as COMMON_CLASSES, KIND, bind_lines, class_source, binder_source
+from gen_hero_binder import write_packages
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
 OUT = os.path.join(ROOT, 'src', 'Game', 'store', 'screens', 'binding')
@@ -66,39 +66,8 @@ PACKAGES = [
 HEADER = '// Made by tools/gen_store_binder.py from assets/UI/{0}.json; edit the package and run it again.'
 
 
-def load(name):
-    with open(os.path.join(ROOT, 'assets', 'UI', name + '.json'), encoding='utf-8') as f:
-        return json.load(f)
-
-
 def main():
-    common = {i['name']: i for i in load('Common')['items']}
-    common_bound = {n for n, _ in COMMON_CLASSES}
-    os.makedirs(OUT, exist_ok=True)
-    total = 0
-    for pkg_name, binder, classes in PACKAGES:
-        pkg = load(pkg_name)
-        by_name = {i['name']: i for i in pkg['items']}
-        bound = {n for n, _ in classes}
-        header = HEADER.format(pkg_name)
-
-        def child_type(c):
-            src = c.get('src')
-            if not src:
-                return KIND[c.get('type', 'graph')]
-            pkg_of, item_name = src[len('ui://'):].split('/')
-            items, known = (by_name, bound) if pkg_of == pkg_name else (common, common_bound)
-            return 'UI' + item_name if item_name in known else KIND[items[item_name].get('type', 'component')]
-
-        for name, fields in classes:
-            it = by_name[name]
-            decl, bind = bind_lines(name, it, fields, child_type)
-            with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-                f.write(class_source(header, 'Game.Store', pkg, it, decl, bind))
-        with open(os.path.join(OUT, f'{binder}.cs'), 'w', encoding='utf-8') as f:
-            f.write(binder_source(header, 'Game.Store', binder, pkg_name, [n for n, _ in classes]))
-        total += len(classes)
-    print(f'{OUT}: {total} classes')
+    write_packages(PACKAGES, OUT, 'Game.Store', HEADER)
 
 
 if __name__ == '__main__':

@@ -10,17 +10,6 @@ public sealed class StoreWindowTests
 
     public StoreWindowTests(ITestOutputHelper output) => this.output = output;
 
-    /// <summary>The share of pixels in a box given in the 1080 x 1920 design space that pass the test.</summary>
-    private static double Share(PngImage img, float x0, float y0, float x1, float y1, Func<(byte r, byte g, byte b), bool> keep)
-    {
-        float kx = img.Width / 1080f, ky = img.Height / 1920f;
-        int hits = 0, all = 0;
-        for (int y = (int)(y0 * ky); y < (int)(y1 * ky); y += 2)
-            for (int x = (int)(x0 * kx); x < (int)(x1 * kx); x += 2, all++)
-                if (keep(img[x, y])) hits++;
-        return all == 0 ? 0 : (double)hits / all;
-    }
-
     private PngImage Shoot(string scene, int frames)
     {
         var shot = DesktopRun.Screenshot(scene, frames, out _);
@@ -33,20 +22,20 @@ public sealed class StoreWindowTests
     {
         var chests = Shoot("store-chest", 100);
         // The blue chest's card on the left, the purple one on the right.
-        double blue = Share(chests, 40, 440, 520, 1000, p => p.b > p.r + 60);
-        double purple = Share(chests, 560, 440, 1040, 1000, p => p.r > p.g + 40 && p.b > p.g + 40);
+        double blue = DesignBox.Share(chests, 40, 440, 520, 1000, p => p.b > p.r + 60);
+        double purple = DesignBox.Share(chests, 560, 440, 1040, 1000, p => p.r > p.g + 40 && p.b > p.g + 40);
         output.WriteLine($"blue {blue:P0} purple {purple:P0}");
         Assert.True(blue > 0.3 && purple > 0.3, "the chest cards are missing");
 
         var pull = Shoot("store-multi", 420);
         // Ten cells in two rows of five, each in its quality colour.
         var cells = Enumerable.Range(0, 10).Select(i =>
-            Share(pull, 50 + i % 5 * 202, 340 + i / 5 * 300, 220 + i % 5 * 202, 510 + i / 5 * 300, p => Math.Max(p.r, Math.Max(p.g, p.b)) > 120)).ToList();
+            DesignBox.Share(pull, 50 + i % 5 * 202, 340 + i / 5 * 300, 220 + i % 5 * 202, 510 + i / 5 * 300, p => Math.Max(p.r, Math.Max(p.g, p.b)) > 120)).ToList();
         output.WriteLine("cells: " + string.Join(" ", cells.Select(c => c.ToString("P0"))));
         Assert.All(cells, c => Assert.True(c > 0.4, "a ten-pull cell is empty"));
 
         var offer = Shoot("store-offer", 60);
-        double gold = Share(offer, 430, 700, 650, 920, p => p.r > 200 && p.g > 140 && p.b < 120);
+        double gold = DesignBox.Share(offer, 430, 700, 650, 920, p => p.r > 200 && p.g > 140 && p.b < 120);
         output.WriteLine($"gold coin {gold:P0}");
         Assert.True(gold > 0.3, "no gold in the gold offer");
     }
