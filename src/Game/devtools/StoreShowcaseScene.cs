@@ -6,7 +6,8 @@ namespace Game.DevTools;
 /// <summary>
 /// Developer scenes of the store on its own, for looking at it: "store-sale", "store-chest", "store-theme",
 /// "store-diamond" and "store-coin" (the store screen scrolled to each page), "store-one" (a purple piece being
-/// revealed), "store-multi" (the ten-pull's flight) and "store-offer" (the gold offer pop-up).
+/// revealed), "store-multi" (the ten-pull's flight), "store-offer" (the gold offer pop-up) and "store-buydiamond"
+/// (the diamond packs over the screen after a diamond shortage).
 /// </summary>
 public static class StoreShowcaseScene
 {
@@ -14,6 +15,7 @@ public static class StoreShowcaseScene
     public const string One = "store-one";
     public const string Multi = "store-multi";
     public const string Offer = "store-offer";
+    public const string BuyDiamond = "store-buydiamond";
 
     private static bool windowsRegistered;
 
@@ -38,6 +40,7 @@ public static class StoreShowcaseScene
             StoreTool.TryOpenEquipChestPurpleGolden(false);
         });
         GameBoot.ExtraScenes[Offer] = s => Build(s, () => WindowManager.Open(WindowId.PURCHASE_WINDOW_GOLD, ""));
+        GameBoot.ExtraScenes[BuyDiamond] = s => Build(s, GameTool.DiamondNotEnoughPopupStoreWindow);
     }
 
     private static void Build(Scene scene, Action show)

@@ -84,6 +84,27 @@ public sealed class StoreScreenFlowTests
         Assert.Equal(Expected(store.frmCoin), pane.posY, 1);
     }
 
+    [Fact]
+    public void A_chests_tip_shows_what_it_can_drop_without_opening_it()
+    {
+        using var game = new GameHarness();
+        ToHome(game);
+        game.Click("MainContainer/frmBottomBar/btnShop");
+        game.RunFrames(60);
+        game.Click("MainContainer/frmStore/frmEquipChest/btnChestBlue/btnTip");
+        game.RunFrames(10);
+        var window = WindowManager.GetWindow(WindowId.STORE_EQUIP_CHEST_SHOW) as StoreEquipChestShowWindow;
+        Assert.NotNull(window);
+        Assert.Equal(0, StoreModel.inst.chestBlueOpenTimes);
+        Assert.False(WindowManager.IsOpened(WindowId.STORE_EQUIP_CHEST_OPEN_ONE));
+        // Equipment first, better pieces first.
+        var rows = window!.itemIds.Select(id => ItemModel.inst.GetItemData(id)!).ToList();
+        Assert.NotEmpty(rows);
+        for (int i = 1; i < rows.Count; i++)
+            Assert.True(rows[i - 1].itemType < rows[i].itemType
+                || (rows[i - 1].itemType == rows[i].itemType && rows[i - 1].itemQuality >= rows[i].itemQuality));
+    }
+
     [Theory]
     [InlineData(1000, 900, 100, 50)]
     [InlineData(1000, 700, 100, -150)]
