@@ -132,6 +132,35 @@ public sealed class StorePagesFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_material_offer_shows_three_materials_and_reopens_with_the_same_ones_from_the_home_button()
+    {
+        home.ReturnHome();
+        StoreLinks.EnterBattleCount = () => 4;
+        StoreLinks.CurrGuideKey = () => null;
+        Assert.True(PurchaseWindowTool.ShowPurchaseMaterialWindow());
+        home.game.RunFrames(10);
+        var offer = (PurchaseWindowMaterialWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_MATERIAL)!;
+        var f = offer.frame2!;
+        var goods = StoreModel.inst.GetGoodsData(PurchaseWindowDefine.PURCHASE_MATERIAL_GOODS_50_ID)!;
+        var names = new[] { f.materialCom0, f.materialCom1, f.materialCom2 }.Select(c => c.lblName.text).ToList();
+        Assert.Equal(3, names.Distinct().Count());
+        Assert.All(new[] { f.materialCom0, f.materialCom1, f.materialCom2 }, c => Assert.Equal("x" + goods.itemCount, c.lblCount.text));
+        Assert.Equal("$" + goods.price.ToString(System.Globalization.CultureInfo.InvariantCulture), f.btnBuy.lblPrice.text);
+        Assert.True(f.btnBuy.touchable);
+
+        home.game.Click("PurchaseWindowMaterialWindow/btnClose");
+        home.game.RunFrames(50);
+        var cache = PurchaseWindowModel.inst.GetPurchaseBtnCoolCache();
+        Assert.StartsWith("67," + goods.goodsId + ",", cache);
+        home.game.Click("MainContainer/frmMain/btnPurchaseCool");
+        home.game.RunFrames(10);
+        var again = (PurchaseWindowMaterialWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_MATERIAL)!;
+        Assert.NotSame(offer, again);
+        var f2 = again.frame2!;
+        Assert.Equal(names, new[] { f2.materialCom0, f2.materialCom1, f2.materialCom2 }.Select(c => c.lblName.text).ToList());
+    }
+
+    [Fact]
     public void A_catalogue_with_fewer_than_five_diamond_packs_hides_the_buttons_without_goods()
     {
         home.ReturnHome(() =>

@@ -105,6 +105,58 @@ public sealed class StoreScreenFlowTests
                 || (rows[i - 1].itemType == rows[i].itemType && rows[i - 1].itemQuality >= rows[i].itemQuality));
     }
 
+    [Fact]
+    public void Opening_again_during_the_reveal_starts_the_next_chest_at_the_discounted_price()
+    {
+        using var game = new GameHarness();
+        ToHome(game);
+        GameManager.Current!.SetDiamond(1000);
+        AchievementRewardModel.inst.purpleKeyCount = 0;
+        StoreModel.inst.chestPurpleLastFreeOpenTime = Clock.Current.Now; // no free purple chest
+        Assert.True(StoreTool.TryOpenEquipChestPurple(false, true));
+        game.RunFrames(5);
+        var first = (StoreEquipChestOpenOneWindow)WindowManager.GetWindow(WindowId.STORE_EQUIP_CHEST_OPEN_ONE)!;
+        Assert.False(first.revealed);
+        Assert.Equal(700, GameManager.Current.GetDiamond());
+        Assert.Equal("x280", first.frame2!.btnOpen.frmPrice.text);
+        Assert.Equal("x300", first.frame2.btnOpen.frmPriceInvalid.text);
+        first.frame2.btnOpen.FireClick();
+        game.RunFrames(5);
+        var next = WindowManager.GetWindow(WindowId.STORE_EQUIP_CHEST_OPEN_ONE) as StoreEquipChestOpenOneWindow;
+        Assert.NotNull(next);
+        Assert.NotSame(first, next);
+        Assert.True(first.isDisposed);
+        Assert.Equal(420, GameManager.Current.GetDiamond());
+        Assert.Equal(2, StoreModel.inst.chestPurpleOpenTimes);
+    }
+
+    [Fact]
+    public void The_exchange_window_sells_the_missing_gold_or_sends_the_player_to_the_diamonds()
+    {
+        using var game = new GameHarness();
+        ToHome(game);
+        var gm = GameManager.Current!;
+        gm.SetDiamond(65);
+        WindowManager.Open(WindowId.DIAMOND_TO_COIN, 4999);
+        game.RunFrames(5);
+        var window = (DiamondToCoinWindow)WindowManager.GetWindow(WindowId.DIAMOND_TO_COIN)!;
+        Assert.Equal("x66", window.frmDiamondToCoin!.btnDiamondToCoin.txtprice.text);
+        window.frmDiamondToCoin.btnDiamondToCoin.FireClick();
+        game.RunFrames(5);
+        Assert.True(WindowManager.IsOpened(WindowId.BUY_DIAMOND));
+        Assert.True(WindowManager.IsOpened(WindowId.DIAMOND_TO_COIN));
+        Assert.Equal(65, gm.GetDiamond());
+
+        gm.SetDiamond(66);
+        int money = gm.GetMoney();
+        PurchaseWindowModel.inst.isShowPurchaseWindowGold = true;
+        window.frmDiamondToCoin.btnDiamondToCoin.FireClick();
+        game.RunFrames(5);
+        Assert.Equal((0, money + 4999), (gm.GetDiamond(), gm.GetMoney()));
+        Assert.False(PurchaseWindowModel.inst.isShowPurchaseWindowGold);
+        Assert.False(WindowManager.IsOpened(WindowId.DIAMOND_TO_COIN));
+    }
+
     [Theory]
     [InlineData(1000, 900, 100, 50)]
     [InlineData(1000, 700, 100, -150)]
