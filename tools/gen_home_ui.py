@@ -170,7 +170,7 @@ def match_token_items():
         img('imgLock', (25, 15), (170, 170), grad=('#00000088', '#00000088'), radius=20, glyph='🔒', glyphColour='#ffffff'),
         img('imgDrawFlag', (25, 15), (170, 170), grad=('#00000066', '#00000066'), radius=20, glyph='✔', glyphColour='#7aff6a'),
         {**text_button('btnDraw', (45, 150), (130, 56), '领取', GREEN, fs=30), 'touchable': False},
-    ], transitions=[trans('t0', [tr('alpha', 'rewardItem', 0, 0.2, **{'from': 0.5, 'to': 1})]),
+    ], opaque=True, transitions=[trans('t0', [tr('alpha', 'rewardItem', 0, 0.2, **{'from': 0.5, 'to': 1})]),
                     trans('tShow', [tr('scale', 'rewardItem', 0, 0.15, **{'from': [1, 1], 'to': [1.12, 1.12]}),
                                     tr('scale', 'rewardItem', 0.15, 0.15, **{'from': [1.12, 1.12], 'to': [1, 1]})])])
     unlock = item('9iazr', 'DiamondMatchTokenUnlockBtn', (200, 90), [
