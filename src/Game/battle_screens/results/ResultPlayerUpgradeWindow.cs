@@ -21,6 +21,9 @@ public sealed class ResultPlayerUpgradeWindow : WindowExtend
         _onContinue = OnContinueBtnClick;
     }
 
+    /// <summary>The level this window congratulates on.</summary>
+    public int level => newLevel;
+
     protected override void OnInit()
     {
         base.OnInit();

@@ -35,8 +35,8 @@ public sealed class WinToolTests : WindowTest
 
         Assert.Equal(typeof(AskWindow), WindowManager.GetWindowInfo(WindowId.ASK)!.windowType);
         Assert.Equal(typeof(UIGetItemFrame), WindowManager.GetWindowInfo(WindowId.GET_ITEM)!.skinType);
-        Assert.Null(WindowManager.Open(WindowId.CONTINUE_BATTLE));
-        Assert.Contains("@WindowManager unregister CONTINUE_BATTLE", Warnings);
+        Assert.Null(WindowManager.Open(WindowId.EVALUATE));
+        Assert.Contains("@WindowManager unregister EVALUATE", Warnings);
         int later = WinTool.Table.SelectMany(p => p.entries).Count(e => e.windowType == null);
         Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith($"@WinTool {later} windows", StringComparison.Ordinal));
         Assert.Empty(Errors);
