@@ -14,8 +14,15 @@ public sealed class ResultWindowManager
 
     public static ResultWindowManager inst => _inst ??= new ResultWindowManager();
 
-    /// <summary>The pop-ups still to show; each opens its window and says whether the window manager took it.</summary>
-    public readonly List<Func<bool>> lstOpenWindowAction = new();
+    /// <summary>One pop-up still to show: its window and the values it opens with.</summary>
+    public sealed record Popup(WindowId id, object?[] values)
+    {
+        /// <summary>Opens the window; false when the window manager refuses it.</summary>
+        public bool Open() => WindowManager.Open(id, values) != null;
+    }
+
+    /// <summary>The pop-ups still to show, in order.</summary>
+    public readonly List<Popup> lstOpenWindowAction = new();
 
     private ResultWindowManager() => Message.AddListener(MsgType.RESULT_POPUP_WINDOW_CLOSE, OnResultWindowClose);
 
@@ -78,7 +85,7 @@ public sealed class ResultWindowManager
         Queue(WindowId.HERO_NEW_HERO, hero.heroId, true);
     }
 
-    private void Queue(WindowId id, params object?[] values) => lstOpenWindowAction.Add(() => WindowManager.Open(id, values) != null);
+    private void Queue(WindowId id, params object?[] values) => lstOpenWindowAction.Add(new Popup(id, values));
 
     /// <summary>
     /// Opens the next pop-up. One the window manager refuses (already open, not registered) is passed over, so
@@ -90,7 +97,7 @@ public sealed class ResultWindowManager
         {
             var open = lstOpenWindowAction[0];
             lstOpenWindowAction.RemoveAt(0);
-            if (open()) return;
+            if (open.Open()) return;
         }
         GoHome();
     }
