@@ -85,7 +85,7 @@ def items():
          'skin': {'gradient': list(RED[0]), 'shape': 'ellipse', 'outline': [RED[1], 5], 'shadow': 8},
          'font': {'size': 46, 'colour': '#ffffff', 'bold': True}},
         img('imgHeart', (300, 150), (300, 300), grad=('#ff7a90', '#c0182e'), ellipse=True, outline=('#ffffff', 8), shadow=16),
-        txt('txtCountDown', (300, 150), (300, 300), '5', 170, '#ffffff', outline=('#6b1420', 8), pivot=[0.5, 0.5]),
+        txt('txtCountDown', (300, 150), (300, 300), '', 170, '#ffffff', outline=('#6b1420', 8), pivot=[0.5, 0.5]),
         txt('txtReliveCount', (40, 480), (820, 70), '', 40, '#d8dcff', bold=False),
         place('btnDiamond', C + 'CostDiamondBtn', (50, 620)),
         place('btnAd', P + 'AdReliveBtn', (470, 620)),

@@ -19,6 +19,7 @@ public sealed class BattlePauseWindow : WindowExtend
     private UIBattlePauseFrame? frmPause;
     private readonly EventCallback0 _onRoll, _onMusic, _onSound, _onHome, _onCoin, _onContinue, _onSliderEnd;
     private readonly CallBack _onCloseWindows;
+    private bool _listening;
 
     public BattlePauseWindow()
     {
@@ -60,6 +61,7 @@ public sealed class BattlePauseWindow : WindowExtend
         f.btnCoinShowRatio.onClick.Add(_onCoin);
         f.btnContinue.onClick.Add(_onContinue);
         EventCenter.AddListener(SelfEventType.CloseWindows, _onCloseWindows);
+        _listening = true;
     }
 
     /// <summary>One entry per acquisition with an icon, with how often that skill was held by then.</summary>
@@ -162,7 +164,8 @@ public sealed class BattlePauseWindow : WindowExtend
 
     public override void Dispose()
     {
-        EventCenter.RemoveListener(SelfEventType.CloseWindows, _onCloseWindows);
+        if (_listening) EventCenter.RemoveListener(SelfEventType.CloseWindows, _onCloseWindows);
+        _listening = false;
         if (frmPause is { } f)
         {
             f.frmRollSensitivity.btnRoll.onClick.Remove(_onRoll);

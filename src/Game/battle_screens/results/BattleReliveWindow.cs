@@ -86,7 +86,7 @@ public sealed class BattleReliveWindow : WindowExtend
         frmRelive.tlCountDown.Play();
     }
 
-    private void StopCountDown() => TimeManager.Remove(this);
+    internal void StopCountDown() => TimeManager.Remove(this);
 
     private void RelivePlayer()
     {
