@@ -27,7 +27,7 @@ def items():
     out = []
     out.append(item('pbt1cn', 'PauseButton1', (440, 150), [
         img('img', (0, 0), (440, 150), grad=GREEN[0], radius=40, outline=(GREEN[1], 5), shadow=12, gloss=0.35),
-        txt('title', (0, 0), (440, 150), '继续', 56, '#ffffff', outline=(GREEN[1], 4)),
+        txt('title', (0, 0), (440, 150), '继续战斗', 56, '#ffffff', outline=(GREEN[1], 4)),
     ], kind='button'))
     out.append(round_button('pbt2mu', 'PauseButton2', '♫', '✕'))
     out.append(item('pcoinr', 'PauseCoinShowRatioBtn', (200, 240), [
@@ -97,8 +97,8 @@ def items():
     out.append(item('ghomfr', 'GoHomeFrame', (880, 640), [
         *panel('imgPanel', (0, 0), (880, 640), '回到主页'),
         txt('txtBody', (60, 130), (760, 300), '现在离开，本局的奖励将会丢失。\n确定要回到主页吗？', 40, '#f0f2ff', bold=False),
-        text_button('btnCancel', (80, 470), (320, 130), '取消', BLUE),
-        text_button('btnSure', (480, 470), (320, 130), '确定', RED),
+        text_button('btnCancel', (80, 470), (320, 130), '留下', BLUE),
+        text_button('btnSure', (480, 470), (320, 130), '离开', RED),
     ], pivot=[0.5, 0.5], transitions=[pop_in()]))
     return out
 

@@ -133,7 +133,7 @@ def player_upgrade_frame():
         img('imgDiamond', (300, 500), (110, 110), grad=('#c8f4ff', '#3aa8e8'), radius=20, outline=('#13306b', 5), glyph='◆',
             glyphColour='#ffffff', rotation=0),
         scaled('txtAddDiamond', (420, 500), (220, 110), '', 70, '#ffffff', ('#13306b', 5)),
-        text_button('btnContinue', (250, 780), (400, 140), '继续', GREEN),
+        text_button('btnContinue', (250, 780), (400, 140), '继续冒险', GREEN),
     ], pivot=[0.5, 0.5], transitions=[trans('tlShow', [
         tr('scale', '', 0, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
         tr('scale', 'imgStar', 0, 0.4, **{'from': [0.2, 0.2], 'to': [1, 1], 'ease': 'BackOut'}),
@@ -158,7 +158,7 @@ def passive_skill_frame():
         txt('txtTip', (40, 170), (820, 70), '下一章节可以获得这些技能', 38, '#d8dcff', bold=False),
         {'name': 'lstNewSkill', 'type': 'list', 'xy': [60, 280], 'size': [780, 440], 'layout': 'flowHorizontal', 'columnCount': 3,
          'gap': [30, 20], 'defaultItem': P + 'ResultSkillGrid', 'selection': 'none', 'align': 'center'},
-        text_button('btnContinue', (250, 800), (400, 140), '继续', GREEN),
+        text_button('btnContinue', (250, 800), (400, 140), '继续冒险', GREEN),
     ], pivot=[0.5, 0.5], transitions=[trans('tlOpen', [
         tr('scale', '', 0, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
         tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1}),
