@@ -106,6 +106,31 @@ public sealed class ResultWindowTests : WidgetTest
         Assert.Null(WindowManager.GetWindow(WindowId.RESULT));
     }
 
+    [Theory]
+    [InlineData(true, 0, new[] { WindowId.RESULT_WIN_EFFECT, WindowId.GET_ITEM })]
+    [InlineData(false, 1, new[] { WindowId.GET_ITEM })]
+    [InlineData(false, 0, new WindowId[0])]
+    public void An_expedition_battle_shows_its_short_queue_and_then_goes_home(bool won, int items, WindowId[] expected)
+    {
+        var shown = new GiveItemResult();
+        for (int i = 0; i < items; i++) shown.lstDropInfo.Add(new DropInfo(101, 1));
+        BattleModel.inst.battleType = BattleType.EXPEDITION_BATTLE;
+        ExpeditionResultFlow.OnExpeditionBattleEnd(won, shown); // the fail notice belongs to the expedition's windows, not written yet
+        var seen = new List<WindowId>();
+        for (int i = 0; i < 10 && !HomeLoading; i++)
+        {
+            Host.Step();
+            var open = new WindowId?[] { WindowId.RESULT_WIN_EFFECT, WindowId.GET_ITEM }.FirstOrDefault(id => WindowManager.GetWindow(id!.Value) != null);
+            if (open is not { } id) continue;
+            seen.Add(id);
+            WindowManager.GetWindow(id)!.Close();
+            Host.RunFrames(30);
+        }
+        Assert.Equal(expected, seen);
+        Assert.True(HomeLoading);
+        BattleModel.inst.battleType = BattleType.SECTION_BATTLE;
+    }
+
     [Fact]
     public void A_level_up_counts_up_its_diamonds_and_its_button_lets_the_chain_go_on()
     {
