@@ -112,5 +112,30 @@ public sealed class ResultChainFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_pause_button_stops_the_battle_continue_resumes_it_and_leaving_for_home_gives_the_run_up()
+    {
+        EnterSectionOne();
+        game.Click("BattleFrame/btnPause");
+        game.RunFrames(10);
+        Assert.NotNull(WindowManager.GetWindow(WindowId.BATTLE_PAUSE));
+        Assert.Equal(0, Time.timeScale);
+        game.Click("BattlePauseWindow/btnContinue");
+        game.RunFrames(10);
+        Assert.Null(WindowManager.GetWindow(WindowId.BATTLE_PAUSE));
+        Assert.Equal(1, Time.timeScale);
+
+        game.Click("BattleFrame/btnPause");
+        game.RunFrames(10);
+        game.Click("BattlePauseWindow/btnHome");
+        game.RunFrames(10);
+        game.Click("GoHomeWindow/btnSure");
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 300), "still in " + game.SceneName);
+        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        game.RunFrames(30);
+        Assert.Null(game.Find("ContinueBattleWindow"));
+        Assert.Empty(game.Errors);
+    }
+
     public void Dispose() => game.Dispose();
 }
