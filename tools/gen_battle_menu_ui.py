@@ -13,13 +13,16 @@ def place(name, src, xy, **kw):
     return e
 
 
-def round_button(iid, name, glyph, off_glyph):
-    # A switch: lit on page 1 ("on"), grey and struck through on page 0 ("off").
+def round_button(iid, name):
+    # A switch: lit on page 1 ("on"), grey on page 0 ("off"); each placement gives its own symbol as the title.
     return item(iid, name, (200, 180), [
         img('imgOff', (10, 0), (180, 180), grad=('#b8bccc', '#5a5e72'), ellipse=True, outline=('#262838', 5), shadow=8,
-            glyph=off_glyph, glyphColour='#ffffff', gears=show_on('ctrlOpen', '0')),
+            gears=show_on('ctrlOpen', '0')),
         img('imgOn', (10, 0), (180, 180), grad=BLUE[0], ellipse=True, outline=(BLUE[1], 5), shadow=8, gloss=0.35,
-            glyph=glyph, glyphColour='#ffffff', gears=show_on('ctrlOpen', '1')),
+            gears=show_on('ctrlOpen', '1')),
+        txt('title', (10, 0), (180, 180), '', 96, '#ffffff', outline=(INK, 4)),
+        img('imgStrike', (40, 84), (120, 12), grad=('#ff5a5a', '#c0182e'), radius=6, rotation=-45, pivot=[0.5, 0.5],
+            gears=show_on('ctrlOpen', '0')),
     ], kind='button', controllers=[ctrl('ctrlOpen', ['0', '1'], 1)])
 
 
@@ -29,7 +32,7 @@ def items():
         img('img', (0, 0), (440, 150), grad=GREEN[0], radius=40, outline=(GREEN[1], 5), shadow=12, gloss=0.35),
         txt('title', (0, 0), (440, 150), '继续战斗', 56, '#ffffff', outline=(GREEN[1], 4)),
     ], kind='button'))
-    out.append(round_button('pbt2mu', 'PauseButton2', '♫', '✕'))
+    out.append(round_button('pbt2mu', 'PauseButton2'))
     out.append(item('pcoinr', 'PauseCoinShowRatioBtn', (200, 240), [
         img('imgBg', (10, 0), (180, 180), grad=GOLD, ellipse=True, outline=('#6a3208', 5), shadow=8, gloss=0.35),
         txt('txtCoinShowRatio', (10, 0), (180, 180), '100%', 46, '#ffffff', outline=('#6a3208', 4)),
@@ -64,9 +67,9 @@ def items():
         {'name': 'lstSkill', 'type': 'list', 'xy': [90, 370], 'size': [900, 560], 'layout': 'flowHorizontal', 'columnCount': 5,
          'gap': [12, 16], 'defaultItem': C + 'PassiveSkillIconGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
         place('frmRollSensitivity', P + 'PauseRollSensitivityFrame', (90, 980)),
-        place('btnMusic', P + 'PauseButton2', (140, 1290)),
+        place('btnMusic', P + 'PauseButton2', (140, 1290), title='♫'),
         txt('txtMusic', (140, 1474), (200, 56), '音乐', 34, '#ffffff', outline=(INK, 3)),
-        place('btnSound', P + 'PauseButton2', (440, 1290)),
+        place('btnSound', P + 'PauseButton2', (440, 1290), title='♪'),
         txt('txtSound', (440, 1474), (200, 56), '音效', 34, '#ffffff', outline=(INK, 3)),
         place('btnCoinShowRatio', P + 'PauseCoinShowRatioBtn', (740, 1290)),
         text_button('btnHome', (90, 1620), (400, 150), '回到主页', RED, fs=50),
