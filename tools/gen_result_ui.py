@@ -227,6 +227,7 @@ public partial class UI{name} : {base[it.get('type', 'component')]}
 
 def effect_templates():
     # The fireworks beside the result and the glow behind a new level or skill: looping particles shown in the screens.
+    # Their sizes are in screen units (the screens scale the effect's positions, not its particles).
     def write(path, particles):
         full = os.path.join(ROOT, 'assets', path + '.json')
         os.makedirs(os.path.dirname(full), exist_ok=True)
@@ -234,14 +235,14 @@ def effect_templates():
             json.dump({'particles': particles, 'name': path.split('/')[-1]}, f, indent=1, ensure_ascii=False)
             f.write('\n')
     write('UIModel/ResultWindow/XEP_lh01', {
-        'duration': 1.2, 'loop': True, 'lifetime': [0.6, 1.0], 'speed': [1.5, 3.0], 'size': 0.12, 'colour': '#ffe27a',
+        'duration': 1.2, 'loop': True, 'lifetime': [0.6, 1.0], 'speed': [0.6, 1.2], 'size': 18, 'colour': '#ffe27a',
         'colour2': '#ff7ab0', 'gravity': 0.6, 'shape': {'type': 'sphere', 'radius': 0.1},
-        'fade': {'colour': '#ff7ab000', 'size': 0.03}, 'render': {'additive': True},
+        'fade': {'colour': '#ff7ab000', 'size': 0.3}, 'render': {'additive': True},
         'bursts': [{'time': 0, 'count': 30}, {'time': 0.6, 'count': 24}]})
     write('Perfabs/GlowOrbBlue', {
-        'duration': 1.0, 'loop': True, 'lifetime': [0.8, 1.2], 'speed': [0.1, 0.4], 'size': 0.5, 'colour': '#8ed2ff',
+        'duration': 1.0, 'loop': True, 'lifetime': [0.8, 1.2], 'speed': [0.1, 0.3], 'size': 60, 'colour': '#8ed2ff',
         'gravity': 0.0, 'shape': {'type': 'sphere', 'radius': 0.2}, 'rate': 14,
-        'fade': {'colour': '#2f78e000', 'size': 0.2}, 'render': {'additive': True}})
+        'fade': {'colour': '#2f78e000', 'size': 0.4}, 'render': {'additive': True}})
 
 
 def main():

@@ -48,7 +48,7 @@ public sealed class ResultPassiveSkillWindow : WindowExtend
         var holder = cell.frmSkillIcon.iconEffectHolder;
         holder.visible = true;
         var stage = new FigureStage(holder, false);
-        if (stage.Show(_iconEffect, new Vector3(-20, 25, 1000), 215, Vector3.Zero) != null) _stages.Add(stage);
+        if (ResultTool.Play(stage.Show(_iconEffect, new Vector3(-20, 25, 1000), 215, Vector3.Zero)) != null) _stages.Add(stage);
     }
 
     private void ShowIcons()

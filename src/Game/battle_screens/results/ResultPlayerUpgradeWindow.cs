@@ -32,7 +32,7 @@ public sealed class ResultPlayerUpgradeWindow : WindowExtend
         var f = frmPlayerUpgrade;
         if (f == null) return;
         _stage = new FigureStage(f.levelEffectHolder, false);
-        _stage.Show(FigureStage.Load(ResultTool.GLOW_ORB_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero);
+        ResultTool.Play(_stage.Show(FigureStage.Load(ResultTool.GLOW_ORB_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero));
         f.txtAddDiamond.text = "";
         f.txtCongratulations.text = string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_UPGRADE_CONGRATULATION, newLevel);
         f.txtLevel.text = newLevel.ToString(CultureInfo.InvariantCulture);

@@ -44,8 +44,23 @@ public static class ResultTool
             stage = new FigureStage(holder, false);
             stages[holder] = stage;
         }
-        if (stage.shown == null) stage.Show(FigureStage.Load(SUCCESS_EFFECT_PATH), new Vector3(0, 0, 2000), 200, euler);
+        if (stage.shown == null) Play(stage.Show(FigureStage.Load(SUCCESS_EFFECT_PATH), new Vector3(0, 0, 2000), 200, euler));
         holder.visible = true;
+    }
+
+    /// <summary>
+    /// Starts every particle system of an effect shown in a screen, on unscaled time: the battle stands still
+    /// under the result windows. Null passes.
+    /// </summary>
+    public static GameObject? Play(GameObject? effect)
+    {
+        if (effect == null) return null;
+        foreach (var ps in effect.GetComponentsInChildren<ParticleSystem>(true))
+        {
+            ps.main.useUnscaledTime = true;
+            ps.Play();
+        }
+        return effect;
     }
 
     /// <summary>The three first-clear events; nothing unless the battle was won with a new record.</summary>

@@ -35,7 +35,7 @@ public sealed class ResultWinEffectWindow : WindowExtend
         if (frmWinEffect == null) return;
         frmWinEffect.tlWin.Play();
         _stage = new FigureStage(frmWinEffect.winEffectHolder, false);
-        _stage.Show(FigureStage.Load(ResultTool.WIN_EFFECT_PATH), new Vector3(0, 0, 500), 100, Vector3.Zero);
+        ResultTool.Play(_stage.Show(FigureStage.Load(ResultTool.WIN_EFFECT_PATH), new Vector3(0, 0, 500), 100, Vector3.Zero));
     }
 
     public override void Dispose()
