@@ -30,16 +30,6 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
-<<<<<<< HEAD
-        "Window.EQUIP_INFO",
-        "Window.EQUIP_COMPOUND",
-        "Window.EQUIP_COMPOUND_SUCCESS",
-        "Window.EQUIP_DECOMPOSE",
-        "Window.EQUIP_DECOMPOSE_COMPLETE",
-        "Window.MATERIAL_INFO",
-=======
-        "Window.CONTINUE_BATTLE",
->>>>>>> main
         "Window.SETTING",
         "Window.SURPRISE_CHEST",
         "Window.BATTLE_LUCKY_WHEEL1",
