@@ -8,7 +8,7 @@ src/Game/expedition/binding and the map's three effects under assets/Perfabs/Exp
 import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from gen_common_ui import img, sym, txt, graph, loader, show_on, item, ctrl, trans, tr, text_button, GREEN, BLUE, ORANGE
+from gen_common_ui import img, sym, txt, graph, loader, show_on, item, ctrl, trans, tr, text_button, panel, GREEN, BLUE, ORANGE, RED
 from gen_common_binder import CLASSES as COMMON_CLASSES, KIND, bind_lines, class_source, binder_source
 from gen_hero_ui import use, backdrop
 from gen_equip_ui import burst, write_json
@@ -340,16 +340,90 @@ def hero_hp_windows():
     ]
 
 
+# ---- angel and devil ------------------------------------------------------------------------------------------
+
+def skill_tip_icon():
+    return item('q32n2l', 'ExpeditionSkillTipIconGrid', (60, 60), [
+        img('imgTip', (0, 0), (60, 60), grad=('#8ed2ff', '#2f78e0'), ellipse=True, outline=('#ffffff', 3), glyph='?', glyphColour='#ffffff'),
+    ], kind='button', transitions=[trans('tlPressdown', [tr('scale', '', 0, 0.1, **{'from': [1, 1], 'to': [0.9, 0.9]}),
+                                                           tr('scale', '', 0.1, 0.1, **{'from': [0.9, 0.9], 'to': [1, 1]})])])
+
+
+def passive_skill_grid():
+    return item('q32n2k', 'ExpeditionPassiveSkillGrid', (320, 420), [
+        img('imgCard', (0, 0), (320, 420), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=16, touchable=True),
+        use('frmSkillIcon', C + 'PassiveSkillIconGrid', (75, 50), touchable=False),
+        txt('txtSkillName', (10, 250), (300, 120), '', 38, '#ffffff', outline=('#05061a', 3)),
+        {**use('frmTipBtn', X + 'ExpeditionSkillTipIconGrid', (250, 10)), 'gears': show_on('ctrlHideTip', '0')},
+    ], opaque=True, pivot=[0.5, 0.5], controllers=[ctrl('ctrlHideTip', ['0', '1'], 1)], transitions=[
+        trans('tlShow', [tr('scale', '', 0, 0.3, **{'from': [0.3, 0.3], 'to': [1, 1], 'ease': 'BackOut'}), tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})]),
+        trans('tlShow2', [tr('alpha', '', 0, 0.3, **{'from': 0, 'to': 1})]),
+        trans('tlPressDown', [tr('scale', '', 0, 0.12, **{'from': [1, 1], 'to': [0.9, 0.9]}),
+                              tr('scale', '', 0.12, 0.2, **{'from': [0.9, 0.9], 'to': [1.1, 1.1], 'ease': 'BackOut'}),
+                              tr('alpha', '', 0.32, 0.2, **{'from': 1, 'to': 0})])])
+
+
+def scale_in():
+    return trans('tlScaleIn', [tr('scale', '', 0, 0.3, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
+                               tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})])
+
+
+def angel_frame():
+    return item('q32n2f', 'ExpeditionAngelFrame', (900, 1200), [
+        *panel('imgPanel', (0, 0), (900, 1200), '天使的祝福'),
+        img('imgHalo', (250, 140), (400, 400), grad=('#fff6b088', '#fff6b000'), ellipse=True),
+        graph('angelHolder', (450, 480), (1, 1)),
+        txt('txtHint', (50, 560), (800, 70), '选择一个技能', 40, '#ffe27a', outline=('#3a2208', 3)),
+        use('frmSkill1', X + 'ExpeditionPassiveSkillGrid', (100, 660)),
+        use('frmSkill2', X + 'ExpeditionPassiveSkillGrid', (480, 660)),
+    ], pivot=[0.5, 0.5], transitions=[scale_in()])
+
+
+def devil_frame():
+    return item('q32n2m', 'ExpeditionDevilFrame', (900, 1300), [
+        *panel('imgPanel', (0, 0), (900, 1300), '恶魔的交易'),
+        img('imgAura', (250, 130), (400, 400), grad=('#b05aff66', '#b05aff00'), ellipse=True),
+        graph('devilHolder', (450, 470), (1, 1)),
+        txt('txtLossMaxHp', (50, 540), (800, 70), '', 38, '#ffffff', outline=('#05061a', 3)),
+        use('frmLossSkill', X + 'ExpeditionPassiveSkillGrid', (100, 640)),
+        sym('imgArrow', '➜', '#ffe27a', (420, 800), (60, 60)),
+        use('frmSkill', X + 'ExpeditionPassiveSkillGrid', (480, 640)),
+        txt('txtLossHpRate', (100, 1070), (320, 50), '-20%', 36, '#ff8a8a', outline=('#05061a', 3)),
+        txt('txtCurMaxHp', (50, 1110), (800, 50), '生命上限 {maxhp=0} → {maxhp2=0}', 34, '#ffffff', bold=False, vars=True),
+        text_button('btnCancel', (80, 1170), (340, 110), '放弃', BLUE, 44),
+        text_button('btnOK', (480, 1170), (340, 110), '交易', RED, 44),
+    ], pivot=[0.5, 0.5], transitions=[scale_in()])
+
+
+# ---- skill list -----------------------------------------------------------------------------------------------
+
+def skill_list():
+    return [
+        item('fvnb1u', 'ExpeditionSkillGrid', (190, 190), [use('frmIcon', C + 'PassiveSkillIconGrid', (10, 10), touchable=False)]),
+        item('fvnb1t', 'ExpeditionSkillFrame', (1080, 1920), [
+            backdrop('#24306e', '#0d1234'),
+            img('imgTitleBar', (0, 0), (1080, 150), grad=('#2c3a86', '#141a48'), shadow=18, relations=WIDE),
+            txt('txtTitle', (0, 20), (1080, 110), '已获得的技能', 64, '#ffffff', outline=('#05061a', 4), relations=WIDE),
+            {'name': 'lstSkill', 'type': 'list', 'xy': [60, 200], 'size': [960, 1600], 'layout': 'flowHorizontal', 'columnCount': 5,
+             'gap': [2, 20], 'defaultItem': X + 'ExpeditionSkillGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+            use('btnClose', C + 'CloseButton', (956, 26), relations=[{'target': '', 'types': ['right']}]),
+        ], opaque=True),
+    ]
+
+
 def items():
     return [*grid_icons(), grid(), curr_grid(), floor_pass_reward(), next_floor_transfer(), grids(), background(), frame(),
             selected_head(), hero_head(), hero_select(), hp_bar(), enemy_cell('jwmr2a', 'ExpeditionEnemyGrid', ('#3a4aa8', '#1a1e44')),
             enemy_cell('uayy37', 'ExpeditionBossGrid', ('#a04ac0', '#3a1a5a')), enemy_list(), go_to_battle(), go_to_limit_time(),
-            go_to_surprise_chest(), go_to_npc(), go_to_next_floor(), hero_head_hp(), *hero_hp_windows()]
+            go_to_surprise_chest(), go_to_npc(), go_to_next_floor(), hero_head_hp(), *hero_hp_windows(), skill_tip_icon(),
+            passive_skill_grid(), angel_frame(), devil_frame(), *skill_list()]
 
 
 GRID_FIELDS = ' '.join(f'frmGrid{i}' for i in range(24))
 # Binder order, with the bound children in field order.
 CLASSES = [
+    ('ExpeditionSkillFrame', 'lstSkill btnClose'),
+    ('ExpeditionSkillGrid', 'frmIcon'),
     ('NextFloorTransferFrame', 'effectHolder'),
     ('ExpeditionFrame', 'frmBg frmGrids imgTop txtFloor txtCountDown btnClose btnSummon btnSkill'),
     ('ExpeditionGrids', 'frmFloorPassReward frmNextFloorTransfer ' + GRID_FIELDS + ' frmCurrGrid frmGuide'),
@@ -371,6 +445,10 @@ CLASSES = [
     ('ExpeditionBossGrid', 'enemyHolder pgbHp'),
     ('ExpeditionHeroHeadHpGrid', 'imgHeroHead txtLv pgbHp'),
     ('ExpeditionHpBar', 'ctrlBarColor ctrlShowTitle'),
+    ('ExpeditionAngelFrame', 'angelHolder frmSkill1 frmSkill2 tlScaleIn'),
+    ('ExpeditionPassiveSkillGrid', 'ctrlHideTip txtSkillName frmSkillIcon frmTipBtn tlShow tlShow2 tlPressDown'),
+    ('ExpeditionSkillTipIconGrid', 'tlPressdown'),
+    ('ExpeditionDevilFrame', 'btnOK btnCancel frmSkill devilHolder txtLossMaxHp frmLossSkill txtCurMaxHp txtLossHpRate tlScaleIn'),
     ('ExpeditionGrid', 'ctrlGridType ctrlCanArrive imgIsland mcExplosion imgGridType effectPos tIdle tCanClick tHideIcon tArriveGrid tExplosion'),
 ]
 HEADER = '// Made by tools/gen_expedition_ui.py from assets/UI/Expedition.json; edit the generator and run it again.'

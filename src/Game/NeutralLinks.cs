@@ -43,9 +43,6 @@ public static class NeutralLinks
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
         "Window.SUPER_ROULETTE_ITEM_PACKAGE",
-        "Window.EXPEDITION_SKILL",
-        "Window.EXPEDITION_ANGEL",
-        "Window.EXPEDITION_DEVIL",
     ];
 
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>

@@ -8,6 +8,8 @@ public static class ExpeditionBinder
 {
     public static void BindAll()
     {
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionSkillFrame.URL, () => new UIExpeditionSkillFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionSkillGrid.URL, () => new UIExpeditionSkillGrid());
         UIObjectFactory.SetPackageItemExtension(UINextFloorTransferFrame.URL, () => new UINextFloorTransferFrame());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionFrame.URL, () => new UIExpeditionFrame());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionGrids.URL, () => new UIExpeditionGrids());
@@ -29,6 +31,10 @@ public static class ExpeditionBinder
         UIObjectFactory.SetPackageItemExtension(UIExpeditionBossGrid.URL, () => new UIExpeditionBossGrid());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionHeroHeadHpGrid.URL, () => new UIExpeditionHeroHeadHpGrid());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionHpBar.URL, () => new UIExpeditionHpBar());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionAngelFrame.URL, () => new UIExpeditionAngelFrame());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionPassiveSkillGrid.URL, () => new UIExpeditionPassiveSkillGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionSkillTipIconGrid.URL, () => new UIExpeditionSkillTipIconGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionDevilFrame.URL, () => new UIExpeditionDevilFrame());
         UIObjectFactory.SetPackageItemExtension(UIExpeditionGrid.URL, () => new UIExpeditionGrid());
     }
 }
