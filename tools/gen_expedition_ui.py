@@ -237,8 +237,8 @@ def enemy_cell(iid, name, colours):
 
 
 def enemy_list():
-    return item('lfpf33', 'ExpeditionEnemyList', (800, 420), [
-        {'name': 'lstEnemy', 'type': 'list', 'xy': [0, 0], 'size': [800, 420], 'layout': 'flowHorizontal', 'columnCount': 4,
+    return item('lfpf33', 'ExpeditionEnemyList', (800, 320), [
+        {'name': 'lstEnemy', 'type': 'list', 'xy': [0, 0], 'size': [800, 320], 'layout': 'flowHorizontal', 'columnCount': 4,
          'gap': [12, 12], 'defaultItem': X + 'ExpeditionEnemyGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'}])
 
 
@@ -254,36 +254,36 @@ def go_button(y):
 def go_to_battle():
     pages = [str(t) for t in range(1, 10)]
     names = ['普通敌人', '精英敌人', '挑战敌人', '挑战精英', '首领', '近战敌人', '远程敌人', '地面敌人', '飞行敌人']
-    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 1200], title='战斗')]
+    kids = [use('frame', C + 'WindowBase', (0, 0), title='战斗')]
     for page, label in zip(pages, names):
         kids.append({**txt('txtType' + page, (50, 100), (800, 70), label, 44, '#ffe27a', outline=('#3a2208', 3)), 'gears': show_on('ctrlGridType', page)})
     kids += [txt('txtWave', (50, 170), (800, 60), '第{CurrWave=0}/{TotalWave=1}波  {CountDown=15}秒', 34, '#ffffff', outline=('#05061a', 3),
                  vars=True),
-             use('frmEnemyList', X + 'ExpeditionEnemyList', (50, 240)),
-             txt('txtReward', (50, 680), (800, 60), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
-             reward_list((50, 750)),
-             go_button(1000)]
-    return item('qgvj27', 'ExpeditionGoToBattleFrame', (900, 1200), kids, controllers=[ctrl('ctrlGridType', pages)])
+             use('frmEnemyList', X + 'ExpeditionEnemyList', (50, 230)),
+             txt('txtReward', (50, 560), (800, 50), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
+             reward_list((50, 615), (800, 180)),
+             go_button(830)]
+    return item('qgvj27', 'ExpeditionGoToBattleFrame', (900, 1000), kids, controllers=[ctrl('ctrlGridType', pages)])
 
 
 def go_to_limit_time():
-    return item('jwmr2c', 'ExpeditionGoToLimitTimeSurviveFrame', (900, 900), [
-        use('frame', C + 'WindowBase', (0, 0), size=[900, 900], title='限时生存'),
+    return item('jwmr2c', 'ExpeditionGoToLimitTimeSurviveFrame', (900, 1000), [
+        use('frame', C + 'WindowBase', (0, 0), title='限时生存'),
         sym('imgClock', '⌛', '#ffd06a', (370, 110), (160, 160)),
         txt('txtLimitTime', (50, 290), (800, 80), '坚持{LimitTime=30}秒  剩余{CountDown=30}秒', 40, '#ffffff', outline=('#05061a', 3), vars=True),
         txt('txtReward', (50, 390), (800, 60), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
         reward_list((50, 460)),
-        go_button(700),
+        go_button(830),
     ])
 
 
 def go_to_surprise_chest():
-    return item('jwmr2d', 'ExpeditionGoToSurpriseChestFrame', (900, 800), [
-        use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='惊喜宝箱'),
+    return item('jwmr2d', 'ExpeditionGoToSurpriseChestFrame', (900, 1000), [
+        use('frame', C + 'WindowBase', (0, 0), title='惊喜宝箱'),
         txt('txtHint', (50, 110), (800, 80), '三个宝箱等你开启', 40, '#ffffff', outline=('#05061a', 3)),
         *[img(f'imgChestBg{i}', (90 + 250 * i, 240), (220, 220), grad=('#ffcf5a55', '#b0601a22'), radius=30) for i in range(3)],
         *[graph(f'chestHolder{i}', (200 + 250 * i, 420), (1, 1)) for i in range(3)],
-        go_button(600),
+        go_button(830),
     ])
 
 
@@ -291,23 +291,23 @@ def go_to_npc():
     pages = ['1002', '1003', '1005']
     looks = {'1002': ('天使', '愿意为你的英雄祝福', '✧', '#fff6b0'), '1003': ('恶魔', '以生命换取强大的力量', '♆', '#b05aff'),
              '1005': ('复活天使', '让倒下的英雄重新站起', '✦', '#9ae0ff')}
-    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='神秘来客')]
+    kids = [use('frame', C + 'WindowBase', (0, 0), title='神秘来客')]
     for page in pages:
         name, hint, g, colour = looks[page]
         kids += [{**sym('imgNpc' + page, g, colour, (350, 110), (200, 200)), 'gears': show_on('ctrlGridType', page)},
                  {**txt('txtName' + page, (50, 330), (800, 80), name, 48, '#ffe27a', outline=('#3a2208', 4)), 'gears': show_on('ctrlGridType', page)},
                  {**txt('txtHint' + page, (50, 420), (800, 80), hint, 36, '#ffffff', bold=False), 'gears': show_on('ctrlGridType', page)}]
-    kids.append(go_button(600))
-    return item('qgvj26', 'ExpeditionGoToNpcFrame', (900, 800), kids, controllers=[ctrl('ctrlGridType', pages)])
+    kids.append(go_button(830))
+    return item('qgvj26', 'ExpeditionGoToNpcFrame', (900, 1000), kids, controllers=[ctrl('ctrlGridType', pages)])
 
 
 def go_to_next_floor():
-    return item('oz5u32', 'ExpeditionGoToNextFloorFrame', (900, 800), [
-        use('frame', C + 'WindowBase', (0, 0), size=[900, 800], title='传送门'),
+    return item('oz5u32', 'ExpeditionGoToNextFloorFrame', (900, 1000), [
+        use('frame', C + 'WindowBase', (0, 0), title='传送门'),
         img('imgPortal', (300, 130), (300, 240), grad=('#7ad8ff', '#5a2ad0'), ellipse=True, outline=('#e0f6ff', 8), shadow=12),
         graph('transferEffectHolder', (450, 250), (1, 1)),
         txt('txtHint', (50, 420), (800, 80), '前往下一层？', 44, '#ffffff', outline=('#05061a', 3)),
-        go_button(600),
+        go_button(830),
     ])
 
 
@@ -320,23 +320,22 @@ def hero_head_hp():
     ])
 
 
-def hero_hp_window(iid, name, title, hint, extra, use_y=700):
-    kids = [use('frame', C + 'WindowBase', (0, 0), size=[900, 900], title=title),
+def hero_hp_window(iid, name, title, hint, extra, use_y=830):
+    kids = [use('frame', C + 'WindowBase', (0, 0), title=title),
             txt('txtHint', (50, 110), (800, 70), hint, 36, '#ffffff', bold=False),
             {'name': 'lstHero', 'type': 'list', 'xy': [55, 200], 'size': [790, 470], 'layout': 'flowHorizontal', 'columnCount': 4,
              'gap': [36, 20], 'defaultItem': X + 'ExpeditionHeroHeadHpGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
             *extra,
             text_button('btnUse', (250, use_y), (400, 140), '使用', ORANGE, 52)]
-    return item(iid, name, (900, 900), kids)
+    return item(iid, name, (900, 1000), kids)
 
 
 def hero_hp_windows():
     return [
-        hero_hp_window('qgvj24', 'ExpeditionRestoreHpFrame', '治疗', '每位存活的英雄恢复一半生命', [go_button(700)]),
+        hero_hp_window('qgvj24', 'ExpeditionRestoreHpFrame', '治疗', '每位存活的英雄恢复一半生命', [go_button(830)]),
         hero_hp_window('qgvj25', 'ExpeditionReviveFrame', '复活天使', '随机复活一位倒下的英雄', []),
         hero_hp_window('fvnb1v', 'ExpeditionUseHornFrame', '号角', '使用一个号角复活所有倒下的英雄',
-                       [sym('imgHorn', '♪', '#ffd06a', (60, 690), (80, 80)), txt('txtHornCount', (140, 690), (100, 80), '0', 44, '#ffffff', 'left')],
-                       use_y=700),
+                       [sym('imgHorn', '♪', '#ffd06a', (60, 720), (80, 80)), txt('txtHornCount', (140, 720), (100, 80), '0', 44, '#ffffff', 'left')]),
     ]
 
 

@@ -44,4 +44,19 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
         output.WriteLine($"green marks and button {checks:P1}");
         Assert.True(checks > 0.01, "no selection marks or confirm button");
     }
+
+    [WindowFact]
+    public void The_battle_preview_and_the_devil_window_show_their_panels_over_the_map()
+    {
+        foreach (var scene in new[] { "expedition.preview", "expedition.devil" })
+        {
+            var img = Shoot(scene);
+            // The gold frame of the centred panel and the green or red buttons.
+            double gold = Share(img, p => p.r > 200 && p.g > 150 && p.b < 120);
+            double button = Share(img, p => (p.g > 150 && p.g > p.r + 40) || (p.r > 180 && p.g < 110 && p.b < 120));
+            output.WriteLine($"{scene}: gold {gold:P1}, buttons {button:P1}");
+            Assert.True(gold > 0.005, $"no panel frame in {scene}");
+            Assert.True(button > 0.01, $"no button in {scene}");
+        }
+    }
 }

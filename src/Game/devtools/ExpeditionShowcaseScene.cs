@@ -4,12 +4,15 @@ namespace Game.DevTools;
 
 /// <summary>
 /// The home scene of a player two lines into an expedition floor with a team of two, the floor map open on it:
-/// "expedition.map", or "expedition.team" with the team selection above it.
+/// "expedition.map", or with a window above it: "expedition.team" (the team selection), "expedition.preview" (the
+/// preview of the next line's battle grid) or "expedition.devil" (the devil's deal).
 /// </summary>
 public static class ExpeditionShowcaseScene
 {
     public const string Map = "expedition.map";
     public const string Team = "expedition.team";
+    public const string Preview = "expedition.preview";
+    public const string Devil = "expedition.devil";
 
     private static bool windowsRegistered;
 
@@ -17,7 +20,7 @@ public static class ExpeditionShowcaseScene
 
     public static void Register()
     {
-        foreach (var which in new[] { Map, Team })
+        foreach (var which in new[] { Map, Team, Preview, Devil })
             GameBoot.ExtraScenes.TryAdd(which, scene => Build(scene, which));
     }
 
@@ -60,7 +63,10 @@ public static class ExpeditionShowcaseScene
         {
             frames++;
             if (frames == 10) WindowManager.Open(WindowId.EXPEDITION);
-            if (frames == 30 && which == Team) WindowManager.Open(WindowId.EXPEDITION_HERO_SELECT);
+            if (frames != 30) return;
+            if (which == Team) WindowManager.Open(WindowId.EXPEDITION_HERO_SELECT);
+            if (which == Preview) WindowManager.Open(WindowId.EXPEDITION_GO_TO_BATTLE, 0);
+            if (which == Devil) WindowManager.Open(WindowId.EXPEDITION_DEVIL);
         }
     }
 }

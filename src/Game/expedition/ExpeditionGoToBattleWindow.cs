@@ -116,7 +116,9 @@ public class ExpeditionGoToBattleWindow : WindowExtend
         bar.max = 1;
         bar.value = enemy.enemyHpRatio;
         if (row == null) return;
-        var template = ExpeditionPreview.LoadTemplate($"Perfabs/Enemys/{row.resourceName}/{row.resourceName}_{enemy.enemyColorIndex + 1}_UI");
+        // The picture of an enemy is its window figure, or its battle figure where it has none of its own.
+        var path = $"Perfabs/Enemys/{row.resourceName}/{row.resourceName}_{enemy.enemyColorIndex + 1}";
+        var template = Resources.TextExists(path + "_UI") ? ExpeditionPreview.LoadTemplate(path + "_UI") : ExpeditionPreview.LoadTemplate(path);
         if (template == null) return;
         var go = template.Instantiate();
         go.transform.localPosition = new Vector3(0, 0, 1000);
