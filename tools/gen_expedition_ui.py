@@ -33,8 +33,8 @@ GRID_LOOK = {
     '3': ('⚔', '#fff27a', ('#ff9a6a', '#8a2a1a')), '4': ('☠', '#fff27a', ('#ff6a8a', '#7a1a2a')),
     '5': ('♛', '#ffe27a', ('#c05aff', '#5a1a9a')), '6': ('✊', '#ffffff', ('#ffa04a', '#b0501a')),
     '7': ('➶', '#ffffff', ('#ffa04a', '#b0501a')), '8': ('⚔', '#ffffff', ('#c08a5a', '#6a4020')),
-    '9': ('✈', '#ffffff', ('#8ac0ff', '#3a5ab0')), '10': ('⌛', '#ffffff', ('#ffd06a', '#c0801a')),
-    '11': ('⌛', '#ff5a5a', ('#ffd06a', '#a0501a')), '1001': ('✚', '#ffffff', ('#8af27a', '#2a9a3a')),
+    '9': ('✈', '#ffffff', ('#8ac0ff', '#3a5ab0')), '10': ('☼', '#ffffff', ('#ffd06a', '#c0801a')),
+    '11': ('☼', '#ff5a5a', ('#ffd06a', '#a0501a')), '1001': ('✚', '#ffffff', ('#8af27a', '#2a9a3a')),
     '1002': ('✧', '#ffffff', ('#fff6b0', '#e0b040')), '1003': ('♆', '#ffffff', ('#b05aff', '#4a1a7a')),
     '1004': ('?', '#ffe27a', ('#ffb04a', '#a05a1a')), '1005': ('✦', '#ffffff', ('#9ae0ff', '#3a8ad0')),
     '2001': ('★', '#ffe27a', ('#ffd76a', '#e07a12')),
@@ -269,7 +269,7 @@ def go_to_battle():
 def go_to_limit_time():
     return item('jwmr2c', 'ExpeditionGoToLimitTimeSurviveFrame', (900, 1000), [
         use('frame', C + 'WindowBase', (0, 0), title='限时生存'),
-        sym('imgClock', '⌛', '#ffd06a', (370, 110), (160, 160)),
+        sym('imgClock', '☼', '#ffd06a', (370, 110), (160, 160)),
         txt('txtLimitTime', (50, 290), (800, 80), '坚持{LimitTime=30}秒  剩余{CountDown=30}秒', 40, '#ffffff', outline=('#05061a', 3), vars=True),
         txt('txtReward', (50, 390), (800, 60), '奖励', 38, '#ffe27a', 'left', outline=('#3a2208', 3)),
         reward_list((50, 460)),
