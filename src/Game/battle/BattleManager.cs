@@ -155,6 +155,12 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.AddListener(SelfEventType.RESULT, _onResult);
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(true);
+        if (mode == SectionMode.SURPRISE_CHEST)
+        {
+            _modelBattle.isInSurpriseMap = true;
+            EnterSurprisePlay(SurprisePlayType.SURPRISE_CHEST, false);
+        }
 
         if (section)
         {
@@ -241,6 +247,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(false);
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
         DamageTextManager.inst.Dispose();
