@@ -70,6 +70,6 @@ public class BattleGuideTransferBehaviour : ObstacleBehaviourBase
         yield return new WaitForSeconds(ENTER_SECTION_DELAY);
         _modelBattle.EnterSection(1);
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 1, false);
-        WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, true);
+        BattleObjectWindows.Open(WindowId.ENTER_BATTLE_LOAD, true);
     }
 }

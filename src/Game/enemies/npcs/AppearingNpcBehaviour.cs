@@ -99,7 +99,7 @@ public class LuckyStarBehaviour : AppearingNpcBehaviour
     // Its window opens before the door may open.
     public override void OnTouchHero()
     {
-        WindowManager.Open(WindowId.BATTLE_LUCKY_STAR);
+        BattleObjectWindows.Open(WindowId.BATTLE_LUCKY_STAR);
         CloseMapNpc();
     }
 }

@@ -53,7 +53,7 @@ public abstract class NpcBehaviourBase : ObstacleBehaviourBase
     protected void CloseAndOpen(WindowId window, params object?[] values)
     {
         CloseMapNpc();
-        WindowManager.Open(window, values);
+        BattleObjectWindows.Open(window, values);
     }
 }
 

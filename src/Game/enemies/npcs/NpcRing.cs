@@ -46,10 +46,11 @@ public static class NpcRing
     {
         var m = BattleModel.inst;
         int i = m.currMapIndex;
-        if (i < 0 || i >= m.lstBattleMapData.Count || i >= m.lstMapPosZ.Count) return BattleManager.inst?.hero?.transform.position ?? Vector3.Zero;
+        var hero = BattleTool.moveController?.position ?? BattleManager.inst?.hero?.transform.position;
+        if (i < 0 || i >= m.lstBattleMapData.Count || i >= m.lstMapPosZ.Count) return hero ?? Vector3.Zero;
         var map = m.lstBattleMapData[i];
         var grid = MapGrid.Of(map, m.lstMapPosZ[i]);
-        var heroAt = BattleManager.inst?.hero?.transform.position ?? grid.CellCentre(grid.Columns / 2, 0);
+        var heroAt = hero ?? grid.CellCentre(grid.Columns / 2, 0);
         var start = CellOf(grid, heroAt);
         var ring = RingCells(map.lstMapGridCanThrough, grid.Columns, grid.Lines, start);
         var cell = ring.Count > 0 ? ring[BattleRandom.Range(0, ring.Count)] : start;

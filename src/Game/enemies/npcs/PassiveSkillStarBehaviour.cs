@@ -34,7 +34,7 @@ public class PassiveSkillStarBehaviour : NpcBehaviourBase
         SetTouchable(false);
         BattleSound.Play(BattleDefine.TRIGGER_PASSIVE_SKILL_STAR_AUDIO_PATH);
         yield return new WaitForSeconds(0.1f);
-        WindowManager.Open(WindowId.BATTLE_SELECT_SKILL);
+        BattleObjectWindows.Open(WindowId.BATTLE_SELECT_SKILL);
         RemoveSelf();
     }
 }

@@ -87,12 +87,12 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         for (int i = 0; i < CHEST_COUNT; i++)
             if (Place(BattleDefine.SURPRISE_CHEST_PREFAB_PATH, ChestPosition(i), 180) is { } chest) _lstChest.Add(chest);
 
-        if (PlayerPrefs.GetInt(GUIDE_TIMES_KEY, 0) != 0) WindowManager.Open(WindowId.SURPRISE_CHEST, false);
+        if (PlayerPrefs.GetInt(GUIDE_TIMES_KEY, 0) != 0) BattleObjectWindows.Open(WindowId.SURPRISE_CHEST, false);
         else
         {
             modelBattle.battleGuideStep = BattleGuideStep.SURPRISE_CHEST;
-            WindowManager.Open(WindowId.SURPRISE_CHEST, true);
-            WindowManager.Open(WindowId.BATTLE_GUIDE_DIALOG);
+            BattleObjectWindows.Open(WindowId.SURPRISE_CHEST, true);
+            BattleObjectWindows.Open(WindowId.BATTLE_GUIDE_DIALOG);
         }
         Message.AddListener(MsgType.SURPRISE_CHEST_SELECT, _onSelect);
         _listening = true;
@@ -149,7 +149,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         yield return new WaitForSeconds(1f);
         EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
         yield return new WaitForSeconds(1f);
-        WindowManager.Open(WindowId.GET_ITEM, drops, 2f);
+        BattleObjectWindows.Open(WindowId.GET_ITEM, drops, 2f);
         yield return null;
         _battleGuideArrow?.ShowGuideArrow();
         Message.Send(MsgType.OPEN_MAP_DOOR);
