@@ -1,0 +1,90 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.DevTools;
+
+/// <summary>
+/// <c>--scene battle-npcs</c>: section 1 with every battle character standing in a row ahead of the hero, shown;
+/// <c>--scene battle-npc-offer</c>: the same, and the hero steps into the angel, which offers its window;
+/// <c>--scene battle-chest-room</c>: section 1, and the hero goes straight into the surprise chest room.
+/// </summary>
+public static class DevNpcScenes
+{
+    public const string NpcsName = "battle-npcs";
+    public const string OfferName = "battle-npc-offer";
+    public const string ChestRoomName = "battle-chest-room";
+
+    private enum Show { Row, Offer, ChestRoom }
+
+    public static readonly string[] Lineup =
+    [
+        BattleDefine.ANGEL_PREFAB_PATH, BattleDefine.DEVIL_PREFAB_PATH, BattleDefine.CHIEF_PREFAB_PATH, BattleDefine.ADD_HP_MYSTERY_MAN_PREFAB_PATH,
+        BattleDefine.BOSS_WHEEL_PREFAB_PATH, BattleDefine.LUCKY_STAR_PREFAB_PATH, BattleDefine.PASSIVE_SKILL_STAR_PREFAB_PATH,
+        BattleDefine.SURPRISE_CHEST_TRANSFER_PREFAB_PATH,
+    ];
+
+    public static void Register()
+    {
+        GameBoot.ExtraScenes.TryAdd(NpcsName, scene => Build(scene, Show.Row));
+        GameBoot.ExtraScenes.TryAdd(OfferName, scene => Build(scene, Show.Offer));
+        GameBoot.ExtraScenes.TryAdd(ChestRoomName, scene => Build(scene, Show.ChestRoom));
+    }
+
+    private static void Build(Scene scene, Show show)
+    {
+        LoaderScene.Build(scene);
+        var go = new GameObject("DevNpcEntry");
+        go.AddComponent<DevNpcEntry>().show = show;
+        Engine.Object.DontDestroyOnLoad(go);
+    }
+
+    private sealed class DevNpcEntry : MonoBehaviour
+    {
+        public Show show;
+        private bool entered;
+        private float stageAt = -1;
+
+        protected override void Update()
+        {
+            if (!entered)
+            {
+                if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE || GameManager.Current is not { isStarted: true }) return;
+                DevBattleScene.Enter(1);
+                entered = true;
+                return;
+            }
+            if (BattleManager.inst is not { hasRun: true, hero: { } hero } manager) return;
+            if (stageAt < 0) stageAt = Time.realtimeSinceStartup + 1.5f;
+            if (Time.realtimeSinceStartup < stageAt) return;
+            if (show == Show.ChestRoom)
+            {
+                BattleModel.inst.isInSurpriseMap = true;
+                Message.Send(MsgType.ENTER_SURPRISE_PLAY, SurprisePlayType.SURPRISE_CHEST);
+            }
+            else StandInRow(manager, hero, show == Show.Offer);
+            Destroy(gameObject);
+        }
+
+        private static void StandInRow(BattleManager manager, GameObject hero, bool touchAngel)
+        {
+            var assets = BattleAssets.inst;
+            var at = hero.transform.position + new Vector3(-(Lineup.Length - 1) * 0.6f, 0, 4.5f);
+            foreach (var path in Lineup)
+            {
+                if (assets.IdleCount(path) <= 0) assets.AddTemplatePool(path, 1);
+                var go = assets.GetGameObjectFromPool(path);
+                if (go == null) continue;
+                go.transform.SetParent(manager.obstacles.transform);
+                go.transform.localRotation = MathUtil.FromEuler(new Vector3(0, 180, 0));
+                var npc = go.GetComponent<ObstacleBehaviourBase>();
+                npc?.Init(path, BattleModel.inst.currMapIndex);
+                go.transform.position = at;
+                at.X += 1.2f;
+                // Shown at once, as after their map's pass.
+                if (go.transform.childCount > 0) go.transform.GetChild(0).gameObject.SetActive(true);
+                if (npc is AngelBehaviour angel && touchAngel)
+                    hero.transform.position = angel.transform.position;
+            }
+        }
+    }
+}
