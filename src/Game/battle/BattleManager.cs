@@ -128,7 +128,7 @@ public partial class BattleManager : MonoBehaviour
         if (mode != SectionMode.SURPRISE_CHEST && !resumed && map != null && map.lstEnemyData.Count > 0)
         {
             _modelBattle.currMapPassed = false;
-            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(_modelBattle.currMapIndex);
             _modelBattle.currEnemyWaveIndex++;
             _modelBattle.totalEnemyWaveIndex++;
             CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
@@ -142,7 +142,8 @@ public partial class BattleManager : MonoBehaviour
             Message.Send(MsgType.PASS_MAP);
             if (section && !resumed) SendMapPassEvent();
             bool firstChief = sectionNumber == 1 && _modelBattle.currMapIndex == 0 && brief?.npcType == NpcType.CHIEF;
-            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE
+                                                    || !HasNpcOn(_modelBattle.currMapIndex);
         }
 
         bullets = new GameObject("Bullets");

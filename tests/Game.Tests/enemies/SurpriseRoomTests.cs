@@ -42,6 +42,23 @@ public sealed class SurpriseRoomTests : BattleSceneTest
         Assert.Empty(Objects<AngelBehaviour>());
     }
 
+    [Theory]
+    [InlineData(NpcType.SURPRISE_CHEST_TRANSFER)] // a run without a room: the portal is left out
+    [InlineData(NpcType.CHIEF)]                   // the first chief of section 1 is never placed
+    public void A_character_that_could_not_be_placed_does_not_hold_the_door(NpcType npc)
+    {
+        Enter(1, m =>
+        {
+            m.lstMapBriefData[0] = new SectionMapBriefData { npcType = npc, showMapNumber = 1 };
+            m.surpriseMapBattleMapData = null;
+        });
+        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.activeSelf && c.gameObject.CompareTag("Npc"));
+        Assert.True(Model.currMapNpcDialogComplete);
+        for (int w = 0; w < Model.lstBattleMapData[0].enemyWave; w++) KillWave();
+        Seconds(1);
+        Assert.Contains("OPEN_MAP_DOOR", events);
+    }
+
     private SurpriseChestPlayManager EnterRoom()
     {
         Enter(1);
