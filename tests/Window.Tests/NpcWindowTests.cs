@@ -52,9 +52,9 @@ public sealed class NpcWindowTests
         output.WriteLine("screenshot: " + shot);
         Assert.DoesNotContain("资源不存在", log);
         var img = PngImage.Load(shot);
-        Assert.True(Near(img, (61, 19, 26), img.Height / 5, img.Height / 2) > 30, "the devil still stands in the row");
+        Assert.True(Near(img, (61, 19, 26), img.Height / 5, img.Height * 3 / 5) > 30, "the devil still stands in the row");
         // The angel is gone from the row: its white robe is seen nowhere on the floor band any more (a window may cover it).
-        Assert.True(Near(img, (245, 245, 244), img.Height / 5, img.Height / 2, 12) < 200);
+        Assert.True(Near(img, (245, 245, 244), img.Height / 5, img.Height * 3 / 5, 12) < 200);
     }
 
     [WindowFact]

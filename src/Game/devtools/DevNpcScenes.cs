@@ -32,10 +32,18 @@ public static class DevNpcScenes
 
     private static void Build(Scene scene, Show show)
     {
+        // A fresh data folder would go into the tutorial first; these scenes start past it.
+        GameManager.ReadingInfo -= SkipTutorial;
+        GameManager.ReadingInfo += SkipTutorial;
         LoaderScene.Build(scene);
         var go = new GameObject("DevNpcEntry");
         go.AddComponent<DevNpcEntry>().show = show;
         Engine.Object.DontDestroyOnLoad(go);
+    }
+
+    private static void SkipTutorial(GameManager gm)
+    {
+        if (gm.GetNewPlayers() == 0) gm.SetNewPlayers(1);
     }
 
     private sealed class DevNpcEntry : MonoBehaviour
@@ -43,6 +51,7 @@ public static class DevNpcScenes
         public Show show;
         private bool entered;
         private float stageAt = -1;
+        private bool staged;
 
         protected override void Update()
         {
@@ -56,13 +65,18 @@ public static class DevNpcScenes
             if (BattleManager.inst is not { hasRun: true, hero: { } hero } manager) return;
             if (stageAt < 0) stageAt = Time.realtimeSinceStartup + 1.5f;
             if (Time.realtimeSinceStartup < stageAt) return;
-            if (show == Show.ChestRoom)
+            if (!staged)
             {
-                BattleModel.inst.isInSurpriseMap = true;
-                Message.Send(MsgType.ENTER_SURPRISE_PLAY, SurprisePlayType.SURPRISE_CHEST);
+                staged = true;
+                if (show == Show.ChestRoom)
+                {
+                    BattleModel.inst.isInSurpriseMap = true;
+                    Message.Send(MsgType.ENTER_SURPRISE_PLAY, SurprisePlayType.SURPRISE_CHEST);
+                }
+                else StandInRow(manager, hero, show == Show.Offer);
             }
-            else StandInRow(manager, hero, show == Show.Offer);
-            Destroy(gameObject);
+            // A quiet field for the look: the first map's waves end as they come.
+            if (show != Show.ChestRoom && manager.liveEnemyCount > 0) BattleManager.killAllEnemies(manager);
         }
 
         private static void StandInRow(BattleManager manager, GameObject hero, bool touchAngel)
@@ -77,7 +91,8 @@ public static class DevNpcScenes
                 go.transform.SetParent(manager.obstacles.transform);
                 go.transform.localRotation = MathUtil.FromEuler(new Vector3(0, 180, 0));
                 var npc = go.GetComponent<ObstacleBehaviourBase>();
-                npc?.Init(path, BattleModel.inst.currMapIndex);
+                // On a map that never comes, so the current map's pass leaves them standing.
+                npc?.Init(path, -5);
                 go.transform.position = at;
                 at.X += 1.2f;
                 // Shown at once, as after their map's pass.
