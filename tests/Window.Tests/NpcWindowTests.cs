@@ -11,6 +11,14 @@ public sealed class NpcWindowTests
 
     public NpcWindowTests(ITestOutputHelper output) => this.output = output;
 
+    private PngImage Shot(string scene)
+    {
+        var shot = DesktopRun.Screenshot(scene, 400, out var log, seed: 1);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("资源不存在", log);
+        return PngImage.Load(shot);
+    }
+
     // Pixels within a small distance of a colour, in the band of the picture where the objects stand.
     private static int Near(PngImage img, (int r, int g, int b) c, int top, int bottom, int distance = 36)
     {
@@ -27,10 +35,7 @@ public sealed class NpcWindowTests
     [WindowFact]
     public void Every_battle_character_stands_in_the_row_in_its_own_colours()
     {
-        var shot = DesktopRun.Screenshot(DevNpcScenes.NpcsName, 400, out var log, seed: 1);
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("资源不存在", log);
-        var img = PngImage.Load(shot);
+        var img = Shot(DevNpcScenes.NpcsName);
         int top = img.Height / 5, bottom = img.Height / 2;
         var looks = new Dictionary<string, (int, int, int)>
         {
@@ -48,10 +53,7 @@ public sealed class NpcWindowTests
     [WindowFact]
     public void The_hero_steps_into_the_angel_and_the_angel_leaves_offering_its_window()
     {
-        var shot = DesktopRun.Screenshot(DevNpcScenes.OfferName, 400, out var log, seed: 1);
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("资源不存在", log);
-        var img = PngImage.Load(shot);
+        var img = Shot(DevNpcScenes.OfferName);
         Assert.True(Near(img, (61, 19, 26), img.Height / 5, img.Height * 3 / 5) > 30, "the devil still stands in the row");
         // The angel is gone from the row: its white robe is seen nowhere on the floor band any more (a window may cover it).
         Assert.True(Near(img, (245, 245, 244), img.Height / 5, img.Height * 3 / 5, 12) < 200);
@@ -60,10 +62,7 @@ public sealed class NpcWindowTests
     [WindowFact]
     public void The_surprise_room_shows_its_three_chests_ahead_of_the_hero()
     {
-        var shot = DesktopRun.Screenshot(DevNpcScenes.ChestRoomName, 400, out var log, seed: 1);
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("资源不存在", log);
-        var img = PngImage.Load(shot);
+        var img = Shot(DevNpcScenes.ChestRoomName);
         int band = img.Height / 4, bandEnd = img.Height * 2 / 5;
         // Three gold lids: one in each third of the row.
         for (int third = 0; third < 3; third++)

@@ -3,12 +3,10 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>The floor arrow toward the way on: shown once its map is passed, hidden when a later map is entered.</summary>
-public class BattleGuideArrowBehaviour : ObstacleBehaviourBase
+public class BattleGuideArrowBehaviour : GuideFloorObject
 {
     public const string ITEM_NAME = "BattleGuideArrow";
 
-    private BattleModel _modelBattle = null!;
-    private GuideFloorPanel _battleGuideArrow = null!;
     private readonly Action<object?> _onPassMap, _onEnterMap;
 
     public BattleGuideArrowBehaviour()
@@ -17,13 +15,7 @@ public class BattleGuideArrowBehaviour : ObstacleBehaviourBase
         _onEnterMap = _ => OnEnterMap();
     }
 
-    public GuideFloorPanel panel => _battleGuideArrow;
-
-    protected override void Awake()
-    {
-        _modelBattle = BattleModel.inst;
-        _battleGuideArrow = new GuideFloorPanel(gameObject, ITEM_NAME);
-    }
+    protected override string itemName => ITEM_NAME;
 
     protected override void OnEnable()
     {
@@ -37,18 +29,16 @@ public class BattleGuideArrowBehaviour : ObstacleBehaviourBase
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
     }
 
-    protected override void OnDestroy() => _battleGuideArrow.Dispose();
-
     public override void Init(string prefabPath, int mapIndex)
     {
         base.Init(prefabPath, mapIndex);
-        _battleGuideArrow.SetVisible(false);
+        panel.SetVisible(false);
     }
 
     public void ShowGuideArrow()
     {
-        _battleGuideArrow.SetVisible(true);
-        _battleGuideArrow.PlayShow(true);
+        panel.SetVisible(true);
+        panel.PlayShow(true);
     }
 
     private void OnPassMap()
@@ -58,7 +48,7 @@ public class BattleGuideArrowBehaviour : ObstacleBehaviourBase
 
     private void OnEnterMap()
     {
-        if (mapIndex < _modelBattle.currMapIndex) _battleGuideArrow.SetVisible(false);
+        if (mapIndex < _modelBattle.currMapIndex) panel.SetVisible(false);
     }
 }
 
@@ -66,43 +56,33 @@ public class BattleGuideArrowBehaviour : ObstacleBehaviourBase
 /// The move arrow of the first challenge and time-limit runs: shown on map 1 until the hero reaches it once in
 /// that mode, which each mode remembers for good.
 /// </summary>
-public class ChallengeModeGuideArrowBehaviour : ObstacleBehaviourBase
+public class ChallengeModeGuideArrowBehaviour : GuideFloorObject
 {
     public const string ITEM_NAME = "ChallengeModeGuideArrow";
     public const string CHALLENGE_KEY = "CompleteChallengeModeMoveGuide";
     public const string TIME_LIMIT_SURVIVE_KEY = "CompleteTimeLimitSurviveModeMoveGuide";
 
-    private BattleModel _modelBattle = null!;
-    private GuideFloorPanel _challengeModeGuideArrow = null!;
     private readonly Action<object?> _onEnterMap;
 
     public ChallengeModeGuideArrowBehaviour() => _onEnterMap = _ => OnEnterMap();
 
-    public GuideFloorPanel panel => _challengeModeGuideArrow;
-
-    protected override void Awake()
-    {
-        _modelBattle = BattleModel.inst;
-        _challengeModeGuideArrow = new GuideFloorPanel(gameObject, ITEM_NAME);
-    }
+    protected override string itemName => ITEM_NAME;
 
     protected override void OnEnable() => Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
 
     protected override void OnDisable() => Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
 
-    protected override void OnDestroy() => _challengeModeGuideArrow.Dispose();
-
     public override void Init(string prefabPath, int mapIndex)
     {
         base.Init(prefabPath, mapIndex);
-        _challengeModeGuideArrow.SetVisible(true);
-        _challengeModeGuideArrow.PlayShow(true);
+        panel.SetVisible(true);
+        panel.PlayShow(true);
     }
 
     private void OnEnterMap()
     {
         if (_modelBattle.currMapIndex != mapIndex) return;
-        _challengeModeGuideArrow.SetVisible(false);
+        panel.SetVisible(false);
         if (_modelBattle.sectionMode == SectionMode.CHALLENGE) PlayerPrefs.SetInt(CHALLENGE_KEY, 1);
         else if (_modelBattle.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) PlayerPrefs.SetInt(TIME_LIMIT_SURVIVE_KEY, 1);
     }

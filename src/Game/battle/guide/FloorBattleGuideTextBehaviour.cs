@@ -6,23 +6,15 @@ namespace Game.Battle;
 /// The tutorial's text on the floor: on map 1 it names the attack step, on map 2 the roll, super-skill and
 /// end steps; it shows while its step waits for the player and hides once the step is done.
 /// </summary>
-public class FloorBattleGuideTextBehaviour : ObstacleBehaviourBase
+public class FloorBattleGuideTextBehaviour : GuideFloorObject
 {
     public const string ITEM_NAME = "FloorBattleGuideText";
 
-    private BattleModel _modelBattle = null!;
-    private GuideFloorPanel _floorBattleGuideText = null!;
     private readonly Action<object?> _onGuideChange;
 
     public FloorBattleGuideTextBehaviour() => _onGuideChange = _ => RefreshGuideText();
 
-    public GuideFloorPanel panel => _floorBattleGuideText;
-
-    protected override void Awake()
-    {
-        _modelBattle = BattleModel.inst;
-        _floorBattleGuideText = new GuideFloorPanel(gameObject, ITEM_NAME);
-    }
+    protected override string itemName => ITEM_NAME;
 
     protected override void OnEnable()
     {
@@ -35,8 +27,6 @@ public class FloorBattleGuideTextBehaviour : ObstacleBehaviourBase
         _modelBattle.RemoveListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onGuideChange);
         _modelBattle.RemoveListener(BattleEvent.BATTLE_GUIDE_STATE_CHANGE, _onGuideChange);
     }
-
-    protected override void OnDestroy() => _floorBattleGuideText.Dispose();
 
     public override void Init(string prefabPath, int mapIndex)
     {
@@ -54,10 +44,10 @@ public class FloorBattleGuideTextBehaviour : ObstacleBehaviourBase
         var step = _modelBattle.battleGuideStep;
         if (IsDue(mapIndex, step) && _modelBattle.battleGuideState != BattleGuideState.COMPLETE)
         {
-            _floorBattleGuideText.SetVisible(true);
-            _floorBattleGuideText.SetPage(step.ToString());
-            _floorBattleGuideText.PlayShow(false);
+            panel.SetVisible(true);
+            panel.SetPage(step.ToString());
+            panel.PlayShow(false);
         }
-        else _floorBattleGuideText.SetVisible(false);
+        else panel.SetVisible(false);
     }
 }
