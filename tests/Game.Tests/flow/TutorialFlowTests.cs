@@ -43,11 +43,12 @@ public sealed class TutorialFlowTests
         Assert.Equal([false], saved);
         Assert.Equal(1, gm.GetNewPlayers());
         Assert.Equal(1, PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey));
-        Assert.Equal(
-            [BattleGuideStep.ATTACK, BattleGuideStep.BEFORE_ROLL, BattleGuideStep.ROLL, BattleGuideStep.SUPER_SKILL, BattleGuideStep.END],
-            steps.Where(s => s != BattleGuideStep.NONE).Distinct());
+        // The battle's lessons in order (the first, moving, come with the guide overlay when there is one).
+        BattleGuideStep[] lessons = [BattleGuideStep.ATTACK, BattleGuideStep.BEFORE_ROLL, BattleGuideStep.ROLL, BattleGuideStep.SUPER_SKILL, BattleGuideStep.END];
+        Assert.Equal(lessons, steps.Where(lessons.Contains).Distinct());
+        // The first lessons come with the battle's guide overlay, when there is one.
         Assert.Equal(["hand layout", "fight map 1", "fight map 2", "roll", "super skill"],
-            player.seen.Where(s => !s.StartsWith("walk", StringComparison.Ordinal)).Distinct());
+            player.seen.Where(s => !s.StartsWith("walk", StringComparison.Ordinal) && s is not ("before move" or "move")).Distinct());
         Assert.Empty(game.Errors);
     }
 }

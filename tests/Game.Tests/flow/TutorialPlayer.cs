@@ -49,6 +49,21 @@ public sealed class TutorialPlayer
             return;
         }
         var m = Model;
+        if (m.battleGuideStep == BattleGuideStep.BEFORE_MOVE && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
+        {
+            // The lesson's first words: a tap goes on.
+            Let();
+            Note("before move");
+            game.Drag(Thumb, Thumb, 1);
+            return;
+        }
+        if (m.battleGuideStep == BattleGuideStep.MOVE && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
+        {
+            Note("move");
+            Hold(Thumb + new Vector2(0, -150));
+            game.Step();
+            return;
+        }
         if (m.battleGuideStep == BattleGuideStep.ROLL && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
         {
             Let();
