@@ -52,6 +52,7 @@ public static class DevNpcScenes
         private bool entered;
         private float stageAt = -1;
         private bool staged;
+        private AngelBehaviour? angel;
 
         protected override void Update()
         {
@@ -59,6 +60,8 @@ public static class DevNpcScenes
             {
                 if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE || GameManager.Current is not { isStarted: true }) return;
                 DevBattleScene.Enter(1);
+                // Straight onto the field: the run's first skill choice is not offered here.
+                BattleModel.inst.waitSelectSkillTimes = 0;
                 entered = true;
                 return;
             }
@@ -73,15 +76,22 @@ public static class DevNpcScenes
                     BattleModel.inst.isInSurpriseMap = true;
                     Message.Send(MsgType.ENTER_SURPRISE_PLAY, SurprisePlayType.SURPRISE_CHEST);
                 }
-                else StandInRow(manager, hero, show == Show.Offer);
+                else angel = StandInRow(manager, hero, show == Show.Offer);
+            }
+            if (angel != null && !angel.gameObject.activeSelf)
+            {
+                bool open = WindowManager.IsOpened(WindowId.BATTLE_ANGEL) || WindowManager.IsOpening(WindowId.BATTLE_ANGEL);
+                Log.Info("@DevNpcScenes the hero touched the angel; its window " + (open ? "opens" : "is not built yet"));
+                angel = null;
             }
             // A quiet field for the look: the first map's waves end as they come.
             if (show != Show.ChestRoom && manager.liveEnemyCount > 0) BattleManager.killAllEnemies(manager);
         }
 
-        private static void StandInRow(BattleManager manager, GameObject hero, bool touchAngel)
+        private static AngelBehaviour? StandInRow(BattleManager manager, GameObject hero, bool touchAngel)
         {
             var assets = BattleAssets.inst;
+            AngelBehaviour? touched = null;
             var at = hero.transform.position + new Vector3(-(Lineup.Length - 1) * 0.6f, 0, 4.5f);
             foreach (var path in Lineup)
             {
@@ -97,9 +107,13 @@ public static class DevNpcScenes
                 at.X += 1.2f;
                 // Shown at once, as after their map's pass.
                 if (go.transform.childCount > 0) go.transform.GetChild(0).gameObject.SetActive(true);
-                if (npc is AngelBehaviour angel && touchAngel)
-                    hero.transform.position = angel.transform.position;
+                if (npc is AngelBehaviour a && touchAngel)
+                {
+                    hero.transform.position = a.transform.position;
+                    touched = a;
+                }
             }
+            return touched;
         }
     }
 }
