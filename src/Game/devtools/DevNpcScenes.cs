@@ -84,8 +84,11 @@ public static class DevNpcScenes
                 Log.Info("@DevNpcScenes the hero touched the angel; its window " + (open ? "opens" : "is not built yet"));
                 angel = null;
             }
-            // A quiet field for the look: the first map's waves end as they come.
-            if (show != Show.ChestRoom && manager.liveEnemyCount > 0) BattleManager.killAllEnemies(manager);
+            // A quiet field for the look: the map's enemies are set aside as they come (not killed, so the map is
+            // not passed and no choice window covers the row).
+            if (show != Show.ChestRoom)
+                foreach (var enemy in manager.enemys.transform.Children)
+                    if (enemy.gameObject.activeSelf) enemy.gameObject.SetActive(false);
         }
 
         private static AngelBehaviour? StandInRow(BattleManager manager, GameObject hero, bool touchAngel)
