@@ -157,11 +157,6 @@ public partial class BattleManager : MonoBehaviour
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
         ListenToSurprisePlay(true);
-        if (mode == SectionMode.SURPRISE_CHEST)
-        {
-            _modelBattle.isInSurpriseMap = true;
-            EnterSurprisePlay(SurprisePlayType.SURPRISE_CHEST, false);
-        }
 
         if (section)
         {
@@ -172,6 +167,11 @@ public partial class BattleManager : MonoBehaviour
             if (enterCount <= 10 && record != null)
                 AnalysticsUtil.CollectBattleStartEvent(enterCount, sectionNumber, resumed, AttributeTool.GetBaseHp(record),
                     AttributeTool.GetBaseAtk(record), AttributeTool.GetBaseSuperSkill(record), AttributeTool.GetBaseDef(record));
+        }
+        if (mode == SectionMode.SURPRISE_CHEST)
+        {
+            _modelBattle.isInSurpriseMap = true;
+            EnterSurprisePlay(SurprisePlayType.SURPRISE_CHEST, false);
         }
         CheckTimeScale();
     }

@@ -149,6 +149,17 @@ public sealed class SurpriseRoomTests : BattleSceneTest
         Assert.Empty(opened);
     }
 
+    [Fact]
+    public void A_battle_of_the_chest_room_mode_starts_in_the_room_without_the_transfer()
+    {
+        Enter(1, m => m.sectionMode = SectionMode.SURPRISE_CHEST);
+        Assert.True(Model.isInSurpriseMap);
+        var room = Assert.IsType<SurpriseChestPlayManager>(Manager.surprisePlayManager);
+        Assert.Equal(3, room.chests.Count);
+        Assert.Equal(new Vector3(20, 0, 0), Manager.hero!.transform.position with { Y = 0 });
+        Assert.Equal(WindowId.SURPRISE_CHEST, opened[0].Id);
+    }
+
     public static TheoryData<int[], float, int, int> Rolls => new()
     {
         { [200, 40], 40, 0, 0 },          // coins only: one coin effect, nothing on the floor
