@@ -27,5 +27,7 @@ public static class DevScenes
         DevNpcScenes.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
+        EquipShowcaseScene.Register();
+        StoreShowcaseScene.Register();
     }
 }
