@@ -20,9 +20,6 @@ public static class NeutralLinks
         // the hero in battle
         "HeroLinks.openReliveWindow",
         "BattleGuideLinks.hasGuide",
-        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
-        "BattleTool.stage",
-        "BuffContainer.visualPool",
         // what a finished battle hands on: the result windows
         "ResultFlowLinks.OnBattleEnd",
         "ResultFlowLinks.OnExpeditionBattleEnd",
