@@ -95,7 +95,7 @@ write(B + 'ReviveWave', passive(collider={'kind': 'box', 'size': [1, 1, 1], 'tri
 write(B + 'ThunderChain', passive(radius=0.4, addons=('ThunderChainBulletBehaviour',), children=[
     part('Spark', 'Sphere', [0, 0, 0], [0.35, 0.35, 0.35], THUNDER, extra=glow(THUNDER, 2.2))])
     | {'components': [{'type': 'PlayerPassiveSkillBulletBehaviour'},
-                      {'type': 'ThunderChainBulletBehaviour', 'fields': {'lineScale': 0.28, 'points': 7, 'pointsDisplacement': 0.9}}]})
+                      {'type': 'ThunderChainBulletBehaviour', 'fields': {'lineScale': 0.45, 'points': 7, 'pointsDisplacement': 0.9, 'colour': '#d8c4ff'}}]})
 # a beam 25 units long at z scale 1, from the bullet forward; it shrinks into its target
 write(B + 'SkillLaser', passive(collider={'kind': 'box', 'centre': [0, 0, 12.5], 'size': [0.6, 1.0, 25], 'trigger': True},
                                addons=('LaserBulletBehaviour',), children=[
@@ -128,7 +128,7 @@ GLOBES = (('Ice', ICE), ('Fire', FIRE), ('Poison', POISON), ('Thunder', THUNDER)
 def globe(colour):
     return {'name': 'Globe', 'colliders': [{'kind': 'sphere', 'radius': 0.5, 'trigger': True}],
             'components': [{'type': 'SkillBall'}], 'children': [
-                part('Core', 'Sphere', [0, 0, 0], [0.5, 0.5, 0.5], colour, extra=glow(colour, 2.0)),
+                part('Core', 'Sphere', [0, 0, 0], [0.5, 0.5, 0.5], colour, extra=glow(colour, 1.25)),
                 part('Halo', 'Sphere', [0, 0, 0], [0.85, 0.85, 0.85], colour, extra=fade(0.35)),
                 {'name': 'Aura', 'particles': burst(colour, rate=24, loop=True, life=(0.2, 0.35), speed=0.3, size=0.18, radius=0.2)}]}
 
