@@ -5,23 +5,14 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A fire ball that rises over the moving hero and swells, then drops to flight height and flies at its target.</summary>
-public class GodFireBallBulletBehaviour : MonoBehaviour
+public class GodFireBallBulletBehaviour : PassiveSkillBulletAddOn
 {
     public const float PREPARE_TIME = 0.5f, RISE_HEIGHT = 3f, FLIGHT_HEIGHT = 1.5f, SWELL = 1.4f, LAUNCH_PAUSE = 0.15f;
 
-    private PlayerPassiveSkillBulletBehaviour? _passiveSkillBulletBehaviour;
     public Vector3 originScale = Vector3.One;
     private bool _hasOrigin;
 
-    protected override void Awake()
-    {
-        _passiveSkillBulletBehaviour = GetComponent<PlayerPassiveSkillBulletBehaviour>();
-        if (_passiveSkillBulletBehaviour == null) return;
-        _passiveSkillBulletBehaviour.initCallback += OnInit;
-        _passiveSkillBulletBehaviour.deinitCallback += OnRemove;
-    }
-
-    public void OnInit()
+    public override void OnInit()
     {
         var bullet = _passiveSkillBulletBehaviour;
         if (bullet == null) return;
@@ -53,11 +44,9 @@ public class GodFireBallBulletBehaviour : MonoBehaviour
     }
 
     /// <summary>Back at its template size, so the pooled ball starts its next use the same.</summary>
-    public void OnRemove()
+    public override void OnRemove()
     {
         Tweens.Kill(this);
         if (_hasOrigin) transform.localScale = originScale;
     }
-
-    protected override void OnDestroy() => Tweens.Kill(this);
 }

@@ -4,20 +4,12 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A skill beam from the hero to its target that shrinks into the target over the bullet's life.</summary>
-public class LaserBulletBehaviour : MonoBehaviour
+public class LaserBulletBehaviour : PassiveSkillBulletAddOn
 {
     /// <summary>The beam's length at z scale 1 is 25 units.</summary>
     public const float SCALE_PER_UNIT = 0.04f;
 
-    private PlayerPassiveSkillBulletBehaviour? _passiveSkillBulletBehaviour;
-
-    protected override void Awake()
-    {
-        _passiveSkillBulletBehaviour = GetComponent<PlayerPassiveSkillBulletBehaviour>();
-        if (_passiveSkillBulletBehaviour != null) _passiveSkillBulletBehaviour.initCallback += OnInit;
-    }
-
-    public void OnInit()
+    public override void OnInit()
     {
         var bullet = _passiveSkillBulletBehaviour;
         if (bullet == null) return;
@@ -30,6 +22,4 @@ public class LaserBulletBehaviour : MonoBehaviour
         Tweens.To(() => t.localScale.Z, z => { var v = t.localScale; v.Z = z; t.localScale = v; }, 0f, life).SetEase(Ease.Linear).SetTarget(this);
         Tweens.To(() => t.position, p => t.position = p, new Vector3(target.X, t.position.Y, target.Z), life).SetEase(Ease.Linear).SetTarget(this);
     }
-
-    protected override void OnDestroy() => Tweens.Kill(this);
 }

@@ -27,23 +27,21 @@ public class SelfRotate : MonoBehaviour
 
     public IReadOnlyList<int> calledGroups => _lstChildIndex;
 
-    protected override void Awake()
-    {
-        EventCenter.AddListener(SelfEventType.IceGlobe, _onIce);
-        EventCenter.AddListener(SelfEventType.FireGlobe, _onFire);
-        EventCenter.AddListener(SelfEventType.PoisonGlobe, _onPoison);
-        EventCenter.AddListener(SelfEventType.ThunderGlobe, _onThunders);
-        _listening = true;
-    }
+    protected override void Awake() => _listening = ListenToGlobes(true, _onIce, _onFire, _onPoison, _onThunders);
 
     protected override void OnDestroy()
     {
-        if (!_listening) return;
-        _listening = false;
-        EventCenter.RemoveListener(SelfEventType.IceGlobe, _onIce);
-        EventCenter.RemoveListener(SelfEventType.FireGlobe, _onFire);
-        EventCenter.RemoveListener(SelfEventType.PoisonGlobe, _onPoison);
-        EventCenter.RemoveListener(SelfEventType.ThunderGlobe, _onThunders);
+        if (_listening) _listening = ListenToGlobes(false, _onIce, _onFire, _onPoison, _onThunders);
+    }
+
+    /// <summary>Adds (or removes) listeners of the four globe events, in ice, fire, poison, thunder order; answers <paramref name="on"/>.</summary>
+    public static bool ListenToGlobes(bool on, CallBack<int> ice, CallBack<int> fire, CallBack<int> poison, CallBack<int> thunder)
+    {
+        var pairs = new[] { (SelfEventType.IceGlobe, ice), (SelfEventType.FireGlobe, fire), (SelfEventType.PoisonGlobe, poison), (SelfEventType.ThunderGlobe, thunder) };
+        foreach (var (type, listener) in pairs)
+            if (on) EventCenter.AddListener(type, listener);
+            else EventCenter.RemoveListener(type, listener);
+        return on;
     }
 
     public void OnIce(int skillId) => Call(ICE, skillId);

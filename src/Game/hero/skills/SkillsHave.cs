@@ -38,21 +38,12 @@ public class SkillsHave : MonoBehaviour
     protected override void Awake()
     {
         instance = this;
-        EventCenter.AddListener(SelfEventType.IceGlobe, _onIce);
-        EventCenter.AddListener(SelfEventType.FireGlobe, _onFire);
-        EventCenter.AddListener(SelfEventType.PoisonGlobe, _onPoison);
-        EventCenter.AddListener(SelfEventType.ThunderGlobe, _onThunder);
-        _listening = true;
+        _listening = SelfRotate.ListenToGlobes(true, _onIce, _onFire, _onPoison, _onThunder);
     }
 
     protected override void OnDestroy()
     {
         if (ReferenceEquals(instance, this)) instance = null;
-        if (!_listening) return;
-        _listening = false;
-        EventCenter.RemoveListener(SelfEventType.IceGlobe, _onIce);
-        EventCenter.RemoveListener(SelfEventType.FireGlobe, _onFire);
-        EventCenter.RemoveListener(SelfEventType.PoisonGlobe, _onPoison);
-        EventCenter.RemoveListener(SelfEventType.ThunderGlobe, _onThunder);
+        if (_listening) _listening = SelfRotate.ListenToGlobes(false, _onIce, _onFire, _onPoison, _onThunder);
     }
 }

@@ -9,11 +9,10 @@ namespace Game.Hero;
 /// its own hit and chain rules strike and send the next line on to the next enemy. The line flickers by
 /// jittering its inner points and stepping through the frames of its sprite sheet.
 /// </summary>
-public class ThunderChainBulletBehaviour : MonoBehaviour
+public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
 {
     public const float REACH_SHARE = 0.3f, JUMP_DELAY = 0.12f;
 
-    private PlayerPassiveSkillBulletBehaviour? _passiveSkillBulletBehaviour;
     public Material? mat;
     public int columns = 1, rows = 8;
     public float framesPerSecond = 32;
@@ -37,13 +36,7 @@ public class ThunderChainBulletBehaviour : MonoBehaviour
     // The flicker draws from a stream of its own, so it never changes the battle's dice.
     private readonly RandomStream _jitter = new(7919);
 
-    protected override void Awake()
-    {
-        _passiveSkillBulletBehaviour = GetComponent<PlayerPassiveSkillBulletBehaviour>();
-        if (_passiveSkillBulletBehaviour != null) _passiveSkillBulletBehaviour.initCallback += OnInit;
-    }
-
-    public void OnInit()
+    public override void OnInit()
     {
         var bullet = _passiveSkillBulletBehaviour;
         if (bullet == null) return;
@@ -157,6 +150,6 @@ public class ThunderChainBulletBehaviour : MonoBehaviour
     protected override void OnDestroy()
     {
         TimeManager.Remove(this);
-        Tweens.Kill(this);
+        base.OnDestroy();
     }
 }
