@@ -11,8 +11,6 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // shared screen operations
-        "GameTool.effectPlayTime",
         // the hero in battle
         "HeroLinks.openReliveWindow",
         "BattleGuideLinks.hasGuide",
