@@ -27,5 +27,6 @@ public static class DevScenes
         DevSkillShowcase.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
+        EquipShowcaseScene.Register();
     }
 }

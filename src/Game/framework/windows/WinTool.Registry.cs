@@ -46,14 +46,14 @@ public static partial class WinTool
         [
             new(WindowId.SECTION_SELECT, typeof(SectionSelectWindow), typeof(UISectionSelectFrame), false),
         ]),
-        new("Equip", null, null,
+        new("Equip", typeof(EquipBinder), EquipBinder.BindAll,
         [
-            Entry.Later(WindowId.EQUIP_INFO, "EquipInfoWindow", "UIEquipInfoFrame", false),
-            Entry.Later(WindowId.EQUIP_COMPOUND, "EquipCompoundWindow", "UIEquipCompoundFrame", false),
-            Entry.Later(WindowId.EQUIP_COMPOUND_SUCCESS, "EquipCompoundSuccessWindow", "UIEquipCompoundSuccessFrame", false),
-            Entry.Later(WindowId.EQUIP_DECOMPOSE, "EquipDecomposeWindow", "UIEquipDecomposeFrame", false),
-            Entry.Later(WindowId.EQUIP_DECOMPOSE_COMPLETE, "EquipDecomposeCompleteWindow", "UIEquipDecomposeCompleteFrame", false),
-            Entry.Later(WindowId.MATERIAL_INFO, "MaterialInfoWindow", "UIMaterialInfoFrame", false),
+            new(WindowId.MATERIAL_INFO, typeof(MaterialInfoWindow), typeof(UIMaterialInfoFrame), false),
+            new(WindowId.EQUIP_INFO, typeof(EquipInfoWindow), typeof(UIEquipInfoFrame), false),
+            new(WindowId.EQUIP_COMPOUND, typeof(EquipCompoundWindow), typeof(UIEquipCompoundFrame), false),
+            new(WindowId.EQUIP_COMPOUND_SUCCESS, typeof(EquipCompoundSuccessWindow), typeof(UIEquipCompoundSuccessFrame), false),
+            new(WindowId.EQUIP_DECOMPOSE, typeof(EquipDecomposeWindow), typeof(UIEquipDecomposeFrame), false),
+            new(WindowId.EQUIP_DECOMPOSE_COMPLETE, typeof(EquipDecomposeCompleteWindow), typeof(UIEquipDecomposeCompleteFrame), false),
         ]),
         new("TimeReward", typeof(TimeRewardBinder), TimeRewardBinder.BindAll,
         [
