@@ -132,4 +132,19 @@ public sealed class SkillAddOnTests : HeroTest
         Assert.Equal(Open.Z + 1, shield.transform.position.Z, 3);
         Assert.True(Quaternion.Dot(before, shield.transform.rotation) < 0.99f, "it turns");
     }
+
+    [Fact]
+    public void A_picked_globe_skill_shows_its_globes_at_once_and_they_circle_the_hero()
+    {
+        EnterBattle();
+        var holder = Manager._skillBalls!.GetComponent<SelfRotate>()!;
+        Assert.Same(Hero.transform, holder.playerTransform);
+        BattleTool.GetSkill(121, true, false, false);
+        Assert.True(holder.transform.GetChild(SelfRotate.FIRE).gameObject.activeInHierarchy);
+        var before = holder.transform.rotation;
+        Seconds(0.3f);
+        Assert.Equal(Hero.transform.position.X, holder.transform.position.X, 3);
+        Assert.Equal(Hero.transform.position.Z, holder.transform.position.Z, 3);
+        Assert.True(Quaternion.Dot(before, holder.transform.rotation) < 0.99f, "they turn");
+    }
 }
