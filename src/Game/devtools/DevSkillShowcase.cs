@@ -5,20 +5,21 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Battle scenes for looking at the held skills (--scene battle-globes, battle-chain or battle-roll): section 1
-/// with enemies kept in front of the hero and the hero kept alive; the element globes and the shield; chain lightning
+/// with enemies kept in front of the hero and the hero kept alive; the element globes and the shield; the laser ray and the fire ball in turn (battle-beams); chain lightning
 /// fired at the nearest enemy twice a second; or the hero rolling left and right with its after-image.
 /// </summary>
 public static class DevSkillShowcase
 {
-    public const string GlobesName = "battle-globes", ChainName = "battle-chain", RollName = "battle-roll";
+    public const string GlobesName = "battle-globes", ChainName = "battle-chain", RollName = "battle-roll", BeamsName = "battle-beams";
 
-    public enum Show { Globes, Chain, Roll }
+    public enum Show { Globes, Chain, Roll, Beams }
 
     public static void Register()
     {
         GameBoot.ExtraScenes.TryAdd(GlobesName, scene => Build(scene, Show.Globes));
         GameBoot.ExtraScenes.TryAdd(ChainName, scene => Build(scene, Show.Chain));
         GameBoot.ExtraScenes.TryAdd(RollName, scene => Build(scene, Show.Roll));
+        GameBoot.ExtraScenes.TryAdd(BeamsName, scene => Build(scene, Show.Beams));
     }
 
     private static void Build(Scene scene, Show show)
@@ -70,9 +71,11 @@ public static class DevSkillShowcase
             {
                 case Show.Chain:
                     _next = Time.time + 0.3f;
-                    var effect = SkillModel.inst.GetSkillEffectData(SkillModel.inst.GetSkillData(119)?.effectId ?? 0)
-                        .FirstOrDefault(e => e.skillEffectType == SkillEffectType.CREATE_BULLET);
-                    if (effect != null && BattleTool.GetNearestEnemy(transform.position) is { } target) BattleTool.HandleCreateBulletSkillToEnemy(effect, target);
+                    FireAtNearest(119);
+                    break;
+                case Show.Beams:
+                    _next = Time.time + 0.45f;
+                    FireAtNearest(_rolls++ % 2 == 0 ? 137 : 138);
                     break;
                 case Show.Roll:
                     _next = Time.time + 0.6f;
@@ -83,6 +86,14 @@ public static class DevSkillShowcase
                     _next = Time.time + 1f;
                     break;
             }
+        }
+
+        /// <summary>The skill's bullets from the hero at the nearest enemy, as its trigger would fire them.</summary>
+        private void FireAtNearest(int skillId)
+        {
+            var effect = SkillModel.inst.GetSkillEffectData(SkillModel.inst.GetSkillData(skillId)?.effectId ?? 0)
+                .FirstOrDefault(e => e.skillEffectType == SkillEffectType.CREATE_BULLET);
+            if (effect != null && BattleTool.GetNearestEnemy(transform.position) is { } target) BattleTool.HandleCreateBulletSkillToEnemy(effect, target);
         }
 
         private void KeepEnemiesInFront(BattleManager manager)
