@@ -28,5 +28,6 @@ public static class DevScenes
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
+        StoreShowcaseScene.Register();
     }
 }
