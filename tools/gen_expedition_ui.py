@@ -213,7 +213,7 @@ def hero_select():
         txt('txtHint', (50, 500), (980, 60), '点击英雄加入队伍，先选的先出战', 34, '#c8ccf0', 'left', bold=False),
         {'name': 'lstHero', 'type': 'list', 'xy': [60, 580], 'size': [960, 1060], 'layout': 'flowHorizontal', 'columnCount': 4,
          'gap': [26, 26], 'defaultItem': X + 'ExpeditionHeroHeadGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
-        text_button('btnConfirm', (340, 1700), (400, 150), '确定', GREEN, 56, relations=[{'target': '', 'types': ['bottom']}]),
+        text_button('btnConfirm', (340, 1700), (400, 150), '确认', GREEN, 56, relations=[{'target': '', 'types': ['bottom']}]),
     ], opaque=True)
 
 

@@ -45,16 +45,6 @@ public partial class ExpeditionWindow : WindowExtend
     private ExpeditionModel Model => _modelExpedition ?? ExpeditionModel.inst;
     private UIExpeditionGrids? Grids => _frmExpedition?.frmGrids;
 
-    /// <summary>Whole seconds left of the run, never below 0; a clock set back gives more than the full period.</summary>
-    public static uint CountDownAt(DateTime lastReset, DateTime now)
-    {
-        long elapsed = (long)Math.Floor((now - lastReset).TotalSeconds);
-        long left = ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL - elapsed;
-        return (uint)Math.Clamp(left, 0, uint.MaxValue);
-    }
-
-    public static string FormatCountDown(uint seconds) => TimeTool.FormatSecondToHMS(seconds, "{0}:{1}:{2}");
-
     protected override void OnInit()
     {
         base.OnInit();
@@ -62,7 +52,7 @@ public partial class ExpeditionWindow : WindowExtend
         _modelItem = ItemModel.inst;
         _modelHero = HeroModel.inst;
         Model.needCheckResetExpeditionInfo = false;
-        _countDown = CountDownAt(Model.lastResetTime, Clock.Current.Now);
+        _countDown = Model.GetResetCountDown(Clock.Current.Now);
         _gridActivateEffect = LoadTemplate(ExpeditionDefine.GRID_ACTIVATE_EFFECT_PATH);
         _gridIconHideEffect = LoadTemplate(ExpeditionDefine.GRID_ICON_HIDE_EFFECT_PATH);
         _arriveGridEffect = LoadTemplate(ExpeditionDefine.ARRIVE_GRID_EFFECT_PATH);
@@ -160,7 +150,7 @@ public partial class ExpeditionWindow : WindowExtend
     private void RefreshCountDownText()
     {
         if (_frmExpedition == null) return;
-        _frmExpedition.txtCountDown.SetVar("CountDown", FormatCountDown(_countDown));
+        _frmExpedition.txtCountDown.SetVar("CountDown", ExpeditionModel.FormatCountDown(_countDown));
         _frmExpedition.txtCountDown.FlushVars();
     }
 

@@ -74,7 +74,8 @@ public sealed class ExpeditionGridWindowsFlowTests : ExpeditionFlow
         var preview = Assert.IsType<ExpeditionGoToLimitTimeSurviveWindow>(WindowManager.Open(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, grid.column));
         game.RunFrames(10);
         Assert.Equal(0, preview.leftTime);
-        Assert.StartsWith("坚持40秒", preview.frame2!.txtLimitTime.parsedText);
+        var vars = preview.frame2!.txtLimitTime.templateVars!;
+        Assert.Equal(("0", "40"), (vars["CountDown"], vars["LimitTime"]));
     }
 
     [Theory]

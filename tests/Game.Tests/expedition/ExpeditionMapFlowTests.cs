@@ -191,7 +191,7 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
         game.Clock.AdvanceSeconds(1);
         var map = OpenFromHome();
         Assert.StartsWith("47:59:5", map.frame2!.txtCountDown.parsedText.Split(' ')[^1]);
-        Assert.Equal("47:59:59", ExpeditionWindow.FormatCountDown(ExpeditionWindow.CountDownAt(Run.lastResetTime, Run.lastResetTime.AddSeconds(1))));
+        Assert.InRange(map.countDown, 172790u, 172799u);
     }
 }
 
@@ -205,7 +205,7 @@ public sealed class ExpeditionCountDownTests
     [InlineData(-10, "48:00:10")]
     public void The_countdown_is_never_below_zero_and_a_clock_set_back_gives_more_than_two_days(int elapsed, string text)
     {
-        var reset = new DateTime(2026, 3, 1, 8, 0, 0);
-        Assert.Equal(text, ExpeditionWindow.FormatCountDown(ExpeditionWindow.CountDownAt(reset, reset.AddSeconds(elapsed))));
+        var run = new ExpeditionModel { lastResetTime = new DateTime(2026, 3, 1, 8, 0, 0) };
+        Assert.Equal(text, ExpeditionModel.FormatCountDown(run.GetResetCountDown(run.lastResetTime.AddSeconds(elapsed))));
     }
 }

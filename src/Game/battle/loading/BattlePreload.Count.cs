@@ -42,8 +42,11 @@ public sealed partial class BattlePreload
 
         // An expedition battle may bring in every hero of its team, one after the other; a section battle its selected hero.
         var heroes = HeroModel.inst;
-        var ids = BattleModel.inst.battleType == BattleType.EXPEDITION_BATTLE ? ExpeditionModel.inst.lstHeroOrder : [heroes.selctedHeroId];
-        foreach (var id in ids)
+        var battle = BattleModel.inst;
+        List<string> ids = battle.battleType == BattleType.EXPEDITION_BATTLE
+            ? [battle.battleHeroId, .. ExpeditionModel.inst.lstHeroOrder]
+            : [heroes.selctedHeroId];
+        foreach (var id in ids.Distinct())
             if (heroes.GetHeroData(id) is { } heroRow) AddPreloadTemplatePath(F(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName), 1);
 
         AddPreloadTemplatePath(BattleDefine.CREATE_HERO_EFFECT_PATH, 1);
