@@ -131,10 +131,13 @@ public static class EnemyBulletCreater
     /// <summary>A line across the current map near its far edge (facing back) or its near edge (facing on).</summary>
     public static Vector3 UpdateMapForwardOrBackLineRangeBulletPos(float x, float h, bool farSide)
     {
-        float d = (CurrentMapLines() * 0.5f - 2.5f) * 0.9f;
+        float d = MapLineDistance(CurrentMapLines());
         float z = MapCentreZ();
         return new Vector3(x, h, farSide ? z + d : z - d);
     }
+
+    /// <summary>How far from the map's centre the cross line lies on a map of this many rows.</summary>
+    public static float MapLineDistance(int rows) => (rows * 0.5f - 2.5f) * 0.9f;
 
     public static Vector3 UpdateForwardBackLineRangeBulletPos(BulletFrame centre, float r, float s, float h) =>
         centre.position + centre.forward * r + centre.right * s + Vector3.UnitY * h;
