@@ -30,6 +30,7 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
         if (_boxCollider != null) _boxCollider.enabled = false;
         if (_spineTransform != null) _spineTransform.localPosition = DOWN;
         if (_loop != null) StopCoroutine(_loop);
+        ResetClock();
         _loop = StartCoroutine(SpineLoop());
     }
 
@@ -37,15 +38,19 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
     {
         while (true)
         {
-            while (!IsActive()) yield return null;
+            while (!IsActive())
+            {
+                yield return null;
+                ResetClock();
+            }
             Move(Vector3.Zero);
-            yield return new WaitForSeconds(0.5f);
+            yield return Wait(0.5f);
             if (_boxCollider != null) _boxCollider.enabled = true;
-            yield return new WaitForSeconds(1.5f);
+            yield return Wait(1.5f);
             Move(DOWN);
-            yield return new WaitForSeconds(0.5f);
+            yield return Wait(0.5f);
             if (_boxCollider != null) _boxCollider.enabled = false;
-            yield return new WaitForSeconds(1.5f);
+            yield return Wait(1.5f);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game.Enemies;
@@ -21,6 +22,18 @@ public class TrapBehaviourBase : ObstacleBehaviourBase, IHeroBlockingTrap, IEnem
 
     /// <summary>Only walkers are stopped, and only by traps that stop enemies.</summary>
     public bool CanBlockEnemy(EnemyData enemyData) => _canBlockEnemy && enemyData.moveWay == EnemyMoveWay.ON_GROUND;
+
+    private double _clock;
+
+    /// <summary>Waits run from a schedule of their own, so a trap's rhythm never drifts by the frames it wakes late.</summary>
+    protected void ResetClock() => _clock = Time.timeAsDouble;
+
+    /// <summary>Waits the given seconds of game time after the end of the previous wait.</summary>
+    protected IEnumerator Wait(float seconds)
+    {
+        _clock += seconds;
+        while (Time.timeAsDouble < _clock - 0.0001) yield return null;
+    }
 
     public bool IsActive()
     {

@@ -30,6 +30,7 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
         base.Init(prefabPath, mapIndex);
         barrel.localRotation = System.Numerics.Quaternion.Identity;
         if (_loop != null) StopCoroutine(_loop);
+        ResetClock();
         _loop = StartCoroutine(Loop());
     }
 
@@ -53,7 +54,7 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
     /// <summary>Waits while the trap's map is not the one being played, testing once a second.</summary>
     protected IEnumerator WaitActive()
     {
-        while (!IsActive()) yield return new WaitForSeconds(1);
+        while (!IsActive()) yield return Wait(1);
     }
 
     protected void PlayAttack() => _animator?.Play(ATTACK_STATE);
@@ -88,20 +89,20 @@ public sealed class Trap1Behaviour : TrapTurretBehaviour
 
     protected override IEnumerator Loop()
     {
-        yield return new WaitForSeconds(1);
+        yield return Wait(1);
         while (true)
         {
             yield return WaitActive();
             var e = barrel.localEulerAngles;
             TurnBarrel(new Vector3(0, e.Y + 45, 0), 0.5f);
-            yield return new WaitForSeconds(0.5f);
-            yield return new WaitForSeconds(0.5f);
+            yield return Wait(0.5f);
+            yield return Wait(0.5f);
             PlayAttack();
             float yaw = barrel.eulerAngles.Y;
             for (int k = 0; k < 360; k += 90)
                 Fire(BULLET_ID, yaw + k, t => Muzzle() + t.forward * 1.5f);
-            yield return new WaitForSeconds(1);
-            yield return new WaitForSeconds(1);
+            yield return Wait(1);
+            yield return Wait(1);
         }
     }
 }
@@ -119,20 +120,20 @@ public abstract class TrapRollingTurret : TrapTurretBehaviour
     protected override IEnumerator Loop()
     {
         int bulletId = BulletId();
-        yield return new WaitForSeconds(1);
+        yield return Wait(1);
         while (true)
         {
             yield return WaitActive();
             TurnBarrel(new Vector3(0, 0, -90), 0.5f);
-            yield return new WaitForSeconds(0.5f);
-            yield return new WaitForSeconds(0.5f);
+            yield return Wait(0.5f);
+            yield return Wait(0.5f);
             PlayAttack();
-            yield return new WaitForSeconds(0.15f);
+            yield return Wait(0.15f);
             Fire(bulletId, barrel.eulerAngles.Y + 90, _ => Muzzle() + transform.right * MuzzleOffset);
-            yield return new WaitForSeconds(WaitAfterShot);
+            yield return Wait(WaitAfterShot);
             TurnBarrel(new Vector3(0, 0, 360), 0.5f);
-            yield return new WaitForSeconds(0.5f);
-            yield return new WaitForSeconds(1);
+            yield return Wait(0.5f);
+            yield return Wait(1);
         }
     }
 }
