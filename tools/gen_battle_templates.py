@@ -337,7 +337,8 @@ GLOW = {'light': 1.6}
 
 
 def bullet_fig(radius, *kids, collider=True):
-    t = {'tag': 'EnemyBullet', 'components': [{'type': 'EnemyBulletBehaviour'}], 'children': list(kids)}
+    # their own layer: enemy bullets never touch one another, which keeps a crowded pattern cheap
+    t = {'tag': 'EnemyBullet', 'layer': 12, 'components': [{'type': 'EnemyBulletBehaviour'}], 'children': list(kids)}
     if collider:
         t['colliders'] = [{'kind': 'sphere', 'radius': radius, 'trigger': True}]
     return t

@@ -18,20 +18,23 @@ public static class DevBattleScene
     {
         GameBoot.ExtraScenes.TryAdd(Name, scene => Build(scene, false));
         GameBoot.ExtraScenes.TryAdd(WalkName, scene => Build(scene, true));
+        GameBoot.ExtraScenes.TryAdd(DevBossPattern.Name, scene => Build(scene, false, true));
     }
 
-    public static void Build(Scene scene, bool walk)
+    public static void Build(Scene scene, bool walk, bool bossPattern = false)
     {
         LoaderScene.Build(scene);
         var go = new GameObject("DevBattleEntry");
-        go.AddComponent<DevBattleEntry>().walk = walk;
+        var entry = go.AddComponent<DevBattleEntry>();
+        entry.walk = walk;
+        entry.bossPattern = bossPattern;
         Engine.Object.DontDestroyOnLoad(go);
     }
 
     /// <summary>Enters the section once the home scene stands and the tables are read.</summary>
     public sealed class DevBattleEntry : MonoBehaviour
     {
-        public bool walk;
+        public bool walk, bossPattern;
         private bool entered;
 
         protected override void Update()
@@ -42,6 +45,7 @@ public static class DevBattleScene
                 {
                     if (DevBattleScreenShowcase.Wanted) new GameObject("DevBattleScreenShowcase").AddComponent<DevBattleScreenShowcase>();
                     if (walk) hero.AddComponent<DevHeroWalker>();
+                    if (bossPattern) new GameObject("DevBossPattern").AddComponent<DevBossPattern>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
                     Destroy(gameObject);
                 }

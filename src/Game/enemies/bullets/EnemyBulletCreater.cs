@@ -23,6 +23,8 @@ public static class EnemyBulletCreater
     public const string UNKNOWN_RANGE = "未处理的子弹创建范围类型:";
     public const string UNKNOWN_DIRECTION = "未处理的子弹方向类型：";
     public const string UNKNOWN_TARGET = "未处理的子弹目标类型：";
+    /// <summary>The layer of the enemy bullet templates; bullets on it never touch one another.</summary>
+    public const int BULLET_LAYER = 12;
     private const float DEG = 0.017453292f;
 
     /// <summary>A bullet of a row from its pool, under the battle's bullets; not started yet.</summary>
@@ -38,6 +40,7 @@ public static class EnemyBulletCreater
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return null;
         if (BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);
+        if (!Physics.GetIgnoreLayerCollision(BULLET_LAYER, BULLET_LAYER)) Physics.IgnoreLayerCollision(BULLET_LAYER, BULLET_LAYER);
         var b = go.GetComponent<EnemyBulletBehaviour>() ?? go.AddComponent<EnemyBulletBehaviour>();
         b.prefabPath = path;
         b.Prepare(row);
