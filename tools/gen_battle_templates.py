@@ -363,7 +363,7 @@ BULLET_FIGS = {
                                             part('Core', 'Sphere', [0, 0, 0], [0.2] * 3, CORE, extra={'light': 2.0})),
     'EnemyBulletTrace': lambda: bullet_fig(0.22, *orb(0.36, PINK),
                                            part('Halo', 'Cylinder', [0, 0, 0], [0.62, 0.05, 0.62], ORANGE, extra=GLOW)),
-    'EnemyBulletRing': lambda: bullet_fig(0.2, *orb(0.36, PINK, core='#ffd0ea')),
+    'EnemyBulletRing': lambda: bullet_fig(0.16, *orb(0.32, PINK, core='#ffd0ea')),
     'EnemyBulletSpiral': lambda: bullet_fig(0.2, part('Ball', 'Sphere', [0, 0, 0], [0.36] * 3, '#ff4a8a', extra=GLOW),
                                             part('Tail', 'Sphere', [0, 0, -0.18], [0.22] * 3, '#ff9ad0', extra=GLOW)),
     'EnemyBulletBoomerang': lambda: bullet_fig(0.26, part('WingA', 'Cube', [0, 0, 0], [0.6, 0.08, 0.16], PINK, extra=GLOW),

@@ -543,7 +543,7 @@ shoots = [
 for i, bid in enumerate(range(502011, 502016)):
     shoots.append(shoot(12 + i, bid, rng_type=1, count=1, sound="TrapArrow"))
 shoots += [
-    shoot(17, 8, rng_type=RING, count=40, p1=0, p2=0, step=9, r1=1.4, r2_=1.4),          # ring of forty
+    shoot(17, 8, rng_type=RING, count=40, p1=0, p2=0, step=9, r1=2.2, r2_=2.2),          # ring of forty
     shoot(18, 9, rng_type=RING, count=24, interval=0.04, p1=0, p2=0, step=15, r1=1.2, r2_=1.2),  # unwinding spiral
     shoot(19, 10, rng_type=T_CIRCLE, count=16, p1=0, p2=0, step=22.5, r1=4.5, r2_=4.5),  # closing ring round the hero
     shoot(20, 12, rng_type=MAP_LINE, count=8, p1=-3.15, p2=-3.15, step=0.9),             # wall across the map

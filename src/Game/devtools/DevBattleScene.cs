@@ -55,7 +55,7 @@ public static class DevBattleScene
             var gm = GameManager.Current;
             if (gm is not { isStarted: true }) return;
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
-            Enter(section);
+            Enter(section, bossPattern);
             entered = true;
         }
     }
@@ -98,9 +98,10 @@ public static class DevBattleScene
         }
     }
 
-    public static void Enter(int section)
+    public static void Enter(int section, bool bossPattern = false)
     {
         BattleModel.inst.EnterSection(section);
+        if (bossPattern) DevBossPattern.PutBossOnFirstMap(BattleModel.inst);
         if (Environment.GetEnvironmentVariable("GAME_DEV_FULL_VOLLEY") == "1")
         {
             // Every bullet modifier at once, to look at the widest volley.
