@@ -4,7 +4,7 @@ using Engine;
 namespace Game.DevTools;
 
 /// <summary>
-/// <c>--scene battle-boss-pattern</c>: the first map's wave is a boss alone; it holds still and every 0.9 s throws
+/// <c>--scene battle-boss-pattern</c>: the first map's wave is a boss alone; it holds still and every half second throws
 /// one of its bullet patterns from just in front of it (the ring of forty first), to look at many enemy bullets at once.
 /// </summary>
 public sealed class DevBossPattern : MonoBehaviour
@@ -13,6 +13,7 @@ public sealed class DevBossPattern : MonoBehaviour
     public const int BOSS_ID = 3003;
     /// <summary>The boss's own patterns (so the loading fills their pools): three rings of forty, then the ring round the hero.</summary>
     public static readonly int[] PATTERNS = [17, 17, 17, 19];
+    public const float INTERVAL = 0.5f;
     private float _next = 1.5f;
     private int _index;
 
@@ -35,12 +36,13 @@ public sealed class DevBossPattern : MonoBehaviour
         var manager = BattleManager.inst;
         // the hero takes no hits here, so the patterns can be watched for as long as wanted
         EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
-        if (manager?.hero == null || Time.time < _next) return;
+        if (manager?.hero == null) return;
         var boss = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>()).FirstOrDefault(e => e is { isDead: false, id: BOSS_ID });
         if (boss == null) return;
-        _next = Time.time + 0.9f;
         // the boss holds still (its own tree off), and the patterns start a little in front of it, in view
         if (boss.behaviorTree is { enabled: true } tree) tree.enabled = false;
+        if (Time.time < _next) return;
+        _next = Time.time + INTERVAL;
         var h = manager.hero.transform.position;
         var b = boss.transform.position;
         var toward = h - b;

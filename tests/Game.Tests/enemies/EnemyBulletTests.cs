@@ -455,3 +455,31 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal(target.Z, landed.Z, 0);
     }
 }
+
+public sealed class BossPatternTests : EnemySceneTest
+{
+    [Theory]
+    [InlineData(3003, 3, new[] { 8, 10, 14 })]
+    [InlineData(3002, 3, new[] { 9, 11, 13 })]
+    [InlineData(3001, 4, new[] { 8, 12, 15 })]
+    public void A_boss_late_in_its_fight_throws_its_patterns_at_the_hero_without_a_fault(int bossId, int phase, int[] bulletIds)
+    {
+        var boss = Spawn([bossId], keepTrees: true).Single();
+        boss.phase = phase;
+        PlaceHero(boss.transform.position + new Vector3(0, 0, -6));
+        var seen = new HashSet<int>();
+        int most = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            Host.RunFrames(1);
+            var flying = Manager.bullets.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBulletBehaviour>())
+                .Where(b => b is { isFlying: true }).ToList();
+            most = Math.Max(most, flying.Count);
+            foreach (var b in flying) seen.Add(b!.bulletData!.bulletId);
+        }
+        Assert.True(bulletIds.Count(seen.Contains) >= 2, "patterns seen: " + string.Join(",", seen));
+        Assert.True(most >= 6, $"at most {most} bullets at once");
+        Assert.Contains(heroHits, h => h.Type == EnemyDamageType.BULLET);
+        Assert.Empty(Logs.Where(l => l.Kind is LogKind.Error or LogKind.Exception).Select(l => l.Text));
+    }
+}

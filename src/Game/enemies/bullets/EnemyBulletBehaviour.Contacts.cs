@@ -2,12 +2,6 @@ using Engine;
 
 namespace Game.Enemies;
 
-/// <summary>A hero skill bullet that may break enemy bullets it touches.</summary>
-public interface IEnemyBulletBreaker
-{
-    bool canDestroyEnemyBullet { get; }
-}
-
 public sealed partial class EnemyBulletBehaviour
 {
     /// <summary>Draws whether the hero's shield stops a bullet (tests fix the draw).</summary>
