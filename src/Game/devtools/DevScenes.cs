@@ -26,5 +26,6 @@ public static class DevScenes
         DevBattleScene.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
+        EquipShowcaseScene.Register();
     }
 }
