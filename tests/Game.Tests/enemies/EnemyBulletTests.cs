@@ -266,6 +266,13 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal(4, Flying().Count(x => x.bulletData!.bulletId == ROW + 1));
     }
 
+    /// <summary>A bullet that hatches a chaser where it ends.</summary>
+    private BulletData HatchRow() => Row(r =>
+    {
+        r.destroyEffectType = BulletDestroyEffectType.CREATE_ENEMY;
+        r.destroyEffectValue = 1001;
+    });
+
     /// <summary>An end-of-bullet volley of the given size on a circle of radius 1 around where the bullet ended.</summary>
     private AttackShootData EndShoot(int count, float interval = 0)
     {
@@ -344,11 +351,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
     public void A_create_enemy_end_effect_puts_a_summoned_enemy_on_the_ground_where_the_bullet_ended()
     {
         Battle();
-        var row = Row(r =>
-        {
-            r.destroyEffectType = BulletDestroyEffectType.CREATE_ENEMY;
-            r.destroyEffectValue = 1001;
-        });
+        var row = HatchRow();
         int before = Enemies().Count;
         var at = new Vector3(1, 2, Model.lstMapPosZ[0] + 1);
         Fly(row, at).RemoveSelf(true);
@@ -423,11 +426,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
     public void When_the_last_boss_falls_every_bullet_goes_and_none_leaves_its_end_effect()
     {
         Battle();
-        var row = Row(r =>
-        {
-            r.destroyEffectType = BulletDestroyEffectType.CREATE_ENEMY;
-            r.destroyEffectValue = 1001;
-        });
+        var row = HatchRow();
         var list = Enumerable.Range(0, 3).Select(i => Fly(row, new Vector3(i, 0.6f, Model.lstMapPosZ[0] + 4))).ToList();
         Message.Send(MsgType.KILL_ALL_BOSS);
         Host.RunFrames(1);
