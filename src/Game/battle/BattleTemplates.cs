@@ -36,6 +36,7 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<AttackAlarm5Effect>();
         TemplateRegistry.RegisterComponent<AttackAlarm7Effect>();
         TemplateRegistry.RegisterComponent<EnemyBulletBehaviour>();
+        TemplateRegistry.RegisterComponent<EnemyBoss6BulletOneMove>();
         TemplateRegistry.RegisterComponent<TrapBehaviourBase>();
         TemplateRegistry.RegisterComponent<SpineTrapBehaviour>();
         TemplateRegistry.RegisterComponent<Trap1Behaviour>();

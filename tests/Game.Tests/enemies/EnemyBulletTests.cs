@@ -435,6 +435,23 @@ public sealed class EnemyBulletTests : EnemySceneTest
     }
 
     [Fact]
+    public void The_falling_boss_shot_drops_15_units_a_second_and_goes_a_moment_after_it_touches_something()
+    {
+        Battle();
+        var go = new GameObject("drop");
+        go.transform.position = new Vector3(0, 6, 0);
+        var drop = go.AddComponent<EnemyBoss6BulletOneMove>();
+        Seconds(0.2f);
+        Assert.Equal(3, go.transform.position.Y, 2);
+        drop.Touch(new GameObject("floor").AddComponent<BoxCollider>());
+        float y = go.transform.position.Y;
+        Host.RunFrames(1);
+        Assert.Equal(y, go.transform.position.Y);
+        Seconds(0.2f);
+        Assert.True(go.IsDestroyed);
+    }
+
+    [Fact]
     public void A_lobbed_bullet_comes_down_on_its_target_point()
     {
         Battle();
