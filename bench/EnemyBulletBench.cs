@@ -8,8 +8,8 @@ namespace Bench;
 /// <summary>
 /// One headless battle frame with a crowd of enemy bullets in flight inside a walled pen around the hero: a
 /// third on swinging speed and scale curves bouncing off the walls, a third tracing the hero and flying through
-/// it, a third orbiting in spirals (budget: a battle frame within 2 ms with 300 bullets; at the same density the
-/// cost grows in line with the count).
+/// it, a third orbiting in spirals, with or without 50 enemies running their trees on the map (budget: a battle
+/// frame within 2 ms with 50 enemies and 300 bullets; at the same density the cost grows in line with the count).
 /// </summary>
 [MemoryDiagnoser]
 public class EnemyBulletBench
@@ -20,6 +20,10 @@ public class EnemyBulletBench
     [Params(300, 1000)]
     public int Count;
 
+    /// <summary>Enemies running their trees on the map meanwhile (the budget's battle frame has 50).</summary>
+    [Params(0, 50)]
+    public int Enemies;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -29,7 +33,7 @@ public class EnemyBulletBench
             {
                 name = "Bench_0", mapSizeIndex = 2, enemyWave = 1,
                 lstMapGridCanThrough = Enumerable.Range(0, 11).Select(_ => Enumerable.Repeat(true, 17).ToList()).ToList(),
-                lstEnemyData = [[]],
+                lstEnemyData = [EnemyWave()],
             };
             m.lstBattleMapInfo[0] = new BattleMapInfo { lstEnemyGroupIndex = [0] };
         }, 45);
@@ -74,6 +78,12 @@ public class EnemyBulletBench
             b.Init(id, 0, EnemyType.NORMAL);
         }
         for (int i = 0; i < 45; i++) host.Step();
+    }
+
+    private List<BattleMapEnemyData> EnemyWave()
+    {
+        int[] kinds = [1001, 1002, 1003, 1004, 1005, 1007, 1008, 2001];
+        return Enumerable.Range(0, Enemies).Select(i => new BattleMapEnemyData { enemyId = kinds[i % kinds.Length], gridColumn = i % 11, gridLine = 4 + i / 11 * 2 }).ToList();
     }
 
     /// <summary>Four walls around a rectangle of the map.</summary>

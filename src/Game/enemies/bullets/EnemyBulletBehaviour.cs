@@ -129,6 +129,8 @@ public sealed partial class EnemyBulletBehaviour : MonoBehaviour, IEnemyBullet, 
 
     protected override void OnDisable() => Listen(false);
 
+    protected override void OnDestroy() => Listen(false);
+
     private void Listen(bool on)
     {
         if (on == _listening) return;
