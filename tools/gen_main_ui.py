@@ -282,7 +282,7 @@ def main_container():
         loader('imgBg', (0, 0), SIZE, MAIN + 'HomeBackdrop', relations=FILL),
         graph('mainEffect1Holder', (0, 0), SIZE, relations=FILL),
         graph('grpMain', (0, 0), SIZE, relations=FILL),
-        place('frmStore', MAIN + 'StorePage', (0, 0), relations=FILL),
+        place('frmStore', 'ui://Store/StoreFrame', (0, 0), relations=FILL),
         place('frmEquip', 'ui://Equip/EquipFrame', (0, 0), relations=FILL),
         place('frmMain', MAIN + 'MainFrame', (0, 0), relations=FILL),
         place('frmActivitySection', 'ui://ActivitySection/ActivitySectionFrame', (0, 0), relations=FILL),

@@ -27,5 +27,6 @@ public static class DevScenes
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
+        StoreShowcaseScene.Register();
     }
 }

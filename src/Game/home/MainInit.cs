@@ -51,6 +51,7 @@ public sealed partial class MainInit : MonoBehaviour
             ActivitySectionBinder.BindAll();
             TalentBinder.BindAll();
             EquipBinder.BindAll();
+            StoreBinder.BindAll();
             _loadedCommonUI = true;
         }
         EventCenter.AddListener<int>(SelfEventType.MENU, OnMenuSelect);

@@ -75,14 +75,14 @@ public static partial class WinTool
         [
             new(WindowId.TALENT_UPGRADE_COMPLETE, typeof(TalentUpgradeCompleteWindow), typeof(UITalentUpgradeCompleteFrame), false),
         ]),
-        new("Store", null, null,
+        new("Store", typeof(StoreBinder), StoreBinder.BindAll,
         [
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "StoreEquipChestOpenOneWindow", "UIStoreEquipChestOpenOneFrame", false),
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, "StoreEquipChestOpenMultiWindow", "UIStoreEquipChestOpenMultiFrame", false),
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_SHOW, "StoreEquipChestShowWindow", "UIStoreEquipChestShowFrame", false),
-            Entry.Later(WindowId.STORE_THEME_GIFT_PURCHASE, "PurchaseThemeGiftWindow", "UIPurchaseThemeGiftFrame", false),
-            Entry.Later(WindowId.STORE_SALE_PURCHASE, "PurchaseStoreSaleWindow", "UIStoreSaleFrame", false),
-            Entry.Later(WindowId.BUY_DIAMOND, "BuyDiamondWindow", "UIBuyDiamondFrame", false),
+            new(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, typeof(StoreEquipChestOpenOneWindow), typeof(UIStoreEquipChestOpenOneFrame), false),
+            new(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, typeof(StoreEquipChestOpenMultiWindow), typeof(UIStoreEquipChestOpenMultiFrame), false),
+            new(WindowId.STORE_EQUIP_CHEST_SHOW, typeof(StoreEquipChestShowWindow), typeof(UIStoreEquipChestShowFrame), false),
+            new(WindowId.STORE_THEME_GIFT_PURCHASE, typeof(PurchaseThemeGiftWindow), typeof(UIPurchaseThemeGiftFrame), false),
+            new(WindowId.STORE_SALE_PURCHASE, typeof(PurchaseStoreSaleWindow), typeof(UIStoreSaleFrame), false),
+            new(WindowId.BUY_DIAMOND, typeof(BuyDiamondWindow), typeof(UIBuyDiamondFrame), false),
         ]),
         new("Battle", typeof(BattleBinder), BattleBinder.BindAll,
         [
@@ -114,9 +114,9 @@ public static partial class WinTool
             Entry.Later(WindowId.RESULT_PLAYER_UPGRADE, "ResultPlayerUpgradeWindow", "UIResultPlayerUpgradeFrame", false),
             Entry.Later(WindowId.EXPEDITION_BATTLE_FAIL, "ExpeditionBattleFailWindow", "UIExpeditionBattleFailFrame", false),
         ]),
-        new("DiamondToCoin", null, null,
+        new("DiamondToCoin", typeof(DiamondToCoinBinder), DiamondToCoinBinder.BindAll,
         [
-            Entry.Later(WindowId.DIAMOND_TO_COIN, "DiamondToCoinWindow", "UIDiamondToCoinFrame", false),
+            new(WindowId.DIAMOND_TO_COIN, typeof(DiamondToCoinWindow), typeof(UIDiamondToCoinFrame), false),
         ]),
         new("AchievementReward", null, null,
         [
@@ -136,12 +136,12 @@ public static partial class WinTool
         [
             new(WindowId.DAILY_GIFT, typeof(DailyGiftWindow), typeof(UIDailyGiftFrame), false),
         ]),
-        new("PurchaseWindow", null, null,
+        new("PurchaseWindow", typeof(PurchaseWindowBinder), PurchaseWindowBinder.BindAll,
         [
-            Entry.Later(WindowId.PURCHASE_WINDOW_GOLD, "PurchaseWindowGoldWindow", "UIPurchaseWindowGoldFrame", false),
-            Entry.Later(WindowId.PURCHASE_WINDOW_EQUIP, "PurchaseWindowEquipWindow", "UIPurchaseWindowEquipFrame", false),
-            Entry.Later(WindowId.PURCHASE_WINDOW_MATERIAL, "PurchaseWindowMaterialWindow", "UIPurchaseWindowMaterialFrame", false),
-            Entry.Later(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, "PurchaseVampireGiftWindow", "UIPurchaseWindowVampireGift", false),
+            new(WindowId.PURCHASE_WINDOW_GOLD, typeof(PurchaseWindowGoldWindow), typeof(UIPurchaseWindowGoldFrame), false),
+            new(WindowId.PURCHASE_WINDOW_EQUIP, typeof(PurchaseWindowEquipWindow), typeof(UIPurchaseWindowEquipFrame), false),
+            new(WindowId.PURCHASE_WINDOW_MATERIAL, typeof(PurchaseWindowMaterialWindow), typeof(UIPurchaseWindowMaterialFrame), false),
+            new(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, typeof(PurchaseVampireGiftWindow), typeof(UIPurchaseWindowVampireGift), false),
         ]),
         new("Roulette", null, null,
         [
