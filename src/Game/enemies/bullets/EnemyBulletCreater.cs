@@ -77,16 +77,11 @@ public static class EnemyBulletCreater
                 bullet.position = UpdateFirePosBulletPos(firePos, self, h);
                 bullet.rotation = Face(bullet.position, target.position, bullet.rotation) * MathUtil.FromEuler(0, sp, 0);
                 break;
-            case BulletCreateRangeType.SELF_SQUARE:
-            case BulletCreateRangeType.TARGET_SQUARE:
-                var sc = s.bulletCreateRangeType == BulletCreateRangeType.SELF_SQUARE ? self : target;
-                bullet.position = WithHeight(UpateSquareRangeBulletPos(sc.position, r, sp), h);
-                bullet.rotation = Quaternion.Identity;
-                break;
-            case BulletCreateRangeType.SELF_CIRCLE:
-            case BulletCreateRangeType.TARGET_CIRCLE:
-                var cc = s.bulletCreateRangeType == BulletCreateRangeType.SELF_CIRCLE ? self : target;
-                bullet.position = WithHeight(UpateircleRangeBulletPos(cc.position, r, sp), h);
+            case BulletCreateRangeType.SELF_SQUARE or BulletCreateRangeType.TARGET_SQUARE or BulletCreateRangeType.SELF_CIRCLE or BulletCreateRangeType.TARGET_CIRCLE:
+                var kind = s.bulletCreateRangeType;
+                var c = (kind is BulletCreateRangeType.SELF_SQUARE or BulletCreateRangeType.SELF_CIRCLE ? self : target).position;
+                bool square = kind is BulletCreateRangeType.SELF_SQUARE or BulletCreateRangeType.TARGET_SQUARE;
+                bullet.position = WithHeight(square ? UpateSquareRangeBulletPos(c, r, sp) : UpateircleRangeBulletPos(c, r, sp), h);
                 bullet.rotation = Quaternion.Identity;
                 break;
             case BulletCreateRangeType.MAP_FORWATD_OR_BACK_LINE:
