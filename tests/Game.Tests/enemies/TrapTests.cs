@@ -123,6 +123,7 @@ public sealed class TrapTests : EnemySceneTest
         // they come up under the hero: one hit, none while it stays
         Seconds(1.5f);
         Assert.True(spikes.isHurting);
+        Assert.Equal(0, spikes.transform.GetChild(0).localPosition.Y, 2);
         Assert.Equal((130, EnemyDamageType.TRAP, 0), TrapHits().Single());
         // stepping off and back on while they are up hurts again
         hero.position += new Vector3(3, 0, 0);
