@@ -28,5 +28,6 @@ public static class DevScenes
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
         StoreShowcaseScene.Register();
+        BattleMapEditorScene.Register();
     }
 }

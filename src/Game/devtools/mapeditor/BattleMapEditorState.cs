@@ -240,5 +240,14 @@ public sealed class BattleMapEditorState
         Changed?.Invoke();
     }
 
+    /// <summary>Shows the walkable cells as a save would leave them, without writing the file.</summary>
+    public void WorkOutSampleWalkability()
+    {
+        if (_battleMapData == null) return;
+        BattleMapEditing.WorkOutWalkability(_battleMapData, obstacles.IsDecoration);
+        _showCanThrouth = true;
+        Changed?.Invoke();
+    }
+
     private void Recount() => usage = BattleMapUsage.Count(GameManager.GetInstance()?.dicBattleMapData ?? new(), txtSectionId.Trim());
 }
