@@ -29,5 +29,6 @@ public static class DevScenes
         EquipShowcaseScene.Register();
         StoreShowcaseScene.Register();
         BattleMapEditorScene.Register();
+        GMPanelScene.Register();
     }
 }

@@ -81,9 +81,7 @@ public sealed class BattleMapEditor : MonoBehaviour
     {
         if (state == null) return;
         if (Input.GetKeyDown(KeyCode.Escape) && state._mapEditorMode != MapEditorMode.NONE) state.DropPick();
-        var typed = Input.inputString;
-        bool back = Input.GetKeyDown(KeyCode.Backspace);
-        if (EditorTextInput.focused != null && (typed.Length > 0 || back)) EditorTextInput.focused.Type(typed, back);
+        EditorTextInput.TypeIntoFocused();
         if (_fps != null && _fps.fps > 0) _frmBattleMapEditor.txtFps.text = _fps.text;
     }
 

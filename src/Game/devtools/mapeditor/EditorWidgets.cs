@@ -54,13 +54,26 @@ public sealed class EditorTextInput : GButton
 {
     public static EditorTextInput? focused;
 
-    public string promptText = "";
-    private readonly GTextField _field;
+    private string _prompt = "";
     private string _value = "";
 
     public event Action<string>? onTextChanged;
 
-    public EditorTextInput(GComponent parent, string name, float x, float y, float w, float h, string label)
+    /// <summary>Shown in grey while the field is empty.</summary>
+    public string promptText
+    {
+        get => _prompt;
+        set
+        {
+            _prompt = value ?? "";
+            Show();
+        }
+    }
+
+    /// <summary>Made from a package item: its "title" child comes with the item.</summary>
+    public EditorTextInput() => onClick.Add(() => Focus());
+
+    public EditorTextInput(GComponent parent, string name, float x, float y, float w, float h, string label) : this()
     {
         this.name = name;
         skin = new Skin { fill = Color.FromHtml("#f4f0e6"), radius = 8, outlineColor = Color.FromHtml("#10162c"), outlineWidth = 2 };
@@ -68,8 +81,15 @@ public sealed class EditorTextInput : GButton
         SetSize(w, h);
         parent.AddChild(this);
         EditorWidgets.Text(parent, name + "Label", x, y - 30, w, 28, label, 22, "#c8d4ff");
-        _field = EditorWidgets.Text(this, "title", 10, 0, w - 20, h, "", 28, "#1b1b1b");
-        onClick.Add(() => Focus());
+        EditorWidgets.Text(this, "title", 10, 0, w - 20, h, "", 28, "#1b1b1b");
+    }
+
+    /// <summary>Hands this frame's typed characters and backspace to the field that has the keyboard.</summary>
+    public static void TypeIntoFocused()
+    {
+        var typed = Input.inputString;
+        bool back = Input.GetKeyDown(KeyCode.Backspace);
+        if (focused is { isDisposed: false } f && (typed.Length > 0 || back)) f.Type(typed, back);
     }
 
     public override string text
@@ -105,8 +125,11 @@ public sealed class EditorTextInput : GButton
 
     private void Show()
     {
+        if (GetChild("title") is not GTextField field) return;
         bool empty = _value.Length == 0;
-        _field.text = (empty ? promptText : _value) + (focused == this ? "|" : "");
-        _field.textFormat = new TextFormat { size = 28, color = Color.FromHtml(empty ? "#8a8a8a" : "#1b1b1b"), verticalAlign = VertAlignType.Middle };
+        field.text = (empty ? _prompt : _value) + (focused == this ? "|" : "");
+        var format = field.textFormat.Clone();
+        format.color = Color.FromHtml(empty ? "#8a8a8a" : "#1b1b1b");
+        field.textFormat = format;
     }
 }
