@@ -31,5 +31,7 @@ public static class DevScenes
         EquipShowcaseScene.Register();
         ExpeditionShowcaseScene.Register();
         StoreShowcaseScene.Register();
+        BattleMapEditorScene.Register();
+        GMPanelScene.Register();
     }
 }
