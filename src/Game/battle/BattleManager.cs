@@ -155,6 +155,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.AddListener(SelfEventType.RESULT, _onResult);
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenSuperSkill();
 
         if (section)
         {
@@ -241,6 +242,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        StopListeningSuperSkill();
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
         DamageTextManager.inst.Dispose();

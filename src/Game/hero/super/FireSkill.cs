@@ -1,0 +1,36 @@
+using System.Collections;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>A fire area: burns what is inside when it appears and again 0.6 s later, gone after 0.8 s.</summary>
+public sealed class FireSkill : MonoBehaviour
+{
+    private BoxCollider? self;
+
+    protected override void Start()
+    {
+        self = GetComponent<BoxCollider>();
+        Destroy(gameObject, 0.8f);
+        StartCoroutine(Pulse());
+    }
+
+    private IEnumerator Pulse()
+    {
+        yield return new WaitForSeconds(0.1f);
+        if (self != null) self.enabled = false;
+        yield return new WaitForSeconds(0.5f);
+        if (self != null) self.enabled = true;
+    }
+
+    protected override void OnTriggerEnter(Collider other) => Burn(other);
+
+    /// <summary>The fire colour on the enemy, then a super-skill hit that pushes it back.</summary>
+    public static void Burn(Collider other)
+    {
+        var enemy = SuperSkillHit.EnemyOf(other);
+        if (enemy == null) return;
+        enemy.AddBuff(BuffDefine.SUPER_SKILL_HUONIAO_CHANGE_COLOR);
+        SuperSkillHit.Hit(enemy, KnockBackParam.DEFAULT);
+    }
+}
