@@ -103,7 +103,7 @@ write(SB + 'Skill1/FlamethrowerAdditiveRed', {
                                              shape='cone', radius=0.2, angle=14, loop=True, duration=1.0)}]})
 
 # ---------------------------------------------------------------- 2: the laser barrage's beams and bolts
-CYAN, VIOLET = '#7af6ff', '#a98aff'
+CYAN, VIOLET = '#3ae4ff', '#9a6aff'
 
 
 def beam(name, colour, length, width, life=None, interval=0, extra=None):
@@ -117,8 +117,8 @@ def beam(name, colour, length, width, life=None, interval=0, extra=None):
 
 
 write(SB + 'Skill2/XEP_jiguang04', beam('XEP_jiguang04', CYAN, 14, 0.22, life=0.35))
-write(SB + 'Skill2/XEP_jiguang03', beam('XEP_jiguang03', CYAN, 16, 0.6, interval=0.3))
-sweep = beam('XEP_jiguang02', VIOLET, 12, 0.32)
+write(SB + 'Skill2/XEP_jiguang03', beam('XEP_jiguang03', CYAN, 16, 0.9, interval=0.3))
+sweep = beam('XEP_jiguang02', VIOLET, 12, 0.5)
 sweep['components'] = [{'type': 'LaserSkillButtle'}]
 write(SB + 'Skill2/XEP_jiguang02', sweep)
 write(SB + 'Skill2/PlayerSkillButtleJiguang', {
@@ -177,8 +177,8 @@ write(SB + 'Skill6/FallingStars', {
     'rigidbody': True, 'colliders': trigger_sphere(1.1, [0, 0.5, 0]), 'components': [{'type': 'FallingStarsSkill'}],
     'children': [
         {'name': 'Fall', 'components': [look(fallHeight=8, fallTime=0.35)], 'children': [
-            glow('Star', 'Sphere', [0, 0.6, 0], [0.9, 0.9, 0.9], '#fff3b0', light=2.6),
-            glow('Tail', 'Capsule', [0, 2.0, 0], [0.5, 2.6, 0.5], STAR, alpha=0.55, light=2.0),
+            glow('Star', 'Sphere', [0, 0.6, 0], [0.9, 0.9, 0.9], '#ffe46a', light=2.2),
+            glow('Tail', 'Capsule', [0, 2.0, 0], [0.55, 2.6, 0.55], STAR_DEEP, alpha=0.7, light=1.6),
             {'name': 'Trail', 'position': [0, 0.8, 0], 'particles': sparks(STAR, STAR_DEEP, rate=70, life=(0.2, 0.35), speed=0.4, size=0.35, world=True, loop=True, duration=1)}]},
         glow('Crater', 'Cylinder', [0, 0.05, 0], [2.2, 0.03, 2.2], STAR_DEEP, alpha=0.5, components=[look(growFrom=[0.05, 1, 0.05], growTo=[1, 1, 1], growTime=0.45)]),
         {'name': 'Impact', 'position': [0, 0.3, 0], 'particles': sparks('#fff3b0', STAR_DEEP, count=36, life=(0.3, 0.55), speed=6, size=0.28, delay=0.33, stretch=True, gravity=0.8)}]})
@@ -253,7 +253,7 @@ def tachie_items():
             if s['name'] == 'hero_back':
                 continue
             head.append(s)
-        rays = [dict(gen_icons.shape('ray%d' % n, (400 - 30, 400 - 420), (60, 840), ('#ffffff88', '#ffffff00'), radius=30),
+        rays = [dict(gen_icons.shape('ray%d' % n, (400 - 30, 400 - 340), (60, 680), ('#ffffff70', '#ffffff70') if n % 2 == 0 else ('#ffffff38', '#ffffff38'), radius=30),
                      pivot=[0.5, 0.5], rotation=n * 30) for n in range(6)]
         desc = skills[h['superSkillId']]['skillDesc_t'] if 0 <= h['superSkillId'] < len(skills) else ''
         name = desc.split('：')[0]

@@ -24,6 +24,7 @@ public static class DevScenes
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DevSuperSkillScene.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
     }
