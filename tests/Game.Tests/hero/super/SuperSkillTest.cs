@@ -46,10 +46,19 @@ public abstract class SuperSkillTest : HeroTest
     /// <summary>Errors and exceptions logged so far.</summary>
     protected IEnumerable<string> Faults => Logs.Where(l => l.Kind is LogKind.Error or LogKind.Exception).Select(l => l.Text);
 
-    /// <summary>The live objects of a skill template, found by their name.</summary>
-    protected static List<GameObject> Objects(string templatePath)
+    /// <summary>The live components of a kind.</summary>
+    protected static List<T> Live<T>() where T : class => Engine.Object.FindObjectsOfType<T>();
+
+    /// <summary>Runs physics step by physics step, noting the game time of every new hit on the dummy.</summary>
+    protected List<float> HitTimes(TargetDummy dummy, float seconds)
     {
-        string name = templatePath.Split('/')[^1] + "(Clone)";
-        return Engine.Object.FindObjectsOfType<Transform>().Select(t => t.gameObject).Where(g => g.name == name).ToList();
+        var times = new List<float>();
+        int seen = dummy.hits.Count;
+        for (float t = 0; t < seconds; t += Step)
+        {
+            Run(Step);
+            for (; seen < dummy.hits.Count; seen++) times.Add(Time.time - firedAt);
+        }
+        return times;
     }
 }
