@@ -26,11 +26,10 @@ public sealed partial class SuperSkillController
         var dicAttackedEnemyTransform = new HashSet<Transform>();
         for (int volley = 0; volley < 3; volley++)
         {
-            var container = BattleManager.inst?.enemys;
-            if (container == null || container.transform.childCount == 0) break;
             var heroAt = hero.position;
-            // A stable sort: enemies at equal distances keep their container order.
-            var lstEnemy = container.transform.Children.OrderBy(e => Vector3.DistanceSquared(e.position, heroAt)).ToList();
+            // A stable sort: enemies at equal distances keep their container order. A dying one is not worth a volley.
+            var lstEnemy = EnemySnapshot().Where(IsStanding).OrderBy(e => Vector3.DistanceSquared(e.position, heroAt)).ToList();
+            if (lstEnemy.Count == 0) break;
             var aim = lstEnemy.FirstOrDefault(e => !dicAttackedEnemyTransform.Contains(e));
             if (aim == null)
             {
@@ -48,6 +47,9 @@ public sealed partial class SuperSkillController
         }
         yield return WaitSuperSkillComplete(0.4f, callback);
     }
+
+    private static bool IsStanding(Transform enemy) =>
+        enemy.gameObject.activeInHierarchy && enemy.gameObject.GetComponent<IHeroTarget>() is not { isDead: true };
 
     /// <summary>Eight flame jets from the gun's muzzle, fanned from -24 to 18 degrees.</summary>
     public void QDD(bool IsDrag, GameObject FirePos, Action callback)

@@ -11,7 +11,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void An_enemy_inside_the_blast_for_its_whole_life_is_hit_exactly_twice_0_3_s_apart()
     {
         EnterWith(4);
-        var d = Dummy(Ahead(0, 2));
+        var d = Enemy(Ahead(0, 2));
         Fire();
         var times = HitTimes(d, 1.2f);
         Assert.Equal(2, times.Count);
@@ -23,7 +23,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void A_storm_that_rides_on_the_hero_hits_an_enemy_inside_it_each_time_more_than_half_a_second_has_passed()
     {
         EnterWith(5);
-        var d = Dummy(Ahead(0, 0.5f));
+        var d = Enemy(Ahead(0, 0.5f));
         var storm = SuperSkillController.Create(SuperSkillController.SKILL5_STORM_PATH, Manager.hero!.transform.position, Quaternion.Identity)!;
         storm.AddComponent<StormSkill>().followPlayer = true;
         firedAt = Time.time;
@@ -53,7 +53,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void A_star_whose_enemy_stays_inside_it_alone_hits_it_three_times_at_most()
     {
         EnterWith(6);
-        var d = Dummy(Ahead(0, 4));
+        var d = Enemy(Ahead(0, 4));
         Assert.NotNull(SuperSkillController.CreateChild(SuperSkillController.SKILL6_STAR_PATH, d.transform));
         firedAt = Time.time;
         var times = HitTimes(d, 2.6f);
@@ -66,7 +66,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void The_falling_stars_are_placed_on_each_enemy_0_2_s_apart_and_the_skill_completes_long_before()
     {
         EnterWith(6);
-        for (int i = 0; i < 5; i++) Dummy(Ahead(i * 2 - 4, 6));
+        for (int i = 0; i < 5; i++) Enemy(Ahead(i * 2 - 4, 6));
         Fire();
         Run(0.15f);
         Assert.Equal(1, completed);
@@ -79,7 +79,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void A_shell_lobbed_16_units_is_highest_after_1_s_and_opens_the_black_hole_where_it_lands()
     {
         EnterWith(7);
-        var target = Dummy(Ahead(0, 16));
+        var target = Enemy(Ahead(0, 16));
         MoveController.targetEnemy = target;
         var shell = SuperSkillController.Create(SuperSkillController.SKILL7_SHELL_PATH, Ahead(0, 0), Quaternion.Identity)!;
         var move = shell.GetComponent<BlackHoleBulletMove>()!;
@@ -116,7 +116,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     {
         EnterWith(9);
         gm.lstSuperSkillData[9].damageInterval2 = 1;
-        var d = Dummy(Ahead(2, 3));
+        var d = Enemy(Ahead(2, 3));
         var rider = Skill9Riders.Create(SuperSkillController.Template(SuperSkillController.SKILL9_RIDER_PATH), d)!;
         firedAt = Time.time;
         var times = HitTimes(d, 4.78f);
@@ -134,7 +134,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void A_riding_bullet_whose_enemy_dies_is_gone_the_next_frame()
     {
         EnterWith(9);
-        var d = Dummy(Ahead(2, 3));
+        var d = Enemy(Ahead(2, 3));
         var rider = Skill9Riders.Create(SuperSkillController.Template(SuperSkillController.SKILL9_RIDER_PATH), d)!;
         Run(0.5f);
         d.dead = true;
@@ -146,8 +146,8 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
     public void The_ring_reaches_each_enemy_once_and_grows_to_16_units_in_1_8_s()
     {
         EnterWith(9);
-        var near = Dummy(Ahead(0, 3));
-        var far = Dummy(Ahead(0, 14));
+        var near = Enemy(Ahead(0, 3));
+        var far = Enemy(Ahead(0, 14));
         Fire();
         Run(0.9f);
         var ring = Live<Skill9Bullet1Behaviour>().Single();

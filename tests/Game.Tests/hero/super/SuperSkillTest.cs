@@ -15,6 +15,15 @@ public abstract class SuperSkillTest : HeroTest
     protected void EnterWith(int superSkillId)
     {
         EnterBattle(m => m.superSkillId = superSkillId);
+        // The map's later waves come and go too, so only the tests' own dummies stand on the field.
+        for (int i = 0; i < 6 && Field().Count == 0; i++) Seconds(1);
+        for (int i = 0; i < 6; i++)
+        {
+            var wave = Field();
+            if (wave.Count == 0) break;
+            foreach (var e in wave) e.Die();
+            Seconds(1.5f);
+        }
         Model.superSkillId = superSkillId;
         Hero.enabled = false;
         Manager.hero!.transform.rotation = Quaternion.Identity;
@@ -33,6 +42,16 @@ public abstract class SuperSkillTest : HeroTest
     }
 
     protected Vector3 Ahead(float x, float z) => Open + new Vector3(x, 0, z);
+
+    /// <summary>A dummy as tall as an enemy figure, so skill objects at the gun's height meet it.</summary>
+    protected TargetDummy Enemy(Vector3 at)
+    {
+        var d = Dummy(at);
+        var body = d.GetComponent<SphereCollider>()!;
+        body.center = new Vector3(0, 0.6f, 0);
+        body.radius = 0.6f;
+        return d;
+    }
 
     /// <summary>Runs the battle for some seconds of game time on short frames, so waits end close to their time.</summary>
     protected void Run(float seconds)
