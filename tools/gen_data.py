@@ -968,7 +968,7 @@ for n, (price, dia) in enumerate([(0.99, 60), (4.99, 330), (9.99, 700), (19.99, 
                                  start=1):
     goods_row(2000 + n, 2, 1, price, 201, dia)
 for n in range(1, 4):
-    goods_row(3000 + n, 3, 0, 20 * n, 630 + n, 1)
+    goods_row(3000 + n, 3, 1, round(0.99 * n, 2), 630 + n, 1, invalid=round(2.99 * n, 2), discount=0.67)
     goods_row(3100 + n, 4, 1, 1.99 * n, 640 + n, 1, invalid=4.99 * n, discount=0.5)
 goods_row(4001, 5, 0, 100, 200, 20000, invalid=150, discount=0.33)
 goods_row(4002, 6, 1, 1.99, 651, 1, invalid=3.99, discount=0.5)

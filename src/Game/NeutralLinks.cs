@@ -11,10 +11,6 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // what currencies, levels and the calendar reach
-        "ProgressLinks.ShowFlyCoinEffect",
-        "ProgressLinks.ShowFlyDiamondEffect",
-        "ProgressLinks.ShowFlyPowerEffect",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -48,9 +44,6 @@ public static class NeutralLinks
         // long-lived managers not built yet
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
-        "Window.FLY_DIAMOND",
-        "Window.FLY_COIN",
-        "Window.FLY_POWER",
         "Window.EQUIP_INFO",
         "Window.EQUIP_COMPOUND",
         "Window.EQUIP_COMPOUND_SUCCESS",
@@ -88,7 +81,6 @@ public static class NeutralLinks
         "Window.CONTACT_US",
         "Window.MATCH_TOKEN",
         "Window.BUY_MATCH_TOKEN",
-        "Window.DAILY_GIFT",
         "Window.PURCHASE_WINDOW_GOLD",
         "Window.PURCHASE_WINDOW_EQUIP",
         "Window.PURCHASE_WINDOW_MATERIAL",

@@ -16,6 +16,7 @@ public sealed class HomeWindowTests(ITestOutputHelper output)
         finally { PlayerPrefs.UseMemory(); }
 
         var shot = DesktopRun.Screenshot(null, 200, data, out var log);
+        output.WriteLine("screenshot: " + shot);
         var img = PngImage.Load(shot);
         float k = MathF.Min(img.Width / 1080f, img.Height / 1920f);
         float ox = (img.Width - 1080 * k) / 2, oy = (img.Height - 1920 * k) / 2;

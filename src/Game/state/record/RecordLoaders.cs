@@ -59,6 +59,10 @@ public static class RecordLoaders
         ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
         StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
         StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
+        // Gains asked to show their effect fly into the top bar.
+        ProgressLinks.ShowFlyCoinEffect = GameTool.ShowFlyCoinEffect;
+        ProgressLinks.ShowFlyDiamondEffect = GameTool.ShowFlyDiamondEffect;
+        ProgressLinks.ShowFlyPowerEffect = GameTool.ShowFlyPowerEffect;
     }
 
     /// <summary>
