@@ -21,17 +21,9 @@ public class SuperSkillFrameBench
     [GlobalSetup]
     public void Setup() => host = BattleFrameBench.EnterBattle(m =>
     {
-        int[] kinds = [1001, 1002, 1003, 1004, 1005, 1007, 1008, 2001];
         // Enemies that outlive any number of uses, so every operation meets all fifty.
-        foreach (var k in kinds) GameManager.Current!.dicEnemyData[k].hp = 1_000_000_000;
-        var wave = Enumerable.Range(0, 50).Select(i => new BattleMapEnemyData { enemyId = kinds[i % kinds.Length], gridColumn = i % 11, gridLine = 4 + i / 11 * 2 }).ToList();
-        m.lstBattleMapData[0] = new BattleMapData
-        {
-            name = "Bench_0", mapSizeIndex = 2, enemyWave = 1,
-            lstMapGridCanThrough = Enumerable.Range(0, 11).Select(_ => Enumerable.Repeat(true, 17).ToList()).ToList(),
-            lstEnemyData = [wave],
-        };
-        m.lstBattleMapInfo[0] = new BattleMapInfo { lstEnemyGroupIndex = [0] };
+        foreach (var k in EnemyFrameBench.Kinds) GameManager.Current!.dicEnemyData[k].hp = 1_000_000_000;
+        EnemyFrameBench.FiftyEnemies(m);
     }, 90);
 
     [Benchmark(OperationsPerInvoke = Frames)]

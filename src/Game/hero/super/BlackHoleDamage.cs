@@ -17,10 +17,7 @@ public sealed class BlackHoleDamage : MonoBehaviour
 
     private IEnumerator Life()
     {
-        yield return new WaitForSeconds(0.1f);
-        if (self != null) self.enabled = false;
-        yield return new WaitForSeconds(1.4f);
-        if (self != null) self.enabled = true;
+        yield return SuperSkillHit.HitAgain(self, 0.1f, 1.4f);
         yield return new WaitForSeconds(0.2f);
         Destroy(gameObject);
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace Game.Hero;
@@ -12,15 +11,7 @@ public sealed class FireSkill : MonoBehaviour
     {
         self = GetComponent<BoxCollider>();
         Destroy(gameObject, 0.8f);
-        StartCoroutine(Pulse());
-    }
-
-    private IEnumerator Pulse()
-    {
-        yield return new WaitForSeconds(0.1f);
-        if (self != null) self.enabled = false;
-        yield return new WaitForSeconds(0.5f);
-        if (self != null) self.enabled = true;
+        StartCoroutine(SuperSkillHit.HitAgain(self, 0.1f, 0.5f));
     }
 
     protected override void OnTriggerEnter(Collider other) => Burn(other);

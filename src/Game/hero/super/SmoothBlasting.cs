@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace Game.Hero;
@@ -11,17 +10,8 @@ public sealed class SmoothBlasting : MonoBehaviour
     protected override void Start()
     {
         self = GetComponent<SphereCollider>();
-        StartCoroutine(Pulse());
+        StartCoroutine(SuperSkillHit.HitAgain(self, 0.2f, 0.1f));
         Destroy(gameObject, 0.7f);
-    }
-
-    // Switching the sphere off and on makes everything still inside enter it again.
-    private IEnumerator Pulse()
-    {
-        yield return new WaitForSeconds(0.2f);
-        if (self != null) self.enabled = false;
-        yield return new WaitForSeconds(0.1f);
-        if (self != null) self.enabled = true;
     }
 
     protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.DEFAULT);

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace Game.Hero;
@@ -25,5 +26,17 @@ public static class SuperSkillHit
         if (enemy == null) return false;
         Hit(enemy, knockBack);
         return true;
+    }
+
+    /// <summary>
+    /// Switches an area's collider off after <paramref name="offAfter"/> seconds and on again <paramref name="onAfter"/>
+    /// seconds later: everything still inside enters it again and takes a second hit.
+    /// </summary>
+    public static IEnumerator HitAgain(Collider? area, float offAfter, float onAfter)
+    {
+        yield return new WaitForSeconds(offAfter);
+        if (area != null) area.enabled = false;
+        yield return new WaitForSeconds(onAfter);
+        if (area != null) area.enabled = true;
     }
 }
