@@ -22,24 +22,16 @@ public static class NeutralLinks
         // what a finished battle hands on: the result windows
         "ResultFlowLinks.OnBattleEnd",
         "ResultFlowLinks.OnExpeditionBattleEnd",
-        // the top bar
-        "UIMainTopBarFrame.hasBuyMatchToken",
         // what the home screens read of features not built yet
-        "GuideTool.HasDrawMatchTokenReward",
-        "GuideTool.HasAchievementReward",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
-        "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
         "EnemyLinks.createDropItems",
-        "EnemyLinks.onKillEnemy",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
-        "RecordLoaders.AchievementRewardModel",
-        "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
