@@ -110,7 +110,8 @@ def beam(name, colour, length, width, life=None, interval=0, extra=None):
     comps = [{'type': 'SuperSkillAreaDamage', 'fields': {'lifetime': life or 0, 'interval': interval, 'knockBack': False}}]
     return {'rigidbody': True, 'colliders': trigger_box([0, 0, length / 2], [max(0.5, width * 2), 1.4, length]),
             'components': comps + (extra or []),
-            'children': [glow('Core', 'Cube', [0, 0, length / 2], [width * 0.4, width * 0.4, length], '#ffffff', light=2.6),
+            # See-through, so a beam held in the hero's gun is not taken for part of the hero's figure (and its shadow).
+            'children': [glow('Core', 'Cube', [0, 0, length / 2], [width * 0.4, width * 0.4, length], '#ffffff', alpha=0.95, light=2.6),
                          glow('Glow', 'Cube', [0, 0, length / 2], [width, width, length], colour, alpha=0.5, light=2.0,
                               components=[look(growFrom=[1.8, 1.8, 1], growTo=[0.6, 0.6, 1], growTime=life or 2.5)]),
                          {'name': 'Muzzle', 'particles': sparks(colour, rate=40, life=(0.2, 0.3), speed=2, size=0.25, loop=True, duration=1)}]}

@@ -32,7 +32,7 @@ public static class DevSuperSkillScene
         return int.TryParse(v, out int id) && id is >= 0 and <= 9 ? id : 0;
     }
 
-    /// <summary>Enemies of distinct kinds that stand where they appear and never attack.</summary>
+    /// <summary>Enemies of distinct kinds that stand where they appear, never attack and do not die.</summary>
     private static int[] StillEnemies(GameManager gm, int count)
     {
         var ids = gm.dicEnemyData.Values.Where(e => e.enemyType == EnemyType.NORMAL).Select(e => e.id).OrderBy(i => i).Take(count).ToArray();
@@ -40,6 +40,8 @@ public static class DevSuperSkillScene
         {
             gm.dicEnemyData[id].moveSpeed = 0;
             gm.dicEnemyData[id].atkRange = 0;
+            // They outlive the skill, so the picture shows it on all of them.
+            gm.dicEnemyData[id].hp = 1_000_000;
         }
         return ids;
     }
