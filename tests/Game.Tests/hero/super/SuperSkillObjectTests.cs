@@ -162,4 +162,20 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
         Run(1.2f);
         Assert.Empty(Live<Skill9Bullet1Behaviour>());
     }
+
+    [Fact]
+    public void A_sweeping_beam_holds_its_aim_0_8_s_then_swings_toward_its_yaw_and_is_gone_0_5_s_later()
+    {
+        EnterWith(2);
+        var muzzle = Manager.hero!.transform.Find(SuperSkillController.FIRE_POS)!;
+        var beam = SuperSkillController.CreateChild(SuperSkillController.SKILL2_SWEEP_BEAM_PATH, muzzle)!;
+        beam.GetComponent<LaserSkillButtle>()!.SetRotate(45);
+        float Yaw() => MathUtil.SignedAngleY(Vector3.UnitZ, Vector3.Transform(Vector3.UnitZ, beam.transform.localRotation));
+        Run(0.7f);
+        Assert.Equal(0, Yaw(), 1);
+        Run(0.4f);
+        Assert.InRange(Yaw(), 15, 45);
+        Run(0.3f);
+        Assert.True(beam == null);
+    }
 }
