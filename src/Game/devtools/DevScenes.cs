@@ -27,5 +27,7 @@ public static class DevScenes
         DevSuperSkillScene.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
+        EquipShowcaseScene.Register();
+        StoreShowcaseScene.Register();
     }
 }

@@ -46,14 +46,14 @@ public static partial class WinTool
         [
             new(WindowId.SECTION_SELECT, typeof(SectionSelectWindow), typeof(UISectionSelectFrame), false),
         ]),
-        new("Equip", null, null,
+        new("Equip", typeof(EquipBinder), EquipBinder.BindAll,
         [
-            Entry.Later(WindowId.EQUIP_INFO, "EquipInfoWindow", "UIEquipInfoFrame", false),
-            Entry.Later(WindowId.EQUIP_COMPOUND, "EquipCompoundWindow", "UIEquipCompoundFrame", false),
-            Entry.Later(WindowId.EQUIP_COMPOUND_SUCCESS, "EquipCompoundSuccessWindow", "UIEquipCompoundSuccessFrame", false),
-            Entry.Later(WindowId.EQUIP_DECOMPOSE, "EquipDecomposeWindow", "UIEquipDecomposeFrame", false),
-            Entry.Later(WindowId.EQUIP_DECOMPOSE_COMPLETE, "EquipDecomposeCompleteWindow", "UIEquipDecomposeCompleteFrame", false),
-            Entry.Later(WindowId.MATERIAL_INFO, "MaterialInfoWindow", "UIMaterialInfoFrame", false),
+            new(WindowId.MATERIAL_INFO, typeof(MaterialInfoWindow), typeof(UIMaterialInfoFrame), false),
+            new(WindowId.EQUIP_INFO, typeof(EquipInfoWindow), typeof(UIEquipInfoFrame), false),
+            new(WindowId.EQUIP_COMPOUND, typeof(EquipCompoundWindow), typeof(UIEquipCompoundFrame), false),
+            new(WindowId.EQUIP_COMPOUND_SUCCESS, typeof(EquipCompoundSuccessWindow), typeof(UIEquipCompoundSuccessFrame), false),
+            new(WindowId.EQUIP_DECOMPOSE, typeof(EquipDecomposeWindow), typeof(UIEquipDecomposeFrame), false),
+            new(WindowId.EQUIP_DECOMPOSE_COMPLETE, typeof(EquipDecomposeCompleteWindow), typeof(UIEquipDecomposeCompleteFrame), false),
         ]),
         new("TimeReward", typeof(TimeRewardBinder), TimeRewardBinder.BindAll,
         [
@@ -75,14 +75,14 @@ public static partial class WinTool
         [
             new(WindowId.TALENT_UPGRADE_COMPLETE, typeof(TalentUpgradeCompleteWindow), typeof(UITalentUpgradeCompleteFrame), false),
         ]),
-        new("Store", null, null,
+        new("Store", typeof(StoreBinder), StoreBinder.BindAll,
         [
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "StoreEquipChestOpenOneWindow", "UIStoreEquipChestOpenOneFrame", false),
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, "StoreEquipChestOpenMultiWindow", "UIStoreEquipChestOpenMultiFrame", false),
-            Entry.Later(WindowId.STORE_EQUIP_CHEST_SHOW, "StoreEquipChestShowWindow", "UIStoreEquipChestShowFrame", false),
-            Entry.Later(WindowId.STORE_THEME_GIFT_PURCHASE, "PurchaseThemeGiftWindow", "UIPurchaseThemeGiftFrame", false),
-            Entry.Later(WindowId.STORE_SALE_PURCHASE, "PurchaseStoreSaleWindow", "UIStoreSaleFrame", false),
-            Entry.Later(WindowId.BUY_DIAMOND, "BuyDiamondWindow", "UIBuyDiamondFrame", false),
+            new(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, typeof(StoreEquipChestOpenOneWindow), typeof(UIStoreEquipChestOpenOneFrame), false),
+            new(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, typeof(StoreEquipChestOpenMultiWindow), typeof(UIStoreEquipChestOpenMultiFrame), false),
+            new(WindowId.STORE_EQUIP_CHEST_SHOW, typeof(StoreEquipChestShowWindow), typeof(UIStoreEquipChestShowFrame), false),
+            new(WindowId.STORE_THEME_GIFT_PURCHASE, typeof(PurchaseThemeGiftWindow), typeof(UIPurchaseThemeGiftFrame), false),
+            new(WindowId.STORE_SALE_PURCHASE, typeof(PurchaseStoreSaleWindow), typeof(UIStoreSaleFrame), false),
+            new(WindowId.BUY_DIAMOND, typeof(BuyDiamondWindow), typeof(UIBuyDiamondFrame), false),
         ]),
         new("Battle", typeof(BattleBinder), BattleBinder.BindAll,
         [
@@ -114,9 +114,9 @@ public static partial class WinTool
             Entry.Later(WindowId.RESULT_PLAYER_UPGRADE, "ResultPlayerUpgradeWindow", "UIResultPlayerUpgradeFrame", false),
             Entry.Later(WindowId.EXPEDITION_BATTLE_FAIL, "ExpeditionBattleFailWindow", "UIExpeditionBattleFailFrame", false),
         ]),
-        new("DiamondToCoin", null, null,
+        new("DiamondToCoin", typeof(DiamondToCoinBinder), DiamondToCoinBinder.BindAll,
         [
-            Entry.Later(WindowId.DIAMOND_TO_COIN, "DiamondToCoinWindow", "UIDiamondToCoinFrame", false),
+            new(WindowId.DIAMOND_TO_COIN, typeof(DiamondToCoinWindow), typeof(UIDiamondToCoinFrame), false),
         ]),
         new("AchievementReward", null, null,
         [
@@ -136,12 +136,12 @@ public static partial class WinTool
         [
             new(WindowId.DAILY_GIFT, typeof(DailyGiftWindow), typeof(UIDailyGiftFrame), false),
         ]),
-        new("PurchaseWindow", null, null,
+        new("PurchaseWindow", typeof(PurchaseWindowBinder), PurchaseWindowBinder.BindAll,
         [
-            Entry.Later(WindowId.PURCHASE_WINDOW_GOLD, "PurchaseWindowGoldWindow", "UIPurchaseWindowGoldFrame", false),
-            Entry.Later(WindowId.PURCHASE_WINDOW_EQUIP, "PurchaseWindowEquipWindow", "UIPurchaseWindowEquipFrame", false),
-            Entry.Later(WindowId.PURCHASE_WINDOW_MATERIAL, "PurchaseWindowMaterialWindow", "UIPurchaseWindowMaterialFrame", false),
-            Entry.Later(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, "PurchaseVampireGiftWindow", "UIPurchaseWindowVampireGift", false),
+            new(WindowId.PURCHASE_WINDOW_GOLD, typeof(PurchaseWindowGoldWindow), typeof(UIPurchaseWindowGoldFrame), false),
+            new(WindowId.PURCHASE_WINDOW_EQUIP, typeof(PurchaseWindowEquipWindow), typeof(UIPurchaseWindowEquipFrame), false),
+            new(WindowId.PURCHASE_WINDOW_MATERIAL, typeof(PurchaseWindowMaterialWindow), typeof(UIPurchaseWindowMaterialFrame), false),
+            new(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, typeof(PurchaseVampireGiftWindow), typeof(UIPurchaseWindowVampireGift), false),
         ]),
         new("Roulette", null, null,
         [
