@@ -34,31 +34,31 @@ public sealed class SuperSkillWindowTests
             var path = Shot(skills[i], out var log);
             shots[i] = (path, log);
         });
-        var means = new List<(int r, int g, int b)>();
+        var fields = new List<(int r, int g, int b)[]>();
         for (int i = 0; i < skills.Length; i++)
         {
             output.WriteLine($"{skills[i]}: {shots[i].Path}");
             Assert.DoesNotContain("资源不存在", shots[i].Log);
             Assert.DoesNotContain("[Exception]", shots[i].Log);
             var img = PngImage.Load(shots[i].Path);
-            // The middle of the field, where the skills play, drawn in many colours.
-            var colours = new HashSet<(int, int, int)>();
-            for (int y = img.Height / 5; y < img.Height * 4 / 5; y += 6)
-                for (int x = 0; x < img.Width; x += 6)
+            // The middle of the field, where the skills play, on a coarse grid.
+            var field = new List<(int r, int g, int b)>();
+            for (int y = img.Height / 5; y < img.Height * 4 / 5; y += 8)
+                for (int x = 0; x < img.Width; x += 8)
                 {
                     var (r, g, b) = img[x, y];
-                    colours.Add((r / 16, g / 16, b / 16));
+                    field.Add((r, g, b));
                 }
-            Assert.True(colours.Count > 40, $"{skills[i]} shows only {colours.Count} colours");
-            means.Add(img.Average(img.Width / 2, img.Height / 2, img.Width / 3));
+            int colours = field.Select(c => (c.r / 16, c.g / 16, c.b / 16)).Distinct().Count();
+            Assert.True(colours > 40, $"{skills[i]} shows only {colours} colours");
+            fields.Add(field.ToArray());
         }
-        // No two pictures alike: each skill reads as its own.
-        for (int i = 0; i < means.Count; i++)
-            for (int j = i + 1; j < means.Count; j++)
+        // No two pictures alike: each skill reads as its own (a mean difference per pixel and channel).
+        for (int i = 0; i < fields.Count; i++)
+            for (int j = i + 1; j < fields.Count; j++)
             {
-                var (a, b) = (means[i], means[j]);
-                int d = Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
-                Assert.True(d > 6, $"{skills[i]} and {skills[j]} look alike ({a} against {b})");
+                double d = fields[i].Zip(fields[j], (a, b) => Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b)).Average() / 3;
+                Assert.True(d > 5, $"{skills[i]} and {skills[j]} look alike (they differ by {d:F1} a channel)");
             }
     }
 }
