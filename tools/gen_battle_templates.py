@@ -284,7 +284,7 @@ for path, (colour, kw) in EFFECTS.items():
     effect(path, colour, **kw)
 
 
-def fly_burst(path, colour, colour2, size, heart=False):
+def fly_burst(path, colour, colour2, size, heart=False, sprite='softDot'):
     """A drop burst that spreads, rests and flies to the hero: long-lived world-space particles played by its code."""
     write(path, {'children': [{'name': 'Particle System',
                                'components': [{'type': 'FlyMoneyEffect', 'fields': {'isHeart': heart}}],
@@ -293,13 +293,13 @@ def fly_burst(path, colour, colour2, size, heart=False):
                                              'colour2': colour2, 'gravity': 0.0, 'maxParticles': 64,
                                              'shape': {'type': 'hemisphere', 'radius': 0.3},
                                              'fade': {'colour': colour, 'size': size, 'damping': 0.02},
-                                             'render': {'additive': False}, 'bursts': [{'time': 0, 'count': 64}]}}]})
+                                             'render': {'additive': False, 'sprite': sprite}, 'bursts': [{'time': 0, 'count': 64}]}}]})
 
 
-# Coins small and gold, diamonds larger and ice blue, hearts large and red: told apart at a glance.
-fly_burst('Effect/MoneyEffect/XEP_jinbi01', '#ffd040', '#ffb020', 0.16)
+# Coins small gold discs with a rim, diamonds larger and ice blue, hearts large red hearts: told apart at a glance.
+fly_burst('Effect/MoneyEffect/XEP_jinbi01', '#ffd040', '#ffb020', 0.3, sprite='coin')
 fly_burst('Effect/MoneyEffect/XEP_Diamond01', '#7ae8ff', '#d8f8ff', 0.22)
-fly_burst('Perfabs/HeartEffect', '#ff3050', '#ff7a90', 0.3, heart=True)
+fly_burst('Perfabs/HeartEffect', '#ff3050', '#ff7a90', 0.5, heart=True, sprite='heart')
 for q, colour in (('White', '#f0f0f0'), ('Green', '#5ae07a'), ('Blue', '#5aa8ff'), ('Purple', '#b07aff'), ('Golden', '#ffd040')):
     effect('Perfabs/DropItem/DropWeapon' + q, colour, count=1, life=(1.0, 1.0), speed=0, size=0.6, rate=6, loop=True)
 write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube', [0, 0.3, 0], [0.4, 0.4, 0.4], '#f0d070', rot=[0, 45, 0])]})

@@ -74,6 +74,7 @@ public partial class BattleManager : MonoBehaviour
 
     protected override void Start()
     {
+        ResultWindowManager.inst.OnBattleStart();
         var gm = GameManager.Current;
         hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
         if (!hasRun)
