@@ -25,6 +25,8 @@ public static class DevScenes
         BarRoomScene.Register();
         DevBattleScene.Register();
         DevSuperSkillScene.Register();
+        DevNpcScenes.Register();
+        DevSkillShowcase.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();

@@ -51,7 +51,7 @@ public static class HeroFigure
         Look(lane, PrimitiveType.Cube, new Vector3(1.6f, 0.01f, 9f), Color.FromHtml("#ffe27a").WithAlpha(0.35f), false).material.SetBlendMode(BlendMode.Fade);
         lane.SetActive(false);
 
-        if (hero.GetComponent<HeroAfterImage>() == null) hero.AddComponent<HeroAfterImage>();
+        if (hero.GetComponent<AboutVFXGhostTrail>() == null) hero.AddComponent<AboutVFXGhostTrail>();
         if (hero.GetComponent<HeroWeaponHolder>() == null) hero.AddComponent<HeroWeaponHolder>();
     }
 
