@@ -82,7 +82,7 @@ def trigger_box(centre, size):
 GOLD, GOLD_DEEP = '#ffd84a', '#ff9a1a'
 write(SB + 'Skill0/PlayerButtleOne', {
     'tag': 'PlayerSkillButtle', 'rigidbody': True, 'colliders': trigger_lance(0.35, 1.4),
-    'components': [{'type': 'SuperSkillBolt', 'fields': {'speed': 45, 'lifetime': 3, 'knockBack': True}}],
+    'components': [{'type': 'PlayerSkillBulletBehaviour'}],
     'children': [glow('Bolt', 'Capsule', [0, 0.1, 0], [0.26, 0.9, 0.26], GOLD, rot=[90, 0, 0], light=2.2),
                  glow('Core', 'Sphere', [0, 0.1, 0.25], [0.3, 0.3, 0.3], '#fff6c8', light=2.4),
                  {'name': 'Trail', 'position': [0, 0.1, 0], 'particles': sparks(GOLD, GOLD_DEEP, rate=60, life=(0.15, 0.25), speed=0.2,

@@ -137,7 +137,7 @@ public static class DevSuperSkillScene
         private static bool AtPeak(int skill, float heroZ, float since, int enemies) => skill switch
         {
             // A volley well on its way, or the third one just out of the gun, however long the frames are.
-            0 => Engine.Object.FindObjectsOfType<SuperSkillBolt>() is var bolts
+            0 => Engine.Object.FindObjectsOfType<PlayerSkillBulletBehaviour>() is var bolts
                  && (bolts.Count >= 21 || bolts.Count(b => b.transform.position.Z - heroZ is > 2.5f and < 7f) >= 7),
             8 => Engine.Object.FindObjectsOfType<FireBirdSkill>().Any(b => b.transform.position.Z - heroZ > 3f),
             _ => since >= PeakSeconds(skill, enemies),

@@ -36,7 +36,7 @@ public sealed partial class SuperSkillController
         {
             if (enemy == null) continue;
             var strike = CreateChild(SKILL3_LIGHTNING_PATH, enemy);
-            if (strike != null && strike.GetComponent<SuperSkillEffectLife>() == null) strike.AddComponent<SuperSkillEffectLife>();
+            if (strike != null && strike.GetComponent<AutoDestroyEffect>() == null) strike.AddComponent<AutoDestroyEffect>();
             FlashSkillDamage(enemy.gameObject);
         }
         yield return new WaitForSeconds(0.2f);

@@ -142,6 +142,7 @@ public sealed partial class SuperSkillController : MonoBehaviour
     /// <summary>The skill object's template, loaded once; null with a log line when it does not ship.</summary>
     public static ObjectTemplate? Template(string path)
     {
+        BattleTemplates.EnsureRegistered();
         SuperSkillTemplates.EnsureRegistered();
         var t = Resources.Load<ObjectTemplate>(path);
         if (t == null) Log.Error("资源不存在：" + path);

@@ -10,9 +10,7 @@ public static class SuperSkillTemplates
     public static void EnsureRegistered()
     {
         if (Interlocked.Exchange(ref _registered, 1) == 1) return;
-        TemplateRegistry.RegisterComponent<SuperSkillBolt>();
         TemplateRegistry.RegisterComponent<SuperSkillAreaDamage>();
-        TemplateRegistry.RegisterComponent<SuperSkillEffectLife>();
         TemplateRegistry.RegisterComponent<SuperSkillLook>();
         TemplateRegistry.RegisterComponent<FlamethrowerButtle>();
         TemplateRegistry.RegisterComponent<LaserSkillButtle>();
