@@ -12,24 +12,15 @@ ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
 ASSETS = os.path.join(ROOT, 'assets')
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 import gen_icons  # the heroes' head shapes and colours
+from template_parts import write_template, r
 
 SB = 'Perfabs/PlayerButtle/SkillBullet/'
 written = []
 
 
 def write(path, obj):
-    full = os.path.join(ASSETS, path + '.json')
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    obj = dict(obj)
-    obj.setdefault('name', path.split('/')[-1])
-    with open(full, 'w', encoding='utf-8') as f:
-        json.dump(obj, f, indent=1, ensure_ascii=False)
-        f.write('\n')
+    write_template(path, obj)
     written.append(path)
-
-
-def r(v):
-    return [round(x, 4) for x in v]
 
 
 def glow(name, mesh, pos, size, colour, alpha=None, light=1.8, rot=None, **kw):
