@@ -42,7 +42,8 @@ public sealed class HeroFlowTests
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.RunFrames(90);
+        game.TakeStartChoice();
+        game.RunFrames(60);
         var manager = BattleManager.inst!;
         var hero = manager.hero!.GetComponent<MoveController>()!;
         Assert.Equal(Vector3.One, hero.transform.localScale);

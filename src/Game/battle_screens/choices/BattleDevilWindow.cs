@@ -1,0 +1,120 @@
+using Engine;
+using Engine.UI;
+
+namespace Game.BattleScreens;
+
+/// <summary>
+/// The devil's bargain: one skill from the devil pools for a fifth of the hero's maximum hit points (three
+/// tenths when the skill adds a revive). The player may decline.
+/// </summary>
+public sealed class BattleDevilWindow : WindowExtend
+{
+    public const string DEVIL_PATH = "Perfabs/Obstacles/Universal/Demon_1";
+    public const string LOSS_SKILL_ICON = "devil_heart";
+
+    private BattleModel? _modelBattle;
+    private SkillData? _skillData;
+    private int _lossMaxHp;
+    private int _maxHp;
+    private float _reduceHpRatio = 0.2f;
+    private UIBattleDevilFrame? _frmDevil;
+    private FigureStage? _figure;
+    private bool _accepted, _disposed;
+    private readonly EventCallback0 _onOk, _onCancel;
+
+    public BattleDevilWindow()
+    {
+        modal = true;
+        fitType = FitScreen.Center;
+        _onOk = OnOKClick;
+        _onCancel = OnCancelClick;
+    }
+
+    public SkillData? skill => _skillData;
+    public float reduceHpRatio => _reduceHpRatio;
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        InitModel();
+        InitView();
+        InitControl();
+    }
+
+    private void InitModel()
+    {
+        _modelBattle = BattleModel.inst;
+        var pool = _modelBattle.lstPriorityDevilSkill.Count > 0 ? _modelBattle.lstPriorityDevilSkill : _modelBattle.lstDevilSkill;
+        var row = BattleChoiceTool.Draw(pool);
+        _skillData = row != null ? SkillModel.inst.GetSkillData(row.skillId) : null;
+        _reduceHpRatio = _skillData != null && SkillModel.inst.GetSkillEffectData(_skillData.effectId)
+            .Exists(e => e.skillEffectType == SkillEffectType.ADD_EXTRA_REVIVE_COUNT) ? 0.3f : 0.2f;
+        _maxHp = (int)BattleTool.GetHeroFinalHp();
+        _lossMaxHp = (int)(_reduceHpRatio * _maxHp);
+    }
+
+    private void InitView()
+    {
+        _frmDevil = contentPane as UIBattleDevilFrame;
+        BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
+        // Nothing to offer: no bargain is shown and the battle goes on.
+        if (_skillData == null) TimeManager.CallLater(Close, this);
+        if (_frmDevil is not { } f) return;
+        f.tlScaleIn.Play();
+        _figure = BattleChoiceTool.ShowCharacter(f.devilHolder, DEVIL_PATH, 450, this);
+        f.txtCurMaxHp.SetVar("maxhp", _maxHp.ToString()).SetVar("maxhp2", (_maxHp - _lossMaxHp).ToString()).FlushVars();
+        f.txtLossMaxHp.text = string.Format(GameText.BATTLE_DEVIL_LOSS_MAX_HP, _lossMaxHp);
+        f.txtLossHpRate.text = $"-{(int)MathF.Round(_reduceHpRatio * 100)}%";
+        f.frmLossSkill.txtSkillName.text = GameText.BATTLE_DEVIL_LOSS_MAX_HP_SKILL;
+        f.frmLossSkill.frmSkillIcon.imgIcon.url = string.Format(UIPassiveSkillIconGrid.SKILL_ICON_PATH, LOSS_SKILL_ICON);
+        f.frmLossSkill.frmSkillIcon.txtSkillCount.visible = false;
+        f.frmLossSkill.frmSkillIcon.imgRecommand.visible = false;
+        if (_skillData != null)
+        {
+            BattleChoiceTool.FillSkillCard(f.frmSkill, _skillData);
+            AnalysticsUtil.CollectDevilSkillListEvent(_skillData.skillId);
+        }
+    }
+
+    private void InitControl()
+    {
+        if (_frmDevil is not { } f) return;
+        f.btnOK.onClick.Add(_onOk);
+        f.btnCancel.onClick.Add(_onCancel);
+    }
+
+    /// <summary>Accepting pays the cut first, then takes the skill; without a skill nothing is cut.</summary>
+    public void OnOKClick()
+    {
+        if (_accepted || _skillData is not { } skill || _modelBattle is not { } m) return;
+        _accepted = true;
+        if (_frmDevil is { } f) f.btnOK.touchable = false;
+        m.lstReduceHpRatio.Add(_reduceHpRatio);
+        BattleChoiceTool.Hero?.ChangeBloodMaxValue();
+        BattleChoiceTool.GrantSkill(skill.skillId, true, true);
+        AnalysticsUtil.CollectSelectDevilSkillEvent(skill.skillId, BattleChoiceTool.Section, BattleChoiceTool.SectionEnterCount);
+        Close();
+    }
+
+    public void OnCancelClick() => Close();
+
+    public override void Dispose()
+    {
+        if (!_disposed)
+        {
+            _disposed = true;
+            BattleChoiceTool.SaveSectionProgress();
+            if (_frmDevil is { } f)
+            {
+                f.btnOK.onClick.Remove(_onOk);
+                f.btnCancel.onClick.Remove(_onCancel);
+            }
+            TimeManager.Remove(this);
+            _figure?.Dispose();
+            _figure = null;
+            _frmDevil = null;
+            _modelBattle = null;
+        }
+        base.Dispose();
+    }
+}

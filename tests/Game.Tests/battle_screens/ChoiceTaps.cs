@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.UI;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>A player's taps on the battle's choice windows.</summary>
+public static class ChoiceTaps
+{
+    /// <summary>A touch that begins and ends on the object's centre.</summary>
+    public static void Tap(this GameHarness game, GObject target)
+    {
+        var centre = target.LocalToRoot(new Vector2(target.width / 2, target.height / 2));
+        game.Drag(centre, centre, 1);
+    }
+
+    /// <summary>The first card of the level-up choice, once its cards have been revealed.</summary>
+    public static UIPassiveSkillGrid? FirstCard()
+    {
+        var win = WindowManager.GetWindow(WindowId.BATTLE_SELECT_SKILL);
+        return (win?.contentPane as UIBattleSelectSkillFrame)?.lstSkill.GetChildAt(0) as UIPassiveSkillGrid;
+    }
+
+    public static UIBattleSelect5SkillFrame? FiveSkillFrame() =>
+        WindowManager.GetWindow(WindowId.BATTLE_SELECT_5_SKILL)?.contentPane as UIBattleSelect5SkillFrame;
+
+    /// <summary>
+    /// Waits for the choice that opens as a battle starts and takes its first card (or, for the bigger first hand,
+    /// its first five), so the battle goes on.
+    /// </summary>
+    public static void TakeStartChoice(this GameHarness game)
+    {
+        Assert.True(game.RunUntil(() => FirstCard() is { visible: true } || FiveSkillFrame() != null, 200), "no start choice opened");
+        game.RunFrames(10);
+        if (FiveSkillFrame() is { } five)
+        {
+            foreach (var card in new[] { five.frmSkill0, five.frmSkill1, five.frmSkill2, five.frmSkill3, five.frmSkill4 })
+            {
+                game.Tap(card.frmSkillIcon);
+                game.RunFrames(2);
+            }
+            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_5_SKILL), 60), "the five-skill choice stayed open");
+        }
+        else
+        {
+            game.Tap(FirstCard()!.frmSkillIcon);
+            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 60), "the start choice stayed open");
+        }
+        game.RunFrames(2);
+    }
+}
