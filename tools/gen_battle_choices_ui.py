@@ -55,8 +55,9 @@ def button(name, xy, size, title, style, fs=44, **kw):
 
 def ad_button(name, xy, size, title, style=ORANGE, fs=42, **kw):
     """A button with the advert screen mark before its title."""
-    e = button(name, xy, size, '      ' + title, style, fs, **kw)
-    e['children'] = [place('imgAd', '商店-广告图标', (26, (size[1] - 80) // 2), C, size=[80, 80])]
+    e = button(name, xy, size, title, style, fs, **kw)
+    e['children'] = [place('imgAd', '商店-广告图标', (26, (size[1] - 80) // 2), C, size=[80, 80]),
+                     txt('title', (110, 0), (size[0] - 130, size[1]), '', fs, '#ffffff', outline=(style[1], 4))]
     return e
 
 
@@ -116,7 +117,7 @@ def select_skill_frame():
         place('btnCostDiamond', 'CostDiamondBtn', (530, 1085), C, gears=show_on('ctrlChangeSkill', '1'), pivot=[0.5, 0.5]),
         button('btnFreeChange', (300, 1080), (400, 140), '免费换一批', GREEN, gears=show_on('ctrlChangeSkill', '3')),
         txt('txtFreeChange', (40, 1010), (w - 80, 56), '令牌特权：免费更换一次', 36, '#ffe27a', gears=show_on('ctrlChangeSkill', '3')),
-        button('btnBuyMatchToken', (300, 1232), (400, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
+        button('btnBuyMatchToken', (200, 1232), (600, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlChangeSkill', ['0', '1', '2', '3'])],
         transitions=[pop('tlOpen', label='showSkill')])
 
@@ -173,10 +174,11 @@ def lucky_wheel1_frame():
         *ribbon_title('txtTitle', (170, 10), w - 340, '酋长的奖励'),
         {'name': 'grpPage0', 'type': 'group', 'xy': [0, 0], 'size': [w, h], 'gears': show_on('ctrlPage', '0')},
         img('imgStripBg', (150, 250), (600, 500), grad=DARK, radius=30, outline=('#f0c060', 5), group='grpPage0'),
+        # Under the strip: it shows round the row that stands in the middle.
+        img('imgSelect', (158, 404), (584, 192), grad=('#fff27a', '#ffb020'), radius=26, group='grpPage0'),
         {'name': 'lstAward', 'type': 'list', 'xy': [170, 320], 'size': [560, 360], 'layout': 'singleColumn', 'gap': [0, 0],
          'defaultItem': P + 'LuckyWheel1AwardGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical',
          'touchable': False, 'group': 'grpPage0'},
-        img('imgSelect', (150, 400), (600, 200), outline=('#ffe040', 8), radius=28, group='grpPage0'),
         img('imgPointerL', (96, 460), (60, 80), glyph='▶', glyphColour='#ffe040', group='grpPage0'),
         img('imgPointerR', (744, 460), (60, 80), glyph='◀', glyphColour='#ffe040', group='grpPage0'),
         place('btnStart', 'WheelButtonStart', (240, 860), group='grpPage0'),
@@ -204,9 +206,10 @@ def lucky_wheel1_frame():
 def wheel2_award_grid():
     s = 250
     return item('lw2g1', 'LuckyWheel2AwardGrid', (s, s), [
+        # Under the cell's face, so only a frame of it shows.
+        img('imgSelect', (-14, -14), (s + 28, s + 28), grad=('#ffffff', '#fff6c8'), radius=44, alpha=0),
         img('imgBg', (0, 0), (s, s), grad=('#4a55a8', '#232a66'), radius=34, outline=('#f0c060', 5), shadow=10),
         img('imgLight', (-8, -8), (s + 16, s + 16), grad=('#fff27a', '#ffb020'), radius=40, alpha=0),
-        img('imgSelect', (-12, -12), (s + 24, s + 24), outline=('#ffffff', 10), radius=42, alpha=0),
         place('frmAwardGrid', 'AwardGrid', (45, 45)),
     ], pivot=[0.5, 0.5], transitions=[
         trans('tlFlash', [tr('alpha', 'imgLight', 0, 0.1, **{'from': 0, 'to': 0.9}),
@@ -335,7 +338,7 @@ def lucky_star_frame():
         txt('txtSkillEffect', (120, 930), (840, 90), '攻击+0', 56, '#9af27a', outline=(INK, 4)),
         txt('txtDesc', (120, 1020), (840, 60), '幸运星送你一份祝福', 36, '#d8dcff', bold=False),
         ad_button('btnAcceptWatchAd', (300, 1120), (480, 150), '免费领取', gears=show_on('ctrlFree', '0')),
-        button('btnBuyMatchToken', (340, 1300), (400, 90), '购买令牌 直接领取', PURPLE, 34, gears=show_on('ctrlFree', '0')),
+        button('btnBuyMatchToken', (240, 1300), (600, 90), '购买令牌 直接领取', PURPLE, 34, gears=show_on('ctrlFree', '0')),
         button('btnAcceptFree', (300, 1120), (480, 150), '令牌特权 领取', GREEN, gears=show_on('ctrlFree', '1')),
         place('btnClose', 'CloseButton', (910, 440), C),
     ], controllers=[ctrl('ctrlFree', ['0', '1'])], transitions=[pop('t0', 'imgPanel')])
@@ -374,7 +377,7 @@ def guide_mask():
     ring = {'0': [40, 1620], '1': [820, 1620]}
     return item('bgm01', 'BattleGuideMask', (1080, 1920), [
         graph('imgSuperSkill', (40, 1620), (220, 220), gears=[{'kind': 'xy', 'controller': 'ctrlHandDirection', 'pages': ring}]),
-        img('imgRing', (24, 1604), (252, 252), ellipse=True, outline=('#ffe040', 10), alpha=0,
+        img('imgRing', (24, 1604), (252, 252), fill='#00000000', ellipse=True, outline=('#ffe040', 10), alpha=0,
             gears=[{'kind': 'xy', 'controller': 'ctrlHandDirection', 'pages': {k: [x - 16, y - 16] for k, (x, y) in ring.items()}}]),
     ], controllers=[ctrl('ctrlHandDirection', ['0', '1'])], touchable=False)
 
@@ -443,9 +446,9 @@ def field_widgets():
             txt('txtItemName', (84, 10), (226, 80), '', 32, '#ffffff', 'left', outline=(INK, 3)),
         ], touchable=False, pivot=[0.5, 1], transitions=[pop('t0')]),
         item('ehb01', 'EnemyHeadBar', (164, 28), [
+            img('imgElite', (-4, -4), (172, 36), grad=('#c08aff', '#6a2ad8'), radius=18, gears=show_on('ctrlEnemyType', '1')),
+            img('imgBoss', (-4, -4), (172, 36), grad=('#ffd86b', '#d9902a'), radius=18, gears=show_on('ctrlEnemyType', '2')),
             img('imgTrack', (0, 0), (164, 28), grad=DARK, radius=14, outline=('#1a1030', 2)),
-            img('imgElite', (-6, -6), (176, 40), outline=('#c08aff', 4), radius=20, gears=show_on('ctrlEnemyType', '1')),
-            img('imgBoss', (-6, -6), (176, 40), outline=('#ffd86b', 4), radius=20, gears=show_on('ctrlEnemyType', '2')),
             place('barMiddle', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '3'}),
             place('barTop', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '1'}),
         ], touchable=False, controllers=[ctrl('ctrlEnemyType', ['0', '1', '2'])]),

@@ -9,6 +9,9 @@ public sealed class BattleAngelWindow : WindowExtend
     public const int SKILL2_ID = 1001;
     public const string ANGEL_PATH = "Perfabs/Obstacles/Universal/Angel_1";
 
+    /// <summary>Our figures are built in metres, so this scale fits the angel into its holder.</summary>
+    public const float ANGEL_SCALE = 240;
+
     private BattleModel? _modelBattle;
     private List<SkillGroupData> _lstSkill = new();
     private int _skillId1;
@@ -48,7 +51,7 @@ public sealed class BattleAngelWindow : WindowExtend
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
         if (_frmAngel is not { } f) return;
         f.tlScaleIn.Play();
-        _figure = BattleChoiceTool.ShowCharacter(f.angelHolder, ANGEL_PATH, 600, this);
+        _figure = BattleChoiceTool.ShowCharacter(f.angelHolder, ANGEL_PATH, ANGEL_SCALE, this);
         BattleChoiceTool.ShowHeroHp(f.frmHeroHp);
         // An empty angel pool leaves only the second gift to take.
         if (SkillModel.inst.GetSkillData(_skillId1) is { } first) BattleChoiceTool.FillSkillCard(f.frmSkill1, first);

@@ -74,7 +74,8 @@ public static class BattleChoiceTool
     /// </summary>
     public static FigureStage? ShowCharacter(GGraph holder, string templatePath, float scale, object owner)
     {
-        var stage = new FigureStage(holder, false);
+        // The figure stands on the holder's floor, as the hero stands in the hero screens.
+        var stage = new FigureStage(holder, true);
         var go = stage.Show(FigureStage.Load(templatePath), new Vector3(0, 0, 2000), scale, new Vector3(0, -180, 0), false);
         if (go == null) return stage;
         foreach (var body in go.GetComponents<Rigidbody>()) Engine.Object.DestroyImmediate(body);

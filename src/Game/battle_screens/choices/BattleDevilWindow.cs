@@ -12,6 +12,9 @@ public sealed class BattleDevilWindow : WindowExtend
     public const string DEVIL_PATH = "Perfabs/Obstacles/Universal/Demon_1";
     public const string LOSS_SKILL_ICON = "devil_heart";
 
+    /// <summary>Our figures are built in metres, so this scale fits the devil into its holder.</summary>
+    public const float DEVIL_SCALE = 200;
+
     private BattleModel? _modelBattle;
     private SkillData? _skillData;
     private int _lossMaxHp;
@@ -61,7 +64,7 @@ public sealed class BattleDevilWindow : WindowExtend
         if (_skillData == null) TimeManager.CallLater(Close, this);
         if (_frmDevil is not { } f) return;
         f.tlScaleIn.Play();
-        _figure = BattleChoiceTool.ShowCharacter(f.devilHolder, DEVIL_PATH, 450, this);
+        _figure = BattleChoiceTool.ShowCharacter(f.devilHolder, DEVIL_PATH, DEVIL_SCALE, this);
         f.txtCurMaxHp.SetVar("maxhp", _maxHp.ToString()).SetVar("maxhp2", (_maxHp - _lossMaxHp).ToString()).FlushVars();
         f.txtLossMaxHp.text = string.Format(GameText.BATTLE_DEVIL_LOSS_MAX_HP, _lossMaxHp);
         f.txtLossHpRate.text = $"-{(int)MathF.Round(_reduceHpRatio * 100)}%";

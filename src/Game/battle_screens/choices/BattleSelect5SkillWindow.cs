@@ -100,12 +100,18 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
 
     private int NeededCount => Math.Min(SELECT_SKILL_COUNT, _lstSkillData.Count);
 
+    // The clicked object is a card's icon; its parent is the card.
     private void OnSkillGridClick(EventContext context)
     {
         BattleChoiceTool.PlayButtonSound();
-        if (_modelBattle is not { } m || _frmBattleSelect5Skill is not { } frm) return;
         var icon = context.sender as GObject;
-        int index = _lstSkillGrid.FindIndex(c => c == icon?.parent);
+        TakeCard(_lstSkillGrid.FindIndex(c => c == icon?.parent));
+    }
+
+    /// <summary>Takes the card at that place in the hand; a card already taken, or a sixth, is ignored.</summary>
+    public void TakeCard(int index)
+    {
+        if (_modelBattle is not { } m || _frmBattleSelect5Skill is not { } frm) return;
         if (index < 0 || index >= _lstSkillData.Count || _lstSkillSelected[index] || _lstSelectSkillData.Count >= NeededCount) return;
 
         var card = _lstSkillGrid[index];
