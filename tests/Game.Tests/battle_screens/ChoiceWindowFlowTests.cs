@@ -244,7 +244,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     public void A_boss_wheel_skill_the_run_can_no_longer_take_is_paid_in_coins()
     {
         foreach (int id in new[] { 1031, 1033, 1037 })
-            while (BattleLuckyWheel2Window.CanTakeSkill(id)) BattleTool.GetSkill(id, false, false, false);
+            while (Model.CanGetSkill(id)) BattleTool.GetSkill(id, false, false, false);
         var (win, _) = Open<BattleLuckyWheel2Window, UIBattleLuckyWheel2Frame>(WindowId.BATTLE_LUCKY_WHEEL2, LuckyWheel2Type.WHEEL_1);
         Assert.All(win.awards, a => Assert.Equal(0, a.skillId));
         Assert.Equal(100, win.awards.Sum(a => a.weight));
@@ -292,6 +292,20 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.Tap(f2.btnOK);
         Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
         Assert.Equal(640f, BattleTool.GetHeroFinalHp(), 1);
+    }
+
+    [Fact]
+    public void A_devil_whose_only_skill_the_run_can_no_longer_take_offers_nothing_and_cuts_nothing()
+    {
+        HeroAt(1000, 1);
+        while (Model.CanGetSkill(127)) BattleTool.GetSkill(127, false, false, false);
+        Model.lstPriorityDevilSkill.Clear();
+        Model.lstPriorityDevilSkill.Add(new SkillGroupData { skillGroup = 3, skillId = 127, weight = 10 });
+        Assert.NotNull(WindowManager.Open(WindowId.BATTLE_DEVIL));
+        Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
+        Assert.Empty(Model.lstReduceHpRatio);
+        Assert.Equal(1000f, BattleTool.moveController!.GetHpMax(), 1);
+        Assert.Equal(1f, Time.timeScale);
     }
 
     [Fact]

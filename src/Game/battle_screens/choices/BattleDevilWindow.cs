@@ -48,7 +48,8 @@ public sealed class BattleDevilWindow : WindowExtend
     {
         _modelBattle = BattleModel.inst;
         var pool = _modelBattle.lstPriorityDevilSkill.Count > 0 ? _modelBattle.lstPriorityDevilSkill : _modelBattle.lstDevilSkill;
-        var row = BattleChoiceTool.Draw(pool);
+        // Only a skill the run can still take is bargained for, so the price is never paid for nothing.
+        var row = BattleChoiceTool.Draw(pool.Where(r => _modelBattle.CanGetSkill(r.skillId)).ToList());
         _skillData = row != null ? SkillModel.inst.GetSkillData(row.skillId) : null;
         _reduceHpRatio = _skillData != null && SkillModel.inst.GetSkillEffectData(_skillData.effectId)
             .Exists(e => e.skillEffectType == SkillEffectType.ADD_EXTRA_REVIVE_COUNT) ? 0.3f : 0.2f;
@@ -86,10 +87,10 @@ public sealed class BattleDevilWindow : WindowExtend
         f.btnCancel.onClick.Add(_onCancel);
     }
 
-    /// <summary>Accepting pays the cut first, then takes the skill; without a skill nothing is cut.</summary>
+    /// <summary>Accepting pays the cut, then takes the skill; a skill the run could not take costs nothing.</summary>
     public void OnOKClick()
     {
-        if (_accepted || _skillData is not { } skill || _modelBattle is not { } m) return;
+        if (_accepted || _skillData is not { } skill || _modelBattle is not { } m || !m.CanGetSkill(skill.skillId)) return;
         _accepted = true;
         if (_frmDevil is { } f) f.btnOK.touchable = false;
         m.lstReduceHpRatio.Add(_reduceHpRatio);

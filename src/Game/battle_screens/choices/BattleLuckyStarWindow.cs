@@ -48,7 +48,7 @@ public sealed class BattleLuckyStarWindow : WindowExtend
         _modelSkill = SkillModel.inst;
         _modelBattle = BattleModel.inst;
         // Only a skill the run can still take is offered.
-        var pool = _modelBattle.lstLuckyStarSkill.Where(r => BattleLuckyWheel2Window.CanTakeSkill(r.skillId)).ToList();
+        var pool = _modelBattle.lstLuckyStarSkill.Where(r => _modelBattle.CanGetSkill(r.skillId)).ToList();
         var row = BattleChoiceTool.Draw(pool);
         _skillData = row != null ? _modelSkill.GetSkillData(row.skillId) : null;
         var effects = _skillData != null ? _modelSkill.GetSkillEffectData(_skillData.effectId) : new List<SkillEffectData>();

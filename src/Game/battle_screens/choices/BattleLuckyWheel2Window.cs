@@ -72,20 +72,12 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
     {
         var table = _wheelType == LuckyWheel2Type.WHEEL_2 ? AWARD_LIST_2 : AWARD_LIST_1;
         // A skill the run can no longer take is paid out as coins instead, so the wheel never shows a prize it cannot give.
-        _awardList = table.Select(a => a.skillId != 0 && !CanTakeSkill(a.skillId)
+        _awardList = table.Select(a => a.skillId != 0 && !BattleModel.inst.CanGetSkill(a.skillId)
             ? new LuckyWheelAwardInfo { currencyType = CurrencyType.COIN, currencyCount = 1000, weight = a.weight }
             : new LuckyWheelAwardInfo { currencyType = a.currencyType, currencyCount = a.currencyCount, skillId = a.skillId, weight = a.weight })
             .ToList();
         _awardList.Shuffle();
         _awardIndex = _awardList.RollIndex(a => a.weight);
-    }
-
-    /// <summary>The run may still be granted the skill: it exists and has not reached its most.</summary>
-    public static bool CanTakeSkill(int skillId)
-    {
-        var skill = SkillModel.inst.GetSkillData(skillId);
-        if (skill == null) return false;
-        return skill.getCountMax <= 0 || BattleModel.inst.GetSkillAcquireCount(skillId) < skill.getCountMax;
     }
 
     private LuckyWheelAwardInfo? Drawn => _awardIndex >= 0 && _awardIndex < _awardList.Count ? _awardList[_awardIndex] : null;
