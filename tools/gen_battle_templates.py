@@ -392,6 +392,20 @@ for h in data('HeroData').values():
           'colliders': [{'kind': 'capsule', 'centre': [0, 1, 0], 'radius': 0.45, 'height': 2}],
           'children': [dict(c, position=r([v * 0.6 for v in c['position']]), look=dict(c['look'], size=r([v * 0.6 for v in c['look']['size']])))
                        for c in fig['children']]})
+    # The same figure walking the bar: its model in one child the walk turns, its controller given by the bar.
+    write('Perfabs/Player/' + h['resourceName'] + '_Bar', {'tag': 'Player', 'children': [{'name': 'Model', 'children': [
+        dict(c, position=r([v * 0.8 for v in c['position']]), look=dict(c['look'], size=r([v * 0.8 for v in c['look']['size']])))
+        for c in fig['children'] if c['name'] != 'Base']}]})
+# The bar's first-visit guide: a flat gold arrow on the floor pointing into the room.
+write('Perfabs/Bar/BarGuideArrow', {'children': [
+    part('Shaft', 'Cube', [0, -0.25, 0], [0.35, 0.9, 0.06], '#ffd040'),
+    part('HeadL', 'Cube', [-0.17, 0.3, 0], [0.2, 0.6, 0.06], '#ffd040', rot=[0, 0, -40]),
+    part('HeadR', 'Cube', [0.17, 0.3, 0], [0.2, 0.6, 0.06], '#ffd040', rot=[0, 0, 40])]})
+# The finger over the dealer's bubble during the guide.
+write('Perfabs/Common/FingerGuide', {'children': [
+    part('Finger', 'Capsule', [0, 0.45, 0], [0.18, 0.35, 0.18], '#fff1d8'),
+    part('Hand', 'Sphere', [0, 0.85, 0], [0.38, 0.38, 0.3], '#fff1d8'),
+    part('Glow', 'Sphere', [0, 0.1, 0], [0.35, 0.35, 0.35], '#ffe27a')]})
 write('Perfabs/BattleGuideAngel', figure('BattleGuideAngel', '#f4f1e6', '#f5d7b4', tag='Untagged'))
 
 # ---------------------------------------------------------------- animator controllers of the battle

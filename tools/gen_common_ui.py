@@ -188,7 +188,8 @@ def cells():
         img('imgTip', (148, 4), (28, 28), grad=('#ff8a7a', '#e0243a'), ellipse=True, outline=('#ffffff', 3), visible=False),
         img('imgNew', (104, 6), (72, 34), grad=('#ff8a7a', '#e0243a'), radius=12, outline=('#ffffff', 3), glyph='NEW', glyphColour='#ffffff', visible=False),
         img('imgCanEquip', (132, 96), (44, 52), glyph='▲', glyphColour='#7aff6a', visible=False),
-        img('imgSelect', (-8, -8), (196, 196), radius=34, outline=('#fff27a', 8), fill='#00000000', visible=False),
+        img('imgSelect', (58, 50), (64, 64), grad=('#9af27a', '#2fa84a'), ellipse=True, outline=('#ffffff', 4), shadow=6, glyph='✔',
+            glyphColour='#ffffff', visible=False),
     ]
     items.append(item('qwmmd', 'EquipGrid', (180, 180), equip, controllers=[
         ctrl('ctrlEquipQuality', QUALITY_PAGES), ctrl('ctrlEquipPart', PART_PAGES), ctrl('ctrlLock', ['unlock', 'lock']),

@@ -1,7 +1,9 @@
 #!/usr/bin/env python3
 """Writes the screen packages of the daily features and their binding classes under src/Game/daily/binding:
 "SignIn", assets/UI/SignIn.json (the fifteen-day track: a scrolling list of day cells with up to three reward
-places each), and "TimeReward", assets/UI/TimeReward.json (the idle reward's claim window and its reward list).
+places each), "TimeReward", assets/UI/TimeReward.json (the idle reward's claim window and its reward list) and
+"DailyGift", assets/UI/DailyGift.json (the day, week and first-purchase gift tabs); also the three flying-currency
+effect templates under assets/Effect/MoneyEffect.
 Run after gen_common_ui.py and gen_common_binder.py, whose building blocks it uses. Standard library only.
 
     python3 tools/gen_daily_ui.py     # from the repository root
@@ -9,8 +11,8 @@ Run after gen_common_ui.py and gen_common_binder.py, whose building blocks it us
 import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from gen_common_ui import (ROOT, GREEN, BLUE, ORANGE, img, txt, graph, loader, item, ctrl, trans, tr, text_button,
-                           show_on, panel, pop_in, button_face)
+from gen_common_ui import (ROOT, GREEN, BLUE, ORANGE, RED, QUALITY_PAGES, img, txt, graph, loader, item, ctrl, trans, tr,
+                           text_button, show_on, panel, pop_in, button_face, quality_images)
 from gen_common_binder import KIND, bind_lines, binder_source
 
 U = 'ui://SignIn/'
@@ -199,9 +201,127 @@ def write(pkg, classes):
     print(f'{path}: {len(pkg["items"])} items')
 
 
+G = 'ui://DailyGift/'
+GIFT_COUNTS = ['0', '1', '2', '3', '4', '5', '6', '7', '8']
+TABS = ['daily', 'weekly', 'firstPay']
+
+
+def daily_gift_items():
+    grid = item('q2oev', 'DailyGiftItemGrid', (150, 170), [
+        *quality_images('imgQ', (150, 150), 'ctrlItemQuality', radius=22),
+        loader('imgItemQuality', (0, 0), (150, 150)),
+        loader('imgItemBg', (0, 0), (150, 150), G + 'GiftPlainBg'),
+        loader('imgItemIcon', (15, 12), (120, 120)),
+        txt('txtItemCount', (0, 112), (146, 46), 'x1', 32, '#ffffff', 'right', outline=('#1a1030', 4)),
+    ], controllers=[ctrl('ctrlItemQuality', QUALITY_PAGES), ctrl('ctrlGiftQuality', ['none'] + QUALITY_PAGES)])
+    plain = item('gpbg01', 'GiftPlainBg', (150, 150), [
+        img('imgBg', (0, 0), (150, 150), grad=('#fff1c7', '#caa25a'), radius=22, outline=('#5a3a10', 4), shadow=6)])
+    # The gift's content: up to four places, spread by how many entries the preview holds.
+    spots = {1: [255], 2: [165, 345], 3: [75, 255, 435], 4: [0, 170, 340, 510]}
+    places = []
+    for i in range(4):
+        pages = [p for p in GIFT_COUNTS if int(p) > i]
+        xy = {p: [spots[min(int(p), 4)][i], 70] for p in pages}
+        places.append({'name': f'frmItem{i}', 'src': G + 'DailyGiftItemGrid', 'xy': [spots[4][i], 70], 'gears': [
+            {'kind': 'display', 'controller': 'ctrlItemCount', 'pages': pages}, {'kind': 'xy', 'controller': 'ctrlItemCount', 'pages': xy}]})
+    item_list = item('oaezn', 'DailyGiftItemList', (660, 250), [
+        txt('txtGiftName', (0, 0), (660, 60), '礼包', 40, '#ffe27a', outline=('#3a2206', 4)),
+        *places,
+    ], controllers=[ctrl('ctrlGiftQuality', ['none'] + QUALITY_PAGES), ctrl('ctrlItemCount', GIFT_COUNTS, 1)])
+    buy = item('oaezt', 'DailyGiftBuyBtn', (250, 120), [
+        button_face((0, 0), (250, 120), GREEN),
+        txt('txtPrice', (0, 0), (250, 120), '$0.99', 46, '#ffffff', outline=(GREEN[1], 4), gears=show_on('ctrlShowInvalidPrice', 'plain')),
+        txt('txtInvalidPrice', (0, 8), (250, 46), '$2.99', 30, '#d8ffd0', bold=False, gears=show_on('ctrlShowInvalidPrice', 'struck')),
+        img('imgStrike', (70, 29), (110, 4), grad=('#d8ffd0', '#d8ffd0'), gears=show_on('ctrlShowInvalidPrice', 'struck')),
+        txt('txtPriceLow', (0, 48), (250, 66), '', 44, '#ffffff', outline=(GREEN[1], 4), gears=show_on('ctrlShowInvalidPrice', 'struck')),
+    ], kind='button', controllers=[ctrl('ctrlShowInvalidPrice', ['plain', 'struck'])])
+    cell_bg = lambda: img('imgBg', (0, 0), (960, 300), grad=('#37407a', '#1d2148'), radius=32, outline=('#f0c060', 5), shadow=12)
+    goods = item('q2oey', 'DailyGiftGoodsGift', (960, 300), [
+        cell_bg(),
+        {'name': 'frmItemList', 'src': G + 'DailyGiftItemList', 'xy': [20, 24]},
+        {'name': 'btnBuy', 'src': G + 'DailyGiftBuyBtn', 'xy': [690, 150], 'gears': show_on('ctrlBought', 'notBought')},
+        img('imgBadge', (760, 20), (150, 110), grad=('#ff8a6a', '#d8344a'), radius=40, outline=('#6b1420', 4), gloss=0.3,
+            gears=show_on('ctrlShowDiscount', 'show')),
+        txt('txtDiscount', (760, 20), (150, 110), '2X', 46, '#ffffff', outline=('#6b1420', 4), gears=show_on('ctrlShowDiscount', 'show')),
+        txt('txtBought', (690, 150), (250, 120), '已购买', 42, '#9aa0c8', gears=show_on('ctrlBought', 'bought')),
+        img('imgShade', (0, 0), (960, 300), grad=('#00000066', '#00000066'), radius=32, gears=show_on('ctrlBought', 'bought')),
+    ], controllers=[ctrl('ctrlBought', ['notBought', 'bought']), ctrl('ctrlShowDiscount', ['hide', 'show'])])
+    free = item('q2oez', 'DailyGiftFreeGift', (960, 300), [
+        cell_bg(),
+        {'name': 'frmitemList', 'src': G + 'DailyGiftItemList', 'xy': [20, 24]},
+        text_button('btnWatchAd', (690, 150), (250, 120), '▶ 免费', ORANGE, fs=44, gears=show_on('ctrlGeted', 'available')),
+        txt('txtGeted', (690, 150), (250, 120), '已领取', 42, '#9aa0c8', gears=show_on('ctrlGeted', 'taken')),
+        img('imgShade', (0, 0), (960, 300), grad=('#00000066', '#00000066'), radius=32, gears=show_on('ctrlGeted', 'taken')),
+    ], controllers=[ctrl('ctrlGeted', ['available', 'taken'])])
+    first = item('q2oex', 'DailyGiftFirstPayGift', (960, 700), [
+        img('imgBg', (0, 0), (960, 700), grad=('#5a3a8a', '#2a1d58'), radius=36, outline=('#f0c060', 6), shadow=14),
+        txt('txtTitle', (0, 40), (960, 90), '首次充值礼包', 60, '#ffe27a', outline=('#3a2206', 5)),
+        txt('txtHint', (60, 140), (840, 60), '任意一次购买后即可领取', 36, '#d8dcff', bold=False),
+        {'name': 'frmItemList', 'src': G + 'DailyGiftItemList', 'xy': [150, 240]},
+        text_button('btnGet', (330, 540), (300, 120), '去充值', BLUE, gears=show_on('ctrlCanGetReward', 'no')),
+        {**text_button('btnGetReady', (330, 540), (300, 120), '领取', GREEN), 'touchable': False,
+         'gears': show_on('ctrlCanGetReward', 'yes')},
+    ], controllers=[ctrl('ctrlCanGetReward', ['no', 'yes'])])
+    tab = lambda name, x, title, page: [
+        img(name + 'On', (x, 290), (300, 110), grad=('#ffcf5a', '#e0802a'), radius=30, outline=('#6a3208', 5), gloss=0.3,
+            gears=show_on('ctrlDailyGiftGroup', page)),
+        {**text_button(name, (x, 290), (300, 110), title, BLUE, fs=44), 'skin': {'fill': '#00000000'}}]
+    lst = lambda name, page: {'name': name, 'type': 'list', 'xy': [60, 540], 'size': [960, 1180], 'layout': 'column', 'gap': [0, 24],
+                              'selection': 'none', 'scroll': 'vertical', 'gears': show_on('ctrlDailyGiftGroup', page)}
+    frame = item('oaezm', 'DailyGiftFrame', (1080, 1920), [
+        img('imgShade', (0, 0), (1080, 1920), grad=('#141838', '#2a2f6e'), relations=[{'target': '', 'types': ['size']}]),
+        img('imgBanner', (190, 110), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
+        txt('txtTitle', (190, 110), (700, 150), '超值礼包', 72, '#ffffff', outline=('#6a3208', 5)),
+        img('imgTabs', (60, 280), (960, 130), grad=('#262c5c', '#171b3c'), radius=36),
+        *tab('btnDailyGift', 75, '每日', 'daily'), *tab('btnWeeklyGift', 390, '每周', 'weekly'),
+        *tab('btnFirstPayGift', 705, '首充', 'firstPay'),
+        {**txt('txtCountDown', (60, 430), (960, 80), '刷新倒计时 {LeftTime=00:00:00}', 40, '#ffe27a'),
+         'gears': show_on('ctrlDailyGiftGroup', 'daily', 'weekly')},
+        lst('lstDailyGift', 'daily'), lst('lstWeeklyGift', 'weekly'),
+        {'name': 'frmFirstPayGift', 'src': G + 'DailyGiftFirstPayGift', 'xy': [60, 600], 'gears': show_on('ctrlDailyGiftGroup', 'firstPay')},
+        text_button('btnClose', (390, 1760), (300, 120), '返回', GREEN, relations=[{'target': '', 'types': ['bottom']}]),
+    ], controllers=[ctrl('ctrlDailyGiftGroup', TABS)], opaque=True, transitions=[pop_in('t1')])
+    return [frame, item_list, buy, grid, first, goods, free, plain]
+
+
+DAILY_GIFT_CLASSES = [
+    ('DailyGiftFrame', 'ctrlDailyGiftGroup btnClose btnDailyGift btnWeeklyGift btnFirstPayGift txtCountDown lstDailyGift lstWeeklyGift frmFirstPayGift t1'),
+    ('DailyGiftItemList', 'ctrlGiftQuality ctrlItemCount txtGiftName frmItem0 frmItem1 frmItem2 frmItem3'),
+    ('DailyGiftBuyBtn', 'ctrlShowInvalidPrice txtInvalidPrice txtPrice txtPriceLow'),
+    ('DailyGiftItemGrid', 'ctrlItemQuality ctrlGiftQuality imgItemBg imgItemQuality imgItemIcon txtItemCount'),
+    ('DailyGiftFirstPayGift', 'ctrlCanGetReward frmItemList btnGet'),
+    ('DailyGiftGoodsGift', 'ctrlBought ctrlShowDiscount frmItemList btnBuy txtDiscount'),
+    ('DailyGiftFreeGift', 'ctrlGeted frmitemList btnWatchAd'),
+]
+
+
+def fly_templates():
+    """The three bursts of gained currency: a child named after the currency carrying its flight and particles."""
+    def burst(path, child, component, colour, colour2, size):
+        body = {'children': [{'name': child, 'components': [{'type': component}],
+                              'particles': {'duration': 0.3, 'loop': False, 'playOnAwake': False, 'space': 'world',
+                                            'lifetime': [8, 8], 'speed': [3.0, 6.0], 'size': size, 'colour': colour,
+                                            'colour2': colour2, 'gravity': 0.0, 'maxParticles': 30,
+                                            'shape': {'type': 'sphere', 'radius': 0.4},
+                                            'fade': {'colour': colour2, 'size': size, 'damping': 0.08},
+                                            'render': {'additive': False}, 'bursts': [{'time': 0, 'count': 30}]}}],
+                'name': path.rsplit('/', 1)[1]}
+        out = os.path.join(ROOT, 'assets', path + '.json')
+        os.makedirs(os.path.dirname(out), exist_ok=True)
+        with open(out, 'w', encoding='utf-8') as f:
+            json.dump(body, f, ensure_ascii=False, indent=1)
+            f.write('\n')
+    # Sizes are screen units (a world-space system does not scale its particles); speeds and radius scale with the burst.
+    burst('Effect/MoneyEffect/XEP_jinbi02', 'Coin', 'FlyMoneyUI', '#ffd040', '#ffb020', 20)
+    burst('Effect/MoneyEffect/XEP_diamond', 'Diamond', 'FlyMoneyUI', '#7ae8ff', '#d8f8ff', 24)
+    burst('Effect/MoneyEffect/Power/XEP_power', 'Power', 'GetPowerAnimation', '#9aff5a', '#e8ff9a', 24)
+
+
 def main():
     write({'id': 'hbskrq80', 'name': 'SignIn', 'items': signin_items()}, SIGN_IN_CLASSES)
     write({'id': 'hwh6m261', 'name': 'TimeReward', 'items': time_reward_items()}, TIME_REWARD_CLASSES)
+    write({'id': '5fpcuadr', 'name': 'DailyGift', 'items': daily_gift_items()}, DAILY_GIFT_CLASSES)
+    fly_templates()
 
 
 if __name__ == '__main__':

@@ -281,8 +281,9 @@ for n in range(1, 4):
     gift(640 + n, "每周礼包%d" % n, "每周限购一次", BLUE + n - 1,
          [{"list": L_DIAMOND_M, "multi": (n, n)}, {"list": L_MATERIAL_L}, {"list": L_MEDAL, "multi": (n, n)}])
 for n, count in enumerate([50, 100, 200], start=1):
+    # Three different papers, as the material offer shows three.
     gift(650 + n, "图纸礼包%d" % count, "包含%d张升级图纸" % count, BLUE + n - 1,
-         [{"list": droplist([(m, 1, count // 5, count // 5) for m in (101, 102, 103, 104, 105)])}])
+         [{"list": droplist([(m, 1, count // 5, count // 5) for m in (101, 102, 103, 104, 105)]), "times": (3, 3), "once": 1}])
 gift(654, "吸血鬼礼包", "限时特惠", PURPLE_GOLDEN,
      [{"list": L_DIAMOND_L}, {"list": L_EQUIP[PURPLE]}, {"list": L_MEDAL_L}])
 gift(655, "英雄特惠礼包", "购买即可获得英雄", PURPLE_GOLDEN, [{"list": L_DIAMOND_L}, {"list": L_MEDAL_L}])
@@ -974,12 +975,12 @@ for n, (price, dia) in enumerate([(0.99, 60), (4.99, 330), (9.99, 700), (19.99, 
                                  start=1):
     goods_row(2000 + n, 2, 1, price, 201, dia)
 for n in range(1, 4):
-    goods_row(3000 + n, 3, 0, 20 * n, 630 + n, 1)
+    goods_row(3000 + n, 3, 1, round(0.99 * n, 2), 630 + n, 1, invalid=round(2.99 * n, 2), discount=0.67)
     goods_row(3100 + n, 4, 1, 1.99 * n, 640 + n, 1, invalid=4.99 * n, discount=0.5)
 goods_row(4001, 5, 0, 100, 200, 20000, invalid=150, discount=0.33)
-goods_row(4002, 6, 1, 1.99, 651, 1, invalid=3.99, discount=0.5)
-goods_row(4003, 6, 1, 3.99, 652, 1, invalid=7.99, discount=0.5)
-goods_row(4004, 6, 1, 6.99, 653, 1, invalid=13.99, discount=0.5)
+goods_row(4002, 6, 1, 1.99, 651, 10, invalid=3.99, discount=0.5)
+goods_row(4003, 6, 1, 3.99, 652, 20, invalid=7.99, discount=0.5)
+goods_row(4004, 6, 1, 6.99, 653, 40, invalid=13.99, discount=0.5)
 goods_row(4005, 11, 1, 4.99, 654, 1, invalid=19.99, discount=0.75, hero=1008)
 goods_row(7001, 7, 1, 9.99, 0, 0, hero=1006)
 goods_row(7002, 7, 1, 14.99, 0, 0, hero=1007)

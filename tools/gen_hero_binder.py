@@ -50,16 +50,17 @@ def load(name):
         return json.load(f)
 
 
-def main():
+def write_packages(packages, out, namespace, header_format):
+    """One class file per bound component and one binder per package; children placed from Common get its classes."""
     common = {i['name']: i for i in load('Common')['items']}
     common_bound = {n for n, _ in COMMON_CLASSES}
-    os.makedirs(OUT, exist_ok=True)
+    os.makedirs(out, exist_ok=True)
     total = 0
-    for pkg_name, binder, classes in PACKAGES:
+    for pkg_name, binder, classes in packages:
         pkg = load(pkg_name)
         by_name = {i['name']: i for i in pkg['items']}
         bound = {n for n, _ in classes}
-        header = HEADER.format(pkg_name)
+        header = header_format.format(pkg_name)
 
         def child_type(c):
             src = c.get('src')
@@ -72,12 +73,16 @@ def main():
         for name, fields in classes:
             it = by_name[name]
             decl, bind = bind_lines(name, it, fields, child_type)
-            with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
-                f.write(class_source(header, 'Game.ProgressionScreens', pkg, it, decl, bind))
-        with open(os.path.join(OUT, f'{binder}.cs'), 'w', encoding='utf-8') as f:
-            f.write(binder_source(header, 'Game.ProgressionScreens', binder, pkg_name, [n for n, _ in classes]))
+            with open(os.path.join(out, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+                f.write(class_source(header, namespace, pkg, it, decl, bind))
+        with open(os.path.join(out, f'{binder}.cs'), 'w', encoding='utf-8') as f:
+            f.write(binder_source(header, namespace, binder, pkg_name, [n for n, _ in classes]))
         total += len(classes)
-    print(f'{OUT}: {total} classes')
+    print(f'{out}: {total} classes')
+
+
+def main():
+    write_packages(PACKAGES, OUT, 'Game.ProgressionScreens', HEADER)
 
 
 if __name__ == '__main__':

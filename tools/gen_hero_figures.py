@@ -140,6 +140,14 @@ def main():
          'transitions': []}]})
     write('Perfabs/XEP_jsxx02', glow('XEP_jsxx02', '#7ad8ff', '#ffffff', 1.2))
     write('Perfabs/Main/MainEffect1', glow('MainEffect1', '#ffd76a', '#fff6d0', 2.4))
+    # The home screens' own effects: drifting sparkles behind the home page, a soft glow on each island, the
+    # bar button's gold portal, the season button's halo and the final cell's portal in section selection.
+    write('Perfabs/Main/MainEffect2', burst('MainEffect2', '#fff6c8', '#9ad8ff', 24, [0.3, 0.8], loop=True))
+    for n in range(1, 14):
+        write(f'Perfabs/Main/Island{n}', burst(f'Island{n}', '#fff27a', '#ffffff', 10, [0.2, 0.5], loop=True))
+    write('Perfabs/Obstacles/Effect/SpinPortalGold', glow('SpinPortalGold', '#ffc83a', '#fff0a0', 0.9))
+    write('Perfabs/XEP_lpan01', glow('XEP_lpan01', '#b07aff', '#ffe27a', 0.5))
+    write('Perfabs/PortalEffect', glow('PortalEffect', '#7ad8ff', '#e8fbff', 0.9))
     write('Effect/NewHeroEffect1/Prefabs/XEP/XEP_chcs01', burst('XEP_chcs01', '#ffe27a', '#ffffff', 60, [1.5, 3], loop=True))
     write('Effect/NewHeroEffect2/Prefabs/XEP/XEP_chcs02', burst('XEP_chcs02', '#b05aff', '#7ad8ff', 50, [1, 2.5], loop=True))
     write('Effect/EffectBriths/EffectOfBirthThree/LifeMuzzleBig', burst('LifeMuzzleBig', '#9af27a', '#fff27a', 70, [2, 4]))

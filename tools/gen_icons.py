@@ -245,7 +245,6 @@ def main():
     equips = {e['equipId']: e for e in table('EquipData')}
     write('EquipIcon', 'icoequip', equip_icons(items, equips))
     write('MaterialIcon', 'icomatrl', material_icons(items))
-    write('Store', 'icostore', store_icons(items))
     write('GiftIcon', 'icogifts', gift_icons(items))
     write('BattleSkillIcon', 'icoskill', skill_icons(table('SkillData'), table('SkillStackData')))
     write('HeroHeadIcon', 'icoheros', hero_icons(table('HeroData')))

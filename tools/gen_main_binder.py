@@ -86,7 +86,7 @@ def generate(package, classes, out, namespace, binder, others=()):
 
 
 def main():
-    generate('Main', MAIN, OUT, 'Game.Home', 'MainBinder', others=('Common', 'ActivitySection', 'Talent'))
+    generate('Main', MAIN, OUT, 'Game.Home', 'MainBinder', others=('Common', 'ActivitySection', 'Talent', 'Equip', 'Store'))
     generate('ActivitySection', ACTIVITY, OUT, 'Game.Home', 'ActivitySectionBinder', others=('Common',))
     generate('GameStartAnimation', COMIC, OUT, 'Game.Home', 'GameStartAnimationBinder')
 

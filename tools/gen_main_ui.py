@@ -282,8 +282,8 @@ def main_container():
         loader('imgBg', (0, 0), SIZE, MAIN + 'HomeBackdrop', relations=FILL),
         graph('mainEffect1Holder', (0, 0), SIZE, relations=FILL),
         graph('grpMain', (0, 0), SIZE, relations=FILL),
-        place('frmStore', MAIN + 'StorePage', (0, 0), relations=FILL),
-        place('frmEquip', MAIN + 'EquipPage', (0, 0), relations=FILL),
+        place('frmStore', 'ui://Store/StoreFrame', (0, 0), relations=FILL),
+        place('frmEquip', 'ui://Equip/EquipFrame', (0, 0), relations=FILL),
         place('frmMain', MAIN + 'MainFrame', (0, 0), relations=FILL),
         place('frmActivitySection', 'ui://ActivitySection/ActivitySectionFrame', (0, 0), relations=FILL),
         place('frmTalent', 'ui://Talent/TalentFrame', (0, 0), relations=FILL),
@@ -518,7 +518,6 @@ def main():
     items = [island_picture(n) for n in range(1, 14)] + [island_frame(n) for n in range(1, 14)] + [island_holder(), backdrop()]
     items += side_buttons() + bottom_bar() + [main_frame()]
     items += [coming_page('pgstor', 'StorePage', '⛁', '商店', (('#ffd86b', '#e0902a'), '#6a3a08')),
-              coming_page('pgequi', 'EquipPage', '⚔', '角色', (('#8ed2ff', '#2f78e0'), '#13306b')),
               coming_page('pgtale', 'TalentPage', '✺', '天赋', (('#d59bff', '#7a34c9'), '#2a0a4a'))]
     items += section_select() + [main_container()]
     write('Main', 'g8v2prc7', items)

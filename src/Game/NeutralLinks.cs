@@ -11,10 +11,6 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // what currencies, levels and the calendar reach
-        "ProgressLinks.ShowFlyCoinEffect",
-        "ProgressLinks.ShowFlyDiamondEffect",
-        "ProgressLinks.ShowFlyPowerEffect",
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
@@ -25,44 +21,21 @@ public static class NeutralLinks
         // what a finished battle hands on: the result windows
         "ResultFlowLinks.OnBattleEnd",
         "ResultFlowLinks.OnExpeditionBattleEnd",
-        // the top bar
-        "UIMainTopBarFrame.hasBuyMatchToken",
         // what the home screens read of features not built yet
-        "GuideTool.HasDrawMatchTokenReward",
-        "GuideTool.HasAchievementReward",
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
-        "StoreLinks.BuyMatchToken",
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
         "EnemyLinks.createDropItems",
-        "EnemyLinks.onKillEnemy",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
-        "RecordLoaders.AchievementRewardModel",
-        "RecordLoaders.MatchTokenModel",
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
-        "Window.FLY_DIAMOND",
-        "Window.FLY_COIN",
-        "Window.FLY_POWER",
-        "Window.EQUIP_INFO",
-        "Window.EQUIP_COMPOUND",
-        "Window.EQUIP_COMPOUND_SUCCESS",
-        "Window.EQUIP_DECOMPOSE",
-        "Window.EQUIP_DECOMPOSE_COMPLETE",
-        "Window.MATERIAL_INFO",
         "Window.SETTING",
-        "Window.STORE_EQUIP_CHEST_OPEN_ONE",
-        "Window.STORE_EQUIP_CHEST_OPEN_MULTI",
-        "Window.STORE_EQUIP_CHEST_SHOW",
-        "Window.STORE_THEME_GIFT_PURCHASE",
-        "Window.STORE_SALE_PURCHASE",
-        "Window.BUY_DIAMOND",
         "Window.BATTLE_PAUSE",
         "Window.GO_HOME",
         "Window.BATTLE_RELIVE",
@@ -72,17 +45,11 @@ public static class NeutralLinks
         "Window.RESULT_NEXT_SECTION_SKILL",
         "Window.RESULT_PLAYER_UPGRADE",
         "Window.EXPEDITION_BATTLE_FAIL",
-        "Window.DIAMOND_TO_COIN",
         "Window.ACHIEVEMENT_REWARD",
         "Window.EVALUATE",
         "Window.CONTACT_US",
         "Window.MATCH_TOKEN",
         "Window.BUY_MATCH_TOKEN",
-        "Window.DAILY_GIFT",
-        "Window.PURCHASE_WINDOW_GOLD",
-        "Window.PURCHASE_WINDOW_EQUIP",
-        "Window.PURCHASE_WINDOW_MATERIAL",
-        "Window.STORE_VAMPIRE_GIFT_PURCHASE",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",

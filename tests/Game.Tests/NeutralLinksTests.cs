@@ -41,14 +41,11 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("ProgressLinks.ShowFlyCoinEffect", NeutralLinks.Probe());
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.RouletteModel", NeutralLinks.Probe());
-        ProgressLinks.ShowFlyCoinEffect = _ => { };
         GameTool.effectPlayTime = _ => 1f;
         using var loader = RecordLoaders.Register("RouletteModel", () => { });
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("ProgressLinks.ShowFlyCoinEffect", found);
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("RecordLoaders.RouletteModel", found);
     }

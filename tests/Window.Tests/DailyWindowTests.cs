@@ -35,4 +35,38 @@ public sealed class DailyWindowTests : EngineTest
         Assert.True(green > 0.001, "no claimed mark");
         Assert.True(gold > 0.0005, "no countdown");
     }
+
+    [WindowFact]
+    public void The_gift_window_draws_its_pack_cells_with_prices_and_badges()
+    {
+        var shot = DesktopRun.Screenshot(DailySampleScene.GiftName, 60, out var log);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("[Error]", log);
+        var img = PngImage.Load(shot);
+        double green = Share(img, p => p.g > 160 && p.r < 150 && p.b < 120);
+        double red = Share(img, p => p.r > 190 && p.g < 90 && p.b < 110);
+        output.WriteLine($"green {green:P2}, red {red:P2}");
+        Assert.True(green > 0.01, "no buy buttons");
+        Assert.True(red > 0.005, "no discount badges");
+    }
+
+    [WindowFact]
+    public void Gained_coins_and_diamonds_fly_as_bursts_over_the_screen()
+    {
+        var before = PngImage.Load(DesktopRun.Screenshot(WidgetGalleryScene.Name, 40, out _)); // the same screen without bursts
+        var shot = DesktopRun.Screenshot(DailySampleScene.FlyName, 40, out var log);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("[Error]", log);
+        var after = PngImage.Load(shot);
+        // Between the middle of the screen and the top bar, where the bursts fly and the gallery stands still.
+        int changed = 0, seen = 0;
+        for (int y = after.Height * 8 / 100; y < after.Height / 2; y += 2)
+            for (int x = after.Width * 35 / 100; x < after.Width * 80 / 100; x += 2, seen++)
+            {
+                var (a, b) = (after[x, y], before[x, y]);
+                if (Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b) > 90) changed++;
+            }
+        output.WriteLine($"changed {changed * 100.0 / seen:F2} %");
+        Assert.True(changed > seen / 200, "no burst in flight");
+    }
 }

@@ -10,17 +10,6 @@ public sealed class HeroScreensWindowTests
 
     public HeroScreensWindowTests(ITestOutputHelper output) => this.output = output;
 
-    /// <summary>The share of pixels in a box given in the 1080 x 1920 design space that pass the test.</summary>
-    private static double Share(PngImage img, float x0, float y0, float x1, float y1, Func<(byte r, byte g, byte b), bool> keep)
-    {
-        float kx = img.Width / 1080f, ky = img.Height / 1920f;
-        int hits = 0, all = 0;
-        for (int y = (int)(y0 * ky); y < (int)(y1 * ky); y += 2)
-            for (int x = (int)(x0 * kx); x < (int)(x1 * kx); x += 2, all++)
-                if (keep(img[x, y])) hits++;
-        return all == 0 ? 0 : (double)hits / all;
-    }
-
     private PngImage Shoot(string scene)
     {
         var shot = DesktopRun.Screenshot(scene, 90, out _);
@@ -33,7 +22,7 @@ public sealed class HeroScreensWindowTests
     {
         var img = Shoot(HeroScreensScene.Heroes);
         // The first hero's pink coat stands in the holder above the level bar.
-        double pink = Share(img, 140, 160, 940, 1140, p => p.r > p.g + 60 && p.r > p.b + 20);
+        double pink = DesignBox.Share(img, 140, 160, 940, 1140, p => p.r > p.g + 60 && p.r > p.b + 20);
         output.WriteLine($"pink coat: {pink:P1}");
         Assert.True(pink > 0.02, "no hero figure on the hero page");
     }
@@ -42,7 +31,7 @@ public sealed class HeroScreensWindowTests
     public void The_level_up_window_shows_its_hero_and_the_talent_page_lights_a_cell_mid_draw()
     {
         var upgrade = Shoot(HeroScreensScene.HeroUpgrade);
-        double orange = Share(upgrade, 190, 250, 890, 1070, p => p.r > 150 && p.g > 60 && p.g < p.r - 50 && p.b < 90);
+        double orange = DesignBox.Share(upgrade, 190, 250, 890, 1070, p => p.r > 150 && p.g > 60 && p.g < p.r - 50 && p.b < 90);
         output.WriteLine($"orange coat: {orange:P1}");
         Assert.True(orange > 0.02, "no hero figure in the level-up window");
 
@@ -51,7 +40,7 @@ public sealed class HeroScreensWindowTests
         var shares = Enumerable.Range(0, 9).Select(i =>
         {
             float x = 150 + i % 3 * 270, y = 420 + i / 3 * 340;
-            return Share(talents, x - 12, y - 12, x + 252, y + 312, p => p.r > p.b + 30 && p.g > p.b + 20);
+            return DesignBox.Share(talents, x - 12, y - 12, x + 252, y + 312, p => p.r > p.b + 30 && p.g > p.b + 20);
         }).OrderDescending().ToList();
         output.WriteLine("yellow by cell: " + string.Join(" ", shares.Select(v => v.ToString("P0"))));
         Assert.True(shares[0] > 0.3 && shares[0] > 3 * shares[1], "no cell lit during the talent draw");

@@ -12,10 +12,16 @@ public sealed class HomeWindowTests(ITestOutputHelper output)
         var data = Path.Combine(TestDataFolder.Path, "home-" + Guid.NewGuid().ToString("N"), "data");
         DesktopRun.Screenshot(null, 150, data, out _); // the first start writes the record
         PlayerPrefs.UseFile(Path.Combine(data, PlayerPrefs.FileName));
-        try { PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, 1); }
+        try
+        {
+            PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, 1);
+            // The first chest is behind the player, so no guide lights the store's button.
+            PlayerPrefs.SetString(HomeKeys.GUIDE_INFO, "{\"OpenStoreEquipChestBlue\":true}");
+        }
         finally { PlayerPrefs.UseMemory(); }
 
         var shot = DesktopRun.Screenshot(null, 200, data, out var log);
+        output.WriteLine("screenshot: " + shot);
         var img = PngImage.Load(shot);
         float k = MathF.Min(img.Width / 1080f, img.Height / 1920f);
         float ox = (img.Width - 1080 * k) / 2, oy = (img.Height - 1920 * k) / 2;

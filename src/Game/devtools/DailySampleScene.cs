@@ -4,17 +4,46 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Developer screens of the daily features: the sign-in track with the first day claimed and the second
-/// counting down, and the idle reward window after three hours away.
+/// counting down, the idle reward window after three hours away, the gift window, and coins and diamonds
+/// flying to the top bar.
 /// </summary>
 public static class DailySampleScene
 {
     public const string Name = "daily";
     public const string IdleName = "daily-idle";
+    public const string GiftName = "daily-gift";
+    public const string FlyName = "daily-fly";
 
     public static void Register()
     {
         GameBoot.ExtraScenes[Name] = Build;
         GameBoot.ExtraScenes[IdleName] = BuildIdle;
+        GameBoot.ExtraScenes[GiftName] = BuildGift;
+        GameBoot.ExtraScenes[FlyName] = BuildFly;
+    }
+
+    public static void BuildGift(Scene scene)
+    {
+        WidgetGalleryScene.Build(scene);
+        DailyGiftModel.inst.LoadDailyGiftInfo();
+        WindowManager.Open(WindowId.DAILY_GIFT);
+    }
+
+    // The top bar records its icons a moment after it is built; the bursts start after that and keep coming,
+    // so one is always in flight whatever the frame rate.
+    public static void BuildFly(Scene scene)
+    {
+        WidgetGalleryScene.Build(scene);
+        TimeManager.Add(0.3f, () =>
+        {
+            GameTool.ShowFlyCoinEffect(12000);
+            GameTool.ShowFlyDiamondEffect(500);
+        }, 1);
+        TimeManager.Add(1.2f, () =>
+        {
+            GameTool.ShowFlyCoinEffect(12000);
+            GameTool.ShowFlyDiamondEffect(500);
+        }, 0);
     }
 
     public static void BuildIdle(Scene scene)

@@ -26,5 +26,7 @@ public static class DevScenes
         DevBattleScene.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
+        EquipShowcaseScene.Register();
+        StoreShowcaseScene.Register();
     }
 }

@@ -4,7 +4,11 @@ using Engine.UI;
 
 namespace Game.Home;
 
-/// <summary>Puts an effect template into a graph holder; the wrapper owns it and destroys it with the holder.</summary>
+/// <summary>
+/// Puts an effect template into a graph holder; the wrapper owns it and destroys it with the holder. The
+/// effect is centred on the holder and sits on its plane, where the wrapper's camera looks; the asked depth
+/// only kept it in front of the screen elsewhere.
+/// </summary>
 public static class HomeEffects
 {
     /// <summary>Nothing happens for an effect that is not shipped.</summary>
@@ -13,7 +17,7 @@ public static class HomeEffects
         if (holder == null || !Resources.TextExists(template)) return null;
         if (Resources.Load<ObjectTemplate>(template) is not { } t) return null;
         var go = t.Instantiate();
-        go.transform.localPosition = position;
+        go.transform.localPosition = new Vector3(holder.width / 2 + position.X, -holder.height / 2 - position.Y, 0);
         go.transform.localScale = scale;
         go.transform.localRotation = Quaternion.Identity;
         var wrapper = new GoWrapper();

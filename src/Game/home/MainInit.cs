@@ -50,6 +50,8 @@ public sealed partial class MainInit : MonoBehaviour
             MainBinder.BindAll();
             ActivitySectionBinder.BindAll();
             TalentBinder.BindAll();
+            EquipBinder.BindAll();
+            StoreBinder.BindAll();
             _loadedCommonUI = true;
         }
         EventCenter.AddListener<int>(SelfEventType.MENU, OnMenuSelect);

@@ -18,6 +18,9 @@ public sealed partial class PurchaseWindowModel : ModelBase
     /// <summary>The items of the material offer or vampire gift on screen; never saved.</summary>
     public List<DropInfo> lstMaterialDropInfo = new();
 
+    /// <summary>The offer list holds a material offer rolled for the window about to open; not saved.</summary>
+    public bool materialOfferRolled;
+
     /// <summary>A coin shortage armed the gold offer; never saved.</summary>
     public bool isShowPurchaseWindowGold;
 

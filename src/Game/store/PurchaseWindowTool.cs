@@ -41,11 +41,16 @@ public static class PurchaseWindowTool
         return true;
     }
 
-    /// <summary>The material offer; it counts as shown even when its window then finds too few materials.</summary>
+    /// <summary>
+    /// The material offer, rolled before it shows: an offer that cannot hold three materials is neither shown
+    /// nor counted.
+    /// </summary>
     public static bool ShowPurchaseMaterialWindow()
     {
         var model = Model;
         if (IsInPurchaseShowCommonLimit() || model.IsPurchaseMaterialCool()) return false;
+        if (RollMaterialOffer() == null) return false;
+        model.materialOfferRolled = true;
         MarkShown();
         model.UpdatePurchaseMaterialCoolTime(true);
         WindowManager.Open(WindowId.PURCHASE_WINDOW_MATERIAL, "");
@@ -57,5 +62,31 @@ public static class PurchaseWindowTool
     {
         Model.UpdatePurchaseLimitShowInfo(false);
         Model.UpdatePurchaseCommonCoolTime(false);
+    }
+
+    /// <summary>The material goods for the average level of the equipped pieces.</summary>
+    public static string MaterialGoodsId(int averageLevel) => averageLevel < 21 ? PurchaseWindowDefine.PURCHASE_MATERIAL_GOODS_50_ID
+        : averageLevel < 41 ? PurchaseWindowDefine.PURCHASE_MATERIAL_GOODS_100_ID : PurchaseWindowDefine.PURCHASE_MATERIAL_GOODS_200_ID;
+
+    /// <summary>
+    /// Rolls a material offer into the offer list: three distinct materials of the goods' pack, each counted as
+    /// the goods give. The goods, or null with the list emptied when the pack yields fewer than three.
+    /// </summary>
+    public static GoodsData? RollMaterialOffer()
+    {
+        var list = Model.lstMaterialDropInfo;
+        list.Clear();
+        var goods = StoreModel.inst.GetGoodsData(MaterialGoodsId(EquipModel.inst.GetEquippedEquipAverageLevel()));
+        var pack = goods == null ? null : ItemModel.inst.GetItemData(goods.itemId);
+        if (goods == null || pack == null) return null;
+        var roll = DropTool.RollDropInfos(pack.itemParam, 1f, false);
+        if (roll.Count < PurchaseWindowDefine.MATERIAL_OFFER_ITEMS) return null;
+        for (int i = 0; i < PurchaseWindowDefine.MATERIAL_OFFER_ITEMS; i++)
+        {
+            int at = Engine.Rand.Range(0, roll.Count);
+            list.Add(new DropInfo(roll[at].dropItemId, goods.itemCount));
+            roll.RemoveAt(at);
+        }
+        return goods;
     }
 }

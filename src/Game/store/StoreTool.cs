@@ -18,7 +18,7 @@ public static partial class StoreTool
         {
             if (template == null || graph.isDisposed) return;
             var go = template.Instantiate();
-            go.transform.localPosition = new Vector3(0, 0, 2000);
+            go.transform.localPosition = new Vector3(graph.width / 2, -graph.height / 2, 2000 * StoreScreenTool.DEPTH_SCALE);
             go.transform.localScale = new Vector3(100, 100, 100);
             go.transform.localRotation = Quaternion.Identity;
             graph.SetNativeObject(new GoWrapper(go));

@@ -177,6 +177,11 @@ public sealed class BarDialogFlowTests : IDisposable
         Tap("BarDialogMysteryShopWindow/" + button);
         Assert.True(WindowManager.IsOpened(WindowId.BAR_DIALOG_MYSTERY_MAN));
         Assert.Equal(price - 1, Manager.GetDiamond());
+        // The shortage opens the diamond packs over the shop; the player closes them again.
+        game.RunFrames(2);
+        Assert.True(WindowManager.IsOpened(WindowId.BUY_DIAMOND));
+        WindowManager.Close(WindowId.BUY_DIAMOND, false);
+        game.RunFrames(2);
 
         Manager.SetDiamond(price);
         Tap("BarDialogMysteryShopWindow/" + button);

@@ -66,8 +66,10 @@ public sealed class BarSceneFlowTests : IDisposable
 
         var dealer = Engine.Object.FindObjectsOfType<BarNpcBehaviour>().Single(n => n.barNpcType == BarNpcType.POKER_PLAYER1);
         Assert.False(dealer.bubbleShown);
+        // Up the middle first: a random group may stand between the door and the dealer.
+        WalkTo(new Vector3(0, 0, 0.7f));
         WalkTo(dealer.transform.position + new Vector3(-1.5f, 0, -2.5f));
-        Assert.True(dealer.bubbleShown);
+        Assert.True(dealer.bubbleShown, $"hero at {Hero.transform.position}");
 
         TapWorld(dealer.dialogBubble!.transform.position);
         Assert.True(WindowManager.IsOpened(WindowId.BAR_DIALOG_POKER));
@@ -84,6 +86,34 @@ public sealed class BarSceneFlowTests : IDisposable
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
         Assert.Equal(Home.OpenMainSource.LEAVE_BAR, Home.MainModel.inst.openMainSource);
         Assert.Null(BarManager.inst);
+        Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
+    }
+
+    [Fact]
+    public void A_first_visit_shows_the_hero_after_the_portal_then_the_arrow_the_finger_and_ends_at_a_bubble()
+    {
+        BarTool.EnterBar();
+        Assert.True(game.RunUntil(() => BarManager.inst?.hero is { activeSelf: false }, 600)); // behind the entrance portal
+        Assert.True(game.RunUntil(() => Hero.activeSelf && BarManager.inst!.guideArrow != null, 60));
+        Assert.Equal(BarGuideStep.MOVE, BarModel.inst.barGuideStep);
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.ENTER_BAR_LOAD), 600));
+
+        BarNpcDialogBubbleBehaviour Bubble(Func<BarNpcType, bool> which) => Engine.Object.FindObjectsOfType<BarNpcBehaviour>()
+            .First(n => which(n.barNpcType)).dialogBubble!.GetComponent<BarNpcDialogBubbleBehaviour>()!;
+        var dealerBubble = Bubble(t => t == BarNpcType.POKER_PLAYER1);
+        Assert.Null(dealerBubble.fingerGuide);
+        WalkTo(BarGuideArrowBehaviour.TargetPos + new Vector3(-1.5f, 0, 0));
+        Assert.Equal(BarGuideStep.CLICK_NPC_DIALOG_BUBBLE, BarModel.inst.barGuideStep);
+        Assert.True(game.RunUntil(() => BarManager.inst!.guideArrow == null, 5)); // the arrow is gone
+        Assert.NotNull(dealerBubble.fingerGuide);
+
+        // Any bubble ends the guide, not only the dealer's.
+        var other = Bubble(t => t != BarNpcType.POKER_PLAYER1);
+        other.OnTouchBegin();
+        game.RunFrames(2);
+        Assert.Equal(BarGuideStep.NONE, BarModel.inst.barGuideStep);
+        Assert.Null(dealerBubble.fingerGuide);
+        Assert.Equal(1, PlayerPrefs.GetInt(BarDefine.BAR_GUIDE_COMPLETE));
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }
 

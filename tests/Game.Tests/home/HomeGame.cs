@@ -37,8 +37,12 @@ public sealed class HomeGame : IDisposable
     public readonly List<int> enteredSections = new();
     private readonly Action<int> savedEnterSection;
 
-    public HomeGame(bool tutorialDone = true)
+    private readonly bool chestGuideDone;
+
+    /// <summary>With <paramref name="chestGuideDone"/> the store's first-chest step is already behind the player.</summary>
+    public HomeGame(bool tutorialDone = true, bool chestGuideDone = true)
     {
+        this.chestGuideDone = chestGuideDone;
         game = new GameHarness(new GameHarnessOptions { TutorialDone = tutorialDone });
         savedEnterSection = GameTool.enterSection; // the fresh world's own entry
         var run = savedEnterSection;
@@ -73,6 +77,8 @@ public sealed class HomeGame : IDisposable
     public void FirstStart()
     {
         if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 400)) throw new InvalidOperationException($"still in {game.SceneName}");
+        if (chestGuideDone && !GuideModel.inst.IsGuideComplete(GuideKey.OpenStoreEquipChestBlue))
+            GuideTool.SetGuideComplete(GuideKey.OpenStoreEquipChestBlue);
         game.RunFrames(3);
     }
 

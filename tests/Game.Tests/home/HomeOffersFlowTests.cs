@@ -20,14 +20,9 @@ public sealed class HomeOffersFlowTests : IDisposable
 
     private static string GoldOffer() => "65," + StoreModel.inst.GetGoodsData(PurchaseWindowDefine.PURCHASE_GOLD_GOODS_ID)!.itemId;
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_offer_on_cool_down_shows_its_button_only_when_its_window_exists(bool windowExists)
+    [Fact]
+    public void An_offer_on_cool_down_shows_its_button_which_reopens_the_same_offer()
     {
-        StandInOfferWindow.Opened.Clear();
-        if (windowExists)
-            WindowManager.Register(WindowId.PURCHASE_WINDOW_GOLD, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInOfferWindow), false);
         home.ReturnHome();
         var btn = home.Container.frmMain.btnPurchaseCool;
         Assert.False(btn.visible);
@@ -35,13 +30,12 @@ public sealed class HomeOffersFlowTests : IDisposable
         var offer = GoldOffer();
         PurchaseWindowModel.inst.UpdateShowPurchaseCoolBtn(offer);
         home.game.RunFrames(70);
-        Assert.Equal(windowExists, btn.visible);
-        if (!windowExists) return;
+        Assert.True(btn.visible);
         Assert.Matches(@"^\d\d:\d\d:\d\d$", btn.lblTime.text);
         Assert.NotEqual("00:00:00", btn.lblTime.text);
         home.game.Click("MainContainer/frmMain/btnPurchaseCool");
         home.game.RunFrames(5);
-        Assert.Equal([offer], StandInOfferWindow.Opened);
+        Assert.IsType<PurchaseWindowGoldWindow>(WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_GOLD));
     }
 
     public void Dispose() => home.Dispose();

@@ -6,7 +6,7 @@ namespace Game.Tests;
 /// <summary>The rules of the home screens that run on the clock and on the saved record.</summary>
 public sealed class HomeRulesTests : IDisposable
 {
-    private readonly HomeGame home = new();
+    private HomeGame home = new();
     private static readonly DateTime Start = new(2026, 3, 1, 10, 0, 0);
 
     [Theory]
@@ -38,14 +38,13 @@ public sealed class HomeRulesTests : IDisposable
     [Fact]
     public void A_fresh_record_with_the_blue_chest_free_is_guided_to_the_store_and_each_change_is_told_once()
     {
+        home.Dispose();
+        home = new HomeGame(chestGuideDone: false);
         home.FirstStart();
         int changes = 0;
         GuideModel.inst.AddListener(GuideEvent.CURR_GUIDE_CHANGE, _ => changes++);
-        // Until the store's chest window exists the step is not offered; a stand-in stands for it.
-        GuideTool.CheckCurrGuide();
-        Assert.Equal(GuideKey.EnterBattle2, GuideModel.inst.currGuideKey);
+        GuideModel.inst.currGuideKey = null;
         changes = 0;
-        WindowManager.Register(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, "Common", null, typeof(UIContinueBattleFrame), typeof(HomeOffersFlowTests.StandInOfferWindow), false);
         Assert.True(StoreModel.inst.isChestBlueFree);
         GuideTool.CheckCurrGuide();
         Assert.Equal(GuideKey.OpenStoreEquipChestBlue, GuideModel.inst.currGuideKey);
@@ -79,7 +78,7 @@ public sealed class HomeRulesTests : IDisposable
         Assert.Equal(GuideKey.GoToExpedition, GuideModel.inst.currGuideKey);
         GuideTool.SetGuideComplete(GuideKey.GoToExpedition);
         Assert.Null(GuideModel.inst.currGuideKey);
-        Assert.Equal(["EnterBattle2", "GoToBar", "GoToExpedition"],
+        Assert.Equal(["OpenStoreEquipChestBlue", "EnterBattle2", "GoToBar", "GoToExpedition"],
             System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, bool>>(PlayerPrefs.GetString(HomeKeys.GUIDE_INFO))!.Keys);
     }
 

@@ -37,8 +37,9 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.NotNull(main.frmHero.heroObject);
         Assert.Equal((int)BottomBarBtn.HOME, MainInit.selectIndex);
         // Features that are not built keep their side buttons hidden.
-        Assert.True(main.btnTimeReward.visible); // the idle reward exists
-        Assert.All(new GObject[] { main.btnAchievement, main.btnSignIn, main.btnDailyGift, main.btnMatchToken,
+        Assert.True(main.btnTimeReward.visible); // the idle reward and the gifts exist
+        Assert.True(main.btnDailyGift.visible);
+        Assert.All(new GObject[] { main.btnAchievement, main.btnSignIn, main.btnMatchToken,
             main.btnBar, main.btnExpedition, main.btnSetting, main.btnVampireGift, main.btnPurchaseCool }, b => Assert.False(b.visible));
         Assert.Empty(home.game.Errors);
     }

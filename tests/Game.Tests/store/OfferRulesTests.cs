@@ -60,6 +60,9 @@ public sealed class OfferRulesTests : PurchaseTest
         Drop(6000, group: 0, dropId2: 8100);
         Line(8100, 103, 1);
         Line(8100, 101, 1);
+        Item("107", ItemType.MATERIAL, ItemQuality.WHITE);
+        Drop(6000, group: 0, dropId2: 8101);
+        Line(8101, 107, 1);
         Model.LoadPurchaseWindowInfo();
     }
 
@@ -81,6 +84,17 @@ public sealed class OfferRulesTests : PurchaseTest
         { "three battles", t => t.battles = 3, ["battles"] },
         { "a guide running", t => t.guide = "OpenStoreEquipChestBlue", ["battles", "guide"] },
     };
+
+    [Fact]
+    public void A_material_offer_that_cannot_hold_three_materials_neither_shows_nor_counts()
+    {
+        Manager.dicDropData.Remove(6000);
+        Drop(6000, group: 0, dropId2: 8100);
+        Assert.False(PurchaseWindowTool.ShowPurchaseMaterialWindow());
+        Assert.Equal(0, writes.Writes);
+        Assert.Equal(0, Model.Info.purchaseShowCnt);
+        Assert.Empty(Model.lstMaterialDropInfo);
+    }
 
     [Theory]
     [MemberData(nameof(Limits))]

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -10,6 +11,13 @@ public sealed class BarManager : MonoBehaviour
     public static BarManager? inst;
 
     public static readonly Vector3 HeroStart = new(0, 0, -6);
+    public static readonly Vector3 EntrancePoint = new(0, 0, -7);
+    public const string ENTRANCE_EFFECT = "Perfabs/XEP_chuansong02";
+    public const string SHOW_SOUND_1 = "Sound/Battle/HeroShow1", SHOW_SOUND_2 = "Sound/Battle/HeroShow2";
+    public const float ENTRANCE_EFFECT_LIFE = 1.5f;
+
+    /// <summary>The guide arrow of this visit while it is shown.</summary>
+    public GameObject? guideArrow;
 
     public GameObject? hero;
     public List<GameObject> _lstNpcGroup = new();
@@ -38,6 +46,42 @@ public sealed class BarManager : MonoBehaviour
         }
         BarTool.PlayBarBGM();
         AnalysticsUtil.CollectEnterBarEvent();
+        hero?.SetActive(false);
+        StartCoroutine(Entrance());
+    }
+
+    /// <summary>The hero steps out of a portal; on a first visit the guide arrow shows the way in.</summary>
+    private IEnumerator Entrance()
+    {
+        yield return new WaitForSeconds(0.1f);
+        if (Load(ENTRANCE_EFFECT) is { } effect)
+        {
+            effect.transform.position = EntrancePoint;
+            effect.transform.localRotation = MathUtil.FromEuler(new Vector3(55, 0, 0));
+            // The template returns itself to the battle's pools, which the bar has none of: it simply goes.
+            if (effect.GetComponent<AutoPushEffectToPool>() is { } pooled) Destroy(pooled);
+            Destroy(effect, ENTRANCE_EFFECT_LIFE);
+        }
+        SoundTool.inst.PlaySoundEffect(SHOW_SOUND_1);
+        yield return new WaitForSeconds(0.3f);
+        hero?.SetActive(true);
+        if (_modelBar.barGuideStep == BarGuideStep.MOVE && Load(BarDefine.BAR_GUIDE_ARROW_TEMPLATE_PATH) is { } arrow)
+        {
+            arrow.transform.position = EntrancePoint;
+            arrow.transform.localRotation = MathUtil.FromEuler(new Vector3(90, 30, 0));
+            arrow.AddComponent<BarGuideArrowBehaviour>();
+            guideArrow = arrow;
+        }
+        yield return new WaitForSeconds(0.25f);
+        SoundTool.inst.PlaySoundEffect(SHOW_SOUND_2);
+    }
+
+    private static GameObject? Load(string path)
+    {
+        BattleTemplates.EnsureRegistered(); // the portal effect is shared with the battle
+        if (Resources.TextExists(path) && Resources.Load<ObjectTemplate>(path) is { } t) return t.Instantiate();
+        Log.Warning($"@BarManager no template {path}");
+        return null;
     }
 
     /// <summary>Distinct indices while they last, then repeats.</summary>

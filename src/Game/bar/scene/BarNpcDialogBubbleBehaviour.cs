@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Game.Bar;
@@ -9,6 +10,39 @@ public sealed class BarNpcDialogBubbleBehaviour : MonoBehaviour
     public GameObject? redPoint;
     private readonly BarModel _modelBar = BarModel.inst;
     private BarNpcDialogData? _barNpcDialogData;
+    private GameObject? _fingerGuide;
+
+    public const string FINGER_TEMPLATE = "Perfabs/Common/FingerGuide";
+
+    /// <summary>The guide finger over this bubble while it is shown.</summary>
+    public GameObject? fingerGuide => _fingerGuide;
+
+    protected override void Awake() => _modelBar.AddListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+
+    protected override void OnDestroy() => _modelBar.RemoveListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+
+    // The dealer's bubble carries the finger while the guide asks for a touch; every other step takes it away.
+    private void OnGuideStepChange(object? _)
+    {
+        if (_modelBar.barGuideStep == BarGuideStep.CLICK_NPC_DIALOG_BUBBLE)
+        {
+            if (barNpcType != BarNpcType.POKER_PLAYER1 || _fingerGuide != null) return;
+            if (!Resources.TextExists(FINGER_TEMPLATE) || Resources.Load<ObjectTemplate>(FINGER_TEMPLATE) is not { } t) return;
+            _fingerGuide = t.Instantiate();
+            _fingerGuide.transform.SetParent(transform, false);
+            _fingerGuide.transform.localPosition = new Vector3(0, 0.5f, -0.2f);
+            return;
+        }
+        if (_fingerGuide != null) Destroy(_fingerGuide);
+        _fingerGuide = null;
+    }
+
+    // The finger taps at the bubble.
+    protected override void Update()
+    {
+        if (_fingerGuide != null)
+            _fingerGuide.transform.localPosition = new Vector3(0, 0.55f + 0.15f * MathF.Abs(MathF.Sin(Time.time * 4)), -0.2f);
+    }
 
     protected override void Start()
     {

@@ -72,11 +72,8 @@ public static class BarScene
     {
         var hero = new GameObject("HeroInBar") { tag = BarDoorBehaviour.PLAYER_TAG };
         hero.transform.position = BarManager.HeroStart;
-        var figure = new GameObject("Figure");
+        var figure = HeroFigure() ?? PlainFigure();
         figure.transform.SetParent(hero.transform, false);
-        Shape(figure, "Body", PrimitiveType.Capsule, new Vector3(0, 0.8f, 0), new Vector3(0.7f, 0.8f, 0.7f), Color.FromHtml("#2f78e0"));
-        Shape(figure, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.55f, 0.55f, 0.55f), Skin);
-        Shape(figure, "Gun", PrimitiveType.Cube, new Vector3(0.3f, 1f, 0.45f), new Vector3(0.15f, 0.15f, 0.6f), Color.FromHtml("#333333"));
         var capsule = hero.AddComponent<CapsuleCollider>();
         capsule.center = new Vector3(0, 0.9f, 0);
         capsule.radius = 0.4f;
@@ -87,6 +84,47 @@ public static class BarScene
         walker.moveTag = tag.transform;
         follow.heroTransform = hero.transform;
         return hero;
+    }
+
+    /// <summary>
+    /// The selected hero's own bar figure, with the controller of the hero and the weapon it carries; null when
+    /// the hero or its template is missing, so the bar still opens with a plain figure.
+    /// </summary>
+    private static GameObject? HeroFigure()
+    {
+        var heroId = HeroModel.inst.selctedHeroId;
+        if (HeroModel.inst.GetHeroData(heroId) is not { } data) return null;
+        var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, BarDefine.HERO_TEMPLATE_PATH, data.resourceName);
+        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } template)
+        {
+            Log.Warning($"@BarScene no bar figure {path}; a plain one walks instead");
+            return null;
+        }
+        var root = template.Instantiate();
+        var model = root.transform.childCount > 0 ? root.transform.GetChild(0).gameObject : root;
+        model.transform.SetParent(null, false);
+        model.name = "Figure";
+        Engine.Object.Destroy(root);
+        var weapon = EquipModel.inst.lstEquippedEquipInfo.Count > 0 ? EquipModel.inst.lstEquippedEquipInfo[0] : null;
+        var kind = weapon == null ? WeaponType.NONE : EquipModel.inst.dicEquipData.GetValueOrDefault(weapon.equipId)?.weaponType ?? WeaponType.NONE;
+        var controller = HeroAssets.inst.GetAnimatorController(heroId, kind) as AnimatorController
+                         ?? AssetSource.Load(HeroAnim.DEFAULT_CONTROLLER, typeof(AnimatorController)) as AnimatorController;
+        if (controller != null)
+        {
+            BarFigureEvents.Register();
+            model.AddComponent<BarFigureEvents>();
+            model.AddComponent<Animator>().runtimeAnimatorController = controller;
+        }
+        return model;
+    }
+
+    private static GameObject PlainFigure()
+    {
+        var figure = new GameObject("Figure");
+        Shape(figure, "Body", PrimitiveType.Capsule, new Vector3(0, 0.8f, 0), new Vector3(0.7f, 0.8f, 0.7f), Color.FromHtml("#2f78e0"));
+        Shape(figure, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.55f, 0.55f, 0.55f), Skin);
+        Shape(figure, "Gun", PrimitiveType.Cube, new Vector3(0.3f, 1f, 0.45f), new Vector3(0.15f, 0.15f, 0.6f), Color.FromHtml("#333333"));
+        return figure;
     }
 
     private static GameObject Group(string name, params (BarNpcType type, Vector3 at, string colour)[] npcs)

@@ -14,6 +14,7 @@ public sealed class HeroInBarBehaviour : MonoBehaviour
     private float _moveSpeed;
     private Transform? _modelTransform;
     private CapsuleCollider? _capsuleCollider;
+    private Animator? _animator;
 
     /// <summary>The idle-to-run blend of the hero's figure.</summary>
     public float blend;
@@ -27,9 +28,18 @@ public sealed class HeroInBarBehaviour : MonoBehaviour
         _moveSpeed = GameConfig.inst.heroMoveSpeed > 0 ? GameConfig.inst.heroMoveSpeed : 5f;
         _modelTransform = transform.childCount > 0 ? transform.GetChild(0) : null;
         _capsuleCollider = GetComponent<CapsuleCollider>();
+        _animator = _modelTransform?.gameObject.GetComponent<Animator>();
+        if (_modelTransform != null && HeroModel.inst.GetHeroData(HeroModel.inst.selctedHeroId) is { } hero)
+            _modelTransform.localScale = new Vector3(hero.scale);
     }
 
-    protected override void Update() => Step(Time.deltaTime);
+    protected override void Start() => _animator?.Play(HeroAnim.STAY);
+
+    protected override void Update()
+    {
+        Step(Time.deltaTime);
+        _animator?.SetFloat(HeroAnim.BLEND, blend);
+    }
 
     public void Step(float dt)
     {

@@ -22,6 +22,7 @@ public sealed class GuideManager : IDisposable
         CatchUp();
         _modelEquip.AddListener(EquipEvent.EQUIP_INFO_UPDATE, OnStateChange);
         _modelItem.AddListener(ItemEvent.ITEM_INFO_UPDATE, OnStateChange);
+        BattleModel.inst.AddListener(BattleEvent.SECTION_INFO_UPDATE, OnStateChange);
         EventCenter.AddListener<bool>(SelfEventType.UPDATECOIN, OnCoinChange);
         TimeManager.Add(1, GuideTool.CheckCurrGuide, -1, this);
     }
@@ -52,6 +53,7 @@ public sealed class GuideManager : IDisposable
         _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         _modelEquip?.RemoveListener(EquipEvent.EQUIP_INFO_UPDATE, OnStateChange);
         _modelItem?.RemoveListener(ItemEvent.ITEM_INFO_UPDATE, OnStateChange);
+        BattleModel.inst.RemoveListener(BattleEvent.SECTION_INFO_UPDATE, OnStateChange);
         EventCenter.RemoveListener<bool>(SelfEventType.UPDATECOIN, OnCoinChange);
         _modelGuide = null;
         _modelEquip = null;

@@ -43,6 +43,7 @@ public partial class UIMainFrame
         RefreshSelectSection();
         ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
         btnSelectSectionGroup.visible = GameManager.IsHeroModeOpen();
+        BuildBarBtn();
         RefreshSideButtons();
         // A pending new-hero notice goes first and keeps the offers back for this build.
         if (PlayerPrefs.HasKey(NotifyHeroFunctionOnlineKey)) ShowHeroOnlineWindow();
@@ -56,6 +57,7 @@ public partial class UIMainFrame
         _modelGuide?.AddListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         Message.AddListener(MsgType.SELECT_SECTION_CHANGE, OnSelectSectionChange);
         Message.AddListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
+        AddAttentionListeners();
         Tap(btnStart, OnStartBtnClick);
         Tap(islandHolder, _ => WindowManager.Open(WindowId.SECTION_SELECT));
         Tap(btnSelectSectionGroup, OnSelectSectionGroupClick);
@@ -76,6 +78,7 @@ public partial class UIMainFrame
         _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
         Message.RemoveListener(MsgType.SELECT_SECTION_CHANGE, OnSelectSectionChange);
         Message.RemoveListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
+        RemoveAttentionListeners();
         _taps.RemoveAll();
     }
 

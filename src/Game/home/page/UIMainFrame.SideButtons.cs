@@ -15,11 +15,12 @@ public partial class UIMainFrame
     {
         if (isDisposed) return;
         btnTimeReward.visible = Has(WindowId.TIME_REWARD);
+        RefreshTimeRewardBtn();
         btnAchievement.visible = Has(WindowId.ACHIEVEMENT_REWARD);
-        btnSignIn.visible = Has(WindowId.SIGN_IN) && PlayerAccount.Current.GetPlayerLv() >= 5;
-        btnDailyGift.visible = Has(WindowId.DAILY_GIFT);
+        RefreshSignInBtn();
+        RefreshDailyGiftBtn();
         btnMatchToken.visible = Has(WindowId.MATCH_TOKEN);
-        btnBar.visible = Has(WindowId.ENTER_BAR_LOAD) && GuideTool.IsBarOpen();
+        RefreshBarBtn();
         btnExpedition.visible = Has(WindowId.EXPEDITION) && GuideTool.IsExpeditionOpened();
         btnSetting.visible = Has(WindowId.SETTING);
         RefreshPurchaseCoolBtn();

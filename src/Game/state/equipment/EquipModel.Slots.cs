@@ -119,7 +119,10 @@ public partial class EquipModel
         return piece;
     }
 
-    /// <summary>Wears an owned piece in a slot of its part; the slot's former piece goes to the end of the bag.</summary>
+    /// <summary>
+    /// Wears a piece of the bag in a slot of its part; the slot's former piece goes to the end of the bag. A piece
+    /// worn elsewhere is refused, so no piece ever fills two slots.
+    /// </summary>
     public bool EquipPutOn(EquipInfo piece, int slotIndex)
     {
         if (slotIndex < 0 || slotIndex >= lstEquippedEquipInfo.Count)
@@ -135,7 +138,13 @@ public partial class EquipModel
         }
         int from = GetSlotIndex(piece);
         if (from == slotIndex) return true;
-        if (from < 0 && !lstUnequippedEquipInfo.Contains(piece))
+        if (from >= 0)
+        {
+            // A worn piece would otherwise leave one slot for another behind the player's back; it stays put.
+            Log.Warning($"@EquipModel {piece} is already worn in slot {from}; not put on slot {slotIndex}");
+            return false;
+        }
+        if (!lstUnequippedEquipInfo.Contains(piece))
         {
             Log.Error($"@EquipModel {piece} is not owned and cannot be put on");
             return false;
@@ -143,8 +152,7 @@ public partial class EquipModel
 
         var old = lstEquippedEquipInfo[slotIndex];
         if (old != null) lstUnequippedEquipInfo.Add(old);
-        if (from >= 0) lstEquippedEquipInfo[from] = null;
-        else lstUnequippedEquipInfo.Remove(piece);
+        lstUnequippedEquipInfo.Remove(piece);
         lstEquippedEquipInfo[slotIndex] = piece;
         RecalculateEmptySlotParts();
         SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.PUT_ON);

@@ -33,7 +33,26 @@ public static class RecordLoaders
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
         ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
         ["BarModel"] = LoadBar,
+        ["AchievementRewardModel"] = LoadAchievementReward,
+        ["MatchTokenModel"] = LoadMatchToken,
     };
+
+    // The home screens and the guide ask the achievement chains whether a target waits.
+    private static void LoadAchievementReward()
+    {
+        AchievementRewardModel.inst.LoadAchievementRewardInfo();
+        GuideTool.HasAchievementReward = AchievementRewardTool.GetCanReward;
+    }
+
+    // The season may roll over here; the token's holders get more power, idle coins and free changes.
+    private static void LoadMatchToken()
+    {
+        MatchTokenModel.inst.LoadMatchTokenInfo();
+        GuideTool.HasDrawMatchTokenReward = () => MatchTokenModel.inst.HasDrawMatchTokenReward();
+        UIMainTopBarFrame.hasBuyMatchToken = () => MatchTokenModel.inst.HasBuyMatchToken();
+        StoreLinks.BuyMatchToken = MatchTokenTool.OnTokenGranted;
+        EnemyLinks.onKillEnemy = () => MatchTokenModel.inst.OnKillEnemy();
+    }
 
     // The free gold also starts afresh at each day change while the game runs.
     private static void LoadStore()
@@ -59,6 +78,10 @@ public static class RecordLoaders
         ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
         StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
         StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
+        // Gains asked to show their effect fly into the top bar.
+        ProgressLinks.ShowFlyCoinEffect = GameTool.ShowFlyCoinEffect;
+        ProgressLinks.ShowFlyDiamondEffect = GameTool.ShowFlyDiamondEffect;
+        ProgressLinks.ShowFlyPowerEffect = GameTool.ShowFlyPowerEffect;
     }
 
     /// <summary>

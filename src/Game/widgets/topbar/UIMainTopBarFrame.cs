@@ -13,7 +13,10 @@ public partial class UIMainTopBarFrame
     /// <summary>Height of the last bar built, notch strip included.</summary>
     public static float TOP_BAR_HEIGHT;
 
-    /// <summary>World positions of the currency icons, where the flying-currency effects aim.</summary>
+    /// <summary>
+    /// Where the flying-currency effects aim: the centres of the currency icons in root (design) coordinates,
+    /// which a burst shown in a screen holder turns into its own space.
+    /// </summary>
     public static Vector3 POWER_POSITION;
     public static Vector3 COIN_POSITION;
     public static Vector3 DIAMOND_POSITION;
@@ -86,9 +89,15 @@ public partial class UIMainTopBarFrame
     private void RecordIconPositions()
     {
         init_pos = true;
-        POWER_POSITION = UIExtend.LocalToWorldSpace(comPower.imgPower);
-        COIN_POSITION = UIExtend.LocalToWorldSpace(comCoin.imgCoin);
-        DIAMOND_POSITION = UIExtend.LocalToWorldSpace(comDiamond.imgDiamond);
+        POWER_POSITION = RootCentre(comPower.imgPower);
+        COIN_POSITION = RootCentre(comCoin.imgCoin);
+        DIAMOND_POSITION = RootCentre(comDiamond.imgDiamond);
+    }
+
+    private static Vector3 RootCentre(GObject icon)
+    {
+        var p = icon.LocalToRoot(new Vector2(icon.width / 2, icon.height / 2));
+        return new Vector3(p.X, p.Y, 0);
     }
 
     private void InitControl()

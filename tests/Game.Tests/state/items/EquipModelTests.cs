@@ -99,6 +99,24 @@ public sealed class EquipModelTests : ItemsTest
     }
 
     [Fact]
+    public void A_piece_worn_in_one_badge_slot_is_refused_for_the_other_and_stays_where_it_is()
+    {
+        Equip("4001", EquipPart.BADGE, ItemQuality.WHITE);
+        Model.LoadEquipInfo();
+        EquipInfo a = Own("4001"), b = Own("4001");
+        Assert.True(Model.EquipPutOn(a, 2));
+        Assert.True(Model.EquipPutOn(b, 5));
+
+        Assert.False(Model.EquipPutOn(a, 5));
+        Assert.True(Model.EquipPutOn(a, 2)); // its own slot: nothing to do
+
+        Assert.Same(a, Model.lstEquippedEquipInfo[2]);
+        Assert.Same(b, Model.lstEquippedEquipInfo[5]);
+        Assert.Empty(Model.lstUnequippedEquipInfo);
+        Assert.Equal(2, Model.GetAllEquipInfoList().Count);
+    }
+
+    [Fact]
     public void Decomposing_a_worn_piece_empties_its_slot_and_saves_only_the_slots()
     {
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);

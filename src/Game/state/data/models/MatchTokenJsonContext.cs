@@ -1,0 +1,8 @@
+using System.Text.Json.Serialization;
+
+namespace Game.State;
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(MatchTokenInfo))]
+[JsonSerializable(typeof(Dictionary<string, MatchTokenDrawRecord>))]
+internal sealed partial class MatchTokenJsonContext : JsonSerializerContext;

@@ -1,0 +1,20 @@
+// Made by tools/gen_store_binder.py from assets/UI/PurchaseWindow.json; edit the package and run it again.
+using Engine.UI;
+
+namespace Game.Store;
+
+public partial class UIPurchaseWindowEquipBuyBtn : GButton
+{
+    public const string URL = "ui://pw7q2z4kpwbuy2";
+
+    public GTextField lblPrice = null!;
+
+    /// <summary>A new "PurchaseWindowEquipBuyBtn" of the PurchaseWindow package; fails when the binder has not run.</summary>
+    public static UIPurchaseWindowEquipBuyBtn CreateInstance() => (UIPurchaseWindowEquipBuyBtn)UIPackage.CreateObject("PurchaseWindow", "PurchaseWindowEquipBuyBtn")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        lblPrice = (GetChild("lblPrice") as GTextField)!;
+    }
+}

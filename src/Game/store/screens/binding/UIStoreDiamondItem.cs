@@ -1,0 +1,34 @@
+// Made by tools/gen_store_binder.py from assets/UI/Store.json; edit the package and run it again.
+using Engine.UI;
+
+namespace Game.Store;
+
+public partial class UIStoreDiamondItem : GButton
+{
+    public const string URL = "ui://jfmtn8blfyk921";
+
+    public Controller ctrlImgIndex = null!;
+    public Controller ctrlFirstTime = null!;
+    public Controller ctrlDiscount = null!;
+    public GGraph effectHolder = null!;
+    public GTextField txtCount = null!;
+    public GTextField txtPrice = null!;
+    public GTextField txtFirstTimeGive = null!;
+    public GLabel txtDiscount = null!;
+
+    /// <summary>A new "StoreDiamondItem" of the Store package; fails when the binder has not run.</summary>
+    public static UIStoreDiamondItem CreateInstance() => (UIStoreDiamondItem)UIPackage.CreateObject("Store", "StoreDiamondItem")!;
+
+    public override void ConstructFromXML(PackageNode? xml)
+    {
+        base.ConstructFromXML(xml);
+        ctrlImgIndex = (GetController("ctrlImgIndex"))!;
+        ctrlFirstTime = (GetController("ctrlFirstTime"))!;
+        ctrlDiscount = (GetController("ctrlDiscount"))!;
+        effectHolder = (GetChild("effectHolder") as GGraph)!;
+        txtCount = (GetChild("txtCount") as GTextField)!;
+        txtPrice = (GetChild("txtPrice") as GTextField)!;
+        txtFirstTimeGive = (GetChild("txtFirstTimeGive") as GTextField)!;
+        txtDiscount = (GetChild("txtDiscount") as GLabel)!;
+    }
+}
