@@ -15,13 +15,7 @@ public sealed class BattleScreenFlowTests : IDisposable
 
     public BattleScreenFlowTests()
     {
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
-        var row = gm.GetSectionData(2)!;
-        gm.SetPower(row.cosrPower + 5);
-        GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.TakeStartChoice();
+        game.EnterBattle(2);
         game.RunFrames(60);
         game.Host.FrameSeconds = 0.05;
         onRoll = _ => sent.Add("roll");

@@ -8,6 +8,18 @@ namespace Game.Tests;
 /// <summary>A player's taps on the battle's choice windows.</summary>
 public static class ChoiceTaps
 {
+    /// <summary>From the home page into a section's battle, its start choice taken, the hero on the field.</summary>
+    public static void EnterBattle(this GameHarness game, int section)
+    {
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        var gm = GameManager.GetInstance();
+        var row = gm.GetSectionData(section)!;
+        gm.SetPower(row.cosrPower + 5);
+        GameTool.TryEnterBattle(row);
+        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
+        game.TakeStartChoice();
+    }
+
     /// <summary>A touch that begins and ends on the object's centre.</summary>
     public static void Tap(this GameHarness game, GObject target)
     {

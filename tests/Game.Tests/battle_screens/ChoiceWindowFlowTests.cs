@@ -13,13 +13,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
 
     public ChoiceWindowFlowTests()
     {
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
-        var row = gm.GetSectionData(2)!;
-        gm.SetPower(row.cosrPower + 5);
-        GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.TakeStartChoice();
+        game.EnterBattle(2);
         game.RunFrames(20);
         AnalysticsUtil.Init((name, args) => events.Add((name, args == null ? null : new Dictionary<string, object?>(args))));
         // No cooldown between the videos of one test.

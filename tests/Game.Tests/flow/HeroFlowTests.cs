@@ -36,13 +36,7 @@ public sealed class HeroFlowTests
     public void The_hero_walks_slides_along_a_wall_rolls_stops_and_shoots_the_nearest_free_enemy()
     {
         using var game = new GameHarness();
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
-        var row = gm.GetSectionData(2)!;
-        gm.SetPower(row.cosrPower + 5);
-        GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.TakeStartChoice();
+        game.EnterBattle(2);
         game.RunFrames(60);
         var manager = BattleManager.inst!;
         var hero = manager.hero!.GetComponent<MoveController>()!;

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace Game.BattleScreens;
 
 /// <summary>The angel's gift: one of two skills for free, one drawn from the angel pools and always skill 1001.</summary>
-public sealed class BattleAngelWindow : WindowExtend
+public sealed class BattleAngelWindow : BattleChoiceWindow
 {
     public const int SKILL2_ID = 1001;
     public const string ANGEL_PATH = "Perfabs/Obstacles/Universal/Angel_1";
@@ -17,35 +17,24 @@ public sealed class BattleAngelWindow : WindowExtend
     private int _skillId1;
     private UIBattleAngelFrame? _frmAngel;
     private FigureStage? _figure;
-    private bool _chosen, _disposed;
-    private readonly EventCallback0 _onSkill1, _onSkill2;
+    private bool _chosen;
 
     public BattleAngelWindow()
     {
         modal = true;
         fitType = FitScreen.Center;
-        _onSkill1 = () => OnSkillSelect(0);
-        _onSkill2 = () => OnSkillSelect(1);
     }
 
     public int skillId1 => _skillId1;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
-    }
-
-    private void InitModel()
+    protected override void InitModel()
     {
         _modelBattle = BattleModel.inst;
         _lstSkill = _modelBattle.lstPriorityAngelSkill.Count > 0 ? _modelBattle.lstPriorityAngelSkill : _modelBattle.lstAngelSkill;
         _skillId1 = BattleChoiceTool.Draw(_lstSkill)?.skillId ?? 0;
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmAngel = contentPane as UIBattleAngelFrame;
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
@@ -66,11 +55,11 @@ public sealed class BattleAngelWindow : WindowExtend
         AnalysticsUtil.CollectAngelSkillListEvent(_skillId1, SKILL2_ID);
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmAngel is not { } f) return;
-        f.frmSkill1.onClick.Add(_onSkill1);
-        f.frmSkill2.onClick.Add(_onSkill2);
+        OnClick(f.frmSkill1, () => OnSkillSelect(0));
+        OnClick(f.frmSkill2, () => OnSkillSelect(1));
     }
 
     public void OnSkillSelect(int index)
@@ -91,23 +80,12 @@ public sealed class BattleAngelWindow : WindowExtend
         });
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            BattleChoiceTool.SaveSectionProgress();
-            if (_frmAngel is { } f)
-            {
-                f.frmSkill1.onClick.Remove(_onSkill1);
-                f.frmSkill2.onClick.Remove(_onSkill2);
-            }
-            TimeManager.Remove(this);
-            _figure?.Dispose();
-            _figure = null;
-            _frmAngel = null;
-            _modelBattle = null;
-        }
-        base.Dispose();
+        BattleChoiceTool.SaveSectionProgress();
+        _figure?.Dispose();
+        _figure = null;
+        _frmAngel = null;
+        _modelBattle = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Game.BattleScreens;
 /// The devil's bargain: one skill from the devil pools for a fifth of the hero's maximum hit points (three
 /// tenths when the skill adds a revive). The player may decline.
 /// </summary>
-public sealed class BattleDevilWindow : WindowExtend
+public sealed class BattleDevilWindow : BattleChoiceWindow
 {
     public const string DEVIL_PATH = "Perfabs/Obstacles/Universal/Demon_1";
     public const string LOSS_SKILL_ICON = "devil_heart";
@@ -22,29 +22,18 @@ public sealed class BattleDevilWindow : WindowExtend
     private float _reduceHpRatio = 0.2f;
     private UIBattleDevilFrame? _frmDevil;
     private FigureStage? _figure;
-    private bool _accepted, _disposed;
-    private readonly EventCallback0 _onOk, _onCancel;
+    private bool _accepted;
 
     public BattleDevilWindow()
     {
         modal = true;
         fitType = FitScreen.Center;
-        _onOk = OnOKClick;
-        _onCancel = OnCancelClick;
     }
 
     public SkillData? skill => _skillData;
     public float reduceHpRatio => _reduceHpRatio;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
-    }
-
-    private void InitModel()
+    protected override void InitModel()
     {
         _modelBattle = BattleModel.inst;
         var pool = _modelBattle.lstPriorityDevilSkill.Count > 0 ? _modelBattle.lstPriorityDevilSkill : _modelBattle.lstDevilSkill;
@@ -57,7 +46,7 @@ public sealed class BattleDevilWindow : WindowExtend
         _lossMaxHp = (int)(_reduceHpRatio * _maxHp);
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmDevil = contentPane as UIBattleDevilFrame;
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
@@ -80,11 +69,11 @@ public sealed class BattleDevilWindow : WindowExtend
         }
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmDevil is not { } f) return;
-        f.btnOK.onClick.Add(_onOk);
-        f.btnCancel.onClick.Add(_onCancel);
+        OnClick(f.btnOK, OnOKClick);
+        OnClick(f.btnCancel, OnCancelClick);
     }
 
     /// <summary>Accepting pays the cut, then takes the skill; a skill the run could not take costs nothing.</summary>
@@ -102,23 +91,12 @@ public sealed class BattleDevilWindow : WindowExtend
 
     public void OnCancelClick() => Close();
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            BattleChoiceTool.SaveSectionProgress();
-            if (_frmDevil is { } f)
-            {
-                f.btnOK.onClick.Remove(_onOk);
-                f.btnCancel.onClick.Remove(_onCancel);
-            }
-            TimeManager.Remove(this);
-            _figure?.Dispose();
-            _figure = null;
-            _frmDevil = null;
-            _modelBattle = null;
-        }
-        base.Dispose();
+        BattleChoiceTool.SaveSectionProgress();
+        _figure?.Dispose();
+        _figure = null;
+        _frmDevil = null;
+        _modelBattle = null;
     }
 }

@@ -7,7 +7,7 @@ namespace Game.BattleScreens;
 /// The lucky star's gift: one skill drawn from the lucky-star pool, free for a holder of the season token and
 /// otherwise for a rewarded video. The player may close it without taking the gift.
 /// </summary>
-public sealed class BattleLuckyStarWindow : WindowExtend
+public sealed class BattleLuckyStarWindow : BattleChoiceWindow
 {
     private SkillModel? _modelSkill;
     private BattleModel? _modelBattle;
@@ -15,35 +15,26 @@ public sealed class BattleLuckyStarWindow : WindowExtend
     private BuffData? _buffData;
     private int _adClick;
     private UIBattleLuckyStarFrame? _frmBattleLuckyStar;
-    private bool _taken, _disposed;
-    private readonly EventCallback0 _onClose, _onWatchAd, _onFree, _onBuyToken;
+    private bool _taken;
     private readonly Action<object?> _onPurchase;
 
     public BattleLuckyStarWindow()
     {
         modal = true;
         fitType = FitScreen.FullScreen;
-        _onClose = Close;
-        _onWatchAd = OnAcceptWatchAdBtnClick;
-        _onFree = OnAcceptFreeBtnClick;
-        _onBuyToken = () => WindowManager.Open(WindowId.BUY_MATCH_TOKEN, BattleSelectSkillWindow.BATTLE_LUCKY_STAR_WINDOW);
         _onPurchase = _ => RefreshFreeState();
     }
 
     public SkillData? skill => _skillData;
 
-    protected override void OnInit()
+    protected override void AfterInit()
     {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
         AnalysticsUtil.CollectUIShowBattleLuckyStarEvent(UIMainTopBarFrame.hasBuyMatchToken(),
             ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_LUCKY_STAR_SKILL));
     }
 
-    private void InitModel()
+    protected override void InitModel()
     {
         _modelSkill = SkillModel.inst;
         _modelBattle = BattleModel.inst;
@@ -70,7 +61,7 @@ public sealed class BattleLuckyStarWindow : WindowExtend
         return shown is { } s ? s.name + "+" + ((int)(s.value * buff.buffValue2)).ToString(System.Globalization.CultureInfo.InvariantCulture) : null;
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmBattleLuckyStar = contentPane as UIBattleLuckyStarFrame;
         if (_skillData == null) TimeManager.CallLater(Close, this);
@@ -82,13 +73,13 @@ public sealed class BattleLuckyStarWindow : WindowExtend
         RefreshFreeState();
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmBattleLuckyStar is not { } f) return;
-        f.btnClose.onClick.Add(_onClose);
-        f.btnAcceptWatchAd.onClick.Add(_onWatchAd);
-        f.btnAcceptFree.onClick.Add(_onFree);
-        f.btnBuyMatchToken.onClick.Add(_onBuyToken);
+        OnClick(f.btnClose, Close);
+        OnClick(f.btnAcceptWatchAd, OnAcceptWatchAdBtnClick);
+        OnClick(f.btnAcceptFree, OnAcceptFreeBtnClick);
+        OnClick(f.btnBuyMatchToken, () => WindowManager.Open(WindowId.BUY_MATCH_TOKEN, BattleSelectSkillWindow.BATTLE_LUCKY_STAR_WINDOW));
         Message.AddListener(MsgType.PROCESS_PURCHASE, _onPurchase);
     }
 
@@ -108,7 +99,7 @@ public sealed class BattleLuckyStarWindow : WindowExtend
         if (_taken) return;
         AdLabor.PressVideoButton(AdSceneName.SCN_VIDEO_LUCKY_STAR_SKILL, ref _adClick, reward =>
         {
-            if (reward && !_disposed) Take(false);
+            if (reward && !disposed) Take(false);
         });
     }
 
@@ -121,25 +112,12 @@ public sealed class BattleLuckyStarWindow : WindowExtend
         AnalysticsUtil.CollectAcceptBattleLuckyStarEvent(free);
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            BattleChoiceTool.SaveSectionProgress();
-            if (_frmBattleLuckyStar is { } f)
-            {
-                f.btnClose.onClick.Remove(_onClose);
-                f.btnAcceptWatchAd.onClick.Remove(_onWatchAd);
-                f.btnAcceptFree.onClick.Remove(_onFree);
-                f.btnBuyMatchToken.onClick.Remove(_onBuyToken);
-            }
-            Message.RemoveListener(MsgType.PROCESS_PURCHASE, _onPurchase);
-            TimeManager.Remove(this);
-            _frmBattleLuckyStar = null;
-            _modelSkill = null;
-            _modelBattle = null;
-        }
-        base.Dispose();
+        BattleChoiceTool.SaveSectionProgress();
+        Message.RemoveListener(MsgType.PROCESS_PURCHASE, _onPurchase);
+        _frmBattleLuckyStar = null;
+        _modelSkill = null;
+        _modelBattle = null;
     }
 }

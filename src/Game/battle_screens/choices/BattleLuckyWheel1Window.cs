@@ -8,7 +8,7 @@ namespace Game.BattleScreens;
 /// for 1.6 s and stops on a prize drawn beforehand. The prize goes to the battle's winnings; on a later map's
 /// strip a rewarded video triples it.
 /// </summary>
-public sealed partial class BattleLuckyWheel1Window : WindowExtend
+public sealed class BattleLuckyWheel1Window : BattleChoiceWindow
 {
     public const string AWARD_SCROLL_MUSIC = "Sound/Roulette/酋长转盘_转动2";
     public const string AWARD_STOP_MUSIC = "Sound/Roulette/酋长转盘_选中2";
@@ -21,32 +21,20 @@ public sealed partial class BattleLuckyWheel1Window : WindowExtend
     private Tween? _slowScrollTweener;
     private int _adClick;
     private UIBattleLuckyWheel1Frame? _frmLuckyWheel;
-    private bool _rewarded, _disposed, _spun;
-    private readonly EventCallback0 _onStart, _onContinue, _onMulti;
+    private bool _rewarded, _spun;
 
     public BattleLuckyWheel1Window(ChiefWheelType wheelType)
     {
         modal = true;
         fitType = FitScreen.Center;
         _wheelType = wheelType;
-        _onStart = OnStartWheel;
-        _onContinue = OnContinueBtnClick;
-        _onMulti = OnMultiBtnClick;
     }
 
     public IReadOnlyList<ChiefWheelData> strip => _awardList;
     public int awardIndex => _awardIndex;
     public int page => _frmLuckyWheel?.ctrlPage.selectedIndex ?? 0;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
-    }
-
-    private void InitModel()
+    protected override void InitModel()
     {
         sectionId = BattleChoiceTool.Section;
         _awardList = BuildStrip(ChiefWheelModel.inst.GetChiefWheelDatas(sectionId, (int)_wheelType));
@@ -78,7 +66,7 @@ public sealed partial class BattleLuckyWheel1Window : WindowExtend
 
     private ChiefWheelData? Drawn => _awardIndex >= 0 && _awardIndex < _awardList.Count ? _awardList[_awardIndex] : null;
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmLuckyWheel = contentPane as UIBattleLuckyWheel1Frame;
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
@@ -116,12 +104,12 @@ public sealed partial class BattleLuckyWheel1Window : WindowExtend
         BattleChoiceTool.PlaySound(BattleChoiceTool.GET_REWARD_SOUND);
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmLuckyWheel is not { } f) return;
-        f.btnStart.onClick.Add(_onStart);
-        f.btnContinue.onClick.Add(_onContinue);
-        f.btnTripple.onClick.Add(_onMulti);
+        OnClick(f.btnStart, OnStartWheel);
+        OnClick(f.btnContinue, OnContinueBtnClick);
+        OnClick(f.btnTripple, OnMultiBtnClick);
     }
 
     private void RenderAwardItem(int index, GObject item)
@@ -206,7 +194,7 @@ public sealed partial class BattleLuckyWheel1Window : WindowExtend
 
     private void OnMultiAwardVideoClose(bool reward)
     {
-        if (_disposed || _rewarded || _frmLuckyWheel is not { } f) return;
+        if (disposed || _rewarded || _frmLuckyWheel is not { } f) return;
         if (reward)
         {
             ShowMultiAward();
@@ -256,25 +244,15 @@ public sealed partial class BattleLuckyWheel1Window : WindowExtend
 
     private void OnProcessFinish() => Close();
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
+        if (_frmLuckyWheel is { } f)
         {
-            _disposed = true;
-            if (_frmLuckyWheel is { } f)
-            {
-                f.btnStart.onClick.Remove(_onStart);
-                f.btnContinue.onClick.Remove(_onContinue);
-                f.btnTripple.onClick.Remove(_onMulti);
-                f.tlTrippleScale.Stop();
-                f.btnTripple.tlFlash.Stop();
-            }
-            _slowScrollTweener?.Kill();
-            _slowScrollTweener = null;
-            TimeManager.Remove(this);
-            Tweens.Kill(this);
-            _frmLuckyWheel = null;
+            f.tlTrippleScale.Stop();
+            f.btnTripple.tlFlash.Stop();
         }
-        base.Dispose();
+        _slowScrollTweener?.Kill();
+        _slowScrollTweener = null;
+        _frmLuckyWheel = null;
     }
 }

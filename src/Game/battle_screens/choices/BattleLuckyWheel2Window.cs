@@ -10,7 +10,7 @@ public enum LuckyWheel2Type { WHEEL_1 = 1, WHEEL_2 = 2 }
 /// The boss prize wheel: eight prize cells round a board and a light that runs round them and stops on a prize
 /// drawn beforehand. Coins and diamonds go to the battle's winnings; a skill prize is granted at once.
 /// </summary>
-public sealed partial class BattleLuckyWheel2Window : WindowExtend
+public sealed class BattleLuckyWheel2Window : BattleChoiceWindow
 {
     public const int AWARD_COUNT = 8;
     public const string AWARD_SCROLL_MUSIC = "Sound/Roulette/转盘整体3";
@@ -37,8 +37,7 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
     private int _adClick;
     private UIBattleLuckyWheel2Frame? _frmLuckyWheel;
     private readonly List<UILuckyWheel2AwardGrid> _lstAwardGrid = new();
-    private bool _spun, _rewarded, _disposed;
-    private readonly EventCallback0 _onStart, _onBack;
+    private bool _spun, _rewarded;
     private readonly Action _showCloseBtn;
 
     public BattleLuckyWheel2Window(LuckyWheel2Type wheelType)
@@ -46,8 +45,6 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
         modal = true;
         fitType = FitScreen.FullScreen;
         _wheelType = wheelType;
-        _onStart = OnStartBtnClick;
-        _onBack = OnBackGameClick;
         _showCloseBtn = ShowCloseBtn;
     }
 
@@ -58,17 +55,13 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
     /// <summary>The steps of the light's run: which cell flashes, at what speed, and the wait after it.</summary>
     public readonly record struct LightStep(int cell, float flashScale, float wait, bool stop);
 
-    protected override void OnInit()
+    protected override void AfterInit()
     {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
         if (_wheelType == LuckyWheel2Type.WHEEL_2)
             AnalysticsUtil.CollectUIShowBossWheelEvent(ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_BOSSREWARD));
     }
 
-    private void InitModel()
+    protected override void InitModel()
     {
         var table = _wheelType == LuckyWheel2Type.WHEEL_2 ? AWARD_LIST_2 : AWARD_LIST_1;
         // A skill the run can no longer take is paid out as coins instead, so the wheel never shows a prize it cannot give.
@@ -82,7 +75,7 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
 
     private LuckyWheelAwardInfo? Drawn => _awardIndex >= 0 && _awardIndex < _awardList.Count ? _awardList[_awardIndex] : null;
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmLuckyWheel = contentPane as UIBattleLuckyWheel2Frame;
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
@@ -117,11 +110,11 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
         if (Drawn == null) TimeManager.CallLater(Close, this);
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmLuckyWheel is not { } f) return;
-        f.btnStart.onClick.Add(_onStart);
-        f.btnClose.onClick.Add(_onBack);
+        OnClick(f.btnStart, OnStartBtnClick);
+        OnClick(f.btnClose, OnBackGameClick);
     }
 
     private void ShowCloseBtn()
@@ -146,7 +139,7 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
 
     private void OnVideoClose(bool reward)
     {
-        if (_disposed) return;
+        if (disposed) return;
         if (reward) OnStartWheel();
         else Close();
     }
@@ -250,23 +243,11 @@ public sealed partial class BattleLuckyWheel2Window : WindowExtend
         });
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            if (_frmLuckyWheel is { } f)
-            {
-                f.btnStart.onClick.Remove(_onStart);
-                f.btnClose.onClick.Remove(_onBack);
-                f.btnStart.tlFlash.Stop();
-            }
-            Tweens.Kill(this);
-            TimeManager.Remove(this);
-            _frmLuckyWheel = null;
-            _lstAwardGrid.Clear();
-            _awardList = new();
-        }
-        base.Dispose();
+        _frmLuckyWheel?.btnStart.tlFlash.Stop();
+        _frmLuckyWheel = null;
+        _lstAwardGrid.Clear();
+        _awardList = new();
     }
 }

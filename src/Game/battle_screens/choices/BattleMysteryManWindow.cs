@@ -5,7 +5,7 @@ using Engine.UI;
 namespace Game.BattleScreens;
 
 /// <summary>The mystery man heals the hero to full for a rewarded video; the player may close it instead.</summary>
-public sealed class BattleMysteryManWindow : WindowExtend
+public sealed class BattleMysteryManWindow : BattleChoiceWindow
 {
     public const string EFFECT_PATH = "Perfabs/GlowOrbBlue";
 
@@ -13,28 +13,23 @@ public sealed class BattleMysteryManWindow : WindowExtend
     private UIBattleMysteryManFrame? _frmBattleMysteryMan;
     private IBattleHero? _moveController;
     private FigureStage? _effect;
-    private bool _healed, _disposed;
-    private readonly EventCallback0 _onClose, _onAccept;
+    private bool _healed;
 
     public BattleMysteryManWindow()
     {
         modal = true;
         fitType = FitScreen.FullScreen;
-        _onClose = Close;
-        _onAccept = OnAcceptBtnClick;
     }
 
-    protected override void OnInit()
+    protected override void InitModel() => _moveController = BattleTool.moveController;
+
+    protected override void AfterInit()
     {
-        base.OnInit();
-        _moveController = BattleTool.moveController;
-        InitView();
-        InitControl();
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
         AnalysticsUtil.CollectUIShowMysteryManAddHpEvent(ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_MYSTERY_MAN_ADD_HP));
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmBattleMysteryMan = contentPane as UIBattleMysteryManFrame;
         if (_frmBattleMysteryMan is not { } f) return;
@@ -44,11 +39,11 @@ public sealed class BattleMysteryManWindow : WindowExtend
         _effect.Show(FigureStage.Load(EFFECT_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero);
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmBattleMysteryMan is not { } f) return;
-        f.btnClose.onClick.Add(_onClose);
-        f.btnAccept.onClick.Add(_onAccept);
+        OnClick(f.btnClose, Close);
+        OnClick(f.btnAccept, OnAcceptBtnClick);
     }
 
     public void OnAcceptBtnClick()
@@ -59,7 +54,7 @@ public sealed class BattleMysteryManWindow : WindowExtend
 
     private void OnVideoClose(bool reward)
     {
-        if (!reward || _disposed || _healed) return;
+        if (!reward || disposed || _healed) return;
         _healed = true;
         int reported = Heal(_moveController);
         Close();
@@ -77,22 +72,12 @@ public sealed class BattleMysteryManWindow : WindowExtend
         return (int)Math.Floor(ratio * 1000 + 1e-6);
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            BattleChoiceTool.SaveSectionProgress();
-            if (_frmBattleMysteryMan is { } f)
-            {
-                f.btnClose.onClick.Remove(_onClose);
-                f.btnAccept.onClick.Remove(_onAccept);
-            }
-            _effect?.Dispose();
-            _effect = null;
-            _frmBattleMysteryMan = null;
-            _moveController = null;
-        }
-        base.Dispose();
+        BattleChoiceTool.SaveSectionProgress();
+        _effect?.Dispose();
+        _effect = null;
+        _frmBattleMysteryMan = null;
+        _moveController = null;
     }
 }

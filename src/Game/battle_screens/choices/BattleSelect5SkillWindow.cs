@@ -9,7 +9,7 @@ namespace Game.BattleScreens;
 /// one click each. Each taken skill is granted at once and its icon flies into the next slot; the window closes
 /// 0.5 s after the fifth.
 /// </summary>
-public sealed class BattleSelect5SkillWindow : WindowExtend
+public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
 {
     public const int SKILL_COUNT = 6;
     public const int SELECT_SKILL_COUNT = 5;
@@ -24,7 +24,6 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
     private readonly List<UIPassiveSkillGrid> _lstSkillGrid = new();
     private readonly List<GImage> _lstSelectSkillBg = new();
     private readonly EventCallback1 _onGridClick;
-    private bool _disposed;
 
     public BattleSelect5SkillWindow()
     {
@@ -36,16 +35,12 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
     public IReadOnlyList<SkillData> dealt => _lstSkillData;
     public IReadOnlyList<SkillData> taken => _lstSelectSkillData;
 
-    protected override void OnInit()
+    protected override void AfterInit()
     {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
     }
 
-    private void InitModel()
+    protected override void InitModel()
     {
         _modelBattle = BattleModel.inst;
         _modelSkill = SkillModel.inst;
@@ -77,7 +72,7 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
         return true;
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmBattleSelect5Skill = contentPane as UIBattleSelect5SkillFrame;
         if (_frmBattleSelect5Skill is not { } f) return;
@@ -93,7 +88,7 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
         if (_lstSkillData.Count == 0) TimeManager.CallLater(Close, this);
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Add(_onGridClick);
     }
@@ -138,25 +133,15 @@ public sealed class BattleSelect5SkillWindow : WindowExtend
         if (last) TimeManager.Add(0.5f, Close, 1, this);
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            if (_modelBattle is { } m)
-            {
-                m.waitSelectSkillTimes--;
-                if (m.battleType == BattleType.SECTION_BATTLE) m.SaveBattleProgressInfo(false);
-            }
-            foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Remove(_onGridClick);
-            _frmBattleSelect5Skill = null;
-            _lstSkillGrid.Clear();
-            _lstSelectSkillBg.Clear();
-            TimeManager.Remove(this);
-            Tweens.Kill(this);
-            _modelBattle = null;
-            _modelSkill = null;
-        }
-        base.Dispose();
+        if (_modelBattle is { } m) m.waitSelectSkillTimes--;
+        BattleChoiceTool.SaveSectionProgress();
+        foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Remove(_onGridClick);
+        _frmBattleSelect5Skill = null;
+        _lstSkillGrid.Clear();
+        _lstSelectSkillBg.Clear();
+        _modelBattle = null;
+        _modelSkill = null;
     }
 }

@@ -8,7 +8,7 @@ namespace Game.BattleScreens;
 /// which the player takes. At battle level 1 of a section battle (not the player's first) the offer may be
 /// changed: once for free with the season token, or again and again for diamonds or a rewarded video.
 /// </summary>
-public sealed partial class BattleSelectSkillWindow : WindowExtend
+public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 {
     public const int SKILL_COUNT = 3;
     public const int CHANGE_SKILL_COST_DIAMOND = 10;
@@ -21,10 +21,8 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
     private int _recommandIdx;
     private bool _freeChanged;
     private int _adClick;
-    private bool _disposed;
     private UIBattleSelectSkillFrame? _frmSelectSkill;
 
-    private readonly EventCallback0 _onDiamond, _onVideo, _onFree, _onBuyToken;
     private readonly Action<object?> _onPurchase;
     private readonly List<(GObject target, EventCallback0 callback)> _cardClicks = new();
 
@@ -32,10 +30,6 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
     {
         modal = true;
         fitType = FitScreen.Center;
-        _onDiamond = OnDiamondChangeSkillClick;
-        _onVideo = OnVideoChangeSkillClick;
-        _onFree = OnFreeChangeSkillClick;
-        _onBuyToken = OnBuyMatchTokenBtnClick;
         _onPurchase = _ => RefreshChangeSkillState();
     }
 
@@ -47,15 +41,7 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
     /// <summary>The page of the change controls: 0 none, 1 video or diamonds, 2 used, 3 free.</summary>
     public int changePage => _frmSelectSkill?.ctrlChangeSkill.selectedIndex ?? 0;
 
-    protected override void OnInit()
-    {
-        base.OnInit();
-        InitModel();
-        InitView();
-        InitControl();
-    }
-
-    private void InitModel()
+    protected override void InitModel()
     {
         _skillModel = SkillModel.inst;
         _battleModel = BattleModel.inst;
@@ -64,7 +50,7 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
         _recommandIdx = 0;
     }
 
-    private void InitView()
+    protected override void InitView()
     {
         _frmSelectSkill = contentPane as UIBattleSelectSkillFrame;
         var m = _battleModel!;
@@ -88,13 +74,13 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
         CloseWhenEmpty();
     }
 
-    private void InitControl()
+    protected override void InitControl()
     {
         if (_frmSelectSkill is not { } f) return;
-        f.btnCostDiamond.onClick.Add(_onDiamond);
-        f.btnVideoAd.onClick.Add(_onVideo);
-        f.btnFreeChange.onClick.Add(_onFree);
-        f.btnBuyMatchToken.onClick.Add(_onBuyToken);
+        OnClick(f.btnCostDiamond, OnDiamondChangeSkillClick);
+        OnClick(f.btnVideoAd, OnVideoChangeSkillClick);
+        OnClick(f.btnFreeChange, OnFreeChangeSkillClick);
+        OnClick(f.btnBuyMatchToken, OnBuyMatchTokenBtnClick);
         // A bought season token arrives as a granted purchase.
         Message.AddListener(MsgType.PROCESS_PURCHASE, _onPurchase);
     }
@@ -186,7 +172,7 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
 
     private void OnVideoFinish(bool reward)
     {
-        if (_disposed || !reward) return;
+        if (disposed || !reward) return;
         RefreshSkill();
         AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_AD, 0, AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_AD_SKILL_CHANGE);
     }
@@ -235,36 +221,17 @@ public sealed partial class BattleSelectSkillWindow : WindowExtend
         desc.tlShow.Play();
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (_disposed)
-        {
-            base.Dispose();
-            return;
-        }
-        _disposed = true;
         BattleTool.OnPlayerBattleLevelUpgrade();
-        if (_battleModel is { } m)
-        {
-            m.waitSelectSkillTimes--;
-            if (m.battleType == BattleType.SECTION_BATTLE) m.SaveBattleProgressInfo(false);
-        }
-        TimeManager.Remove(this);
+        if (_battleModel is { } m) m.waitSelectSkillTimes--;
+        BattleChoiceTool.SaveSectionProgress();
         foreach (var (target, callback) in _cardClicks) target.onClick.Remove(callback);
         _cardClicks.Clear();
-        if (_frmSelectSkill is { } f)
-        {
-            f.btnCostDiamond.onClick.Remove(_onDiamond);
-            f.btnVideoAd.onClick.Remove(_onVideo);
-            f.btnFreeChange.onClick.Remove(_onFree);
-            f.btnBuyMatchToken.onClick.Remove(_onBuyToken);
-            f.tlOpen.SetHook("showSkill", null);
-        }
+        _frmSelectSkill?.tlOpen.SetHook("showSkill", null);
         Message.RemoveListener(MsgType.PROCESS_PURCHASE, _onPurchase);
         _frmSelectSkill = null;
-        Tweens.Kill(this);
         _skillModel = null;
         _battleModel = null;
-        base.Dispose();
     }
 }

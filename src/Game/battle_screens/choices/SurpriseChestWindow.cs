@@ -8,7 +8,7 @@ namespace Game.BattleScreens;
 /// The surprise chest room's see-through overlay: three buttons kept over the three chests of the scene; a tap
 /// picks that chest. On the player's first meeting arrows and a tapping finger point at the chests.
 /// </summary>
-public sealed class SurpriseChestWindow : WindowExtend
+public sealed class SurpriseChestWindow : BattleChoiceWindow
 {
     public const string GUIDE_TIMES_KEY = "SurpriseChestGuideTimes";
     public const float GUIDE_DELAY_SECONDS = 4f;
@@ -20,7 +20,7 @@ public sealed class SurpriseChestWindow : WindowExtend
     private readonly List<GComponent> _lstChestFrame = new();
     private readonly List<UIGuideFrame> _arrows = new(), _fingers = new();
     private int _fingerIndex;
-    private bool _picked, _disposed;
+    private bool _picked;
     private readonly EventCallback1 _onChest;
 
     public SurpriseChestWindow(bool showGuide)
@@ -38,9 +38,8 @@ public sealed class SurpriseChestWindow : WindowExtend
     public IReadOnlyList<UIGuideFrame> arrows => _arrows;
     public IReadOnlyList<UIGuideFrame> fingers => _fingers;
 
-    protected override void OnInit()
+    protected override void InitModel()
     {
-        base.OnInit();
         _modelBattle = BattleModel.inst;
         _frmSurpriseChest = contentPane as UISurpriseChestFrame;
         if (_frmSurpriseChest is { } f)
@@ -50,11 +49,11 @@ public sealed class SurpriseChestWindow : WindowExtend
             _fingers.AddRange([f.frmGuide0_2, f.frmGuide1_2, f.frmGuide2_2]);
             foreach (var g in _arrows.Concat(_fingers)) g.visible = false;
         }
-        InitControl();
-        OnFrameUpdate();
     }
 
-    private void InitControl()
+    protected override void AfterInit() => OnFrameUpdate();
+
+    protected override void InitControl()
     {
         TimeManager.Add(0.01f, OnFrameUpdate, 0, this);
         foreach (var chest in _lstChestFrame) chest.onClick.Add(_onChest);
@@ -91,7 +90,7 @@ public sealed class SurpriseChestWindow : WindowExtend
 
     private void ShowFinger(int i)
     {
-        if (_disposed || i >= _fingers.Count) return;
+        if (disposed || i >= _fingers.Count) return;
         var finger = _fingers[i];
         finger.visible = true;
         finger.tFingerAndLight.Play(() => finger.visible = false);
@@ -113,17 +112,11 @@ public sealed class SurpriseChestWindow : WindowExtend
         Close();
     }
 
-    public override void Dispose()
+    protected override void OnDispose()
     {
-        if (!_disposed)
-        {
-            _disposed = true;
-            TimeManager.Remove(this);
-            foreach (var chest in _lstChestFrame) chest.onClick.Remove(_onChest);
-            _lstChestFrame.Clear();
-            _frmSurpriseChest = null;
-            _modelBattle = null;
-        }
-        base.Dispose();
+        foreach (var chest in _lstChestFrame) chest.onClick.Remove(_onChest);
+        _lstChestFrame.Clear();
+        _frmSurpriseChest = null;
+        _modelBattle = null;
     }
 }
