@@ -35,7 +35,6 @@ public static class NeutralLinks
         // long-lived managers not built yet
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",
-        "Window.SETTING",
         "Window.BATTLE_PAUSE",
         "Window.GO_HOME",
         "Window.BATTLE_RELIVE",
@@ -45,11 +44,6 @@ public static class NeutralLinks
         "Window.RESULT_NEXT_SECTION_SKILL",
         "Window.RESULT_PLAYER_UPGRADE",
         "Window.EXPEDITION_BATTLE_FAIL",
-        "Window.ACHIEVEMENT_REWARD",
-        "Window.EVALUATE",
-        "Window.CONTACT_US",
-        "Window.MATCH_TOKEN",
-        "Window.BUY_MATCH_TOKEN",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",

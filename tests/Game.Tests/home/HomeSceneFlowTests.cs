@@ -36,11 +36,11 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.Equal("ui://Main/Island1Frame", main.islandHolder.url);
         Assert.NotNull(main.frmHero.heroObject);
         Assert.Equal((int)BottomBarBtn.HOME, MainInit.selectIndex);
-        // Features that are not built keep their side buttons hidden.
-        Assert.True(main.btnTimeReward.visible); // the idle reward and the gifts exist
-        Assert.True(main.btnDailyGift.visible);
-        Assert.All(new GObject[] { main.btnAchievement, main.btnSignIn, main.btnMatchToken,
-            main.btnBar, main.btnExpedition, main.btnSetting, main.btnVampireGift, main.btnPurchaseCool }, b => Assert.False(b.visible));
+        // The features' side buttons show once their feature exists and its rule lets them.
+        Assert.All(new GObject[] { main.btnTimeReward, main.btnDailyGift, main.btnAchievement, main.btnMatchToken, main.btnSetting },
+            b => Assert.True(b.visible));
+        Assert.All(new GObject[] { main.btnSignIn, main.btnBar, main.btnExpedition, main.btnVampireGift, main.btnPurchaseCool },
+            b => Assert.False(b.visible));
         Assert.Empty(home.game.Errors);
     }
 

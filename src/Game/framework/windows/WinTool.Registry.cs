@@ -60,9 +60,9 @@ public static partial class WinTool
             new(WindowId.TIME_REWARD, typeof(TimeRewardWindow), typeof(UITimeRewardFrame), false),
             new(WindowId.TIME_REWARD_SHOW, typeof(TimeRewardShowWindow), typeof(UITimeRewardShowFrame), false),
         ]),
-        new("Setting", null, null,
+        new("Setting", typeof(SettingBinder), SettingBinder.BindAll,
         [
-            Entry.Later(WindowId.SETTING, "SettingWindow", "UISettingFrame", false),
+            new(WindowId.SETTING, typeof(SettingWindow), typeof(UISettingFrame), false),
         ]),
         new("Hero", typeof(HeroBinder), HeroBinder.BindAll,
         [
@@ -118,19 +118,19 @@ public static partial class WinTool
         [
             new(WindowId.DIAMOND_TO_COIN, typeof(DiamondToCoinWindow), typeof(UIDiamondToCoinFrame), false),
         ]),
-        new("AchievementReward", null, null,
+        new("AchievementReward", typeof(AchievementRewardBinder), AchievementRewardBinder.BindAll,
         [
-            Entry.Later(WindowId.ACHIEVEMENT_REWARD, "AchievementRewardWindow", "UIAchievementRewardFrame", false),
+            new(WindowId.ACHIEVEMENT_REWARD, typeof(AchievementRewardWindow), typeof(UIAchievementRewardFrame), false),
         ]),
-        new("Evaluate", null, null,
+        new("Evaluate", typeof(EvaluateBinder), EvaluateBinder.BindAll,
         [
-            Entry.Later(WindowId.EVALUATE, "EvaluateWindow", "UIEvaluateFrame", false),
-            Entry.Later(WindowId.CONTACT_US, "ContactUsWindow", "UIContactUsFrame", false),
+            new(WindowId.EVALUATE, typeof(EvaluateWindow), typeof(UIEvaluateFrame), false),
+            new(WindowId.CONTACT_US, typeof(ContactUsWindow), typeof(UIContactUsFrame), false),
         ]),
-        new("MatchToken", null, null,
+        new("MatchToken", typeof(MatchTokenBinder), MatchTokenBinder.BindAll,
         [
-            Entry.Later(WindowId.MATCH_TOKEN, "MatchTokenWindow", "UIMatchTokenFrame", false),
-            Entry.Later(WindowId.BUY_MATCH_TOKEN, "BuyMatchTokenWindow", "UIBuyMatchTokenFrame", false),
+            new(WindowId.MATCH_TOKEN, typeof(MatchTokenWindow), typeof(UIMatchTokenFrame), false),
+            new(WindowId.BUY_MATCH_TOKEN, typeof(BuyMatchTokenWindow), typeof(UIBuyMatchTokenFrame), false),
         ]),
         new("DailyGift", typeof(DailyGiftBinder), DailyGiftBinder.BindAll,
         [
