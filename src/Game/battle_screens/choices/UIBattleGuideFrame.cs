@@ -13,12 +13,13 @@ public partial class UIBattleGuideFrame
 
     private GameModel? _modelGame;
     private BattleModel? _modelBattle;
-    private readonly Action<object?> _onStepChange, _onStateChange;
+    private readonly Action<object?> _onStepChange, _onStateChange, _onHandChange;
 
     public UIBattleGuideFrame()
     {
         _onStepChange = _ => OnBattleGuideStepChange();
         _onStateChange = _ => OnBattleGuideStateChange();
+        _onHandChange = _ => RefreshHandDirection();
     }
 
     private bool RightHand => (_modelGame ?? GameModel.inst).handDirection == HandDirection.RIGHT;
@@ -49,6 +50,12 @@ public partial class UIBattleGuideFrame
     private void InitView()
     {
         touchable = false;
+        RefreshHandDirection();
+    }
+
+    // The tutorial asks for the hand after the overlay is made, so the mask follows a later choice too.
+    private void RefreshHandDirection()
+    {
         var hole = guideMask.imgSuperSkill;
         hole.relations.ClearAll();
         hole.AddRelation(guideMask, RelationType.Bottom_Bottom);
@@ -64,6 +71,7 @@ public partial class UIBattleGuideFrame
     {
         _modelBattle!.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onStepChange);
         _modelBattle.AddListener(BattleEvent.BATTLE_GUIDE_STATE_CHANGE, _onStateChange);
+        Message.AddListener(MsgType.HAND_DIRECTION_CHANGE, _onHandChange);
     }
 
     private void DisposeControl()
@@ -71,6 +79,7 @@ public partial class UIBattleGuideFrame
         TimeManager.Remove(this);
         _modelBattle?.RemoveListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, _onStepChange);
         _modelBattle?.RemoveListener(BattleEvent.BATTLE_GUIDE_STATE_CHANGE, _onStateChange);
+        Message.RemoveListener(MsgType.HAND_DIRECTION_CHANGE, _onHandChange);
     }
 
     private void ShowHint(string text)
