@@ -11,38 +11,19 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // shared screen operations
-        "GameTool.effectPlayTime",
         // the hero in battle
-        "HeroLinks.openReliveWindow",
-        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
-        "BattleTool.stage",
-        "BuffContainer.visualPool",
-        // what a finished battle hands on: the result windows
-        "ResultFlowLinks.OnBattleEnd",
-        "ResultFlowLinks.OnExpeditionBattleEnd",
         // what the home screens read of features not built yet
         "GuideTool.IsExpeditionOpened",
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
-        "EnemyLinks.createDropItems",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
-        "Window.CONTINUE_BATTLE",
-        "Window.BATTLE_PAUSE",
-        "Window.GO_HOME",
-        "Window.BATTLE_RELIVE",
-        "Window.RESULT_WIN_EFFECT",
-        "Window.RESULT",
-        "Window.RESULTCHALLENGE",
-        "Window.RESULT_NEXT_SECTION_SKILL",
-        "Window.RESULT_PLAYER_UPGRADE",
         "Window.EXPEDITION_BATTLE_FAIL",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",

@@ -41,12 +41,12 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
+        Assert.Contains("GuideTool.IsOpenSuperRoulette", NeutralLinks.Probe());
         Assert.Contains("RecordLoaders.RouletteModel", NeutralLinks.Probe());
-        GameTool.effectPlayTime = _ => 1f;
+        GuideTool.IsOpenSuperRoulette = () => false;
         using var loader = RecordLoaders.Register("RouletteModel", () => { });
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("GameTool.effectPlayTime", found);
+        Assert.DoesNotContain("GuideTool.IsOpenSuperRoulette", found);
         Assert.DoesNotContain("RecordLoaders.RouletteModel", found);
     }
 }

@@ -37,7 +37,7 @@ public sealed class BattleWindowTests : EngineTest
     public void The_level_up_choice_shows_three_cards_over_the_running_battle()
     {
         var env = new Dictionary<string, string> { ["GAME_DEV_SECTION"] = "2", ["GAME_DEV_CHOICE"] = "BATTLE_SELECT_SKILL" };
-        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 420, out var log, seed: 1, environment: env);
+        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 420, out var log, seed: 1, env: env);
         output.WriteLine("screenshot: " + shot);
         Assert.DoesNotContain("[Exception]", log);
         var img = PngImage.Load(shot);

@@ -74,6 +74,7 @@ public partial class BattleManager : MonoBehaviour
 
     protected override void Start()
     {
+        ResultWindowManager.inst.OnBattleStart();
         var gm = GameManager.Current;
         hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
         if (!hasRun)
@@ -129,7 +130,7 @@ public partial class BattleManager : MonoBehaviour
         if (mode != SectionMode.SURPRISE_CHEST && !resumed && map != null && map.lstEnemyData.Count > 0)
         {
             _modelBattle.currMapPassed = false;
-            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(_modelBattle.currMapIndex);
             _modelBattle.currEnemyWaveIndex++;
             _modelBattle.totalEnemyWaveIndex++;
             CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
@@ -143,7 +144,8 @@ public partial class BattleManager : MonoBehaviour
             Message.Send(MsgType.PASS_MAP);
             if (section && !resumed) SendMapPassEvent();
             bool firstChief = sectionNumber == 1 && _modelBattle.currMapIndex == 0 && brief?.npcType == NpcType.CHIEF;
-            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE
+                                                    || !HasNpcOn(_modelBattle.currMapIndex);
         }
 
         bullets = new GameObject("Bullets");
@@ -156,6 +158,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.AddListener(SelfEventType.RESULT, _onResult);
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(true);
 
         if (section)
         {
@@ -166,6 +169,11 @@ public partial class BattleManager : MonoBehaviour
             if (enterCount <= 10 && record != null)
                 AnalysticsUtil.CollectBattleStartEvent(enterCount, sectionNumber, resumed, AttributeTool.GetBaseHp(record),
                     AttributeTool.GetBaseAtk(record), AttributeTool.GetBaseSuperSkill(record), AttributeTool.GetBaseDef(record));
+        }
+        if (mode == SectionMode.SURPRISE_CHEST)
+        {
+            _modelBattle.isInSurpriseMap = true;
+            EnterSurprisePlay(SurprisePlayType.SURPRISE_CHEST, false);
         }
         CheckTimeScale();
     }
@@ -242,6 +250,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(false);
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
         if (battleGuideFrame != null && !battleGuideFrame.isDisposed) battleGuideFrame.Dispose();
@@ -251,6 +260,7 @@ public partial class BattleManager : MonoBehaviour
         UITool.RemovePackage("HeroSuperSkillTachie");
         UITool.RemovePackage("HandDirectionSelect");
         _battleAssets.ClearAllAssets();
+        ClearSkillLinks();
         PlayerPrefs.SetInt(BACK_MUSIC_INDEX_KEY, PlayerPrefs.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
         Time.timeScale = 1;
         inst = null;

@@ -27,6 +27,20 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<SurpriseChestTransferBehaviour>();
         TemplateRegistry.RegisterComponent<LeaveSurpriseMapTransferBehaviour>();
         TemplateRegistry.RegisterComponent<PortalScript>();
+        TemplateRegistry.RegisterComponent<AngelBehaviour>();
+        TemplateRegistry.RegisterComponent<DevilBehaviour>();
+        TemplateRegistry.RegisterComponent<ChiefBehaviour>();
+        TemplateRegistry.RegisterComponent<BossWheelBehaviour>();
+        TemplateRegistry.RegisterComponent<AddHpMysteryManBehaviour>();
+        TemplateRegistry.RegisterComponent<LuckyStarBehaviour>();
+        TemplateRegistry.RegisterComponent<PassiveSkillStarBehaviour>();
+        TemplateRegistry.RegisterComponent<AddHpBaseBehaviour>();
+        TemplateRegistry.RegisterComponent<SurpriseChestBehaviour>();
+        TemplateRegistry.RegisterComponent<FloorBattleGuideTextBehaviour>();
+        TemplateRegistry.RegisterComponent<BattleGuideArrowBehaviour>();
+        TemplateRegistry.RegisterComponent<ChallengeModeGuideArrowBehaviour>();
+        TemplateRegistry.RegisterComponent<BattleGuidePointABehaviour>();
+        TemplateRegistry.RegisterComponent<BattleGuideTransferBehaviour>();
         TemplateRegistry.RegisterComponent<BattleMapBehaviour>();
         TemplateRegistry.RegisterComponent<BattleCameraBehaviour>();
         TemplateRegistry.RegisterComponent<AutoPushEffectToPool>();
@@ -34,6 +48,8 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<EnemyAttackAlarmBehaviour>();
         TemplateRegistry.RegisterComponent<AttackAlarmUniversalEffect>();
         TemplateRegistry.RegisterComponent<AttackAlarm5Effect>();
+        BattleEffectTemplates.Register();
+        HeroSkillTemplates.Register();
         // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
         TemplateRegistry.RegisterKey("blend", (go, v, _) =>
         {

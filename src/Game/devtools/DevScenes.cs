@@ -24,6 +24,8 @@ public static class DevScenes
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DevNpcScenes.Register();
+        DevSkillShowcase.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();

@@ -126,12 +126,16 @@ public sealed class HomeSceneFlowTests : IDisposable
     [InlineData(true, false)]
     public void With_a_saved_run_the_continue_offer_opens_and_only_declining_reports_the_return_home(bool carryOn, bool reported)
     {
-        home.ReturnHome(() => PlayerPrefs.SetString(HomeKeys.BATTLE_PROGRESS_INFO, "{}"));
-        Assert.NotNull(home.game.Find("StandInContinueWindow"));
+        home.ReturnHome(() =>
+        {
+            BattleModel.inst.EnterSection(1);
+            BattleModel.inst.SaveBattleProgressInfo(false);
+        });
+        Assert.NotNull(home.game.Find("ContinueBattleWindow"));
         Assert.False(ShowHomeSent());
-        home.game.Click(carryOn ? "StandInContinueWindow/btnSure" : "StandInContinueWindow/btnCancel");
+        home.game.Click(carryOn ? "ContinueBattleWindow/btnSure" : "ContinueBattleWindow/btnCancel");
         home.game.RunFrames(30);
-        Assert.Null(home.game.Find("StandInContinueWindow"));
+        Assert.Null(home.game.Find("ContinueBattleWindow"));
         Assert.Equal(reported, ShowHomeSent());
     }
 
@@ -139,7 +143,7 @@ public sealed class HomeSceneFlowTests : IDisposable
     public void Without_a_saved_run_the_return_home_is_reported_at_once()
     {
         home.ReturnHome();
-        Assert.Null(home.game.Find("StandInContinueWindow"));
+        Assert.Null(home.game.Find("ContinueBattleWindow"));
         Assert.Equal(2, ShowHomeCount()); // the harness's first visit and this one
     }
 

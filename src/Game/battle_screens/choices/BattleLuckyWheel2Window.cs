@@ -3,9 +3,6 @@ using Engine.UI;
 
 namespace Game.BattleScreens;
 
-/// <summary>The two boss prize wheels: a free spin, then (where allowed) a second spin paid by a rewarded video.</summary>
-public enum LuckyWheel2Type { WHEEL_1 = 1, WHEEL_2 = 2 }
-
 /// <summary>
 /// The boss prize wheel: eight prize cells round a board and a light that runs round them and stops on a prize
 /// drawn beforehand. Coins and diamonds go to the battle's winnings; a skill prize is granted at once.

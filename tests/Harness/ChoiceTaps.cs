@@ -1,22 +1,21 @@
 using System.Numerics;
 using Engine.UI;
-using Game.Testing;
-using Xunit;
+using Game.BattleScreens;
 
-namespace Game.Tests;
+namespace Game.Testing;
 
-/// <summary>A player's taps on the battle's choice windows.</summary>
+/// <summary>A player's way into a battle and through the choice that opens as it starts.</summary>
 public static class ChoiceTaps
 {
     /// <summary>From the home page into a section's battle, its start choice taken, the hero on the field.</summary>
     public static void EnterBattle(this GameHarness game, int section)
     {
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        Check(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), "the home scene never stood");
         var gm = GameManager.GetInstance();
         var row = gm.GetSectionData(section)!;
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
+        Check(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20), "the battle scene never opened");
         game.TakeStartChoice();
     }
 
@@ -27,7 +26,7 @@ public static class ChoiceTaps
         game.Drag(centre, centre, 1);
     }
 
-    /// <summary>The first card of the level-up choice, once its cards have been revealed.</summary>
+    /// <summary>The first card of the level-up choice, once it is open.</summary>
     public static UIPassiveSkillGrid? FirstCard()
     {
         var win = WindowManager.GetWindow(WindowId.BATTLE_SELECT_SKILL);
@@ -43,7 +42,7 @@ public static class ChoiceTaps
     /// </summary>
     public static void TakeStartChoice(this GameHarness game)
     {
-        Assert.True(game.RunUntil(() => FirstCard() is { visible: true } || FiveSkillFrame() != null, 200), "no start choice opened");
+        Check(game.RunUntil(() => FirstCard() is { visible: true } || FiveSkillFrame() != null, 400), "no start choice opened");
         game.RunFrames(10);
         if (FiveSkillFrame() is { } five)
         {
@@ -52,13 +51,18 @@ public static class ChoiceTaps
                 game.Tap(card.frmSkillIcon);
                 game.RunFrames(2);
             }
-            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_5_SKILL), 60), "the five-skill choice stayed open");
+            Check(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_5_SKILL), 60), "the five-skill choice stayed open");
         }
         else
         {
             game.Tap(FirstCard()!.frmSkillIcon);
-            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 60), "the start choice stayed open");
+            Check(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 60), "the start choice stayed open");
         }
         game.RunFrames(2);
+    }
+
+    private static void Check(bool ok, string what)
+    {
+        if (!ok) throw new InvalidOperationException(what);
     }
 }
