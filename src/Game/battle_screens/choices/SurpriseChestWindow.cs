@@ -71,7 +71,8 @@ public sealed class SurpriseChestWindow : BattleChoiceWindow
             var chest = _lstChestFrame[i];
             chest.xy = at;
             _arrows[i].xy = new Vector2(at.X - _arrows[i].width / 2, at.Y - chest.height / 2 - _arrows[i].height);
-            _fingers[i].xy = new Vector2(at.X - _fingers[i].width / 2, at.Y - _fingers[i].height / 2);
+            // The finger taps from below, so the chest itself stays in sight.
+            _fingers[i].xy = new Vector2(at.X - _fingers[i].width / 2, at.Y);
         }
     }
 
