@@ -460,6 +460,21 @@ def parts():
                                                      glyph='⚡', glyphColour='#fffbd0')]),
         # The store's icons as rich texts name them.
         item('cicn05', '商店-钻石', (90, 90), [sym('gem', '◆', '#6fe0ff', (0, 0), (90, 90)), sym('shine', '◆', '#e8fbff', (26, 22), (30, 30))]),
+        # The prize icons of the battle's wheels, bigger piles for bigger prizes.
+        item('cicn07', '商店-钻石2', (90, 90), [sym('gem1', '◆', '#4fc8f0', (2, 26), (56, 56)), sym('gem2', '◆', '#6fe0ff', (30, 12), (60, 60)),
+                                               sym('shine', '◆', '#e8fbff', (46, 24), (22, 22))]),
+        item('cicn08', '商店-钻石3', (90, 90), [sym('gem1', '◆', '#4fc8f0', (0, 34), (48, 48)), sym('gem2', '◆', '#4fc8f0', (42, 34), (48, 48)),
+                                               sym('gem3', '◆', '#6fe0ff', (18, 4), (56, 56)), sym('shine', '◆', '#e8fbff', (32, 16), (22, 22))]),
+        item('cicn09', '商店-金币', (90, 90), [img('disc', (8, 8), (74, 74), grad=('#ffe27a', '#e39a12'), ellipse=True, outline=('#7a4200', 4), gloss=0.4,
+                                                  shadow=6, glyph='$', glyphColour='#8a5200')]),
+        item('cicn10', '商店-金币1', (90, 90), [img('disc1', (2, 22), (60, 60), grad=('#f0c850', '#c8800c'), ellipse=True, outline=('#7a4200', 4), glyph='$',
+                                                   glyphColour='#8a5200'),
+                                               img('disc2', (28, 6), (60, 60), grad=('#ffe27a', '#e39a12'), ellipse=True, outline=('#7a4200', 4), gloss=0.4,
+                                                   shadow=6, glyph='$', glyphColour='#8a5200')]),
+        item('cicn11', '商店-金币2', (90, 90), [img(f'bar{i}', (6, 62 - 16 * i), (78, 26), grad=('#ffe27a', '#e39a12'), radius=12, outline=('#7a4200', 3),
+                                                   shadow=4) for i in range(4)]
+             + [img('disc', (44, 40), (46, 46), grad=('#ffe27a', '#e39a12'), ellipse=True, outline=('#7a4200', 4), gloss=0.4, glyph='$',
+                    glyphColour='#8a5200')]),
         item('cicn06', '商店-广告图标', (90, 90), [img('screen', (6, 14), (78, 62), grad=('#ffd86b', '#f0922b'), radius=14, outline=('#7a3b0c', 4),
                                                        glyph='▶', glyphColour='#ffffff')]),
         item('cicn04', 'UnknownIcon', (160, 160), [img('disc', (16, 16), (128, 128), grad=('#6a6a8a', '#2a2a4a'), ellipse=True, outline=('#d8d8f0', 5),

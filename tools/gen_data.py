@@ -932,6 +932,12 @@ skill(137, "激光射线", "周期性向敌人发射激光", "LaserBeam",
       [hero_fx(CREATE, 107, 0, 1, trigger=4, tv=4.0, target=4)], unlock=2, weight=60, star=30)
 skill(138, "天火", "周期性召唤追踪敌人的火球", "GodFire",
       [hero_fx(CREATE, 108, 0, 1, trigger=4, tv=5.0, target=4)], unlock=3, weight=50, star=30)
+# gifts of the map characters, outside every pool: the angel's second card and the boss wheel's skill prizes
+skill(1001, "天使之愈", "立即恢复50%生命", "Heal", [hero_fx(RESTORE, 1, 0.5)], count_max=0, group=0)
+skill(1031, "幸运护盾", "召唤一面旋转护盾", "Shield", [hero_fx(SHIELD)], count_max=1, group=0)
+skill(1033, "幸运连射", "每次攻击多射出一轮子弹", "Dartle", [hero_fx(STRENGTHEN, 3)], count_max=1, group=0)
+skill(1037, "幸运火球", "召唤一颗环绕的火焰球", "FireBall", [hero_fx(BALL, 2), hero_fx(DAMAGE_FX, 0.8, trigger=2, target=4)],
+      count_max=1, group=0)
 # the priority upgrade pool (offered first at marked levels) and the groups filtered by hero passives
 for sid, w in [(101, 100), (103, 100), (105, 80), (106, 80)]:
     skill_groups.append({"skillGroup": 101, "skillId": sid, "weight": w})

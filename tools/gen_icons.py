@@ -164,6 +164,7 @@ SKILL_STYLE = {  # keyword -> (glyph, light, dark)
     'Boomerang': ('☾', '#ffd0f0', '#b03aa0'), 'Blade': ('✴', '#ffd0d0', '#a82a3a'), 'Berserk': ('☠', '#ff9a8a', '#8a1a1a'),
     'Dartle': ('⋙', '#ffe6a8', '#c88a1e'), 'Extra': ('❤', '#ffb0b0', '#d0344a'), 'Revive': ('✺', '#fff0a0', '#d09a14'),
     'Shrink': ('▼', '#d0f0ff', '#3a8ab8'), 'Slow': ('◷', '#d0f0ff', '#3a8ab8'), 'Hero': ('♥', '#ffb0c0', '#c0304a'),
+    'devil': ('♥', '#ff7a8a', '#5a0a1a'),
 }
 
 
@@ -174,7 +175,8 @@ def skill_style(name):
 
 
 def skill_icons(skills, stacks):
-    names = [s['skillIconPath'] for s in skills] + [s['skillIcon'] for s in stacks if s.get('skillIcon')]
+    # The devil's price card shows a heart of its own beside the skills.
+    names = [s['skillIconPath'] for s in skills] + [s['skillIcon'] for s in stacks if s.get('skillIcon')] + ['devil_heart']
     out, seen = [], set()
     for n in names:
         if not n or n in seen: continue

@@ -12,7 +12,6 @@ public static class NeutralLinks
     public static readonly IReadOnlyList<string> StillNeutral =
     [
         // the hero in battle
-        "BattleGuideLinks.hasGuide",
         // what the home screens read of features not built yet
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
@@ -21,15 +20,6 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
-        "Window.SURPRISE_CHEST",
-        "Window.BATTLE_LUCKY_WHEEL1",
-        "Window.BATTLE_LUCKY_WHEEL2",
-        "Window.BATTLE_SELECT_SKILL",
-        "Window.BATTLE_SELECT_5_SKILL",
-        "Window.BATTLE_ANGEL",
-        "Window.BATTLE_DEVIL",
-        "Window.BATTLE_MYSTERY_MAN",
-        "Window.BATTLE_LUCKY_STAR",
         "Window.EXPEDITION_BATTLE_FAIL",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",

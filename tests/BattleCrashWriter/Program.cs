@@ -26,6 +26,7 @@ public static class Program
         gm.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
         if (!game.RunUntil(() => BattleManager.inst?.hero != null, 900)) return 4;
+        game.TakeStartChoice();
         game.RunFrames(45);
         var m = BattleModel.inst;
         for (int i = 0; i < 40 && !m.currMapPassed; i++)

@@ -33,6 +33,22 @@ public sealed class BattleWindowTests : EngineTest
         Assert.True(exitLine >= 4, $"only {exitLine} colours along the exit");
     }
 
+    [WindowFact]
+    public void The_level_up_choice_shows_three_cards_over_the_running_battle()
+    {
+        var env = new Dictionary<string, string> { ["GAME_DEV_SECTION"] = "2", ["GAME_DEV_CHOICE"] = "BATTLE_SELECT_SKILL" };
+        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 420, out var log, seed: 1, env: env);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("[Exception]", log);
+        var img = PngImage.Load(shot);
+        // Three cards in a row across the window's panel, each with its bright icon in the middle of the card.
+        var row = new[] { 225, 540, 855 }.Select(x => Coarse(img, img.Width * x / 1080, img.Height * 715 / 1920, 6)).ToList();
+        var panel = Coarse(img, img.Width / 2, img.Height * 70 / 100, 10);
+        output.WriteLine($"icons {string.Join(" ", row)}, panel {panel}");
+        Assert.True(panel.b > panel.r + 20, $"panel {panel} is not the window's blue");
+        Assert.All(row, c => Assert.True(c.r + c.g + c.b > panel.r + panel.g + panel.b + 120, $"icon {c} against panel {panel}"));
+    }
+
     // Rounded down to steps of 8, so that neighbouring pixels of one surface count as one colour.
     private static (int r, int g, int b) Coarse(PngImage img, int cx, int cy, int half)
     {

@@ -110,6 +110,7 @@ public partial class BattleManager : MonoBehaviour
         }
 
         CreateBattleFrame();
+        CreateBattleGuideFrame();
         maps = new GameObject("Maps");
         obstacles = new GameObject("Obstacles");
         var mode = _modelBattle.sectionMode;
@@ -254,6 +255,8 @@ public partial class BattleManager : MonoBehaviour
         ListenToSurprisePlay(false);
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
+        if (battleGuideFrame != null && !battleGuideFrame.isDisposed) battleGuideFrame.Dispose();
+        battleGuideFrame = null;
         DamageTextManager.inst.Dispose();
         UITool.RemovePackage("Battle");
         UITool.RemovePackage("HeroSuperSkillTachie");
@@ -288,6 +291,25 @@ public partial class BattleManager : MonoBehaviour
         int under = root.GetChildIndex(ScreenPins.inst.layer) + 1;
         root.AddChildAt(frame, under);
         battleFrame = frame;
+    }
+
+    public const string SUPER_SKILL_GUIDE_TIMES_KEY = "SuperSkillGuideTimes";
+
+    /// <summary>The tutorial's hints over the battle screen, in the tutorial section and until the super skill has been taught enough.</summary>
+    public UIBattleGuideFrame? battleGuideFrame { get; private set; }
+
+    private void CreateBattleGuideFrame()
+    {
+        var gm = GameManager.Current;
+        if (_modelBattle.battleType != BattleType.SECTION_BATTLE || gm == null || battleFrame == null) return;
+        int taught = PlayerPrefs.GetInt(SUPER_SKILL_GUIDE_TIMES_KEY, 0);
+        if (gm.Section != 0 && taught >= GameConfig.inst.superSkillGuideTriggerTimes) return;
+        if (UIPackage.CreateObject("Battle", "BattleGuideFrame") is not UIBattleGuideFrame guide) return;
+        var root = GRoot.inst;
+        guide.SetSize(root.width, root.height);
+        guide.AddRelation(root, RelationType.Size);
+        root.AddChild(guide);
+        battleGuideFrame = guide;
     }
 
     // Records of the current map.

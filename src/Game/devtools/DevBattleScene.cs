@@ -5,7 +5,8 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
 /// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley;
-/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in).
+/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in; the start choice is
+/// taken by itself unless GAME_DEV_CHOICE asks to look at it).
 /// </summary>
 public static class DevBattleScene
 {
@@ -29,6 +30,9 @@ public static class DevBattleScene
         entry.walk = walk;
         entry.bossPattern = bossPattern;
         Engine.Object.DontDestroyOnLoad(go);
+        var choices = new GameObject("DevChoiceShowcase");
+        choices.AddComponent<DevChoiceShowcase>();
+        Engine.Object.DontDestroyOnLoad(choices);
     }
 
     /// <summary>Enters the section once the home scene stands and the tables are read.</summary>

@@ -47,6 +47,8 @@ public sealed class BattleFlowTests : BattleSceneTest
         Enter(0);
         Seconds(1);
         Assert.Equal(["PASS_MAP", "OPEN_MAP_DOOR"], events);
+        Assert.Equal(BattleGuideStep.BEFORE_MOVE, Model.battleGuideStep);
+        Model.battleGuideState = BattleGuideState.COMPLETE; // the player has moved
         TouchStartTrigger(1);
         Assert.Equal(BattleGuideStep.ATTACK, Model.battleGuideStep);
         for (int w = 0; w < Model.lstBattleMapData[1].enemyWave; w++) KillWave();

@@ -15,13 +15,8 @@ public sealed class BattleScreenFlowTests : IDisposable
 
     public BattleScreenFlowTests()
     {
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
-        var row = gm.GetSectionData(2)!;
-        gm.SetPower(row.cosrPower + 5);
-        GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.RunFrames(90);
+        game.EnterBattle(2);
+        game.RunFrames(60);
         game.Host.FrameSeconds = 0.05;
         onRoll = _ => sent.Add("roll");
         onDoor = _ => sent.Add("door");
@@ -168,17 +163,33 @@ public sealed class BattleScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void Experience_of_a_map_fills_the_bar_then_the_owed_choices_lapse_and_the_door_opens_once()
+    public void A_map_that_raises_two_levels_opens_the_level_up_choice_twice_then_the_door_once()
     {
         var m = BattleModel.inst;
         m.currMapNpcDialogComplete = true;
-        m.waitSelectSkillTimes = 2;
+        m.currBattleLv += 2;
+        m.waitSelectSkillTimes += 2;
+        var taken = new List<int>();
+        var windows = new List<WindowExtend>();
         Message.Send(MsgType.ADD_BATTLE_EXPERIENCE);
+        for (int round = 0; round < 2; round++)
+        {
+            Assert.True(game.RunUntil(() => ChoiceTaps.FirstCard() is { visible: true }, 200), $"choice {round + 1} never showed");
+            var win = WindowManager.GetWindow(WindowId.BATTLE_SELECT_SKILL)!;
+            Assert.DoesNotContain(win, windows);
+            windows.Add(win);
+            Assert.DoesNotContain("door", sent);
+            game.RunFrames(6);
+            var card = ChoiceTaps.FirstCard()!;
+            taken.Add(((BattleSelectSkillWindow)win).offer[0].skillId);
+            game.Tap(card.frmSkillIcon);
+            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
+        }
         game.RunFrames(10);
-        Assert.DoesNotContain("door", sent);
-        game.RunFrames(40);
         Assert.Equal(0, m.waitSelectSkillTimes);
         Assert.Single(sent, s => s == "door");
+        Assert.Equal(taken, m.lstSelectedBattleSkill.TakeLast(2));
+        Assert.Empty(game.Errors);
     }
 
     // The battle held still (its texts still fly, on real time) and the texts of its fights landed.

@@ -51,7 +51,7 @@ public sealed class BattleEntryFlowTests
     {
         using var game = EnterSection(1);
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 10));
-        game.RunFrames(3);
+        game.TakeStartChoice();
         var ask = WindowManager.Open(WindowId.ASK, "?", null);
         game.RunFrames(2);
         Assert.True(GRoot.inst.hasModalWindow);

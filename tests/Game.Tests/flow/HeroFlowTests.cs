@@ -36,13 +36,8 @@ public sealed class HeroFlowTests
     public void The_hero_walks_slides_along_a_wall_rolls_stops_and_shoots_the_nearest_free_enemy()
     {
         using var game = new GameHarness();
-        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
-        var row = gm.GetSectionData(2)!;
-        gm.SetPower(row.cosrPower + 5);
-        GameTool.TryEnterBattle(row);
-        Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
-        game.RunFrames(90);
+        game.EnterBattle(2);
+        game.RunFrames(60);
         var manager = BattleManager.inst!;
         var hero = manager.hero!.GetComponent<MoveController>()!;
         Assert.Equal(Vector3.One, hero.transform.localScale);

@@ -17,6 +17,7 @@ public sealed class ResultChainFlowTests : IDisposable
         gm.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
         Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start");
+        game.TakeStartChoice();
         game.RunFrames(20);
     }
 

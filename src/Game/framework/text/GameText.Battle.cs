@@ -21,4 +21,7 @@ public static partial class GameText
     public static string BATTLE_KILL_TEXT_TITLE_KILL5 => _("太优秀了!");
     public static string BATTLE_KILL_TEXT_TITLE_KILL6 => _("刮目相看!");
     public static string BATTLE_KILL_TEXT_TITLE_BOSS => _("无与伦比!");
+    public static string BATTLE_GUIDE_MOVE => _("拖动屏幕移动");
+    public static string BATTLE_GUIDE_ROLL => _("快速滑动屏幕翻滚");
+    public static string BATTLE_GUIDE_SUPER_SKILL => _("点击释放超级技能");
 }

@@ -1,0 +1,429 @@
+using Engine;
+using Engine.UI;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The real game headless in a section battle: the choice windows opened over it, tapped like a player.</summary>
+public sealed class ChoiceWindowFlowTests : IDisposable
+{
+    private readonly GameHarness game = new();
+    private readonly List<(string name, IReadOnlyDictionary<string, object?>? args)> events = new();
+
+    public ChoiceWindowFlowTests()
+    {
+        game.EnterBattle(2);
+        game.RunFrames(20);
+        AnalysticsUtil.Init((name, args) => events.Add((name, args == null ? null : new Dictionary<string, object?>(args))));
+        // No cooldown between the videos of one test.
+        AdMonitor.SetGlobalGroupShowSec(-1000);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static BattleModel Model => BattleModel.inst;
+    private static AdSimulator Sim => AdSimulator.Current!;
+
+    private (TWindow window, TFrame frame) Open<TWindow, TFrame>(WindowId id, params object?[] values)
+        where TWindow : WindowExtend where TFrame : GComponent
+    {
+        var opened = WindowManager.Open(id, values);
+        Assert.True(opened != null, string.Join("\n", game.LogTexts(LogKind.Warning).TakeLast(5)));
+        var win = Assert.IsType<TWindow>(opened);
+        game.RunFrames(15);
+        return (win, Assert.IsType<TFrame>(win.contentPane));
+    }
+
+    private bool Closed(WindowId id, int frames = 200) =>
+        game.RunUntil(() => !WindowManager.IsOpened(id) && !WindowManager.IsOpening(id) && !WindowManager.IsClosing(id), frames);
+
+    // A rewarded video through the desktop simulator: watched to its end, or closed early.
+    private void Watch(GObject button, bool toTheEnd)
+    {
+        Assert.True(game.RunUntil(() => Sim.Showing == null, 300));
+        game.Tap(button);
+        Assert.True(game.RunUntil(() => Sim.Showing != null, 300), "no video showed");
+        if (toTheEnd) Sim.WatchToEnd();
+        else Sim.CloseEarly();
+        game.RunFrames(10);
+    }
+
+    private void WaitForVideo(string scene) => Assert.True(game.RunUntil(() => ADTrader.inst.IsAvaiable(scene), 600), $"{scene} never loaded");
+
+    private float Winnings => Model.getedCoin + Model.getedDiamond;
+
+    // ---- the level-up choice ----
+
+    [Theory]
+    // season token held, page of the change controls
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void The_first_offer_changes_once_for_free_with_the_token_and_for_diamonds_without_it(bool token, int page)
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => token;
+        Model.currBattleLv = 1;
+        Model.enterBattleFirstTime = false;
+        Model.waitSelectSkillTimes = 1;
+        var gm = GameManager.GetInstance();
+        gm.SetDiamond(15);
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        Assert.Equal(page, win.changePage);
+        if (token)
+        {
+            game.Tap(f.btnFreeChange);
+            game.RunFrames(10);
+            Assert.Equal(2, win.changePage);
+            Assert.Equal(15, gm.GetDiamond());
+        }
+        else
+        {
+            game.Tap(f.btnCostDiamond);
+            game.RunFrames(10);
+            Assert.Equal(5, gm.GetDiamond());
+            Assert.Equal(1, win.changePage);
+            game.Tap(f.btnCostDiamond);
+            game.RunFrames(5);
+            Assert.Equal(5, gm.GetDiamond());
+            Assert.Equal(GameText.DIAMOND_NOT_ENOUGH, GameTool.gameTip!.txtTip.text);
+            Assert.Contains(events, e => e.name == "USE_GOLD");
+        }
+        Assert.Equal(2, events.Count(e => e.name == "SKILL_SHOW"));
+
+        // Buying the token while the window is open offers the free change at once.
+        UIMainTopBarFrame.hasBuyMatchToken = () => true;
+        Message.Send(MsgType.PROCESS_PURCHASE, "1000");
+        Assert.Equal(token ? 2 : 3, win.changePage);
+
+        int before = Model.lstSelectedBattleSkill.Count;
+        game.RunFrames(10);
+        var card = (UIPassiveSkillGrid)f.lstSkill.GetChildAt(1)!;
+        game.Tap(card.frmSkillIcon);
+        game.Tap(((UIPassiveSkillGrid)f.lstSkill.GetChildAt(0)!).frmSkillIcon);
+        Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL));
+        Assert.Equal(before + 1, Model.lstSelectedBattleSkill.Count);
+        Assert.Equal(win.offer[1].skillId, Model.lstSelectedBattleSkill[^1]);
+        Assert.Equal(0, Model.waitSelectSkillTimes);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Theory]
+    // battle level, the player's first section battle
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    public void Later_levels_and_the_first_battle_offer_no_change(int level, bool firstBattle)
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => true;
+        Model.currBattleLv = level;
+        Model.enterBattleFirstTime = firstBattle;
+        Model.waitSelectSkillTimes = 1;
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        Assert.Equal(0, win.changePage);
+        Assert.False(f.btnFreeChange.internalVisible || f.btnVideoAd.internalVisible || f.btnCostDiamond.internalVisible);
+    }
+
+    [Fact]
+    public void A_video_changes_the_offer_only_when_watched_to_its_end()
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => false;
+        Model.currBattleLv = 1;
+        Model.enterBattleFirstTime = false;
+        Model.waitSelectSkillTimes = 1;
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        WaitForVideo(AdSceneName.SCN_VIDEO_CHANGESKILL);
+        Watch(f.btnVideoAd, false);
+        Assert.Equal(1, events.Count(e => e.name == "SKILL_SHOW"));
+        WaitForVideo(AdSceneName.SCN_VIDEO_CHANGESKILL);
+        Watch(f.btnVideoAd, true);
+        Assert.Equal(2, events.Count(e => e.name == "SKILL_SHOW"));
+        Assert.True(WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL));
+    }
+
+    // ---- empty pools ----
+
+    [Theory]
+    [InlineData(WindowId.BATTLE_SELECT_SKILL)]
+    [InlineData(WindowId.BATTLE_SELECT_5_SKILL)]
+    [InlineData(WindowId.BATTLE_DEVIL)]
+    [InlineData(WindowId.BATTLE_LUCKY_STAR)]
+    [InlineData(WindowId.BATTLE_LUCKY_WHEEL1)]
+    public void A_window_with_nothing_to_offer_closes_and_the_battle_goes_on(WindowId id)
+    {
+        foreach (var pool in new[] { Model.lstUpgradeSkill, Model.lstPriorityUpgradeSkill, Model.lstDevilSkill, Model.lstPriorityDevilSkill, Model.lstLuckyStarSkill })
+            pool.Clear();
+        Model.waitSelectSkillTimes = 1;
+        int skills = Model.lstSelectedBattleSkill.Count;
+        float winnings = Winnings;
+        if (id == WindowId.BATTLE_LUCKY_WHEEL1) GameManager.GetInstance().Section = 9999; // a section without a strip
+        Assert.NotNull(WindowManager.Open(id, id == WindowId.BATTLE_LUCKY_WHEEL1 ? [ChiefWheelType.WHEEL_ENTER] : []));
+        Assert.True(Closed(id, 20));
+        game.RunFrames(2);
+        Assert.Equal(1f, Time.timeScale);
+        bool choice = id is WindowId.BATTLE_SELECT_SKILL or WindowId.BATTLE_SELECT_5_SKILL;
+        Assert.Equal(choice ? 0 : 1, Model.waitSelectSkillTimes);
+        Assert.Equal(skills, Model.lstSelectedBattleSkill.Count);
+        Assert.Equal(winnings, Winnings);
+    }
+
+    // ---- the chief's strip ----
+
+    [Theory]
+    // the advert watched to its end, the multiple of the prize granted
+    [InlineData(true, 3)]
+    [InlineData(false, 1)]
+    public void A_later_map_s_strip_triples_its_prize_for_a_watched_video_and_grants_once(bool watched, int times)
+    {
+        float before = Winnings;
+        var (win, f) = Open<BattleLuckyWheel1Window, UIBattleLuckyWheel1Frame>(WindowId.BATTLE_LUCKY_WHEEL1, ChiefWheelType.WHEEL_PASS);
+        Assert.Equal(8, win.strip.Count);
+        var prize = win.strip[win.awardIndex];
+        game.Tap(f.btnStart);
+        Assert.True(game.RunUntil(() => win.page == 2, 200), "the prize never showed");
+        Assert.Equal(before, Winnings); // nothing yet on a later map's strip
+        // The strip came to rest with the drawn row where row 0 stood at the opening.
+        float h = f.lstAward.itemSize.Y, l = h * win.strip.Count;
+        Assert.Equal(((win.awardIndex - 0.5f) * h % l + l) % l, win.scroll, 1);
+        WaitForVideo(AdSceneName.SCN_VIDEO_TONGGUAN);
+        Watch(f.btnTripple, watched);
+        win.OnContinueBtnClick(); // a late continue grants nothing more
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL1));
+        Assert.Equal(before + prize.count * times, Winnings);
+        Assert.Contains(events, e => e.name == "GAIN_MONEY");
+    }
+
+    [Fact]
+    public void The_first_map_s_strip_grants_its_prize_and_closes_by_itself()
+    {
+        float before = Winnings;
+        var (win, f) = Open<BattleLuckyWheel1Window, UIBattleLuckyWheel1Frame>(WindowId.BATTLE_LUCKY_WHEEL1, ChiefWheelType.WHEEL_ENTER);
+        var prize = win.strip[win.awardIndex];
+        float drift = win.scroll;
+        game.RunFrames(10);
+        Assert.NotEqual(drift, win.scroll); // the strip drifts while it waits
+        game.Tap(f.btnStart);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL1, 300));
+        Assert.Equal(before + prize.count, Winnings);
+        Assert.Equal(Math.Round(Model.getedCoin).ToString(), BattleManager.inst!.battleFrame!.frmCoin.title);
+    }
+
+    // ---- the boss wheel ----
+
+    [Fact]
+    public void The_free_boss_wheel_grants_its_prize_then_offers_the_advert_wheel_whose_close_grants_nothing()
+    {
+        float before = Winnings;
+        int skills = Model.lstSelectedBattleSkill.Count;
+        var (win, f) = Open<BattleLuckyWheel2Window, UIBattleLuckyWheel2Frame>(WindowId.BATTLE_LUCKY_WHEEL2, LuckyWheel2Type.WHEEL_1);
+        var prize = win.awards[win.awardIndex];
+        Assert.False(f.btnClose.visible);
+        game.Tap(f.btnStart);
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.BATTLE_LUCKY_WHEEL2) is BattleLuckyWheel2Window { wheelType: LuckyWheel2Type.WHEEL_2 }, 400));
+        if (prize.currencyCount > 0) Assert.Equal(before + prize.currencyCount, Winnings);
+        else Assert.Equal(prize.skillId, Model.lstSelectedBattleSkill.Skip(skills).Single());
+
+        var second = (UIBattleLuckyWheel2Frame)WindowManager.GetWindow(WindowId.BATTLE_LUCKY_WHEEL2)!.contentPane!;
+        Assert.Contains(events, e => e.name == "UI_SHOW_BOSS_WHEEL");
+        game.RunFrames(20);
+        Assert.False(second.btnClose.visible);
+        game.RunFrames(80); // two seconds after opening
+        Assert.True(second.btnClose.visible);
+        float after = Winnings;
+        game.Tap(second.btnClose);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL2, 20));
+        Assert.Equal(after, Winnings);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_boss_wheel_skill_the_run_can_no_longer_take_is_paid_in_coins()
+    {
+        foreach (int id in new[] { 1031, 1033, 1037 })
+            while (Model.CanGetSkill(id)) BattleTool.GetSkill(id, false, false, false);
+        var (win, _) = Open<BattleLuckyWheel2Window, UIBattleLuckyWheel2Frame>(WindowId.BATTLE_LUCKY_WHEEL2, LuckyWheel2Type.WHEEL_1);
+        Assert.All(win.awards, a => Assert.Equal(0, a.skillId));
+        Assert.Equal(100, win.awards.Sum(a => a.weight));
+    }
+
+    // ---- angel and devil ----
+
+    private void HeroAt(float maxHp, float ratio)
+    {
+        Model.lstReduceHpRatio.Clear();
+        Model.hp = maxHp;
+        var hero = (BasePlayerControll)BattleTool.moveController!;
+        hero.ChangeBloodMaxValue();
+        Assert.Equal(maxHp, hero.GetHpMax(), 1);
+        hero.ReplyBloodValue(maxHp);
+        hero.ReplyBloodValue(-(1 - ratio) * maxHp);
+    }
+
+    [Theory]
+    // the devil's skill, the maximum after, the cut shown
+    [InlineData(111, 800, "-20%")]
+    [InlineData(127, 700, "-30%")]
+    public void The_devil_cuts_the_maximum_by_a_fifth_or_three_tenths_for_a_revive_and_two_devils_multiply(int skillId, int after, string rate)
+    {
+        HeroAt(1000, 0.5f);
+        Assert.Equal(1000f, BattleTool.GetHeroFinalHp(), 1);
+        Model.lstPriorityDevilSkill.Clear();
+        Model.lstPriorityDevilSkill.Add(new SkillGroupData { skillGroup = 3, skillId = skillId, weight = 10 });
+        var (win, f) = Open<BattleDevilWindow, UIBattleDevilFrame>(WindowId.BATTLE_DEVIL);
+        Assert.Equal(skillId, win.skill!.skillId);
+        Assert.Contains("1000", f.txtCurMaxHp.parsedText);
+        Assert.Contains(after.ToString(), f.txtCurMaxHp.parsedText);
+        Assert.Equal(rate, f.txtLossHpRate.text);
+        Assert.Equal(string.Format(GameText.BATTLE_DEVIL_LOSS_MAX_HP, 1000 - after), f.txtLossMaxHp.text);
+        game.Tap(f.btnOK);
+        Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
+        var hero = BattleTool.moveController!;
+        Assert.Equal(after, hero.GetHpMax(), 1);
+        Assert.Equal(0.5f, hero.GetCurrHp() / hero.GetHpMax(), 3);
+        Assert.Equal(skillId, Model.lstSelectedBattleSkill[^1]);
+        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+
+        if (skillId != 111) return;
+        var (_, f2) = Open<BattleDevilWindow, UIBattleDevilFrame>(WindowId.BATTLE_DEVIL);
+        game.Tap(f2.btnOK);
+        Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
+        Assert.Equal(640f, BattleTool.GetHeroFinalHp(), 1);
+    }
+
+    [Fact]
+    public void A_devil_whose_only_skill_the_run_can_no_longer_take_offers_nothing_and_cuts_nothing()
+    {
+        HeroAt(1000, 1);
+        while (Model.CanGetSkill(127)) BattleTool.GetSkill(127, false, false, false);
+        Model.lstPriorityDevilSkill.Clear();
+        Model.lstPriorityDevilSkill.Add(new SkillGroupData { skillGroup = 3, skillId = 127, weight = 10 });
+        Assert.NotNull(WindowManager.Open(WindowId.BATTLE_DEVIL));
+        Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
+        Assert.Empty(Model.lstReduceHpRatio);
+        Assert.Equal(1000f, BattleTool.moveController!.GetHpMax(), 1);
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_declined_devil_cuts_nothing_and_takes_nothing()
+    {
+        HeroAt(1000, 1);
+        int skills = Model.lstSelectedBattleSkill.Count;
+        PlayerPrefs.DeleteKey("BattleProgressInfo");
+        var (_, f) = Open<BattleDevilWindow, UIBattleDevilFrame>(WindowId.BATTLE_DEVIL);
+        game.Tap(f.btnCancel);
+        Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
+        Assert.Empty(Model.lstReduceHpRatio);
+        Assert.Equal(1000f, BattleTool.moveController!.GetHpMax(), 1);
+        Assert.Equal(skills, Model.lstSelectedBattleSkill.Count);
+        Assert.DoesNotContain(events, e => e.name == "SELECT_SKILL_DEVIL");
+        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+    }
+
+    [Fact]
+    public void The_angel_offers_its_drawn_skill_and_always_skill_1001()
+    {
+        Model.lstPriorityAngelSkill.Clear();
+        Model.lstPriorityAngelSkill.Add(new SkillGroupData { skillGroup = 2, skillId = 125, weight = 10 });
+        var (win, f) = Open<BattleAngelWindow, UIBattleAngelFrame>(WindowId.BATTLE_ANGEL);
+        Assert.Equal(125, win.skillId1);
+        Assert.Equal(SkillModel.inst.GetSkillData(1001)!.skillName_t, f.frmSkill2.txtSkillName.text);
+        Assert.Equal(BattleTool.moveController!.GetCurrHp(), (float)f.frmHeroHp.frmHpBar.barTop.value, 1);
+        game.Tap(f.frmSkill2);
+        game.Tap(f.frmSkill1);
+        Assert.True(Closed(WindowId.BATTLE_ANGEL, 40));
+        Assert.Equal(1001, Model.lstSelectedBattleSkill[^1]);
+        Assert.Single(events, e => e.name == "SELECT_SKILL_ANGLE");
+        Assert.Contains(Model.lstPriorityAngelSkill, r => r.skillId == 125); // the window leaves the pools as they were
+    }
+
+    // ---- lucky star and mystery man ----
+
+    [Fact]
+    public void The_lucky_star_is_free_with_the_token_and_switches_to_it_when_the_token_is_bought()
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => false;
+        var (win, f) = Open<BattleLuckyStarWindow, UIBattleLuckyStarFrame>(WindowId.BATTLE_LUCKY_STAR);
+        Assert.Equal(0, f.ctrlFree.selectedIndex);
+        UIMainTopBarFrame.hasBuyMatchToken = () => true;
+        Message.Send(MsgType.PROCESS_PURCHASE, "1000");
+        Assert.Equal(1, f.ctrlFree.selectedIndex);
+        game.Tap(f.btnAcceptFree);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));
+        Assert.Equal(win.skill!.skillId, Model.lstSelectedBattleSkill[^1]);
+        Assert.Equal(1, Convert.ToInt32(events.Single(e => e.name == "ACCEPT_LUCKY_STAR").args!["openType"]));
+    }
+
+    [Fact]
+    public void The_lucky_star_s_video_grants_only_when_watched_and_its_close_saves_the_run()
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => false;
+        Model.lstLuckyStarSkill.Clear();
+        foreach (int id in new[] { 130, 131 }) Model.lstLuckyStarSkill.Add(new SkillGroupData { skillGroup = 4, skillId = id, weight = 40 });
+        var (win, f) = Open<BattleLuckyStarWindow, UIBattleLuckyStarFrame>(WindowId.BATTLE_LUCKY_STAR);
+        int skills = Model.lstSelectedBattleSkill.Count;
+        WaitForVideo(AdSceneName.SCN_VIDEO_LUCKY_STAR_SKILL);
+        Watch(f.btnAcceptWatchAd, false);
+        Assert.True(WindowManager.IsOpened(WindowId.BATTLE_LUCKY_STAR));
+        Assert.Equal(skills, Model.lstSelectedBattleSkill.Count);
+        WaitForVideo(AdSceneName.SCN_VIDEO_LUCKY_STAR_SKILL);
+        Watch(f.btnAcceptWatchAd, true);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));
+        Assert.Equal(win.skill!.skillId, Model.lstSelectedBattleSkill[^1]);
+
+        PlayerPrefs.DeleteKey("BattleProgressInfo");
+        var (_, again) = Open<BattleLuckyStarWindow, UIBattleLuckyStarFrame>(WindowId.BATTLE_LUCKY_STAR);
+        game.Tap(again.btnClose);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));
+        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+    }
+
+    [Fact]
+    public void The_mystery_man_heals_a_hero_at_full_hit_points_by_nothing_and_reports_1000()
+    {
+        HeroAt(1000, 1);
+        var (_, f) = Open<BattleMysteryManWindow, UIBattleMysteryManFrame>(WindowId.BATTLE_MYSTERY_MAN);
+        Assert.Equal(1000, f.frmHeroHp.frmHpBar.barTop.value, 1);
+        WaitForVideo(AdSceneName.SCN_VIDEO_MYSTERY_MAN_ADD_HP);
+        Watch(f.btnAccept, true);
+        Assert.True(Closed(WindowId.BATTLE_MYSTERY_MAN, 20));
+        var accepted = events.Where(e => e.name == "ACCEPT_MYSTERY_MAN").ToList();
+        Assert.True(accepted.Count == 1, string.Join(",", events.Select(e => e.name)));
+        Assert.Equal(1000, Convert.ToInt32(accepted[0].args!["hp"]));
+        Assert.Equal(1000f, BattleTool.moveController!.GetCurrHp(), 1);
+    }
+
+    // ---- the surprise chests ----
+
+    [Fact]
+    public void The_first_chest_pick_of_the_player_s_life_stores_the_guide_as_seen_and_completes_its_step()
+    {
+        PlayerPrefs.SetInt(SurpriseChestWindow.GUIDE_TIMES_KEY, 0);
+        Model.battleGuideStep = BattleGuideStep.SURPRISE_CHEST;
+        var picked = new List<object?>();
+        Action<object?> onPick = picked.Add;
+        Message.AddListener(MsgType.SURPRISE_CHEST_SELECT, onPick);
+        var (win, f) = Open<SurpriseChestWindow, UISurpriseChestFrame>(WindowId.SURPRISE_CHEST, true);
+        Assert.False(GRoot.inst.hasModalWindow);
+        Assert.All(win.arrows, a => Assert.False(a.visible));
+
+        // The buttons stand over the chests' projected points and follow the camera.
+        var cam = Camera.main!;
+        var before = f.frmChest1.xy;
+        cam.transform.position += new System.Numerics.Vector3(1, 0, 0);
+        game.RunFrames(1);
+        Assert.NotEqual(before.X, f.frmChest1.xy.X);
+
+        game.RunFrames(4 * 45);
+        Assert.All(win.arrows, a => Assert.True(a.visible));
+        Assert.True(win.fingers[0].visible);
+        game.RunFrames((int)(1.5 * 45) + 2);
+        Assert.True(win.fingers[1].visible);
+
+        // The room's chests stand where this battle built no room, so the pick is the chest's own click.
+        f.frmChest2.DispatchEvent("onClick");
+        Message.RemoveListener(MsgType.SURPRISE_CHEST_SELECT, onPick);
+        Assert.True(Closed(WindowId.SURPRISE_CHEST, 5));
+        Assert.Equal([2], picked);
+        Assert.Equal(1, PlayerPrefs.GetInt(SurpriseChestWindow.GUIDE_TIMES_KEY));
+        Assert.Equal(BattleGuideState.COMPLETE, Model.battleGuideState);
+    }
+}
