@@ -30,7 +30,6 @@ public static class NeutralLinks
         "Window.BATTLE_DEVIL",
         "Window.BATTLE_MYSTERY_MAN",
         "Window.BATTLE_LUCKY_STAR",
-        "Window.EXPEDITION_BATTLE_FAIL",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
