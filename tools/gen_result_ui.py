@@ -121,6 +121,18 @@ def win_effect_frame():
         tr('alpha', 'imgBurst', 0.6, 0.6, **{'from': 1, 'to': 0})])], touchable=False)
 
 
+def expedition_fail_frame():
+    # The notice after a lost expedition battle: a tap anywhere goes on.
+    return item('q32nz7m', 'ExpeditionBattleFailFrame', (1080, 1920), [
+        img('imgShade', (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}]),
+        place('imgLose', P + 'LoseBanner', (220, 640)),
+        txt('txtFail', (90, 980), (900, 120), '远征战斗失败\n队伍的状态已保存，可以再次挑战', 44, '#ffffff', outline=(INK, 4)),
+        txt('txtContinue', (90, 1500), (900, 80), '点击屏幕继续', 40, '#c8ccf0', bold=False),
+    ], opaque=True, transitions=[trans('t0', [tr('alpha', 'txtContinue', 0, 0.6, **{'from': 1, 'to': 0.3}),
+                                              tr('alpha', 'txtContinue', 0.6, 0.6, **{'from': 0.3, 'to': 1})],
+                                       autoPlay=True, autoPlayTimes=-1)])
+
+
 def player_upgrade_frame():
     hooks = [{'target': '', 'time': t, 'label': f'addVal{i + 1}'} for i, t in enumerate((0.3, 0.5, 0.7, 0.9))]
     return item('m1bpzo', 'ResultPlayerUpgradeFrame', (900, 1000), [
@@ -176,6 +188,7 @@ CLASSES = [
     ('ResultPlayerUpgradeFrame', 'levelEffectHolder txtCongratulations txtAddDiamond txtLevel btnContinue tlShow'),
     ('ResultPassiveSkillFrame', 'lstNewSkill btnContinue tlOpen'),
     ('ResultSkillGrid', 'frmSkillIcon txtSkillName tlShow'),
+    ('ExpeditionBattleFailFrame', 'txtContinue'),
 ]
 
 
@@ -253,7 +266,7 @@ def main():
         exp_bar(), info_frame(), challenge_info_frame(), reward_list(),
         result_frame('10cbz0', 'ResultFrame', 'frmResultInfo', 'ResultInfoFrame'),
         result_frame('n5ylzk', 'ResultChallengeFrame', 'frmResultChallengeInfo', 'ResultChallengeInfoFrame'),
-        win_effect_frame(), player_upgrade_frame(), skill_grid(), passive_skill_frame(),
+        win_effect_frame(), player_upgrade_frame(), skill_grid(), passive_skill_frame(), expedition_fail_frame(),
     ]
     pkg = {'id': PKG, 'name': 'Result', 'items': items}
     path = os.path.join(ROOT, 'assets', 'UI', 'Result.json')

@@ -11,7 +11,6 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // the hero in battle
         // what the home screens read of features not built yet
         "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
@@ -20,7 +19,6 @@ public static class NeutralLinks
         "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
-        "Window.EXPEDITION_BATTLE_FAIL",
         "Window.SUPER_ROULETTE",
         "Window.SUPER_ROULETTE_SHOW_ITEM",
         "Window.SUPER_ROULETTE_CLOSE_CONFIRM",

@@ -108,22 +108,25 @@ public sealed class ResultWindowTests : WidgetTest
 
     [Theory]
     [InlineData(true, 0, new[] { WindowId.RESULT_WIN_EFFECT, WindowId.GET_ITEM })]
-    [InlineData(false, 1, new[] { WindowId.GET_ITEM })]
-    [InlineData(false, 0, new WindowId[0])]
+    [InlineData(false, 1, new[] { WindowId.EXPEDITION_BATTLE_FAIL, WindowId.GET_ITEM })]
+    [InlineData(false, 0, new[] { WindowId.EXPEDITION_BATTLE_FAIL })]
     public void An_expedition_battle_shows_its_short_queue_and_then_goes_home(bool won, int items, WindowId[] expected)
     {
         var shown = new GiveItemResult();
         for (int i = 0; i < items; i++) shown.lstDropInfo.Add(new DropInfo(101, 1));
         BattleModel.inst.battleType = BattleType.EXPEDITION_BATTLE;
-        ExpeditionResultFlow.OnExpeditionBattleEnd(won, shown); // the fail notice belongs to the expedition's windows, not written yet
+        ExpeditionResultFlow.OnExpeditionBattleEnd(won, shown);
         var seen = new List<WindowId>();
         for (int i = 0; i < 10 && !HomeLoading; i++)
         {
             Host.Step();
-            var open = new WindowId?[] { WindowId.RESULT_WIN_EFFECT, WindowId.GET_ITEM }.FirstOrDefault(id => WindowManager.GetWindow(id!.Value) != null);
+            var open = new WindowId?[] { WindowId.RESULT_WIN_EFFECT, WindowId.EXPEDITION_BATTLE_FAIL, WindowId.GET_ITEM }
+                .FirstOrDefault(id => WindowManager.GetWindow(id!.Value) != null);
             if (open is not { } id) continue;
             seen.Add(id);
-            WindowManager.GetWindow(id)!.Close();
+            Host.RunFrames(10);
+            if (id == WindowId.EXPEDITION_BATTLE_FAIL) Tap(540, 960); // the notice goes on at a tap anywhere
+            else WindowManager.GetWindow(id)!.Close();
             Host.RunFrames(30);
         }
         Assert.Equal(expected, seen);

@@ -112,7 +112,7 @@ public static partial class WinTool
             new(WindowId.RESULTCHALLENGE, typeof(ResultChallengeWindow), typeof(UIResultChallengeFrame), false),
             new(WindowId.RESULT_NEXT_SECTION_SKILL, typeof(ResultPassiveSkillWindow), typeof(UIResultPassiveSkillFrame), false),
             new(WindowId.RESULT_PLAYER_UPGRADE, typeof(ResultPlayerUpgradeWindow), typeof(UIResultPlayerUpgradeFrame), false),
-            Entry.Later(WindowId.EXPEDITION_BATTLE_FAIL, "ExpeditionBattleFailWindow", "UIExpeditionBattleFailFrame", false),
+            new(WindowId.EXPEDITION_BATTLE_FAIL, typeof(ExpeditionBattleFailWindow), typeof(UIExpeditionBattleFailFrame), false),
         ]),
         new("DiamondToCoin", typeof(DiamondToCoinBinder), DiamondToCoinBinder.BindAll,
         [

@@ -20,6 +20,7 @@ public sealed class SuperSkillFlowTests : IDisposable
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 20));
+        game.TakeStartChoice();
         game.RunFrames(90);
         game.Host.FrameSeconds = 0.05;
         onUse = _ => uses++;

@@ -17,5 +17,6 @@ public static class ResultBinder
         UIObjectFactory.SetPackageItemExtension(UIResultPlayerUpgradeFrame.URL, () => new UIResultPlayerUpgradeFrame());
         UIObjectFactory.SetPackageItemExtension(UIResultPassiveSkillFrame.URL, () => new UIResultPassiveSkillFrame());
         UIObjectFactory.SetPackageItemExtension(UIResultSkillGrid.URL, () => new UIResultSkillGrid());
+        UIObjectFactory.SetPackageItemExtension(UIExpeditionBattleFailFrame.URL, () => new UIExpeditionBattleFailFrame());
     }
 }
