@@ -7,7 +7,8 @@ namespace Game.Testing;
 /// <summary>
 /// A seeded player of battles for tests and benchmarks, through the stage's input like a person: picks the hand
 /// layout, holds the joystick toward the way on, stands still while enemies are up so the hero shoots, rolls
-/// sideways away from a ground warning next to the hero, picks an offered skill by a simple rule, follows the
+/// sideways away from a ground warning or an enemy bullet next to the hero, backs off from an enemy that comes too
+/// close, picks an offered skill by a simple rule, follows the
 /// tutorial's lessons, and walks through each open door (or the exit portal) until the result window shows.
 /// </summary>
 public sealed class BattleBot
@@ -17,6 +18,7 @@ public sealed class BattleBot
     private bool pressed;
     private Vector2 touchFrom;
     private readonly HashSet<EnemyAttackAlarmBehaviour> dodged = new();
+    private readonly HashSet<GameObject> dodgedBullets = new();
     private bool wasDead;
     public readonly List<string> seen = new();
 
@@ -28,6 +30,9 @@ public sealed class BattleBot
 
     /// <summary>How close a ground warning must be before the hero rolls away from it.</summary>
     public const float DodgeRange = 2.5f;
+
+    /// <summary>How close an enemy bullet must be before the hero rolls out of its way.</summary>
+    public const float BulletRange = 1.6f;
 
     /// <summary>Times the hero fell.</summary>
     public int deaths { get; private set; }
@@ -126,7 +131,8 @@ public sealed class BattleBot
         if (manager.liveEnemyCount > 0 && !m.currMapPassed)
         {
             Note("fight map " + m.currMapIndex);
-            if (onItsOwn && Approach(manager) is { } near) WalkTo(hero, near);
+            if (onItsOwn && Retreat(manager) is { } back) WalkTo(hero, back);
+            else if (onItsOwn && Approach(manager) is { } near) WalkTo(hero, near);
             else
             {
                 Let();
@@ -143,8 +149,7 @@ public sealed class BattleBot
     /// </summary>
     private Vector3? Approach(BattleManager manager)
     {
-        var enemies = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
-            .OfType<EnemyBehaviour>().Where(e => !e.isDead && e.gameObject.activeInHierarchy).ToList();
+        var enemies = LiveEnemies(manager);
         int hp = enemies.Sum(e => e.GetCurrHp());
         if (hp != lastEnemyHp)
         {
@@ -160,11 +165,48 @@ public sealed class BattleBot
         return nearest;
     }
 
-    private const int StandFrames = 60, WalkFrames = 30;
+    private static List<EnemyBehaviour> LiveEnemies(BattleManager manager) =>
+        manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .OfType<EnemyBehaviour>().Where(e => !e.isDead && e.gameObject.activeInHierarchy).ToList();
+
+    /// <summary>A point to back off to while an enemy stands within <see cref="KeepAway"/> of the hero.</summary>
+    private static Vector3? Retreat(BattleManager manager)
+    {
+        var hero = manager.hero!.transform.position with { Y = 0 };
+        var near = LiveEnemies(manager).Select(e => e.transform.position with { Y = 0 })
+            .Where(p => Vector3.Distance(p, hero) < KeepAway).ToList();
+        if (near.Count == 0) return null;
+        var away = near.Aggregate(Vector3.Zero, (sum, p) => sum + Vector3.Normalize(hero - p + new Vector3(0.01f, 0, 0)));
+        return away.LengthSquared() < 0.01f ? null : hero + Vector3.Normalize(away);
+    }
+
+    /// <summary>How near an enemy may come before the hero backs off.</summary>
+    public const float KeepAway = 2.2f;
+
+    private const int StandFrames = 60, WalkFrames = 30, StuckFrames = 20;
+    private Vector3 lastWalkFrom, detour;
+    private int stuckFrames, detourFrames;
     private int lastEnemyHp = -1, idleFrames;
 
+    /// <summary>
+    /// Holds the joystick toward the target; when the hero has not moved for a while (a thing in the way the path
+    /// does not know), walks a little to a seeded side first.
+    /// </summary>
     private void WalkTo(Vector3 hero, Vector3 target)
     {
+        if (detourFrames > 0)
+        {
+            detourFrames--;
+            target = hero + detour;
+        }
+        else if (Vector3.Distance(hero, lastWalkFrom) > 0.05f) (lastWalkFrom, stuckFrames) = (hero, 0);
+        else if (++stuckFrames > StuckFrames)
+        {
+            stuckFrames = 0;
+            detourFrames = StuckFrames;
+            detour = new Vector3(random.Next(2) == 0 ? -2 : 2, 0, -0.5f);
+            target = hero + detour;
+        }
         var d = target - hero;
         d.Y = 0;
         if (d.Length() < 0.2f)
@@ -207,13 +249,18 @@ public sealed class BattleBot
     {
         var hero = manager.hero!.transform.position;
         dodged.RemoveWhere(a => a == null || !a.gameObject.activeInHierarchy);
+        dodgedBullets.RemoveWhere(b => !b.activeInHierarchy);
         var alarm = Engine.Object.FindObjectsOfType<EnemyAttackAlarmBehaviour>()
             .Where(a => a.gameObject.activeInHierarchy && a.data != null && !dodged.Contains(a))
             .OrderBy(a => Vector3.DistanceSquared(a.transform.position, hero))
             .FirstOrDefault(a => Vector3.Distance(a.transform.position with { Y = 0 }, hero with { Y = 0 }) < DodgeRange);
-        if (alarm == null) return false;
-        dodged.Add(alarm);
-        var away = hero - alarm.transform.position;
+        var bullet = alarm != null ? null : GameObject.FindGameObjectsWithTag("EnemyBullet")
+            .FirstOrDefault(b => b.activeInHierarchy && !dodgedBullets.Contains(b)
+                && Vector3.Distance(b.transform.position with { Y = 0 }, hero with { Y = 0 }) < BulletRange);
+        if (alarm == null && bullet == null) return false;
+        if (alarm != null) dodged.Add(alarm);
+        if (bullet != null) dodgedBullets.Add(bullet);
+        var away = hero - (alarm?.transform.position ?? bullet!.transform.position);
         away.Y = 0;
         if (away.LengthSquared() < 0.01f) away = new Vector3(0, 0, 1);
         away = Vector3.Normalize(away);
@@ -235,9 +282,10 @@ public sealed class BattleBot
         var m = Model;
         var hero = manager.hero!.transform.position;
         var portal = manager.obstacles.transform.Children.Select(c => c.gameObject.GetComponent<BattleGuideTransferBehaviour>())
-            .FirstOrDefault(p => p != null && p.open);
+            .FirstOrDefault(p => p != null && p.open)?.transform
+            ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
         var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
-        var goal = portal != null ? portal.transform.position : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        var goal = portal != null ? portal.position : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
         if (portal == null && hero.Z > goal.Z - 0.3f) return hero + new Vector3(-hero.X, 0, 3);
         foreach (var p in manager.FindPath(hero, goal))
             if (Vector3.Distance(p with { Y = 0 }, hero with { Y = 0 }) > 0.3f) return p;
