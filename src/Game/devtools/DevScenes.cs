@@ -24,11 +24,13 @@ public static class DevScenes
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DevSuperSkillScene.Register();
         DevNpcScenes.Register();
         DevSkillShowcase.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
+        ExpeditionShowcaseScene.Register();
         StoreShowcaseScene.Register();
         BattleMapEditorScene.Register();
         GMPanelScene.Register();
