@@ -526,6 +526,33 @@ for h in data('HeroData').values():
     write('Perfabs/Player/' + h['resourceName'] + '_Bar', {'tag': 'Player', 'children': [{'name': 'Model', 'children': [
         dict(c, position=r([v * 0.8 for v in c['position']]), look=dict(c['look'], size=r([v * 0.8 for v in c['look']['size']])))
         for c in fig['children'] if c['name'] != 'Base']}]})
+# Each hero's animation controller per weapon type (0 none, 1 two guns, 2 one gun, 3 long gun): the battle's own
+# hero controller, whose poses hold any gun.
+with open(os.path.join(ASSETS, 'Anim', 'HeroBattle.json'), encoding='utf-8') as f:
+    hero_anim = json.load(f)
+for h in data('HeroData').values():
+    for w in range(4):
+        write('Perfabs/Player/%s_%d' % (h['resourceName'], w), dict(hero_anim, name='%s_%d' % (h['resourceName'], w)))
+
+
+# The piece in the hero's hand: a gun pointing forward with its muzzle point, coloured like its display model; any
+# other piece a small copy of its display model.
+def held_piece(icon):
+    with open(os.path.join(ASSETS, 'Perfabs', 'EquipDisplay', icon + '.json'), encoding='utf-8') as f:
+        shown = json.load(f)['children'][0]['children']
+    colours = {c['name']: c['look']['colour'] for c in shown}
+    if 'Barrel' not in colours:
+        return {'children': [dict(c, position=r([v * 0.35 for v in c['position']]),
+                                  look=dict(c['look'], size=r([v * 0.35 for v in c['look']['size']]))) for c in shown]}
+    return {'children': [part('Body', 'Cube', [0, 0, 0], [0.12, 0.15, 0.3], colours['Body']),
+                         part('Barrel', 'Cube', [0, 0.02, 0.27], [0.07, 0.07, 0.3], colours['Barrel']),
+                         part('Grip', 'Cube', [0, -0.1, -0.06], [0.08, 0.14, 0.08], colours['Grip']),
+                         {'name': icon + '_fire', 'position': [0, 0.02, 0.45]}]}
+
+
+for it in data('ItemData').values():
+    if it['itemType'] == 1:
+        write('Perfabs/Equip/' + it['itemIcon'], held_piece(it['itemIcon']))
 # The bar's first-visit guide: a flat gold arrow on the floor pointing into the room.
 write('Perfabs/Bar/BarGuideArrow', {'children': [
     part('Shaft', 'Cube', [0, -0.25, 0], [0.35, 0.9, 0.06], '#ffd040'),

@@ -19,6 +19,7 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         world.Scenes.Register(GlobalDef.BAR_SCENE, BarScene.BuildIndex, BarScene.Build);
+        world.Scenes.Register(GlobalDef.BATTLE_TRANSITION_SCENE, BattleTransitionScene.BuildIndex, BattleTransitionScene.Build);
         BattleAssets.LinkEffects();
         GameTool.effectPlayTime = ParticleSystemTool.GetParticleSystemTime;
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;

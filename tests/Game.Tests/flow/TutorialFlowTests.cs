@@ -22,7 +22,7 @@ public sealed class TutorialFlowTests
         Action<object?> onStep = _ => steps.Add(model.battleGuideStep);
         model.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, onStep);
         var saved = new List<bool>();
-        var player = new TutorialPlayer(game);
+        var player = new BattleBot(game);
         bool inSection1 = false;
         bool portalUsed = false;
         for (int i = 0; i < 6000 && !inSection1; i++)

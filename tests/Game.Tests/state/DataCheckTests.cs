@@ -88,12 +88,16 @@ public class DataCheckTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_path_outside_the_folders_authored_later_must_exist()
+    [Theory]
+    [InlineData("Data/NoSuchEffect")]
+    [InlineData("Perfabs/Buff/NoSuchEffect")]
+    [InlineData("Effect/NoSuchEffect")]
+    [InlineData("Sound/Battle/NoSuchSound")]
+    public void Every_missing_resource_is_reported_whatever_its_folder(string path)
     {
         var gm = ReadShipped();
-        BuffModel.inst.dicBuffData[201].buffEffectResourcePath = "Data/NoSuchEffect";
-        Assert.Contains(DataCheck.Check(gm), p => p.Contains("resource \"Data/NoSuchEffect\" does not exist"));
+        BuffModel.inst.dicBuffData[201].buffEffectResourcePath = path;
+        Assert.Contains(DataCheck.Check(gm), p => p.Contains($"resource \"{path}\" does not exist"));
     }
 }
 
@@ -110,7 +114,7 @@ public class DataCheckCommandTests : EngineTest
     [Fact]
     public void The_command_prints_one_line_per_problem_and_fails()
     {
-        using var fx = new TableFixture();
+        using var fx = new TableFixture(linkResources: true);
         var rows = fx.Read("Data/AttackSummonData").AsArray();
         rows[0]!["summonEnemyId"] = 4321;
         rows[1]!["summonEnemyId"] = 4322;
@@ -126,7 +130,7 @@ public class DataCheckCommandTests : EngineTest
     [Fact]
     public void A_table_text_missing_from_the_source_language_table_is_reported()
     {
-        using var fx = new TableFixture();
+        using var fx = new TableFixture(linkResources: true);
         var rows = fx.Read("Data/BarNpcDialogData").AsArray();
         rows[0]!["_answer1"] = "一句没有登记的话";
         fx.Write("Data/BarNpcDialogData", rows);
@@ -172,7 +176,7 @@ public class DataCheckDamageTests : EngineTest
     [MemberData(nameof(Damages))]
     public void Each_damage_prints_one_line_and_fails(string name, Action<TableFixture> damage, string expected)
     {
-        using var fx = new TableFixture();
+        using var fx = new TableFixture(linkResources: true);
         damage(fx);
         var output = new StringWriter();
         Assert.Equal(1, DataCheckCommand.Run(output));

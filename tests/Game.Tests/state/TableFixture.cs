@@ -8,7 +8,11 @@ public sealed class TableFixture : IDisposable
 {
     private readonly string oldRoot = Application.assetsPath;
 
-    public TableFixture()
+    /// <param name="linkResources">
+    /// Whether the templates, effects and sounds the tables name are there too: linked to the shipped ones, only
+    /// to be read (a test that writes resources leaves this off).
+    /// </param>
+    public TableFixture(bool linkResources = false)
     {
         Root = Path.Combine(Path.GetTempPath(), "tables-" + Guid.NewGuid().ToString("N"));
         foreach (var folder in new[] { "Data", "BehaviorTrees/Enemy", "Langue", "UI" })
@@ -18,6 +22,9 @@ public sealed class TableFixture : IDisposable
             Directory.CreateDirectory(to);
             foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
         }
+        if (linkResources)
+            foreach (var folder in new[] { "Perfabs", "Effect", "Sound", "Anim" })
+                Directory.CreateSymbolicLink(Path.Combine(Root, folder), Path.Combine(oldRoot, folder));
         Application.assetsPath = Root;
     }
 

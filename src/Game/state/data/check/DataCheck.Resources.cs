@@ -4,12 +4,6 @@ namespace Game.State;
 
 public sealed partial class DataCheck
 {
-    /// <summary>
-    /// Folders whose object templates, effects and sounds come with the battle, screen and sound work; a
-    /// path there that does not exist yet is expected. Every other path a row names must exist now.
-    /// </summary>
-    public static readonly string[] AuthoredLater = ["Perfabs/", "Effect/", "Sound/"];
-
     private static readonly string[] ResourceExtensions = [".json", ".wav", ".ogg", ".mp3", ".png"];
 
     private void CheckResources()
@@ -22,7 +16,7 @@ public sealed partial class DataCheck
                 continue;
             }
             if (Resources.FindFile(path, ResourceExtensions) != null) continue;
-            if (!AuthoredLater.Any(path.StartsWith)) Problem(table, row, $"resource \"{path}\" does not exist");
+            Problem(table, row, $"resource \"{path}\" does not exist");
         }
     }
 

@@ -1,0 +1,321 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Testing;
+
+/// <summary>
+/// A seeded player of battles for tests and benchmarks, through the stage's input like a person: picks the hand
+/// layout, holds the joystick toward the way on, stands still while enemies are up so the hero shoots, rolls
+/// sideways away from a ground warning or an enemy bullet next to the hero, backs off from an enemy that comes too
+/// close, picks an offered skill by a simple rule, follows the
+/// tutorial's lessons, and walks through each open door (or the exit portal) until the result window shows.
+/// </summary>
+public sealed class BattleBot
+{
+    private readonly GameHarness game;
+    private readonly Random random;
+    private bool pressed;
+    private Vector2 touchFrom;
+    private readonly HashSet<EnemyAttackAlarmBehaviour> dodged = new();
+    private readonly HashSet<GameObject> dodgedBullets = new();
+    private bool wasDead;
+    public readonly List<string> seen = new();
+
+    public BattleBot(GameHarness game, int seed = 1)
+    {
+        this.game = game;
+        random = new Random(seed);
+    }
+
+    /// <summary>How close a ground warning must be before the hero rolls away from it.</summary>
+    public const float DodgeRange = 2.5f;
+
+    /// <summary>How close an enemy bullet must be before the hero rolls out of its way.</summary>
+    public const float BulletRange = 1.6f;
+
+    /// <summary>Times the hero fell.</summary>
+    public int deaths { get; private set; }
+
+    /// <summary>Rolls taken away from a warning.</summary>
+    public int dodges { get; private set; }
+
+    /// <summary>Whether the battle has ended on the result window.</summary>
+    public bool finished => WindowManager.IsOpened(WindowId.RESULT);
+
+    /// <summary>Plays until the result window shows or the frames run out; whether it showed.</summary>
+    public bool PlayToResult(int maxFrames)
+    {
+        for (int i = 0; i < maxFrames && !finished; i++) Step();
+        return finished;
+    }
+
+    /// <summary>The root point where the player's thumb rests for the joystick.</summary>
+    public static readonly Vector2 Thumb = new(540, 1500);
+
+    private static BattleModel Model => BattleModel.inst;
+
+    private void Note(string what)
+    {
+        if (seen.Count == 0 || seen[^1] != what) seen.Add(what);
+    }
+
+    /// <summary>One decision and one frame.</summary>
+    public void Step()
+    {
+        var manager = BattleManager.inst;
+        if (game.SceneName != GlobalDef.BATTLE_SCENE || manager?.hero == null || !manager.hasRun)
+        {
+            Let();
+            game.Step();
+            return;
+        }
+        if (WindowManager.IsOpened(WindowId.HAND_DIRECTION_SELECT))
+        {
+            Let();
+            var right = game.VisiblePaths().FirstOrDefault(p => p.EndsWith("/btnRight", StringComparison.Ordinal));
+            if (right != null) game.Click(right);
+            else game.Step();
+            Note("hand layout");
+            return;
+        }
+        var m = Model;
+        if (m.isHeroDead != wasDead)
+        {
+            wasDead = m.isHeroDead;
+            if (wasDead) deaths++;
+        }
+        if (m.isHeroDead || WindowManager.IsOpened(WindowId.BATTLE_RELIVE))
+        {
+            // No revive: the offer counts down to the result by itself.
+            Let();
+            Note("dead");
+            game.Step();
+            return;
+        }
+        if (PickSkill()) return;
+        if (m.battleGuideStep == BattleGuideStep.BEFORE_MOVE && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
+        {
+            // The lesson's first words: a tap goes on.
+            Let();
+            Note("before move");
+            game.Drag(Thumb, Thumb, 1);
+            return;
+        }
+        if (m.battleGuideStep == BattleGuideStep.MOVE && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
+        {
+            Note("move");
+            Hold(Thumb + new Vector2(0, -150));
+            game.Step();
+            return;
+        }
+        if (m.battleGuideStep == BattleGuideStep.ROLL && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
+        {
+            Let();
+            Note("roll");
+            game.Drag(Thumb, Thumb + new Vector2(0, -600), 2);
+            return;
+        }
+        if (m.battleGuideStep == BattleGuideStep.SUPER_SKILL && m.battleGuideState == BattleGuideState.WAIT_COMPLETE
+            && manager.battleFrame?.btnSuperSkill is { visible: true, enabled: true })
+        {
+            Let();
+            Note("super skill");
+            game.Click("BattleFrame/btnSuperSkill");
+            return;
+        }
+        // The tutorial's lessons say when to roll and where to stand; elsewhere the bot rolls and closes in by itself.
+        bool onItsOwn = GameManager.Current?.Section != 0;
+        if (onItsOwn && Dodge(manager)) return;
+        var hero = manager.hero.transform.position;
+        if (manager.liveEnemyCount > 0 && !m.currMapPassed)
+        {
+            Note("fight map " + m.currMapIndex);
+            if (onItsOwn && Retreat(manager) is { } back) WalkTo(hero, back);
+            else if (onItsOwn && Approach(manager) is { } near) WalkTo(hero, near);
+            else
+            {
+                Let();
+                game.Step();
+            }
+            return;
+        }
+        WalkTo(hero, Target(manager));
+    }
+
+    /// <summary>
+    /// While no enemy loses hit points for a while (none in the line of fire), a short walk toward the nearest one
+    /// along the map's path; then the hero stands and shoots again.
+    /// </summary>
+    private Vector3? Approach(BattleManager manager)
+    {
+        var enemies = LiveEnemies(manager);
+        int hp = enemies.Sum(e => e.GetCurrHp());
+        if (hp != lastEnemyHp)
+        {
+            (lastEnemyHp, idleFrames) = (hp, 0);
+            return null;
+        }
+        if (++idleFrames < StandFrames || enemies.Count == 0) return null;
+        if (idleFrames > StandFrames + WalkFrames) idleFrames = 0;
+        var hero = manager.hero!.transform.position;
+        var nearest = enemies.MinBy(e => Vector3.DistanceSquared(e.transform.position, hero))!.transform.position;
+        foreach (var p in manager.FindPath(hero, nearest))
+            if (Vector3.Distance(p with { Y = 0 }, hero with { Y = 0 }) > 0.3f) return p;
+        return nearest;
+    }
+
+    private static List<EnemyBehaviour> LiveEnemies(BattleManager manager) =>
+        manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .OfType<EnemyBehaviour>().Where(e => !e.isDead && e.gameObject.activeInHierarchy).ToList();
+
+    /// <summary>A point to back off to while an enemy stands within <see cref="KeepAway"/> of the hero.</summary>
+    private static Vector3? Retreat(BattleManager manager)
+    {
+        var hero = manager.hero!.transform.position with { Y = 0 };
+        var near = LiveEnemies(manager).Select(e => e.transform.position with { Y = 0 })
+            .Where(p => Vector3.Distance(p, hero) < KeepAway).ToList();
+        if (near.Count == 0) return null;
+        var away = near.Aggregate(Vector3.Zero, (sum, p) => sum + Vector3.Normalize(hero - p + new Vector3(0.01f, 0, 0)));
+        return away.LengthSquared() < 0.01f ? null : hero + Vector3.Normalize(away);
+    }
+
+    /// <summary>How near an enemy may come before the hero backs off.</summary>
+    public const float KeepAway = 2.2f;
+
+    private const int StandFrames = 60, WalkFrames = 30, StuckFrames = 20;
+    private Vector3 lastWalkFrom, detour;
+    private int stuckFrames, detourFrames;
+    private int lastEnemyHp = -1, idleFrames;
+
+    /// <summary>
+    /// Holds the joystick toward the target; when the hero has not moved for a while (a thing in the way the path
+    /// does not know), walks a little to a seeded side first.
+    /// </summary>
+    private void WalkTo(Vector3 hero, Vector3 target)
+    {
+        if (detourFrames > 0)
+        {
+            detourFrames--;
+            target = hero + detour;
+        }
+        else if (Vector3.Distance(hero, lastWalkFrom) > 0.05f) (lastWalkFrom, stuckFrames) = (hero, 0);
+        else if (++stuckFrames > StuckFrames)
+        {
+            stuckFrames = 0;
+            detourFrames = StuckFrames;
+            detour = new Vector3(random.Next(2) == 0 ? -2 : 2, 0, -0.5f);
+            target = hero + detour;
+        }
+        var d = target - hero;
+        d.Y = 0;
+        if (d.Length() < 0.2f)
+        {
+            Let();
+            game.Step();
+            return;
+        }
+        Note("walk on map " + Model.currMapIndex);
+        var dir = Vector3.Normalize(d);
+        Hold(Thumb + new Vector2(dir.X, -dir.Z) * 150);
+        game.Step();
+    }
+
+    /// <summary>The skill windows that offer a choice; the rule takes the first offer, the lowest in the list.</summary>
+    private static readonly (WindowId Id, string Frame)[] SkillWindows =
+    [
+        (WindowId.BATTLE_SELECT_SKILL, "BattleSelectSkillWindow"),
+        (WindowId.BATTLE_SELECT_5_SKILL, "BattleSelect5SkillWindow"),
+    ];
+
+    private bool PickSkill()
+    {
+        foreach (var (id, frame) in SkillWindows)
+        {
+            if (!WindowManager.IsOpened(id)) continue;
+            Let();
+            Note("pick skill");
+            var offer = game.VisiblePaths().Where(p => p.StartsWith(frame + "/", StringComparison.Ordinal))
+                .FirstOrDefault(p => p.Contains("/btn", StringComparison.Ordinal) || p.Contains("/frmSkill", StringComparison.Ordinal));
+            if (offer != null) game.Click(offer);
+            else game.Step();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>A fast swipe sideways (to a seeded side) from a ground warning the hero stands next to, once per warning.</summary>
+    private bool Dodge(BattleManager manager)
+    {
+        var hero = manager.hero!.transform.position;
+        dodged.RemoveWhere(a => a == null || !a.gameObject.activeInHierarchy);
+        dodgedBullets.RemoveWhere(b => !b.activeInHierarchy);
+        var alarm = Engine.Object.FindObjectsOfType<EnemyAttackAlarmBehaviour>()
+            .Where(a => a.gameObject.activeInHierarchy && a.data != null && !dodged.Contains(a))
+            .OrderBy(a => Vector3.DistanceSquared(a.transform.position, hero))
+            .FirstOrDefault(a => Vector3.Distance(a.transform.position with { Y = 0 }, hero with { Y = 0 }) < DodgeRange);
+        var bullet = alarm != null ? null : GameObject.FindGameObjectsWithTag("EnemyBullet")
+            .FirstOrDefault(b => b.activeInHierarchy && !dodgedBullets.Contains(b)
+                && Vector3.Distance(b.transform.position with { Y = 0 }, hero with { Y = 0 }) < BulletRange);
+        if (alarm == null && bullet == null) return false;
+        if (alarm != null) dodged.Add(alarm);
+        if (bullet != null) dodgedBullets.Add(bullet);
+        var away = hero - (alarm?.transform.position ?? bullet!.transform.position);
+        away.Y = 0;
+        if (away.LengthSquared() < 0.01f) away = new Vector3(0, 0, 1);
+        away = Vector3.Normalize(away);
+        var side = random.Next(2) == 0 ? new Vector3(-away.Z, 0, away.X) : new Vector3(away.Z, 0, -away.X);
+        var dir = Vector3.Normalize(away + side);
+        Let();
+        Note("dodge");
+        dodges++;
+        game.Drag(Thumb, Thumb + new Vector2(dir.X, -dir.Z) * 600, 2);
+        return true;
+    }
+
+    /// <summary>
+    /// The next point to walk to: along the map's path toward the exit portal once the lesson ends, else toward
+    /// the door in the middle of the map's far edge, and from there straight on onto the next map.
+    /// </summary>
+    private static Vector3 Target(BattleManager manager)
+    {
+        var m = Model;
+        var hero = manager.hero!.transform.position;
+        var portal = manager.obstacles.transform.Children.Select(c => c.gameObject.GetComponent<BattleGuideTransferBehaviour>())
+            .FirstOrDefault(p => p != null && p.open)?.transform
+            ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
+        var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
+        var goal = portal != null ? portal.position : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        if (portal == null && hero.Z > goal.Z - 0.3f) return hero + new Vector3(-hero.X, 0, 3);
+        foreach (var p in manager.FindPath(hero, goal))
+            if (Vector3.Distance(p with { Y = 0 }, hero with { Y = 0 }) > 0.3f) return p;
+        return goal;
+    }
+
+    private void Hold(Vector2 at)
+    {
+        if (!pressed)
+        {
+            touchFrom = Thumb;
+            game.Input.SetPointer(ToScreen(touchFrom), false);
+            game.Step();
+            game.Input.SetPointer(ToScreen(touchFrom), true);
+            game.Step();
+            pressed = true;
+        }
+        game.Input.SetPointer(ToScreen(at), true);
+    }
+
+    private void Let()
+    {
+        if (!pressed) return;
+        game.Input.SetPointer(ToScreen(touchFrom), false);
+        pressed = false;
+    }
+
+    private static Vector2 ToScreen(Vector2 rootPoint)
+    {
+        var s = GRoot.inst.RootToScreen(rootPoint);
+        return new Vector2(s.X, Screen.height - s.Y);
+    }
+}
