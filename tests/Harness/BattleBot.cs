@@ -221,27 +221,29 @@ public sealed class BattleBot
         game.Step();
     }
 
-    /// <summary>The skill windows that offer a choice; the rule takes the first offer, the lowest in the list.</summary>
-    private static readonly (WindowId Id, string Frame)[] SkillWindows =
-    [
-        (WindowId.BATTLE_SELECT_SKILL, "BattleSelectSkillWindow"),
-        (WindowId.BATTLE_SELECT_5_SKILL, "BattleSelect5SkillWindow"),
-    ];
-
+    // The simple rule: the first card of a level-up choice, the first five of the start hand.
     private bool PickSkill()
     {
-        foreach (var (id, frame) in SkillWindows)
+        if (ChoiceTaps.FiveSkillFrame() is { } five)
         {
-            if (!WindowManager.IsOpened(id)) continue;
             Let();
-            Note("pick skill");
-            var offer = game.VisiblePaths().Where(p => p.StartsWith(frame + "/", StringComparison.Ordinal))
-                .FirstOrDefault(p => p.Contains("/btn", StringComparison.Ordinal) || p.Contains("/frmSkill", StringComparison.Ordinal));
-            if (offer != null) game.Click(offer);
-            else game.Step();
+            Note("pick skills");
+            foreach (var card in new[] { five.frmSkill0, five.frmSkill1, five.frmSkill2, five.frmSkill3, five.frmSkill4 })
+            {
+                game.Tap(card.frmSkillIcon);
+                game.RunFrames(2);
+            }
             return true;
         }
-        return false;
+        if (!WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL)) return false;
+        Let();
+        if (ChoiceTaps.FirstCard() is { visible: true } first)
+        {
+            Note("pick skill");
+            game.Tap(first.frmSkillIcon);
+        }
+        game.Step();
+        return true;
     }
 
     /// <summary>A fast swipe sideways (to a seeded side) from a ground warning the hero stands next to, once per warning.</summary>
