@@ -24,7 +24,6 @@ public static class NeutralLinks
         "ResultFlowLinks.OnExpeditionBattleEnd",
         // what the home screens read of features not built yet
         "GuideTool.IsExpeditionOpened",
-        "GuideTool.IsOpenSuperRoulette",
         // what the store reaches
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
@@ -32,7 +31,6 @@ public static class NeutralLinks
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
-        "RecordLoaders.RouletteModel",
         // long-lived managers not built yet
         // windows whose classes do not exist yet
         "Window.CONTINUE_BATTLE",

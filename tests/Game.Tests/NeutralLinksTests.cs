@@ -42,11 +42,11 @@ public sealed class NeutralLinksTests
     {
         using var game = StartAtHome();
         Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
-        Assert.Contains("RecordLoaders.RouletteModel", NeutralLinks.Probe());
+        Assert.Contains("GuideTool.IsExpeditionOpened", NeutralLinks.Probe());
         GameTool.effectPlayTime = _ => 1f;
-        using var loader = RecordLoaders.Register("RouletteModel", () => { });
+        GuideTool.IsExpeditionOpened = () => true;
         var found = NeutralLinks.Probe();
         Assert.DoesNotContain("GameTool.effectPlayTime", found);
-        Assert.DoesNotContain("RecordLoaders.RouletteModel", found);
+        Assert.DoesNotContain("GuideTool.IsExpeditionOpened", found);
     }
 }
