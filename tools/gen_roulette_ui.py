@@ -57,8 +57,8 @@ def pictures():
     return [
         picture('pl01', '超级转盘-非装备底无光', (CELL, CELL), gradient=['#5a3a9a', '#2a1a5a'], radius=24, outline=['#1a0c38', 5]),
         picture('pl02', '超级转盘-非装备黄底无光', (CELL, CELL), gradient=['#ffe58a', '#e0902a'], radius=24, outline=['#7a3b0c', 5], gloss=0.3),
-        picture('pl03', '超级转盘-X2', (140, 140), 'X2', '#d8344a'),
-        picture('pl04', '超级转盘-皇冠', (140, 140), '♛', '#b0358f'),
+        picture('pl03', '超级转盘-X2', (140, 140), 'X2', '#d8344a', fill='#00000000'),
+        picture('pl04', '超级转盘-皇冠', (140, 140), '♛', '#b0358f', fill='#00000000'),
         picture('pl05', '超级转盘-墨西哥男鬼皮肤', (200, 200), '☠', '#fff6d0', gradient=['#7ad8ff', '#2a48b0'], shape='ellipse',
                 outline=['#fff27a', 6]),
     ]
@@ -66,14 +66,14 @@ def pictures():
 
 def reward_select():
     return item('o3p4g', 'RouletteRewardSelectCom', (CELL, CELL), [
-        img('imgSelect', (-8, -8), (CELL + 16, CELL + 16), fill='#00000000', radius=30, outline=('#fff27a', 10)),
+        img('imgSelect', (-8, -8), (CELL + 16, CELL + 16), fill='#fff27a88', radius=30),
     ], transitions=[pulse('tFlash1', 'imgSelect', 0.45, 0.3), pulse('tFlash2', 'imgSelect', 0.1, 0.12)])
 
 
 def reward_select_flash():
     return item('d8og19', 'RouletteRewardSelectFlashCom', (CELL, CELL), [
-        img('imgFlash1', (0, 0), (CELL, CELL), grad=('#fff8c0cc', '#ffd04a99'), radius=24),
-        img('imgFlash2', (-10, -10), (CELL + 20, CELL + 20), fill='#00000000', radius=32, outline=('#ffffff', 8)),
+        img('imgFlash1', (0, 0), (CELL, CELL), grad=('#fffef4', '#fff6c8'), radius=24),
+        img('imgFlash2', (-10, -10), (CELL + 20, CELL + 20), fill='#ffffff44', radius=32),
     ], transitions=[
         trans('tShow', [tr('alpha', 'imgFlash1', 0, 0.12, **{'from': 1, 'to': 0.2}), tr('alpha', 'imgFlash1', 0.12, 0.12, **{'from': 0.2, 'to': 1})]),
         trans('tSlowShow', [tr('alpha', 'imgFlash1', 0, 0.3, **{'from': 1, 'to': 0.1}), tr('alpha', 'imgFlash1', 0.3, 0.3, **{'from': 0.1, 'to': 1})]),
@@ -105,11 +105,10 @@ def lights():
     board = item('vow41i', 'RouletteBoardLightCom', (BOARD + 48, BOARD + 48), [
         img('imgFrame', (0, 0), (BOARD + 48, BOARD + 48), grad=('#ffcf5a', '#a0501a'), radius=44, outline=('#4a1a08', 8), shadow=20),
         img('imgInner', (16, 16), (BOARD + 16, BOARD + 16), grad=('#3a1a5a', '#1a0c30'), radius=32),
-        img('imgLights', (6, 6), (BOARD + 36, BOARD + 36), fill='#00000000', radius=40, outline=('#fff6b0', 4)),
-    ], transitions=[pulse('tlFrmLight', 'imgLights', 0.2, 0.4, autoPlay=True, autoPlayTimes=-1)])
+    ], transitions=[pulse('tlFrmLight', 'imgFrame', 0.8, 0.4, autoPlay=True, autoPlayTimes=-1)])
     good = item('vow41j', 'RouletteGoodLightCom', (CENTRE, CENTRE), [
         img('imgGood', (0, 0), (CENTRE, CENTRE), grad=('#5a2a8a', '#2a1048'), radius=40, outline=('#f0c060', 5)),
-        img('imgGoodLight', (20, 20), (CENTRE - 40, CENTRE - 40), fill='#00000000', radius=30, outline=('#ffe9a066', 4)),
+        img('imgGoodLight', (20, 20), (CENTRE - 40, CENTRE - 40), grad=('#ffe9a022', '#ffe9a000'), radius=30),
     ], transitions=[pulse('tlGoodLight', 'imgGoodLight', 0.1, 0.8, autoPlay=True, autoPlayTimes=-1)])
     arrow = item('vow41k', 'RouletteArrowLightCom', (120, 80), [
         img('imgArrow', (0, 0), (120, 80), glyph='▲', glyphColour='#fff27a'),
@@ -118,14 +117,14 @@ def lights():
 
 
 def hero():
-    icon = item('vow41l', 'RouletteHeroIconCom', (200, 200), [
-        graph('lightEffectHolder', (100, 100), (2, 2)),
-        loader('imgHero', (0, 0), (200, 200)),
+    icon = item('vow41l', 'RouletteHeroIconCom', (160, 160), [
+        graph('lightEffectHolder', (80, 80), (2, 2)),
+        loader('imgHero', (0, 0), (160, 160)),
     ])
-    panel_ = item('c23c1c', 'RouletteHeroCom', (CENTRE - 40, 400), [
-        txt('lblTitle', (0, 0), (CENTRE - 40, 110), '', 38, '#ffe9a0', outline=(INK, 4)),
-        place('heroIconCom', 'RouletteHeroIconCom', ((CENTRE - 40 - 200) // 2, 110)),
-        txt('lblDesc', (0, 320), (CENTRE - 40, 70), '', 40, '#ffffff', outline=(INK, 4)),
+    panel_ = item('c23c1c', 'RouletteHeroCom', (CENTRE - 40, 340), [
+        txt('lblTitle', (0, 0), (CENTRE - 40, 100), '', 36, '#ffe9a0', outline=(INK, 4)),
+        place('heroIconCom', 'RouletteHeroIconCom', ((CENTRE - 40 - 160) // 2, 100)),
+        txt('lblDesc', (0, 268), (CENTRE - 40, 60), '', 38, '#ffffff', outline=(INK, 4)),
     ])
     return [icon, panel_]
 
@@ -190,7 +189,7 @@ def guess_tip():
     ])
 
 
-SHOW = {1: ('k8x7k', 260, 300, 70), 2: ('k8x7l', 220, 260, 60), 4: ('k8x7m', 150, 190, 40)}
+SHOW = {1: ('k8x7k', 230, 270, 70), 2: ('k8x7l', 210, 250, 60), 4: ('k8x7m', 150, 190, 40)}
 
 
 def show_item(n):
@@ -234,12 +233,12 @@ def frame():
         place('comBoardLight', 'RouletteBoardLightCom', (BOARD_X - 24, BOARD_Y - 24)),
         place('comGoodLight', 'RouletteGoodLightCom', (CENTRE_X, CENTRE_Y)),
         place('frmReward', 'RouletteRewardFrame', (BOARD_X, BOARD_Y)),
-        place('heroCom', 'RouletteHeroCom', (CENTRE_X + 20, CENTRE_Y + 60)),
-        txt('lblRewardTip', (CENTRE_X, CENTRE_Y + 30), (CENTRE, 80), '本次抽中', 48, '#ffe9a0', outline=(INK, 4), visible=False),
-        show_list('lstReward1', 1, CENTRE_Y + 130, cx),
-        show_list('lstReward2', 2, CENTRE_Y + 150, cx),
-        show_list('lstReward4', 4, CENTRE_Y + 170, cx, 6),
-        place('guessNumber', 'SuperRouletteNumberCom', (cx - 130, CENTRE_Y + CENTRE - 200)),
+        place('heroCom', 'RouletteHeroCom', (CENTRE_X + 20, CENTRE_Y + 16)),
+        txt('lblRewardTip', (CENTRE_X, CENTRE_Y + 10), (CENTRE, 70), '本次抽中', 46, '#ffe9a0', outline=(INK, 4), visible=False),
+        show_list('lstReward1', 1, CENTRE_Y + 84, cx),
+        show_list('lstReward2', 2, CENTRE_Y + 96, cx),
+        show_list('lstReward4', 4, CENTRE_Y + 120, cx, 6),
+        place('guessNumber', 'SuperRouletteNumberCom', (cx - 130, CENTRE_Y + CENTRE - 186)),
         txt('lblGuessTip', (60, below), (960, 70), '猜数字1-12的大小：猜中奖励翻倍，猜错奖励消失', 38, '#ffe9a0', outline=(INK, 4),
             visible=False, pivot=[0.5, 0.5]),
         place('guessTipCom', 'SuperRpuletteGuessTipCom', (190, below + 330), visible=False),

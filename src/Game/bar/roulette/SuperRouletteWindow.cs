@@ -192,7 +192,10 @@ public sealed partial class SuperRouletteWindow : WindowExtend
         f.frmGuide.tFingerAndLight.Play(-1, 0, null);
     }
 
-    private void OnSpinClick(EventContext context)
+    private void OnSpinClick(EventContext context) => PressSpin();
+
+    /// <summary>What the spin button does: pays (unless free) and starts a spin while the wheel is idle.</summary>
+    public void PressSpin()
     {
         if (!isIdle || _modelRoulette is not { } m) return;
         if (_modelGuide is { } guide && !guide.IsGuideComplete(GuideKey.GoToSuperRoulette))
