@@ -180,17 +180,26 @@ door(False)
 door(True)
 
 
-def figure(name, body, head, tag='Npc', scale=1.0, extra_kids=()):
+def figure(name, body, head, tag='Npc', scale=1.0, extra_kids=(), comp='ObstacleBehaviourBase'):
     s = scale
     kids = [shadow(1.1 * s),
             part('Base', 'Cylinder', [0, 0.06 * s, 0], [0.9 * s, 0.12 * s, 0.9 * s], shade(body, 0.6)),
             part('Body', 'Capsule', [0, 0.75 * s, 0], [0.7 * s, 1.0 * s, 0.55 * s], body),
             part('Head', 'Sphere', [0, 1.45 * s, 0], [0.55 * s, 0.55 * s, 0.55 * s], head)] + list(extra_kids)
-    return {'tag': tag, 'components': [{'type': 'ObstacleBehaviourBase'}],
+    return {'tag': tag, 'components': [{'type': comp}],
             'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.2, 1.6, 1.2], 'trigger': True}], 'children': kids}
 
 
-def pad(colour, tag='Npc', comp='ObstacleBehaviourBase'):
+def npc(obj):
+    """A battle character: its parts under one first child (the body that can stay hidden until it appears) and
+    the characters' animation controller (states "Idle" and "Show") on the root."""
+    obj = dict(obj)
+    obj['children'] = [{'name': 'Figure', 'position': [0, 0, 0], 'children': obj['children']}]
+    obj['animator'] = 'Anim/NpcFigure'
+    return obj
+
+
+def pad(colour, tag='Npc', comp='ObstacleBehaviourBase', extra_kids=()):
     return {'tag': tag, 'components': [{'type': comp}],
             'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [1.4, 1, 1.4], 'trigger': True}],
             'children': [part('Ring', 'Cylinder', [0, 0.03, 0], [1.5, 0.06, 1.5], shade(colour, 0.7)),
@@ -198,51 +207,88 @@ def pad(colour, tag='Npc', comp='ObstacleBehaviourBase'):
                          {'name': 'Sparks', 'particles': {'loop': True, 'duration': 1, 'rate': 12, 'lifetime': [0.6, 1.0],
                           'speed': 1.2, 'size': 0.12, 'colour': shade(colour, 1.3), 'gravity': -0.3,
                           'shape': {'type': 'circle', 'radius': 0.55}, 'fade': {'colour': colour + '00', 'size': 0.04},
-                          'render': {'additive': True}}}]}
+                          'render': {'additive': True}}}] + list(extra_kids)}
 
 
-write(U + 'Chief_1', figure('Chief_1', '#8a5a30', '#e8c29a', extra_kids=[part('Hat', 'Cylinder', [0, 1.78, 0], [0.5, 0.3, 0.5], '#c8342e')]))
-write(U + 'Angel_1', figure('Angel_1', '#f4f1e6', '#f5d7b4', extra_kids=[
+def star(colour, comp):
+    """Five flat points round a glowing core, lying open to the camera above the floor."""
+    points = [part('Point%d' % k, 'Cube', [0.36 * __import__('math').sin(k * 1.2566), 1.0, 0.36 * __import__('math').cos(k * 1.2566)],
+                   [0.2, 0.14, 0.5], colour, rot=[0, k * 72, 0], extra={'light': 1.6}) for k in range(5)]
+    return npc({'tag': 'Npc', 'components': [{'type': comp}],
+                'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
+        shadow(0.9), part('Core', 'Sphere', [0, 1.0, 0], [0.42, 0.3, 0.42], shade(colour, 1.15), extra={'light': 1.9})] + points})
+
+
+def chest_parts(s=1.0, y=0.0):
+    return [part('Box', 'Cube', [0, y + 0.35 * s, 0], [0.9 * s, 0.7 * s, 0.65 * s], '#9a5a2a'),
+            part('Lid', 'Cube', [0, y + 0.76 * s, 0], [0.94 * s, 0.14 * s, 0.69 * s], '#e0b040'),
+            part('Lock', 'Cube', [0, y + 0.5 * s, 0.34 * s], [0.16 * s, 0.2 * s, 0.04 * s], '#ffe070')]
+
+
+write(U + 'Chief_1', npc(figure('Chief_1', '#8a5a30', '#e8c29a', comp='ChiefBehaviour', extra_kids=[
+    part('Beard', 'Sphere', [0, 1.28, 0.2], [0.4, 0.34, 0.2], '#f2efe6'),
+    part('Hat', 'Cylinder', [0, 1.76, 0], [0.62, 0.16, 0.62], '#c8342e'),
+    part('FeatherL', 'Capsule', [-0.18, 2.0, 0.05], [0.1, 0.42, 0.1], '#f0c23a', rot=[0, 0, 22]),
+    part('FeatherM', 'Capsule', [0, 2.06, 0.05], [0.1, 0.46, 0.1], '#3a9ad9'),
+    part('FeatherR', 'Capsule', [0.18, 2.0, 0.05], [0.1, 0.42, 0.1], '#f0c23a', rot=[0, 0, -22]),
+    part('Staff', 'Cylinder', [0.5, 0.9, -0.1], [0.08, 1.8, 0.08], '#5a3a1e')])))
+write(U + 'Angel_1', npc(figure('Angel_1', '#f4f1e6', '#f5d7b4', comp='AngelBehaviour', extra_kids=[
     part('Halo', 'Cylinder', [0, 1.9, 0], [0.6, 0.04, 0.6], '#ffd75a', extra={'light': 1.8}),
     part('WingL', 'Cube', [-0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, 20]),
-    part('WingR', 'Cube', [0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, -20])]))
-write(U + 'Demon_1', figure('Demon_1', '#5a1820', '#b0303a', extra_kids=[
+    part('WingR', 'Cube', [0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, -20])])))
+write(U + 'Demon_1', npc(figure('Demon_1', '#5a1820', '#b0303a', comp='DevilBehaviour', extra_kids=[
     part('HornL', 'Capsule', [-0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, 25]),
-    part('HornR', 'Capsule', [0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, -25])]))
-write(U + 'AddHpMysteryMan_1', figure('AddHpMysteryMan_1', '#3e2e6a', '#d9b894', extra_kids=[
-    part('Hood', 'Sphere', [0, 1.55, 0], [0.66, 0.5, 0.66], '#2a1e4a')]))
-write(U + 'Turntable_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+    part('HornR', 'Capsule', [0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, -25]),
+    part('WingL', 'Cube', [-0.55, 1.05, -0.15], [0.55, 0.45, 0.06], '#2a0a0e', rot=[0, 0, -25]),
+    part('WingR', 'Cube', [0.55, 1.05, -0.15], [0.55, 0.45, 0.06], '#2a0a0e', rot=[0, 0, 25]),
+    part('Fork', 'Cylinder', [0.5, 0.95, -0.1], [0.07, 1.9, 0.07], '#3a3a40'),
+    part('Prongs', 'Cube', [0.5, 1.9, -0.1], [0.4, 0.08, 0.08], '#8a8a95'),
+    part('ProngL', 'Cube', [0.34, 2.02, -0.1], [0.06, 0.26, 0.06], '#8a8a95'),
+    part('ProngM', 'Cube', [0.5, 2.06, -0.1], [0.06, 0.32, 0.06], '#8a8a95'),
+    part('ProngR', 'Cube', [0.66, 2.02, -0.1], [0.06, 0.26, 0.06], '#8a8a95')])))
+write(U + 'AddHpMysteryMan_1', npc(figure('AddHpMysteryMan_1', '#3e2e6a', '#d9b894', comp='AddHpMysteryManBehaviour', extra_kids=[
+    part('Hood', 'Sphere', [0, 1.55, 0], [0.66, 0.5, 0.66], '#2a1e4a'),
+    part('CrossV', 'Cube', [0, 2.2, 0], [0.14, 0.46, 0.14], '#4ae06a', extra={'light': 1.8}),
+    part('CrossH', 'Cube', [0, 2.2, 0], [0.46, 0.14, 0.14], '#4ae06a', extra={'light': 1.8})])))
+WHEEL = ['#e2b545', '#c8342e', '#3a9ad9', '#4ab85a']
+write(U + 'Turntable_1', npc({'tag': 'Npc', 'components': [{'type': 'BossWheelBehaviour'}],
       'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.6, 1.6, 1.0], 'trigger': True}], 'children': [
     shadow(1.6, 0.8), part('Stand', 'Cube', [0, 0.5, 0], [0.3, 1.0, 0.3], '#5a4a3a'),
-    part('Wheel', 'Cylinder', [0, 1.2, 0], [1.4, 0.12, 1.4], '#e2b545', rot=[90, 0, 0]),
-    part('Hub', 'Cylinder', [0, 1.2, -0.08], [0.4, 0.14, 0.4], '#c8342e', rot=[90, 0, 0])]})
-write(U + 'LuckyStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
-      'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
-    shadow(0.9), part('Star', 'Sphere', [0, 1.0, 0], [0.7, 0.7, 0.7], '#ffd84a', extra={'light': 1.7}),
-    part('Spike', 'Cube', [0, 1.0, 0], [0.9, 0.2, 0.2], '#ffe98a', rot=[0, 0, 45])]})
-write(U + 'PassiveSkillStar_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
-      'colliders': [{'kind': 'sphere', 'centre': [0, 1, 0], 'radius': 0.7, 'trigger': True}], 'children': [
-    shadow(0.9), part('Star', 'Sphere', [0, 1.0, 0], [0.7, 0.7, 0.7], '#5ae0f0', extra={'light': 1.7})]})
-write(U + 'SurpriseChestTransfer_1', pad('#e0a23a', comp='SurpriseChestTransferBehaviour'))
+    part('Wheel', 'Cylinder', [0, 1.2, 0], [1.4, 0.12, 1.4], '#f4ecd0', rot=[90, 0, 0])] +
+    [part('Cell%d' % k, 'Cube', [0, 1.2, 0.08], [1.3, 0.2, 0.04], c, rot=[0, 0, k * 45]) for k, c in enumerate(WHEEL)] +
+    [part('Hub', 'Cylinder', [0, 1.2, 0.12], [0.36, 0.14, 0.36], '#5a4a3a', rot=[90, 0, 0]),
+     part('Pointer', 'Cube', [0, 1.98, -0.1], [0.16, 0.26, 0.1], '#fff3a0', rot=[0, 0, 45])]}))
+write(U + 'LuckyStar_1', star('#ffd84a', 'LuckyStarBehaviour'))
+write(U + 'PassiveSkillStar_1', star('#5ae0f0', 'PassiveSkillStarBehaviour'))
+write(U + 'SurpriseChestTransfer_1', pad('#e0a23a', comp='SurpriseChestTransferBehaviour', extra_kids=[
+    {'name': 'Chest', 'position': [0, 0.5, 0], 'children': chest_parts(0.5)}]))
 write(U + 'LeaveSurpriseMapTransfer_1', pad('#5ac8f0', tag='Untagged', comp='LeaveSurpriseMapTransferBehaviour'))
-write(U + 'SurpriseChest_1', {'tag': 'Npc', 'components': [{'type': 'ObstacleBehaviourBase'}],
+write(U + 'SurpriseChest_1', {'tag': 'Npc', 'components': [{'type': 'SurpriseChestBehaviour'}],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [1.0, 0.8, 0.8], 'trigger': True}], 'children': [
-    shadow(1.1, 0.9), part('Box', 'Cube', [0, 0.35, 0], [0.9, 0.7, 0.65], '#9a5a2a'),
-    part('Lid', 'Cube', [0, 0.76, 0], [0.94, 0.14, 0.69], '#e0b040'),
-    part('Lock', 'Cube', [0, 0.5, -0.34], [0.16, 0.2, 0.04], '#ffe070')]})
+    shadow(1.1, 0.9)] + chest_parts()})
 write('Perfabs/Obstacles/Universal/MapTransfer_1', pad('#4ad0a0', tag='Untagged', comp='MapTransferBehaviour'))
+write(U + 'AddHpBase_1', {'components': [{'type': 'AddHpBaseBehaviour', 'fields': {'addHpEffect': 'Charge'}}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [1.2, 1, 1.2], 'trigger': True}], 'children': [
+    part('Pad', 'Cylinder', [0, 0.03, 0], [1.3, 0.06, 1.3], '#3a6a48'),
+    {'name': 'Charge', 'position': [0, 0, 0], 'children': [
+        part('CrossV', 'Cube', [0, 0.08, 0], [0.22, 0.04, 0.8], '#4ae06a', extra={'light': 1.8}),
+        part('CrossH', 'Cube', [0, 0.08, 0], [0.8, 0.04, 0.22], '#4ae06a', extra={'light': 1.8})]}]})
 
 G = 'Perfabs/Obstacles/BattleGuide/'
-arrow = lambda c: {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
+arrow = lambda c, comp: {'components': [{'type': comp}], 'children': [
     part('Shaft', 'Plane', [0, 0.01, -0.3], [0.35, 1, 0.9], c, extra={'blend': 'fade', 'alpha': 0.8, 'lit': False}),
     part('Head', 'Plane', [0, 0.012, 0.25], [0.6, 1, 0.6], c, rot=[0, 45, 0], extra={'blend': 'fade', 'alpha': 0.8, 'lit': False})]}
-write(G + 'BattleGuideArrow', arrow('#ffe27a'))
-write(G + 'ChallengeModeGuideArrow', arrow('#ff9a5a'))
-write(G + 'FloorBattleGuideText', {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
+write(G + 'BattleGuideArrow', arrow('#ffe27a', 'BattleGuideArrowBehaviour'))
+write(G + 'ChallengeModeGuideArrow', arrow('#ff9a5a', 'ChallengeModeGuideArrowBehaviour'))
+write(G + 'FloorBattleGuideText', {'components': [{'type': 'FloorBattleGuideTextBehaviour'}], 'children': [
     part('Plate', 'Plane', [0, 0.01, 0], [4.0, 1, 1.2], '#fff3c4', extra={'blend': 'fade', 'alpha': 0.35, 'lit': False})]})
-write(G + 'BattleGuidePointA', {'components': [{'type': 'ObstacleBehaviourBase'}], 'children': [
-    part('Ring', 'Cylinder', [0, 0.01, 0], [1.2, 0.02, 1.2], '#7af0ff', extra={'blend': 'fade', 'alpha': 0.6, 'lit': False})]})
-write(G + 'BattleGuideTransfer', pad('#7af0ff', tag='Untagged'))
+write(G + 'BattleGuidePointA', {'components': [{'type': 'BattleGuidePointABehaviour'}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [1.2, 1, 1.2], 'trigger': True}], 'children': [
+    part('Ring', 'Cylinder', [0, 0.01, 0], [1.2, 0.02, 1.2], '#7af0ff', extra={'blend': 'fade', 'alpha': 0.6, 'lit': False}),
+    part('Dot', 'Cylinder', [0, 0.015, 0], [0.4, 0.02, 0.4], '#7af0ff', extra={'light': 1.6})]})
+write(G + 'BattleGuideTransfer', {'components': [{'type': 'BattleGuideTransferBehaviour', 'fields': {'transferEffect': 'Portal'}}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [1.4, 1, 1.4], 'trigger': True}],
+      'children': [dict(pad('#7af0ff'), name='Portal', position=[0, 0, 0], active=False, colliders=[], components=[], tag='Untagged')]})
 
 # ---------------------------------------------------------------- fog
 write('Perfabs/Fog', {'children': [
@@ -284,7 +330,7 @@ for path, (colour, kw) in EFFECTS.items():
     effect(path, colour, **kw)
 
 
-def fly_burst(path, colour, colour2, size, heart=False):
+def fly_burst(path, colour, colour2, size, heart=False, sprite='softDot'):
     """A drop burst that spreads, rests and flies to the hero: long-lived world-space particles played by its code."""
     write(path, {'children': [{'name': 'Particle System',
                                'components': [{'type': 'FlyMoneyEffect', 'fields': {'isHeart': heart}}],
@@ -293,13 +339,13 @@ def fly_burst(path, colour, colour2, size, heart=False):
                                              'colour2': colour2, 'gravity': 0.0, 'maxParticles': 64,
                                              'shape': {'type': 'hemisphere', 'radius': 0.3},
                                              'fade': {'colour': colour, 'size': size, 'damping': 0.02},
-                                             'render': {'additive': False}, 'bursts': [{'time': 0, 'count': 64}]}}]})
+                                             'render': {'additive': False, 'sprite': sprite}, 'bursts': [{'time': 0, 'count': 64}]}}]})
 
 
-# Coins small and gold, diamonds larger and ice blue, hearts large and red: told apart at a glance.
-fly_burst('Effect/MoneyEffect/XEP_jinbi01', '#ffd040', '#ffb020', 0.16)
+# Coins small gold discs with a rim, diamonds larger and ice blue, hearts large red hearts: told apart at a glance.
+fly_burst('Effect/MoneyEffect/XEP_jinbi01', '#ffd040', '#ffb020', 0.3, sprite='coin')
 fly_burst('Effect/MoneyEffect/XEP_Diamond01', '#7ae8ff', '#d8f8ff', 0.22)
-fly_burst('Perfabs/HeartEffect', '#ff3050', '#ff7a90', 0.3, heart=True)
+fly_burst('Perfabs/HeartEffect', '#ff3050', '#ff7a90', 0.5, heart=True, sprite='heart')
 for q, colour in (('White', '#f0f0f0'), ('Green', '#5ae07a'), ('Blue', '#5aa8ff'), ('Purple', '#b07aff'), ('Golden', '#ffd040')):
     effect('Perfabs/DropItem/DropWeapon' + q, colour, count=1, life=(1.0, 1.0), speed=0, size=0.6, rate=6, loop=True)
 write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube', [0, 0.3, 0], [0.4, 0.4, 0.4], '#f0d070', rot=[0, 45, 0])]})
@@ -429,6 +475,9 @@ controller('EnemyFigure', {
          'states': [{'name': 'Empty', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Hit', 'length': 0.25, 'pose': 'hit'}],
          'transitions': [{'from': 'Any', 'to': 'Hit', 'canTransitionToSelf': True, 'conditions': [{'parameter': 'Hit', 'mode': 'if'}]},
                          {'from': 'Hit', 'to': 'Empty', 'exitTime': 1}]}]})
+controller('NpcFigure', {'layers': [{'name': 'Base Layer', 'default': 'Idle', 'states': [
+    {'name': 'Idle', 'length': 1.6, 'loop': True, 'pose': 'idle'}, {'name': 'Show', 'length': 0.5, 'pose': 'hit'}],
+    'transitions': [{'from': 'Show', 'to': 'Idle', 'exitTime': 1, 'duration': 0.1}]}]})
 controller('MapDoor', {'parameters': [{'name': 'IsOpen', 'type': 'bool'}], 'layers': [{'name': 'Base Layer', 'default': 'Shut', 'states': [
     {'name': 'Shut', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Open', 'length': 1, 'loop': True, 'pose': 'none'}],
     'transitions': [{'from': 'Shut', 'to': 'Open', 'conditions': [{'parameter': 'IsOpen', 'mode': 'if'}]},

@@ -9,6 +9,7 @@ import json, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_binder import CLASSES as COMMON_CLASSES, KIND, bind_lines, class_source, binder_source
+import gen_battle_menu_ui as menus
 from gen_common_ui import (ROOT, GOLD, GREEN, ORANGE, RED, BLUE, INK, ctrl, img, item, show_on, tr, trans, txt, graph,
                            loader)
 
@@ -348,13 +349,13 @@ def write_binders(pkg, classes=CLASSES, binder='BattleBinder'):
 def main():
     items = [boss_hp_bar(), boss_hp_frame(), super_skill_btn(), battle_level_frame(), progress_grid(), enemy_wave_frame(),
              time_limit_frame(), time_limit_frame2(), new_skill_frame(), enemy_alarm_frame(), kill_text(), damage_text(),
-             award_grid(), tachie_frame(), time_limit_pass_frame(), coin_label(), battle_frame()] + icons()
+             award_grid(), tachie_frame(), time_limit_pass_frame(), coin_label(), battle_frame()] + icons() + menus.items()
     pkg = {'id': PKG, 'name': 'Battle', 'items': items}
     path = os.path.join(ROOT, 'assets', 'UI', 'Battle.json')
     with open(path, 'w', encoding='utf-8') as f:
         json.dump(pkg, f, ensure_ascii=False, indent=1)
         f.write('\n')
-    write_binders(pkg)
+    write_binders(pkg, CLASSES + menus.CLASSES)
     hand = {'id': 'hds4m8wp', 'name': 'HandDirectionSelect', 'items': [hand_direction_frame()]}
     with open(os.path.join(ROOT, 'assets', 'UI', 'HandDirectionSelect.json'), 'w', encoding='utf-8') as f:
         json.dump(hand, f, ensure_ascii=False, indent=1)

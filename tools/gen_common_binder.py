@@ -52,7 +52,7 @@ CLASSES = [
 BASE = {'component': 'GComponent', 'button': 'GButton', 'label': 'GLabel', 'progressBar': 'GProgressBar'}
 KIND = {'image': 'GImage', 'loader': 'GLoader', 'text': 'GTextField', 'button': 'GButton', 'list': 'GList',
         'graph': 'GGraph', 'label': 'GLabel', 'component': 'GComponent', 'richText': 'GRichTextField',
-        'progressBar': 'GProgressBar', 'group': 'GGroup'}
+        'progressBar': 'GProgressBar', 'group': 'GGroup', 'slider': 'GSlider'}
 
 
 def bind_lines(name, it, fields, child_type):

@@ -13,7 +13,7 @@ import json, os, sys
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_ui import (ROOT, GREEN, BLUE, ORANGE, RED, QUALITY_PAGES, img, txt, graph, loader, item, ctrl, trans, tr,
                            text_button, show_on, panel, pop_in, button_face, quality_images)
-from gen_common_binder import KIND, bind_lines, binder_source
+from gen_common_binder import BASE, KIND, bind_lines, binder_source
 
 U = 'ui://SignIn/'
 C = 'ui://Common/'
@@ -89,14 +89,15 @@ SIGN_IN_CLASSES = [
     ('SignInRewardYellowCom', 'tLight'),
 ]
 HEADER = '// Made by tools/gen_daily_ui.py; edit the generator and run it again.'
-HEAD = HEADER + '\nusing Engine.UI;\n\nnamespace Game.Daily;\n'
 
 
-def binder(pkg, classes):
+def binder(pkg, classes, out=OUT, namespace='Game.Daily', header=HEADER):
+    """Writes one class per bound item (children bound by name, then its own OnBound) and the package's binder."""
+    head = header + f'\nusing Engine.UI;\n\nnamespace {namespace};\n'
     by_name = {i['name']: i for i in pkg['items']}
     bound = {n for n, _ in classes}
     own, pname = f'ui://{pkg["name"]}/', pkg['name']
-    os.makedirs(OUT, exist_ok=True)
+    os.makedirs(out, exist_ok=True)
 
     def child_type(c):
         src = c.get('src', '')
@@ -109,8 +110,8 @@ def binder(pkg, classes):
     for name, fields in classes:
         it = by_name[name]
         decl, bind = bind_lines(name, it, fields, child_type)
-        base = {'component': 'GComponent', 'button': 'GButton'}[it.get('type', 'component')]
-        code = f'''{HEAD}
+        base = BASE[it.get('type', 'component')]
+        code = f'''{head}
 public partial class UI{name} : {base}
 {{
     public const string URL = "ui://{pkg['id']}{it['id']}";
@@ -131,10 +132,10 @@ public partial class UI{name} : {base}
     partial void OnBound();
 }}
 '''
-        with open(os.path.join(OUT, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
+        with open(os.path.join(out, f'UI{name}.cs'), 'w', encoding='utf-8') as f:
             f.write(code)
-    with open(os.path.join(OUT, f'{pname}Binder.cs'), 'w', encoding='utf-8') as f:
-        f.write(binder_source(HEADER, 'Game.Daily', f'{pname}Binder', pname, [n for n, _ in classes]))
+    with open(os.path.join(out, f'{pname}Binder.cs'), 'w', encoding='utf-8') as f:
+        f.write(binder_source(header, namespace, f'{pname}Binder', pname, [n for n, _ in classes]))
 
 
 T = 'ui://TimeReward/'
@@ -192,12 +193,12 @@ TIME_REWARD_CLASSES = [
 ]
 
 
-def write(pkg, classes):
+def write(pkg, classes, **where):
     path = os.path.join(ROOT, 'assets', 'UI', pkg['name'] + '.json')
     with open(path, 'w', encoding='utf-8') as f:
         json.dump(pkg, f, ensure_ascii=False, indent=1)
         f.write('\n')
-    binder(pkg, classes)
+    binder(pkg, classes, **where)
     print(f'{path}: {len(pkg["items"])} items')
 
 

@@ -704,7 +704,13 @@ for ms, (pool, elites, bosses) in ROSTER.items():
     groups["D"] = [battle_map("D", i, 3, 1, pool, 2, boss=bosses[i % len(bosses)]) for i in range(2)]
     groups["E"] = [battle_map("E", i, 1, 3, pool, 3 + level, traps=True) for i in range(3)]
     groups["G"] = [battle_map("G", i, 0, 3, pool, 4 + level, elite=elites, traps=(i == 0)) for i in range(2)]
-    groups["H"] = [battle_map("H", 0, 4, 0, pool, 0)]
+    room = battle_map("H", 0, 4, 0, pool, 0)
+    # the surprise room's three chests stand on cells (1, 16), (5, 16) and (9, 16): nothing else may stand there
+    chests = {(1, 16), (5, 16), (9, 16)}
+    room["lstObstacleData"] = [o for o in room["lstObstacleData"] if (o["gridColumn"], o["gridLine"]) not in chests]
+    for c, l in chests:
+        room["lstMapGridCanThrough"][c][l] = True
+    groups["H"] = [room]
     groups["I"] = [battle_map("I", 0, 2, 0, pool, 0)]
     groups["J"] = [battle_map("J", i, 3, 1, pool, 3, boss=bosses[-1 - i % len(bosses)]) for i in range(2)]
     groups["K"] = [battle_map("K", 0, 2, 0, pool, 0)]

@@ -148,6 +148,7 @@ def main():
     write('Perfabs/Obstacles/Effect/SpinPortalGold', glow('SpinPortalGold', '#ffc83a', '#fff0a0', 0.9))
     write('Perfabs/XEP_lpan01', glow('XEP_lpan01', '#b07aff', '#ffe27a', 0.5))
     write('Perfabs/PortalEffect', glow('PortalEffect', '#7ad8ff', '#e8fbff', 0.9))
+    write('Perfabs/XEP_xxyd01', burst('XEP_xxyd01', '#ffe27a', '#ff9aff', 20, [0.3, 0.7], loop=True))
     write('Effect/NewHeroEffect1/Prefabs/XEP/XEP_chcs01', burst('XEP_chcs01', '#ffe27a', '#ffffff', 60, [1.5, 3], loop=True))
     write('Effect/NewHeroEffect2/Prefabs/XEP/XEP_chcs02', burst('XEP_chcs02', '#b05aff', '#7ad8ff', 50, [1, 2.5], loop=True))
     write('Effect/EffectBriths/EffectOfBirthThree/LifeMuzzleBig', burst('LifeMuzzleBig', '#9af27a', '#fff27a', 70, [2, 4]))

@@ -14,50 +14,30 @@ public static class NeutralLinks
         // shared screen operations
         "GameTool.effectPlayTime",
         // the hero in battle
-        "HeroLinks.openReliveWindow",
         "BattleGuideLinks.hasGuide",
         // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
         "BattleTool.stage",
         "BuffContainer.visualPool",
-        // what a finished battle hands on: the result windows
-        "ResultFlowLinks.OnBattleEnd",
-        "ResultFlowLinks.OnExpeditionBattleEnd",
         // what the home screens read of features not built yet
         "GuideTool.IsExpeditionOpened",
         // what the store reaches
         "StoreLinks.ShowFloatText",
         // what the enemies reach of drops, the battle screen, the season track and enemy bullets
-        "EnemyLinks.createDropItems",
         "EnemyLinks.createBullet",
         "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
         // long-lived managers not built yet
         // windows whose classes do not exist yet
-        "Window.CONTINUE_BATTLE",
-        "Window.SETTING",
         "Window.SURPRISE_CHEST",
         "Window.BATTLE_LUCKY_WHEEL1",
         "Window.BATTLE_LUCKY_WHEEL2",
-        "Window.BATTLE_PAUSE",
         "Window.BATTLE_SELECT_SKILL",
         "Window.BATTLE_SELECT_5_SKILL",
-        "Window.GO_HOME",
-        "Window.BATTLE_RELIVE",
         "Window.BATTLE_ANGEL",
         "Window.BATTLE_DEVIL",
         "Window.BATTLE_MYSTERY_MAN",
         "Window.BATTLE_LUCKY_STAR",
-        "Window.RESULT_WIN_EFFECT",
-        "Window.RESULT",
-        "Window.RESULTCHALLENGE",
-        "Window.RESULT_NEXT_SECTION_SKILL",
-        "Window.RESULT_PLAYER_UPGRADE",
         "Window.EXPEDITION_BATTLE_FAIL",
-        "Window.ACHIEVEMENT_REWARD",
-        "Window.EVALUATE",
-        "Window.CONTACT_US",
-        "Window.MATCH_TOKEN",
-        "Window.BUY_MATCH_TOKEN",
         "Window.EXPEDITION",
         "Window.EXPEDITION_HERO_SELECT",
         "Window.EXPEDITION_USE_HORN",

@@ -9,15 +9,16 @@ public static class DesktopRun
     /// <summary>Null when the window tests can run here; else why not (the tests then show as skipped).</summary>
     public static readonly string? MissingDisplay = OnPath("xvfb-run") ? null : "xvfb-run is not installed (apt-get install xvfb xauth); window test not run";
 
-    public static string Screenshot(string scene, int frames, out string log, int? seed = null)
+    public static string Screenshot(string scene, int frames, out string log, int? seed = null, IReadOnlyDictionary<string, string>? env = null)
     {
         // Inside the run's throw-away folder, so screenshots and saved data do not pile up in the temp folder.
         var outDir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "window-" + Guid.NewGuid().ToString("N")));
-        return Screenshot(scene, frames, Path.Combine(outDir.FullName, "data"), out log, seed);
+        return Screenshot(scene, frames, Path.Combine(outDir.FullName, "data"), out log, seed, env);
     }
 
     /// <summary>A run on a given data folder; with no scene, the game's own start.</summary>
-    public static string Screenshot(string? scene, int frames, string dataDir, out string log, int? seed = null)
+    public static string Screenshot(string? scene, int frames, string dataDir, out string log, int? seed = null,
+        IReadOnlyDictionary<string, string>? env = null)
     {
         if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
         var shot = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dataDir))!, "shot-" + Guid.NewGuid().ToString("N") + ".png");
@@ -25,7 +26,10 @@ public static class DesktopRun
             "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dataDir };
         if (scene != null) args.AddRange(["--scene", scene]);
         if (seed != null) args.AddRange(["--seed", seed.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
-        Run("xvfb-run", args, null, out log);
+        Run("xvfb-run", args, env == null ? null : psi =>
+        {
+            foreach (var (k, v) in env) psi.Environment[k] = v;
+        }, out log);
         return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);
     }
 

@@ -186,7 +186,7 @@ internal sealed partial class SceneRenderer
         var toWorld = ps.SimulationToWorld;
         var ol = ps.overLifetime;
         var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
-        UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.SoftDot.Id);
+        UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.Sprite(pr?.sprite ?? ParticleSprite.SoftDot).Id);
         for (int i = 0; i < n; i++)
         {
             ref var p = ref particleScratch[i];

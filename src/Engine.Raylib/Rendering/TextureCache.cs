@@ -22,6 +22,8 @@ public static class TextureCache
     private static RlTexture white;
     private static RlTexture soft;
     private static RlTexture disc;
+    private static RlTexture coin;
+    private static RlTexture heart;
 
     /// <summary>A 1×1 white texture for untextured draws.</summary>
     public static RlTexture White => Made(ref white, () => Raylib.GenImageColor(1, 1, Raylib_cs.Color.White), smooth: false);
@@ -31,6 +33,48 @@ public static class TextureCache
 
     /// <summary>A filled circle with a thin soft edge, for bullets seen as discs.</summary>
     public static RlTexture Disc => Made(ref disc, () => RadialSpot(0.88f), smooth: true);
+
+    /// <summary>The picture of a particle sprite.</summary>
+    public static RlTexture Sprite(ParticleSprite sprite) => sprite switch
+    {
+        ParticleSprite.Coin => Made(ref coin, () => Figure(CoinShade), smooth: true),
+        ParticleSprite.Heart => Made(ref heart, () => Figure(HeartShade), smooth: true),
+        _ => SoftDot,
+    };
+
+    // A coin seen face on: a bright face with a shine, inside a darker rim.
+    private static float CoinShade(float x, float y)
+    {
+        float r = MathF.Sqrt(x * x + y * y);
+        if (r > 0.92f) return 0;
+        if (r > 0.72f) return 0.62f;
+        float shine = MathF.Max(0, 1 - ((x + 0.3f) * (x + 0.3f) + (y + 0.3f) * (y + 0.3f)) * 4);
+        return 0.86f + 0.14f * shine;
+    }
+
+    // The heart curve (x² + y² - 1)³ ≤ x²y³, point down, filled white.
+    private static float HeartShade(float x, float y)
+    {
+        float hx = x * 1.25f, hy = -y * 1.25f + 0.25f;
+        float a = hx * hx + hy * hy - 1;
+        return a * a * a - hx * hx * hy * hy * hy <= 0 ? 1 : 0;
+    }
+
+    /// <summary>A white figure of 64 × 64 pixels, opaque where the shade says, on [-1, 1] with y down.</summary>
+    private static Image Figure(Func<float, float, float> shade)
+    {
+        const int size = 64;
+        var img = Raylib.GenImageColor(size, size, new Raylib_cs.Color(0, 0, 0, 0));
+        for (int py = 0; py < size; py++)
+            for (int px = 0; px < size; px++)
+            {
+                float v = shade((px + 0.5f) / size * 2 - 1, (py + 0.5f) / size * 2 - 1);
+                if (v <= 0) continue;
+                byte c = (byte)(255 * v);
+                Raylib.ImageDrawPixel(ref img, px, py, new Raylib_cs.Color(c, c, c, (byte)255));
+            }
+        return img;
+    }
 
     private static Image RadialSpot(float density)
         => Raylib.GenImageGradientRadial(64, 64, density, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(255, 255, 255, 0));

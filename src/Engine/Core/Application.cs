@@ -26,6 +26,7 @@ public static class Application
         OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
 
     public static string version => "1.0.0";
+    public static string productName => "Quiver Quest";
     public static string identifier => "studio.quiverquest";
 
     /// <summary>Where saved data lives: --data-dir, else GAME_DATA_DIR, else the XDG data home.</summary>

@@ -44,6 +44,9 @@ public enum ParticleTriggerEventType { Inside, Outside, Enter, Exit }
 public enum ParticleOverlapAction { Ignore, Kill, Callback }
 public enum ParticleRenderMode { Billboard, Stretch, Mesh }
 
+/// <summary>The picture a billboard particle shows: a soft glow, or a figure that tells what it stands for.</summary>
+public enum ParticleSprite { SoftDot, Coin, Heart }
+
 /// <summary>A trigger volume particles can be tested against (colliders implement it).</summary>
 public interface IParticleTriggerVolume
 {

@@ -95,6 +95,8 @@ public sealed class ParticleSystemRenderer : Renderer
 {
     public ParticleRenderMode renderMode = ParticleRenderMode.Billboard;
     public PrimitiveType meshShape = PrimitiveType.Cube;
+    /// <summary>Billboard mode: the picture each particle shows.</summary>
+    public ParticleSprite sprite = ParticleSprite.SoftDot;
     /// <summary>Stretch mode: the streak's length per unit of speed.</summary>
     public float lengthScale = 0.15f;
     /// <summary>Added glow: blended additively rather than over.</summary>

@@ -103,6 +103,7 @@ public static class RenderingTemplates
         if (e.TryGetProperty("render", out var r) && r.ValueKind == JsonValueKind.Object)
         {
             if (r.TryGetProperty("mode", out var mode) && Enum.TryParse<ParticleRenderMode>(mode.GetString(), true, out var rm)) pr.renderMode = rm;
+            if (r.TryGetProperty("sprite", out var sp) && Enum.TryParse<ParticleSprite>(sp.GetString(), true, out var sprite)) pr.sprite = sprite;
             pr.additive = Bool(r, "additive", pr.additive);
             pr.lengthScale = Float(r, "lengthScale", pr.lengthScale);
         }

@@ -19,4 +19,10 @@ public static partial class BattleDefine
 
     /// <summary>The shield template that a shield skill calls.</summary>
     public const string SHIELD_PATH = "Perfabs/Player/hudun";
+
+    /// <summary>The stored share, in percent, of the coin particles a dying enemy shows.</summary>
+    public const string DROP_COIN_SHOW_RATIO_KEY = "DropCoinShowRatio";
+
+    /// <summary>The shares the pause window offers, in the order it cycles them; the first is the default.</summary>
+    public static readonly IReadOnlyList<int> LST_DROP_COIN_SHOW_RATIO = [100, 50, 25, 0];
 }

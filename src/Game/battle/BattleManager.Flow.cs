@@ -26,7 +26,7 @@ public partial class BattleManager
         var m = _modelBattle;
         var brief = CurrentBrief;
         m.currMapPassed = false;
-        m.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+        m.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(m.currMapIndex);
         CreateMapAndObstacles(m.currMapIndex + 2);
         var sdk = SDKMgr.Instance;
         sdk.Boss = 0;

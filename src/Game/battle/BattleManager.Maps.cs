@@ -196,6 +196,21 @@ public partial class BattleManager
         Place(path, new Vector3(0, 0, grid.UpperEdge - distance), 180, mapIndex);
     }
 
+    /// <summary>
+    /// Whether the map's character stands on it. One that could not be placed (no room for the chest portal, an
+    /// empty pool) is not waited for, so the map's door still opens.
+    /// </summary>
+    public bool HasNpcOn(int mapIndex)
+    {
+        foreach (var child in obstacles.transform.Children)
+        {
+            var go = child.gameObject;
+            if (!go.activeSelf || !go.CompareTag("Npc") || go.GetComponent<PassiveSkillStarBehaviour>() != null) continue;
+            if (go.GetComponent<ObstacleBehaviourBase>() is { } o && o.mapIndex == mapIndex) return true;
+        }
+        return false;
+    }
+
     private MapGrid CurrentGrid()
     {
         var m = _modelBattle;

@@ -74,6 +74,7 @@ public partial class BattleManager : MonoBehaviour
 
     protected override void Start()
     {
+        ResultWindowManager.inst.OnBattleStart();
         var gm = GameManager.Current;
         hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
         if (!hasRun)
@@ -128,7 +129,7 @@ public partial class BattleManager : MonoBehaviour
         if (mode != SectionMode.SURPRISE_CHEST && !resumed && map != null && map.lstEnemyData.Count > 0)
         {
             _modelBattle.currMapPassed = false;
-            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(_modelBattle.currMapIndex);
             _modelBattle.currEnemyWaveIndex++;
             _modelBattle.totalEnemyWaveIndex++;
             CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
@@ -142,7 +143,8 @@ public partial class BattleManager : MonoBehaviour
             Message.Send(MsgType.PASS_MAP);
             if (section && !resumed) SendMapPassEvent();
             bool firstChief = sectionNumber == 1 && _modelBattle.currMapIndex == 0 && brief?.npcType == NpcType.CHIEF;
-            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE;
+            _modelBattle.currMapNpcDialogComplete = firstChief || resumed || brief == null || brief.npcType == NpcType.NONE
+                                                    || !HasNpcOn(_modelBattle.currMapIndex);
         }
 
         bullets = new GameObject("Bullets");
@@ -155,6 +157,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.AddListener(SelfEventType.RESULT, _onResult);
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(true);
 
         if (section)
         {
@@ -165,6 +168,11 @@ public partial class BattleManager : MonoBehaviour
             if (enterCount <= 10 && record != null)
                 AnalysticsUtil.CollectBattleStartEvent(enterCount, sectionNumber, resumed, AttributeTool.GetBaseHp(record),
                     AttributeTool.GetBaseAtk(record), AttributeTool.GetBaseSuperSkill(record), AttributeTool.GetBaseDef(record));
+        }
+        if (mode == SectionMode.SURPRISE_CHEST)
+        {
+            _modelBattle.isInSurpriseMap = true;
+            EnterSurprisePlay(SurprisePlayType.SURPRISE_CHEST, false);
         }
         CheckTimeScale();
     }
@@ -241,6 +249,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenToSurprisePlay(false);
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
         DamageTextManager.inst.Dispose();

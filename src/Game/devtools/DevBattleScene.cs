@@ -41,6 +41,7 @@ public static class DevBattleScene
                 if (BattleManager.inst?.hero is { } hero)
                 {
                     if (DevBattleScreenShowcase.Wanted) new GameObject("DevBattleScreenShowcase").AddComponent<DevBattleScreenShowcase>();
+                    if (DevResultShowcase.Wanted != null) new GameObject("DevResultShowcase").AddComponent<DevResultShowcase>();
                     if (walk) hero.AddComponent<DevHeroWalker>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
                     Destroy(gameObject);

@@ -25,6 +25,7 @@ public static class DevScenes
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DevNpcScenes.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();

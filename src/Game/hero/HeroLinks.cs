@@ -9,7 +9,7 @@ public static class HeroLinks
     static HeroLinks() => Singletons.Register(() =>
     {
         showDamageText = ShowDamageText;
-        openReliveWindow = OpenReliveWindowById;
+        openReliveWindow = BattleReliveWindow.Offer;
     });
 
     /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
@@ -18,13 +18,10 @@ public static class HeroLinks
     private static void ShowDamageText(string text, DamageTextType type, Vector3 at) => DamageTextManager.inst.ShowDamageText(at, text, type);
 
     /// <summary>Offers the paid revives after a death; the relive window fills it.</summary>
-    public static Action openReliveWindow = OpenReliveWindowById;
+    public static Action openReliveWindow = BattleReliveWindow.Offer;
 
-    /// <summary>Opens the relive window; without it the run is lost rather than left waiting on a dead hero.</summary>
-    internal static void OpenReliveWindowById()
-    {
-        if (WindowManager.Open(WindowId.BATTLE_RELIVE) == null) EventCenter.Broadcast(SelfEventType.RESULT, false);
-    }
+    /// <summary>Without a relive offer the run is lost rather than left waiting on a dead hero.</summary>
+    internal static void OpenReliveWindowById() => EventCenter.Broadcast(SelfEventType.RESULT, false);
 
     /// <summary>Gives a screen's hero figure a weapon holder whose weapon changes call back.</summary>
     public static void AttachWeaponChange(GameObject figure, Action onChange)

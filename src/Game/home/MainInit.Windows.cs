@@ -10,7 +10,7 @@ public sealed partial class MainInit
 
     private void OpenContinueOffer()
     {
-        if (!PlayerPrefs.HasKey(HomeKeys.BATTLE_PROGRESS_INFO))
+        if (!ContinueBattleWindow.HasRunToContinue())
         {
             SendBackHomeAnalysticMsg();
             return;

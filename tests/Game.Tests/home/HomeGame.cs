@@ -4,31 +4,8 @@ using Game.Testing;
 
 namespace Game.Tests;
 
-/// <summary>The continue offer: cancel declines, sure carries on.</summary>
-public sealed class StandInContinueWindow : WindowExtend
-{
-    public static bool carryOn;
-
-    public StandInContinueWindow() => modal = true;
-
-    protected override void OnInit()
-    {
-        base.OnInit();
-        if (contentPane is UIContinueBattleFrame f)
-        {
-            f.btnCancel.onClick.Add(OnCloseBtnClick);
-            f.btnSure.onClick.Add(_ =>
-            {
-                carryOn = true;
-                BattleModel.inst.enterNotCompleteBattle = true; // what carrying on the saved run leaves behind
-                Close();
-            });
-        }
-    }
-}
-
 /// <summary>
-/// The real game on the harness with stand-ins for the windows the battle brings: a first start through the
+/// The real game on the harness a first start through the
 /// loader, then (for a returning player) the first-run flag set and the home scene opened again.
 /// </summary>
 public sealed class HomeGame : IDisposable
@@ -51,9 +28,7 @@ public sealed class HomeGame : IDisposable
             enteredSections.Add(section);
             run(section);
         };
-        StandInContinueWindow.carryOn = false;
         WindowManager.windowOpenCallback += OnWindowOpen;
-        WindowManager.Register(WindowId.CONTINUE_BATTLE, "Common", null, typeof(UIContinueBattleFrame), typeof(StandInContinueWindow), false);
     }
 
     public GameManager Gm => GameManager.Current!;

@@ -36,11 +36,11 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.Equal("ui://Main/Island1Frame", main.islandHolder.url);
         Assert.NotNull(main.frmHero.heroObject);
         Assert.Equal((int)BottomBarBtn.HOME, MainInit.selectIndex);
-        // Features that are not built keep their side buttons hidden.
-        Assert.True(main.btnTimeReward.visible); // the idle reward and the gifts exist
-        Assert.True(main.btnDailyGift.visible);
-        Assert.All(new GObject[] { main.btnAchievement, main.btnSignIn, main.btnMatchToken,
-            main.btnBar, main.btnExpedition, main.btnSetting, main.btnVampireGift, main.btnPurchaseCool }, b => Assert.False(b.visible));
+        // The features' side buttons show once their feature exists and its rule lets them.
+        Assert.All(new GObject[] { main.btnTimeReward, main.btnDailyGift, main.btnAchievement, main.btnMatchToken, main.btnSetting },
+            b => Assert.True(b.visible));
+        Assert.All(new GObject[] { main.btnSignIn, main.btnBar, main.btnExpedition, main.btnVampireGift, main.btnPurchaseCool },
+            b => Assert.False(b.visible));
         Assert.Empty(home.game.Errors);
     }
 
@@ -126,12 +126,16 @@ public sealed class HomeSceneFlowTests : IDisposable
     [InlineData(true, false)]
     public void With_a_saved_run_the_continue_offer_opens_and_only_declining_reports_the_return_home(bool carryOn, bool reported)
     {
-        home.ReturnHome(() => PlayerPrefs.SetString(HomeKeys.BATTLE_PROGRESS_INFO, "{}"));
-        Assert.NotNull(home.game.Find("StandInContinueWindow"));
+        home.ReturnHome(() =>
+        {
+            BattleModel.inst.EnterSection(1);
+            BattleModel.inst.SaveBattleProgressInfo(false);
+        });
+        Assert.NotNull(home.game.Find("ContinueBattleWindow"));
         Assert.False(ShowHomeSent());
-        home.game.Click(carryOn ? "StandInContinueWindow/btnSure" : "StandInContinueWindow/btnCancel");
+        home.game.Click(carryOn ? "ContinueBattleWindow/btnSure" : "ContinueBattleWindow/btnCancel");
         home.game.RunFrames(30);
-        Assert.Null(home.game.Find("StandInContinueWindow"));
+        Assert.Null(home.game.Find("ContinueBattleWindow"));
         Assert.Equal(reported, ShowHomeSent());
     }
 
@@ -139,7 +143,7 @@ public sealed class HomeSceneFlowTests : IDisposable
     public void Without_a_saved_run_the_return_home_is_reported_at_once()
     {
         home.ReturnHome();
-        Assert.Null(home.game.Find("StandInContinueWindow"));
+        Assert.Null(home.game.Find("ContinueBattleWindow"));
         Assert.Equal(2, ShowHomeCount()); // the harness's first visit and this one
     }
 

@@ -4,24 +4,15 @@ using Xunit;
 
 namespace Game.Tests.widgets;
 
-/// <summary>Stand-ins for the store and level-up windows, which other screens own.</summary>
+/// <summary>A stand-in for the store window, which other screens own.</summary>
 public sealed class StandInStoreWindow : WindowExtend;
-
-public sealed class StandInLevelUpWindow : WindowExtend
-{
-    public static readonly List<int> levels = new();
-
-    public StandInLevelUpWindow(int level) => levels.Add(level);
-}
 
 public sealed class WindowsTests : WidgetTest
 {
     public WindowsTests()
     {
-        StandInLevelUpWindow.levels.Clear();
         WinTool.RegisteWindows();
         WindowManager.Register(WindowId.BUY_DIAMOND, "Common", null, typeof(UIAskFrame), typeof(StandInStoreWindow), false);
-        WindowManager.Register(WindowId.RESULT_PLAYER_UPGRADE, "Common", null, typeof(UIAskFrame), typeof(StandInLevelUpWindow), false);
     }
 
     [Fact]
@@ -103,12 +94,12 @@ public sealed class WindowsTests : WidgetTest
         Host.Step();
         win.CloseGetItemWindow();
         Host.Step();
-        Assert.Equal([6], StandInLevelUpWindow.levels);
+        Assert.Equal(6, UpgradeLevel());
         WindowManager.GetWindow(WindowId.RESULT_PLAYER_UPGRADE)!.Close();
         Host.RunFrames(5);
         Tick(0.02f);
         Host.RunFrames(2);
-        Assert.Equal([6, 7], StandInLevelUpWindow.levels);
+        Assert.Equal(7, UpgradeLevel());
         Assert.NotNull(WindowManager.GetWindow(WindowId.GET_ITEM));
         WindowManager.GetWindow(WindowId.RESULT_PLAYER_UPGRADE)!.Close();
         Host.RunFrames(5);
@@ -116,6 +107,8 @@ public sealed class WindowsTests : WidgetTest
         Host.RunFrames(5);
         Assert.Null(WindowManager.GetWindow(WindowId.GET_ITEM));
     }
+
+    private static int UpgradeLevel() => ((ResultPlayerUpgradeWindow)WindowManager.GetWindow(WindowId.RESULT_PLAYER_UPGRADE)!).level;
 
     [Fact]
     public void The_repair_waits_for_the_ledger_record_and_cancelling_changes_nothing()

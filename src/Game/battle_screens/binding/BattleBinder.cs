@@ -24,5 +24,13 @@ public static class BattleBinder
         UIObjectFactory.SetPackageItemExtension(UITimeLimitFrame.URL, () => new UITimeLimitFrame());
         UIObjectFactory.SetPackageItemExtension(UITimeLimitFrame2.URL, () => new UITimeLimitFrame2());
         UIObjectFactory.SetPackageItemExtension(UITimeLimitSurvivePassMapEffectFrame.URL, () => new UITimeLimitSurvivePassMapEffectFrame());
+        UIObjectFactory.SetPackageItemExtension(UIAdReliveBtn.URL, () => new UIAdReliveBtn());
+        UIObjectFactory.SetPackageItemExtension(UIBattlePauseFrame.URL, () => new UIBattlePauseFrame());
+        UIObjectFactory.SetPackageItemExtension(UIBattleReliveFrame.URL, () => new UIBattleReliveFrame());
+        UIObjectFactory.SetPackageItemExtension(UIGoHomeFrame.URL, () => new UIGoHomeFrame());
+        UIObjectFactory.SetPackageItemExtension(UIPauseButton1.URL, () => new UIPauseButton1());
+        UIObjectFactory.SetPackageItemExtension(UIPauseButton2.URL, () => new UIPauseButton2());
+        UIObjectFactory.SetPackageItemExtension(UIPauseCoinShowRatioBtn.URL, () => new UIPauseCoinShowRatioBtn());
+        UIObjectFactory.SetPackageItemExtension(UIPauseRollSensitivityFrame.URL, () => new UIPauseRollSensitivityFrame());
     }
 }

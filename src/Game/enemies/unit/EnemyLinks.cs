@@ -23,7 +23,7 @@ public static class EnemyLinks
     public static Action<EnemyBehaviour> onHeroHitEnemy = HeroHitNotice;
 
     /// <summary>The dying enemy's drops: row, all bosses killed, summoned, with sound.</summary>
-    public static Action<EnemyBehaviour, bool, bool, bool> createDropItems = NoDrops;
+    public static Action<EnemyBehaviour, bool, bool, bool> createDropItems = EnemyDrops.Create;
 
     /// <summary>The season track counts a kill.</summary>
     public static Action onKillEnemy = NoKillCount;
@@ -68,7 +68,7 @@ public static class EnemyLinks
         subtractHeroBlood = HeroSubtractBlood;
         heroCanTakeCollideDamage = HeroCollideGate;
         onHeroHitEnemy = HeroHitNotice;
-        createDropItems = NoDrops;
+        createDropItems = EnemyDrops.Create;
         onKillEnemy = NoKillCount;
         showBossKillText = ShowBossKillText;
         createBullet = StandInEnemyBullet.Create;

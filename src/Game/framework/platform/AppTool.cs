@@ -4,7 +4,7 @@ using Engine;
 
 namespace Game.Framework;
 
-/// <summary>Opens the game's store page, where the player rates it.</summary>
+/// <summary>Opens the game's store page, where the player rates it, and the feedback mail.</summary>
 public static class AppTool
 {
     /// <summary>The store page: a fixed address, never built from anything the player or a server gives.</summary>
@@ -20,9 +20,9 @@ public static class AppTool
     // The address is the file to open, never part of a command line, so nothing in it is run as a command.
     private static void OpenWithSystem(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps)
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeMailto))
         {
-            Log.Error("@AppTool refused to open a page that is not an https address: " + url);
+            Log.Error("@AppTool refused to open an address that is neither https nor mailto: " + url);
             return;
         }
         try

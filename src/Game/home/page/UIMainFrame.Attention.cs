@@ -64,6 +64,32 @@ public partial class UIMainFrame
         btnBar.txtCount.FlushVars();
     }
 
+    private void RefreshAchievementBtn()
+    {
+        if (isDisposed) return;
+        btnAchievement.visible = Has(WindowId.ACHIEVEMENT_REWARD);
+        btnAchievement.ctrlMode.selectedIndex = GameManager.GetInstance().IsHeroMode() ? 1 : 0;
+        SetAttention(btnAchievement.ctrlAchievement, btnAchievement.tAchievementRewardBtn, btnAchievement.tDot, AchievementRewardTool.GetCanReward());
+    }
+
+    private GoWrapper? _matchTokenEffect;
+
+    /// <summary>The season's level and number; the red dot and the halo while a reward can be drawn.</summary>
+    private void RefreshMatchTokenBtn()
+    {
+        if (isDisposed) return;
+        btnMatchToken.visible = Has(WindowId.MATCH_TOKEN);
+        var season = MatchTokenModel.inst;
+        btnMatchToken.matchLevelCom.lblLevel.text = season.GetMatchTokenLevel().ToString(CultureInfo.InvariantCulture);
+        btnMatchToken.lblMatchDesc.text = string.Format(CultureInfo.InvariantCulture, GameText._("第{0}赛季"), season.GetMatchTokenCount());
+        bool drawable = season.HasDrawMatchTokenReward();
+        btnMatchToken.imgRed.visible = drawable;
+        _matchTokenEffect ??= HomeEffects.Show(btnMatchToken.holder, MatchTokenBtnEffect, new Vector3(0, 0, 2000), new Vector3(290, 350, 290));
+        btnMatchToken.holder.visible = drawable;
+    }
+
+    private void OnMatchTokenChange(object? _) => RefreshMatchTokenBtn();
+
     private void RefreshBarBtn()
     {
         if (!isDisposed) btnBar.visible = Has(WindowId.ENTER_BAR_LOAD) && GuideTool.IsBarOpen();
@@ -79,7 +105,15 @@ public partial class UIMainFrame
         BarModel.inst.AddListener(BarEvent.BAR_ENTER_COUNT_TODAY_CHANGE, OnBarCountChange);
         Message.AddListener(MsgType.PROCESS_PURCHASE, OnDailyGiftChange);
         Message.AddListener(MsgType.PLAYER_LEVEL_CHANGE, OnSignInChange);
+        var season = MatchTokenModel.inst;
+        foreach (var e in SeasonEvents) season.AddListener(e, OnMatchTokenChange);
     }
+
+    private static readonly MatchTokenEvent[] SeasonEvents =
+    [
+        MatchTokenEvent.MATCH_TOKEN_PROCESS_CHANGE, MatchTokenEvent.BUY_MATCH_TOKEN, MatchTokenEvent.DRAW_MATCH_TOKEN_REWARD,
+        MatchTokenEvent.DIAMOND_UNLOCK_NEXT_LEVEl,
+    ];
 
     private void RemoveAttentionListeners()
     {
@@ -91,6 +125,8 @@ public partial class UIMainFrame
         BarModel.inst.RemoveListener(BarEvent.BAR_ENTER_COUNT_TODAY_CHANGE, OnBarCountChange);
         Message.RemoveListener(MsgType.PROCESS_PURCHASE, OnDailyGiftChange);
         Message.RemoveListener(MsgType.PLAYER_LEVEL_CHANGE, OnSignInChange);
+        var season = MatchTokenModel.inst;
+        foreach (var e in SeasonEvents) season.RemoveListener(e, OnMatchTokenChange);
     }
 
     private void OnDailyGiftChange(object? _) => RefreshDailyGiftBtn();

@@ -134,6 +134,8 @@ public partial class UIMainFrame
     {
         ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
         RefreshSelectSection();
+        AchievementRewardModel.inst.heroMode = GameManager.GetInstance().IsHeroMode();
+        RefreshAchievementBtn();
         RefreshGuide();
     }
 

@@ -11,7 +11,7 @@ namespace Game.Home;
 /// </summary>
 public partial class UIMainFrame
 {
-    public const int PURCHASE_POPUP_WINDOW = 1;
+    public const OpenBuyMatchTokenType PURCHASE_POPUP_WINDOW = OpenBuyMatchTokenType.PURCHASE_POPUP_WINDOW;
     public const double MatchTokenOfferAfter = 86400, StoreOffersAfter = 172800;
 
     private void ShowOfferPopups()

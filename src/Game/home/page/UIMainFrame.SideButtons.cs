@@ -16,10 +16,10 @@ public partial class UIMainFrame
         if (isDisposed) return;
         btnTimeReward.visible = Has(WindowId.TIME_REWARD);
         RefreshTimeRewardBtn();
-        btnAchievement.visible = Has(WindowId.ACHIEVEMENT_REWARD);
+        RefreshAchievementBtn();
         RefreshSignInBtn();
         RefreshDailyGiftBtn();
-        btnMatchToken.visible = Has(WindowId.MATCH_TOKEN);
+        RefreshMatchTokenBtn();
         RefreshBarBtn();
         btnExpedition.visible = Has(WindowId.EXPEDITION) && GuideTool.IsExpeditionOpened();
         btnSetting.visible = Has(WindowId.SETTING);

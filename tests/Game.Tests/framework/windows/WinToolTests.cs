@@ -35,9 +35,13 @@ public sealed class WinToolTests : WindowTest
 
         Assert.Equal(typeof(AskWindow), WindowManager.GetWindowInfo(WindowId.ASK)!.windowType);
         Assert.Equal(typeof(UIGetItemFrame), WindowManager.GetWindowInfo(WindowId.GET_ITEM)!.skinType);
-        Assert.Null(WindowManager.Open(WindowId.CONTINUE_BATTLE));
-        Assert.Contains("@WindowManager unregister CONTINUE_BATTLE", Warnings);
         int later = WinTool.Table.SelectMany(p => p.entries).Count(e => e.windowType == null);
+        // Any window still waiting for its class opens nothing and says so.
+        if (WinTool.Table.SelectMany(p => p.entries).FirstOrDefault(e => e.windowType == null) is { windowType: null, laterWindow: not null } unbuilt)
+        {
+            Assert.Null(WindowManager.Open(unbuilt.id));
+            Assert.Contains($"@WindowManager unregister {unbuilt.id}", Warnings);
+        }
         Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith($"@WinTool {later} windows", StringComparison.Ordinal));
         Assert.Empty(Errors);
         Assert.All(Enum.GetValues<WindowId>(), id =>

@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>The game killed in the middle of a battle (a child process, killed outright) and started again.</summary>
+public sealed class BattleCrashFlowTests
+{
+    [Fact]
+    public async Task A_battle_killed_mid_run_is_offered_again_and_continuing_restores_its_map_health_skills_and_loot()
+    {
+        var dir = Directory.CreateTempSubdirectory("battle-crash-").FullName;
+        try
+        {
+            var host = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? Environment.ProcessPath! : "dotnet";
+            var psi = new ProcessStartInfo(host) { RedirectStandardOutput = true, UseShellExecute = false };
+            psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "BattleCrashWriter.dll"));
+            psi.ArgumentList.Add(dir);
+            string? line;
+            using (var child = Process.Start(psi)!)
+            {
+                try
+                {
+                    line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(120));
+                }
+                finally
+                {
+                    child.Kill(); // SIGKILL: no quit handlers, no flush beyond what was already written
+                    child.WaitForExit();
+                }
+            }
+            Assert.NotNull(line);
+            var parts = line!.Split(' ');
+            Assert.Equal("ready", parts[0]);
+
+            using var game = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true });
+            Assert.True(game.RunUntil(() => game.Find("ContinueBattleWindow/btnSure") != null, 600), "no continue offer");
+            game.RunFrames(20);
+            game.Click("ContinueBattleWindow/btnSure");
+            Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start again");
+            var m = BattleModel.inst;
+            Assert.True(m.enterNotCompleteBattle);
+            Assert.Equal(int.Parse(parts[1], CultureInfo.InvariantCulture), m.currMapIndex);
+            Assert.Equal(float.Parse(parts[2], CultureInfo.InvariantCulture), m.currHpRatio, 3);
+            Assert.Equal(parts[3], string.Join(",", m.lstSelectedBattleSkill));
+            Assert.Equal(parts[4], string.Join(",", m.lstDropedInfo.Select(d => $"{d.dropItemId}x{d.dropItemCount}")));
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+}
