@@ -6,18 +6,6 @@ namespace Window.Tests;
 /// <summary>The super wheel in a real window while its light travels.</summary>
 public sealed class RouletteWindowTests(ITestOutputHelper output)
 {
-    /// <summary>The share of pixels in a box of the 1080 x 1920 design space that pass the test.</summary>
-    private static double Share(PngImage img, float x0, float y0, float x1, float y1, Func<(byte r, byte g, byte b), bool> keep)
-    {
-        float k = MathF.Min(img.Width / 1080f, img.Height / 1920f);
-        float ox = (img.Width - 1080 * k) / 2, oy = (img.Height - 1920 * k) / 2;
-        int hits = 0, all = 0;
-        for (int y = (int)(oy + y0 * k); y < (int)(oy + y1 * k); y += 2)
-            for (int x = (int)(ox + x0 * k); x < (int)(ox + x1 * k); x += 2, all++)
-                if (keep(img[x, y])) hits++;
-        return all == 0 ? 0 : (double)hits / all;
-    }
-
     // Slot s of the wheel: five on top, three down the right, five along the bottom, three up the left.
     private static (float x, float y) SlotXY(int s)
     {
@@ -38,14 +26,14 @@ public sealed class RouletteWindowTests(ITestOutputHelper output)
         var lit = Enumerable.Range(0, 16).Select(s =>
         {
             var (x, y) = SlotXY(s);
-            return Share(img, x + 20, y + 20, x + 160, y + 160, Light);
+            return img.DesignShare(x + 20, y + 20, x + 160, y + 160, Light);
         }).ToList();
         output.WriteLine("light share by slot: " + string.Join(" ", lit.Select(v => v.ToString("P0"))));
         Assert.Equal(1, lit.Count(v => v > 0.3));
 
         // The spin button's orange face is hidden while the light runs; the wheel's frame is gold.
-        double spin = Share(img, 360, 1430, 720, 1560, p => p.r > 220 && p.g > 120 && p.g < 200 && p.b < 90);
-        double frame = Share(img, 46, 380, 1034, 396, p => p.r > 150 && p.g > 70 && p.b < 90);
+        double spin = img.DesignShare(360, 1430, 720, 1560, p => p.r > 220 && p.g > 120 && p.g < 200 && p.b < 90);
+        double frame = img.DesignShare(46, 380, 1034, 396, p => p.r > 150 && p.g > 70 && p.b < 90);
         output.WriteLine($"spin button {spin:P0}, frame {frame:P0}");
         Assert.True(spin < 0.05, "the spin button shows mid-spin");
         Assert.True(frame > 0.2, "no gold frame around the wheel");

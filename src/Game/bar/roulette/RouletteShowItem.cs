@@ -50,6 +50,15 @@ public sealed class RouletteShowItem(GComponent cell, GGraph holder, GGraph hold
     }
 
     public void ShowRewardDisappearEffect() => tDisappear.Play();
+
+    /// <summary>The presenter of a cell of one of the three show-item kinds; null for anything else.</summary>
+    public static RouletteShowItem? Of(GObject? cell) => cell switch
+    {
+        UISuperRouletteShowItem1Com one => one.show,
+        UISuperRouletteShowItem2Com two => two.show,
+        UISuperRouletteShowItem4Com four => four.show,
+        _ => null,
+    };
 }
 
 public partial class UISuperRouletteShowItem1Com

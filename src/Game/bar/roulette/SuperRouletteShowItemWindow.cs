@@ -49,12 +49,7 @@ public sealed class SuperRouletteShowItemWindow : WindowExtend
             for (int i = 0; i < count; i++)
             {
                 var info = _lstShowItemInfo[i];
-                switch (list.GetChildAt(i))
-                {
-                    case UISuperRouletteShowItem1Com one: one.SetReward(info.itemId, info.itemCount, _GuessRate); break;
-                    case UISuperRouletteShowItem2Com two: two.SetReward(i, info.itemId, info.itemCount, _GuessRate); break;
-                    case UISuperRouletteShowItem4Com four: four.SetReward(i, info.itemId, info.itemCount, _GuessRate); break;
-                }
+                RouletteShowItem.Of(list.GetChildAt(i))?.SetReward(i, info.itemId, info.itemCount, _GuessRate);
             }
         }
         f.btnGetItem.visible = false;

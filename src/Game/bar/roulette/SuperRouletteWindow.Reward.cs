@@ -32,12 +32,7 @@ public sealed partial class SuperRouletteWindow
                 var id = _modelRoulette!.GetRouletteSlotItemId(RouletteType.SUPER, won[k]);
                 int count = _modelRoulette.GetRouletteSlotItemCnt(RouletteType.SUPER, won[k]);
                 if (id.Length == 0 || count <= 0) continue;
-                switch (list.GetChildAt(k))
-                {
-                    case UISuperRouletteShowItem1Com one: one.SetReward(id, count, RouletteDefine.SUPER_NO_GUESS_RATE); break;
-                    case UISuperRouletteShowItem2Com two: two.SetReward(k, id, count, RouletteDefine.SUPER_NO_GUESS_RATE); break;
-                    case UISuperRouletteShowItem4Com four: four.SetReward(k, id, count, RouletteDefine.SUPER_NO_GUESS_RATE); break;
-                }
+                RouletteShowItem.Of(list.GetChildAt(k))?.SetReward(k, id, count, RouletteDefine.SUPER_NO_GUESS_RATE);
             }
         }
         OpenShowItem(RouletteDefine.SUPER_NO_GUESS_RATE, OfferGuess);
@@ -202,13 +197,7 @@ public sealed partial class SuperRouletteWindow
         {
             f.tRewardTip.Play();
             if (RewardList(f) is { } list)
-                for (int i = 0; i < list.numItems; i++)
-                    switch (list.GetChildAt(i))
-                    {
-                        case UISuperRouletteShowItem1Com one: one.ShowRewardDisappearEffect(); break;
-                        case UISuperRouletteShowItem2Com two: two.ShowRewardDisappearEffect(); break;
-                        case UISuperRouletteShowItem4Com four: four.ShowRewardDisappearEffect(); break;
-                    }
+                for (int i = 0; i < list.numItems; i++) RouletteShowItem.Of(list.GetChildAt(i))?.ShowRewardDisappearEffect();
             After(0.2f, () =>
             {
                 f.btnSpin.visible = true;
