@@ -366,4 +366,17 @@ public sealed class RouletteRulesTests : RouletteTest
         Model.UpdateSuperRouletteUseInfo();
         Assert.Equal(1, heard);
     }
+
+    [Fact]
+    public void The_roulette_hosts_bubble_marks_the_free_spin_until_it_is_used()
+    {
+        var mark = new GameObject("RedPoint");
+        var bubble = new GameObject("Bubble").AddComponent<BarNpcDialogBubbleBehaviour>();
+        bubble.barNpcType = BarNpcType.ROULETTE_PLAYER;
+        bubble.redPoint = mark;
+        bubble.RefreshRedPoint();
+        Assert.True(mark.activeSelf);
+        Model.UpdateSuperRouletteUseInfo();
+        Assert.False(mark.activeSelf);
+    }
 }

@@ -223,4 +223,22 @@ public sealed class SuperRouletteFlowTests : IDisposable
         game.RunFrames(30);
         Assert.False(WindowManager.IsOpened(WindowId.SUPER_ROULETTE_ITEM_PACKAGE));
     }
+
+    [Fact]
+    public void A_shown_material_takes_the_plain_plate_and_setting_it_again_adds_no_second_glow()
+    {
+        WindowManager.Open(WindowId.SUPER_ROULETTE_SHOW_ITEM, new List<ItemInfo> { new("101", 2) }, 2);
+        game.RunFrames(3);
+        var cell = (UISuperRouletteShowItem1Com)((Engine.UI.GList)game.Get("SuperRouletteShowItemWindow/lstReward1")).GetChildAt(0)!;
+        Assert.Equal("x2", cell.lblCount.text);
+        Assert.True(game.RunUntil(() => cell.lblCount.text == "x4", 90));
+        Assert.Equal(D.SUPER_ROLL_NOEQUIP_BG_PATH, cell.itemBg.url);
+        var glow = cell.holder.wrapper;
+        Assert.NotNull(glow);
+        cell.SetReward("101", 3, 1);
+        game.RunFrames(40);
+        Assert.Same(glow, cell.holder.wrapper);
+        Assert.Equal("x3", cell.lblCount.text);
+        Assert.Empty(game.Errors);
+    }
 }

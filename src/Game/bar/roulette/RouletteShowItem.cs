@@ -17,6 +17,7 @@ public sealed class RouletteShowItem(GComponent cell, GGraph holder, GGraph hold
     public int _itemCnt;
     public int _guessRate = 1;
     public ItemQuality _itemQuality = ItemQuality.NOT_EQUIP;
+    private bool _isEquip;
 
     public void SetReward(int index, string itemId, int itemCnt, int guessRate)
     {
@@ -31,6 +32,7 @@ public sealed class RouletteShowItem(GComponent cell, GGraph holder, GGraph hold
         _itemCnt = itemCnt;
         _guessRate = guessRate;
         _itemQuality = data.itemQuality;
+        _isEquip = data.itemType == ItemType.EQUIP;
         if (index <= 0) tShow.Play(OnShown);
         // No owner: the entrance plays on this cell even if its list was emptied meanwhile.
         else TimeManager.Add(index * ENTRANCE_GAP, () => tShow.Play(OnShown), 1);
@@ -44,7 +46,8 @@ public sealed class RouletteShowItem(GComponent cell, GGraph holder, GGraph hold
                 lblCount.text = "x" + ((long)_itemCnt * _guessRate).ToString(CultureInfo.InvariantCulture);
                 tCntShowMin.Play();
             });
-        int quality = Math.Max(0, (int)_itemQuality);
+        // Anything but equipment glows as the plainest quality.
+        int quality = _isEquip ? Math.Max(0, (int)_itemQuality) : 0;
         RouletteEffects.PutOnce(holder, string.Format(CultureInfo.InvariantCulture, RouletteDefine.SHOW_ITEM_QUALITY_EFFECT, quality), qualityGlowScale);
         RouletteEffects.PutOnce(holderRoate, RouletteDefine.SUPER_REWARD_SLOT_ROATE_EFFECT, 80);
     }
