@@ -5,6 +5,7 @@ doors, the final door and its portal, triggers, floor signs, fog, non-player cha
 stand-ins for the heroes, enemies, bullets and effects the battle pools. Everything is made of primitives in the
 battle's look; reads the data tables and the heroes' screen figures. Standard library only."""
 import json, os, colorsys
+from template_parts import write_template, r, part, burst
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), '..')
 ASSETS = os.path.join(ROOT, 'assets')
@@ -19,29 +20,8 @@ def data(name):
 
 
 def write(path, obj):
-    full = os.path.join(ASSETS, path + '.json')
-    os.makedirs(os.path.dirname(full), exist_ok=True)
-    obj = dict(obj)
-    obj.setdefault('name', path.split('/')[-1])
-    with open(full, 'w', encoding='utf-8') as f:
-        json.dump(obj, f, indent=1, ensure_ascii=False)
-        f.write('\n')
+    write_template(path, obj)
     written.append(path)
-
-
-def r(v):
-    return [round(x, 4) for x in v]
-
-
-def part(name, mesh, pos, size, colour, rot=None, extra=None, **kw):
-    look = {'mesh': mesh, 'size': r(size), 'colour': colour}
-    if extra:
-        look.update(extra)
-    p = {'name': name, 'position': r(pos), 'look': look}
-    if rot:
-        p['rotation'] = rot
-    p.update(kw)
-    return p
 
 
 def shadow(w, d=None, alpha=0.32):
@@ -295,17 +275,6 @@ write('Perfabs/Fog', {'children': [
     part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})]})
 
 # ---------------------------------------------------------------- effects
-def burst(colour, count=16, life=(0.25, 0.5), speed=3.0, size=0.18, loop=False, gravity=0.0, radius=0.15, additive=True, rate=0):
-    p = {'duration': max(life) + 0.1, 'loop': loop, 'lifetime': list(life), 'speed': speed, 'size': size, 'colour': colour,
-         'gravity': gravity, 'shape': {'type': 'sphere', 'radius': radius},
-         'fade': {'colour': colour + '00', 'size': size * 0.3}, 'render': {'additive': additive}}
-    if rate:
-        p['rate'] = rate
-    else:
-        p['bursts'] = [{'time': 0, 'count': count}]
-    return p
-
-
 def effect(path, colour, **kw):
     write(path, {'components': [{'type': 'AutoPushEffectToPool', 'fields': {'path': path}}], 'particles': burst(colour, **kw)})
 

@@ -817,8 +817,8 @@ skill(116, "冰冻子弹", "子弹有几率冻结敌人", "IceBullet",
       [hero_fx(BUFF_FX, 301, trigger=1, p=0.15, target=4)], weight=90, angel=30)
 skill(117, "火焰子弹", "子弹使敌人燃烧", "FireBullet", [hero_fx(BUFF_FX, 302, trigger=1, p=0.3, target=4)], weight=90)
 skill(118, "毒液子弹", "子弹使敌人中毒", "PoisonBullet", [hero_fx(BUFF_FX, 303, trigger=1, p=0.3, target=4)], weight=90)
-skill(119, "闪电链", "子弹有几率麻痹敌人", "ThunderBullet",
-      [hero_fx(BUFF_FX, 304, 305, trigger=1, p=0.12, target=5, radius=2.5)], unlock=2, weight=80)
+skill(119, "闪电链", "子弹有几率引出闪电，在敌人之间跳跃并麻痹敌人", "ThunderBullet",
+      [hero_fx(CREATE, 106, 0, 1, trigger=1, p=0.25, target=4)], unlock=2, weight=80)
 skill(120, "冰霜球", "召唤环绕的冰霜球", "IceBall",
       [hero_fx(BALL, 1), hero_fx(BUFF_FX, 301, trigger=2, p=0.5, target=4)], weight=70, star=30)
 skill(121, "火焰球", "召唤环绕的火焰球", "FireBall",
@@ -843,7 +843,12 @@ skill(134, "冰霜之心", "英雄被动：冰霜球常伴", "HeroIceHeart", [he
       filter_group=11)
 skill(135, "烈焰之心", "英雄被动：火焰子弹", "HeroFireHeart", [hero_fx(BUFF_FX, 302, trigger=1, p=0.2, target=4)],
       group=0, expedition=False, filter_group=12)
-skill(136, "复活冲击", "复活时释放冲击波", "ReviveBlast", [hero_fx(CREATE, 105, 0, 1, trigger=0)], group=0)
+# the blast bursts from a hero about to fall (the revive itself adds its own blast)
+skill(136, "复活冲击", "复活时释放冲击波", "ReviveBlast", [hero_fx(CREATE, 105, 0, 1, trigger=5)], group=0)
+skill(137, "激光射线", "周期性向敌人发射激光", "LaserBeam",
+      [hero_fx(CREATE, 107, 0, 1, trigger=4, tv=4.0, target=4)], unlock=2, weight=60, star=30)
+skill(138, "天火", "周期性召唤追踪敌人的火球", "GodFire",
+      [hero_fx(CREATE, 108, 0, 1, trigger=4, tv=5.0, target=4)], unlock=3, weight=50, star=30)
 # the priority upgrade pool (offered first at marked levels) and the groups filtered by hero passives
 for sid, w in [(101, 100), (103, 100), (105, 80), (106, 80)]:
     skill_groups.append({"skillGroup": 101, "skillId": sid, "weight": w})
@@ -871,9 +876,9 @@ write("SuperSkillData", [{"skillDesc_t": d, "skillType": t, "damageCoefficient":
 
 
 def pbullet(pid, ptype, res, speed=0.0, move=0, ratio=1.0, life=3.0, remove=1, interval=0.0, buff_id=0,
-            trace=0.0, catapult=0, destroy_enemy=False, explosion="", sound="", explosion_sound=""):
+            trace=0.0, catapult=0, destroy_enemy=False, explosion="", sound="", explosion_sound="", lock=0.0):
     return {"id": pid, "bulletType": ptype, "moveSpeed": speed, "moveType": move, "damageRatio": ratio,
-            "damageAffectTime": 0.0, "damageInterval": interval, "hitBuffId": buff_id, "lockTarget": 0.0,
+            "damageAffectTime": 0.0, "damageInterval": interval, "hitBuffId": buff_id, "lockTarget": lock,
             "traceTarget": trace, "activeTimeMax": life, "damageRemove": remove, "knockback": 1,
             "catapult": catapult, "catapultRange": 0.0, "canDestroyEnemyBullet": destroy_enemy,
             "resourceName": res, "explosionName": explosion, "soundName": sound, "explosionSoundName": explosion_sound}
@@ -887,6 +892,14 @@ write("PlayerBulletData", [
             explosion_sound="Sound/Battle/MeteorBoom"),
     pbullet(104, 2, "Blade", speed=12.0, ratio=0.8, life=2.5, remove=0, interval=0.4, destroy_enemy=True),
     pbullet(105, 2, "ReviveWave", move=1, ratio=3.0, life=0.8, remove=0, destroy_enemy=True,
+            sound="Sound/Battle/ReviveWave"),
+    # chain lightning: the line reaches the target, the bullet jumps there, strikes and chains on
+    pbullet(106, 2, "ThunderChain", ratio=0.6, life=1.0, buff_id=304, catapult=3, lock=1.0, explosion="ThunderHit"),
+    pbullet(107, 2, "SkillLaser", ratio=1.5, life=0.5, remove=0, explosion=""),
+    pbullet(108, 2, "GodFireBall", speed=14.0, ratio=2.5, life=4.0, trace=1.0, buff_id=302, explosion="GodFireBoom",
+            explosion_sound="Sound/Battle/MeteorBoom"),
+    # the revive blast
+    pbullet(2018, 2, "ReviveWave", move=1, ratio=3.0, life=0.8, remove=0, destroy_enemy=True,
             sound="Sound/Battle/ReviveWave"),
     pbullet(201, 3, "SuperFlame", speed=10.0, ratio=0.5, life=1.5, remove=0, interval=0.2),
     pbullet(202, 3, "SuperRider", speed=9.0, ratio=1.0, life=4.0, remove=0, interval=0.3),

@@ -212,6 +212,10 @@ def effect_for(path, rng):
         return fx_voice(rng, low=rng.random() < 0.5)
     if "superskill" in low:
         return mix_into(fx_magic(rng, 0.9), fx_explosion(rng, 0.6), 0.2, 0.6)
+    if "boom" in low:
+        return fx_explosion(rng, 0.6)
+    if "burn" in low:
+        return noise(0.35, rng, decay=0.2, lowpass=0.3)
     if "explosion" in low or "fireworks" in low or "boxeffect" in low:
         return mix_into(fx_explosion(rng, 0.5), fx_arpeggio(rng, 4, 0.06, kind="triangle"), 0.1, 0.5)
     if "转动" in name or "整体" in name:
@@ -351,6 +355,10 @@ TABLE_SOUNDS = {
 }
 
 
+# Table members that give a sound's whole resource path (skill bullets and buffs).
+FULL_PATH_SOUNDS = {"soundName", "explosionSoundName", "buffSound"}
+
+
 def table_effects():
     found = set()
 
@@ -359,6 +367,8 @@ def table_effects():
             for k, x in v.items():
                 if k in TABLE_SOUNDS and isinstance(x, str) and x:
                     found.add(TABLE_SOUNDS[k] + x)
+                elif k in FULL_PATH_SOUNDS and isinstance(x, str) and x.startswith("Sound/"):
+                    found.add(x[len("Sound/"):])
                 elif table == "HeroData" and k == "resourceName" and isinstance(x, str) and x:
                     found.add("Player/" + x)
                 else:

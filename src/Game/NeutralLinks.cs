@@ -11,13 +11,8 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // shared screen operations
-        "GameTool.effectPlayTime",
         // the hero in battle
         "BattleGuideLinks.hasGuide",
-        // what the battle rules reach in the scene: the hero, the skill objects and the buff visuals
-        "BattleTool.stage",
-        "BuffContainer.visualPool",
         // what the home screens read of features not built yet
         "GuideTool.IsExpeditionOpened",
         // what the store reaches

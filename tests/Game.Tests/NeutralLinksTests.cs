@@ -41,12 +41,9 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("GameTool.effectPlayTime", NeutralLinks.Probe());
         Assert.Contains("GuideTool.IsExpeditionOpened", NeutralLinks.Probe());
-        GameTool.effectPlayTime = _ => 1f;
-        GuideTool.IsExpeditionOpened = () => true;
+        GuideTool.IsExpeditionOpened = () => false;
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("GameTool.effectPlayTime", found);
         Assert.DoesNotContain("GuideTool.IsExpeditionOpened", found);
     }
 }

@@ -12,6 +12,8 @@ public partial class BattleManager
     private void CreateHero()
     {
         if (gameObject.GetComponent<HeroJoystick>() == null) gameObject.AddComponent<HeroJoystick>();
+        // Before the hero starts: its start grants the held skills again, and their globes must have a holder to show in.
+        CreateSkillObjects();
         var heroRow = _modelHero.GetHeroData(_modelBattle.battleHeroId);
         if (heroRow == null)
         {
@@ -25,6 +27,7 @@ public partial class BattleManager
         hero.transform.position = HeroStartPosition();
         hero.transform.rotation = Quaternion.Identity;
         SetHeroAnimator(hero);
+        FollowHeroWithGlobes();
         var controller = hero.GetComponent<MoveController>() ?? hero.AddComponent<MoveController>();
         controller.Init(_heroPath);
         heroNextWaveStart = controller.OnNextWaveStart;
@@ -151,6 +154,7 @@ public partial class BattleManager
         controller.CreateBuff(BuffDefine.REVIVE_INVINCIBLE_BUFF_ID);
         heroNextWaveStart = controller.OnNextWaveStart;
         FollowHero();
+        FollowHeroWithGlobes();
         yield return TransferHero(at);
         Message.Send(MsgType.HERO_REVIVE);
         _modelBattle.isPlayerMoving = false;

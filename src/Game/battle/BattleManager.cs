@@ -257,6 +257,7 @@ public partial class BattleManager : MonoBehaviour
         UITool.RemovePackage("HeroSuperSkillTachie");
         UITool.RemovePackage("HandDirectionSelect");
         _battleAssets.ClearAllAssets();
+        ClearSkillLinks();
         PlayerPrefs.SetInt(BACK_MUSIC_INDEX_KEY, PlayerPrefs.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
         Time.timeScale = 1;
         inst = null;

@@ -48,6 +48,8 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<EnemyAttackAlarmBehaviour>();
         TemplateRegistry.RegisterComponent<AttackAlarmUniversalEffect>();
         TemplateRegistry.RegisterComponent<AttackAlarm5Effect>();
+        BattleEffectTemplates.Register();
+        HeroSkillTemplates.Register();
         // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
         TemplateRegistry.RegisterKey("blend", (go, v, _) =>
         {

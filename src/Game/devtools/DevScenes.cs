@@ -26,6 +26,7 @@ public static class DevScenes
         BarRoomScene.Register();
         DevBattleScene.Register();
         DevNpcScenes.Register();
+        DevSkillShowcase.Register();
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();

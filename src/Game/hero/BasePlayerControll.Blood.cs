@@ -192,7 +192,9 @@ public partial class BasePlayerControll
         go.transform.SetParent(BattleManager.inst?.bullets?.transform);
         go.transform.position = new System.Numerics.Vector3(transform.position.X, 0.5f, transform.position.Z);
         go.transform.rotation = System.Numerics.Quaternion.Identity;
-        if (go.GetComponent<AutoPushEffectToPool>() == null) go.AddComponent<AutoPushEffectToPool>().path = path;
+        var blast = go.GetComponent<PlayerPassiveSkillBulletBehaviour>();
+        if (blast != null) blast.Init(reviveBulletId, path);
+        else if (go.GetComponent<AutoPushEffectToPool>() == null) go.AddComponent<AutoPushEffectToPool>().path = path;
     }
 
     public void ReplyBloodValue(float amount)

@@ -42,7 +42,7 @@ public static class HeroFigure
         Look(marker, PrimitiveType.Cylinder, new Vector3(0.42f, 0.02f, 0.42f), Color.FromHtml("#7fffb0").WithAlpha(0.8f), false);
         marker.SetActive(false);
 
-        if (hero.GetComponent<HeroAfterImage>() == null) hero.AddComponent<HeroAfterImage>();
+        if (hero.GetComponent<AboutVFXGhostTrail>() == null) hero.AddComponent<AboutVFXGhostTrail>();
         if (hero.GetComponent<HeroWeaponHolder>() == null) hero.AddComponent<HeroWeaponHolder>();
     }
 

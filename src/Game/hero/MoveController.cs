@@ -16,7 +16,7 @@ public partial class MoveController : BasePlayerControll, IBattleHero
     public static IHeroTarget? targetEnemy;
     private float _lastShootTime;
     private float _lastMoveEffectTime;
-    public HeroAfterImage? ghost;
+    public AboutVFXGhostTrail? ghost;
 
     /// <summary>Roll speed in world units per second along the joystick direction.</summary>
     public const float ROLL_SPEED = 10f;
@@ -55,7 +55,7 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         Message.AddListener(MsgType.SHOW_GET_SKILL_EFFECT, _onShowGetSkillEffect);
         Message.AddListener(MsgType.PLAYER_ROLL_START, _onRollStart);
         moveTag = transform.Find(HeroFigure.MOVE_TAG)?.gameObject;
-        ghost = GetComponentInChildren<HeroAfterImage>();
+        ghost = GetComponentInChildren<AboutVFXGhostTrail>();
         if (ghost != null) ghost.openGhostTrail = false;
         RegisterAnimationEvents();
     }

@@ -183,6 +183,9 @@ public class PlayerBulletBehaviour : MonoBehaviour
         RemoveSelf();
     }
 
+    /// <summary>The enemy a ricochet from here goes to: the second nearest (the laser's jump uses it too).</summary>
+    public IHeroTarget? CountDistance() => RicochetTarget();
+
     /// <summary>The child of the enemy container at the second smallest distinct distance, alive or not.</summary>
     private IHeroTarget? RicochetTarget()
     {

@@ -20,6 +20,7 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         world.Scenes.Register(GlobalDef.BAR_SCENE, BarScene.BuildIndex, BarScene.Build);
         BattleAssets.LinkEffects();
+        GameTool.effectPlayTime = ParticleSystemTool.GetParticleSystemTime;
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
         ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
         GuideTool.IsBarOpen = BarTool.IsBarOpen;

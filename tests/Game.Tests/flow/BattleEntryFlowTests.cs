@@ -41,7 +41,9 @@ public sealed class BattleEntryFlowTests
         game.RunFrames(300);
         Assert.Empty(game.LogTexts(LogKind.Exception));
         Assert.True(manager.liveEnemyCount > 0);
-        Assert.Equal(manager.liveEnemyCount, manager.enemys.transform.Children.Count);
+        // An enemy that has just fallen leaves the field at once but counts until its death has played.
+        Assert.True(game.RunUntil(() => manager.liveEnemyCount == manager.enemys.transform.Children.Count, 60),
+            $"{manager.liveEnemyCount} counted, {manager.enemys.transform.Children.Count} on the field");
     }
 
     [Fact]

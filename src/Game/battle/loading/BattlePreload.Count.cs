@@ -69,6 +69,7 @@ public sealed partial class BattlePreload
             }
 
         AddPreloadTemplatePath(BattleDefine.HERO_SKILL_BALL_PATH, 1);
+        AddPreloadTemplatePath(BattleDefine.SHIELD_PATH, 2);
         AddPreloadTemplatePath(BattleDefine.HERO_FIRE_EFFECT_PATH, 3);
         AddPreloadTemplatePath(BattleDefine.HERO_HIT_EFFECT_PATH, 3);
         AddPreloadTemplatePath(BattleDefine.HERO_ADD_BLOOD_EFFECT_PATH, 1);

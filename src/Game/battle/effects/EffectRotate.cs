@@ -1,0 +1,16 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>Spins its object about its own axes in degrees per second of real time, so it turns on while the battle is paused.</summary>
+public class EffectRotate : MonoBehaviour
+{
+    public float SpeedX, SpeedY, SpeedZ;
+
+    protected override void Update()
+    {
+        float dt = Time.unscaledDeltaTime;
+        transform.Rotate(new Vector3(SpeedX * dt, SpeedY * dt, SpeedZ * dt));
+    }
+}

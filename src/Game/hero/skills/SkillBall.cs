@@ -1,0 +1,35 @@
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>One element globe: each enemy it runs into gets its skill's globe-hit effects.</summary>
+public class SkillBall : MonoBehaviour
+{
+    public int skillEffectId;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.gameObject.tag != "Enemy" || other.gameObject.GetComponent<IHeroTarget>() is not { isDead: false } enemy) return;
+        HitEnemy(enemy);
+    }
+
+    public void HitEnemy(IHeroTarget enemy)
+    {
+        foreach (var row in SkillModel.inst.GetSkillEffectData(skillEffectId))
+        {
+            if (row.triggerType != SkillTriggerType.SKILL_BALL_HIT_ENEMY || !BattleTool.Roll(row.triggerProbability)) continue;
+            switch (row.skillRangeType)
+            {
+                case SkillTargetType.TARGET_ENEMY when row.skillEffectType == SkillEffectType.DAMAGE:
+                    enemy.ReduceBlood(BattleTool.GetSkillDamage(row.skillEffectValue1), DamageSource.SKILL, KnockBackParam.DEFAULT, 0, false);
+                    break;
+                case SkillTargetType.TARGET_ENEMY:
+                    BattleTool.HandleSkilleffectToSingleEnemy(row, enemy);
+                    break;
+                case SkillTargetType.HERO:
+                    BattleTool.HandleSkillEffectToHero(row);
+                    break;
+            }
+        }
+    }
+}
