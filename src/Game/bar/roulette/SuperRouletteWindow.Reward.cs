@@ -9,6 +9,8 @@ public sealed partial class SuperRouletteWindow
 {
     public const string FIREWORKS_SOUND = "Sound/Result/Fireworks";
 
+    private readonly Dictionary<GGraph, FigureStage> _winEffects = new();
+
     private GList? RewardList(UISuperRouletteFrame f) => spin._rollRate switch
     {
         RouletteDefine.SUPER_ROLL_4X_RATE => f.lstReward4,
@@ -136,8 +138,8 @@ public sealed partial class SuperRouletteWindow
             After(0.3f, () =>
             {
                 Sound(FIREWORKS_SOUND);
-                RouletteEffects.PutOnce(f.leftEffectHolder, RouletteDefine.SUPER_ROLL_SLOT_SELECT_BOOM_EFFECT, 100, 1000, new Vector3(-60, 90, 0));
-                RouletteEffects.PutOnce(f.rightEffectHolder, RouletteDefine.SUPER_ROLL_SLOT_SELECT_BOOM_EFFECT, 100, 1000, new Vector3(-60, -90, 0));
+                ResultTool.ShowSuccessEffect(f.leftEffectHolder, new Vector3(-60, 90, 0), _winEffects);
+                ResultTool.ShowSuccessEffect(f.rightEffectHolder, new Vector3(-60, -90, 0), _winEffects);
                 After(2f, () => OpenShowItem(RouletteDefine.SUPER_GUESS_CORRECT_RATE, () => Grant(RouletteDefine.SUPER_GUESS_CORRECT_RATE)));
             });
             return;

@@ -265,6 +265,8 @@ public sealed partial class SuperRouletteWindow : WindowExtend
         if (_modelRoulette is { } m)
             AnalysticsUtil.CollectGameCloseSuperRollEvent(m._superTempRouletteUseCnt, m.superTotalRouletteUseCnt, m._superTempGuessCnt, _startDiamond);
         TimeManager.Remove(this);
+        foreach (var stage in _winEffects.Values) stage.Dispose();
+        _winEffects.Clear();
         if (_frmRoulette is { } f)
         {
             f.btnClose.onClick.Remove(OnCloseBtnClick);
