@@ -128,7 +128,7 @@ def achievement_items():
         img('imgBanner', (190, 120), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 120), (700, 150), '成就', 72, '#ffffff', outline=('#6a3208', 5)),
         txt('txt', (90, 320), (900, 60), '通关章节领取丰厚奖励', 36, '#c8ccf0', bold=False),
-        {'name': 'lstAchievementTarget', 'type': 'list', 'xy': [0, 430], 'size': [1080, 340], 'layout': 'row', 'gap': [40, 0],
+        {'name': 'lstAchievementTarget', 'type': 'list', 'xy': [0, 390], 'size': [1080, 420], 'layout': 'row', 'gap': [40, 0],
          'defaultItem': A + 'AchievementTargetGrid', 'selection': 'none', 'scroll': 'horizontal', 'align': 'center', 'valign': 'middle'},
         {'name': 'grpCenter', 'type': 'group', 'xy': [90, 800], 'size': [900, 700]},
         img('imgReward', (90, 820), (900, 640), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20),
@@ -182,9 +182,9 @@ def match_token_items():
         img('imgRowA', (0, 0), (1000, 230), grad=('#2a2f6e', '#222760'), gears=show_on('ctrlState', 'even')),
         img('imgRowB', (0, 0), (1000, 230), grad=('#323878', '#2a2f6e'), gears=show_on('ctrlState', 'odd')),
         {'name': 'rewardItem1', 'src': M + 'MatchTokenRewardItem', 'xy': [110, 15]},
-        {'name': 'matchLevelCom', 'src': C + 'MatchTokenLevelCom', 'xy': [450, 65]},
+        {'name': 'matchLevelCom', 'src': C + 'MatchTokenLevelCom', 'xy': [450, 30]},
         {'name': 'rewardItem2', 'src': M + 'MatchTokenRewardItem', 'xy': [670, 15]},
-        {'name': 'btnUnlock', 'src': M + 'DiamondMatchTokenUnlockBtn', 'xy': [400, 170]},
+        {'name': 'btnUnlock', 'src': M + 'DiamondMatchTokenUnlockBtn', 'xy': [400, 135]},
     ], controllers=[ctrl('ctrlState', ['even', 'odd'])])
     reward_list = item('j5crk', 'MatchTokenRewardList', (1000, 1100), [
         {'name': 'lstReward', 'type': 'list', 'xy': [0, 0], 'size': [1000, 1100], 'layout': 'column', 'gap': [0, 0],

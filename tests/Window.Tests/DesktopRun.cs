@@ -81,3 +81,12 @@ public sealed class WindowFactAttribute : FactAttribute
         if (DesktopRun.MissingDisplay != null) Skip = DesktopRun.MissingDisplay;
     }
 }
+
+/// <summary>A table of window tests; skipped, with the reason, where there is no virtual display.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (DesktopRun.MissingDisplay != null) Skip = DesktopRun.MissingDisplay;
+    }
+}
