@@ -320,21 +320,136 @@ for q, colour in (('White', '#f0f0f0'), ('Green', '#5ae07a'), ('Blue', '#5aa8ff'
 write('Perfabs/DropItem/DropItem', {'children': [shadow(0.5), part('Card', 'Cube', [0, 0.3, 0], [0.4, 0.4, 0.4], '#f0d070', rot=[0, 45, 0])]})
 for b in sorted({b['buffEffectResourcePath'] for b in data('BuffData') if b['buffEffectResourcePath']}):
     write(b, {'particles': burst('#a8e8ff', rate=8, loop=True, life=(0.5, 0.8), speed=0.6)})
+ALARM_LOOK = {'blend': 'fade', 'alpha': 0.45, 'lit': False}
 for i in range(1, 9):
+    if i == 5:
+        # the striped path of a charge: flat chevron stripes 0.8 apart along +z, scrolled and cut by their look
+        stripes = [part('Stripe%d' % k, 'Cube', [0, 0.02, 0.8 * k], [0.8, 0.5, 0.03], '#ff3a3a', rot=[90, 0, 45], extra=ALARM_LOOK)
+                   for k in range(12)]
+        write('Effect/AttackAlarms/Prefabs/AttackAlarm5', {
+            'components': [{'type': 'EnemyAttackAlarmBehaviour'}, {'type': 'AttackAlarm5Effect'}], 'children': stripes})
+        continue
+    if i == 7:
+        # four arms of chevrons around the landing point; each chevron's own up axis points out along its arm
+        kids = [part('Centre', 'Cylinder', [0, 0.02, 0], [1.2, 0.02, 1.2], '#ff3a3a', extra=ALARM_LOOK)]
+        for yaw, (dx, dz) in ((0, (0, 1)), (180, (0, -1)), (-90, (-1, 0)), (90, (1, 0))):
+            for j in range(4):
+                d = 0.1 + 0.45 * j
+                kids.append(part('Arm%d_%d' % (yaw, j), 'Cube', [dx * d, 0.02, dz * d], [0.34, 0.34, 0.03], '#ff5a3a',
+                                 rot=[90, yaw, 45], extra={'blend': 'fade', 'alpha': 0.75 - 0.12 * j, 'lit': False}))
+        write('Effect/AttackAlarms/Prefabs/AttackAlarm7', {
+            'components': [{'type': 'EnemyAttackAlarmBehaviour'}, {'type': 'AttackAlarm7Effect'}], 'children': kids})
+        continue
     write('Effect/AttackAlarms/Prefabs/AttackAlarm%d' % i, {
         'components': [{'type': 'EnemyAttackAlarmBehaviour'}, {'type': 'AttackAlarmUniversalEffect'}], 'children': [
-        part('Disc', 'Cylinder', [0, 0.02, 0], [1.0 + 0.25 * i, 0.02, 1.0 + 0.25 * i], '#ff3a3a', extra={'blend': 'fade', 'alpha': 0.45, 'lit': False})]})
+        part('Disc', 'Cylinder', [0, 0.02, 0], [1.0 + 0.25 * i, 0.02, 1.0 + 0.25 * i], '#ff3a3a', extra=ALARM_LOOK)]})
 
 # ---------------------------------------------------------------- bullets (enemy bullets in hot pink and orange; hero bullets in cyan)
+# Every enemy bullet glows hot pink (trap shots orange) with a white-hot core, a colour no hero bullet uses; the
+# kinds differ in shape: orbs, darts, diamonds, rings, bars, rocks and eggs.
+PINK, ORANGE, CORE = '#ff3aa8', '#ff8a2a', '#fff0f8'
+GLOW = {'light': 1.6}
+
+
+def bullet_fig(radius, *kids, collider=True):
+    # their own layer: enemy bullets never touch one another, which keeps a crowded pattern cheap
+    t = {'tag': 'EnemyBullet', 'layer': 12, 'components': [{'type': 'EnemyBulletBehaviour'}], 'children': list(kids)}
+    if collider:
+        t['colliders'] = [{'kind': 'sphere', 'radius': radius, 'trigger': True}]
+    return t
+
+
+def orb(size, colour, core=CORE):
+    return [part('Ball', 'Sphere', [0, 0, 0], [size] * 3, colour, extra=GLOW),
+            part('Core', 'Sphere', [0, 0, 0], [size * 0.55] * 3, core, extra={'light': 2.0})]
+
+
+BULLET_FIGS = {
+    'EnemyBulletRed': lambda: bullet_fig(0.22, *orb(0.42, PINK)),
+    'EnemyBulletBlue': lambda: bullet_fig(0.2, part('Dart', 'Capsule', [0, 0, 0], [0.26, 0.56, 0.26], '#e040ff', rot=[90, 0, 0], extra=GLOW),
+                                          part('Core', 'Sphere', [0, 0, 0.08], [0.2] * 3, CORE, extra={'light': 2.0})),
+    'EnemyBulletBomb': lambda: bullet_fig(0.26, part('Ball', 'Sphere', [0, 0, 0], [0.5] * 3, '#3a1a2a'),
+                                          part('Band', 'Cylinder', [0, 0, 0], [0.52, 0.1, 0.52], PINK, extra=GLOW),
+                                          part('Fuse', 'Sphere', [0, 0.3, 0], [0.16] * 3, ORANGE, extra={'light': 2.0})),
+    'EnemyBulletBig': lambda: bullet_fig(0.3, *orb(0.6, PINK)),
+    'SummonMarker': lambda: bullet_fig(0, part('Ring', 'Cylinder', [0, 0.02, 0], [1.2, 0.02, 1.2], '#c040ff', extra={'blend': 'fade', 'alpha': 0.6, 'lit': False}),
+                                       part('Eye', 'Cylinder', [0, 0.03, 0], [0.5, 0.02, 0.5], PINK, extra={'lit': False}), collider=False),
+    'EnemyBulletBounce': lambda: bullet_fig(0.22, part('Gem', 'Cube', [0, 0, 0], [0.32, 0.32, 0.32], PINK, rot=[45, 0, 45], extra=GLOW),
+                                            part('Core', 'Sphere', [0, 0, 0], [0.2] * 3, CORE, extra={'light': 2.0})),
+    'EnemyBulletTrace': lambda: bullet_fig(0.22, *orb(0.36, PINK),
+                                           part('Halo', 'Cylinder', [0, 0, 0], [0.62, 0.05, 0.62], ORANGE, extra=GLOW)),
+    'EnemyBulletRing': lambda: bullet_fig(0.16, *orb(0.32, PINK, core='#ffd0ea')),
+    'EnemyBulletSpiral': lambda: bullet_fig(0.2, part('Ball', 'Sphere', [0, 0, 0], [0.36] * 3, '#ff4a8a', extra=GLOW),
+                                            part('Tail', 'Sphere', [0, 0, -0.18], [0.22] * 3, '#ff9ad0', extra=GLOW)),
+    'EnemyBulletBoomerang': lambda: bullet_fig(0.26, part('WingA', 'Cube', [0, 0, 0], [0.6, 0.08, 0.16], PINK, extra=GLOW),
+                                               part('WingB', 'Cube', [0, 0, 0], [0.16, 0.08, 0.6], '#ff70c0', extra=GLOW),
+                                               part('Core', 'Sphere', [0, 0, 0], [0.18] * 3, CORE, extra={'light': 2.0})),
+    'EnemyBulletWall': lambda: bullet_fig(0.3, part('Bar', 'Cube', [0, 0, 0], [0.7, 0.5, 0.22], PINK, extra=GLOW),
+                                          part('Edge', 'Cube', [0, 0.27, 0], [0.72, 0.06, 0.24], CORE, extra={'light': 2.0})),
+    'EnemyBulletRock': lambda: bullet_fig(0.3, part('Rock', 'Sphere', [0, 0, 0], [0.6, 0.5, 0.6], '#6a3a4a'),
+                                          part('Glow', 'Sphere', [0, -0.08, 0], [0.46] * 3, ORANGE, extra=GLOW)),
+    'EnemyBulletEgg': lambda: bullet_fig(0.24, part('Shell', 'Sphere', [0, 0, 0], [0.4, 0.52, 0.4], '#f0d8e8'),
+                                         part('Spots', 'Sphere', [0, 0.04, 0], [0.42, 0.2, 0.42], PINK, extra=GLOW)),
+    'TrapBolt': lambda: bullet_fig(0.2, part('Bolt', 'Capsule', [0, 0, 0], [0.22, 0.5, 0.22], ORANGE, rot=[90, 0, 0], extra=GLOW),
+                                   part('Core', 'Sphere', [0, 0, 0.1], [0.16] * 3, '#fff2c0', extra={'light': 2.0})),
+    'TrapFire': lambda: bullet_fig(0.3, part('Flame', 'Sphere', [0, 0, 0], [0.55] * 3, '#ff5a1a', extra={'light': 1.8}),
+                                   part('Core', 'Sphere', [0, 0, 0], [0.3] * 3, '#ffd040', extra={'light': 2.2})),
+}
+for k in range(1, 6):
+    BULLET_FIGS['TrapArrow%d' % k] = lambda: bullet_fig(0.18, part('Shaft', 'Capsule', [0, 0, 0], [0.12, 0.6, 0.12], ORANGE, rot=[90, 0, 0], extra=GLOW),
+                                                      part('Tip', 'Cube', [0, 0, 0.3], [0.18, 0.06, 0.18], '#fff2c0', rot=[0, 45, 0], extra={'light': 2.0}))
+BURSTS = {'EnemyBulletHit': (PINK, {'count': 10, 'speed': 2.5, 'size': 0.16}),
+          'EnemyBombExplosion': (ORANGE, {'count': 28, 'speed': 4.5, 'size': 0.24})}
 names = set()
 for b in data('BulletData'):
     for n in (b['resourceName'], b.get('fireEffectName', ''), b.get('explosionEffectName', '')):
         if n:
             names.add(n)
 for n in sorted(names):
-    hot = '#ff8a2a' if ('Trap' in n or 'Bomb' in n or 'Explosion' in n) else '#ff3aa8'
-    write('Perfabs/EnemyBullets/' + n, {'tag': 'EnemyBullet', 'colliders': [{'kind': 'sphere', 'radius': 0.22, 'trigger': True}],
-          'children': [part('Ball', 'Sphere', [0, 0, 0], [0.4, 0.4, 0.4], hot, extra={'light': 1.6})]})
+    path = 'Perfabs/EnemyBullets/' + n
+    if n in BURSTS:
+        colour, kw = BURSTS[n]
+        effect(path, colour, **kw)
+    elif n in BULLET_FIGS:
+        write(path, BULLET_FIGS[n]())
+    else:
+        write(path, bullet_fig(0.22, *orb(0.42, PINK)))
+
+# ---------------------------------------------------------------- traps
+# Spikes: child 0 is the bed of spikes that rises out of the floor plate; the trigger is the hurting area.
+spikes = {'name': 'Spikes', 'position': [0, -1, 0], 'children': [
+    part('Spike%d' % (i * 3 + j), 'Cylinder', [-0.26 + 0.26 * i, 0.28, -0.26 + 0.26 * j], [0.1, 0.56, 0.1], '#d8d8e0')
+    for i in range(3) for j in range(3)]}
+write('Perfabs/Obstacles/Trap/Spine_1', {'tag': 'Trap', 'components': [{'type': 'SpineTrapBehaviour'}],
+      'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [0.86, 1.0, 0.86], 'trigger': True}], 'children': [
+    spikes,
+    part('Plate', 'Cube', [0, 0.02, 0], [0.88, 0.04, 0.88], '#5a4a52'),
+    part('Warn', 'Cube', [0, 0.045, 0], [0.7, 0.01, 0.7], '#b0502a'),
+    part('Holes', 'Cube', [0, 0.05, 0], [0.6, 0.01, 0.6], '#2a2226')]})
+
+
+def turret(kind, barrel_kids, block_bullet, fields=None):
+    f = {'canBlockHero': True, '_canBlockEnemy': True, 'canBlockBullet': block_bullet}
+    f.update(fields or {})
+    return {'tag': 'Trap', 'components': [{'type': kind, 'fields': f}],
+            'colliders': [{'kind': 'box', 'centre': [0, 0.5, 0], 'size': [0.6, 1.0, 0.6]}], 'children': [
+        {'name': 'Barrel', 'position': [0, 0.55, 0], 'children': barrel_kids},
+        shadow(1.0), part('Base', 'Cylinder', [0, 0.15, 0], [0.8, 0.3, 0.8], '#4a4450'),
+        part('Ring', 'Cylinder', [0, 0.31, 0], [0.7, 0.04, 0.7], ORANGE, extra=GLOW)]}
+
+
+cross = [part('Hub', 'Sphere', [0, 0, 0], [0.5] * 3, '#6a6270')] + [
+    part('Nozzle%d' % k, 'Cylinder', [0.3 * dx, 0, 0.3 * dz], [0.14, 0.3, 0.14], '#8a8090', rot=[90, yaw, 0])
+    for k, (yaw, dx, dz) in enumerate(((0, 0, 1), (90, 1, 0), (180, 0, -1), (270, -1, 0)))]
+write('Perfabs/Obstacles/Trap/Turret1_1', turret('Trap1Behaviour', cross, True))
+side_gun = [part('Drum', 'Cylinder', [0, 0, 0], [0.42, 0.44, 0.42], '#6a6270'),
+            part('Muzzle', 'Cylinder', [0, 0.3, 0], [0.18, 0.2, 0.18], ORANGE, extra=GLOW)]
+write('Perfabs/Obstacles/Trap/Turret2_1', turret('Trap2Behaviour', side_gun, False, {'bulletIndex': 0}))
+write('Perfabs/Obstacles/Trap/Turret2_2', turret('Trap2Behaviour', side_gun, False, {'bulletIndex': 3}))
+fire_gun = [part('Drum', 'Cylinder', [0, 0, 0], [0.46, 0.44, 0.46], '#5a3a30'),
+            part('Muzzle', 'Cylinder', [0, 0.3, 0], [0.24, 0.2, 0.24], '#ff5a1a', extra={'light': 1.8})]
+write('Perfabs/Obstacles/Trap/Turret3_1', turret('Trap3Behaviour', fire_gun, False))
+
 pnames = {'SkillGrob'}
 for b in data('PlayerBulletData'):
     for n in (b['resourceName'], b.get('explosionName', '')):

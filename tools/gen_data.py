@@ -441,14 +441,14 @@ for s in section_rows:
 # ---------------------------------------------------------------- enemies, attacks, bullets, alarms
 alarms = [{"id": i, "attackAlarmName": "AttackAlarm%d" % i, "attackAlarmIsTargetAlarm": i in (2, 3, 7),
            "attackAlarmScaleX1": 0.2, "attackAlarmScaleX2": 1.0 if i != 5 else 1.2, "attackAlarmScaleXChangeInterval": 0.6,
-           "attackAlarmScaleZ1": 0.2 if i != 5 else 1.0, "attackAlarmScaleZ2": 1.0 if i != 5 else 6.0,
-           "attackAlarmScaleZChangeInterval": 0.6, "attackAlarmActiveTime": 0.8} for i in range(1, 9)]
+           "attackAlarmScaleZ1": 0.2 if i != 5 else 1.0, "attackAlarmScaleZ2": 1.0,
+           "attackAlarmScaleZChangeInterval": 0.6, "attackAlarmActiveTime": 0.8 if i != 5 else 3.0} for i in range(1, 9)]
 write("AttackAlarmData", alarms)
 
 
 def bullet(bid, res, speed, move=1, target=2, direction=3, life=4.0, scale=1.0, bounce=0, destroy=(0, 0),
-           through_wall=False, trace=0.0, skill_destroy=True, explosion="EnemyBulletHit", interval=0.5):
-    return {
+           through_wall=False, trace=0.0, skill_destroy=True, explosion="EnemyBulletHit", interval=0.5, **kw):
+    row = {
         "bulletId": bid, "moveType": move, "targetType": target, "targetParam": 6.0, "targetRandomRange": 0.0,
         "directionType": direction, "directionOffset": 0.0,
         "forwardVelocity1": speed, "forwardVelocity2": speed, "forwardVelocityChangeInterval": 0.0,
@@ -464,6 +464,18 @@ def bullet(bid, res, speed, move=1, target=2, direction=3, life=4.0, scale=1.0, 
         "explosionEffectName": explosion, "explositonEffectScale": 1.0, "destroyEffectType": destroy[0],
         "destroyEffectValue": destroy[1], "followCreater": False, "destroyWhenCreaterDestroy": False,
     }
+    for k, v in kw.items():
+        assert k in row, k
+        row[k] = v
+    return row
+
+
+def pulse(v1, v2, interval):
+    """A scale that swings between two sizes on every axis."""
+    kw = {}
+    for a in "XYZ":
+        kw.update({"scale%s1" % a: v1, "scale%s2" % a: v2, "scale%sChangeInterval" % a: interval, "scale%sChangeLoopType" % a: 1})
+    return kw
 
 
 def shoot(sid, bid, rng_type=1, count=1, interval=0.0, p1=0.0, p2=0.0, step=0.0, r1=0.0, r2_=0.0, y=0.6,
@@ -474,36 +486,74 @@ def shoot(sid, bid, rng_type=1, count=1, interval=0.0, p1=0.0, p2=0.0, step=0.0,
             "bulletCreateIntervalParam": step, "bulletCreateYPos": y, "lstFirePosIndex": [0], "shootAudioName": sound}
 
 
+# Move kinds, target kinds and facings of the bullet rows
+M_NONE, M_PARABOLIC, M_CIRCLE, M_LIFT = 0, 2, 3, 4
+T_NONE, T_CREATER, T_TARGET = 0, 1, 2
+D_NONE, D_BACK_CREATER = 0, 4
 bullets = [
     bullet(1, "EnemyBulletRed", 7.0),
     bullet(2, "EnemyBulletBlue", 10.0),
-    bullet(3, "EnemyBulletBomb", 9.0, move=2, life=3.0, destroy=(1, 9), explosion="EnemyBombExplosion"),
+    bullet(3, "EnemyBulletBomb", 9.0, move=M_PARABOLIC, life=3.0, destroy=(1, 9), explosion="EnemyBombExplosion"),
     bullet(4, "EnemyBulletBig", 4.5, scale=1.6, skill_destroy=False),
-    bullet(5, "SummonMarker", 0.0, move=0, target=0, direction=0, life=1.2, skill_destroy=False, explosion=""),
+    bullet(5, "SummonMarker", 0.0, move=M_NONE, target=T_NONE, direction=D_NONE, life=1.2, skill_destroy=False, explosion=""),
     bullet(6, "EnemyBulletBounce", 8.0, bounce=2),
     bullet(7, "EnemyBulletTrace", 6.0, trace=90.0, life=5.0),
-    bullet(501011, "TrapSpike", 0.0, move=0, target=0, direction=0, life=1.0, skill_destroy=False, explosion=""),
-    bullet(503011, "TrapFire", 0.0, move=0, target=0, direction=0, life=2.0, skill_destroy=False, explosion=""),
+    # a ring thrown outward from the caster, breathing faster and slower
+    bullet(8, "EnemyBulletRing", 4.0, target=T_NONE, direction=D_BACK_CREATER, life=5.0, forwardVelocity2=7.0,
+           forwardVelocityChangeInterval=0.8, forwardVelocityChangeLoopType=1),
+    # a spiral unwinding around where its caster stood
+    bullet(9, "EnemyBulletSpiral", 70.0, move=M_CIRCLE, target=T_CREATER, direction=D_BACK_CREATER, life=5.0, sideVelocity1=-1.6,
+           sideVelocity2=-1.6, rotateSpeed=180.0),
+    # a ring around the hero that closes in and is gone at its centre
+    bullet(10, "EnemyBulletSpiral", 40.0, move=M_CIRCLE, target=T_TARGET, direction=D_NONE, life=6.0, sideVelocity1=1.2,
+           sideVelocity2=1.2, startMoveTime=0.4),
+    # thrown out, bounces once and comes back for the hero once
+    bullet(11, "EnemyBulletBoomerang", 7.0, bounce=1, canBack=True, life=6.0, rotateSpeed=540.0),
+    # a wall across the map, walking toward the other side
+    bullet(12, "EnemyBulletWall", 3.5, target=T_NONE, direction=D_NONE, life=6.0, through_wall=True, skill_destroy=False),
+    # rocks that fall where the hero stands
+    bullet(13, "EnemyBulletRock", -7.0, move=M_LIFT, target=T_NONE, direction=D_NONE, life=3.0, explosion="EnemyBombExplosion",
+           forwardVelocity2=-7.0, startMoveTime=0.6),
+    # a slow orb that swells and shrinks
+    bullet(14, "EnemyBulletBig", 3.0, skill_destroy=False, life=5.0, **pulse(1.2, 2.0, 0.5)),
+    # an egg lobbed at the hero that hatches a small chaser
+    bullet(15, "EnemyBulletEgg", 8.0, move=M_PARABOLIC, life=3.0, destroy=(2, 1007), explosion="EnemyBulletHit", targetRandomRange=2.0),
+    bullet(501011, "TrapBolt", 6.0, target=T_NONE, direction=D_NONE, life=3.0, skill_destroy=False),
+    bullet(503011, "TrapFire", 5.0, target=T_NONE, direction=D_NONE, life=1.6, skill_destroy=False, explosion="",
+           through_wall=True, scaleX1=0.6, scaleX2=1.6, scaleXChangeInterval=1.2, scaleZ1=0.6, scaleZ2=1.6,
+           scaleZChangeInterval=1.2),
 ]
 for i, bid in enumerate(range(502011, 502016)):
-    bullets.append(bullet(bid, "TrapArrow%d" % (i + 1), 6.0 + i, target=4, direction=1, life=4.0, explosion=""))
+    bullets.append(bullet(bid, "TrapArrow%d" % (i + 1), 6.0 + i, target=4, direction=D_NONE, life=4.0))
 write("BulletData", bullets)
 
+RING, SQUARE, T_CIRCLE, MAP_LINE = 3, 2, 5, 6
 shoots = [
     shoot(1, 1),                                               # one aimed shot
     shoot(2, 2, count=3, p1=-20, p2=-20, step=20),             # fan of three
     shoot(3, 3, count=1, sound="EnemyLob"),                    # lobbed bomb
-    shoot(4, 1, rng_type=3, count=8, p1=0, p2=0, step=45, r1=0.8, r2_=0.8),     # ring of eight
+    shoot(4, 1, rng_type=RING, count=8, p1=0, p2=0, step=45, r1=0.8, r2_=0.8),     # ring of eight
     shoot(5, 4, count=1),                                      # big slow orb
     shoot(6, 6, count=2, interval=0.3, p1=-8, p2=-8, step=16),  # bouncing pair
     shoot(7, 7, count=1),                                      # tracking shot
     shoot(8, 2, count=5, interval=0.12, p1=0, p2=0, step=0),    # burst of five
-    shoot(9, 1, rng_type=3, count=6, p1=0, p2=0, step=60, r1=0.3, r2_=0.3, sound=""),  # bomb fragments
+    shoot(9, 1, rng_type=RING, count=6, p1=0, p2=0, step=60, r1=0.3, r2_=0.3, sound=""),  # bomb fragments
     shoot(10, 501011, rng_type=1, count=1, sound="TrapSpike"),
     shoot(11, 503011, rng_type=1, count=1, sound="TrapFire"),
 ]
 for i, bid in enumerate(range(502011, 502016)):
     shoots.append(shoot(12 + i, bid, rng_type=1, count=1, sound="TrapArrow"))
+shoots += [
+    shoot(17, 8, rng_type=RING, count=40, p1=0, p2=0, step=9, r1=2.2, r2_=2.2),          # ring of forty
+    shoot(18, 9, rng_type=RING, count=24, interval=0.04, p1=0, p2=0, step=15, r1=1.2, r2_=1.2),  # unwinding spiral
+    shoot(19, 10, rng_type=T_CIRCLE, count=16, p1=0, p2=0, step=22.5, r1=4.5, r2_=4.5),  # closing ring round the hero
+    shoot(20, 12, rng_type=MAP_LINE, count=8, p1=-3.15, p2=-3.15, step=0.9),             # wall across the map
+    shoot(21, 13, rng_type=T_CIRCLE, count=6, interval=0.25, p1=0, p2=360, r1=0, r2_=2.5, y=6.0, sound="EnemyLob"),  # rock fall
+    shoot(22, 8, rng_type=SQUARE, count=12, p1=0, p2=0, step=30, r1=1.0, r2_=1.0),       # square burst
+    shoot(23, 11, count=3, p1=-15, p2=-15, step=15),                                     # boomerangs
+    shoot(24, 14, count=2, interval=0.5, p1=-10, p2=-10, step=20),                       # swelling orbs
+    shoot(25, 15, count=3, p1=-20, p2=-20, step=20, sound="EnemyLob"),                   # egg lob
+]
 write("AttackShootData", shoots)
 
 charges = [
@@ -565,6 +615,16 @@ attacks = [
     attack(3007, SUMMON, 2, anim=2, normal=False, cd=12.0, init_cd=8.0, sound="BossSummon"),
     attack(3008, SHOOT, 5, anim=1, alarm=8),
     attack(3009, SUICIDE, 0, anim=-1, ready=0.8, alarm=1),
+    # the bosses' bullet patterns, joining as they lose hit points
+    attack(3010, SHOOT, 17, anim=1, normal=False, alarm=4, ready=1.0, cd=7.0, init_cd=3.0),
+    attack(3011, SHOOT, 18, anim=1, normal=False, alarm=4, ready=0.8, cd=8.0, init_cd=4.0),
+    attack(3012, SHOOT, 20, anim=1, normal=False, alarm=8, ready=1.0, cd=9.0, init_cd=4.0),
+    attack(3013, SHOOT, 21, anim=1, normal=False, alarm=8, ready=0.6, cd=6.0, init_cd=3.0),
+    attack(3014, SHOOT, 19, anim=1, normal=False, alarm=4, ready=0.8, cd=9.0, init_cd=5.0),
+    attack(3015, SHOOT, 22, anim=1, normal=False, alarm=4, ready=0.8, cd=6.0, init_cd=3.0),
+    attack(3016, SHOOT, 25, anim=1, normal=False, alarm=7, ready=0.8, cd=9.0, init_cd=5.0),
+    attack(3017, SHOOT, 24, anim=1, normal=False, alarm=2, ready=0.6, cd=6.0, init_cd=3.0),
+    attack(3018, SHOOT, 23, anim=1, normal=False, alarm=2, ready=0.6, cd=5.0, init_cd=2.0),
 ]
 write("EnemyAttackData", attacks)
 
@@ -641,9 +701,9 @@ tree("Charger", [1])
 tree("Bomber", [1])
 tree("Turret", [1], moves=False)
 tree("EliteBrute", [1], [(2002, 1), (2003, 2)])
-tree("BossOgre", [1], [(3003, 1), (3002, 2)])
-tree("BossDragon", [1], [(3005, 1), (3006, 2)])
-tree("BossLich", [1], [(3007, 1), (3002, 2)])
+tree("BossOgre", [1], [(3003, 1), (3002, 2), (3015, 2), (3012, 3), (3016, 4)])
+tree("BossDragon", [1], [(3005, 1), (3018, 1), (3006, 2), (3013, 2), (3011, 3)])
+tree("BossLich", [1], [(3007, 1), (3002, 2), (3010, 2), (3017, 2), (3014, 3)])
 
 # ---------------------------------------------------------------- battle maps
 SIZES = [(11, 26), (11, 21), (11, 17), (11, 23), (11, 21)]
@@ -653,6 +713,27 @@ ROSTER = {  # map section -> (normal enemies, elites, bosses)
     "3": ([1002, 1004, 1005, 1006, 1008, 1011], [2001, 2002], [3002, 3003]),
 }
 OBSTACLES = [("Stone", "Rock01"), ("Stone", "Rock02"), ("Wood", "Crate01"), ("Water", "Pool01")]
+
+
+# Map traps: a spike floor and a turret of one of the three kinds, on free cells that no enemy of the map uses.
+# Turrets stand in the way, so their cell is closed to walking; spikes are walked over.
+TRAPS = [("Trap", "Turret1_1"), ("Trap", "Turret2_1"), ("Trap", "Turret2_2"), ("Trap", "Turret3_1")]
+
+
+def place_traps(grid, obstacles, groups, cols, lines, index):
+    used = {(e["gridColumn"], e["gridLine"]) for g in groups for e in g}
+    taken = {(o["gridColumn"], o["gridLine"]) for o in obstacles}
+    wanted = [(("Trap", "Spine_1"), (2 + index % 3, lines // 2)), (TRAPS[index % len(TRAPS)], (cols - 3, lines // 2 + 2)),
+              (("Trap", "Spine_1"), (cols // 2, lines // 2 - 2))]
+    for (g, n), (c, l) in wanted:
+        while (c, l) in used or (c, l) in taken or not grid[c][l]:
+            l += 1
+        if l >= lines - 3:
+            continue
+        taken.add((c, l))
+        if n != "Spine_1":
+            grid[c][l] = False
+        obstacles.append({"group": g, "name": n, "gridColumn": c, "gridLine": l, "angelY": 0})
 
 
 def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False):
@@ -690,6 +771,8 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave + 1]
             g.append({"enemyId": rng.choice([1009, 1010]), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         groups.append(g)
+    if traps:
+        place_traps(grid, obstacles, groups, cols, lines, index)
     return {"name": "%s_%d" % (group, index), "mapSizeIndex": size, "lstMapGridCanThrough": grid,
             "enemyWave": waves, "lstObstacleData": obstacles, "lstEnemyData": groups}
 

@@ -17,9 +17,6 @@ public static class NeutralLinks
         "GuideTool.IsExpeditionOpened",
         // what the store reaches
         "StoreLinks.ShowFloatText",
-        // what the enemies reach of drops, the battle screen, the season track and enemy bullets
-        "EnemyLinks.createBullet",
-        "EnemyLinks.placeBullet",
         // saved-state loaders of models not built yet
         // long-lived managers not built yet
         // windows whose classes do not exist yet
@@ -94,8 +91,8 @@ public static class NeutralLinks
         yield return ("EnemyLinks.createDropItems", () => EnemyLinks.createDropItems == EnemyLinks.NoDrops);
         yield return ("EnemyLinks.onKillEnemy", () => EnemyLinks.onKillEnemy == EnemyLinks.NoKillCount);
         yield return ("EnemyLinks.showBossKillText", () => EnemyLinks.showBossKillText == EnemyLinks.NoBossKillText);
-        yield return ("EnemyLinks.createBullet", () => EnemyLinks.createBullet == StandInEnemyBullet.Create);
-        yield return ("EnemyLinks.placeBullet", () => EnemyLinks.placeBullet == StandInEnemyBullet.Place);
+        yield return ("EnemyLinks.createBullet", () => EnemyLinks.createBullet == EnemyLinks.NoBullet);
+        yield return ("EnemyLinks.placeBullet", () => EnemyLinks.placeBullet == EnemyLinks.NoPlacement);
         yield return ("ExpeditionLinks.EnterBattle", () => ExpeditionLinks.EnterBattle == null);
         foreach (var model in RecordLoaders.Order)
             yield return ("RecordLoaders." + model, () => !RecordLoaders.IsRegistered(model));

@@ -117,7 +117,9 @@ public partial class BattleManager
         for (int i = bullets.transform.Children.Count - 1; i >= 0; i--)
         {
             var b = bullets.transform.Children[i].gameObject;
-            if (b.CompareTag("EnemyBullet")) b.SetActive(false);
+            if (!b.CompareTag("EnemyBullet")) continue;
+            if (b.GetComponent<EnemyBulletBehaviour>() is { } bullet) bullet.RemoveSelf(false);
+            else b.SetActive(false);
         }
         while (liveEnemyCount > 0) yield return null;
         PassEnemyMapHandle();

@@ -50,6 +50,14 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<AttackAlarm5Effect>();
         BattleEffectTemplates.Register();
         HeroSkillTemplates.Register();
+        TemplateRegistry.RegisterComponent<AttackAlarm7Effect>();
+        TemplateRegistry.RegisterComponent<EnemyBulletBehaviour>();
+        TemplateRegistry.RegisterComponent<EnemyBoss6BulletOneMove>();
+        TemplateRegistry.RegisterComponent<TrapBehaviourBase>();
+        TemplateRegistry.RegisterComponent<SpineTrapBehaviour>();
+        TemplateRegistry.RegisterComponent<Trap1Behaviour>();
+        TemplateRegistry.RegisterComponent<Trap2Behaviour>();
+        TemplateRegistry.RegisterComponent<Trap3Behaviour>();
         // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
         TemplateRegistry.RegisterKey("blend", (go, v, _) =>
         {

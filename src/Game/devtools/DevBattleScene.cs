@@ -18,20 +18,23 @@ public static class DevBattleScene
     {
         GameBoot.ExtraScenes.TryAdd(Name, scene => Build(scene, false));
         GameBoot.ExtraScenes.TryAdd(WalkName, scene => Build(scene, true));
+        GameBoot.ExtraScenes.TryAdd(DevBossPattern.Name, scene => Build(scene, false, true));
     }
 
-    public static void Build(Scene scene, bool walk)
+    public static void Build(Scene scene, bool walk, bool bossPattern = false)
     {
         LoaderScene.Build(scene);
         var go = new GameObject("DevBattleEntry");
-        go.AddComponent<DevBattleEntry>().walk = walk;
+        var entry = go.AddComponent<DevBattleEntry>();
+        entry.walk = walk;
+        entry.bossPattern = bossPattern;
         Engine.Object.DontDestroyOnLoad(go);
     }
 
     /// <summary>Enters the section once the home scene stands and the tables are read.</summary>
     public sealed class DevBattleEntry : MonoBehaviour
     {
-        public bool walk;
+        public bool walk, bossPattern;
         private bool entered;
 
         protected override void Update()
@@ -43,6 +46,7 @@ public static class DevBattleScene
                     if (DevBattleScreenShowcase.Wanted) new GameObject("DevBattleScreenShowcase").AddComponent<DevBattleScreenShowcase>();
                     if (DevResultShowcase.Wanted != null) new GameObject("DevResultShowcase").AddComponent<DevResultShowcase>();
                     if (walk) hero.AddComponent<DevHeroWalker>();
+                    if (bossPattern) new GameObject("DevBossPattern").AddComponent<DevBossPattern>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
                     Destroy(gameObject);
                 }
@@ -52,7 +56,7 @@ public static class DevBattleScene
             var gm = GameManager.Current;
             if (gm is not { isStarted: true }) return;
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
-            Enter(section);
+            Enter(section, bossPattern);
             entered = true;
         }
     }
@@ -95,9 +99,10 @@ public static class DevBattleScene
         }
     }
 
-    public static void Enter(int section)
+    public static void Enter(int section, bool bossPattern = false)
     {
         BattleModel.inst.EnterSection(section);
+        if (bossPattern) DevBossPattern.PutBossOnFirstMap(BattleModel.inst);
         if (Environment.GetEnvironmentVariable("GAME_DEV_FULL_VOLLEY") == "1")
         {
             // Every bullet modifier at once, to look at the widest volley.

@@ -31,5 +31,7 @@ public static class DevScenes
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
         StoreShowcaseScene.Register();
+        BattleMapEditorScene.Register();
+        GMPanelScene.Register();
     }
 }

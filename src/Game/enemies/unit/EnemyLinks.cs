@@ -32,12 +32,12 @@ public static class EnemyLinks
     public static Action showBossKillText = ShowBossKillText;
 
     /// <summary>An enemy bullet of a bullet row, taken from its pool, or null.</summary>
-    public static Func<int, IEnemyBullet?> createBullet = StandInEnemyBullet.Create;
+    public static Func<int, IEnemyBullet?> createBullet = EnemyBulletCreater.CreateBullet;
 
     public delegate void BulletPlacement(IEnemyBullet bullet, AttackShootData shoot, Transform? firePos, Transform enemy, Vector3 heroPos, int index);
 
     /// <summary>Places and aims bullet <c>index</c> of a volley.</summary>
-    public static BulletPlacement placeBullet = StandInEnemyBullet.Place;
+    public static BulletPlacement placeBullet = EnemyBulletCreater.PlaceInVolley;
 
     /// <summary>The hero's controller on the battle's hero object, or null before it stands.</summary>
     private static BasePlayerControll? Hero() => BattleManager.inst?.hero?.GetComponent<MoveController>() ?? BattleTool.moveController as BasePlayerControll;
@@ -58,6 +58,8 @@ public static class EnemyLinks
     public static void NoDrops(EnemyBehaviour e, bool allBossesKilled, bool summoned, bool sound) { }
     public static void NoKillCount() { }
     public static void NoBossKillText() { }
+    public static IEnemyBullet? NoBullet(int bulletId) => null;
+    public static void NoPlacement(IEnemyBullet bullet, AttackShootData shoot, Transform? firePos, Transform enemy, Vector3 heroPos, int index) { }
 
     /// <summary>The battle screen's banner for a boss killed.</summary>
     public static void ShowBossKillText() => BattleManager.inst?.battleFrame?.ShowBattleKillText(true, 1);
@@ -71,8 +73,8 @@ public static class EnemyLinks
         createDropItems = EnemyDrops.Create;
         onKillEnemy = NoKillCount;
         showBossKillText = ShowBossKillText;
-        createBullet = StandInEnemyBullet.Create;
-        placeBullet = StandInEnemyBullet.Place;
+        createBullet = EnemyBulletCreater.CreateBullet;
+        placeBullet = EnemyBulletCreater.PlaceInVolley;
     }
 }
 

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.DevTools;
+
+/// <summary>
+/// <c>--scene battle-boss-pattern</c>: the first map's wave is a boss alone; it holds still and every half second throws
+/// one of its bullet patterns from just in front of it (the ring of forty first), to look at many enemy bullets at once.
+/// </summary>
+public sealed class DevBossPattern : MonoBehaviour
+{
+    public const string Name = "battle-boss-pattern";
+    public const int BOSS_ID = 3003;
+    /// <summary>The boss's own patterns (so the loading fills their pools): three rings of forty, then the ring round the hero.</summary>
+    public static readonly int[] PATTERNS = [17, 17, 17, 19];
+    public const float INTERVAL = 0.5f;
+    private float _next = 1.5f;
+    private int _index;
+
+    /// <summary>The first map's only wave becomes the boss alone, standing two thirds up the map.</summary>
+    public static void PutBossOnFirstMap(BattleModel m)
+    {
+        var map = m.lstBattleMapData[0];
+        var (cols, lines) = BattleModel.MapSize(map);
+        m.lstBattleMapData[0] = new BattleMapData
+        {
+            name = map.name, mapSizeIndex = map.mapSizeIndex, enemyWave = 1, lstMapGridCanThrough = map.lstMapGridCanThrough,
+            lstObstacleData = map.lstObstacleData,
+            lstEnemyData = [[new BattleMapEnemyData { enemyId = BOSS_ID, gridColumn = cols / 2, gridLine = lines * 2 / 3 }]],
+        };
+        m.lstBattleMapInfo[0].lstEnemyGroupIndex = [0];
+    }
+
+    protected override void Update()
+    {
+        var manager = BattleManager.inst;
+        // the hero takes no hits here, so the patterns can be watched for as long as wanted
+        EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
+        if (manager?.hero == null) return;
+        var boss = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>()).FirstOrDefault(e => e is { isDead: false, id: BOSS_ID });
+        if (boss == null) return;
+        // the boss holds still (its own tree off), and the patterns start a little in front of it, in view
+        if (boss.behaviorTree is { enabled: true } tree) tree.enabled = false;
+        if (Time.time < _next) return;
+        _next = Time.time + INTERVAL;
+        var h = manager.hero.transform.position;
+        var b = boss.transform.position;
+        var toward = h - b;
+        toward.Y = 0;
+        var spot = toward.Length() > 3 ? b + Vector3.Normalize(toward) * 2.5f : b;
+        var at = new BulletFrame(spot with { Y = 0 }, boss.transform.rotation);
+        var proxy = new BulletDestroyCreateBulletProxy(PATTERNS[_index++ % PATTERNS.Length], at, at, BulletFrame.Of(manager.hero.transform), boss.objectId, EnemyType.BOSS);
+        new GameObject("DevBossVolley").AddComponent<DevVolley>().proxy = proxy;
+    }
+
+    /// <summary>Releases one volley over its frames, then goes.</summary>
+    private sealed class DevVolley : MonoBehaviour
+    {
+        public BulletDestroyCreateBulletProxy? proxy;
+
+        protected override void Update()
+        {
+            if (proxy == null || proxy.handleComplete) Destroy(gameObject);
+            else proxy.Tick();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>A volley placed at once from where a bullet ended, released one bullet per interval.</summary>
+public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBase
+{
+    private readonly AttackShootData? _shootData;
+    private readonly BulletFrame _firePos;
+    private readonly EnemyType _createrEnemyType;
+    private readonly int _createrId;
+    private float _nextBulletCreateTime;
+    private int _bulletCreatedCount;
+    private readonly Queue<EnemyBulletBehaviour> _queBullet = new();
+
+    public int soundCount { get; private set; }
+    public int queuedCount => _queBullet.Count;
+
+    public BulletDestroyCreateBulletProxy(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
+    {
+        _shootData = GameManager.Current?.dicAttackShootData.GetValueOrDefault(shootId);
+        if (_shootData == null)
+        {
+            handleComplete = true;
+            return;
+        }
+        _firePos = firePos;
+        _createrEnemyType = createrEnemyType;
+        _createrId = createrId;
+        _nextBulletCreateTime = Time.time;
+        var row = GameManager.Current?.dicBulletData.GetValueOrDefault(_shootData.bulletId);
+        for (int i = 0; i < _shootData.bulletCreateCount; i++)
+        {
+            var b = EnemyBulletCreater.CreateBullet(_shootData.bulletId);
+            if (b == null) continue;
+            b.gameObject.SetActive(false);
+            EnemyBulletCreater.UpateBulletCreatePosAndDir(b.transform, _shootData, _firePos, creater, attackTarget, i);
+            if (row != null)
+            {
+                EnemyBulletCreater.UpdateBulletDirection(b.transform, row, creater, attackTarget);
+                EnemyBulletCreater.UpdateBulletTargetPos(b, row, creater, attackTarget);
+            }
+            _queBullet.Enqueue(b);
+        }
+    }
+
+    public override void Tick()
+    {
+        var s = _shootData;
+        if (s == null) return;
+        while (_nextBulletCreateTime <= Time.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
+        {
+            if (_queBullet.Count > 0)
+            {
+                var b = _queBullet.Dequeue();
+                b.gameObject.SetActive(true);
+                b.Init(s.bulletId, _createrId, _createrEnemyType);
+                if (s.shootAudioName != "" && (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0))
+                {
+                    soundCount++;
+                    BattleSound.Play(string.Format(EnemyActionAttackProxyBase.ATTACK_SOUND_PATH, s.shootAudioName));
+                }
+            }
+            _nextBulletCreateTime += s.bulletCreateInterval;
+            _bulletCreatedCount++;
+        }
+        if (_bulletCreatedCount >= s.bulletCreateCount) handleComplete = true;
+    }
+
+    /// <summary>Bullets still queued never flew, so they go back without an end effect of their own.</summary>
+    public override void Dispose()
+    {
+        while (_queBullet.Count > 0)
+        {
+            var b = _queBullet.Dequeue();
+            if (!b.IsDestroyed) b.RemoveSelf(false);
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>
+/// One flight's mover: it waits out the row's start delay, then runs the forward and side speed curves every
+/// physics step; the subclasses move the bullet with them.
+/// </summary>
+public abstract class BulletMoveProxyBase : IDisposable
+{
+    public const string INVALID_MOVE = "无效的子弹移动 移动方式：";
+    /// <summary>Enemy bullets are slowed by at most this much, so a stack of slowing skills never stops them.</summary>
+    public const float MAX_SLOW_RATIO = 0.9f;
+
+    public bool moveStarted;
+    public readonly BulletData bulletData;
+    public readonly bool hasTargetPos;
+    public readonly Vector3 targetPos;
+    protected float _currForwardVelocity, _currSideVelocity;
+    public readonly EnemyBulletBehaviour enemyBulletBehaviour;
+    public float centerToBottom;
+    private float _waitTimer;
+    private float _forwardVelocityChangeTimer, _sideVelocityChangeTimer;
+    private int _forwardVelocityChangeLoopIndex, _sideVelocityChangeLoopIndex;
+    public readonly Transform transform;
+
+    protected BulletMoveProxyBase(BulletData row, bool hasTargetPos, Vector3 targetPos, Transform transform, EnemyBulletBehaviour bullet)
+    {
+        bulletData = row;
+        this.hasTargetPos = hasTargetPos;
+        this.targetPos = targetPos;
+        this.transform = transform;
+        enemyBulletBehaviour = bullet;
+    }
+
+    /// <summary>What is left of a speed after the hero's slowing skills.</summary>
+    public static float Slowed(float v) => v * (1 - Math.Clamp(BattleModel.inst.enemyBulletSpeedSlowRatio, 0, MAX_SLOW_RATIO));
+
+    public float currForwardVelocity => Slowed(_currForwardVelocity);
+    public float currSideVelocity => Slowed(_currSideVelocity);
+
+    public virtual void Launch() => centerToBottom = CenterToBottom(enemyBulletBehaviour.GetComponent<Collider>());
+
+    /// <summary>How far the collider's bottom lies below the object's origin.</summary>
+    public static float CenterToBottom(Collider? c) => c switch
+    {
+        BoxCollider b => b.size.Y / 2 - b.center.Y,
+        SphereCollider s => s.radius - s.center.Y,
+        CapsuleCollider k => k.radius + k.height / 2 - k.center.Y,
+        _ => 0,
+    };
+
+    public virtual void Dispose() { }
+
+    public virtual void Step(float dt)
+    {
+        if (!moveStarted)
+        {
+            _waitTimer += dt;
+            float over = _waitTimer - bulletData.startMoveTime;
+            if (over < 0) return;
+            moveStarted = true;
+            _forwardVelocityChangeTimer = _sideVelocityChangeTimer = over;
+        }
+        var d = bulletData;
+        EnemyBulletBehaviour.UpdateLoopChangeValue(d.forwardVelocity1, d.forwardVelocity2, d.forwardVelocityChangeInterval, d.forwardVelocityChangeLoopType,
+            ref _currForwardVelocity, ref _forwardVelocityChangeTimer, ref _forwardVelocityChangeLoopIndex, dt);
+        EnemyBulletBehaviour.UpdateLoopChangeValue(d.sideVelocity1, d.sideVelocity2, d.sideVelocityChangeInterval, d.sideVelocityChangeLoopType,
+            ref _currSideVelocity, ref _sideVelocityChangeTimer, ref _sideVelocityChangeLoopIndex, dt);
+    }
+
+    public virtual void ExcuteWallBounce(Collider wall) { }
+
+    protected void LogInvalid() =>
+        Log.Error(INVALID_MOVE + (int)bulletData.moveType + " 目标类型：" + (int)bulletData.targetType);
+
+    /// <summary>The hero's position on the ground plane, when it stands.</summary>
+    protected static Vector3? HeroPosition() => BattleManager.inst?.hero?.transform.position;
+
+    protected static Vector3 Level(Vector3 v) => new(v.X, 0, v.Z);
+
+    /// <summary>The direction turned 90 degrees clockwise seen from above.</summary>
+    protected static Vector3 RightOf(Vector3 f) => new(f.Z, 0, -f.X);
+}
