@@ -227,6 +227,8 @@ def hero_icons(heroes):
         n = h['resourceName']
         out.append(icon('h' + n, n, hero_body(i, False)))
         out.append(icon('l' + n, n + '_Lock', hero_body(i, True) + [glyph('lock', '⚷', '#f0f0f0', (96, 96), (60, 60))]))
+        # The round head of the expedition's marker: the same face in a gold ring.
+        out.append(icon('c' + n, n + '_Circle', [shape('ring', (0, 0), (160, 160), ('#fff2a0', '#e0a030'), ellipse=True)] + hero_body(i, False)))
     return out
 
 

@@ -14,7 +14,6 @@ public static class NeutralLinks
         // the hero in battle
         "BattleGuideLinks.hasGuide",
         // what the home screens read of features not built yet
-        "GuideTool.IsExpeditionOpened",
         // what the store reaches
         "StoreLinks.ShowFloatText",
         // saved-state loaders of models not built yet
@@ -30,19 +29,6 @@ public static class NeutralLinks
         "Window.BATTLE_MYSTERY_MAN",
         "Window.BATTLE_LUCKY_STAR",
         "Window.EXPEDITION_BATTLE_FAIL",
-        "Window.EXPEDITION",
-        "Window.EXPEDITION_HERO_SELECT",
-        "Window.EXPEDITION_USE_HORN",
-        "Window.EXPEDITION_SKILL",
-        "Window.EXPEDITION_GO_TO_BATTLE",
-        "Window.EXPEDITION_GO_TO_NPC",
-        "Window.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE",
-        "Window.EXPEDITION_GO_TO_SURPRISE_CHEST",
-        "Window.EXPEDITION_RESTORE_HP",
-        "Window.EXPEDITION_ANGEL",
-        "Window.EXPEDITION_DEVIL",
-        "Window.EXPEDITION_GO_TO_NEXT_FLOOR",
-        "Window.EXPEDITION_REVIVE",
     ];
 
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>

@@ -41,9 +41,9 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("GuideTool.IsExpeditionOpened", NeutralLinks.Probe());
-        GuideTool.IsExpeditionOpened = () => false;
+        Assert.Contains("StoreLinks.ShowFloatText", NeutralLinks.Probe());
+        StoreLinks.ShowFloatText = _ => { };
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("GuideTool.IsExpeditionOpened", found);
+        Assert.DoesNotContain("StoreLinks.ShowFloatText", found);
     }
 }

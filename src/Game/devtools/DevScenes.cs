@@ -30,6 +30,7 @@ public static class DevScenes
         DailySampleScene.Register();
         HomeShowcaseScene.Register();
         EquipShowcaseScene.Register();
+        ExpeditionShowcaseScene.Register();
         StoreShowcaseScene.Register();
         BattleMapEditorScene.Register();
         GMPanelScene.Register();

@@ -24,6 +24,7 @@ public static class GameBoot
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;
         ExpeditionLinks.EnterBattle = () => BattleModel.inst.EnterExpedition();
         GuideTool.IsBarOpen = BarTool.IsBarOpen;
+        GuideTool.IsExpeditionOpened = () => ExpeditionModel.inst.expeditionOpened;
 #if DEV_BUILD
         DevScenes.Register();
 #endif

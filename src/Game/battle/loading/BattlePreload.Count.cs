@@ -40,10 +40,14 @@ public sealed partial class BattlePreload
         AddPreloadAudioPath(BattleDefine.TRIGGER_PASSIVE_SKILL_STAR_AUDIO_PATH);
         AddPreloadAudioPath(BattleDefine.TRANSFER_OPEN_AUDIO_PATH);
 
-        // Expedition line-ups come with the expedition; until then the selected hero stands for every battle.
+        // An expedition battle may bring in every hero of its team, one after the other; a section battle its selected hero.
         var heroes = HeroModel.inst;
-        var heroRow = heroes.GetHeroData(heroes.selctedHeroId);
-        if (heroRow != null) AddPreloadTemplatePath(F(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName), 1);
+        var battle = BattleModel.inst;
+        List<string> ids = battle.battleType == BattleType.EXPEDITION_BATTLE
+            ? [battle.battleHeroId, .. ExpeditionModel.inst.lstHeroOrder]
+            : [heroes.selctedHeroId];
+        foreach (var id in ids.Distinct())
+            if (heroes.GetHeroData(id) is { } heroRow) AddPreloadTemplatePath(F(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName), 1);
 
         AddPreloadTemplatePath(BattleDefine.CREATE_HERO_EFFECT_PATH, 1);
         AddPreloadAudioPath(BattleDefine.HERO_SHOW_AUDIO1_PATH);

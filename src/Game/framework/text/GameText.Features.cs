@@ -50,4 +50,5 @@ public static partial class GameText
     public static string EXPEDITION_NO_HERO_CAN_ENTER_BATTLE => _("没有英雄可进入战斗");
     public static string EXPEDITION_USE_HORN_TIP1 => _("无号角，无法复活");
     public static string EXPEDITION_USE_HORN_TIP2 => _("没有需要复活的英雄");
+    public static string EXPEDITION_NO_SKILL_TO_OFFER => _("这里已没有可以给你的技能");
 }

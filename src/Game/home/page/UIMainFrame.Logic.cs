@@ -69,6 +69,7 @@ public partial class UIMainFrame
         TapOpens(btnMatchToken, WindowId.MATCH_TOKEN);
         TapOpens(btnSignIn, WindowId.SIGN_IN);
         Tap(btnBar, _ => BarTool.EnterBar());
+        Tap(btnExpedition, _ => OnExpeditionBtnClick());
         Tap(btnSetting, _ => WindowManager.Open(WindowId.SETTING, true));
     }
 
@@ -80,6 +81,15 @@ public partial class UIMainFrame
         Message.RemoveListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
         RemoveAttentionListeners();
         _taps.RemoveAll();
+    }
+
+    private static void OnExpeditionBtnClick()
+    {
+        WindowManager.Open(WindowId.EXPEDITION);
+        GuideTool.SetGuideComplete(GuideKey.GoToExpedition);
+        var sources = AnalysticsUtil.Sources;
+        AnalysticsUtil.CollectEnterExpeditionEvent(PlayerAccount.Current.GetPlayerLv(), sources.GetBestSectionId(heroMode: false),
+            sources.GetBestSectionId(heroMode: true), HeroModel.inst.GetHeroUnlockNum());
     }
 
     private void Tap(GObject target, EventCallback1 handler) => _taps.Add(target, handler);

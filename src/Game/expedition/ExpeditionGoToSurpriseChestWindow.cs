@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine;
+using Engine.UI;
+
+namespace Game.Expedition;
+
+/// <summary>The preview of a surprise-chest grid: three chests; choosing the grid makes its chests closed again.</summary>
+public class ExpeditionGoToSurpriseChestWindow : WindowExtend
+{
+    public const string CHEST_PATH = "Perfabs/Obstacles/Universal/SurpriseChest_1";
+
+    private ExpeditionModel? _modelExpedition;
+    private readonly int _nextGridColumnIndex;
+    private UIExpeditionGoToSurpriseChestFrame? _frmExpeditionGoToSurpriseChest;
+
+    public ExpeditionGoToSurpriseChestWindow(int column)
+    {
+        Game.ProgressionScreens.ProgressionPackages.EnsureLoaded();
+        modal = true;
+        fitType = FitScreen.Center;
+        closeWhenClickBlank = true;
+        _nextGridColumnIndex = column;
+    }
+
+    protected override void OnInit()
+    {
+        base.OnInit();
+        _modelExpedition = ExpeditionModel.inst;
+        ExpeditionPreview.PlayShowSound();
+        _frmExpeditionGoToSurpriseChest = contentPane as UIExpeditionGoToSurpriseChestFrame;
+        if (_frmExpeditionGoToSurpriseChest is not { } f)
+        {
+            Log.Error($"@ExpeditionGoToSurpriseChestWindow content is {contentPane?.GetType().Name}, not the chest preview");
+            return;
+        }
+        var chest = ExpeditionPreview.LoadTemplate(CHEST_PATH);
+        if (chest != null)
+            foreach (var holder in new GGraph[] { f.chestHolder0, f.chestHolder1, f.chestHolder2 })
+            {
+                var go = chest.Instantiate();
+                go.transform.localPosition = Vector3.Zero;
+                go.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
+                go.transform.localScale = new Vector3(100, 100, 100);
+                holder.SetNativeObject(new GoWrapper(go));
+            }
+        f.btnGo.onClick.Add(OnGoBtnClick);
+    }
+
+    private void OnGoBtnClick()
+    {
+        if (ExpeditionPreview.Go(_nextGridColumnIndex, () => PlayerPrefs.SetInt(ExpeditionPreview.OPENED_SURPRISE_CHEST_KEY, 0))) Close();
+    }
+
+    public override void Dispose()
+    {
+        if (isDisposed) return;
+        _frmExpeditionGoToSurpriseChest?.btnGo.onClick.Remove(OnGoBtnClick);
+        _frmExpeditionGoToSurpriseChest = null;
+        _modelExpedition = null;
+        base.Dispose();
+    }
+}

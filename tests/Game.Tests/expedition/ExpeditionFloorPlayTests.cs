@@ -1,0 +1,114 @@
+using Engine.UI;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>
+/// One floor of the game's own table played through its windows: each line's first open grid is tapped, its
+/// window answered, its battle entered and won as the battle hands its win on, and the floor map opens again
+/// on the grid reached; at the end the chest is opened and the portal taken.
+/// </summary>
+public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
+{
+    private ExpeditionWindow Map()
+    {
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.EXPEDITION) is ExpeditionWindow { frame2.touchable: true }
+                                        && WindowManager.IsOpened(WindowId.EXPEDITION), 1200), "the floor map did not come back");
+        game.RunFrames(90);
+        return (ExpeditionWindow)WindowManager.GetWindow(WindowId.EXPEDITION)!;
+    }
+
+    private void TapGrid(ExpeditionWindow map, GObject target)
+    {
+        map.frame2!.frmGrids.scrollPane!.ScrollToView(target);
+        game.RunFrames(2);
+        game.Click(UiTree.PathOf(GRoot.inst, target)!);
+        game.RunFrames(5);
+    }
+
+    private void ClickWhenOpen(WindowId id, string path)
+    {
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(id), 300), $"window {id} did not open");
+        game.RunFrames(10);
+        game.Click(path);
+    }
+
+    /// <summary>The battle the grid entered is won; the result windows pass and the game goes home.</summary>
+    private void WinBattle()
+    {
+        Assert.True(game.RunUntil(() => game.SceneName == GlobalDef.BATTLE_SCENE && game.FindComponent<BattleManager>() != null, 1200),
+            "the battle did not load");
+        game.RunFrames(30);
+        BattleEnd.ShowResultUI(true, game.FindComponent<BattleManager>());
+        for (int i = 0; i < 3000 && game.SceneName != GlobalDef.MAIN_SCENE; i += 30)
+        {
+            game.RunFrames(30);
+            foreach (var id in new[] { WindowId.GET_ITEM, WindowId.RESULT_WIN_EFFECT })
+                if (WindowManager.GetWindow(id) is { } w && WindowManager.IsOpened(id)) w.Close();
+        }
+        Assert.Equal(GlobalDef.MAIN_SCENE, game.SceneName);
+    }
+
+    [Fact]
+    public void One_floor_is_played_from_its_start_to_the_portal()
+    {
+        Run.lstHeroOrder = ["1001", "1002"];
+        var map = OpenFromHome();
+        int lines = Run.lstExpeditionData[0].Count;
+        while (Run.lstSelectGridIndex.Count < lines)
+        {
+            int n = Run.lstSelectGridIndex.Count;
+            // The chest room is the battle core's own; this floor goes round it where it can.
+            var open = Enumerable.Range(0, map.grids[n].Count).Where(col => Run.GridCanClick(n, col)).ToList();
+            int c = open.FirstOrDefault(col => Run.GetGridData(0, n, col)!.gridType != ExpeditionGridType.SURPRISE_CHEST, open[0]);
+            var type = Run.GetGridData(0, n, c)!.gridType;
+            TapGrid(map, map.grids[n][c]);
+            switch (type)
+            {
+                case ExpeditionGridType.ANGEL:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_NPC, "ExpeditionGoToNpcWindow/btnGo");
+                    ClickWhenOpen(WindowId.EXPEDITION_ANGEL, "ExpeditionAngelWindow/frmSkill1");
+                    break;
+                case ExpeditionGridType.DEVIL:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_NPC, "ExpeditionGoToNpcWindow/btnGo");
+                    ClickWhenOpen(WindowId.EXPEDITION_DEVIL, "ExpeditionDevilWindow/btnCancel");
+                    break;
+                case ExpeditionGridType.REVIVE_ANGEL:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_NPC, "ExpeditionGoToNpcWindow/btnGo");
+                    ClickWhenOpen(WindowId.EXPEDITION_REVIVE, "ExpeditionReviveWindow/btnUse");
+                    break;
+                case ExpeditionGridType.ADD_HP:
+                    ClickWhenOpen(WindowId.EXPEDITION_RESTORE_HP, "ExpeditionRestoreHpWindow/btnGo");
+                    ClickWhenOpen(WindowId.EXPEDITION_RESTORE_HP, "ExpeditionRestoreHpWindow/btnUse");
+                    break;
+                case ExpeditionGridType.SURPRISE_CHEST:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, "ExpeditionGoToSurpriseChestWindow/btnGo");
+                    WinBattle();
+                    break;
+                case ExpeditionGridType.LIMIT_TIME_SURVIVE or ExpeditionGridType.LIMIT_TIME_SURVIVE_ELITE:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, "ExpeditionGoToLimitTimeSurviveWindow/btnGo");
+                    WinBattle();
+                    break;
+                default:
+                    ClickWhenOpen(WindowId.EXPEDITION_GO_TO_BATTLE, "ExpeditionGoToBattleWindow/btnGo");
+                    WinBattle();
+                    break;
+            }
+            map = Map();
+            Assert.Equal(n + 1, Run.lstSelectGridIndex.Count);
+            Assert.Equal(c, Run.lstSelectGridIndex[^1]);
+        }
+        int coins = GameManager.Current!.GetMoney();
+        TapGrid(map, map.frame2!.frmGrids.frmFloorPassReward);
+        Assert.True(game.RunUntil(() => Run.getedCurrFloorPassReward, 300), "the floor's chest gave nothing");
+        if (WindowManager.GetWindow(WindowId.GET_ITEM) is { } loot) loot.Close();
+        game.RunFrames(30);
+        TapGrid(map, map.frame2.frmGrids.frmNextFloorTransfer);
+        ClickWhenOpen(WindowId.EXPEDITION_GO_TO_NEXT_FLOOR, "ExpeditionGoToNextFloorWindow/btnGo");
+        Assert.True(game.RunUntil(() => Run.currFloorIndex == 1, 120));
+        Assert.Equal([0], Run.lstSelectGridIndex);
+        Assert.True(GameManager.Current!.GetMoney() >= coins);
+        Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
+    }
+}
