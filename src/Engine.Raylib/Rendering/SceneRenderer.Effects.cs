@@ -11,7 +11,7 @@ internal sealed partial class SceneRenderer
     private Particle[] particleScratch = new Particle[256];
     private readonly QuadBatch quads = new();
 
-    /// <summary>A soft dark disc under every animated figure grounds it on the floor.</summary>
+    /// <summary>A soft dark disc under every animated figure, as wide as its lit parts, grounds it on the floor.</summary>
     private void DrawShadows(Engine.Camera cam, RenderList list)
     {
         if (list.Animators.Count == 0) return;
@@ -25,8 +25,9 @@ internal sealed partial class SceneRenderer
             if (!Visible(cam, a)) continue;
             float width = 0;
             a.gameObject.GetComponentsInChildren(false, figureParts);
+            // Only the figure's own body: unlit glows it holds (a beam, a blast) cast no shadow.
             foreach (var m in figureParts)
-                width = MathF.Max(width, MathF.Max(m.size.X, m.size.Z) * MathF.Max(m.transform.lossyScale.X, m.transform.lossyScale.Z));
+                if (m.lit) width = MathF.Max(width, MathF.Max(m.size.X, m.size.Z) * MathF.Max(m.transform.lossyScale.X, m.transform.lossyScale.Z));
             if (width <= 0) continue;
             var p = a.transform.position;
             float rad = width * 0.85f;

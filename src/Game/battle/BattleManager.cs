@@ -157,6 +157,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.AddListener(SelfEventType.RESULT, _onResult);
         Message.AddListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.AddListener(MsgType.ENTER_MAP, _onEnterMap);
+        ListenSuperSkill();
         ListenToSurprisePlay(true);
 
         if (section)
@@ -249,6 +250,7 @@ public partial class BattleManager : MonoBehaviour
         EventCenter.RemoveListener(SelfEventType.RESULT, _onResult);
         Message.RemoveListener(MsgType.ENEMY_DIE, _onEnemyDie);
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
+        StopListeningSuperSkill();
         ListenToSurprisePlay(false);
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;

@@ -24,6 +24,8 @@ public static class BattleScene
         var cam = camGo.AddComponent<Camera>();
         cam.fieldOfView = FieldOfView;
         cam.farClipPlane = 120;
+        // The super skill's lead-in moves the map to this layer, so only the hero and the enemies stay on the flash.
+        cam.cullingMask = ~(1 << BattleManager.SUPER_SKILL_HIDDEN_LAYER);
         camGo.transform.position = CameraStart;
         camGo.transform.localRotation = MathUtil.FromEuler(new Vector3(CameraPitch, 0, 0));
         var shake = camGo.AddComponent<Animator>();
@@ -32,6 +34,7 @@ public static class BattleScene
 
         new GameObject("BattleScreenStandIn").AddComponent<BattleScreenStandIn>();
         new GameObject("DropItemManager").AddComponent<DropItemManager>();
+        new GameObject("SuperSkillController").AddComponent<SuperSkillController>();
 
         var controller = new GameObject("BattleManager");
         controller.SetActive(false);

@@ -86,7 +86,8 @@ public partial class UIBattleFrame
     {
         if (btnSuperSkill.enabled) return;
         var m = Battle;
-        m.currEnergyRatio += e / _energyMax;
+        // Never past a full charge, however large the last amount.
+        m.currEnergyRatio = Math.Min(1, m.currEnergyRatio + e / _energyMax);
         btnSuperSkill.imgEnergyRatio.fillAmount = Math.Clamp(btnSuperSkill.imgEnergyRatio.fillAmount + e / _energyMax, 0, 1);
         if (m.currEnergyRatio > 0.9999f)
         {

@@ -25,6 +25,7 @@ public static class DevScenes
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();
+        DevSuperSkillScene.Register();
         DevNpcScenes.Register();
         DevSkillShowcase.Register();
         DailySampleScene.Register();

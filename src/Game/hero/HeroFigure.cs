@@ -10,7 +10,7 @@ namespace Game.Hero;
 public static class HeroFigure
 {
     public const string HEAD_BAR = "HeadBar", SHIELD = "Shield", FIRE_POS = "bb_gun01/FirePos", MOVE_TAG = "MoveTag";
-    public const string WEAPON_R = "WeaponR", WEAPON_L = "WeaponL", FACING = "Facing";
+    public const string WEAPON_R = "WeaponR", WEAPON_L = "WeaponL", FACING = "Facing", SUPER_SKILL_RANGE = "Plane";
 
     public static void AddBattleParts(GameObject hero)
     {
@@ -41,6 +41,15 @@ public static class HeroFigure
         var marker = Child(t, MOVE_TAG, Vector3.Zero);
         Look(marker, PrimitiveType.Cylinder, new Vector3(0.42f, 0.02f, 0.42f), Color.FromHtml("#7fffb0").WithAlpha(0.8f), false);
         marker.SetActive(false);
+
+        // The super skills' aim displays: a ring round the feet and a lane ahead, shown for a moment when one fires.
+        var aim = Child(t, SUPER_SKILL_RANGE, new Vector3(0, 0.04f, 0));
+        var ring = Child(aim.transform, "Plane", Vector3.Zero);
+        Look(ring, PrimitiveType.Cylinder, new Vector3(5.5f, 0.01f, 5.5f), Color.FromHtml("#ffe27a").WithAlpha(0.35f), false).material.SetBlendMode(BlendMode.Fade);
+        ring.SetActive(false);
+        var lane = Child(aim.transform, "Cube", new Vector3(0, 0, 4.5f));
+        Look(lane, PrimitiveType.Cube, new Vector3(1.6f, 0.01f, 9f), Color.FromHtml("#ffe27a").WithAlpha(0.35f), false).material.SetBlendMode(BlendMode.Fade);
+        lane.SetActive(false);
 
         if (hero.GetComponent<AboutVFXGhostTrail>() == null) hero.AddComponent<AboutVFXGhostTrail>();
         if (hero.GetComponent<HeroWeaponHolder>() == null) hero.AddComponent<HeroWeaponHolder>();

@@ -146,6 +146,10 @@ public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
         _behaviorTree.restartWhenComplete = true;
         _behaviorTree.externalBehavior = GameManager.Current?.dicEnemyExternalBehavior.GetValueOrDefault(d.behaviorTreeName);
 
+        // Every enemy can be pulled into the black hole of the super skill.
+        var pull = GetComponent<BlackHoleSkill>() ?? gameObject.AddComponent<BlackHoleSkill>();
+        pull.target = null;
+
         StopAllCoroutines();
         StartCoroutine(BuffRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);

@@ -1,0 +1,26 @@
+using System.Collections;
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>The black hole: hits what is inside when it opens and again 1.5 s later, gone after 1.7 s.</summary>
+public sealed class BlackHoleDamage : MonoBehaviour
+{
+    public const float LIFETIME = 1.7f;
+    private SphereCollider? self;
+
+    protected override void Start()
+    {
+        self = GetComponent<SphereCollider>();
+        StartCoroutine(Life());
+    }
+
+    private IEnumerator Life()
+    {
+        yield return SuperSkillHit.HitAgain(self, 0.1f, 1.4f);
+        yield return new WaitForSeconds(0.2f);
+        Destroy(gameObject);
+    }
+
+    protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
+}

@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Game.Hero;
+
+/// <summary>The fire bird: flies along its own forward at 45 units a second for 5 s, burning and pushing what it meets.</summary>
+public sealed class FireBirdSkill : MonoBehaviour
+{
+    public const float LIFETIME = 5f;
+    public float speed = 45f;
+
+    protected override void Start() => Destroy(gameObject, LIFETIME);
+
+    protected override void FixedUpdate() => transform.position += transform.forward * (Time.fixedDeltaTime * speed);
+
+    protected override void OnTriggerEnter(Collider other) => FireSkill.Burn(other);
+}
