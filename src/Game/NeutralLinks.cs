@@ -11,18 +11,8 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // what the home screens read of features not built yet
-        "GuideTool.IsOpenSuperRoulette",
-        // what the store reaches
+        // what the store reaches: the floating text widget (the light tip shows meanwhile)
         "StoreLinks.ShowFloatText",
-        // saved-state loaders of models not built yet
-        "RecordLoaders.RouletteModel",
-        // long-lived managers not built yet
-        // windows whose classes do not exist yet
-        "Window.SUPER_ROULETTE",
-        "Window.SUPER_ROULETTE_SHOW_ITEM",
-        "Window.SUPER_ROULETTE_CLOSE_CONFIRM",
-        "Window.SUPER_ROULETTE_ITEM_PACKAGE",
     ];
 
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>

@@ -41,12 +41,9 @@ public sealed class NeutralLinksTests
     public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
     {
         using var game = StartAtHome();
-        Assert.Contains("GuideTool.IsOpenSuperRoulette", NeutralLinks.Probe());
-        Assert.Contains("RecordLoaders.RouletteModel", NeutralLinks.Probe());
-        GuideTool.IsOpenSuperRoulette = () => false;
-        using var loader = RecordLoaders.Register("RouletteModel", () => { });
+        Assert.Contains("StoreLinks.ShowFloatText", NeutralLinks.Probe());
+        StoreLinks.ShowFloatText = _ => { };
         var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("GuideTool.IsOpenSuperRoulette", found);
-        Assert.DoesNotContain("RecordLoaders.RouletteModel", found);
+        Assert.DoesNotContain("StoreLinks.ShowFloatText", found);
     }
 }

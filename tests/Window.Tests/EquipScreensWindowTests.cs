@@ -6,18 +6,6 @@ namespace Window.Tests;
 /// <summary>The character page with gear worn, the detail window and a merge in a real window.</summary>
 public sealed class EquipScreensWindowTests(ITestOutputHelper output)
 {
-    /// <summary>The share of pixels in a box of the 1080 x 1920 design space that pass the test.</summary>
-    private static double Share(PngImage img, float x0, float y0, float x1, float y1, Func<(byte r, byte g, byte b), bool> keep)
-    {
-        float k = MathF.Min(img.Width / 1080f, img.Height / 1920f);
-        float ox = (img.Width - 1080 * k) / 2, oy = (img.Height - 1920 * k) / 2;
-        int hits = 0, all = 0;
-        for (int y = (int)(oy + y0 * k); y < (int)(oy + y1 * k); y += 2)
-            for (int x = (int)(ox + x0 * k); x < (int)(ox + x1 * k); x += 2, all++)
-                if (keep(img[x, y])) hits++;
-        return all == 0 ? 0 : (double)hits / all;
-    }
-
     private PngImage Shoot(string scene)
     {
         var shot = DesktopRun.Screenshot(scene, 150, out var log);
@@ -33,9 +21,9 @@ public sealed class EquipScreensWindowTests(ITestOutputHelper output)
     {
         var img = Shoot("equip.page");
         // The green boots in the right column's first slot, the pink hat in the left column's second.
-        double boots = Share(img, 840, 300, 1020, 480, Green);
-        double hat = Share(img, 60, 510, 240, 690, p => p.r > 200 && p.b > 120 && p.g < p.r - 40);
-        double empty = Share(img, 840, 720, 1020, 900, p => p.b > p.r + 20 && p.r < 80);
+        double boots = img.DesignShare(840, 300, 1020, 480, Green);
+        double hat = img.DesignShare(60, 510, 240, 690, p => p.r > 200 && p.b > 120 && p.g < p.r - 40);
+        double empty = img.DesignShare(840, 720, 1020, 900, p => p.b > p.r + 20 && p.r < 80);
         output.WriteLine($"boots {boots:P0}, hat {hat:P0}, empty badge slot {empty:P0}");
         Assert.True(boots > 0.3, "no green boots in slot 1");
         Assert.True(hat > 0.2, "no pink hat in slot 3");
@@ -47,7 +35,7 @@ public sealed class EquipScreensWindowTests(ITestOutputHelper output)
     {
         var info = Shoot("equip.info");
         // The rare weapon's blue frame and model in the display of the centred window.
-        double frame = Share(info, 112, 352, 510, 750, p => p.b > 180 && p.r < 150);
+        double frame = info.DesignShare(112, 352, 510, 750, p => p.b > 180 && p.r < 150);
         output.WriteLine($"blue display frame {frame:P0}");
         Assert.True(frame > 0.05, "no rare frame in the detail window");
 
@@ -55,7 +43,7 @@ public sealed class EquipScreensWindowTests(ITestOutputHelper output)
         // Three green hats fill the three source cells.
         foreach (var (x, y) in new[] { (450, 300), (200, 620), (700, 620) })
         {
-            double hat = Share(merge, x, y, x + 180, y + 180, Green);
+            double hat = merge.DesignShare(x, y, x + 180, y + 180, Green);
             output.WriteLine($"source at {x},{y}: {hat:P0}");
             Assert.True(hat > 0.2, $"the source cell at {x},{y} is empty");
         }

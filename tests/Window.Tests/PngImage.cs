@@ -43,6 +43,21 @@ public sealed class PngImage
         return n == 0 ? (0, 0, 0) : ((int)(r / n), (int)(g / n), (int)(b / n));
     }
 
+    /// <summary>
+    /// The share of pixels in a box of the 1080 x 1920 design space (fitted into the picture, centred) that pass
+    /// the test; every second pixel each way is looked at.
+    /// </summary>
+    public double DesignShare(float x0, float y0, float x1, float y1, Func<(byte r, byte g, byte b), bool> keep)
+    {
+        float k = MathF.Min(Width / 1080f, Height / 1920f);
+        float ox = (Width - 1080 * k) / 2, oy = (Height - 1920 * k) / 2;
+        int hits = 0, all = 0;
+        for (int y = (int)(oy + y0 * k); y < (int)(oy + y1 * k); y += 2)
+            for (int x = (int)(ox + x0 * k); x < (int)(ox + x1 * k); x += 2, all++)
+                if (keep(this[x, y])) hits++;
+        return all == 0 ? 0 : (double)hits / all;
+    }
+
     public static PngImage Load(string path)
     {
         var bytes = File.ReadAllBytes(path);

@@ -6,7 +6,7 @@ namespace Game.Bar;
 /// <summary>The roulette host's talk before the super roulette, with the roulette's music.</summary>
 public sealed class BarDialogRouletteWindow : WindowExtend
 {
-    public const string BGM_PATH = "Sound/Roulette/SuperRouletteBGM";
+    public const string BGM_PATH = RouletteDefine.BGM_PATH;
 
     private readonly BarNpcType _barNpcType;
     private BarNpcDialogData? _barNpcDialogData;
@@ -28,6 +28,8 @@ public sealed class BarDialogRouletteWindow : WindowExtend
         {
             _frmBarDialogRoulette.frmDialogBox.txtDialog.text = _barNpcDialogData?.dialogContent_t ?? "";
             _frmBarDialogRoulette.frmDialogBox.RefreshGender(_barNpcType);
+            // The wheel opens only while today's visits allow it.
+            _frmBarDialogRoulette.btnStart.visible = RouletteModel.inst.IsOpenSuperRoulette();
             _frmBarDialogRoulette.btnStart.onClick.Add(OnStartClick);
             _frmBarDialogRoulette.btnClose.onClick.Add(OnCloseBtnClick);
         }
@@ -37,6 +39,7 @@ public sealed class BarDialogRouletteWindow : WindowExtend
 
     private void OnStartClick(EventContext context)
     {
+        if (!RouletteModel.inst.IsOpenSuperRoulette()) return;
         WindowManager.Open(WindowId.SUPER_ROULETTE);
         Close();
     }

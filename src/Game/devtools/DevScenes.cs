@@ -21,6 +21,7 @@ public static class DevScenes
         HeroScreensScene.Register();
         TextSampleScene.Register();
         PokerTableScene.Register();
+        RouletteWheelScene.Register();
         BarDialogScene.Register();
         BarRoomScene.Register();
         DevBattleScene.Register();

@@ -17,9 +17,22 @@ public sealed class BarNpcDialogBubbleBehaviour : MonoBehaviour
     /// <summary>The guide finger over this bubble while it is shown.</summary>
     public GameObject? fingerGuide => _fingerGuide;
 
-    protected override void Awake() => _modelBar.AddListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+    protected override void Awake()
+    {
+        _modelBar.AddListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+        RouletteModel.inst.AddListener(RouletteEvent.TOTAL_ROULETTE_USE_COUNT_CHANGE, OnRouletteUseCountChange);
+    }
 
-    protected override void OnDestroy() => _modelBar.RemoveListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+    protected override void OnDestroy()
+    {
+        _modelBar.RemoveListener(BarEvent.BAR_GUIDE_STEP_CHANGE, OnGuideStepChange);
+        RouletteModel.inst.RemoveListener(RouletteEvent.TOTAL_ROULETTE_USE_COUNT_CHANGE, OnRouletteUseCountChange);
+    }
+
+    private void OnRouletteUseCountChange(object? _)
+    {
+        if (barNpcType == BarNpcType.ROULETTE_PLAYER) RefreshRedPoint();
+    }
 
     // The dealer's bubble carries the finger while the guide asks for a touch; every other step takes it away.
     private void OnGuideStepChange(object? _)
@@ -54,8 +67,7 @@ public sealed class BarNpcDialogBubbleBehaviour : MonoBehaviour
     {
         BarNpcType.POKER_PLAYER1 => !_modelBar.dicNpcTalked.ContainsKey(barNpcType),
         BarNpcType.MYSTERY_MAN => false,
-        // the roulette's free spins are not counted yet: no mark
-        BarNpcType.ROULETTE_PLAYER => false,
+        BarNpcType.ROULETTE_PLAYER => RouletteModel.inst.GetSuperFreeUseCnt() > 0,
         _ => _barNpcDialogData is { dropId: > 0 },
     };
 

@@ -143,12 +143,12 @@ public static partial class WinTool
             new(WindowId.PURCHASE_WINDOW_MATERIAL, typeof(PurchaseWindowMaterialWindow), typeof(UIPurchaseWindowMaterialFrame), false),
             new(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, typeof(PurchaseVampireGiftWindow), typeof(UIPurchaseWindowVampireGift), false),
         ]),
-        new("Roulette", null, null,
+        new("Roulette", typeof(RouletteBinder), RouletteBinder.BindAll,
         [
-            Entry.Later(WindowId.SUPER_ROULETTE, "SuperRouletteWindow", "UISuperRouletteFrame", false),
-            Entry.Later(WindowId.SUPER_ROULETTE_SHOW_ITEM, "SuperRouletteShowItemWindow", "UISuperRouletteShowItemFrame", false),
-            Entry.Later(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, "SuperRouletteConfirmCloseWindow", "UISuperRouletteConfirmCloseFrame", false),
-            Entry.Later(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, "SuperRouletteItemPackageWindow", "UISuperRouletteItemPackageFrame", false),
+            new(WindowId.SUPER_ROULETTE, typeof(SuperRouletteWindow), typeof(UISuperRouletteFrame), false),
+            new(WindowId.SUPER_ROULETTE_SHOW_ITEM, typeof(SuperRouletteShowItemWindow), typeof(UISuperRouletteShowItemFrame), false),
+            new(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, typeof(SuperRouletteConfirmCloseWindow), typeof(UISuperRouletteConfirmCloseFrame), false),
+            new(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, typeof(SuperRouletteItemPackageWindow), typeof(UISuperRouletteItemPackageFrame), false),
         ]),
         new("SignIn", typeof(SignInBinder), SignInBinder.BindAll,
         [

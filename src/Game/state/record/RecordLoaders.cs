@@ -33,6 +33,7 @@ public static class RecordLoaders
         ["ExpeditionModel"] = () => ExpeditionModel.inst.LoadExpeditionInfo(),
         ["TexasHoldemPokerModel"] = () => TexasHoldemPokerModel.inst.LoadTexasHoldemPokerInfo(),
         ["BarModel"] = LoadBar,
+        ["RouletteModel"] = LoadRoulette,
         ["AchievementRewardModel"] = LoadAchievementReward,
         ["MatchTokenModel"] = LoadMatchToken,
     };
@@ -67,6 +68,13 @@ public static class RecordLoaders
         BarModel.inst.LoadBarInfo();
         ProgressLinks.ResetBarEnterCountToday = () => BarModel.inst.barEnterCountToday = 0;
         BarTool.Link();
+    }
+
+    // The home guide leads to the roulette only while it can be entered today.
+    private static void LoadRoulette()
+    {
+        RouletteModel.inst.LoadRouletteInfo();
+        GuideTool.IsOpenSuperRoulette = () => RouletteModel.inst.IsOpenSuperRoulette();
     }
 
     // The gifts reset at each day and week change while the game runs, and the store marks the packs it granted.

@@ -42,7 +42,8 @@ public sealed class WinToolTests : WindowTest
             Assert.Null(WindowManager.Open(unbuilt.id));
             Assert.Contains($"@WindowManager unregister {unbuilt.id}", Warnings);
         }
-        Assert.Single(LogTexts(Engine.LogKind.Log), l => l.StartsWith($"@WinTool {later} windows", StringComparison.Ordinal));
+        // The start-up names the windows still waiting for their classes, once, and says nothing when none wait.
+        Assert.Equal(later > 0 ? 1 : 0, LogTexts(Engine.LogKind.Log).Count(l => l.StartsWith("@WinTool ", StringComparison.Ordinal) && l.Contains("windows have no classes")));
         Assert.Empty(Errors);
         Assert.All(Enum.GetValues<WindowId>(), id =>
         {

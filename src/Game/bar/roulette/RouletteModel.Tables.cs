@@ -1,7 +1,7 @@
-namespace Game.State;
+namespace Game.Bar;
 
 /// <summary>The roulette slots by roll id; a later row replaces an earlier one.</summary>
-public partial class RouletteModel : ModelBase
+public sealed partial class RouletteModel : ModelBase
 {
     private static RouletteModel? _inst;
     public static RouletteModel inst => _inst ??= new RouletteModel();

@@ -1,0 +1,382 @@
+using Engine;
+using Xunit;
+using D = Game.Bar.RouletteDefine;
+
+namespace Game.Tests;
+
+/// <summary>The super wheel's fill, prices, luck, special spins, bonus draws, upgrades, guesses and record.</summary>
+public sealed class RouletteRulesTests : RouletteTest
+{
+    private const int FixtureDrop = 990001;
+
+    // Every slot draws from one list of all white, green and blue equipment and a material.
+    private void EveryDropIsAllEquipment()
+    {
+        var pool = ItemModel.inst.dicItemData.Values
+            .Where(i => i.itemType == ItemType.EQUIP && i.itemQuality <= ItemQuality.BLUE)
+            .Select(i => new DropData2 { dropId2 = FixtureDrop, dropItemId = int.Parse(i.itemId), dropProbability = 10, dropItemCountMin = 1, dropItemCountMax = 1 })
+            .Append(new DropData2 { dropId2 = FixtureDrop, dropItemId = 101, dropProbability = 10, dropItemCountMin = 2, dropItemCountMax = 2 })
+            .ToList();
+        Manager.dicDropData2[FixtureDrop] = pool;
+        Manager.dicDropData[FixtureDrop] = new() { [0] = [new DropData { dropId = FixtureDrop, dropId2 = FixtureDrop, dropTimesMin = 1, dropTimesMax = 1, multiItemMin = 1, multiItemMax = 1 }] };
+        foreach (var row in Model._dicRouletteData.Values) row.dropId = FixtureDrop;
+    }
+
+    [Fact]
+    public void A_filled_wheel_holds_at_most_six_white_three_green_one_blue_piece_each_of_its_own_line()
+    {
+        EveryDropIsAllEquipment();
+        for (int seed = 1; seed <= 40; seed++)
+        {
+            Rand.Seed(seed);
+            Model.InitSuperRouletteSlot(SUPER);
+            var items = Model._dicRouletteInfo.Values.Select(i => ItemModel.inst.GetItemData(i.itemId)!).ToList();
+            var equip = items.Where(i => i.itemType == ItemType.EQUIP).ToList();
+            Assert.True(equip.Count(i => i.itemQuality == ItemQuality.WHITE) <= 6, $"seed {seed}: too many white");
+            Assert.True(equip.Count(i => i.itemQuality == ItemQuality.GREEN) <= 3, $"seed {seed}: too many green");
+            Assert.True(equip.Count(i => i.itemQuality == ItemQuality.BLUE) <= 1, $"seed {seed}: too many blue");
+            var lines = equip.Select(i => EquipTool.GetMaxQualityEquipId(i.itemId)).ToList();
+            Assert.Equal(lines.Count, lines.Distinct().Count());
+            Assert.Equal(16, Model._dicRouletteInfo.Count); // the material fills the rest
+            Assert.All(Model._dicRouletteInfo.Values, i => Assert.Equal(i.baseCnt, i.itemCnt));
+        }
+    }
+
+    [Fact]
+    public void A_drop_without_rows_stops_the_fill_with_its_log_line_and_the_wheel_keeps_what_was_filled()
+    {
+        Model._dicRouletteData[101].dropId = 123456789;
+        Model.InitSuperRouletteSlot(SUPER);
+        Assert.Contains("InitSuperRouletteSlot rollId = 101, can't find Lv1 dropdata", LogTexts(LogKind.Error));
+        Assert.True(Model._dicRouletteInfo.Count < 16);
+        Assert.False(Model._dicRouletteInfo.ContainsKey(101));
+    }
+
+    [Theory]
+    [InlineData(1, 50)] [InlineData(8, 50)] [InlineData(9, 100)] [InlineData(12, 100)] [InlineData(13, 150)] [InlineData(15, 150)]
+    [InlineData(16, 200)] [InlineData(19, 200)] [InlineData(20, 250)] [InlineData(24, 300)] [InlineData(28, 350)] [InlineData(29, 350)]
+    [InlineData(30, 400)] [InlineData(31, 400)] [InlineData(32, 500)] [InlineData(33, 500)]
+    public void The_price_rises_with_the_spins_of_the_visit(int spin, int price)
+    {
+        Model._superTempRouletteUseCnt = spin - 1;
+        Assert.Equal(price, Model.GetSuperRouletteUseDiamondCnt());
+    }
+
+    [Fact]
+    public void The_first_spin_ever_is_free_and_the_next_one_of_that_visit_costs_fifty()
+    {
+        Model.StartVisit();
+        Assert.Equal(1, Model.GetSuperFreeUseCnt());
+        Model.UpdateSuperRouletteUseInfo();
+        Assert.Equal(0, Model.GetSuperFreeUseCnt());
+        Assert.Equal(50, Model.GetSuperRouletteUseDiamondCnt());
+        Assert.Equal(1, PlayerPrefs.GetInt(D.SUPER_ROULETTE_USE_INFO));
+    }
+
+    [Fact]
+    public void Without_the_rare_stroke_the_first_luck_forced_spin_comes_between_the_sixth_and_the_sixteenth()
+    {
+        Model.StartVisit();
+        for (int seed = 1; seed <= 300; seed++)
+        {
+            Rand.Seed(seed);
+            Model.ResetSupeTempRouletteUseCnt();
+            Model.ResetSuperLuckValue();
+            int forcedAt = 0;
+            for (int spin = 1; spin <= 20 && forcedAt == 0; spin++)
+            {
+                // the rare stroke aside: only full luck forces a slot here
+                if (Model.GetSuperLuckValue() >= 100)
+                {
+                    Assert.Contains(RouletteTool.CalcRateSlotByLuckValue(), new[] { 2, 10 });
+                    Assert.Equal(0, Model.GetSuperLuckValue());
+                    forcedAt = spin;
+                }
+                Model.UpdateSuperRouletteUseInfo();
+            }
+            Assert.InRange(forcedAt, 6, 16);
+        }
+    }
+
+    [Fact]
+    public void The_seventh_spin_ever_lands_on_a_special_slot_mostly_x2_and_keeps_the_luck()
+    {
+        Model.StartVisit();
+        var spin = new SuperRouletteSpin();
+        int x2 = 0;
+        for (int seed = 1; seed <= 200; seed++)
+        {
+            Rand.Seed(seed);
+            Model.superTotalRouletteUseCnt = 6;
+            Model._superLuckValue = 40;
+            spin.RandRouletteSlot(true);
+            Assert.Contains(spin._curDropSlot, new[] { 2, 10 });
+            Assert.Equal(40, Model.GetSuperLuckValue());
+            if (spin._curDropSlot == 10) x2++;
+        }
+        Assert.InRange(x2, 140, 185);
+    }
+
+    [Fact]
+    public void The_thirtieth_spin_of_a_visit_lands_on_x4_while_the_hero_is_locked()
+    {
+        Model.StartVisit();
+        Model.superTotalRouletteUseCnt = 100;
+        var spin = new SuperRouletteSpin();
+        Model._superTempRouletteUseCnt = 29;
+        Assert.False(HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID));
+        spin.RandRouletteSlot(true);
+        Assert.Equal(2, spin._curDropSlot);
+
+        HeroModel.inst.UnlockNewHero(D.SUPER_ROLL_HERO_ID);
+        OnlySlot(5, "101", 2);
+        Model._superLuckValue = 0;
+        Rand.Seed(3);
+        spin.RandRouletteSlot(true);
+        Assert.Equal(5, spin._curDropSlot);
+    }
+
+    [Theory]
+    [InlineData(4, -1, 6, 7)]
+    [InlineData(4, -1, 2, 3)]
+    [InlineData(4, -1, 10, 11)]
+    [InlineData(4, -1, 14, 15)]
+    [InlineData(2, 11, 10, 12)] // stepping off x2 lands on the first slot: on to the next
+    [InlineData(2, 3, 2, 4)]
+    [InlineData(2, 5, 5, 6)]
+    [InlineData(2, 9, 9, 11)]
+    [InlineData(2, 15, 15, 0)]
+    [InlineData(1, -1, 7, 7)]
+    public void The_bonus_draws_step_off_special_and_repeated_slots(int rate, int prev, int drawn, int fixedSlot)
+    {
+        Assert.Equal(fixedSlot, SuperRouletteSpin.Fix(drawn, rate, prev));
+    }
+
+    [Fact]
+    public void No_x4_bonus_spin_wins_a_special_slot_and_no_x2_wins_the_same_slot_twice()
+    {
+        for (int d = 0; d < 16; d++)
+        {
+            int x4 = SuperRouletteSpin.Fix(d, 4, -1);
+            for (int k = 0; k < 4; k++)
+                Assert.DoesNotContain(SuperRouletteSpin.GetRollDropSlot(k, -1, x4, 4), new[] { 2, 6, 10, 14 });
+            for (int first = 0; first < 16; first++)
+            {
+                int a = SuperRouletteSpin.Fix(first, 2, -1);
+                int b = SuperRouletteSpin.Fix(d, 2, a);
+                Assert.NotEqual(a, b);
+                Assert.DoesNotContain(b, new[] { 2, 10 });
+            }
+        }
+    }
+
+    [Fact]
+    public void Upgrades_turn_equipment_into_its_merge_result_and_add_a_materials_first_count()
+    {
+        Model.StartVisit();
+        Put(0, "1001", 1);           // white
+        Put(1, "1003", 1);           // blue
+        Put(3, "1004", 1);           // purple: stays
+        Put(4, "101", 5);            // a material
+        foreach (var slot in new[] { 0, 1, 3, 4 }) Model.UpgradeNextRouletteReward(SUPER, slot);
+
+        Assert.Equal(("1002", 1, 1), Slot(0));
+        Assert.Equal(("1004", 1, 1), Slot(1));
+        Assert.Equal(("1004", 1, 0), Slot(3));
+        Assert.Equal(("101", 10, 1), Slot(4));
+
+        var row = Model.FindRouletteData(SUPER, 4)!;
+        var material = ItemModel.inst.GetItemData("101")!;
+        var weights = new List<int> { RouletteTool.GetRouletteDropWeightByQuality(SUPER, 4, material) };
+        for (int n = 0; n < 4; n++)
+        {
+            Model.UpgradeNextRouletteReward(SUPER, 4);
+            weights.Add(RouletteTool.GetRouletteDropWeightByQuality(SUPER, 4, material));
+        }
+        Assert.Equal(30, Model.GetRouletteSlotItemCnt(SUPER, 4));
+        Assert.Equal([row.dropWeight1, row.dropWeight2, row.dropWeight3, row.dropWeight3, row.dropWeight3], weights);
+    }
+
+    private static (string, int, int) Slot(int slot)
+    {
+        var info = Model.GetRouletteSlotInfo(SUPER, slot)!;
+        return (info.itemId, info.itemCnt, info.upgradeCnt);
+    }
+
+    [Fact]
+    public void The_first_guess_ever_is_right_on_either_side_and_later_ones_half_the_time()
+    {
+        foreach (var big in new[] { false, true })
+        {
+            PlayerPrefs.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
+            for (int seed = 1; seed <= 50; seed++)
+            {
+                PlayerPrefs.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
+                Rand.Seed(seed);
+                var spin = new SuperRouletteSpin { _guessMax = big };
+                spin.StartGuessNember();
+                Assert.True(spin._isGuessCorrect);
+                Assert.InRange(spin._guessNumber, big ? 7 : 1, big ? 12 : 6);
+                Assert.Equal(1, PlayerPrefs.GetInt(D.SUPER_ROULETTE_FIRST_GUESS));
+            }
+        }
+        int right = 0;
+        var later = new SuperRouletteSpin { _guessMax = true };
+        for (int n = 0; n < 2000; n++)
+        {
+            later.StartGuessNember();
+            Assert.InRange(later._guessNumber, 1, 12);
+            if (later._isGuessCorrect) right++;
+        }
+        Assert.InRange(right, 900, 1100);
+    }
+
+    [Fact]
+    public void The_weighted_pick_follows_the_weights_of_the_slots_it_accepts()
+    {
+        Model._dicRouletteInfo.Clear();
+        // Slot 3 holds an unknown item and slot 7 nothing: neither is ever won and neither weighs.
+        var slots = new[] { 0, 1, 4, 5, 9, 12, 15 };
+        foreach (var s in slots) Put(s, "101", 1);
+        Put(3, "999999", 1);
+        Model.UpgradeNextRouletteReward(SUPER, 4);
+        Model.UpgradeNextRouletteReward(SUPER, 9);
+        Model.UpgradeNextRouletteReward(SUPER, 9);
+        var material = ItemModel.inst.GetItemData("101")!;
+        var weight = slots.ToDictionary(s => s, s => RouletteTool.GetRouletteDropWeightByQuality(SUPER, s, material));
+        long total = weight.Values.Sum();
+        Assert.Equal(total, RouletteTool.CalcRouletteTotalDropWeight(SUPER));
+
+        const int picks = 100_000;
+        var seen = new int[16];
+        Rand.Seed(77);
+        for (int n = 0; n < picks; n++) seen[RouletteTool.CalcRouletteDropSlot(SUPER, false)]++;
+        Assert.Equal(picks, slots.Sum(s => seen[s]));
+        double chi = slots.Sum(s =>
+        {
+            double expected = picks * (double)weight[s] / total;
+            return (seen[s] - expected) * (seen[s] - expected) / expected;
+        });
+        // 6 degrees of freedom: above 22.46 happens once in a thousand draws of a fair pick.
+        Assert.True(chi < 22.46, $"chi-square {chi:F1}");
+    }
+
+    [Fact]
+    public void A_wheel_with_nothing_to_win_picks_no_slot()
+    {
+        Model._dicRouletteInfo.Clear();
+        Assert.False(RouletteTool.HasWinnableSlot(SUPER));
+        Assert.Equal(RouletteTool.NO_SLOT, RouletteTool.CalcRouletteDropSlot(SUPER, false));
+    }
+
+    [Fact]
+    public void A_take_grants_only_this_spins_items_and_the_visit_keeps_the_summed_record()
+    {
+        Model.StartVisit();
+        OnlySlot(5, "101", 3);
+        Put(6, "102", 4);
+        var spin = new SuperRouletteSpin { _curDropSlot = 5 };
+        int before = ItemModel.inst.GetItemCount("101");
+        spin.GiveRollItem(1);
+        spin.GiveRollItem(2);
+        Assert.Equal(before + 9, ItemModel.inst.GetItemCount("101"));
+        spin._curDropSlot = 6;
+        spin.GiveRollItem(1);
+        Assert.Equal(before + 9, ItemModel.inst.GetItemCount("101"));
+        Assert.Equal([(101, 9), (102, 4)], Model._lstTempDropInfo.Select(d => (d.dropItemId, d.dropItemCount)));
+    }
+
+    [Fact]
+    public void An_x2_spin_grants_both_slots_and_an_x4_spin_skips_its_empty_slots()
+    {
+        Model.StartVisit();
+        Model._dicRouletteInfo.Clear();
+        Put(3, "101", 1);
+        Put(7, "102", 2);
+        Put(11, "101", 5);
+        var spin = new SuperRouletteSpin { _rollRate = 4, _curDropSlot = 3 };
+        Assert.Equal([3, 7, 11, 15], spin.WonSlots());
+        Assert.Equal([("101", 2), ("102", 4), ("101", 10)], spin.WonItems(2).Select(i => (i.itemId, i.itemCount)));
+        spin = new SuperRouletteSpin { _rollRate = 2, _prevDropSlot = 7, _curDropSlot = 3 };
+        Assert.Equal([("102", 2), ("101", 1)], spin.WonItems(1).Select(i => (i.itemId, i.itemCount)));
+    }
+
+    [Fact]
+    public void The_day_counters_start_again_on_another_calendar_date_and_three_visits_close_the_wheel()
+    {
+        Manager.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex = 3;
+        Model.superRouletteAdUseCnt = 2;
+        Model.superRouletteDiamondUseCnt = 2;
+        for (int v = 0; v < 3; v++)
+        {
+            Assert.True(Model.IsOpenSuperRoulette());
+            Model.StartVisit();
+        }
+        Assert.False(Model.IsOpenSuperRoulette());
+        Assert.Equal((0, 0, 3), (Model.superRouletteAdUseCnt, Model.superRouletteDiamondUseCnt, Model.superRouletteTodayEnter));
+
+        // the same day of the year, a year later, is another date
+        clock.UtcNow = clock.UtcNow.AddDays(365);
+        Assert.True(Model.IsOpenSuperRoulette());
+        Model.StartVisit();
+        Assert.Equal(1, Model.superRouletteTodayEnter);
+        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString(D.SUPER_ROULETTE_LAST_OPEN_TIME));
+    }
+
+    [Fact]
+    public void A_beginner_in_the_first_section_finds_the_wheel_closed()
+    {
+        Assert.Equal(1, Manager.GetBestSectionData(SectionGroup.NORMAL_MODE).section);
+        Assert.False(Model.IsOpenSuperRoulette());
+    }
+
+    [Fact]
+    public void The_advert_spin_is_offered_after_the_free_spin_and_until_two_adverts_or_two_diamond_spins()
+    {
+        Assert.False(Model.CanOfferAdSpin());
+        Model.superTotalRouletteUseCnt = 1;
+        Assert.True(Model.CanOfferAdSpin());
+        Model.superRouletteAdUseCnt = 2;
+        Assert.False(Model.CanOfferAdSpin());
+        Model.superRouletteAdUseCnt = 1;
+        Model.superRouletteDiamondUseCnt = 2;
+        Assert.False(Model.CanOfferAdSpin());
+    }
+
+    [Fact]
+    public void Stored_counts_that_do_not_read_as_counts_fall_back_to_zero_with_a_log_line()
+    {
+        PlayerPrefs.SetString(D.SUPER_ROULETTE_USE_INFO, "many");
+        PlayerPrefs.SetInt(D.SUPER_ROULETTE_TODAY_ENTER_COUNT, -4);
+        PlayerPrefs.SetInt(D.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT, 1);
+        PlayerPrefs.SetString(D.SUPER_ROULETTE_LAST_OPEN_TIME, "not a date");
+        PlayerPrefs.SetInt(D.SUPER_ROULETTE_GUESS_GUIDE, 1);
+        Model.LoadRouletteInfo();
+        Assert.Equal((0, 0, 1), (Model.superTotalRouletteUseCnt, Model.superRouletteTodayEnter, Model.superRouletteAdUseCnt));
+        Assert.True(Model.hasCompleteSuperRouletteGuessGuide);
+        Assert.Equal(3, LogTexts(LogKind.Warning).Count(t => t.Contains("SuperRoulette")));
+        Assert.Equal(1, Model.GetSuperFreeUseCnt());
+    }
+
+    [Fact]
+    public void Setting_the_all_time_count_tells_the_listeners()
+    {
+        int heard = 0;
+        Model.AddListener(RouletteEvent.TOTAL_ROULETTE_USE_COUNT_CHANGE, _ => heard++);
+        Model.UpdateSuperRouletteUseInfo();
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void The_roulette_hosts_bubble_marks_the_free_spin_until_it_is_used()
+    {
+        var mark = new GameObject("RedPoint");
+        var bubble = new GameObject("Bubble").AddComponent<BarNpcDialogBubbleBehaviour>();
+        bubble.barNpcType = BarNpcType.ROULETTE_PLAYER;
+        bubble.redPoint = mark;
+        bubble.RefreshRedPoint();
+        Assert.True(mark.activeSelf);
+        Model.UpdateSuperRouletteUseInfo();
+        Assert.False(mark.activeSelf);
+    }
+}
