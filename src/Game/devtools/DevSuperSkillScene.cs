@@ -68,12 +68,18 @@ public static class DevSuperSkillScene
 
     public sealed class Entry : MonoBehaviour
     {
-        private bool _entered;
+        private bool _entered, _choices;
 
         protected override void Update()
         {
             if (_entered)
             {
+                // The start choice is taken at once, so the battle runs on to the skill.
+                if (BattleManager.inst != null && !_choices)
+                {
+                    _choices = true;
+                    new GameObject("DevSuperSkillChoices").AddComponent<DevChoiceShowcase>();
+                }
                 if (BattleManager.inst is { hero: not null, battleFrame: not null })
                 {
                     new GameObject("DevSuperSkillShowcase").AddComponent<Showcase>();
