@@ -6,14 +6,6 @@ namespace Game.Framework;
 
 public static class UIExtend
 {
-    /// <summary>The world point under a UI object (its position summed up to the root), as the stage camera sees it.</summary>
-    public static Vector3 LocalToWorldSpace(GObject uiObject)
-    {
-        var sum = Vector2.Zero;
-        for (GObject? o = uiObject; o != null && o is not GRoot; o = o.parent) sum += o.xy;
-        return RootToWorld(sum, 0);
-    }
-
     /// <summary>Root point to screen, y flipped to the camera's bottom-left origin, then to the world.</summary>
     internal static Vector3 RootToWorld(Vector2 rootPoint, float depth)
     {

@@ -130,7 +130,7 @@ public partial class MatchTokenModel
         if (_matchTokenInfo == null) return;
         int level = 0;
         foreach (var (key, row) in _dicRewardData)
-            if (row.killCnt <= _matchTokenInfo.killCnt) level = LevelOf(key) == int.MaxValue ? level : LevelOf(key);
+            if (row.killCnt <= _matchTokenInfo.killCnt && LevelOf(key) is var l && l != int.MaxValue) level = l;
         _matchTokenInfo.level = level;
         SendEvent(MatchTokenEvent.MATCH_TOKEN_PROCESS_CHANGE);
     }
