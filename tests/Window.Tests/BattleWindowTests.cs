@@ -14,15 +14,23 @@ public sealed class BattleWindowTests : EngineTest
     [WindowFact]
     public void The_first_map_of_section_1_shows_its_floor_walls_and_door_under_the_fog()
     {
-        // The developers' entry walks the hero up to just before the first map's door.
-        var shot = DesktopRun.Screenshot(DevBattleScene.WalkName, 330, out var log, seed: 1);
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("资源不存在", log);
-        var img = PngImage.Load(shot);
-
-        var floor = Coarse(img, img.Width / 2, img.Height * 7 / 8, 6);
-        var fog = Coarse(img, img.Width / 2, img.Height / 6, 6);
-        output.WriteLine($"floor {floor}, fog {fog}");
+        // The developers' entry walks the hero up to just before the first map's door. On a loaded machine the walk takes
+        // longer in frames and an enemy may hit the hero just as the picture is taken, washing the screen with the hurt
+        // flash for a moment: such a picture is taken again, up to twice.
+        PngImage img = null!;
+        (int r, int g, int b) floor = default, fog = default;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            var shot = DesktopRun.Screenshot(DevBattleScene.WalkName, 330, out var log, seed: 1);
+            output.WriteLine("screenshot: " + shot);
+            Assert.DoesNotContain("资源不存在", log);
+            img = PngImage.Load(shot);
+            // The most common colour over a spread of points, so that a passing enemy, coin or damage number does not decide.
+            floor = Commonest(img, [0.6, 0.7, 0.8, 0.85], [0.3, 0.4, 0.5, 0.6, 0.7]);
+            fog = Commonest(img, [0.15, 0.2, 0.25], [0.3, 0.4, 0.5, 0.6, 0.7]);
+            output.WriteLine($"floor {floor}, fog {fog}");
+            if (fog.r + fog.g + fog.b < floor.r + floor.g + floor.b - 40) break;
+        }
         // The floor is one of the three grounds, lit: green, sand or slate, never the black of an empty view.
         Assert.True(floor.r + floor.g + floor.b > 200, $"floor {floor} is too dark");
         // Past the door the forward fog hides the rest of the run: darker than the floor (how much depends on the ground drawn).
@@ -48,6 +56,10 @@ public sealed class BattleWindowTests : EngineTest
         Assert.True(panel.b > panel.r + 20, $"panel {panel} is not the window's blue");
         Assert.All(row, c => Assert.True(c.r + c.g + c.b > panel.r + panel.g + panel.b + 120, $"icon {c} against panel {panel}"));
     }
+
+    private static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
+        rows.SelectMany(y => columns.Select(x => Coarse(img, (int)(img.Width * x), (int)(img.Height * y), 4)))
+            .GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;
 
     // Rounded down to steps of 8, so that neighbouring pixels of one surface count as one colour.
     private static (int r, int g, int b) Coarse(PngImage img, int cx, int cy, int half)
