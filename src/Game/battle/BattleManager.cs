@@ -76,7 +76,9 @@ public partial class BattleManager : MonoBehaviour
     {
         ResultWindowManager.inst.OnBattleStart();
         var gm = GameManager.Current;
-        hasRun = gm != null && _battleAssets.dicGameObjectPool != null && _modelBattle.lstBattleMapData.Count > 0;
+        // An expedition chest grid has no strip of maps: its battle is the chest room alone.
+        hasRun = gm != null && _battleAssets.dicGameObjectPool != null
+                 && (_modelBattle.lstBattleMapData.Count > 0 || _modelBattle.sectionMode == SectionMode.SURPRISE_CHEST);
         if (!hasRun)
         {
             // Opened without the battle loading window (a developer's --scene): there is nothing to build.

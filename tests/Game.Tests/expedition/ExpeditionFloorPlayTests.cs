@@ -1,39 +1,14 @@
-using Engine.UI;
-using Game.Testing;
 using Xunit;
 
 namespace Game.Tests;
 
 /// <summary>
 /// One floor of the game's own table played through its windows: each line's first open grid is tapped, its
-/// window answered, its battle entered and won as the battle hands its win on, and the floor map opens again
-/// on the grid reached; at the end the chest is opened and the portal taken.
+/// window answered, its battle entered and won as the battle hands its win on (a chest grid's room played through),
+/// and the floor map opens again on the grid reached; at the end the chest is opened and the portal taken.
 /// </summary>
 public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
 {
-    private ExpeditionWindow Map()
-    {
-        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.EXPEDITION) is ExpeditionWindow { frame2.touchable: true }
-                                        && WindowManager.IsOpened(WindowId.EXPEDITION), 1200), "the floor map did not come back");
-        game.RunFrames(90);
-        return (ExpeditionWindow)WindowManager.GetWindow(WindowId.EXPEDITION)!;
-    }
-
-    private void TapGrid(ExpeditionWindow map, GObject target)
-    {
-        map.frame2!.frmGrids.scrollPane!.ScrollToView(target);
-        game.RunFrames(2);
-        game.Click(UiTree.PathOf(GRoot.inst, target)!);
-        game.RunFrames(5);
-    }
-
-    private void ClickWhenOpen(WindowId id, string path)
-    {
-        Assert.True(game.RunUntil(() => WindowManager.IsOpened(id), 300), $"window {id} did not open");
-        game.RunFrames(10);
-        game.Click(path);
-    }
-
     /// <summary>The battle the grid entered is won; the result windows pass and the game goes home.</summary>
     private void WinBattle()
     {
@@ -55,13 +30,14 @@ public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
     {
         Run.lstHeroOrder = ["1001", "1002"];
         var map = OpenFromHome();
+        int chestRooms = 0;
         int lines = Run.lstExpeditionData[0].Count;
         while (Run.lstSelectGridIndex.Count < lines)
         {
             int n = Run.lstSelectGridIndex.Count;
-            // The chest room is the battle core's own; this floor goes round it where it can.
+            // A chest grid is taken whenever the way passes one, so the floor goes through its room too.
             var open = Enumerable.Range(0, map.grids[n].Count).Where(col => Run.GridCanClick(n, col)).ToList();
-            int c = open.FirstOrDefault(col => Run.GetGridData(0, n, col)!.gridType != ExpeditionGridType.SURPRISE_CHEST, open[0]);
+            int c = open.FirstOrDefault(col => Run.GetGridData(0, n, col)!.gridType == ExpeditionGridType.SURPRISE_CHEST, open[0]);
             var type = Run.GetGridData(0, n, c)!.gridType;
             TapGrid(map, map.grids[n][c]);
             switch (type)
@@ -84,7 +60,8 @@ public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
                     break;
                 case ExpeditionGridType.SURPRISE_CHEST:
                     ClickWhenOpen(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, "ExpeditionGoToSurpriseChestWindow/btnGo");
-                    WinBattle();
+                    PlayChestRoom();
+                    chestRooms++;
                     break;
                 case ExpeditionGridType.LIMIT_TIME_SURVIVE or ExpeditionGridType.LIMIT_TIME_SURVIVE_ELITE:
                     ClickWhenOpen(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, "ExpeditionGoToLimitTimeSurviveWindow/btnGo");
@@ -99,6 +76,7 @@ public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
             Assert.Equal(n + 1, Run.lstSelectGridIndex.Count);
             Assert.Equal(c, Run.lstSelectGridIndex[^1]);
         }
+        Assert.True(chestRooms > 0, "the way passed no chest grid");
         int coins = GameManager.Current!.GetMoney();
         TapGrid(map, map.frame2!.frmGrids.frmFloorPassReward);
         Assert.True(game.RunUntil(() => Run.getedCurrFloorPassReward, 300), "the floor's chest gave nothing");

@@ -60,6 +60,60 @@ public abstract class ExpeditionFlow : IDisposable
         game.RunFrames(2);
     }
 
+    /// <summary>The floor map once it is back and takes taps again.</summary>
+    protected ExpeditionWindow Map()
+    {
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.EXPEDITION) is ExpeditionWindow { frame2.touchable: true }
+                                        && WindowManager.IsOpened(WindowId.EXPEDITION), 1200), "the floor map did not come back");
+        game.RunFrames(90);
+        return (ExpeditionWindow)WindowManager.GetWindow(WindowId.EXPEDITION)!;
+    }
+
+    protected void TapGrid(ExpeditionWindow map, GObject target)
+    {
+        map.frame2!.frmGrids.scrollPane!.ScrollToView(target);
+        game.RunFrames(2);
+        game.Click(UiTree.PathOf(GRoot.inst, target)!);
+        game.RunFrames(5);
+    }
+
+    protected void ClickWhenOpen(WindowId id, string path)
+    {
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(id), 300), $"window {id} did not open");
+        game.RunFrames(10);
+        game.Click(path);
+    }
+
+    protected string State() =>
+        $"scene {game.SceneName}, windows [{string.Join(", ", Enum.GetValues<WindowId>().Where(id => WindowManager.IsOpened(id)))}], "
+        + $"hero at {BattleManager.inst?.hero?.transform.position}, errors:\n{string.Join("\n", game.Errors)}";
+
+    /// <summary>
+    /// The chest room a chest grid's Go led into, played as a player would: the start hand taken when one is
+    /// offered, the middle chest tapped, the reward window waited out and the hero walked into the exit portal
+    /// until the home scene stands. What the room gave the run.
+    /// </summary>
+    protected (float coins, int diamonds, List<DropInfo> items) PlayChestRoom()
+    {
+        Assert.True(game.RunUntil(() => game.SceneName == GlobalDef.BATTLE_SCENE && BattleManager.inst?.surprisePlayManager is SurpriseChestPlayManager, 1500), State());
+        var room = (SurpriseChestPlayManager)BattleManager.inst!.surprisePlayManager!;
+        Assert.Equal(3, room.chests.Count);
+        if (game.RunUntil(() => ChoiceTaps.FiveSkillFrame() != null || ChoiceTaps.FirstCard() is { visible: true }, 120)) game.TakeStartChoice();
+        var chests = Assert.IsType<SurpriseChestWindow>(WindowManager.GetWindow(WindowId.SURPRISE_CHEST));
+        game.Tap(chests.chests[1]);
+        game.RunFrames(5);
+        Assert.False(WindowManager.IsOpened(WindowId.SURPRISE_CHEST));
+        Assert.Empty(room.chests);
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.GET_ITEM), 300), State());
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.GET_ITEM), 600), State());
+        var m = BattleModel.inst;
+        var won = (m.getedCoin, m.getedDiamond, m.lstDropedInfo.Select(d => d.Clone()).ToList());
+        var exit = game.FindComponent<LeaveSurpriseMapTransferBehaviour>();
+        Assert.NotNull(exit);
+        Assert.True(game.WalkHeroTo(exit.transform.position, () => game.SceneName == GlobalDef.MAIN_SCENE, 1500), State());
+        return won;
+    }
+
     /// <summary>The first grid of the first floor with that type: its line and column.</summary>
     protected static (int line, int column) FindGrid(Func<ExpeditionGridType, bool> type)
     {

@@ -1,0 +1,42 @@
+using Engine;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>A surprise-chest grid of the first floor played through its windows: the room, a chest, the loot and the way out.</summary>
+public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
+{
+    /// <summary>Materials and spare equipment the player holds, counted together.</summary>
+    private static int Held() => ItemModel.inst.dicItemInfo.Values.Sum(i => i.itemCount) + EquipModel.inst.lstUnequippedEquipInfo.Count;
+
+    [Fact]
+    public void The_chest_grid_opens_its_room_a_chest_gives_its_loot_and_the_portal_takes_the_team_back_past_the_grid()
+    {
+        var grid = FindGrid(t => t == ExpeditionGridType.SURPRISE_CHEST);
+        StandBefore(grid);
+        int before = Run.lstExpeditionData[0][grid.line - 1].Count;
+        Run.lstSelectGridIndex[^1] = Math.Min(grid.column, before - 1);
+        PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1); // a room looted on an earlier run
+        var gm = GameManager.Current!;
+        int coins = gm.GetMoney(), diamonds = gm.GetDiamond();
+        var map = OpenFromHome();
+        TapGrid(map, map.grids[grid.line][grid.column]);
+        ClickWhenOpen(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, "ExpeditionGoToSurpriseChestWindow/btnGo");
+        Assert.Equal(0, PlayerPrefs.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1)); // setting off closes the chests again
+        int held = Held();
+        var (wonCoins, wonDiamonds, loot) = PlayChestRoom();
+        Assert.True(wonCoins + wonDiamonds + loot.Count > 0, "the chest gave nothing");
+
+        map = Map();
+        Assert.Equal(grid.line + 1, Run.lstSelectGridIndex.Count);
+        Assert.Equal(grid.column, Run.lstSelectGridIndex[^1]);
+        Assert.Equal(-1, Run.nextGridColumnIndex);
+        Assert.Equal(1, PlayerPrefs.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 0));
+        Assert.Equal(coins + BattleTool.RoundCoins(wonCoins), gm.GetMoney());
+        Assert.Equal(diamonds + wonDiamonds, gm.GetDiamond());
+        Assert.Equal(held + loot.Sum(d => d.dropItemCount), Held());
+        Assert.NotEmpty(Pulsing(map));
+        Assert.All(Pulsing(map), p => Assert.Equal(grid.line + 1, p.line));
+        Assert.True(!game.Errors.Any(), State());
+    }
+}
