@@ -9,19 +9,31 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
     /// <summary>Materials and spare equipment the player holds, counted together.</summary>
     private static int Held() => ItemModel.inst.dicItemInfo.Values.Sum(i => i.itemCount) + EquipModel.inst.lstUnequippedEquipInfo.Count;
 
-    [Fact]
-    public void The_chest_grid_opens_its_room_a_chest_gives_its_loot_and_the_portal_takes_the_team_back_past_the_grid()
+    /// <summary>The team on the line before the floor's first chest grid, on a column that reaches it.</summary>
+    private static (int line, int column) StandBeforeChestGrid()
     {
         var grid = FindGrid(t => t == ExpeditionGridType.SURPRISE_CHEST);
         StandBefore(grid);
         int before = Run.lstExpeditionData[0][grid.line - 1].Count;
         Run.lstSelectGridIndex[^1] = Math.Min(grid.column, before - 1);
+        return grid;
+    }
+
+    private void GoToGrid(ExpeditionWindow map, (int line, int column) grid)
+    {
+        TapGrid(map, map.grids[grid.line][grid.column]);
+        ClickWhenOpen(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, "ExpeditionGoToSurpriseChestWindow/btnGo");
+    }
+
+    [Fact]
+    public void The_chest_grid_opens_its_room_a_chest_gives_its_loot_and_the_portal_takes_the_team_back_past_the_grid()
+    {
+        var grid = StandBeforeChestGrid();
         PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1); // a room looted on an earlier run
         var gm = GameManager.Current!;
         int coins = gm.GetMoney(), diamonds = gm.GetDiamond();
         var map = OpenFromHome();
-        TapGrid(map, map.grids[grid.line][grid.column]);
-        ClickWhenOpen(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, "ExpeditionGoToSurpriseChestWindow/btnGo");
+        GoToGrid(map, grid);
         Assert.Equal(0, PlayerPrefs.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1)); // setting off closes the chests again
         int held = Held();
         var (wonCoins, wonDiamonds, loot) = PlayChestRoom();
@@ -37,6 +49,34 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
         Assert.Equal(held + loot.Sum(d => d.dropItemCount), Held());
         Assert.NotEmpty(Pulsing(map));
         Assert.All(Pulsing(map), p => Assert.Equal(grid.line + 1, p.line));
+        Assert.True(!game.Errors.Any(), State());
+    }
+
+    [Fact]
+    public void A_room_left_for_home_after_its_chest_was_opened_shows_its_open_exit_at_once_when_the_grid_is_entered_again()
+    {
+        var grid = StandBeforeChestGrid();
+        var walked = Run.lstSelectGridIndex.ToList();
+        GoToGrid(OpenFromHome(), grid);
+        OpenChest();
+        game.Click("BattleFrame/btnPause");
+        game.RunFrames(10);
+        game.Click("BattlePauseWindow/btnHome");
+        game.RunFrames(10);
+        game.Click("GoHomeWindow/btnSure");
+        var map = Map();
+        Assert.Equal(walked, Run.lstSelectGridIndex);
+        Assert.Equal(grid.column, Run.nextGridColumnIndex);
+
+        // The grid stays chosen: Go enters the room at once, and the room stays looted.
+        GoToGrid(map, grid);
+        var room = InChestRoom();
+        Assert.Empty(room.chests);
+        Assert.False(WindowManager.IsOpened(WindowId.SURPRISE_CHEST));
+        Assert.True(room.guideArrow!.panel.visible);
+        WalkOutOfRoom();
+        Map();
+        Assert.Equal([.. walked, grid.column], Run.lstSelectGridIndex);
         Assert.True(!game.Errors.Any(), State());
     }
 }

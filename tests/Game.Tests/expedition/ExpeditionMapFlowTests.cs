@@ -95,10 +95,24 @@ public abstract class ExpeditionFlow : IDisposable
     /// </summary>
     protected (float coins, int diamonds, List<DropInfo> items) PlayChestRoom()
     {
+        var won = OpenChest();
+        WalkOutOfRoom();
+        return won;
+    }
+
+    /// <summary>The hero stands in a chest grid's room; the start hand is taken when one is offered.</summary>
+    protected SurpriseChestPlayManager InChestRoom()
+    {
         Assert.True(game.RunUntil(() => game.SceneName == GlobalDef.BATTLE_SCENE && BattleManager.inst?.surprisePlayManager is SurpriseChestPlayManager, 1500), State());
-        var room = (SurpriseChestPlayManager)BattleManager.inst!.surprisePlayManager!;
-        Assert.Equal(3, room.chests.Count);
         if (game.RunUntil(() => ChoiceTaps.FiveSkillFrame() != null || ChoiceTaps.FirstCard() is { visible: true }, 120)) game.TakeStartChoice();
+        return (SurpriseChestPlayManager)BattleManager.inst!.surprisePlayManager!;
+    }
+
+    /// <summary>The middle chest tapped in the chest window and the reward window waited out; what the room gave the run.</summary>
+    protected (float coins, int diamonds, List<DropInfo> items) OpenChest()
+    {
+        var room = InChestRoom();
+        Assert.Equal(3, room.chests.Count);
         var chests = Assert.IsType<SurpriseChestWindow>(WindowManager.GetWindow(WindowId.SURPRISE_CHEST));
         game.Tap(chests.chests[1]);
         game.RunFrames(5);
@@ -107,11 +121,15 @@ public abstract class ExpeditionFlow : IDisposable
         Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.GET_ITEM), 300), State());
         Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.GET_ITEM), 600), State());
         var m = BattleModel.inst;
-        var won = (m.getedCoin, m.getedDiamond, m.lstDropedInfo.Select(d => d.Clone()).ToList());
-        var exit = game.FindComponent<LeaveSurpriseMapTransferBehaviour>();
-        Assert.NotNull(exit);
+        return (m.getedCoin, m.getedDiamond, m.lstDropedInfo.Select(d => d.Clone()).ToList());
+    }
+
+    /// <summary>The hero walked into the room's exit portal until the home scene stands.</summary>
+    protected void WalkOutOfRoom()
+    {
+        Assert.True(game.RunUntil(() => game.FindComponent<LeaveSurpriseMapTransferBehaviour>() != null, 120), "the room shows no way out");
+        var exit = game.FindComponent<LeaveSurpriseMapTransferBehaviour>()!;
         Assert.True(game.WalkHeroTo(exit.transform.position, () => game.SceneName == GlobalDef.MAIN_SCENE, 1500), State());
-        return won;
     }
 
     /// <summary>The first grid of the first floor with that type: its line and column.</summary>
