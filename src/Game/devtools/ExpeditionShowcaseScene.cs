@@ -5,7 +5,8 @@ namespace Game.DevTools;
 /// <summary>
 /// The home scene of a player two lines into an expedition floor with a team of two, the floor map open on it:
 /// "expedition.map", or with a window above it: "expedition.team" (the team selection), "expedition.preview" (the
-/// preview of the next line's battle grid) or "expedition.devil" (the devil's deal).
+/// preview of the next line's battle grid) or "expedition.devil" (the devil's deal); "expedition.chest" goes on from
+/// the map into the room of the floor's first chest grid, "expedition.chest.looted" into that room already opened.
 /// </summary>
 public static class ExpeditionShowcaseScene
 {
@@ -13,14 +14,20 @@ public static class ExpeditionShowcaseScene
     public const string Team = "expedition.team";
     public const string Preview = "expedition.preview";
     public const string Devil = "expedition.devil";
+    public const string Chest = "expedition.chest";
+    public const string ChestLooted = "expedition.chest.looted";
 
     private static bool windowsRegistered;
 
-    static ExpeditionShowcaseScene() => Singletons.Register(() => windowsRegistered = false);
+    static ExpeditionShowcaseScene() => Singletons.Register(() =>
+    {
+        windowsRegistered = false;
+        chestColumn = -1;
+    });
 
     public static void Register()
     {
-        foreach (var which in new[] { Map, Team, Preview, Devil })
+        foreach (var which in new[] { Map, Team, Preview, Devil, Chest, ChestLooted })
             GameBoot.ExtraScenes.TryAdd(which, scene => Build(scene, which));
     }
 
@@ -36,7 +43,8 @@ public static class ExpeditionShowcaseScene
         MainScene.Build(scene);
         if (GameManager.Current is not { isStarted: true } gm) return;
         gm.SetNewPlayers(1);
-        Walk();
+        if (which is Chest or ChestLooted) WalkToChest();
+        else Walk();
         new GameObject("Showcase").AddComponent<Opener>().which = which;
     }
 
@@ -54,6 +62,35 @@ public static class ExpeditionShowcaseScene
         PlayerPrefs.SetInt(ExpeditionWindow.SELECT_HERO_GUIDE_KEY, 1);
     }
 
+    /// <summary>The team on the line before the first floor's first chest grid, a battle already behind it (so no start hand).</summary>
+    private static void WalkToChest()
+    {
+        Walk();
+        var run = ExpeditionModel.inst;
+        var floor = run.lstExpeditionData.FirstOrDefault() ?? [];
+        for (int l = 1; l < floor.Count; l++)
+        {
+            int c = floor[l].FindIndex(g => g.gridType == ExpeditionGridType.SURPRISE_CHEST);
+            if (c < 0) continue;
+            run.lstSelectGridIndex = [.. Enumerable.Repeat(0, l - 1), Math.Min(c, floor[l - 1].Count - 1)];
+            run.passedBattleGrid = true;
+            run.SaveExpeditionInfo();
+            chestColumn = c;
+            return;
+        }
+    }
+
+    private static int chestColumn = -1;
+
+    private static void EnterChestRoom(bool looted)
+    {
+        if (chestColumn < 0) return;
+        PlayerPrefs.SetInt(SurpriseChestPlayManager.GUIDE_TIMES_KEY, 1);
+        ExpeditionModel.inst.SelectNextGrid(chestColumn);
+        PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, looted ? 1 : 0);
+        ExpeditionTool.SelectNextGridHandle();
+    }
+
     private sealed class Opener : Behaviour
     {
         public string which = "";
@@ -67,6 +104,7 @@ public static class ExpeditionShowcaseScene
             if (which == Team) WindowManager.Open(WindowId.EXPEDITION_HERO_SELECT);
             if (which == Preview) WindowManager.Open(WindowId.EXPEDITION_GO_TO_BATTLE, 0);
             if (which == Devil) WindowManager.Open(WindowId.EXPEDITION_DEVIL);
+            if (which is Chest or ChestLooted) EnterChestRoom(which == ChestLooted);
         }
     }
 }
