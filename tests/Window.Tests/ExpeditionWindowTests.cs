@@ -15,11 +15,12 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
         return (double)hits / all;
     }
 
-    private PngImage Shoot(string scene)
+    private PngImage Shoot(string scene, int frames = 150)
     {
-        var shot = DesktopRun.Screenshot(scene, 150, out var log);
+        var shot = DesktopRun.Screenshot(scene, frames, out var log);
         output.WriteLine("screenshot: " + shot);
         Assert.DoesNotContain("Exception", log);
+        Assert.DoesNotContain("without a prepared run", log);
         return PngImage.Load(shot);
     }
 
@@ -58,5 +59,20 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
             Assert.True(gold > 0.005, $"no panel frame in {scene}");
             Assert.True(button > 0.01, $"no button in {scene}");
         }
+    }
+
+    [WindowFact]
+    public void A_chest_grid_opens_its_room_with_the_chests_and_a_looted_room_shows_its_exit_portal()
+    {
+        // The map, the loading window and the battle scene come first: the room stands well after 300 frames.
+        var room = Shoot("expedition.chest", 420);
+        double lids = Share(room, p => p.r > 200 && p.g > 150 && p.b < 110);
+        output.WriteLine($"expedition.chest: chest lids {lids:P2}");
+        Assert.True(lids > 0.005, "no chests in the room");
+
+        var looted = Shoot("expedition.chest.looted", 420);
+        double portal = Share(looted, p => p.b > 200 && p.g > 180 && p.r < 120);
+        output.WriteLine($"expedition.chest.looted: portal {portal:P2}");
+        Assert.True(portal > 0.0015, "no exit portal in the looted room");
     }
 }
