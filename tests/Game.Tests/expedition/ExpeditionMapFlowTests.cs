@@ -129,7 +129,7 @@ public abstract class ExpeditionFlow : IDisposable
     {
         Assert.True(game.RunUntil(() => game.FindComponent<LeaveSurpriseMapTransferBehaviour>() != null, 120), "the room shows no way out");
         var exit = game.FindComponent<LeaveSurpriseMapTransferBehaviour>()!;
-        Assert.True(game.WalkHeroTo(exit.transform.position, () => game.SceneName == GlobalDef.MAIN_SCENE, 1500), State());
+        Assert.True(new HeroWalk(game).Until(exit.transform.position, () => game.SceneName == GlobalDef.MAIN_SCENE, 1500), State());
     }
 
     /// <summary>The first grid of the first floor with that type: its line and column.</summary>
