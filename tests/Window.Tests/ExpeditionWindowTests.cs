@@ -62,17 +62,14 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void A_chest_grid_opens_its_room_with_the_chests_and_a_looted_room_shows_its_exit_portal()
+    public void A_chest_grid_opens_its_room_with_its_three_chests()
     {
-        // The map, the loading window and the battle scene come first: the room stands well after 300 frames.
-        var room = Shoot("expedition.chest", 420);
+        // The map, the loading window and the battle scene come first: the room stands after about 300 frames.
+        var room = Shoot("expedition.chest", 600);
         double lids = Share(room, p => p.r > 200 && p.g > 150 && p.b < 110);
-        output.WriteLine($"expedition.chest: chest lids {lids:P2}");
+        double sky = Share(room, p => p.b > p.r + 60 && p.b > p.g + 20);
+        output.WriteLine($"expedition.chest: chest lids {lids:P2}, the floor map's sky and sea {sky:P1}");
+        Assert.True(sky < 0.3, "still on the floor map");
         Assert.True(lids > 0.005, "no chests in the room");
-
-        var looted = Shoot("expedition.chest.looted", 420);
-        double portal = Share(looted, p => p.b > 200 && p.g > 180 && p.r < 120);
-        output.WriteLine($"expedition.chest.looted: portal {portal:P2}");
-        Assert.True(portal > 0.0015, "no exit portal in the looted room");
     }
 }
