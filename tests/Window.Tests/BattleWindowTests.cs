@@ -57,7 +57,7 @@ public sealed class BattleWindowTests : EngineTest
         Assert.All(row, c => Assert.True(c.r + c.g + c.b > panel.r + panel.g + panel.b + 120, $"icon {c} against panel {panel}"));
     }
 
-    private static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
+    internal static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
         rows.SelectMany(y => columns.Select(x => Coarse(img, (int)(img.Width * x), (int)(img.Height * y), 4)))
             .GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;
 

@@ -14,11 +14,7 @@ public sealed class ResultWindowTests : EngineTest
     [WindowFact]
     public void A_won_battle_ends_on_the_result_with_its_gold_banner_over_the_dimmed_battle()
     {
-        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 650, out var log, seed: 1,
-            env: new Dictionary<string, string> { [DevResultShowcase.EnvVar] = "win" });
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("资源不存在", log);
-        var img = PngImage.Load(shot);
+        var img = ShootWonResult();
         // The banner across the top of the info panel is gold (left of its title); the shade below the rewards is a deep blue.
         var (r, g, b) = img.Average(img.Width * 30 / 100, img.Height * 14 / 100, 6);
         output.WriteLine($"banner {(r, g, b)}");
@@ -30,11 +26,7 @@ public sealed class ResultWindowTests : EngineTest
     [WindowFact]
     public void The_win_result_has_fireworks_bursting_over_the_upper_corners_of_its_panel()
     {
-        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 650, out var log, seed: 1,
-            env: new Dictionary<string, string> { [DevResultShowcase.EnvVar] = "win" });
-        output.WriteLine("screenshot: " + shot);
-        Assert.DoesNotContain("[Exception]", log);
-        var img = PngImage.Load(shot);
+        var img = ShootWonResult();
         // Upright strips (design units) beside and just inside the panel's sides, from under its top edge to above the
         // level badge: nothing there is bright but the sparks (the panel's gold rim and the record stamp lie outside them).
         (float x0, float x1)[] strips = [(0, 80), (104, 172), (908, 976), (1000, 1080)];
@@ -45,19 +37,19 @@ public sealed class ResultWindowTests : EngineTest
         // Both sides burst (the right holder mirrors the left).
         Assert.True(shares[0] + shares[1] > 0 && shares[2] + shares[3] > 0, "fireworks on one side only");
         // Sparks, not a wash: the most common colour there is still the dark field behind them.
-        var field = Commonest(img, [0.18, 0.22, 0.26, 0.3, 0.34, 0.38], [0.02, 0.05, 0.12, 0.88, 0.95, 0.98]);
+        var field = BattleWindowTests.Commonest(img, [0.18, 0.22, 0.26, 0.3, 0.34, 0.38], [0.02, 0.05, 0.12, 0.88, 0.95, 0.98]);
         output.WriteLine($"field {field}");
         Assert.True(field.r + field.g + field.b < 330, $"field {field} is not dark");
     }
 
-    private static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
-        rows.SelectMany(y => columns.Select(x => Coarse(img, (int)(img.Width * x), (int)(img.Height * y), 3)))
-            .GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;
-
-    // Rounded down to steps of 16, so that neighbouring pixels of one surface count as one colour.
-    private static (int r, int g, int b) Coarse(PngImage img, int cx, int cy, int half)
+    // The result of a won battle, its rewards shown and its fireworks going.
+    private PngImage ShootWonResult()
     {
-        var (r, g, b) = img.Average(cx, cy, half);
-        return (r / 16 * 16, g / 16 * 16, b / 16 * 16);
+        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 650, out var log, seed: 1,
+            env: new Dictionary<string, string> { [DevResultShowcase.EnvVar] = "win" });
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("资源不存在", log);
+        Assert.DoesNotContain("[Exception]", log);
+        return PngImage.Load(shot);
     }
 }
