@@ -52,6 +52,25 @@ public class DataTablesTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Every_shipped_bullet_damage_cut_leaves_the_bullet_some_damage()
+    {
+        // A bullet keeps 1 - cut of its damage; a cut of 1 made the first parallel or extra-salvo skill leave the
+        // hero's bullets harmless, so no run could be won after taking it.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var c = GameConfig.inst;
+        var cuts = new List<float>(c.lstParallelBulletCorrectionFactor.Concat(c.lstDartleCorrectionFactor))
+        {
+            c.bulletBackCorrectionFactor, c.bulletThroughCorrectionFactor, c.catapulzCorrectionFactor,
+            c.wallBounceCorrectionFactor, c.traceBulletSlantingCorrectionFactor, c.traceBulletSideCorrectionFactor,
+            c.traceBulletBackCorrectionFactor,
+        };
+        Assert.All(cuts, cut => Assert.InRange(cut, 0f, 0.9f));
+        Assert.NotEmpty(c.lstParallelBulletCorrectionFactor);
+        Assert.NotEmpty(c.lstDartleCorrectionFactor);
+    }
+
     public static TheoryData<string, string> RepeatedKeys => new()
     {
         { "SectionData", "0" },
