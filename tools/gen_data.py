@@ -318,6 +318,7 @@ brief_rows = []
 hp_corr = []
 atk_corr = []
 NPC_CYCLE = [2, 1, 3, 7, 6, 8, 5]   # angel, chief, devil, lucky star, mystery man, passive star, chest portal
+APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
 def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
@@ -326,8 +327,11 @@ def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
         if m == count:
             group, npc = boss_group, 0
         elif m % 5 == 0:
-            group, npc = "N", NPC_CYCLE[npc_i % len(NPC_CYCLE)]
+            npc = NPC_CYCLE[npc_i % len(NPC_CYCLE)]
             npc_i += 1
+            # the chief, the mystery man and the lucky star show when their map's last wave dies, and a map without
+            # enemies entered mid-run never sends that, so they stand on a fought map (else its door stays shut)
+            group = battle_groups[(m + variant) % len(battle_groups)] if npc in APPEARING_NPCS else "N"
         elif m == count // 2 + 1:
             group, npc = "C", 0
         else:
@@ -909,7 +913,7 @@ skill(120, "冰霜球", "召唤环绕的冰霜球", "IceBall",
 skill(121, "火焰球", "召唤环绕的火焰球", "FireBall",
       [hero_fx(BALL, 2), hero_fx(DAMAGE_FX, 0.8, trigger=2, target=4)], weight=70, star=30)
 skill(122, "毒液球", "召唤环绕的毒液球", "PoisonBall",
-      [hero_fx(BALL, 3), hero_fx(BUFF_FX, 303, trigger=2, target=4)], unlock=2, weight=60, star=30)
+      [hero_fx(BALL, 3), hero_fx(BUFF_FX, 303, trigger=2, target=4)], weight=60, star=30)
 skill(123, "雷电球", "召唤环绕的雷电球", "ThunderBall",
       [hero_fx(BALL, 4), hero_fx(BUFF_FX, 304, trigger=2, p=0.3, target=4)], unlock=3, weight=60, star=30)
 skill(124, "护盾", "召唤旋转护盾", "Shield", [hero_fx(SHIELD)], count_max=2, unlock=2, weight=60, angel=40)

@@ -389,7 +389,14 @@ public sealed class BattleBot
             ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
         int at = MapIndexAt(hero.Z) ?? m.currMapIndex;
         var grid = MapGrid.Of(m.lstBattleMapData[at], m.lstMapPosZ[at]);
-        var goal = portal != null ? portal.position : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        // A map's character keeps its door shut until the hero has met it: walk to the nearest one that waits.
+        var npc = m.currMapNpcDialogComplete ? null : Engine.Object.FindObjectsOfType<NpcBehaviourBase>()
+            .Where(n => n.gameObject.activeInHierarchy && n.touchable && n.mapIndex == m.currMapIndex)
+            .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero));
+        var goal = portal != null ? portal.position
+            : npc != null ? npc.transform.position
+            : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        if (npc != null && portal == null) portal = npc.transform;
         if (portal == null && hero.Z > goal.Z - 0.3f) return hero + new Vector3(-hero.X, 0, 3);
         if (at >= m.lstBattleMapFindPathNode.Count) return goal;
         foreach (var p in PathFinder.FindPath(grid, m.lstBattleMapFindPathNode[at], m.lstBattleMapData[at].lstMapGridCanThrough, hero, goal))

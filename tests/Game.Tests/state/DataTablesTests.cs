@@ -71,6 +71,42 @@ public class DataTablesTests : EngineTest
         Assert.NotEmpty(c.lstDartleCorrectionFactor);
     }
 
+    [Fact]
+    public void A_character_that_shows_at_its_maps_pass_stands_on_a_map_with_enemies()
+    {
+        // The chief, the mystery man and the lucky star appear when their map's last wave dies; a map without
+        // enemies entered mid-run never says so, so such a character would keep its map's door shut for good.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var appearing = new[] { NpcType.CHIEF, NpcType.ADD_HP_MYSTERY_MAN, NpcType.LUCKY_STAR };
+        var wrong = new List<string>();
+        foreach (var section in gm.dicSectionData.Values)
+            foreach (int brief in new[] { section.mapBriefDataId1, section.mapBriefDataId2 })
+                foreach (var row in gm.dicSectionMapBriefData.GetValueOrDefault(brief) ?? [])
+                {
+                    if (!appearing.Contains(row.npcType) || row.showMapNumber <= 1) continue;
+                    var maps = gm.dicBattleMapData[section.battleMapDataSectionId][row.battleMapGroup];
+                    if (maps.Any(m => m.enemyWave <= 0)) wrong.Add($"section {section.section} brief {brief} map {row.showMapNumber}");
+                }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void Every_skill_offer_group_has_three_skills_open_from_the_first_section()
+    {
+        // A choice shows up to three cards; a group with fewer skills open to a new player runs dry at once.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var skills = SkillModel.inst;
+        foreach (int group in new[] { SkillDefine.NORMAL_UPGRADE_SKILL_GROUP, SkillDefine.NORMAL_ANGEL_SKILL_GROUP,
+                     SkillDefine.NORMAL_DEVIL_SKILL_GROUP, SkillDefine.LUCKT_STAR_SKILL_GROUP, SkillDefine.PRIORITY_UPGRADE_SKILL_GROUP })
+        {
+            int open = skills.GetSkillGroupDataList(group).Select(g => g.skillId).Distinct()
+                .Count(id => (skills.GetSkillData(id)?.unlockSection ?? int.MaxValue) <= 1);
+            Assert.True(open >= 3, $"skill group {group} offers {open} skills in section 1");
+        }
+    }
+
     public static TheoryData<string, string> RepeatedKeys => new()
     {
         { "SectionData", "0" },
