@@ -11,8 +11,6 @@ public static class NeutralLinks
     /// <summary>The links still holding their stand-in once the game has started.</summary>
     public static readonly IReadOnlyList<string> StillNeutral =
     [
-        // what the store reaches: the floating text widget (the light tip shows meanwhile)
-        "StoreLinks.ShowFloatText",
     ];
 
     /// <summary>Every link by name, with its probe (true while the stand-in is in place).</summary>

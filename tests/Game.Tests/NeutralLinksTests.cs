@@ -38,12 +38,11 @@ public sealed class NeutralLinksTests
     }
 
     [Fact]
-    public void Filling_a_link_or_a_slot_takes_it_off_what_the_probe_finds()
+    public void A_link_put_back_on_its_stand_in_is_what_the_probe_finds()
     {
         using var game = StartAtHome();
+        Assert.DoesNotContain("StoreLinks.ShowFloatText", NeutralLinks.Probe());
+        StoreLinks.ShowFloatText = StoreLinks.LightTip;
         Assert.Contains("StoreLinks.ShowFloatText", NeutralLinks.Probe());
-        StoreLinks.ShowFloatText = _ => { };
-        var found = NeutralLinks.Probe();
-        Assert.DoesNotContain("StoreLinks.ShowFloatText", found);
     }
 }

@@ -32,6 +32,9 @@ public static class GameBoot
         int index = 100;
         foreach (var (name, build) in ExtraScenes) world.Scenes.Register(name, index++, build);
         Debugger.CreateForDevBuild();
+#if DEV_BUILD
+        GMPanelHotkey.Create();
+#endif
         var first = options.Scene ?? GlobalDef.LOADER_SCENE;
         world.Scenes.LoadScene(first);
     }

@@ -23,8 +23,8 @@ public static class StoreLinks
     /// <summary>Marks the season token as held, tells the season's listeners and reports where its window came from.</summary>
     public static Action? BuyMatchToken { get; set; }
 
-    /// <summary>The short text floating over the screens ("购买成功", "购买失败"); the light tip until it exists.</summary>
-    public static Action<string> ShowFloatText { get; set; } = LightTip;
+    /// <summary>The short text floating over the screens ("购买成功", "购买失败"), at the window layer's size 100.</summary>
+    public static Action<string> ShowFloatText { get; set; } = FloatText;
 
     /// <summary>The light game tip.</summary>
     public static Action<string> ShowTip { get; set; } = LightTip;
@@ -33,6 +33,7 @@ public static class StoreLinks
     private static int BattleEntries() => BattleModel.inst.enterBattleCount;
     internal static string? NoGuide() => null;
     internal static void LightTip(string text) => GameTool.ShowGameTip(text, GameTool.GameTipBgStyle.Light);
+    private static void FloatText(string text) => GameManager.SetFloatText(text, null, 100);
 
     private static void Reset()
     {
@@ -40,6 +41,7 @@ public static class StoreLinks
         CurrGuideKey = NoGuide;
         BuyDailyGiftGoods = BuyWeeklyGiftGoods = null;
         BuyMatchToken = null;
-        ShowFloatText = ShowTip = LightTip;
+        ShowFloatText = FloatText;
+        ShowTip = LightTip;
     }
 }

@@ -57,11 +57,16 @@ public sealed class StoreFlowTests : IDisposable
         Assert.Null(game.Find("PurchaseLoading"));
         Assert.Equal([GameText.BUY_FAILED], floatTexts);
         Assert.Contains(GameText.BUY_FAILED, game.VisibleTexts());
+        Assert.NotNull(game.Find("FloatingText"));
         Assert.Equal(1, buyLoading);
         Assert.Empty(processed);
         Assert.Equal(before, Diamonds);
         Assert.Equal(0, IAPCenter.inst.GetBuyGoodsCount("2001"));
         Assert.True(Engine.UI.GRoot.inst.touchable);
+
+        // The floating text goes by itself after its second.
+        game.RunFrames(90);
+        Assert.Null(game.Find("FloatingText"));
     }
 
     [Fact]

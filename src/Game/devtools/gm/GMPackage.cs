@@ -63,10 +63,11 @@ public static class GMPackage
         var frame = new JsonArray
         {
             new JsonObject { ["name"] = "imgBg", ["type"] = "image", ["size"] = new JsonArray(1080, 1920), ["touchable"] = true,
-                ["skin"] = new JsonObject { ["fill"] = "#101628ee" } },
-            Text("txtTitle", 40, 30, 600, 70, "开发者面板", 48, "#ffe08a"),
-            Text("txtUserId", 40, 100, 1000, 50, "", 28, "#c8d4ff"),
-            Text("txtGameFinishCmd", 40, 150, 1000, 50, "", 26, "#c8d4ff"),
+                ["skin"] = new JsonObject { ["fill"] = "#101628cc" } },
+            // The header leaves the top-left corner to the developer console.
+            Text("txtTitle", 340, 30, 360, 70, "开发者面板", 48, "#ffe08a"),
+            Text("txtUserId", 340, 100, 700, 50, "", 28, "#c8d4ff"),
+            Text("txtGameFinishCmd", 340, 150, 700, 50, "", 26, "#c8d4ff"),
             Text("txtFps", 700, 40, 340, 50, "", 26, "#8a96c0", "right"),
         };
         int y = 220;

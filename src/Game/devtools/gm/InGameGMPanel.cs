@@ -5,38 +5,54 @@ using Engine.UI;
 namespace Game.DevTools;
 
 /// <summary>
-/// The developer panel on the stage, with the commands that act outside a battle: coins, diamonds, items and
-/// experience. The battle commands show on the in-battle page only; commands not wired say so in the log.
+/// The developer panel on the stage. Every command goes through the game's own models and events; bad input or a
+/// battle command without a running battle only writes a line to the log. While a battle runs the panel shows
+/// its in-battle page with the battle commands.
 /// </summary>
-public sealed class InGameGMPanel : MonoBehaviour
+public sealed partial class InGameGMPanel : MonoBehaviour
 {
+    /// <summary>The panel that is open, if any.</summary>
+    public static InGameGMPanel? current { get; private set; }
+
+    static InGameGMPanel() => Singletons.Register(() => current = null);
+
     public UIInGameGMFrame frame = null!;
     private ShowFPS? _fps;
 
     protected override void Start()
     {
+        current = this;
         GMBinder.BindAll();
         GMPackage.Load();
         frame = UIInGameGMFrame.CreateInstance();
         GRoot.inst.AddChild(frame);
         _fps = gameObject.AddComponent<ShowFPS>();
-        frame.ctrlInBattle.selectedIndex = 0;
-        frame.btnAddCoin.onClick.Add(() => Amount(frame.inputAddCoin, n => PlayerAccount.Current.ChangeMoney(n, false, 0), "金币"));
-        frame.btnAddDiamond.onClick.Add(() => Amount(frame.inputAddDiamond, n => PlayerAccount.Current.ChangeDiamond(n, false, 0), "钻石"));
-        frame.btnAddExperience.onClick.Add(() => Amount(frame.inputAddExp, n => PlayerAccount.Current.AddExperience(n), "经验"));
-        frame.btnGetItem.onClick.Add(GetItem);
-        foreach (var (button, title, _, _) in GMPackage.Rows)
-            if (frame.GetChild(button) is UIGMBtn b && b.onClick.isEmpty) b.onClick.Add(() => Show(title + "：此处未接入"));
+        frame.txtUserId.text = "用户：" + CloudLedgerModel.inst.GetGameUserId();
+        frame.txtGameFinishCmd.text = $"{GMPanelHotkey.Key} 关闭面板";
+        ShowPage();
+        WireHomeCommands();
+        WireBattleCommands();
     }
 
-    protected override void OnDestroy() => frame?.Dispose();
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+        frame?.Dispose();
+    }
 
     protected override void Update()
     {
+        if (frame == null) return;
         EditorTextInput.TypeIntoFocused();
-        if (_fps is { fps: > 0 } && frame != null) frame.GetChild("txtFps")!.text = _fps.text;
+        ShowPage();
+        if (_fps is { fps: > 0 }) frame.GetChild("txtFps")!.text = _fps.text;
     }
 
+    private void ShowPage() => frame.ctrlInBattle.selectedIndex = RunningBattle != null ? 1 : 0;
+
+    private static void On(UIGMBtn button, Action action) => button.onClick.Add(() => action());
+
+    /// <summary>The input's whole number, or null for anything else (an empty field too).</summary>
     private static int? IntOf(UIGMInput input) =>
         int.TryParse(input.txtInput.text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) ? n : null;
 
@@ -46,27 +62,19 @@ public sealed class InGameGMPanel : MonoBehaviour
         Log.Info("@GM " + line);
     }
 
-    private void Amount(UIGMInput input, Action<int> apply, string what)
+    /// <summary>Reads a positive whole number from the input, or says what it wanted and answers null.</summary>
+    private int? Positive(UIGMInput input, string what)
     {
-        if (IntOf(input) is not { } n || n <= 0)
-        {
-            Show($"{what}：请输入正整数");
-            return;
-        }
-        apply(n);
-        Show($"{what} +{n}");
+        if (IntOf(input) is { } n and > 0) return n;
+        Show($"{what}：请输入正整数");
+        return null;
     }
 
-    private void GetItem()
+    /// <summary>Reads a table id (a whole number, 0 and up) from the input, or says what it wanted and answers null.</summary>
+    private int? Id(UIGMInput input, string what)
     {
-        var id = frame.inputItemId.txtInput.text.Trim();
-        if (!ItemModel.inst.dicItemData.ContainsKey(id))
-        {
-            Show("物品不存在：" + id);
-            return;
-        }
-        int count = IntOf(frame.inputItemCount) is { } c && c > 0 ? c : 1;
-        ItemModel.inst.AddItem(id, count);
-        Show($"物品 {id} x{count}");
+        if (IntOf(input) is { } n and >= 0) return n;
+        Show($"{what}：请输入编号");
+        return null;
     }
 }
