@@ -913,7 +913,7 @@ skill(120, "冰霜球", "召唤环绕的冰霜球", "IceBall",
 skill(121, "火焰球", "召唤环绕的火焰球", "FireBall",
       [hero_fx(BALL, 2), hero_fx(DAMAGE_FX, 0.8, trigger=2, target=4)], weight=70, star=30)
 skill(122, "毒液球", "召唤环绕的毒液球", "PoisonBall",
-      [hero_fx(BALL, 3), hero_fx(BUFF_FX, 303, trigger=2, target=4)], weight=60, star=30)
+      [hero_fx(BALL, 3), hero_fx(BUFF_FX, 303, trigger=2, target=4)], unlock=2, weight=60, star=30)
 skill(123, "雷电球", "召唤环绕的雷电球", "ThunderBall",
       [hero_fx(BALL, 4), hero_fx(BUFF_FX, 304, trigger=2, p=0.3, target=4)], unlock=3, weight=60, star=30)
 skill(124, "护盾", "召唤旋转护盾", "Shield", [hero_fx(SHIELD)], count_max=2, unlock=2, weight=60, angel=40)

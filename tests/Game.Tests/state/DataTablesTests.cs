@@ -92,18 +92,24 @@ public class DataTablesTests : EngineTest
     }
 
     [Fact]
-    public void Every_skill_offer_group_has_three_skills_open_from_the_first_section()
+    public void Every_skill_offer_group_has_three_skills_open_from_the_first_section_it_is_offered_in()
     {
-        // A choice shows up to three cards; a group with fewer skills open to a new player runs dry at once.
+        // A choice shows up to three cards, so a group with fewer open skills runs dry at once. The lucky star
+        // never comes on a player's first runs, so its group needs three only from section 2 on.
         var gm = NewManager();
         Assert.True(gm.ReadData(), gm.dataReadError);
         var skills = SkillModel.inst;
-        foreach (int group in new[] { SkillDefine.NORMAL_UPGRADE_SKILL_GROUP, SkillDefine.NORMAL_ANGEL_SKILL_GROUP,
-                     SkillDefine.NORMAL_DEVIL_SKILL_GROUP, SkillDefine.LUCKT_STAR_SKILL_GROUP, SkillDefine.PRIORITY_UPGRADE_SKILL_GROUP })
+        var firstSection = new Dictionary<int, int>
+        {
+            [SkillDefine.NORMAL_UPGRADE_SKILL_GROUP] = 1, [SkillDefine.NORMAL_ANGEL_SKILL_GROUP] = 1,
+            [SkillDefine.NORMAL_DEVIL_SKILL_GROUP] = 1, [SkillDefine.PRIORITY_UPGRADE_SKILL_GROUP] = 1,
+            [SkillDefine.LUCKT_STAR_SKILL_GROUP] = 2,
+        };
+        foreach (var (group, section) in firstSection)
         {
             int open = skills.GetSkillGroupDataList(group).Select(g => g.skillId).Distinct()
-                .Count(id => (skills.GetSkillData(id)?.unlockSection ?? int.MaxValue) <= 1);
-            Assert.True(open >= 3, $"skill group {group} offers {open} skills in section 1");
+                .Count(id => (skills.GetSkillData(id)?.unlockSection ?? int.MaxValue) <= section);
+            Assert.True(open >= 3, $"skill group {group} offers {open} skills in section {section}");
         }
     }
 
