@@ -43,11 +43,21 @@ def obstacle(kind):
 
 
 # ---------------------------------------------------------------- grounds
-TEXTURES = {  # map texture id -> floor, floor band, wall, wall top
-    '1': ('#46703f', '#4f7b47', '#5e4e3e', '#7a6650'),
-    '2': ('#b39c69', '#bea875', '#80643f', '#9c7d55'),
-    '3': ('#56647a', '#5f6e85', '#3a4254', '#505a70'),
+TEXTURES = {  # map texture id (one per region of the sections) -> floor, floor band, wall, wall top
+    '1': ('#46703f', '#4f7b47', '#5e4e3e', '#7a6650'),   # dark forest: moss
+    '2': ('#b39c69', '#bea875', '#80643f', '#9c7d55'),   # desert: sand
+    '3': ('#56647a', '#5f6e85', '#3a4254', '#505a70'),   # frozen valley: cold slate
+    '4': ('#6e3d30', '#7a473a', '#2e1f1c', '#4a2c24'),   # lava cave: scorched rock
+    '5': ('#3f6660', '#48716a', '#2a3d38', '#3d5550'),   # swamp: murky teal
+    '6': ('#8a8270', '#958d7b', '#5a5446', '#746c5c'),   # ruins: worn stone
+    '7': ('#6a5a82', '#74648d', '#3c3350', '#54486c'),   # thunder plateau: storm violet
+    '8': ('#4e4a42', '#58544b', '#2c2a26', '#403d37'),   # graveyard: ash
+    '9': ('#a9c4d9', '#b4cde0', '#6f8aa3', '#8ea8bf'),   # sky city: cloud
+    '10': ('#5e2a3a', '#6a3344', '#2a1420', '#431f2d'),  # demon castle: crimson
 }
+# every ground a section names is made here
+missing = {t for s in data('SectionData') for t in s['lstMapTextureId']} - set(TEXTURES)
+assert not missing, 'no ground for map textures %s' % sorted(missing)
 
 
 def ground(tex, size):

@@ -351,14 +351,14 @@ def section_row(section, group, mode, logic, name, desc, cost, level_id, hero=Fa
         "sectionName_t": name, "sectionDesc_t": desc, "section": section, "sectionGroup": group,
         "sectionMode": mode, "mapBriefDataId1": bid1, "mapBriefDataId2": bid2, "battleLevelDataId": level_id,
         "battleMapDataSectionId": map_section or map_section_of(logic),
-        "lstMapTextureId": ["%d" % (1 + (logic - 1) % 3), "%d" % (1 + logic % 3)],
+        "lstMapTextureId": [str(logic), str(logic - 1 if logic > 1 else 2)],  # its region's ground, at times the one before
         "cosrPower": cost, "dynamicDifficultyType": dyn, "hpRatio": hp_ratio(logic, hero),
         "enemyDamage": e, "eliteEnemyDamage": el, "bossDamage": b,
         "dropId": 10000 + section, "surpriseDropId": 20000 + section,
         "timeRewardCoin": r2(2 + logic * 1.5 * (1.5 if hero else 1)), "timeRewardDropId": 30000 + section,
         "dropCoin": int(300 * logic ** 1.2 * (1.5 if hero else 1)), "dropEnergy": 40 + 5 * logic,
         "dropExperience": int(40 + 25 * logic * (1.5 if hero else 1)), "showRunEffect": logic >= 4,
-        "fogColor": ["#2b4a3a", "#4a3a2b", "#2b2f4a"][int(map_section_of(logic)) - 1],
+        "fogColor": ["#2b4a3a", "#4a3a2b", "#2b2f4a", "#4a2620", "#3d4224", "#3e3a30", "#352b4a", "#1e211e", "#4a5a70", "#3a1a28"][logic - 1],
         "select5SkillFirstTime": select5, "expeditionExperienceRatio": r2(1 + 0.1 * (logic - 1)),
     }
 

@@ -57,6 +57,43 @@ public sealed class BattleWindowTests : EngineTest
         Assert.All(row, c => Assert.True(c.r + c.g + c.b > panel.r + panel.g + panel.b + 120, $"icon {c} against panel {panel}"));
     }
 
+    [WindowFact]
+    public void Sections_of_three_regions_each_show_their_own_ground_and_fog_in_the_middle_of_a_fight()
+    {
+        // Regions whose ground lists share no texture and whose fogs differ. The hero walks up the first map through
+        // the fight, kept unhurt so that the hard sections are still fighting (and no hurt flash washes the picture).
+        int[] sections = [1, 4, 9];
+        // The three runs at once: each has a display of its own.
+        var runs = sections.Select(section => Task.Run(() =>
+        {
+            var env = new Dictionary<string, string> { ["GAME_DEV_SECTION"] = section.ToString(System.Globalization.CultureInfo.InvariantCulture), ["GAME_DEV_UNHURT"] = "1" };
+            var shot = DesktopRun.Screenshot(DevBattleScene.WalkName, 360, out var log, seed: 1, env: env);
+            return (shot, log);
+        })).ToArray();
+        var looks = sections.Zip(runs, (section, run) =>
+        {
+            var (shot, log) = run.GetAwaiter().GetResult();
+            output.WriteLine($"section {section}: {shot}");
+            Assert.DoesNotContain("资源不存在", log);
+            Assert.DoesNotContain("[Exception]", log);
+            var img = PngImage.Load(shot);
+            // The commonest colour over a spread of points: enemies, coins and damage numbers move over the floor.
+            var floor = Commonest(img, [0.45, 0.55, 0.65, 0.75], [0.15, 0.3, 0.45, 0.6, 0.75]);
+            var fog = Commonest(img, [0.17, 0.21, 0.25], [0.15, 0.3, 0.45, 0.6, 0.75]);
+            output.WriteLine($"section {section}: floor {floor}, fog {fog}");
+            Assert.True(Distance(floor, fog) >= 30, $"section {section}: fog {fog} is hard to tell from floor {floor}");
+            return (section, floor, fog);
+        }).ToList();
+        foreach (var a in looks)
+            foreach (var b in looks.Where(b => b.section > a.section))
+            {
+                Assert.True(Distance(a.floor, b.floor) >= 30, $"sections {a.section} and {b.section} share a floor: {a.floor} / {b.floor}");
+                Assert.True(Distance(a.fog, b.fog) >= 30, $"sections {a.section} and {b.section} share a fog: {a.fog} / {b.fog}");
+            }
+    }
+
+    private static int Distance((int r, int g, int b) a, (int r, int g, int b) b) => Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
+
     private static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
         rows.SelectMany(y => columns.Select(x => Coarse(img, (int)(img.Width * x), (int)(img.Height * y), 4)))
             .GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;

@@ -5,8 +5,9 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
 /// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley;
-/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in; the start choice is
-/// taken by itself unless GAME_DEV_CHOICE asks to look at it).
+/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in; GAME_DEV_UNHURT=1 lets
+/// no hit reach the hero, so a hard section can be looked at mid-fight; the start choice is taken by itself unless
+/// GAME_DEV_CHOICE asks to look at it).
 /// </summary>
 public static class DevBattleScene
 {
@@ -52,6 +53,7 @@ public static class DevBattleScene
                     if (walk) hero.AddComponent<DevHeroWalker>();
                     if (bossPattern) new GameObject("DevBossPattern").AddComponent<DevBossPattern>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
+                    if (Environment.GetEnvironmentVariable("GAME_DEV_UNHURT") == "1") EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
                     Destroy(gameObject);
                 }
                 return;
