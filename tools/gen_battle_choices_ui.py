@@ -349,8 +349,8 @@ def mystery_man_frame():
         shade(),
         img('imgPanel', (90, 420), (900, 1060), grad=('#2a4a4a', '#102424'), radius=36, outline=('#7ad8ff', 6), shadow=24),
         *ribbon_title('txtTitle', (290, 370), 500, '神秘人'),
-        graph('effectHolder', (340, 500), (400, 400)),
-        img('imgOrb', (390, 550), (300, 300), grad=('#8ed2ff88', '#2f78e000'), ellipse=True),
+        # The orb and its glow, wide enough for the outer light.
+        graph('effectHolder', (290, 450), (500, 500)),
         txt('txtDesc', (120, 900), (840, 70), '看一段广告，恢复全部生命', 40, '#ffffff', bold=False),
         place('frmHeroHp', 'AngelHeroHpBar', (160, 990)),
         ad_button('btnAccept', (300, 1180), (480, 150), '回满生命'),

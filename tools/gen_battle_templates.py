@@ -303,7 +303,6 @@ EFFECTS = {
     'Perfabs/playerkouxue': ('#ff5050', {'count': 10}), 'Perfabs/AddBloodEffect': ('#6af07a', {'count': 20, 'gravity': -1.0}),
     'Perfabs/LightMuzzleBig': ('#fff6b0', {'count': 24, 'speed': 2}), 'Perfabs/SmokeExplosionWhite': ('#d8dce4', {'count': 8, 'speed': 0.8, 'additive': False}),
     'Perfabs/DropItem/DropItemEffect': ('#fff0a0', {'count': 12}),
-    'Effect/WinEffect/Prefabs/UI_SL01': ('#ffe27a', {'count': 40}),
 }
 for path, (colour, kw) in EFFECTS.items():
     effect(path, colour, **kw)

@@ -220,7 +220,8 @@ def cells():
         img('imgRing', (0, 0), (170, 170), grad=('#5a4aa8', '#231a50'), radius=40, outline=('#d8c8ff', 5), shadow=8,
             gears=show_on('ctrlBg', 'normal')),
         img('imgRingGold', (0, 0), (170, 170), grad=GOLD, radius=40, outline=('#6a3208', 5), shadow=8, gears=show_on('ctrlBg', 'gold')),
-        graph('iconEffectHolder', (85, 85), (0, 0)),
+        # Centred on the cell and wider than it: the glow behind the icon spills past the ring.
+        graph('iconEffectHolder', (-55, -55), (280, 280)),
         loader('imgIcon', (10, 10), (150, 150)),
         img('imgRecommand', (-10, -14), (92, 44), grad=('#ff8a5a', '#e0342a'), radius=14, outline=('#ffffff', 3), glyph='推荐',
             glyphColour='#ffffff', visible=False),

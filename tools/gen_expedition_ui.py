@@ -231,7 +231,7 @@ def hp_bar():
 def enemy_cell(iid, name, colours):
     return item(iid, name, (170, 210), [
         img('imgBg', (0, 0), (170, 170), grad=colours, radius=24, outline=('#1a1030', 5), shadow=6),
-        graph('enemyHolder', (85, 150), (1, 1)),
+        graph('enemyHolder', (0, 0), (170, 158)),  # the figure stands at the bottom centre, on (85, 150)
         use('pgbHp', X + 'ExpeditionHpBar', (5, 180)),
     ])
 
@@ -282,7 +282,7 @@ def go_to_surprise_chest():
         use('frame', C + 'WindowBase', (0, 0), title='惊喜宝箱'),
         txt('txtHint', (50, 110), (800, 80), '三个宝箱等你开启', 40, '#ffffff', outline=('#05061a', 3)),
         *[img(f'imgChestBg{i}', (90 + 250 * i, 240), (220, 220), grad=('#ffcf5a55', '#b0601a22'), radius=30) for i in range(3)],
-        *[graph(f'chestHolder{i}', (200 + 250 * i, 420), (1, 1)) for i in range(3)],
+        *[graph(f'chestHolder{i}', (90 + 250 * i, 240), (220, 190)) for i in range(3)],  # chests stand on (200 + 250i, 420)
         go_button(830),
     ])
 
@@ -371,7 +371,7 @@ def angel_frame():
     return item('q32n2f', 'ExpeditionAngelFrame', (900, 1200), [
         *panel('imgPanel', (0, 0), (900, 1200), '天使的祝福'),
         img('imgHalo', (250, 140), (400, 400), grad=('#fff6b088', '#fff6b000'), ellipse=True),
-        graph('angelHolder', (450, 480), (1, 1)),
+        graph('angelHolder', (250, 100), (400, 400)),  # the angel stands on (450, 480)
         txt('txtHint', (50, 560), (800, 70), '选择一个技能', 40, '#ffe27a', outline=('#3a2208', 3)),
         use('frmSkill1', X + 'ExpeditionPassiveSkillGrid', (100, 660)),
         use('frmSkill2', X + 'ExpeditionPassiveSkillGrid', (480, 660)),
@@ -382,7 +382,7 @@ def devil_frame():
     return item('q32n2m', 'ExpeditionDevilFrame', (900, 1300), [
         *panel('imgPanel', (0, 0), (900, 1300), '恶魔的交易'),
         img('imgAura', (250, 130), (400, 400), grad=('#b05aff66', '#b05aff00'), ellipse=True),
-        graph('devilHolder', (450, 470), (1, 1)),
+        graph('devilHolder', (250, 90), (400, 400)),  # the devil stands on (450, 470)
         txt('txtLossMaxHp', (50, 540), (800, 70), '', 38, '#ffffff', outline=('#05061a', 3)),
         use('frmLossSkill', X + 'ExpeditionPassiveSkillGrid', (100, 640)),
         sym('imgArrow', '➜', '#ffe27a', (420, 800), (60, 60)),

@@ -6,7 +6,7 @@ gen_common_ui.py, whose building blocks and item cells it uses. Standard library
 
     python3 tools/gen_result_ui.py     # from the repository root
 """
-import json, os, sys
+import json, math, os, sys
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from gen_common_binder import KIND, bind_lines, binder_source
@@ -94,9 +94,10 @@ def result_frame(iid, name, info_name, info_item):
     return item(iid, name, (1080, 1920), [
         img('imgShade', (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}]),
         graph('imgBangs', (0, 0), (1080, 0)),
+        place(info_name, P + info_item, (90, 180)),
+        # The fireworks burst over the panel's upper corners.
         graph('leftEffectHolder', (0, 120), (360, 700)),
         graph('rightEffectHolder', (720, 120), (360, 700)),
-        place(info_name, P + info_item, (90, 180)),
         txt('txtReward', (0, 1000), (1080, 80), '—— 获得奖励 ——', 46, '#ffe27a', outline=('#6a3208', 4), visible=False),
         place('frmRewardList', P + 'ResultRewardList', (60, 1100), visible=False),
         txt('txtContinue', (0, 1660), (1080, 80), '点击屏幕继续', 42, '#d8dcff', bold=False, visible=False),
@@ -154,10 +155,10 @@ def player_upgrade_frame():
 
 
 def skill_grid():
-    # One unlocked skill: its icon cell and its name.
-    return item('rsklgd', 'ResultSkillGrid', (240, 280), [
-        place('frmSkillIcon', C + 'PassiveSkillIconGrid', (35, 0), pivot=[0.5, 0.5]),
-        txt('txtSkillName', (0, 190), (240, 80), '', 34, '#ffffff', outline=(INK, 3)),
+    # One unlocked skill: its icon cell, room above it for the icon's glow, and its name.
+    return item('rsklgd', 'ResultSkillGrid', (240, 290), [
+        place('frmSkillIcon', C + 'PassiveSkillIconGrid', (35, 40), pivot=[0.5, 0.5]),
+        txt('txtSkillName', (0, 215), (240, 70), '', 34, '#ffffff', outline=(INK, 3)),
     ], transitions=[trans('tlShow', [tr('visible', 'frmSkillIcon', 0, value=True),
                                      tr('scale', 'frmSkillIcon', 0, 0.3, **{'from': [0.2, 0.2], 'to': [1, 1], 'ease': 'BackOut'})])])
 
@@ -168,9 +169,10 @@ def passive_skill_frame():
         img('imgRibbon', (170, 0), (560, 130), grad=('#ffcf5a', '#e0802a'), radius=32, outline=('#6a3208', 5), shadow=10, gloss=0.3),
         txt('txtTitle', (170, 0), (560, 130), '新技能解锁', 56, '#ffffff', outline=('#6a3208', 4)),
         txt('txtTip', (40, 170), (820, 70), '下一章节可以获得这些技能', 38, '#d8dcff', bold=False),
-        {'name': 'lstNewSkill', 'type': 'list', 'xy': [60, 280], 'size': [780, 440], 'layout': 'flowHorizontal', 'columnCount': 3,
+        # Two rows of three: a section unlocks up to six skills.
+        {'name': 'lstNewSkill', 'type': 'list', 'xy': [60, 240], 'size': [780, 600], 'layout': 'flowHorizontal', 'columnCount': 3,
          'gap': [30, 20], 'defaultItem': P + 'ResultSkillGrid', 'selection': 'none', 'align': 'center'},
-        text_button('btnContinue', (250, 800), (400, 140), '继续冒险', GREEN),
+        text_button('btnContinue', (250, 850), (400, 140), '继续冒险', GREEN),
     ], pivot=[0.5, 0.5], transitions=[trans('tlOpen', [
         tr('scale', '', 0, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
         tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1}),
@@ -238,24 +240,62 @@ public partial class UI{name} : {base[it.get('type', 'component')]}
         f.write(binder_source(HEADER, 'Game.BattleScreens', 'ResultBinder', pkg['name'], [n for n, _ in CLASSES]))
 
 
+def firework_offset(sx, sy):
+    """Where a burst sits in the fireworks' own units so that, turned as the left holder turns it (-60 about x, then
+    90 about y), it shows (sx, sy) screen units from the holder's centre at scale 200; the right holder's turn
+    (-90 about y) mirrors it across the screen. The turn sends x into depth and mixes y and z."""
+    c, s = 0.5, math.sqrt(3) / 2
+    return [0.0, round((-s * sx + c * sy) / 200, 4), round((c * sx + s * sy) / 200, 4)]
+
+
+def firework(xy, colour, colour2, delay, count=48):
+    # One shell: sparks thrown out all round, slowed by the air, pulled down and fading to the second colour.
+    return {'xy': firework_offset(*xy), 'duration': 1.8, 'loop': True, 'startDelay': delay, 'lifetime': [0.8, 1.2],
+            'speed': [1.2, 1.8], 'size': [14, 22], 'colour': colour, 'colour2': '#ffffff', 'gravity': 9,
+            'maxParticles': count, 'shape': {'type': 'sphere', 'radius': 0.05},
+            'fade': {'colour': colour2 + '00', 'size': 0.4, 'damping': 0.15},
+            'render': {'mode': 'stretch', 'additive': True, 'lengthScale': 0.1}, 'bursts': [{'time': 0, 'count': count}]}
+
+
 def effect_templates():
-    # The fireworks beside the result and the glow behind a new level or skill: looping particles shown in the screens.
-    # Their sizes are in screen units (the screens scale the effect's positions, not its particles).
-    def write(path, particles):
+    # The fireworks over the result, the burst of a won battle and the blue orb (behind a new level or skill, and the
+    # mystery man's): particles and unlit primitives shown in the screens' holders. Particle sizes are in screen
+    # units (the screens scale the effect's positions, not its particles); primitive sizes scale with the effect.
+    def write(path, body):
         full = os.path.join(ROOT, 'assets', path + '.json')
         os.makedirs(os.path.dirname(full), exist_ok=True)
         with open(full, 'w', encoding='utf-8') as f:
-            json.dump({'particles': particles, 'name': path.split('/')[-1]}, f, indent=1, ensure_ascii=False)
+            json.dump({**body, 'name': path.split('/')[-1]}, f, indent=1, ensure_ascii=False)
             f.write('\n')
-    write('UIModel/ResultWindow/XEP_lh01', {
-        'duration': 1.2, 'loop': True, 'lifetime': [0.6, 1.0], 'speed': [0.6, 1.2], 'size': 18, 'colour': '#ffe27a',
-        'colour2': '#ff7ab0', 'gravity': 0.6, 'shape': {'type': 'sphere', 'radius': 0.1},
-        'fade': {'colour': '#ff7ab000', 'size': 0.3}, 'render': {'additive': True},
-        'bursts': [{'time': 0, 'count': 30}, {'time': 0.6, 'count': 24}]})
+    # Three shells a side, high over the banner's corner, lower beside the panel, one in between, 0.6 s apart.
+    write('UIModel/ResultWindow/XEP_lh01', {'particles': [
+        firework((-30, 210), '#ffe27a', '#ff9a3a', 0.0),
+        firework((60, 20), '#ff7ab0', '#b04aff', 0.6),
+        firework((-60, -150), '#7ae8ff', '#3a7aff', 1.2)]})
+    # A flash of gold sparks thrown from behind the banner out past its glow, with a soft white bloom in the middle.
+    write('Effect/WinEffect/Prefabs/UI_SL01', {'particles': [
+        {'duration': 0.6, 'loop': False, 'lifetime': [0.9, 1.2], 'speed': [6, 9], 'size': [20, 30], 'colour': '#ffe27a',
+         'colour2': '#fff6c8', 'gravity': 0, 'maxParticles': 60, 'shape': {'type': 'sphere', 'radius': 0.2},
+         'fade': {'colour': '#ff9a3a00', 'size': 0.4, 'damping': 0.25}, 'render': {'mode': 'stretch', 'additive': True, 'lengthScale': 0.06},
+         'bursts': [{'time': 0, 'count': 60}]},
+        {'duration': 0.6, 'loop': False, 'lifetime': [0.6, 0.8], 'speed': 0, 'size': [420, 480], 'colour': '#fff6c8aa',
+         'gravity': 0, 'maxParticles': 3, 'shape': {'type': 'point'}, 'fade': {'colour': '#ffb02a00', 'size': 1.5},
+         'render': {'additive': True}, 'bursts': [{'time': 0, 'count': 3}]}]})
+    # A glowing ball: a bright core in a see-through shell inside rings of fading light (unlit balls draw as soft
+    # discs that grow with the effect), a slow halo and motes drifting off it.
+    def disc(name, size, colour, alpha):
+        return {'name': name, 'look': {'mesh': 'Sphere', 'size': [size] * 3, 'colour': colour, 'alpha': alpha, 'blend': 'fade', 'lit': False}}
+    # The halo is the root's own system (the level-up window starts it warm); the motes are a child's.
     write('Perfabs/GlowOrbBlue', {
-        'duration': 1.0, 'loop': True, 'lifetime': [0.8, 1.2], 'speed': [0.1, 0.3], 'size': 60, 'colour': '#8ed2ff',
-        'gravity': 0.0, 'shape': {'type': 'sphere', 'radius': 0.2}, 'rate': 14,
-        'fade': {'colour': '#2f78e000', 'size': 0.4}, 'render': {'additive': True}})
+        'particles': {'duration': 1.0, 'loop': True, 'lifetime': [1.0, 1.4], 'speed': [0.02, 0.05], 'size': [120, 150],
+                      'colour': '#5aaaff66', 'gravity': 0, 'maxParticles': 12, 'rate': 5, 'shape': {'type': 'sphere', 'radius': 0.05},
+                      'fade': {'colour': '#2f78e000', 'size': 1.2}, 'render': {'additive': True}, 'bursts': [{'time': 0, 'count': 4}]},
+        'children': [disc('Glow3', 1.05, '#2f78e0', 0.2), disc('Glow2', 0.85, '#3a8cf0', 0.26), disc('Glow1', 0.64, '#5aaaff', 0.36),
+                     disc('Shell', 0.46, '#7ac0ff', 0.6), disc('Core', 0.3, '#d8f2ff', 0.95), disc('Heart', 0.16, '#ffffff', 1.0),
+                     {'name': 'Motes', 'particles': {
+                         'duration': 1.0, 'loop': True, 'lifetime': [0.8, 1.2], 'speed': [0.15, 0.3], 'size': [12, 22], 'colour': '#d8f2ff',
+                         'colour2': '#8ed2ff', 'gravity': 0, 'maxParticles': 40, 'rate': 18, 'shape': {'type': 'sphere', 'radius': 0.22},
+                         'fade': {'colour': '#2f78e000', 'size': 0.4}, 'render': {'additive': True}}}]})
 
 
 def main():

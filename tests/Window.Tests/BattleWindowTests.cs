@@ -94,7 +94,7 @@ public sealed class BattleWindowTests : EngineTest
 
     private static int Distance((int r, int g, int b) a, (int r, int g, int b) b) => Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
 
-    private static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
+    internal static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>
         rows.SelectMany(y => columns.Select(x => Coarse(img, (int)(img.Width * x), (int)(img.Height * y), 4)))
             .GroupBy(c => c).OrderByDescending(g => g.Count()).First().Key;
 

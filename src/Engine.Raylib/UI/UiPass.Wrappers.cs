@@ -14,13 +14,10 @@ public sealed partial class UiPass
         if (g.wrapper?.texture is not { } rt || rt.DrawnFrames == 0) return;
         var tex = TextureCache.Target(rt).Texture;
         var src = new Rectangle(0, 0, tex.Width, -tex.Height);
-        var tint = new Raylib_cs.Color((byte)255, (byte)255, (byte)255, (byte)Math.Clamp((int)(alpha * 255), 0, 255));
-        // The camera's picture holds plain colour: draw it with plain blending, then go back to the pass's.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
-        Raylib.DrawTexturePro(tex, src, new Rectangle(0, 0, g.width, g.height), Vector2.Zero, 0, tint);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        // The camera clears its picture to transparent black, so whatever see-through it drew (a glow, a fading
+        // spark) is already weighed by its own alpha: it goes over the screen premultiplied, as the pass blends.
+        byte a = (byte)Math.Clamp((int)(alpha * 255), 0, 255);
+        Raylib.DrawTexturePro(tex, src, new Rectangle(0, 0, g.width, g.height), Vector2.Zero, 0, new Raylib_cs.Color(a, a, a, a));
     }
 
     private static void DisposeWrappers() { }

@@ -20,6 +20,8 @@ public sealed class ParticleMainModule
     public int maxParticles = 1000;
     public bool playOnAwake = true;
     public bool useUnscaledTime;
+    /// <summary>A looping system starts as if it had already played one cycle (a glow that is there at once).</summary>
+    public bool prewarm;
 
     public ParticleMainModule Copy() => (ParticleMainModule)MemberwiseClone();
 }

@@ -50,7 +50,16 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
             ps.emitAccumulator = 0;
             ps.atCycleStart = true;
             ps.delayLeft = ps.main.startDelay.Sample(ps.rng);
+            if (ps.main.prewarm && ps.main.loop) ps.Prewarm();
         }
+    }
+
+    // One cycle played ahead in short steps, so the particles stand spread over their ages.
+    private void Prewarm()
+    {
+        const int steps = 30;
+        float step = Math.Max(0.0001f, main.duration) / steps;
+        for (int i = 0; i < steps; i++) Simulate(step);
     }
 
     public void Stop(bool withChildren = true, ParticleSystemStopBehavior behavior = ParticleSystemStopBehavior.StopEmitting)

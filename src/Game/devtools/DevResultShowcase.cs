@@ -4,7 +4,8 @@ namespace Game.DevTools;
 
 /// <summary>
 /// With GAME_DEV_RESULT_SHOWCASE in <c>--scene battle</c>, a second into the battle: "win" or "loss" ends the
-/// battle with some loot (the result flow's pop-ups follow), "pause" and "relive" open those windows, and
+/// battle with some loot (the result flow's pop-ups follow), "pause" and "relive" open those windows, "upgrade" and
+/// "skills" open the level-up and next-section-skills pop-ups over the battle, "burst" the win burst alone, and
 /// "drops" kills the enemies on the field, drops two hearts, and lets their coins fly to the hero a moment later.
 /// </summary>
 public sealed class DevResultShowcase : MonoBehaviour
@@ -41,6 +42,15 @@ public sealed class DevResultShowcase : MonoBehaviour
                 break;
             case "relive":
                 WindowManager.Open(WindowId.BATTLE_RELIVE);
+                break;
+            case "upgrade":
+                WindowManager.Open(WindowId.RESULT_PLAYER_UPGRADE, 2);
+                break;
+            case "skills":
+                WindowManager.Open(WindowId.RESULT_NEXT_SECTION_SKILL, 2);
+                break;
+            case "burst":
+                WindowManager.Open(WindowId.RESULT_WIN_EFFECT);
                 break;
             case "drops":
                 // Two hearts beside the coins, and a piece of equipment among the loot.

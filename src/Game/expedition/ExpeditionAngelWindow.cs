@@ -56,7 +56,7 @@ public class ExpeditionAngelWindow : WindowExtend
             return;
         }
         f.tlScaleIn.Play();
-        ExpeditionNpcFigure.Show(f.angelHolder, BattleDefine.ANGEL_PREFAB_PATH, 600, "AngelBehaviour", this);
+        ExpeditionNpcFigure.Show(f.angelHolder, BattleDefine.ANGEL_PREFAB_PATH, BattleAngelWindow.ANGEL_SCALE, "AngelBehaviour", this);
         _lstSkillGrid.Add(f.frmSkill1);
         _lstSkillGrid.Add(f.frmSkill2);
         for (int i = 0; i < _lstSkillGrid.Count; i++)

@@ -70,7 +70,7 @@ public class ExpeditionDevilWindow : WindowExtend
             return;
         }
         f.tlScaleIn.Play();
-        ExpeditionNpcFigure.Show(f.devilHolder, BattleDefine.DEVIL_PREFAB_PATH, 450, "DevilBehaviour", this);
+        ExpeditionNpcFigure.Show(f.devilHolder, BattleDefine.DEVIL_PREFAB_PATH, BattleDevilWindow.DEVIL_SCALE, "DevilBehaviour", this);
         f.txtCurMaxHp.SetVar("maxhp", _maxHp.ToString(CultureInfo.InvariantCulture));
         f.txtCurMaxHp.SetVar("maxhp2", (_maxHp - _lossMaxHp).ToString(CultureInfo.InvariantCulture));
         f.txtCurMaxHp.FlushVars();

@@ -119,14 +119,9 @@ public class ExpeditionGoToBattleWindow : WindowExtend
         // The picture of an enemy is its window figure, or its battle figure where it has none of its own.
         var path = $"Perfabs/Enemys/{row.resourceName}/{row.resourceName}_{enemy.enemyColorIndex + 1}";
         var template = Resources.TextExists(path + "_UI") ? ExpeditionPreview.LoadTemplate(path + "_UI") : ExpeditionPreview.LoadTemplate(path);
-        if (template == null) return;
-        var go = template.Instantiate();
-        go.transform.localPosition = new Vector3(0, 0, 1000);
-        float s = row.enemyUIScale * 100;
-        go.transform.localScale = new Vector3(s, s, s);
-        go.transform.localRotation = Quaternion.CreateFromYawPitchRoll(145 * MathF.PI / 180, 20 * MathF.PI / 180, -10 * MathF.PI / 180);
-        go.SetActive(false);
-        holder.SetNativeObject(new GoWrapper(go));
+        // Standing on the cell's floor, hidden until its animator can take the trigger.
+        var go = new FigureStage(holder, true).Show(template, new Vector3(0, 0, 1000), row.enemyUIScale * 100, new Vector3(20, 145, -10), false);
+        if (go == null) return;
         TimeManager.Add(0.01f, () =>
         {
             if (isDisposed) return;

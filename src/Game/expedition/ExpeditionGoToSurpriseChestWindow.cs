@@ -36,13 +36,7 @@ public class ExpeditionGoToSurpriseChestWindow : WindowExtend
         var chest = ExpeditionPreview.LoadTemplate(CHEST_PATH);
         if (chest != null)
             foreach (var holder in new GGraph[] { f.chestHolder0, f.chestHolder1, f.chestHolder2 })
-            {
-                var go = chest.Instantiate();
-                go.transform.localPosition = Vector3.Zero;
-                go.transform.localRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0);
-                go.transform.localScale = new Vector3(100, 100, 100);
-                holder.SetNativeObject(new GoWrapper(go));
-            }
+                new FigureStage(holder, true).Show(chest, Vector3.Zero, 100, new Vector3(0, 180, 0));
         f.btnGo.onClick.Add(OnGoBtnClick);
     }
 

@@ -9,22 +9,20 @@ public static class ExpeditionNpcFigure
 {
     public static GameObject? Show(GGraph holder, string path, float scale, string battleBehaviour, object owner)
     {
-        if (ExpeditionPreview.LoadTemplate(path) is not { } template) return null;
-        var go = template.Instantiate();
-        go.transform.localPosition = new Vector3(0, 0, 2000);
-        go.transform.localScale = new Vector3(scale, scale, scale);
-        go.transform.localRotation = Quaternion.CreateFromYawPitchRoll(-MathF.PI, 0, 0);
+        // Built inactive, so the battle behaviour never wakes; it stands on the holder's floor like the battle's own.
+        var go = new FigureStage(holder, true).Show(ExpeditionPreview.LoadTemplate(path), new Vector3(0, 0, 2000), scale, new Vector3(0, -180, 0), false);
+        if (go == null) return null;
         if (go.GetComponent<Rigidbody>() is { } body) Engine.Object.DestroyImmediate(body);
         if (go.GetComponent<BoxCollider>() is { } box) Engine.Object.DestroyImmediate(box);
         foreach (var b in go.GetComponents<Behaviour>())
             if (b.GetType().Name == battleBehaviour) Engine.Object.DestroyImmediate(b);
+        go.SetActive(true);
         var animator = go.GetComponentInChildren<Animator>();
         if (animator != null)
         {
             animator.updateMode = AnimatorUpdateMode.UnscaledTime;
             TimeManager.CallLater(() => animator.Play("Idle"), owner);
         }
-        holder.SetNativeObject(new GoWrapper(go));
         return go;
     }
 

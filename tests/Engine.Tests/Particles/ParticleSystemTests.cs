@@ -47,6 +47,32 @@ public sealed class ParticleSystemTests : EngineTest
     }
 
     [Theory]
+    // prewarm, loop → live particles the moment it starts (a 1 s cycle at 10 a second, each living 2 s)
+    [InlineData(true, true, 10)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 0)]   // only a looping system starts warm
+    public void A_prewarmed_loop_starts_with_a_cycle_of_particles_of_spread_ages(bool prewarm, bool loop, int expected)
+    {
+        var go = new GameObject("Fx");
+        go.SetActive(false);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.main.duration = 1;
+        ps.main.loop = loop;
+        ps.main.startLifetime = 2;
+        ps.main.startSpeed = 0;
+        ps.main.prewarm = prewarm;
+        ps.emission.rateOverTime = 10;
+        go.SetActive(true);
+        Assert.InRange(ps.particleCount, expected - 1, expected + 1);
+        if (expected == 0) return;
+        var live = new Particle[64];
+        int n = ps.GetParticles(live);
+        var ages = live.Take(n).Select(p => p.startLifetime - p.remainingLifetime).ToArray();
+        Assert.True(ages.Max() - ages.Min() > 0.7f, $"ages {string.Join(" ", ages)} are not spread over the cycle");
+        Assert.True(ps.isPlaying);
+    }
+
+    [Theory]
     // rate per second, seconds run, duration, loop → live particles
     [InlineData(8f, 1f, 5f, true, 8)]
     [InlineData(8f, 2.5f, 5f, true, 20)]

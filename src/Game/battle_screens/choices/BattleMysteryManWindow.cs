@@ -36,7 +36,8 @@ public sealed class BattleMysteryManWindow : BattleChoiceWindow
         f.t0.Play();
         BattleChoiceTool.ShowHeroHp(f.frmHeroHp);
         _effect = new FigureStage(f.effectHolder, false);
-        _effect.Show(FigureStage.Load(EFFECT_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero);
+        // The battle stands still under the window: the orb's particles run on unscaled time.
+        ResultTool.Play(_effect.Show(FigureStage.Load(EFFECT_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero));
     }
 
     protected override void InitControl()

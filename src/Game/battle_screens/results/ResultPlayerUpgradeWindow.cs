@@ -32,7 +32,10 @@ public sealed class ResultPlayerUpgradeWindow : WindowExtend
         var f = frmPlayerUpgrade;
         if (f == null) return;
         _stage = new FigureStage(f.levelEffectHolder, false);
-        ResultTool.Play(_stage.Show(FigureStage.Load(ResultTool.GLOW_ORB_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero));
+        var glow = _stage.Show(FigureStage.Load(ResultTool.GLOW_ORB_PATH), new Vector3(0, 0, 1000), 400, Vector3.Zero, active: false);
+        if (glow?.GetComponent<ParticleSystem>() is { } ps) ps.main.prewarm = true;
+        glow?.SetActive(true);
+        ResultTool.Play(glow);
         f.txtAddDiamond.text = "";
         f.txtCongratulations.text = string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_UPGRADE_CONGRATULATION, newLevel);
         f.txtLevel.text = newLevel.ToString(CultureInfo.InvariantCulture);
