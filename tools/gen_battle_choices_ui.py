@@ -187,7 +187,7 @@ def lucky_wheel1_frame():
         place('frmAward', 'AwardGrid', (330, 370), group='grpPage1', scale=[1.5, 1.5]),
         txt('txtAddCurrency', (40, 760), (w - 80, 80), '', 50, '#ffe27a', outline=(INK, 4), group='grpPage1'),
         place('btnTripple', 'AdTrippleBtn', (220, 920), gears=show_on('ctrlPage', '2')),
-        graph('btnContinue', (0, 1110), (w, 150), touchable=True, gears=show_on('ctrlPage', '2'), skin={'fill': '#00000000'}),
+        graph('btnContinue', (0, 1110), (w, 150), touchable=True, gears=show_on('ctrlPage', '2'), shape='rect', colour='#00000000'),
         txt('txtContinue', (0, 1140), (w, 80), '不了，直接领取', 38, '#d8dcff', bold=False, gears=show_on('ctrlPage', '2')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlPage', ['0', '1', '2'])], transitions=[
         pop('tlScaleIn'),

@@ -40,18 +40,20 @@ config = {
     "SuperSkillGuideTriggerTimes": "2",
     "SuperSkillGuideTriggerRange": "6",
     "SuperSkillGuideTriggerBulletCount": "5",
+    # Each of these is the share of a bullet's damage that the modifier takes away (the damage keeps 1 - value),
+    # so every one stays below 1: a parallel or extra salvo must not leave the hero's bullets harmless.
     "bullet.backplayer.modify": "0.5",
-    "bullet.parallel.modify": "[1,0.75,0.6,0.5]",
-    "bullet.dartle.modify": "[1,0.8,0.7]",
-    "bullet.penetrate.modify": "0.67",
-    "bullet.catapult.modify": "0.6",
+    "bullet.parallel.modify": "[0.25,0.4]",
+    "bullet.dartle.modify": "[0.2,0.3]",
+    "bullet.penetrate.modify": "0.33",
+    "bullet.catapult.modify": "0.4",
     "bullet.catapult.distance": "6",
     "bullet.catapult.count.init": "2",
-    "bullet.wall.bounce.modify": "0.8",
+    "bullet.wall.bounce.modify": "0.2",
     "bullet.trace.rotate.speed.max": "540",
-    "bullet.trace.slanting.modify": "0.8",
-    "bullet.trace.side.modify": "0.7",
-    "bullet.trace.back.modify": "0.6",
+    "bullet.trace.slanting.modify": "0.2",
+    "bullet.trace.side.modify": "0.3",
+    "bullet.trace.back.modify": "0.4",
     "skill.headshot.validhpratio": "0.3",
     "shield.resist.probability": "0.5",
     "MainShopTipShowNeedLv": "3",
@@ -316,6 +318,7 @@ brief_rows = []
 hp_corr = []
 atk_corr = []
 NPC_CYCLE = [2, 1, 3, 7, 6, 8, 5]   # angel, chief, devil, lucky star, mystery man, passive star, chest portal
+APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
 def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
@@ -324,8 +327,11 @@ def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
         if m == count:
             group, npc = boss_group, 0
         elif m % 5 == 0:
-            group, npc = "N", NPC_CYCLE[npc_i % len(NPC_CYCLE)]
+            npc = NPC_CYCLE[npc_i % len(NPC_CYCLE)]
             npc_i += 1
+            # the chief, the mystery man and the lucky star show when their map's last wave dies, and a map without
+            # enemies entered mid-run never sends that, so they stand on a fought map (else its door stays shut)
+            group = battle_groups[(m + variant) % len(battle_groups)] if npc in APPEARING_NPCS else "N"
         elif m == count // 2 + 1:
             group, npc = "C", 0
         else:
@@ -658,8 +664,8 @@ enemies = [
     enemy(1006, "E06", "MeleeChaser", hp=240, attack_id=1001, die=(1, 1007, 1, 2)),
     enemy(1007, "E07", "MeleeChaser", hp=80, attack_id=1001, speed=2.6, scale=0.6, interval=5.0),
     enemy(1008, "E08", "RangedShooter", hp=170, rng_type=2, way=2, attack_id=1006, atk_range=8.0, speed=2.2),
-    enemy(1009, "T01", "Turret", etype=10, hp=1, speed=0.0, rng_type=2, attack_id=1009, atk_range=10.0, hit=""),
-    enemy(1010, "T02", "Turret", etype=10, hp=1, speed=0.0, rng_type=2, attack_id=1010, atk_range=12.0, hit=""),
+    enemy(1009, "T01", "Turret", etype=10, hp=100, speed=0.0, rng_type=2, attack_id=1009, atk_range=10.0, hit=""),
+    enemy(1010, "T02", "Turret", etype=10, hp=100, speed=0.0, rng_type=2, attack_id=1010, atk_range=12.0, hit=""),
     enemy(1011, "E09", "Bomber", hp=120, attack_id=3009, atk_range=1.2, speed=3.2),
     enemy(2001, "E11", "EliteBrute", etype=2, hp=1200, attack_id=2001, atk_range=6.0, speed=1.6, scale=1.4),
     enemy(2002, "E12", "RangedShooter", etype=2, hp=900, rng_type=2, attack_id=2004, atk_range=9.0, speed=1.2,

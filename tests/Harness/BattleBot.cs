@@ -55,6 +55,11 @@ public sealed class BattleBot
 
     private static BattleModel Model => BattleModel.inst;
 
+    /// <summary>Frames spent on each kind of move while enemies were up.</summary>
+    public readonly Dictionary<string, int> frameCounts = new();
+
+    private void Count(string what) => frameCounts[what] = frameCounts.GetValueOrDefault(what) + 1;
+
     private void Note(string what)
     {
         if (seen.Count == 0 || seen[^1] != what) seen.Add(what);
@@ -93,7 +98,7 @@ public sealed class BattleBot
             game.Step();
             return;
         }
-        if (PickSkill()) return;
+        if (PickSkill() || AnswerNpc()) return;
         if (m.battleGuideStep == BattleGuideStep.BEFORE_MOVE && m.battleGuideState == BattleGuideState.WAIT_COMPLETE)
         {
             // The lesson's first words: a tap goes on.
@@ -131,10 +136,14 @@ public sealed class BattleBot
         if (manager.liveEnemyCount > 0 && !m.currMapPassed)
         {
             Note("fight map " + m.currMapIndex);
-            if (onItsOwn && Retreat(manager) is { } back) WalkTo(hero, back);
-            else if (onItsOwn && Approach(manager) is { } near) WalkTo(hero, near);
+            // A spike floor hurts each time it rises under the hero: a hero standing to shoot steps off it first.
+            var offSpikes = AwayFromSpikes(hero);
+            if (onItsOwn && Retreat(manager) is { } back) { Count("retreat"); WalkTo(hero, back); }
+            else if (onItsOwn && Approach(manager) is { } near) { Count("approach"); WalkTo(hero, near); }
+            else if (onItsOwn && offSpikes.LengthSquared() > 0.01f) { Count("off spikes"); WalkTo(hero, hero + Vector3.Normalize(offSpikes)); }
             else
             {
+                Count("stand");
                 Let();
                 game.Step();
             }
@@ -169,21 +178,50 @@ public sealed class BattleBot
         manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
             .OfType<EnemyBehaviour>().Where(e => !e.isDead && e.gameObject.activeInHierarchy).ToList();
 
-    /// <summary>A point to back off to while an enemy stands within <see cref="KeepAway"/> of the hero.</summary>
-    private static Vector3? Retreat(BattleManager manager)
+    /// <summary>
+    /// A point to back off to while an enemy stands within <see cref="KeepAway"/> of the hero, leaning toward the
+    /// middle of the map so the hero is not pressed into an edge. After <see cref="RetreatFrames"/> of backing off
+    /// the hero stands <see cref="ShootFrames"/> to shoot, since a hero on the move never fires.
+    /// </summary>
+    private Vector3? Retreat(BattleManager manager)
     {
+        if (shootFrames > 0)
+        {
+            shootFrames--;
+            return null;
+        }
         var hero = manager.hero!.transform.position with { Y = 0 };
         var near = LiveEnemies(manager).Select(e => e.transform.position with { Y = 0 })
             .Where(p => Vector3.Distance(p, hero) < KeepAway).ToList();
-        if (near.Count == 0) return null;
+        if (near.Count == 0)
+        {
+            retreatFrames = 0;
+            return null;
+        }
+        if (++retreatFrames > RetreatFrames)
+        {
+            (retreatFrames, shootFrames) = (0, ShootFrames);
+            return null;
+        }
         var away = near.Aggregate(Vector3.Zero, (sum, p) => sum + Vector3.Normalize(hero - p + new Vector3(0.01f, 0, 0)));
-        return away.LengthSquared() < 0.01f ? null : hero + Vector3.Normalize(away);
+        if (away.LengthSquared() < 0.01f) return null;
+        var m = Model;
+        int at = MapIndexAt(hero.Z) ?? m.currMapIndex;
+        var middle = new Vector3(0, 0, m.lstMapPosZ[at]) - hero;
+        var lean = middle.LengthSquared() > 1 ? Vector3.Normalize(middle) * 0.6f : Vector3.Zero;
+        var way = Vector3.Normalize(away) + lean;
+        return way.LengthSquared() < 0.01f ? null : hero + Vector3.Normalize(way);
     }
+
+    /// <summary>Frames of backing off before the hero stands to shoot, and the frames it stands.</summary>
+    public const int RetreatFrames = 12, ShootFrames = 20;
+
+    private int retreatFrames, shootFrames;
 
     /// <summary>How near an enemy may come before the hero backs off.</summary>
     public const float KeepAway = 2.2f;
 
-    private const int StandFrames = 60, WalkFrames = 30, StuckFrames = 20;
+    private const int StandFrames = 24, WalkFrames = 20, StuckFrames = 20;
     private Vector3 lastWalkFrom, detour;
     private int stuckFrames, detourFrames;
     private int lastEnemyHp = -1, idleFrames;
@@ -221,6 +259,24 @@ public sealed class BattleBot
         game.Step();
     }
 
+    /// <summary>How near a spike floor may be to the hero standing to shoot before it steps off.</summary>
+    public const float SpikeRange = 1.45f;
+
+    /// <summary>A push away from the spike floors next to the hero, stronger the nearer they are.</summary>
+    private static Vector3 AwayFromSpikes(Vector3 hero)
+    {
+        var push = Vector3.Zero;
+        foreach (var spike in Engine.Object.FindObjectsOfType<SpineTrapBehaviour>())
+        {
+            if (!spike.gameObject.activeInHierarchy) continue;
+            var away = (hero - spike.transform.position) with { Y = 0 };
+            float distance = away.Length();
+            if (distance < 0.05f || distance > SpikeRange) continue;
+            push += away / distance * (1.5f * (1 - distance / SpikeRange));
+        }
+        return push;
+    }
+
     // The simple rule: the first card of a level-up choice, the first five of the start hand.
     private bool PickSkill()
     {
@@ -244,6 +300,49 @@ public sealed class BattleBot
         }
         game.Step();
         return true;
+    }
+
+    // What the bot taps in the window a map's character opens, in order of preference: the angel's first gift, no
+    // bargain with the devil, the lucky star's free gift, the wheels spun where no advert is asked; the mystery
+    // man's heal is an advert, so the bot closes his window. A button is tapped once it shows and takes touches.
+    private static readonly (WindowId Id, string[] Buttons)[] NpcAnswers =
+    [
+        (WindowId.BATTLE_ANGEL, ["frmSkill1", "frmSkill2"]),
+        (WindowId.BATTLE_DEVIL, ["btnCancel"]),
+        (WindowId.BATTLE_LUCKY_STAR, ["btnAcceptFree", "btnClose"]),
+        (WindowId.BATTLE_LUCKY_WHEEL1, ["btnContinue", "btnStart"]),
+        (WindowId.BATTLE_LUCKY_WHEEL2, ["btnClose", "btnStart"]),
+        (WindowId.BATTLE_MYSTERY_MAN, ["btnClose"]),
+    ];
+
+    /// <summary>Frames a character's window stands before the bot taps (its pop-in ends, a wheel offers to close).</summary>
+    public const int NpcWaitFrames = 70;
+
+    private int npcFrames;
+
+    /// <summary>Answers the window a map's character opened; whether one was open.</summary>
+    private bool AnswerNpc()
+    {
+        foreach (var (id, buttons) in NpcAnswers)
+        {
+            if (!WindowManager.IsOpened(id)) continue;
+            Let();
+            Note("answer " + id);
+            if (++npcFrames >= NpcWaitFrames && WindowManager.GetWindow(id)?.contentPane is GComponent pane)
+            {
+                foreach (var name in buttons)
+                    if (pane.GetChild(name) is { visible: true, touchable: true } button && UiTree.IsShown(GRoot.inst, button))
+                    {
+                        npcFrames = NpcWaitFrames / 2;
+                        game.Tap(button);
+                        return true;
+                    }
+            }
+            game.Step();
+            return true;
+        }
+        npcFrames = 0;
+        return false;
     }
 
     /// <summary>A fast swipe sideways (to a seeded side) from a ground warning the hero stands next to, once per warning.</summary>
@@ -276,8 +375,10 @@ public sealed class BattleBot
     }
 
     /// <summary>
-    /// The next point to walk to: along the map's path toward the exit portal once the lesson ends, else toward
-    /// the door in the middle of the map's far edge, and from there straight on onto the next map.
+    /// The next point to walk to: along the path of the map the hero stands on toward the exit portal once it is
+    /// open, else toward the door in the middle of the map's far edge, and from there straight on onto the next map.
+    /// The run's last map has no start trigger, so the current map stays the one before it while the hero walks
+    /// there: the path follows the map under the hero, not the current one.
     /// </summary>
     private static Vector3 Target(BattleManager manager)
     {
@@ -286,12 +387,33 @@ public sealed class BattleBot
         var portal = manager.obstacles.transform.Children.Select(c => c.gameObject.GetComponent<BattleGuideTransferBehaviour>())
             .FirstOrDefault(p => p != null && p.open)?.transform
             ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
-        var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
-        var goal = portal != null ? portal.position : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        int at = MapIndexAt(hero.Z) ?? m.currMapIndex;
+        var grid = MapGrid.Of(m.lstBattleMapData[at], m.lstMapPosZ[at]);
+        // A map's character keeps its door shut until the hero has met it: walk to the nearest one that waits.
+        var npc = m.currMapNpcDialogComplete ? null : Engine.Object.FindObjectsOfType<NpcBehaviourBase>()
+            .Where(n => n.gameObject.activeInHierarchy && n.touchable && n.mapIndex == m.currMapIndex)
+            .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero));
+        var goal = portal != null ? portal.position
+            : npc != null ? npc.transform.position
+            : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
+        if (npc != null && portal == null) portal = npc.transform;
         if (portal == null && hero.Z > goal.Z - 0.3f) return hero + new Vector3(-hero.X, 0, 3);
-        foreach (var p in manager.FindPath(hero, goal))
+        if (at >= m.lstBattleMapFindPathNode.Count) return goal;
+        foreach (var p in PathFinder.FindPath(grid, m.lstBattleMapFindPathNode[at], m.lstBattleMapData[at].lstMapGridCanThrough, hero, goal))
             if (Vector3.Distance(p with { Y = 0 }, hero with { Y = 0 }) > 0.3f) return p;
         return goal;
+    }
+
+    /// <summary>The index of the run's map whose cells hold this z, or null between or beyond them.</summary>
+    public static int? MapIndexAt(float z)
+    {
+        var m = Model;
+        for (int i = 0; i < m.lstBattleMapData.Count && i < m.lstMapPosZ.Count; i++)
+        {
+            var grid = MapGrid.Of(m.lstBattleMapData[i], m.lstMapPosZ[i]);
+            if (z >= grid.LowerEdge && z < grid.UpperEdge) return i;
+        }
+        return null;
     }
 
     private void Hold(Vector2 at)

@@ -63,6 +63,8 @@ public static class DevSkillShowcase
             {
                 _granted = true;
                 if (manager.GetComponent<HeroJoystick>() is { } joystick) joystick.enabled = false;
+                // The hero's own bullets would clear the field before the skill's look is seen.
+                if (show is Show.Chain or Show.Beams) hero.ShootScope = 0;
                 if (show == Show.Globes)
                     foreach (int id in new[] { 120, 121, 123, 124 }) BattleTool.GetSkill(id, true, false, false);
             }

@@ -167,6 +167,20 @@ public sealed class ChoiceWindowFlowTests : IDisposable
 
     // ---- the chief's strip ----
 
+    [Fact]
+    public void A_tap_on_continue_under_a_later_map_s_strip_takes_the_prize_once_and_closes()
+    {
+        // Continue is a clear area under its text: it must take touches although nothing of it is drawn.
+        float before = Winnings;
+        var (win, f) = Open<BattleLuckyWheel1Window, UIBattleLuckyWheel1Frame>(WindowId.BATTLE_LUCKY_WHEEL1, ChiefWheelType.WHEEL_PASS);
+        var prize = win.strip[win.awardIndex];
+        game.Tap(f.btnStart);
+        Assert.True(game.RunUntil(() => win.page == 2, 200), "the prize never showed");
+        game.Tap(f.btnContinue);
+        Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL1));
+        Assert.Equal(before + prize.count, Winnings);
+    }
+
     [Theory]
     // the advert watched to its end, the multiple of the prize granted
     [InlineData(true, 3)]

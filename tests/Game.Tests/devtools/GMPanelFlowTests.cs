@@ -38,13 +38,15 @@ public sealed class GMPanelFlowTests : IDisposable
         return Frame.txtLog.text;
     }
 
-    private void EnterSectionOne()
+    /// <param name="holdFire">The hero never shoots, so only the enemies the test makes or kills count.</param>
+    private void EnterSectionOne(bool holdFire = false)
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
         var section = GameManager.Current!.dicSectionData[1];
         GameManager.Current.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
         Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start");
+        if (holdFire) BattleManager.inst!.hero!.GetComponent<MoveController>()!.ShootScope = 0;
         game.TakeStartChoice();
         game.RunFrames(20);
         OpenPanel();
@@ -143,7 +145,7 @@ public sealed class GMPanelFlowTests : IDisposable
     [Fact]
     public void Over_a_battle_an_enemy_is_created_ahead_of_the_hero_and_mission_success_reaches_the_result()
     {
-        EnterSectionOne();
+        EnterSectionOne(holdFire: true);
         Assert.Equal(1, Frame.ctrlInBattle.selectedIndex);
         var battle = BattleManager.inst!;
         var m = BattleModel.inst;

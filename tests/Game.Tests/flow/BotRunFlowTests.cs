@@ -8,7 +8,7 @@ namespace Game.Tests;
 public sealed class BotRunFlowTests
 {
     [Fact]
-    public void The_bot_plays_the_tutorial_and_section_1_to_its_exit_portal_without_an_error()
+    public void The_bot_plays_the_tutorial_and_section_1_to_the_result_window_without_an_error()
     {
         using var game = new GameHarness(new GameHarnessOptions { TutorialDone = false });
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 600));
@@ -25,15 +25,23 @@ public sealed class BotRunFlowTests
         }
         Assert.True(inSection1, "the tutorial ended at: " + string.Join(" > ", bot.seen));
 
-        // Section 1 to its last map with the exit portal open behind the final door (or to the result, should the
-        // hero fall or reach the portal), every map's enemies beaten on the way.
-        var m = BattleModel.inst;
-        bool portalOpen() => Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().Any(f => f.isOpened);
-        for (int i = 0; i < 8000 && !bot.finished && !portalOpen(); i++) bot.Step();
-        Assert.True(bot.finished || portalOpen(), "section 1 ended at: " + string.Join(" > ", bot.seen.TakeLast(20)));
+        // Section 1 to the result window: every map's enemies beaten, the characters answered, the last map crossed
+        // to the exit portal (or the hero fallen, should the seed go badly).
+        bool? won = null;
+        CallBack<bool> onResult = w => won ??= w;
+        EventCenter.AddListener(SelfEventType.RESULT, onResult);
+        try
+        {
+            Assert.True(bot.PlayToResult(12000), "section 1 ended at: " + string.Join(" > ", bot.seen.TakeLast(20)));
+        }
+        finally
+        {
+            EventCenter.RemoveListener(SelfEventType.RESULT, onResult);
+        }
         Assert.Equal(1, gm.Section);
-        if (!bot.finished) Assert.Equal(m.lstBattleMapData.Count - 2, m.currMapIndex);
         Assert.Contains("fight map 0", bot.seen);
+        Assert.True(won, "the run was lost: " + string.Join(" > ", bot.seen.TakeLast(20)));
+        Assert.Contains("walk on map " + (BattleModel.inst.lstBattleMapData.Count - 2), bot.seen);
         Assert.Empty(game.Errors);
     }
 }

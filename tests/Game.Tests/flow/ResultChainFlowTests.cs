@@ -9,7 +9,8 @@ public sealed class ResultChainFlowTests : IDisposable
 {
     private readonly GameHarness game = new();
 
-    private void EnterSectionOne()
+    /// <param name="holdFire">The hero never shoots, so only the enemies the test makes or kills count.</param>
+    private void EnterSectionOne(bool holdFire = false)
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
         var gm = GameManager.Current!;
@@ -17,6 +18,7 @@ public sealed class ResultChainFlowTests : IDisposable
         gm.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
         Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start");
+        if (holdFire) BattleManager.inst!.hero!.GetComponent<MoveController>()!.ShootScope = 0;
         game.TakeStartChoice();
         game.RunFrames(20);
     }
@@ -103,7 +105,7 @@ public sealed class ResultChainFlowTests : IDisposable
     [Fact]
     public void Enemies_killed_in_battle_count_their_coins_at_once_and_drop_bursts_that_wait_to_fly()
     {
-        EnterSectionOne();
+        EnterSectionOne(holdFire: true);
         var m = BattleModel.inst;
         var enemies = BattleManager.inst!.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
             .OfType<EnemyBehaviour>().ToList();

@@ -52,6 +52,67 @@ public class DataTablesTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Every_shipped_bullet_damage_cut_leaves_the_bullet_some_damage()
+    {
+        // A bullet keeps 1 - cut of its damage; a cut of 1 made the first parallel or extra-salvo skill leave the
+        // hero's bullets harmless, so no run could be won after taking it.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var c = GameConfig.inst;
+        var cuts = new List<float>(c.lstParallelBulletCorrectionFactor.Concat(c.lstDartleCorrectionFactor))
+        {
+            c.bulletBackCorrectionFactor, c.bulletThroughCorrectionFactor, c.catapulzCorrectionFactor,
+            c.wallBounceCorrectionFactor, c.traceBulletSlantingCorrectionFactor, c.traceBulletSideCorrectionFactor,
+            c.traceBulletBackCorrectionFactor,
+        };
+        Assert.All(cuts, cut => Assert.InRange(cut, 0f, 0.9f));
+        Assert.NotEmpty(c.lstParallelBulletCorrectionFactor);
+        Assert.NotEmpty(c.lstDartleCorrectionFactor);
+    }
+
+    [Fact]
+    public void A_character_that_shows_at_its_maps_pass_stands_on_a_map_with_enemies()
+    {
+        // The chief, the mystery man and the lucky star appear when their map's last wave dies; a map without
+        // enemies entered mid-run never says so, so such a character would keep its map's door shut for good.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var appearing = new[] { NpcType.CHIEF, NpcType.ADD_HP_MYSTERY_MAN, NpcType.LUCKY_STAR };
+        var wrong = new List<string>();
+        foreach (var section in gm.dicSectionData.Values)
+            foreach (int brief in new[] { section.mapBriefDataId1, section.mapBriefDataId2 })
+                foreach (var row in gm.dicSectionMapBriefData.GetValueOrDefault(brief) ?? [])
+                {
+                    if (!appearing.Contains(row.npcType) || row.showMapNumber <= 1) continue;
+                    var maps = gm.dicBattleMapData[section.battleMapDataSectionId][row.battleMapGroup];
+                    if (maps.Any(m => m.enemyWave <= 0)) wrong.Add($"section {section.section} brief {brief} map {row.showMapNumber}");
+                }
+        Assert.Empty(wrong);
+    }
+
+    [Fact]
+    public void Every_skill_offer_group_has_three_skills_open_from_the_first_section_it_is_offered_in()
+    {
+        // A choice shows up to three cards, so a group with fewer open skills runs dry at once. The lucky star
+        // never comes on a player's first runs, so its group needs three only from section 2 on.
+        var gm = NewManager();
+        Assert.True(gm.ReadData(), gm.dataReadError);
+        var skills = SkillModel.inst;
+        var firstSection = new Dictionary<int, int>
+        {
+            [SkillDefine.NORMAL_UPGRADE_SKILL_GROUP] = 1, [SkillDefine.NORMAL_ANGEL_SKILL_GROUP] = 1,
+            [SkillDefine.NORMAL_DEVIL_SKILL_GROUP] = 1, [SkillDefine.PRIORITY_UPGRADE_SKILL_GROUP] = 1,
+            [SkillDefine.LUCKT_STAR_SKILL_GROUP] = 2,
+        };
+        foreach (var (group, section) in firstSection)
+        {
+            int open = skills.GetSkillGroupDataList(group).Select(g => g.skillId).Distinct()
+                .Count(id => (skills.GetSkillData(id)?.unlockSection ?? int.MaxValue) <= section);
+            Assert.True(open >= 3, $"skill group {group} offers {open} skills in section {section}");
+        }
+    }
+
     public static TheoryData<string, string> RepeatedKeys => new()
     {
         { "SectionData", "0" },
