@@ -389,14 +389,24 @@ public sealed class BattleBot
             ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
         int at = MapIndexAt(hero.Z) ?? m.currMapIndex;
         var grid = MapGrid.Of(m.lstBattleMapData[at], m.lstMapPosZ[at]);
-        // A map's character keeps its door shut until the hero has met it: walk to the nearest one that waits.
-        var npc = m.currMapNpcDialogComplete ? null : Engine.Object.FindObjectsOfType<NpcBehaviourBase>()
-            .Where(n => n.gameObject.activeInHierarchy && n.touchable && n.mapIndex == m.currMapIndex)
+        // A map's character keeps its door shut until the hero has met it: walk to the nearest one that waits. An
+        // expedition battle's skill star holds the door too, though it is no character of the map.
+        var star = Engine.Object.FindObjectsOfType<PassiveSkillStarBehaviour>()
+            .Where(n => n.gameObject.activeInHierarchy && n.touchable)
             .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero));
+        var npc = star ?? (m.currMapNpcDialogComplete ? null : Engine.Object.FindObjectsOfType<NpcBehaviourBase>()
+            .Where(n => n.gameObject.activeInHierarchy && n.touchable && n.mapIndex == m.currMapIndex)
+            .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero)));
         var goal = portal != null ? portal.position
             : npc != null ? npc.transform.position
             : new Vector3(0, 0, grid.UpperEdge - MapGrid.HalfCell);
-        if (npc != null && portal == null) portal = npc.transform;
+        if (npc != null && portal == null)
+        {
+            // A character stands on the current map, which the hero may have walked past the edge of: path on that map.
+            foreach (var p in manager.FindPath(hero, goal))
+                if (Vector3.Distance(p with { Y = 0 }, hero with { Y = 0 }) > 0.3f) return p;
+            return goal;
+        }
         if (portal == null && hero.Z > goal.Z - 0.3f) return hero + new Vector3(-hero.X, 0, 3);
         if (at >= m.lstBattleMapFindPathNode.Count) return goal;
         foreach (var p in PathFinder.FindPath(grid, m.lstBattleMapFindPathNode[at], m.lstBattleMapData[at].lstMapGridCanThrough, hero, goal))
@@ -418,6 +428,13 @@ public sealed class BattleBot
 
     private void Hold(Vector2 at)
     {
+        // The expedition's next team mate is put in standing, even under a thumb that is down: lift and press again.
+        if (pressed && !Model.isPlayerMoving && !Model.isHeroDead && Model.battleType == BattleType.EXPEDITION_BATTLE)
+        {
+            game.Input.SetPointer(ToScreen(touchFrom), false);
+            game.Step();
+            pressed = false;
+        }
         if (!pressed)
         {
             touchFrom = Thumb;

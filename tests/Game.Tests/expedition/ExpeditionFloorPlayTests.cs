@@ -1,4 +1,5 @@
 using Xunit;
+using Game.Testing;
 
 namespace Game.Tests;
 
@@ -9,19 +10,30 @@ namespace Game.Tests;
 /// </summary>
 public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
 {
-    /// <summary>The battle the grid entered is won; the result windows pass and the game goes home.</summary>
+    /// <summary>The battle the grid entered is played by the bot to its win; the result windows pass and the game goes home.</summary>
     private void WinBattle()
     {
         Assert.True(game.RunUntil(() => game.SceneName == GlobalDef.BATTLE_SCENE && game.FindComponent<BattleManager>() != null, 1200),
             "the battle did not load");
-        game.RunFrames(30);
-        BattleEnd.ShowResultUI(true, game.FindComponent<BattleManager>());
-        for (int i = 0; i < 3000 && game.SceneName != GlobalDef.MAIN_SCENE; i += 30)
+        bool? won = null;
+        CallBack<bool> onResult = w => won ??= w;
+        EventCenter.AddListener(SelfEventType.RESULT, onResult);
+        var bot = new BattleBot(game, 1);
+        try
         {
-            game.RunFrames(30);
-            foreach (var id in new[] { WindowId.GET_ITEM, WindowId.RESULT_WIN_EFFECT })
-                if (WindowManager.GetWindow(id) is { } w && WindowManager.IsOpened(id)) w.Close();
+            for (int i = 0; i < 40000 && game.SceneName != GlobalDef.MAIN_SCENE; i++)
+            {
+                bot.Step();
+                if (won == null || i % 30 != 0) continue;
+                foreach (var id in new[] { WindowId.GET_ITEM, WindowId.RESULT_WIN_EFFECT })
+                    if (WindowManager.GetWindow(id) is { } w && WindowManager.IsOpened(id)) w.Close();
+            }
         }
+        finally
+        {
+            EventCenter.RemoveListener(SelfEventType.RESULT, onResult);
+        }
+        Assert.True(won == true, $"the bot did not win the battle (result {won?.ToString() ?? "none"}, deaths {bot.deaths}): {string.Join(" > ", bot.seen.TakeLast(8))}");
         Assert.Equal(GlobalDef.MAIN_SCENE, game.SceneName);
     }
 
