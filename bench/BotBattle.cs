@@ -14,13 +14,17 @@ public sealed class BotBattle : IDisposable
 
     private BotBattle(GameHarness game, BattleBot bot) => (this.game, this.bot) = (game, bot);
 
-    /// <summary>The section entered from the home scene and its battle started; null (with the harness disposed) when it never started.</summary>
-    public static BotBattle? Enter(int section, int seed, double frameSeconds)
+    /// <summary>
+    /// The section entered from the home scene and its battle started; null (with the harness disposed) when it never
+    /// started. <paramref name="atHome"/> runs on the home scene first (an upgraded hero, say).
+    /// </summary>
+    public static BotBattle? Enter(int section, int seed, double frameSeconds, Action? atHome = null)
     {
         var game = new GameHarness(new GameHarnessOptions { Seed = seed });
         var gm = GameManager.Current;
         if (game.RunUntilScene(GlobalDef.MAIN_SCENE, 600) && (gm = GameManager.Current) != null)
         {
+            atHome?.Invoke();
             gm.SetPower(gm.dicSectionData[section].cosrPower);
             GameTool.TryEnterBattle(gm.dicSectionData[section]);
             if (game.RunUntil(() => BattleManager.inst?.hasRun == true, 900))

@@ -58,18 +58,12 @@ public static class SectionRuns
     /// <summary>One run of a section from the home scene, the bot playing it to the result or the time limit.</summary>
     public static RunResult Play(int section, int seed, int upgradedLevel = 0)
     {
-        using var game = new GameHarness(new GameHarnessOptions { Seed = seed });
-        if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 600)) return new RunResult(false, 0, 0, 1, 0, 0);
-        var gm = GameManager.Current!;
-        if (upgradedLevel > 0) Upgrade(upgradedLevel);
-        gm.SetPower(gm.dicSectionData[section].cosrPower);
-        GameTool.TryEnterBattle(gm.dicSectionData[section]);
-        if (!game.RunUntil(() => BattleManager.inst?.hasRun == true, 900)) return new RunResult(false, 0, 0, 1, 0, 0);
-        game.Host.FrameSeconds = FrameSeconds;
+        using var run = BotBattle.Enter(section, seed, FrameSeconds, upgradedLevel > 0 ? () => Upgrade(upgradedLevel) : null);
+        if (run == null) return new RunResult(false, 0, 0, 1, 0, 0);
+        var (game, bot) = (run.game, run.bot);
         bool? won = null;
         CallBack<bool> onResult = w => won ??= w;
         EventCenter.AddListener(SelfEventType.RESULT, onResult);
-        var bot = new BattleBot(game, seed);
         int frames = 0;
         try
         {
