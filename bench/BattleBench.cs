@@ -49,7 +49,7 @@ public class BattleBench
         Log.Sink = null;
         World.Reset();
         Singletons.ResetAll();
-        PlayerPrefs.UseMemory();
+        SettingsStore.UseMemory();
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         if (!gm.ReadData()) throw new InvalidOperationException(gm.dataReadError);
         gm.ReadInfo();

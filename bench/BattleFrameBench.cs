@@ -22,7 +22,7 @@ public class BattleFrameBench
         Log.Sink = null;
         var world = World.Reset();
         Singletons.ResetAll();
-        PlayerPrefs.UseMemory();
+        SettingsStore.UseMemory();
         Rand.Seed(1234);
         var host = new HeadlessHost(world) { FrameSeconds = 1.0 / 45 };
         var gm = new GameObject("GameManager").AddComponent<GameManager>();

@@ -16,17 +16,17 @@ public class PrefsWriteBench
     {
         Log.Sink = null;
         dir = Path.Combine(Path.GetTempPath(), "prefs-bench-" + Guid.NewGuid().ToString("N"));
-        PlayerPrefs.UseFile(Path.Combine(dir, PlayerPrefs.FileName));
+        SettingsStore.UseFile(Path.Combine(dir, SettingsStore.FileName));
         record = new string('x', 4096);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
-        PlayerPrefs.Close();
+        SettingsStore.Close();
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
     [Benchmark]
-    public void DurableWrite4KB() => PlayerPrefs.SetString("HeroInfo", record + (n++ & 7));
+    public void DurableWrite4KB() => SettingsStore.SetString("HeroInfo", record + (n++ & 7));
 }

@@ -24,8 +24,8 @@ public static class Program
         Log.Sink = null;
         Clock.Current = new FakeClock(Now);
         var store = new KillingStore(SqlitePrefsStore.Open(args[0]), killBefore) { Armed = false };
-        PlayerPrefs.Use(store);
-        if (!PlayerPrefs.HasKey(TimeRewardModel.KEY_LAST_REWARD_TIME)) Seed();
+        SettingsStore.Use(store);
+        if (!SettingsStore.HasKey(TimeRewardModel.KEY_LAST_REWARD_TIME)) Seed();
 
         ItemModel.inst.dicItemData[Material] = new ItemData { itemId = Material, itemType = ItemType.MATERIAL, itemQuality = ItemQuality.WHITE };
         SignInModel.inst.lstRewardData = [new SignInRewardData { day = 1, itemId1 = Material, itemCnt1 = 1 }];
@@ -40,7 +40,7 @@ public static class Program
             case "idle": TimeRewardTool.GetReward(TimeRewardType.NORMAL); break;
         }
         Console.Out.WriteLine(store.Writes);
-        PlayerPrefs.Close();
+        SettingsStore.Close();
         return 0;
     }
 
@@ -50,6 +50,6 @@ public static class Program
         SavedValue.SetDate(TimeRewardModel.KEY_LAST_REWARD_TIME, due);
         SavedValue.SetDate(TimeRewardModel.KEY_LAST_ADD_COIN_TIME, due);
         SavedValue.SetDate(TimeRewardModel.KEY_LAST_DROP_ITEM_TIME, due);
-        PlayerPrefs.SetString(TimeRewardModel.KEY_DROPED_ITEM, $"[{{\"dropItemId\":{Material},\"dropItemCount\":{IdleMaterials}}}]");
+        SettingsStore.SetString(TimeRewardModel.KEY_DROPED_ITEM, $"[{{\"dropItemId\":{Material},\"dropItemCount\":{IdleMaterials}}}]");
     }
 }

@@ -6,7 +6,7 @@ namespace Engine.Tests;
 
 public class LifecycleTests : EngineTest
 {
-    private sealed class Recorder : MonoBehaviour
+    private sealed class Recorder : RoutineBehaviour
     {
         public readonly List<string> Calls = new();
         public bool ThrowInUpdate;
@@ -93,7 +93,7 @@ public class LifecycleTests : EngineTest
         Assert.Contains(Logs, l => l.Kind == LogKind.Exception && l.Text.Contains("boom"));
     }
 
-    private sealed class Routines : MonoBehaviour
+    private sealed class Routines : RoutineBehaviour
     {
         public readonly List<string> Steps = new();
 

@@ -39,7 +39,7 @@ public class SceneAndDispatcherTests : EngineTest
         World.Scenes.LoadScene("A");
         var keep = new GameObject("keep");
         new GameObject("child", keep.transform);
-        Object.DontDestroyOnLoad(keep);
+        Object.KeepAcrossScenes(keep);
         var drop = new GameObject("drop");
         World.Scenes.LoadScene("B");
         Assert.True(keep != null);

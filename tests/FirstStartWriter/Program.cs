@@ -18,9 +18,9 @@ public static class Program
         int killBefore = args.Length == 2 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 0;
         Log.Sink = null;
         var dataDir = Path.GetFullPath(args[0]);
-        Application.persistentDataPath = dataDir;
-        var store = new KillingStore(SqlitePrefsStore.Open(Path.Combine(dataDir, PlayerPrefs.FileName)), killBefore);
-        PlayerPrefs.Use(store);
+        Application.dataFolder = dataDir;
+        var store = new KillingStore(SqlitePrefsStore.Open(Path.Combine(dataDir, SettingsStore.FileName)), killBefore);
+        SettingsStore.Use(store);
         var world = World.Reset();
         GameBoot.Configure(world, new BootOptions(DataDir: dataDir, Seed: 1));
         var host = new HeadlessHost(world);
@@ -37,7 +37,7 @@ public static class Program
         world.BroadcastQuit();
         CloudBackend.inst.WaitIdle();
         Console.Out.WriteLine(store.Writes);
-        PlayerPrefs.Close();
+        SettingsStore.Close();
         return GameManager.Current?.isStarted ?? false ? 0 : 1;
     }
 }

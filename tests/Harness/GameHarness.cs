@@ -53,7 +53,7 @@ public sealed class GameHarness : IDisposable
     public GameHarness(GameHarnessOptions? options = null)
     {
         Options = options ?? new GameHarnessOptions();
-        savedDataPath = Application.persistentDataPath;
+        savedDataPath = Application.dataFolder;
         savedSink = Log.Sink;
         ownsDataDir = Options.DataDir == null;
         DataDir = Options.DataDir ?? Directory.CreateTempSubdirectory("game-harness-").FullName;
@@ -67,8 +67,8 @@ public sealed class GameHarness : IDisposable
         Log.Sink = null;
         hook = (k, t, _) => { lock (logs) logs.Add((k, t)); };
         Log.MessageReceived += hook;
-        if (Options.FileStore) PlayerPrefs.UseFile(Path.Combine(DataDir, PlayerPrefs.FileName));
-        else PlayerPrefs.UseMemory();
+        if (Options.FileStore) SettingsStore.UseFile(Path.Combine(DataDir, SettingsStore.FileName));
+        else SettingsStore.UseMemory();
 
         // Set once the record is read, before the home scene decides where the player goes.
         if (Options.TutorialDone) GameManager.ReadingInfo += finishTutorial;
@@ -233,9 +233,9 @@ public sealed class GameHarness : IDisposable
         Log.MessageReceived -= hook;
         GameManager.ReadingInfo -= finishTutorial;
         Log.Sink = savedSink;
-        PlayerPrefs.UseMemory();
+        SettingsStore.UseMemory();
         Engine.Clock.Current = new SystemClock();
-        Application.persistentDataPath = savedDataPath;
+        Application.dataFolder = savedDataPath;
         if (!ownsDataDir) return;
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }

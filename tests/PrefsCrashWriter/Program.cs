@@ -17,11 +17,11 @@ public static class Program
     {
         if (args.Length != 1) return 2;
         Log.Sink = null;
-        PlayerPrefs.UseFile(args[0]);
+        SettingsStore.UseFile(args[0]);
         for (long n = 1; ; n++)
         {
-            PlayerPrefs.SetString($"slot{n % Slots}", Record(n));
-            PlayerPrefs.SetInt("last", (int)n);
+            SettingsStore.SetString($"slot{n % Slots}", Record(n));
+            SettingsStore.SetInt("last", (int)n);
             Console.Out.WriteLine(n);
             Console.Out.Flush();
         }

@@ -21,8 +21,8 @@ public abstract partial class EngineTest : IDisposable
         Clock.Current = new SystemClock();
         Rand.Seed(1234);
         Log.Sink = null;
-        PlayerPrefs.UseMemory(); // never the player's real settings file
-        Application.persistentDataPath = TestDataFolder.Path; // nor the player's saved data
+        SettingsStore.UseMemory(); // never the player's real settings file
+        Application.dataFolder = TestDataFolder.Path; // nor the player's saved data
         hook = (k, t, _) => { lock (Logs) Logs.Add((k, t)); };
         Log.MessageReceived += hook;
     }

@@ -11,14 +11,14 @@ public sealed class HomeWindowTests(ITestOutputHelper output)
     {
         var data = Path.Combine(TestDataFolder.Path, "home-" + Guid.NewGuid().ToString("N"), "data");
         DesktopRun.Screenshot(null, 150, data, out _); // the first start writes the record
-        PlayerPrefs.UseFile(Path.Combine(data, PlayerPrefs.FileName));
+        SettingsStore.UseFile(Path.Combine(data, SettingsStore.FileName));
         try
         {
-            PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, 1);
+            SettingsStore.SetInt(RecordKey.FIRST_ENTER_GAME, 1);
             // The first chest is behind the player, so no guide lights the store's button.
-            PlayerPrefs.SetString(HomeKeys.GUIDE_INFO, "{\"OpenStoreEquipChestBlue\":true}");
+            SettingsStore.SetString(HomeKeys.GUIDE_INFO, "{\"OpenStoreEquipChestBlue\":true}");
         }
-        finally { PlayerPrefs.UseMemory(); }
+        finally { SettingsStore.UseMemory(); }
 
         var shot = DesktopRun.Screenshot(null, 200, data, out var log);
         output.WriteLine("screenshot: " + shot);

@@ -1,6 +1,6 @@
 namespace Engine;
 
-public enum RuntimePlatform { LinuxPlayer, WindowsPlayer, OSXPlayer, Android, IPhonePlayer, Editor }
+public enum DevicePlatform { Linux, Windows, MacOS, Android, IOS, Editor }
 
 /// <summary>Process-wide settings the host reads (frame rate, quit request, data folder).</summary>
 public static class Application
@@ -21,16 +21,16 @@ public static class Application
     /// <summary>Set by the <c>--dev</c> option of a developer run.</summary>
     public static bool DevFlag { get; set; }
 
-    public static RuntimePlatform platform =>
-        OperatingSystem.IsWindows() ? RuntimePlatform.WindowsPlayer :
-        OperatingSystem.IsMacOS() ? RuntimePlatform.OSXPlayer : RuntimePlatform.LinuxPlayer;
+    public static DevicePlatform platform =>
+        OperatingSystem.IsWindows() ? DevicePlatform.Windows :
+        OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
 
     public static string version => "1.0.0";
     public static string productName => "Quiver Quest";
     public static string identifier => "studio.quiverquest";
 
     /// <summary>Where saved data lives: --data-dir, else GAME_DATA_DIR, else the XDG data home.</summary>
-    public static string persistentDataPath { get; set; } = DefaultDataPath();
+    public static string dataFolder { get; set; } = DefaultDataPath();
 
     /// <summary>The folder the shipped assets were copied to.</summary>
     public static string assetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -8,13 +8,13 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
     private readonly Stack<IEnumerator> stack = new();
     private Func<bool>? ready;
 
-    internal Coroutine(MonoBehaviour owner, IEnumerator routine)
+    internal Coroutine(RoutineBehaviour owner, IEnumerator routine)
     {
         Owner = owner;
         stack.Push(routine);
     }
 
-    public MonoBehaviour Owner { get; }
+    public RoutineBehaviour Owner { get; }
     public bool isDone { get; private set; }
 
     internal void Stop()

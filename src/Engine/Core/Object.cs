@@ -48,7 +48,7 @@ public abstract partial class Object
         World.Current.DestroyNow(o);
     }
 
-    public static void DontDestroyOnLoad(Object o)
+    public static void KeepAcrossScenes(Object o)
     {
         var go = o as GameObject ?? (o as Component)?.gameObject;
         if (go is null) return;

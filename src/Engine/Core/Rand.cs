@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>
-/// The game's default random stream, seedable so runs replay. Parts with a replay of their own (the battle) draw
+/// The game's default random stream, seedable so runs replay. Systems that replay on their own (the battle) draw
 /// from a <see cref="RandomStream"/> of their own instead, so draws here do not shift theirs.
 /// </summary>
 public static class Rand

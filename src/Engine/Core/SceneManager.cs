@@ -5,7 +5,7 @@ public sealed class SceneManager
 {
     private readonly Dictionary<string, (int index, Action<Scene> build)> byName = new();
     private readonly Dictionary<int, string> byIndex = new();
-    private readonly Scene persistent = new("DontDestroyOnLoad", -1, persistent: true) { isLoaded = true };
+    private readonly Scene persistent = new("KeepAcrossScenes", -1, persistent: true) { isLoaded = true };
     private Scene? active = new("Init", -1) { isLoaded = true };
     private SceneLoad? pending;
 

@@ -9,9 +9,9 @@ public sealed partial class World
     private readonly BehaviourList fixedUpdaters = new(BehaviourHooks.FixedUpdate);
     private readonly BehaviourList lateUpdaters = new(BehaviourHooks.LateUpdate);
     private readonly List<Behaviour> pendingStart = new();
-    private readonly List<MonoBehaviour> routineOwners = new();
-    private readonly HashSet<MonoBehaviour> routineOwnerSet = new();
-    private readonly List<MonoBehaviour> routineScratch = new();
+    private readonly List<RoutineBehaviour> routineOwners = new();
+    private readonly HashSet<RoutineBehaviour> routineOwnerSet = new();
+    private readonly List<RoutineBehaviour> routineScratch = new();
     private bool walkingRoutines;
 
     private static readonly ConcurrentDictionary<Type, BehaviourHooks> hookCache = new();
@@ -50,7 +50,7 @@ public sealed partial class World
             b.CallOnDisable();
             BehaviourActiveChanged?.Invoke(b, false);
         }
-        if (!objectActive && b is MonoBehaviour mb) mb.StopAllCoroutines();
+        if (!objectActive && b is RoutineBehaviour mb) mb.StopAllCoroutines();
     }
 
     private void Register(Behaviour b)
@@ -67,7 +67,7 @@ public sealed partial class World
         lateUpdaters.Remove(b);
     }
 
-    internal void RoutineStarted(MonoBehaviour owner)
+    internal void RoutineStarted(RoutineBehaviour owner)
     {
         if (routineOwnerSet.Add(owner)) routineOwners.Add(owner);
     }
@@ -113,7 +113,7 @@ public sealed partial class World
         if (routineOwners.Count == 0) return;
         // Owners that gain their first routine during the walk join on the next frame. The copy is reused,
         // unless a routine runs a frame of its own from inside this one.
-        var owners = walkingRoutines ? new List<MonoBehaviour>() : routineScratch;
+        var owners = walkingRoutines ? new List<RoutineBehaviour>() : routineScratch;
         owners.Clear();
         owners.AddRange(routineOwners);
         bool outer = !walkingRoutines;
@@ -122,7 +122,7 @@ public sealed partial class World
         finally { if (outer) walkingRoutines = false; }
     }
 
-    private void StepRoutines(List<MonoBehaviour> owners)
+    private void StepRoutines(List<RoutineBehaviour> owners)
     {
         foreach (var mb in owners)
         {

@@ -26,7 +26,7 @@ public readonly record struct PrefChange(string Key, PrefValue? Value)
     }
 }
 
-/// <summary>Key-value storage behind <see cref="PlayerPrefs"/>. Every write is durable when it returns.</summary>
+/// <summary>Key-value storage behind <see cref="SettingsStore"/>. Every write is durable when it returns.</summary>
 public interface IPrefsStore : IDisposable
 {
     bool TryGet(string key, out PrefValue value);

@@ -63,13 +63,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
             catch (Exception ex) when (DamagedFile.IsDamage(ex))
             {
                 var moved = DamagedFile.MoveAside(path);
-                Log.Error($"@PlayerPrefs the settings file {path} could not be read ({ex.Message}); kept it as {moved} and started a fresh one");
+                Log.Error($"@SettingsStore the settings file {path} could not be read ({ex.Message}); kept it as {moved} and started a fresh one");
                 return new SqlitePrefsStore(path);
             }
         }
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"@PlayerPrefs the settings file {path} could not be opened ({ex.Message}); settings are kept in memory for this run");
+            Log.Error($"@SettingsStore the settings file {path} could not be opened ({ex.Message}); settings are kept in memory for this run");
             return new MemoryPrefsStore();
         }
     }
@@ -114,7 +114,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             var kind = r.IsDBNull(1) ? 0 : r.GetValue(1) is long k ? k : 0;
             if (kind is < (long)PrefKind.Int or > (long)PrefKind.String)
             {
-                Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" has an unknown kind and was left out");
+                Log.Warning($"@SettingsStore setting \"{Cap(key)}\" has an unknown kind and was left out");
                 leftOut++;
                 continue;
             }
@@ -130,7 +130,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             if (v.HasValue) cache[key] = v.Value;
             else
             {
-                Log.Warning($"@PlayerPrefs setting \"{Cap(key)}\" holds no value and was left out");
+                Log.Warning($"@SettingsStore setting \"{Cap(key)}\" holds no value and was left out");
                 leftOut++;
             }
         }
@@ -171,7 +171,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             cache.Clear();
             try { Exec("DELETE FROM prefs"); }
-            catch (SqliteException ex) { Log.Error($"@PlayerPrefs could not clear the settings file: {ex.Message}"); }
+            catch (SqliteException ex) { Log.Error($"@SettingsStore could not clear the settings file: {ex.Message}"); }
         }
     }
 
@@ -210,7 +210,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             catch (SqliteException ex)
             {
                 // Nothing of it reached the file; the values stay in memory for this run.
-                Log.Error($"@PlayerPrefs could not store {changes.Count} settings together: {ex.Message}");
+                Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ex.Message}");
             }
             finally
             {
@@ -237,7 +237,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private static void Run(SqliteCommand cmd, string key)
     {
         try { cmd.ExecuteNonQuery(); }
-        catch (SqliteException ex) { Log.Error($"@PlayerPrefs could not store \"{key}\": {ex.Message}"); }
+        catch (SqliteException ex) { Log.Error($"@SettingsStore could not store \"{key}\": {ex.Message}"); }
     }
 
     public IReadOnlyCollection<string> Keys

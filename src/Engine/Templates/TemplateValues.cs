@@ -69,7 +69,7 @@ public static class TemplateValues
     private static readonly Dictionary<Type, Dictionary<string, Member>> memberCache = new();
     private static readonly Lock gate = new();
 
-    /// <summary>Public fields, [SerializeField] fields and public settable properties declared below the engine's base classes.</summary>
+    /// <summary>Public fields, [TemplateField] fields and public settable properties declared below the engine's base classes.</summary>
     internal static Member? FindMember(Type type, string name)
     {
         lock (gate)
@@ -77,12 +77,12 @@ public static class TemplateValues
             if (!memberCache.TryGetValue(type, out var map))
             {
                 map = new Dictionary<string, Member>(StringComparer.Ordinal);
-                for (var t = type; t != null && t != typeof(Behaviour) && t != typeof(Component) && t != typeof(MonoBehaviour); t = t.BaseType)
+                for (var t = type; t != null && t != typeof(Behaviour) && t != typeof(Component) && t != typeof(RoutineBehaviour); t = t.BaseType)
                 {
                     const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
                     foreach (var f in t.GetFields(flags))
                     {
-                        if (f.IsInitOnly || (!f.IsPublic && f.GetCustomAttribute<SerializeField>() == null)) continue;
+                        if (f.IsInitOnly || (!f.IsPublic && f.GetCustomAttribute<TemplateField>() == null)) continue;
                         map.TryAdd(f.Name, new Member(f.Name, f.FieldType, f.SetValue, IsReferenceType(f.FieldType)));
                     }
                     foreach (var p in t.GetProperties(flags))

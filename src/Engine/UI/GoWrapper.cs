@@ -46,7 +46,7 @@ public sealed class GoWrapper
     {
         if (root != null && root) return;
         root = new GameObject("GoWrapper") { layer = Layer };
-        Object.DontDestroyOnLoad(root);
+        Object.KeepAcrossScenes(root);
         root.transform.position = new Vector3(++nextSlot * Spacing, 0, 0);
         var camGo = new GameObject("GoWrapperCamera") { layer = Layer };
         camGo.transform.SetParent(root.transform, false);

@@ -101,7 +101,7 @@ public sealed class BarDialogMysteryShopWindow : WindowExtend
         }
         if (isDouble) BarDialogRewards.Double(_lstDropInfo);
         GiveItemResult? result = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             gm.ChangeDiamond(-price, false, 0f);
             AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, price,

@@ -142,7 +142,7 @@ public sealed class BarDialogUniversalWindow : WindowExtend
 
     private static void UnlockBGM(int track)
     {
-        PlayerPrefs.SetInt(BarDefine.UNLOCK_BAR_BGM, track);
+        SettingsStore.SetInt(BarDefine.UNLOCK_BAR_BGM, track);
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, false);
         BarTool.PlayBarBGM();
     }
@@ -150,7 +150,7 @@ public sealed class BarDialogUniversalWindow : WindowExtend
     private void GrantAndClose()
     {
         GiveItemResult? result = null;
-        PlayerPrefs.Batch(() => result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.BAR_NPC_DIALOG_REWARD,
+        SettingsStore.Batch(() => result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.BAR_NPC_DIALOG_REWARD,
             AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_BAR_NPC_DIALOG_REWARD, false));
         WindowManager.Open(WindowId.GET_ITEM, result);
         EndTalk();

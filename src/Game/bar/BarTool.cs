@@ -18,7 +18,7 @@ public static class BarTool
     /// <summary>The scene's own first track, or the track a dialog unlocked.</summary>
     public static void PlayBarBGM()
     {
-        int unlocked = PlayerPrefs.GetInt(BarDefine.UNLOCK_BAR_BGM, 0);
+        int unlocked = SettingsStore.GetInt(BarDefine.UNLOCK_BAR_BGM, 0);
         if (unlocked == 0) EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, true);
         else SoundTool.inst.PlayBGM(string.Format(BAR_BGM_PATH, unlocked), BGM_VOLUME, true);
     }

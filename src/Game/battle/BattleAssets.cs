@@ -58,7 +58,7 @@ public sealed class BattleAssets
     private static GameObject NewIdleCopy(ObjectTemplate template)
     {
         var go = template.Instantiate(null, active: false);
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
         return go;
     }
 
@@ -106,7 +106,7 @@ public sealed class BattleAssets
         }
         go.transform.SetParent(null);
         go.SetActive(false);
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
         pool.Store(go);
     }
 

@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// The battle camera: it follows the hero along the strip at a fixed height and x, shakes on the shake
 /// events, and pans ahead to show a boss when the hero walks into a boss map.
 /// </summary>
-public class BattleCameraBehaviour : MonoBehaviour
+public class BattleCameraBehaviour : RoutineBehaviour
 {
     public const float BOSS_SHOW_MOVE_SPEED = 7f;
     public const string SHAKE_STATE = "CameraDou";

@@ -14,7 +14,7 @@ public static partial class BattleEnd
         var shown = new GiveItemResult();
         bool surpriseWon = success && m.sectionMode == SectionMode.SURPRISE_CHEST;
         // The grant and the written-back grid go in one commit: a crash never pays the same battle twice.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             shown = CreditWinnings(m);
             if (surpriseWon) expedition.GoToNextGrid();

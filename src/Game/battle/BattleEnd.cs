@@ -32,7 +32,7 @@ public static partial class BattleEnd
             return null;
         }
         BattleResult? result = null;
-        PlayerPrefs.Batch(() => result = ApplySectionResult(gm, row, success));
+        SettingsStore.Batch(() => result = ApplySectionResult(gm, row, success));
         return result;
     }
 
@@ -100,8 +100,8 @@ public static partial class BattleEnd
             sectionMode = row.sectionMode, section = row.section, success = success, newRecord = newRecord,
             passMapCount = passMapCount, lstResultDropInfo = BattleTool.GetResultDropInfo(),
         };
-        PlayerPrefs.DeleteKey(BattleModel.BattleInitInfoKey);
-        PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
+        SettingsStore.DeleteKey(BattleModel.BattleInitInfoKey);
+        SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
         ResultFlowLinks.OnBattleEnd(result);
         return result;
     }

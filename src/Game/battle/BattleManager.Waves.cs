@@ -266,7 +266,7 @@ public partial class BattleManager
 /// Stands in for the enemy unit: it remembers what it was spawned with and can be told to die, which hands
 /// it back to its pool and counts it off the wave.
 /// </summary>
-public sealed class StandInEnemy : MonoBehaviour
+public sealed class StandInEnemy : RoutineBehaviour
 {
     public EnemySpawn? spawn;
     private bool _dead;

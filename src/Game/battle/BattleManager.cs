@@ -9,7 +9,7 @@ namespace Game.Battle;
 /// scene from the prepared run, moves the run from map to map and from wave to wave, grants the experience of
 /// each passed map and holds the global time scale.
 /// </summary>
-public partial class BattleManager : MonoBehaviour
+public partial class BattleManager : RoutineBehaviour
 {
     public static BattleManager? inst { get; private set; }
 
@@ -265,7 +265,7 @@ public partial class BattleManager : MonoBehaviour
         UITool.RemovePackage("HandDirectionSelect");
         _battleAssets.ClearAllAssets();
         ClearSkillLinks();
-        PlayerPrefs.SetInt(BACK_MUSIC_INDEX_KEY, PlayerPrefs.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
+        SettingsStore.SetInt(BACK_MUSIC_INDEX_KEY, SettingsStore.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
         Time.timeScale = 1;
         inst = null;
     }
@@ -304,7 +304,7 @@ public partial class BattleManager : MonoBehaviour
     {
         var gm = GameManager.Current;
         if (_modelBattle.battleType != BattleType.SECTION_BATTLE || gm == null || battleFrame == null) return;
-        int taught = PlayerPrefs.GetInt(SUPER_SKILL_GUIDE_TIMES_KEY, 0);
+        int taught = SettingsStore.GetInt(SUPER_SKILL_GUIDE_TIMES_KEY, 0);
         if (gm.Section != 0 && taught >= GameConfig.inst.superSkillGuideTriggerTimes) return;
         if (UIPackage.CreateObject("Battle", "BattleGuideFrame") is not UIBattleGuideFrame guide) return;
         var root = GRoot.inst;

@@ -13,7 +13,7 @@ public sealed partial class BattleModel
     /// Prepares a section run: resumes the saved one when it exists and fits, else starts a new one. The
     /// entry's saved keys are written in one commit, so a crash never leaves a run half recorded.
     /// </summary>
-    public void EnterSection(int section) => PlayerPrefs.Batch(() => Enter(section));
+    public void EnterSection(int section) => SettingsStore.Batch(() => Enter(section));
 
     private void Enter(int section)
     {
@@ -26,7 +26,7 @@ public sealed partial class BattleModel
         }
         gm.Section = section;
         BattleRandom.BeginRun(section, GetSectionEnterCount(section));
-        PlayerPrefs.SetInt(LastEnterSectionKey, section);
+        SettingsStore.SetInt(LastEnterSectionKey, section);
 
         battleType = BattleType.SECTION_BATTLE;
         sectionMode = row.sectionMode;
@@ -44,11 +44,11 @@ public sealed partial class BattleModel
                 : Missing(new List<SectionMapBriefData>(), $"map list {mapBriefDataId} of section {section}");
         }
 
-        if (section == 0 || PlayerPrefs.HasKey(EnterBattleFirstTimeKey)) enterBattleFirstTime = false;
+        if (section == 0 || SettingsStore.HasKey(EnterBattleFirstTimeKey)) enterBattleFirstTime = false;
         else
         {
             enterBattleFirstTime = true;
-            PlayerPrefs.SetInt(EnterBattleFirstTimeKey, 1);
+            SettingsStore.SetInt(EnterBattleFirstTimeKey, 1);
         }
 
         var heroRecord = HeroModel.inst.GetHeroInfo(battleHeroId)
@@ -75,7 +75,7 @@ public sealed partial class BattleModel
             creditedDrops = InitDropInfos(DropTool.RollDropInfos(row.dropId, 1, true));
             BuildSkillPools(gm);
             // A new run has no progress yet: an older run's progress goes first, so it is never resumed with these maps.
-            PlayerPrefs.DeleteKey(BattleProgressInfoKey);
+            SettingsStore.DeleteKey(BattleProgressInfoKey);
             SaveBattleInitInfo();
         }
 

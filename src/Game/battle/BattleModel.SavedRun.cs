@@ -41,11 +41,11 @@ public sealed partial class BattleModel
     /// <summary>Both saved-run keys go: the run ended, was left or cannot be resumed.</summary>
     public static void DeleteSavedRun()
     {
-        PlayerPrefs.DeleteKey(BattleInitInfoKey);
-        PlayerPrefs.DeleteKey(BattleProgressInfoKey);
+        SettingsStore.DeleteKey(BattleInitInfoKey);
+        SettingsStore.DeleteKey(BattleProgressInfoKey);
     }
 
-    public static bool HasSavedRun() => PlayerPrefs.HasKey(BattleInitInfoKey) && PlayerPrefs.HasKey(BattleProgressInfoKey);
+    public static bool HasSavedRun() => SettingsStore.HasKey(BattleInitInfoKey) && SettingsStore.HasKey(BattleProgressInfoKey);
 
     private int Section => Tables?.Section ?? 0;
 
@@ -89,7 +89,7 @@ public sealed partial class BattleModel
             w.WriteString("lstPriorityBattleLv", Array(lstPriorityBattleLv, (a, v) => a.WriteNumberValue(v)));
             w.WriteEndObject();
         });
-        PlayerPrefs.SetString(BattleInitInfoKey, text);
+        SettingsStore.SetString(BattleInitInfoKey, text);
     }
 
     /// <summary>
@@ -99,7 +99,7 @@ public sealed partial class BattleModel
     /// </summary>
     public void ReadBattleInitInfo()
     {
-        var o = Object(PlayerPrefs.GetString(BattleInitInfoKey));
+        var o = Object(SettingsStore.GetString(BattleInitInfoKey));
         int section = Int(o, "section");
         if (section != Section) throw new SavedRunException($"belongs to section {section}, not {Section}");
         var gm = Tables ?? throw new SavedRunException("has no tables to read its maps from");
@@ -181,7 +181,7 @@ public sealed partial class BattleModel
             w.WriteNumber("section", Section);
             w.WriteEndObject();
         });
-        PlayerPrefs.SetString(BattleProgressInfoKey, text);
+        SettingsStore.SetString(BattleProgressInfoKey, text);
     }
 
     // A revive in the middle of a map changes only the revive counters, so the progress stays at the last full save.
@@ -190,7 +190,7 @@ public sealed partial class BattleModel
         JsonObject o;
         try
         {
-            o = PlayerPrefs.HasKey(BattleProgressInfoKey) ? Object(PlayerPrefs.GetString(BattleProgressInfoKey)) : new JsonObject();
+            o = SettingsStore.HasKey(BattleProgressInfoKey) ? Object(SettingsStore.GetString(BattleProgressInfoKey)) : new JsonObject();
         }
         catch (Exception e) when (IsDamage(e))
         {
@@ -198,7 +198,7 @@ public sealed partial class BattleModel
         }
         o["leftReviveTimes"] = leftReviveTimes;
         o["leftFreeReviveTimes"] = leftFreeReviveTimes;
-        PlayerPrefs.SetString(BattleProgressInfoKey, o.ToJsonString());
+        SettingsStore.SetString(BattleProgressInfoKey, o.ToJsonString());
     }
 
     /// <summary>
@@ -207,7 +207,7 @@ public sealed partial class BattleModel
     /// </summary>
     public void ReadBattleProgressInfo()
     {
-        var o = Object(PlayerPrefs.GetString(BattleProgressInfoKey));
+        var o = Object(SettingsStore.GetString(BattleProgressInfoKey));
         int section = Int(o, "section");
         if (section != Section) throw new SavedRunException($"belongs to section {section}, not {Section}");
         int mapIndex = Int(o, "currMapIndex");

@@ -49,7 +49,7 @@ public static class BattleScene
 /// experience and then opens the door. Without choices to offer, the stand-in lets them lapse and opens the door,
 /// so a run can be walked from map to map.
 /// </summary>
-public sealed class BattleScreenStandIn : MonoBehaviour
+public sealed class BattleScreenStandIn : RoutineBehaviour
 {
     private readonly Action<object?> _onExperience;
 

@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// One dropped equipment piece or material: it jumps a little away from the drop point with its glow, rests,
 /// and once the map is passed flies into the hero and goes back to its pool.
 /// </summary>
-public class DropItemBehaviour : MonoBehaviour
+public class DropItemBehaviour : RoutineBehaviour
 {
     /// <summary>How fast a card closes on the hero, in units per second.</summary>
     public const float FLY_SPEED = 20;

@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// The battle scene's holder of drop cards: every drop is recorded in the run's loot at once, and each unit of
 /// equipment or material also falls to the floor as a card that flies into the hero once the map is passed.
 /// </summary>
-public class DropItemManager : MonoBehaviour
+public class DropItemManager : RoutineBehaviour
 {
     public static DropItemManager? instance { get; private set; }
 

@@ -55,7 +55,7 @@ public static class EnemyDrops
     public static int DropCoinShowRatio()
     {
         var offered = BattleDefine.LST_DROP_COIN_SHOW_RATIO;
-        int stored = PlayerPrefs.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, offered[0]);
+        int stored = SettingsStore.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, offered[0]);
         return offered.Contains(stored) ? stored : offered[0];
     }
 

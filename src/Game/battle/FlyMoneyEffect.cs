@@ -9,7 +9,7 @@ namespace Game.Battle;
 /// diamonds are credited when they drop, so their flight is only shown and waits for the map to be passed;
 /// hearts fly on their own and heal when they arrive.
 /// </summary>
-public class FlyMoneyEffect : MonoBehaviour
+public class FlyMoneyEffect : RoutineBehaviour
 {
     /// <summary>How fast a particle closes on the hero, in units per second.</summary>
     public const float FLY_SPEED = 25;

@@ -70,7 +70,7 @@ public partial class UIBattleFrame
         if (m.bossShowStage >= 2) return false;
         if (m.battleGuideStep is BattleGuideStep.BEFORE_MOVE or BattleGuideStep.MOVE or BattleGuideStep.BEFORE_ROLL) return false;
         if (seconds >= ROLL_SWIPE_SECONDS) return false;
-        int s = PlayerPrefs.GetInt(ROLL_SENSITIVITY_KEY, ROLL_SENSITIVITY_DEFAULT);
+        int s = SettingsStore.GetInt(ROLL_SENSITIVITY_KEY, ROLL_SENSITIVITY_DEFAULT);
         return length > RollSwipeThreshold(s);
     }
 

@@ -60,16 +60,16 @@ public sealed class DailyGiftModel : ModelBase
     }
 
     private static void SaveMap(string key, Dictionary<string, bool> map) =>
-        PlayerPrefs.SetString(key, JsonSerializer.Serialize(map, DailyJsonContext.Default.DictionaryStringBoolean));
+        SettingsStore.SetString(key, JsonSerializer.Serialize(map, DailyJsonContext.Default.DictionaryStringBoolean));
 
     public void ResetDailyGift()
     {
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             dailyGiftLastResetTime = Clock.Current.Now;
             SavedValue.SetDate(KEY_DAILY_GIFT_LAST_RESET_TIME, dailyGiftLastResetTime);
             getedDaityFreeGift = false;
-            PlayerPrefs.SetInt(KEY_GETED_DAILY_FREE_GIFT, 0);
+            SettingsStore.SetInt(KEY_GETED_DAILY_FREE_GIFT, 0);
             _boughtDailyGoods.Clear();
             SaveMap(KEY_BOUGHT_DAILY_GIFT_GOODS, _boughtDailyGoods);
         });
@@ -78,7 +78,7 @@ public sealed class DailyGiftModel : ModelBase
 
     public void ResetWeeklyGift()
     {
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             weeklyGiftLastResetTime = Clock.Current.Now;
             SavedValue.SetDate(KEY_WEEKLY_GIFT_LAST_RESET_TIME, weeklyGiftLastResetTime);
@@ -91,14 +91,14 @@ public sealed class DailyGiftModel : ModelBase
     public void GetDailyFreeGift()
     {
         getedDaityFreeGift = true;
-        PlayerPrefs.SetInt(KEY_GETED_DAILY_FREE_GIFT, 1);
+        SettingsStore.SetInt(KEY_GETED_DAILY_FREE_GIFT, 1);
         SendEvent(DailyGiftEvent.GET_DAILY_FREE_GIFT);
     }
 
     public void GetFirstPayGift()
     {
         getedFirstPayGift = true;
-        PlayerPrefs.SetInt(KEY_GETED_FIRST_PAY_GIFT, 1);
+        SettingsStore.SetInt(KEY_GETED_FIRST_PAY_GIFT, 1);
         SendEvent(DailyGiftEvent.GET_FIRST_PAY_GIFT);
     }
 
@@ -129,7 +129,7 @@ public sealed class DailyGiftModel : ModelBase
         if (ItemModel.inst.GetItemData(giftItemId) is not { } gift) return null;
         var drops = DropTool.RollDropInfos(gift.itemParam, 1, true);
         GiveItemResult result = new();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             markTaken();
             result = ItemTool.GetAllDropItems(drops, moneyUsage, materialKind, false);

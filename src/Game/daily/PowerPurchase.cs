@@ -34,7 +34,7 @@ public sealed class PowerPurchase
             AdLabor.ShowTip(NOT_ENOUGH_DIAMOND);
             return false;
         }
-        Engine.PlayerPrefs.Batch(() =>
+        Engine.SettingsStore.Batch(() =>
         {
             account.ChangeDiamond(-BUY_POWER_COST_DIAMOND, false, 0);
             account.ChangePower(DIAMOND_GET_POWER, true, 0);
@@ -58,7 +58,7 @@ public sealed class PowerPurchase
     {
         if (!rwd) return;
         int left = Math.Max(AllowanceLeft - 1, 0);
-        Engine.PlayerPrefs.Batch(() =>
+        Engine.SettingsStore.Batch(() =>
         {
             SetAllowance(left);
             PlayerAccount.Current.ChangePower(AD_GET_POWER, true, 0);

@@ -64,7 +64,7 @@ public partial class SignInModel
     {
         _signInInfo.day++;
         _signInInfo.drawTime = TimeTool.GetUtcSecond();
-        PlayerPrefs.SetString(KEY_SIGN_IN_INFO, JsonSerializer.Serialize(_signInInfo, DailyJsonContext.Default.SignInInfo));
+        SettingsStore.SetString(KEY_SIGN_IN_INFO, JsonSerializer.Serialize(_signInInfo, DailyJsonContext.Default.SignInInfo));
     }
 
     /// <summary>The row of a day, or null when the table has none.</summary>
@@ -100,7 +100,7 @@ public partial class SignInModel
         if (GetCurRewardStatus(day) != SignInStatus.CanDraw || GetRewardData(day) is not { } row) return null;
         var drops = GetRewardDrops(row);
         GiveItemResult result = new();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             DrawCurRewardComplete();
             result = ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_SIGN_IN_GET,

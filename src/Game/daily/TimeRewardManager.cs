@@ -33,7 +33,7 @@ public sealed class TimeRewardManager : IDisposable
     {
         var mark = model.lastAddCoinTime.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
         float rate = TimeRewardTool.GetAddCoinPerMinute();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             model.AddCoin(rate * minutes);
             model.SaveLastAddCoinTime(mark);
@@ -56,7 +56,7 @@ public sealed class TimeRewardManager : IDisposable
             float ratio = AttributeTool.GetTimeRewardRatio();
             for (long i = 0; i < hours; i++) drops.AddRange(DropTool.RollDropInfos(row.timeRewardDropId, ratio, false));
         }
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             model.AddDropItemList(drops);
             model.SaveLastDropItemTime(mark);

@@ -39,11 +39,11 @@ public sealed class TimeRewardModel : ModelBase
 
     private static float ReadCoin()
     {
-        if (!PlayerPrefs.Store.TryGet(KEY_REWARD_COIN, out var v)) return 0;
-        float coin = PlayerPrefs.GetFloat(KEY_REWARD_COIN);
+        if (!SettingsStore.Store.TryGet(KEY_REWARD_COIN, out var v)) return 0;
+        float coin = SettingsStore.GetFloat(KEY_REWARD_COIN);
         if (v.Kind == PrefKind.Float && float.IsFinite(coin) && coin >= 0) return coin;
         SavedValue.LogReset(KEY_REWARD_COIN, "0");
-        PlayerPrefs.SetFloat(KEY_REWARD_COIN, 0);
+        SettingsStore.SetFloat(KEY_REWARD_COIN, 0);
         return 0;
     }
 
@@ -74,7 +74,7 @@ public sealed class TimeRewardModel : ModelBase
     {
         rewardCoin += addCoin;
         SendEvent(TimeRewardEvent.REWARD_COIN_UPDATE);
-        PlayerPrefs.SetFloat(KEY_REWARD_COIN, rewardCoin);
+        SettingsStore.SetFloat(KEY_REWARD_COIN, rewardCoin);
     }
 
     /// <summary>Adds drops of known items to the held ones (one entry per item), largest count first.</summary>
@@ -91,13 +91,13 @@ public sealed class TimeRewardModel : ModelBase
         SaveDrops();
     }
 
-    private void SaveDrops() => PlayerPrefs.SetString(KEY_DROPED_ITEM, JsonSerializer.Serialize(lstDropInfo, DailyJsonContext.Default.ListDropInfo));
+    private void SaveDrops() => SettingsStore.SetString(KEY_DROPED_ITEM, JsonSerializer.Serialize(lstDropInfo, DailyJsonContext.Default.ListDropInfo));
 
     public void ClearReward()
     {
         rewardCoin = 0;
         SendEvent(TimeRewardEvent.REWARD_COIN_UPDATE);
-        PlayerPrefs.SetFloat(KEY_REWARD_COIN, 0);
+        SettingsStore.SetFloat(KEY_REWARD_COIN, 0);
         lstDropInfo.Clear();
         SendEvent(TimeRewardEvent.DROP_ITEM_UPDATE);
         SaveDrops();
@@ -117,7 +117,7 @@ public sealed class TimeRewardModel : ModelBase
 
     public void SaveLastRewardTime(DateTime time)
     {
-        if (PlayerPrefs.HasKey(KEY_LAST_REWARD_TIME))
+        if (SettingsStore.HasKey(KEY_LAST_REWARD_TIME))
         {
             int minutes = (int)Math.Clamp(Math.Truncate((time - lastRewardTime).TotalMinutes), int.MinValue, int.MaxValue);
             long materials = lstDropInfo.Sum(d => (long)d.dropItemCount);

@@ -64,7 +64,7 @@ public static class TimeRewardTool
         if (!Model.CanGetReward) return null;
         var drops = GetRewardDrops(type);
         GiveItemResult result = new();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             pay?.Invoke();
             result = ItemTool.GetAllDropItems(drops, MoneyUsage(type), GAIN_MATERIAL_TYPE.MATERIAL_GAIN_TIME_INGAME_REWARD, false);

@@ -30,14 +30,14 @@ public static class DevBattleScene
         var entry = go.AddComponent<DevBattleEntry>();
         entry.walk = walk;
         entry.bossPattern = bossPattern;
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
         var choices = new GameObject("DevChoiceShowcase");
         choices.AddComponent<DevChoiceShowcase>();
-        Engine.Object.DontDestroyOnLoad(choices);
+        Engine.Object.KeepAcrossScenes(choices);
     }
 
     /// <summary>Enters the section once the home scene stands and the tables are read.</summary>
-    public sealed class DevBattleEntry : MonoBehaviour
+    public sealed class DevBattleEntry : RoutineBehaviour
     {
         public bool walk, bossPattern;
         private bool entered;
@@ -68,7 +68,7 @@ public static class DevBattleScene
     }
 
     /// <summary>Walks the hero straight up the current map, through whatever stands there, and stops before its door.</summary>
-    public sealed class DevHeroWalker : MonoBehaviour
+    public sealed class DevHeroWalker : RoutineBehaviour
     {
         public const float Speed = 3f;
         public const float StopBeforeExit = 4.5f;
@@ -85,7 +85,7 @@ public static class DevBattleScene
     }
 
     /// <summary>Drops a coin burst some way ahead of the hero every two seconds and releases it 1.2 s later, to look at the flight.</summary>
-    public sealed class DevCoinBurst : MonoBehaviour
+    public sealed class DevCoinBurst : RoutineBehaviour
     {
         private float next = 1, release = float.MaxValue;
 

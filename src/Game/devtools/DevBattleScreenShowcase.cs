@@ -8,7 +8,7 @@ namespace Game.DevTools;
 /// With GAME_DEV_SCREEN_SHOWCASE=1 in <c>--scene battle</c>: fills every part of the battle screen at once (boss
 /// bars, coins, a held joystick, a charged super skill, damage texts flying) to look at it in one picture.
 /// </summary>
-public sealed class DevBattleScreenShowcase : MonoBehaviour
+public sealed class DevBattleScreenShowcase : RoutineBehaviour
 {
     public const string EnvVar = "GAME_DEV_SCREEN_SHOWCASE";
     private float _next;

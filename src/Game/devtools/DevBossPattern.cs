@@ -7,7 +7,7 @@ namespace Game.DevTools;
 /// <c>--scene battle-boss-pattern</c>: the first map's wave is a boss alone; it holds still and every half second throws
 /// one of its bullet patterns from just in front of it (the ring of forty first), to look at many enemy bullets at once.
 /// </summary>
-public sealed class DevBossPattern : MonoBehaviour
+public sealed class DevBossPattern : RoutineBehaviour
 {
     public const string Name = "battle-boss-pattern";
     public const int BOSS_ID = 3003;
@@ -54,7 +54,7 @@ public sealed class DevBossPattern : MonoBehaviour
     }
 
     /// <summary>Releases one volley over its frames, then goes.</summary>
-    private sealed class DevVolley : MonoBehaviour
+    private sealed class DevVolley : RoutineBehaviour
     {
         public BulletDestroyCreateBulletProxy? proxy;
 

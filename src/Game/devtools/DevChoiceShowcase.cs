@@ -7,7 +7,7 @@ namespace Game.DevTools;
 /// on; with GAME_DEV_CHOICE set to a window's name it leaves that choice open instead, or opens that window over
 /// the running battle once the hero has arrived (to look at it).
 /// </summary>
-public sealed class DevChoiceShowcase : MonoBehaviour
+public sealed class DevChoiceShowcase : RoutineBehaviour
 {
     public const string EnvVar = "GAME_DEV_CHOICE";
     private WindowId? _wanted;

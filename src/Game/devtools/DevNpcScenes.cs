@@ -38,7 +38,7 @@ public static class DevNpcScenes
         LoaderScene.Build(scene);
         var go = new GameObject("DevNpcEntry");
         go.AddComponent<DevNpcEntry>().show = show;
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
     }
 
     private static void SkipTutorial(GameManager gm)
@@ -46,7 +46,7 @@ public static class DevNpcScenes
         if (gm.GetNewPlayers() == 0) gm.SetNewPlayers(1);
     }
 
-    private sealed class DevNpcEntry : MonoBehaviour
+    private sealed class DevNpcEntry : RoutineBehaviour
     {
         public Show show;
         private bool entered;

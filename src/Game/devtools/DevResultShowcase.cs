@@ -8,7 +8,7 @@ namespace Game.DevTools;
 /// "skills" open the level-up and next-section-skills pop-ups over the battle, "burst" the win burst alone, and
 /// "drops" kills the enemies on the field, drops two hearts, and lets their coins fly to the hero a moment later.
 /// </summary>
-public sealed class DevResultShowcase : MonoBehaviour
+public sealed class DevResultShowcase : RoutineBehaviour
 {
     public const string EnvVar = "GAME_DEV_RESULT_SHOWCASE";
     private float _at = -1, _flyAt = float.MaxValue;

@@ -27,11 +27,11 @@ public static class DevSkillShowcase
         DevBattleScene.Build(scene, false);
         var go = new GameObject("DevSkillShowcaseEntry");
         go.AddComponent<Entry>().show = show;
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
     }
 
     /// <summary>Waits for the battle's hero and puts the showcase on it.</summary>
-    public sealed class Entry : MonoBehaviour
+    public sealed class Entry : RoutineBehaviour
     {
         public Show show;
 
@@ -44,7 +44,7 @@ public static class DevSkillShowcase
     }
 
     /// <summary>Drives the hero for the chosen look.</summary>
-    public sealed class Showcase : MonoBehaviour
+    public sealed class Showcase : RoutineBehaviour
     {
         public Show show;
         private float _next = 1.2f;

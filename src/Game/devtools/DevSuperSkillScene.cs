@@ -21,7 +21,7 @@ public static class DevSuperSkillScene
         LoaderScene.Build(scene);
         var go = new GameObject("DevSuperSkillEntry");
         go.AddComponent<Entry>();
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
     }
 
     /// <summary>Which skill the environment asks for; -1 for the portrait.</summary>
@@ -66,7 +66,7 @@ public static class DevSuperSkillScene
         WindowManager.Open(WindowId.ENTER_BATTLE_LOAD, false);
     }
 
-    public sealed class Entry : MonoBehaviour
+    public sealed class Entry : RoutineBehaviour
     {
         private bool _entered, _choices;
 
@@ -95,7 +95,7 @@ public static class DevSuperSkillScene
     }
 
     /// <summary>Fires the skill once the row stands and holds the battle still at its peak.</summary>
-    public sealed class Showcase : MonoBehaviour
+    public sealed class Showcase : RoutineBehaviour
     {
         private float _standing, _fired = -1, _peakSince = -1;
         private bool _frozen;

@@ -59,7 +59,7 @@ public static class ExpeditionShowcaseScene
         run.lstHeroOrder = heroes.dicHeroInfo.Values.Where(h => h.unlocked).Select(h => h.heroId).Take(2).ToList();
         run.lstSelectGridIndex = [0, 1, 1];
         run.SaveExpeditionInfo();
-        PlayerPrefs.SetInt(ExpeditionWindow.SELECT_HERO_GUIDE_KEY, 1);
+        SettingsStore.SetInt(ExpeditionWindow.SELECT_HERO_GUIDE_KEY, 1);
     }
 
     /// <summary>The team on the line before the first floor's first chest grid, a battle already behind it (so no start hand).</summary>
@@ -85,9 +85,9 @@ public static class ExpeditionShowcaseScene
     private static void EnterChestRoom(bool looted)
     {
         if (chestColumn < 0) return;
-        PlayerPrefs.SetInt(SurpriseChestPlayManager.GUIDE_TIMES_KEY, 1);
+        SettingsStore.SetInt(SurpriseChestPlayManager.GUIDE_TIMES_KEY, 1);
         ExpeditionModel.inst.SelectNextGrid(chestColumn);
-        PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, looted ? 1 : 0);
+        SettingsStore.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, looted ? 1 : 0);
         ExpeditionTool.SelectNextGridHandle();
     }
 

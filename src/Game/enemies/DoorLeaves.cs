@@ -7,7 +7,7 @@ namespace Game.Enemies;
 /// The moving part of a door template: it follows the animator's "IsOpen", sliding the two leaves aside and
 /// letting the hero through once they are open.
 /// </summary>
-public class DoorLeaves : MonoBehaviour
+public class DoorLeaves : RoutineBehaviour
 {
     /// <summary>How far each leaf slides, and how fast (share of the way per second).</summary>
     public float slide = 1.2f;

@@ -56,7 +56,7 @@ public class FinalDoorBehaviour : ObstacleBehaviour
 }
 
 /// <summary>The exit portal behind the final door: touching it wins the run.</summary>
-public class FinalPortalBehaviour : MonoBehaviour
+public class FinalPortalBehaviour : RoutineBehaviour
 {
     /// <summary>Ends the run as won; the battle end sets it.</summary>
     public static Action overGame = () => EventCenter.Broadcast(SelfEventType.RESULT, true);

@@ -8,7 +8,7 @@ namespace Game.Enemies;
 /// the back fog stands behind the current map and follows the hero into each new map. Both glide to their
 /// targets and never pass them.
 /// </summary>
-public class FogBehaviour : MonoBehaviour
+public class FogBehaviour : RoutineBehaviour
 {
     public const float FORWARD_FOG_SPEED = 10f;
     public const float BACK_FOG_SPEED = 5f;

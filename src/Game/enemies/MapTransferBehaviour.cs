@@ -62,6 +62,6 @@ public class MapTransferBehaviour : ObstacleBehaviourBase
 }
 
 /// <summary>Carries a transfer sequence on the hero itself.</summary>
-public sealed class TransferRunner : MonoBehaviour
+public sealed class TransferRunner : RoutineBehaviour
 {
 }

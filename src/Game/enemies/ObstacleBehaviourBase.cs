@@ -6,7 +6,7 @@ namespace Game.Enemies;
 /// The base of every object that stands on a battle map: it knows its map and the template path it was taken
 /// from, so that it can hand itself back to the battle's pools.
 /// </summary>
-public class ObstacleBehaviourBase : MonoBehaviour
+public class ObstacleBehaviourBase : RoutineBehaviour
 {
     /// <summary>The run's map the object belongs to; -1 in the surprise room.</summary>
     public int mapIndex;

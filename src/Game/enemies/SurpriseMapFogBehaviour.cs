@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Enemies;
 
 /// <summary>The surprise room's two fixed fog walls, one at each end of the room's ground at x = 20.</summary>
-public class SurpriseMapFogBehaviour : MonoBehaviour
+public class SurpriseMapFogBehaviour : RoutineBehaviour
 {
     public const float FOG_HALF_LENGTH = FogBehaviour.FOG_HALF_LENGTH;
     public const float FOG_POS_Y = FogBehaviour.FOG_POS_Y;

@@ -48,7 +48,7 @@ public class LeaveSurpriseMapTransferBehaviour : ObstacleBehaviourBase
 }
 
 /// <summary>A portal's looping effect: opening, idling, closing, over and over while the object is active.</summary>
-public class PortalScript : MonoBehaviour
+public class PortalScript : RoutineBehaviour
 {
     public ObjectTemplate? portalOpen;
     public ObjectTemplate? portalIdle;

@@ -42,7 +42,7 @@ public class ExpeditionGoToSurpriseChestWindow : WindowExtend
 
     private void OnGoBtnClick()
     {
-        if (ExpeditionPreview.Go(_nextGridColumnIndex, () => PlayerPrefs.SetInt(ExpeditionPreview.OPENED_SURPRISE_CHEST_KEY, 0))) Close();
+        if (ExpeditionPreview.Go(_nextGridColumnIndex, () => SettingsStore.SetInt(ExpeditionPreview.OPENED_SURPRISE_CHEST_KEY, 0))) Close();
     }
 
     public override void Dispose()

@@ -37,7 +37,7 @@ public partial class ExpeditionModel
     }
 
     /// <summary>Opens the mode with a new run from now; the flag and the run land together.</summary>
-    public void OpenExpedition() => PlayerPrefs.Batch(() =>
+    public void OpenExpedition() => SettingsStore.Batch(() =>
     {
         ResetExpeditionInfo(Now);
         expeditionOpened = true;
@@ -78,7 +78,7 @@ public partial class ExpeditionModel
 
     public static string FormatCountDown(uint seconds) => TimeTool.FormatSecondToHMS(seconds, "{0}:{1}:{2}");
 
-    public void SaveExpeditionInfo() => PlayerPrefs.SetString(KEY_EXPEDITION_INFO, ExpeditionRecord.WriteInfo(this));
+    public void SaveExpeditionInfo() => SettingsStore.SetString(KEY_EXPEDITION_INFO, ExpeditionRecord.WriteInfo(this));
 
     private bool TryRestore(out string why)
     {
@@ -118,7 +118,7 @@ public partial class ExpeditionModel
         catch (FormatException e)
         {
             Log.Warning($"@ExpeditionModel the stored battle could not be read ({e.Message}); it starts afresh");
-            PlayerPrefs.DeleteKey(KEY_BATTLE_PROGRESS);
+            SettingsStore.DeleteKey(KEY_BATTLE_PROGRESS);
             return null;
         }
     }

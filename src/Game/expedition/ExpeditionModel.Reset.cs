@@ -5,7 +5,7 @@ namespace Game.Expedition;
 /// <summary>A new run: the team and path start over, the skill pools and every grid's battle are drawn afresh.</summary>
 public partial class ExpeditionModel
 {
-    public void ResetExpeditionInfo(DateTime resetTime) => PlayerPrefs.Batch(() =>
+    public void ResetExpeditionInfo(DateTime resetTime) => SettingsStore.Batch(() =>
     {
         var gm = GameManager.Current;
         normalSectionIndex = gm == null ? 0 : CurrNormalSectionIndex(gm);
@@ -95,6 +95,6 @@ public partial class ExpeditionModel
             floors.Add(floor);
         }
         lstExpeditionGridInfo = floors;
-        PlayerPrefs.SetString(KEY_EXPEDITION_GRID_INFO, ExpeditionRecord.WriteGridInfo(floors));
+        SettingsStore.SetString(KEY_EXPEDITION_GRID_INFO, ExpeditionRecord.WriteGridInfo(floors));
     }
 }

@@ -62,7 +62,7 @@ public partial class ExpeditionModel : ModelBase
     public bool expeditionOpened
     {
         get => _expeditionOpened;
-        set => PlayerPrefs.SetInt(KEY_IS_EXPEDITION_OPENED, (_expeditionOpened = value) ? 1 : 0);
+        set => SettingsStore.SetInt(KEY_IS_EXPEDITION_OPENED, (_expeditionOpened = value) ? 1 : 0);
     }
 
     /// <summary>The interrupted battle to fight on; null deletes the stored one.</summary>
@@ -72,8 +72,8 @@ public partial class ExpeditionModel : ModelBase
         set
         {
             _expeditionBattleProgress = value;
-            if (value == null) PlayerPrefs.DeleteKey(KEY_BATTLE_PROGRESS);
-            else PlayerPrefs.SetString(KEY_BATTLE_PROGRESS, ExpeditionRecord.WriteBattleProgress(value));
+            if (value == null) SettingsStore.DeleteKey(KEY_BATTLE_PROGRESS);
+            else SettingsStore.SetString(KEY_BATTLE_PROGRESS, ExpeditionRecord.WriteBattleProgress(value));
         }
     }
 

@@ -64,7 +64,7 @@ public class ExpeditionUseHornWindow : WindowExtend
         }
         var m = ExpeditionModel.inst;
         // The horn and the revived heroes are stored together, so a quit between them loses neither.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             foreach (var id in _lstDeadHero)
             {

@@ -95,7 +95,7 @@ public partial class ExpeditionWindow
     private void OnCurrGridClick()
     {
         WindowManager.Open(WindowId.EXPEDITION_HERO_SELECT);
-        PlayerPrefs.SetInt(SELECT_HERO_GUIDE_KEY, 1);
+        SettingsStore.SetInt(SELECT_HERO_GUIDE_KEY, 1);
         RefreshGuide();
     }
 
@@ -149,7 +149,7 @@ public partial class ExpeditionWindow
 
     private void OnNextFloorTransferClick()
     {
-        PlayerPrefs.SetInt(FLOOR_PASS_GUIDE_KEY, 1);
+        SettingsStore.SetInt(FLOOR_PASS_GUIDE_KEY, 1);
         RefreshGuide();
         Game.ProgressionScreens.EquipScreens.PlayButtonSound();
         if (Model.currFloorIndex >= Model.lstExpeditionData.Count - 1) GameTool.ShowGameTip(GameText.COMMONG_SOON, GameTool.GameTipBgStyle.Light);

@@ -275,8 +275,8 @@ public partial class ExpeditionWindow : WindowExtend
     {
         if (Grids is not { } g) return;
         var guide = g.frmGuide;
-        if (PlayerPrefs.GetInt(SELECT_HERO_GUIDE_KEY, 0) == 0) PointGuide(guide, g.frmCurrGrid);
-        else if (PlayerPrefs.GetInt(FLOOR_PASS_GUIDE_KEY, 0) == 0 && Model.lstSelectGridIndex.Count >= FloorLineCount)
+        if (SettingsStore.GetInt(SELECT_HERO_GUIDE_KEY, 0) == 0) PointGuide(guide, g.frmCurrGrid);
+        else if (SettingsStore.GetInt(FLOOR_PASS_GUIDE_KEY, 0) == 0 && Model.lstSelectGridIndex.Count >= FloorLineCount)
             PointGuide(guide, g.frmNextFloorTransfer);
         else HideGuide(guide);
     }

@@ -6,7 +6,7 @@ namespace Game.Framework;
 /// The persistent object of the game: it drives the timer service once per frame and hosts routines that
 /// must outlive a screen or a scene.
 /// </summary>
-public class Core : MonoBehaviour
+public class Core : RoutineBehaviour
 {
     public static Core? inst { get; private set; }
 

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>Keeps the first copy of its object alive across scene changes; copies loaded later destroy themselves.</summary>
-public class DonDestrorySelf : MonoBehaviour
+public class DonDestrorySelf : RoutineBehaviour
 {
     public static DonDestrorySelf? instance;
 
@@ -17,6 +17,6 @@ public class DonDestrorySelf : MonoBehaviour
             return;
         }
         instance = this;
-        DontDestroyOnLoad(gameObject);
+        KeepAcrossScenes(gameObject);
     }
 }

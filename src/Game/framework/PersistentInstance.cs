@@ -12,19 +12,19 @@ public static class PersistentInstance
     /// True when <paramref name="self"/> may be the instance (its object is then kept across scenes); false
     /// when another copy lives, and this one's object is on its way out.
     /// </summary>
-    public static bool Claim<T>(T? current, T self) where T : MonoBehaviour
+    public static bool Claim<T>(T? current, T self) where T : RoutineBehaviour
     {
         if (current != null && current != self)
         {
             Engine.Object.Destroy(self.gameObject);
             return false;
         }
-        Engine.Object.DontDestroyOnLoad(self.gameObject);
+        Engine.Object.KeepAcrossScenes(self.gameObject);
         return true;
     }
 
     /// <summary>The live component of this type in the world, or a new one on an object named after the type.</summary>
-    public static T FindOrMake<T>() where T : MonoBehaviour
+    public static T FindOrMake<T>() where T : RoutineBehaviour
     {
         var found = Engine.Object.FindObjectOfType<T>();
         if (found != null) return found;

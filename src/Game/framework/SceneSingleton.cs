@@ -6,7 +6,7 @@ namespace Game.Framework;
 /// A component with one live instance that survives scene changes. A second copy destroys its own object
 /// when it comes to life.
 /// </summary>
-public abstract class SceneSingleton<T> : MonoBehaviour where T : SceneSingleton<T>
+public abstract class SceneSingleton<T> : RoutineBehaviour where T : SceneSingleton<T>
 {
     private static T? instance;
 

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>A component with one live instance that goes with its scene.</summary>
-public abstract class Singletons<T> : MonoBehaviour where T : Singletons<T>
+public abstract class Singletons<T> : RoutineBehaviour where T : Singletons<T>
 {
     private static T? instance;
 

@@ -8,7 +8,7 @@ namespace Game.Hero;
 /// The hero's combat state: hit points, buffs and the shield, the polls of buff timeouts and interval skills,
 /// and the entry point of the volleys. The concrete hero is <see cref="MoveController"/>.
 /// </summary>
-public partial class BasePlayerControll : MonoBehaviour
+public partial class BasePlayerControll : RoutineBehaviour
 {
     protected EquipModel modelEquip = null!;
     protected HeroModel modelHero = null!;

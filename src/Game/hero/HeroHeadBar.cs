@@ -14,7 +14,7 @@ public sealed class HeroBar
 /// The hero's hit points as shown over its head: the top bar holds them, the middle bar trails it so a loss
 /// shows as a fading band. Drawn as flat blocks that face the camera.
 /// </summary>
-public sealed class HeroHeadBar : MonoBehaviour
+public sealed class HeroHeadBar : RoutineBehaviour
 {
     public readonly HeroBar barTop = new();
     public readonly HeroBar barMiddle = new();

@@ -8,7 +8,7 @@ namespace Game.Hero;
 /// blend into the run state and the space bar rolls. Without the battle screen (its package not loaded) a mouse
 /// drag moves too and a short quick swipe rolls.
 /// </summary>
-public sealed class HeroJoystick : MonoBehaviour
+public sealed class HeroJoystick : RoutineBehaviour
 {
     /// <summary>The drag's length in screen units; the battle screen's joystick writes the same value.</summary>
     public static float touchMoveDistance

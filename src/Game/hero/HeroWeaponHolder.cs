@@ -7,7 +7,7 @@ namespace Game.Hero;
 /// Shows the equipped weapon in the hero's hand (both hands for two guns), finds each weapon's fire point and
 /// calls its owner back when the weapon changes. Follows the equipment, so a figure on a screen changes too.
 /// </summary>
-public sealed class HeroWeaponHolder : MonoBehaviour
+public sealed class HeroWeaponHolder : RoutineBehaviour
 {
     public Action? weaponChangeCallback;
     public Transform? weapon1Holder, weapon2Holder;

@@ -8,7 +8,7 @@ namespace Game.Hero;
 /// The hero's normal bullet: flies straight at the run's bullet speed, may trace its target, bounce off walls,
 /// ricochet from enemy to enemy, pierce, or fly back to the hero after a wall; deals the hero's bullet damage.
 /// </summary>
-public class PlayerBulletBehaviour : MonoBehaviour
+public class PlayerBulletBehaviour : RoutineBehaviour
 {
     public BulletBrief bulletBrief = new();
     public bool isLineBullet;

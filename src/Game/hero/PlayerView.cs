@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>An effect's sound that is heard only while the effect is on screen.</summary>
-public sealed class PlayerView : MonoBehaviour
+public sealed class PlayerView : RoutineBehaviour
 {
     private AudioSource? _audio;
 
@@ -28,7 +28,7 @@ public sealed class PlayerView : MonoBehaviour
 }
 
 /// <summary>Named by effect templates; it waits a second each time it is switched on and changes nothing.</summary>
-public sealed class HideEffect : MonoBehaviour
+public sealed class HideEffect : RoutineBehaviour
 {
     protected override void OnEnable() => StartCoroutine(Wait());
 

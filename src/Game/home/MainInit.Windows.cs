@@ -25,12 +25,12 @@ public sealed partial class MainInit
 
     private void CheckIdleRewardAtStart()
     {
-        if (!PlayerPrefs.HasKey(HomeKeys.LAST_AUTO_OPEN_TIME_REWARD_TIME))
+        if (!SettingsStore.HasKey(HomeKeys.LAST_AUTO_OPEN_TIME_REWARD_TIME))
         {
             CheckAutoOpenTimeRewardWindow();
             return;
         }
-        var text = PlayerPrefs.GetString(HomeKeys.LAST_AUTO_OPEN_TIME_REWARD_TIME);
+        var text = SettingsStore.GetString(HomeKeys.LAST_AUTO_OPEN_TIME_REWARD_TIME);
         if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last))
         {
             // Only ever written as invariant text; anything else counts as no earlier opening.

@@ -8,7 +8,7 @@ namespace Game.Home;
 /// not finished the tutorial battle straight into it, otherwise builds the five-page container, opens the
 /// automatic windows and slides the pages toward the selected one every frame.
 /// </summary>
-public sealed partial class MainInit : MonoBehaviour
+public sealed partial class MainInit : RoutineBehaviour
 {
     /// <summary>Kept for the whole process: never removed when the language changes.</summary>
     public static readonly string[] IconPackages = ["EquipIcon", "MaterialIcon", "HeroHeadIcon", "HeroSkillIcon", "GiftIcon", "BattleSkillIcon"];

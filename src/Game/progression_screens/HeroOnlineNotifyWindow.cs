@@ -51,7 +51,7 @@ public class HeroOnlineNotifyWindow : WindowExtend
     /// <summary>The stored roll when there is one, else a new roll of the gift item's drop table, stored at once.</summary>
     private List<DropInfo> RollGift()
     {
-        if (PlayerPrefs.HasKey(GIFT_ROLL_KEY))
+        if (SettingsStore.HasKey(GIFT_ROLL_KEY))
         {
             var saved = RecordJson.Read<List<DropInfo>>(GIFT_ROLL_KEY);
             if (saved != null) return saved;
@@ -90,8 +90,8 @@ public class HeroOnlineNotifyWindow : WindowExtend
         }
         HeroModel.inst.UnlockNewHero(_giftHeroId);
         WindowManager.Open(WindowId.HERO_NEW_HERO, _giftHeroId, false);
-        PlayerPrefs.DeleteKey(NOTIFY_KEY);
-        PlayerPrefs.DeleteKey(GIFT_ROLL_KEY);
+        SettingsStore.DeleteKey(NOTIFY_KEY);
+        SettingsStore.DeleteKey(GIFT_ROLL_KEY);
         Close();
     }
 

@@ -73,10 +73,10 @@ public partial class HeroSelectWindow
         HeroModel.inst.selctedHeroId = _selectedHeroId;
         ProgressionLinks.SetGuideComplete?.Invoke(GUIDE_HERO_CHANGE);
         RefreshGuide();
-        if (PlayerPrefs.GetInt(FIRST_CLICK_SELECT_HERO) != 0) return;
+        if (SettingsStore.GetInt(FIRST_CLICK_SELECT_HERO) != 0) return;
         int best = BestNormalSection();
         AnalysticsUtil.CollectFirstChangeHero(AnalysticsUtil.Sources.EnterBattleCount, best, AnalysticsUtil.Sources.GetSectionEnterCount(best));
-        PlayerPrefs.SetInt(FIRST_CLICK_SELECT_HERO, 1);
+        SettingsStore.SetInt(FIRST_CLICK_SELECT_HERO, 1);
     }
 
     private void OnUpgradeBtnClick() => WindowManager.Open(WindowId.HERO_UPGRADE, _selectedHeroId);
@@ -111,15 +111,15 @@ public partial class HeroSelectWindow
         int best = BestNormalSection();
         int enterCount = AnalysticsUtil.Sources.GetSectionEnterCount(best);
         int time = AnalysticsUtil.Sources.EnterBattleCount;
-        if (PlayerPrefs.GetInt(FIRST_CLICK_HERO_GRID) == 0)
+        if (SettingsStore.GetInt(FIRST_CLICK_HERO_GRID) == 0)
         {
             AnalysticsUtil.CollectFirstClickHeroGrid(time, best, enterCount);
-            PlayerPrefs.SetInt(FIRST_CLICK_HERO_GRID, 1);
+            SettingsStore.SetInt(FIRST_CLICK_HERO_GRID, 1);
         }
-        if (enterCount == 0 && best == 3 && PlayerPrefs.GetInt(CLICK_HERO_GRID) == 0)
+        if (enterCount == 0 && best == 3 && SettingsStore.GetInt(CLICK_HERO_GRID) == 0)
         {
             AnalysticsUtil.CollectClickHeroGrid(time, 3, 0);
-            PlayerPrefs.SetInt(CLICK_HERO_GRID, 1);
+            SettingsStore.SetInt(CLICK_HERO_GRID, 1);
         }
     }
 

@@ -14,7 +14,7 @@ public static class GameBoot
     public static void Configure(World world, BootOptions options)
     {
         if (options.Seed.HasValue) Rand.Seed(options.Seed.Value);
-        if (!string.IsNullOrEmpty(options.DataDir)) Application.persistentDataPath = Path.GetFullPath(options.DataDir);
+        if (!string.IsNullOrEmpty(options.DataDir)) Application.dataFolder = Path.GetFullPath(options.DataDir);
         world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);

@@ -8,11 +8,11 @@ public partial class GameManager
     public const string PREFS_KEY_SOUND_OFF = "音效开关";
     public const string PREFS_KEY_MUSIC_OFF = "音乐开关";
 
-    public static bool SoundOff() => PlayerPrefs.GetString(PREFS_KEY_SOUND_OFF, "false") == "true";
+    public static bool SoundOff() => SettingsStore.GetString(PREFS_KEY_SOUND_OFF, "false") == "true";
 
-    public static void SetSoundOff(bool off) => PlayerPrefs.SetString(PREFS_KEY_SOUND_OFF, off ? "true" : "false");
+    public static void SetSoundOff(bool off) => SettingsStore.SetString(PREFS_KEY_SOUND_OFF, off ? "true" : "false");
 
-    public static bool MusicOff() => PlayerPrefs.GetString(PREFS_KEY_MUSIC_OFF, "false") == "true";
+    public static bool MusicOff() => SettingsStore.GetString(PREFS_KEY_MUSIC_OFF, "false") == "true";
 
-    public static void SetMusicOff(bool off) => PlayerPrefs.SetString(PREFS_KEY_MUSIC_OFF, off ? "true" : "false");
+    public static void SetMusicOff(bool off) => SettingsStore.SetString(PREFS_KEY_MUSIC_OFF, off ? "true" : "false");
 }

@@ -6,7 +6,7 @@ namespace Game.State;
 /// The game-wide singleton: data tables, the saved record and the operations on currencies, levels and
 /// sections. Each concern lives in its own partial file.
 /// </summary>
-public partial class GameManager : MonoBehaviour
+public partial class GameManager : RoutineBehaviour
 {
     private static GameManager? _instance;
 

@@ -19,7 +19,7 @@ public sealed partial class IAPCenter
         bool granted = false;
         if (goods != null)
         {
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
                 show = Grant(goods);
                 if (show == null) return;

@@ -31,13 +31,13 @@ public sealed partial class IAPCenter
     public int iapPurchaseCount
     {
         get => _iapPurchaseCount;
-        set => PlayerPrefs.SetInt(KEY_IAP_PURCHASE_COUNT, _iapPurchaseCount = value);
+        set => SettingsStore.SetInt(KEY_IAP_PURCHASE_COUNT, _iapPurchaseCount = value);
     }
 
     public float totalPayAmount
     {
         get => _totalPayAmount;
-        set => PlayerPrefs.SetFloat(KEY_TOTAL_PAY_AMOUNT, _totalPayAmount = value);
+        set => SettingsStore.SetFloat(KEY_TOTAL_PAY_AMOUNT, _totalPayAmount = value);
     }
 
     /// <summary>Reads the flags and counters; the advert layer then asks this for the no-advert flag.</summary>
@@ -52,7 +52,7 @@ public sealed partial class IAPCenter
 
     private static float ReadFloat(string key)
     {
-        if (!PlayerPrefs.Store.TryGet(key, out var v)) return 0;
+        if (!SettingsStore.Store.TryGet(key, out var v)) return 0;
         if (v.Kind == PrefKind.Float) return (float)v.Float;
         if (v.Kind == PrefKind.Int) return v.Int;
         SavedValue.Forget(key);
@@ -63,7 +63,7 @@ public sealed partial class IAPCenter
     {
         if (_isNoAd == value) return;
         _isNoAd = value;
-        if (!isInit) PlayerPrefs.SetInt(KEY_HAS_BUY_NO_AD, value ? 1 : 0);
+        if (!isInit) SettingsStore.SetInt(KEY_HAS_BUY_NO_AD, value ? 1 : 0);
         Message.Send(MsgType.NO_AD_UPDATE);
     }
 
@@ -71,13 +71,13 @@ public sealed partial class IAPCenter
     {
         if (_hasIAP == value) return;
         _hasIAP = value;
-        if (value) PlayerPrefs.SetInt(KEY_HAS_IAP, 1);
+        if (value) SettingsStore.SetInt(KEY_HAS_IAP, 1);
     }
 
     private static string BuyTimesKey(string goodsId) => string.Format(CultureInfo.InvariantCulture, KEY_GOODS_BUY_TIMES, goodsId);
 
     public void AddBuyGoodsCount(string goodsId) =>
-        PlayerPrefs.SetInt(BuyTimesKey(goodsId), SavedValue.AddSaturated(GetBuyGoodsCount(goodsId), 1));
+        SettingsStore.SetInt(BuyTimesKey(goodsId), SavedValue.AddSaturated(GetBuyGoodsCount(goodsId), 1));
 
     public int GetBuyGoodsCount(string goodsId) => SavedValue.GetInt(BuyTimesKey(goodsId), 0);
 

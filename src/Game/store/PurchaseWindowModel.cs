@@ -65,7 +65,7 @@ public sealed partial class PurchaseWindowModel : ModelBase
 
     /// <summary>Writes the whole record.</summary>
     public void Save() =>
-        PlayerPrefs.SetString(KEY_PURCHASE_WINDOW_INFO, JsonSerializer.Serialize(_purchaseWindowInfo, StoreJsonContext.Default.PurchaseWindowInfo));
+        SettingsStore.SetString(KEY_PURCHASE_WINDOW_INFO, JsonSerializer.Serialize(_purchaseWindowInfo, StoreJsonContext.Default.PurchaseWindowInfo));
 
     /// <summary>A show count of an earlier day starts again; run at loading.</summary>
     public void CheckResetPurchaseInfo()

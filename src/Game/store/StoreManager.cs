@@ -55,7 +55,7 @@ public sealed class StoreManager : IDisposable
         }
         if (!changed) return;
         // A new opening and its lead-in flag land together.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             if (tipCleared) model.showedThemeGiftTip = false;
             model.SaveThemeGiftInfo();

@@ -42,7 +42,7 @@ public partial class StoreModel
     public int chestBlueOpenTimes
     {
         get => _chestBlueOpenTimes;
-        set => PlayerPrefs.SetInt(KEY_CHEST_BLUE_OPEN_TIMES, _chestBlueOpenTimes = value);
+        set => SettingsStore.SetInt(KEY_CHEST_BLUE_OPEN_TIMES, _chestBlueOpenTimes = value);
     }
 
     public bool isChestBlueFree => (Now - _chestBlueLastFreeOpenTime).TotalSeconds >= StoreDefine.CHEST_BLUE_FREE_INTERVAL;
@@ -67,7 +67,7 @@ public partial class StoreModel
         get => _chestPurpleGuaranteedLeftOpenTimes;
         set
         {
-            PlayerPrefs.SetInt(KEY_CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES, _chestPurpleGuaranteedLeftOpenTimes = value);
+            SettingsStore.SetInt(KEY_CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES, _chestPurpleGuaranteedLeftOpenTimes = value);
             SendEvent(StoreEvent.CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES_UPDATE);
         }
     }
@@ -76,25 +76,25 @@ public partial class StoreModel
     public bool chestPurpleIsFirstOpen
     {
         get => _chestPurpleIsFirstOpen;
-        set => PlayerPrefs.SetInt(KEY_CHEST_PURPLE_IS_FIRST_OPEN, (_chestPurpleIsFirstOpen = value) ? 0 : 1);
+        set => SettingsStore.SetInt(KEY_CHEST_PURPLE_IS_FIRST_OPEN, (_chestPurpleIsFirstOpen = value) ? 0 : 1);
     }
 
     public int chestPurpleGuaranteedDropTime
     {
         get => _chestPurpleGuaranteedDropTime;
-        set => PlayerPrefs.SetInt(KEY_CHEST_PURPLE_GUARANTEED_DROP_TIME, _chestPurpleGuaranteedDropTime = value);
+        set => SettingsStore.SetInt(KEY_CHEST_PURPLE_GUARANTEED_DROP_TIME, _chestPurpleGuaranteedDropTime = value);
     }
 
     public int chestPurpleOpenTimes
     {
         get => _chestPurpleOpenTimes;
-        set => PlayerPrefs.SetInt(KEY_CHEST_PURPLE_OPEN_TIMES, _chestPurpleOpenTimes = value);
+        set => SettingsStore.SetInt(KEY_CHEST_PURPLE_OPEN_TIMES, _chestPurpleOpenTimes = value);
     }
 
     public bool showedThemeGiftTip
     {
         get => _showedThemeGiftTip;
-        set => PlayerPrefs.SetInt(KEY_SHOWED_THEME_GIFT_TIP, (_showedThemeGiftTip = value) ? 1 : 0);
+        set => SettingsStore.SetInt(KEY_SHOWED_THEME_GIFT_TIP, (_showedThemeGiftTip = value) ? 1 : 0);
     }
 
     public int freeCoinGetTimes
@@ -102,7 +102,7 @@ public partial class StoreModel
         get => _freeCoinGetTimes;
         set
         {
-            PlayerPrefs.SetInt(KEY_FREE_COIN_GET_TIMES, _freeCoinGetTimes = value);
+            SettingsStore.SetInt(KEY_FREE_COIN_GET_TIMES, _freeCoinGetTimes = value);
             SendEvent(StoreEvent.FREE_COIN_TIMES_UPDATE);
         }
     }
@@ -140,7 +140,7 @@ public partial class StoreModel
 
     public void SaveThemeGiftInfo()
     {
-        PlayerPrefs.SetString(KEY_THEME_GIFT_INFO, ThemeGiftRecords.Write(dicThemeGiftInfo));
+        SettingsStore.SetString(KEY_THEME_GIFT_INFO, ThemeGiftRecords.Write(dicThemeGiftInfo));
         SendEvent(StoreEvent.THEME_GIFT_INFO_UPDATE);
     }
 
@@ -152,7 +152,7 @@ public partial class StoreModel
 
     public void ResetFreeCoinTimes()
     {
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             _freeCoinLastResetTime = Now;
             SavedValue.SetDate(KEY_FREE_COIN_LAST_RESET_TIME, _freeCoinLastResetTime);

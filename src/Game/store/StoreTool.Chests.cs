@@ -50,7 +50,7 @@ public static partial class StoreTool
             {
                 if (!isReward) return;
                 EquipInfo? info = null;
-                PlayerPrefs.Batch(() =>
+                SettingsStore.Batch(() =>
                 {
                     info = EquipModel.inst.GetNewEquip(piece.itemId, piece.equipId);
                     store.chestBlueLastFreeOpenTime = Clock.Current.Now;
@@ -66,7 +66,7 @@ public static partial class StoreTool
         if (free)
         {
             EquipInfo? first = null;
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
                 first = EquipModel.inst.GetNewEquip(piece.itemId, piece.equipId);
                 // The second free chest comes five minutes after the very first one.
@@ -80,7 +80,7 @@ public static partial class StoreTool
         }
 
         EquipInfo? paid = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             paid = EquipModel.inst.GetNewEquip(piece.itemId, piece.equipId);
             store.chestBlueOpenTimes++;
@@ -118,7 +118,7 @@ public static partial class StoreTool
         if (RollEquip(table) is not { } piece) return false;
 
         EquipInfo? info = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             if (guaranteed) store.chestPurpleGuaranteedDropTime++;
             if (first) store.chestPurpleIsFirstOpen = false;
@@ -168,7 +168,7 @@ public static partial class StoreTool
         }
 
         var lstEquipInfo = new List<EquipInfo>();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             store.chestPurpleGuaranteedDropTime++;
             foreach (var (itemId, equipId, _) in pieces) lstEquipInfo.Add(EquipModel.inst.GetNewEquip(itemId, equipId));

@@ -26,7 +26,7 @@ public static partial class StoreTool
         if (drops.Count == 0) return false;
 
         GiveItemResult? result = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             result = ItemTool.GetAllDropItems(drops, GAIN_MONEY_USAGE.NONE, GAIN_MATERIAL_TYPE.MATERIAL_GAIN_THEME_GIFT, false);
             Account.ChangeDiamond(-StoreDefine.THEME_GIFT_COST, false, 0);

@@ -94,7 +94,7 @@ public sealed class ResourcesTests : EngineTest
         Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("Anim/Nobody"));
     }
 
-    private sealed class Poller : MonoBehaviour
+    private sealed class Poller : RoutineBehaviour
     {
         public readonly List<(int Frame, TextAsset? Asset)> Results = new();
         public int StartedFrame;

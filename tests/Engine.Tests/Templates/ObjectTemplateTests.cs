@@ -14,7 +14,7 @@ public sealed class ObjectTemplateTests : EngineTest
         public float attackProbability;
     }
 
-    public sealed class EnemyBody : MonoBehaviour
+    public sealed class EnemyBody : RoutineBehaviour
     {
         public string selectTag = "";
         public float speed;
@@ -24,7 +24,7 @@ public sealed class ObjectTemplateTests : EngineTest
         public List<AttackInfo> attacks = new();
         public Transform? headBar;
         public AudioClip? hitSound;
-        [SerializeField] private int hidden = -1;
+        [TemplateField] private int hidden = -1;
         public int Hidden => hidden;
 
         // What each field held when the component woke.

@@ -51,7 +51,7 @@ public sealed class PokerGameTests : ItemsTest
     private int Diamonds => Manager.GetDiamond();
     private int Pieces(int itemId) => EquipModel.inst.lstUnequippedEquipInfo.Count(e => e.itemId == itemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
-    private static void ClearFirstTime() => PlayerPrefs.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+    private static void ClearFirstTime() => SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
 
     // Plays a dealt game from three open cards to the result through the table's steps.
     private static (bool won, GiveItemResult? granted) PlayToResult()
@@ -134,21 +134,21 @@ public sealed class PokerGameTests : ItemsTest
     [InlineData("not a record")]
     public void An_inconsistent_saved_pool_starts_a_new_cycle_with_a_log_line(string saved)
     {
-        PlayerPrefs.SetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO, saved);
+        SettingsStore.SetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO, saved);
 
         Model.LoadTexasHoldemPokerInfo();
 
         Assert.Equal(52, Model.cardPoolInfo.lstCardIndexPool.Count);
         Assert.Equal(5, Model.cardPoolInfo.lstWin.Count);
         Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("card pool") && t.Contains("not consistent"));
-        Assert.Contains("\"lstCardIndexPool\":[0,1,2", PlayerPrefs.GetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO));
+        Assert.Contains("\"lstCardIndexPool\":[0,1,2", SettingsStore.GetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO));
     }
 
     [Fact]
     public void A_consistent_saved_pool_is_kept()
     {
         var pool = Enumerable.Range(10, 42).ToList();
-        PlayerPrefs.SetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO,
+        SettingsStore.SetString(K.TEXAS_HOLDEM_POKER_CARD_POOL_INFO,
             $"{{\"lstCardIndexPool\":[{string.Join(",", pool)}],\"lstWin\":[false,true,true,false]}}");
 
         Model.LoadTexasHoldemPokerInfo();
@@ -173,7 +173,7 @@ public sealed class PokerGameTests : ItemsTest
         {
             Model.Init();
             gotPrizes.Add(Model.lstRewardInfo[0].dropItemId);
-            gotCountdowns.Add(PlayerPrefs.GetInt(K.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME));
+            gotCountdowns.Add(SettingsStore.GetInt(K.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME));
         }
 
         Assert.Equal(prizes, gotPrizes);
@@ -189,7 +189,7 @@ public sealed class PokerGameTests : ItemsTest
 
         Assert.Empty(Model.lstRewardInfo);
         Assert.Equal(5, Model.guaranteedLeftTime);
-        Assert.False(PlayerPrefs.HasKey(K.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME));
+        Assert.False(SettingsStore.HasKey(K.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME));
         Assert.Contains(LogTexts(LogKind.Log), t => t == "掉落id 40002 没有掉落物品");
     }
 

@@ -70,7 +70,7 @@ public sealed class RouletteRulesTests : RouletteTest
         Model.UpdateSuperRouletteUseInfo();
         Assert.Equal(0, Model.GetSuperFreeUseCnt());
         Assert.Equal(50, Model.GetSuperRouletteUseDiamondCnt());
-        Assert.Equal(1, PlayerPrefs.GetInt(D.SUPER_ROULETTE_USE_INFO));
+        Assert.Equal(1, SettingsStore.GetInt(D.SUPER_ROULETTE_USE_INFO));
     }
 
     [Fact]
@@ -208,16 +208,16 @@ public sealed class RouletteRulesTests : RouletteTest
     {
         foreach (var big in new[] { false, true })
         {
-            PlayerPrefs.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
+            SettingsStore.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
             for (int seed = 1; seed <= 50; seed++)
             {
-                PlayerPrefs.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
+                SettingsStore.DeleteKey(D.SUPER_ROULETTE_FIRST_GUESS);
                 Rand.Seed(seed);
                 var spin = new SuperRouletteSpin { _guessMax = big };
                 spin.StartGuessNember();
                 Assert.True(spin._isGuessCorrect);
                 Assert.InRange(spin._guessNumber, big ? 7 : 1, big ? 12 : 6);
-                Assert.Equal(1, PlayerPrefs.GetInt(D.SUPER_ROULETTE_FIRST_GUESS));
+                Assert.Equal(1, SettingsStore.GetInt(D.SUPER_ROULETTE_FIRST_GUESS));
             }
         }
         int right = 0;
@@ -320,7 +320,7 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.True(Model.IsOpenSuperRoulette());
         Model.StartVisit();
         Assert.Equal(1, Model.superRouletteTodayEnter);
-        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString(D.SUPER_ROULETTE_LAST_OPEN_TIME));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString(D.SUPER_ROULETTE_LAST_OPEN_TIME));
     }
 
     [Fact]
@@ -346,11 +346,11 @@ public sealed class RouletteRulesTests : RouletteTest
     [Fact]
     public void Stored_counts_that_do_not_read_as_counts_fall_back_to_zero_with_a_log_line()
     {
-        PlayerPrefs.SetString(D.SUPER_ROULETTE_USE_INFO, "many");
-        PlayerPrefs.SetInt(D.SUPER_ROULETTE_TODAY_ENTER_COUNT, -4);
-        PlayerPrefs.SetInt(D.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT, 1);
-        PlayerPrefs.SetString(D.SUPER_ROULETTE_LAST_OPEN_TIME, "not a date");
-        PlayerPrefs.SetInt(D.SUPER_ROULETTE_GUESS_GUIDE, 1);
+        SettingsStore.SetString(D.SUPER_ROULETTE_USE_INFO, "many");
+        SettingsStore.SetInt(D.SUPER_ROULETTE_TODAY_ENTER_COUNT, -4);
+        SettingsStore.SetInt(D.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT, 1);
+        SettingsStore.SetString(D.SUPER_ROULETTE_LAST_OPEN_TIME, "not a date");
+        SettingsStore.SetInt(D.SUPER_ROULETTE_GUESS_GUIDE, 1);
         Model.LoadRouletteInfo();
         Assert.Equal((0, 0, 1), (Model.superTotalRouletteUseCnt, Model.superRouletteTodayEnter, Model.superRouletteAdUseCnt));
         Assert.True(Model.hasCompleteSuperRouletteGuessGuide);

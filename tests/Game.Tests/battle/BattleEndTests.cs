@@ -102,25 +102,25 @@ public sealed class BattleEndTests : BattleTest
         Assert.False(ExpeditionModel.inst.expeditionOpened);
         BattleEnd.ShowSectionBattleResult(won);
         Assert.Equal(opened, ExpeditionModel.inst.expeditionOpened);
-        Assert.Equal(opened, PlayerPrefs.GetInt(ExpeditionModel.KEY_IS_EXPEDITION_OPENED) == 1);
+        Assert.Equal(opened, SettingsStore.GetInt(ExpeditionModel.KEY_IS_EXPEDITION_OPENED) == 1);
     }
 
     [Fact]
     public void The_saved_run_is_gone_before_the_result_flow_grants_and_both_commit_together()
     {
         Run(SectionGroup.NORMAL_MODE, 2, 2, 0, 4);
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
         bool savedRunDuringGrant = true;
         ResultFlowLinks.OnBattleEnd = _ =>
         {
-            savedRunDuringGrant = PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey);
+            savedRunDuringGrant = SettingsStore.HasKey(BattleModel.BattleInitInfoKey);
             gm.ChangeMoney(500, false, 0);
         };
         int coins = gm.GetMoney();
         BattleEnd.ShowSectionBattleResult(true);
         Assert.False(savedRunDuringGrant);
         Assert.Equal(coins + 500, gm.GetMoney());
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class BattleEndTests : BattleTest
         };
         Assert.Throws<InvalidOperationException>(() => BattleEnd.ShowSectionBattleResult(true));
         Assert.Equal(coins, gm.GetMoney());
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
         Assert.Equal((2, 0), (Pass(SectionGroup.NORMAL_MODE).currSectionIndex, Pass(SectionGroup.NORMAL_MODE).passMapCount));
     }
 

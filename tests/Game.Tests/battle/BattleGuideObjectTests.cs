@@ -103,8 +103,8 @@ public sealed class BattleGuideObjectTests : BattleObjectTest
     public void The_exit_portal_waits_hidden_for_the_end_then_ends_the_tutorial_and_enters_section_1_a_second_later()
     {
         Model.EnterSection(0);
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
-        PlayerPrefs.SetString(BattleModel.BattleProgressInfoKey, "{}");
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
+        SettingsStore.SetString(BattleModel.BattleProgressInfoKey, "{}");
         var portal = Take<BattleGuideTransferBehaviour>(BattleDefine.BATTLE_GUIDE_TRANSFER, 2, new Vector3(0, 0, 20));
         var effect = portal.transferEffect!;
         var body = HeroBody(new Vector3(0, 0, 20));
@@ -124,7 +124,7 @@ public sealed class BattleGuideObjectTests : BattleObjectTest
         Seconds(0.1f);
         Assert.False(body.activeSelf);
         Assert.False(portal.open);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Equal(1, gm.GetNewPlayers());
         Assert.True(Model.battleFinish);
         Assert.Equal(0, gm.Section);
@@ -147,12 +147,12 @@ public sealed class BattleGuideObjectTests : BattleObjectTest
         Assert.True(arrow.visible && arrow.looping);
         Message.Send(MsgType.ENTER_MAP);
         Assert.True(arrow.visible);
-        Assert.Equal(0, PlayerPrefs.GetInt(key, 0));
+        Assert.Equal(0, SettingsStore.GetInt(key, 0));
         Model.currMapIndex = 1;
         Message.Send(MsgType.ENTER_MAP);
         Assert.False(arrow.visible);
-        Assert.Equal(1, PlayerPrefs.GetInt(key, 0));
-        Assert.False(PlayerPrefs.HasKey(otherKey));
+        Assert.Equal(1, SettingsStore.GetInt(key, 0));
+        Assert.False(SettingsStore.HasKey(otherKey));
     }
 }
 

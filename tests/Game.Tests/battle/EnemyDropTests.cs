@@ -19,7 +19,7 @@ public sealed class EnemyDropTests : BattleTest
     [InlineData(0, EnemyType.BOSS, 5000, 0)]
     public void Coin_particles_are_the_stored_share_of_the_enemys_full_burst(int ratio, EnemyType type, int hp, int particles)
     {
-        PlayerPrefs.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, ratio);
+        SettingsStore.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, ratio);
         Assert.Equal(particles, EnemyDrops.GetMoneyEffectParticleCount(new EnemyData { enemyType = type, hp = hp }));
     }
 
@@ -30,7 +30,7 @@ public sealed class EnemyDropTests : BattleTest
     [InlineData(25, 25)]
     public void A_stored_share_that_is_not_offered_reads_as_the_full_one(int stored, int read)
     {
-        PlayerPrefs.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, stored);
+        SettingsStore.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, stored);
         Assert.Equal(read, EnemyDrops.DropCoinShowRatio());
     }
 

@@ -23,7 +23,7 @@ public sealed class EnterSectionTests : BattleTest
     private List<int> Picks() => Model.lstBattleMapInfo.Select(m => m.battleMapDataIndex).ToList();
 
     private List<int> StoredBag() =>
-        JsonSerializer.Deserialize<Dictionary<string, List<int>>>(PlayerPrefs.GetString(BattleModel.MapFilterKey(Section)))!["Z"];
+        JsonSerializer.Deserialize<Dictionary<string, List<int>>>(SettingsStore.GetString(BattleModel.MapFilterKey(Section)))!["Z"];
 
     [Fact]
     public void A_new_run_of_a_real_section_is_built_from_the_tables_and_saved()
@@ -32,7 +32,7 @@ public sealed class EnterSectionTests : BattleTest
         Assert.Empty(Problems);
         Assert.False(Model.enterNotCompleteBattle);
         Assert.Equal(Section, gm.Section);
-        Assert.Equal(Section, PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey));
+        Assert.Equal(Section, SettingsStore.GetInt(BattleModel.LastEnterSectionKey));
         Assert.Equal(gm.dicSectionMapBriefData[51].Count, Model.lstBattleMapData.Count);
         Assert.Equal(Model.lstBattleMapData.Count, Model.lstMapPosZ.Count);
         int waves = Model.lstBattleMapData.Sum(m => m.enemyWave);
@@ -40,10 +40,10 @@ public sealed class EnterSectionTests : BattleTest
         Assert.Equal(1f, Model.lstEnemyOutputCoefficient.Sum(), 3);
         Assert.Equal(20, Model.battleLvMax);
         Assert.Equal(6, Model.lstPriorityBattleLv.Count(v => v == 1));
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.True(Model.enterBattleFirstTime);
-        Assert.Equal(1, PlayerPrefs.GetInt(BattleModel.EnterBattleFirstTimeKey));
+        Assert.Equal(1, SettingsStore.GetInt(BattleModel.EnterBattleFirstTimeKey));
         Model.EnterSection(Section);
         Assert.False(Model.enterBattleFirstTime);
     }
@@ -81,7 +81,7 @@ public sealed class EnterSectionTests : BattleTest
         GroupZ(5);
         for (int seed = 0; seed < 20; seed++)
         {
-            PlayerPrefs.DeleteKey(BattleModel.MapFilterKey(Section));
+            SettingsStore.DeleteKey(BattleModel.MapFilterKey(Section));
             Rand.Seed(seed);
             Model.EnterSection(Section);
             var run1 = Picks();
@@ -115,7 +115,7 @@ public sealed class EnterSectionTests : BattleTest
     {
         Slots("Z", "Z");
         GroupZ(3);
-        PlayerPrefs.SetString(BattleModel.MapFilterKey(Section), "{\"Z\":[0,4,7]}");
+        SettingsStore.SetString(BattleModel.MapFilterKey(Section), "{\"Z\":[0,4,7]}");
         Model.EnterSection(Section);
         Assert.Empty(Problems);
         Assert.Equal(new[] { 1, 2 }, Picks().Order());
@@ -200,7 +200,7 @@ public sealed class EnterSectionTests : BattleTest
         GameTool.TryEnterBattle(section);
         Assert.Equal(1, gm.Section);
         Assert.Equal(BattleType.SECTION_BATTLE, Model.battleType);
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
         Assert.Same(Model, ProgressLinks.Battle);
     }
 }
@@ -237,10 +237,10 @@ public sealed class EnterSectionCommitTests : BattleTest
     public void The_power_paid_and_the_run_it_starts_are_stored_in_one_commit()
     {
         var copy = new MemoryPrefsStore();
-        foreach (var key in PlayerPrefs.Store.Keys)
-            if (PlayerPrefs.Store.TryGet(key, out var v)) copy.Set(key, v);
+        foreach (var key in SettingsStore.Store.Keys)
+            if (SettingsStore.Store.TryGet(key, out var v)) copy.Set(key, v);
         var store = new RecordingPrefsStore(copy);
-        PlayerPrefs.Use(store);
+        SettingsStore.Use(store);
         var section = gm.dicSectionData[1];
         gm.SetPower(section.cosrPower);
         store.direct.Clear();

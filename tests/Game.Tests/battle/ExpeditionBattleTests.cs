@@ -51,7 +51,7 @@ public sealed class ExpeditionBattleTests : BattleTest
         Assert.Equal(e.normalSectionIndex, Model.ExpeditionNormalSectionIndex);
         Assert.Same(e.GetTargetGridData(), Model.ExpeditionGrid);
         // The section keys stay untouched.
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.LastEnterSectionKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.LastEnterSectionKey));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class ExpeditionBattleTests : BattleTest
         Assert.Equal(coins + 2, gm.GetMoney());
         Assert.Equal((5, 0.25f), (e.currLv, e.dicHeroInfo[e.lstHeroOrder[0]].hpRatio));
         Assert.Equal(1, e.expeditionBattleProgress!.currEnemyWaveIndex);
-        Assert.True(PlayerPrefs.HasKey(ExpeditionModel.KEY_BATTLE_PROGRESS));
+        Assert.True(SettingsStore.HasKey(ExpeditionModel.KEY_BATTLE_PROGRESS));
         var (won, shown) = Assert.Single(handed);
         Assert.False(won);
         Assert.Equal([(ItemDefine.COIN_ITEM_ID, 2)], shown.Select(d => (d.dropItemId, d.dropItemCount)));
@@ -141,7 +141,7 @@ public sealed class ExpeditionBattleTests : BattleTest
         Assert.Equal(lines + 1, e.lstSelectGridIndex.Count);
         Assert.True(e.passedBattleGrid);
         Assert.Null(e.expeditionBattleProgress);
-        Assert.False(PlayerPrefs.HasKey(ExpeditionModel.KEY_BATTLE_PROGRESS));
+        Assert.False(SettingsStore.HasKey(ExpeditionModel.KEY_BATTLE_PROGRESS));
         Assert.True(Assert.Single(handed).Won);
     }
 }

@@ -81,7 +81,7 @@ public sealed class PreloadTests : BattleTest
     [InlineData(1, false)]
     public void A_challenge_section_shows_its_move_guide_until_it_was_done(int done, bool listed)
     {
-        PlayerPrefs.SetInt("CompleteChallengeModeMoveGuide", done);
+        SettingsStore.SetInt("CompleteChallengeModeMoveGuide", done);
         var p = Count(3001);
         Assert.Equal(listed, p.templates.ContainsKey(BattleDefine.CHALLENGE_MODE_GUIDE_ARROW));
     }

@@ -38,7 +38,7 @@ public sealed class SavedRunTests : BattleTest
         var drops = Model.lstWaveDropInfo.Select(w => string.Join(",", w)).ToList();
         var pool = Model.lstUpgradeSkill.Select(g => g.skillId).ToList();
         var priority = Model.lstPriorityBattleLv.ToList();
-        var text = PlayerPrefs.GetString(BattleModel.BattleProgressInfoKey);
+        var text = SettingsStore.GetString(BattleModel.BattleProgressInfoKey);
         Assert.Contains("\"currHpRatio\":0.5,", text);
         Assert.Contains("\"getedCoin\":123.5,", text);
 
@@ -69,7 +69,7 @@ public sealed class SavedRunTests : BattleTest
         Model.SaveBattleProgressInfo(false);
         Model.EnterSection(0);
         Assert.False(Model.enterNotCompleteBattle);
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
         Assert.False(Model.enterBattleFirstTime);
     }
 
@@ -80,7 +80,7 @@ public sealed class SavedRunTests : BattleTest
         Model.currMapIndex = 3;
         Model.leftReviveTimes = 5;
         Model.SaveBattleProgressInfo(true);
-        var o = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleProgressInfoKey))!.AsObject();
+        var o = JsonNode.Parse(SettingsStore.GetString(BattleModel.BattleProgressInfoKey))!.AsObject();
         Assert.Equal(2, (int)o["currMapIndex"]!);
         Assert.Equal(5, (int)o["leftReviveTimes"]!);
         Assert.Equal(1, (int)o["leftFreeReviveTimes"]!);
@@ -97,30 +97,30 @@ public sealed class SavedRunTests : BattleTest
         switch (damage)
         {
             case "broken progress":
-                PlayerPrefs.SetString(BattleModel.BattleProgressInfoKey, "{\"currMapIndex\": 2, \"currBattleLv\"");
+                SettingsStore.SetString(BattleModel.BattleProgressInfoKey, "{\"currMapIndex\": 2, \"currBattleLv\"");
                 break;
             case "truncated entry":
-                var init = PlayerPrefs.GetString(BattleModel.BattleInitInfoKey);
-                PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, init[..(init.Length / 2)]);
+                var init = SettingsStore.GetString(BattleModel.BattleInitInfoKey);
+                SettingsStore.SetString(BattleModel.BattleInitInfoKey, init[..(init.Length / 2)]);
                 break;
             case "another section":
                 entered = 6;
                 break;
             case "map past its group":
-                var o = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
+                var o = JsonNode.Parse(SettingsStore.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
                 o["lstBattleMapData"] = ((string)o["lstBattleMapData"]!).Replace("\"battleMapDataIndex\":", "\"battleMapDataIndex\":9");
-                PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, o.ToJsonString());
+                SettingsStore.SetString(BattleModel.BattleInitInfoKey, o.ToJsonString());
                 break;
             case "null wave share":
-                var n = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
+                var n = JsonNode.Parse(SettingsStore.GetString(BattleModel.BattleInitInfoKey))!.AsObject();
                 n["lstEnemyOutputCoefficient"] = "[null]";
-                PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, n.ToJsonString());
+                SettingsStore.SetString(BattleModel.BattleInitInfoKey, n.ToJsonString());
                 break;
             case "progress of another kind":
-                PlayerPrefs.SetInt(BattleModel.BattleProgressInfoKey, 3);
+                SettingsStore.SetInt(BattleModel.BattleProgressInfoKey, 3);
                 break;
             case "revive counters only":
-                PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
+                SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
                 Model.SaveBattleProgressInfo(true);
                 break;
         }
@@ -133,8 +133,8 @@ public sealed class SavedRunTests : BattleTest
         Assert.False(Model.enterNotCompleteBattle);
         Assert.Equal((0, 1, 1f), (Model.currMapIndex, Model.currBattleLv, Model.currHpRatio));
         Assert.Equal(0f, Model.getedCoin);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
-        Assert.Equal(entered, (int)JsonNode.Parse(PlayerPrefs.GetString(BattleModel.BattleInitInfoKey))!["section"]!);
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.Equal(entered, (int)JsonNode.Parse(SettingsStore.GetString(BattleModel.BattleInitInfoKey))!["section"]!);
         Model.SaveBattleProgressInfo(false);
         Logs.Clear();
         Model.EnterSection(entered);
@@ -145,7 +145,7 @@ public sealed class SavedRunTests : BattleTest
     [Fact]
     public void Section_counters_fill_in_new_sections_and_count_battles_outside_the_tutorial()
     {
-        PlayerPrefs.SetString(BattleModel.SectionInfoKey, "{\"0\":{\"enterCount\":5,\"consecutiveFailCount\":0},\"1\":{\"enterCount\":2,\"consecutiveFailCount\":3}}");
+        SettingsStore.SetString(BattleModel.SectionInfoKey, "{\"0\":{\"enterCount\":5,\"consecutiveFailCount\":0},\"1\":{\"enterCount\":2,\"consecutiveFailCount\":3}}");
         Model.LoadBattleInfo();
         Assert.Equal(2, Model.enterBattleCount);
         Assert.Equal(3, Model.GetConsecutiveFailCount(1));
@@ -159,18 +159,18 @@ public sealed class SavedRunTests : BattleTest
         Assert.Equal((6, 3, 1), (Model.GetSectionEnterCount(0), Model.enterBattleCount, Model.GetSectionEnterCount(7)));
         Assert.Equal(3, updates);
 
-        var stored = JsonNode.Parse(PlayerPrefs.GetString(BattleModel.SectionInfoKey))!.AsObject();
+        var stored = JsonNode.Parse(SettingsStore.GetString(BattleModel.SectionInfoKey))!.AsObject();
         Assert.Equal(gm.dicSectionData.Count, stored.Count);
         Assert.Equal(2, (int)stored["7"]!["consecutiveFailCount"]!);
         Assert.True(GameManager.IsHeroModeOpen() == Model.GetSectionEnterCount(GameManager.HeroModeOpenSection) > 0);
-        Assert.Equal(3, new GameAnalyticsSources().EnterBattleCount);
+        Assert.Equal(3, new RecordAnalyticsSources().EnterBattleCount);
         Assert.Equal(3, StoreLinks.EnterBattleCount());
     }
 
     [Fact]
     public void Unreadable_section_counters_start_over_with_a_log_line()
     {
-        PlayerPrefs.SetString(BattleModel.SectionInfoKey, "{\"1\":[");
+        SettingsStore.SetString(BattleModel.SectionInfoKey, "{\"1\":[");
         Model.LoadBattleInfo();
         Assert.Single(Problems);
         Assert.Equal(0, Model.enterBattleCount);

@@ -48,7 +48,7 @@ public sealed class SectionEndFlowTests : BattleSceneTest
         // What a restart reads back: the frontier past section 1 and no run to resume.
         Assert.Equal((1, 0), (GameManager.ReadSectionPassInfo()[nameof(SectionGroup.NORMAL_MODE)].currSectionIndex,
             GameManager.ReadSectionPassInfo()[nameof(SectionGroup.NORMAL_MODE)].passMapCount));
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Equal(0, Model.GetConsecutiveFailCount(1));
     }
 
@@ -61,6 +61,6 @@ public sealed class SectionEndFlowTests : BattleSceneTest
         World.BroadcastQuit();
         Assert.True(Model.battleFinish);
         Assert.Equal((int)BattleFinishType.PLAYER_QUIT_APP_CLOSE, SDKMgr.Instance.Cause);
-        Assert.True(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey));
+        Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
     }
 }

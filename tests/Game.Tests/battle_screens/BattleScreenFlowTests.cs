@@ -97,7 +97,7 @@ public sealed class BattleScreenFlowTests : IDisposable
     [InlineData(100, 249, 2, false)]
     public void A_quick_long_swipe_rolls(int sensitivity, float pixels, int frames, bool rolls)
     {
-        PlayerPrefs.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, sensitivity);
+        SettingsStore.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, sensitivity);
         var from = new Vector2(300, 1300);
         game.Drag(from, from + new Vector2(pixels * RootPerPixel, 0), frames);
         Assert.Equal(rolls, sent.Contains("roll"));

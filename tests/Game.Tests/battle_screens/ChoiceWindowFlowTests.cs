@@ -293,7 +293,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.Equal(after, hero.GetHpMax(), 1);
         Assert.Equal(0.5f, hero.GetCurrHp() / hero.GetHpMax(), 3);
         Assert.Equal(skillId, Model.lstSelectedBattleSkill[^1]);
-        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+        Assert.True(SettingsStore.HasKey("BattleProgressInfo"));
 
         if (skillId != 111) return;
         var (_, f2) = Open<BattleDevilWindow, UIBattleDevilFrame>(WindowId.BATTLE_DEVIL);
@@ -321,7 +321,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     {
         HeroAt(1000, 1);
         int skills = Model.lstSelectedBattleSkill.Count;
-        PlayerPrefs.DeleteKey("BattleProgressInfo");
+        SettingsStore.DeleteKey("BattleProgressInfo");
         var (_, f) = Open<BattleDevilWindow, UIBattleDevilFrame>(WindowId.BATTLE_DEVIL);
         game.Tap(f.btnCancel);
         Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
@@ -329,7 +329,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.Equal(1000f, BattleTool.moveController!.GetHpMax(), 1);
         Assert.Equal(skills, Model.lstSelectedBattleSkill.Count);
         Assert.DoesNotContain(events, e => e.name == "SELECT_SKILL_DEVIL");
-        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+        Assert.True(SettingsStore.HasKey("BattleProgressInfo"));
     }
 
     [Fact]
@@ -383,11 +383,11 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));
         Assert.Equal(win.skill!.skillId, Model.lstSelectedBattleSkill[^1]);
 
-        PlayerPrefs.DeleteKey("BattleProgressInfo");
+        SettingsStore.DeleteKey("BattleProgressInfo");
         var (_, again) = Open<BattleLuckyStarWindow, UIBattleLuckyStarFrame>(WindowId.BATTLE_LUCKY_STAR);
         game.Tap(again.btnClose);
         Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));
-        Assert.True(PlayerPrefs.HasKey("BattleProgressInfo"));
+        Assert.True(SettingsStore.HasKey("BattleProgressInfo"));
     }
 
     [Fact]
@@ -410,7 +410,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     [Fact]
     public void The_first_chest_pick_of_the_player_s_life_stores_the_guide_as_seen_and_completes_its_step()
     {
-        PlayerPrefs.SetInt(SurpriseChestWindow.GUIDE_TIMES_KEY, 0);
+        SettingsStore.SetInt(SurpriseChestWindow.GUIDE_TIMES_KEY, 0);
         Model.battleGuideStep = BattleGuideStep.SURPRISE_CHEST;
         var picked = new List<object?>();
         Action<object?> onPick = picked.Add;
@@ -437,7 +437,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Message.RemoveListener(MsgType.SURPRISE_CHEST_SELECT, onPick);
         Assert.True(Closed(WindowId.SURPRISE_CHEST, 5));
         Assert.Equal([2], picked);
-        Assert.Equal(1, PlayerPrefs.GetInt(SurpriseChestWindow.GUIDE_TIMES_KEY));
+        Assert.Equal(1, SettingsStore.GetInt(SurpriseChestWindow.GUIDE_TIMES_KEY));
         Assert.Equal(BattleGuideState.COMPLETE, Model.battleGuideState);
     }
 }

@@ -123,7 +123,7 @@ public sealed class ResultFlowTests : BattleTest
         Model.getedCoin = 40;
         int coins = gm.GetMoney();
         BattleEnd.ShowSectionBattleResult(false);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Equal(coins + 40, gm.GetMoney());
     }
 }

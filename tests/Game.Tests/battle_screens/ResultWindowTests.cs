@@ -229,7 +229,7 @@ public sealed class ResultWindowTests : WidgetTest
     [Fact]
     public void The_pause_window_shows_the_stored_settings_and_cycles_the_coin_share()
     {
-        PlayerPrefs.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, 63);
+        SettingsStore.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, 63);
         var win = Open<BattlePauseWindow>(WindowId.BATTLE_PAUSE);
         var f = (UIBattlePauseFrame)win.contentPane!;
         Assert.Equal(75, f.frmRollSensitivity.sldRollSensitivity.value);
@@ -240,9 +240,9 @@ public sealed class ResultWindowTests : WidgetTest
             shown.Add(f.btnCoinShowRatio.txtCoinShowRatio.text);
         }
         Assert.Equal(["100%", "50%", "25%", "0%", "100%"], shown);
-        PlayerPrefs.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, 30);
+        SettingsStore.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, 30);
         win.OnDropCoinShowRatioBtnClick();
-        Assert.Equal(100, PlayerPrefs.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY));
+        Assert.Equal(100, SettingsStore.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY));
         bool music = GameManager.MusicOff();
         win.OnMusicBtnClick();
         Assert.Equal((!music, music ? 1 : 0), (GameManager.MusicOff(), f.btnMusic.ctrlOpen.selectedIndex));
@@ -266,8 +266,8 @@ public sealed class ResultWindowTests : WidgetTest
     [Fact]
     public void Leaving_through_go_home_gives_the_saved_run_up_and_closes_the_pause_beneath()
     {
-        PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, "{}");
-        PlayerPrefs.SetString(BattleModel.BattleProgressInfoKey, "{}");
+        SettingsStore.SetString(BattleModel.BattleInitInfoKey, "{}");
+        SettingsStore.SetString(BattleModel.BattleProgressInfoKey, "{}");
         BattleModel.inst.battleType = BattleType.SECTION_BATTLE;
         var pause = Open<BattlePauseWindow>(WindowId.BATTLE_PAUSE);
         pause.OnBackHomeBtnClick();
@@ -275,7 +275,7 @@ public sealed class ResultWindowTests : WidgetTest
         var goHome = (GoHomeWindow)WindowManager.GetWindow(WindowId.GO_HOME)!;
         goHome.OnSureBtnClick();
         Host.RunFrames(3);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Null(WindowManager.GetWindow(WindowId.BATTLE_PAUSE));
         Assert.True(HomeLoading);
         Assert.True(BattleModel.inst.battleFinish);
@@ -287,11 +287,11 @@ public sealed class ResultWindowTests : WidgetTest
     [InlineData(true, true, 99_999)]
     public void A_stray_or_unknown_saved_run_is_given_up_instead_of_offered(bool init, bool progress, int section)
     {
-        if (init) PlayerPrefs.SetString(BattleModel.BattleInitInfoKey, "{}");
-        if (progress) PlayerPrefs.SetString(BattleModel.BattleProgressInfoKey, "{}");
-        PlayerPrefs.SetInt(BattleModel.LastEnterSectionKey, section);
+        if (init) SettingsStore.SetString(BattleModel.BattleInitInfoKey, "{}");
+        if (progress) SettingsStore.SetString(BattleModel.BattleProgressInfoKey, "{}");
+        SettingsStore.SetInt(BattleModel.LastEnterSectionKey, section);
         Assert.False(ContinueBattleWindow.HasRunToContinue());
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
     }
 
     [Fact]
@@ -302,6 +302,6 @@ public sealed class ResultWindowTests : WidgetTest
         Assert.True(ContinueBattleWindow.HasRunToContinue());
         var win = Open<ContinueBattleWindow>(WindowId.CONTINUE_BATTLE);
         win.OnCancelBtnClick();
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
     }
 }

@@ -80,7 +80,7 @@ public sealed class DailyGiftTests : DailyTest
     {
         Model.LoadDailyGiftInfo();
         Model.BuyWeeklyGiftGoods("4001");
-        PlayerPrefs.SetString(key, text);
+        SettingsStore.SetString(key, text);
 
         Model.LoadDailyGiftInfo();
 

@@ -46,7 +46,7 @@ public abstract class DailyTest : ItemsTest
     protected CommitLog LogCommits()
     {
         var log = new CommitLog(Prefs);
-        PlayerPrefs.Use(log);
+        SettingsStore.Use(log);
         return log;
     }
 }

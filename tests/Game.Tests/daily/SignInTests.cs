@@ -107,7 +107,7 @@ public sealed class SignInTests : DailyTest
     [InlineData("null")]
     public void An_unreadable_record_starts_the_track_again_with_a_log_line(string text)
     {
-        PlayerPrefs.SetString(SignInModel.KEY_SIGN_IN_INFO, text);
+        SettingsStore.SetString(SignInModel.KEY_SIGN_IN_INFO, text);
         Model.LoadSignInInfo();
 
         Assert.Equal(1, Model.GetCurCanDrawDay());

@@ -149,7 +149,7 @@ public sealed class TimeRewardTests : DailyTest
     [InlineData(TimeRewardModel.KEY_LAST_REWARD_TIME, "not a date")]
     public void An_unreadable_saved_value_starts_from_its_default_with_a_log_line(string key, string text)
     {
-        PlayerPrefs.SetString(key, text);
+        SettingsStore.SetString(key, text);
         Model.LoadTimeRewardInfo();
 
         Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains(key));

@@ -114,12 +114,12 @@ public sealed class GMPanelFlowTests : IDisposable
     public void Bad_input_on_a_home_command_says_so_and_changes_nothing(string input, string text, string button, string log)
     {
         OpenOnHome();
-        var before = PlayerPrefs.GetString(RecordKey.SECTION_PASS_INFO, "");
+        var before = SettingsStore.GetString(RecordKey.SECTION_PASS_INFO, "");
         int coins = GameManager.Current!.GetMoney();
         int unlocked = HeroModel.inst.dicHeroData.Keys.Count(HeroModel.inst.IsHeroUnlocked);
         Type(input, text);
         Assert.Equal(log, Tap(button));
-        Assert.Equal(before, PlayerPrefs.GetString(RecordKey.SECTION_PASS_INFO, ""));
+        Assert.Equal(before, SettingsStore.GetString(RecordKey.SECTION_PASS_INFO, ""));
         Assert.Equal(coins, GameManager.Current.GetMoney());
         Assert.Equal(unlocked, HeroModel.inst.dicHeroData.Keys.Count(HeroModel.inst.IsHeroUnlocked));
         Assert.Equal("", Frame.txtTestDropResult.text);

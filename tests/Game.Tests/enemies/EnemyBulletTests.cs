@@ -387,7 +387,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
         }
     }
 
-    private sealed class Breaker : MonoBehaviour, IEnemyBulletBreaker
+    private sealed class Breaker : RoutineBehaviour, IEnemyBulletBreaker
     {
         public bool canDestroyEnemyBullet { get; set; }
     }

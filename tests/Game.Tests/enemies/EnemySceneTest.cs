@@ -80,7 +80,7 @@ public abstract class EnemySceneTest : BattleSceneTest
 }
 
 /// <summary>Runs an attack proxy every frame, as its attack task would, and records its ticks.</summary>
-public sealed class ProxyDriver : MonoBehaviour
+public sealed class ProxyDriver : RoutineBehaviour
 {
     public EnemyActionAttackProxyBase? proxy;
     public TreeStatus last = TreeStatus.Running;

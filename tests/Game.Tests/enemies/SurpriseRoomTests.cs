@@ -121,7 +121,7 @@ public sealed class SurpriseRoomTests : BattleSceneTest
     [Fact]
     public void A_later_room_opens_the_chest_window_alone()
     {
-        PlayerPrefs.SetInt(SurpriseChestPlayManager.GUIDE_TIMES_KEY, 1);
+        SettingsStore.SetInt(SurpriseChestPlayManager.GUIDE_TIMES_KEY, 1);
         EnterRoom();
         Assert.Equal([(WindowId.SURPRISE_CHEST, (object?)false)], opened.Select(o => (o.Id, o.Values.Single())));
         Assert.NotEqual(BattleGuideStep.SURPRISE_CHEST, Model.battleGuideStep);
@@ -130,7 +130,7 @@ public sealed class SurpriseRoomTests : BattleSceneTest
     [Fact]
     public void An_expedition_room_already_looted_goes_straight_to_its_open_exit()
     {
-        PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1);
+        SettingsStore.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1);
         Enter(1);
         Seconds(1);
         Model.battleType = BattleType.EXPEDITION_BATTLE;

@@ -29,12 +29,12 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
     public void The_chest_grid_opens_its_room_a_chest_gives_its_loot_and_the_portal_takes_the_team_back_past_the_grid()
     {
         var grid = StandBeforeChestGrid();
-        PlayerPrefs.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1); // a room looted on an earlier run
+        SettingsStore.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1); // a room looted on an earlier run
         var gm = GameManager.Current!;
         int coins = gm.GetMoney(), diamonds = gm.GetDiamond();
         var map = OpenFromHome();
         GoToGrid(map, grid);
-        Assert.Equal(0, PlayerPrefs.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1)); // setting off closes the chests again
+        Assert.Equal(0, SettingsStore.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1)); // setting off closes the chests again
         int held = Held();
         var (wonCoins, wonDiamonds, loot) = PlayChestRoom();
         Assert.True(wonCoins + wonDiamonds + loot.Count > 0, "the chest gave nothing");
@@ -43,7 +43,7 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
         Assert.Equal(grid.line + 1, Run.lstSelectGridIndex.Count);
         Assert.Equal(grid.column, Run.lstSelectGridIndex[^1]);
         Assert.Equal(-1, Run.nextGridColumnIndex);
-        Assert.Equal(1, PlayerPrefs.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 0));
+        Assert.Equal(1, SettingsStore.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 0));
         Assert.Equal(coins + BattleTool.RoundCoins(wonCoins), gm.GetMoney());
         Assert.Equal(diamonds + wonDiamonds, gm.GetDiamond());
         Assert.Equal(held + loot.Sum(d => d.dropItemCount), Held());

@@ -21,7 +21,7 @@ public class ExpeditionGridTests : ExpeditionTest
         Assert.Equal([ExpeditionEvent.SELECT_NEXT_GRID], _events);
         Assert.Contains("\"nextGridColumnIndex\":1", StoredText("ExpeditionInfo"));
 
-        PlayerPrefs.SetString("ExpeditionInfo", "marker");
+        SettingsStore.SetString("ExpeditionInfo", "marker");
         Model.SelectNextGrid(1);
         Assert.Single(_events);
         Assert.Equal("marker", StoredText("ExpeditionInfo"));

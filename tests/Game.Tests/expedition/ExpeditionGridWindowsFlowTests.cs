@@ -23,7 +23,7 @@ public sealed class ExpeditionGridWindowsFlowTests : ExpeditionFlow
         game.Click("ExpeditionGoToBattleWindow/btnGo");
         WaitClosed(WindowId.EXPEDITION_GO_TO_BATTLE);
         Assert.Equal(0, Run.nextGridColumnIndex);
-        Assert.Contains("\"nextGridColumnIndex\":0", PlayerPrefs.GetString(ExpeditionModel.KEY_EXPEDITION_INFO));
+        Assert.Contains("\"nextGridColumnIndex\":0", SettingsStore.GetString(ExpeditionModel.KEY_EXPEDITION_INFO));
         game.RunFrames(20);
         Assert.False(WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD));
         Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD)

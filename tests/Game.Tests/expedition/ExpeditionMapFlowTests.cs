@@ -165,7 +165,7 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
 
         game.Click("ExpeditionWindow/frmGrids/frmGrid0");
         var team = WaitWindow<ExpeditionHeroSelectWindow>(WindowId.EXPEDITION_HERO_SELECT);
-        Assert.Equal(1, PlayerPrefs.GetInt(ExpeditionWindow.SELECT_HERO_GUIDE_KEY, 0));
+        Assert.Equal(1, SettingsStore.GetInt(ExpeditionWindow.SELECT_HERO_GUIDE_KEY, 0));
         TapCandidate(team, "1002");
         TapCandidate(team, "1001");
         Assert.Equal(["1002", "1001"], Run.lstHeroOrder);
@@ -176,7 +176,7 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
         game.RunFrames(2);
 
         Assert.Equal([(1, 0), (1, 1)], Pulsing(map));
-        Assert.Contains("\"lstHeroOrder\":\"[\\\"1002\\\",\\\"1001\\\"]\"", PlayerPrefs.GetString(ExpeditionModel.KEY_EXPEDITION_INFO));
+        Assert.Contains("\"lstHeroOrder\":\"[\\\"1002\\\",\\\"1001\\\"]\"", SettingsStore.GetString(ExpeditionModel.KEY_EXPEDITION_INFO));
         Assert.Equal($"ui://HeroHeadIcon/{HeroModel.inst.GetHeroData("1002")!.resourceName}_Circle", map.frame2!.frmGrids.frmCurrGrid.imgHero.url);
         Assert.Empty(game.Errors);
     }

@@ -30,7 +30,7 @@ public class ExpeditionRecordTests : ExpeditionTest
         Assert.Equal(JsonValueKind.String, doc.RootElement.GetProperty("lstUpgradeSkill").ValueKind);
         Assert.Equal(JsonValueKind.Number, doc.RootElement.GetProperty("currEnergyRatio").ValueKind);
         Assert.Equal("03/02/2026 09:00:00", StoredText("ExpeditionInfoLastResetTime"));
-        Assert.Equal(1, PlayerPrefs.GetInt("IsExpeditionOpened"));
+        Assert.Equal(1, SettingsStore.GetInt("IsExpeditionOpened"));
         Assert.Equal("<absent>", StoredText("ExpeditionBattleProgress"));
         Assert.StartsWith("[[[{\"battleMapDataSection\":\"\",\"battleMapDataGroup\":\"\",\"battleMapDataIndex\":0,\"lstEnemyGroupIndex\":null,\"mapTextureId\":\"\",\"sectionMode\":1,\"fogColor\":null}],[{\"battleMapDataSection\":\"s1\"",
             StoredText("ExpeditionGridIno"));
@@ -125,16 +125,16 @@ public class ExpeditionRecordTests : ExpeditionTest
         Progress(currSectionIndex);
         Model.LoadExpeditionInfo();
         Assert.Equal(opens, Model.expeditionOpened);
-        Assert.Equal(opens, PlayerPrefs.HasKey("ExpeditionInfo"));
-        Assert.Equal(opens, PlayerPrefs.HasKey("ExpeditionGridIno"));
-        Assert.Equal(opens, PlayerPrefs.HasKey("ExpeditionInfoLastResetTime"));
-        Assert.False(PlayerPrefs.HasKey("ExpeditionBattleProgress"));
+        Assert.Equal(opens, SettingsStore.HasKey("ExpeditionInfo"));
+        Assert.Equal(opens, SettingsStore.HasKey("ExpeditionGridIno"));
+        Assert.Equal(opens, SettingsStore.HasKey("ExpeditionInfoLastResetTime"));
+        Assert.False(SettingsStore.HasKey("ExpeditionBattleProgress"));
     }
 
     public static TheoryData<string, Action> Damages => new()
     {
-        { "grid content of another shape", () => PlayerPrefs.SetString("ExpeditionGridIno", "[[]]") },
-        { "grid content that is no JSON", () => PlayerPrefs.SetString("ExpeditionGridIno", "{oops") },
+        { "grid content of another shape", () => SettingsStore.SetString("ExpeditionGridIno", "[[]]") },
+        { "grid content that is no JSON", () => SettingsStore.SetString("ExpeditionGridIno", "{oops") },
         { "a path column off the floor", () => Edit("\"lstSelectGridIndex\":\"[0,1]\"", "\"lstSelectGridIndex\":\"[0,5]\"") },
         { "a path longer than the floor", () => Edit("\"lstSelectGridIndex\":\"[0,1]\"", "\"lstSelectGridIndex\":\"[0,0,0,0,0,0,0,0,0,0,0,0]\"") },
         { "a floor past the table", () => Edit("\"currFloorIndex\":0", "\"currFloorIndex\":4") },
@@ -142,15 +142,15 @@ public class ExpeditionRecordTests : ExpeditionTest
         { "a list that is not text", () => Edit("\"lstHeroOrder\":\"[]\"", "\"lstHeroOrder\":[]") },
         { "a missing member", () => Edit(",\"currLv\":1", "") },
         { "a team hero without a record", () => Edit("\"lstHeroOrder\":\"[]\"", "\"lstHeroOrder\":\"[\\\"9\\\"]\"") },
-        { "a run that is no JSON", () => PlayerPrefs.SetString("ExpeditionInfo", "not json") },
-        { "a run that is missing", () => PlayerPrefs.DeleteKey("ExpeditionInfo") },
+        { "a run that is no JSON", () => SettingsStore.SetString("ExpeditionInfo", "not json") },
+        { "a run that is missing", () => SettingsStore.DeleteKey("ExpeditionInfo") },
     };
 
     private static void Edit(string from, string to)
     {
-        var text = PlayerPrefs.GetString("ExpeditionInfo");
+        var text = SettingsStore.GetString("ExpeditionInfo");
         Assert.Contains(from, text);
-        PlayerPrefs.SetString("ExpeditionInfo", text.Replace(from, to));
+        SettingsStore.SetString("ExpeditionInfo", text.Replace(from, to));
     }
 
     [Theory]
@@ -178,11 +178,11 @@ public class ExpeditionRecordTests : ExpeditionTest
         Model.LoadExpeditionInfo();
         Model.lstSelectGridIndex = [0, 1];
         Model.SaveExpeditionInfo();
-        PlayerPrefs.SetString("ExpeditionBattleProgress", "{\"currMapIndex\":\"x\"}");
+        SettingsStore.SetString("ExpeditionBattleProgress", "{\"currMapIndex\":\"x\"}");
 
         var back = Reload();
         Assert.Equal([0, 1], back.lstSelectGridIndex);
         Assert.Null(back.expeditionBattleProgress);
-        Assert.False(PlayerPrefs.HasKey("ExpeditionBattleProgress"));
+        Assert.False(SettingsStore.HasKey("ExpeditionBattleProgress"));
     }
 }

@@ -131,13 +131,13 @@ public class ExpeditionResetTests : ExpeditionTest
         Model.currFloorIndex = 0;
         Model.currLv = 5;
         Model.expeditionBattleProgress = new ExpeditionBattleProgress();
-        Assert.True(PlayerPrefs.HasKey("ExpeditionBattleProgress"));
+        Assert.True(SettingsStore.HasKey("ExpeditionBattleProgress"));
         Reset();
         Assert.Empty(Model.lstHeroOrder);
         Assert.True(Model.dicHeroInfo.Values.All(h => h is { isAlive: true, hpRatio: 1 }));
         Assert.Equal([0], Model.lstSelectGridIndex);
         Assert.Equal((-1, 1, 0, 0f), (Model.nextGridColumnIndex, Model.currLv, Model.currExperience, Model.currEnergyRatio));
         Assert.Null(Model.expeditionBattleProgress);
-        Assert.False(PlayerPrefs.HasKey("ExpeditionBattleProgress"));
+        Assert.False(SettingsStore.HasKey("ExpeditionBattleProgress"));
     }
 }

@@ -85,7 +85,7 @@ public abstract class ExpeditionTest : ItemsTest
         return model;
     }
 
-    protected static string StoredText(string key) => PlayerPrefs.GetString(key, "<absent>");
+    protected static string StoredText(string key) => SettingsStore.GetString(key, "<absent>");
 
     protected void AdvanceHours(double hours) => Time.AdvanceSeconds(hours * 3600);
 }

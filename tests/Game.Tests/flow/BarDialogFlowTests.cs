@@ -62,7 +62,7 @@ public sealed class BarDialogFlowTests : IDisposable
             Bar.EnterBar();
         }
         Assert.False(BarTool.IsBarOpen());
-        Assert.Equal((3, 3), (changes, PlayerPrefs.GetInt(BarDefine.BAR_ENTER_COUNT_TODAY)));
+        Assert.Equal((3, 3), (changes, SettingsStore.GetInt(BarDefine.BAR_ENTER_COUNT_TODAY)));
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.RunFrames(2);
@@ -86,23 +86,23 @@ public sealed class BarDialogFlowTests : IDisposable
     public void A_saved_visit_count_holds_only_on_its_calendar_date(string _, string? stored, int count, int expected)
     {
         var now = game.Clock.Now;
-        PlayerPrefs.SetInt(BarDefine.BAR_ENTER_COUNT_TODAY, count);
-        PlayerPrefs.DeleteKey(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME);
+        SettingsStore.SetInt(BarDefine.BAR_ENTER_COUNT_TODAY, count);
+        SettingsStore.DeleteKey(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME);
         if (stored != null)
-            PlayerPrefs.SetString(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME, stored switch
+            SettingsStore.SetString(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME, stored switch
             {
                 "today" => SavedValue.FormatDate(now),
                 "year" => SavedValue.FormatDate(now.AddYears(-1)),
                 "yesterday" => SavedValue.FormatDate(now.AddDays(-1)),
                 _ => stored,
             });
-        PlayerPrefs.SetString(BarDefine.BAR_NPC_SHOWED_DIALOG, stored == "13/45/20xx" ? "{broken" : "{\"0701001\":1}");
+        SettingsStore.SetString(BarDefine.BAR_NPC_SHOWED_DIALOG, stored == "13/45/20xx" ? "{broken" : "{\"0701001\":1}");
 
         Bar.LoadBarInfo();
 
         Assert.Equal(expected, Bar.barEnterCountToday);
-        Assert.Equal(expected, PlayerPrefs.GetInt(BarDefine.BAR_ENTER_COUNT_TODAY));
-        Assert.True(SavedValue.TryParseDate(PlayerPrefs.GetString(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME), out var written));
+        Assert.Equal(expected, SettingsStore.GetInt(BarDefine.BAR_ENTER_COUNT_TODAY));
+        Assert.True(SavedValue.TryParseDate(SettingsStore.GetString(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME), out var written));
         Assert.Equal(now.Date, written.Date);
         if (stored == "13/45/20xx")
         {
@@ -126,7 +126,7 @@ public sealed class BarDialogFlowTests : IDisposable
         Assert.Contains(first.answer1_t.Length > 0 ? first.answer1_t : GameText.FREE_GET, game.VisibleTexts());
         var items = (Engine.UI.GList)game.Get("BarDialogUniversalWindow/lstItem");
         Assert.True(items.numItems > 0);
-        Assert.Contains(first.dialogId, PlayerPrefs.GetString(BarDefine.BAR_NPC_SHOWED_DIALOG));
+        Assert.Contains(first.dialogId, SettingsStore.GetString(BarDefine.BAR_NPC_SHOWED_DIALOG));
 
         Tap("BarDialogUniversalWindow/btnAnswer1");
         Assert.False(WindowManager.IsOpened(WindowId.BAR_DIALOG_UNIVERSAL));
@@ -154,7 +154,7 @@ public sealed class BarDialogFlowTests : IDisposable
         game.RunFrames(10);
 
         Assert.False(WindowManager.IsOpened(WindowId.BAR_DIALOG_UNIVERSAL));
-        Assert.Equal(track, PlayerPrefs.GetInt(BarDefine.UNLOCK_BAR_BGM));
+        Assert.Equal(track, SettingsStore.GetInt(BarDefine.UNLOCK_BAR_BGM));
         if (track > 0) Assert.EndsWith($"Sound/Bar/BGM{track}.wav", MusicPlaying());
         Assert.Empty(game.Errors);
     }
@@ -215,7 +215,7 @@ public sealed class BarDialogFlowTests : IDisposable
         game.RunFrames(30);
 
         // back from a game: the offer to add a wager
-        PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+        SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
         Open(WindowId.BAR_DIALOG_POKER, BarNpcType.POKER_PLAYER1, true, true);
         Assert.False(game.Get("BarDialogPokerWindow/grpFree").visible);
         Assert.Contains(GameText.BAR_DIALOG_POKER_WIN, game.VisibleTexts());

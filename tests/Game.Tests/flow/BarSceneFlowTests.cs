@@ -113,7 +113,7 @@ public sealed class BarSceneFlowTests : IDisposable
         game.RunFrames(2);
         Assert.Equal(BarGuideStep.NONE, BarModel.inst.barGuideStep);
         Assert.Null(dealerBubble.fingerGuide);
-        Assert.Equal(1, PlayerPrefs.GetInt(BarDefine.BAR_GUIDE_COMPLETE));
+        Assert.Equal(1, SettingsStore.GetInt(BarDefine.BAR_GUIDE_COMPLETE));
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }
 

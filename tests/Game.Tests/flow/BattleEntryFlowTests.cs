@@ -77,7 +77,7 @@ public sealed class BattleEntryFlowTests
         game.RunFrames(3);
         Assert.Null(BattleManager.inst);
         Assert.Null(BattleAssets.inst.dicGameObjectPool);
-        Assert.Equal(1, PlayerPrefs.GetInt(BattleManager.BACK_MUSIC_INDEX_KEY, 0));
+        Assert.Equal(1, SettingsStore.GetInt(BattleManager.BACK_MUSIC_INDEX_KEY, 0));
         Assert.Empty(Engine.Object.FindObjectsOfType<BattleMapBehaviour>(true));
     }
 }

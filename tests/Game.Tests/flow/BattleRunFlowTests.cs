@@ -40,7 +40,7 @@ public sealed class BattleRunFlowTests
             Assert.Equal(1, model.enterBattleCount);
             Assert.Same(model, ProgressLinks.Battle);
 
-            model.EnterSection(PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey));
+            model.EnterSection(SettingsStore.GetInt(BattleModel.LastEnterSectionKey));
             Assert.True(model.enterNotCompleteBattle);
             Assert.Equal(2, GameManager.Current!.Section);
             Assert.Equal(maps, model.lstBattleMapData.Select(m => m.name));

@@ -24,9 +24,9 @@ public sealed class DailyFlowTests : IDisposable
                      DailyGiftModel.KEY_BOUGHT_WEEKLY_GIFT_GOODS, DailyGiftModel.KEY_WEEKLY_GIFT_LAST_RESET_TIME,
                      TimeRewardModel.KEY_LAST_ADD_COIN_TIME, TimeRewardModel.KEY_LAST_DROP_ITEM_TIME, TimeRewardModel.KEY_LAST_REWARD_TIME,
                  })
-            Assert.True(PlayerPrefs.HasKey(key), key);
-        Assert.False(PlayerPrefs.HasKey(SignInModel.KEY_SIGN_IN_INFO));
-        Assert.False(PlayerPrefs.HasKey(DailyGiftModel.KEY_GETED_FIRST_PAY_GIFT));
+            Assert.True(SettingsStore.HasKey(key), key);
+        Assert.False(SettingsStore.HasKey(SignInModel.KEY_SIGN_IN_INFO));
+        Assert.False(SettingsStore.HasKey(DailyGiftModel.KEY_GETED_FIRST_PAY_GIFT));
         Assert.True(SignInModel.inst.HasDrawSignInReward());
         Assert.Equal(15, SignInModel.inst.lstRewardData.Count);
         Assert.Empty(game.Errors);

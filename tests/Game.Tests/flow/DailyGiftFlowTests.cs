@@ -73,7 +73,7 @@ public sealed class DailyGiftFlowTests : IDisposable
 
         Assert.Equal(1, free.ctrlGeted.selectedIndex);
         Assert.False(free.btnWatchAd.internalVisible);
-        Assert.Equal(1, PlayerPrefs.GetInt(DailyGiftModel.KEY_GETED_DAILY_FREE_GIFT));
+        Assert.Equal(1, SettingsStore.GetInt(DailyGiftModel.KEY_GETED_DAILY_FREE_GIFT));
         Assert.True(WindowManager.IsOpened(WindowId.GET_ITEM) || WindowManager.GetWindow(WindowId.GET_ITEM) != null);
         Assert.Empty(game.Errors);
     }

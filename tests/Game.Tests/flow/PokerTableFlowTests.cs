@@ -49,7 +49,7 @@ public sealed class PokerTableFlowTests : IDisposable
         game.RunFrames(30); // the dialog box fades in
         Assert.Contains(GameText.TEXAS_HOLDEM_POKER_START_GUIDE, game.VisibleTexts());
         Assert.True(game.RunUntil(Waiting, 1200));
-        Assert.Equal(1, PlayerPrefs.GetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE));
+        Assert.Equal(1, SettingsStore.GetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE));
         Assert.True(game.Get("TexasHoldemPokerWindow/frmOpenCardTip/frmGuide").visible);
 
         game.Click(OpenButton);
@@ -68,8 +68,8 @@ public sealed class PokerTableFlowTests : IDisposable
     [Fact]
     public void A_double_tap_on_open_charges_once_and_the_game_still_ends_after_the_fifth_card()
     {
-        PlayerPrefs.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
-        PlayerPrefs.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
         GameManager.Current!.SetDiamond(1000);
         StartAtTable();
         Assert.Equal(900, Diamonds);
@@ -96,7 +96,7 @@ public sealed class PokerTableFlowTests : IDisposable
     [Fact]
     public void Giving_up_asks_first_then_returns_to_the_dealer_with_the_loss_line()
     {
-        PlayerPrefs.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
         StartAtTable();
         Assert.True(game.RunUntil(Waiting, 1200));
 
@@ -142,7 +142,7 @@ public sealed class PokerTableFlowTests : IDisposable
     [Fact]
     public void The_rules_page_opens_from_the_table_and_tells_the_straights_and_the_tie()
     {
-        PlayerPrefs.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
         StartAtTable();
         Assert.True(game.RunUntil(Waiting, 1200));
 

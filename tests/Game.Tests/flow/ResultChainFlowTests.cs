@@ -33,7 +33,7 @@ public sealed class ResultChainFlowTests : IDisposable
         int coins = gm.GetMoney();
         BattleModel.inst.getedCoin += 20.5f;
         EventCenter.Broadcast(SelfEventType.RESULT, won);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         Assert.Equal(coins + 20, gm.GetMoney());
         if (won)
         {
@@ -140,7 +140,7 @@ public sealed class ResultChainFlowTests : IDisposable
         game.RunFrames(10);
         game.Click("GoHomeWindow/btnSure");
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 300), "still in " + game.SceneName);
-        Assert.False(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+        Assert.False(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
         game.RunFrames(30);
         Assert.Null(game.Find("ContinueBattleWindow"));
         Assert.Empty(game.Errors);

@@ -29,7 +29,7 @@ public sealed class TimeRewardFlowTests : IDisposable
         Assert.False(UiTree.IsShown(GRoot.inst, Frame.btnBuy));
         Assert.True(UiTree.IsShown(GRoot.inst, Frame.btnCantReward));
         Assert.True(TimeRewardModel.inst.autoOpenedTimeRewardWindow);
-        Assert.True(Engine.PlayerPrefs.HasKey(TimeRewardModel.KEY_LAST_AUTO_OPEN_TIME));
+        Assert.True(Engine.SettingsStore.HasKey(TimeRewardModel.KEY_LAST_AUTO_OPEN_TIME));
 
         game.Clock.AdvanceSeconds(3 * 3600);
         game.RunFrames(60); // the window's second tick

@@ -33,7 +33,7 @@ public sealed class TutorialFlowTests
                 // The portal has just been touched: the tutorial's saved run is gone before section 1 is entered.
                 portalUsed = true;
                 Assert.Equal(0, gm.Section);
-                saved.Add(PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey) || PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey));
+                saved.Add(SettingsStore.HasKey(BattleModel.BattleInitInfoKey) || SettingsStore.HasKey(BattleModel.BattleProgressInfoKey));
             }
             inSection1 = gm.Section == 1 && game.SceneName == GlobalDef.BATTLE_SCENE && BattleManager.inst?.hasRun == true;
         }
@@ -42,7 +42,7 @@ public sealed class TutorialFlowTests
         Assert.True(inSection1, "the player ended at: " + string.Join(" > ", player.seen));
         Assert.Equal([false], saved);
         Assert.Equal(1, gm.GetNewPlayers());
-        Assert.Equal(1, PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey));
+        Assert.Equal(1, SettingsStore.GetInt(BattleModel.LastEnterSectionKey));
         // The battle's lessons in order (the first, moving, come with the guide overlay when there is one).
         BattleGuideStep[] lessons = [BattleGuideStep.ATTACK, BattleGuideStep.BEFORE_ROLL, BattleGuideStep.ROLL, BattleGuideStep.SUPER_SKILL, BattleGuideStep.END];
         Assert.Equal(lessons, steps.Where(lessons.Contains).Distinct());

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Tests;
 
 /// <summary>A stand-in enemy the hero can aim at and hit: a trigger sphere under the enemy container.</summary>
-public sealed class TargetDummy : MonoBehaviour, IHeroTarget
+public sealed class TargetDummy : RoutineBehaviour, IHeroTarget
 {
     public bool dead;
     public readonly List<(float Damage, float Knockback)> hits = new();

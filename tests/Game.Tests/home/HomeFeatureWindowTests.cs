@@ -131,7 +131,7 @@ public sealed class HomeFeatureWindowTests : IDisposable
         Assert.True(season.dictDrawRecord[first.level].hasDrawNormal);
         Assert.True(WindowManager.GetWindow(WindowId.GET_ITEM) != null);
         Assert.False(season.HasDrawMatchTokenReward());
-        Assert.True(PlayerPrefs.HasKey(MatchTokenModel.KEY_DRAW_RECORD));
+        Assert.True(SettingsStore.HasKey(MatchTokenModel.KEY_DRAW_RECORD));
         Assert.Empty(Game.Errors);
     }
 }

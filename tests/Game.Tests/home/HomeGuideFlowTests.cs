@@ -76,7 +76,7 @@ public sealed class HomeGuideFlowTests : IDisposable
         Assert.Equal(1, main.btnSelectSectionGroup.ctrlIsHeroMode.selectedIndex);
         var heroSection = home.Gm.GetSectionDatasByGroup(SectionGroup.HERO_MODE)![0];
         Assert.Equal($"1.{heroSection.sectionName_t}", main.txtCurrSection.text);
-        Assert.Equal(1, PlayerPrefs.GetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP));
+        Assert.Equal(1, SettingsStore.GetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP));
 
         home.game.Click("MainContainer/frmMain/btnSelectSectionGroup");
         home.game.RunFrames(2);

@@ -79,7 +79,7 @@ public sealed class HomeRulesTests : IDisposable
         GuideTool.SetGuideComplete(GuideKey.GoToExpedition);
         Assert.Null(GuideModel.inst.currGuideKey);
         Assert.Equal(["OpenStoreEquipChestBlue", "EnterBattle2", "GoToBar", "GoToExpedition"],
-            System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, bool>>(PlayerPrefs.GetString(HomeKeys.GUIDE_INFO))!.Keys);
+            System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, bool>>(SettingsStore.GetString(HomeKeys.GUIDE_INFO))!.Keys);
     }
 
     [Theory]
@@ -89,11 +89,11 @@ public sealed class HomeRulesTests : IDisposable
     public void Stored_guide_steps_are_read_whole_and_a_damaged_record_starts_with_none(string stored, int done, bool logged)
     {
         home.FirstStart();
-        PlayerPrefs.SetString(HomeKeys.GUIDE_INFO, stored);
+        SettingsStore.SetString(HomeKeys.GUIDE_INFO, stored);
         GuideModel.inst.LoadGuideInfo();
         Assert.Equal(done, GuideModel.inst.dicGuideInfo.Count);
         Assert.Equal(logged, home.game.LogTexts(LogKind.Warning).Any(w => w.Contains("\"GuideInfo\"")));
-        Assert.Equal(logged, !PlayerPrefs.HasKey(HomeKeys.GUIDE_INFO));
+        Assert.Equal(logged, !SettingsStore.HasKey(HomeKeys.GUIDE_INFO));
     }
 
     [Fact]

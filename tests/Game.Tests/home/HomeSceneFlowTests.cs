@@ -188,7 +188,7 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.Equal([section.section], home.enteredSections);
         Assert.True(home.loadingSeen);
         Assert.True(GuideModel.inst.IsGuideComplete(GuideKey.EnterBattle2));
-        Assert.Contains("EnterBattle2", PlayerPrefs.GetString(HomeKeys.GUIDE_INFO));
+        Assert.Contains("EnterBattle2", SettingsStore.GetString(HomeKeys.GUIDE_INFO));
 
         // On into the battle of that section; the power stays paid.
         Assert.True(home.game.RunUntilScene(GlobalDef.BATTLE_SCENE, 60));

@@ -23,8 +23,8 @@ public sealed class SeasonAndAchievementTests : DailyTest
 
     private static void StoreSeason(int level, bool token, uint begin, params (int level, bool normal, bool high)[] drawn)
     {
-        PlayerPrefs.SetString(MatchTokenModel.KEY_INFO, JsonSerializer.Serialize(new { count = 1, level, beginTime = begin, killCnt = 10 * level, hasBuyToken = token }));
-        PlayerPrefs.SetString(MatchTokenModel.KEY_DRAW_RECORD, JsonSerializer.Serialize(drawn.ToDictionary(
+        SettingsStore.SetString(MatchTokenModel.KEY_INFO, JsonSerializer.Serialize(new { count = 1, level, beginTime = begin, killCnt = 10 * level, hasBuyToken = token }));
+        SettingsStore.SetString(MatchTokenModel.KEY_DRAW_RECORD, JsonSerializer.Serialize(drawn.ToDictionary(
             d => d.level.ToString(CultureInfo.InvariantCulture), d => new { hasDrawNormal = d.normal, hasDrawHigh = d.high })));
     }
 
@@ -47,7 +47,7 @@ public sealed class SeasonAndAchievementTests : DailyTest
         var info = Season.info!;
         Assert.Equal((2, 0, 0, false), (info.count, info.level, info.killCnt, info.hasBuyToken));
         Assert.Equal(begin + MatchTokenModel.MATCH_SECONDS, info.beginTime); // where the old season ended, not now
-        Assert.False(PlayerPrefs.HasKey(MatchTokenModel.KEY_DRAW_RECORD));
+        Assert.False(SettingsStore.HasKey(MatchTokenModel.KEY_DRAW_RECORD));
         Assert.Empty(Season.OwedRewards());
     }
 
@@ -93,7 +93,7 @@ public sealed class SeasonAndAchievementTests : DailyTest
     [Fact]
     public void An_unreadable_season_record_starts_a_fresh_season_with_a_log_line()
     {
-        PlayerPrefs.SetString(MatchTokenModel.KEY_INFO, "{not json");
+        SettingsStore.SetString(MatchTokenModel.KEY_INFO, "{not json");
         Season.LoadMatchTokenInfo();
         Assert.Equal(1, Season.GetMatchTokenCount());
         Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains(MatchTokenModel.KEY_INFO));
@@ -106,7 +106,7 @@ public sealed class SeasonAndAchievementTests : DailyTest
         Manager.dicGroupSectionData[SectionGroup.NORMAL_MODE] = Enumerable.Range(1, 3).Select(n => new SectionData { section = n, sectionGroup = SectionGroup.NORMAL_MODE }).ToList();
         Manager.dicSectionPassInfo[SectionGroup.NORMAL_MODE.ToString()] = new SectionPassInfo(currSectionIndex, passMapCount);
         Achievements.lstNormalAchievementRewardData = rows;
-        PlayerPrefs.SetInt(AchievementRewardModel.ProgressKey, progress);
+        SettingsStore.SetInt(AchievementRewardModel.ProgressKey, progress);
         Achievements.LoadAchievementRewardInfo();
     }
 
@@ -134,7 +134,7 @@ public sealed class SeasonAndAchievementTests : DailyTest
             Assert.True(AchievementRewardTool.GetCanReward());
             AchievementRewardTool.UpdateAchievementRewardProgress();
         }
-        Assert.Equal(2008, PlayerPrefs.GetInt(AchievementRewardModel.ProgressKey));
+        Assert.Equal(2008, SettingsStore.GetInt(AchievementRewardModel.ProgressKey));
         Assert.False(AchievementRewardTool.GetCanReward());
         Assert.Equal(2, AchievementRewardTool.GetAchievementRewardProgressIndex()); // stays on the last
         AchievementRewardTool.UpdateAchievementRewardProgress();

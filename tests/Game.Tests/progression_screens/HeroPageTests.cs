@@ -115,7 +115,7 @@ public sealed class HeroPageTests : HeroScreenFlow
         Assert.Equal(CoinHero, page.selectedHeroId);
         Assert.Equal("selected", cell.frmHeroHead.ctrlSelected.selectedPage);
         Assert.Equal(0, page.scrollableFrame.ctrlSelected.selectedIndex);
-        Assert.Equal(1, Engine.PlayerPrefs.GetInt(HeroSelectWindow.FIRST_CLICK_HERO_GRID));
+        Assert.Equal(1, Engine.SettingsStore.GetInt(HeroSelectWindow.FIRST_CLICK_HERO_GRID));
 
         game.Click("HeroSelectWindow/frmScrollable/btnSelect");
         game.RunFrames(3);

@@ -50,7 +50,7 @@ public sealed class HeroRevealTests : HeroScreenFlow
     [Fact]
     public void The_notice_rolls_once_and_shows_the_same_gift_when_opened_again()
     {
-        PlayerPrefs.SetString(HeroOnlineNotifyWindow.NOTIFY_KEY, Hero);
+        SettingsStore.SetString(HeroOnlineNotifyWindow.NOTIFY_KEY, Hero);
         var first = OpenWindow<HeroOnlineNotifyWindow>(WindowId.HERO_ONLINE_NOTIFY, Hero).gift.Select(d => (d.dropItemId, d.dropItemCount)).ToList();
         if (ItemModel.inst.GetItemData(HeroOnlineNotifyWindow.GIFT_ITEM_ID.ToString()) != null) Assert.NotEmpty(first);
         WindowManager.Close(WindowId.HERO_ONLINE_NOTIFY, false);
@@ -63,8 +63,8 @@ public sealed class HeroRevealTests : HeroScreenFlow
     [Fact]
     public void Receiving_an_empty_gift_still_unlocks_the_hero_and_opens_the_reveal()
     {
-        PlayerPrefs.SetString(HeroOnlineNotifyWindow.NOTIFY_KEY, Hero);
-        PlayerPrefs.SetString(HeroOnlineNotifyWindow.GIFT_ROLL_KEY, "[]");
+        SettingsStore.SetString(HeroOnlineNotifyWindow.NOTIFY_KEY, Hero);
+        SettingsStore.SetString(HeroOnlineNotifyWindow.GIFT_ROLL_KEY, "[]");
         var win = OpenWindow<HeroOnlineNotifyWindow>(WindowId.HERO_ONLINE_NOTIFY, Hero);
         Assert.Empty(win.gift);
         game.Click("HeroOnlineNotifyWindow/btnReceive");
@@ -72,7 +72,7 @@ public sealed class HeroRevealTests : HeroScreenFlow
         Assert.True(HeroModel.inst.IsHeroUnlocked(Hero));
         Assert.False(WindowManager.IsOpened(WindowId.GET_ITEM));
         Assert.False(WindowManager.IsOpening(WindowId.GET_ITEM));
-        Assert.False(PlayerPrefs.HasKey(HeroOnlineNotifyWindow.NOTIFY_KEY));
-        Assert.False(PlayerPrefs.HasKey(HeroOnlineNotifyWindow.GIFT_ROLL_KEY));
+        Assert.False(SettingsStore.HasKey(HeroOnlineNotifyWindow.NOTIFY_KEY));
+        Assert.False(SettingsStore.HasKey(HeroOnlineNotifyWindow.GIFT_ROLL_KEY));
     }
 }

@@ -9,10 +9,10 @@ public abstract class ServicesTest : EngineTest
 
     protected ServicesTest()
     {
-        savedDataPath = Application.persistentDataPath;
+        savedDataPath = Application.dataFolder;
         DataDir = Path.Combine(Path.GetTempPath(), "qq-services-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
-        Application.persistentDataPath = DataDir;
+        Application.dataFolder = DataDir;
     }
 
     protected string DataDir { get; }
@@ -46,7 +46,7 @@ public abstract class ServicesTest : EngineTest
     {
         Cloud.WaitIdle();
         Singletons.ResetAll();
-        Application.persistentDataPath = DataDir;
+        Application.dataFolder = DataDir;
     }
 
     protected List<AnalyticsLine> AnalyticsLog(string service = "analytics")
@@ -55,7 +55,7 @@ public abstract class ServicesTest : EngineTest
     public override void Dispose()
     {
         Cloud.WaitIdle();
-        Application.persistentDataPath = savedDataPath;
+        Application.dataFolder = savedDataPath;
         try { Directory.Delete(DataDir, recursive: true); }
         catch (IOException) { }
         catch (UnauthorizedAccessException) { }

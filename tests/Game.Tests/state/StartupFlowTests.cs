@@ -46,9 +46,9 @@ public class StartupFlowTests : ServicesTest
         Assert.True(GameModel.inst.thirdDependencesOver);
         Assert.Equal(0, AnalysticsUtil.HeldEventCount);
         Assert.Contains(AnalyticsLog(), e => e.Name == "GAME_START");
-        Assert.Equal(1500, PlayerPrefs.GetInt(RecordKey.COIN));
-        Assert.Equal(100, PlayerPrefs.GetInt(RecordKey.DIAMOND));
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal(1500, SettingsStore.GetInt(RecordKey.COIN));
+        Assert.Equal(100, SettingsStore.GetInt(RecordKey.DIAMOND));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public class StartupFlowTests : ServicesTest
         {
             Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
             GameManager.Current!.ChangeMoney(250, false, 0);
-            coins = PlayerPrefs.GetInt(RecordKey.COIN);
+            coins = SettingsStore.GetInt(RecordKey.COIN);
             Assert.Equal(1750, coins);
         }
         // A new process: fresh engine and singletons, the same files.
@@ -115,12 +115,12 @@ public class StartupFlowTests : ServicesTest
     {
         using var fx = new TableFixture();
         fx.RepeatFirstRow("Data/EnemyData");
-        PlayerPrefs.SetInt(RecordKey.COIN, 4321);
+        SettingsStore.SetInt(RecordKey.COIN, 4321);
         BootToHome();
         Assert.False(GameManager.Current!.isStarted);
         Assert.Contains(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
         Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
-        Assert.Equal(4321, PlayerPrefs.GetInt(RecordKey.COIN));
+        Assert.Equal(4321, SettingsStore.GetInt(RecordKey.COIN));
     }
 
     [Theory]
@@ -178,7 +178,7 @@ public class StartupFlowTests : ServicesTest
         second.RunFrames(5);
         Assert.Equal(2700, GameManager.Current!.GetMoney());
         Assert.Equal(2700L, CloudBackend.inst.Documents.PeekServer("USER_INFO", CloudLedgerModel.inst.GetGameUserId())!["db_game_money"]);
-        Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
+        Assert.False(SettingsStore.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
     }
 
     [Theory]

@@ -140,7 +140,7 @@ public sealed class ChestTests : StoreTest
     {
         breakIt(this);
         int counter = Store.chestPurpleGuaranteedLeftOpenTimes;
-        var stored = PlayerPrefs.Store.Keys.ToDictionary(k => k, Stored);
+        var stored = SettingsStore.Store.Keys.ToDictionary(k => k, Stored);
 
         Assert.False(StoreTool.TryOpenEquipChestPurple(false, true), name);
 
@@ -149,7 +149,7 @@ public sealed class ChestTests : StoreTest
         Assert.Equal(counter, Store.chestPurpleGuaranteedLeftOpenTimes);
         Assert.Equal(100000, Account.diamond);
         Assert.Empty(EquipModel.inst.lstUnequippedEquipInfo);
-        Assert.Equal(stored, PlayerPrefs.Store.Keys.ToDictionary(k => k, Stored));
+        Assert.Equal(stored, SettingsStore.Store.Keys.ToDictionary(k => k, Stored));
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public sealed class OfferRulesTests : PurchaseTest
     public OfferRulesTests()
     {
         writes = new CountingStore(Prefs, PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO);
-        PlayerPrefs.Use(writes);
+        SettingsStore.Use(writes);
         StoreLinks.EnterBattleCount = () =>
         {
             asked.Add("battles");
@@ -177,7 +177,7 @@ public sealed class OfferRulesTests : PurchaseTest
     public void Loading_resets_a_show_count_of_an_earlier_day(int count, int shownAgo, bool reset)
     {
         uint shown = (uint)(TimeTool.GetUtcSecond() + shownAgo);
-        PlayerPrefs.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, $"{{\"purchaseShowCnt\":{count},\"purchaseShowTime\":{shown}}}");
+        SettingsStore.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, $"{{\"purchaseShowCnt\":{count},\"purchaseShowTime\":{shown}}}");
         int before = writes.Writes;
 
         Model.LoadPurchaseWindowInfo();
@@ -193,7 +193,7 @@ public sealed class OfferRulesTests : PurchaseTest
     [InlineData("{\"purchaseGoldCoolEndTime\":-5}")]
     public void An_unreadable_record_starts_afresh_with_one_log_line(string text)
     {
-        PlayerPrefs.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, text);
+        SettingsStore.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, text);
         Model.LoadPurchaseWindowInfo();
         Assert.Equal(0u, Model.Info.purchaseGoldCoolEndTime);
         Assert.Single(LogTexts(LogKind.Warning));
@@ -233,7 +233,7 @@ public sealed class OfferRulesTests : PurchaseTest
     public void A_tampered_stored_offer_is_cleared_at_loading_and_re_opens_nothing(string cache)
     {
         var info = new PurchaseWindowInfo { purchaseBtnCoolCache = cache, purchaseBtnCoolEndTime = TimeTool.GetUtcSecond() + 600 };
-        PlayerPrefs.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, System.Text.Json.JsonSerializer.Serialize(info));
+        SettingsStore.SetString(PurchaseWindowModel.KEY_PURCHASE_WINDOW_INFO, System.Text.Json.JsonSerializer.Serialize(info));
 
         Model.LoadPurchaseWindowInfo();
 

@@ -83,11 +83,11 @@ public sealed class PurchaseGrantTests : PurchaseTest
     public void A_report_that_grants_nothing_counts_nothing_shows_the_failure_and_still_closes_the_loading(string name, Action<PurchaseGrantTests> setUp)
     {
         setUp(this);
-        var before = PlayerPrefs.Store.Keys.ToDictionary(k => k, Stored);
+        var before = SettingsStore.Store.Keys.ToDictionary(k => k, Stored);
 
         Iap.OnIapPurchaseSuccess(RefusedProduct.GetValueOrDefault(name, "unknown product id"));
 
-        Assert.Equal(before, PlayerPrefs.Store.Keys.ToDictionary(k => k, Stored));
+        Assert.Equal(before, SettingsStore.Store.Keys.ToDictionary(k => k, Stored));
         Assert.Equal((false, 0, 0f), (Iap.hasIAP, Iap.iapPurchaseCount, Iap.totalPayAmount));
         Assert.Equal([GameText.BUY_FAILED], FloatTexts);
         Assert.Empty(Processed);

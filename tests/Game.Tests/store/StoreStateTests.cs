@@ -36,7 +36,7 @@ public sealed class StoreStateTests : StoreTest
     [InlineData("7", false)]
     public void The_first_purple_open_flag_is_stored_inverted(string stored, bool firstStillToCome)
     {
-        PlayerPrefs.SetInt(StoreModel.KEY_CHEST_PURPLE_IS_FIRST_OPEN, int.Parse(stored, System.Globalization.CultureInfo.InvariantCulture));
+        SettingsStore.SetInt(StoreModel.KEY_CHEST_PURPLE_IS_FIRST_OPEN, int.Parse(stored, System.Globalization.CultureInfo.InvariantCulture));
         Store.LoadStoreInfo();
         Assert.Equal(firstStillToCome, Store.chestPurpleIsFirstOpen);
     }
@@ -55,8 +55,8 @@ public sealed class StoreStateTests : StoreTest
     [MemberData(nameof(Unreadable))]
     public void An_unreadable_saved_value_falls_back_to_its_default_with_one_log_line(string key, string text, Func<bool> isDefault)
     {
-        PlayerPrefs.SetInt(StoreModel.KEY_FREE_COIN_GET_TIMES, 2);
-        PlayerPrefs.SetString(key, text);
+        SettingsStore.SetInt(StoreModel.KEY_FREE_COIN_GET_TIMES, 2);
+        SettingsStore.SetString(key, text);
 
         Store.LoadStoreInfo();
 

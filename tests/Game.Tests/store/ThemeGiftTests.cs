@@ -114,7 +114,7 @@ public sealed class ThemeGiftTests : StoreTest
     [Fact]
     public void A_record_that_says_open_after_its_three_days_is_closed_and_saved_at_the_first_check()
     {
-        PlayerPrefs.SetString(StoreModel.KEY_THEME_GIFT_INFO,
+        SettingsStore.SetString(StoreModel.KEY_THEME_GIFT_INFO,
             "{\"1\":{\"isOpen\":true,\"lastOpenTime\":\"02/25/2026 09:00:00\",\"guaranteedLeftOpenTimes\":6,\"totalBuyCount\":4}}");
         Reload();
         Account.playerLv = 5;

@@ -8,8 +8,8 @@ public sealed class TopBarPowerTests : WidgetTest
 {
     private void StartPeriodAgo(double seconds)
     {
-        PlayerPrefs.SetInt(UIMainTopBarFrame.POWER_COUNT_DOWN_KEY, 1);
-        PlayerPrefs.SetString(UIMainTopBarFrame.POWER_TIME_KEY, clock.Now.AddSeconds(-seconds).Ticks.ToString(CultureInfo.InvariantCulture));
+        SettingsStore.SetInt(UIMainTopBarFrame.POWER_COUNT_DOWN_KEY, 1);
+        SettingsStore.SetString(UIMainTopBarFrame.POWER_TIME_KEY, clock.Now.AddSeconds(-seconds).Ticks.ToString(CultureInfo.InvariantCulture));
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class TopBarPowerTests : WidgetTest
         Assert.Equal(after, gm.GetPower());
         Assert.Equal(countdownShown, bar.comPower.txtPowerRecoverTime.visible);
         if (countdownShown) Assert.Equal(text, bar.comPower.txtPowerRecoverTime.text);
-        else Assert.Equal(0, PlayerPrefs.GetInt(UIMainTopBarFrame.POWER_COUNT_DOWN_KEY));
+        else Assert.Equal(0, SettingsStore.GetInt(UIMainTopBarFrame.POWER_COUNT_DOWN_KEY));
         Assert.Equal($"{after}/20", bar.comPower.txtPower.text);
     }
 
@@ -36,7 +36,7 @@ public sealed class TopBarPowerTests : WidgetTest
         gm.SetPower(10);
         StartPeriodAgo(1500);
         var bar = UIMainTopBarFrame.CreateInstance();
-        var start = long.Parse(PlayerPrefs.GetString(UIMainTopBarFrame.POWER_TIME_KEY), CultureInfo.InvariantCulture);
+        var start = long.Parse(SettingsStore.GetString(UIMainTopBarFrame.POWER_TIME_KEY), CultureInfo.InvariantCulture);
         Assert.Equal(clock.Now.AddSeconds(-60).Ticks, start);
         clock.AdvanceSeconds(1);
         Tick(1);

@@ -12,7 +12,7 @@ public abstract class WidgetTest : EngineTest
 
     protected WidgetTest()
     {
-        PlayerPrefs.UseMemory();
+        SettingsStore.UseMemory();
         Clock.Current = clock;
         Screen.SetSize(1080, 1920);
         Host.Step();

@@ -20,8 +20,8 @@ public static class PokerTableScene
         GameManager.CreateInScene()?.SetDiamond(1200);
         WidgetGalleryScene.LoadPackages();
         WinTool.RegisteWindows();
-        PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
-        PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE, 1);
+        SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE, 1);
         var model = TexasHoldemPokerModel.inst;
         model.random = new RandomStream(2026);
         model.ResetCardPoolInfo();

@@ -43,7 +43,7 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
     }
 
     /// <summary>True until a game has reached its result: games are free and a new plan begins with a win.</summary>
-    public static bool IsFirstTime => PlayerPrefs.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 1) == 1;
+    public static bool IsFirstTime => SettingsStore.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 1) == 1;
 
     /// <summary>The card index of a card: suit × 13 + number − 1.</summary>
     public static int CardIndex(PokerSuit suit, int number) => (int)suit * 13 + number - 1;
@@ -98,11 +98,11 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
     }
 
     private void SavePool() =>
-        PlayerPrefs.SetString(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CARD_POOL_INFO,
+        SettingsStore.SetString(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CARD_POOL_INFO,
             JsonSerializer.Serialize(cardPoolInfo, PokerJsonContext.Default.TexasHoldemPokerCardPoolInfo));
 
     /// <summary>Starts a game: prize, pool, ten cards, both hands matched to the plan; all saved in one write.</summary>
-    public void Init() => PlayerPrefs.Batch(() =>
+    public void Init() => SettingsStore.Batch(() =>
     {
         InitRewardItem();
         if (cardPoolInfo.lstCardIndexPool.Count < TexasHoldemPokerDefine.CARDS_PER_GAME) ResetCardPoolInfo();
@@ -125,7 +125,7 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
         }
         var row = ItemModel.inst.GetItemData(lstRewardInfo[0].dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         guaranteedLeftTime = row != null && row.itemQuality >= ItemQuality.PURPLE ? TexasHoldemPokerDefine.GUARANTEED_TIMES : guaranteedLeftTime - 1;
-        PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME, guaranteedLeftTime);
+        SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME, guaranteedLeftTime);
     }
 
     /// <summary>A full deck and a plan of three wins among five games (the first one won while no game has ended).</summary>

@@ -41,7 +41,7 @@ public static class TexasHoldemPokerTool
     public static bool TryStartGame()
     {
         bool paid = true;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             paid = TryCharge();
             if (paid) Model.Init();
@@ -73,8 +73,8 @@ public static class TexasHoldemPokerTool
     {
         Model.CompareCardType();
         Model.isWaitingOpenCard = Model.openedCardCount < TexasHoldemPokerDefine.POKER_CARD_COUNT_EACH_ONE;
-        if (PlayerPrefs.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE) != 0) return false;
-        PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE, 1);
+        if (SettingsStore.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE) != 0) return false;
+        SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE, 1);
         return true;
     }
 
@@ -102,9 +102,9 @@ public static class TexasHoldemPokerTool
         Model.CompareCardType();
         bool won = Model.currIsWin;
         GiveItemResult? granted = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
-            PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+            SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
             if (!won) return;
             foreach (var info in Model.lstRewardInfo) info.dropItemCount = (int)Math.Clamp((long)info.dropItemCount * Model.wagerCount, 0, int.MaxValue);
             granted = ItemTool.GetAllDropItems(Model.lstRewardInfo, AnalysticsUtil.GAIN_MONEY_USAGE.NONE,

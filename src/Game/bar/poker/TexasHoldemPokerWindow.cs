@@ -111,7 +111,7 @@ public sealed class TexasHoldemPokerWindow : WindowExtend
 
     private void StartGuide(Action next)
     {
-        if (PlayerPrefs.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE) != 0)
+        if (SettingsStore.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE) != 0)
         {
             next();
             return;
@@ -122,7 +122,7 @@ public sealed class TexasHoldemPokerWindow : WindowExtend
             var guide = WindowManager.Open(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG);
             void Done()
             {
-                PlayerPrefs.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+                SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
                 if (!isDisposed) next();
             }
             if (guide == null) Done();

@@ -27,7 +27,7 @@ public sealed partial class RouletteModel
         set
         {
             _superTotalRouletteUseCnt = value;
-            PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_USE_INFO, value);
+            SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_USE_INFO, value);
             SendEvent(RouletteEvent.TOTAL_ROULETTE_USE_COUNT_CHANGE);
         }
     }
@@ -35,19 +35,19 @@ public sealed partial class RouletteModel
     public int superRouletteDiamondUseCnt
     {
         get => _superRouletteDiamondUseCnt;
-        set { _superRouletteDiamondUseCnt = value; PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT, value); }
+        set { _superRouletteDiamondUseCnt = value; SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT, value); }
     }
 
     public int superRouletteAdUseCnt
     {
         get => _superRouletteAdUseCnt;
-        set { _superRouletteAdUseCnt = value; PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT, value); }
+        set { _superRouletteAdUseCnt = value; SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT, value); }
     }
 
     public int superRouletteTodayEnter
     {
         get => _superRouletteTodayEnter;
-        set { _superRouletteTodayEnter = value; PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_ENTER_COUNT, value); }
+        set { _superRouletteTodayEnter = value; SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_TODAY_ENTER_COUNT, value); }
     }
 
     /// <summary>Reads the stored counts; a count that is not a number, or is negative, reads as 0 with a log line.</summary>
@@ -58,7 +58,7 @@ public sealed partial class RouletteModel
         _superRouletteAdUseCnt = Count(RouletteDefine.SUPER_ROULETTE_TODAY_AD_ROLL_COUNT);
         _superRouletteTodayEnter = Count(RouletteDefine.SUPER_ROULETTE_TODAY_ENTER_COUNT);
         _superRouletteLastOpenTime = SavedValue.GetDate(RouletteDefine.SUPER_ROULETTE_LAST_OPEN_TIME) ?? default;
-        hasCompleteSuperRouletteGuessGuide = PlayerPrefs.HasKey(RouletteDefine.SUPER_ROULETTE_GUESS_GUIDE);
+        hasCompleteSuperRouletteGuessGuide = SettingsStore.HasKey(RouletteDefine.SUPER_ROULETTE_GUESS_GUIDE);
     }
 
     private static int Count(string key)
@@ -66,7 +66,7 @@ public sealed partial class RouletteModel
         int v = SavedValue.GetInt(key, 0);
         if (v >= 0) return v;
         SavedValue.LogReset(key, "0");
-        PlayerPrefs.SetInt(key, 0);
+        SettingsStore.SetInt(key, 0);
         return 0;
     }
 
@@ -147,7 +147,7 @@ public sealed partial class RouletteModel
 
     public void CompleteSuperRouletteGuessGuide()
     {
-        PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_GUESS_GUIDE, 1);
+        SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_GUESS_GUIDE, 1);
         hasCompleteSuperRouletteGuessGuide = true;
     }
 
@@ -163,7 +163,7 @@ public sealed partial class RouletteModel
         var now = Clock.Current.Now;
         if (_superRouletteLastOpenTime.Date == now.Date) return;
         _superRouletteLastOpenTime = now;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             SavedValue.SetDate(RouletteDefine.SUPER_ROULETTE_LAST_OPEN_TIME, now);
             superRouletteDiamondUseCnt = 0;
@@ -188,7 +188,7 @@ public sealed partial class RouletteModel
     /// </summary>
     public void StartVisit()
     {
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             UpdateSuperRouletteOpenTime();
             InitSuperRouletteSlot(RouletteType.SUPER);

@@ -126,12 +126,12 @@ public sealed class SuperRouletteSpin
     public void StartGuessNember()
     {
         Model._superTempGuessCnt++;
-        if (PlayerPrefs.GetInt(RouletteDefine.SUPER_ROULETTE_FIRST_GUESS, 0) != 0)
+        if (SettingsStore.GetInt(RouletteDefine.SUPER_ROULETTE_FIRST_GUESS, 0) != 0)
             _guessNumber = Rand.Range(RouletteDefine.SUPER_GUESS_MIN_NUMBER, RouletteDefine.SUPER_GUESS_MAX_NUMBER + 1);
         else
         {
             _guessNumber = _guessMax ? Rand.Range(7, 13) : Rand.Range(1, 7);
-            PlayerPrefs.SetInt(RouletteDefine.SUPER_ROULETTE_FIRST_GUESS, 1);
+            SettingsStore.SetInt(RouletteDefine.SUPER_ROULETTE_FIRST_GUESS, 1);
         }
         _isGuessCorrect = (_guessNumber < 7) ^ _guessMax;
     }

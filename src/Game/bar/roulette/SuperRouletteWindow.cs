@@ -217,7 +217,7 @@ public sealed partial class SuperRouletteWindow : WindowExtend
                 GameTool.DiamondNotEnoughPopupStoreWindow();
                 return;
             }
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
                 m.superRouletteDiamondUseCnt = m.superRouletteDiamondUseCnt + 1;
                 PlayerAccount.Current.ChangeDiamond(-price, false, 0f);

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>Follows the hero along the room, never showing past its side walls.</summary>
-public sealed class BarCameraBehaviour : MonoBehaviour
+public sealed class BarCameraBehaviour : RoutineBehaviour
 {
     public const float BAR_WIDTH = 19.37f;
     public const float BAR_LENGTH = 19.2f;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>The exit: walking into it stops the hero and asks whether to leave; a confirm goes home.</summary>
-public sealed class BarDoorBehaviour : MonoBehaviour
+public sealed class BarDoorBehaviour : RoutineBehaviour
 {
     public const string PLAYER_TAG = "Player";
 

@@ -6,7 +6,7 @@ namespace Game.Bar;
 /// Answers the hero controller's events on the bar figure: its footsteps sound; the battle's shooting and run
 /// markers mean nothing in the bar.
 /// </summary>
-public sealed class BarFigureEvents : MonoBehaviour
+public sealed class BarFigureEvents : RoutineBehaviour
 {
     public const string RUN_SOUND = "Sound/Battle/HeroRun";
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>The first visit's arrow: once the hero is within 2 units of the point it shows, the guide moves on to the dealer.</summary>
-public sealed class BarGuideArrowBehaviour : MonoBehaviour
+public sealed class BarGuideArrowBehaviour : RoutineBehaviour
 {
     public static readonly Vector3 TargetPos = new(3, 0, -1.5f);
     public const float REACH_SQUARED = 4;

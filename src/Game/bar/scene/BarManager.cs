@@ -6,7 +6,7 @@ using Engine.UI;
 namespace Game.Bar;
 
 /// <summary>The bar scene's controller: the visit's characters, the hero, the overlay and the music.</summary>
-public sealed class BarManager : MonoBehaviour
+public sealed class BarManager : RoutineBehaviour
 {
     public static BarManager? inst;
 

@@ -7,7 +7,7 @@ namespace Game.Bar;
 /// Turns the pointer and the keys into the hero's walking request: a touch on a talk bubble taps it and never
 /// walks; a drag anywhere else walks along the drag (a resting finger walks forward); WASD or the arrows walk too.
 /// </summary>
-public sealed class BarMoveInput : MonoBehaviour
+public sealed class BarMoveInput : RoutineBehaviour
 {
     public const string BUBBLE_TAG = "BarNpcDialogBubble";
     public const float TOUCH_RAY_LENGTH = 20f;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>Shows the character's talk bubble while the hero is within 5 units and it has something to say.</summary>
-public sealed class BarNpcBehaviour : MonoBehaviour
+public sealed class BarNpcBehaviour : RoutineBehaviour
 {
     public const float DIALOG_BUBBLE_TRIGER_SQR_RANGE = 25f;
 

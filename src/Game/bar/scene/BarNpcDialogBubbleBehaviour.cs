@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>A character's talk bubble: a touch opens its dialog and ends the guide; its red point marks a reward.</summary>
-public sealed class BarNpcDialogBubbleBehaviour : MonoBehaviour
+public sealed class BarNpcDialogBubbleBehaviour : RoutineBehaviour
 {
     public BarNpcType barNpcType;
     public GameObject? redPoint;
@@ -79,6 +79,6 @@ public sealed class BarNpcDialogBubbleBehaviour : MonoBehaviour
         RefreshRedPoint();
         if (_modelBar.barGuideStep != BarGuideStep.CLICK_NPC_DIALOG_BUBBLE) return;
         _modelBar.barGuideStep = BarGuideStep.NONE;
-        PlayerPrefs.SetInt(BarDefine.BAR_GUIDE_COMPLETE, 1);
+        SettingsStore.SetInt(BarDefine.BAR_GUIDE_COMPLETE, 1);
     }
 }

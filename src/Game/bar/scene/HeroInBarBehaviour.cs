@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Bar;
 
 /// <summary>Walks the hero in the bar as the player drags or holds the keys, sliding along what blocks one axis.</summary>
-public sealed class HeroInBarBehaviour : MonoBehaviour
+public sealed class HeroInBarBehaviour : RoutineBehaviour
 {
     public const string OBSTACLE_TAG = "BarObstacle";
     public const float BLEND_MAX = 7.5f, BLEND_RATE = 75f;

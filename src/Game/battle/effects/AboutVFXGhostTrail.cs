@@ -16,7 +16,7 @@ public sealed class AboutVFXGhostItem
 /// The roll's after-image: while switched on, copies the figure as it looks now every interval; each copy
 /// shows for its life, then fades out and is gone. Copies already made finish fading after the switch goes off.
 /// </summary>
-public class AboutVFXGhostTrail : MonoBehaviour
+public class AboutVFXGhostTrail : RoutineBehaviour
 {
     public bool openGhostTrail;
     public Material ghostMaterial = DefaultGhostMaterial();

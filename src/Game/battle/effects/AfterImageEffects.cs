@@ -21,7 +21,7 @@ public sealed class AfterImage
 /// A short, dense after-image for templates that switch it on: a tinted copy of the figure every interval,
 /// each fading quickly over its survival time (measured in real time).
 /// </summary>
-public class AfterImageEffects : MonoBehaviour
+public class AfterImageEffects : RoutineBehaviour
 {
     public bool _OpenAfterImage;
     public Color _AfterImageColor = Color.black;

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>An effect object that destroys itself once its particles have played (a looping one on the next frame).</summary>
-public class AutoDestroyEffect : MonoBehaviour
+public class AutoDestroyEffect : RoutineBehaviour
 {
     protected override void Start() => StartCoroutine(WaitThenDestroy(ParticleSystemTool.GetParticleSystemTime(gameObject)));
 

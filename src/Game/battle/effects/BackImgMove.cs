@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>A scrolling background: slides along its own right axis and jumps back once it has moved a screen's width.</summary>
-public class BackImgMove : MonoBehaviour
+public class BackImgMove : RoutineBehaviour
 {
     public const float WRAP_X = 1080;
     public float speed = 2;

@@ -6,7 +6,7 @@ namespace Game.Battle;
 /// The lag band of a hit-point bar: after a loss the band behind the bar drains a fifth of the way down to the
 /// new value each frame, so the loss stays visible for a moment. A heal leaves the band until the next loss.
 /// </summary>
-public class BloodGuoDu : MonoBehaviour
+public class BloodGuoDu : RoutineBehaviour
 {
     public const float DRAIN = 0.2f;
 

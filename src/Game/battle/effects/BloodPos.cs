@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// Keeps a head bar level however its unit turns: after every other update it faces the battle camera, or
 /// without a camera keeps the world's own orientation.
 /// </summary>
-public class BloodPos : MonoBehaviour
+public class BloodPos : RoutineBehaviour
 {
     protected override void LateUpdate() => transform.rotation = Camera.main?.transform.rotation ?? Quaternion.Identity;
 }

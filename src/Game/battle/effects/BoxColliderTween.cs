@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// Grows or moves a box hit area over time. Each use of a pooled object starts again from the authored centre
 /// and size, so a reused effect never keeps the area its last use ended with.
 /// </summary>
-public class BoxColliderTween : MonoBehaviour
+public class BoxColliderTween : RoutineBehaviour
 {
     public bool centerTween;
     public Vector3 centerEnd;

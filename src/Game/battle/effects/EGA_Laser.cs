@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// The beam of an enemy's laser bullet: redrawn every frame from the bullet along its facing, stopped by the
 /// first obstacle that blocks bullets and turned off walls as often as the bullet bounces.
 /// </summary>
-public class EGA_Laser : MonoBehaviour
+public class EGA_Laser : RoutineBehaviour
 {
     public List<LineRenderer> lstLine = new();
     public List<GameObject> lstHitEffect = new();

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>Spins its object about its own axes in degrees per second of real time, so it turns on while the battle is paused.</summary>
-public class EffectRotate : MonoBehaviour
+public class EffectRotate : RoutineBehaviour
 {
     public float SpeedX, SpeedY, SpeedZ;
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>Colours a flat graphic from its bottom edge to its top edge.</summary>
-public class GradientScript : MonoBehaviour
+public class GradientScript : RoutineBehaviour
 {
     public Color topColor = Color.white;
     public Color bottomColor = Color.black;

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>A figure the player turns by dragging across it sideways.</summary>
-public class MouseDownRotation : MonoBehaviour
+public class MouseDownRotation : RoutineBehaviour
 {
     public const float DEGREES_PER_AXIS = -300f;
 

@@ -7,7 +7,7 @@ namespace Game.Battle;
 /// A ball that hops along a smooth curve through six control points, one point per step time, turning to
 /// look at a target until it is near the end of the curve.
 /// </summary>
-public class ParticleTarget : MonoBehaviour
+public class ParticleTarget : RoutineBehaviour
 {
     public const int CONTROL_POINTS = 6;
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>Moves its two side pieces a little inward on screens taller than the design height.</summary>
-public class SomeingChangePos : MonoBehaviour
+public class SomeingChangePos : RoutineBehaviour
 {
     public const int DESIGN_HEIGHT = 1920;
 

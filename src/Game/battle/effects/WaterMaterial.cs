@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Battle;
 
 /// <summary>The water looks of the map objects, kept on a template for the maps that swap them; it does nothing itself.</summary>
-public class WaterMaterial : MonoBehaviour
+public class WaterMaterial : RoutineBehaviour
 {
     public List<Material> lstWaterMaterial = new();
     public string materialPath = "Model/Obstacle/Materials/Water_";

@@ -83,7 +83,7 @@ public class ChallengeModeGuideArrowBehaviour : GuideFloorObject
     {
         if (_modelBattle.currMapIndex != mapIndex) return;
         panel.SetVisible(false);
-        if (_modelBattle.sectionMode == SectionMode.CHALLENGE) PlayerPrefs.SetInt(CHALLENGE_KEY, 1);
-        else if (_modelBattle.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) PlayerPrefs.SetInt(TIME_LIMIT_SURVIVE_KEY, 1);
+        if (_modelBattle.sectionMode == SectionMode.CHALLENGE) SettingsStore.SetInt(CHALLENGE_KEY, 1);
+        else if (_modelBattle.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) SettingsStore.SetInt(TIME_LIMIT_SURVIVE_KEY, 1);
     }
 }

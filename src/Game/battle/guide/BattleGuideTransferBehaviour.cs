@@ -51,8 +51,8 @@ public class BattleGuideTransferBehaviour : ObstacleBehaviourBase
         if (!IsHero(other) || !open) return;
         BattleEnd.OnGameFinish(BattleFinishType.SUCCESS, false);
         if (_collider != null) _collider.enabled = false;
-        PlayerPrefs.DeleteKey(BattleModel.BattleInitInfoKey);
-        PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
+        SettingsStore.DeleteKey(BattleModel.BattleInitInfoKey);
+        SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
         GameManager.Current?.SetNewPlayers(1);
         var effect = BattleAssets.inst.GetGameObjectFromPool(BattleDefine.BATTLE_TRANSFER_EFFECT_PATH);
         if (effect != null)

@@ -80,7 +80,7 @@ public static class BattleChoiceTool
         if (go == null) return stage;
         foreach (var body in go.GetComponents<Rigidbody>()) Engine.Object.DestroyImmediate(body);
         foreach (var collider in go.GetComponents<Collider>()) Engine.Object.DestroyImmediate(collider);
-        foreach (var behaviour in go.GetComponents<MonoBehaviour>()) Engine.Object.DestroyImmediate(behaviour);
+        foreach (var behaviour in go.GetComponents<RoutineBehaviour>()) Engine.Object.DestroyImmediate(behaviour);
         go.SetActive(true);
         if (go.GetComponentInChildren<Animator>() is { } animator)
         {

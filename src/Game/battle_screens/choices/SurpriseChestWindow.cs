@@ -103,9 +103,9 @@ public sealed class SurpriseChestWindow : BattleChoiceWindow
         if (index < 0 || _picked) return;
         _picked = true;
         Message.Send(MsgType.SURPRISE_CHEST_SELECT, index);
-        if (PlayerPrefs.GetInt(GUIDE_TIMES_KEY, 0) == 0)
+        if (SettingsStore.GetInt(GUIDE_TIMES_KEY, 0) == 0)
         {
-            PlayerPrefs.SetInt(GUIDE_TIMES_KEY, 1);
+            SettingsStore.SetInt(GUIDE_TIMES_KEY, 1);
             var m = _modelBattle ?? BattleModel.inst;
             if (m.battleGuideStep == BattleGuideStep.SURPRISE_CHEST && m.battleGuideState != BattleGuideState.COMPLETE)
                 m.battleGuideState = BattleGuideState.COMPLETE;

@@ -47,7 +47,7 @@ public sealed class BattlePauseWindow : WindowExtend
         f.lstSkill.itemRenderer = RenderSkill;
         f.lstSkill.numItems = lstBattleSkill.Count;
         var roll = f.frmRollSensitivity;
-        roll.sldRollSensitivity.value = SnapSensitivity(PlayerPrefs.GetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, UIBattleFrame.ROLL_SENSITIVITY_DEFAULT));
+        roll.sldRollSensitivity.value = SnapSensitivity(SettingsStore.GetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, UIBattleFrame.ROLL_SENSITIVITY_DEFAULT));
         roll.btnRoll.selected = gameMgr.RollOpen();
         roll.ctrlRollOpen.selectedIndex = roll.btnRoll.selected ? 1 : 0;
         RefreshSwitches();
@@ -128,7 +128,7 @@ public sealed class BattlePauseWindow : WindowExtend
         var slider = frmPause.frmRollSensitivity.sldRollSensitivity;
         int value = SnapSensitivity(slider.value);
         slider.value = value;
-        PlayerPrefs.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, value);
+        SettingsStore.SetInt(UIBattleFrame.ROLL_SENSITIVITY_KEY, value);
     }
 
     public void OnMusicBtnClick()
@@ -150,8 +150,8 @@ public sealed class BattlePauseWindow : WindowExtend
     public void OnDropCoinShowRatioBtnClick()
     {
         var offered = BattleDefine.LST_DROP_COIN_SHOW_RATIO;
-        int stored = PlayerPrefs.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, offered[0]);
-        PlayerPrefs.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, NextCoinShowRatio(stored));
+        int stored = SettingsStore.GetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, offered[0]);
+        SettingsStore.SetInt(BattleDefine.DROP_COIN_SHOW_RATIO_KEY, NextCoinShowRatio(stored));
         RefreshCoinRatio();
     }
 

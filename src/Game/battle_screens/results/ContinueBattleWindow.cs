@@ -26,9 +26,9 @@ public sealed class ContinueBattleWindow : WindowExtend
     /// </summary>
     public static bool HasRunToContinue()
     {
-        bool init = PlayerPrefs.HasKey(BattleModel.BattleInitInfoKey), progress = PlayerPrefs.HasKey(BattleModel.BattleProgressInfoKey);
+        bool init = SettingsStore.HasKey(BattleModel.BattleInitInfoKey), progress = SettingsStore.HasKey(BattleModel.BattleProgressInfoKey);
         if (!init && !progress) return false;
-        int section = PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey, 0);
+        int section = SettingsStore.GetInt(BattleModel.LastEnterSectionKey, 0);
         var row = GameManager.Current?.GetSectionData(section);
         if (init && progress && row != null && row.sectionGroup != SectionGroup.NEWBIE_GUIDE) return true;
         Log.Warning($"@ContinueBattleWindow the saved run of section {section} is incomplete or has no section; it is given up");
@@ -38,10 +38,10 @@ public sealed class ContinueBattleWindow : WindowExtend
 
     public static void DeleteSavedRun()
     {
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
-            PlayerPrefs.DeleteKey(BattleModel.BattleInitInfoKey);
-            PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
+            SettingsStore.DeleteKey(BattleModel.BattleInitInfoKey);
+            SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
         });
     }
 
@@ -56,7 +56,7 @@ public sealed class ContinueBattleWindow : WindowExtend
 
     public void OnSureBtnClick()
     {
-        int section = PlayerPrefs.GetInt(BattleModel.LastEnterSectionKey, 0);
+        int section = SettingsStore.GetInt(BattleModel.LastEnterSectionKey, 0);
         var model = BattleModel.inst;
         model.enterNotCompleteBattle = false;
         if (HasRunToContinue()) model.EnterSection(section);

@@ -35,7 +35,7 @@ public sealed class GoHomeWindow : WindowExtend
     {
         var m = modelBattle ?? BattleModel.inst;
         // The saved run goes in the same commit as the analytics mark, before the way home opens.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             BattleEnd.OnGameFinish(BattleFinishType.PLAYER_QUIT_HOME, false);
             if (m.battleType == BattleType.EXPEDITION_BATTLE && m.sectionMode != SectionMode.SURPRISE_CHEST)
@@ -43,8 +43,8 @@ public sealed class GoHomeWindow : WindowExtend
                 BattleEnd.SaveExpeditionInfo(false);
                 BattleEnd.SaveExpeditionBattleProgress(BattleManager.inst);
             }
-            PlayerPrefs.DeleteKey(BattleModel.BattleInitInfoKey);
-            PlayerPrefs.DeleteKey(BattleModel.BattleProgressInfoKey);
+            SettingsStore.DeleteKey(BattleModel.BattleInitInfoKey);
+            SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
         });
         EventCenter.Broadcast(SelfEventType.CloseWindows);
         ResultWindowManager.GoHome();

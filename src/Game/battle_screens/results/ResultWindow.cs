@@ -45,9 +45,9 @@ public sealed class ResultWindow : ResultWindowBase
     /// <summary>The first clear of a first section ever asks once for a rating; a later tap goes on.</summary>
     protected override void OnTap()
     {
-        if (battleResult.success && battleResult.firstPass && !PlayerPrefs.HasKey(EVALUATE_KEY))
+        if (battleResult.success && battleResult.firstPass && !SettingsStore.HasKey(EVALUATE_KEY))
         {
-            PlayerPrefs.SetString(EVALUATE_KEY, "1");
+            SettingsStore.SetString(EVALUATE_KEY, "1");
             // A prompt that cannot open does not hold the result up.
             if (WindowManager.Open(WindowId.EVALUATE) != null) return;
         }

@@ -35,7 +35,7 @@ public sealed class ResultWindowManager
     {
         EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, true);
         lstOpenWindowAction.Clear();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             SettleExp(battleResult);
             SettleReward();

@@ -9,7 +9,7 @@ namespace Game.Daily;
 /// flashes once, when the nearest particle should have arrived or at the latest when the burst goes.
 /// Distances and speeds are in the burst's own units (its scale), so the look does not depend on the holder.
 /// </summary>
-public abstract class FlyToTopBar : MonoBehaviour
+public abstract class FlyToTopBar : RoutineBehaviour
 {
     /// <summary>How long the burst rests before it flies, and how long the whole effect lives after that.</summary>
     public const float WAIT = 0.5f;

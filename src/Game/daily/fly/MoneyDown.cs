@@ -7,7 +7,7 @@ namespace Game.Daily;
 /// A coin that falls spinning and lies still where it lands on the ground object "Map3". Bodies are not
 /// simulated by the physics, so the coin moves itself by its body's velocity until it lands.
 /// </summary>
-public sealed class MoneyDown : MonoBehaviour
+public sealed class MoneyDown : RoutineBehaviour
 {
     public const string GROUND_NAME = "Map3";
     public const float TURN_SPEED = 200;

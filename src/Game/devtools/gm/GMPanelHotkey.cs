@@ -7,7 +7,7 @@ namespace Game.DevTools;
 /// start-up. With the environment variable GAME_DEV_GM_PANEL=1 the panel opens by itself in every scene once the
 /// scene has stood for a moment (to look at it under a battle or the home screen).
 /// </summary>
-public sealed class GMPanelHotkey : MonoBehaviour
+public sealed class GMPanelHotkey : RoutineBehaviour
 {
     public const KeyCode Key = KeyCode.F1;
     public const string OpenVariable = "GAME_DEV_GM_PANEL";
@@ -28,7 +28,7 @@ public sealed class GMPanelHotkey : MonoBehaviour
     {
         if (_inst != null && !_inst.gameObject.IsDestroyed) return _inst;
         var go = new GameObject("GMPanelHotkey");
-        DontDestroyOnLoad(go);
+        KeepAcrossScenes(go);
         return _inst = go.AddComponent<GMPanelHotkey>();
     }
 

@@ -74,7 +74,7 @@ public sealed partial class InGameGMPanel
             Show("章节不存在或不能设置：" + section);
             return;
         }
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             gm.SaveSectionPassInfo(row.sectionGroup, index, 0);
             if (row.sectionGroup == SectionGroup.NORMAL_MODE) gm.selectSectionIndex = index;

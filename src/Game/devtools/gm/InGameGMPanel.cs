@@ -9,7 +9,7 @@ namespace Game.DevTools;
 /// battle command without a running battle only writes a line to the log. While a battle runs the panel shows
 /// its in-battle page with the battle commands.
 /// </summary>
-public sealed partial class InGameGMPanel : MonoBehaviour
+public sealed partial class InGameGMPanel : RoutineBehaviour
 {
     /// <summary>The panel that is open, if any.</summary>
     public static InGameGMPanel? current { get; private set; }

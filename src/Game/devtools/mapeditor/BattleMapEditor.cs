@@ -9,7 +9,7 @@ namespace Game.DevTools;
 /// clicks and the keyboard to the state, and draws the map again after every change. A click with Shift held
 /// stands for the right click (drop the pick, or delete on the cell); Escape drops the pick.
 /// </summary>
-public sealed class BattleMapEditor : MonoBehaviour
+public sealed class BattleMapEditor : RoutineBehaviour
 {
     public const string SECTION_DATA_PATH = "Data/SectionData";
     public const string ENEMY_DATA_PATH = "Data/EnemyData";

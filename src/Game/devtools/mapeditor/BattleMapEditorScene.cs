@@ -27,7 +27,7 @@ public static class BattleMapEditorScene
     }
 
     /// <summary>Lays out a map in progress once the editor stands, without writing any file.</summary>
-    private sealed class SampleMap : MonoBehaviour
+    private sealed class SampleMap : RoutineBehaviour
     {
         protected override void Update()
         {

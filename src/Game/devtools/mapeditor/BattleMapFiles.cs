@@ -14,7 +14,7 @@ public static partial class BattleMapFiles
 {
     public const string FolderName = "战斗地图数据";
 
-    public static string DefaultFolder => Path.Combine(Application.persistentDataPath, FolderName);
+    public static string DefaultFolder => Path.Combine(Application.dataFolder, FolderName);
 
     [GeneratedRegex("^[0-9]{1,9}$", RegexOptions.CultureInvariant)]
     private static partial Regex SectionDigits();

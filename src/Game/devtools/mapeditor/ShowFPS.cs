@@ -3,7 +3,7 @@ using Engine;
 namespace Game.DevTools;
 
 /// <summary>The frame rate over the last second, against the rate a developer build should hold.</summary>
-public sealed class ShowFPS : MonoBehaviour
+public sealed class ShowFPS : RoutineBehaviour
 {
     public int fpsTarget = 45;
 

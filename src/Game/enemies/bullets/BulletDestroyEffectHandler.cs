@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Enemies;
 
 /// <summary>Runs the end effect of a bullet where it ended: a volley fired at the hero, or an enemy made there.</summary>
-public sealed class BulletDestroyEffectHandler : MonoBehaviour
+public sealed class BulletDestroyEffectHandler : RoutineBehaviour
 {
     public const float ENEMY_HANDLER_LIFE = 2;
     private BulletDestroyEffectProxyBase? _bulletDestroyEffectProxy;

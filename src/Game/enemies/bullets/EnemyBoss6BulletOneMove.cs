@@ -6,7 +6,7 @@ namespace Game.Enemies;
 /// A small falling boss shot: it drops along its own down axis and, on the first touch, leaves its effect there
 /// and goes a moment later. It hurts nobody itself.
 /// </summary>
-public sealed class EnemyBoss6BulletOneMove : MonoBehaviour
+public sealed class EnemyBoss6BulletOneMove : RoutineBehaviour
 {
     public const float SPEED = 15, LINGER = 0.1f;
 

@@ -7,7 +7,7 @@ namespace Game.Enemies;
 /// An enemy or trap bullet in flight: its mover, scale curves and spin, its lifetime, walls, the hero and the
 /// hero's skill bullets and shield; at the end it goes back to its pool and may leave an end effect behind.
 /// </summary>
-public sealed partial class EnemyBulletBehaviour : MonoBehaviour, IEnemyBullet, IHeroBulletBreakable
+public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBullet, IHeroBulletBreakable
 {
     public const string UNKNOWN_MOVE = "未处理的子弹移动类型";
     public const string UNKNOWN_LOOP = "未处理的子弹速度变化类型";

@@ -75,7 +75,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
 
         _battleGuideArrow = Place(BattleDefine.BATTLE_GUIDE_ARROW, new Vector3(x, 0.01f, origin.Z + (h - 7) * cell), null) as BattleGuideArrowBehaviour;
 
-        if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE && PlayerPrefs.GetInt(EXPEDITION_OPENED_KEY, 0) != 0)
+        if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE && SettingsStore.GetInt(EXPEDITION_OPENED_KEY, 0) != 0)
         {
             // Already looted: the way out is open at once.
             _battleGuideArrow?.ShowGuideArrow();
@@ -87,7 +87,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         for (int i = 0; i < CHEST_COUNT; i++)
             if (Place(BattleDefine.SURPRISE_CHEST_PREFAB_PATH, ChestPosition(i), 180) is { } chest) _lstChest.Add(chest);
 
-        if (PlayerPrefs.GetInt(GUIDE_TIMES_KEY, 0) != 0) BattleObjectWindows.Open(WindowId.SURPRISE_CHEST, false);
+        if (SettingsStore.GetInt(GUIDE_TIMES_KEY, 0) != 0) BattleObjectWindows.Open(WindowId.SURPRISE_CHEST, false);
         else
         {
             modelBattle.battleGuideStep = BattleGuideStep.SURPRISE_CHEST;
@@ -139,7 +139,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
 
     private IEnumerator SelectChestHandle(int chestIndex)
     {
-        if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE) PlayerPrefs.SetInt(EXPEDITION_OPENED_KEY, 1);
+        if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE) SettingsStore.SetInt(EXPEDITION_OPENED_KEY, 1);
         var drops = DropTool.RollDropInfos(DropId(), 1.0f, true);
         var at = ChestPosition(Math.Clamp(chestIndex, 0, CHEST_COUNT - 1));
         CreateDropItems(drops, at);

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Enemies;
 
 /// <summary>The base of a side play the battle scene's controller runs beside the strip of maps.</summary>
-public abstract class SurprisePlayManagerBase : MonoBehaviour
+public abstract class SurprisePlayManagerBase : RoutineBehaviour
 {
     protected BattleModel modelBattle = null!;
     protected BattleAssets battleAssets = null!;

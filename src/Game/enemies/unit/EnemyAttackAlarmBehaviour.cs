@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Enemies;
 
 /// <summary>A ground warning before an attack lands: it grows along x and z and removes itself after its time.</summary>
-public sealed class EnemyAttackAlarmBehaviour : MonoBehaviour
+public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
 {
     public const string ALARM_PREFAB_PATH = "Effect/AttackAlarms/Prefabs/{0}";
 
@@ -86,7 +86,7 @@ public sealed class EnemyAttackAlarmBehaviour : MonoBehaviour
 }
 
 /// <summary>The common look of a marker: it blinks with a period of one second.</summary>
-public class AttackAlarmUniversalEffect : MonoBehaviour
+public class AttackAlarmUniversalEffect : RoutineBehaviour
 {
     private float _clock;
     private bool _running;

@@ -99,7 +99,7 @@ public sealed partial class EnemyBehaviour
         if (allBossKilled)
         {
             Time.timeScale = BOSS_SLOW_SCALE;
-            ((MonoBehaviour?)Core.inst ?? BattleManager.inst)?.StartCoroutine(EndSlowMotion(cheat));
+            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.StartCoroutine(EndSlowMotion(cheat));
             Message.Send(MsgType.KILL_ALL_BOSS);
             yield return new WaitForSeconds(0.3f);
             bm?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);

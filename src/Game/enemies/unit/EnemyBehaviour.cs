@@ -8,7 +8,7 @@ namespace Game.Enemies;
 /// The enemy in battle: its row, hit points and phase, the cooldowns its tree reads and writes, its buffs, and
 /// its whole life from spawn to the pool: damage taken, knockback, hit feedback, contact damage and death.
 /// </summary>
-public sealed partial class EnemyBehaviour : MonoBehaviour, IHeroTarget
+public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 {
     public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
     public const float ROUTINE_INTERVAL = 0.1f;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>Fits its orthographic camera to the design width of 1080 at any aspect ratio.</summary>
-public sealed class CameraAutoAdapt : MonoBehaviour
+public sealed class CameraAutoAdapt : RoutineBehaviour
 {
     public Camera? camera;
 

@@ -7,7 +7,7 @@ namespace Game.Framework;
 /// Reports the primary pointer as touches: began on the frame it is pressed, moved on every frame it is held
 /// (the pressing frame included), ended on the frame it is released. Lives on a persistent object of its own.
 /// </summary>
-public sealed class InputManager : MonoBehaviour
+public sealed class InputManager : RoutineBehaviour
 {
     private static InputManager? _inst;
 
@@ -20,7 +20,7 @@ public sealed class InputManager : MonoBehaviour
             if (_inst == null || !_inst)
             {
                 var go = new GameObject("InputManager");
-                DontDestroyOnLoad(go);
+                KeepAcrossScenes(go);
                 _inst = go.AddComponent<InputManager>();
             }
             return _inst;

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>Moves the child "BottomWall" lower on screens taller than the design height.</summary>
-public sealed class SetUIRect : MonoBehaviour
+public sealed class SetUIRect : RoutineBehaviour
 {
     protected override void Start()
     {

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>Returns a pooled battle effect to its pool once its particles have played.</summary>
-public class AutoPushEffectToPool : MonoBehaviour
+public class AutoPushEffectToPool : RoutineBehaviour
 {
     /// <summary>
     /// How long an object's particle systems play (negative: no wait); unset, the particle systems' own play
@@ -41,6 +41,6 @@ public class AutoPushEffectToPool : MonoBehaviour
 }
 
 /// <summary>Kept for effect templates that carry it; it does nothing.</summary>
-public class PEDestoryTimed : MonoBehaviour
+public class PEDestoryTimed : RoutineBehaviour
 {
 }

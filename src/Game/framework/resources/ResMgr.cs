@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>The persistent host of the reference-counted loader's routines, made on first use.</summary>
-public class ResMgr : MonoBehaviour
+public class ResMgr : RoutineBehaviour
 {
     public static ResMgr? INSTANCE { get; private set; }
 
@@ -16,7 +16,7 @@ public class ResMgr : MonoBehaviour
             if (INSTANCE == null)
             {
                 var go = new GameObject("ResMgr");
-                DontDestroyOnLoad(go);
+                KeepAcrossScenes(go);
                 INSTANCE = go.AddComponent<ResMgr>();
             }
             return INSTANCE;

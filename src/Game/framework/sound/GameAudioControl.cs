@@ -8,7 +8,7 @@ namespace Game.Framework;
 /// resumes, and tells the battle when its track has played to the end. Index 0 of <see cref="BackMusic"/> is
 /// the scene's own looping track, 1 to 6 the battle tracks.
 /// </summary>
-public class GameAudioControl : MonoBehaviour
+public class GameAudioControl : RoutineBehaviour
 {
     public const string PREFS_KEY_BACK_MUSIC_INDEX = "BackMusicIndex";
     public const int BATTLE_TRACK_COUNT = 6;
@@ -95,8 +95,8 @@ public class GameAudioControl : MonoBehaviour
     private static int TrackNumber()
     {
         if (OwnTrackScenes.Contains(World.Current.Scenes.GetActiveScene().name)) return 0;
-        if (!PlayerPrefs.HasKey(PREFS_KEY_BACK_MUSIC_INDEX)) PlayerPrefs.SetInt(PREFS_KEY_BACK_MUSIC_INDEX, 0);
-        int played = PlayerPrefs.GetInt(PREFS_KEY_BACK_MUSIC_INDEX);
+        if (!SettingsStore.HasKey(PREFS_KEY_BACK_MUSIC_INDEX)) SettingsStore.SetInt(PREFS_KEY_BACK_MUSIC_INDEX, 0);
+        int played = SettingsStore.GetInt(PREFS_KEY_BACK_MUSIC_INDEX);
         return ((played % BATTLE_TRACK_COUNT) + BATTLE_TRACK_COUNT) % BATTLE_TRACK_COUNT + 1;
     }
 

@@ -6,7 +6,7 @@ namespace Game.Framework;
 /// On a scene's effect-sound source: applies the settings screen's effect switch to the source and keeps
 /// <see cref="SoundTool"/>'s effect mute in step with it.
 /// </summary>
-public class SoundControll : MonoBehaviour
+public class SoundControll : RoutineBehaviour
 {
     private AudioSource _audio = null!;
     private float volumeValue;

@@ -12,7 +12,7 @@ public sealed partial class SoundTool
     {
         sfxMute = mute;
         _asSfx.mute = mute;
-        PlayerPrefs.SetInt(PREFS_KEY_SFX_MUTE, mute ? 1 : 0);
+        SettingsStore.SetInt(PREFS_KEY_SFX_MUTE, mute ? 1 : 0);
         SendEvent(SoundEvent.MUTE_UPDATE);
     }
 
@@ -20,7 +20,7 @@ public sealed partial class SoundTool
     {
         musicMute = mute;
         _asMusic.mute = mute;
-        PlayerPrefs.SetInt(PREFS_KEY_MUSIC_MUTE, mute ? 1 : 0);
+        SettingsStore.SetInt(PREFS_KEY_MUSIC_MUTE, mute ? 1 : 0);
         SendEvent(SoundEvent.MUTE_UPDATE);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class SoundTool
     public void SetVibrateMute(bool mute)
     {
         vibrateMute = mute;
-        PlayerPrefs.SetInt(PREFS_KEY_VIBRATE_MUTE, mute ? 1 : 0);
+        SettingsStore.SetInt(PREFS_KEY_VIBRATE_MUTE, mute ? 1 : 0);
     }
 
     public void SwitchVibrateMute() => SetVibrateMute(!vibrateMute);

@@ -34,7 +34,7 @@ public sealed partial class SoundTool : ModelBase
         _asMusic.outputAudioMixerGroup = new AudioMixerGroup("Music");
         _asSfx = _soundGo.AddComponent<AudioSource>();
         _asSfx.outputAudioMixerGroup = new AudioMixerGroup("Sfx");
-        Engine.Object.DontDestroyOnLoad(_soundGo);
+        Engine.Object.KeepAcrossScenes(_soundGo);
         SetSfxMute(ReadSwitch(PREFS_KEY_SFX_MUTE));
         SetMusicMute(ReadSwitch(PREFS_KEY_MUSIC_MUTE));
         vibrateMute = ReadSwitch(PREFS_KEY_VIBRATE_MUTE);
@@ -43,10 +43,10 @@ public sealed partial class SoundTool : ModelBase
     // A switch holds 0 or 1; anything else is put back to 0 (on) with a line naming it.
     private static bool ReadSwitch(string key)
     {
-        if (!PlayerPrefs.Store.TryGet(key, out var v)) return false;
+        if (!SettingsStore.Store.TryGet(key, out var v)) return false;
         if (v.Kind == PrefKind.Int && v.Int is 0 or 1) return v.Int == 1;
         Log.Warning($"@SoundTool saved value \"{key}\" could not be read; reset to 0");
-        PlayerPrefs.SetInt(key, 0);
+        SettingsStore.SetInt(key, 0);
         return false;
     }
 

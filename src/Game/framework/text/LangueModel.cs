@@ -32,7 +32,7 @@ public sealed class LangueModel
 
     private LangueModel()
     {
-        var code = PlayerPrefs.HasKey(PREFS_KEY) ? PlayerPrefs.GetString(PREFS_KEY) : LangueTool.GetSystemDefaultLangue();
+        var code = SettingsStore.HasKey(PREFS_KEY) ? SettingsStore.GetString(PREFS_KEY) : LangueTool.GetSystemDefaultLangue();
         langueCode = code;
         // An unoffered code falls back without touching the store: only the player's own choice is written.
         if (!lstLangueCode.Contains(code)) langueCode = LangueCode.en_US;
@@ -61,7 +61,7 @@ public sealed class LangueModel
     {
         if (code == langueCode) return;
         langueCode = code;
-        PlayerPrefs.SetString(PREFS_KEY, code);
+        SettingsStore.SetString(PREFS_KEY, code);
         LoadLangueText();
         LoadUIText();
     }

@@ -33,7 +33,7 @@ public static partial class GameTool
         if (!CloudLedgerModel.inst.CheckPowerIsValid()) return;
         EventCenter.Broadcast(SelfEventType.BTNAUDIO, 3);
         // The power paid and the run it pays for are stored together.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             mgr.ChangePower(-sectionData.cosrPower, false, 0);
             enterSection(sectionData.section);

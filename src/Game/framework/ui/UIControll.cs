@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>The scene component of the window layer. The toolkit draws the UI itself, so it only keeps the layer's object.</summary>
-public sealed class UIControll : MonoBehaviour
+public sealed class UIControll : RoutineBehaviour
 {
     private static UIControll? _inst;
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Framework;
 
 /// <summary>Watches an effect instance and reports once when its one-shot play has ended; a looping effect never ends.</summary>
-public sealed class UIParticleMonitor : MonoBehaviour
+public sealed class UIParticleMonitor : RoutineBehaviour
 {
     public float duration;
     public bool autoPlay = true;

@@ -7,7 +7,7 @@ namespace Game.Framework;
 /// Sets the UI toolkit up once per process: rich-text parser, default font by language, button click sound,
 /// no bring-to-front on click; and closes the top window on a tap outside it when the window asks for that.
 /// </summary>
-public sealed class UISetup : MonoBehaviour
+public sealed class UISetup : RoutineBehaviour
 {
     public const string FONT_DEFAULT = "FZY4JW";
     public const string FONT_OTHER = "magic";

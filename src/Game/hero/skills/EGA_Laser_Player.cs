@@ -8,7 +8,7 @@ namespace Game.Hero;
 /// turns off walls while the run's bounces last and jumps on to a further enemy while its ricochets last.
 /// The beam's segments carry the hit boxes through which the bullet deals its damage.
 /// </summary>
-public class EGA_Laser_Player : MonoBehaviour
+public class EGA_Laser_Player : RoutineBehaviour
 {
     public List<LineRenderer> lstLine = new();
     public List<GameObject> lstHitEffect = new();

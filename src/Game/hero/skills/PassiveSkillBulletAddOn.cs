@@ -6,7 +6,7 @@ namespace Game.Hero;
 /// A component beside a passive skill bullet that changes how it looks and moves: it joins the bullet's start
 /// (and removal) when it is created, and its tweens die with it.
 /// </summary>
-public abstract class PassiveSkillBulletAddOn : MonoBehaviour
+public abstract class PassiveSkillBulletAddOn : RoutineBehaviour
 {
     protected PlayerPassiveSkillBulletBehaviour? _passiveSkillBulletBehaviour;
 

@@ -9,7 +9,7 @@ namespace Game.Hero;
 /// may home in on its target, deals skill damage (again every interval while an enemy stays inside), puts a
 /// buff on what it hits, may chain copies of itself from enemy to enemy, and leaves its explosion when it goes.
 /// </summary>
-public class PlayerPassiveSkillBulletBehaviour : MonoBehaviour
+public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
 {
     public const string TAG = "PlayerPassiveSkillBullet";
     public const float CHAIN_HEIGHT = 0.5f, ARRIVED_SQUARED = 0.2f, TRACE_DEGREES_PER_SECOND = 500f;

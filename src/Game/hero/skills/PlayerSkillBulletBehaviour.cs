@@ -7,7 +7,7 @@ namespace Game.Hero;
 /// A super skill's bullet: flies straight along its facing for three seconds and strikes every enemy it
 /// passes through with the super skill's damage. It is made from its template and destroys itself.
 /// </summary>
-public class PlayerSkillBulletBehaviour : MonoBehaviour
+public class PlayerSkillBulletBehaviour : RoutineBehaviour
 {
     public const string TAG = "PlayerSkillButtle";
     public const float SPEED = 45f, LIFETIME = 3f;

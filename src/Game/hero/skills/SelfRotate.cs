@@ -7,7 +7,7 @@ namespace Game.Hero;
 /// The holder of the element globes: shows each element's pair of globes when its skill calls it, spreads
 /// the called pairs evenly around the hero and turns them around it.
 /// </summary>
-public class SelfRotate : MonoBehaviour
+public class SelfRotate : RoutineBehaviour
 {
     public const int ICE = 0, FIRE = 1, POISON = 2, THUNDER = 3;
     public const float RADIUS = 2.5f, DEGREES_PER_SECOND = 290f;

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A shield turning around the hero; its parts stop enemy bullets. It shows once the shield skill starts it.</summary>
-public class ShieldRotate : MonoBehaviour
+public class ShieldRotate : RoutineBehaviour
 {
     public float rotateSpeed = 200f;
     private readonly CallBack _onStartShield;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>One element globe: each enemy it runs into gets its skill's globe-hit effects.</summary>
-public class SkillBall : MonoBehaviour
+public class SkillBall : RoutineBehaviour
 {
     public int skillEffectId;
 

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>Which element globes have been called in this battle; a called globe stays for the whole battle.</summary>
-public class SkillsHave : MonoBehaviour
+public class SkillsHave : RoutineBehaviour
 {
     public static SkillsHave? instance;
 

@@ -8,7 +8,7 @@ namespace Game.Hero;
 /// nose-up to nose-down; it opens the black hole where it touches an untagged collider or reaches the ground,
 /// and is gone after its lifetime even when it met nothing.
 /// </summary>
-public sealed class BlackHoleBulletMove : MonoBehaviour
+public sealed class BlackHoleBulletMove : RoutineBehaviour
 {
     public const float g = 9.8f;
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>The black hole: hits what is inside when it opens and again 1.5 s later, gone after 1.7 s.</summary>
-public sealed class BlackHoleDamage : MonoBehaviour
+public sealed class BlackHoleDamage : RoutineBehaviour
 {
     public const float LIFETIME = 1.7f;
     private SphereCollider? self;

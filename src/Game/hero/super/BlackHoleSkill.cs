@@ -7,7 +7,7 @@ namespace Game.Hero;
 /// On every enemy: once it touches a black hole it slides toward the hole's centre each frame, easing in as it
 /// nears, never through what blocks it, and stops as soon as the hole is gone. The last hole touched wins.
 /// </summary>
-public sealed class BlackHoleSkill : MonoBehaviour
+public sealed class BlackHoleSkill : RoutineBehaviour
 {
     public const string HOLE_NAME = "blackHole(Clone)";
 

@@ -6,7 +6,7 @@ namespace Game.Hero;
 /// A falling star on an enemy: while an enemy stays inside it, its own clock runs with each physics step and
 /// every time it passes 0.7 s that enemy is hit. Lives 2.2 s.
 /// </summary>
-public sealed class FallingStarsSkill : MonoBehaviour
+public sealed class FallingStarsSkill : RoutineBehaviour
 {
     public const float HIT_TIME = 0.7f, LIFETIME = 2.2f;
     public float time;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>The fire bird: flies along its own forward at 45 units a second for 5 s, burning and pushing what it meets.</summary>
-public sealed class FireBirdSkill : MonoBehaviour
+public sealed class FireBirdSkill : RoutineBehaviour
 {
     public const float LIFETIME = 5f;
     public float speed = 45f;

@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A fire area: burns what is inside when it appears and again 0.6 s later, gone after 0.8 s.</summary>
-public sealed class FireSkill : MonoBehaviour
+public sealed class FireSkill : RoutineBehaviour
 {
     private BoxCollider? self;
 

@@ -5,7 +5,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>The laser finale's sweeping beam: holds its aim 0.8 s, then swings toward its yaw and vanishes 0.5 s later.</summary>
-public sealed class LaserSkillButtle : MonoBehaviour
+public sealed class LaserSkillButtle : RoutineBehaviour
 {
     public float roates;
 

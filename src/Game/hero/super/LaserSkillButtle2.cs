@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A laser bolt of the finale: waits 0.2 s at the muzzle, then shoots off at 45 units a second for 0.5 s.</summary>
-public sealed class LaserSkillButtle2 : MonoBehaviour
+public sealed class LaserSkillButtle2 : RoutineBehaviour
 {
     public float speed;
 

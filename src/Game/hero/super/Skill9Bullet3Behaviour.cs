@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A projectile that flies up the maps for 8 s and hands a riding bullet to every enemy it enters; it deals no damage itself.</summary>
-public sealed class Skill9Bullet3Behaviour : MonoBehaviour
+public sealed class Skill9Bullet3Behaviour : RoutineBehaviour
 {
     public const float SPEED = 10f, LIFETIME = 8f;
     private ObjectTemplate? _rider;

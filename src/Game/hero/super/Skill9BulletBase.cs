@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>What the ring and the riding bullets of super skill 9 share: each of their hits heals the hero, up to a limit per use.</summary>
-public abstract class Skill9BulletBase : MonoBehaviour
+public abstract class Skill9BulletBase : RoutineBehaviour
 {
     public const float RESTORE_HP_RATIO_MAX = 0.1f;
     public const float RESTORE_RATIO_NORMAL = 0.01f, RESTORE_RATIO_BOSS = 0.025f;

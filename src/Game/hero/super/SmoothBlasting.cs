@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>The blast around the hero: hits what is inside at once and again 0.3 s later, gone after 0.7 s.</summary>
-public sealed class SmoothBlasting : MonoBehaviour
+public sealed class SmoothBlasting : RoutineBehaviour
 {
     private SphereCollider? self;
 

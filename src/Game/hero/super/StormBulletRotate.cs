@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Hero;
 
 /// <summary>A moving part of a storm: starts on a random tilt and swerves back toward its first heading as it moves.</summary>
-public sealed class StormBulletRotate : MonoBehaviour
+public sealed class StormBulletRotate : RoutineBehaviour
 {
     public float Speed = 1f;
     public Vector3 Noise;

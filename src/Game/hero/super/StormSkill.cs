@@ -6,7 +6,7 @@ namespace Game.Hero;
 /// A storm of the storm super skill: travels ahead at 5 units a second, or rides on the hero; hits an enemy on
 /// entering and then each time more than 0.5 s have passed since its last hit while it stays inside. Lives 4 s.
 /// </summary>
-public sealed class StormSkill : MonoBehaviour
+public sealed class StormSkill : RoutineBehaviour
 {
     public const float SPEED = 5f, HIT_INTERVAL = 0.5f, LIFETIME = 4f;
 

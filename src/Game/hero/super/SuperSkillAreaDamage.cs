@@ -6,7 +6,7 @@ namespace Game.Hero;
 /// A super-skill area that stays where its template puts it (a flame jet, a beam): hits each enemy that enters,
 /// again every <see cref="interval"/> seconds while it stays (never, at 0), and ends after <see cref="lifetime"/> (never, at 0).
 /// </summary>
-public sealed class SuperSkillAreaDamage : MonoBehaviour
+public sealed class SuperSkillAreaDamage : RoutineBehaviour
 {
     public float lifetime;
     public float interval;

@@ -9,7 +9,7 @@ namespace Game.Hero;
 /// the held effects of a super-skill use, the skill's own objects and the wait after which it counts as done.
 /// One per battle scene.
 /// </summary>
-public sealed partial class SuperSkillController : MonoBehaviour
+public sealed partial class SuperSkillController : RoutineBehaviour
 {
     public static SuperSkillController? inst { get; private set; }
 

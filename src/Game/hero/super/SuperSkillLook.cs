@@ -7,7 +7,7 @@ namespace Game.Hero;
 /// The motion of a super-skill look: spins its object about the vertical axis, grows (or shrinks) it from one
 /// scale to another, and lets it fall from a height to its place, each over the given seconds.
 /// </summary>
-public sealed class SuperSkillLook : MonoBehaviour
+public sealed class SuperSkillLook : RoutineBehaviour
 {
     public float spin;
     public Vector3 growFrom = Vector3.One, growTo = Vector3.One;

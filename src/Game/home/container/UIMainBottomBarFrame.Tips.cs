@@ -104,8 +104,8 @@ public partial class UIMainBottomBarFrame
     // A stored 0/1 flag: true (and set) the first time.
     private static bool FirstTime(string key)
     {
-        if (PlayerPrefs.GetInt(key, 0) != 0) return false;
-        PlayerPrefs.SetInt(key, 1);
+        if (SettingsStore.GetInt(key, 0) != 0) return false;
+        SettingsStore.SetInt(key, 1);
         return true;
     }
 

@@ -159,7 +159,7 @@ public class AchievementRewardWindow : WindowExtend
             else rest.Add(d);
         }
         // The claim's mark and its grants land in one commit: a crash between them can neither lose nor repeat it.
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             AchievementRewardTool.UpdateAchievementRewardProgress();
             ItemTool.GetAllDropItems(rest, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_ACHIEVEMENT_REWARD,

@@ -50,7 +50,7 @@ public class SettingWindow : WindowExtend
     }
 
     public static string VersionText() => string.Format(CultureInfo.InvariantCulture, "{0}_{1}   {2} {3}", Application.version,
-        PlayerPrefs.GetInt(RecordKey.DATA_UPDATE_VERSION, 0), _bSendTester ? "t" : "", GameManager.Current?.cheat == true ? "c" : "");
+        SettingsStore.GetInt(RecordKey.DATA_UPDATE_VERSION, 0), _bSendTester ? "t" : "", GameManager.Current?.cheat == true ? "c" : "");
 
     private void InitView()
     {

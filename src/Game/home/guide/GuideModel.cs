@@ -34,14 +34,14 @@ public sealed class GuideModel : ModelBase
     {
         if (dicGuideInfo.ContainsKey(guideKey)) return;
         dicGuideInfo[guideKey] = true;
-        PlayerPrefs.SetString(HomeKeys.GUIDE_INFO, JsonSerializer.Serialize(dicGuideInfo));
+        SettingsStore.SetString(HomeKeys.GUIDE_INFO, JsonSerializer.Serialize(dicGuideInfo));
     }
 
     public void LoadGuideInfo()
     {
         dicGuideInfo = new Dictionary<string, bool>();
-        if (!PlayerPrefs.HasKey(HomeKeys.GUIDE_INFO)) return;
-        var text = PlayerPrefs.GetString(HomeKeys.GUIDE_INFO);
+        if (!SettingsStore.HasKey(HomeKeys.GUIDE_INFO)) return;
+        var text = SettingsStore.GetString(HomeKeys.GUIDE_INFO);
         try
         {
             using var doc = JsonDocument.Parse(text);
@@ -53,7 +53,7 @@ public sealed class GuideModel : ModelBase
         {
             // Nothing done yet is the safe reading; the damaged text goes so that the next start reads cleanly.
             SavedValue.LogReset(HomeKeys.GUIDE_INFO, "no step done");
-            PlayerPrefs.DeleteKey(HomeKeys.GUIDE_INFO);
+            SettingsStore.DeleteKey(HomeKeys.GUIDE_INFO);
         }
     }
 }

@@ -46,7 +46,7 @@ public partial class UIMainFrame
         BuildBarBtn();
         RefreshSideButtons();
         // A pending new-hero notice goes first and keeps the offers back for this build.
-        if (PlayerPrefs.HasKey(NotifyHeroFunctionOnlineKey)) ShowHeroOnlineWindow();
+        if (SettingsStore.HasKey(NotifyHeroFunctionOnlineKey)) ShowHeroOnlineWindow();
         else ShowOfferPopups();
         TimeManager.Add(0.01f, RefreshGuide, 1);
     }
@@ -164,11 +164,11 @@ public partial class UIMainFrame
             return;
         }
         gm.selectSectionGroup = SectionGroup.HERO_MODE;
-        if (PlayerPrefs.GetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 0) != 0) return;
+        if (SettingsStore.GetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 0) != 0) return;
         var best = gm.GetBestSectionData(SectionGroup.NORMAL_MODE);
         AnalysticsUtil.CollectFirstChangeHeroModeSectionGroup(BattleModel.inst.enterBattleCount, best.section,
             ProgressLinks.Battle.GetSectionEnterCount(best.section), gm.GetPower());
-        PlayerPrefs.SetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 1);
+        SettingsStore.SetInt(HomeKeys.FIRST_CHANGE_HERO_MODE_GROUP, 1);
     }
 
     /// <summary>Guide steps first, even when the entry is refused; then the entry's own checks.</summary>

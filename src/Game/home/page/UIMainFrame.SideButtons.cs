@@ -44,10 +44,10 @@ public partial class UIMainFrame
         btnVampireGift.visible = show;
         if (!show) return;
         btnVampireGift.txtCountDown.text = countdown;
-        btnVampireGift.imgRedDot.visible = !PlayerPrefs.HasKey(HomeKeys.CLICK_VAMPIRE_GIFT);
-        if (PlayerPrefs.HasKey(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP)) return;
+        btnVampireGift.imgRedDot.visible = !SettingsStore.HasKey(HomeKeys.CLICK_VAMPIRE_GIFT);
+        if (SettingsStore.HasKey(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP)) return;
         WindowManager.Open(WindowId.STORE_VAMPIRE_GIFT_PURCHASE);
-        PlayerPrefs.SetInt(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP, 1);
+        SettingsStore.SetInt(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP, 1);
     }
 
     public const string NotifyHeroFunctionOnlineKey = "NotifyHeroFunctionOnline";
@@ -55,14 +55,14 @@ public partial class UIMainFrame
     /// <summary>A pending new-hero notice opens its window when the hero is in the table.</summary>
     public static void ShowHeroOnlineWindow()
     {
-        var heroId = PlayerPrefs.GetString(NotifyHeroFunctionOnlineKey);
+        var heroId = SettingsStore.GetString(NotifyHeroFunctionOnlineKey);
         if (string.IsNullOrEmpty(heroId) || HeroModel.inst.GetHeroData(heroId) == null) return;
         if (Has(WindowId.HERO_ONLINE_NOTIFY)) WindowManager.Open(WindowId.HERO_ONLINE_NOTIFY, heroId);
     }
 
     private void OnVampireGiftClick(EventContext _)
     {
-        PlayerPrefs.SetInt(HomeKeys.CLICK_VAMPIRE_GIFT, 1);
+        SettingsStore.SetInt(HomeKeys.CLICK_VAMPIRE_GIFT, 1);
         WindowManager.Open(WindowId.STORE_VAMPIRE_GIFT_PURCHASE);
     }
 }

@@ -37,7 +37,7 @@ public static class MatchTokenTool
     {
         var items = isHigh ? RewardItems(row.item2Id, row.item2Cnt) : RewardItems(row.item1Id, row.item1Cnt);
         GiveItemResult result = new();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             Model.DrawMatchTokenReward(row.level, isHigh);
             result = ItemTool.GetAllDropItems(items, AnalysticsUtil.GAIN_MONEY_USAGE.MATCH_TOKEN_AWARD_GET,
@@ -61,7 +61,7 @@ public static class MatchTokenTool
             GameTool.DiamondNotEnoughPopupStoreWindow();
             return false;
         }
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             gm.ChangeDiamond(-price, false, 0);
             Model.OnDiamondUnlock(missing);

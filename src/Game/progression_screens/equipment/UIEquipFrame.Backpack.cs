@@ -24,7 +24,7 @@ public partial class UIEquipFrame
         RefreshUnequippedEquipList();
         RefreshGuide();
         ctrlEquipSortWay.selectedIndex = (int)_equipSortWay;
-        PlayerPrefs.SetInt(EquipScreens.EQUIP_SORT_WAY_KEY, (int)_equipSortWay);
+        SettingsStore.SetInt(EquipScreens.EQUIP_SORT_WAY_KEY, (int)_equipSortWay);
     }
 
     private void RenderUnequippedEquipItem(int index, GObject obj)

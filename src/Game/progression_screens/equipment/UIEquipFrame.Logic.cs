@@ -56,7 +56,7 @@ public partial class UIEquipFrame
         _modelEquip = EquipModel.inst;
         _modelItem = ItemModel.inst;
         _modelTalent = TalentModel.inst;
-        _equipSortWay = (EquipSortWay)PlayerPrefs.GetInt(EquipScreens.EQUIP_SORT_WAY_KEY, (int)EquipSortWay.QUIP_QUALITY);
+        _equipSortWay = (EquipSortWay)SettingsStore.GetInt(EquipScreens.EQUIP_SORT_WAY_KEY, (int)EquipSortWay.QUIP_QUALITY);
         SortEquips();
         _lstMaterialInfo = _modelItem.GetItemList(ItemType.MATERIAL);
     }

@@ -6,7 +6,7 @@ namespace Game.Services;
 /// Starts the advert layer once the outside services are up, feeds it its clock every frame and connects
 /// its callbacks to the game. One instance lives across scenes.
 /// </summary>
-public sealed class AdAgent : MonoBehaviour
+public sealed class AdAgent : RoutineBehaviour
 {
     public static AdAgent? inst { get; private set; }
 

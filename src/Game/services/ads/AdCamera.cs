@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Services;
 
 /// <summary>On the scene's main camera: the camera source of native adverts, which this game never builds.</summary>
-public sealed class AdCamera : MonoBehaviour
+public sealed class AdCamera : RoutineBehaviour
 {
     private static Camera? _camera;
 

@@ -30,7 +30,7 @@ public sealed partial class CloudLedgerModel
             _isDocumentHeld = true;
             return;
         }
-        PlayerPrefs.Batch(() => TakeDocument(map));
+        SettingsStore.Batch(() => TakeDocument(map));
         _isStoreInitComplete = true;
     }
 
@@ -49,8 +49,8 @@ public sealed partial class CloudLedgerModel
     {
         var data = _storeData!;
         var (diamond, money, power, found) = Totals(map);
-        bool fresh = PlayerPrefs.HasKey(FRESH_RECORD_KEY);
-        if (fresh) PlayerPrefs.DeleteKey(FRESH_RECORD_KEY);
+        bool fresh = SettingsStore.HasKey(FRESH_RECORD_KEY);
+        if (fresh) SettingsStore.DeleteKey(FRESH_RECORD_KEY);
 
         if (data.useFireStoreVer > 2 && map != null && (diamond ?? 0) == 0 && (money ?? 0) == 0 && (power ?? 0) == 0 && HasSentTotals())
         {

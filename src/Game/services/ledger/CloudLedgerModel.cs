@@ -96,8 +96,8 @@ public sealed partial class CloudLedgerModel : ModelBase
 
     private static CloudLedgerGameData Read(string key)
     {
-        if (!PlayerPrefs.HasKey(key)) return new CloudLedgerGameData();
-        var text = PlayerPrefs.GetString(key);
+        if (!SettingsStore.HasKey(key)) return new CloudLedgerGameData();
+        var text = SettingsStore.GetString(key);
         try
         {
             return JsonSerializer.Deserialize<CloudLedgerGameData>(text, JsonOptions) ?? new CloudLedgerGameData();
@@ -109,7 +109,7 @@ public sealed partial class CloudLedgerModel : ModelBase
         }
     }
 
-    private static void Save(string key, CloudLedgerGameData data) => PlayerPrefs.SetString(key, JsonSerializer.Serialize(data, JsonOptions));
+    private static void Save(string key, CloudLedgerGameData data) => SettingsStore.SetString(key, JsonSerializer.Serialize(data, JsonOptions));
 
     internal static string ToStoredText(CloudLedgerGameData data) => JsonSerializer.Serialize(data, JsonOptions);
 }

@@ -19,7 +19,7 @@ public sealed class PeTimeTask
 /// Repeating tasks on game time, in milliseconds, on an ordinary scene object (it ends with its scene).
 /// A count of n above 0 runs n times, 0 once, a negative count until the task is deleted.
 /// </summary>
-public sealed class GameTaskUtil : MonoBehaviour
+public sealed class GameTaskUtil : RoutineBehaviour
 {
     public const string OBJECT_NAME = "GameTaskUtil";
 

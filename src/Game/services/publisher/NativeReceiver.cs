@@ -15,7 +15,7 @@ public static class NativeMsgHelper
 /// The scene object the device side sends its messages to: "QuorlAdMsg%kind%event%placement[%extra]".
 /// One receiver lives for the process; a second one destroys its own object.
 /// </summary>
-public sealed class NativeReceiver : MonoBehaviour, IDeviceMessageReceiver
+public sealed class NativeReceiver : RoutineBehaviour, IDeviceMessageReceiver
 {
     public const string OBJECT_NAME = "NativeReceiver";
     public const char SPLIT_CODE = '%';

@@ -174,12 +174,12 @@ public sealed class AdSimulator : IDeviceClass
         var go = new GameObject("AdSimulator");
         driver = go.AddComponent<AdSimulatorDriver>();
         driver.Simulator = this;
-        Engine.Object.DontDestroyOnLoad(go);
+        Engine.Object.KeepAcrossScenes(go);
     }
 }
 
 /// <summary>Runs the simulator's frame step.</summary>
-public sealed class AdSimulatorDriver : MonoBehaviour
+public sealed class AdSimulatorDriver : RoutineBehaviour
 {
     internal AdSimulator? Simulator;
 

@@ -28,7 +28,7 @@ public static class AdSimulatorScene
 }
 
 /// <summary>Shows the video once it can be shown, and again each time it has closed and reloaded.</summary>
-public sealed class AdSimulatorSceneDriver : MonoBehaviour
+public sealed class AdSimulatorSceneDriver : RoutineBehaviour
 {
     private bool showing;
 

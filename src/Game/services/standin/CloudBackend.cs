@@ -26,7 +26,7 @@ public sealed class CloudBackend
     private CloudRemoteConfigService? remoteConfig;
 
     /// <summary>The data folder at the time the family was first used.</summary>
-    public string DataFolder { get; } = Application.persistentDataPath;
+    public string DataFolder { get; } = Application.dataFolder;
 
     /// <summary>What the dependency check answers; anything but Available is the "fail" mode.</summary>
     public DependencyStatus DependencyAnswer { get; set; } = DependencyStatus.Available;

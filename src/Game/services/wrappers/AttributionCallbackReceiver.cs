@@ -4,7 +4,7 @@ using Engine;
 namespace Game.Services;
 
 /// <summary>Takes the attribution service's callbacks; a first launch is reported with its ad set and channel.</summary>
-public sealed class AttributionCallbackReceiver : MonoBehaviour, IDeviceMessageReceiver
+public sealed class AttributionCallbackReceiver : RoutineBehaviour, IDeviceMessageReceiver
 {
     private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = false };
 

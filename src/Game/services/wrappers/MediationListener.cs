@@ -3,7 +3,7 @@ using Engine;
 namespace Game.Services;
 
 /// <summary>Receives advert-mediation notices by name and hands their text on; nothing creates it in play.</summary>
-public sealed class MediationListener : MonoBehaviour, IDeviceMessageReceiver
+public sealed class MediationListener : RoutineBehaviour, IDeviceMessageReceiver
 {
     private Action<string>? _calleeAdListener;
 

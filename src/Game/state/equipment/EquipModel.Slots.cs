@@ -156,10 +156,10 @@ public partial class EquipModel
         lstEquippedEquipInfo[slotIndex] = piece;
         RecalculateEmptySlotParts();
         SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.PUT_ON);
-        if (PlayerPrefs.GetInt(EquipFirstTimeKey, 1) == 1)
+        if (SettingsStore.GetInt(EquipFirstTimeKey, 1) == 1)
         {
             AnalysticsUtil.CollectFirstEquip(AnalysticsUtil.Sources.EnterBattleCount);
-            PlayerPrefs.SetInt(EquipFirstTimeKey, 0);
+            SettingsStore.SetInt(EquipFirstTimeKey, 0);
         }
         SaveEquippedEquipInfos();
         SaveUnequippedEquipInfos();

@@ -59,10 +59,10 @@ public static partial class EquipTool
         CollectGameUpgrdeEquipEvent(ToNumber(piece.equipId), piece.equipLv);
         CollectUseGoldEvent(MONEY_TYPE.MT_GOLD, coinCount, USE_GOLD_USAGE.USE_GOLD_USAGE_EQUIP_UPGRADE, 0);
         CollectUseMaterialEvent(USE_MATERIAL_TYPE.MATERIAL_USE_EQUIP_UPGRADE, ToNumber(material), materialCount, 0, 0);
-        if (PlayerPrefs.GetInt(EquipUpgradeFirstTimeKey, 1) == 1)
+        if (SettingsStore.GetInt(EquipUpgradeFirstTimeKey, 1) == 1)
         {
             CollectFirstEquipUpgrade(Sources.EnterBattleCount, Sources.GetBestSectionId(heroMode: false));
-            PlayerPrefs.SetInt(EquipUpgradeFirstTimeKey, 0);
+            SettingsStore.SetInt(EquipUpgradeFirstTimeKey, 0);
         }
     }
 
@@ -142,10 +142,10 @@ public static partial class EquipTool
 
         CollectGameCompoundEquipEvent(ToNumber(merged.equipId), merged.equipLv);
         CollectGainMoneyEvent(MONEY_TYPE.MT_GOLD, coins, GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_EQUIP_COMPOUND);
-        if (PlayerPrefs.GetInt(EquipCompoundFirstTimeKey, 1) == 1)
+        if (SettingsStore.GetInt(EquipCompoundFirstTimeKey, 1) == 1)
         {
             CollectFirstEquipCompose(Sources.EnterBattleCount, Sources.GetBestSectionId(heroMode: false));
-            PlayerPrefs.SetInt(EquipCompoundFirstTimeKey, 0);
+            SettingsStore.SetInt(EquipCompoundFirstTimeKey, 0);
         }
         if (anyWorn) Message.Send(MsgType.READY_PUT_ON_EQUIP, merged);
         return true;

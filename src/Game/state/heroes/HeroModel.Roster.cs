@@ -25,7 +25,7 @@ public partial class HeroModel
         {
             _selectedHeroId = value;
             SendEvent(HeroEvent.SELECTED_HERO_CHANGE);
-            PlayerPrefs.SetString(SelectedHeroIdKey, value);
+            SettingsStore.SetString(SelectedHeroIdKey, value);
         }
     }
 
@@ -50,7 +50,7 @@ public partial class HeroModel
         }
         if (added) SaveHeroInfos();
 
-        _selectedHeroId = PlayerPrefs.GetString(SelectedHeroIdKey, DefaultSelectedHeroId);
+        _selectedHeroId = SettingsStore.GetString(SelectedHeroIdKey, DefaultSelectedHeroId);
         if (string.IsNullOrEmpty(_selectedHeroId)) _selectedHeroId = DefaultSelectedHeroId;
     }
 

@@ -22,7 +22,7 @@ public partial class ItemModel
         set
         {
             _totalGetMaterialCount = value;
-            PlayerPrefs.SetInt(TotalGetMaterialCountKey, value);
+            SettingsStore.SetInt(TotalGetMaterialCountKey, value);
         }
     }
 
@@ -32,7 +32,7 @@ public partial class ItemModel
         set
         {
             _totalUseMaterialCount = value;
-            PlayerPrefs.SetInt(TotalUseMaterialCountKey, value);
+            SettingsStore.SetInt(TotalUseMaterialCountKey, value);
         }
     }
 
@@ -50,7 +50,7 @@ public partial class ItemModel
             }
         }
 
-        if (PlayerPrefs.HasKey(MaterialInfoKey))
+        if (SettingsStore.HasKey(MaterialInfoKey))
         {
             var old = RecordJson.Read<OrderedDictionary<string, MaterialInfo>>(MaterialInfoKey);
             if (old != null)
@@ -63,7 +63,7 @@ public partial class ItemModel
                 }
             }
             SaveItemInfo();
-            PlayerPrefs.DeleteKey(MaterialInfoKey);
+            SettingsStore.DeleteKey(MaterialInfoKey);
         }
 
         _totalGetMaterialCount = SavedValue.GetInt(TotalGetMaterialCountKey, 0);

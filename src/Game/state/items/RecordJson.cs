@@ -32,5 +32,5 @@ public static class RecordJson
         }
     }
 
-    public static void Save<T>(string key, T value) => PlayerPrefs.SetString(key, Write(value));
+    public static void Save<T>(string key, T value) => SettingsStore.SetString(key, Write(value));
 }

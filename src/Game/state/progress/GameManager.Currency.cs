@@ -13,37 +13,37 @@ public partial class GameManager
     public int totalGetCoin
     {
         get => _totalGetCoin;
-        set { _totalGetCoin = value; PlayerPrefs.SetInt(RecordKey.TOTAL_GET_COIN, value); }
+        set { _totalGetCoin = value; SettingsStore.SetInt(RecordKey.TOTAL_GET_COIN, value); }
     }
 
     /// <summary>The sum of every spending: zero or below.</summary>
     public int totalUseCoin
     {
         get => _totalUseCoin;
-        set { _totalUseCoin = value; PlayerPrefs.SetInt(RecordKey.TOTAL_USE_COIN, value); }
+        set { _totalUseCoin = value; SettingsStore.SetInt(RecordKey.TOTAL_USE_COIN, value); }
     }
 
     public int totalGetDiamond
     {
         get => _totalGetDiamond;
-        set { _totalGetDiamond = value; PlayerPrefs.SetInt(RecordKey.TOTAL_GET_DIAMOND, value); }
+        set { _totalGetDiamond = value; SettingsStore.SetInt(RecordKey.TOTAL_GET_DIAMOND, value); }
     }
 
     /// <summary>The sum of every spending: zero or below.</summary>
     public int totalUseDiamond
     {
         get => _totalUseDiamond;
-        set { _totalUseDiamond = value; PlayerPrefs.SetInt(RecordKey.TOTAL_USE_DIAMOND, value); }
+        set { _totalUseDiamond = value; SettingsStore.SetInt(RecordKey.TOTAL_USE_DIAMOND, value); }
     }
 
-    public int GetMoney() => PlayerPrefs.GetInt(RecordKey.COIN);
-    public int GetDiamond() => PlayerPrefs.GetInt(RecordKey.DIAMOND);
-    public int GetPower() => PlayerPrefs.GetInt(RecordKey.POWER);
+    public int GetMoney() => SettingsStore.GetInt(RecordKey.COIN);
+    public int GetDiamond() => SettingsStore.GetInt(RecordKey.DIAMOND);
+    public int GetPower() => SettingsStore.GetInt(RecordKey.POWER);
 
     /// <summary>Stores the balance only: no ledger, no totals, no event.</summary>
-    public void SetMoney(int coin) => PlayerPrefs.SetInt(RecordKey.COIN, coin);
-    public void SetDiamond(int diamond) => PlayerPrefs.SetInt(RecordKey.DIAMOND, diamond);
-    public void SetPower(int power) => PlayerPrefs.SetInt(RecordKey.POWER, power);
+    public void SetMoney(int coin) => SettingsStore.SetInt(RecordKey.COIN, coin);
+    public void SetDiamond(int diamond) => SettingsStore.SetInt(RecordKey.DIAMOND, diamond);
+    public void SetPower(int power) => SettingsStore.SetInt(RecordKey.POWER, power);
 
     public void ChangeMoney(int Coin, bool showEffect, float delay) =>
         ChangeBalance(RecordKey.COIN, Coin, CloudLedgerModel.inst.ChangeMoney,
@@ -106,9 +106,9 @@ public partial class GameManager
     // Stores balance + amount kept within 0 and the largest int; answers the change really made.
     private static int Apply(string key, int amount)
     {
-        int before = PlayerPrefs.GetInt(key);
+        int before = SettingsStore.GetInt(key);
         int after = SavedValue.AddClamped(before, amount);
-        PlayerPrefs.SetInt(key, after);
+        SettingsStore.SetInt(key, after);
         return (int)((long)after - before);
     }
 

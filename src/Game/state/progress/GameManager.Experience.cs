@@ -7,20 +7,20 @@ public partial class GameManager
 {
     public const int DiamondsPerLevel = 10;
 
-    public int GetPlayerLv() => PlayerPrefs.GetInt(RecordKey.PLAYER_LV);
+    public int GetPlayerLv() => SettingsStore.GetInt(RecordKey.PLAYER_LV);
 
     public void SetPlayerLv(int level)
     {
-        PlayerPrefs.SetInt(RecordKey.PLAYER_LV, level);
+        SettingsStore.SetInt(RecordKey.PLAYER_LV, level);
         Message.Send(MsgType.PLAYER_LEVEL_CHANGE);
     }
 
     /// <summary>Experience gathered toward the next level.</summary>
-    public int Getexperience() => PlayerPrefs.GetInt(RecordKey.EXPERIENCE);
+    public int Getexperience() => SettingsStore.GetInt(RecordKey.EXPERIENCE);
 
     public void SetExperience(int experience)
     {
-        PlayerPrefs.SetInt(RecordKey.EXPERIENCE, experience);
+        SettingsStore.SetInt(RecordKey.EXPERIENCE, experience);
         Message.Send(MsgType.PLAYER_EXP_CHANGE);
     }
 

@@ -23,7 +23,7 @@ public partial class GameManager
         set
         {
             _selectSectionIndex = value;
-            PlayerPrefs.SetInt(RecordKey.SELECT_SECTION_INDEX, value);
+            SettingsStore.SetInt(RecordKey.SELECT_SECTION_INDEX, value);
             Message.Send(MsgType.SELECT_SECTION_CHANGE);
         }
     }
@@ -35,7 +35,7 @@ public partial class GameManager
         set
         {
             _selectSectionIndexHeroMode = value;
-            PlayerPrefs.SetInt(RecordKey.SELECT_SECTION_INDEX_HERO_MODE, value);
+            SettingsStore.SetInt(RecordKey.SELECT_SECTION_INDEX_HERO_MODE, value);
             Message.Send(MsgType.SELECT_SECTION_CHANGE);
         }
     }
@@ -47,7 +47,7 @@ public partial class GameManager
         set
         {
             _selectSectionGroup = value;
-            PlayerPrefs.SetInt(RecordKey.SELECT_SECTION_GROUP, (int)value);
+            SettingsStore.SetInt(RecordKey.SELECT_SECTION_GROUP, (int)value);
             Message.Send(MsgType.SELECT_SECTION_GROUP_CHANGE);
         }
     }
@@ -132,7 +132,7 @@ public partial class GameManager
     }
 
     public static void WriteSectionPassInfo(Dictionary<string, SectionPassInfo> progress) =>
-        PlayerPrefs.SetString(RecordKey.SECTION_PASS_INFO, JsonSerializer.Serialize(progress, SavedValue.Json));
+        SettingsStore.SetString(RecordKey.SECTION_PASS_INFO, JsonSerializer.Serialize(progress, SavedValue.Json));
 
     private void LoadSectionPassInfo()
     {
@@ -157,7 +157,7 @@ public partial class GameManager
         int count = GetSectionDatasByGroup(group)?.Count ?? 0;
         if (count == 0 || (value >= 0 && value < count)) return value;
         SavedValue.LogReset(key, fallback.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(key, fallback);
+        SettingsStore.SetInt(key, fallback);
         return fallback;
     }
 
@@ -166,7 +166,7 @@ public partial class GameManager
         int value = SavedValue.GetInt(RecordKey.SELECT_SECTION_GROUP, (int)SectionGroup.NORMAL_MODE);
         if (Enum.IsDefined((SectionGroup)value)) return (SectionGroup)value;
         SavedValue.LogReset(RecordKey.SELECT_SECTION_GROUP, nameof(SectionGroup.NORMAL_MODE));
-        PlayerPrefs.SetInt(RecordKey.SELECT_SECTION_GROUP, (int)SectionGroup.NORMAL_MODE);
+        SettingsStore.SetInt(RecordKey.SELECT_SECTION_GROUP, (int)SectionGroup.NORMAL_MODE);
         return SectionGroup.NORMAL_MODE;
     }
 }

@@ -27,7 +27,7 @@ public static class DataVersionUpdate1
         RenumberList("UnequipEquipInfoList", giftSlot: -1);
         string giftHero = GiftHeroOf(giftKey);
         GiveHero(giftHero);
-        PlayerPrefs.SetString("NotifyHeroFunctionOnline", giftHero);
+        SettingsStore.SetString("NotifyHeroFunctionOnline", giftHero);
     }
 
     public static string GiftHeroOf(string giftKey) =>

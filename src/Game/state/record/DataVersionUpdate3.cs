@@ -26,21 +26,21 @@ public static class DataVersionUpdate3
     public static void Update()
     {
         DataVersionUpdateTool.DropSavedBattle();
-        PlayerPrefs.SetInt(AchievementKey, AchievementIdOf(SavedValue.GetInt(AchievementKey, 0)));
+        SettingsStore.SetInt(AchievementKey, AchievementIdOf(SavedValue.GetInt(AchievementKey, 0)));
         MoveSectionProgress();
         MoveSelection();
     }
 
     private static void MoveSectionProgress()
     {
-        if (!PlayerPrefs.HasKey(OldSectionKey)) return;
+        if (!SettingsStore.HasKey(OldSectionKey)) return;
         int section = SavedValue.GetInt(OldSectionKey, 1);
-        PlayerPrefs.DeleteKey(OldSectionKey);
+        SettingsStore.DeleteKey(OldSectionKey);
         int passMaps = 0;
-        if (PlayerPrefs.HasKey(OldPassMapKey))
+        if (SettingsStore.HasKey(OldPassMapKey))
         {
             passMaps = Math.Max(0, SavedValue.GetInt(OldPassMapKey, 0));
-            PlayerPrefs.DeleteKey(OldPassMapKey);
+            SettingsStore.DeleteKey(OldPassMapKey);
         }
         var progress = GameManager.ReadSectionPassInfo();
         // Counted from 1 in the old record; a 0 there would give an index before the first section.
@@ -50,9 +50,9 @@ public static class DataVersionUpdate3
 
     private static void MoveSelection()
     {
-        if (!PlayerPrefs.HasKey(OldSelectKey)) return;
+        if (!SettingsStore.HasKey(OldSelectKey)) return;
         int selected = SavedValue.GetInt(OldSelectKey, 1);
-        PlayerPrefs.DeleteKey(OldSelectKey);
-        PlayerPrefs.SetInt(RecordKey.SELECT_SECTION_INDEX, Math.Max(0, selected - 1));
+        SettingsStore.DeleteKey(OldSelectKey);
+        SettingsStore.SetInt(RecordKey.SELECT_SECTION_INDEX, Math.Max(0, selected - 1));
     }
 }

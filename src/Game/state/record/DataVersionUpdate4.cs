@@ -8,7 +8,7 @@ public static class DataVersionUpdate4
     public static void Update()
     {
         DataVersionUpdateTool.DropSavedBattle();
-        PlayerPrefs.DeleteKey("FireStoreLockInfo");
-        PlayerPrefs.DeleteKey("玩家当前选择的英雄");
+        SettingsStore.DeleteKey("FireStoreLockInfo");
+        SettingsStore.DeleteKey("玩家当前选择的英雄");
     }
 }

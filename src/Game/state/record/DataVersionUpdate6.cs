@@ -7,7 +7,7 @@ public static class DataVersionUpdate6
 {
     public static void Update()
     {
-        PlayerPrefs.DeleteKey("language");
-        PlayerPrefs.DeleteKey("languageType");
+        SettingsStore.DeleteKey("language");
+        SettingsStore.DeleteKey("languageType");
     }
 }

@@ -31,20 +31,20 @@ public sealed class DataVersionUpdateTool
     public int LatestNumber => updates[^1].number;
 
     /// <summary>A new record starts in the current form.</summary>
-    public void OnFirstLogin() => PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+    public void OnFirstLogin() => SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
 
     public void DoDataUpdate()
     {
-        if (!PlayerPrefs.HasKey(RecordKey.DATA_UPDATE_VERSION)) PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, DefaultNumber);
+        if (!SettingsStore.HasKey(RecordKey.DATA_UPDATE_VERSION)) SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, DefaultNumber);
         int version = ReadVersion();
         foreach (var step in updates)
         {
             if (version >= step.number) continue;
             // A step and its number go to disk together, so a step cut short runs again from its start.
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
                 step.func();
-                PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, step.number);
+                SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, step.number);
             });
             version = step.number;
         }
@@ -58,14 +58,14 @@ public sealed class DataVersionUpdateTool
         int version = SavedValue.GetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
         if (version >= DefaultNumber && version <= LatestNumber) return version;
         SavedValue.LogReset(RecordKey.DATA_UPDATE_VERSION, LatestNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
+        SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
         return LatestNumber;
     }
 
     /// <summary>A saved unfinished battle of an older version cannot be resumed.</summary>
     internal static void DropSavedBattle()
     {
-        PlayerPrefs.DeleteKey("BattleInitIno");
-        PlayerPrefs.DeleteKey("BattleProgressInfo");
+        SettingsStore.DeleteKey("BattleInitIno");
+        SettingsStore.DeleteKey("BattleProgressInfo");
     }
 }

@@ -34,7 +34,7 @@ public partial class GameManager
     public void ReadInfo()
     {
         CheckStoredKinds();
-        if (!PlayerPrefs.HasKey(RecordKey.FIRST_ENTER_GAME)) SetUpFirstRun();
+        if (!SettingsStore.HasKey(RecordKey.FIRST_ENTER_GAME)) SetUpFirstRun();
         DataVersionUpdateTool.inst.DoDataUpdate();
         // From here the ledger may write the game's totals: a document it read earlier is taken now.
         CloudLedgerModel.GameTotals = () => (GetDiamond(), GetMoney(), GetPower());
@@ -42,18 +42,18 @@ public partial class GameManager
         CloudLedgerModel.inst.OnGameRecordRead();
 
         LoadSectionPassInfo();
-        if (PlayerPrefs.HasKey(RecordKey.SELECT_SECTION_INDEX))
+        if (SettingsStore.HasKey(RecordKey.SELECT_SECTION_INDEX))
             _selectSectionIndex = ReadSelection(RecordKey.SELECT_SECTION_INDEX, SectionGroup.NORMAL_MODE);
         else selectSectionIndex = GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex;
-        if (PlayerPrefs.HasKey(RecordKey.SELECT_SECTION_INDEX_HERO_MODE))
+        if (SettingsStore.HasKey(RecordKey.SELECT_SECTION_INDEX_HERO_MODE))
             _selectSectionIndexHeroMode = ReadSelection(RecordKey.SELECT_SECTION_INDEX_HERO_MODE, SectionGroup.HERO_MODE);
         else selectSectionIndexHeroMode = GetSectionPassInfo(SectionGroup.HERO_MODE).currSectionIndex;
         _selectSectionGroup = ReadSelectedGroup();
 
-        _totalGetCoin = PlayerPrefs.GetInt(RecordKey.TOTAL_GET_COIN);
-        _totalUseCoin = PlayerPrefs.GetInt(RecordKey.TOTAL_USE_COIN);
-        _totalGetDiamond = PlayerPrefs.GetInt(RecordKey.TOTAL_GET_DIAMOND);
-        _totalUseDiamond = PlayerPrefs.GetInt(RecordKey.TOTAL_USE_DIAMOND);
+        _totalGetCoin = SettingsStore.GetInt(RecordKey.TOTAL_GET_COIN);
+        _totalUseCoin = SettingsStore.GetInt(RecordKey.TOTAL_USE_COIN);
+        _totalGetDiamond = SettingsStore.GetInt(RecordKey.TOTAL_GET_DIAMOND);
+        _totalUseDiamond = SettingsStore.GetInt(RecordKey.TOTAL_USE_DIAMOND);
 
         var firstEnter = SavedValue.GetDate(RecordKey.FIRST_ENTER_TIME);
         if (firstEnter.HasValue) _firstEnterTime = firstEnter.Value;
@@ -72,7 +72,7 @@ public partial class GameManager
 
     // One commit: a start killed half-way must not leave the flag without the values it stands for, or the
     // next start would skip them and read 0 of everything.
-    private void SetUpFirstRun() => PlayerPrefs.Batch(WriteFirstRunValues);
+    private void SetUpFirstRun() => SettingsStore.Batch(WriteFirstRunValues);
 
     private void WriteFirstRunValues()
     {
@@ -86,13 +86,13 @@ public partial class GameManager
         SetPower(FirstRunPower);
         CloudLedgerModel.inst.InitPower(FirstRunPower);
         SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
-        PlayerPrefs.SetInt(RecordKey.POWER_COUNT_DOWN, 0);
+        SettingsStore.SetInt(RecordKey.POWER_COUNT_DOWN, 0);
         SetPlayerLv(1);
         SetExperience(0);
         SetSoundOff(false);
         SetMusicOff(false);
         SetAD(0);
-        PlayerPrefs.SetInt(CloudLedgerModel.FRESH_RECORD_KEY, 1);
+        SettingsStore.SetInt(CloudLedgerModel.FRESH_RECORD_KEY, 1);
     }
 
     // A fresh record's amounts give way to the cloud copy of an earlier record of this installation.
@@ -121,30 +121,30 @@ public partial class GameManager
         }
         if ((now - last.Value).Duration() < TimeSpan.FromDays(1)) return;
         SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
-        PlayerPrefs.SetString(RecordKey.LOG_TIME, now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        SettingsStore.SetString(RecordKey.LOG_TIME, now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
     }
 
-    public int GetNewPlayers() => PlayerPrefs.GetInt(RecordKey.FIRST_ENTER_GAME);
-    public void SetNewPlayers(int value) => PlayerPrefs.SetInt(RecordKey.FIRST_ENTER_GAME, value);
+    public int GetNewPlayers() => SettingsStore.GetInt(RecordKey.FIRST_ENTER_GAME);
+    public void SetNewPlayers(int value) => SettingsStore.SetInt(RecordKey.FIRST_ENTER_GAME, value);
 
-    public int GetPlayVideoTimes() => PlayerPrefs.GetInt(RecordKey.SHOP_AD_TIMES);
-    public void SetPlayVideoTimes(int value) => PlayerPrefs.SetInt(RecordKey.SHOP_AD_TIMES, value);
+    public int GetPlayVideoTimes() => SettingsStore.GetInt(RecordKey.SHOP_AD_TIMES);
+    public void SetPlayVideoTimes(int value) => SettingsStore.SetInt(RecordKey.SHOP_AD_TIMES, value);
 
-    public int GetAD() => PlayerPrefs.GetInt(RecordKey.AD_COOL_DOWN);
-    public void SetAD(int value) => PlayerPrefs.SetInt(RecordKey.AD_COOL_DOWN, value);
+    public int GetAD() => SettingsStore.GetInt(RecordKey.AD_COOL_DOWN);
+    public void SetAD(int value) => SettingsStore.SetInt(RecordKey.AD_COOL_DOWN, value);
 
-    public int GetAdBuyPowerTimes() => PlayerPrefs.GetInt(RecordKey.AD_BUY_POWER, AdBuyPowerTimesPerDay);
-    public void SetAdBuyPowerTimes(int value) => PlayerPrefs.SetInt(RecordKey.AD_BUY_POWER, value);
+    public int GetAdBuyPowerTimes() => SettingsStore.GetInt(RecordKey.AD_BUY_POWER, AdBuyPowerTimesPerDay);
+    public void SetAdBuyPowerTimes(int value) => SettingsStore.SetInt(RecordKey.AD_BUY_POWER, value);
 
-    public bool RollOpen() => PlayerPrefs.GetInt(RecordKey.ROLL_OPEN, 1) == 1;
-    public void SetRollOpen(bool open) => PlayerPrefs.SetInt(RecordKey.ROLL_OPEN, open ? 1 : 0);
+    public bool RollOpen() => SettingsStore.GetInt(RecordKey.ROLL_OPEN, 1) == 1;
+    public void SetRollOpen(bool open) => SettingsStore.SetInt(RecordKey.ROLL_OPEN, open ? 1 : 0);
 
-    public int GetFreeReviveCount() => PlayerPrefs.GetInt(RecordKey.FREE_REVIVE_COUNT);
-    public void SetFreeReviveCount(int count) => PlayerPrefs.SetInt(RecordKey.FREE_REVIVE_COUNT, count);
+    public int GetFreeReviveCount() => SettingsStore.GetInt(RecordKey.FREE_REVIVE_COUNT);
+    public void SetFreeReviveCount(int count) => SettingsStore.SetInt(RecordKey.FREE_REVIVE_COUNT, count);
     public void ChangeFreeReviveCount(int reliveCount) => SetFreeReviveCount(SavedValue.AddSaturated(GetFreeReviveCount(), reliveCount));
 
-    public int GetExpeditionHornCount() => PlayerPrefs.GetInt(RecordKey.EXPEDITION_HORN_COUNT, 1);
-    public void SetExpeditionHornCount(int count) => PlayerPrefs.SetInt(RecordKey.EXPEDITION_HORN_COUNT, count);
+    public int GetExpeditionHornCount() => SettingsStore.GetInt(RecordKey.EXPEDITION_HORN_COUNT, 1);
+    public void SetExpeditionHornCount(int count) => SettingsStore.SetInt(RecordKey.EXPEDITION_HORN_COUNT, count);
     public void ChangeExpeditionHornCount(int expeditionHornCount) =>
         SetExpeditionHornCount(SavedValue.AddSaturated(GetExpeditionHornCount(), expeditionHornCount));
 

@@ -19,7 +19,7 @@ public sealed class GameModel
         {
             if (value == _handDirection) return;
             _handDirection = value;
-            PlayerPrefs.SetInt(RecordKey.HAND_DIRECTION, ToStored(value));
+            SettingsStore.SetInt(RecordKey.HAND_DIRECTION, ToStored(value));
             Message.Send(MsgType.HAND_DIRECTION_CHANGE);
         }
     }

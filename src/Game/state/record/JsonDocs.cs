@@ -31,7 +31,7 @@ public static class JsonDocs
         return null;
     }
 
-    public static void Write(string key, JsonNode node) => PlayerPrefs.SetString(key, node.ToJsonString());
+    public static void Write(string key, JsonNode node) => SettingsStore.SetString(key, node.ToJsonString());
 
     /// <summary>A member's text; empty when it is missing or not a text.</summary>
     public static string Text(JsonObject o, string member) =>

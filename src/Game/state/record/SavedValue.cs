@@ -23,25 +23,25 @@ public static class SavedValue
     /// <summary>The stored integer; a key holding another kind of value or a number outside the int range is reset to <paramref name="absent"/>.</summary>
     public static int GetInt(string key, int absent)
     {
-        if (!PlayerPrefs.Store.TryGet(key, out var v)) return absent;
+        if (!SettingsStore.Store.TryGet(key, out var v)) return absent;
         if (v.Kind == PrefKind.Int && v.Int is >= int.MinValue and <= int.MaxValue) return (int)v.Int;
         LogReset(key, absent.ToString(CultureInfo.InvariantCulture));
-        PlayerPrefs.SetInt(key, absent);
+        SettingsStore.SetInt(key, absent);
         return absent;
     }
 
     /// <summary>Resets a key that holds something else than text to <paramref name="resetTo"/>.</summary>
     public static void CheckText(string key, string resetTo)
     {
-        if (!PlayerPrefs.Store.TryGet(key, out var v) || v.Kind == PrefKind.String) return;
+        if (!SettingsStore.Store.TryGet(key, out var v) || v.Kind == PrefKind.String) return;
         LogReset(key, $"\"{resetTo}\"");
-        PlayerPrefs.SetString(key, resetTo);
+        SettingsStore.SetString(key, resetTo);
     }
 
     /// <summary>The stored text, or null when the key is missing or holds another kind (which is then deleted).</summary>
     public static string? GetText(string key)
     {
-        if (!PlayerPrefs.Store.TryGet(key, out var v)) return null;
+        if (!SettingsStore.Store.TryGet(key, out var v)) return null;
         if (v.Kind == PrefKind.String) return v.Text ?? "";
         Forget(key);
         return null;
@@ -67,7 +67,7 @@ public static class SavedValue
     /// <summary>The date as the record stores it: month/day/year hour:minute:second, 24-hour clock.</summary>
     public static string FormatDate(DateTime date) => date.ToString(CultureInfo.InvariantCulture);
 
-    public static void SetDate(string key, DateTime date) => PlayerPrefs.SetString(key, FormatDate(date));
+    public static void SetDate(string key, DateTime date) => SettingsStore.SetString(key, FormatDate(date));
 
     /// <summary>The stored JSON document, or default when missing; one that does not parse is deleted with a log line.</summary>
     public static T? GetJson<T>(string key) where T : class
@@ -90,7 +90,7 @@ public static class SavedValue
     public static void Forget(string key)
     {
         LogReset(key, "its default");
-        PlayerPrefs.DeleteKey(key);
+        SettingsStore.DeleteKey(key);
     }
 
     /// <summary>Adds without wrapping and never below zero.</summary>

@@ -6,7 +6,7 @@ namespace Game.State;
 /// Process-wide start-up on the loader scene's first object: frame rate, resolution, windows, sound and
 /// the outside services; once those report ready, adverts and the held analytics events.
 /// </summary>
-public sealed partial class GameInit : MonoBehaviour
+public sealed partial class GameInit : RoutineBehaviour
 {
     private static GameInit? _inst;
 
@@ -28,7 +28,7 @@ public sealed partial class GameInit : MonoBehaviour
     {
         if (_inst != this) return;
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, OnDependencesOver);
-        AnalysticsUtil.Sources = new GameAnalyticsSources();
+        AnalysticsUtil.Sources = new RecordAnalyticsSources();
         AdLabor.MusicOff = GameManager.MusicOff;
         ThirdInit.inst.Init(gameObject);
     }

@@ -7,7 +7,7 @@ namespace Game.State;
 /// Loads the home scene behind the loader's progress bar: the bar climbs at most one point a frame toward the
 /// load's progress, and the scene may activate at 100 once the opening animation is neither opening nor open.
 /// </summary>
-public sealed class LoadScenes : MonoBehaviour
+public sealed class LoadScenes : RoutineBehaviour
 {
     private ScreenImage? fgImg;
     private AsyncOperation? async;

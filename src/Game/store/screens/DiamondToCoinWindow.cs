@@ -55,7 +55,7 @@ public class DiamondToCoinWindow : WindowExtend
             GameTool.DiamondNotEnoughPopupStoreWindow();
             return;
         }
-        Engine.PlayerPrefs.Batch(() =>
+        Engine.SettingsStore.Batch(() =>
         {
             account.ChangeMoney(needCoins, true, 0);
             account.ChangeDiamond(-consumDiamond, false, 0);

@@ -91,7 +91,7 @@ public class PurchaseWindowEquipWindow : WindowExtend
             return;
         }
         GiveItemResult? result = null;
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             account.ChangeDiamond(-price, false, 0);
             result = ItemTool.GetAllDropItems(drops, GAIN_MONEY_USAGE.NONE, GAIN_MATERIAL_TYPE.MATERIAL_GAIN_PURCHASE_EQUIP, false);

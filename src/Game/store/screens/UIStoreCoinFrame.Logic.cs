@@ -85,7 +85,7 @@ public partial class UIStoreCoinFrame
         AdLabor.ShowVideoAd(scene, isReward =>
         {
             if (!isReward) return;
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
                 PlayerAccount.Current.ChangeMoney(gold, true, 0);
                 StoreModel.inst.freeCoinGetTimes++;
@@ -103,7 +103,7 @@ public partial class UIStoreCoinFrame
             GameTool.DiamondNotEnoughScrollToItem();
             return;
         }
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             account.ChangeDiamond(-cost, false, 0);
             account.ChangeMoney(g.itemCount, true, 0);

@@ -91,14 +91,14 @@ public partial class UIThemeGiftFrame
     /// <summary>Reports the page once per installation, the first time it stays in view for more than two seconds.</summary>
     public void CheckShowedThemeGift()
     {
-        if (PlayerPrefs.HasKey(StoreModel.KEY_SHOWED_THEME_GIFT)) return;
+        if (SettingsStore.HasKey(StoreModel.KEY_SHOWED_THEME_GIFT)) return;
         bool now = InParentView();
         float t = Time.time;
         if (now && !inView) lastEnterViewTime = t;
         inView = now;
         if (!inView || t - lastEnterViewTime <= SHOWED_AFTER) return;
         CollectShowBoxEvent(BOX_TYPE.THEME_GIFT);
-        PlayerPrefs.SetInt(StoreModel.KEY_SHOWED_THEME_GIFT, 1);
+        SettingsStore.SetInt(StoreModel.KEY_SHOWED_THEME_GIFT, 1);
     }
 
     private bool InParentView()

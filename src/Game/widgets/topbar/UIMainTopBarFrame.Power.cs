@@ -28,18 +28,18 @@ public partial class UIMainTopBarFrame
         if (power < cap)
         {
             countdown.visible = true;
-            if (PlayerPrefs.GetInt(POWER_COUNT_DOWN_KEY) == 0)
+            if (SettingsStore.GetInt(POWER_COUNT_DOWN_KEY) == 0)
             {
-                PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 1);
-                PlayerPrefs.SetString(POWER_TIME_KEY, NowTicks().ToString(CultureInfo.InvariantCulture));
+                SettingsStore.SetInt(POWER_COUNT_DOWN_KEY, 1);
+                SettingsStore.SetString(POWER_TIME_KEY, NowTicks().ToString(CultureInfo.InvariantCulture));
             }
         }
         else
         {
             countdown.visible = false;
-            PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 0);
+            SettingsStore.SetInt(POWER_COUNT_DOWN_KEY, 0);
         }
-        if (PlayerPrefs.GetInt(POWER_COUNT_DOWN_KEY) != 1) return;
+        if (SettingsStore.GetInt(POWER_COUNT_DOWN_KEY) != 1) return;
 
         long now = NowTicks();
         long elapsed = now - ReadStartTicks(now);
@@ -55,7 +55,7 @@ public partial class UIMainTopBarFrame
             Mgr.RecoverPower((int)(power + periods));
             EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
             long kept = seconds - POWER_REOCVER_TIME * periods;
-            PlayerPrefs.SetString(POWER_TIME_KEY, (now - kept * TimeSpan.TicksPerSecond).ToString(CultureInfo.InvariantCulture));
+            SettingsStore.SetString(POWER_TIME_KEY, (now - kept * TimeSpan.TicksPerSecond).ToString(CultureInfo.InvariantCulture));
             countdown.text = FormatCountdown(POWER_REOCVER_TIME);
         }
         else
@@ -63,7 +63,7 @@ public partial class UIMainTopBarFrame
             Mgr.RecoverPower(cap);
             EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
             countdown.visible = false;
-            PlayerPrefs.SetInt(POWER_COUNT_DOWN_KEY, 0);
+            SettingsStore.SetInt(POWER_COUNT_DOWN_KEY, 0);
         }
         _cachePower = Mgr.GetPower();
     }
@@ -73,10 +73,10 @@ public partial class UIMainTopBarFrame
     // A garbled start restarts the period now rather than granting or withholding power on a guess.
     private static long ReadStartTicks(long now)
     {
-        var text = PlayerPrefs.GetString(POWER_TIME_KEY);
+        var text = SettingsStore.GetString(POWER_TIME_KEY);
         if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var ticks)) return ticks;
         Log.Warning($"@UIMainTopBarFrame unreadable {POWER_TIME_KEY} \"{text}\"; the period starts again");
-        PlayerPrefs.SetString(POWER_TIME_KEY, now.ToString(CultureInfo.InvariantCulture));
+        SettingsStore.SetString(POWER_TIME_KEY, now.ToString(CultureInfo.InvariantCulture));
         return now;
     }
 

@@ -5,7 +5,7 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>A bullet whose beam turns off walls as often as it says.</summary>
-public sealed class FakeLineBullet : MonoBehaviour, ILineBullet
+public sealed class FakeLineBullet : RoutineBehaviour, ILineBullet
 {
     public bool isLineBullet { get; set; }
     public int wallBounceCount { get; set; }

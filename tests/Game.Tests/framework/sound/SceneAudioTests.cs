@@ -38,7 +38,7 @@ public class SceneAudioTests : EngineTest
 
     private static void StartMusic() => EventCenter.Broadcast(SelfEventType.MUSICINDEX, 1, true);
 
-    private static void EndBattle() => PlayerPrefs.SetInt("BackMusicIndex", PlayerPrefs.GetInt("BackMusicIndex") + 1);
+    private static void EndBattle() => SettingsStore.SetInt("BackMusicIndex", SettingsStore.GetInt("BackMusicIndex") + 1);
 
     [Fact]
     public void Successive_battles_play_the_battle_tracks_in_turn_and_the_home_scene_its_own()
@@ -69,13 +69,13 @@ public class SceneAudioTests : EngineTest
     [InlineData(-1, "BackMusic6")] // a damaged count still picks a track
     public void The_count_of_battles_played_picks_the_track(int? stored, string track)
     {
-        if (stored != null) PlayerPrefs.SetInt("BackMusicIndex", stored.Value);
+        if (stored != null) SettingsStore.SetInt("BackMusicIndex", stored.Value);
         Enter("BattleScene");
 
         StartMusic();
 
         Assert.Equal(track, MusicSource.clip?.name);
-        Assert.Equal(stored ?? 0, PlayerPrefs.GetInt("BackMusicIndex", -99));
+        Assert.Equal(stored ?? 0, SettingsStore.GetInt("BackMusicIndex", -99));
         Assert.True(MusicSource.isPlaying);
     }
 
@@ -84,7 +84,7 @@ public class SceneAudioTests : EngineTest
     {
         Enter("BarScene");
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, false);
-        Assert.False(PlayerPrefs.HasKey("BackMusicIndex"));
+        Assert.False(SettingsStore.HasKey("BackMusicIndex"));
 
         StartMusic();
         Assert.Equal("BackMusic0", MusicSource.clip?.name);
@@ -157,15 +157,15 @@ public class SceneAudioTests : EngineTest
 
         EventCenter.Broadcast(SelfEventType.BACKMUSIC, !GameManager.MusicOff());
 
-        Assert.Equal("true", PlayerPrefs.GetString("音乐开关"));
-        Assert.Equal(1, PlayerPrefs.GetInt("music_mute"));
+        Assert.Equal("true", SettingsStore.GetString("音乐开关"));
+        Assert.Equal(1, SettingsStore.GetInt("music_mute"));
         Assert.True(SoundTool.inst.musicMute);
         Assert.Equal(0f, MusicSource.volume);
 
         EventCenter.Broadcast(SelfEventType.BACKMUSIC, !GameManager.MusicOff());
 
-        Assert.Equal("false", PlayerPrefs.GetString("音乐开关"));
-        Assert.Equal(0, PlayerPrefs.GetInt("music_mute"));
+        Assert.Equal("false", SettingsStore.GetString("音乐开关"));
+        Assert.Equal(0, SettingsStore.GetInt("music_mute"));
         Assert.Equal(0.8f, MusicSource.volume);
     }
 
@@ -193,14 +193,14 @@ public class SceneAudioTests : EngineTest
         Assert.True(SoundTool.inst.sfxMute);
         Assert.True(GameObject.Find("Sound")!.GetComponents<AudioSource>().ElementAt(1).mute);
         Assert.Equal(0f, EffectSource.volume);
-        Assert.Equal("true", PlayerPrefs.GetString("音效开关"));
-        Assert.Equal(1, PlayerPrefs.GetInt("sfx_mute"));
+        Assert.Equal("true", SettingsStore.GetString("音效开关"));
+        Assert.Equal(1, SettingsStore.GetInt("sfx_mute"));
 
         EventCenter.Broadcast(SelfEventType.SOUNDMUSIC, false);
 
         Assert.False(SoundTool.inst.sfxMute);
         Assert.Equal(0.6f, EffectSource.volume);
-        Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
+        Assert.Equal("false", SettingsStore.GetString("音效开关"));
     }
 
     [Theory]
@@ -209,7 +209,7 @@ public class SceneAudioTests : EngineTest
     [InlineData("True", false)] // only the exact text means off
     public void A_scene_applies_the_stored_effect_switch_when_it_starts(string stored, bool muted)
     {
-        PlayerPrefs.SetString("音效开关", stored);
+        SettingsStore.SetString("音效开关", stored);
 
         Enter("BattleScene");
 

@@ -21,8 +21,8 @@ public class SoundToolTests : EngineTest
         var tool = SoundTool.inst;
 
         Assert.False(tool.sfxMute || tool.musicMute || tool.vibrateMute);
-        Assert.Equal(0, PlayerPrefs.GetInt("sfx_mute", -1));
-        Assert.Equal(0, PlayerPrefs.GetInt("music_mute", -1));
+        Assert.Equal(0, SettingsStore.GetInt("sfx_mute", -1));
+        Assert.Equal(0, SettingsStore.GetInt("music_mute", -1));
         var (music, sfx) = Sources();
         Assert.False(music.mute || sfx.mute);
         Assert.Equal("Music", tool.musicMixer?.name);
@@ -35,9 +35,9 @@ public class SoundToolTests : EngineTest
     [InlineData(1, 1, 0, true, true, false)]
     public void Stored_switches_are_applied_at_start(int sfx, int music, int vibrate, bool sfxMuted, bool musicMuted, bool vibrateMuted)
     {
-        PlayerPrefs.SetInt("sfx_mute", sfx);
-        PlayerPrefs.SetInt("music_mute", music);
-        PlayerPrefs.SetInt("vibrate", vibrate);
+        SettingsStore.SetInt("sfx_mute", sfx);
+        SettingsStore.SetInt("music_mute", music);
+        SettingsStore.SetInt("vibrate", vibrate);
 
         var tool = SoundTool.inst;
 
@@ -62,7 +62,7 @@ public class SoundToolTests : EngineTest
         tool.SwitchVibrateMute();
 
         Assert.Equal(4, updates); // the vibration switch sends nothing
-        Assert.Equal((0, 0, 1), (PlayerPrefs.GetInt("sfx_mute"), PlayerPrefs.GetInt("music_mute"), PlayerPrefs.GetInt("vibrate")));
+        Assert.Equal((0, 0, 1), (SettingsStore.GetInt("sfx_mute"), SettingsStore.GetInt("music_mute"), SettingsStore.GetInt("vibrate")));
     }
 
     [Theory]

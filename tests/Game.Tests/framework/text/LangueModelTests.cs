@@ -50,13 +50,13 @@ public class LangueModelTests : EngineTest
     [InlineData("", "zh-TW", "", "en_US")]
     public void The_start_language_comes_from_the_store_or_the_device(string? stored, string culture, string country, string expected)
     {
-        if (stored != null) PlayerPrefs.SetString("LangueCode", stored);
+        if (stored != null) SettingsStore.SetString("LangueCode", stored);
         DeviceInfo.systemLanguage = CultureInfo.GetCultureInfo(culture);
         if (country != "") DeviceSide.Register(LocalUtil.DEVICE_CLASS, () => new CountryStandIn(country));
 
         Assert.Equal(expected, LangueModel.inst.langueCode);
         // Only a change by the player writes the store.
-        Assert.Equal(stored, PlayerPrefs.HasKey("LangueCode") ? PlayerPrefs.GetString("LangueCode") : null);
+        Assert.Equal(stored, SettingsStore.HasKey("LangueCode") ? SettingsStore.GetString("LangueCode") : null);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class LangueModelTests : EngineTest
         LangueUi.applyDirection = directions.Add;
         try
         {
-            PlayerPrefs.SetString("LangueCode", "ar");
+            SettingsStore.SetString("LangueCode", "ar");
             Assert.Equal("en_US", LangueModel.inst.langueCode);
         }
         finally { LangueUi.applyDirection = null; }
@@ -80,13 +80,13 @@ public class LangueModelTests : EngineTest
     [InlineData("zh_TW", "pt")]
     public void Cycling_takes_the_next_offered_language_and_wraps_after_the_last(string from, string to)
     {
-        PlayerPrefs.SetString("LangueCode", from);
+        SettingsStore.SetString("LangueCode", from);
         var model = LangueModel.inst;
 
         model.ChangeLangue(model.NextLangueCode());
 
         Assert.Equal(to, model.langueCode);
-        Assert.Equal(to, PlayerPrefs.GetString("LangueCode"));
+        Assert.Equal(to, SettingsStore.GetString("LangueCode"));
         Assert.Equal(model.lstLangueCode.ToList().IndexOf(to), model.LanguageIndex());
     }
 
@@ -107,14 +107,14 @@ public class LangueModelTests : EngineTest
             Assert.Equal(1, handedOver);
         }
         finally { LangueUi.applyStrings = null; }
-        Assert.False(PlayerPrefs.HasKey("LangueCode"));
+        Assert.False(SettingsStore.HasKey("LangueCode"));
     }
 
     [Fact]
     public void Without_language_files_the_errors_name_the_code_and_every_text_shows_its_source()
     {
         UseAssets();
-        PlayerPrefs.SetString("LangueCode", "zh_TW");
+        SettingsStore.SetString("LangueCode", "zh_TW");
 
         LangueModel.inst.Init();
 
@@ -127,7 +127,7 @@ public class LangueModelTests : EngineTest
     public void A_language_whose_file_is_missing_keeps_the_previous_translations()
     {
         var root = UseAssets(("en_US_code.xml", Table(("金币", "Gold"))), ("en_US_ui.xml", "<resources/>"));
-        PlayerPrefs.SetString("LangueCode", "en_US");
+        SettingsStore.SetString("LangueCode", "en_US");
         var model = LangueModel.inst;
         model.Init();
         Assert.Equal("Gold", GameText.COIN);
@@ -139,13 +139,13 @@ public class LangueModelTests : EngineTest
         Assert.Contains("un find langue code text @ja", LogTexts(LogKind.Error));
         Assert.Equal("Gold", GameText.COIN);
         Assert.Equal("<resources/>", LangueUi.strings); // the toolkit keeps its previous strings
-        Assert.Equal("ja", PlayerPrefs.GetString("LangueCode"));
+        Assert.Equal("ja", SettingsStore.GetString("LangueCode"));
     }
 
     [Fact]
     public void The_shipped_tables_switch_the_shown_texts_between_english_and_chinese()
     {
-        PlayerPrefs.SetString("LangueCode", "en_US");
+        SettingsStore.SetString("LangueCode", "en_US");
         var model = LangueModel.inst;
         model.Init();
         Assert.Equal("Coins", GameText.COIN);

@@ -15,7 +15,7 @@ public sealed class TableTextTests
     public void Table_texts_follow_the_language_and_its_changes()
     {
         using var game = new GameHarness();
-        PlayerPrefs.SetString(LangueModel.PREFS_KEY, LangueCode.en_US);
+        SettingsStore.SetString(LangueModel.PREFS_KEY, LangueCode.en_US);
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
 
         Assert.Equal(("Dark Forest", "Coins", "Erin", "Bullets fly back after hitting a wall"), Read());

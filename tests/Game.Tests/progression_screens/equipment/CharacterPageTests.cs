@@ -138,7 +138,7 @@ public sealed class CharacterPageTests : EquipScreenFlow
 }
 
 /// <summary>The backpack order read from the settings at start.</summary>
-public sealed class CharacterPageSortTests() : EquipScreenFlow(beforeStart: () => PlayerPrefs.SetInt("EquipSortWay", 0))
+public sealed class CharacterPageSortTests() : EquipScreenFlow(beforeStart: () => SettingsStore.SetInt("EquipSortWay", 0))
 {
     [Fact]
     public void A_stored_part_order_sorts_by_part_and_the_button_switches_to_quality_and_stores_it()
@@ -150,7 +150,7 @@ public sealed class CharacterPageSortTests() : EquipScreenFlow(beforeStart: () =
         Assert.Equal(new[] { weapon, hat, boots }, Equips.lstUnequippedEquipInfo);
 
         game.Click("MainContainer/frmEquip/btnEquipSort");
-        Assert.Equal(1, PlayerPrefs.GetInt("EquipSortWay", -1));
+        Assert.Equal(1, SettingsStore.GetInt("EquipSortWay", -1));
         Assert.Equal(1, page.ctrlEquipSortWay.selectedIndex);
         // Quality first, then the part whose slot is empty (the hat) before the worn one (the weapon).
         Assert.Equal(new[] { boots, hat, weapon }, Equips.lstUnequippedEquipInfo);

@@ -29,13 +29,13 @@ public class CloudLedgerTests : ServicesTest
     public void Amounts_are_stored_as_base64_of_little_endian_int64_and_zero_as_empty()
     {
         Ledger.ChangeDiamond(100);
-        var stored = PlayerPrefs.GetString(CloudLedgerModel.STORE_INFO_KEY);
+        var stored = SettingsStore.GetString(CloudLedgerModel.STORE_INFO_KEY);
         Assert.Equal("""{"isLocalCache":false,"useFireStoreVer":0,"userId":"","gameDiamondBase64":"ZAAAAAAAAAA=","gameMoneyBase64":"","gamePowerBase64":""}""", stored);
         Assert.Equal(Convert.ToBase64String(new byte[] { 0x64, 0, 0, 0, 0, 0, 0, 0 }), LedgerAmount.Encode(100));
-        Assert.Contains("\"gameDiamondBase64\":\"ZAAAAAAAAAA=\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
+        Assert.Contains("\"gameDiamondBase64\":\"ZAAAAAAAAAA=\"", SettingsStore.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
         Ledger.ChangeDiamond(-100);
-        Assert.Contains("\"gameDiamondBase64\":\"\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_INFO_KEY));
-        Assert.Contains("\"gameDiamondBase64\":\"\"", PlayerPrefs.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
+        Assert.Contains("\"gameDiamondBase64\":\"\"", SettingsStore.GetString(CloudLedgerModel.STORE_INFO_KEY));
+        Assert.Contains("\"gameDiamondBase64\":\"\"", SettingsStore.GetString(CloudLedgerModel.STORE_CACHE_INFO_KEY));
     }
 
     [Theory]
@@ -138,8 +138,8 @@ public class CloudLedgerTests : ServicesTest
     [InlineData("""{"gameMoneyBase64":null,"gameDiamondBase64":"ZAAAAAAAAAA="}""")]
     public void Null_or_missing_amounts_read_as_zero_and_uploads_still_go_out(string record)
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, record);
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, record);
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, record);
+        SettingsStore.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, record);
         CloudLedgerModel.GameTotals = () => (100, 1500, 20);
         var uid = StartOnline();
         Assert.Equal(1500L, ServerDoc(uid)["db_game_money"]);
@@ -156,7 +156,7 @@ public class CloudLedgerTests : ServicesTest
     [Fact]
     public void Reading_the_document_takes_its_totals_and_a_version_3_record_writes_nothing()
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"{{LedgerAmount.Encode(40)}}","gameMoneyBase64":"","gamePowerBase64":""}""");
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"{{LedgerAmount.Encode(40)}}","gameMoneyBase64":"","gamePowerBase64":""}""");
         Ledger.LoadLedgerInfo();
         Ledger.UpdateFromCloud(new Dictionary<string, object?> { ["db_game_money"] = 2500L, ["other"] = "x", ["db_game_power"] = 1.5 });
         Assert.Equal(2500, Ledger.GetCurMoney());
@@ -182,7 +182,7 @@ public class CloudLedgerTests : ServicesTest
     [InlineData(3L, 100)]
     public void First_run_amounts_count_only_after_an_earlier_whole_value_write(long version, long expected)
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":{{version}},"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":{{version}},"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
         Ledger.InitDiamond(100);
         Assert.Equal(expected, Ledger.GetCurDiamond());
     }
@@ -190,7 +190,7 @@ public class CloudLedgerTests : ServicesTest
     [Fact]
     public void A_corrupt_record_is_logged_and_starts_empty()
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, "{broken");
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, "{broken");
         Ledger.LoadLedgerInfo();
         Assert.Equal("", Ledger.GetGameUserId());
         Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains("ledger record FireStoreInfo unreadable"));
@@ -230,7 +230,7 @@ public class CloudLedgerTests : ServicesTest
     [Fact]
     public void A_local_copy_missing_from_the_cache_stops_the_start_there()
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, """{"isLocalCache":true,"useFireStoreVer":3,"userId":"gone","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, """{"isLocalCache":true,"useFireStoreVer":3,"userId":"gone","gameDiamondBase64":"","gameMoneyBase64":"","gamePowerBase64":""}""");
         Message.AddListener(MsgType.THIRD_DEPENDENCES_OVER, _ => over.Add(1));
         ThirdInit.inst.Init(new GameObject("GameInit"));
         Assert.True(Settle(() => over.Count > 0));
@@ -266,8 +266,8 @@ public class CloudLedgerTests : ServicesTest
     [InlineData(true, 900L, 1500L, 0L, false)] // a real total is taken as it stands
     public void A_document_without_the_totals_this_device_sent_does_not_overwrite_them(bool hasFields, long serverMoney, long localMoney, long pendingMoney, bool rewritten)
     {
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(localMoney)}}","gamePowerBase64":""}""");
-        PlayerPrefs.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":0,"userId":"","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(pendingMoney)}}","gamePowerBase64":""}""");
+        SettingsStore.SetString(CloudLedgerModel.STORE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":3,"userId":"u","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(localMoney)}}","gamePowerBase64":""}""");
+        SettingsStore.SetString(CloudLedgerModel.STORE_CACHE_INFO_KEY, $$"""{"isLocalCache":false,"useFireStoreVer":0,"userId":"","gameDiamondBase64":"","gameMoneyBase64":"{{LedgerAmount.Encode(pendingMoney)}}","gamePowerBase64":""}""");
         Ledger.LoadLedgerInfo();
         var doc = new Dictionary<string, object?> { ["db_update_time"] = new CloudTimestamp(1) };
         if (hasFields) (doc["db_game_diamond"], doc["db_game_money"], doc["db_game_power"]) = (0L, serverMoney, 0L);

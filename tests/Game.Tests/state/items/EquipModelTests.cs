@@ -44,8 +44,8 @@ public sealed class EquipModelTests : ItemsTest
     public void Saved_lists_round_trip_with_empty_slots_and_are_padded_to_six()
     {
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
-        Engine.PlayerPrefs.SetString("EquipEquipInfoList", """[{"itemId":"1001","equipId":"1001","equipLv":4,"isNew":false},null]""");
-        Engine.PlayerPrefs.SetString("UnequipEquipInfoList", """[{"itemId":"1001","equipId":"1001","equipLv":2,"isNew":true}]""");
+        Engine.SettingsStore.SetString("EquipEquipInfoList", """[{"itemId":"1001","equipId":"1001","equipLv":4,"isNew":false},null]""");
+        Engine.SettingsStore.SetString("UnequipEquipInfoList", """[{"itemId":"1001","equipId":"1001","equipLv":2,"isNew":true}]""");
         Model.LoadEquipInfo();
 
         Assert.Equal(6, Model.lstEquippedEquipInfo.Count);
@@ -60,9 +60,9 @@ public sealed class EquipModelTests : ItemsTest
     {
         Equip("1001", EquipPart.WEAPON, ItemQuality.WHITE);
         const string piece = """{"itemId":"1001","equipId":"1001","equipLv":LV,"isNew":false}""";
-        Engine.PlayerPrefs.SetString("EquipEquipInfoList",
+        Engine.SettingsStore.SetString("EquipEquipInfoList",
             "[" + piece.Replace("LV", "1") + ",null,null,null,null,null," + piece.Replace("LV", "7") + ",null]");
-        Engine.PlayerPrefs.SetString("UnequipEquipInfoList", "[" + piece.Replace("LV", "2") + "]");
+        Engine.SettingsStore.SetString("UnequipEquipInfoList", "[" + piece.Replace("LV", "2") + "]");
         Model.LoadEquipInfo();
 
         Assert.Equal(6, Model.lstEquippedEquipInfo.Count);
@@ -90,7 +90,7 @@ public sealed class EquipModelTests : ItemsTest
         Assert.Same(a, Model.lstEquippedEquipInfo[2]);
         Assert.Same(c, Model.lstEquippedEquipInfo[5]);
         Assert.Equal(new[] { hat, b }, Model.lstUnequippedEquipInfo);
-        Assert.Equal(0, Engine.PlayerPrefs.GetInt("EquipFirstTime", 1));
+        Assert.Equal(0, Engine.SettingsStore.GetInt("EquipFirstTime", 1));
         Assert.Equal(3, ops.Count);
 
         Assert.False(Model.EquipPutOn(hat, 2)); // a hat does not fit a badge slot

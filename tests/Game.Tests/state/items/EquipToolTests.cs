@@ -48,7 +48,7 @@ public sealed class EquipToolTests : ItemsTest
         Assert.False(Model.dicEquipCount.ContainsKey("1101"));
         Assert.Equal(1, Model.dicEquipCount["1102"]);
         Assert.Equal(new object?[] { merged }, sent);
-        Assert.Equal(0, Engine.PlayerPrefs.GetInt("EquipCompoundFirstTime", 1));
+        Assert.Equal(0, Engine.SettingsStore.GetInt("EquipCompoundFirstTime", 1));
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public sealed class EquipToolTests : ItemsTest
         Assert.Equal(6, piece.equipLv);
         Assert.Equal(3, ItemModel.inst.GetItemCount("101"));
         Assert.Equal(30, Account.money);
-        Assert.Equal(0, Engine.PlayerPrefs.GetInt("EquipUpgradeFirstTime", 1));
+        Assert.Equal(0, Engine.SettingsStore.GetInt("EquipUpgradeFirstTime", 1));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class FirstRunFlowTests : EngineTest
         Assert.Equal("1003", heroes.selctedHeroId);
         Assert.Equal(heroes.dicHeroData.Keys, heroes.dicHeroInfo.Keys);
         Assert.Equal(new[] { "1003" }, heroes.GetHeroInfoList(true).Select(h => h.heroId));
-        Assert.Contains("\"1003\":{\"heroId\":\"1003\",\"heroLv\":1,\"unlocked\":true,\"freeUnlock\":false}", PlayerPrefs.GetString("HeroInfoDictionary"), StringComparison.Ordinal);
+        Assert.Contains("\"1003\":{\"heroId\":\"1003\",\"heroLv\":1,\"unlocked\":true,\"freeUnlock\":false}", SettingsStore.GetString("HeroInfoDictionary"), StringComparison.Ordinal);
 
         var weapon = EquipModel.inst.lstEquippedEquipInfo[0];
         Assert.NotNull(weapon);

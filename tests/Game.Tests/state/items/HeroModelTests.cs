@@ -31,8 +31,8 @@ public sealed class HeroModelTests : ItemsTest
     [Fact]
     public void An_older_record_keeps_its_heroes_and_gains_the_new_ones()
     {
-        Engine.PlayerPrefs.SetString("HeroInfoDictionary", """{"1002":{"heroId":"1002","heroLv":7,"unlocked":true,"freeUnlock":true},"0999":{"heroId":"0999","heroLv":3,"unlocked":true,"freeUnlock":false}}""");
-        Engine.PlayerPrefs.SetString("SelectedHeroId", "1002");
+        Engine.SettingsStore.SetString("HeroInfoDictionary", """{"1002":{"heroId":"1002","heroLv":7,"unlocked":true,"freeUnlock":true},"0999":{"heroId":"0999","heroLv":3,"unlocked":true,"freeUnlock":false}}""");
+        Engine.SettingsStore.SetString("SelectedHeroId", "1002");
         Model.LoadHeroInfo();
 
         Assert.Equal(new[] { "1002", "0999", "1001", "1003" }, Model.dicHeroInfo.Keys);

@@ -150,16 +150,16 @@ public sealed class ItemGrantTests : ItemsTest
     [Fact]
     public void Counts_and_material_totals_stop_at_the_largest_int_instead_of_wrapping()
     {
-        Engine.PlayerPrefs.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":2147483000}}""");
-        Engine.PlayerPrefs.SetString("MaterialInfo", """{"101":{"materialId":"101","materialCount":2147483000}}""");
-        Engine.PlayerPrefs.SetInt("TotalGetMaterialCount", int.MaxValue - 1);
+        Engine.SettingsStore.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":2147483000}}""");
+        Engine.SettingsStore.SetString("MaterialInfo", """{"101":{"materialId":"101","materialCount":2147483000}}""");
+        Engine.SettingsStore.SetInt("TotalGetMaterialCount", int.MaxValue - 1);
         ItemModel.inst.LoadItemInfo();
         Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
 
         ItemModel.inst.AddItem("101", 5);
         Assert.Equal(int.MaxValue, ItemModel.inst.GetItemCount("101"));
         Assert.Equal(int.MaxValue, ItemModel.inst.totalGetMaterialCount);
-        Assert.Equal(int.MaxValue, Engine.PlayerPrefs.GetInt("TotalGetMaterialCount"));
+        Assert.Equal(int.MaxValue, Engine.SettingsStore.GetInt("TotalGetMaterialCount"));
 
         ItemModel.inst.UseItem("101", 7);
         Assert.Equal(int.MaxValue - 7, ItemModel.inst.GetItemCount("101"));
@@ -172,14 +172,14 @@ public sealed class ItemGrantTests : ItemsTest
         AchievementRewardEvent change, int held, int granted, int expected)
     {
         Item("240", ItemType.CURRENCY, ItemQuality.NOT_EQUIP, (int)key);
-        Engine.PlayerPrefs.SetInt(storedKey, held);
+        Engine.SettingsStore.SetInt(storedKey, held);
         PlayerAccount.Current = new GameManagerAccount(Manager);
         var events = new List<object?>();
         AchievementRewardModel.inst.AddListener(change, events.Add);
 
         ItemTool.GiveItem("240", granted);
 
-        Assert.Equal(expected, Engine.PlayerPrefs.GetInt(storedKey));
+        Assert.Equal(expected, Engine.SettingsStore.GetInt(storedKey));
         Assert.Equal(expected, key == CurrencyType.BLUEKEY ? AchievementRewardModel.inst.blueKeyCount : AchievementRewardModel.inst.purpleKeyCount);
         Assert.Single(events);
     }
@@ -187,45 +187,45 @@ public sealed class ItemGrantTests : ItemsTest
     [Fact]
     public void The_older_material_record_is_folded_in_once()
     {
-        Engine.PlayerPrefs.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":3}}""");
-        Engine.PlayerPrefs.SetString("MaterialInfo", """{"101":{"materialId":"101","materialCount":2},"105":{"materialId":"105","materialCount":7}}""");
+        Engine.SettingsStore.SetString("ItemInfo", """{"101":{"itemId":"101","itemCount":3}}""");
+        Engine.SettingsStore.SetString("MaterialInfo", """{"101":{"materialId":"101","materialCount":2},"105":{"materialId":"105","materialCount":7}}""");
 
         ItemModel.inst.LoadItemInfo();
         ItemModel.inst.LoadItemInfo();
 
         Assert.Equal(5, ItemModel.inst.GetItemCount("101"));
         Assert.Equal(7, ItemModel.inst.GetItemCount("105"));
-        Assert.False(Engine.PlayerPrefs.HasKey("MaterialInfo"));
+        Assert.False(Engine.SettingsStore.HasKey("MaterialInfo"));
     }
 
     [Fact]
     public void A_saved_count_record_that_does_not_parse_is_reset_with_a_warning()
     {
-        Engine.PlayerPrefs.SetString("ItemInfo", "{not json");
+        Engine.SettingsStore.SetString("ItemInfo", "{not json");
         ItemModel.inst.LoadItemInfo();
         Assert.Empty(ItemModel.inst.dicItemInfo);
-        Assert.False(Engine.PlayerPrefs.HasKey("ItemInfo"));
+        Assert.False(Engine.SettingsStore.HasKey("ItemInfo"));
         Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
     }
 
     [Fact]
     public void Material_totals_of_another_kind_are_reset_with_a_warning()
     {
-        Engine.PlayerPrefs.SetString("TotalGetMaterialCount", "lots");
-        Engine.PlayerPrefs.SetInt("TotalUseMaterialCount", 4);
+        Engine.SettingsStore.SetString("TotalGetMaterialCount", "lots");
+        Engine.SettingsStore.SetInt("TotalUseMaterialCount", 4);
         ItemModel.inst.LoadItemInfo();
         Assert.Equal((0, 4), (ItemModel.inst.totalGetMaterialCount, ItemModel.inst.totalUseMaterialCount));
-        Assert.Equal(0, Engine.PlayerPrefs.GetInt("TotalGetMaterialCount", -1));
+        Assert.Equal(0, Engine.SettingsStore.GetInt("TotalGetMaterialCount", -1));
         Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"TotalGetMaterialCount\"", StringComparison.Ordinal));
     }
 
     [Fact]
     public void A_saved_count_record_of_another_kind_is_dropped_with_a_warning()
     {
-        Engine.PlayerPrefs.SetInt("ItemInfo", 12);
+        Engine.SettingsStore.SetInt("ItemInfo", 12);
         ItemModel.inst.LoadItemInfo();
         Assert.Empty(ItemModel.inst.dicItemInfo);
-        Assert.False(Engine.PlayerPrefs.HasKey("ItemInfo"));
+        Assert.False(Engine.SettingsStore.HasKey("ItemInfo"));
         Assert.Contains(LogTexts(Engine.LogKind.Warning), e => e.Contains("\"ItemInfo\"", StringComparison.Ordinal));
     }
 

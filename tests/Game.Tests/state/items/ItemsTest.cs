@@ -57,7 +57,7 @@ public abstract class ItemsTest : EngineTest
 
     protected ItemsTest()
     {
-        Prefs = PlayerPrefs.UseMemory();
+        Prefs = SettingsStore.UseMemory();
         PlayerAccount.Current = Account;
         AnalysticsUtil.Sources = Sources;
         Manager = new GameObject("GameManager").AddComponent<GameManager>();
@@ -119,7 +119,7 @@ public abstract class ItemsTest : EngineTest
         return row;
     }
 
-    protected static string Stored(string key) => PlayerPrefs.HasKey(key) ? PlayerPrefs.GetString(key) : "(absent)";
+    protected static string Stored(string key) => SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "(absent)";
 
     protected IEnumerable<string> Errors => LogTexts(LogKind.Error);
 }

@@ -38,7 +38,7 @@ public sealed class TalentTests : ItemsTest
     [Fact]
     public void A_talent_at_the_maximum_is_never_picked_and_lagging_ones_are_favoured()
     {
-        Engine.PlayerPrefs.SetString("TalentInfo", """[{"talentLv":10},{"talentLv":2},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5}]""");
+        Engine.SettingsStore.SetString("TalentInfo", """[{"talentLv":10},{"talentLv":2},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5},{"talentLv":5}]""");
         Model.LoadTalentInfo();
         var counts = new int[9];
         for (int i = 0; i < 3000; i++) counts[Model.RandomCanUpgradeTalent()]++;
@@ -50,7 +50,7 @@ public sealed class TalentTests : ItemsTest
     [Fact]
     public void Every_talent_at_the_maximum_leaves_nothing_to_pick()
     {
-        Engine.PlayerPrefs.SetString("TalentInfo", "[" + string.Join(",", Enumerable.Repeat("""{"talentLv":10}""", 9)) + "]");
+        Engine.SettingsStore.SetString("TalentInfo", "[" + string.Join(",", Enumerable.Repeat("""{"talentLv":10}""", 9)) + "]");
         Model.LoadTalentInfo();
         Assert.Equal(-1, Model.RandomCanUpgradeTalent());
         Assert.Equal(0, TalentTool.GetCanUpgradeTimes(false));
@@ -59,7 +59,7 @@ public sealed class TalentTests : ItemsTest
     [Fact]
     public void Saved_levels_too_large_to_sum_do_not_stop_the_load()
     {
-        Engine.PlayerPrefs.SetString("TalentInfo", """[{"talentLv":2147483647},{"talentLv":2147483647},{"talentLv":1}]""");
+        Engine.SettingsStore.SetString("TalentInfo", """[{"talentLv":2147483647},{"talentLv":2147483647},{"talentLv":1}]""");
         Model.LoadTalentInfo();
         Assert.Equal(9, Model.lstTalentInfo.Count);
         Assert.Equal(int.MaxValue, Model.talentTotalLv);
@@ -70,7 +70,7 @@ public sealed class TalentTests : ItemsTest
     [InlineData(false, 250, 3, 4)]  // prices 11 to 14 need level 3, price 15 level 4
     public void Purchases_in_a_row_are_limited_by_coins_and_player_level(bool checkCoin, int money, int playerLv, int expected)
     {
-        Engine.PlayerPrefs.SetString("TalentInfo", """[{"talentLv":1},{"talentLv":0},{"talentLv":1},{"talentLv":0},{"talentLv":0},{"talentLv":0},{"talentLv":1},{"talentLv":0},{"talentLv":7}]""");
+        Engine.SettingsStore.SetString("TalentInfo", """[{"talentLv":1},{"talentLv":0},{"talentLv":1},{"talentLv":0},{"talentLv":0},{"talentLv":0},{"talentLv":1},{"talentLv":0},{"talentLv":7}]""");
         Model.LoadTalentInfo();
         Account.money = money;
         Account.playerLv = playerLv;

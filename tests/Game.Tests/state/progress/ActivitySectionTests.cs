@@ -51,7 +51,7 @@ public class ActivitySectionTests : RecordTest
         SetProgress(gm, SectionGroup.NORMAL_MODE, normalIndex);
         ActivitySectionModel.inst.LoadActivitySectionInfo();
         Assert.Equal(opened, ActivitySectionModel.inst.isActivitySectionOpen);
-        Assert.Equal(opened, PlayerPrefs.HasKey("ActivitySectionOpenTime"));
+        Assert.Equal(opened, SettingsStore.HasKey("ActivitySectionOpenTime"));
         if (opened) Assert.Equal(clock.Now, ActivitySectionModel.inst.activitySectionOpenTime);
     }
 
@@ -60,7 +60,7 @@ public class ActivitySectionTests : RecordTest
     {
         var gm = ManagerWithSections((SectionGroup.NORMAL_MODE, [1, 2, 3, 4]));
         SetProgress(gm, SectionGroup.NORMAL_MODE, 0);
-        PlayerPrefs.SetString("ActivitySectionOpenTime", "01/02/2024 03:04:05");
+        SettingsStore.SetString("ActivitySectionOpenTime", "01/02/2024 03:04:05");
         ActivitySectionModel.inst.LoadActivitySectionInfo();
         Assert.True(ActivitySectionModel.inst.isActivitySectionOpen);
         Assert.Equal(new DateTime(2024, 1, 2, 3, 4, 5), ActivitySectionModel.inst.activitySectionOpenTime);

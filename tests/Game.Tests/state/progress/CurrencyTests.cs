@@ -71,7 +71,7 @@ public class CurrencyTests : RecordTest
         var (got, use) = currency == Currency.Coin ? (gm.totalGetCoin, gm.totalUseCoin) : (gm.totalGetDiamond, gm.totalUseDiamond);
         if (currency == Currency.Power) (gained, used) = (0, 0);
         Assert.Equal((gained, used), (got, use));
-        Assert.Equal(got, PlayerPrefs.GetInt(currency == Currency.Diamond ? "TotalGetDiamond" : "TotalGetCoin"));
+        Assert.Equal(got, SettingsStore.GetInt(currency == Currency.Diamond ? "TotalGetDiamond" : "TotalGetCoin"));
     }
 
     [Fact]

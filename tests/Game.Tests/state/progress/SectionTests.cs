@@ -54,7 +54,7 @@ public class SectionTests : RecordTest
         gm.selectSectionIndexHeroMode = 1;
         gm.selectSectionGroup = SectionGroup.HERO_MODE;
         Assert.Equal(new[] { MsgType.SELECT_SECTION_CHANGE, MsgType.SELECT_SECTION_CHANGE, MsgType.SELECT_SECTION_GROUP_CHANGE }, messages);
-        Assert.Equal((1, 2), (PlayerPrefs.GetInt("SelectSectionIndexHeroMode"), PlayerPrefs.GetInt("SelectSectionGroup")));
+        Assert.Equal((1, 2), (SettingsStore.GetInt("SelectSectionIndexHeroMode"), SettingsStore.GetInt("SelectSectionGroup")));
         Assert.True(gm.IsHeroMode());
     }
 

@@ -33,7 +33,7 @@ public class FirstStartCrashTests
     /// <summary>The stored first-run values found: all of them with the right values, or an empty list.</summary>
     private static List<string> FirstRunKeysFound(string dataDir)
     {
-        using var store = SqlitePrefsStore.Open(Path.Combine(dataDir, PlayerPrefs.FileName));
+        using var store = SqlitePrefsStore.Open(Path.Combine(dataDir, SettingsStore.FileName));
         var found = new List<string>();
         foreach (var (key, expected) in FirstRunRecord)
         {

@@ -27,7 +27,7 @@ public class FreshRecordCloudTests : RecordTest
         Assert.Equal((300, 2700, 12), (gm.GetDiamond(), gm.GetMoney(), gm.GetPower()));
         Assert.Equal(2700, ledger.GetCurMoney());
         Assert.True(ledger.isStoreInitComplete);
-        Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
+        Assert.False(SettingsStore.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
         Assert.Equal(CloudLedgerModel.CUR_DB_VER, ledger.storeData!.useFireStoreVer);
 
         // Once: a later document only moves the mirrored totals.
@@ -46,7 +46,7 @@ public class FreshRecordCloudTests : RecordTest
         gm.ReadInfo();
         Assert.Equal(1500, gm.GetMoney());
         Assert.Equal(1500, ledger.GetCurMoney());
-        Assert.False(PlayerPrefs.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
+        Assert.False(SettingsStore.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
     }
 
     [Fact]

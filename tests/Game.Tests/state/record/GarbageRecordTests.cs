@@ -15,9 +15,9 @@ public class GarbageRecordTests : RecordTest
     public void A_store_full_of_garbage_starts_the_game_and_logs_each_reset()
     {
         var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).ToList();
-        foreach (var key in intKeys) PlayerPrefs.SetString(key, "garbage{");
-        foreach (var key in RecordKey.SwitchKeys) PlayerPrefs.SetInt(key, 7);
-        foreach (var key in TextKeys) PlayerPrefs.SetString(key, "{not: [a record");
+        foreach (var key in intKeys) SettingsStore.SetString(key, "garbage{");
+        foreach (var key in RecordKey.SwitchKeys) SettingsStore.SetInt(key, 7);
+        foreach (var key in TextKeys) SettingsStore.SetString(key, "{not: [a record");
 
         new GameObject("Core").AddComponent<Core>();
         var gm = GameManager.CreateInScene()!;
@@ -34,13 +34,13 @@ public class GarbageRecordTests : RecordTest
         Assert.Equal(5, gm.GetAdBuyPowerTimes());
         Assert.Equal(1, gm.GetExpeditionHornCount());
         Assert.True(gm.RollOpen());
-        Assert.Equal("false", PlayerPrefs.GetString("音乐开关"));
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal("false", SettingsStore.GetString("音乐开关"));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
         Assert.Equal(SectionGroup.NORMAL_MODE, gm.selectSectionGroup);
         Assert.Equal(0, gm.selectSectionIndex);
         Assert.Equal(clock.Now, gm.firstEnterTime);
-        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString("LogTime"));
-        Assert.False(PlayerPrefs.HasKey("SectionPassInfo"));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString("LogTime"));
+        Assert.False(SettingsStore.HasKey("SectionPassInfo"));
         Assert.False(ActivitySectionModel.inst.isActivitySectionOpen);
         gm.ChangeMoney(100, false, 0);
         Assert.Equal(100, gm.GetMoney());
@@ -68,9 +68,9 @@ public class GarbageRecordTests : RecordTest
         var path = Path.Combine(Path.GetTempPath(), "qq-garbage-" + Guid.NewGuid().ToString("N") + ".sqlite");
         try
         {
-            PlayerPrefs.UseFile(path);
-            PlayerPrefs.SetInt("拥有金币数量", 1);
-            PlayerPrefs.Close();
+            SettingsStore.UseFile(path);
+            SettingsStore.SetInt("拥有金币数量", 1);
+            SettingsStore.Close();
             var intKeys = RecordKey.IntKeys.Select(k => k.Key).Concat(OtherIntKeys).Concat(SoundToolSwitches).ToList();
             using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path};Pooling=False"))
             {
@@ -84,7 +84,7 @@ public class GarbageRecordTests : RecordTest
                         cmd.ExecuteNonQuery();
                     }
             }
-            PlayerPrefs.UseFile(path);
+            SettingsStore.UseFile(path);
 
             _ = SoundTool.inst; // made before the manager, as at start-up
             new GameObject("Core").AddComponent<Core>();
@@ -99,16 +99,16 @@ public class GarbageRecordTests : RecordTest
             Assert.Equal(0, gm.GetMoney());
             Assert.Equal(5, gm.GetAdBuyPowerTimes());
             Assert.True(gm.RollOpen());
-            Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
-            Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline")); // no migration ran
+            Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
+            Assert.False(SettingsStore.HasKey("NotifyHeroFunctionOnline")); // no migration ran
             Assert.False(GameManager.SoundOff());
-            Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
+            Assert.Equal("false", SettingsStore.GetString("音效开关"));
             Assert.False(SoundTool.inst.sfxMute);
-            Assert.All(SoundToolSwitches, k => Assert.Equal(0, PlayerPrefs.GetInt(k, -1)));
+            Assert.All(SoundToolSwitches, k => Assert.Equal(0, SettingsStore.GetInt(k, -1)));
         }
         finally
         {
-            PlayerPrefs.UseMemory();
+            SettingsStore.UseMemory();
             File.Delete(path);
             File.Delete(path + "-wal");
             File.Delete(path + "-shm");
@@ -122,7 +122,7 @@ public class GarbageRecordTests : RecordTest
     [InlineData("{\"NORMAL_MODE\":{\"currSectionIndex\":99999999999,\"passMapCount\":0}}")]
     public void Unreadable_section_progress_starts_from_nothing(string stored)
     {
-        PlayerPrefs.SetString("SectionPassInfo", stored);
+        SettingsStore.SetString("SectionPassInfo", stored);
         var progress = GameManager.ReadSectionPassInfo();
         Assert.All(progress.Values, p => Assert.Equal(0, p.currSectionIndex));
         Assert.Equal(4, progress.Count);
@@ -133,10 +133,10 @@ public class GarbageRecordTests : RecordTest
     public void Progress_beyond_the_section_list_is_kept_within_it()
     {
         var gm = ManagerWithSections((SectionGroup.NORMAL_MODE, [1, 2, 3]), (SectionGroup.HERO_MODE, [2001, 2002]));
-        PlayerPrefs.SetInt("是否第一次进入游戏", 1);
-        PlayerPrefs.SetInt("DataUpdateVersion", 10);
-        PlayerPrefs.SetString("SectionPassInfo", "{\"NORMAL_MODE\":{\"currSectionIndex\":7,\"passMapCount\":-3},\"HERO_MODE\":{\"currSectionIndex\":-1,\"passMapCount\":2}}");
-        PlayerPrefs.SetInt("SelectSectionIndex", 12);
+        SettingsStore.SetInt("是否第一次进入游戏", 1);
+        SettingsStore.SetInt("DataUpdateVersion", 10);
+        SettingsStore.SetString("SectionPassInfo", "{\"NORMAL_MODE\":{\"currSectionIndex\":7,\"passMapCount\":-3},\"HERO_MODE\":{\"currSectionIndex\":-1,\"passMapCount\":2}}");
+        SettingsStore.SetInt("SelectSectionIndex", 12);
         gm.ReadInfo();
         Assert.Equal(2, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex);
         Assert.Equal(0, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount);

@@ -6,7 +6,7 @@ namespace Game.Tests;
 
 public class MigrationTests : RecordTest
 {
-    private static JsonNode Stored(string key) => JsonNode.Parse(PlayerPrefs.GetString(key))!;
+    private static JsonNode Stored(string key) => JsonNode.Parse(SettingsStore.GetString(key))!;
 
     private static string Piece(string itemId, string equipId, int lv = 1) =>
         $"{{\"itemId\":\"{itemId}\",\"equipId\":\"{equipId}\",\"equipLv\":{lv},\"isNew\":false}}";
@@ -14,19 +14,19 @@ public class MigrationTests : RecordTest
     /// <summary>A record of an old version: no migration number, old ids, old section keys and stale keys.</summary>
     private static void WriteLegacyRecord()
     {
-        PlayerPrefs.SetInt("是否第一次进入游戏", 1);
-        PlayerPrefs.SetInt("拥有金币数量", 4321);
-        PlayerPrefs.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true,\"FirstBattle\":true}");
-        PlayerPrefs.SetString("EquipEquipInfoList", $"[{Piece("1001", "1001")},{Piece("", "2052", 4)},null,null,null,null]");
-        PlayerPrefs.SetString("UnequipEquipInfoList", $"[{Piece("2096", "2096")},null,{Piece("7001", "7001")}]");
-        PlayerPrefs.SetString("HeroInfoDictionary",
+        SettingsStore.SetInt("是否第一次进入游戏", 1);
+        SettingsStore.SetInt("拥有金币数量", 4321);
+        SettingsStore.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true,\"FirstBattle\":true}");
+        SettingsStore.SetString("EquipEquipInfoList", $"[{Piece("1001", "1001")},{Piece("", "2052", 4)},null,null,null,null]");
+        SettingsStore.SetString("UnequipEquipInfoList", $"[{Piece("2096", "2096")},null,{Piece("7001", "7001")}]");
+        SettingsStore.SetString("HeroInfoDictionary",
             "{\"1003\":{\"heroId\":\"1003\",\"heroLv\":5,\"unlocked\":true,\"freeUnlock\":false},\"1002\":{\"heroId\":\"1002\",\"heroLv\":2,\"unlocked\":true,\"freeUnlock\":false}}");
-        PlayerPrefs.SetInt("AchievementRewardProgress", 12);
-        PlayerPrefs.SetInt("正在进行的章节", 4);
-        PlayerPrefs.SetInt("SelectSection", 3);
+        SettingsStore.SetInt("AchievementRewardProgress", 12);
+        SettingsStore.SetInt("正在进行的章节", 4);
+        SettingsStore.SetInt("SelectSection", 3);
         foreach (var key in new[] { "BattleInitIno", "BattleProgressInfo", "FireStoreLockInfo", "玩家当前选择的英雄", "language", "languageType" })
-            PlayerPrefs.SetString(key, "old");
-        PlayerPrefs.SetString("LogTime", "05/01/2024 07:30:00");
+            SettingsStore.SetString(key, "old");
+        SettingsStore.SetString("LogTime", "05/01/2024 07:30:00");
     }
 
     [Fact]
@@ -36,9 +36,9 @@ public class MigrationTests : RecordTest
         var gm = ManagerWithSections((SectionGroup.NORMAL_MODE, [1, 2, 3, 4, 5]), (SectionGroup.HERO_MODE, [2001, 2002]));
         gm.ReadInfo();
 
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
         Assert.Equal(4321, gm.GetMoney()); // not a first run
-        Assert.Equal("{\"FirstBattle\":true}", PlayerPrefs.GetString("GuideInfo"));
+        Assert.Equal("{\"FirstBattle\":true}", SettingsStore.GetString("GuideInfo"));
 
         var equipped = Stored("EquipEquipInfoList").AsArray();
         Assert.Equal(6, equipped.Count);
@@ -51,30 +51,30 @@ public class MigrationTests : RecordTest
         Assert.Equal("7001", (string)bag[2]!["itemId"]!);
 
         // The second slot held an old piece of series 5: its gift hero is 1006; holding 1003 drops the others.
-        Assert.Equal("1006", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
+        Assert.Equal("1006", SettingsStore.GetString("NotifyHeroFunctionOnline"));
         var heroes = Stored("HeroInfoDictionary").AsObject();
         Assert.Equal(new[] { "1003", "1006" }, heroes.Select(h => h.Key));
         Assert.Equal(5, (int)heroes["1003"]!["heroLv"]!);
         Assert.True((bool)heroes["1006"]!["freeUnlock"]!);
         Assert.False((bool)heroes["1006"]!["unlocked"]!);
 
-        Assert.Equal(3006, PlayerPrefs.GetInt("AchievementRewardProgress"));
+        Assert.Equal(3006, SettingsStore.GetInt("AchievementRewardProgress"));
         Assert.Equal(3, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex);
         Assert.Equal(0, gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount);
-        Assert.Contains("\"NORMAL_MODE\":{\"currSectionIndex\":3,\"passMapCount\":0}", PlayerPrefs.GetString("SectionPassInfo"));
+        Assert.Contains("\"NORMAL_MODE\":{\"currSectionIndex\":3,\"passMapCount\":0}", SettingsStore.GetString("SectionPassInfo"));
         Assert.Equal(2, gm.selectSectionIndex);
-        Assert.Equal("true", PlayerPrefs.GetString("是否允许翻滚"));
+        Assert.Equal("true", SettingsStore.GetString("是否允许翻滚"));
         foreach (var gone in new[] { "正在进行的章节", "最高闯过数", "SelectSection", "BattleInitIno", "BattleProgressInfo",
                      "FireStoreLockInfo", "玩家当前选择的英雄", "language", "languageType" })
-            Assert.False(PlayerPrefs.HasKey(gone), gone);
+            Assert.False(SettingsStore.HasKey(gone), gone);
 
         // Step 10 kept the date; the day check then found a new day.
-        Assert.Equal("2024-05-06", PlayerPrefs.GetString("LogTime"));
+        Assert.Equal("2024-05-06", SettingsStore.GetString("LogTime"));
 
         // Nothing runs twice.
-        PlayerPrefs.SetString("language", "again");
+        SettingsStore.SetString("language", "again");
         DataVersionUpdateTool.inst.DoDataUpdate();
-        Assert.Equal("again", PlayerPrefs.GetString("language"));
+        Assert.Equal("again", SettingsStore.GetString("language"));
     }
 
     // A current record (hero 1001 bought, no notice) with a version that is no version of ours.
@@ -85,15 +85,15 @@ public class MigrationTests : RecordTest
     [InlineData("2147483648")]
     public void A_version_that_is_no_number_below_zero_or_past_the_last_step_counts_as_current(string stored)
     {
-        PlayerPrefs.SetInt("是否第一次进入游戏", 0);
-        PlayerPrefs.SetString("HeroInfoDictionary", "{\"1001\":{\"heroId\":\"1001\",\"heroLv\":3,\"unlocked\":true,\"freeUnlock\":false}}");
-        if (long.TryParse(stored, out var n)) PlayerPrefs.Store.Set("DataUpdateVersion", new PrefValue(PrefKind.Int, n, 0, null));
-        else PlayerPrefs.SetString("DataUpdateVersion", stored);
+        SettingsStore.SetInt("是否第一次进入游戏", 0);
+        SettingsStore.SetString("HeroInfoDictionary", "{\"1001\":{\"heroId\":\"1001\",\"heroLv\":3,\"unlocked\":true,\"freeUnlock\":false}}");
+        if (long.TryParse(stored, out var n)) SettingsStore.Store.Set("DataUpdateVersion", new PrefValue(PrefKind.Int, n, 0, null));
+        else SettingsStore.SetString("DataUpdateVersion", stored);
 
         DataVersionUpdateTool.inst.DoDataUpdate();
 
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
-        Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline"));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
+        Assert.False(SettingsStore.HasKey("NotifyHeroFunctionOnline"));
         Assert.False((bool)Stored("HeroInfoDictionary")["1001"]!["freeUnlock"]!);
         Assert.Single(Warnings, w => w.Contains("\"DataUpdateVersion\""));
     }
@@ -101,10 +101,10 @@ public class MigrationTests : RecordTest
     [Fact]
     public void A_step_and_its_number_are_one_commit()
     {
-        PlayerPrefs.SetInt("DataUpdateVersion", 2);
-        PlayerPrefs.SetInt("正在进行的章节", 4);
+        SettingsStore.SetInt("DataUpdateVersion", 2);
+        SettingsStore.SetInt("正在进行的章节", 4);
         var commits = new List<(string[] Keys, bool HasVersion)>();
-        PlayerPrefs.Use(new WatchedStore(PlayerPrefs.Store, commits));
+        SettingsStore.Use(new WatchedStore(SettingsStore.Store, commits));
         DataVersionUpdateTool.inst.DoDataUpdate();
         // Step 3 moves the old section keys into the progress and stores its number in the same write.
         Assert.Contains(commits, c => c.HasVersion && c.Keys.Contains("正在进行的章节") && c.Keys.Contains("SectionPassInfo"));
@@ -130,25 +130,25 @@ public class MigrationTests : RecordTest
     [Fact]
     public void A_record_at_step_three_runs_only_the_later_steps()
     {
-        PlayerPrefs.SetInt("DataUpdateVersion", 3);
-        PlayerPrefs.SetInt("AchievementRewardProgress", 2);
-        PlayerPrefs.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true}");
-        PlayerPrefs.SetString("language", "old");
+        SettingsStore.SetInt("DataUpdateVersion", 3);
+        SettingsStore.SetInt("AchievementRewardProgress", 2);
+        SettingsStore.SetString("GuideInfo", "{\"EquipFirstSuperSkill\":true}");
+        SettingsStore.SetString("language", "old");
         DataVersionUpdateTool.inst.DoDataUpdate();
-        Assert.Equal(2, PlayerPrefs.GetInt("AchievementRewardProgress"));
-        Assert.Equal("{\"EquipFirstSuperSkill\":true}", PlayerPrefs.GetString("GuideInfo"));
-        Assert.False(PlayerPrefs.HasKey("NotifyHeroFunctionOnline"));
-        Assert.False(PlayerPrefs.HasKey("language"));
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal(2, SettingsStore.GetInt("AchievementRewardProgress"));
+        Assert.Equal("{\"EquipFirstSuperSkill\":true}", SettingsStore.GetString("GuideInfo"));
+        Assert.False(SettingsStore.HasKey("NotifyHeroFunctionOnline"));
+        Assert.False(SettingsStore.HasKey("language"));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
     }
 
     [Fact]
     public void Without_an_equipped_list_the_gift_hero_is_the_default_and_still_announced()
     {
         DataVersionUpdate1.Update();
-        Assert.Equal("1001", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
-        Assert.False(PlayerPrefs.HasKey("HeroInfoDictionary"));
-        Assert.False(PlayerPrefs.HasKey("EquipEquipInfoList"));
+        Assert.Equal("1001", SettingsStore.GetString("NotifyHeroFunctionOnline"));
+        Assert.False(SettingsStore.HasKey("HeroInfoDictionary"));
+        Assert.False(SettingsStore.HasKey("EquipEquipInfoList"));
     }
 
     [Theory]
@@ -185,11 +185,11 @@ public class MigrationTests : RecordTest
     [Fact]
     public void Step_three_without_the_achievement_key_stores_the_first_id_and_keeps_other_groups()
     {
-        PlayerPrefs.SetString("SectionPassInfo", "{\"HERO_MODE\":{\"currSectionIndex\":2,\"passMapCount\":1}}");
-        PlayerPrefs.SetInt("正在进行的章节", 2);
-        PlayerPrefs.SetInt("最高闯过数", 7);
+        SettingsStore.SetString("SectionPassInfo", "{\"HERO_MODE\":{\"currSectionIndex\":2,\"passMapCount\":1}}");
+        SettingsStore.SetInt("正在进行的章节", 2);
+        SettingsStore.SetInt("最高闯过数", 7);
         DataVersionUpdate3.Update();
-        Assert.Equal(1010, PlayerPrefs.GetInt("AchievementRewardProgress"));
+        Assert.Equal(1010, SettingsStore.GetInt("AchievementRewardProgress"));
         var progress = GameManager.ReadSectionPassInfo();
         Assert.Equal((1, 7), (progress["NORMAL_MODE"].currSectionIndex, progress["NORMAL_MODE"].passMapCount));
         Assert.Equal(2, progress["HERO_MODE"].currSectionIndex);
@@ -199,31 +199,31 @@ public class MigrationTests : RecordTest
     [Fact]
     public void Unreadable_documents_are_reset_and_the_migration_still_completes()
     {
-        PlayerPrefs.SetString("EquipEquipInfoList", "[{\"itemId\":");
-        PlayerPrefs.SetString("HeroInfoDictionary", "[]");
-        PlayerPrefs.SetString("GuideInfo", "42");
-        PlayerPrefs.SetString("FirstEnterTime", "not a date");
-        PlayerPrefs.SetString("SectionPassInfo", "{{");
-        PlayerPrefs.SetInt("正在进行的章节", 3);
+        SettingsStore.SetString("EquipEquipInfoList", "[{\"itemId\":");
+        SettingsStore.SetString("HeroInfoDictionary", "[]");
+        SettingsStore.SetString("GuideInfo", "42");
+        SettingsStore.SetString("FirstEnterTime", "not a date");
+        SettingsStore.SetString("SectionPassInfo", "{{");
+        SettingsStore.SetInt("正在进行的章节", 3);
         DataVersionUpdateTool.inst.DoDataUpdate();
-        Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+        Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
         foreach (var key in new[] { "EquipEquipInfoList", "HeroInfoDictionary", "GuideInfo", "FirstEnterTime", "SectionPassInfo" })
             Assert.Contains(Warnings, w => w.Contains($"\"{key}\""));
-        Assert.False(PlayerPrefs.HasKey("EquipEquipInfoList"));
-        Assert.False(PlayerPrefs.HasKey("FirstEnterTime"));
+        Assert.False(SettingsStore.HasKey("EquipEquipInfoList"));
+        Assert.False(SettingsStore.HasKey("FirstEnterTime"));
         Assert.Equal(2, GameManager.ReadSectionPassInfo()["NORMAL_MODE"].currSectionIndex);
-        Assert.Equal("1001", PlayerPrefs.GetString("NotifyHeroFunctionOnline"));
+        Assert.Equal("1001", SettingsStore.GetString("NotifyHeroFunctionOnline"));
     }
 
     [Fact]
     public void The_date_step_rewrites_present_dates_and_leaves_absent_keys_absent()
     {
-        PlayerPrefs.SetString("DailyGiftLastResetTime", "2024-03-09 21:05:04");
-        PlayerPrefs.SetString("LogTime", "2024-03-09");
+        SettingsStore.SetString("DailyGiftLastResetTime", "2024-03-09 21:05:04");
+        SettingsStore.SetString("LogTime", "2024-03-09");
         DataVersionUpdate10.Update();
-        Assert.Equal("03/09/2024 21:05:04", PlayerPrefs.GetString("DailyGiftLastResetTime"));
-        Assert.Equal("03/09/2024 00:00:00", PlayerPrefs.GetString("LogTime"));
-        Assert.Equal(2, DataVersionUpdate10.DateKeys.Count(PlayerPrefs.HasKey));
+        Assert.Equal("03/09/2024 21:05:04", SettingsStore.GetString("DailyGiftLastResetTime"));
+        Assert.Equal("03/09/2024 00:00:00", SettingsStore.GetString("LogTime"));
+        Assert.Equal(2, DataVersionUpdate10.DateKeys.Count(SettingsStore.HasKey));
     }
     [Theory]
     [InlineData("en-GB", "03/09/2024 21:05:04", "09/03/2024 21:05:04")] // the 3rd of September, not the 9th of March
@@ -237,11 +237,11 @@ public class MigrationTests : RecordTest
         try
         {
             System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
-            PlayerPrefs.SetInt("DataUpdateVersion", 9);
-            PlayerPrefs.SetString("StoreFreeCoinLastResetTime", stored);
+            SettingsStore.SetInt("DataUpdateVersion", 9);
+            SettingsStore.SetString("StoreFreeCoinLastResetTime", stored);
             DataVersionUpdateTool.inst.DoDataUpdate();
-            Assert.Equal(expected, PlayerPrefs.GetString("StoreFreeCoinLastResetTime"));
-            Assert.Equal(10, PlayerPrefs.GetInt("DataUpdateVersion"));
+            Assert.Equal(expected, SettingsStore.GetString("StoreFreeCoinLastResetTime"));
+            Assert.Equal(10, SettingsStore.GetInt("DataUpdateVersion"));
         }
         finally
         {

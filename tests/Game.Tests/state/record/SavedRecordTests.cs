@@ -20,14 +20,14 @@ public class SavedRecordTests : RecordTest
         };
         foreach (var (key, value) in ints)
         {
-            Assert.True(PlayerPrefs.HasKey(key), key);
-            Assert.Equal(value, PlayerPrefs.GetInt(key, -1));
+            Assert.True(SettingsStore.HasKey(key), key);
+            Assert.Equal(value, SettingsStore.GetInt(key, -1));
         }
-        Assert.Equal("false", PlayerPrefs.GetString("音效开关"));
-        Assert.Equal("false", PlayerPrefs.GetString("音乐开关"));
-        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString("FirstEnterTime"));
-        Assert.Equal(SavedValue.FormatDate(clock.Now), PlayerPrefs.GetString("LogTime"));
-        Assert.False(PlayerPrefs.HasKey("SectionPassInfo"));
+        Assert.Equal("false", SettingsStore.GetString("音效开关"));
+        Assert.Equal("false", SettingsStore.GetString("音乐开关"));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString("FirstEnterTime"));
+        Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString("LogTime"));
+        Assert.False(SettingsStore.HasKey("SectionPassInfo"));
 
         Assert.Equal(0, gm.GetFreeReviveCount());
         Assert.Equal(1, gm.GetExpeditionHornCount());
@@ -43,10 +43,10 @@ public class SavedRecordTests : RecordTest
         Assert.DoesNotContain(Warnings, w => w.StartsWith("@GameManager"));
 
         // A second start finds the record and changes nothing.
-        var stored = PlayerPrefs.Store.Keys.ToDictionary(k => k, k => { PlayerPrefs.Store.TryGet(k, out var v); return v; });
+        var stored = SettingsStore.Store.Keys.ToDictionary(k => k, k => { SettingsStore.Store.TryGet(k, out var v); return v; });
         messages.Clear();
         gm.ReadInfo();
-        Assert.Equal(stored, PlayerPrefs.Store.Keys.ToDictionary(k => k, k => { PlayerPrefs.Store.TryGet(k, out var v); return v; }));
+        Assert.Equal(stored, SettingsStore.Store.Keys.ToDictionary(k => k, k => { SettingsStore.Store.TryGet(k, out var v); return v; }));
         Assert.Empty(messages);
     }
 
@@ -59,21 +59,21 @@ public class SavedRecordTests : RecordTest
     public void The_start_up_day_check_refills_advert_power_purchases_after_a_whole_day(int markMinutes, bool refilled)
     {
         var mark = clock.Now.AddMinutes(markMinutes);
-        PlayerPrefs.SetString("LogTime", SavedValue.FormatDate(mark));
-        PlayerPrefs.SetInt("Ad Buy Power", 1);
+        SettingsStore.SetString("LogTime", SavedValue.FormatDate(mark));
+        SettingsStore.SetInt("Ad Buy Power", 1);
         NewManager().RecordLogTime();
-        Assert.Equal(refilled ? 5 : 1, PlayerPrefs.GetInt("Ad Buy Power"));
-        Assert.Equal(refilled ? "2024-05-06" : SavedValue.FormatDate(mark), PlayerPrefs.GetString("LogTime"));
+        Assert.Equal(refilled ? 5 : 1, SettingsStore.GetInt("Ad Buy Power"));
+        Assert.Equal(refilled ? "2024-05-06" : SavedValue.FormatDate(mark), SettingsStore.GetString("LogTime"));
     }
 
     [Fact]
     public void A_midnight_mark_refills_on_the_first_start_of_a_later_day()
     {
-        PlayerPrefs.SetString("LogTime", "2024-05-05");
-        PlayerPrefs.SetInt("Ad Buy Power", 0);
+        SettingsStore.SetString("LogTime", "2024-05-05");
+        SettingsStore.SetInt("Ad Buy Power", 0);
         NewManager().RecordLogTime();
-        Assert.Equal(5, PlayerPrefs.GetInt("Ad Buy Power"));
-        Assert.Equal("2024-05-06", PlayerPrefs.GetString("LogTime"));
+        Assert.Equal(5, SettingsStore.GetInt("Ad Buy Power"));
+        Assert.Equal("2024-05-06", SettingsStore.GetString("LogTime"));
     }
 
     [Fact]
@@ -83,12 +83,12 @@ public class SavedRecordTests : RecordTest
         Assert.Equal(HandDirection.RIGHT, model.handDirection);
         model.handDirection = HandDirection.LEFT;
         model.handDirection = HandDirection.LEFT;
-        Assert.Equal(1, PlayerPrefs.GetInt("HandDirection"));
+        Assert.Equal(1, SettingsStore.GetInt("HandDirection"));
         Assert.Equal(new[] { MsgType.HAND_DIRECTION_CHANGE }, messages);
         model.handDirection = HandDirection.RIGHT;
-        Assert.Equal(0, PlayerPrefs.GetInt("HandDirection", -1));
+        Assert.Equal(0, SettingsStore.GetInt("HandDirection", -1));
 
-        PlayerPrefs.SetInt("HandDirection", 1);
+        SettingsStore.SetInt("HandDirection", 1);
         model.LoadGameInfo();
         Assert.Equal(HandDirection.LEFT, model.handDirection);
     }
@@ -100,8 +100,8 @@ public class SavedRecordTests : RecordTest
     [InlineData("", false)]
     public void Only_the_text_true_turns_a_switch_off(string stored, bool off)
     {
-        PlayerPrefs.SetString("音乐开关", stored);
-        PlayerPrefs.SetString("音效开关", stored);
+        SettingsStore.SetString("音乐开关", stored);
+        SettingsStore.SetString("音效开关", stored);
         Assert.Equal(off, GameManager.MusicOff());
         Assert.Equal(off, GameManager.SoundOff());
     }
@@ -124,9 +124,9 @@ public class SavedRecordTests : RecordTest
     {
         var order = new List<string>();
         var gm = NewManager();
-        PlayerPrefs.SetInt("是否第一次进入游戏", 1);
-        PlayerPrefs.SetInt("DataUpdateVersion", 10);
-        PlayerPrefs.SetInt("SelectSectionGroup", 2);
+        SettingsStore.SetInt("是否第一次进入游戏", 1);
+        SettingsStore.SetInt("DataUpdateVersion", 10);
+        SettingsStore.SetInt("SelectSectionGroup", 2);
         var slots = new[] { "ExpeditionModel", "HeroModel", "AchievementRewardModel" };
         var stands = slots.Select(s => RecordLoaders.Register(s, () =>
         {
@@ -159,10 +159,10 @@ public class SavedRecordTests : RecordTest
         {
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
             var gm = NewManager();
-            PlayerPrefs.SetInt("是否第一次进入游戏", 1);
-            PlayerPrefs.SetInt("DataUpdateVersion", 10);
-            PlayerPrefs.SetString("FirstEnterTime", "31.12.2023 10:15:00");
-            PlayerPrefs.SetString("ActivitySectionOpenTime", "05/04/2024 08:00:00");
+            SettingsStore.SetInt("是否第一次进入游戏", 1);
+            SettingsStore.SetInt("DataUpdateVersion", 10);
+            SettingsStore.SetString("FirstEnterTime", "31.12.2023 10:15:00");
+            SettingsStore.SetString("ActivitySectionOpenTime", "05/04/2024 08:00:00");
             gm.ReadInfo();
             Assert.Equal(new DateTime(2023, 12, 31, 10, 15, 0), gm.firstEnterTime);
             Assert.Equal(new DateTime(2024, 5, 4, 8, 0, 0), ActivitySectionModel.inst.activitySectionOpenTime);

@@ -8,7 +8,7 @@ namespace Game.Framework;
 /// memory, system, screen, quality and environment facts. It exists only in developer builds; elsewhere the
 /// component does nothing at all.
 /// </summary>
-public sealed partial class Debugger : MonoBehaviour, IDebugGuiClient
+public sealed partial class Debugger : RoutineBehaviour, IDebugGuiClient
 {
     public const int BTN_H = 100;
     public const string TF_GM_INDTRUCTION = "tfGMInstruction";
@@ -43,7 +43,7 @@ public sealed partial class Debugger : MonoBehaviour, IDebugGuiClient
     {
         if (!Application.isDevBuild) return null;
         var go = new GameObject("Debugger");
-        DontDestroyOnLoad(go);
+        KeepAcrossScenes(go);
         return go.AddComponent<Debugger>();
     }
 

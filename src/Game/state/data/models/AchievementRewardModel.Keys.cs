@@ -31,6 +31,6 @@ public partial class AchievementRewardModel
     {
         field = value;
         SendEvent(change);
-        PlayerPrefs.SetInt(key, value);
+        SettingsStore.SetInt(key, value);
     }
 }

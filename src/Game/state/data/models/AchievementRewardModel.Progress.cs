@@ -22,7 +22,7 @@ public partial class AchievementRewardModel
         {
             if (heroMode) _progressHero = value;
             else _progress = value;
-            PlayerPrefs.SetInt(heroMode ? ProgressHeroKey : ProgressKey, value);
+            SettingsStore.SetInt(heroMode ? ProgressHeroKey : ProgressKey, value);
         }
     }
 

@@ -24,9 +24,9 @@ public partial class BarModel
         set
         {
             _barEnterCountToday = value;
-            PlayerPrefs.Batch(() =>
+            SettingsStore.Batch(() =>
             {
-                PlayerPrefs.SetInt(BarDefine.BAR_ENTER_COUNT_TODAY, value);
+                SettingsStore.SetInt(BarDefine.BAR_ENTER_COUNT_TODAY, value);
                 SavedValue.SetDate(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME, Clock.Current.Now);
             });
             SendEvent(BarEvent.BAR_ENTER_COUNT_TODAY_CHANGE);
@@ -65,7 +65,7 @@ public partial class BarModel
         dicNpcTalked = new();
         isHeroMoving = false;
         heroMoveDirection = Vector3.Zero;
-        _barGuideStep = PlayerPrefs.GetInt(BarDefine.BAR_GUIDE_COMPLETE, 0) == 0 ? BarGuideStep.MOVE : BarGuideStep.NONE;
+        _barGuideStep = SettingsStore.GetInt(BarDefine.BAR_GUIDE_COMPLETE, 0) == 0 ? BarGuideStep.MOVE : BarGuideStep.NONE;
     }
 
     /// <summary>The dialog this NPC opens its next talk with, or null when it has nothing left to say.</summary>
@@ -83,7 +83,7 @@ public partial class BarModel
     public void ShowDialog(string dialogId)
     {
         dicShowedDialogId[dialogId] = 1;
-        PlayerPrefs.SetString(BarDefine.BAR_NPC_SHOWED_DIALOG, JsonSerializer.Serialize(dicShowedDialogId, SavedValue.Json));
+        SettingsStore.SetString(BarDefine.BAR_NPC_SHOWED_DIALOG, JsonSerializer.Serialize(dicShowedDialogId, SavedValue.Json));
     }
 
     public static bool IsUnlimitedTaklTimeNpc(BarNpcType barNpcType) =>

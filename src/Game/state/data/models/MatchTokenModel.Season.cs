@@ -57,8 +57,8 @@ public partial class MatchTokenModel
     // A record that does not parse starts afresh rather than stopping the game.
     private static T? ReadJson<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type) where T : class
     {
-        if (!PlayerPrefs.HasKey(key)) return null;
-        var text = PlayerPrefs.GetString(key);
+        if (!SettingsStore.HasKey(key)) return null;
+        var text = SettingsStore.GetString(key);
         try
         {
             return JsonSerializer.Deserialize(text, type);
@@ -72,11 +72,11 @@ public partial class MatchTokenModel
 
     public void SaveMatchTokenInfo()
     {
-        if (_matchTokenInfo != null) PlayerPrefs.SetString(KEY_INFO, JsonSerializer.Serialize(_matchTokenInfo, MatchTokenJsonContext.Default.MatchTokenInfo));
+        if (_matchTokenInfo != null) SettingsStore.SetString(KEY_INFO, JsonSerializer.Serialize(_matchTokenInfo, MatchTokenJsonContext.Default.MatchTokenInfo));
     }
 
     private void SaveDrawRecord() =>
-        PlayerPrefs.SetString(KEY_DRAW_RECORD, JsonSerializer.Serialize(dictDrawRecord, MatchTokenJsonContext.Default.DictionaryStringMatchTokenDrawRecord));
+        SettingsStore.SetString(KEY_DRAW_RECORD, JsonSerializer.Serialize(dictDrawRecord, MatchTokenJsonContext.Default.DictionaryStringMatchTokenDrawRecord));
 
     public List<MatchTokenRewardData> GetMatchTokenRewardDataList() => _dicRewardData.Values.ToList();
     public MatchTokenRewardData? GetMatchTokenRewardData(string level) => _dicRewardData.GetValueOrDefault(level);
@@ -182,7 +182,7 @@ public partial class MatchTokenModel
         uint end = unchecked(_matchTokenInfo.beginTime + MATCH_SECONDS);
         if (end >= TimeTool.GetUtcSecond()) return;
         var owed = OwedRewards();
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Batch(() =>
         {
             _matchTokenInfo.count++;
             _matchTokenInfo.level = 0;
@@ -190,7 +190,7 @@ public partial class MatchTokenModel
             _matchTokenInfo.hasBuyToken = false;
             _matchTokenInfo.beginTime = end;
             SaveMatchTokenInfo();
-            PlayerPrefs.DeleteKey(KEY_DRAW_RECORD);
+            SettingsStore.DeleteKey(KEY_DRAW_RECORD);
             dictDrawRecord = new();
             if (owed.Count > 0)
                 ItemTool.GetAllDropItems(owed, AnalysticsUtil.GAIN_MONEY_USAGE.MATCH_TOKEN_TIME_RESET_AUTO_AWARD,

@@ -3,9 +3,9 @@ namespace Engine;
 /// <summary>
 /// The game's key-value settings: ints, floats and strings under UTF-8 keys. Each set is on disk when it
 /// returns (inside <see cref="Batch"/>, when the batch ends), so <see cref="Save"/> has nothing left to do. The file is opened on first use under
-/// <see cref="Application.persistentDataPath"/>; tests swap in <see cref="UseMemory"/>.
+/// <see cref="Application.dataFolder"/>; tests swap in <see cref="UseMemory"/>.
 /// </summary>
-public static class PlayerPrefs
+public static class SettingsStore
 {
     public const string FileName = "prefs.sqlite";
 
@@ -19,7 +19,7 @@ public static class PlayerPrefs
 
     private static IPrefsStore OpenStore()
     {
-        lock (gate) return store ??= SqlitePrefsStore.Open(Path.Combine(Application.persistentDataPath, FileName));
+        lock (gate) return store ??= SqlitePrefsStore.Open(Path.Combine(Application.dataFolder, FileName));
     }
 
     /// <summary>
@@ -111,7 +111,7 @@ public static class PlayerPrefs
     {
         if (key == null)
         {
-            Log.Error("@PlayerPrefs a setting without a key was not stored");
+            Log.Error("@SettingsStore a setting without a key was not stored");
             return;
         }
         Store.Set(key, value);

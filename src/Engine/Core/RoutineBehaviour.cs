@@ -3,7 +3,7 @@ using System.Collections;
 namespace Engine;
 
 /// <summary>A behaviour that can run routines. Its routines stop when its object is deactivated or destroyed.</summary>
-public abstract partial class MonoBehaviour : Behaviour
+public abstract partial class RoutineBehaviour : Behaviour
 {
     internal List<Coroutine> routines = new();
 

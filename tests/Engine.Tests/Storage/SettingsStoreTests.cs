@@ -4,15 +4,15 @@ using Xunit;
 
 namespace Engine.Tests;
 
-public sealed class PlayerPrefsTests : EngineTest
+public sealed class SettingsStoreTests : EngineTest
 {
     private readonly string dir = Path.Combine(Path.GetTempPath(), "prefs-test-" + Guid.NewGuid().ToString("N"));
 
-    private string DbPath => Path.Combine(dir, PlayerPrefs.FileName);
+    private string DbPath => Path.Combine(dir, SettingsStore.FileName);
 
     public override void Dispose()
     {
-        PlayerPrefs.UseMemory();
+        SettingsStore.UseMemory();
         try { Directory.Delete(dir, true); } catch (IOException) { }
         base.Dispose();
     }
@@ -21,7 +21,7 @@ public sealed class PlayerPrefsTests : EngineTest
 
     private void Open(string kind)
     {
-        if (kind == "file") PlayerPrefs.UseFile(DbPath); else PlayerPrefs.UseMemory();
+        if (kind == "file") SettingsStore.UseFile(DbPath); else SettingsStore.UseMemory();
     }
 
     [Theory]
@@ -29,71 +29,71 @@ public sealed class PlayerPrefsTests : EngineTest
     public void Values_read_back_by_kind_with_defaults_for_missing_or_other_kinds(string kind)
     {
         Open(kind);
-        PlayerPrefs.SetInt("拥有金币数量", 1500);
-        PlayerPrefs.SetFloat("volume", 0.25f);
-        PlayerPrefs.SetString("音乐开关", "false");
-        PlayerPrefs.SetInt("overwritten", 1);
-        PlayerPrefs.SetString("overwritten", "now text");
+        SettingsStore.SetInt("拥有金币数量", 1500);
+        SettingsStore.SetFloat("volume", 0.25f);
+        SettingsStore.SetString("音乐开关", "false");
+        SettingsStore.SetInt("overwritten", 1);
+        SettingsStore.SetString("overwritten", "now text");
 
-        Assert.Equal(1500, PlayerPrefs.GetInt("拥有金币数量"));
-        Assert.Equal(0.25f, PlayerPrefs.GetFloat("volume"));
-        Assert.Equal("false", PlayerPrefs.GetString("音乐开关"));
-        Assert.Equal("now text", PlayerPrefs.GetString("overwritten"));
-        Assert.Equal(7, PlayerPrefs.GetInt("overwritten", 7));
-        Assert.Equal(5, PlayerPrefs.GetInt("Ad Buy Power", 5));
-        Assert.Equal("", PlayerPrefs.GetString("LogTime"));
-        Assert.Equal(-1f, PlayerPrefs.GetFloat("拥有金币数量", -1f));
-        Assert.True(PlayerPrefs.HasKey("音乐开关"));
-        Assert.False(PlayerPrefs.HasKey("音效开关"));
+        Assert.Equal(1500, SettingsStore.GetInt("拥有金币数量"));
+        Assert.Equal(0.25f, SettingsStore.GetFloat("volume"));
+        Assert.Equal("false", SettingsStore.GetString("音乐开关"));
+        Assert.Equal("now text", SettingsStore.GetString("overwritten"));
+        Assert.Equal(7, SettingsStore.GetInt("overwritten", 7));
+        Assert.Equal(5, SettingsStore.GetInt("Ad Buy Power", 5));
+        Assert.Equal("", SettingsStore.GetString("LogTime"));
+        Assert.Equal(-1f, SettingsStore.GetFloat("拥有金币数量", -1f));
+        Assert.True(SettingsStore.HasKey("音乐开关"));
+        Assert.False(SettingsStore.HasKey("音效开关"));
 
-        PlayerPrefs.DeleteKey("音乐开关");
-        Assert.False(PlayerPrefs.HasKey("音乐开关"));
-        Assert.Equal("on", PlayerPrefs.GetString("音乐开关", "on"));
-        PlayerPrefs.DeleteAll();
-        Assert.False(PlayerPrefs.HasKey("拥有金币数量"));
-        Assert.Empty(PlayerPrefs.Store.Keys);
+        SettingsStore.DeleteKey("音乐开关");
+        Assert.False(SettingsStore.HasKey("音乐开关"));
+        Assert.Equal("on", SettingsStore.GetString("音乐开关", "on"));
+        SettingsStore.DeleteAll();
+        Assert.False(SettingsStore.HasKey("拥有金币数量"));
+        Assert.Empty(SettingsStore.Store.Keys);
     }
 
     [Fact]
     public void A_reopened_file_holds_every_value_set_before_including_unicode_keys_and_extremes()
     {
-        PlayerPrefs.UseFile(DbPath);
-        PlayerPrefs.SetInt("是否第一次进入游戏", 0);
-        PlayerPrefs.SetInt("min", int.MinValue);
-        PlayerPrefs.SetFloat("tiny", float.Epsilon);
-        PlayerPrefs.SetString("SectionPassInfo", "{\"NORMAL_MODE\":{\"currSectionIndex\":3}}");
-        PlayerPrefs.SetString("empty", "");
-        PlayerPrefs.SetString("deleted", "x");
-        PlayerPrefs.DeleteKey("deleted");
-        PlayerPrefs.Close();
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("是否第一次进入游戏", 0);
+        SettingsStore.SetInt("min", int.MinValue);
+        SettingsStore.SetFloat("tiny", float.Epsilon);
+        SettingsStore.SetString("SectionPassInfo", "{\"NORMAL_MODE\":{\"currSectionIndex\":3}}");
+        SettingsStore.SetString("empty", "");
+        SettingsStore.SetString("deleted", "x");
+        SettingsStore.DeleteKey("deleted");
+        SettingsStore.Close();
 
-        PlayerPrefs.UseFile(DbPath);
-        Assert.True(PlayerPrefs.HasKey("是否第一次进入游戏"));
-        Assert.Equal(int.MinValue, PlayerPrefs.GetInt("min"));
-        Assert.Equal(float.Epsilon, PlayerPrefs.GetFloat("tiny"));
-        Assert.Equal("{\"NORMAL_MODE\":{\"currSectionIndex\":3}}", PlayerPrefs.GetString("SectionPassInfo"));
-        Assert.True(PlayerPrefs.HasKey("empty"));
-        Assert.False(PlayerPrefs.HasKey("deleted"));
+        SettingsStore.UseFile(DbPath);
+        Assert.True(SettingsStore.HasKey("是否第一次进入游戏"));
+        Assert.Equal(int.MinValue, SettingsStore.GetInt("min"));
+        Assert.Equal(float.Epsilon, SettingsStore.GetFloat("tiny"));
+        Assert.Equal("{\"NORMAL_MODE\":{\"currSectionIndex\":3}}", SettingsStore.GetString("SectionPassInfo"));
+        Assert.True(SettingsStore.HasKey("empty"));
+        Assert.False(SettingsStore.HasKey("deleted"));
         Assert.Empty(LogTexts(LogKind.Error));
     }
 
     [Fact]
     public void The_file_goes_under_the_data_folder_on_first_use()
     {
-        var before = Application.persistentDataPath;
+        var before = Application.dataFolder;
         try
         {
-            Application.persistentDataPath = dir;
-            PlayerPrefs.Close();
-            PlayerPrefs.SetInt("a", 1);
-            PlayerPrefs.Close();
+            Application.dataFolder = dir;
+            SettingsStore.Close();
+            SettingsStore.SetInt("a", 1);
+            SettingsStore.Close();
             Assert.True(File.Exists(DbPath));
-            Assert.Equal(1, PlayerPrefs.GetInt("a"));
+            Assert.Equal(1, SettingsStore.GetInt("a"));
         }
         finally
         {
-            PlayerPrefs.UseMemory();
-            Application.persistentDataPath = before;
+            SettingsStore.UseMemory();
+            Application.dataFolder = before;
         }
     }
 
@@ -105,18 +105,18 @@ public sealed class PlayerPrefsTests : EngineTest
         new Random(7).NextBytes(junk);
         File.WriteAllBytes(DbPath, junk);
 
-        PlayerPrefs.UseFile(DbPath);
-        Assert.False(PlayerPrefs.HasKey("anything"));
-        PlayerPrefs.SetInt("after", 3);
-        Assert.Equal(3, PlayerPrefs.GetInt("after"));
+        SettingsStore.UseFile(DbPath);
+        Assert.False(SettingsStore.HasKey("anything"));
+        SettingsStore.SetInt("after", 3);
+        Assert.Equal(3, SettingsStore.GetInt("after"));
 
         var line = Assert.Single(LogTexts(LogKind.Error));
         Assert.Contains("could not be read", line);
-        var kept = Assert.Single(Directory.GetFiles(dir, PlayerPrefs.FileName + ".corrupt-*"));
+        var kept = Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
         Assert.Equal(junk, File.ReadAllBytes(kept));
-        PlayerPrefs.Close();
-        PlayerPrefs.UseFile(DbPath);
-        Assert.Equal(3, PlayerPrefs.GetInt("after"));
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(3, SettingsStore.GetInt("after"));
     }
 
     [Theory]
@@ -124,49 +124,49 @@ public sealed class PlayerPrefsTests : EngineTest
     public void A_batch_is_seen_inside_written_at_its_end_and_dropped_whole_when_it_throws(string kind)
     {
         Open(kind);
-        PlayerPrefs.SetInt("kept", 1);
-        PlayerPrefs.SetString("gone", "x");
-        PlayerPrefs.Batch(() =>
+        SettingsStore.SetInt("kept", 1);
+        SettingsStore.SetString("gone", "x");
+        SettingsStore.Batch(() =>
         {
-            PlayerPrefs.SetInt("a", 1);
-            PlayerPrefs.DeleteKey("gone");
-            PlayerPrefs.Batch(() => PlayerPrefs.SetInt("b", PlayerPrefs.GetInt("a") + 1)); // joins the outer one
-            Assert.Equal(2, PlayerPrefs.GetInt("b"));
-            Assert.False(PlayerPrefs.HasKey("gone"));
-            Assert.Equivalent(new[] { "kept", "a", "b" }, PlayerPrefs.Store.Keys);
+            SettingsStore.SetInt("a", 1);
+            SettingsStore.DeleteKey("gone");
+            SettingsStore.Batch(() => SettingsStore.SetInt("b", SettingsStore.GetInt("a") + 1)); // joins the outer one
+            Assert.Equal(2, SettingsStore.GetInt("b"));
+            Assert.False(SettingsStore.HasKey("gone"));
+            Assert.Equivalent(new[] { "kept", "a", "b" }, SettingsStore.Store.Keys);
         });
-        Assert.Equal(2, PlayerPrefs.GetInt("b"));
+        Assert.Equal(2, SettingsStore.GetInt("b"));
 
-        Assert.Throws<InvalidOperationException>(() => PlayerPrefs.Batch(() =>
+        Assert.Throws<InvalidOperationException>(() => SettingsStore.Batch(() =>
         {
-            PlayerPrefs.SetInt("kept", 99);
-            PlayerPrefs.DeleteAll();
+            SettingsStore.SetInt("kept", 99);
+            SettingsStore.DeleteAll();
             throw new InvalidOperationException("grant failed");
         }));
-        Assert.Equal(1, PlayerPrefs.GetInt("kept"));
-        Assert.Equal(2, PlayerPrefs.GetInt("b"));
+        Assert.Equal(1, SettingsStore.GetInt("kept"));
+        Assert.Equal(2, SettingsStore.GetInt("b"));
 
         if (kind == "file")
         {
-            PlayerPrefs.Close();
-            PlayerPrefs.UseFile(DbPath);
+            SettingsStore.Close();
+            SettingsStore.UseFile(DbPath);
         }
-        Assert.Equivalent(new[] { "kept", "a", "b" }, PlayerPrefs.Store.Keys);
-        Assert.Equal(1, PlayerPrefs.GetInt("a"));
+        Assert.Equivalent(new[] { "kept", "a", "b" }, SettingsStore.Store.Keys);
+        Assert.Equal(1, SettingsStore.GetInt("a"));
     }
 
     [Fact]
     public void A_batch_is_one_commit_of_the_file()
     {
         var counter = new CountingStore(SqlitePrefsStore.Open(DbPath));
-        PlayerPrefs.Use(counter);
-        PlayerPrefs.Batch(() =>
+        SettingsStore.Use(counter);
+        SettingsStore.Batch(() =>
         {
-            for (int i = 0; i < 10; i++) PlayerPrefs.SetInt($"k{i}", i);
-            PlayerPrefs.DeleteKey("k3");
+            for (int i = 0; i < 10; i++) SettingsStore.SetInt($"k{i}", i);
+            SettingsStore.DeleteKey("k3");
         });
         Assert.Equal(1, counter.Writes);
-        Assert.Equal(9, PlayerPrefs.Store.Keys.Count);
+        Assert.Equal(9, SettingsStore.Store.Keys.Count);
     }
 
     private sealed class CountingStore(IPrefsStore inner) : IPrefsStore
@@ -200,9 +200,9 @@ public sealed class PlayerPrefsTests : EngineTest
     [MemberData(nameof(RawRows))]
     public void Rows_of_the_wrong_kind_read_as_what_they_hold_and_empty_rows_are_left_out_with_a_line(string name, string kind, object? value, string expected)
     {
-        PlayerPrefs.UseFile(DbPath);
-        PlayerPrefs.SetInt("other", 5);
-        PlayerPrefs.Close();
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("other", 5);
+        SettingsStore.Close();
         using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False"))
         {
             c.Open();
@@ -212,22 +212,22 @@ public sealed class PlayerPrefsTests : EngineTest
             cmd.ExecuteNonQuery();
         }
 
-        PlayerPrefs.UseFile(DbPath);
-        Assert.Equal(5, PlayerPrefs.GetInt("other"));
-        Assert.True(PlayerPrefs.Store.TryGet("k", out var v) || expected == "dropped", name);
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(5, SettingsStore.GetInt("other"));
+        Assert.True(SettingsStore.Store.TryGet("k", out var v) || expected == "dropped", name);
         switch (expected)
         {
-            case "int:default": Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
-            case "text": Assert.Equal(PrefKind.String, v.Kind); Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
-            case "float": Assert.Equal(PrefKind.Float, v.Kind); Assert.Equal(-7, PlayerPrefs.GetInt("k", -7)); break;
-            case "int": Assert.Equal(PrefKind.Int, v.Kind); Assert.Equal("d", PlayerPrefs.GetString("k", "d")); break;
+            case "int:default": Assert.Equal(-7, SettingsStore.GetInt("k", -7)); break;
+            case "text": Assert.Equal(PrefKind.String, v.Kind); Assert.Equal(-7, SettingsStore.GetInt("k", -7)); break;
+            case "float": Assert.Equal(PrefKind.Float, v.Kind); Assert.Equal(-7, SettingsStore.GetInt("k", -7)); break;
+            case "int": Assert.Equal(PrefKind.Int, v.Kind); Assert.Equal("d", SettingsStore.GetString("k", "d")); break;
             case "dropped":
-                Assert.False(PlayerPrefs.HasKey("k"));
+                Assert.False(SettingsStore.HasKey("k"));
                 Assert.Single(LogTexts(LogKind.Warning), w => w.Contains("\"k\"") && w.Contains("left out"));
-                PlayerPrefs.Close();
-                PlayerPrefs.UseFile(DbPath); // said once: the row is gone from the file
+                SettingsStore.Close();
+                SettingsStore.UseFile(DbPath); // said once: the row is gone from the file
                 Assert.Single(LogTexts(LogKind.Warning));
-                Assert.Equal(5, PlayerPrefs.GetInt("other"));
+                Assert.Equal(5, SettingsStore.GetInt("other"));
                 break;
         }
         if (expected != "dropped") Assert.Empty(LogTexts(LogKind.Warning));
@@ -247,13 +247,13 @@ public sealed class PlayerPrefsTests : EngineTest
             cmd.CommandText = create;
             cmd.ExecuteNonQuery();
         }
-        PlayerPrefs.UseFile(DbPath);
-        Assert.IsType<SqlitePrefsStore>(PlayerPrefs.Store);
-        PlayerPrefs.SetInt("saved", 1);
-        PlayerPrefs.Close();
-        PlayerPrefs.UseFile(DbPath);
-        Assert.Equal(1, PlayerPrefs.GetInt("saved"));
-        Assert.Single(Directory.GetFiles(dir, PlayerPrefs.FileName + ".corrupt-*"));
+        SettingsStore.UseFile(DbPath);
+        Assert.IsType<SqlitePrefsStore>(SettingsStore.Store);
+        SettingsStore.SetInt("saved", 1);
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(1, SettingsStore.GetInt("saved"));
+        Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
         Assert.Contains("wrong layout", Assert.Single(LogTexts(LogKind.Error)));
     }
 
@@ -284,14 +284,14 @@ public sealed class PlayerPrefsTests : EngineTest
             child.WaitForExit();
         }
 
-        PlayerPrefs.UseFile(DbPath);
+        SettingsStore.UseFile(DbPath);
         Assert.Empty(LogTexts(LogKind.Error));
-        int last = PlayerPrefs.GetInt("last");
+        int last = SettingsStore.GetInt("last");
         Assert.True(last >= lastReturned, $"stored {last}, but {lastReturned} had returned");
-        Assert.Equal(PrefsCrashWriter.Program.Record(last), PlayerPrefs.GetString($"slot{last % PrefsCrashWriter.Program.Slots}"));
+        Assert.Equal(PrefsCrashWriter.Program.Record(last), SettingsStore.GetString($"slot{last % PrefsCrashWriter.Program.Slots}"));
         for (int s = 0; s < PrefsCrashWriter.Program.Slots; s++)
         {
-            var text = PlayerPrefs.GetString($"slot{s}");
+            var text = SettingsStore.GetString($"slot{s}");
             long n = long.Parse(text[..text.IndexOf(':')], System.Globalization.CultureInfo.InvariantCulture);
             Assert.Equal(s, n % PrefsCrashWriter.Program.Slots);
             Assert.InRange(n, 1, last + 1);

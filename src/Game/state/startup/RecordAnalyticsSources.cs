@@ -1,7 +1,7 @@
 namespace Game.State;
 
 /// <summary>The figures the analytics builders read, taken from the game's own state.</summary>
-public sealed class GameAnalyticsSources : IAnalyticsSources
+public sealed class RecordAnalyticsSources : IAnalyticsSources
 {
     public bool ThirdDependencesOver => GameModel.inst.thirdDependencesOver;
 
