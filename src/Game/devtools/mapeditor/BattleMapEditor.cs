@@ -117,7 +117,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
         f.txtCurrEnemyGroup.text = state.txtCurrEnemyGroup;
     }
 
-    private const float VariantWidth = 100, VariantStep = 106, VariantRow = 43;
+    private const float VariantWidth = 100, VariantHeight = 44, VariantStep = 106, VariantRow = 48;
     private const int VariantsPerRow = 3;
 
     // One item per battle variant, all of them, three to a row; the item shows the battle model's name, or its
@@ -134,14 +134,15 @@ public sealed class BattleMapEditor : RoutineBehaviour
             int variants = Math.Max(1, battle.Count);
             string first = state.usage.dicEnemyFirstSection.GetValueOrDefault(e.id, "");
             string counts = $"{first} · {state.usage.dicEnemySectionUseCount.GetValueOrDefault(e.id)} · {state.usage.dicEnemyUseCount.GetValueOrDefault(e.id)}";
-            EditorWidgets.Text(list, "txtUse" + e.id, 318, y, 130, 40, counts, 20, "#c8d4ff");
+            EditorWidgets.Text(list, "txtUse" + e.id, 318, y, 130, VariantHeight, counts, 20, "#c8d4ff");
             for (int v = 0; v < variants; v++)
             {
                 int id = e.id, colour = v;
                 float x = v % VariantsPerRow * VariantStep, row = y + v / VariantsPerRow * VariantRow;
-                var b = EditorWidgets.Button(list, $"{e.id}_{v + 1}", x, row, VariantWidth, 40, $"{e.id}_{v + 1}", ui ? "#3f6f8f" : EnemyColour(v), 20);
+                var b = EditorWidgets.Button(list, $"{e.id}_{v + 1}", x, row, VariantWidth, VariantHeight, $"{e.id}_{v + 1}", ui ? "#3f6f8f" : EnemyColour(v), 20);
+                b.GetChild("title")?.SetSize(VariantWidth, 28);
                 string model = ui ? (v < uiModels.Count ? uiModels[v] : "") : (v < battle.Count ? battle[v] : "");
-                EditorWidgets.Text(b, "txtModel", 0, 26, VariantWidth, 14, model, 11, "#e8ecff", AlignType.Center);
+                EditorWidgets.Text(b, "txtModel", 0, 27, VariantWidth, 15, model, 12, "#e8ecff", AlignType.Center);
                 b.onClick.Add(() => Pick(() => state.PickEnemy(id, colour)));
             }
             y += (variants + VariantsPerRow - 1) / VariantsPerRow * VariantRow;

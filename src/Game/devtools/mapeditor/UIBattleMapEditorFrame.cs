@@ -54,9 +54,9 @@ public sealed class UIBattleMapEditorFrame : GComponent
         lstEnemy = new GComponent { name = "lstEnemy" };
         lstEnemy.SetXY(SIDE_X, GRID_Y + 32);
         AddChild(lstEnemy);
-        EditorWidgets.Text(this, "txtObstacleTitle", SIDE_X, 1150, 448, 36, "阻挡", 22, "#c8d4ff");
+        EditorWidgets.Text(this, "txtObstacleTitle", SIDE_X, 1228, 448, 36, "阻挡", 22, "#c8d4ff");
         lstObstacle = new GComponent { name = "lstObstacle" };
-        lstObstacle.SetXY(SIDE_X, 1186);
+        lstObstacle.SetXY(SIDE_X, 1264);
         AddChild(lstObstacle);
 
         txtLog = EditorWidgets.Text(this, "txtLog", 20, 1790, 1040, 56, "", 28, "#9ff0b0");
