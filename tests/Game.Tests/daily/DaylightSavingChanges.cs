@@ -13,6 +13,15 @@ public static class DaylightSavingChanges
         { "America/New_York", new DateTime(2026, 11, 1, 6, 0, 0, DateTimeKind.Utc) },
     };
 
+    /// <summary>Puts the clock into the zone at the instant; the zone.</summary>
+    public static TimeZoneInfo SetClock(Engine.FakeClock clock, string zoneId, DateTime utc)
+    {
+        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
+        clock.Zone = zone;
+        clock.UtcNow = utc;
+        return zone;
+    }
+
     /// <summary>Hours the zone's wall clock moves between two instants (one more or less than real time across a change).</summary>
     public static double WallHours(TimeZoneInfo zone, DateTime fromUtc, DateTime toUtc) =>
         (TimeZoneInfo.ConvertTimeFromUtc(toUtc, zone) - TimeZoneInfo.ConvertTimeFromUtc(fromUtc, zone)).TotalHours;

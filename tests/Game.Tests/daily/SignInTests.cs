@@ -41,10 +41,8 @@ public sealed class SignInTests : DailyTest
     [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
     public void Across_a_daylight_saving_change_the_next_day_opens_24_real_hours_later_as_its_countdown_says(string zoneId, DateTime changeUtc)
     {
-        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
-        Time.Zone = zone;
         var claim = changeUtc.AddHours(-10);
-        Time.UtcNow = claim;
+        var zone = DaylightSavingChanges.SetClock(Time, zoneId, claim);
         Assert.NotNull(Model.DrawReward(1));
         Assert.NotEqual(24, DaylightSavingChanges.WallHours(zone, claim, claim.AddDays(1)));
 

@@ -66,21 +66,20 @@ public sealed class TimeRewardTests : DailyTest
     }
 
     // Starts the idle reward afresh at an instant of a zone, as a first start there would.
-    private void StartAt(TimeZoneInfo zone, DateTime utc)
+    private TimeZoneInfo StartAt(string zoneId, DateTime utc)
     {
-        Time.Zone = zone;
-        Time.UtcNow = utc;
+        var zone = DaylightSavingChanges.SetClock(Time, zoneId, utc);
         foreach (var key in new[] { TimeRewardModel.KEY_LAST_ADD_COIN_TIME, TimeRewardModel.KEY_LAST_DROP_ITEM_TIME, TimeRewardModel.KEY_LAST_REWARD_TIME })
             SettingsStore.DeleteKey(key);
         Model.LoadTimeRewardInfo();
+        return zone;
     }
 
     [Theory]
     [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
     public void Across_a_daylight_saving_change_idling_counts_real_hours_caught_up_at_once(string zoneId, DateTime changeUtc)
     {
-        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
-        StartAt(zone, changeUtc.AddHours(-3));
+        var zone = StartAt(zoneId, changeUtc.AddHours(-3));
         Time.UtcNow = changeUtc.AddHours(3);
         Assert.NotEqual(6, DaylightSavingChanges.WallHours(zone, changeUtc.AddHours(-3), Time.UtcNow));
         manager.Update();
@@ -98,9 +97,8 @@ public sealed class TimeRewardTests : DailyTest
     [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
     public void Across_a_daylight_saving_change_idling_counts_real_minutes_while_running(string zoneId, DateTime changeUtc)
     {
-        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
         var start = changeUtc.AddHours(-3);
-        StartAt(zone, start);
+        StartAt(zoneId, start);
         for (int minute = 1; minute <= 6 * 60; minute++)
         {
             Time.UtcNow = start.AddMinutes(minute).AddSeconds(0.5);

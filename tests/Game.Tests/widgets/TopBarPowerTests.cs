@@ -64,10 +64,8 @@ public sealed class TopBarPowerTests : WidgetTest
     [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
     public void Across_a_daylight_saving_change_power_regenerates_by_real_time(string zoneId, DateTime changeUtc)
     {
-        var zone = TimeZoneInfo.FindSystemTimeZoneById(zoneId);
-        clock.Zone = zone;
         var start = changeUtc.AddMinutes(-30);
-        clock.UtcNow = start;
+        var zone = DaylightSavingChanges.SetClock(clock, zoneId, start);
         gm.SetPower(5);
         var bar = UIMainTopBarFrame.CreateInstance(); // the period starts now
         // while running, a tick every minute across the change
