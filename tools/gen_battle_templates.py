@@ -24,7 +24,7 @@ def write(path, obj):
     written.append(path)
 
 
-def shadow(w, d=None, alpha=0.32):
+def shadow(w, d=None, alpha=0.2):
     """A soft dark patch under a standing object, so it sits on the floor under the top-down light."""
     return part('Shadow', 'Plane', [0.12, 0.018, -0.12], [w, 1, d or w], '#05070c', extra={'blend': 'fade', 'alpha': alpha, 'lit': False})
 
@@ -89,40 +89,59 @@ for tex in TEXTURES:
         ground(tex, size)
 
 # ---------------------------------------------------------------- obstacles of the map records
+# Props fill one cell in the regions' wall-stone family: a dark base mass and a lighter top (two-step toon shading).
+STONE, STONE_TOP, STONE_DARK = '#8c8f99', '#aeb2bc', '#62656e'
 write('Perfabs/Obstacles/Stone/Rock01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.6, 0], 'size': [0.9, 1.2, 0.9]}], 'children': [
     shadow(1.15),
-    part('Body', 'Cube', [0, 0.36, 0], [0.82, 0.72, 0.8], '#8c8f99', rot=[0, 18, 0]),
-    part('Top', 'Sphere', [0.05, 0.72, -0.04], [0.66, 0.42, 0.6], '#a3a7b1')]})
+    part('Body', 'Cube', [0, 0.34, 0], [0.78, 0.68, 0.74], STONE, rot=[0, 18, 6]),
+    part('Top', 'Sphere', [0.05, 0.7, -0.04], [0.64, 0.4, 0.58], STONE_TOP),
+    part('Lump', 'Sphere', [-0.3, 0.2, 0.24], [0.42, 0.36, 0.4], STONE_DARK),
+    part('Pebble', 'Sphere', [0.36, 0.08, 0.32], [0.2, 0.14, 0.2], STONE_DARK),
+    part('Moss', 'Sphere', [-0.12, 0.86, 0.02], [0.3, 0.1, 0.26], '#5a8a4a')]})
 write('Perfabs/Obstacles/Stone/Rock02', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.7, 0], 'size': [0.8, 1.4, 0.8]}], 'children': [
     shadow(1.0),
-    part('Pillar', 'Cylinder', [0, 0.62, 0], [0.66, 1.24, 0.66], '#7b8090'),
-    part('Cap', 'Cylinder', [0, 1.28, 0], [0.8, 0.12, 0.8], '#9499a8')]})
+    part('Plinth', 'Cube', [0, 0.1, 0], [0.86, 0.2, 0.86], STONE_DARK),
+    part('Pillar', 'Cylinder', [0, 0.66, 0], [0.62, 1.0, 0.62], '#7b8090'),
+    part('Ring', 'Cylinder', [0, 0.5, 0], [0.66, 0.06, 0.66], STONE_DARK),
+    part('Cap', 'Cube', [0, 1.22, 0], [0.8, 0.14, 0.8], '#9499a8'),
+    part('Chip', 'Cube', [0.22, 1.32, 0.18], [0.3, 0.1, 0.26], STONE_TOP, rot=[0, 30, 8])]})
+WOOD_BOX, WOOD_BAND = '#b47c46', '#7a4f28'
 write('Perfabs/Obstacles/Wood/Crate01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.86, 0.8, 0.86]}], 'children': [
     shadow(1.05),
-    part('Box', 'Cube', [0, 0.4, 0], [0.8, 0.8, 0.8], '#b47c46'),
-    part('BandLow', 'Cube', [0, 0.2, 0], [0.84, 0.1, 0.84], '#7a4f28'),
-    part('BandHigh', 'Cube', [0, 0.62, 0], [0.84, 0.1, 0.84], '#7a4f28')]})
+    part('Box', 'Cube', [0, 0.4, 0], [0.8, 0.8, 0.8], WOOD_BOX),
+    part('Lid', 'Cube', [0, 0.81, 0], [0.82, 0.04, 0.82], shade(WOOD_BOX, 1.15))] + [
+    part('Post%d' % k, 'Cube', [0.38 * dx, 0.4, 0.38 * dz], [0.1, 0.84, 0.1], WOOD_BAND) for k, (dx, dz) in enumerate(((1, 1), (1, -1), (-1, 1), (-1, -1)))] + [
+    part('Brace', 'Cube', [0, 0.4, -0.41], [0.1, 0.96, 0.04], WOOD_BAND, rot=[0, 0, 45]),
+    part('BraceBack', 'Cube', [0, 0.4, 0.41], [0.1, 0.96, 0.04], WOOD_BAND, rot=[0, 0, -45]),
+    part('BandLow', 'Cube', [0, 0.16, 0], [0.84, 0.08, 0.84], WOOD_BAND)]})
 write('Perfabs/Obstacles/Water/Pool01', {'tag': 'Obstacle', 'components': [obstacle('WATER')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.3, 0], 'size': [0.9, 0.6, 0.9]}], 'children': [
     part('Rim', 'Plane', [0, 0.024, 0], [0.92, 1, 0.92], '#2c5f86'),
-    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
+    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25}),
+    part('Ripple', 'Cylinder', [0.12, 0.04, -0.1], [0.36, 0.005, 0.36], '#9ad4f4', extra={'blend': 'fade', 'alpha': 0.5, 'lit': False}),
+    part('Glint', 'Cylinder', [-0.2, 0.042, 0.18], [0.14, 0.005, 0.1], '#ffffff', extra={'blend': 'fade', 'alpha': 0.7, 'lit': False})]})
 
+LEAF, LEAF_TOP, LEAF_DARK = '#3f8a3a', '#62b252', '#2e6a2c'
 write('Perfabs/Obstacles/Decoration/Bush01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.8, 0.8, 0.8]}], 'children': [
     shadow(1.0),
-    part('Leaves', 'Sphere', [0, 0.34, 0], [0.8, 0.62, 0.8], '#3f8a3a'),
-    part('LeavesTop', 'Sphere', [0.12, 0.58, -0.08], [0.5, 0.4, 0.5], '#56a44a'),
-    part('LeavesSide', 'Sphere', [-0.22, 0.3, 0.16], [0.42, 0.36, 0.42], '#347a30')]})
+    part('Leaves', 'Sphere', [0, 0.32, 0], [0.8, 0.6, 0.8], LEAF),
+    part('LeavesTop', 'Sphere', [0.1, 0.6, -0.06], [0.5, 0.4, 0.5], LEAF_TOP),
+    part('LeavesSide', 'Sphere', [-0.24, 0.28, 0.16], [0.42, 0.36, 0.42], LEAF_DARK),
+    part('LeavesBack', 'Sphere', [0.22, 0.3, 0.22], [0.4, 0.34, 0.4], LEAF_DARK)] + [
+    part('Berry%d' % k, 'Sphere', [x, y, z], [0.1, 0.1, 0.1], '#e04a5a') for k, (x, y, z) in enumerate(((-0.2, 0.5, -0.25), (0.25, 0.44, -0.28), (0.02, 0.74, -0.16)))]})
 write('Perfabs/Obstacles/Decoration/Flowers01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.2, 0], 'size': [0.8, 0.4, 0.8]}], 'children': [
-    part('Bed', 'Cylinder', [0, 0.05, 0], [0.8, 0.1, 0.8], '#5a4030'),
-    part('Red', 'Sphere', [-0.18, 0.18, -0.12], [0.2, 0.2, 0.2], '#e04a5a'),
-    part('Yellow', 'Sphere', [0.16, 0.2, -0.1], [0.2, 0.2, 0.2], '#f0d040'),
-    part('White', 'Sphere', [0.02, 0.19, 0.18], [0.2, 0.2, 0.2], '#f4f0e8'),
-    part('Stalks', 'Sphere', [0, 0.12, 0], [0.6, 0.12, 0.6], '#3f8a3a')]})
+    part('Bed', 'Cylinder', [0, 0.04, 0], [0.8, 0.08, 0.8], '#5a4030'),
+    part('Leaves', 'Sphere', [0, 0.1, 0], [0.66, 0.12, 0.66], LEAF)] + sum([[
+        part('Stalk%d' % k, 'Cylinder', [x, 0.16, z], [0.03, 0.2, 0.03], LEAF_DARK),
+        part('Petals%d' % k, 'Sphere', [x, 0.27, z], [0.2, 0.08, 0.2], c),
+        part('Heart%d' % k, 'Sphere', [x, 0.3, z], [0.07, 0.05, 0.07], '#fff2b0')]
+        for k, (x, z, c) in enumerate(((-0.2, -0.14, '#e04a5a'), (0.18, -0.12, '#b07ae0'), (0.02, 0.2, '#f4f0e8'),
+                                        (-0.22, 0.16, '#5aa8ff'), (0.24, 0.16, '#e04a5a')))], [])})
 
 # ---------------------------------------------------------------- universal map objects
 U = 'Perfabs/Obstacles/Universal/'
@@ -316,8 +335,14 @@ write(G + 'BattleGuideTransfer', {'components': [{'type': 'BattleGuideTransferBe
       'children': [dict(pad('#7af0ff'), name='Portal', position=[0, 0, 0], active=False, colliders=[], components=[], tag='Untagged')]})
 
 # ---------------------------------------------------------------- fog
+# A flat sheet whose ends fray into fog: bands fading out past each end and soft puffs along it, all tinted with
+# the section's fog colour by the fog's code (each part keeps its own alpha).
+FOG_EDGE = [part('Band%d%s' % (k, 'N' if e > 0 else 'S'), 'Quad', [0, e * (10.35 + 0.3 * k + 0.15), -0.01 * (k + 1)], [40, 0.3, 1], '#1c2433',
+                 extra={'blend': 'fade', 'alpha': round(0.85 - 0.15 * k, 2), 'lit': False}) for e in (1, -1) for k in range(5)]
+FOG_PUFFS = [part('Puff%d%s' % (k, 'N' if e > 0 else 'S'), 'Sphere', [-19 + 2.4 * k, e * (10.5 + 0.35 * (k % 3)), -0.05], [3.0, 1.8, 0.05], '#1c2433',
+                  extra={'blend': 'fade', 'alpha': 0.55, 'lit': False}) for e in (1, -1) for k in range(16)]
 write('Perfabs/Fog', {'children': [
-    part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})]})
+    part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})] + FOG_EDGE + FOG_PUFFS})
 
 # ---------------------------------------------------------------- effects
 def effect(path, colour, **kw):
@@ -638,7 +663,7 @@ def enemy_parts(res, tree, kind, colour, s):
             [part('CrownPoint%d' % k, 'Cube', [0.2 * __import__('math').sin(k * 1.2566), top + 0.24, 0.2 * __import__('math').cos(k * 1.2566)],
                   [0.08, 0.16, 0.08], '#ffd040') for k in range(5)]
     # the body stays first: it carries the kind's main colour
-    return [scaled(k, s) for k in kids] + [scaled(shadow(w * 1.1), s)]
+    return [scaled(k, s) for k in kids] + [scaled(shadow(w * 0.85), s)]
 
 
 rows = {}
