@@ -7,7 +7,8 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene figure-sheet</c>: every figure of a page standing in a grid under the battle camera's pitch and field
 /// of view, each on a tile of a region's ground, for judging the look. <c>GAME_DEV_SHEET</c> picks the page:
-/// "battle" (each enemy kind and the battle characters, the default), "heroes" or "props". With
+/// "battle" (each enemy kind and the battle characters, the default), "heroes", "props" or "poses" (a hero and three
+/// enemies, one row each, held in their idle, run, attack, hurt and die poses). With
 /// <c>GAME_DEV_SHEET_KEY=1</c> the figures stand on a plain key colour without ground or shadows, and each cell's
 /// rectangle on screen is logged, so a test can cut out the silhouettes.
 /// </summary>
@@ -16,7 +17,8 @@ public static class FigureSheetScene
     public const string Name = "figure-sheet";
     public const string CellLog = "@FigureSheet cell ";
     public static readonly Color Key = new(1, 0, 1);
-    private const int Columns = 4;
+    private static readonly (string state, int layer, float at)[] HeroPoses = [("Idle", 0, 0.25f), ("Walk", 0, 0.25f), ("Attack", 0, 0.5f), ("Hit", 1, 0.1f), ("Die", 0, 1f)];
+    private static readonly (string state, int layer, float at)[] EnemyPoses = [("Idle", 0, 0.25f), ("Move", 0, 0.25f), ("Attack0", 0, 0.5f), ("Hit", 1, 0.1f), ("Die", 0, 1f)];
     private const float Spacing = 4.4f;
 
     public static readonly string[] Characters =
@@ -51,15 +53,26 @@ public static class FigureSheetScene
     {
         "heroes" => TableReader.ReadKeyed<HeroData>("Data/HeroData").Values.Select(h => string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, h.resourceName)).ToList(),
         "props" => Props.ToList(),
+        "poses" => PoseRows().SelectMany(p => Enumerable.Repeat(p, HeroPoses.Length)).ToList(),
         _ => EnemyKinds().Concat(Characters).ToList(),
     };
+
+    private static List<string> PoseRows()
+    {
+        var hero = TableReader.ReadKeyed<HeroData>("Data/HeroData").Values.First().resourceName;
+        return [string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, hero),
+                .. EnemyKinds().Where(k => k.Contains("E03", StringComparison.Ordinal) || k.Contains("E06", StringComparison.Ordinal) || k.Contains("B01", StringComparison.Ordinal))];
+    }
 
     public static void Build(Scene scene)
     {
         BattleTemplates.EnsureRegistered();
         bool key = Environment.GetEnvironmentVariable("GAME_DEV_SHEET_KEY") == "1";
-        var paths = Page(Environment.GetEnvironmentVariable("GAME_DEV_SHEET") ?? "battle");
-        int rows = (paths.Count + Columns - 1) / Columns;
+        var page = Environment.GetEnvironmentVariable("GAME_DEV_SHEET") ?? "battle";
+        var paths = Page(page);
+        bool poses = page == "poses";
+        int columns = poses ? HeroPoses.Length : 4;
+        int rows = (paths.Count + columns - 1) / columns;
 
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
@@ -70,13 +83,13 @@ public static class FigureSheetScene
         var forward = new Vector3(0, -MathF.Sin(pitch * MathF.PI / 180), MathF.Cos(pitch * MathF.PI / 180));
         var centre = new Vector3(0, 0, (rows - 1) * Spacing / 2);
         // Far enough back for the whole grid in the portrait window; the look down is the battle's.
-        float distance = 6.2f * Math.Max(rows, Columns * 1.5f);
+        float distance = 6.2f * Math.Max(rows, columns * 1.5f);
         camGo.transform.position = centre - forward * distance;
         camGo.transform.localRotation = MathUtil.FromEuler(new Vector3(pitch, 0, 0));
 
         for (int i = 0; i < paths.Count; i++)
         {
-            var at = new Vector3((i % Columns - (Columns - 1) / 2f) * Spacing, 0, (rows - 1 - i / Columns) * Spacing);
+            var at = new Vector3((i % columns - (columns - 1) / 2f) * Spacing, 0, (rows - 1 - i / columns) * Spacing);
             if (!key) Tile(at, Grounds[i % Grounds.Length]);
             var template = Resources.Load<ObjectTemplate>(paths[i]);
             if (template == null)
@@ -93,6 +106,13 @@ public static class FigureSheetScene
             go.transform.position = at;
             go.transform.localRotation = MathUtil.FromEuler(new Vector3(0, 180, 0));
             go.SetActive(true);
+            if (poses && go.GetComponent<Animator>() is { } anim)
+            {
+                // Held still at a telling moment of the state.
+                var (state, layer, t) = (i / columns == 0 ? HeroPoses : EnemyPoses)[i % columns];
+                anim.Play(state, layer, t);
+                anim.speed = 0;
+            }
             if (key) LogCell(cam, paths[i], at);
         }
     }
