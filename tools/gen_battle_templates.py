@@ -335,14 +335,16 @@ write(G + 'BattleGuideTransfer', {'components': [{'type': 'BattleGuideTransferBe
       'children': [dict(pad('#7af0ff'), name='Portal', position=[0, 0, 0], active=False, colliders=[], components=[], tag='Untagged')]})
 
 # ---------------------------------------------------------------- fog
-# A flat sheet whose ends fray into fog: bands fading out past each end and soft puffs along it, all tinted with
-# the section's fog colour by the fog's code (each part keeps its own alpha).
-FOG_EDGE = [part('Band%d%s' % (k, 'N' if e > 0 else 'S'), 'Quad', [0, e * (10.35 + 0.3 * k + 0.15), -0.01 * (k + 1)], [40, 0.3, 1], '#1c2433',
-                 extra={'blend': 'fade', 'alpha': round(0.85 - 0.15 * k, 2), 'lit': False}) for e in (1, -1) for k in range(5)]
-FOG_PUFFS = [part('Puff%d%s' % (k, 'N' if e > 0 else 'S'), 'Sphere', [-19 + 2.4 * k, e * (10.5 + 0.35 * (k % 3)), -0.05], [3.0, 1.8, 0.05], '#1c2433',
-                  extra={'blend': 'fade', 'alpha': 0.55, 'lit': False}) for e in (1, -1) for k in range(16)]
+# A flat sheet whose ends fray into fog: its last metre fades out in bands with soft puffs along them, all inside
+# the sheet's old edge so nothing past it shows more of the fog than before; tinted with the section's fog colour
+# by the fog's code (each part keeps its own alpha).
+FOG_HALF, FOG_FRAY = 10.35, 0.9
+FOG_EDGE = [part('Band%d%s' % (k, 'N' if e > 0 else 'S'), 'Quad', [0, e * (FOG_HALF - FOG_FRAY + 0.3 * k + 0.15), 0], [40, 0.3, 1], '#1c2433',
+                 extra={'blend': 'fade', 'alpha': round(0.85 - 0.25 * k, 2), 'lit': False}) for e in (1, -1) for k in range(3)]
+FOG_PUFFS = [part('Puff%d%s' % (k, 'N' if e > 0 else 'S'), 'Sphere', [-19 + 2.4 * k, e * (FOG_HALF - FOG_FRAY + 0.3 + 0.15 * (k % 3)), -0.02],
+                  [2.6, 0.6, 0.05], '#1c2433', extra={'blend': 'fade', 'alpha': 0.5, 'lit': False}) for e in (1, -1) for k in range(16)]
 write('Perfabs/Fog', {'children': [
-    part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})] + FOG_EDGE + FOG_PUFFS})
+    part('Sheet', 'Quad', [0, 0, 0], [40, 2 * (FOG_HALF - FOG_FRAY), 1], '#1c2433', extra={'lit': False})] + FOG_EDGE + FOG_PUFFS})
 
 # ---------------------------------------------------------------- effects
 def effect(path, colour, **kw):
