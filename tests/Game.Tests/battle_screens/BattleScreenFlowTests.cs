@@ -227,6 +227,29 @@ public sealed class BattleScreenFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    [InlineData("ar-SA")]
+    public void A_heal_shows_the_whole_points_regained_whatever_the_device_s_culture(string culture)
+    {
+        var texts = QuietField();
+        var hero = (BasePlayerControll)BattleTool.moveController!;
+        float max = (float)hero.GetHpMax();
+        hero.ReplyBloodValue(-max / 2);
+        float heal = MathF.Floor(max * 0.1f) + 0.36f;
+        var kept = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            hero.ReplyBloodValue(heal);
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = kept; }
+        var layer = (GComponent)GRoot.inst.GetChild("DamageTexts")!;
+        var text = Assert.IsType<UIDamageTextFrame>(layer.GetChildAt(layer.numChildren - 1));
+        Assert.Equal($"<font color=#00FF00>+{(int)heal}</font>", text.title);
+    }
+
+    [Theory]
     [InlineData(DamageTextType.CRIT, 180, 220, true)]
     [InlineData(DamageTextType.HEAD_SHOT, 180, 220, true)]
     [InlineData(DamageTextType.NORMAL, 200, 230, false)]
