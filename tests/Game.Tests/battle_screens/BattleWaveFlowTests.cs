@@ -6,11 +6,12 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>
-/// The real game headless: a battle that starts its own waves, and what its screen shows of them, the boss bars and
-/// the banner that announces a wave.
+/// The real game headless: a battle that starts and ends its own waves, and what its screen shows of them, the boss
+/// bars and the banner that announces a wave.
 /// </summary>
-public sealed class WaveBannerFlowTests : IDisposable
+public sealed class BattleWaveFlowTests : IDisposable
 {
+    private const int SURVIVE_SECTION = 3003;
     private readonly GameHarness game = new();
 
     public void Dispose() => game.Dispose();
@@ -76,4 +77,39 @@ public sealed class WaveBannerFlowTests : IDisposable
         Assert.Equal(0, Frame.ctrlShowBossHp.selectedIndex);
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_survive_map_ended_by_its_timer_counts_the_coins_of_the_enemies_it_kills_and_sends_them_flying()
+    {
+        var banners = Enter(SURVIVE_SECTION, bossOnFirstMap: false);
+        var m = BattleModel.inst;
+        Assert.Equal(SectionMode.TIME_LIMIT_SURVIVE, m.sectionMode);
+        // Every survive wave is announced, in the plain look.
+        Assert.Equal([false], banners);
+
+        // Just before the limit: the enemies standing and what they carry; no coin has flown yet.
+        float limit = BattleTool.GetCurrMapLimitTime();
+        Assert.True(game.RunUntil(() => Time.time - m.currMapStartTime >= limit - 0.5f, 2000));
+        var standing = BattleManager.inst!.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .OfType<EnemyBehaviour>().Where(e => !e.isDead).ToList();
+        Assert.NotEmpty(standing);
+        float carried = standing.Sum(e => e.dropCoin);
+        Assert.True(carried > 0);
+        float coinsBefore = m.getedCoin;
+        Assert.Equal(0, CoinBursts());
+
+        int most = 0;
+        Assert.True(game.RunUntil(() =>
+        {
+            most = Math.Max(most, CoinBursts());
+            return m.currMapPassed;
+        }, 1000), $"the survive map never passed ({BattleManager.inst!.liveEnemyCount} enemies alive)");
+        Assert.True(m.getedCoin >= coinsBefore + carried - 0.01f, $"coins {m.getedCoin} from {coinsBefore} with {carried} carried");
+        Assert.True(most >= 1, "no coin flew at the end of the map");
+        Assert.Empty(game.Errors);
+    }
+
+    // The coin bursts on the field, flying or about to.
+    private static int CoinBursts() => Engine.Object.FindObjectsOfType<FlyMoneyEffect>()
+        .Count(f => f.prefabPath == BattleDefine.DROP_COIN_EFFECT_PATH && f.gameObject.activeInHierarchy);
 }
