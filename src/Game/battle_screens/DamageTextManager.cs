@@ -79,7 +79,7 @@ public sealed class DamageTextManager
             var t = _stkDamageTextPool.Pop();
             if (!t.isDisposed) return t;
         }
-        // No bound: the bot's runs of every section never had more than nine texts in flight, well inside the pool.
+        // No bound: over the bot's runs of every section (three seeds each) at most 21 texts flew at once.
         return Create();
     }
 
