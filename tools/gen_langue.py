@@ -19,9 +19,12 @@ Each run:
 
 Options:
   --check             exit code 1 while a text lacks a translation or a translation is broken
-  --merge PATH...     fold translations in first: translator tables ({code}_code.xml, {code}_ui.xml in a folder)
+  --merge PATH...     fold translations in first: translator tables ({code}_code.xml, {code}_ui.xml, and
+                      {code}_*.xml for texts of either table, in a folder)
                       and new-text lists (*.json: [{"zh", "en", "zh_TW", "pt", "es", "ja", "ko", "where"}]);
-                      a later path wins over an earlier one and over the tables; a broken translation is refused
+                      they fill the texts the tables lack (a later path wins over an earlier one); a broken
+                      translation is refused
+  --replace [CODE...] merged translations also replace the tables' own (in the languages named, or in all)
   --missing-out DIR   write missing_{code}.json per language (the texts it still lacks, with the English as a
                       guide) into DIR
 Run from anywhere: python3 tools/gen_langue.py [--check] [--merge PATH...] [--missing-out DIR]
@@ -206,12 +209,18 @@ def marks(s):
     return sorted(re.sub(r"^\{([^{}=]*)=.*\}$", r"{\1=}", m) for m in MARKS.findall(s))
 
 
-def broken(source, text):
+# Languages whose own script has no Han characters: a Chinese default left in a template variable would show.
+NO_HAN = {"en_US", "pt", "es", "ko"}
+
+
+def broken(source, text, code):
     """Why a translation cannot stand for its source, or None."""
     if not text.strip():
         return "empty"
     if marks(source) != marks(text):
         return f"marks {marks(source)} became {marks(text)}"
+    if code in NO_HAN and any(HAN.search(m) for m in MARKS.findall(text) if m.startswith("{")):
+        return "a template variable keeps its Chinese default"
     return None
 
 
@@ -232,7 +241,7 @@ def read_inputs(paths, known, problems):
             return
         if not isinstance(source, str) or not source:
             return
-        why = broken(source, text)
+        why = broken(source, text, code)
         if why:
             problems.append(f"{where}: refused {code} for {source!r}: {why}")
             return
@@ -249,12 +258,17 @@ def read_inputs(paths, known, problems):
     for path in files:
         name = os.path.basename(path)
         if name.endswith(".xml"):
-            m = re.fullmatch(r"(.+)_(code|ui)\.xml", name)
-            if not m or m.group(1) not in TRANSLATED:
+            # {code}_code.xml and {code}_ui.xml name their table; another {code}_*.xml (a translator's extra
+            # texts) goes to the table that has each source.
+            code = next((c for c in sorted(TRANSLATED, key=len, reverse=True) if name.startswith(c + "_")), None)
+            if code is None:
                 continue
-            code, table = m.group(1), m.group(2)
-            entries = read_table(path, problems)
-            for source, text in entries.items():
+            named = name[len(code) + 1:-len(".xml")]
+            for source, text in read_table(path, problems).items():
+                if named in TABLES:
+                    table = named
+                else:
+                    table = "ui" if fix_source(source, known["ui"]) in known["ui"] else "code"
                 put(code, table, fix_source(source, known[table]), text, rel(path))
         elif name.endswith(".json") and not name.startswith("missing_"):
             try:
@@ -297,8 +311,13 @@ def main(argv):
     ap = argparse.ArgumentParser(description="Keeps the language tables in step with the game's texts.")
     ap.add_argument("--check", action="store_true", help="exit 1 while a text lacks a translation")
     ap.add_argument("--merge", nargs="+", default=[], metavar="PATH", help="translator tables or new-text lists")
+    ap.add_argument("--replace", nargs="*", metavar="CODE",
+                    help="merged translations replace the tables' own (in the languages named, or in all)")
     ap.add_argument("--missing-out", metavar="DIR", help="write missing_{code}.json into DIR")
     args = ap.parse_args(argv)
+
+    def replace(code):
+        return args.replace is not None and (not args.replace or code in args.replace)
 
     src = sources()
     known = {t: {s for s, _ in src[t]} for t in TABLES}
@@ -310,10 +329,15 @@ def main(argv):
     incoming = read_inputs(args.merge, known, problems)
     missing = {}
     broken_count = 0
+    differing = 0
     for code in TRANSLATED:
         current = {t: read_table(table_path(code, t), problems) for t in TABLES}
         for t in TABLES:
-            current[t].update(incoming.get((code, t), {}))
+            for source, text in incoming.get((code, t), {}).items():
+                if replace(code) or source not in current[t]:
+                    current[t][source] = text
+                elif current[t][source] != text:
+                    differing += 1
         # A text that stands in both the code and a package reads the same in both.
         pool = {**current["code"], **current["ui"]}
         for table in TABLES:
@@ -321,7 +345,7 @@ def main(argv):
             rows, lacking = [], []
             for source, group in src[table]:
                 text = have.get(source) or pool.get(source)
-                why = broken(source, text) if text else None
+                why = broken(source, text, code) if text else None
                 if why:
                     problems.append(f"{code}_{table}.xml: {source!r} -> {text!r}: {why}")
                     broken_count += 1
@@ -349,6 +373,8 @@ def main(argv):
                 json.dump(rows, f, ensure_ascii=False, indent=1)
                 f.write("\n")
 
+    if differing:
+        problems.append(f"{differing} merged translations differ from the tables' own and were not taken (--replace takes them)")
     for p in problems:
         print(p)
     total = 0
