@@ -7,7 +7,7 @@ Every text a player sees is written in Chinese where it stands; the tables trans
   - the screen packages under assets/UI: the text and title of objects, the text pages of text gears, and the
     glyphs that spell a word (a badge such as "推荐"). Item names, urls, srcs, icon names ("装备图标-…") and symbol
     glyphs are resource names, not texts. A package text without any Chinese in it (figures, "x10", "Lv.1") is
-    shown as it stands. The developers' sample package is not shipped to players and is left out.
+    shown as it stands. The developers' sample package, shown only in developer builds, is left out.
 
 Each run:
   - writes the Chinese source tables zh_CN_code.xml (code and data tables) and zh_CN_ui.xml (packages);

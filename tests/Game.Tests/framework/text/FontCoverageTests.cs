@@ -37,44 +37,19 @@ public sealed class FontCoverageTests : EngineTest
             }
     }
 
-    private static IEnumerable<(string Where, string Text)> PackageTexts()
+    private static IEnumerable<(string Where, string Text)> PackageStrings()
     {
         foreach (var file in Directory.EnumerateFiles(Path.Combine(Application.assetsPath, "UI"), "*.json"))
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var text in Shown(doc.RootElement)) yield return (Path.GetFileName(file), text);
-        }
-    }
-
-    // What the toolkit draws of a package: texts, titles, glyphs and the pages of text gears.
-    private static IEnumerable<string> Shown(JsonElement e)
-    {
-        if (e.ValueKind == JsonValueKind.Array)
-        {
-            foreach (var x in e.EnumerateArray())
-                foreach (var t in Shown(x)) yield return t;
-            yield break;
-        }
-        if (e.ValueKind != JsonValueKind.Object) yield break;
-        bool textGear = e.TryGetProperty("kind", out var k) && k.ValueKind == JsonValueKind.String && k.GetString() == "text";
-        foreach (var m in e.EnumerateObject())
-        {
-            if (m.Value.ValueKind == JsonValueKind.String && m.Name is "text" or "title" or "glyph")
-                yield return m.Value.GetString()!;
-            else if (textGear && m.Name == "pages" && m.Value.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var p in m.Value.EnumerateObject())
-                    if (p.Value.ValueKind == JsonValueKind.String) yield return p.Value.GetString()!;
-            }
-            else
-                foreach (var t in Shown(m.Value)) yield return t;
+            foreach (var text in PackageTexts.Shown(doc.RootElement)) yield return (Path.GetFileName(file), text);
         }
     }
 
     [Fact]
     public void Every_character_of_every_language_table_and_package_has_a_glyph_in_its_font()
     {
-        var texts = TableTexts().Concat(PackageTexts()).ToList();
+        var texts = TableTexts().Concat(PackageStrings()).ToList();
         Assert.Contains(texts, t => t.Where.StartsWith("Langue/ko_", StringComparison.Ordinal));
 
         var missing = new SortedDictionary<int, string>();

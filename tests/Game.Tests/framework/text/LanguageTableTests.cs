@@ -85,7 +85,7 @@ public partial class LanguageTableTests : EngineTest
         throw new InvalidOperationException("the repository root (Game.slnx) was not found above the test binaries");
     }
 
-    // The developers' sample package ships only in developer builds.
+    // The developers' sample package is shown only by developer builds' scenes.
     private static readonly HashSet<string> DeveloperPackages = ["Sample.json"];
 
     /// <summary>The package texts in the source language: texts, titles, word glyphs and text gear pages.</summary>
@@ -95,32 +95,8 @@ public partial class LanguageTableTests : EngineTest
         {
             if (DeveloperPackages.Contains(Path.GetFileName(file))) continue;
             using var doc = JsonDocument.Parse(File.ReadAllText(file));
-            foreach (var text in PackageMembers(doc.RootElement).Where(t => Han().IsMatch(t)))
+            foreach (var text in PackageTexts.Shown(doc.RootElement).Where(t => Han().IsMatch(t)))
                 yield return (Path.GetFileName(file), text);
-        }
-    }
-
-    private static IEnumerable<string> PackageMembers(JsonElement e)
-    {
-        if (e.ValueKind == JsonValueKind.Array)
-        {
-            foreach (var x in e.EnumerateArray())
-                foreach (var t in PackageMembers(x)) yield return t;
-            yield break;
-        }
-        if (e.ValueKind != JsonValueKind.Object) yield break;
-        bool textGear = e.TryGetProperty("kind", out var k) && k.ValueKind == JsonValueKind.String && k.GetString() == "text";
-        foreach (var m in e.EnumerateObject())
-        {
-            if (m.Value.ValueKind == JsonValueKind.String && m.Name is "text" or "title" or "glyph")
-                yield return m.Value.GetString()!;
-            else if (textGear && m.Name == "pages" && m.Value.ValueKind == JsonValueKind.Object)
-            {
-                foreach (var p in m.Value.EnumerateObject())
-                    if (p.Value.ValueKind == JsonValueKind.String) yield return p.Value.GetString()!;
-            }
-            else
-                foreach (var t in PackageMembers(m.Value)) yield return t;
         }
     }
 
