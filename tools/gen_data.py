@@ -742,6 +742,16 @@ def place_traps(grid, obstacles, groups, cols, lines, index):
         obstacles.append({"group": g, "name": n, "gridColumn": c, "gridLine": l, "angelY": 0})
 
 
+def turret_cell(cell, free, obstacles, group):
+    """A turret never moves, and bushes and flower beds stop the hero's bullets: one drawn onto a decoration's cell
+    moves to the nearest free cell that holds nothing, so the hero can always shoot it."""
+    held = {(o["gridColumn"], o["gridLine"]) for o in obstacles} | {(e["gridColumn"], e["gridLine"]) for e in group}
+    if cell not in held:
+        return cell
+    c0, l0 = cell
+    return min((c for c in free if c not in held), key=lambda c: (abs(c[0] - c0) + abs(c[1] - l0), c))
+
+
 def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False):
     cols, lines = SIZES[size]
     grid = [[True] * lines for _ in range(cols)]
@@ -774,7 +784,7 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
         if boss:
             g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
         if traps:
-            c, l = cells[per_wave + 1]
+            c, l = turret_cell(cells[per_wave + 1], free, obstacles, g)
             g.append({"enemyId": rng.choice([1009, 1010]), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         groups.append(g)
     if traps:
