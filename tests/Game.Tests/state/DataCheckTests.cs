@@ -48,6 +48,10 @@ public class DataCheckTests : EngineTest
         { "unsafe path", gm => gm.dicBulletData[1].resourceName = "../../etc/passwd", "is not a path under assets/" },
         { "missing tree", gm => gm.dicEnemyExternalBehavior["Turret"] = null, "behaviour tree \"Turret\" is missing" },
         { "empty text", gm => gm.dicSectionData[2]._sectionName = "", "section 2: a text is empty" },
+        { "item without a source", gm => { foreach (var l in gm.dicDropData2.Values) l.RemoveAll(d => d.dropItemId == 207); },
+            "item \"207\": no drop, store row or reward gives it" },
+        { "piece without a source", gm => { foreach (var l in gm.dicDropData2.Values) l.RemoveAll(d => d.dropItemId == 6011); },
+            "item \"6011\": no drop, store row or reward gives it" },
     };
 
     private static int GiftDropOf(string itemId)
