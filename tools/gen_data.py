@@ -224,10 +224,11 @@ write("EquipUpgradeData", [{"equipLv": lv, "upgradeMaterialCount": 0 if lv == 0 
 # ---------------------------------------------------------------- second-level lists and drop ids
 L_COIN_S = droplist([(200, 1, 20, 60)])
 L_COIN_M = droplist([(200, 1, 150, 400)])
-L_COIN_L = droplist([(200, 1, 1000, 3000)])
+# the big lumps come as a pile of coins, a bag or a box of diamonds: the same currencies, pictured by their size
+L_COIN_L = droplist([(205, 1, 1000, 3000)])
 L_DIAMOND_S = droplist([(201, 1, 2, 5)])
-L_DIAMOND_M = droplist([(201, 1, 10, 30)])
-L_DIAMOND_L = droplist([(201, 1, 60, 120)])
+L_DIAMOND_M = droplist([(206, 1, 10, 30)])
+L_DIAMOND_L = droplist([(207, 1, 60, 120)])
 L_MATERIAL = droplist([(101, 3, 1, 3), (102, 2, 1, 3), (103, 2, 1, 3), (104, 2, 1, 3), (105, 2, 1, 3)])
 L_MATERIAL_L = droplist([(101, 3, 5, 10), (102, 2, 5, 10), (103, 2, 5, 10), (104, 2, 5, 10), (105, 2, 5, 10)])
 L_MEDAL = droplist([(110, 1, 1, 3)])
@@ -304,12 +305,19 @@ def map_count(logic):
     return 10 if logic <= 3 else (15 if logic <= 6 else 20)
 
 
+# How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
+# with the bench against the gear a free player holds when the section opens (tools/economy.py). A section that
+# starts a new map set (more enemies a wave, more maps a run: sections 4, 7 and 8) is a step up by its maps
+# alone, so its factor steps back.
+SECTION_STRENGTH = [0.65, 1.1, 1.9, 1.75, 2.0, 2.2, 2.8, 2.85, 3.1, 3.4]
+
+
 def hp_ratio(logic, hero=False):
-    return r2((1.0 * 1.32 ** (logic - 1)) * (1.8 if hero else 1.0))
+    return r2(SECTION_STRENGTH[logic - 1] ** 0.5 * (1.8 if hero else 1.0))
 
 
 def damage(logic, hero=False):
-    base = 45 * 1.22 ** (logic - 1) * (1.6 if hero else 1.0)
+    base = 45 * SECTION_STRENGTH[logic - 1] ** 0.5 * (1.6 if hero else 1.0)
     return int(base), int(base * 1.6), int(base * 2.4)
 
 
@@ -321,8 +329,17 @@ NPC_CYCLE = [2, 1, 3, 7, 6, 8, 5]   # angel, chief, devil, lucky star, mystery m
 APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
-def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
+def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E"), second=False):
+    """A map list: the fought maps rise through battle_groups (lightest first) toward the elite map in the middle
+    and the boss map at the end. A section's second list turns to the heavier groups sooner, so its two lists
+    differ while both rise."""
     npc_i = variant
+
+    def rising(m):
+        f = (m - 1) / max(1, count - 1)
+        n = len(battle_groups)
+        return battle_groups[min(n - 1, int(f * n + (0.35 if second else 0.0)))]
+
     for m in range(1, count + 1):
         if m == count:
             group, npc = boss_group, 0
@@ -331,12 +348,15 @@ def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
             npc_i += 1
             # the chief, the mystery man and the lucky star show when their map's last wave dies, and a map without
             # enemies entered mid-run never sends that, so they stand on a fought map (else its door stays shut)
-            group = battle_groups[(m + variant) % len(battle_groups)] if npc in APPEARING_NPCS else "N"
+            group = rising(m) if npc in APPEARING_NPCS else "N"
         elif m == count // 2 + 1:
             group, npc = "C", 0
         else:
-            group, npc = battle_groups[(m + variant) % len(battle_groups)], 0
+            group, npc = rising(m), 0
         brief_rows.append({"id": bid, "battleMapGroup": group, "npcType": npc, "showMapNumber": m})
+    # The run's last map gets no start trigger, so none of its enemies would ever come: the boss map is the last
+    # counted one, and an empty exit map with the final door follows it (counted as no map, like the tutorial's).
+    brief_rows.append({"id": bid, "battleMapGroup": "K", "npcType": 0, "showMapNumber": 0})
     # waves grow over a run: later waves are a little tougher and hit a little harder
     for wave, hpf, atf in [(1, 1.0, 1.0), (16, 1.1, 1.05), (31, 1.2, 1.1), (46, 1.3, 1.15)]:
         hp_corr.append({"mapBriefDataId": bid, "totalEnemyWave": wave, "correctionFactor": hpf})
@@ -377,13 +397,13 @@ for n in NORMAL:
     section_rows.append(section_row(n, 1, 1, n, SECTION_NAMES[n], "第%d章：%s" % (n, SECTION_NAMES[n]), 5, 2,
                                     dyn=0, select5=(n == 1)))
     brief(n * 10 + 1, map_count(n), 0)
-    brief(n * 10 + 2, map_count(n), 3)
+    brief(n * 10 + 2, map_count(n), 3, second=True)
 for n in HERO:
     logic = n - 2000
     section_rows.append(section_row(n, 2, 1, logic, SECTION_NAMES[logic] + "·英雄",
                                     "英雄模式第%d章：更强的敌人" % logic, 8, 3, hero=True))
     brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E", "G"))
-    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"))
+    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"), second=True)
 ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2), (3002, 1, "新年冒险", "新年限时关卡", 1),
        (3003, 3, "限时生存", "在限定时间内存活", 3)]
 for sec, mode, name, desc, variant in ACT:
@@ -396,11 +416,8 @@ for sec, mode, name, desc, variant in ACT:
             atk_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
     else:
         brief(sec * 10 + 1, 10, variant, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-# each later section is harder, and a hero-mode section is harder than its normal twin
-for a, b in zip(NORMAL, NORMAL[1:]):
-    ra, rb = section_rows[a], section_rows[b]
-    assert rb["hpRatio"] > ra["hpRatio"] and rb["enemyDamage"] > ra["enemyDamage"], (a, b)
+        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"), second=True)
+# a hero-mode section is harder than its normal twin
 for n in NORMAL:
     assert section_rows[10 + n]["hpRatio"] > section_rows[n]["hpRatio"]
 write("SectionData", section_rows)
@@ -431,6 +448,7 @@ write("BattleLevelData", level_rows)
 for s in section_rows:
     sec = s["section"]
     logic = sec - 2000 if 2000 < sec < 3000 else (5 if sec > 3000 else max(sec, 1))
+    # hero-mode and activity sections drop a quality better: the activity page shows a random green piece
     good = 1 if sec > 2000 else 0
     drop(s["dropId"], [{"list": L_MATERIAL, "times": (1, 2 + logic // 3)},
                        {"group": 1, "weight": 70, "list": L_EQUIP[WHITE + good]},
@@ -752,7 +770,7 @@ def turret_cell(cell, free, obstacles, group):
     return min((c for c in free if c not in held), key=lambda c: (abs(c[0] - c0) + abs(c[1] - l0), c))
 
 
-def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False):
+def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False, boss_elite=0):
     cols, lines = SIZES[size]
     grid = [[True] * lines for _ in range(cols)]
     obstacles = []
@@ -782,7 +800,12 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave]
             g.append({"enemyId": rng.choice(elite), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if boss:
+            # the boss comes with two walkers and, where the set has elites, an elite: the section's last map is
+            # among its hardest
             g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
+            if boss_elite:
+                c, l = cells[per_wave]
+                g.append({"enemyId": boss_elite, "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if traps:
             c, l = turret_cell(cells[per_wave + 1], free, obstacles, g)
             g.append({"enemyId": rng.choice([1009, 1010]), "gridColumn": c, "gridLine": l, "enemyColor": 0})
@@ -800,7 +823,7 @@ for ms, (pool, elites, bosses) in ROSTER.items():
     groups["A"] = [battle_map("A", i, 2, 2, pool[:3], 3 + level) for i in range(3)]
     groups["B"] = [battle_map("B", i, 1, 2, pool, 4 + level, traps=(i == 1)) for i in range(3)]
     groups["C"] = [battle_map("C", i, 0, 3, pool, 3 + level, elite=elites) for i in range(2)]
-    groups["D"] = [battle_map("D", i, 3, 1, pool, 2, boss=bosses[i % len(bosses)]) for i in range(2)]
+    groups["D"] = [battle_map("D", i, 3, 1, pool, 2, boss=bosses[i % len(bosses)], boss_elite=elites[i % len(elites)]) for i in range(2)]
     groups["E"] = [battle_map("E", i, 1, 3, pool, 3 + level, traps=True) for i in range(3)]
     groups["G"] = [battle_map("G", i, 0, 3, pool, 4 + level, elite=elites, traps=(i == 0)) for i in range(2)]
     room = battle_map("H", 0, 4, 0, pool, 0)
@@ -1155,6 +1178,7 @@ DRINK = droplist([(200, 1, 100, 300)])
 drop(46001, [{"list": DRINK}], "bar")
 drop(46002, [{"list": L_DIAMOND_S}], "bar")
 drop(46003, [{"list": L_MATERIAL}], "bar")
+drop(46004, [{"list": L_EXP}], "bar")  # an old adventurer's tale is worth some experience
 NPC_LINES = {
     1: [("来一局德州扑克吗？", "来吧", "下次吧", 0)],
     2: [("今天手气不错，请你喝一杯。", "谢谢", "不用了", 46001), ("听说老板藏着好酒。", "真的吗？", "", 0)],
@@ -1167,7 +1191,7 @@ NPC_LINES = {
     9: [("我曾经也是冒险家。", "后来呢？", "", 0), ("外面的怪物越来越多了。", "我会小心", "", 46003)],
     10: [("你看起来很强。", "还好", "", 0), ("我们来比比酒量？", "来", "算了", 0)],
     11: [("需要帮忙吗？", "不用了", "", 0), ("这是本店的招牌点心。", "谢谢", "", 46001)],
-    12: [("嘘，我们在谈正事。", "抱歉", "", 0), ("你听说过远征吗？", "没有", "讲讲", 0)],
+    12: [("嘘，我们在谈正事。", "抱歉", "", 0), ("你听说过远征吗？", "没有", "讲讲", 46004)],
     13: [("这个位置有人了。", "好吧", "", 0), ("要一起坐吗？", "好啊", "不了", 46002)],
     14: [("想听什么曲子？", "欢快的", "安静的", 0), ("音乐能治愈一切。", "说得对", "", 0)],
     15: [("你……看得见我？", "看得见", "什么？", 0), ("我在这里等了一百年。", "等谁？", "", 46003)],
