@@ -6,12 +6,12 @@ namespace Game.Daily;
 /// <summary>What was taken or bought of the day's and the week's gifts since their last reset, and the first-purchase gift.</summary>
 public sealed class DailyGiftModel : ModelBase
 {
-    public const string KEY_GETED_DAILY_FREE_GIFT = "GetedDailyFreeGift";
-    public const string KEY_BOUGHT_DAILY_GIFT_GOODS = "BoughtDailyGiftGoods";
-    public const string KEY_DAILY_GIFT_LAST_RESET_TIME = "DailyGiftLastResetTime";
-    public const string KEY_BOUGHT_WEEKLY_GIFT_GOODS = "BoughtWeeklyGiftGoods";
-    public const string KEY_WEEKLY_GIFT_LAST_RESET_TIME = "WeeklyGiftLastResetTime";
-    public const string KEY_GETED_FIRST_PAY_GIFT = "GetedFirstPayGift";
+    public const string KEY_GETED_DAILY_FREE_GIFT = SavedKeys.GetedDailyFreeGift;
+    public const string KEY_BOUGHT_DAILY_GIFT_GOODS = SavedKeys.BoughtDailyGiftGoods;
+    public const string KEY_DAILY_GIFT_LAST_RESET_TIME = SavedKeys.DailyGiftLastResetTime;
+    public const string KEY_BOUGHT_WEEKLY_GIFT_GOODS = SavedKeys.BoughtWeeklyGiftGoods;
+    public const string KEY_WEEKLY_GIFT_LAST_RESET_TIME = SavedKeys.WeeklyGiftLastResetTime;
+    public const string KEY_GETED_FIRST_PAY_GIFT = SavedKeys.GetedFirstPayGift;
 
     private static DailyGiftModel? _inst;
     public static DailyGiftModel inst => _inst ??= new DailyGiftModel();

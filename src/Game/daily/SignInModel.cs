@@ -7,7 +7,7 @@ namespace Game.Daily;
 /// <summary>The sign-in progress: one claim at most every 24 hours, whatever the calendar says.</summary>
 public partial class SignInModel
 {
-    public const string KEY_SIGN_IN_INFO = "SignInInfo";
+    public const string KEY_SIGN_IN_INFO = SavedKeys.SignInInfo;
     public const int MAX_DAY = 15;
     public const uint DRAW_INTERVAL = TimeTool.DAY_SECOND;
     public const string COUNT_DOWN_FORMAT = "{0}:{1}:{2}";

@@ -6,12 +6,12 @@ namespace Game.Daily;
 /// <summary>The idle reward accrued since the last claim and the clock marks of its accrual, on the local clock.</summary>
 public sealed class TimeRewardModel : ModelBase
 {
-    public const string KEY_REWARD_COIN = "TimeRewardRewardCoin";
-    public const string KEY_DROPED_ITEM = "TimeRewardDropedItem";
-    public const string KEY_LAST_ADD_COIN_TIME = "TimeRewardLastAddCoinTime";
-    public const string KEY_LAST_DROP_ITEM_TIME = "TimeRewardLastDropItemTime";
-    public const string KEY_LAST_REWARD_TIME = "TimeRewardLastRewardTime";
-    public const string KEY_LAST_AUTO_OPEN_TIME = "LastAutoOpenTimeRewardTime";
+    public const string KEY_REWARD_COIN = SavedKeys.TimeRewardRewardCoin;
+    public const string KEY_DROPED_ITEM = SavedKeys.TimeRewardDropedItem;
+    public const string KEY_LAST_ADD_COIN_TIME = SavedKeys.TimeRewardLastAddCoinTime;
+    public const string KEY_LAST_DROP_ITEM_TIME = SavedKeys.TimeRewardLastDropItemTime;
+    public const string KEY_LAST_REWARD_TIME = SavedKeys.TimeRewardLastRewardTime;
+    public const string KEY_LAST_AUTO_OPEN_TIME = SavedKeys.LastAutoOpenTimeRewardTime;
 
     private static TimeRewardModel? _inst;
     public static TimeRewardModel inst => _inst ??= new TimeRewardModel();

@@ -9,8 +9,8 @@ public partial class UIMainTopBarFrame
     public const int MAX_RECOVER_POWER = 20;
     public const int MAX_RECOVER_POWER_WITH_TOKEN = 30;
     public const int POWER_REOCVER_TIME = 720;
-    public const string POWER_COUNT_DOWN_KEY = "PowerCountDown";
-    public const string POWER_TIME_KEY = "PowerTime";
+    public const string POWER_COUNT_DOWN_KEY = SavedKeys.PowerCountDown;
+    public const string POWER_TIME_KEY = SavedKeys.PowerTime;
     private const string CountdownFormat = "{0}:{1}";
 
     /// <summary>Whether the season token has been bought; the season track fills this in.</summary>
