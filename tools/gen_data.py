@@ -309,7 +309,7 @@ def map_count(logic):
 # with the bench against the gear a free player holds when the section opens (tools/economy.py). A section that
 # starts a new map set (more enemies a wave, more maps a run: sections 4, 7 and 8) is a step up by its maps
 # alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.1, 1.9, 1.75, 2.0, 2.2, 2.8, 2.85, 3.1, 3.4]
+SECTION_STRENGTH = [0.65, 1.15, 1.5, 1.1, 1.25, 1.7, 2.8, 2.6, 2.9, 3.2]
 
 
 def hp_ratio(logic, hero=False):
@@ -318,7 +318,8 @@ def hp_ratio(logic, hero=False):
 
 def damage(logic, hero=False):
     base = 45 * SECTION_STRENGTH[logic - 1] ** 0.5 * (1.6 if hero else 1.0)
-    return int(base), int(base * 1.6), int(base * 2.4)
+    # a boss is fought at the end of a long run, with whatever the run left the hero: it hits less than its looks
+    return int(base), int(base * 1.6), int(base * 1.3)
 
 
 section_rows = []
@@ -688,10 +689,10 @@ enemies = [
     enemy(2001, "E11", "EliteBrute", etype=2, hp=1200, attack_id=2001, atk_range=6.0, speed=1.6, scale=1.4),
     enemy(2002, "E12", "RangedShooter", etype=2, hp=900, rng_type=2, attack_id=2004, atk_range=9.0, speed=1.2,
           scale=1.3),
-    enemy(3001, "B01", "BossOgre", etype=3, hp=6000, attack_id=3001, atk_range=7.0, speed=1.4, scale=2.2),
-    enemy(3002, "B02", "BossDragon", etype=3, hp=8000, rng_type=2, way=2, attack_id=3004, atk_range=10.0,
+    enemy(3001, "B01", "BossOgre", etype=3, hp=5000, attack_id=3001, atk_range=7.0, speed=1.4, scale=2.2),
+    enemy(3002, "B02", "BossDragon", etype=3, hp=6500, rng_type=2, way=2, attack_id=3004, atk_range=10.0,
           speed=1.8, scale=2.4, blood=False),
-    enemy(3003, "B03", "BossLich", etype=3, hp=10000, rng_type=2, attack_id=3008, atk_range=10.0, speed=1.0,
+    enemy(3003, "B03", "BossLich", etype=3, hp=8000, rng_type=2, attack_id=3008, atk_range=10.0, speed=1.0,
           scale=2.0, blood=False),
 ]
 write("EnemyData", enemies)
@@ -800,8 +801,7 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave]
             g.append({"enemyId": rng.choice(elite), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if boss:
-            # the boss comes with two walkers and, where the set has elites, an elite: the section's last map is
-            # among its hardest
+            # the boss comes with two walkers (or, when asked, an elite too)
             g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
             if boss_elite:
                 c, l = cells[per_wave]
@@ -823,7 +823,7 @@ for ms, (pool, elites, bosses) in ROSTER.items():
     groups["A"] = [battle_map("A", i, 2, 2, pool[:3], 3 + level) for i in range(3)]
     groups["B"] = [battle_map("B", i, 1, 2, pool, 4 + level, traps=(i == 1)) for i in range(3)]
     groups["C"] = [battle_map("C", i, 0, 3, pool, 3 + level, elite=elites) for i in range(2)]
-    groups["D"] = [battle_map("D", i, 3, 1, pool, 2, boss=bosses[i % len(bosses)], boss_elite=elites[i % len(elites)]) for i in range(2)]
+    groups["D"] = [battle_map("D", i, 3, 1, pool, 2, boss=bosses[i % len(bosses)]) for i in range(2)]
     groups["E"] = [battle_map("E", i, 1, 3, pool, 3 + level, traps=True) for i in range(3)]
     groups["G"] = [battle_map("G", i, 0, 3, pool, 4 + level, elite=elites, traps=(i == 0)) for i in range(2)]
     room = battle_map("H", 0, 4, 0, pool, 0)

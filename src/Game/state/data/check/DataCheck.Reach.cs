@@ -1,11 +1,8 @@
-using System.Text.Json;
-using Engine;
-
 namespace Game.State;
 
 public sealed partial class DataCheck
 {
-    private readonly Dictionary<string, bool> _stopsBullets = new();
+    private readonly BattleMapObstacleCatalogue _templates = new();
 
     /// <summary>
     /// An enemy that never moves must be hittable: from some cell the hero can walk to from the entry, a straight
@@ -19,7 +16,7 @@ public sealed partial class DataCheck
         if (statics.Count == 0) return;
         var blocks = new bool[cols, lines];
         foreach (var o in map.lstObstacleData)
-            if (o.gridColumn >= 0 && o.gridColumn < cols && o.gridLine >= 0 && o.gridLine < lines && StopsBullets(o))
+            if (o.gridColumn >= 0 && o.gridColumn < cols && o.gridLine >= 0 && o.gridLine < lines && _templates.StopsBullets(o.group, o.name))
                 blocks[o.gridColumn, o.gridLine] = true;
         var stands = StandingCells(map, cols, lines, blocks);
         var told = new HashSet<(int, int)>();
@@ -85,38 +82,5 @@ public sealed partial class DataCheck
             }
         }
         return true;
-    }
-
-    /// <summary>Whether a map object's template stops the hero's bullets (read once per template).</summary>
-    private bool StopsBullets(BattleMapObstacleData o)
-    {
-        var path = $"Perfabs/Obstacles/{o.group}/{o.name}";
-        if (_stopsBullets.TryGetValue(path, out var known)) return known;
-        bool stops = false;
-        var text = Resources.IsSafePath(path) ? Resources.LoadText(path) : null;
-        if (text != null)
-        {
-            try
-            {
-                using var doc = JsonDocument.Parse(text);
-                var root = doc.RootElement;
-                string tag = root.TryGetProperty("tag", out var t) && t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
-                if (root.TryGetProperty("components", out var comps) && comps.ValueKind == JsonValueKind.Array)
-                    foreach (var comp in comps.EnumerateArray())
-                    {
-                        if (!comp.TryGetProperty("fields", out var f) || f.ValueKind != JsonValueKind.Object) continue;
-                        if (tag == "Obstacle" && f.TryGetProperty("obstacleType", out var k) && k.ValueKind == JsonValueKind.String)
-                            stops |= k.GetString() is not (nameof(ObstacleType.WATER) or nameof(ObstacleType.GROUND));
-                        if (tag == "Trap" && f.TryGetProperty("canBlockBullet", out var b) && b.ValueKind == JsonValueKind.True)
-                            stops = true;
-                    }
-            }
-            catch (JsonException)
-            {
-                // A template that cannot be read is reported by the resource check; here it stops nothing.
-            }
-        }
-        _stopsBullets[path] = stops;
-        return stops;
     }
 }
