@@ -133,7 +133,7 @@ public partial class StoreModel
         _showedThemeGiftTip = SavedValue.GetInt(KEY_SHOWED_THEME_GIFT_TIP, 0) == 1;
         _freeCoinGetTimes = SavedValue.GetInt(KEY_FREE_COIN_GET_TIMES, 0);
         // Free gold comes per day, so a start on a later day begins with a fresh count, as the day change does.
-        if (SavedValue.GetDate(KEY_FREE_COIN_LAST_RESET_TIME) is { } reset && TimeTool.IsSameDay(reset, now))
+        if (SavedValue.GetDate(KEY_FREE_COIN_LAST_RESET_TIME) is { } reset && !TimeTool.IsLaterDay(now, reset))
             _freeCoinLastResetTime = reset;
         else ResetFreeCoinTimes();
     }

@@ -52,6 +52,8 @@ public class DataCheckTests : EngineTest
             "item \"207\": no drop, store row or reward gives it" },
         { "piece without a source", gm => { foreach (var l in gm.dicDropData2.Values) l.RemoveAll(d => d.dropItemId == 6011); },
             "item \"6011\": no drop, store row or reward gives it" },
+        { "special wheel slot", gm => RouletteModel.inst._dicRouletteData[111] = new RouletteData { rollId = 111, rollType = 1, dropId = 48001, dropWeight0 = 5 },
+            "rollId 111: a special slot has a row" },
     };
 
     private static int GiftDropOf(string itemId)
