@@ -19,7 +19,20 @@ public sealed partial class GameObject : Object
 
     public Transform transform { get; }
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+    public int layer
+    {
+        get => layerValue;
+        set
+        {
+            if (layerValue == value) return;
+            layerValue = value;
+            // The physics keeps each layer's colliders apart: they move to the new layer's grid at the next step.
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Collider c) c.LayerChanged();
+        }
+    }
+
+    private int layerValue;
     public Scene? scene { get; private set; }
     public bool activeSelf => activeSelfFlag;
     public bool activeInHierarchy => activeInHierarchyCache && !IsDestroyed;

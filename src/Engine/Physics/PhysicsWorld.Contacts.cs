@@ -52,10 +52,10 @@ public sealed partial class PhysicsWorld
             var a = live[i];
             if (!a.IsLive || !Reports(a)) continue;
             var sa = a.shape;
-            candidates.Clear();
-            grid.Query(sa.min, sa.max, candidates);
             var goA = a.gameObject;
             uint collides = layerCollides[goA.layer & 31];
+            candidates.Clear();
+            QueryBox(sa.min, sa.max, collides, candidates);
             Rigidbody? bodyA = null;
             bool bodyKnown = false;
             foreach (var b in candidates)
