@@ -90,46 +90,25 @@ public sealed partial class World
         }
     }
 
-    private void RunUpdates()
-    {
-        var list = updaters.BeginWalk(out int count);
-        try
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var b = list[i];
-                if (b.enableCalled && b.started && !b.IsDestroyed) b.CallUpdate();
-            }
-        }
-        finally { updaters.EndWalk(); }
-    }
+    private void RunUpdates() => Walk(updaters, static b => b.CallUpdate());
 
-    private void RunFixedUpdates()
-    {
-        var list = fixedUpdaters.BeginWalk(out int count);
-        try
-        {
-            for (int i = 0; i < count; i++)
-            {
-                var b = list[i];
-                if (b.enableCalled && b.started && !b.IsDestroyed) b.CallFixedUpdate();
-            }
-        }
-        finally { fixedUpdaters.EndWalk(); }
-    }
+    private void RunFixedUpdates() => Walk(fixedUpdaters, static b => b.CallFixedUpdate());
 
-    private void RunLateUpdates()
+    private void RunLateUpdates() => Walk(lateUpdaters, static b => b.CallLateUpdate());
+
+    // The calls are static lambdas, made once, so a walk allocates nothing.
+    private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
     {
-        var list = lateUpdaters.BeginWalk(out int count);
+        var list = behaviours.BeginWalk(out int count);
         try
         {
             for (int i = 0; i < count; i++)
             {
                 var b = list[i];
-                if (b.enableCalled && b.started && !b.IsDestroyed) b.CallLateUpdate();
+                if (b.enableCalled && b.started && !b.IsDestroyed) call(b);
             }
         }
-        finally { lateUpdaters.EndWalk(); }
+        finally { behaviours.EndWalk(); }
     }
 
     private void RunRoutines()
