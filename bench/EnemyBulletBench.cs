@@ -80,10 +80,11 @@ public class EnemyBulletBench
         for (int i = 0; i < 45; i++) host.Step();
     }
 
+    // Six rows of eleven; a bigger wave stacks on the same cells.
     private List<BattleMapEnemyData> EnemyWave()
     {
         int[] kinds = [1001, 1002, 1003, 1004, 1005, 1007, 1008, 2001];
-        return Enumerable.Range(0, Enemies).Select(i => new BattleMapEnemyData { enemyId = kinds[i % kinds.Length], gridColumn = i % 11, gridLine = 4 + i / 11 * 2 }).ToList();
+        return Enumerable.Range(0, Enemies).Select(i => new BattleMapEnemyData { enemyId = kinds[i % kinds.Length], gridColumn = i % 11, gridLine = 4 + i / 11 % 6 * 2 }).ToList();
     }
 
     /// <summary>Four walls around a rectangle of the map.</summary>

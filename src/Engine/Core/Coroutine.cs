@@ -5,8 +5,15 @@ namespace Engine;
 /// <summary>A running routine: a stack of enumerators and what its top one waits on.</summary>
 public sealed class Coroutine : YieldInstruction, IAsyncWait
 {
+    // What the top enumerator waits on, kept as a kind and its value rather than a delegate, so a yield in a
+    // routine that runs every frame allocates nothing.
+    private enum Wait : byte { None, Frame, Time, Realtime, Until, While, Async }
+
     private readonly Stack<IEnumerator> stack = new();
-    private Func<bool>? ready;
+    private Wait wait;
+    private double waitUntil; // the frame after which, or the time at which, the wait ends
+    private Func<bool>? predicate;
+    private IAsyncWait? awaited;
 
     internal Coroutine(RoutineBehaviour owner, IEnumerator routine)
     {
@@ -21,20 +28,45 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
     {
         isDone = true;
         stack.Clear();
-        ready = null;
+        ClearWait();
+    }
+
+    private void ClearWait()
+    {
+        wait = Wait.None;
+        predicate = null;
+        awaited = null;
+    }
+
+    private bool WaitOver() => wait switch
+    {
+        Wait.Frame => Time.frameCount > waitUntil,
+        Wait.Time => Time.timeAsDouble >= waitUntil,
+        Wait.Realtime => Time.realtimeSinceStartupAsDouble >= waitUntil,
+        Wait.Until => predicate!(),
+        Wait.While => !predicate!(),
+        Wait.Async => awaited!.isDone,
+        _ => true,
+    };
+
+    private bool WaitNextFrame()
+    {
+        wait = Wait.Frame;
+        waitUntil = Time.frameCount;
+        return true;
     }
 
     /// <summary>Advances until the routine waits on something; false once it has finished.</summary>
     internal bool Step()
     {
         if (isDone) return false;
-        if (ready != null)
+        if (wait != Wait.None)
         {
             bool go;
-            try { go = ready(); }
+            try { go = WaitOver(); }
             catch (Exception ex) { Log.Exception(ex); Stop(); return false; }
             if (!go) return true;
-            ready = null;
+            ClearWait();
         }
         while (stack.Count > 0)
         {
@@ -58,47 +90,38 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
                 case null:
                 case WaitForEndOfFrame:
                 case WaitForFixedUpdate:
-                    ready = NextFrame();
-                    return true;
+                    return WaitNextFrame();
                 case IEnumerator nested:
                     stack.Push(nested);
                     continue;
                 case WaitForSeconds w:
-                {
-                    double until = Time.timeAsDouble + w.Seconds;
-                    ready = () => Time.timeAsDouble >= until;
+                    wait = Wait.Time;
+                    waitUntil = Time.timeAsDouble + w.Seconds;
                     return true;
-                }
                 case WaitForSecondsRealtime w:
-                {
-                    double until = Time.realtimeSinceStartupAsDouble + w.Seconds;
-                    ready = () => Time.realtimeSinceStartupAsDouble >= until;
+                    wait = Wait.Realtime;
+                    waitUntil = Time.realtimeSinceStartupAsDouble + w.Seconds;
                     return true;
-                }
                 case WaitUntil w:
                     if (w.Predicate()) continue;
-                    ready = w.Predicate;
+                    wait = Wait.Until;
+                    predicate = w.Predicate;
                     return true;
                 case WaitWhile w:
                     if (!w.Predicate()) continue;
-                    ready = () => !w.Predicate();
+                    wait = Wait.While;
+                    predicate = w.Predicate;
                     return true;
                 case IAsyncWait a:
                     if (a.isDone) continue;
-                    ready = () => a.isDone;
+                    wait = Wait.Async;
+                    awaited = a;
                     return true;
                 default:
-                    ready = NextFrame();
-                    return true;
+                    return WaitNextFrame();
             }
         }
         isDone = true;
         return false;
-    }
-
-    private static Func<bool> NextFrame()
-    {
-        int frame = Time.frameCount;
-        return () => Time.frameCount > frame;
     }
 }

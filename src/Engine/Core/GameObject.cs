@@ -19,11 +19,24 @@ public sealed partial class GameObject : Object
 
     public Transform transform { get; }
     public string tag { get; set; } = "Untagged";
-    public int layer { get; set; }
+    public int layer
+    {
+        get => layerValue;
+        set
+        {
+            if (layerValue == value) return;
+            layerValue = value;
+            // The physics keeps each layer's colliders apart: they move to the new layer's grid at the next step.
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Collider c) c.LayerChanged();
+        }
+    }
+
+    private int layerValue;
     public Scene? scene { get; private set; }
     public bool activeSelf => activeSelfFlag;
     public bool activeInHierarchy => activeInHierarchyCache && !IsDestroyed;
-    public IReadOnlyList<Component> Components => components;
+    public ListView<Component> Components => new(components);
 
     /// <summary>Set by the scene system for objects kept across scene changes.</summary>
     public bool IsPersistent => scene?.IsPersistent == true;
@@ -49,8 +62,26 @@ public sealed partial class GameObject : Object
             if (!now) return;
         }
         activeInHierarchyCache = now;
-        foreach (var c in components.ToArray()) c.HierarchyActiveChanged(now);
-        foreach (var child in transform.Children.ToArray()) child.gameObject.PropagateActive(now);
+        // Walked over copies, since a handler may add or remove components or children; the copies are rented, as
+        // pooled bullets and effects are switched on and off all the time.
+        int n = components.Count;
+        var comps = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
+        components.CopyTo(comps);
+        try
+        {
+            for (int i = 0; i < n; i++) comps[i].HierarchyActiveChanged(now);
+        }
+        finally { System.Buffers.ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+        var children = transform.ChildList;
+        n = children.Count;
+        if (n == 0) return;
+        var kids = System.Buffers.ArrayPool<Transform>.Shared.Rent(n);
+        children.CopyTo(kids);
+        try
+        {
+            for (int i = 0; i < n; i++) kids[i].gameObject.PropagateActive(now);
+        }
+        finally { System.Buffers.ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
     }
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());

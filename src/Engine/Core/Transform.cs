@@ -18,7 +18,8 @@ public sealed partial class Transform
     public string name { get => gameObject.name; set => gameObject.name = value; }
     public Transform? parent { get; private set; }
     public int childCount => children.Count;
-    public IReadOnlyList<Transform> Children => children;
+    public ListView<Transform> Children => new(children);
+    internal List<Transform> ChildList => children;
 
     public Transform root
     {

@@ -90,22 +90,25 @@ public sealed partial class World
         }
     }
 
-    private void RunUpdates()
-    {
-        foreach (var b in updaters.Snapshot())
-            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallUpdate();
-    }
+    private void RunUpdates() => Walk(updaters, static b => b.CallUpdate());
 
-    private void RunFixedUpdates()
-    {
-        foreach (var b in fixedUpdaters.Snapshot())
-            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallFixedUpdate();
-    }
+    private void RunFixedUpdates() => Walk(fixedUpdaters, static b => b.CallFixedUpdate());
 
-    private void RunLateUpdates()
+    private void RunLateUpdates() => Walk(lateUpdaters, static b => b.CallLateUpdate());
+
+    // The calls are static lambdas, made once, so a walk allocates nothing.
+    private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
     {
-        foreach (var b in lateUpdaters.Snapshot())
-            if (b.enableCalled && b.started && !b.IsDestroyed) b.CallLateUpdate();
+        var list = behaviours.BeginWalk(out int count);
+        try
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var b = list[i];
+                if (b.enableCalled && b.started && !b.IsDestroyed) call(b);
+            }
+        }
+        finally { behaviours.EndWalk(); }
     }
 
     private void RunRoutines()
@@ -169,6 +172,8 @@ public sealed partial class World
     {
         private readonly List<Behaviour?> items = new();
         private Behaviour[] snapshot = [];
+        private int snapshotCount;
+        private int walkers; // walks in progress over the current copy
         private bool dirty;
 
         private ref int Slot(Behaviour b)
@@ -196,9 +201,19 @@ public sealed partial class World
             dirty = true;
         }
 
-        public Behaviour[] Snapshot()
+        /// <summary>The copy to walk and how many of its entries count; pair with <see cref="EndWalk"/>.</summary>
+        public Behaviour[] BeginWalk(out int count)
         {
-            if (!dirty) return snapshot;
+            if (dirty) Rebuild();
+            walkers++;
+            count = snapshotCount;
+            return snapshot;
+        }
+
+        public void EndWalk() => walkers--;
+
+        private void Rebuild()
+        {
             int write = 0;
             for (int i = 0; i < items.Count; i++)
             {
@@ -208,11 +223,13 @@ public sealed partial class World
                 items[write++] = b;
             }
             items.RemoveRange(write, items.Count - write);
-            // A fresh copy: a frame run from inside an update may rebuild it while the outer walk still reads the old one.
-            snapshot = new Behaviour[write];
+            // The copy is refilled in place while no walk reads it; a frame run from inside an update, whose outer
+            // walk still reads the old copy, gets a fresh one.
+            if (walkers > 0 || snapshot.Length < write) snapshot = new Behaviour[Math.Max(write, snapshot.Length * 2)];
             for (int i = 0; i < write; i++) snapshot[i] = items[i]!;
+            if (snapshotCount > write) Array.Clear(snapshot, write, snapshotCount - write);
+            snapshotCount = write;
             dirty = false;
-            return snapshot;
         }
     }
 }

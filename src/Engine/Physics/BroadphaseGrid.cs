@@ -3,17 +3,20 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// A uniform grid on the ground plane (x, z). Each live collider is listed in every cell its bounds cover; very
-/// large colliders (floors) go to a separate list that every query checks. Colliders that are switched off or
-/// whose object is inactive are taken out, so a pool of parked objects costs the queries nothing.
+/// A uniform grid on the ground plane (x, z) for the colliders of one layer. Each live collider is listed in every
+/// cell its bounds cover; very large colliders (floors) go to a separate list that every query checks. Colliders
+/// that are switched off or whose object is inactive are taken out, so a pool of parked objects costs the queries
+/// nothing.
 /// </summary>
 internal sealed class BroadphaseGrid
 {
+
     /// <summary>A collider's place in the grid: its cell range and its index in each cell's list (or in the big
     /// list), so taking it out swaps the last entry into its place instead of searching.</summary>
     internal struct Entry
     {
         public int x0, z0, x1, z1;
+        public int layer; // the layer whose grid lists it
         public bool listed, big;
         public int bigSlot;
         public int[]? slots; // per covered cell, x-major; grown only when it covers more cells than ever before
@@ -24,11 +27,11 @@ internal sealed class BroadphaseGrid
     private const int BigCellCount = 1024;
     private readonly Dictionary<long, List<Collider>> cells = new();
     private readonly List<Collider> big = new();
-    private int stamp;
 
     public BroadphaseGrid(float cellSize) => CellSize = cellSize;
 
     public float CellSize { get; }
+    public int Layer { get; init; }
     private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
 
     private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
@@ -41,6 +44,7 @@ internal sealed class BroadphaseGrid
         ref var e = ref c.gridEntry;
         if (e.listed && e.x0 == x0 && e.z0 == z0 && e.x1 == x1 && e.z1 == z1) return;
         Remove(c);
+        e.layer = Layer;
         e.x0 = x0; e.z0 = z0; e.x1 = x1; e.z1 = z1;
         e.listed = true;
         long count = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
@@ -83,10 +87,9 @@ internal sealed class BroadphaseGrid
             }
     }
 
-    /// <summary>Every listed collider whose cells meet the box, each once.</summary>
-    public void Query(Vector3 min, Vector3 max, List<Collider> results)
+    /// <summary>Every listed collider whose cells meet the box not yet visited with the mark s.</summary>
+    public void Query(Vector3 min, Vector3 max, int s, List<Collider> results)
     {
-        int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
         QueryCells(min, max, s, results);
     }
@@ -104,9 +107,8 @@ internal sealed class BroadphaseGrid
     /// <summary>Every listed collider in the cells a box (min–max) crosses while it moves along a unit direction
     /// for up to maxDistance, each once. The path is clipped to the occupied cells and walked a cell at a time, so
     /// a long cast reads a band of cells rather than the whole box around it.</summary>
-    public void QuerySweep(Vector3 min, Vector3 max, Vector3 dir, float maxDistance, List<Collider> results)
+    public void QuerySweep(Vector3 min, Vector3 max, Vector3 dir, float maxDistance, int s, List<Collider> results)
     {
-        int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
         float tEnter = 0, tExit = maxDistance;
         if (!ClipToGrid(min, max, dir, ref tEnter, ref tExit)) return;
@@ -147,9 +149,8 @@ internal sealed class BroadphaseGrid
     }
 
     /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
-    public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, List<Collider> results)
+    public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, int s, List<Collider> results)
     {
-        int s = ++stamp;
         foreach (var c in big) Visit(c, s, results);
         float tEnter = 0, tExit = maxDistance;
         if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return;

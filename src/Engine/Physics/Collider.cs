@@ -121,6 +121,8 @@ public abstract class Collider : Component
         w.Queue(this); // in or out of the grid at the next query or step
     }
 
+    internal void LayerChanged() => PhysicsWorld.Of(this)?.Queue(this);
+
     internal override void OnRemoved() => PhysicsWorld.Of(this)?.Remove(this);
 
     internal override void ResetForClone()

@@ -1,17 +1,21 @@
 namespace Engine;
 
-/// <summary>Two colliders found touching; kept from step to step so Enter, Stay and Exit can be told apart.</summary>
+/// <summary>Two colliders found touching; kept from step to step so Enter, Stay and Exit can be told apart. Ended
+/// pairs go back to the world's pool and are set up again for the next touch.</summary>
 internal sealed class ContactPair
 {
-    public ContactPair(Collider a, Collider b, bool trigger)
+    public ContactPair Set(Collider a, Collider b, bool trigger)
     {
         this.a = a;
         this.b = b;
         this.trigger = trigger;
+        seenStep = 0;
+        entered = dead = false;
+        return this;
     }
 
-    public readonly Collider a, b;
-    public readonly bool trigger;
+    public Collider a = null!, b = null!;
+    public bool trigger;
     public int seenStep;
     public bool entered;   // Enter has been sent
     public bool dead;      // forgotten (disabled, deactivated, destroyed, grown)

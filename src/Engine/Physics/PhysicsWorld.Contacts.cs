@@ -7,6 +7,10 @@ public sealed partial class PhysicsWorld
     private readonly List<ContactPair> pairs = new();
     private readonly List<(ContactPhase phase, ContactPair pair)> events = new();
     private readonly List<Collider> candidates = new();
+    // Ended pairs, kept until nothing refers to them any more, then pooled: bullets touch and leave all the time.
+    private readonly List<ContactPair> retired = new();
+    private readonly Stack<ContactPair> pairPool = new();
+    private int releasable; // the first this many of retired are out of the pair list and the events
     private int step;
 
     /// <summary>Drops every contact of a collider without Exit; it enters again once it touches after this.</summary>
@@ -18,6 +22,7 @@ public sealed partial class PhysicsWorld
             p.dead = true;
             var other = p.Other(c);
             other.contacts.Remove(p);
+            retired.Add(p);
         }
         c.contacts.Clear();
     }
@@ -52,10 +57,10 @@ public sealed partial class PhysicsWorld
             var a = live[i];
             if (!a.IsLive || !Reports(a)) continue;
             var sa = a.shape;
-            candidates.Clear();
-            grid.Query(sa.min, sa.max, candidates);
             var goA = a.gameObject;
             uint collides = layerCollides[goA.layer & 31];
+            candidates.Clear();
+            QueryBox(sa.min, sa.max, collides, candidates);
             Rigidbody? bodyA = null;
             bool bodyKnown = false;
             foreach (var b in candidates)
@@ -86,7 +91,8 @@ public sealed partial class PhysicsWorld
                 p.seenStep = step;
                 return;
             }
-        var pair = new ContactPair(a, b, a.isTrigger || b.isTrigger) { seenStep = step };
+        var pair = (pairPool.Count > 0 ? pairPool.Pop() : new ContactPair()).Set(a, b, a.isTrigger || b.isTrigger);
+        pair.seenStep = step;
         a.contacts.Add(pair);
         b.contacts.Add(pair);
         pairs.Add(pair);
@@ -112,9 +118,12 @@ public sealed partial class PhysicsWorld
                 p.a.contacts.Remove(p);
                 p.b.contacts.Remove(p);
                 events.Add((ContactPhase.Exit, p));
+                retired.Add(p);
             }
         }
         pairs.RemoveRange(write, pairs.Count - write);
+        // Every pair ended so far is out of the pair list now; those ended while the events go out are still in it.
+        releasable = retired.Count;
     }
 
     private void Deliver()
@@ -129,6 +138,9 @@ public sealed partial class PhysicsWorld
             Send(phase, p, p.b, p.a);
         }
         events.Clear();
+        for (int i = 0; i < releasable; i++) pairPool.Push(retired[i]);
+        retired.RemoveRange(0, releasable);
+        releasable = 0;
     }
 
     private static void Send(ContactPhase phase, ContactPair p, Collider self, Collider other)

@@ -31,7 +31,9 @@ public sealed partial class PhysicsWorld
         var dir = Vector3.Normalize(direction);
         Sync();
         scratch.Clear();
-        grid.QueryRay(origin, dir, maxDistance, scratch);
+        int st = ++stamp;
+        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
         bool triggers = HitsTriggers(q);
         foreach (var c in scratch)
         {
@@ -68,7 +70,11 @@ public sealed partial class PhysicsWorld
         Sync();
         scratch.Clear();
         var pad = new Vector3(radius);
-        grid.QuerySweep(Vector3.Min(a, b) - pad, Vector3.Max(a, b) + pad, dir, maxDistance, scratch);
+        var min = Vector3.Min(a, b) - pad;
+        var max = Vector3.Max(a, b) + pad;
+        int st = ++stamp;
+        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QuerySweep(min, max, dir, maxDistance, st, scratch);
         bool triggers = HitsTriggers(q);
         bool sphere = a == b;
         foreach (var c in scratch)
@@ -103,7 +109,7 @@ public sealed partial class PhysicsWorld
         results.Clear();
         Sync();
         scratch.Clear();
-        grid.Query(shape.min, shape.max, scratch);
+        QueryBox(shape.min, shape.max, (uint)layerMask, scratch);
         bool triggers = HitsTriggers(q);
         foreach (var c in scratch)
             if (Wanted(c, layerMask, triggers) && Geometry.Overlap(shape, c.shape)) results.Add(c);
@@ -124,6 +130,14 @@ public sealed partial class PhysicsWorld
         int n = Math.Min(overlapScratch.Count, results.Length);
         for (int i = 0; i < n; i++) results[i] = overlapScratch[i];
         return n;
+    }
+
+    /// <summary>Every listed collider on the layers of the mask whose cells meet the box, each once.</summary>
+    private void QueryBox(Vector3 min, Vector3 max, uint layers, List<Collider> results)
+    {
+        int st = ++stamp;
+        for (uint m = usedLayers & layers; m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.Query(min, max, st, results);
     }
 
     private static int CopyOut(List<RaycastHit> hits, RaycastHit[] results)

@@ -12,7 +12,15 @@ public sealed partial class PhysicsWorld : IWorldService
     private readonly List<Collider> live = new();
     private readonly List<Collider> scratch = new();
     private readonly List<RaycastHit> hitScratch = new();
-    private readonly BroadphaseGrid grid = new(4f); // a few units: about one enemy or wall piece per cell
+    // One grid per layer, made when a collider of that layer first takes part: the contact search and the queries
+    // read only the grids of the layers they want, so a crowd of bullets on a layer that ignores itself never
+    // visits each other. A few units a cell: about one enemy or wall piece per cell.
+    private const float CellSize = 4f;
+    private readonly BroadphaseGrid?[] grids = new BroadphaseGrid?[32];
+    // The visit mark every layer's grid shares, so a query over several grids reports each collider once, even one
+    // that moved from one grid to another.
+    private int stamp;
+    private uint usedLayers; // the layers that have a grid
     private readonly uint[] layerCollides = new uint[32];
     private World? world;
     private readonly List<Collider> unattached = new();
@@ -52,7 +60,7 @@ public sealed partial class PhysicsWorld : IWorldService
     internal void Remove(Collider c)
     {
         Forget(c);
-        grid.Remove(c);
+        Unlist(c);
         TakeOut(c);
         if (c.unattached)
         {
@@ -61,6 +69,27 @@ public sealed partial class PhysicsWorld : IWorldService
         }
         if (c.watched != null && c.onMoved != null) c.watched.Changed -= c.onMoved;
         c.watched = null;
+    }
+
+    private BroadphaseGrid GridOf(int layer)
+    {
+        layer &= 31;
+        if (grids[layer] is { } g) return g;
+        usedLayers |= 1u << layer;
+        return grids[layer] = new BroadphaseGrid(CellSize) { Layer = layer };
+    }
+
+    /// <summary>Lists the collider in its layer's grid, out of another layer's grid if its object changed layer.</summary>
+    private void Enlist(Collider c, in WorldShape s)
+    {
+        int layer = c.gameObject.layer & 31;
+        if (c.gridEntry.listed && c.gridEntry.layer != layer) Unlist(c);
+        GridOf(layer).Place(c, s.min, s.max);
+    }
+
+    private void Unlist(Collider c)
+    {
+        if (c.gridEntry.listed) grids[c.gridEntry.layer]!.Remove(c);
     }
 
     private void PutIn(Collider c)
@@ -130,12 +159,12 @@ public sealed partial class PhysicsWorld : IWorldService
             c.syncQueued = false;
             if (!c.IsLive)
             {
-                grid.Remove(c);
+                Unlist(c);
                 TakeOut(c);
                 continue;
             }
             var s = c.Shape;
-            grid.Place(c, s.min, s.max);
+            Enlist(c, s);
             PutIn(c);
         }
         queued.Clear();

@@ -10,8 +10,10 @@ public sealed partial class Camera : Behaviour
         get
         {
             Camera? best = null, any = null;
-            foreach (var c in World.Current.Service<RenderList>().Cameras)
+            var cameras = World.Current.Service<RenderList>().Cameras;
+            for (int i = 0; i < cameras.Count; i++) // by index: asked every frame, so no boxed enumerator
             {
+                var c = cameras[i];
                 if (c.IsDestroyed) continue;
                 if (any == null || c.depth < any.depth) any = c;
                 if (c.CompareTag("MainCamera") && (best == null || c.depth < best.depth)) best = c;

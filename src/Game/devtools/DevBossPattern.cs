@@ -45,7 +45,13 @@ public sealed class DevBossPattern : RoutineBehaviour
         // the hero takes no hits here, so the patterns can be watched for as long as wanted
         EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
         if (manager?.hero == null) return;
-        var boss = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>()).FirstOrDefault(e => e is { isDead: false, id: BOSS_ID });
+        EnemyBehaviour? boss = null; // looked up every frame: a plain walk, so the scene's frames allocate nothing of their own
+        foreach (var c in manager.enemys.transform.Children)
+            if (c.gameObject.GetComponent<EnemyBehaviour>() is { isDead: false, id: BOSS_ID } e)
+            {
+                boss = e;
+                break;
+            }
         if (boss == null) return;
         // the boss holds still (its own tree off), and the patterns start a little in front of it, in view
         if (boss.behaviorTree is { enabled: true } tree) tree.enabled = false;

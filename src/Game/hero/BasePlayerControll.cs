@@ -149,13 +149,15 @@ public partial class BasePlayerControll : RoutineBehaviour
         Shield?.SetActive(invincible);
     }
 
+    private static readonly WaitForSeconds PollWait = new(BattleTool.INTERVAL_POLL_SECONDS);
+
     private IEnumerator PollBuffTimeouts()
     {
         while (true)
         {
             buffContainer.CheckTimeoutRemoveBuff();
             CheckInvincible();
-            yield return new WaitForSeconds(BattleTool.INTERVAL_POLL_SECONDS);
+            yield return PollWait;
         }
     }
 
@@ -165,7 +167,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         while (true)
         {
             if (!player.GetBool(HeroAnim.IS_DIE)) BattleTool.UpdateIntervalSkills(Time.time);
-            yield return new WaitForSeconds(BattleTool.INTERVAL_POLL_SECONDS);
+            yield return PollWait;
         }
     }
 

@@ -35,9 +35,13 @@ public sealed class BuffContainer
     /// <summary>The live list itself, in the order added.</summary>
     public List<BuffInfo> GetAllBuffs() => buffs;
 
-    /// <summary>The type's live list, or a new empty list.</summary>
+    // Handed out when a type has no buffs: asked for every frame, and its callers only read it.
+    private static readonly List<BuffInfo> NoBuffs = new(0);
+    private readonly List<BuffInfo> due = new(); // checked every tenth of a second by every enemy
+
+    /// <summary>The type's live list, or an empty one that must not be changed.</summary>
     public List<BuffInfo> GetBuffsByType(BuffType buffType) =>
-        byType.TryGetValue(buffType, out var list) ? list : new List<BuffInfo>();
+        byType.TryGetValue(buffType, out var list) ? list : NoBuffs;
 
     /// <summary>Adds the buff or stacks it on the live one. A persist time above 0 replaces the row's duration.</summary>
     public void AddBuff(int buffId, float persistTime = 0) => AddBuff(buffId, persistTime, Time.time);
@@ -160,9 +164,10 @@ public sealed class BuffContainer
     /// <summary>Removes the timed buffs that are due, in list order, and answers them.</summary>
     public List<BuffInfo> CheckTimeoutRemoveBuff() => CheckTimeoutRemoveBuff(Time.time);
 
+    /// <summary>Removes the buffs whose time is up; the list returned is reused by the next call.</summary>
     public List<BuffInfo> CheckTimeoutRemoveBuff(float now)
     {
-        var due = new List<BuffInfo>();
+        due.Clear();
         foreach (var info in buffs)
             if (BuffModel.inst.GetBuffData(info.buffId)?.buffRemoveType == BuffRemoveType.TIMEOUT && info.destroyTime <= now)
                 due.Add(info);

@@ -87,4 +87,38 @@ public class BroadphaseTests : EngineTest
             }
         }
     }
+
+    [Fact]
+    public void A_collider_that_changes_layer_is_found_and_touched_on_its_new_layer_only()
+    {
+        // The grids are kept per layer: a change of layer after the collider was listed must move it.
+        var zone = Make.Box(new(0, 0, 0), new Vector3(2, 2, 2), trigger: true, name: "zone");
+        zone.gameObject.layer = 8;
+        var log = zone.gameObject.AddComponent<ContactLog>();
+        var crate = Make.Box(new(0.5f, 0, 0), Vector3.One, name: "crate");
+        crate.gameObject.AddComponent<Rigidbody>();
+        crate.gameObject.layer = 9;
+        Physics.IgnoreLayerCollision(8, 9);
+        World.Tick(0.02);
+        Assert.Equal("", log.Take());
+        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
+
+        crate.gameObject.layer = 10;
+        Assert.Empty(Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
+        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 10));
+        Assert.Contains(Physics.RaycastAll(new(0.5f, 0, -5), Vector3.UnitZ, 10, 1 << 10), h => h.collider == crate);
+        World.Tick(0.02);
+        Assert.Equal("enter crate", log.Take());
+
+        // Moving back to the ignored layer ends the contact; a move while parked is seen once it is shown again.
+        crate.gameObject.layer = 9;
+        World.Tick(0.02);
+        Assert.Equal("exit crate", log.Take());
+        crate.gameObject.SetActive(false);
+        crate.gameObject.layer = 0;
+        crate.gameObject.SetActive(true);
+        World.Tick(0.02);
+        Assert.Equal("enter crate", log.Take());
+        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1));
+    }
 }

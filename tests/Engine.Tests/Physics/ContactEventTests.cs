@@ -121,4 +121,46 @@ public class ContactEventTests : EngineTest
         World.Tick(0.02);
         Assert.Equal("enter b", log.Take());
     }
+
+    private sealed class SwitchOffOnEnter : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (other.name.StartsWith("shot")) other.enabled = false;
+        }
+    }
+
+    [Fact]
+    public void Pairs_ended_while_events_go_out_or_by_leaving_are_reused_without_doubled_or_lost_events()
+    {
+        // Ended contacts are pooled: one ended from inside a handler is still listed for that step, so a new touch
+        // in the next steps must get its own pair and every side hear each event once.
+        var zone = Make.Box(new(0, 0, 0), new(4, 2, 4), trigger: true, name: "zone");
+        zone.gameObject.AddComponent<SwitchOffOnEnter>();
+        var log = zone.gameObject.AddComponent<ContactLog>();
+        var shot = Make.Sphere(new(0, 0, 0), 0.2f, name: "shot");
+        shot.gameObject.AddComponent<Rigidbody>();
+        World.Tick(0.02);
+        Assert.Equal("enter shot", log.Take());
+        Assert.False(shot.enabled);
+
+        var walker = Make.Sphere(new(1, 0, 0), 0.2f, name: "walker");
+        walker.gameObject.AddComponent<Rigidbody>();
+        World.Tick(0.02);
+        Assert.Equal("enter walker", log.Take());
+        for (int i = 0; i < 3; i++)
+        {
+            // The walker steps out and back in; a second one comes and stays.
+            walker.transform.position = new(i % 2 == 0 ? 9 : 1, 0, 0);
+            var other = i == 0 ? Make.Sphere(new(-1, 0, 0), 0.2f, name: "other") : null;
+            other?.gameObject.AddComponent<Rigidbody>();
+            World.Tick(0.02);
+            var lines = log.Take().Split(", ").Order().ToList();
+            var expected = new List<string> { i % 2 == 0 ? "exit walker" : "enter walker", i == 0 ? "enter other" : "stay other" };
+            Assert.Equal(expected.Order(), lines);
+        }
+        shot.enabled = true;
+        World.Tick(0.02);
+        Assert.Equal("enter shot, stay other", string.Join(", ", log.Take().Split(", ").Order()));
+    }
 }

@@ -198,13 +198,17 @@ public sealed partial class EnemyBehaviour
         }
     }
 
+    private static readonly WaitForSeconds RoutineWait = new(ROUTINE_INTERVAL);
+
     private IEnumerator BuffRoutine()
     {
         while (true)
         {
-            yield return new WaitForSeconds(ROUTINE_INTERVAL);
+            yield return RoutineWait;
             var gone = _buffContainer.CheckTimeoutRemoveBuff();
-            if (gone.Any(b => b.Data?.buffType == BuffType.CHANGE_MODEL_COLOR)) UpdateModelColor();
+            bool recolour = false;
+            for (int i = 0; i < gone.Count; i++) recolour |= gone[i].Data?.buffType == BuffType.CHANGE_MODEL_COLOR;
+            if (recolour) UpdateModelColor();
             UpdateAIState();
             DamageOverTime();
         }

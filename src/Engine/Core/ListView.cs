@@ -1,0 +1,17 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>A read-only view of a list whose foreach walks it without a boxed enumerator (children and components
+/// are walked in every frame's paths).</summary>
+public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
+{
+    public T this[int index] => list[index];
+    public int Count => list.Count;
+    public List<T>.Enumerator GetEnumerator() => list.GetEnumerator();
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => list.GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => list.GetEnumerator();
+
+    /// <summary>A copy, for a walk during which the list may change.</summary>
+    public T[] ToArray() => list.ToArray();
+}
