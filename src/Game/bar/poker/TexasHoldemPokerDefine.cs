@@ -54,6 +54,7 @@ public static class TexasHoldemPokerDefine
     public const string TEXAS_HOLDEM_POKER_CARD_POOL_INFO = "TexasHoldemPokerCardPoolInfo";
     public const string TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME = "TexasHoldemPokerGuaranteedLeftTime";
     public const string TEXAS_HOLDEM_POKER_FIRST_TIME = "TexasHoldemPokerFirstTime";
+    public const string TEXAS_HOLDEM_POKER_CURRENT_GAME = "TexasHoldemPokerCurrentGame";
     public const string TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE = "TexasHoldemPokerShowedStartGuide";
     public const string TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE = "TexasHoldemPokerShowedOpenCardGuide";
 }
