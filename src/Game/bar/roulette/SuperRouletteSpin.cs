@@ -60,6 +60,24 @@ public sealed class SuperRouletteSpin
         }
     }
 
+    /// <summary>
+    /// Starts a spin: the stake (<paramref name="pay"/>; none for a free spin), the spin's count and the whole
+    /// drawn spin are stored in one commit, so a restart pays out a spin that was paid for.
+    /// </summary>
+    public void Start(Action? pay) => SettingsStore.Batch(() =>
+    {
+        pay?.Invoke();
+        DrawAll();
+        SavePending(RouletteDefine.SUPER_NO_GUESS_RATE);
+    });
+
+    /// <summary>The stake of a diamond spin: the price and the day's diamond-spin count.</summary>
+    public static void PayDiamonds(int price)
+    {
+        Model.superRouletteDiamondUseCnt = Model.superRouletteDiamondUseCnt + 1;
+        PlayerAccount.Current.ChangeDiamond(-price, false, 0f);
+    }
+
     /// <summary>Stores what this spin would grant now (at the guess rate), so a restart pays it out.</summary>
     public void SavePending(int guessRate) => RecordJson.Save(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN, WonDrops(guessRate));
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine;
 using Engine.UI;
 
 namespace Game.Bar;
@@ -65,13 +64,7 @@ public sealed partial class SuperRouletteWindow
             f.btnAdSpin.visible = false;
         }
         ShowNumber(0);
-        // The stake, the spin's count and the whole drawn spin are stored together: a restart pays it out.
-        SettingsStore.Batch(() =>
-        {
-            pay?.Invoke();
-            spin.DrawAll();
-            spin.SavePending(RouletteDefine.SUPER_NO_GUESS_RATE);
-        });
+        spin.Start(pay);
         PlainStep();
     }
 

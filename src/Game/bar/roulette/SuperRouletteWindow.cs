@@ -219,11 +219,7 @@ public sealed partial class SuperRouletteWindow : WindowExtend
             }
             AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, price,
                 AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_DIAMOND_ROLL_SUPERROLL);
-            StartSpin(() =>
-            {
-                m.superRouletteDiamondUseCnt = m.superRouletteDiamondUseCnt + 1;
-                PlayerAccount.Current.ChangeDiamond(-price, false, 0f);
-            });
+            StartSpin(() => SuperRouletteSpin.PayDiamonds(price));
             return;
         }
         StartSpin();

@@ -214,7 +214,8 @@ public partial class EquipModel
         SettingsStore.Batch(() =>
         {
             SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.DECOMPOSE);
-            SaveBoth();
+            if (slot >= 0) SaveEquippedEquipInfos();
+            else SaveUnequippedEquipInfos();
         });
         return true;
     }
@@ -239,7 +240,8 @@ public partial class EquipModel
         SettingsStore.Batch(() =>
         {
             SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.UPGRADE);
-            SaveBoth();
+            if (GetSlotIndex(piece) >= 0) SaveEquippedEquipInfos();
+            else SaveUnequippedEquipInfos();
         });
     }
 
