@@ -10,6 +10,9 @@ public static class RecordKey
     public const string COIN = "拥有金币数量";
     public const string DIAMOND = "拥有钻石数量";
     public const string POWER = "拥有体力值";
+
+    /// <summary>The balances, which are never below 0.</summary>
+    public static readonly string[] CurrencyKeys = [COIN, DIAMOND, POWER];
     public const string PLAYER_LV = "当前等级";
     public const string EXPERIENCE = "当前经验值";
     public const string TOTAL_GET_COIN = "TotalGetCoin";
