@@ -35,19 +35,20 @@ public sealed class BelongingsCrashTests
         return output;
     }
 
-    // A returning player's folder, made once: every run starts from a copy, so all share one record.
-    private static readonly Lazy<string> template = new(() =>
+    /// <summary>A returning player's folder: every run starts from a copy of it, so all share one record.</summary>
+    public static string MakeTemplate(string root)
     {
-        var dir = Directory.CreateTempSubdirectory("qq-belongings-template-").FullName;
+        var dir = Path.Combine(root, "template");
+        Directory.CreateDirectory(dir);
         Describe(dir);
         return dir;
-    });
+    }
 
-    private static string CopyOfTemplate(string root, string name)
+    private static string CopyOf(string template, string root, string name)
     {
         var dir = Path.Combine(root, name);
         Directory.CreateDirectory(dir);
-        foreach (var file in Directory.GetFiles(template.Value)) File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(template)) File.Copy(file, Path.Combine(dir, Path.GetFileName(file)));
         return dir;
     }
 
@@ -55,33 +56,42 @@ public sealed class BelongingsCrashTests
     public void Every_operation_killed_before_any_of_its_commits_restarts_with_the_belongings_before_or_after_it()
     {
         // The operations run side by side, each with its kill points side by side: one child is about a second.
-        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(BelongingsCrashWriter.Operations.All.Keys, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) }, op =>
+        var root = Directory.CreateTempSubdirectory("qq-belongings-crash-").FullName;
+        try
         {
-            try
+            var template = MakeTemplate(root);
+            var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+            Parallel.ForEach(BelongingsCrashWriter.Operations.All.Keys, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) }, op =>
             {
-                if (Check(op) is { } failure) failures.Add(failure);
-            }
-            catch (Exception ex)
-            {
-                failures.Add($"{op}: {ex.Message}");
-            }
-        });
-        Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+                try
+                {
+                    if (Check(op, template) is { } failure) failures.Add(failure);
+                }
+                catch (Exception ex)
+                {
+                    failures.Add($"{op}: {ex.Message}");
+                }
+            });
+            Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
     /// <summary>
-    /// Runs the operation once whole and once killed before each of its commits, each on a copy of the same
-    /// record; after each kill the game starts again on that folder. Null when every restart holds the
+    /// Runs the operation once whole and once killed before each of its commits, each on a copy of the
+    /// <paramref name="template"/> folder; after each kill the game starts again on that folder. Null when every restart holds the
     /// belongings of the state before or of the whole run, else what went wrong.
     /// </summary>
-    public static string? Check(string operation)
+    public static string? Check(string operation, string template)
     {
         var root = Directory.CreateTempSubdirectory("qq-belongings-crash-").FullName;
         try
         {
-            var full = CopyOfTemplate(root, "full");
-            var first = CopyOfTemplate(root, "1");
+            var full = CopyOf(template, root, "full");
+            var first = CopyOf(template, root, "1");
             // The whole run and the kill before the first commit (the state before) side by side.
             var runs = new (int Exit, string Output)[2];
             Parallel.Invoke(() => runs[0] = Child("run", full, operation), () => runs[1] = Child("run", first, operation, "1"));
@@ -97,7 +107,7 @@ public sealed class BelongingsCrashTests
                 else if (n == 1) states[1] = Describe(first);
                 else
                 {
-                    var dir = CopyOfTemplate(root, n.ToString(CultureInfo.InvariantCulture));
+                    var dir = CopyOf(template, root, n.ToString(CultureInfo.InvariantCulture));
                     var killed = Child("run", dir, operation, n.ToString(CultureInfo.InvariantCulture));
                     states[n] = killed.Exit == 0 ? $"(not killed: {killed.Output})" : Describe(dir);
                 }
