@@ -52,7 +52,7 @@ public sealed class CommandLine
                 case "--frame-report": cl.FrameReport = true; break;
                 case "--fixed-step": cl.FixedStep = true; break;
                 case "--swarm":
-                    if (!TryParseSwarm(Next(), out var swarm)) { error = "--swarm needs BULLETS or BULLETS,FIGURES (counts of 0 or more)"; return null; }
+                    if (!TryParseSwarm(Next(), out var swarm)) { error = $"--swarm needs BULLETS or BULLETS,FIGURES (at most {MaxSwarmBullets} bullets and {MaxSwarmFigures} figures)"; return null; }
                     cl.Swarm = swarm; break;
                 case "--frames":
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0) { error = "--frames needs a positive number"; return null; }
@@ -78,6 +78,9 @@ public sealed class CommandLine
         return cl;
     }
 
+    // A load for the demo, not a denial of service: past these a frame takes seconds.
+    public const int MaxSwarmBullets = 5000, MaxSwarmFigures = 500;
+
     private static bool TryParseSwarm(string? text, out (int Bullets, int Figures) swarm)
     {
         swarm = default;
@@ -87,6 +90,7 @@ public sealed class CommandLine
         int figures = 0;
         if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var bullets)) return false;
         if (parts.Length == 2 && !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out figures)) return false;
+        if (bullets > MaxSwarmBullets || figures > MaxSwarmFigures) return false;
         swarm = (bullets, figures);
         return true;
     }

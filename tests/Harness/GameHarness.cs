@@ -18,6 +18,9 @@ public sealed record GameHarnessOptions
     /// <summary>Keep the settings in the data folder's file instead of in memory (for restarts on one folder).</summary>
     public bool FileStore { get; init; }
 
+    /// <summary>With <see cref="FileStore"/>: wraps the opened file store (a test's store that fails or stops the process at a chosen write).</summary>
+    public Func<IPrefsStore, IPrefsStore>? WrapStore { get; init; }
+
     /// <summary>Run in an existing data folder (a second start on the same installation); by default a fresh one.</summary>
     public string? DataDir { get; init; }
 
@@ -67,7 +70,11 @@ public sealed class GameHarness : IDisposable
         Log.Sink = null;
         hook = (k, t, _) => { lock (logs) logs.Add((k, t)); };
         Log.MessageReceived += hook;
-        if (Options.FileStore) SettingsStore.UseFile(Path.Combine(DataDir, SettingsStore.FileName));
+        if (Options.FileStore)
+        {
+            var file = SqlitePrefsStore.Open(Path.Combine(DataDir, SettingsStore.FileName));
+            SettingsStore.Use(Options.WrapStore?.Invoke(file) ?? file);
+        }
         else SettingsStore.UseMemory();
 
         // Set once the record is read, before the home scene decides where the player goes.

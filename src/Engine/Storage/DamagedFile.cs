@@ -13,12 +13,19 @@ public static class DamagedFile
     public static bool IsDamage(Exception ex)
         => ex is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase } || ex is InvalidDataException;
 
-    /// <summary>Renames the file (and its journal files) to "NAME.corrupt-DATE"; returns the new name.</summary>
-    public static string MoveAside(string path)
+    /// <summary>A free name "NAME.corrupt-DATE" beside the file, for a copy or the file itself.</summary>
+    public static string AsideName(string path)
     {
         var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
         for (int n = 1; File.Exists(target); n++) target = $"{path}.corrupt-{stamp}-{n}";
+        return target;
+    }
+
+    /// <summary>Renames the file (and its journal files) to "NAME.corrupt-DATE"; returns the new name.</summary>
+    public static string MoveAside(string path)
+    {
+        var target = AsideName(path);
         File.Move(path, target);
         foreach (var side in new[] { "-wal", "-shm", "-journal" })
             if (File.Exists(path + side)) File.Move(path + side, target + side);

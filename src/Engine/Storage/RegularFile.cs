@@ -16,6 +16,44 @@ public static partial class RegularFile
     /// <summary>The file for reading, or null with the reason (also when it does not exist).</summary>
     public static FileStream? OpenRead(string path, out string? reason) => Open(path, append: false, out reason);
 
+    /// <summary>
+    /// The whole file when it is a regular file of at most <paramref name="cap"/> bytes, else null with the
+    /// reason. At most one byte past the cap is read, so an endless or huge file costs nothing.
+    /// </summary>
+    public static byte[]? ReadCapped(string path, int cap, out string? reason)
+    {
+        using var file = OpenRead(path, out reason);
+        if (file == null) return null;
+        try
+        {
+            var buffer = new byte[Math.Min((long)cap + 1, Math.Max(file.Length + 1, 4096))];
+            int filled = 0;
+            while (true)
+            {
+                if (filled == buffer.Length)
+                {
+                    if (filled > cap) break;
+                    Array.Resize(ref buffer, (int)Math.Min((long)cap + 1, buffer.Length * 2L));
+                }
+                int n = file.Read(buffer, filled, buffer.Length - filled);
+                if (n == 0) break;
+                filled += n;
+            }
+            if (filled > cap)
+            {
+                reason = $"it is larger than {cap} bytes";
+                return null;
+            }
+            Array.Resize(ref buffer, filled);
+            return buffer;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            reason = ex.Message;
+            return null;
+        }
+    }
+
     private static FileStream? Open(string path, bool append, out string? reason)
     {
         reason = null;
@@ -33,7 +71,7 @@ public static partial class RegularFile
         try
         {
             stream = OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() ? OpenUnix(path, append) : OpenOther(path, append);
-            if (!stream.CanSeek)
+            if (!stream.CanSeek || IsOtherThanRegular(stream))
             {
                 stream.Dispose();
                 reason = "it is not a regular file";
@@ -70,6 +108,24 @@ public static partial class RegularFile
         }
         return new FileStream(new SafeFileHandle(fd, ownsHandle: true), append ? FileAccess.Write : FileAccess.Read, 1);
     }
+
+    // A device (a link to /dev/zero, say) seeks like a file but never ends: the file type in the status of the
+    // open descriptor tells. Where the status layout is not known here, the size caps of the readers still hold.
+    private static bool IsOtherThanRegular(FileStream stream)
+    {
+        int modeOffset = OperatingSystem.IsMacOS() ? 4
+            : !OperatingSystem.IsLinux() ? -1
+            : RuntimeInformation.ProcessArchitecture switch { Architecture.X64 => 24, Architecture.Arm64 => 16, _ => -1 };
+        if (modeOffset < 0) return false;
+        var status = new byte[256];
+        if (fstat((int)stream.SafeFileHandle.DangerousGetHandle(), status) != 0) return false;
+        int mode = BitConverter.ToInt32(status, modeOffset);
+        const int typeMask = 0xF000, regular = 0x8000;
+        return (mode & typeMask) != regular;
+    }
+
+    [LibraryImport("libc", EntryPoint = "fstat", SetLastError = true)]
+    private static partial int fstat(int fd, [Out] byte[] status);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);

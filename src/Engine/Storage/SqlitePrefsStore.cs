@@ -96,6 +96,23 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private void LoadAll()
     {
         if (ReadRows() == 0) return;
+        // The record as it was is kept beside, as a damaged file would be, before the rows are dropped: what
+        // follows (even a fresh start, when the rows were the record's own) can be looked into or undone.
+        try
+        {
+            var copy = DamagedFile.AsideName(FilePath);
+            using (var cmd = connection.CreateCommand())
+            {
+                cmd.CommandText = "VACUUM INTO $p";
+                cmd.Parameters.AddWithValue("$p", copy);
+                cmd.ExecuteNonQuery();
+            }
+            Log.Warning($"@SettingsStore the settings file {FilePath} had damaged rows; kept a copy as {copy}");
+        }
+        catch (SqliteException ex)
+        {
+            Log.Error($"@SettingsStore the settings file {FilePath} had damaged rows and no copy could be kept ({ex.Message})");
+        }
         // Said once: the rows left out are gone from the file too.
         try { Exec("DELETE FROM prefs WHERE typeof(kind) <> 'integer' OR kind NOT IN (1, 2, 3) OR value IS NULL"); }
         catch (SqliteException) { }

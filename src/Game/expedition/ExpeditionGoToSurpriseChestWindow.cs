@@ -42,7 +42,10 @@ public class ExpeditionGoToSurpriseChestWindow : WindowExtend
 
     private void OnGoBtnClick()
     {
-        if (ExpeditionPreview.Go(_nextGridColumnIndex, () => SettingsStore.SetInt(ExpeditionPreview.OPENED_SURPRISE_CHEST_KEY, 0))) Close();
+        bool close = false;
+        // The chosen grid and the chest's unopened mark in one commit.
+        SettingsStore.Batch(() => close = ExpeditionPreview.Go(_nextGridColumnIndex, () => SettingsStore.SetInt(ExpeditionPreview.OPENED_SURPRISE_CHEST_KEY, 0)));
+        if (close) Close();
     }
 
     public override void Dispose()

@@ -116,35 +116,11 @@ public partial class ExpeditionWindow
         }, 1, this);
     }
 
-    /// <summary>The floor's reward: its drop rolled once, experience scaled by the run's base section.</summary>
     private void GrantFloorPassReward()
     {
-        var m = Model;
-        if (m.currFloorIndex >= m.lstFinalRewardDropId.Count)
-        {
-            Log.Error("远征第" + (m.currFloorIndex + 1) + "层通关奖励数据缺失");
-            return;
-        }
-        var drops = DropTool.RollDropInfos(m.lstFinalRewardDropId[m.currFloorIndex], 1, false);
-        float ratio = ExperienceRatio();
-        var items = _modelItem ?? ItemModel.inst;
-        foreach (var d in drops)
-        {
-            var row = items.GetItemData(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (row is { itemType: ItemType.CURRENCY, itemParam: (int)CurrencyType.EXPERIENCE }) d.dropItemCount = (int)(ratio * d.dropItemCount);
-        }
-        var result = ItemTool.GetAllDropItems(drops, GAIN_MONEY_USAGE.EXPEDITION_REWARD, GAIN_MATERIAL_TYPE.MATERIAL_GAIN_EXPEDITION_REWARD);
-        WindowManager.Open(WindowId.GET_ITEM, result, 2f);
-        m.getedCurrFloorPassReward = true;
-        m.SaveExpeditionInfo();
+        var result = ExpeditionTool.GrantFloorPassReward();
+        if (result != null) WindowManager.Open(WindowId.GET_ITEM, result, 2f);
         RefreshFloorPassRewardAndNextFloorTransfer();
-    }
-
-    private float ExperienceRatio()
-    {
-        var normal = GameManager.Current?.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
-        if (normal == null || normal.Count == 0) return 1;
-        return normal[Math.Clamp(Model.normalSectionIndex, 0, normal.Count - 1)].expeditionExperienceRatio;
     }
 
     private void OnNextFloorTransferClick()

@@ -93,6 +93,13 @@ public partial class BasePlayerControll
         Die(DEATH_DELAY);
     }
 
+    /// <summary>The hero of a resumed run that was saved at 0 hit points falls again at once.</summary>
+    protected void ResumeFallen()
+    {
+        hpBar.barTop.value = hpBar.barMiddle.value = 0;
+        Die(DEATH_DELAY_AT_ZERO);
+    }
+
     private void Die(float delay)
     {
         modelBattle.currHpRatio = 0;

@@ -58,6 +58,8 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         ghost = GetComponentInChildren<AboutVFXGhostTrail>();
         if (ghost != null) ghost.openGhostTrail = false;
         RegisterAnimationEvents();
+        // A run saved after the hero fell goes on at the fall: the revive offer or the loss, never a hero alive at 0.
+        if (modelBattle.enterNotCompleteBattle && hpBar.barTop.value <= 0) ResumeFallen();
     }
 
     private void StopListening()

@@ -82,17 +82,29 @@ public class HeroOnlineNotifyWindow : WindowExtend
 
     private void OnReceiveBtnClick()
     {
-        if (_lstDropInfo.Count > 0)
-        {
-            var result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.HERO_ONLINE_OLD_PLAYER_GIFT,
-                AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_HERO_ONLINE_OLD_PLAYER_GIFT, false);
-            WindowManager.Open(WindowId.GET_ITEM, result);
-        }
-        HeroModel.inst.UnlockNewHero(_giftHeroId);
+        var result = Receive(_giftHeroId, _lstDropInfo);
+        if (result != null) WindowManager.Open(WindowId.GET_ITEM, result);
         WindowManager.Open(WindowId.HERO_NEW_HERO, _giftHeroId, false);
-        SettingsStore.DeleteKey(NOTIFY_KEY);
-        SettingsStore.DeleteKey(GIFT_ROLL_KEY);
         Close();
+    }
+
+    /// <summary>
+    /// Grants the gift and the hero and clears the notice, in one commit: after a crash the notice either comes
+    /// back with nothing granted or is gone with everything granted. The granted items, or null for no gift.
+    /// </summary>
+    public static GiveItemResult? Receive(string heroId, List<DropInfo> gift)
+    {
+        GiveItemResult? result = null;
+        SettingsStore.Batch(() =>
+        {
+            if (gift.Count > 0)
+                result = ItemTool.GetAllDropItems(gift, AnalysticsUtil.GAIN_MONEY_USAGE.HERO_ONLINE_OLD_PLAYER_GIFT,
+                    AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_HERO_ONLINE_OLD_PLAYER_GIFT, false);
+            HeroModel.inst.UnlockNewHero(heroId);
+            SettingsStore.DeleteKey(NOTIFY_KEY);
+            SettingsStore.DeleteKey(GIFT_ROLL_KEY);
+        });
+        return result;
     }
 
     public override void Dispose()

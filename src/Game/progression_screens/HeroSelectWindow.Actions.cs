@@ -28,10 +28,9 @@ public partial class HeroSelectWindow
                     GameTool.CoinNotEnoughPopupStoreWindow();
                     return;
                 }
-                _gameMgr.ChangeMoney(-data.unlockCondition, false, 0);
                 AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_GOLD, data.unlockCondition,
                     AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_COIN_BUY_HERO, 0);
-                Unlock();
+                Unlock(coins: data.unlockCondition);
                 break;
             case HeroUnlockType.DIAMOND:
                 if (_gameMgr.GetDiamond() < data.unlockCondition)
@@ -39,10 +38,9 @@ public partial class HeroSelectWindow
                     GameTool.DiamondNotEnoughPopupStoreWindow();
                     return;
                 }
-                _gameMgr.ChangeDiamond(-data.unlockCondition, false, 0);
                 AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, data.unlockCondition,
                     AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_DIAMOND_BUY_HERO, 0);
-                Unlock();
+                Unlock(diamonds: data.unlockCondition);
                 break;
             case HeroUnlockType.IN_APP_PURCHASE:
                 // The store grants the goods later: it unlocks the hero and opens the reveal itself.
@@ -62,9 +60,9 @@ public partial class HeroSelectWindow
         return list != null && index >= 0 && index < list.Count ? list[index].section : 0;
     }
 
-    private void Unlock()
+    private void Unlock(int coins = 0, int diamonds = 0)
     {
-        HeroModel.inst.UnlockNewHero(_selectedHeroId);
+        HeroModel.inst.BuyHero(_selectedHeroId, coins, diamonds);
         WindowManager.Open(WindowId.HERO_NEW_HERO, _selectedHeroId, false);
     }
 

@@ -173,9 +173,7 @@ public partial class HeroUpgradeWindow : WindowExtend
             GameTool.CoinNotEnoughPopupStoreWindow();
             return;
         }
-        _gameMgr.ChangeMoney(-price.needCoinCount, false, 0);
-        ItemModel.inst.UseItem(HeroModel.MedalItemId, price.needMedalCount);
-        heroes.UpdateHeroLevel(_heroId, level + 1);
+        heroes.LevelUpHero(_heroId, price);
         Refresh(true);
         SoundTool.inst.PlaySoundEffect(UPGRADE_SOUND);
         ProgressionLinks.SetGuideComplete?.Invoke(HeroSelectWindow.GUIDE_HERO_UPGRADE);

@@ -87,8 +87,7 @@ public partial class UITalentFrame
         _lstTalentGrid[index].imgSelect.visible = false;
         EndLock();
         int oldLevel = TalentLevel(index);
-        Talents.UpgradeTalent(index);
-        GameManager.Current?.ChangeMoney(-row.needCoin, false, 0);
+        Talents.BuyTalentLevel(index, row.needCoin);
         int newLevel = TalentLevel(index);
         WindowManager.Open(WindowId.TALENT_UPGRADE_COMPLETE, index, oldLevel, newLevel);
         if (ProgressionLinks.CurrGuideKey() == GUIDE_TALENT_UPGRADE && frmGuide is UIGuideFrame guide)

@@ -224,9 +224,19 @@ public sealed class SettingsStoreTests : EngineTest
             case "dropped":
                 Assert.False(SettingsStore.HasKey("k"));
                 Assert.Single(LogTexts(LogKind.Warning), w => w.Contains("\"k\"") && w.Contains("left out"));
+                // The record as it was is kept beside, as a copy, before the row goes.
+                var copy = Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+                Assert.Single(LogTexts(LogKind.Warning), w => w.Contains(copy) && w.Contains("damaged rows"));
+                using (var kept = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={copy};Pooling=False"))
+                {
+                    kept.Open();
+                    using var count = kept.CreateCommand();
+                    count.CommandText = "SELECT count(*) FROM prefs WHERE key = 'k'";
+                    Assert.Equal(1L, count.ExecuteScalar());
+                }
                 SettingsStore.Close();
                 SettingsStore.UseFile(DbPath); // said once: the row is gone from the file
-                Assert.Single(LogTexts(LogKind.Warning));
+                Assert.Equal(2, LogTexts(LogKind.Warning).Count());
                 Assert.Equal(5, SettingsStore.GetInt("other"));
                 break;
         }

@@ -54,4 +54,47 @@ public sealed class BattleCrashFlowTests
             try { Directory.Delete(dir, true); } catch (IOException) { }
         }
     }
+
+    // The run as a crash after the hero's death leaves it: saved at 0 hit points, with revives left or none.
+    [Theory]
+    [InlineData(1, "the revive offer")]
+    [InlineData(0, "the loss")]
+    public void A_run_saved_after_the_heros_death_resumes_at_the_death(int revivesLeft, string expected)
+    {
+        var dir = Directory.CreateTempSubdirectory("battle-dead-").FullName;
+        try
+        {
+            using (var first = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true }))
+            {
+                Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
+                var section = GameManager.Current!.dicSectionData[1];
+                GameManager.Current.SetPower(section.cosrPower);
+                GameTool.TryEnterBattle(section);
+                Assert.True(first.RunUntil(() => BattleManager.inst?.hero != null, 900));
+                first.TakeStartChoice();
+                first.RunFrames(10);
+                var m = BattleModel.inst;
+                (m.leftReviveTimes, m.leftFreeReviveTimes) = (revivesLeft, 0);
+                m.currHpRatio = 0;
+                m.SaveBattleProgressInfo(false);
+                SettingsStore.Close();
+            }
+
+            using var game = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true });
+            Assert.True(game.RunUntil(() => game.Find("ContinueBattleWindow/btnSure") != null, 600), "no continue offer");
+            game.RunFrames(20);
+            game.Click("ContinueBattleWindow/btnSure");
+            Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start again");
+            Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.BATTLE_RELIVE) != null || WindowManager.GetWindow(WindowId.RESULT) != null, 600),
+                $"no {expected} after resuming a run saved at 0 hit points");
+            Assert.True(BattleModel.inst.isHeroDead);
+            Assert.Equal(revivesLeft > 0, WindowManager.GetWindow(WindowId.BATTLE_RELIVE) != null);
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            SettingsStore.Close();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
 }

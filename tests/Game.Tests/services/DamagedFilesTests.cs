@@ -64,6 +64,18 @@ public class DamagedFilesTests : ServicesTest
             case "remote configuration is a pipe":
                 MakePipe("remote_config.json");
                 break;
+            case "remote configuration is a link to an endless device":
+                File.CreateSymbolicLink(InData("remote_config.json"), "/dev/zero");
+                break;
+            case "remote configuration past its size cap":
+                File.WriteAllText(InData("remote_config.json"), new string(' ', CloudRemoteConfigService.MaxFileBytes) + "{}");
+                break;
+            case "analytics log is a link to an endless device":
+                File.CreateSymbolicLink(InData("analytics.jsonl"), "/dev/zero");
+                break;
+            case "prefs with a row of unknown kind":
+                Sql("prefs.sqlite", "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID; INSERT INTO prefs VALUES('junk', 9, 1)");
+                break;
             case "remote configuration is no JSON":
                 File.WriteAllText(InData("remote_config.json"), "{\"ad_open\": tru");
                 break;
@@ -81,6 +93,10 @@ public class DamagedFilesTests : ServicesTest
     [InlineData("remote configuration is a folder", "remote_config.json", false)]
     [InlineData("remote configuration is a pipe", "remote_config.json", false)]
     [InlineData("remote configuration is no JSON", "remote_config.json", false)]
+    [InlineData("remote configuration is a link to an endless device", "remote_config.json", false)]
+    [InlineData("remote configuration past its size cap", "remote_config.json", false)]
+    [InlineData("analytics log is a link to an endless device", "analytics.jsonl", false)]
+    [InlineData("prefs with a row of unknown kind", "prefs.sqlite", true)]
     public void The_game_starts_on_each_damaged_file_with_one_line_and_the_cloud_copy_still_written(string damage, string named, bool keptBeside)
     {
         Damage(damage);
@@ -96,6 +112,25 @@ public class DamagedFilesTests : ServicesTest
         Assert.True(RmtCfg.inst.hasInit);
         var uid = CloudLedgerModel.inst.GetGameUserId();
         Assert.Equal(1500L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+    }
+
+    [Theory]
+    [InlineData(RecordKey.COIN, -1)]
+    [InlineData(RecordKey.COIN, int.MinValue)]
+    [InlineData(RecordKey.DIAMOND, -2)]
+    public void A_negative_balance_in_a_returning_record_is_reset_to_0_with_one_line(string key, int stored)
+    {
+        using (var store = SqlitePrefsStore.Open(InData("prefs.sqlite")))
+        {
+            store.Set(RecordKey.FIRST_ENTER_GAME, PrefValue.Of(1));
+            store.Set(RecordKey.COIN, PrefValue.Of(key == RecordKey.COIN ? stored : 700));
+            store.Set(RecordKey.DIAMOND, PrefValue.Of(key == RecordKey.DIAMOND ? stored : 30));
+        }
+        using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir, FileStore = true });
+        Assert.True(game.RunUntil(() => GameManager.Current?.isStarted ?? false, 400));
+        var gm = GameManager.Current!;
+        Assert.Equal((key == RecordKey.COIN ? 0 : 700, key == RecordKey.DIAMOND ? 0 : 30), (gm.GetMoney(), gm.GetDiamond()));
+        Assert.Single(game.Logs, l => l.Kind == LogKind.Warning && l.Text.Contains(key) && l.Text.Contains("negative"));
     }
 
     [Fact]

@@ -178,6 +178,41 @@ public class DataCheckDamageTests : EngineTest
         { "super skill rect", fx => fx.SetMember("Data/SuperSkillData", 3, "rectResName", ""), "Data/SuperSkillData position 3: rectResName \"\" is not a resource name" },
     };
 
+    /// <summary>Damages that once stopped the check or slipped through it, and the lines each must print.</summary>
+    public static TheoryData<string, Action<TableFixture>, string[]> Gaps => new()
+    {
+        { "a null icon, and a fault the later checks find", fx =>
+            {
+                var t = fx.Read("Data/ItemData");
+                t["101"]!["itemIcon"] = null;
+                fx.Write("Data/ItemData", t);
+                fx.RepeatFirstRow("Data/BuffData");
+            },
+            ["Data/ItemData key \"101\": field \"itemIcon\" is null where a value is needed", "Data/BuffData buffId"] },
+        { "a null hero id", fx =>
+            {
+                var t = fx.Read("Data/HeroData");
+                t["1003"]!["heroId"] = null;
+                fx.Write("Data/HeroData", t);
+            },
+            ["Data/HeroData key \"1003\": field \"heroId\" is null where a value is needed"] },
+        { "a repeated drop list row", fx => fx.RepeatFirstRow("Data/DropData2"), ["Data/DropData2 dropId2 1, dropItemId 200: the id repeats"] },
+        { "a repeated talent price", fx => fx.RepeatFirstRow("Data/TalentUpgradeData"), ["Data/TalentUpgradeData talentLv 0: the id repeats"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gaps))]
+    public void Each_gap_is_named_by_table_row_and_field_and_the_check_goes_on(string name, Action<TableFixture> damage, string[] expected)
+    {
+        using var fx = new TableFixture(linkResources: true);
+        damage(fx);
+        var output = new StringWriter();
+        Assert.Equal(1, DataCheckCommand.Run(output));
+        var lines = output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        foreach (var e in expected) Assert.True(lines.Any(l => l.Contains(e)), $"{name}: no line with \"{e}\" in\n{string.Join("\n", lines)}");
+        Assert.DoesNotContain(lines, l => l.StartsWith("check stopped", StringComparison.Ordinal) || l.StartsWith("tables not read", StringComparison.Ordinal));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void Each_damage_prints_one_line_and_fails(string name, Action<TableFixture> damage, string expected)

@@ -10,5 +10,18 @@ public sealed class TexasHoldemPokerCardPoolInfo
     [JsonPropertyOrder(1)] public List<bool> lstWin { get; set; } = new();
 }
 
+/// <summary>
+/// The game on the table, stored with its stake: the ten cards (deck indexes), both hands, the prize, and the
+/// wager count. A game cut short by a crash is settled from it at the next start.
+/// </summary>
+public sealed class PokerSavedGame
+{
+    public List<int> cards = new();
+    public List<int> self = new();
+    public List<int> adverse = new();
+    public List<DropInfo> reward = new();
+    public int wager = 1;
+}
+
 [JsonSerializable(typeof(TexasHoldemPokerCardPoolInfo))]
 internal sealed partial class PokerJsonContext : JsonSerializerContext;

@@ -54,6 +54,7 @@ public static class TexasHoldemPokerDefine
     public const string TEXAS_HOLDEM_POKER_CARD_POOL_INFO = SavedKeys.TexasHoldemPokerCardPoolInfo;
     public const string TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME = SavedKeys.TexasHoldemPokerGuaranteedLeftTime;
     public const string TEXAS_HOLDEM_POKER_FIRST_TIME = SavedKeys.TexasHoldemPokerFirstTime;
+    public const string TEXAS_HOLDEM_POKER_CURRENT_GAME = SavedKeys.TexasHoldemPokerCurrentGame;
     public const string TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE = SavedKeys.TexasHoldemPokerShowedStartGuide;
     public const string TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE = SavedKeys.TexasHoldemPokerShowedOpenCardGuide;
 }

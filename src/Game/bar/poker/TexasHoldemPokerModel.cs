@@ -62,6 +62,51 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
         if (info == null) ResetCardPoolInfo();
         else cardPoolInfo = info;
         guaranteedLeftTime = SavedValue.GetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME, TexasHoldemPokerDefine.GUARANTEED_TIMES);
+        SettleSavedGame();
+    }
+
+    /// <summary>Stores the game on the table; inside the batch of the stake or the opening price that paid for it.</summary>
+    public void SaveGame() => RecordJson.Save(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME, new PokerSavedGame
+    {
+        cards = lstBothPokerCardData.Select(c => lstAllPokerCardCount.IndexOf(c)).ToList(),
+        self = lstSelfPokerCardIndex.ToList(),
+        adverse = lstAdversePokerCardIndex.ToList(),
+        reward = lstRewardInfo.Select(d => new DropInfo(d.dropItemId, d.dropItemCount)).ToList(),
+        wager = wagerCount,
+    });
+
+    public static void ClearGame() => SettingsStore.DeleteKey(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME);
+
+    // A game whose stake was paid but which the process never finished: it is played out as dealt (every card
+    // open, so the planned outcome holds) and a win pays its prize, in one commit with the game's removal.
+    private void SettleSavedGame()
+    {
+        const string key = TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME;
+        if (!SettingsStore.HasKey(key)) return;
+        var saved = RecordJson.Read<PokerSavedGame>(key);
+        SettingsStore.Batch(() =>
+        {
+            ClearGame();
+            if (saved == null || saved.cards.Count != TexasHoldemPokerDefine.CARDS_PER_GAME
+                || saved.cards.Any(i => i < 0 || i >= lstAllPokerCardCount.Count)
+                || saved.self.Concat(saved.adverse).Any(i => i < 0 || i >= saved.cards.Count))
+            {
+                Log.Warning($"@TexasHoldemPokerModel the stored game \"{LogText.Cap(SavedValue.GetText(key) ?? "")}\" cannot be read; dropped");
+                return;
+            }
+            lstBothPokerCardData = saved.cards.Select(i => lstAllPokerCardCount[i]).ToList();
+            lstSelfPokerCardIndex = saved.self;
+            lstAdversePokerCardIndex = saved.adverse;
+            openedCardCount = TexasHoldemPokerDefine.POKER_CARD_COUNT_EACH_ONE;
+            CompareCardType();
+            SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+            int wager = Math.Max(1, saved.wager);
+            Log.Info($"@TexasHoldemPokerModel a game cut short was settled: {(currIsWin ? "won" : "lost")}");
+            if (!currIsWin) return;
+            foreach (var d in saved.reward) d.dropItemCount = (int)Math.Clamp((long)d.dropItemCount * wager, 0, int.MaxValue);
+            ItemTool.GetAllDropItems(saved.reward, AnalysticsUtil.GAIN_MONEY_USAGE.NONE, AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_TEXAS_POKER, false);
+        });
+        openedCardCount = TexasHoldemPokerDefine.START_OPEN_CARD_COUNT;
     }
 
     // A record that cannot be read, or whose pool and plan do not fit a cycle, starts a new cycle: drawing from
@@ -110,6 +155,7 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
         DealCards();
         CheckExchangeCards();
         SavePool();
+        SaveGame();
     });
 
     /// <summary>Rolls the prize and moves the guaranteed-prize countdown.</summary>

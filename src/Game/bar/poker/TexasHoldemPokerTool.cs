@@ -86,10 +86,17 @@ public static class TexasHoldemPokerTool
     {
         if (!Model.isWaitingOpenCard || Model.openedCardCount >= TexasHoldemPokerDefine.POKER_CARD_COUNT_EACH_ONE)
             return PokerOpenCardResult.NOT_WAITING;
-        if (!TryCharge()) return PokerOpenCardResult.NOT_ENOUGH_DIAMOND;
-        Model.isWaitingOpenCard = false;
-        Model.openedCardCount++;
-        return PokerOpenCardResult.OPENED;
+        bool paid = false;
+        // The price and the opened card go to disk together.
+        SettingsStore.Batch(() =>
+        {
+            paid = TryCharge();
+            if (!paid) return;
+            Model.isWaitingOpenCard = false;
+            Model.openedCardCount++;
+            Model.SaveGame();
+        });
+        return paid ? PokerOpenCardResult.OPENED : PokerOpenCardResult.NOT_ENOUGH_DIAMOND;
     }
 
     /// <summary>
@@ -105,6 +112,7 @@ public static class TexasHoldemPokerTool
         SettingsStore.Batch(() =>
         {
             SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+            TexasHoldemPokerModel.ClearGame();
             if (!won) return;
             foreach (var info in Model.lstRewardInfo) info.dropItemCount = (int)Math.Clamp((long)info.dropItemCount * Model.wagerCount, 0, int.MaxValue);
             granted = ItemTool.GetAllDropItems(Model.lstRewardInfo, AnalysticsUtil.GAIN_MONEY_USAGE.NONE,
@@ -118,6 +126,7 @@ public static class TexasHoldemPokerTool
     /// <summary>Giving up: nothing granted, the flags untouched, back to the dealer's loss line.</summary>
     public static void GiveUp()
     {
+        TexasHoldemPokerModel.ClearGame();
         Model.isWaitingOpenCard = false;
         Model.wagerCount = 1;
         returnToDealer(false);

@@ -47,6 +47,7 @@ public static class RouletteDefine
     public const string SUPER_ROULETTE_LAST_OPEN_TIME = SavedKeys.SuperRouletteLastOpenTime;
     public const string SUPER_ROULETTE_GUESS_GUIDE = SavedKeys.SuperRouletteGuessGuide;
     public const string SUPER_ROULETTE_FIRST_GUESS = SavedKeys.SuperRouletteFirstGuess;
+    public const string SUPER_ROULETTE_PENDING_SPIN = SavedKeys.SuperRoulettePendingSpin;
 
     public const string AD_SCENE = "scn_video_superroulette_roll";
 }

@@ -59,6 +59,7 @@ public sealed partial class RouletteModel
         _superRouletteTodayEnter = Count(RouletteDefine.SUPER_ROULETTE_TODAY_ENTER_COUNT);
         _superRouletteLastOpenTime = SavedValue.GetDate(RouletteDefine.SUPER_ROULETTE_LAST_OPEN_TIME) ?? default;
         hasCompleteSuperRouletteGuessGuide = SettingsStore.HasKey(RouletteDefine.SUPER_ROULETTE_GUESS_GUIDE);
+        SuperRouletteSpin.PayOutPending();
     }
 
     private static int Count(string key)

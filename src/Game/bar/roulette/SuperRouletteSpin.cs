@@ -12,6 +12,8 @@ public sealed class SuperRouletteSpin
     private static RouletteModel Model => RouletteModel.inst;
     private const RouletteType SUPER = RouletteType.SUPER;
 
+    /// <summary>Where the plain spin stops (a special slot leads on to its bonus draws).</summary>
+    public int _firstDropSlot = RouletteTool.NO_SLOT;
     public int _curDropSlot = RouletteTool.NO_SLOT;
     public int _prevDropSlot = RouletteTool.NO_SLOT;
     public int _rollRate = RouletteDefine.SUPER_ROLL_1X_RATE;
@@ -22,8 +24,82 @@ public sealed class SuperRouletteSpin
     /// <summary>A new spin: no slot yet, one slot to win.</summary>
     public void Reset()
     {
-        _curDropSlot = _prevDropSlot = RouletteTool.NO_SLOT;
+        _firstDropSlot = _curDropSlot = _prevDropSlot = RouletteTool.NO_SLOT;
         _rollRate = RouletteDefine.SUPER_ROLL_1X_RATE;
+    }
+
+    /// <summary>
+    /// Draws the whole spin at once, before the light moves: the plain slot, the spin's count and luck, then the
+    /// bonus draws of a special slot. The wheel only shows what was drawn, so the spin can be stored with its stake.
+    /// </summary>
+    public void DrawAll()
+    {
+        Reset();
+        RandRouletteSlot(true);
+        if (_curDropSlot < 0) _curDropSlot = 0;
+        _firstDropSlot = _curDropSlot;
+        Model.UpdateSuperRouletteUseInfo();
+        if (_firstDropSlot == RouletteDefine.SUPER_ROLL_2X_SLOT)
+        {
+            _rollRate = RouletteDefine.SUPER_ROLL_2X_RATE;
+            RandRouletteSlot(false);
+            FixRandDropSoltByRate();
+            if (_curDropSlot < 0) _curDropSlot = 0;
+            _prevDropSlot = _curDropSlot;
+            _curDropSlot = RouletteTool.NO_SLOT;
+            RandRouletteSlot(false);
+            FixRandDropSoltByRate();
+            if (_curDropSlot < 0) _curDropSlot = _prevDropSlot;
+        }
+        else if (_firstDropSlot == RouletteDefine.SUPER_ROLL_4X_SLOT)
+        {
+            _rollRate = RouletteDefine.SUPER_ROLL_4X_RATE;
+            RandRouletteSlot(false);
+            FixRandDropSoltByRate();
+            if (_curDropSlot < 0) _curDropSlot = 3;
+        }
+    }
+
+    /// <summary>
+    /// Starts a spin: the stake (<paramref name="pay"/>; none for a free spin), the spin's count and the whole
+    /// drawn spin are stored in one commit, so a restart pays out a spin that was paid for.
+    /// </summary>
+    public void Start(Action? pay) => SettingsStore.Batch(() =>
+    {
+        pay?.Invoke();
+        DrawAll();
+        SavePending(RouletteDefine.SUPER_NO_GUESS_RATE);
+    });
+
+    /// <summary>The stake of a diamond spin: the price and the day's diamond-spin count.</summary>
+    public static void PayDiamonds(int price)
+    {
+        Model.superRouletteDiamondUseCnt = Model.superRouletteDiamondUseCnt + 1;
+        PlayerAccount.Current.ChangeDiamond(-price, false, 0f);
+    }
+
+    /// <summary>Stores what this spin would grant now (at the guess rate), so a restart pays it out.</summary>
+    public void SavePending(int guessRate) => RecordJson.Save(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN, WonDrops(guessRate));
+
+    public static void ClearPending() => SettingsStore.DeleteKey(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN);
+
+    /// <summary>
+    /// A spin whose stake was paid but whose prize was never taken (the game stopped in between): its stored
+    /// items are granted at the next start, in one commit with the removal of the record.
+    /// </summary>
+    public static void PayOutPending()
+    {
+        const string key = RouletteDefine.SUPER_ROULETTE_PENDING_SPIN;
+        if (!SettingsStore.HasKey(key)) return;
+        var drops = RecordJson.Read<List<DropInfo>>(key);
+        SettingsStore.Batch(() =>
+        {
+            ClearPending();
+            if (drops == null || drops.Count == 0) return;
+            Log.Info($"@SuperRouletteSpin a spin cut short was paid out: {string.Join(",", drops.Select(d => $"{d.dropItemId}x{d.dropItemCount}"))}");
+            ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_SUPER_ROLL_GET_DIAMOND,
+                AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_SUPER_ROLL_REWARD, false);
+        });
     }
 
     /// <summary>
@@ -95,16 +171,29 @@ public sealed class SuperRouletteSpin
     /// </summary>
     public GiveItemResult? GiveRollItem(int guessRate)
     {
+        var drops = WonDrops(guessRate);
+        GiveItemResult? result = null;
+        // The prize and the removal of the stored spin in one commit.
+        SettingsStore.Batch(() =>
+        {
+            ClearPending();
+            if (drops.Count == 0) return;
+            foreach (var drop in drops) ItemTool.MergeNewDropToDropInfos(Model._lstTempDropInfo, drop);
+            result = ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_SUPER_ROLL_GET_DIAMOND,
+                AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_SUPER_ROLL_REWARD, false);
+        });
+        return result;
+    }
+
+    private List<DropInfo> WonDrops(int guessRate)
+    {
         var drops = new List<DropInfo>();
         foreach (var item in WonItems(guessRate))
         {
             if (!int.TryParse(item.itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) continue;
             drops.Add(new DropInfo(id, item.itemCount));
         }
-        if (drops.Count == 0) return null;
-        foreach (var drop in drops) ItemTool.MergeNewDropToDropInfos(Model._lstTempDropInfo, drop);
-        return ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_SUPER_ROLL_GET_DIAMOND,
-            AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_SUPER_ROLL_REWARD, false);
+        return drops;
     }
 
     /// <summary>Every slot this spin won gets better, whatever became of its items.</summary>
@@ -114,7 +203,15 @@ public sealed class SuperRouletteSpin
     }
 
     /// <summary>Draws the guess number; the first guess of the player's life is always right.</summary>
-    public void StartGuessNember()
+    public void StartGuessNember() => SettingsStore.Batch(() =>
+    {
+        DrawGuess();
+        // A right guess doubles what a restart pays out; a wrong one leaves nothing to pay.
+        if (_isGuessCorrect) SavePending(RouletteDefine.SUPER_GUESS_CORRECT_RATE);
+        else ClearPending();
+    });
+
+    private void DrawGuess()
     {
         Model._superTempGuessCnt++;
         if (SettingsStore.GetInt(RouletteDefine.SUPER_ROULETTE_FIRST_GUESS, 0) != 0)

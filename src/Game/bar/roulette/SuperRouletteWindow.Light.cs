@@ -53,11 +53,10 @@ public sealed partial class SuperRouletteWindow
     }
 
     /// <summary>A spin starts: the buttons go, the slot is drawn, the light starts and the spin is counted.</summary>
-    private void StartSpin()
+    private void StartSpin(Action? pay = null)
     {
         isIdle = false;
         _curSpinIndex = -1;
-        spin.Reset();
         if (_frmRoulette is { } f)
         {
             f.btnClose.visible = false;
@@ -65,17 +64,15 @@ public sealed partial class SuperRouletteWindow
             f.btnAdSpin.visible = false;
         }
         ShowNumber(0);
-        spin.RandRouletteSlot(true);
-        if (spin._curDropSlot < 0) spin._curDropSlot = 0;
+        spin.Start(pay);
         PlainStep();
-        _modelRoulette!.UpdateSuperRouletteUseInfo();
     }
 
     // Three turns: five slow steps, fast ones, five slowing steps, and the stop on the drawn slot.
     private void PlainStep()
     {
         MoveLight(1, 0);
-        int i = _curSpinIndex, d = spin._curDropSlot;
+        int i = _curSpinIndex, d = spin._firstDropSlot;
         if (i <= 4)
         {
             StepSound(i);
@@ -135,7 +132,7 @@ public sealed partial class SuperRouletteWindow
 
     private void PlainFollowUp()
     {
-        int d = spin._curDropSlot;
+        int d = spin._firstDropSlot;
         if (d == RouletteDefine.SUPER_ROLL_2X_SLOT) After(0.7f, X2FirstDraw);
         else if (d == RouletteDefine.SUPER_ROLL_4X_SLOT) After(0.7f, X4Bonus);
         else ShowReward();
@@ -152,24 +149,15 @@ public sealed partial class SuperRouletteWindow
 
     private void X2FirstDraw()
     {
-        spin._rollRate = RouletteDefine.SUPER_ROLL_2X_RATE;
         _curSpinIndex = RouletteDefine.SUPER_ROLL_2X_SLOT;
         Unhighlight(RouletteDefine.SUPER_ROLL_2X_SLOT);
-        spin.RandRouletteSlot(false);
-        spin.FixRandDropSoltByRate();
-        if (spin._curDropSlot < 0) spin._curDropSlot = 0;
-        int slot = spin._curDropSlot;
+        int slot = spin._prevDropSlot;
         Travel(1, BonusTarget(slot), () => Highlight(slot, 0, X2SecondDraw));
     }
 
     private void X2SecondDraw()
     {
         _curSpinIndex = RouletteDefine.SUPER_ROLL_2X_SLOT + SLOTS;
-        spin._prevDropSlot = spin._curDropSlot;
-        spin._curDropSlot = RouletteTool.NO_SLOT;
-        spin.RandRouletteSlot(false);
-        spin.FixRandDropSoltByRate();
-        if (spin._curDropSlot < 0) spin._curDropSlot = spin._prevDropSlot;
         int slot = spin._curDropSlot;
         Travel(-1, BonusTarget(slot), () => Highlight(slot, 1, ShowReward));
     }
@@ -208,7 +196,6 @@ public sealed partial class SuperRouletteWindow
         }
         After(2f, () =>
         {
-            spin._rollRate = RouletteDefine.SUPER_ROLL_4X_RATE;
             foreach (var o in Four)
             {
                 if (Slot(RouletteDefine.SUPER_ROLL_4X_SLOT + o) is not { } cell) continue;
@@ -218,9 +205,6 @@ public sealed partial class SuperRouletteWindow
             After(0.65f, () =>
             {
                 _curSpinIndex = RouletteDefine.SUPER_ROLL_4X_SLOT;
-                spin.RandRouletteSlot(false);
-                spin.FixRandDropSoltByRate();
-                if (spin._curDropSlot < 0) spin._curDropSlot = 3;
                 X4Step();
             });
         });

@@ -217,13 +217,10 @@ public sealed partial class SuperRouletteWindow : WindowExtend
                 GameTool.DiamondNotEnoughPopupStoreWindow();
                 return;
             }
-            SettingsStore.Batch(() =>
-            {
-                m.superRouletteDiamondUseCnt = m.superRouletteDiamondUseCnt + 1;
-                PlayerAccount.Current.ChangeDiamond(-price, false, 0f);
-            });
             AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, price,
                 AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_DIAMOND_ROLL_SUPERROLL);
+            StartSpin(() => SuperRouletteSpin.PayDiamonds(price));
+            return;
         }
         StartSpin();
     }
@@ -235,8 +232,7 @@ public sealed partial class SuperRouletteWindow : WindowExtend
         {
             if (!rewarded || isDisposed || !isIdle || _modelRoulette is not { } m) return;
             if (!RouletteTool.HasWinnableSlot(RouletteType.SUPER)) return;
-            m.superRouletteAdUseCnt = m.superRouletteAdUseCnt + 1;
-            StartSpin();
+            StartSpin(() => m.superRouletteAdUseCnt = m.superRouletteAdUseCnt + 1);
             AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_AD, 0, AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_AD_ROLL_SUPERROULETTE);
         });
     }

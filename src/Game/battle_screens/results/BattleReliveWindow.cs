@@ -102,11 +102,14 @@ public sealed class BattleReliveWindow : WindowExtend
         if (_ended || gameMgr == null) return;
         if (gameMgr.GetFreeReviveCount() > 0)
         {
-            gameMgr.ChangeFreeReviveCount(-1);
-            End(() =>
+            SettingsStore.Batch(() =>
             {
-                RelivePlayer();
-                AnalysticsUtil.CollectUseMaterialEvent(AnalysticsUtil.USE_MATERIAL_TYPE.MATERIAL_USE_BATTLE_REVIVE, 208, 1, 0, 0);
+                gameMgr.ChangeFreeReviveCount(-1);
+                End(() =>
+                {
+                    RelivePlayer();
+                    AnalysticsUtil.CollectUseMaterialEvent(AnalysticsUtil.USE_MATERIAL_TYPE.MATERIAL_USE_BATTLE_REVIVE, 208, 1, 0, 0);
+                });
             });
             return;
         }
@@ -138,12 +141,16 @@ public sealed class BattleReliveWindow : WindowExtend
             GameTool.ShowGameTip(GameText.DIAMOND_NOT_ENOUGH, GameTool.GameTipBgStyle.Light);
             return;
         }
-        gameMgr.ChangeDiamond(-DIAMOND_RELIVE_COST, false, 0);
-        End(() =>
+        // The price and the used revive in one commit.
+        SettingsStore.Batch(() =>
         {
-            RelivePlayer();
-            AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, DIAMOND_RELIVE_COST,
-                AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_DIAMOND_REVIEW, 0);
+            gameMgr.ChangeDiamond(-DIAMOND_RELIVE_COST, false, 0);
+            End(() =>
+            {
+                RelivePlayer();
+                AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_DIAMOND, DIAMOND_RELIVE_COST,
+                    AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_DIAMOND_REVIEW, 0);
+            });
         });
     }
 

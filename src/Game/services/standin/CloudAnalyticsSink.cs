@@ -123,6 +123,9 @@ public sealed class CloudAnalyticsSink
         Log.Warning($"analytics log {FilePath} could not be written ({LogText.Cap(reason)}); analytics are off for this run");
     }
 
+    /// <summary>The most of the log that <see cref="ReadLines"/> reads.</summary>
+    public const int MaxReadBytes = 16 << 20;
+
     /// <summary>Every line of the log, oldest first; lines that do not parse are skipped.</summary>
     public List<AnalyticsLine> ReadLines()
     {
@@ -130,10 +133,13 @@ public sealed class CloudAnalyticsSink
         string[] lines;
         lock (gate)
         {
-            using var file = RegularFile.OpenRead(FilePath, out _);
-            if (file == null) return result;
-            using var reader = new StreamReader(file);
-            lines = reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var bytes = RegularFile.ReadCapped(FilePath, MaxReadBytes, out var reason);
+            if (bytes == null)
+            {
+                if (File.Exists(FilePath)) Log.Warning($"analytics log {FilePath} not read: {LogText.Cap(reason)}");
+                return result;
+            }
+            lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
         foreach (var text in lines)
         {

@@ -98,6 +98,9 @@ public sealed class CloudRemoteConfigService
         }
     }
 
+    /// <summary>A configuration is a few keys; anything larger is not one.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     // The file is optional; one that cannot be read (a folder, a pipe, no permission, not JSON) is named in
     // one line and the packaged defaults stand.
     private Dictionary<string, string> ReadOverrideFile()
@@ -106,13 +109,13 @@ public sealed class CloudRemoteConfigService
         if (!File.Exists(overridePath) && !Directory.Exists(overridePath)) return values;
         try
         {
-            using var file = RegularFile.OpenRead(overridePath, out var reason);
-            if (file == null)
+            var bytes = RegularFile.ReadCapped(overridePath, MaxFileBytes, out var reason);
+            if (bytes == null)
             {
                 Log.Warning($"remote configuration file {overridePath} ignored: {LogText.Cap(reason)}");
                 return values;
             }
-            using var doc = JsonDocument.Parse(file);
+            using var doc = JsonDocument.Parse(bytes);
             foreach (var p in doc.RootElement.EnumerateObject())
                 values[p.Name] = p.Value.ValueKind == JsonValueKind.String ? p.Value.GetString()! : p.Value.GetRawText();
         }

@@ -59,8 +59,7 @@ public partial class EquipModel
             // a later save of only one of them cannot lose them.
             Log.Warning($"@EquipModel saved value \"{EquippedKey}\" holds {beyondSlots.Count} pieces beyond the slots; moved to the bag");
             lstUnequippedEquipInfo.AddRange(beyondSlots);
-            SaveEquippedEquipInfos();
-            SaveUnequippedEquipInfos();
+            SaveBoth();
         }
 
         dicEquipCount = new Dictionary<string, int>();
@@ -71,6 +70,13 @@ public partial class EquipModel
     public void SaveEquippedEquipInfos() => RecordJson.Save(EquippedKey, lstEquippedEquipInfo);
 
     public void SaveUnequippedEquipInfos() => RecordJson.Save(UnequippedKey, lstUnequippedEquipInfo);
+
+    // The slots and the bag in one commit: a piece moving between them is never in both, nor in neither.
+    private void SaveBoth() => SettingsStore.Batch(() =>
+    {
+        SaveEquippedEquipInfos();
+        SaveUnequippedEquipInfos();
+    });
 
     /// <summary>The worn pieces in slot order, then the bag in order.</summary>
     public List<EquipInfo> GetAllEquipInfoList()
@@ -114,8 +120,11 @@ public partial class EquipModel
     {
         var piece = EquipInfo.CreateDefaultEquipInfo(itemId, equipId);
         AddEquip(piece);
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.GET_NEW);
-        SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.GET_NEW);
+            SaveUnequippedEquipInfos();
+        });
         return piece;
     }
 
@@ -155,14 +164,17 @@ public partial class EquipModel
         lstUnequippedEquipInfo.Remove(piece);
         lstEquippedEquipInfo[slotIndex] = piece;
         RecalculateEmptySlotParts();
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.PUT_ON);
-        if (SettingsStore.GetInt(EquipFirstTimeKey, 1) == 1)
+        // The swap, and whatever the screens write on hearing of it, go to disk together.
+        SettingsStore.Batch(() =>
         {
-            AnalysticsUtil.CollectFirstEquip(AnalysticsUtil.Sources.EnterBattleCount);
-            SettingsStore.SetInt(EquipFirstTimeKey, 0);
-        }
-        SaveEquippedEquipInfos();
-        SaveUnequippedEquipInfos();
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.PUT_ON);
+            if (SettingsStore.GetInt(EquipFirstTimeKey, 1) == 1)
+            {
+                AnalysticsUtil.CollectFirstEquip(AnalysticsUtil.Sources.EnterBattleCount);
+                SettingsStore.SetInt(EquipFirstTimeKey, 0);
+            }
+            SaveBoth();
+        });
         return true;
     }
 
@@ -174,9 +186,11 @@ public partial class EquipModel
         lstEquippedEquipInfo[slotIndex] = null;
         lstUnequippedEquipInfo.Add(piece);
         RecalculateEmptySlotParts();
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.TAKE_OFF);
-        SaveEquippedEquipInfos();
-        SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.TAKE_OFF);
+            SaveBoth();
+        });
     }
 
     /// <summary>Takes a piece out of the bag (slot -1) or out of a slot, with no event and no save.</summary>
@@ -197,9 +211,12 @@ public partial class EquipModel
         if (slot < 0 && !lstUnequippedEquipInfo.Contains(piece)) return false;
         RemoveEquip(piece, slot);
         if (slot >= 0) RecalculateEmptySlotParts();
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.DECOMPOSE);
-        if (slot >= 0) SaveEquippedEquipInfos();
-        else SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.DECOMPOSE);
+            if (slot >= 0) SaveEquippedEquipInfos();
+            else SaveUnequippedEquipInfos();
+        });
         return true;
     }
 
@@ -209,26 +226,33 @@ public partial class EquipModel
         foreach (var source in sources) RemoveEquip(source, GetSlotIndex(source));
         AddEquip(result);
         RecalculateEmptySlotParts();
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.COMPOUND);
-        SaveEquippedEquipInfos();
-        SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.COMPOUND);
+            SaveBoth();
+        });
     }
 
     /// <summary>One level more, with no cap: callers test it first.</summary>
     public void UpgradeEquip(EquipInfo piece)
     {
         piece.equipLv++;
-        SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.UPGRADE);
-        if (GetSlotIndex(piece) >= 0) SaveEquippedEquipInfos();
-        else SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.UPGRADE);
+            if (GetSlotIndex(piece) >= 0) SaveEquippedEquipInfos();
+            else SaveUnequippedEquipInfos();
+        });
     }
 
     public void ClearAllNewTag(bool sendEvent)
     {
         foreach (var piece in GetAllEquipInfoList()) piece.isNew = false;
-        if (sendEvent) SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.CLEAR_NEW_TAG);
-        SaveEquippedEquipInfos();
-        SaveUnequippedEquipInfos();
+        SettingsStore.Batch(() =>
+        {
+            if (sendEvent) SendEvent(EquipEvent.EQUIP_INFO_UPDATE, EquipOperation.CLEAR_NEW_TAG);
+            SaveBoth();
+        });
     }
 
     private void AddCount(string equipId, int delta)

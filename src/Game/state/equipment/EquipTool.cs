@@ -47,7 +47,9 @@ public static partial class EquipTool
     }
 
     /// <summary>Pays the next level and raises the piece; the caller has tested <see cref="CanUpgrade"/>.</summary>
-    public static void UpgradeEquip(EquipInfo piece)
+    public static void UpgradeEquip(EquipInfo piece) => SettingsStore.Batch(() => PayAndUpgrade(piece));
+
+    private static void PayAndUpgrade(EquipInfo piece)
     {
         int materialCount = GetEquipUpgradeNeedMaterialCount(piece);
         int coinCount = GetEquipUpgradeNeedCoinCount(piece);
@@ -100,7 +102,10 @@ public static partial class EquipTool
         SavedValue.AddClamped(GetEquipQualityReturnCoinCount(piece), GetEquipLevelReturnCoinCount(piece));
 
     /// <summary>Removes the piece and pays the refund the decompose screen computed.</summary>
-    public static void DecomposeEquip(EquipInfo piece, string materialId, int materialCount, int coinCount)
+    public static void DecomposeEquip(EquipInfo piece, string materialId, int materialCount, int coinCount) =>
+        SettingsStore.Batch(() => RemoveAndRefund(piece, materialId, materialCount, coinCount));
+
+    private static void RemoveAndRefund(EquipInfo piece, string materialId, int materialCount, int coinCount)
     {
         if (!Equips.EquipDecompose(piece))
         {
@@ -134,6 +139,13 @@ public static partial class EquipTool
             coins = SavedValue.AddClamped(coins, GetEquipLevelReturnCoinCount(source));
         }
 
+        // The sources, the new piece, the refund and the page's put-on of the new piece: one commit.
+        SettingsStore.Batch(() => MergeAndRefund(sources, merged, anyWorn, material, coins));
+        return true;
+    }
+
+    private static void MergeAndRefund(IReadOnlyList<EquipInfo> sources, EquipInfo merged, bool anyWorn, int material, int coins)
+    {
         Equips.CompoundEquip(sources, merged);
         var materialId = GetUpgradeMaterialId(merged);
         if (materialId != null)
@@ -148,7 +160,6 @@ public static partial class EquipTool
             SettingsStore.SetInt(EquipCompoundFirstTimeKey, 0);
         }
         if (anyWorn) Message.Send(MsgType.READY_PUT_ON_EQUIP, merged);
-        return true;
     }
 
     /// <summary>Some piece in the bag has the part of some empty slot.</summary>

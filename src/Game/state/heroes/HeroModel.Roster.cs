@@ -121,6 +121,27 @@ public partial class HeroModel
             floor, gridNumber, gridLine, gridType);
     }
 
+    /// <summary>
+    /// Pays a hero's price (coins and diamonds, either may be 0) and unlocks it in one commit, so a crash never
+    /// takes the price without the hero.
+    /// </summary>
+    public void BuyHero(string heroId, int coins, int diamonds) => SettingsStore.Batch(() =>
+    {
+        var gm = GameManager.GetInstance();
+        if (coins != 0) gm.ChangeMoney(-coins, false, 0);
+        if (diamonds != 0) gm.ChangeDiamond(-diamonds, false, 0);
+        UnlockNewHero(heroId);
+    });
+
+    /// <summary>Pays the medals and coins of the next level and raises the hero, in one commit.</summary>
+    public void LevelUpHero(string heroId, HeroUpgradeData price) => SettingsStore.Batch(() =>
+    {
+        if (GetHeroInfo(heroId) is not { } info) return;
+        GameManager.GetInstance().ChangeMoney(-price.needCoinCount, false, 0);
+        ItemModel.inst.UseItem(MedalItemId, price.needMedalCount);
+        UpdateHeroLevel(heroId, info.heroLv + 1);
+    });
+
     public void UpdateHeroLevel(string heroId, int newLevel)
     {
         var info = GetHeroInfo(heroId);

@@ -74,7 +74,8 @@ public partial class ItemModel
 
     public int GetItemCount(string itemId) => dicItemInfo.TryGetValue(itemId, out var info) ? info.itemCount : 0;
 
-    public void AddItem(string itemId, int count)
+    // The count and its material total in one commit.
+    public void AddItem(string itemId, int count) => SettingsStore.Batch(() =>
     {
         // Counts and totals are saved numbers: they stop at the largest int instead of wrapping negative.
         if (dicItemInfo.TryGetValue(itemId, out var info)) info.itemCount = SavedValue.AddSaturated(info.itemCount, count);
@@ -82,17 +83,20 @@ public partial class ItemModel
         if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalGetMaterialCount = SavedValue.AddSaturated(totalGetMaterialCount, count);
         SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
         SaveItemInfo();
-    }
+    });
 
     /// <summary>Spends a count; callers test <see cref="GetItemCount"/> first. Without a record nothing happens.</summary>
     public void UseItem(string itemId, int count)
     {
         if (!dicItemInfo.TryGetValue(itemId, out var info)) return;
-        info.itemCount = SavedValue.AddSaturated(info.itemCount, -(long)count);
-        if (info.itemCount <= 0) dicItemInfo.Remove(itemId);
-        if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalUseMaterialCount = SavedValue.AddSaturated(totalUseMaterialCount, count);
-        SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
-        SaveItemInfo();
+        SettingsStore.Batch(() =>
+        {
+            info.itemCount = SavedValue.AddSaturated(info.itemCount, -(long)count);
+            if (info.itemCount <= 0) dicItemInfo.Remove(itemId);
+            if (GetItemData(itemId)?.itemType == ItemType.MATERIAL) totalUseMaterialCount = SavedValue.AddSaturated(totalUseMaterialCount, count);
+            SendEvent(ItemEvent.ITEM_INFO_UPDATE, itemId);
+            SaveItemInfo();
+        });
     }
 
     /// <summary>The saved records whose catalogue row has that type, in record order.</summary>

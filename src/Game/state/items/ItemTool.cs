@@ -35,8 +35,12 @@ public static class ItemTool
         DropTool.OpenGiftPacks(copy);
 
         var result = new GiveItemResult();
-        foreach (var entry in MergeDropInfos(copy))
-            result.Merge(GiveOne(entry.dropItemId, entry.dropItemCount, logGainMoney, topBarEffect));
+        // Everything of one grant lands in one commit.
+        SettingsStore.Batch(() =>
+        {
+            foreach (var entry in MergeDropInfos(copy))
+                result.Merge(GiveOne(entry.dropItemId, entry.dropItemCount, logGainMoney, topBarEffect));
+        });
 
         if (logGainMaterial != GAIN_MATERIAL_TYPE.NONE)
             CollectGainMaterialEvent(logGainMaterial, result.lstDropInfo.Select(d => (d.dropItemId, d.dropItemCount)).ToList());

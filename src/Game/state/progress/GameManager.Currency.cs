@@ -88,8 +88,9 @@ public partial class GameManager
 
     // One change of a balance: stored, sent to the ledger and the running totals as the change really made
     // (a spending, zero included, counts as used), a gain flown in when asked, then announced.
+    // The balance and its totals are one commit.
     private static void ChangeBalance(string key, int amount, Action<int> ledger, Action<int>? addUsed, Action<int>? addGot,
-        Action<int>? fly, SelfEventType update, bool showEffect, float delay)
+        Action<int>? fly, SelfEventType update, bool showEffect, float delay) => SettingsStore.Batch(() =>
     {
         int applied = Apply(key, amount);
         ledger(applied);
@@ -101,7 +102,7 @@ public partial class GameManager
             effect = ShowEffect(fly, amount, showEffect, delay);
         }
         EventCenter.Broadcast(update, effect);
-    }
+    });
 
     // Stores balance + amount kept within 0 and the largest int; answers the change really made.
     private static int Apply(string key, int amount)

@@ -68,6 +68,13 @@ public partial class GameManager
     {
         foreach (var (key, absent) in RecordKey.IntKeys) SavedValue.GetInt(key, absent);
         foreach (var key in RecordKey.SwitchKeys) SavedValue.CheckText(key, "false");
+        // A balance below 0 is no balance the game can make: it would block every purchase for good.
+        foreach (var key in RecordKey.CurrencyKeys)
+        {
+            if (!SettingsStore.HasKey(key) || SettingsStore.GetInt(key) >= 0) continue;
+            Log.Warning($"@GameManager saved value \"{key}\" is negative ({SettingsStore.GetInt(key).ToString(System.Globalization.CultureInfo.InvariantCulture)}); reset to 0");
+            SettingsStore.SetInt(key, 0);
+        }
     }
 
     // One commit: a start killed half-way must not leave the flag without the values it stands for, or the

@@ -10,6 +10,10 @@ public static class RecordKey
     public const string COIN = SavedKeys.Coin;
     public const string DIAMOND = SavedKeys.Diamond;
     public const string POWER = SavedKeys.Power;
+
+    /// <summary>The balances, which are never below 0.</summary>
+    public static readonly string[] CurrencyKeys = [COIN, DIAMOND, POWER];
+
     public const string PLAYER_LV = SavedKeys.PlayerLv;
     public const string EXPERIENCE = SavedKeys.Experience;
     public const string TOTAL_GET_COIN = SavedKeys.TotalGetCoin;

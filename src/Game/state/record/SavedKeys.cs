@@ -128,11 +128,13 @@ public static class SavedKeys
     public const string SuperRouletteFirstGuess = "SuperRouletteFirstGuess";
     public const string SuperRouletteGuessGuide = "SuperRouletteGuessGuide";
     public const string SuperRouletteLastOpenTime = "SuperRouletteLastOpenTime";
+    public const string SuperRoulettePendingSpin = "SuperRoulettePendingSpin";
     public const string SuperRouletteTodayAdRollCount = "SuperRouletteTodayAdRollCount";
     public const string SuperRouletteTodayDiamondRollCount = "SuperRouletteTodayDiamondRollCount";
     public const string SuperRouletteTodayEnterCount = "SuperRouletteTodayEnterCount";
     public const string SuperRouletteUseInfo = "SuperRouletteUseInfo";
     public const string TexasHoldemPokerCardPoolInfo = "TexasHoldemPokerCardPoolInfo";
+    public const string TexasHoldemPokerCurrentGame = "TexasHoldemPokerCurrentGame";
     public const string TexasHoldemPokerFirstTime = "TexasHoldemPokerFirstTime";
     public const string TexasHoldemPokerGuaranteedLeftTime = "TexasHoldemPokerGuaranteedLeftTime";
     public const string TexasHoldemPokerShowedOpenCardGuide = "TexasHoldemPokerShowedOpenCardGuide";

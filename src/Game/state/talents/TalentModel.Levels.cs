@@ -67,6 +67,13 @@ public partial class TalentModel
     /// <summary>A uniform value in [0, 1], both ends included.</summary>
     private static double DrawClosed() => Rand.Range(0, int.MaxValue) / (double)(int.MaxValue - 1);
 
+    /// <summary>Takes the coins and raises the talent in one commit: a crash never gives a free level.</summary>
+    public void BuyTalentLevel(int index, int coins) => SettingsStore.Batch(() =>
+    {
+        UpgradeTalent(index);
+        GameManager.Current?.ChangeMoney(-coins, false, 0);
+    });
+
     /// <summary>Raises a talent by one level; the caller has paid and tested the cap.</summary>
     public void UpgradeTalent(int index)
     {

@@ -24,24 +24,25 @@ public sealed partial class DataCheck
     public static List<string> Check(GameManager gm)
     {
         var check = new DataCheck(gm);
-        check.CheckConfig();
-        check.CheckSections();
-        check.CheckBattleMaps();
-        check.CheckEnemies();
-        check.CheckSkills();
-        check.CheckDrops();
-        check.CheckItems();
-        check.CheckItemSources();
-        check.CheckHeroesAndEquipment();
-        check.CheckLevels();
-        check.CheckFeatures();
-        check.CheckSharedDrops();
-        check.CheckHeroExtraLevels();
-        check.CheckResources();
-        check.CheckIcons();
-        check.CheckRepeatedIds();
-        check.CheckRepeatedMembers();
-        check.CheckTexts();
+        // Each part on its own: a row one part cannot walk (a null where a value belongs) is named by the raw
+        // walk of the files, and the parts after it still run.
+        (string Name, Action Run)[] parts =
+        [
+            ("config", check.CheckConfig), ("sections", check.CheckSections), ("battle maps", check.CheckBattleMaps),
+            ("enemies", check.CheckEnemies), ("skills", check.CheckSkills), ("drops", check.CheckDrops),
+            ("items", check.CheckItems), ("item sources", check.CheckItemSources), ("heroes and equipment", check.CheckHeroesAndEquipment), ("levels", check.CheckLevels),
+            ("features", check.CheckFeatures), ("shared drops", check.CheckSharedDrops), ("hero extra levels", check.CheckHeroExtraLevels),
+            ("resources", check.CheckResources), ("icons", check.CheckIcons), ("repeated ids", check.CheckRepeatedIds),
+            ("repeated members", check.CheckRepeatedMembers), ("texts", check.CheckTexts),
+        ];
+        foreach (var (name, run) in parts)
+        {
+            try { run(); }
+            catch (Exception ex) when (ex is not OutOfMemoryException)
+            {
+                check.problems.Add($"check of the {name} stopped ({ex.GetType().Name}: {ex.Message}); the other checks went on");
+            }
+        }
         return check.problems;
     }
 
