@@ -1,0 +1,117 @@
+using Engine;
+using Engine.UI;
+using Game.Testing;
+using Xunit;
+
+namespace Game.Tests;
+
+/// <summary>
+/// Every registered window and main scene, opened headless over a representative record and measured with the
+/// shipped fonts: texts fit their boxes, nothing stands off the screen, no button is covered, no field the package
+/// leaves for code stays empty, a window with a back or close button closes by it and by Escape, and in every
+/// language but the source no text still shows the Chinese source or a glyph no font has.
+/// </summary>
+public sealed class ScreenCheckTests
+{
+    /// <summary>Screens that break a rule on purpose, each with its reason. Keyed by screen, object path and rule.</summary>
+    private static readonly (string Screen, string Object, string Rule, string Why)[] Exempt =
+    [
+    ];
+
+    private static bool Exempted(ScreenFault f) =>
+        Exempt.Any(e => (e.Screen == "*" || e.Screen == f.Screen) && (e.Object == "*" || f.Object.StartsWith(e.Object, StringComparison.Ordinal)) && e.Rule == f.Rule);
+
+    private static readonly string[] CloseButtons = ["btnClose", "btnBack"];
+
+    /// <summary>The sweep on a fresh harness in one language, with the window's font advances; faults as the visitor finds them.</summary>
+    private static (List<ScreenFault> Faults, List<string> Seen) Sweep(string langue, Func<GameHarness, ScreenSweep, string, GComponent, IEnumerable<ScreenFault>> check)
+    {
+        var faults = new List<ScreenFault>();
+        var seen = new List<string>();
+        var metrics = UIConfig.fontMetrics;
+        UIConfig.fontMetrics = ShippedFonts.Load();
+        UIConfig.fontVersion++;
+        try
+        {
+            using var game = new GameHarness();
+            SettingsStore.SetString(LangueModel.PREFS_KEY, langue);
+            ScreenSweep? sweep = null;
+            sweep = new ScreenSweep(game.Step, (name, top) =>
+            {
+                seen.Add(name);
+                faults.AddRange(check(game, sweep!, name, top));
+            });
+            sweep.RunAll();
+            Assert.Equal(langue, LangueModel.inst.langueCode);
+        }
+        finally
+        {
+            UIConfig.fontMetrics = metrics;
+            UIConfig.fontVersion++;
+        }
+        return (faults, seen);
+    }
+
+    private static IEnumerable<ScreenFault> LayoutAndClose(GameHarness game, ScreenSweep sweep, string name, GComponent top)
+    {
+        foreach (var f in ScreenSweep.Layout(name, top)) yield return f;
+        if (top is not WindowExtend win || sweep.Current is not { } current) yield break;
+        var close = CloseButton(win);
+        if (close == null) yield break;
+        game.Key(KeyCode.Escape);
+        game.RunFrames(40);
+        if (!Gone(win))
+        {
+            yield return new(name, "", "does not close by Escape", "it has a back or close button");
+        }
+        else if (sweep.OpenSettled(current) is { } again)
+        {
+            win = again;
+            close = CloseButton(win);
+        }
+        if (close == null || Gone(win)) yield break;
+        var path = ScreenSweep.Shown(win).First(s => s.Obj == close).Path;
+        game.Tap(close);
+        game.RunFrames(40);
+        if (!Gone(win)) yield return new(name, path, "does not close by its button", "tapped at its centre");
+    }
+
+    private static GButton? CloseButton(WindowExtend win) =>
+        ScreenSweep.Shown(win).Select(s => s.Obj).OfType<GButton>().FirstOrDefault(b => CloseButtons.Contains(b.name) && b.touchable);
+
+    private static bool Gone(WindowExtend w) => w.isDisposed || !w.isShowing;
+
+    private static string Report(IEnumerable<ScreenFault> faults) => string.Join("\n", faults.Select(f => f.ToString()));
+
+    [Fact]
+    public void Every_window_and_scene_fits_the_screen_keeps_its_buttons_free_fills_its_texts_and_closes()
+    {
+        var (faults, seen) = Sweep(LangueCode.en_US, LayoutAndClose);
+        var missing = ScreenSweep.Windows.Select(ScreenSweep.NameOf).Concat(ScreenSweep.Transitions.Select(t => t.ToString()))
+            .Concat(ScreenSweep.HomePages.Select(p => p.Name)).Append("Battle").Append("Bar").Except(seen).ToList();
+        var open = faults.Concat(missing.Select(m => new ScreenFault(m, "", "never stood settled", "it closed or never opened")))
+            .Where(f => !Exempted(f)).ToList();
+        Assert.True(open.Count == 0, Report(open));
+    }
+
+    [Fact]
+    public void The_sweep_opens_every_registered_window()
+    {
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        var swept = ScreenSweep.Windows.Select(w => w.Id).Concat(ScreenSweep.Transitions).ToHashSet();
+        var unswept = Enum.GetValues<WindowId>().Where(id => WindowManager.IsRegistered(id) && !swept.Contains(id)).ToList();
+        Assert.True(unswept.Count == 0, "registered but not swept: " + string.Join(", ", unswept));
+    }
+
+    public static TheoryData<string> OtherLanguages => new(LangueModel.OFFERED.Where(c => c != LangueCode.zh_CN));
+
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void No_screen_shows_the_chinese_source_or_a_glyph_without_a_font(string langue)
+    {
+        var (faults, _) = Sweep(langue, (_, _, name, top) => ScreenSweep.Language(name, top, langue));
+        var open = faults.Where(f => !Exempted(f)).DistinctBy(f => (f.Screen, f.Object, f.Detail)).ToList();
+        Assert.True(open.Count == 0, $"{open.Count} texts in {langue}:\n" + Report(open));
+    }
+}
