@@ -298,7 +298,9 @@ public sealed class ScreenSweep
     private void ShowPage(string name, BottomBarBtn page, string button)
     {
         var main = Engine.Object.FindObjectOfType<MainInit>()!;
+        // A page the player has not opened yet is shown all the same: its look is checked before it opens.
         (main.container!.frmBottomBar.GetChild(button) as GButton)?.FireClick();
+        if (main.GetTarget(page) != Vector2.Zero) EventCenter.Broadcast(SelfEventType.MENU, (int)page);
         Run(60);
         if (main.GetPage(page) is GComponent c) visit(name, c);
     }

@@ -21,8 +21,6 @@ public sealed class ScreenCheckTests
     private static bool Exempted(ScreenFault f) =>
         Exempt.Any(e => (e.Screen == "*" || e.Screen == f.Screen) && (e.Object == "*" || f.Object.StartsWith(e.Object, StringComparison.Ordinal)) && e.Rule == f.Rule);
 
-    private static readonly string[] CloseButtons = ["btnClose", "btnBack"];
-
     /// <summary>The sweep on a fresh harness in one language, with the window's font advances; faults as the visitor finds them.</summary>
     private static (List<ScreenFault> Faults, List<string> Seen) Sweep(string langue, Func<GameHarness, ScreenSweep, string, GComponent, IEnumerable<ScreenFault>> check)
     {
@@ -55,29 +53,28 @@ public sealed class ScreenCheckTests
     private static IEnumerable<ScreenFault> LayoutAndClose(GameHarness game, ScreenSweep sweep, string name, GComponent top)
     {
         foreach (var f in ScreenSweep.Layout(name, top)) yield return f;
-        if (top is not WindowExtend win || sweep.Current is not { } current) yield break;
-        var close = CloseButton(win);
-        if (close == null) yield break;
+        if (top is not WindowExtend win || sweep.Current is not { } current || win.ShownBackButton() is not { } close) yield break;
+        var before = ScreenSweep.LiveWindows();
         game.Key(KeyCode.Escape);
         game.RunFrames(40);
-        if (!Gone(win))
+        if (Gone(win))
         {
-            yield return new(name, "", "does not close by Escape", "it has a back or close button");
-        }
-        else if (sweep.OpenSettled(current) is { } again)
-        {
+            if (sweep.OpenSettled(current) is not { } again) yield break;
             win = again;
-            close = CloseButton(win);
         }
-        if (close == null || Gone(win)) yield break;
-        var path = ScreenSweep.Shown(win).First(s => s.Obj == close).Path;
-        game.Tap(close);
+        else if (Asked(before)) sweep.CloseNew(before);
+        else yield return new(name, "", "does not close by Escape", "it has a back or close button");
+        if (win.ShownBackButton() is not { } button) yield break;
+        var path = ScreenSweep.Shown(win).First(s => s.Obj == button).Path;
+        before = ScreenSweep.LiveWindows();
+        game.Tap(button);
         game.RunFrames(40);
-        if (!Gone(win)) yield return new(name, path, "does not close by its button", "tapped at its centre");
+        if (!Gone(win) && !Asked(before)) yield return new(name, path, "does not close by its button", "tapped at its centre");
     }
 
-    private static GButton? CloseButton(WindowExtend win) =>
-        ScreenSweep.Shown(win).Select(s => s.Obj).OfType<GButton>().FirstOrDefault(b => CloseButtons.Contains(b.name) && b.touchable);
+    // A window may ask before it closes: a new window standing on top answers the press.
+    private static bool Asked(HashSet<string> before) =>
+        ScreenSweep.LiveWindows().Except(before).Any(u => WindowManager.GetWindow(u) is { isShowing: true });
 
     private static bool Gone(WindowExtend w) => w.isDisposed || !w.isShowing;
 
