@@ -59,7 +59,8 @@ def info_common(h):
         img('imgBg', (0, 60), (900, h - 60), grad=('#37407a', '#1d2148'), radius=40, outline=('#f0c060', 6), shadow=24),
         place('imgLose', P + 'LoseBanner', (130, 0)),
         place('imgWin', P + 'WinBanner', (130, 0)),
-        scaled('txtNewRecord', (560, 250), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False),
+        # The stamp shrinks a longer translation to its box, and its tilted box stays inside the panel's border.
+        scaled('txtNewRecord', (540, 240), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink'),
         scaled('txtRank', (60, h - 260), (780, 70), '', 38, '#d8dcff', None, bold=False),
         *level_badge((60, h - 170)),
         place('pgbExperience', P + 'ResultExpBar', (220, h - 130)),

@@ -420,7 +420,32 @@ public sealed class ScreenSweep
                     faults.Add(new(screen, path, "button covered", $"by {PathUnder(top, hit)}"));
             }
         }
+        faults.AddRange(Overlaps(screen, top));
         return faults;
+    }
+
+    /// <summary>The box a text's glyphs take, in root space: the laid-out lines placed by the field's alignment.</summary>
+    public static Engine.UI.Rect InkRect(GTextField t)
+    {
+        float w = MathF.Min(t.textWidth, t.width > 0 ? t.width : t.textWidth), h = t.textHeight;
+        float x = t.align switch { AlignType.Center => (t.width - w) / 2, AlignType.Right => t.width - w, _ => 0 };
+        return t.TransformRect(new Engine.UI.Rect(x, t.layoutOffsetY, w, h), null);
+    }
+
+    /// <summary>Two texts drawn over each other: their glyph boxes share more than a fifth of the smaller one.</summary>
+    private static IEnumerable<ScreenFault> Overlaps(string screen, GComponent top)
+    {
+        var texts = Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 }).Select(s => (s.Path, Ink: InkRect((GTextField)s.Obj))).ToList();
+        for (int i = 0; i < texts.Count; i++)
+            for (int j = i + 1; j < texts.Count; j++)
+            {
+                var (a, b) = (texts[i].Ink, texts[j].Ink);
+                float ix = MathF.Min(a.xMax, b.xMax) - MathF.Max(a.x, b.x), iy = MathF.Min(a.yMax, b.yMax) - MathF.Max(a.y, b.y);
+                if (ix <= 0 || iy <= 0) continue;
+                float smaller = MathF.Min(a.width * a.height, b.width * b.height);
+                if (smaller > 0 && ix * iy > smaller * 0.2f)
+                    yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path}");
+            }
     }
 
     private static bool InsideScrollView(GObject o, Vector2 rootPoint)
