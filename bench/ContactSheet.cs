@@ -8,7 +8,7 @@ namespace Bench;
 /// <summary>
 /// One picture per registered window and main scene, taken in the window by the screen check's own sweep over its
 /// representative record, so the whole look can be judged at once:
-/// <c>xvfb-run -a -s "-screen 0 1280x1440x24" dotnet bench/bin/Release/net10.0/Bench.dll contact-sheet [FOLDER] [LANGUAGE]</c>
+/// <c>xvfb-run -a -s "-screen 0 1280x1440x24" dotnet bench/bin/Release/net10.0/Bench.dll contact-sheet [FOLDER] [LANGUAGE|-] [WINDOW ...]</c>
 /// writes FOLDER/NN_NAME.png and FOLDER/index.txt (the screens in order).
 /// </summary>
 public static class ContactSheet
@@ -18,7 +18,9 @@ public static class ContactSheet
     public static int Run(string[] args)
     {
         string folder = args.Length > 0 ? args[0] : "contact-sheet";
-        string? langue = args.Length > 1 ? args[1] : null;
+        string? langue = args.Length > 1 && args[1] != "-" ? args[1] : null;
+        // Further names pick the windows to take (the scenes and pages are always taken).
+        var only = args.Skip(2).ToHashSet();
         Directory.CreateDirectory(folder);
         var dataDir = Directory.CreateTempSubdirectory("contact-sheet-").FullName;
         Log.Sink = null;
@@ -55,7 +57,7 @@ public static class ContactSheet
             host.Frame(dt, file);
         });
         int code = 0;
-        try { sweep.RunAll(); }
+        try { sweep.RunAll(only.Count == 0 ? null : w => only.Contains(ScreenSweep.NameOf(w))); }
         catch (InvalidOperationException ex)
         {
             Console.Error.WriteLine("the sweep stopped: " + ex.Message);

@@ -60,7 +60,7 @@ def info_common(h):
         place('imgLose', P + 'LoseBanner', (130, 0)),
         place('imgWin', P + 'WinBanner', (130, 0)),
         # The stamp shrinks a longer translation to its box, and its tilted box stays inside the panel's border.
-        scaled('txtNewRecord', (540, 240), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink'),
+        scaled('txtNewRecord', (560, 380), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
         scaled('txtRank', (60, h - 260), (780, 70), '', 38, '#d8dcff', None, bold=False),
         *level_badge((60, h - 170)),
         place('pgbExperience', P + 'ResultExpBar', (220, h - 130)),
@@ -73,14 +73,15 @@ def info_frame():
         scaled('imgStageLevel', (120, 210), (300, 70), '到达层数', 40, '#c8ccf0', None, bold=False),
         img('imgSection', (120, 310), (300, 60), grad=('#ffcf5a', '#e0802a'), radius=30, outline=('#6a3208', 4), pivot=[0.5, 0.5]),
         scaled('txtSection', (120, 310), (300, 60), '', 36, '#ffffff', ('#6a3208', 3)),
-        scaled('txtGrade', (420, 190), (280, 200), '0', 140, '#ffffff', (INK, 7)),
+        # "MAX" at the last map: one line, shrunk to the box.
+        scaled('txtGrade', (420, 190), (280, 200), '0', 140, '#ffffff', (INK, 7), autoSize='shrink', singleLine=True),
     ])
 
 
 def challenge_info_frame():
     return item('n5ylzn', 'ResultChallengeInfoFrame', (900, 760), [
         *info_common(760),
-        scaled('txtRound', (150, 200), (600, 180), '第{count=0}轮', 110, '#ffffff', (INK, 7)),
+        scaled('txtRound', (150, 200), (600, 180), '第{count=0}轮', 110, '#ffffff', (INK, 7), autoSize='shrink', singleLine=True),
     ])
 
 
@@ -143,7 +144,7 @@ def player_upgrade_frame():
         img('imgStar', (300, 0), (300, 300), grad=GOLD, ellipse=True, outline=('#6a3208', 8), shadow=16, glyph='★',
             glyphColour='#fff6c8', pivot=[0.5, 0.5]),
         scaled('txtLevel', (300, 80), (300, 160), '1', 110, '#ffffff', ('#6a3208', 7)),
-        txt('txtCongratulations', (40, 360), (820, 90), '', 52, '#ffe27a', outline=('#6a3208', 4)),
+        txt('txtCongratulations', (40, 340), (820, 130), '', 52, '#ffe27a', outline=('#6a3208', 4), autoSize='shrink'),
         img('imgDiamond', (300, 500), (110, 110), grad=('#c8f4ff', '#3aa8e8'), radius=20, outline=('#13306b', 5), glyph='◆',
             glyphColour='#ffffff', rotation=0),
         scaled('txtAddDiamond', (420, 500), (220, 110), '', 70, '#ffffff', ('#13306b', 5)),

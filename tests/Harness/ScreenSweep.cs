@@ -142,7 +142,8 @@ public sealed class ScreenSweep
         W(WindowId.BUY_MATCH_TOKEN, SweepPlace.Home, OpenBuyMatchTokenType.MATCH_TOKEN_WINDOW),
         W(WindowId.DAILY_GIFT, SweepPlace.Home),
         W(WindowId.PURCHASE_WINDOW_GOLD, SweepPlace.Home, ""),
-        W(WindowId.PURCHASE_WINDOW_EQUIP, SweepPlace.Home, ""),
+        // The offer shows while pieces are one short of a merge: two of them, as a reopened offer names them.
+        W(WindowId.PURCHASE_WINDOW_EQUIP, SweepPlace.Home, () => ["0," + string.Join(",", EquipModel.inst.lstUnequippedEquipInfo.Take(2).Select(e => e.itemId))]),
         W(WindowId.PURCHASE_WINDOW_MATERIAL, SweepPlace.Home, ""),
         W(WindowId.STORE_VAMPIRE_GIFT_PURCHASE, SweepPlace.Home),
         W(WindowId.SIGN_IN, SweepPlace.Home),
@@ -178,9 +179,10 @@ public sealed class ScreenSweep
         W(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT, SweepPlace.Battle) with { Settle = 10 },
         W(WindowId.HAND_DIRECTION_SELECT, SweepPlace.Battle),
         W(WindowId.RESULT_WIN_EFFECT, SweepPlace.Battle) with { Settle = 10 },
-        W(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: true, newRecord: true)]),
-        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]),
-        W(WindowId.RESULTCHALLENGE, SweepPlace.Battle, () => [Result(success: true, newRecord: false)]),
+        // The result counts its maps up, stamps a record and deals its rewards: it is looked at once it has all shown.
+        W(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: true, newRecord: true)]) with { Settle = 360 },
+        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]) { Settle = 360 },
+        W(WindowId.RESULTCHALLENGE, SweepPlace.Battle, () => [Result(success: true, newRecord: false)]) with { Settle = 360 },
         W(WindowId.RESULT_NEXT_SECTION_SKILL, SweepPlace.Battle, 2),
         W(WindowId.RESULT_PLAYER_UPGRADE, SweepPlace.Battle, 13),
         W(WindowId.EXPEDITION_BATTLE_FAIL, SweepPlace.Battle),
@@ -435,7 +437,10 @@ public sealed class ScreenSweep
     /// <summary>Two texts drawn over each other: their glyph boxes share more than a fifth of the smaller one.</summary>
     private static IEnumerable<ScreenFault> Overlaps(string screen, GComponent top)
     {
-        var texts = Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 }).Select(s => (s.Path, Ink: InkRect((GTextField)s.Obj))).ToList();
+        // A scrolled text counts where its pane shows it: a line scrolled under a pane's edge is not drawn there.
+        var texts = Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 })
+            .Select(s => (s.Path, s.Scrolled, Ink: InkRect((GTextField)s.Obj)))
+            .Where(s => !s.Scrolled || InsideScrollView(Find(top, s.Path), s.Ink.center)).Select(s => (s.Path, s.Ink)).ToList();
         for (int i = 0; i < texts.Count; i++)
             for (int j = i + 1; j < texts.Count; j++)
             {
@@ -447,6 +452,8 @@ public sealed class ScreenSweep
                     yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path}");
             }
     }
+
+    private static GObject Find(GComponent top, string path) => Shown(top).First(s => s.Path == path).Obj;
 
     private static bool InsideScrollView(GObject o, Vector2 rootPoint)
     {

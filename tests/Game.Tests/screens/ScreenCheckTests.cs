@@ -13,13 +13,31 @@ namespace Game.Tests;
 /// </summary>
 public sealed class ScreenCheckTests
 {
-    /// <summary>Screens that break a rule on purpose, each with its reason. Keyed by screen, object path and rule.</summary>
+    /// <summary>
+    /// Screens that break a rule on purpose, each with its reason: screen ("*" for any), the object (its path, or the
+    /// end of its path) and the rule.
+    /// </summary>
     private static readonly (string Screen, string Object, string Rule, string Why)[] Exempt =
     [
+        ("*", "txtItemCount", "text left empty", "a cell whose item has no count (a hero, a gift pack) shows none"),
+        ("*", "lblCount", "text left empty", "the x2 cell of the wheel and an empty season slot have no count"),
+        ("BATTLE_LUCKY_WHEEL2", "txtCount", "text left empty", "a skill prize of the wheel has no count"),
+        ("TEXAS_HOLDEM_POKER", "txtCardIndex", "text left empty", "a card lying face down shows no index"),
+        ("TEXAS_HOLDEM_POKER", "txtRewardItemCount", "text left empty", "no prize is at stake before the first wager"),
+        ("TEXAS_HOLDEM_POKER", "frmPokerCard8", "outside the screen", "a dealt card flies in from the deck above the table"),
+        ("SECTION_SELECT", "imgBackdrop", "outside the screen", "the backdrop's hills run on past the screen's edges"),
+        ("ENTER_BATTLE_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
+        ("ENTER_MAIN_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
+        ("ENTER_BAR_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
+        ("TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT", "txtPass", "outside the screen", "the banner swells past the edges as it flies in"),
     ];
 
+    private static bool Matches(string path, string pattern) =>
+        pattern == "*" || path == pattern || path.EndsWith("/" + pattern, StringComparison.Ordinal)
+        || path.StartsWith(pattern + "/", StringComparison.Ordinal) || path.Contains("/" + pattern + "/", StringComparison.Ordinal);
+
     private static bool Exempted(ScreenFault f) =>
-        Exempt.Any(e => (e.Screen == "*" || e.Screen == f.Screen) && (e.Object == "*" || f.Object.StartsWith(e.Object, StringComparison.Ordinal)) && e.Rule == f.Rule);
+        Exempt.Any(e => (e.Screen == "*" || e.Screen == f.Screen) && e.Rule == f.Rule && Matches(f.Object, e.Object));
 
     /// <summary>The sweep on a fresh harness in one language, with the window's font advances; faults as the visitor finds them.</summary>
     private static (List<ScreenFault> Faults, List<string> Seen) Sweep(string langue, Func<GameHarness, ScreenSweep, string, GComponent, IEnumerable<ScreenFault>> check)
