@@ -133,7 +133,9 @@ def panel(name, xy, size, title=None):
     if title is not None:
         kids += [img(name + 'Ribbon', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28,
                      outline=('#6a3208', 5), shadow=10, gloss=0.3),
-                 txt(name + 'Title', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), title, 50, '#ffffff', outline=('#6a3208', 4))]
+                 # One line on the ribbon, a longer translation shrunk to it.
+                 txt(name + 'Title', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), title, 50, '#ffffff', outline=('#6a3208', 4),
+                     autoSize='shrink', singleLine=True)]
     return kids
 
 

@@ -156,7 +156,8 @@ public sealed class ScreenSweep
         W(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, SweepPlace.Home, 0),
         W(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, SweepPlace.Home, 0),
         W(WindowId.EXPEDITION_RESTORE_HP, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home),
+        // The angel offers from the expedition's pool, which a run past the first sections has unlocked.
+        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home) with { Before = FillAngelPool },
         W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home),
         W(WindowId.EXPEDITION_GO_TO_NEXT_FLOOR, SweepPlace.Home),
         W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home),
@@ -199,6 +200,14 @@ public sealed class ScreenSweep
         W(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, SweepPlace.Bar),
         W(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, SweepPlace.Bar, () => [Drops()]),
     ];
+
+    private static void FillAngelPool()
+    {
+        var m = ExpeditionModel.inst;
+        if (m.lstAngelSkill.Count > 0) return;
+        m.lstAngelSkill = (SkillModel.inst.dicSkillGroupData.GetValueOrDefault(ExpeditionDefine.SKILL_GROUP_ANGEL) ?? [])
+            .Select(g => new SkillGroupData { skillGroup = g.skillGroup, skillId = g.skillId, weight = g.weight }).ToList();
+    }
 
     /// <summary>The loading windows: each is met on the way between the places rather than opened on its own.</summary>
     public static readonly WindowId[] Transitions = [WindowId.ENTER_BATTLE_LOAD, WindowId.ENTER_BAR_LOAD, WindowId.ENTER_MAIN_LOAD];
@@ -418,6 +427,8 @@ public sealed class ScreenSweep
                 if (centre.X < 0 || centre.Y < 0 || centre.X > sw || centre.Y > sh) continue;
                 if (scrolled && !InsideScrollView(b, centre)) continue;
                 var hit = GRoot.inst.HitTestRoot(centre);
+                // A pane scrolls its buttons out from under a bar laid over it; inside the pane nothing may cover them.
+                if (scrolled && !ScrollOwner(b)!.IsAncestorOf(hit)) continue;
                 if (hit != null && hit != b && !b.IsAncestorOf(hit))
                     faults.Add(new(screen, path, "button covered", $"by {PathUnder(top, hit)}"));
             }
@@ -451,6 +462,13 @@ public sealed class ScreenSweep
                 if (smaller > 0 && ix * iy > smaller * 0.2f)
                     yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path}");
             }
+    }
+
+    private static GComponent? ScrollOwner(GObject o)
+    {
+        for (var p = o.parent; p != null; p = p.parent)
+            if (p.scrollPane != null) return p;
+        return null;
     }
 
     private static GObject Find(GComponent top, string path) => Shown(top).First(s => s.Path == path).Obj;
