@@ -27,6 +27,9 @@ public sealed record GameHarnessOptions
     /// </summary>
     public bool TutorialDone { get; init; } = true;
 
+    /// <summary>The language the player chose (the stored "LangueCode"); by default the system's.</summary>
+    public string? Langue { get; init; }
+
     /// <summary>Window size in pixels; the screens scale the design size to it.</summary>
     public int ScreenWidth { get; init; } = 720;
     public int ScreenHeight { get; init; } = 1280;
@@ -69,6 +72,7 @@ public sealed class GameHarness : IDisposable
         Log.MessageReceived += hook;
         if (Options.FileStore) SettingsStore.UseFile(Path.Combine(DataDir, SettingsStore.FileName));
         else SettingsStore.UseMemory();
+        if (Options.Langue != null) SettingsStore.SetString(LangueModel.PREFS_KEY, Options.Langue);
 
         // Set once the record is read, before the home scene decides where the player goes.
         if (Options.TutorialDone) GameManager.ReadingInfo += finishTutorial;

@@ -49,8 +49,7 @@ public sealed class ScreenCheckTests
         UIConfig.fontVersion++;
         try
         {
-            using var game = new GameHarness();
-            SettingsStore.SetString(LangueModel.PREFS_KEY, langue);
+            using var game = new GameHarness(new GameHarnessOptions { Langue = langue });
             ScreenSweep? sweep = null;
             sweep = new ScreenSweep(game.Step, (name, top) =>
             {

@@ -15,8 +15,7 @@ public sealed class ScreenDefectTests : IDisposable
     {
         UIConfig.fontMetrics = ShippedFonts.Load();
         UIConfig.fontVersion++;
-        game = new GameHarness();
-        SettingsStore.SetString(LangueModel.PREFS_KEY, LangueCode.en_US);
+        game = new GameHarness(new GameHarnessOptions { Langue = LangueCode.en_US });
         Assert.True(game.RunUntil(() => game.FindComponent<MainInit>()?.container != null, 600));
         game.RunFrames(30);
     }
@@ -78,5 +77,50 @@ public sealed class ScreenDefectTests : IDisposable
             Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.DAILY_GIFT) && !WindowManager.IsClosing(WindowId.DAILY_GIFT), 120),
                 "the Daily Gift window stayed open");
         }
+    }
+}
+
+/// <summary>The settings window's language button while the home screen stands.</summary>
+public sealed class LanguageSwitchTests : IDisposable
+{
+    private readonly GameHarness game = new(new GameHarnessOptions { Langue = LangueCode.en_US });
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_language_button_switches_the_open_home_screen_and_settings_at_once()
+    {
+        Assert.True(game.RunUntil(() => game.FindComponent<MainInit>()?.container != null, 600));
+        game.RunFrames(30);
+        var home = game.FindComponent<MainInit>()!.container!;
+        var english = ScreenSweep.Table(LangueCode.en_US);
+        // Every English text on the home page and in the settings window, by object, with its Chinese source.
+        Dictionary<string, string> Translated(GComponent top) => ScreenSweep.Shown(top)
+            .Where(s => s.Obj is GTextField { text.Length: > 0 })
+            .Select(s => (s.Path, Source: english.FirstOrDefault(e => e.Value == s.Obj.text && e.Key != e.Value).Key))
+            .Where(s => s.Source != null).ToDictionary(s => s.Path, s => s.Source!);
+        var before = Translated(home);
+        Assert.NotEmpty(before);
+
+        game.Click(UiTree.PathOf(GRoot.inst, home.frmMain.btnSetting)!);
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.SETTING) is { isShowing: true }, 60));
+        game.RunFrames(30);
+        var settings = (SettingWindow)WindowManager.GetWindow(WindowId.SETTING)!;
+        var beforeSettings = Translated(settings);
+        Assert.NotEmpty(beforeSettings);
+        Assert.Equal(LangueCode.zh_CN, LangueModel.inst.NextLangueCode());
+        game.Click(UiTree.PathOf(GRoot.inst, settings.settingFrame!.btnLangue)!);
+        game.RunFrames(5);
+
+        Assert.Equal(LangueCode.zh_CN, LangueModel.inst.langueCode);
+        Assert.Equal(LangueCode.zh_CN, SettingsStore.GetString(LangueModel.PREFS_KEY));
+        var shown = ScreenSweep.Shown(home).ToDictionary(s => s.Path, s => s.Obj.text);
+        var stale = before.Where(b => shown.TryGetValue(b.Key, out var now) && now != b.Value).Select(b => $"{b.Key}: \"{shown[b.Key]}\"").ToList();
+        Assert.True(stale.Count == 0, "still in English on the home page:\n" + string.Join("\n", stale));
+        var open = WindowManager.GetWindow(WindowId.SETTING)!;
+        var shownSettings = ScreenSweep.Shown(open).ToDictionary(s => s.Path, s => s.Obj.text);
+        var staleSettings = beforeSettings.Where(b => shownSettings.TryGetValue(b.Key, out var now) && now != b.Value).Select(b => $"{b.Key}: \"{shownSettings[b.Key]}\"").ToList();
+        Assert.True(staleSettings.Count == 0, "still in English in the settings:\n" + string.Join("\n", staleSettings));
+        Assert.Empty(game.Errors);
     }
 }
