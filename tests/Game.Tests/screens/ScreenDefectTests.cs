@@ -65,6 +65,25 @@ public sealed class ScreenDefectTests : IDisposable
     }
 
     [Fact]
+    public void The_goals_carousel_shows_whole_discs_with_the_current_target_grown_in_the_middle_and_the_next_beside_it()
+    {
+        var win = WindowManager.Open(WindowId.ACHIEVEMENT_REWARD);
+        Assert.NotNull(win);
+        game.RunFrames(60);
+        var list = ((UIAchievementRewardFrame)win.contentPane!).lstAchievementTarget;
+        var view = list.TransformRect(new Engine.UI.Rect(0, 0, list.width, list.height), null);
+        var discs = Enumerable.Range(0, list.numChildren).Select(i => list.GetChildAt(i)!).Where(c => c.visible)
+            .Select(c => (Cell: c, Box: c.asCom!.GetChild("bg")!.TransformRect(new Engine.UI.Rect(0, 0, 240, 240), null))).ToList();
+        var inView = discs.Where(d => d.Box.xMax > view.x && d.Box.x < view.xMax).ToList();
+        foreach (var (_, box) in inView)
+            Assert.True(box.x >= view.x - 1 && box.xMax <= view.xMax + 1 && box.y >= view.y - 1 && box.yMax <= view.yMax + 1,
+                $"a disc at {box} is cut by the carousel's view {view}");
+        Assert.True(inView.Count >= 2, $"discs in view: {string.Join(", ", discs.Select(d => d.Box))}; pos {list.scrollPane?.posX}");
+        var middle = inView.MaxBy(d => d.Box.width);
+        Assert.Equal(view.x + view.width / 2, middle.Box.x + middle.Box.width / 2, 2f);
+    }
+
+    [Fact]
     public void The_daily_gift_window_closes_by_its_back_button_and_by_escape()
     {
         foreach (var close in new Action<WindowExtend>[] { w => game.Tap(w.ShownBackButton()!), _ => game.Key(KeyCode.Escape) })
