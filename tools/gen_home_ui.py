@@ -169,7 +169,7 @@ def match_token_items():
     ])
     reward_item = item('qdfzl', 'MatchTokenRewardItem', (220, 200), [
         {'name': 'rewardItem', 'src': M + 'MatchTokenRewardCom', 'xy': [25, 15]},
-        img('imgLock', (25, 15), (170, 170), grad=('#00000088', '#00000088'), radius=20, glyph='🔒', glyphColour='#ffffff'),
+        img('imgLock', (25, 15), (170, 170), grad=('#00000088', '#00000088'), radius=20, glyph='⚷', glyphColour='#ffffff'),
         img('imgDrawFlag', (25, 15), (170, 170), grad=('#00000066', '#00000066'), radius=20, glyph='✔', glyphColour='#7aff6a'),
         {**text_button('btnDraw', (45, 150), (130, 56), '领取', GREEN, fs=30), 'touchable': False},
     ], opaque=True, transitions=[trans('t0', [tr('alpha', 'rewardItem', 0, 0.2, **{'from': 0.5, 'to': 1})]),

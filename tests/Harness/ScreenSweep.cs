@@ -414,6 +414,9 @@ public sealed class ScreenSweep
             }
             if (o is GTextField { text.Length: 0 } empty && o.parent is not GButton && o.name.Length > 0 && o.name != "title")
                 faults.Add(new(screen, path, "text left empty", "the package leaves it for code"));
+            // Icons drawn from a glyph use the bold face of the glyph's script; one it lacks draws an empty disc.
+            if (o is GImage { glyph.Length: > 0 } icon && icon.glyph.EnumerateRunes().Select(g => g.Value).Where(cp => !ShippedFonts.Load().Covers(cp, bold: true)).ToList() is { Count: > 0 } lacking)
+                faults.Add(new(screen, path, "glyph without a font", $"icon \"{icon.glyph}\": {string.Join(" ", lacking.Select(c => $"U+{c:X4}"))}"));
             bool matters = o is GTextField { text.Length: > 0 } || o is GButton || o is GLoader { url.Length: > 0 } || o is GImage;
             if (matters && !scrolled && r.width > 0 && r.height > 0 && !(r.x <= 0 && r.y <= 0 && r.xMax >= sw && r.yMax >= sh))
             {

@@ -118,6 +118,31 @@ public sealed class ScreenCheckTests
         Assert.True(unswept.Count == 0, "registered but not swept: " + string.Join(", ", unswept));
     }
 
+    [Fact]
+    public void Every_icon_glyph_of_the_screen_packages_has_a_font()
+    {
+        // Icons drawn from a glyph use the bold face of its script: a glyph that face lacks draws an empty disc or tile.
+        var fonts = ShippedFonts.Load();
+        var lacking = new List<string>();
+        void Walk(string package, System.Text.Json.JsonElement e, string name)
+        {
+            if (e.ValueKind == System.Text.Json.JsonValueKind.Array)
+                foreach (var x in e.EnumerateArray()) Walk(package, x, name);
+            if (e.ValueKind != System.Text.Json.JsonValueKind.Object) return;
+            if (e.TryGetProperty("name", out var n) && n.ValueKind == System.Text.Json.JsonValueKind.String) name = n.GetString()!;
+            if (e.TryGetProperty("glyph", out var g) && g.ValueKind == System.Text.Json.JsonValueKind.String)
+                foreach (var r in g.GetString()!.EnumerateRunes())
+                    if (!fonts.Covers(r.Value, bold: true)) lacking.Add($"{package}: {name}: \"{r}\" U+{r.Value:X4}");
+            foreach (var p in e.EnumerateObject()) Walk(package, p.Value, name);
+        }
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(Application.assetsPath, "UI"), "*.json"))
+        {
+            using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+            Walk(Path.GetFileNameWithoutExtension(file), doc.RootElement, "");
+        }
+        Assert.True(lacking.Count == 0, string.Join("\n", lacking));
+    }
+
     public static TheoryData<string> OtherLanguages => new(LangueModel.OFFERED.Where(c => c != LangueCode.zh_CN));
 
     [Theory]
