@@ -404,7 +404,7 @@ public sealed class ScreenSweep
         foreach (var (o, path, scrolled) in Shown(top))
         {
             var r = RootRect(o);
-            if (o is GTextField t && t.parent is not GButton { } && !scrolled && t.autoSize != AutoSizeType.Shrink && t.text.Length > 0)
+            if (o is GTextField t && !scrolled && t.autoSize != AutoSizeType.Shrink && t.text.Length > 0)
             {
                 float slackH = t.fontSize * 0.3f + 1;
                 bool wide = t.autoSize != AutoSizeType.Both && t.textWidth > t.width + 2;
