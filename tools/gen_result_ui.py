@@ -93,22 +93,24 @@ def reward_list():
 
 
 def result_frame(iid, name, info_name, info_item):
+    # The panel, the rewards and the prompt stand as one block in the middle of the screen, so a short reward row
+    # (a loss often has one) leaves no empty lower half.
+    top = 300
+    shake = [(0, 0), (14, -8), (-14, 10), (8, -4), (0, 0)]
     return item(iid, name, (1080, 1920), [
         img('imgShade', (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}]),
         graph('imgBangs', (0, 0), (1080, 0)),
-        place(info_name, P + info_item, (90, 180)),
+        place(info_name, P + info_item, (90, top)),
         # The fireworks burst over the panel's upper corners.
-        graph('leftEffectHolder', (0, 120), (360, 700)),
-        graph('rightEffectHolder', (720, 120), (360, 700)),
-        txt('txtReward', (0, 1000), (1080, 80), '—— 获得奖励 ——', 46, '#ffe27a', outline=('#6a3208', 4), visible=False),
-        place('frmRewardList', P + 'ResultRewardList', (60, 1100), visible=False),
-        txt('txtContinue', (0, 1660), (1080, 80), '点击屏幕继续', 42, '#d8dcff', bold=False, visible=False),
+        graph('leftEffectHolder', (0, top - 60), (360, 700)),
+        graph('rightEffectHolder', (720, top - 60), (360, 700)),
+        txt('txtReward', (0, top + 800), (1080, 80), '—— 获得奖励 ——', 46, '#ffe27a', outline=('#6a3208', 4), visible=False),
+        place('frmRewardList', P + 'ResultRewardList', (60, top + 900), visible=False),
+        txt('txtContinue', (0, 1640), (1080, 80), '点击屏幕继续', 42, '#d8dcff', bold=False, visible=False),
     ], opaque=True, transitions=[
         trans('t0', [tr('alpha', '', 0, 0.25, **{'from': 0, 'to': 1})]),
-        trans('tShake', [tr('xy', info_name, 0, 0.05, **{'from': [90, 180], 'to': [104, 172]}),
-                         tr('xy', info_name, 0.05, 0.05, **{'from': [104, 172], 'to': [76, 190]}),
-                         tr('xy', info_name, 0.1, 0.05, **{'from': [76, 190], 'to': [98, 176]}),
-                         tr('xy', info_name, 0.15, 0.05, **{'from': [98, 176], 'to': [90, 180]})])])
+        trans('tShake', [tr('xy', info_name, i * 0.05, 0.05, **{'from': [90 + a[0], top + a[1]], 'to': [90 + b[0], top + b[1]]})
+                         for i, (a, b) in enumerate(zip(shake, shake[1:]))])])
 
 
 def win_effect_frame():
