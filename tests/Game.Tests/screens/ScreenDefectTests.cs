@@ -84,6 +84,59 @@ public sealed class ScreenDefectTests : IDisposable
     }
 
     [Fact]
+    public void The_idle_reward_panel_shows_the_coins_gathering_and_says_the_reward_grows_before_anything_is_held()
+    {
+        var win = WindowManager.Open(WindowId.TIME_REWARD);
+        Assert.NotNull(win);
+        game.RunFrames(60);
+        var f = (UITimeRewardFrame)win.contentPane!;
+        Assert.Equal(1, f.frmItemList.lstReward.numItems);
+        var coin = (UITimeRewardGrid)f.frmItemList.lstReward.GetChildAt(0)!;
+        Assert.Equal(UITimeRewardItemList.COIN_ICON_IMG, coin.imgItem.url);
+        Assert.True(UiTree.IsShown(GRoot.inst, f.txtHint) && f.txtHint.text.Length > 0, "no hint under the empty reward list");
+        Assert.Empty(ScreenSweep.Layout("TIME_REWARD", win));
+    }
+
+    [Fact]
+    public void The_loss_result_stands_as_one_block_with_no_wide_empty_band_above_its_prompt()
+    {
+        var loss = ScreenSweep.Windows.Single(w => ScreenSweep.NameOf(w) == "RESULT(loss)");
+        var win = WindowManager.Open(WindowId.RESULT, loss.Args());
+        Assert.NotNull(win);
+        game.RunFrames(loss.Settle);
+        float h = GRoot.inst.height;
+        // What the player sees: every shown picture and text but the backdrop shade and the effect holders.
+        var spans = ScreenSweep.Shown(win).Where(s => s.Obj is not (GGraph or GComponent))
+            .Select(s => s.Obj.TransformRect(new Engine.UI.Rect(0, 0, s.Obj.width, s.Obj.height), null))
+            .Where(r => r.height > 0 && r.height < h * 0.9f).OrderBy(r => r.y).ToList();
+        float covered = spans[0].yMax, widest = 0;
+        foreach (var r in spans.Skip(1))
+        {
+            widest = MathF.Max(widest, r.y - covered);
+            covered = MathF.Max(covered, r.yMax);
+        }
+        Assert.True(widest <= h * 0.15f, $"an empty band of {widest / h:P0} of the screen");
+    }
+
+    [Fact]
+    public void A_new_players_equipment_page_says_where_gear_and_materials_come_from_down_to_the_bottom_bar()
+    {
+        var main = game.FindComponent<MainInit>()!.container!;
+        game.Click("MainContainer/frmBottomBar/btnChar");
+        game.RunFrames(60);
+        var page = (UIEquipFrame)main.frmEquip;
+        Assert.Empty(EquipModel.inst.lstUnequippedEquipInfo);
+        Assert.True(UiTree.IsShown(GRoot.inst, page.txtBagEmpty) && page.txtBagEmpty.text.Length > 0, "no hint in the empty bag");
+        Assert.True(UiTree.IsShown(GRoot.inst, page.txtMaterialEmpty), "no hint in the empty material list");
+        Assert.True(page.imgMaterialStart.y >= page.txtBagEmpty.y + page.txtBagEmpty.height, "the material bar covers the bag's hint");
+        var last = page.txtMaterialEmpty.TransformRect(new Engine.UI.Rect(0, 0, page.txtMaterialEmpty.width, page.txtMaterialEmpty.height), null);
+        var bar = main.frmBottomBar.TransformRect(new Engine.UI.Rect(0, 0, main.frmBottomBar.width, main.frmBottomBar.height), null);
+        Assert.True(last.yMax <= bar.y, "the material hint runs under the bottom bar");
+        Assert.True(bar.y - last.yMax <= GRoot.inst.height * 0.1f, $"an empty band of {(bar.y - last.yMax) / GRoot.inst.height:P0} above the bottom bar");
+        Assert.Empty(ScreenSweep.Layout("Home/Equipment", page));
+    }
+
+    [Fact]
     public void The_daily_gift_window_closes_by_its_back_button_and_by_escape()
     {
         foreach (var close in new Action<WindowExtend>[] { w => game.Tap(w.ShownBackButton()!), _ => game.Key(KeyCode.Escape) })
