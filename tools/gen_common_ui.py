@@ -323,8 +323,8 @@ def topbar():
 def small_frames():
     items = []
     items.append(item('oe6qz3u', 'GuideFrame', (220, 220), [
-        # A pulsing ring with a clear middle: the guided button and its label stay readable under it.
-        img('imgLight', (0, 0), (220, 220), grad=('#fff8b000', '#ffd04a00'), ellipse=True, outline=('#fff27add', 7), visible=False, pivot=[0.5, 0.5]),
+        # A faint pulsing glow (the rim is drawn as a disc under the fill): the guided button and its label stay readable.
+        img('imgLight', (0, 0), (220, 220), grad=('#fff8b000', '#ffd04a00'), ellipse=True, outline=('#fff27a48', 7), visible=False, pivot=[0.5, 0.5]),
         sym('imgArrow', '▼', '#ffe04a', (60, -110), (100, 110), visible=False),
         sym('imgFinger', '☝', '#ffffff', (100, 100), (120, 140), visible=False, rotation=-30),
     ], transitions=[
