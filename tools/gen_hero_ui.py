@@ -151,10 +151,9 @@ def hero_items():
         {**sym('imgHp', '❤', '#ff5a7a', (14, 14), (72, 72)), 'gears': show_on('ctrlAttrType', 'hp')},
         {**txt('txtLabel', (92, 18), (210, 60), '攻击', 36, '#c8ccf0', 'left', bold=False),
          'gears': [{'kind': 'text', 'controller': 'ctrlAttrType', 'pages': {'atk': '攻击', 'superSkill': '技能', 'hp': '生命'}}]},
-        # The value, and under it (clear of its line) what the next level adds.
-        txt('txtValue', (20, 84), (180, 64), '0', 48, '#ffffff', 'left', outline=('#05061a', 3)),
-        txt('txtAddValue', (180, 84), (130, 64), '', 36, '#9af27a', 'left', outline=('#05061a', 3), visible=False),
-        rich('txtNextLvAddValue', (20, 148), (290, 36), '', 28, '#c8ccf0', 'left', bold=False),
+        txt('txtValue', (20, 92), (180, 70), '0', 50, '#ffffff', 'left', outline=('#05061a', 3)),
+        txt('txtAddValue', (180, 92), (130, 70), '', 36, '#9af27a', 'left', outline=('#05061a', 3), visible=False),
+        rich('txtNextLvAddValue', (20, 150), (290, 36), '', 28, '#c8ccf0', 'left', bold=False),
     ], controllers=[ctrl('ctrlAttrType', attr_pages)], transitions=[trans('tlAddAttribute', [
         tr('visible', 'txtAddValue', 0, value=True),
         tr('text', 'txtValue', 0, label='value1', value=''), tr('text', 'txtAddValue', 0, label='add1', value=''),
@@ -242,7 +241,7 @@ def hero_items():
 
 # ---- Talent ------------------------------------------------------------------------------------------------
 
-TALENTS = [('攻击强化', '⚔', '#ff8a6a'), ('生命强化', '❤', '#ff5a7a'), ('护甲强化', '♜', '#9ab0ff'),
+TALENTS = [('攻击强化', '⚔', '#ff8a6a'), ('生命强化', '❤', '#ff5a7a'), ('护甲强化', '⬟', '#9ab0ff'),
            ('急速射击', '➶', '#ffe27a'), ('战地急救', '✚', '#7aff9a'), ('装备精研', '⚒', '#ffb35a'),
            ('技能强化', '✺', '#7ad8ff'), ('挂机收益', '✪', '#ffd76a'), ('升级回血', '♥', '#ff9ad8')]
 

@@ -141,6 +141,13 @@ public sealed partial class UiPass
             fonts.Require(r.Value);
             tw += fonts.Advance(r.Value, size, true);
         }
+        // A translated word may be longer than the symbol the badge was drawn for: it shrinks to the badge.
+        float room = w * 0.88f;
+        if (tw > room && tw > 0)
+        {
+            size *= room / tw;
+            tw = room;
+        }
         DrawRun(glyph, (w - tw) / 2, (h - size) / 2 - size * 0.05f, size, true, colour, null, 0, alpha, grayed);
     }
 

@@ -36,7 +36,8 @@ public class GImage : GObject, IFillTarget
     internal static void SetupImage(GImage img, JsonElement e)
     {
         if (Skin.Parse(Json.Obj(e, "skin")) is { } s) img.skin = s;
-        img.glyph = Json.Str(e, "glyph") ?? img.glyph;
+        // A glyph may spell a word (a badge such as "推荐"); that word is shown in the current language.
+        if (Json.Str(e, "glyph") is { } g) img.glyph = UIStrings.Translate(g);
         img.glyphColor = Json.Colour(e, "glyphColour", img.glyphColor);
         img._color = Json.Colour(e, "colour", img._color);
         var fill = Json.Obj(e, "fill");

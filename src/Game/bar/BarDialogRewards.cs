@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.UI;
 
 namespace Game.Bar;
@@ -26,7 +27,7 @@ public static class BarDialogRewards
     }
 
     public static string IconText(string icon, string percent, string text) =>
-        string.Format("<img src='{0}' width='{1}' height='{1}'/>  {2}", icon, percent, text);
+        string.Format(CultureInfo.InvariantCulture, "<img src='{0}' width='{1}' height='{1}'/>  {2}", icon, percent, text);
 
     public static string PriceText(int price, string label) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, "<img src='{0}' width='40%' height='40%'/>x{1}  {2}",

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.Bar;
@@ -20,7 +21,7 @@ public static class BarTool
     {
         int unlocked = SettingsStore.GetInt(BarDefine.UNLOCK_BAR_BGM, 0);
         if (unlocked == 0) EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, true);
-        else SoundTool.inst.PlayBGM(string.Format(BAR_BGM_PATH, unlocked), BGM_VOLUME, true);
+        else SoundTool.inst.PlayBGM(string.Format(CultureInfo.InvariantCulture, BAR_BGM_PATH, unlocked), BGM_VOLUME, true);
     }
 
     /// <summary>The home screen's bar button: one visit counted, the home music stopped, the bar loading.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.Battle;
@@ -76,7 +77,7 @@ public sealed class BattleAssets
     {
         if (dicGameObjectPool == null || !dicGameObjectPool.TryGetValue(path, out var pool))
         {
-            Log.Error(string.Format("资源 {0} 没有创建对象池", path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "资源 {0} 没有创建对象池", path));
             return null;
         }
         var go = pool.Get();
@@ -96,7 +97,7 @@ public sealed class BattleAssets
         if (dicGameObjectPool == null || go is null || go.IsDestroyed) return;
         if (!dicGameObjectPool.TryGetValue(path, out var pool))
         {
-            Log.Error(string.Format("资源 {0} 没有创建对象池", path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "资源 {0} 没有创建对象池", path));
             return;
         }
         if (pool.IsObjectInPool(go))
@@ -116,13 +117,13 @@ public sealed class BattleAssets
         if (dicAudio != null && dicAudio.TryGetValue(path, out var clip) && clip != null) return clip;
         if (!loadIfNotFound)
         {
-            Log.Error(string.Format("资源{0}没有预加载", path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "资源{0}没有预加载", path));
             return null;
         }
         clip = Resources.Load<AudioClip>(path);
         if (clip == null)
         {
-            Log.Error(string.Format("找不到音频资源{0}", path));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "找不到音频资源{0}", path));
             return null;
         }
         (dicAudio ??= new Dictionary<string, AudioClip?>())[path] = clip;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -20,7 +21,7 @@ public partial class BattleManager
             Log.Error($"@BattleManager no hero row for {_modelBattle.battleHeroId}");
             return;
         }
-        _heroPath = string.Format(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName);
+        _heroPath = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName);
         hero = _battleAssets.GetGameObjectFromPool(_heroPath);
         if (hero == null) return;
         hero.transform.SetParent(null);
@@ -144,7 +145,7 @@ public partial class BattleManager
             Log.Error($"@BattleManager no hero row for {newHeroId}");
             yield break;
         }
-        _heroPath = string.Format(BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName);
+        _heroPath = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, heroRow.resourceName);
         hero = _battleAssets.GetGameObjectFromPool(_heroPath);
         if (hero == null) yield break;
         hero.transform.SetParent(null);

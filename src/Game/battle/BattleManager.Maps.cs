@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -29,12 +30,12 @@ public partial class BattleManager
             PlaceMapObjects(mapIndex, data, MapGrid.Of(data, centreZ));
         }
 
-        var ground = _battleAssets.GetGameObjectFromPool(string.Format(BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex));
+        var ground = _battleAssets.GetGameObjectFromPool(string.Format(CultureInfo.InvariantCulture, BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex));
         if (ground == null) return;
         ground.transform.SetParent(maps.transform);
         ground.transform.position = new Vector3(0, 0, centreZ);
         var behaviour = ground.GetComponent<BattleMapBehaviour>() ?? ground.AddComponent<BattleMapBehaviour>();
-        behaviour.Init(string.Format(BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex), mapIndex);
+        behaviour.Init(string.Format(CultureInfo.InvariantCulture, BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, sizeIndex), mapIndex);
     }
 
     /// <summary>Gives back every map object and ground of the maps five or more behind <paramref name="mapIndex"/>.</summary>
@@ -78,7 +79,7 @@ public partial class BattleManager
         var transfers = new List<MapTransferBehaviour>();
         foreach (var o in data.lstObstacleData)
         {
-            string path = string.Format(BattleDefine.OBSTACLE_PREFAB_PATH, o.group, o.name);
+            string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.OBSTACLE_PREFAB_PATH, o.group, o.name);
             // Our map records share one exit door; the run's last map shows the final door in its place.
             if (path == BattleDefine.MAP_DOOR_PREFAB_PATH && mapIndex == n - 1) path = BattleDefine.FINAL_DOOR_PREFAB_PATH;
             var template = _battleAssets.GetPrefab(path);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -222,7 +223,7 @@ public partial class BattleManager
 
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 
-        string path = string.Format(BattleDefine.ENEMY_PREFAB_PATH, d.resourceName, d.resourceName, enemyColorIndex + 1);
+        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.ENEMY_PREFAB_PATH, d.resourceName, d.resourceName, enemyColorIndex + 1);
         var go = _battleAssets.GetGameObjectFromPool(path);
         if (go == null)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.UI;
 
 namespace Game.BattleScreens;
@@ -26,7 +27,7 @@ public sealed class HeroSuperSkillTachieWindow : WindowExtend
         {
             // The portraits ship in their own package; without it the band still flashes.
             if (_heroData != null && UIPackage.GetByName("HeroSuperSkillTachie") != null)
-                frame.imgHeroTachie.url = string.Format(TACHIE_URL, _heroData.resourceName);
+                frame.imgHeroTachie.url = string.Format(CultureInfo.InvariantCulture, TACHIE_URL, _heroData.resourceName);
             frame.tShow.SetHook("End", () => Close());
             frame.tShow.Play();
         }

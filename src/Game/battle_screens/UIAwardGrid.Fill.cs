@@ -19,7 +19,7 @@ public partial class UIAwardGrid
         if (awardInfo.skillId != 0)
         {
             if (SkillModel.inst.GetSkillData(awardInfo.skillId) is { } skill)
-                imgItem.url = string.Format("ui://BattleSkillIcon/{0}", skill.skillIconPath);
+                imgItem.url = string.Format(CultureInfo.InvariantCulture, "ui://BattleSkillIcon/{0}", skill.skillIconPath);
             return;
         }
         if (awardInfo.currencyCount <= 0) return;

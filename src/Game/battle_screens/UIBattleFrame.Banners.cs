@@ -111,7 +111,7 @@ public partial class UIBattleFrame
         };
         var k = frmKillText;
         k.txtTitle.text = $"[color={colours}]{title}[/color]";
-        k.txtSubTitle.text = isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
+        k.txtSubTitle.text = isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
         (isBoss ? k.tlShowBoss : k.tlShow).Play();
     }
 

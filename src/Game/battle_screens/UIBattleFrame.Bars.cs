@@ -12,8 +12,8 @@ public partial class UIBattleFrame
     private void SetLevelText(int lv)
     {
         frmBattleLevel.txtBattleLevel.text = lv >= Battle.battleLvMax
-            ? string.Format(GameText.LEVEL_2, GameText.LEVEL_MAX_2)
-            : string.Format(GameText.LEVEL_2, lv.ToString(CultureInfo.InvariantCulture));
+            ? string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_2, GameText.LEVEL_MAX_2)
+            : string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_2, lv.ToString(CultureInfo.InvariantCulture));
     }
 
     // The share of the current level's experience; an absent row shows an empty bar.

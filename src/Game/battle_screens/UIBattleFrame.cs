@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -47,8 +48,8 @@ public partial class UIBattleFrame
         _onAddExperience = _ => StartAddBattleExperience();
         _onEnterMap = _ => RefreshBattleProgress();
         _onPassMap = _ => ctrlShowBossHp.selectedIndex = 0;
-        _onAddEnergy = e => OnAddEnergy(e is float f ? f : Convert.ToSingle(e ?? 0f));
-        _onShowSkillDesc = id => OnShowGetSkillDesc(id is int i ? i : Convert.ToInt32(id ?? 0));
+        _onAddEnergy = e => OnAddEnergy(e is float f ? f : Convert.ToSingle(e ?? 0f, CultureInfo.InvariantCulture));
+        _onShowSkillDesc = id => OnShowGetSkillDesc(id is int i ? i : Convert.ToInt32(id ?? 0, CultureInfo.InvariantCulture));
         _onHeroDie = _ => OnHeroDie();
         _onHeroRevive = _ => OnHeroRevive();
         _onSurprise = _ => RefreshSuperSkillBtnVisible();
@@ -195,7 +196,7 @@ public partial class UIBattleFrame
 
     // ---- coins, pause, hand layout ----
 
-    private void RefreshBattleCoin() => frmCoin.title = MathF.Round(Battle.getedCoin, MidpointRounding.AwayFromZero).ToString("0");
+    private void RefreshBattleCoin() => frmCoin.title = MathF.Round(Battle.getedCoin, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture);
 
     private void OnPauseBtnClick()
     {

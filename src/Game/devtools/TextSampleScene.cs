@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -30,17 +31,17 @@ public static class TextSampleScene
     public static IEnumerable<string> Lines()
     {
         yield return LangueDef.GetLangueName(LangueModel.inst.langueCode);
-        yield return string.Format(GameText.LEVEL, 12, 60);
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.LEVEL, 12, 60);
         yield return $"{GameText.COIN} 12,450   {GameText.DIAMOND} 320";
-        yield return string.Format(GameText.ITEM_NEED_COUNT_LACK, GameText.COIN, 80, 200);
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.ITEM_NEED_COUNT_LACK, GameText.COIN, 80, 200);
         yield return GameText.ITEM_ATTR_UNLOCK_GOLDEN + "   " + GameText.ITEM_ATTR_UNLOCK_PURPLE_GOLDEN;
         yield return $"{GameText.EQUIP_PART_WEAPON} · {GameText.EQUIP_PART_HAT} · {GameText.EQUIP_PART_CLOTHES} · {GameText.EQUIP_PART_BOOTS}";
         yield return $"{GameText.ATTRIBUTE_ATK} · {GameText.ATTRIBUTE_HP} · {GameText.ATTRIBUTE_CRIT} · {GameText.ATTRIBUTE_DODGE}";
-        yield return string.Format(GameText.BATTLE_LEVEL_UPGRADE, 7);
-        yield return string.Format(GameText.BATTLE_KILL_TEXT_KILL_MONSTER, 5) + "  " + GameText.BATTLE_KILL_TEXT_TITLE_KILL5;
-        yield return string.Format(GameText.TIME_REWARD_TIME, "02:15:40");
-        yield return string.Format(GameText.ARICHIEVEMENT_REWARD_BOTTOM, 3, 20);
-        yield return string.Format(GameText.MATCH_TOKEN_REMAIN_TIME_DESC, 6, 11);
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_LEVEL_UPGRADE, 7);
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, 5) + "  " + GameText.BATTLE_KILL_TEXT_TITLE_KILL5;
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.TIME_REWARD_TIME, "02:15:40");
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.ARICHIEVEMENT_REWARD_BOTTOM, 3, 20);
+        yield return string.Format(CultureInfo.InvariantCulture, GameText.MATCH_TOKEN_REMAIN_TIME_DESC, 6, 11);
         yield return $"{GameText._("幽暗森林")} · {GameText._("冰封山谷")} · {GameText._("恶魔城堡")}";
         yield return $"{GameText._("艾琳")}: {GameText._("灵巧的神射手")}";
         yield return $"{GameText._("多重射击")}: {GameText._("每次射出两排子弹")}";

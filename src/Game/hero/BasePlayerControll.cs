@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -65,13 +66,13 @@ public partial class BasePlayerControll : RoutineBehaviour
         _defaultFirePos = bulletFirePos = transform.Find(HeroFigure.FIRE_POS);
 
         var weapon = WeaponRow();
-        arrBulletPath = weapon == null ? [] : weapon.arrWeaponBulletName.Select(n => string.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, n)).ToArray();
+        arrBulletPath = weapon == null ? [] : weapon.arrWeaponBulletName.Select(n => string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, n)).ToArray();
         if (arrBulletPath.Length == 0)
         {
             Log.Error("@BasePlayerControll the equipped weapon names no bullet; the hero shoots the first bullet");
-            arrBulletPath = [string.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, "PlayerBullet01")];
+            arrBulletPath = [string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, "PlayerBullet01")];
         }
-        fireAudio = weapon == null ? null : battleAssets.GetPreloadedAudio(string.Format(BattleDefine.HERO_SHOOT_AUDIO_PATH, weapon.weaponFireAudioName), false);
+        fireAudio = weapon == null ? null : battleAssets.GetPreloadedAudio(string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_SHOOT_AUDIO_PATH, weapon.weaponFireAudioName), false);
 
         Shield?.SetActive(false);
         CreateBuff(BuffDefine.INVINCIBLE_BUFF_ID);

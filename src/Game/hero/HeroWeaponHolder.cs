@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -90,7 +91,7 @@ public sealed class HeroWeaponHolder : RoutineBehaviour
 
     private GameObject MakeWeapon(Transform? holder)
     {
-        var template = AssetSource.Load(string.Format(WEAPON_PATH, _currWeaponName), typeof(ObjectTemplate)) as ObjectTemplate;
+        var template = AssetSource.Load(string.Format(CultureInfo.InvariantCulture, WEAPON_PATH, _currWeaponName), typeof(ObjectTemplate)) as ObjectTemplate;
         var go = template?.Instantiate() ?? PrimitiveWeapon(_currWeaponName);
         go.transform.SetParent(holder ?? transform, false);
         go.transform.localPosition = Vector3.Zero;

@@ -33,6 +33,37 @@ public class StringsTests : UiTest
     }
 
     [Fact]
+    public void Text_gear_pages_and_word_glyphs_show_their_strings_and_symbols_stay()
+    {
+        UIStrings.SetStringsSource("""
+            <resources>
+              <string original="攻击强化">Attack Boost</string>
+              <string original="生命强化">HP Boost</string>
+              <string original="推荐">Best</string>
+            </resources>
+            """);
+        UIPackage.AddPackageFromJson("""
+            { "id": "str00001", "name": "Strings", "items": [
+              { "id": "s1", "name": "Card", "type": "component", "size": [300, 300],
+                "controllers": [ { "name": "ctrlIndex", "pages": ["0", "1"] } ],
+                "children": [
+                  { "name": "txtName", "type": "text", "text": "攻击强化",
+                    "gears": [ { "controller": "ctrlIndex", "kind": "text", "pages": { "0": "攻击强化", "1": "生命强化" } } ] },
+                  { "name": "imgBadge", "type": "image", "size": [92, 44], "glyph": "推荐" },
+                  { "name": "imgLock", "type": "image", "size": [80, 80], "glyph": "⚷" } ] } ] }
+            """);
+        var card = (GComponent)UIPackage.CreateObject("Strings", "Card")!;
+        var index = card.GetController("ctrlIndex")!;
+
+        index.selectedPage = "1";
+        Assert.Equal("HP Boost", card.GetChild("txtName")!.text);
+        index.selectedPage = "0";
+        Assert.Equal("Attack Boost", card.GetChild("txtName")!.text);
+        Assert.Equal("Best", ((GImage)card.GetChild("imgBadge")!).glyph);
+        Assert.Equal("⚷", ((GImage)card.GetChild("imgLock")!).glyph);
+    }
+
+    [Fact]
     public void An_unreadable_source_is_refused_and_the_previous_strings_stay()
     {
         UIStrings.SetStringsSource("<resources><string original=\"确定\">Confirm</string></resources>");

@@ -30,7 +30,7 @@ public sealed class HomeFlowTests : IDisposable
         GameTool.ShowAskWindow("Leave the game?", () => confirmed++);
         game.RunFrames(20);
         Assert.Contains("Leave the game?", game.VisibleTexts());
-        Assert.Subset(game.VisibleTexts().ToHashSet(), new HashSet<string> { "确定", "取消" });
+        Assert.Subset(game.VisibleTexts().ToHashSet(), new HashSet<string> { "OK", "Cancel" });
         game.Click("AskWindow/btnCancel");
         game.RunFrames(20);
         Assert.Null(game.Find("AskWindow"));

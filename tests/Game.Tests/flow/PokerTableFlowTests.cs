@@ -150,7 +150,7 @@ public sealed class PokerTableFlowTests : IDisposable
         game.RunFrames(10);
         var texts = string.Join(" ", game.VisibleTexts());
         Assert.Contains("A-5-4-3-2", texts);
-        Assert.Contains("算您获胜", texts);
+        Assert.Contains("If every card ties, you win.", texts);
         game.Click("TexasHoldemPokerRulesWindow/btnClose");
         game.RunFrames(30);
 

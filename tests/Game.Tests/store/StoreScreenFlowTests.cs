@@ -48,7 +48,7 @@ public sealed class StoreScreenFlowTests
             game.RunFrames(10);
             // The next free chest comes five minutes later.
             Assert.Equal(3, chests.btnChestBlue.ctrlFree.selectedIndex);
-            Assert.StartsWith("00:0", chests.btnChestBlue.txtCountDown.parsedText);
+            Assert.StartsWith("Free in 00:0", chests.btnChestBlue.txtCountDown.parsedText);
             Assert.Empty(game.Errors);
         }
         using (var again = new GameHarness(sameFolder))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Engine;
 
@@ -156,7 +157,7 @@ public sealed partial class BattlePreload
     private static List<int> TreeAttackIds(EnemyData row)
     {
         var ids = new List<int>();
-        var text = Resources.LoadText(string.Format(GameManager.BehaviorTreePath, row.behaviorTreeName));
+        var text = Resources.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, row.behaviorTreeName));
         if (text == null) return ids;
         try
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -48,7 +49,7 @@ public sealed class BattleAngelWindow : BattleChoiceWindow
         if (SkillModel.inst.GetSkillData(SKILL2_ID) is { } second)
         {
             f.frmSkill2.txtSkillName.text = second.skillName_t;
-            f.frmSkill2.frmSkillIcon.imgIcon.url = string.Format(UIPassiveSkillIconGrid.SKILL_ICON_PATH, second.skillIconPath);
+            f.frmSkill2.frmSkillIcon.imgIcon.url = string.Format(CultureInfo.InvariantCulture, UIPassiveSkillIconGrid.SKILL_ICON_PATH, second.skillIconPath);
             f.frmSkill2.frmSkillIcon.txtSkillCount.visible = false;
             f.frmSkill2.frmSkillIcon.imgRecommand.visible = false;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -55,11 +56,11 @@ public sealed class BattleDevilWindow : BattleChoiceWindow
         if (_frmDevil is not { } f) return;
         f.tlScaleIn.Play();
         _figure = BattleChoiceTool.ShowCharacter(f.devilHolder, DEVIL_PATH, DEVIL_SCALE, this);
-        f.txtCurMaxHp.SetVar("maxhp", _maxHp.ToString()).SetVar("maxhp2", (_maxHp - _lossMaxHp).ToString()).FlushVars();
-        f.txtLossMaxHp.text = string.Format(GameText.BATTLE_DEVIL_LOSS_MAX_HP, _lossMaxHp);
+        f.txtCurMaxHp.SetVar("maxhp", _maxHp.ToString(CultureInfo.InvariantCulture)).SetVar("maxhp2", (_maxHp - _lossMaxHp).ToString(CultureInfo.InvariantCulture)).FlushVars();
+        f.txtLossMaxHp.text = string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_DEVIL_LOSS_MAX_HP, _lossMaxHp);
         f.txtLossHpRate.text = $"-{(int)MathF.Round(_reduceHpRatio * 100)}%";
         f.frmLossSkill.txtSkillName.text = GameText.BATTLE_DEVIL_LOSS_MAX_HP_SKILL;
-        f.frmLossSkill.frmSkillIcon.imgIcon.url = string.Format(UIPassiveSkillIconGrid.SKILL_ICON_PATH, LOSS_SKILL_ICON);
+        f.frmLossSkill.frmSkillIcon.imgIcon.url = string.Format(CultureInfo.InvariantCulture, UIPassiveSkillIconGrid.SKILL_ICON_PATH, LOSS_SKILL_ICON);
         f.frmLossSkill.frmSkillIcon.txtSkillCount.visible = false;
         f.frmLossSkill.frmSkillIcon.imgRecommand.visible = false;
         if (_skillData != null)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -67,7 +68,7 @@ public sealed class BattleLuckyStarWindow : BattleChoiceWindow
         if (_skillData == null) TimeManager.CallLater(Close, this);
         if (_frmBattleLuckyStar is not { } f) return;
         f.t0.Play();
-        if (_skillData != null) f.imgSkillIcon.url = string.Format(UIPassiveSkillIconGrid.SKILL_ICON_PATH, _skillData.skillIconPath);
+        if (_skillData != null) f.imgSkillIcon.url = string.Format(CultureInfo.InvariantCulture, UIPassiveSkillIconGrid.SKILL_ICON_PATH, _skillData.skillIconPath);
         if (EffectText(_buffData, _modelBattle!) is { } text) f.txtSkillEffect.text = text;
         else if (_skillData != null) f.txtSkillEffect.text = _skillData.skillName_t;
         RefreshFreeState();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -82,7 +83,7 @@ public sealed class BattleLuckyWheel1Window : BattleChoiceWindow
         {
             f.frmAward.InitView(prize);
             var currency = ItemTool.GetItemCurrencyType(prize.itemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            f.txtAddCurrency.text = string.Format(GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(currency), prize.count);
+            f.txtAddCurrency.text = string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(currency), prize.count);
         }
         f.frmAward.visible = false;
         f.btnStart.tlFlash.Play(-1, 0, null);
@@ -214,7 +215,7 @@ public sealed class BattleLuckyWheel1Window : BattleChoiceWindow
         if (Drawn is { } prize)
         {
             var currency = ItemTool.GetItemCurrencyType(prize.itemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            f.txtAddCurrency.text = string.Format(GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(currency), prize.count * 3);
+            f.txtAddCurrency.text = string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(currency), prize.count * 3);
         }
         f.tlShowAward.Play(() => TimeManager.Add(1f, OnProcessFinish, 1, this));
         f.tlTrippleScale.Play(-1, 0, null);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -89,7 +90,7 @@ public sealed class BattleLuckyWheel2Window : BattleChoiceWindow
         {
             f.frmAward.InitView(prize);
             f.txtAddCurrency.text = prize.currencyCount > 0
-                ? string.Format(GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(prize.currencyType), prize.currencyCount)
+                ? string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_WHEEL_CURRENCY_ADD, ItemTool.CurrencyString(prize.currencyType), prize.currencyCount)
                 : prize.skillId != 0 ? SkillModel.inst.GetSkillData(prize.skillId)?.skillName_t ?? "" : "";
         }
         f.frmAward.visible = false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 using Engine.UI;
 
@@ -62,7 +63,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
                 f.txtTitle.text = GameText.BATTLE_SELECT_INIT_SKILL;
                 f.txtSelectSkill.visible = false;
             }
-            else f.txtTitle.text = string.Format(GameText.BATTLE_LEVEL_UPGRADE, m.currBattleLv);
+            else f.txtTitle.text = string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_LEVEL_UPGRADE, m.currBattleLv);
         }
         RefreshChangeSkillState();
         InitSkillData();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.UI;
@@ -44,7 +45,7 @@ public sealed class ResultPassiveSkillWindow : WindowExtend
         if (obj is not UIResultSkillGrid cell || i >= lstUnlockSkill.Count) return;
         var skill = lstUnlockSkill[i];
         cell.txtSkillName.text = skill.skillName_t;
-        cell.frmSkillIcon.imgIcon.url = string.Format(UIPassiveSkillIconGrid.SKILL_ICON_PATH, skill.skillIconPath);
+        cell.frmSkillIcon.imgIcon.url = string.Format(CultureInfo.InvariantCulture, UIPassiveSkillIconGrid.SKILL_ICON_PATH, skill.skillIconPath);
         var holder = cell.frmSkillIcon.iconEffectHolder;
         holder.visible = true;
         var stage = new FigureStage(holder, false);

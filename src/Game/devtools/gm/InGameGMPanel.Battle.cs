@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -84,7 +85,7 @@ public sealed partial class InGameGMPanel
             Show("怪物不存在：" + enemyId);
             return;
         }
-        string path = string.Format(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, colour);
+        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, colour);
         if (!Resources.TextExists(path))
         {
             Show($"怪物 {enemyId} 没有颜色 {colour}");

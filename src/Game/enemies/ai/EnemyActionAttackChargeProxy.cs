@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -157,7 +158,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         }
         else attackWaitTime = 0;
         if (rigidbody != null) rigidbody.constraints |= RigidbodyConstraints.FreezeRotationY;
-        if (_chargeData.chargeAudioName != "") BattleSound.Play(string.Format(ATTACK_SOUND_PATH, _chargeData.chargeAudioName));
+        if (_chargeData.chargeAudioName != "") BattleSound.Play(string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, _chargeData.chargeAudioName));
     }
 
     /// <summary>Speed and time of a charge over a distance; false when the row asks for a zero speed or time.</summary>

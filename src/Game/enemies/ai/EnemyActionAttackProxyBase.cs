@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Engine;
 
 namespace Game.Enemies;
@@ -41,7 +42,7 @@ public class EnemyActionAttackProxyBase
         this.animator = animator;
         this.rigidbody = rigidbody;
         if (enemyAttackData.attackAniamtorIndex != -1)
-            attackAnimateStateName = string.Format(ATTACK_ANIMATE_STATE_NAME, enemyAttackData.attackAniamtorIndex);
+            attackAnimateStateName = string.Format(CultureInfo.InvariantCulture, ATTACK_ANIMATE_STATE_NAME, enemyAttackData.attackAniamtorIndex);
     }
 
     protected bool hasAnimation => enemyAttackData.attackAniamtorIndex != -1;
@@ -72,7 +73,7 @@ public class EnemyActionAttackProxyBase
         attackTimer = 0;
         if (enemyAttackData.attackReadyAudioName != "" && Core.inst is { } core)
             _readySound = core.StartCoroutine(ReadySound(enemyAttackData.attackReadyAudioDelayTime,
-                string.Format(ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
+                string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
     }
 
     private static IEnumerator ReadySound(float delay, string path)

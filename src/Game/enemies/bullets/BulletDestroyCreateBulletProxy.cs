@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.Enemies;
@@ -58,7 +59,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
                 if (s.shootAudioName != "" && (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0))
                 {
                     soundCount++;
-                    BattleSound.Play(string.Format(EnemyActionAttackProxyBase.ATTACK_SOUND_PATH, s.shootAudioName));
+                    BattleSound.Play(string.Format(CultureInfo.InvariantCulture, EnemyActionAttackProxyBase.ATTACK_SOUND_PATH, s.shootAudioName));
                 }
             }
             _nextBulletCreateTime += s.bulletCreateInterval;

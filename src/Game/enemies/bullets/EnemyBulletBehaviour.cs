@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -224,7 +225,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
 
     private static void PlaceEffect(string name, Vector3 at, Quaternion? rotation, float? scale)
     {
-        string path = string.Format(EnemyBulletCreater.BULLET_PREFAB_PATH, name);
+        string path = string.Format(CultureInfo.InvariantCulture, EnemyBulletCreater.BULLET_PREFAB_PATH, name);
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.position = at;

@@ -48,13 +48,13 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         var origin = new Vector3(x - w * cell * 0.5f + cell * 0.5f, 0, -h * cell * 0.5f + cell * 0.5f);
 
         string tex = modelBattle.surpriseMapTextureId;
-        AddGround(string.Format(BattleDefine.BATTLE_MAP_PATH, tex, BattleDefine.SURPRISE_PLAY_MAP_SIZE_INDEX), new Vector3(x, 0, 0));
-        AddGround(string.Format(BattleDefine.BATTLE_MAP_PATH, tex, 0), new Vector3(x, 0, -(g + e)));
-        AddGround(string.Format(BattleDefine.BATTLE_MAP_PATH, tex, 0), new Vector3(x, 0, g + e));
+        AddGround(string.Format(CultureInfo.InvariantCulture, BattleDefine.BATTLE_MAP_PATH, tex, BattleDefine.SURPRISE_PLAY_MAP_SIZE_INDEX), new Vector3(x, 0, 0));
+        AddGround(string.Format(CultureInfo.InvariantCulture, BattleDefine.BATTLE_MAP_PATH, tex, 0), new Vector3(x, 0, -(g + e)));
+        AddGround(string.Format(CultureInfo.InvariantCulture, BattleDefine.BATTLE_MAP_PATH, tex, 0), new Vector3(x, 0, g + e));
 
         foreach (var o in modelBattle.surpriseMapBattleMapData?.lstObstacleData ?? [])
         {
-            string path = string.Format(BattleDefine.OBSTACLE_PREFAB_PATH, o.group, o.name);
+            string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.OBSTACLE_PREFAB_PATH, o.group, o.name);
             if (battleAssets.GetPrefab(path)?.tag == "Npc") continue;
             var placed = Place(path, origin + new Vector3(o.gridColumn * cell, 0, o.gridLine * cell), o.angelY);
             if (placed != null) _lstObstacle.Add(placed);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -26,7 +27,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
             Log.Error(EnemyActionAttackShootProxy.MISSING_ALARM + alarmId);
             return null;
         }
-        string path = string.Format(ALARM_PREFAB_PATH, row.attackAlarmName);
+        string path = string.Format(CultureInfo.InvariantCulture, ALARM_PREFAB_PATH, row.attackAlarmName);
         var go = TakeOnField(path);
         if (go == null) return null;
         var a = go.GetComponent<EnemyAttackAlarmBehaviour>() ?? go.AddComponent<EnemyAttackAlarmBehaviour>();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -26,7 +27,7 @@ public sealed partial class EnemyBehaviour
         if (d.hitAudioName != "" && Time.time - _lastPlayHitTime > 0.05f)
         {
             _lastPlayHitTime = Time.time;
-            BattleSound.Play(string.Format(HIT_SOUND_PATH, d.hitAudioName));
+            BattleSound.Play(string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, d.hitAudioName));
         }
         if (d.changeScaleWhenHit && transform.childCount > 0) StartCoroutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
         ChangeAniamtorState("Hit", 1, 1);

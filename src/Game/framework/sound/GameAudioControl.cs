@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Engine;
 
 namespace Game.Framework;
@@ -30,7 +31,7 @@ public class GameAudioControl : RoutineBehaviour
     {
         var tracks = new AudioClip?[lastIndex + 1];
         for (int i = 0; i <= lastIndex; i++)
-            AssetManager.LoadResource<AudioClip>(string.Format(TRACK_PATH, i), clip => tracks[i] = clip);
+            AssetManager.LoadResource<AudioClip>(string.Format(CultureInfo.InvariantCulture, TRACK_PATH, i), clip => tracks[i] = clip);
         return tracks;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
 using Engine;
@@ -85,7 +86,7 @@ public sealed class LangueModel
     public void LoadLangueText()
     {
         string? text = null;
-        AssetManager.LoadResource<string>(string.Format(CODE_TEXTS_PATH, langueCode), t => text = t);
+        AssetManager.LoadResource<string>(string.Format(CultureInfo.InvariantCulture, CODE_TEXTS_PATH, langueCode), t => text = t);
         if (text == null)
         {
             Log.Error("un find langue code text @" + langueCode);
@@ -102,7 +103,7 @@ public sealed class LangueModel
     public void LoadUIText()
     {
         string? text = null;
-        AssetManager.LoadResource<string>(string.Format(UI_TEXTS_PATH, langueCode), t => text = t);
+        AssetManager.LoadResource<string>(string.Format(CultureInfo.InvariantCulture, UI_TEXTS_PATH, langueCode), t => text = t);
         if (text == null)
         {
             Log.Error("un find langue ui text @" + langueCode);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -42,7 +43,7 @@ public sealed partial class SuperSkillController
             if (look.LengthSquared() > 1e-10f) hero.rotation = MathUtil.LookRotation(look, Vector3.UnitY);
             foreach (float a in VolleyAngles)
                 Create(SKILL0_BULLET_PATH, muzzle.position, hero.rotation)?.transform.Rotate(new Vector3(0, a, 0));
-            SoundTool.inst.PlaySoundEffect(string.Format(SOUND_PATH, "0"));
+            SoundTool.inst.PlaySoundEffect(string.Format(CultureInfo.InvariantCulture, SOUND_PATH, "0"));
             yield return new WaitForSeconds(0.3f);
         }
         yield return WaitSuperSkillComplete(0.4f, callback);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -94,7 +95,7 @@ public sealed partial class SuperSkillController : RoutineBehaviour
                 break;
         }
         // Skill 0 plays its sound with each volley.
-        if (id is >= 1 and <= 9) SoundTool.inst.PlaySoundEffect(string.Format(SOUND_PATH, id == 2 ? "2_1" : id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        if (id is >= 1 and <= 9) SoundTool.inst.PlaySoundEffect(string.Format(CultureInfo.InvariantCulture, SOUND_PATH, id == 2 ? "2_1" : id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         StartCoroutine(WaitHideSkillRange(skillRange));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.State;
@@ -18,7 +19,7 @@ public partial class GameManager
     {
         if (!table.TryGetValue(mapBriefDataId, out var rows))
         {
-            Log.Error(string.Format(missing, mapBriefDataId));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, missing, mapBriefDataId));
             return 1;
         }
         for (int i = rows.Count - 1; i >= 0; i--)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.State;
@@ -131,7 +132,7 @@ public partial class GameManager
         foreach (var enemy in enemies)
         {
             if (trees.ContainsKey(enemy.behaviorTreeName)) continue;
-            var path = string.Format(BehaviorTreePath, enemy.behaviorTreeName);
+            var path = string.Format(CultureInfo.InvariantCulture, BehaviorTreePath, enemy.behaviorTreeName);
             var tree = LoadBehaviorTree(path);
             if (tree == null) Log.Warning($"@GameManager missing behaviour tree: {path}");
             trees[enemy.behaviorTreeName] = tree;

@@ -11,10 +11,10 @@ public partial class ItemModel
         if (row == null) return "";
         return row.itemType switch
         {
-            ItemType.EQUIP => string.Format(ItemDefine.EQUIP_ICON_PATH, row.itemIcon),
-            ItemType.MATERIAL => string.Format(ItemDefine.MATERIAL_ICON_NO_EDGE_PATH, row.itemIcon),
-            ItemType.CURRENCY => string.Format(ItemDefine.CURRENCY_ICON_PATH, row.itemIcon),
-            ItemType.GIFT => string.Format(ItemDefine.GIFT_ICON_PATH, row.itemIcon),
+            ItemType.EQUIP => string.Format(CultureInfo.InvariantCulture, ItemDefine.EQUIP_ICON_PATH, row.itemIcon),
+            ItemType.MATERIAL => string.Format(CultureInfo.InvariantCulture, ItemDefine.MATERIAL_ICON_NO_EDGE_PATH, row.itemIcon),
+            ItemType.CURRENCY => string.Format(CultureInfo.InvariantCulture, ItemDefine.CURRENCY_ICON_PATH, row.itemIcon),
+            ItemType.GIFT => string.Format(CultureInfo.InvariantCulture, ItemDefine.GIFT_ICON_PATH, row.itemIcon),
             _ => row.itemIcon,
         };
     }
@@ -35,14 +35,14 @@ public partial class ItemModel
             EquipPart.BOOTS => "装备图标-左小图-靴子",
             _ => null,
         };
-        return picture == null ? "" : string.Format(ItemDefine.EQUIP_BG_ICON_PATH, picture);
+        return picture == null ? "" : string.Format(CultureInfo.InvariantCulture, ItemDefine.EQUIP_BG_ICON_PATH, picture);
     }
 
     public string GetItemBgIcon(string itemId)
     {
         var row = GetItemData(itemId);
         if (row == null || !Enum.IsDefined(row.itemType)) return "";
-        return string.Format(ItemDefine.EQUIP_BG_ICON_PATH, GetEquipBgNameByQuality(row.itemQuality));
+        return string.Format(CultureInfo.InvariantCulture, ItemDefine.EQUIP_BG_ICON_PATH, GetEquipBgNameByQuality(row.itemQuality));
     }
 
     public string GetEquipBgNameByQuality(ItemQuality quality) => quality switch

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.State;
@@ -14,7 +15,7 @@ public partial class GameManager
         if (GetSectionData(Section) == null) return 1;
         int mapBriefId = GetSectionMapBriefId(Section);
         if (!dicMapHpCorrectionFactor.TryGetValue(mapBriefId, out var corrections))
-            Log.Error(string.Format("章节血量修正系数表id {0} 不存在", mapBriefId));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "章节血量修正系数表id {0} 不存在", mapBriefId));
         float h = DifficultyRow().hpRatio;
         return h * WaveCorrection(corrections, battle.totalEnemyWaveIndex);
     }
@@ -28,7 +29,7 @@ public partial class GameManager
         if (GetSectionData(Section) == null) return 1;
         int mapBriefId = GetSectionMapBriefId(Section);
         if (!dicMapAttackCorrectionFactor.TryGetValue(mapBriefId, out var corrections))
-            Log.Error(string.Format("章节攻击修正系数表id {0} 不存在", mapBriefId));
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "章节攻击修正系数表id {0} 不存在", mapBriefId));
         float d = DifficultyRow().GetSectionEnemyDamage(enemyType) * WaveCorrection(corrections, battle.totalEnemyWaveIndex);
         return (int)(d * battle.monsterDamageDynamicCorrectionFactor);
     }

@@ -34,7 +34,7 @@ public partial class UIEquipGrid
         visible = true;
         ctrlEquipPart.selectedIndex = (int)equip.equipPart;
         ctrlEquipQuality.selectedIndex = (int)item.itemQuality;
-        imgEquip.url = string.Format(ItemDefine.EQUIP_ICON_PATH, item.itemIcon);
+        imgEquip.url = string.Format(CultureInfo.InvariantCulture, ItemDefine.EQUIP_ICON_PATH, item.itemIcon);
         txtEquipLv.text = string.Format(CultureInfo.InvariantCulture, "Lv.{0}", equipInfo.equipLv);
     }
 }

@@ -17,7 +17,7 @@ public partial class UIHeroHeadGrid
         var data = HeroModel.inst.GetHeroData(heroInfo.heroId);
         _heroId = heroInfo.heroId;
         var resource = data?.resourceName ?? "";
-        imgHeadIcon.url = string.Format(heroInfo.unlocked ? HEAD_ICON_PATH : HEAD_ICON_LOCK_PATH, resource);
+        imgHeadIcon.url = string.Format(CultureInfo.InvariantCulture, heroInfo.unlocked ? HEAD_ICON_PATH : HEAD_ICON_LOCK_PATH, resource);
         if (heroInfo.unlocked)
         {
             ctrlUnlocked.selectedIndex = 1;

@@ -28,7 +28,7 @@ public partial class UIMaterialGrid
             return;
         }
         visible = true;
-        imgMaterial.url = string.Format(ItemDefine.MATERIAL_ICON_PATH, item.itemIcon);
+        imgMaterial.url = string.Format(CultureInfo.InvariantCulture, ItemDefine.MATERIAL_ICON_PATH, item.itemIcon);
         txtCount.text = string.Format(CultureInfo.InvariantCulture, "x{0}", itemCount);
     }
 }

@@ -17,7 +17,7 @@ public partial class UIPassiveSkillIconGrid
             var stack = StackRow(skillId, curSkillCount + 1);
             if (stack != null && stack.skillIcon != "") icon = stack.skillIcon;
         }
-        imgIcon.url = string.Format(SKILL_ICON_PATH, icon);
+        imgIcon.url = string.Format(CultureInfo.InvariantCulture, SKILL_ICON_PATH, icon);
     }
 
     public void ShowNextStackCount(int skillId, int curSkillCount)

@@ -23,9 +23,9 @@ public sealed class TableTextTests
         LangueModel.inst.ChangeLangue(LangueCode.zh_CN);
         Assert.Equal(("幽暗森林", "金币", "艾琳", "子弹撞墙后飞回"), Read());
 
-        // A language without its own table yet shows the source texts; English comes back in full.
+        // Every offered language has its tables; English comes back in full after another one.
         LangueModel.inst.ChangeLangue(LangueCode.ja);
-        Assert.Equal(("幽暗森林", "金币", "艾琳", "子弹撞墙后飞回"), Read());
+        Assert.Equal(("闇の森", "コイン", "エリン", "壁に当たった弾が戻ってくる"), Read());
         LangueModel.inst.ChangeLangue(LangueCode.en_US);
         Assert.Equal(("Dark Forest", "Coins", "Erin", "Bullets fly back after hitting a wall"), Read());
         Assert.Empty(game.Errors);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.Framework;
@@ -14,7 +15,7 @@ public sealed partial class Debugger
             LogKind.Warning => "Warning",
             _ => "Info",
         };
-        _pending.Enqueue(new LogData(DateTime.Now.ToString("HH:mm:ss"), type, message, stackTrace));
+        _pending.Enqueue(new LogData(DateTime.Now.ToString("HH:mm:ss", CultureInfo.InvariantCulture), type, message, stackTrace));
     }
 
     /// <summary>Takes the queued lines into the list and the counters; main thread only.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Game.State;
@@ -56,7 +57,7 @@ public sealed partial class DataCheck
                 Expect(gm.dicEnemyData.ContainsKey(e.dieEffectValue1) && e.dieEffectValue3 >= 1, "EnemyData", row,
                     $"creates enemy {e.dieEffectValue1} at death, which has no row (or a count below 1)");
             var tree = gm.dicEnemyExternalBehavior.GetValueOrDefault(e.behaviorTreeName) != null
-                ? Engine.Resources.LoadText(string.Format(GameManager.BehaviorTreePath, e.behaviorTreeName))
+                ? Engine.Resources.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, e.behaviorTreeName))
                 : null;
             if (tree == null)
             {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.State;
@@ -35,7 +36,7 @@ public sealed partial class DataCheck
                     yield return ("BattleMapData", $"\"{section}\"", $"Perfabs/Enemys/{row.resourceName}/{row.resourceName}_{e.enemyColor + 1}");
         foreach (var e in gm.dicEnemyData.Values)
         {
-            yield return ("EnemyData", $"id {e.id}", string.Format(GameManager.BehaviorTreePath, e.behaviorTreeName));
+            yield return ("EnemyData", $"id {e.id}", string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, e.behaviorTreeName));
             if (e.hitAudioName != "") yield return ("EnemyData", $"id {e.id}", $"Sound/Battle/EnemyHit/{e.hitAudioName}");
         }
         foreach (var a in gm.dicEnemyAttackData.Values.Where(a => a.attackReadyAudioName != ""))
@@ -100,7 +101,7 @@ public sealed partial class DataCheck
     /// <summary>The texts of the shipped source language table; null (and a problem line) when it cannot be read.</summary>
     private Func<string, bool>? SourceTableLookup()
     {
-        var path = string.Format(LangueModel.CODE_TEXTS_PATH, LangueCode.zh_CN);
+        var path = string.Format(CultureInfo.InvariantCulture, LangueModel.CODE_TEXTS_PATH, LangueCode.zh_CN);
         var pairs = Resources.LoadText(path) is { } xml ? LangueModel.ParseCodeText(xml, LangueCode.zh_CN) : null;
         if (pairs == null)
         {
