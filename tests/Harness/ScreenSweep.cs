@@ -112,7 +112,7 @@ public sealed class ScreenSweep
         W(WindowId.FLY_COIN, SweepPlace.Home, 1200) with { Settle = 10 },
         W(WindowId.FLY_POWER, SweepPlace.Home, 5) with { Settle = 10 },
         W(WindowId.MAIN_BUY_POWER, SweepPlace.Home),
-        W(WindowId.ASK, SweepPlace.Home, "确定要离开吗?", null),
+        W(WindowId.ASK, SweepPlace.Home, () => [GameText.TEXAS_HOLDEM_POKER_LEAVE_ASK, null]),
         W(WindowId.SECTION_SELECT, SweepPlace.Home),
         W(WindowId.MATERIAL_INFO, SweepPlace.Home, () => [new ItemInfo(FirstMaterial().itemId, 25)]),
         W(WindowId.EQUIP_INFO, SweepPlace.Home, () => [BagPiece(), true]),
@@ -530,12 +530,14 @@ public sealed class ScreenSweep
             var missing = text.EnumerateRunes().Select(r => r.Value).Where(cp => cp >= 32 && !fonts.Covers(cp, t.bold)).Distinct().ToList();
             if (missing.Count > 0)
                 faults.Add(new(screen, path, "glyph without a font", $"\"{Short(text)}\": {string.Join(" ", missing.Select(c => $"U+{c:X4}"))}"));
-            if (code == LangueCode.zh_CN || !text.EnumerateRunes().Any(r => IsHan(r.Value))) continue;
+            // Markup names resources (an inline image's path), which the player never reads.
+            var shown = System.Text.RegularExpressions.Regex.Replace(text, @"<[^>]*>|\[[^\]]*\]", "");
+            if (code == LangueCode.zh_CN || !shown.EnumerateRunes().Any(r => IsHan(r.Value))) continue;
             bool source = code switch
             {
                 LangueCode.ja => sources.ContainsKey(text) && (!own.TryGetValue(text, out var ja) || ja != text),
                 LangueCode.zh_TW => (sources.ContainsKey(text) && (!own.TryGetValue(text, out var tw) || tw != text))
-                    || text.Any(SimplifiedOnly.Contains),
+                    || shown.Any(SimplifiedOnly.Contains),
                 _ => !own.ContainsValue(text),
             };
             if (source) faults.Add(new(screen, path, "Chinese source shown", $"\"{Short(text)}\""));
@@ -545,5 +547,5 @@ public sealed class ScreenSweep
 
     /// <summary>Common glyphs that simplified Chinese writes differently from traditional.</summary>
     private const string SimplifiedOnly =
-        "这个们来时会对说过还进开关门问间发为东业专两严丢乐习书买乱争亏产亲亿仅从仓仪价众优伙会伞伟传伤伦体余侠侦侧债倾偿储儿兑党兰关兴养兽内冈册写军农冲决况冻净凉减凑凤凭击创删别刚刹剂剑剧劝办务动励劲劳势勋区医华协单卖卢卫却厂厅历厉压厌县参双发变叙叶号叹吓吗听启吴员响哑唤啸喷团园围国图圆圣场坏块坚坛坝坟垒垦垫墙壮声壳壶处备复够头夸夹夺奋奖妆妇妈娱婴孙学宁宝实宠审宪宫宽宾寝对寻导寿将尔尘尝层届属岁岂岗岛岭币师帐帘带帮庄庆库应庙废开异弃张弥弯弹强归当录彻径忆忧怀态怜总恋恶恼悦悬惊惧惨惯愤戏战户扑执扩扫扬扰抚抛抢护报担拟拥拦拨择挂挤挥损换据掷摄摆摇摊撑敌数斗斩断无旧时显晒晓晕暂术杀杂权条杨杰极构枪枫柜标栏树样桥档梦检楼榄欢欧残毁毕气汇汉汤沟没沦沪泪泻泼泽洁洒浅浆浇浊测济浏浑浓涂涛润涨渐渔温游湾湿溃满滚滤滥灭灯灵灾灿炉点炼烂烟烦烧热焕爱爷牵牺状犹独狭狮狱猎猪猫献环现玛玩珑电画畅疗疯痒瘫盏盐监盖盘着睁矫矿码砖础确碍礼祸离种积称稳穷窃窝竞笔笼筑签简类粮紧纠红约级纪纯纲纳纵纷纸纹线练组细织终绍经结绕绘给络绝统绢继绩续维绵绿缓编缘缚缩缴网罗罚罢职联聪肃肠肤肾肿胀胁胆胜脉脏脑脚脱脸腊舰艰艺节芦苍苏苹茎荐荡荣药莲获营萧萨蓝虏虑虽虾蚀蚁蛮衅补衬袄袜袭装见观规视览觉触誉计订认讨让训议讯记讲许论设访证评识诉诊词译试诗诚话诞询该详语误说请诸读课谁调谈谋谐谓谜谢谦谨谱贝贞负贡财责贤败账货质贩贪贫购贯贱贴贵费贺贼资赋赌赏赐赔赖赚赛赞赠赢赵赶趋跃践踪车轨轩转轮软轰轻载较辅辆辈辉输辑边辽达迁过迈运还这进远违连迟适选递逻遗邓邮邻郑酱酿释针钉钓钟钢钥钱铁铃铜铭银铺链销锁锅锋错锦键镇镜长门闪闭问闯闲间闷闹闻阁阅阔队阳阴阵阶际陆陈险随隐难雾静鞋韦韩页顶项顺须顾顿预领颇频颗题额颜风飞饭饮饰饱饼馆马驱驶驻驾验骑骗骚骨鱼鲜鸟鸡鸣鸭鸿鹰麦黄齐齿龙龟";
+        "这个们来时会对说过还进开关门问间发为东业专两严丢乐习书买乱争亏产亲亿仅从仓仪价众优会伞伟传伤伦体侠侦侧债倾偿储儿兑党兰关兴养兽内冈册写军农冲决况冻净凉减凑凤凭击创删别刚刹剂剑剧劝办务动励劲劳势勋区医华协单卖卢卫却厂厅历厉压厌县参双发变叙叶号叹吓吗听启吴员响哑唤啸喷团园围国图圆圣场坏块坚坛坝坟垒垦垫墙壮声壳壶处备复够头夸夹夺奋奖妆妇妈娱婴孙学宁宝实宠审宪宫宽宾寝对寻导寿将尔尘尝层届属岁岂岗岛岭币师帐带帮庄庆库应庙废开异弃张弥弯弹强归当录彻径忆忧怀态怜总恋恶恼悦悬惊惧惨惯愤戏战户扑执扩扫扬扰抚抛抢护报担拟拥拦拨择挂挤挥损换据掷摄摆摇摊撑敌数斩断无旧时显晒晓晕暂术杀杂权条杨极构枪枫柜标栏树样桥档梦检楼榄欢欧残毁毕气汇汉汤沟没沦沪泪泻泼泽洁洒浅浆浇浊测济浏浑浓涂涛润涨渐渔温湾湿溃满滚滤滥灭灯灵灾灿炉点炼烂烟烦烧热焕爱爷牵牺状犹独狭狮狱猎猪猫献环现玛珑电画畅疗疯痒瘫盏盐监盖盘睁矫矿码砖础确碍礼祸离种积称稳穷窃窝竞笔笼签简类粮紧纠红约级纪纯纲纳纵纷纸纹线练组细织终绍经结绕绘给络绝统绢继绩续维绵绿缓编缘缚缩缴网罗罚罢职联聪肃肠肤肾肿胀胁胆胜脉脏脑脚脱脸舰艰艺节芦苍苏苹茎荐荡荣药莲获营萧萨蓝虏虑虽虾蚀蚁蛮衅补衬袄袜袭装见观规视览觉触誉计订认讨让训议讯记讲许论设访证评识诉诊词译试诗诚话诞询该详语误说请诸读课谁调谈谋谐谓谜谢谦谨谱贝贞负贡财责贤败账货质贩贪贫购贯贱贴贵费贺贼资赋赌赏赐赔赖赚赛赞赠赢赵赶趋跃践踪车轨轩转轮软轰轻载较辅辆辈辉输辑边辽达迁过迈运还这进远违连迟适选递逻遗邓邮邻郑酱酿释针钉钓钟钢钥钱铁铃铜铭银铺链销锁锅锋错锦键镇镜长门闪闭问闯闲间闷闹闻阁阅阔队阳阴阵阶际陆陈险随隐难雾静鞋韦韩页顶项顺须顾顿预领颇频颗题额颜风飞饭饮饰饱饼馆马驱驶驻驾验骑骗骚骨鱼鲜鸟鸡鸣鸭鸿鹰麦黄齐齿龙龟";
 }
