@@ -24,7 +24,7 @@ def write(path, obj):
     written.append(path)
 
 
-def shadow(w, d=None, alpha=0.32):
+def shadow(w, d=None, alpha=0.2):
     """A soft dark patch under a standing object, so it sits on the floor under the top-down light."""
     return part('Shadow', 'Plane', [0.12, 0.018, -0.12], [w, 1, d or w], '#05070c', extra={'blend': 'fade', 'alpha': alpha, 'lit': False})
 
@@ -89,40 +89,59 @@ for tex in TEXTURES:
         ground(tex, size)
 
 # ---------------------------------------------------------------- obstacles of the map records
+# Props fill one cell in the regions' wall-stone family: a dark base mass and a lighter top (two-step toon shading).
+STONE, STONE_TOP, STONE_DARK = '#8c8f99', '#aeb2bc', '#62656e'
 write('Perfabs/Obstacles/Stone/Rock01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.6, 0], 'size': [0.9, 1.2, 0.9]}], 'children': [
     shadow(1.15),
-    part('Body', 'Cube', [0, 0.36, 0], [0.82, 0.72, 0.8], '#8c8f99', rot=[0, 18, 0]),
-    part('Top', 'Sphere', [0.05, 0.72, -0.04], [0.66, 0.42, 0.6], '#a3a7b1')]})
+    part('Body', 'Cube', [0, 0.34, 0], [0.78, 0.68, 0.74], STONE, rot=[0, 18, 6]),
+    part('Top', 'Sphere', [0.05, 0.7, -0.04], [0.64, 0.4, 0.58], STONE_TOP),
+    part('Lump', 'Sphere', [-0.3, 0.2, 0.24], [0.42, 0.36, 0.4], STONE_DARK),
+    part('Pebble', 'Sphere', [0.36, 0.08, 0.32], [0.2, 0.14, 0.2], STONE_DARK),
+    part('Moss', 'Sphere', [-0.12, 0.86, 0.02], [0.3, 0.1, 0.26], '#5a8a4a')]})
 write('Perfabs/Obstacles/Stone/Rock02', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.7, 0], 'size': [0.8, 1.4, 0.8]}], 'children': [
     shadow(1.0),
-    part('Pillar', 'Cylinder', [0, 0.62, 0], [0.66, 1.24, 0.66], '#7b8090'),
-    part('Cap', 'Cylinder', [0, 1.28, 0], [0.8, 0.12, 0.8], '#9499a8')]})
+    part('Plinth', 'Cube', [0, 0.1, 0], [0.86, 0.2, 0.86], STONE_DARK),
+    part('Pillar', 'Cylinder', [0, 0.66, 0], [0.62, 1.0, 0.62], '#7b8090'),
+    part('Ring', 'Cylinder', [0, 0.5, 0], [0.66, 0.06, 0.66], STONE_DARK),
+    part('Cap', 'Cube', [0, 1.22, 0], [0.8, 0.14, 0.8], '#9499a8'),
+    part('Chip', 'Cube', [0.22, 1.32, 0.18], [0.3, 0.1, 0.26], STONE_TOP, rot=[0, 30, 8])]})
+WOOD_BOX, WOOD_BAND = '#b47c46', '#7a4f28'
 write('Perfabs/Obstacles/Wood/Crate01', {'tag': 'Obstacle', 'components': [obstacle('WALL')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.86, 0.8, 0.86]}], 'children': [
     shadow(1.05),
-    part('Box', 'Cube', [0, 0.4, 0], [0.8, 0.8, 0.8], '#b47c46'),
-    part('BandLow', 'Cube', [0, 0.2, 0], [0.84, 0.1, 0.84], '#7a4f28'),
-    part('BandHigh', 'Cube', [0, 0.62, 0], [0.84, 0.1, 0.84], '#7a4f28')]})
+    part('Box', 'Cube', [0, 0.4, 0], [0.8, 0.8, 0.8], WOOD_BOX),
+    part('Lid', 'Cube', [0, 0.81, 0], [0.82, 0.04, 0.82], shade(WOOD_BOX, 1.15))] + [
+    part('Post%d' % k, 'Cube', [0.38 * dx, 0.4, 0.38 * dz], [0.1, 0.84, 0.1], WOOD_BAND) for k, (dx, dz) in enumerate(((1, 1), (1, -1), (-1, 1), (-1, -1)))] + [
+    part('Brace', 'Cube', [0, 0.4, -0.41], [0.1, 0.96, 0.04], WOOD_BAND, rot=[0, 0, 45]),
+    part('BraceBack', 'Cube', [0, 0.4, 0.41], [0.1, 0.96, 0.04], WOOD_BAND, rot=[0, 0, -45]),
+    part('BandLow', 'Cube', [0, 0.16, 0], [0.84, 0.08, 0.84], WOOD_BAND)]})
 write('Perfabs/Obstacles/Water/Pool01', {'tag': 'Obstacle', 'components': [obstacle('WATER')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.3, 0], 'size': [0.9, 0.6, 0.9]}], 'children': [
     part('Rim', 'Plane', [0, 0.024, 0], [0.92, 1, 0.92], '#2c5f86'),
-    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25})]})
+    part('Water', 'Plane', [0, 0.036, 0], [0.8, 1, 0.8], '#3d93dc', extra={'blend': 'fade', 'alpha': 0.9, 'light': 1.25}),
+    part('Ripple', 'Cylinder', [0.12, 0.04, -0.1], [0.36, 0.005, 0.36], '#9ad4f4', extra={'blend': 'fade', 'alpha': 0.5, 'lit': False}),
+    part('Glint', 'Cylinder', [-0.2, 0.042, 0.18], [0.14, 0.005, 0.1], '#ffffff', extra={'blend': 'fade', 'alpha': 0.7, 'lit': False})]})
 
+LEAF, LEAF_TOP, LEAF_DARK = '#3f8a3a', '#62b252', '#2e6a2c'
 write('Perfabs/Obstacles/Decoration/Bush01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.4, 0], 'size': [0.8, 0.8, 0.8]}], 'children': [
     shadow(1.0),
-    part('Leaves', 'Sphere', [0, 0.34, 0], [0.8, 0.62, 0.8], '#3f8a3a'),
-    part('LeavesTop', 'Sphere', [0.12, 0.58, -0.08], [0.5, 0.4, 0.5], '#56a44a'),
-    part('LeavesSide', 'Sphere', [-0.22, 0.3, 0.16], [0.42, 0.36, 0.42], '#347a30')]})
+    part('Leaves', 'Sphere', [0, 0.32, 0], [0.8, 0.6, 0.8], LEAF),
+    part('LeavesTop', 'Sphere', [0.1, 0.6, -0.06], [0.5, 0.4, 0.5], LEAF_TOP),
+    part('LeavesSide', 'Sphere', [-0.24, 0.28, 0.16], [0.42, 0.36, 0.42], LEAF_DARK),
+    part('LeavesBack', 'Sphere', [0.22, 0.3, 0.22], [0.4, 0.34, 0.4], LEAF_DARK)] + [
+    part('Berry%d' % k, 'Sphere', [x, y, z], [0.1, 0.1, 0.1], '#e04a5a') for k, (x, y, z) in enumerate(((-0.2, 0.5, -0.25), (0.25, 0.44, -0.28), (0.02, 0.74, -0.16)))]})
 write('Perfabs/Obstacles/Decoration/Flowers01', {'tag': 'Obstacle', 'components': [obstacle('DECORATION')],
       'colliders': [{'kind': 'box', 'centre': [0, 0.2, 0], 'size': [0.8, 0.4, 0.8]}], 'children': [
-    part('Bed', 'Cylinder', [0, 0.05, 0], [0.8, 0.1, 0.8], '#5a4030'),
-    part('Red', 'Sphere', [-0.18, 0.18, -0.12], [0.2, 0.2, 0.2], '#e04a5a'),
-    part('Yellow', 'Sphere', [0.16, 0.2, -0.1], [0.2, 0.2, 0.2], '#f0d040'),
-    part('White', 'Sphere', [0.02, 0.19, 0.18], [0.2, 0.2, 0.2], '#f4f0e8'),
-    part('Stalks', 'Sphere', [0, 0.12, 0], [0.6, 0.12, 0.6], '#3f8a3a')]})
+    part('Bed', 'Cylinder', [0, 0.04, 0], [0.8, 0.08, 0.8], '#5a4030'),
+    part('Leaves', 'Sphere', [0, 0.1, 0], [0.66, 0.12, 0.66], LEAF)] + sum([[
+        part('Stalk%d' % k, 'Cylinder', [x, 0.16, z], [0.03, 0.2, 0.03], LEAF_DARK),
+        part('Petals%d' % k, 'Sphere', [x, 0.27, z], [0.2, 0.08, 0.2], c),
+        part('Heart%d' % k, 'Sphere', [x, 0.3, z], [0.07, 0.05, 0.07], '#fff2b0')]
+        for k, (x, z, c) in enumerate(((-0.2, -0.14, '#e04a5a'), (0.18, -0.12, '#b07ae0'), (0.02, 0.2, '#f4f0e8'),
+                                        (-0.22, 0.16, '#5aa8ff'), (0.24, 0.16, '#e04a5a')))], [])})
 
 # ---------------------------------------------------------------- universal map objects
 U = 'Perfabs/Obstacles/Universal/'
@@ -170,16 +189,6 @@ door(False)
 door(True)
 
 
-def figure(name, body, head, tag='Npc', scale=1.0, extra_kids=(), comp='ObstacleBehaviourBase'):
-    s = scale
-    kids = [shadow(1.1 * s),
-            part('Base', 'Cylinder', [0, 0.06 * s, 0], [0.9 * s, 0.12 * s, 0.9 * s], shade(body, 0.6)),
-            part('Body', 'Capsule', [0, 0.75 * s, 0], [0.7 * s, 1.0 * s, 0.55 * s], body),
-            part('Head', 'Sphere', [0, 1.45 * s, 0], [0.55 * s, 0.55 * s, 0.55 * s], head)] + list(extra_kids)
-    return {'tag': tag, 'components': [{'type': comp}],
-            'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.2, 1.6, 1.2], 'trigger': True}], 'children': kids}
-
-
 def npc(obj):
     """A battle character: its parts under one first child (the body that can stay hidden until it appears) and
     the characters' animation controller (states "Idle" and "Show") on the root."""
@@ -215,31 +224,76 @@ def chest_parts(s=1.0, y=0.0):
             part('Lock', 'Cube', [0, y + 0.5 * s, 0.34 * s], [0.16 * s, 0.2 * s, 0.04 * s], '#ffe070')]
 
 
-write(U + 'Chief_1', npc(figure('Chief_1', '#8a5a30', '#e8c29a', comp='ChiefBehaviour', extra_kids=[
-    part('Beard', 'Sphere', [0, 1.28, 0.2], [0.4, 0.34, 0.2], '#f2efe6'),
-    part('Hat', 'Cylinder', [0, 1.76, 0], [0.62, 0.16, 0.62], '#c8342e'),
-    part('FeatherL', 'Capsule', [-0.18, 2.0, 0.05], [0.1, 0.42, 0.1], '#f0c23a', rot=[0, 0, 22]),
-    part('FeatherM', 'Capsule', [0, 2.06, 0.05], [0.1, 0.46, 0.1], '#3a9ad9'),
-    part('FeatherR', 'Capsule', [0.18, 2.0, 0.05], [0.1, 0.42, 0.1], '#f0c23a', rot=[0, 0, -22]),
-    part('Staff', 'Cylinder', [0.5, 0.9, -0.1], [0.08, 1.8, 0.08], '#5a3a1e')])))
-write(U + 'Angel_1', npc(figure('Angel_1', '#f4f1e6', '#f5d7b4', comp='AngelBehaviour', extra_kids=[
-    part('Halo', 'Cylinder', [0, 1.9, 0], [0.6, 0.04, 0.6], '#ffd75a', extra={'light': 1.8}),
-    part('WingL', 'Cube', [-0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, 20]),
-    part('WingR', 'Cube', [0.55, 1.0, -0.15], [0.5, 0.7, 0.08], '#ffffff', rot=[0, 0, -20])])))
-write(U + 'Demon_1', npc(figure('Demon_1', '#5a1820', '#b0303a', comp='DevilBehaviour', extra_kids=[
-    part('HornL', 'Capsule', [-0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, 25]),
-    part('HornR', 'Capsule', [0.2, 1.8, 0], [0.1, 0.3, 0.1], '#2a0a0e', rot=[0, 0, -25]),
-    part('WingL', 'Cube', [-0.55, 1.05, -0.15], [0.55, 0.45, 0.06], '#2a0a0e', rot=[0, 0, -25]),
-    part('WingR', 'Cube', [0.55, 1.05, -0.15], [0.55, 0.45, 0.06], '#2a0a0e', rot=[0, 0, 25]),
-    part('Fork', 'Cylinder', [0.5, 0.95, -0.1], [0.07, 1.9, 0.07], '#3a3a40'),
-    part('Prongs', 'Cube', [0.5, 1.9, -0.1], [0.4, 0.08, 0.08], '#8a8a95'),
-    part('ProngL', 'Cube', [0.34, 2.02, -0.1], [0.06, 0.26, 0.06], '#8a8a95'),
-    part('ProngM', 'Cube', [0.5, 2.06, -0.1], [0.06, 0.32, 0.06], '#8a8a95'),
-    part('ProngR', 'Cube', [0.66, 2.02, -0.1], [0.06, 0.26, 0.06], '#8a8a95')])))
-write(U + 'AddHpMysteryMan_1', npc(figure('AddHpMysteryMan_1', '#3e2e6a', '#d9b894', comp='AddHpMysteryManBehaviour', extra_kids=[
-    part('Hood', 'Sphere', [0, 1.55, 0], [0.66, 0.5, 0.66], '#2a1e4a'),
+def feathers(side, colour, y=1.05, span=1.0):
+    """A wing of four fanned feathers behind the shoulder; side -1 left, 1 right."""
+    return [part('Wing%s%d' % ('L' if side < 0 else 'R', k), 'Capsule',
+                 [side * (0.3 + 0.2 * k * span), y + 0.22 - 0.12 * k, -0.22], [0.16, 0.5 + 0.1 * (3 - k), 0.08],
+                 shade(colour, 1.0 - 0.06 * k), rot=[0, 0, side * (-62 + 14 * k)]) for k in range(4)]
+
+
+def person(body, skin, robe=None, s=1.0):
+    """A standing character: legs under a robe's skirt, a torso, two arms and a big head (chibi, a third wider)."""
+    robe = robe or body
+    return [part('Skirt', 'Cylinder', [0, 0.32 * s, 0], [0.78 * s, 0.5 * s, 0.7 * s], shade(robe, 0.85)),
+            part('Body', 'Capsule', [0, 0.8 * s, 0], [0.62 * s, 0.8 * s, 0.5 * s], body),
+            part('ArmL', 'Capsule', [-0.38 * s, 0.82 * s, 0.04], [0.18 * s, 0.56 * s, 0.18 * s], body, rot=[0, 0, -18]),
+            part('ArmR', 'Capsule', [0.38 * s, 0.82 * s, 0.08], [0.18 * s, 0.56 * s, 0.18 * s], body, rot=[-30, 0, 18]),
+            part('Head', 'Sphere', [0, 1.45 * s, 0.02], [0.62 * s, 0.6 * s, 0.58 * s], skin),
+            part('EyeL', 'Sphere', [-0.11 * s, 1.47 * s, 0.28 * s], [0.08 * s, 0.1 * s, 0.04], '#20202a'),
+            part('EyeR', 'Sphere', [0.11 * s, 1.47 * s, 0.28 * s], [0.08 * s, 0.1 * s, 0.04], '#20202a')]
+
+
+def character(comp, kids, w=1.0):
+    return npc({'tag': 'Npc', 'components': [{'type': comp}],
+                'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.2, 1.6, 1.2], 'trigger': True}],
+                'children': [shadow(1.1 * w)] + kids})
+
+
+CHIEF = person('#8a5a30', '#e8c29a', robe='#6a4222') + [
+    part('Beard', 'Sphere', [0, 1.26, 0.22], [0.44, 0.4, 0.22], '#f2efe6'),
+    part('Hat', 'Cylinder', [0, 1.76, 0], [0.66, 0.16, 0.66], '#c8342e'),
+    part('Band', 'Cylinder', [0, 1.7, 0], [0.7, 0.06, 0.7], '#f0c23a'),
+    part('FeatherL', 'Capsule', [-0.2, 2.02, -0.04], [0.12, 0.5, 0.1], '#f0c23a', rot=[0, 0, 26]),
+    part('FeatherM', 'Capsule', [0, 2.1, -0.04], [0.12, 0.56, 0.1], '#3a9ad9'),
+    part('FeatherR', 'Capsule', [0.2, 2.02, -0.04], [0.12, 0.5, 0.1], '#f0c23a', rot=[0, 0, -26]),
+    part('Staff', 'Cylinder', [0.56, 0.95, 0.1], [0.09, 1.9, 0.09], '#5a3a1e'),
+    part('StaffTop', 'Sphere', [0.56, 1.92, 0.1], [0.26, 0.26, 0.26], '#4ab85a')]
+ANGEL_ROBE, ANGEL_GOLD = '#f4f1e6', '#ffd75a'
+
+
+def angel_parts():
+    return person(ANGEL_ROBE, '#f5d7b4') + feathers(-1, '#ffffff') + feathers(1, '#ffffff') + [
+        part('Hair', 'Sphere', [0, 1.6, -0.05], [0.66, 0.42, 0.62], '#f0c860'),
+        part('Sash', 'Cube', [0, 0.86, 0], [0.66, 0.12, 0.54], '#5ab0f0', rot=[0, 0, 18]),
+        part('Hem', 'Cylinder', [0, 0.1, 0], [0.82, 0.06, 0.74], ANGEL_GOLD),
+        part('Halo', 'Cylinder', [0, 1.95, 0], [0.62, 0.05, 0.62], ANGEL_GOLD, extra={'light': 1.8}),
+        part('Harp', 'Cube', [0.5, 0.92, 0.26], [0.06, 0.44, 0.3], ANGEL_GOLD, rot=[0, 0, -10])]
+
+
+DEVIL = person('#5a1820', '#b0303a', robe='#3a1016') + [
+    part('HornL', 'Capsule', [-0.22, 1.8, 0], [0.12, 0.36, 0.12], '#2a0a0e', rot=[0, 0, 30]),
+    part('HornR', 'Capsule', [0.22, 1.8, 0], [0.12, 0.36, 0.12], '#2a0a0e', rot=[0, 0, -30]),
+    part('Tail', 'Capsule', [0, 0.5, -0.5], [0.1, 0.7, 0.1], '#2a0a0e', rot=[-60, 0, 0]),
+    part('TailTip', 'Cube', [0, 0.74, -0.86], [0.22, 0.22, 0.06], '#2a0a0e', rot=[0, 0, 45]),
+    part('WingL', 'Cube', [-0.6, 1.55, -0.2], [0.8, 0.7, 0.05], '#2a0a0e', rot=[0, 0, -40]),
+    part('WingR', 'Cube', [0.6, 1.55, -0.2], [0.8, 0.7, 0.05], '#2a0a0e', rot=[0, 0, 40]),
+    part('Fork', 'Cylinder', [0.56, 0.95, 0.1], [0.07, 1.9, 0.07], '#3a3a40'),
+    part('Prongs', 'Cube', [0.56, 1.9, 0.1], [0.4, 0.08, 0.08], '#8a8a95'),
+    part('ProngL', 'Cube', [0.4, 2.02, 0.1], [0.06, 0.26, 0.06], '#8a8a95'),
+    part('ProngM', 'Cube', [0.56, 2.06, 0.1], [0.06, 0.32, 0.06], '#8a8a95'),
+    part('ProngR', 'Cube', [0.72, 2.02, 0.1], [0.06, 0.26, 0.06], '#8a8a95')]
+MYSTERY = person('#3e2e6a', '#d9b894', robe='#2a1e4a') + [
+    part('Hood', 'Sphere', [0, 1.55, -0.06], [0.74, 0.56, 0.72], '#2a1e4a'),
+    part('Cape', 'Cube', [0, 0.75, -0.32], [0.9, 1.2, 0.08], '#2a1e4a', rot=[12, 0, 0]),
+    part('Pole', 'Cylinder', [0.62, 1.1, 0.1], [0.06, 1.2, 0.06], '#5a4a3a', rot=[0, 0, -35]),
+    part('Lantern', 'Cube', [0.98, 1.56, 0.1], [0.24, 0.3, 0.24], '#4ae06a', extra={'light': 1.8}),
+    part('Sack', 'Sphere', [-0.5, 0.4, -0.1], [0.5, 0.5, 0.5], '#8a6a4a'),
     part('CrossV', 'Cube', [0, 2.2, 0], [0.14, 0.46, 0.14], '#4ae06a', extra={'light': 1.8}),
-    part('CrossH', 'Cube', [0, 2.2, 0], [0.46, 0.14, 0.14], '#4ae06a', extra={'light': 1.8})])))
+    part('CrossH', 'Cube', [0, 2.2, 0], [0.46, 0.14, 0.14], '#4ae06a', extra={'light': 1.8})]
+write(U + 'Chief_1', character('ChiefBehaviour', CHIEF))
+write(U + 'Angel_1', character('AngelBehaviour', angel_parts(), 1.3))
+write(U + 'Demon_1', character('DevilBehaviour', DEVIL, 1.3))
+write(U + 'AddHpMysteryMan_1', character('AddHpMysteryManBehaviour', MYSTERY))
 WHEEL = ['#e2b545', '#c8342e', '#3a9ad9', '#4ab85a']
 write(U + 'Turntable_1', npc({'tag': 'Npc', 'components': [{'type': 'BossWheelBehaviour'}],
       'colliders': [{'kind': 'box', 'centre': [0, 0.8, 0], 'size': [1.6, 1.6, 1.0], 'trigger': True}], 'children': [
@@ -281,8 +335,16 @@ write(G + 'BattleGuideTransfer', {'components': [{'type': 'BattleGuideTransferBe
       'children': [dict(pad('#7af0ff'), name='Portal', position=[0, 0, 0], active=False, colliders=[], components=[], tag='Untagged')]})
 
 # ---------------------------------------------------------------- fog
+# A flat sheet whose ends fray into fog: its last metre fades out in bands with soft puffs along them, all inside
+# the sheet's old edge so nothing past it shows more of the fog than before; tinted with the section's fog colour
+# by the fog's code (each part keeps its own alpha).
+FOG_HALF, FOG_FRAY = 10.35, 0.9
+FOG_EDGE = [part('Band%d%s' % (k, 'N' if e > 0 else 'S'), 'Quad', [0, e * (FOG_HALF - FOG_FRAY + 0.3 * k + 0.15), 0], [40, 0.3, 1], '#1c2433',
+                 extra={'blend': 'fade', 'alpha': round(0.85 - 0.25 * k, 2), 'lit': False}) for e in (1, -1) for k in range(3)]
+FOG_PUFFS = [part('Puff%d%s' % (k, 'N' if e > 0 else 'S'), 'Sphere', [-19 + 2.4 * k, e * (FOG_HALF - FOG_FRAY + 0.3 + 0.15 * (k % 3)), -0.02],
+                  [2.6, 0.6, 0.05], '#1c2433', extra={'blend': 'fade', 'alpha': 0.5, 'lit': False}) for e in (1, -1) for k in range(16)]
 write('Perfabs/Fog', {'children': [
-    part('Sheet', 'Quad', [0, 0, 0], [40, 20.7, 1], '#1c2433', extra={'lit': False})]})
+    part('Sheet', 'Quad', [0, 0, 0], [40, 2 * (FOG_HALF - FOG_FRAY), 1], '#1c2433', extra={'lit': False})] + FOG_EDGE + FOG_PUFFS})
 
 # ---------------------------------------------------------------- effects
 def effect(path, colour, **kw):
@@ -473,43 +535,137 @@ for n in sorted(pnames):
           'children': [part('Bolt', 'Capsule', [0, 0, 0], [0.18, 0.5, 0.18], '#7af0ff', rot=[90, 0, 0], extra={'light': 1.7})]})
 
 # ---------------------------------------------------------------- enemies and heroes
-# Each behaviour tree gets its own silhouette so a kind reads from the battle camera: chasers are round-headed
-# capsules, shooters carry a barrel, chargers a wide horned block, bombers a fused ball, turrets a squat tower,
-# elites shoulder plates and bosses a crown. Colours vary per enemy and darken or brighten per colour variant.
-PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#e0a03a', '#4aa8d8', '#d8d04a', '#c85a9a', '#6ad8b8', '#8a8a9a', '#e07a5a']
+# Each enemy kind has a silhouette of its own so it reads from the battle camera even in one colour: slimes are
+# blobs, wolves long and low with ears and a tail, imps horned with claws, bats wide wings; archers a bow, mages a
+# tall hat and staff, crabs a cannon on a wide shell, gunners twin barrels; chargers a horned block, bombers a fused
+# ball, brutes shoulder plates and a club, turrets a squat tower; bosses twice the size with a crown. Colours vary
+# per enemy and darken or brighten per colour variant; no body takes the coins' gold or the enemy bullets' hot pink
+# (every variant stays at least 25 apart in CIELAB).
+PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#8a5a3a', '#4aa8d8', '#a0d040', '#3a5ab0', '#6ad8b8', '#8a8a9a', '#e07a5a']
+BONE, STEEL, WOOD = '#f4ecd8', '#4a4a58', '#6a4a2a'
 
 
-def enemy_parts(tree, kind, colour, s):
-    dark = shade(colour, 0.6)
-    eyes = [part('EyeL', 'Sphere', [-0.15 * s, 0.8 * s, 0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff'),
-            part('EyeR', 'Sphere', [0.15 * s, 0.8 * s, 0.36 * s], [0.14 * s, 0.14 * s, 0.06], '#ffffff')]
-    if tree == 'RangedShooter' or tree == 'BossLich':
-        body = part('Body', 'Cylinder', [0, 0.55 * s, 0], [0.7 * s, 1.1 * s, 0.7 * s], colour)
-        kids = [part('Barrel', 'Cylinder', [0.35 * s, 0.7 * s, 0.35 * s], [0.16 * s, 0.5 * s, 0.16 * s], dark, rot=[90, 0, 0])]
-    elif tree == 'Charger' or tree == 'BossOgre':
-        body = part('Body', 'Cube', [0, 0.45 * s, 0], [1.0 * s, 0.8 * s, 0.9 * s], colour)
-        kids = [part('HornL', 'Cylinder', [-0.35 * s, 0.9 * s, 0.4 * s], [0.12 * s, 0.4 * s, 0.12 * s], '#f4ecd8', rot=[50, 0, 0]),
-                part('HornR', 'Cylinder', [0.35 * s, 0.9 * s, 0.4 * s], [0.12 * s, 0.4 * s, 0.12 * s], '#f4ecd8', rot=[50, 0, 0])]
-    elif tree == 'Bomber':
-        body = part('Body', 'Sphere', [0, 0.5 * s, 0], [0.9 * s, 0.9 * s, 0.9 * s], colour)
-        kids = [part('Fuse', 'Cylinder', [0, 1.05 * s, 0], [0.08 * s, 0.25 * s, 0.08 * s], '#ffd040', extra={'light': 1.8})]
-    elif tree == 'Turret':
-        body = part('Body', 'Cylinder', [0, 0.35 * s, 0], [0.9 * s, 0.7 * s, 0.9 * s], colour)
-        kids = [part('Barrel', 'Cylinder', [0, 0.6 * s, 0.45 * s], [0.2 * s, 0.6 * s, 0.2 * s], dark, rot=[90, 0, 0])]
-    elif tree == 'EliteBrute':
-        body = part('Body', 'Cube', [0, 0.6 * s, 0], [0.85 * s, 1.1 * s, 0.7 * s], colour)
-        kids = [part('PadL', 'Cube', [-0.5 * s, 1.05 * s, 0], [0.3 * s, 0.2 * s, 0.5 * s], '#c8c8d8'),
-                part('PadR', 'Cube', [0.5 * s, 1.05 * s, 0], [0.3 * s, 0.2 * s, 0.5 * s], '#c8c8d8')]
-    elif tree == 'BossDragon':
-        body = part('Body', 'Capsule', [0, 0.6 * s, 0], [0.8 * s, 1.0 * s, 1.2 * s], colour)
-        kids = [part('WingL', 'Cube', [-0.7 * s, 0.9 * s, 0], [0.8 * s, 0.05 * s, 0.5 * s], dark, rot=[0, 0, 20]),
-                part('WingR', 'Cube', [0.7 * s, 0.9 * s, 0], [0.8 * s, 0.05 * s, 0.5 * s], dark, rot=[0, 0, -20])]
-    else:
-        body = part('Body', 'Capsule', [0, 0.55 * s, 0], [0.75 * s, 1.0 * s, 0.75 * s], colour)
-        kids = []
+def eyes(y, z, gap=0.15, size=0.14):
+    return [part('EyeL', 'Sphere', [-gap, y, z], [size, size, 0.06], '#ffffff'),
+            part('EyeR', 'Sphere', [gap, y, z], [size, size, 0.06], '#ffffff'),
+            part('PupilL', 'Sphere', [-gap, y, z + 0.03], [size * 0.45, size * 0.45, 0.04], '#14101a'),
+            part('PupilR', 'Sphere', [gap, y, z + 0.03], [size * 0.45, size * 0.45, 0.04], '#14101a')]
+
+
+def pair(name, mesh, pos, size, colour, rot=None):
+    """The same part on the left and the right: x mirrored, the roll about z turned the other way."""
+    x, y, z = pos
+    rl = rot and [rot[0], -rot[1], -rot[2]]
+    return [part(name + 'L', mesh, [-x, y, z], size, colour, rot=rl), part(name + 'R', mesh, [x, y, z], size, colour, rot=rot)]
+
+
+def design(res, tree, c):
+    """The parts of one enemy kind at scale 1, its body first, and the width of its footprint."""
+    dark, light = shade(c, 0.6), shade(c, 1.25)
+    if res == 'E01':  # slime: a blob with a drip on top
+        return 1.3, [part('Body', 'Sphere', [0, 0.3, 0], [1.4, 0.6, 1.2], c), part('Drip', 'Sphere', [0, 0.62, -0.06], [0.42, 0.4, 0.42], light),
+                     part('PuddleL', 'Sphere', [-0.62, 0.08, 0.3], [0.4, 0.16, 0.4], c), part('PuddleR', 'Sphere', [0.66, 0.08, -0.2], [0.34, 0.14, 0.34], c)] + eyes(0.45, 0.56)
+    if res == 'E03':  # wolf: long low body, head forward, ears, tail, four legs
+        return 0.9, [part('Body', 'Capsule', [0, 0.55, -0.05], [0.56, 1.1, 0.56], c, rot=[90, 0, 0]),
+                     part('Head', 'Sphere', [0, 0.8, 0.55], [0.5, 0.46, 0.54], c), part('Snout', 'Cube', [0, 0.72, 0.82], [0.24, 0.2, 0.24], dark),
+                     part('Tail', 'Capsule', [0, 0.8, -0.72], [0.16, 0.6, 0.16], light, rot=[-55, 0, 0])] + \
+            pair('Ear', 'Cube', [0.16, 1.08, 0.5], [0.14, 0.28, 0.1], dark, rot=[0, 0, -15]) + \
+            pair('LegF', 'Cube', [0.2, 0.2, 0.35], [0.14, 0.4, 0.14], dark) + pair('LegB', 'Cube', [0.2, 0.2, -0.4], [0.14, 0.4, 0.14], dark) + eyes(0.86, 0.78, 0.12, 0.1)
+    if res == 'E06':  # imp: small upright body, big head with horns, clawed arms out
+        return 1.0, [part('Body', 'Capsule', [0, 0.5, 0], [0.56, 0.7, 0.48], c), part('Head', 'Sphere', [0, 1.0, 0.05], [0.6, 0.56, 0.56], c)] + \
+            pair('Horn', 'Capsule', [0.2, 1.34, 0], [0.1, 0.36, 0.1], BONE, rot=[0, 0, -28]) + \
+            pair('Arm', 'Capsule', [0.44, 0.6, 0.12], [0.16, 0.56, 0.16], dark, rot=[-40, 0, -50]) + \
+            pair('Claw', 'Cube', [0.66, 0.68, 0.36], [0.2, 0.08, 0.22], BONE) + eyes(1.02, 0.3)
+    if res == 'E07':  # bat: a hovering ball with wide wings and tall ears
+        return 1.4, [part('Body', 'Sphere', [0, 0.85, 0], [0.56, 0.56, 0.5], c)] + \
+            pair('Wing', 'Cube', [0.62, 0.95, -0.05], [0.78, 0.05, 0.5], dark, rot=[0, 0, -22]) + \
+            pair('WingTip', 'Cube', [1.02, 1.16, -0.1], [0.3, 0.05, 0.36], dark, rot=[0, 20, -40]) + \
+            pair('Ear', 'Cube', [0.15, 1.2, 0], [0.12, 0.26, 0.08], dark, rot=[0, 0, -12]) + eyes(0.9, 0.24, 0.12, 0.12)
+    if res == 'E02':  # archer: hooded, a tall bow in the left hand and a quiver on the back
+        return 1.0, [part('Body', 'Capsule', [0, 0.55, 0], [0.56, 0.9, 0.48], c), part('Hood', 'Sphere', [0, 1.1, -0.02], [0.58, 0.56, 0.56], dark),
+                     part('Face', 'Sphere', [0, 1.06, 0.14], [0.4, 0.36, 0.3], light),
+                     part('Bow', 'Capsule', [-0.42, 0.75, 0.3], [0.08, 1.3, 0.08], WOOD, rot=[0, 0, 8]),
+                     part('String', 'Cube', [-0.36, 0.75, 0.28], [0.02, 1.1, 0.02], BONE),
+                     part('Quiver', 'Cylinder', [0.16, 0.8, -0.3], [0.2, 0.7, 0.2], WOOD, rot=[-15, 0, -20])] + eyes(1.08, 0.3, 0.1, 0.1)
+    if res == 'E05':  # mage: a wide robe, a tall pointed hat and a staff
+        return 1.1, [part('Body', 'Cylinder', [0, 0.42, 0], [0.86, 0.84, 0.86], c), part('Chest', 'Capsule', [0, 0.9, 0], [0.5, 0.5, 0.44], c),
+                     part('Head', 'Sphere', [0, 1.22, 0.04], [0.46, 0.44, 0.44], '#e8d0b0'),
+                     part('Brim', 'Cylinder', [0, 1.42, 0], [0.84, 0.06, 0.84], dark), part('Hat', 'Cylinder', [0, 1.7, -0.04], [0.38, 0.56, 0.38], dark, rot=[-12, 0, 0]),
+                     part('HatTip', 'Sphere', [0, 2.0, -0.12], [0.16, 0.16, 0.16], dark),
+                     part('Staff', 'Cylinder', [0.5, 0.9, 0.2], [0.07, 1.7, 0.07], WOOD), part('Orb', 'Sphere', [0.5, 1.8, 0.2], [0.26, 0.26, 0.26], light)] + eyes(1.24, 0.2, 0.09, 0.08)
+    if res == 'E08':  # crab: a wide shell on legs with a cannon on its back
+        return 1.3, [part('Body', 'Sphere', [0, 0.45, 0], [1.2, 0.5, 0.85], c), part('Shell', 'Sphere', [0, 0.6, -0.05], [0.9, 0.36, 0.6], light),
+                     part('Cannon', 'Cylinder', [0, 0.9, 0.15], [0.26, 0.8, 0.26], STEEL, rot=[70, 0, 0]),
+                     part('Muzzle', 'Cylinder', [0, 1.04, 0.52], [0.32, 0.1, 0.32], '#2a2a34', rot=[70, 0, 0])] + \
+            pair('Claw', 'Sphere', [0.66, 0.45, 0.4], [0.34, 0.24, 0.4], dark) + \
+            pair('Leg1', 'Cube', [0.62, 0.2, -0.05], [0.5, 0.08, 0.08], dark, rot=[0, 10, -30]) + \
+            pair('Leg2', 'Cube', [0.6, 0.2, -0.3], [0.5, 0.08, 0.08], dark, rot=[0, -10, -30]) + eyes(0.78, 0.36, 0.18, 0.12)
+    if res == 'E12':  # gunner: square armour, a visor and a barrel on each arm, a pack on the back
+        return 1.1, [part('Body', 'Cube', [0, 0.62, 0], [0.76, 0.84, 0.56], c), part('Head', 'Cube', [0, 1.22, 0.02], [0.48, 0.38, 0.44], dark),
+                     part('Visor', 'Cube', [0, 1.24, 0.24], [0.4, 0.1, 0.04], '#7ad8e8'),
+                     part('Pack', 'Cube', [0, 0.72, -0.38], [0.54, 0.6, 0.22], STEEL)] + \
+            pair('Barrel', 'Cylinder', [0.5, 0.66, 0.3], [0.16, 0.7, 0.16], STEEL, rot=[90, 0, 0]) + \
+            pair('Leg', 'Cube', [0.18, 0.12, 0], [0.22, 0.24, 0.3], dark)
+    if tree in ('Charger', 'BossOgre'):  # a wide horned block with a lowered head and stubby legs
+        kids = [part('Body', 'Cube', [0, 0.45, 0], [1.3, 0.6, 1.1], c), part('Head', 'Cube', [0, 0.5, 0.7], [0.6, 0.5, 0.36], dark),
+                part('Hump', 'Sphere', [0, 0.86, -0.1], [0.8, 0.36, 0.7], light)] + \
+            pair('Horn', 'Capsule', [0.72, 0.8, 0.6], [0.14, 0.7, 0.14], BONE, rot=[40, 0, -70]) + \
+            pair('Leg', 'Cube', [0.34, 0.14, 0], [0.24, 0.28, 0.8], dark) + eyes(0.58, 0.89)
+        if tree == 'BossOgre':
+            kids += [part('Club', 'Capsule', [0.75, 0.9, 0.2], [0.24, 1.1, 0.24], WOOD, rot=[-40, 0, -20])]
+        return 1.2, kids
+    if tree == 'Bomber':  # a fused ball on little feet
+        return 1.0, [part('Body', 'Sphere', [0, 0.55, 0], [0.9, 0.9, 0.9], c), part('Band', 'Cylinder', [0, 0.55, 0], [0.94, 0.12, 0.94], dark),
+                     part('Cap', 'Cylinder', [0, 1.0, 0], [0.26, 0.1, 0.26], STEEL),
+                     part('Fuse', 'Capsule', [0.06, 1.14, 0], [0.06, 0.26, 0.06], '#3a2a1a', rot=[0, 0, -25]),
+                     part('Spark', 'Sphere', [0.13, 1.28, 0], [0.16, 0.16, 0.16], '#fff6e0', extra={'light': 1.8})] + \
+            pair('Foot', 'Sphere', [0.22, 0.08, 0.1], [0.26, 0.16, 0.34], dark) + eyes(0.68, 0.42)
+    if tree == 'EliteBrute':  # square chest, shoulder plates, a club over the right shoulder
+        return 1.2, [part('Body', 'Cube', [0, 0.62, 0], [0.86, 0.9, 0.64], c), part('Head', 'Sphere', [0, 1.2, 0.08], [0.44, 0.4, 0.42], dark),
+                     part('Club', 'Capsule', [0.6, 1.0, -0.1], [0.26, 1.0, 0.26], WOOD, rot=[-35, 0, -25]),
+                     part('Spikes', 'Cube', [0.82, 1.4, -0.3], [0.3, 0.1, 0.3], STEEL, rot=[-35, 45, -25])] + \
+            pair('Pad', 'Cube', [0.52, 1.06, 0], [0.32, 0.18, 0.52], '#c8c8d8') + \
+            pair('Arm', 'Capsule', [0.56, 0.66, 0.06], [0.24, 0.6, 0.24], dark) + pair('Leg', 'Cube', [0.2, 0.12, 0], [0.28, 0.24, 0.36], dark) + eyes(1.22, 0.28, 0.1, 0.1)
+    if tree == 'BossDragon':  # a long body, neck and head forward, wide wings and a tail
+        return 1.6, [part('Body', 'Capsule', [0, 0.62, 0], [0.8, 1.2, 0.8], c, rot=[90, 0, 0]),
+                     part('Neck', 'Capsule', [0, 0.95, 0.6], [0.32, 0.6, 0.32], c, rot=[40, 0, 0]),
+                     part('Head', 'Cube', [0, 1.2, 0.9], [0.42, 0.32, 0.5], c), part('Jaw', 'Cube', [0, 1.06, 1.04], [0.34, 0.1, 0.4], dark),
+                     part('Tail', 'Capsule', [0, 0.5, -0.95], [0.22, 0.9, 0.22], dark, rot=[-70, 0, 0])] + \
+            pair('Wing', 'Cube', [0.8, 1.0, -0.05], [1.0, 0.05, 0.7], dark, rot=[0, 0, -22]) + \
+            pair('Horn', 'Capsule', [0.14, 1.42, 0.8], [0.08, 0.3, 0.08], BONE, rot=[-30, 0, -15]) + eyes(1.26, 1.14, 0.12, 0.1)
+    if tree == 'BossLich':  # a floating robe with a skull, a staff and two orbs at its shoulders
+        return 1.2, [part('Body', 'Cylinder', [0, 0.6, 0], [0.8, 1.0, 0.8], c), part('Cowl', 'Sphere', [0, 1.2, -0.04], [0.66, 0.5, 0.6], dark),
+                     part('Skull', 'Sphere', [0, 1.2, 0.1], [0.42, 0.42, 0.4], BONE),
+                     part('Staff', 'Cylinder', [0.55, 0.9, 0.15], [0.08, 1.8, 0.08], '#3a3040'),
+                     part('Gem', 'Cube', [0.55, 1.86, 0.15], [0.22, 0.22, 0.22], light, rot=[45, 0, 45])] + \
+            pair('Orb', 'Sphere', [0.56, 1.3, -0.1], [0.2, 0.2, 0.2], light) + pair('Eye', 'Sphere', [0.09, 1.24, 0.3], [0.08, 0.08, 0.04], '#14101a')
+    if tree == 'Turret' and res == 'T02':  # a dome with twin short barrels and an antenna
+        return 0.9, [part('Body', 'Sphere', [0, 1.0, 0], [0.9, 0.62, 0.9], c), part('Stalk', 'Cylinder', [0, 0.4, 0], [0.3, 0.8, 0.3], dark),
+                     part('Skirt', 'Cylinder', [0, 0.08, 0], [0.8, 0.16, 0.8], dark),
+                     part('Antenna', 'Cylinder', [0, 1.45, -0.2], [0.04, 0.5, 0.04], STEEL),
+                     part('Tip', 'Sphere', [0, 1.72, -0.2], [0.1, 0.1, 0.1], light)] + \
+            pair('Barrel', 'Cylinder', [0.56, 1.0, 0.2], [0.14, 0.6, 0.14], STEEL, rot=[90, 0, 0])
+    if tree == 'Turret':  # a squat tower with one long barrel
+        return 0.8, [part('Body', 'Cylinder', [0, 0.65, 0], [0.62, 1.3, 0.62], c), part('Crenel', 'Cylinder', [0, 1.34, 0], [0.8, 0.14, 0.8], dark),
+                     part('Barrel', 'Cylinder', [0, 1.1, 0.55], [0.2, 0.9, 0.2], STEEL, rot=[90, 0, 0])]
+    # any other chaser: a round-headed capsule with arms
+    return 1.0, [part('Body', 'Capsule', [0, 0.55, 0], [0.75, 1.0, 0.75], c)] + pair('Arm', 'Capsule', [0.44, 0.55, 0.1], [0.2, 0.5, 0.2], dark, rot=[-30, 0, -20]) + eyes(0.8, 0.36)
+
+
+def scaled(p, s):
+    q = dict(p, position=r([v * s for v in p['position']]), look=dict(p['look'], size=r([v * s for v in p['look']['size']])))
+    return q
+
+
+def enemy_parts(res, tree, kind, colour, s):
+    w, kids = design(res, tree, colour)
     if kind == 3:
-        kids.append(part('Crown', 'Cylinder', [0, 1.2 * s, 0], [0.5 * s, 0.18 * s, 0.5 * s], '#ffd040'))
-    return [body] + eyes + kids
+        top = max(k['position'][1] + k['look']['size'][1] / 2 for k in kids)
+        kids = kids + [part('Crown', 'Cylinder', [0, top + 0.08, 0], [0.5, 0.18, 0.5], '#ffd040')] + \
+            [part('CrownPoint%d' % k, 'Cube', [0.2 * __import__('math').sin(k * 1.2566), top + 0.24, 0.2 * __import__('math').cos(k * 1.2566)],
+                  [0.08, 0.16, 0.08], '#ffd040') for k in range(5)]
+    # the body stays first: it carries the kind's main colour
+    return [scaled(k, s) for k in kids] + [scaled(shadow(w * 0.85), s)]
 
 
 rows = {}
@@ -523,7 +679,7 @@ for i, res in enumerate(sorted(rows)):
         s = {1: 1.0, 2: 1.3, 3: 1.9, 10: 0.8}.get(row['enemyType'], 1.0)
         write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': 'Anim/EnemyFigure', 'rigidbody': True,
               'colliders': [{'kind': 'capsule', 'centre': [0, 0.55 * s, 0], 'radius': 0.4 * s, 'height': 1.1 * s, 'trigger': True}],
-              'children': enemy_parts(row['behaviorTreeName'], row['enemyType'], colour, s)})
+              'children': enemy_parts(res, row['behaviorTreeName'], row['enemyType'], colour, s)})
 for h in data('HeroData').values():
     with open(os.path.join(ASSETS, 'Perfabs', 'Player', h['resourceName'] + '_UI.json'), encoding='utf-8') as f:
         fig = json.load(f)
@@ -572,7 +728,10 @@ write('Perfabs/Common/FingerGuide', {'children': [
     part('Finger', 'Capsule', [0, 0.45, 0], [0.18, 0.35, 0.18], '#fff1d8'),
     part('Hand', 'Sphere', [0, 0.85, 0], [0.38, 0.38, 0.3], '#fff1d8'),
     part('Glow', 'Sphere', [0, 0.1, 0], [0.35, 0.35, 0.35], '#ffe27a')]})
-write('Perfabs/BattleGuideAngel', figure('BattleGuideAngel', '#f4f1e6', '#f5d7b4', tag='Untagged'))
+# The guide's angel on the dialog: shown at 350 units per metre in a 360 x 480 holder from its centre, so the model
+# stands 0.55 high and lowered by half its height to fit the holder whole; its controller breathes.
+write('Perfabs/BattleGuideAngel', {'animator': 'Anim/NpcFigure', 'children': [
+    {'name': 'Model', 'position': [0, -0.62, 0], 'scale': 0.55, 'children': angel_parts()}]})
 
 # ---------------------------------------------------------------- animator controllers of the battle
 def controller(name, obj):

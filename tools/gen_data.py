@@ -224,10 +224,11 @@ write("EquipUpgradeData", [{"equipLv": lv, "upgradeMaterialCount": 0 if lv == 0 
 # ---------------------------------------------------------------- second-level lists and drop ids
 L_COIN_S = droplist([(200, 1, 20, 60)])
 L_COIN_M = droplist([(200, 1, 150, 400)])
-L_COIN_L = droplist([(200, 1, 1000, 3000)])
+# the big lumps come as a pile of coins, a bag or a box of diamonds: the same currencies, pictured by their size
+L_COIN_L = droplist([(205, 1, 1000, 3000)])
 L_DIAMOND_S = droplist([(201, 1, 2, 5)])
-L_DIAMOND_M = droplist([(201, 1, 10, 30)])
-L_DIAMOND_L = droplist([(201, 1, 60, 120)])
+L_DIAMOND_M = droplist([(206, 1, 10, 30)])
+L_DIAMOND_L = droplist([(207, 1, 60, 120)])
 L_MATERIAL = droplist([(101, 3, 1, 3), (102, 2, 1, 3), (103, 2, 1, 3), (104, 2, 1, 3), (105, 2, 1, 3)])
 L_MATERIAL_L = droplist([(101, 3, 5, 10), (102, 2, 5, 10), (103, 2, 5, 10), (104, 2, 5, 10), (105, 2, 5, 10)])
 L_MEDAL = droplist([(110, 1, 1, 3)])
@@ -304,13 +305,21 @@ def map_count(logic):
     return 10 if logic <= 3 else (15 if logic <= 6 else 20)
 
 
+# How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
+# with the bench against the gear a free player holds when the section opens (tools/economy.py). A section that
+# starts a new map set (more enemies a wave, more maps a run: sections 4, 7 and 8) is a step up by its maps
+# alone, so its factor steps back.
+SECTION_STRENGTH = [0.65, 1.15, 1.5, 1.1, 1.25, 1.7, 2.8, 2.6, 2.9, 3.2]
+
+
 def hp_ratio(logic, hero=False):
-    return r2((1.0 * 1.32 ** (logic - 1)) * (1.8 if hero else 1.0))
+    return r2(SECTION_STRENGTH[logic - 1] ** 0.5 * (1.8 if hero else 1.0))
 
 
 def damage(logic, hero=False):
-    base = 45 * 1.22 ** (logic - 1) * (1.6 if hero else 1.0)
-    return int(base), int(base * 1.6), int(base * 2.4)
+    base = 45 * SECTION_STRENGTH[logic - 1] ** 0.5 * (1.6 if hero else 1.0)
+    # a boss is fought at the end of a long run, with whatever the run left the hero: it hits less than its looks
+    return int(base), int(base * 1.6), int(base * 1.3)
 
 
 section_rows = []
@@ -321,8 +330,17 @@ NPC_CYCLE = [2, 1, 3, 7, 6, 8, 5]   # angel, chief, devil, lucky star, mystery m
 APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
-def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
+def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E"), second=False):
+    """A map list: the fought maps rise through battle_groups (lightest first) toward the elite map in the middle
+    and the boss map at the end. A section's second list turns to the heavier groups sooner, so its two lists
+    differ while both rise."""
     npc_i = variant
+
+    def rising(m):
+        f = (m - 1) / max(1, count - 1)
+        n = len(battle_groups)
+        return battle_groups[min(n - 1, int(f * n + (0.35 if second else 0.0)))]
+
     for m in range(1, count + 1):
         if m == count:
             group, npc = boss_group, 0
@@ -331,12 +349,15 @@ def brief(bid, count, variant, boss_group="D", battle_groups=("A", "B", "E")):
             npc_i += 1
             # the chief, the mystery man and the lucky star show when their map's last wave dies, and a map without
             # enemies entered mid-run never sends that, so they stand on a fought map (else its door stays shut)
-            group = battle_groups[(m + variant) % len(battle_groups)] if npc in APPEARING_NPCS else "N"
+            group = rising(m) if npc in APPEARING_NPCS else "N"
         elif m == count // 2 + 1:
             group, npc = "C", 0
         else:
-            group, npc = battle_groups[(m + variant) % len(battle_groups)], 0
+            group, npc = rising(m), 0
         brief_rows.append({"id": bid, "battleMapGroup": group, "npcType": npc, "showMapNumber": m})
+    # The run's last map gets no start trigger, so none of its enemies would ever come: the boss map is the last
+    # counted one, and an empty exit map with the final door follows it (counted as no map, like the tutorial's).
+    brief_rows.append({"id": bid, "battleMapGroup": "K", "npcType": 0, "showMapNumber": 0})
     # waves grow over a run: later waves are a little tougher and hit a little harder
     for wave, hpf, atf in [(1, 1.0, 1.0), (16, 1.1, 1.05), (31, 1.2, 1.1), (46, 1.3, 1.15)]:
         hp_corr.append({"mapBriefDataId": bid, "totalEnemyWave": wave, "correctionFactor": hpf})
@@ -377,13 +398,13 @@ for n in NORMAL:
     section_rows.append(section_row(n, 1, 1, n, SECTION_NAMES[n], "第%d章：%s" % (n, SECTION_NAMES[n]), 5, 2,
                                     dyn=0, select5=(n == 1)))
     brief(n * 10 + 1, map_count(n), 0)
-    brief(n * 10 + 2, map_count(n), 3)
+    brief(n * 10 + 2, map_count(n), 3, second=True)
 for n in HERO:
     logic = n - 2000
     section_rows.append(section_row(n, 2, 1, logic, SECTION_NAMES[logic] + "·英雄",
                                     "英雄模式第%d章：更强的敌人" % logic, 8, 3, hero=True))
     brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E", "G"))
-    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"))
+    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"), second=True)
 ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2), (3002, 1, "新年冒险", "新年限时关卡", 1),
        (3003, 3, "限时生存", "在限定时间内存活", 3)]
 for sec, mode, name, desc, variant in ACT:
@@ -396,11 +417,8 @@ for sec, mode, name, desc, variant in ACT:
             atk_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
     else:
         brief(sec * 10 + 1, 10, variant, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-# each later section is harder, and a hero-mode section is harder than its normal twin
-for a, b in zip(NORMAL, NORMAL[1:]):
-    ra, rb = section_rows[a], section_rows[b]
-    assert rb["hpRatio"] > ra["hpRatio"] and rb["enemyDamage"] > ra["enemyDamage"], (a, b)
+        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"), second=True)
+# a hero-mode section is harder than its normal twin
 for n in NORMAL:
     assert section_rows[10 + n]["hpRatio"] > section_rows[n]["hpRatio"]
 write("SectionData", section_rows)
@@ -431,6 +449,7 @@ write("BattleLevelData", level_rows)
 for s in section_rows:
     sec = s["section"]
     logic = sec - 2000 if 2000 < sec < 3000 else (5 if sec > 3000 else max(sec, 1))
+    # hero-mode and activity sections drop a quality better: the activity page shows a random green piece
     good = 1 if sec > 2000 else 0
     drop(s["dropId"], [{"list": L_MATERIAL, "times": (1, 2 + logic // 3)},
                        {"group": 1, "weight": 70, "list": L_EQUIP[WHITE + good]},
@@ -670,10 +689,10 @@ enemies = [
     enemy(2001, "E11", "EliteBrute", etype=2, hp=1200, attack_id=2001, atk_range=6.0, speed=1.6, scale=1.4),
     enemy(2002, "E12", "RangedShooter", etype=2, hp=900, rng_type=2, attack_id=2004, atk_range=9.0, speed=1.2,
           scale=1.3),
-    enemy(3001, "B01", "BossOgre", etype=3, hp=6000, attack_id=3001, atk_range=7.0, speed=1.4, scale=2.2),
-    enemy(3002, "B02", "BossDragon", etype=3, hp=8000, rng_type=2, way=2, attack_id=3004, atk_range=10.0,
+    enemy(3001, "B01", "BossOgre", etype=3, hp=5000, attack_id=3001, atk_range=7.0, speed=1.4, scale=2.2),
+    enemy(3002, "B02", "BossDragon", etype=3, hp=6500, rng_type=2, way=2, attack_id=3004, atk_range=10.0,
           speed=1.8, scale=2.4, blood=False),
-    enemy(3003, "B03", "BossLich", etype=3, hp=10000, rng_type=2, attack_id=3008, atk_range=10.0, speed=1.0,
+    enemy(3003, "B03", "BossLich", etype=3, hp=8000, rng_type=2, attack_id=3008, atk_range=10.0, speed=1.0,
           scale=2.0, blood=False),
 ]
 write("EnemyData", enemies)
@@ -742,7 +761,17 @@ def place_traps(grid, obstacles, groups, cols, lines, index):
         obstacles.append({"group": g, "name": n, "gridColumn": c, "gridLine": l, "angelY": 0})
 
 
-def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False):
+def turret_cell(cell, free, obstacles, group):
+    """A turret never moves, and bushes and flower beds stop the hero's bullets: one drawn onto a decoration's cell
+    moves to the nearest free cell that holds nothing, so the hero can always shoot it."""
+    held = {(o["gridColumn"], o["gridLine"]) for o in obstacles} | {(e["gridColumn"], e["gridLine"]) for e in group}
+    if cell not in held:
+        return cell
+    c0, l0 = cell
+    return min((c for c in free if c not in held), key=lambda c: (abs(c[0] - c0) + abs(c[1] - l0), c))
+
+
+def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False, boss_elite=0):
     cols, lines = SIZES[size]
     grid = [[True] * lines for _ in range(cols)]
     obstacles = []
@@ -772,9 +801,13 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave]
             g.append({"enemyId": rng.choice(elite), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if boss:
+            # the boss comes with two walkers (or, when asked, an elite too)
             g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
+            if boss_elite:
+                c, l = cells[per_wave]
+                g.append({"enemyId": boss_elite, "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if traps:
-            c, l = cells[per_wave + 1]
+            c, l = turret_cell(cells[per_wave + 1], free, obstacles, g)
             g.append({"enemyId": rng.choice([1009, 1010]), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         groups.append(g)
     if traps:
@@ -1145,6 +1178,7 @@ DRINK = droplist([(200, 1, 100, 300)])
 drop(46001, [{"list": DRINK}], "bar")
 drop(46002, [{"list": L_DIAMOND_S}], "bar")
 drop(46003, [{"list": L_MATERIAL}], "bar")
+drop(46004, [{"list": L_EXP}], "bar")  # an old adventurer's tale is worth some experience
 NPC_LINES = {
     1: [("来一局德州扑克吗？", "来吧", "下次吧", 0)],
     2: [("今天手气不错，请你喝一杯。", "谢谢", "不用了", 46001), ("听说老板藏着好酒。", "真的吗？", "", 0)],
@@ -1157,7 +1191,7 @@ NPC_LINES = {
     9: [("我曾经也是冒险家。", "后来呢？", "", 0), ("外面的怪物越来越多了。", "我会小心", "", 46003)],
     10: [("你看起来很强。", "还好", "", 0), ("我们来比比酒量？", "来", "算了", 0)],
     11: [("需要帮忙吗？", "不用了", "", 0), ("这是本店的招牌点心。", "谢谢", "", 46001)],
-    12: [("嘘，我们在谈正事。", "抱歉", "", 0), ("你听说过远征吗？", "没有", "讲讲", 0)],
+    12: [("嘘，我们在谈正事。", "抱歉", "", 0), ("你听说过远征吗？", "没有", "讲讲", 46004)],
     13: [("这个位置有人了。", "好吧", "", 0), ("要一起坐吗？", "好啊", "不了", 46002)],
     14: [("想听什么曲子？", "欢快的", "安静的", 0), ("音乐能治愈一切。", "说得对", "", 0)],
     15: [("你……看得见我？", "看得见", "什么？", 0), ("我在这里等了一百年。", "等谁？", "", 46003)],

@@ -21,6 +21,13 @@ public static class BarDefine
     public const int BAR_DAILY_ENTER_COUNT = 3;
     public const string HERO_TEMPLATE_PATH = "Perfabs/Player/{0}_Bar";
     public const string BAR_GUIDE_ARROW_TEMPLATE_PATH = "Perfabs/Bar/BarGuideArrow";
+    public const string ROOM_TEMPLATE_PATH = "Perfabs/Bar/BarRoom";
+    /// <summary>A bar character's figure, by the name of its type.</summary>
+    public const string NPC_TEMPLATE_PATH = "Perfabs/Bar/Npc/";
+    public const string BUBBLE_CARDS_PATH = "Perfabs/Bar/BubbleCards";
+    public const string BUBBLE_WHEEL_PATH = "Perfabs/Bar/BubbleWheel";
+    public const string BUBBLE_SHOP_PATH = "Perfabs/Bar/BubbleShop";
+    public const string BUBBLE_GIFT_PATH = "Perfabs/Bar/BubbleGift";
 
     // stored keys
     public const string BAR_ENTER_COUNT_TODAY = SavedKeys.BarEnterCountToday;

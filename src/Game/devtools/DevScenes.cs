@@ -35,5 +35,6 @@ public static class DevScenes
         StoreShowcaseScene.Register();
         BattleMapEditorScene.Register();
         GMPanelScene.Register();
+        FigureSheetScene.Register();
     }
 }

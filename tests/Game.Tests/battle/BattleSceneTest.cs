@@ -59,10 +59,16 @@ public abstract class BattleSceneTest : BattleTest
     protected void KillWave()
     {
         Seconds(1.5f);
-        foreach (var e in Field())
+        int wave = Model.currEnemyWaveIndex;
+        // an enemy that splits at death leaves its parts on the field of the same wave: they die too
+        for (int round = 0; round < 4 && Model.currEnemyWaveIndex == wave && Field().Count > 0; round++)
         {
-            e.Die();
-            Host.RunFrames(1);
+            foreach (var e in Field())
+            {
+                e.Die();
+                Host.RunFrames(1);
+            }
+            Seconds(0.6f); // the parts come out once the dying one has gone
         }
     }
 

@@ -44,7 +44,8 @@ public sealed class SectionEndFlowTests : BattleSceneTest
         Assert.Equal(Model.GetPassMapCount(), result.passMapCount);
         Assert.Equal(BattleTool.GetResultDropInfo().Select(d => (d.dropItemId, d.dropItemCount)),
             result.lstResultDropInfo.Select(d => (d.dropItemId, d.dropItemCount)));
-        Assert.Equal([(ItemDefine.COIN_ITEM_ID, 11), (material, last + 1)], result.lstResultDropInfo.Select(d => (d.dropItemId, d.dropItemCount)));
+        // 1.25 coins a fought map (the boss map included), the fraction dropped
+        Assert.Equal([(ItemDefine.COIN_ITEM_ID, (int)(1.25f * (last + 1))), (material, last + 1)], result.lstResultDropInfo.Select(d => (d.dropItemId, d.dropItemCount)));
         // What a restart reads back: the frontier past section 1 and no run to resume.
         Assert.Equal((1, 0), (GameManager.ReadSectionPassInfo()[nameof(SectionGroup.NORMAL_MODE)].currSectionIndex,
             GameManager.ReadSectionPassInfo()[nameof(SectionGroup.NORMAL_MODE)].passMapCount));

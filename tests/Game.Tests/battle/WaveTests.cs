@@ -44,7 +44,7 @@ public sealed class WaveTests : BattleSceneTest
         Assert.All(spawns.Where(s => s != boss), s => Assert.Equal(0, s.dropCoin));
         Assert.All(spawns, s => Assert.Equal(share * Model.canDropEnergy / 5, s.dropEnergy, 3));
         Assert.Equal(3, boss.lstDropItems.Count);
-        Assert.Equal(gm.GetBloodMultiply() * 6000 * Model.bossHpDynamicCorrectionFactor, Model.bossHpMax, 1);
+        Assert.Equal(gm.GetBloodMultiply() * gm.dicEnemyData[3001].hp * Model.bossHpDynamicCorrectionFactor, Model.bossHpMax, 1);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class WaveTests : BattleSceneTest
             OneWave(m, [3001]);
         });
         float k = gm.GetBloodMultiply() * Model.bossHpDynamicCorrectionFactor;
-        Assert.Equal(k * (6000 + 2 * 8000), Model.bossHpMax, 0);
+        Assert.Equal(k * (gm.dicEnemyData[3001].hp + 2 * gm.dicEnemyData[3002].hp), Model.bossHpMax, 0);
     }
 
     [Fact]

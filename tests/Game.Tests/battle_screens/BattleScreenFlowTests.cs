@@ -128,6 +128,8 @@ public sealed class BattleScreenFlowTests : IDisposable
     public void A_boss_of_two_and_a_half_bars_hit_down_to_half_a_bar_empties_one_bar_a_second()
     {
         var m = BattleModel.inst;
+        // the hero's shots do no harm, so no wave of the map ends and the next one's start resets the boss bar
+        m.atk = 0;
         var bars = Frame.frmBossHp;
         m.bossHpMax = 1000;
         m.bossHp = 250;

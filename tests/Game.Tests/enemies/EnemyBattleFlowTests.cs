@@ -23,7 +23,8 @@ public sealed class EnemyBattleFlowTests : EnemySceneTest
     [Fact]
     public void On_shipped_maps_every_kind_of_enemy_attacks_the_hero_its_own_way_takes_damage_and_dies_wave_after_wave()
     {
-        Enter(2);
+        // section 4: its first maps already bring three kinds of walker (the runs of sections 1 to 3 start lighter)
+        Enter(4);
         HoldHeroFire();
         var hits = new Dictionary<string, HashSet<EnemyDamageType>>();
         var blewUp = new HashSet<string>();

@@ -23,6 +23,22 @@ public sealed class EnemyUnitTests : EnemySceneTest
     }
 
     [Theory]
+    [InlineData(0.5)] // drawn half size: its body still reaches the height the shots fly at
+    [InlineData(1.0)]
+    [InlineData(1.4)]
+    public void The_hero_s_own_shots_hit_an_enemy_of_any_drawn_size(double scale)
+    {
+        gm.dicEnemyData[1001].enemyScale = (float)scale;
+        var e = Spawn([1001]).Single();
+        Assert.Equal((float)scale, e.transform.localScale.X, 3);
+        PlaceHero(e.transform.position - new Vector3(0, 0, 4));
+        Manager.hero!.GetComponent<MoveController>()!.enabled = true;
+        Seconds(3);
+        Assert.True(e.reduceHpCount > 0, "no shot touched the enemy");
+        Assert.True(e.GetCurrHp() < e.GetHpMax());
+    }
+
+    [Theory]
     [InlineData(1001, true)]
     [InlineData(3001, false)] // the boss's hit points show on the battle screen's boss bar
     public void The_head_bar_shows_the_hit_points_over_every_enemy_but_a_boss(int id, bool shown)

@@ -25,7 +25,12 @@ public sealed class SurpriseRoomTests : BattleSceneTest
     [Fact]
     public void The_door_of_a_map_with_a_character_waits_after_the_last_wave_until_the_character_is_touched()
     {
-        Enter(1, m => m.lstMapBriefData[0] = new SectionMapBriefData { npcType = NpcType.ANGEL, showMapNumber = 1 });
+        // a map long enough that its angel stands ahead of the hero's start (section 1 opens on short maps)
+        Enter(1, m =>
+        {
+            m.lstMapBriefData[0] = new SectionMapBriefData { npcType = NpcType.ANGEL, showMapNumber = 1 };
+            m.lstBattleMapData[0] = gm.dicBattleMapData["1"]["B"][0];
+        });
         var angel = Objects<AngelBehaviour>().Single();
         Assert.Equal(0, angel.mapIndex);
         Assert.False(Model.currMapNpcDialogComplete);

@@ -123,7 +123,9 @@ public sealed class HomeFeatureWindowTests : IDisposable
             int diamonds = gm.GetDiamond();
             Game.Click(UiTree.PathOf(GRoot.inst, f.btnAchievementReward)!);
             Game.RunFrames(3);
-            int shownDiamonds = shown.Where(d => d.dropItemId == 201).Sum(d => d.dropItemCount);
+            // a grade's bigger diamond lump comes as a bag of diamonds: the same currency
+            int shownDiamonds = shown.Where(d => ItemTool.GetItemCurrencyType(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)) == CurrencyType.DIAMOND)
+                .Sum(d => d.dropItemCount);
             Assert.Equal(diamonds + shownDiamonds, gm.GetDiamond()); // what was shown is what was granted
         }
         Assert.Equal(chain.Count, model.achievementRewardIndex);

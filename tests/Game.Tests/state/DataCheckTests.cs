@@ -48,6 +48,10 @@ public class DataCheckTests : EngineTest
         { "unsafe path", gm => gm.dicBulletData[1].resourceName = "../../etc/passwd", "is not a path under assets/" },
         { "missing tree", gm => gm.dicEnemyExternalBehavior["Turret"] = null, "behaviour tree \"Turret\" is missing" },
         { "empty text", gm => gm.dicSectionData[2]._sectionName = "", "section 2: a text is empty" },
+        { "item without a source", gm => { foreach (var l in gm.dicDropData2.Values) l.RemoveAll(d => d.dropItemId == 207); },
+            "item \"207\": no drop, store row or reward gives it" },
+        { "piece without a source", gm => { foreach (var l in gm.dicDropData2.Values) l.RemoveAll(d => d.dropItemId == 6011); },
+            "item \"6011\": no drop, store row or reward gives it" },
         { "special wheel slot", gm => RouletteModel.inst._dicRouletteData[111] = new RouletteData { rollId = 111, rollType = 1, dropId = 48001, dropWeight0 = 5 },
             "rollId 111: a special slot has a row" },
     };
@@ -184,5 +188,54 @@ public class DataCheckDamageTests : EngineTest
         Assert.Equal(1, DataCheckCommand.Run(output));
         var line = Assert.Single(output.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
         Assert.True(line.Contains(expected), $"{name}: {line}");
+    }
+}
+
+/// <summary>A small map put in place of a shipped one: where an unmoving turret stands decides whether the check flags it.</summary>
+public class DataCheckReachTests : EngineTest
+{
+    private const int Cols = 11, Lines = 17;
+
+    private static BattleMapObstacleData At(string group, string name, int c, int l) =>
+        new() { group = group, name = name, gridColumn = c, gridLine = l };
+
+    /// <summary>An open 11 x 17 map (size 2) with one turret 1009 on (c, l) and the given objects.</summary>
+    private static BattleMapData Fixture(int c, int l, params BattleMapObstacleData[] objects)
+    {
+        var map = new BattleMapData
+        {
+            name = "fixture", mapSizeIndex = 2, enemyWave = 0,
+            lstMapGridCanThrough = Enumerable.Range(0, Cols).Select(_ => Enumerable.Repeat(true, Lines).ToList()).ToList(),
+            lstObstacleData = objects.ToList(),
+            lstEnemyData = [[new BattleMapEnemyData { enemyId = 1009, gridColumn = c, gridLine = l }]],
+        };
+        // walls close their cells to walking; decorations do not
+        foreach (var o in objects.Where(o => o.group is "Stone" or "Wood")) map.lstMapGridCanThrough[o.gridColumn][o.gridLine] = false;
+        return map;
+    }
+
+    private static BattleMapObstacleData[] Ring(string kind, string name, int c, int l) =>
+        (from dc in new[] { -1, 0, 1 } from dl in new[] { -1, 0, 1 } where dc != 0 || dl != 0 select At(kind, name, c + dc, l + dl)).ToArray();
+
+    public static TheoryData<string, BattleMapData, bool> Maps => new()
+    {
+        { "on a bush", Fixture(0, 9, At("Decoration", "Bush01", 0, 9)), true },
+        { "on a flower bed", Fixture(10, 6, At("Decoration", "Flowers01", 10, 6)), true },
+        { "in a ring of rocks", Fixture(5, 8, Ring("Stone", "Rock01", 5, 8)), true },
+        { "in a ring of bushes", Fixture(5, 8, Ring("Decoration", "Bush01", 5, 8)), true },
+        { "beside a bush", Fixture(1, 9, At("Decoration", "Bush01", 0, 9)), false },
+        { "in a pool ring", Fixture(5, 8, Ring("Water", "Pool01", 5, 8)), false },
+        { "in a ring open on one side", Fixture(5, 8, Ring("Stone", "Rock01", 5, 8).Where(o => o.gridColumn != 6 || o.gridLine != 8).ToArray()), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void An_unmoving_enemy_that_no_shot_reaches_is_reported(string name, BattleMapData map, bool flagged)
+    {
+        var gm = DataCheckTests.ReadShipped();
+        gm.dicBattleMapData["1"]["A"][0] = map;
+        var lines = DataCheck.Check(gm).Where(p => p.Contains("cannot be hit")).ToList();
+        if (flagged) Assert.True(lines.Count == 1 && lines[0].Contains("\"1\" \"A\" 0: enemy 1009"), $"{name}: {string.Join("\n", lines)}");
+        else Assert.True(lines.Count == 0, $"{name}: {string.Join("\n", lines)}");
     }
 }

@@ -29,20 +29,23 @@ public static class BarScene
 
         var room = new GameObject("Room");
         float w = BarCameraBehaviour.BAR_WIDTH, l = BarCameraBehaviour.BAR_LENGTH;
-        Shape(room, "Floor", PrimitiveType.Cube, new Vector3(0, -0.05f, 0), new Vector3(w, 0.1f, l), Floor);
-        Obstacle(room, "WallBack", new Vector3(0, 1.5f, l / 2), new Vector3(w, 3, 0.4f), Wall);
-        Obstacle(room, "WallLeft", new Vector3(-w / 2, 1.5f, 0), new Vector3(0.4f, 3, l), Wall);
-        Obstacle(room, "WallRight", new Vector3(w / 2, 1.5f, 0), new Vector3(0.4f, 3, l), Wall);
-        Obstacle(room, "WallFrontLeft", new Vector3(-w / 4 - 0.75f, 0.6f, -l / 2), new Vector3(w / 2 - 1.5f, 1.2f, 0.4f), Wall);
-        Obstacle(room, "WallFrontRight", new Vector3(w / 4 + 0.75f, 0.6f, -l / 2), new Vector3(w / 2 - 1.5f, 1.2f, 0.4f), Wall);
-        Obstacle(room, "Counter", new Vector3(-2, 0.6f, 7.5f), new Vector3(9, 1.2f, 1.2f), Wood);
-        Shape(room, "Shelf", PrimitiveType.Cube, new Vector3(-2, 2f, 9.2f), new Vector3(8, 0.2f, 0.5f), Gold);
-        Obstacle(room, "PokerTable", new Vector3(5, 0.5f, 1.5f), new Vector3(3.2f, 1f, 2.2f), Felt);
-        Obstacle(room, "RouletteTable", new Vector3(-5, 0.5f, 1.5f), new Vector3(2.6f, 1f, 2.6f), Color.FromHtml("#8a1c2a"), PrimitiveType.Cylinder);
-        Obstacle(room, "Piano", new Vector3(7, 0.7f, 7.5f), new Vector3(2.4f, 1.4f, 1.2f), Color.FromHtml("#15151a"));
-        Obstacle(room, "BoothLeft", new Vector3(-7.8f, 0.5f, -4), new Vector3(2.4f, 1f, 3f), Color.FromHtml("#6a1f2f"));
-        Obstacle(room, "BoothRight", new Vector3(7.8f, 0.5f, -4), new Vector3(2.4f, 1f, 3f), Color.FromHtml("#6a1f2f"));
-        Shape(room, "DoorMat", PrimitiveType.Cube, new Vector3(0, 0.01f, -9f), new Vector3(3f, 0.02f, 1f), Gold);
+        // The furnishing is generated; the blockers stay here. Without it the room shows its plain shapes.
+        bool furnished = Furnish(room);
+        Color? Look(Color c) => furnished ? null : c;
+        if (!furnished) Shape(room, "Floor", PrimitiveType.Cube, new Vector3(0, -0.05f, 0), new Vector3(w, 0.1f, l), Floor);
+        Obstacle(room, "WallBack", new Vector3(0, 1.5f, l / 2), new Vector3(w, 3, 0.4f), Look(Wall));
+        Obstacle(room, "WallLeft", new Vector3(-w / 2, 1.5f, 0), new Vector3(0.4f, 3, l), Look(Wall));
+        Obstacle(room, "WallRight", new Vector3(w / 2, 1.5f, 0), new Vector3(0.4f, 3, l), Look(Wall));
+        Obstacle(room, "WallFrontLeft", new Vector3(-w / 4 - 0.75f, 0.6f, -l / 2), new Vector3(w / 2 - 1.5f, 1.2f, 0.4f), Look(Wall));
+        Obstacle(room, "WallFrontRight", new Vector3(w / 4 + 0.75f, 0.6f, -l / 2), new Vector3(w / 2 - 1.5f, 1.2f, 0.4f), Look(Wall));
+        Obstacle(room, "Counter", new Vector3(-2, 0.6f, 7.5f), new Vector3(9, 1.2f, 1.2f), Look(Wood));
+        if (!furnished) Shape(room, "Shelf", PrimitiveType.Cube, new Vector3(-2, 2f, 9.2f), new Vector3(8, 0.2f, 0.5f), Gold);
+        Obstacle(room, "PokerTable", new Vector3(5, 0.5f, 1.5f), new Vector3(3.2f, 1f, 2.2f), Look(Felt));
+        Obstacle(room, "RouletteTable", new Vector3(-5, 0.5f, 1.5f), new Vector3(2.6f, 1f, 2.6f), Look(Color.FromHtml("#8a1c2a")), PrimitiveType.Cylinder);
+        Obstacle(room, "Piano", new Vector3(7, 0.7f, 7.5f), new Vector3(2.4f, 1.4f, 1.2f), Look(Color.FromHtml("#15151a")));
+        Obstacle(room, "BoothLeft", new Vector3(-7.8f, 0.5f, -4), new Vector3(2.4f, 1f, 3f), Look(Color.FromHtml("#6a1f2f")));
+        Obstacle(room, "BoothRight", new Vector3(7.8f, 0.5f, -4), new Vector3(2.4f, 1f, 3f), Look(Color.FromHtml("#6a1f2f")));
+        if (!furnished) Shape(room, "DoorMat", PrimitiveType.Cube, new Vector3(0, 0.01f, -9f), new Vector3(3f, 0.02f, 1f), Gold);
 
         var door = new GameObject("Door");
         door.transform.position = DoorPosition;
@@ -139,20 +142,23 @@ public static class BarScene
         var npc = new GameObject("Npc" + type);
         npc.transform.SetParent(group.transform, false);
         npc.transform.position = at;
-        bool female = type is BarNpcType.WAITRESS or BarNpcType.FEMALE_GHOST or BarNpcType.COWGIRL;
-        Shape(npc, "Body", female ? PrimitiveType.Cylinder : PrimitiveType.Capsule, new Vector3(0, 0.8f, 0),
-            female ? new Vector3(0.8f, 0.8f, 0.8f) : new Vector3(0.7f, 0.8f, 0.7f), colour);
-        Shape(npc, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.55f, 0.55f, 0.55f),
-            type == BarNpcType.FEMALE_GHOST ? Color.FromHtml("#e8fbff") : Skin);
-        if (type is BarNpcType.POKER_PLAYER1 or BarNpcType.COWGIRL or BarNpcType.MYSTERY_MAN or BarNpcType.MALE_INDIAN)
-            Shape(npc, "Hat", PrimitiveType.Cylinder, new Vector3(0, 2.1f, 0), new Vector3(0.7f, 0.15f, 0.7f), type == BarNpcType.MYSTERY_MAN ? Color.FromHtml("#101010") : Color.FromHtml("#5a3a1a"));
+        if (!Figure(npc, type))
+        {
+            bool female = type is BarNpcType.WAITRESS or BarNpcType.FEMALE_GHOST or BarNpcType.COWGIRL;
+            Shape(npc, "Body", female ? PrimitiveType.Cylinder : PrimitiveType.Capsule, new Vector3(0, 0.8f, 0),
+                female ? new Vector3(0.8f, 0.8f, 0.8f) : new Vector3(0.7f, 0.8f, 0.7f), colour);
+            Shape(npc, "Head", PrimitiveType.Sphere, new Vector3(0, 1.75f, 0), new Vector3(0.55f, 0.55f, 0.55f),
+                type == BarNpcType.FEMALE_GHOST ? Color.FromHtml("#e8fbff") : Skin);
+            if (type is BarNpcType.POKER_PLAYER1 or BarNpcType.COWGIRL or BarNpcType.MYSTERY_MAN or BarNpcType.MALE_INDIAN)
+                Shape(npc, "Hat", PrimitiveType.Cylinder, new Vector3(0, 2.1f, 0), new Vector3(0.7f, 0.15f, 0.7f), type == BarNpcType.MYSTERY_MAN ? Color.FromHtml("#101010") : Color.FromHtml("#5a3a1a"));
+        }
         Obstacle(npc, "Blocker", new Vector3(0, 0.8f, 0), new Vector3(0.9f, 1.6f, 0.9f), null);
 
         var bubble = new GameObject("DialogBubble") { tag = BarMoveInput.BUBBLE_TAG };
         bubble.transform.SetParent(npc.transform, false);
         bubble.transform.localPosition = new Vector3(0.6f, 2.9f, 0);
         Shape(bubble, "Cloud", PrimitiveType.Sphere, Vector3.Zero, new Vector3(1f, 0.75f, 0.3f), Color.white);
-        Shape(bubble, "Dots", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.6f, 0.12f, 0.35f), Color.FromHtml("#2a1a3a"));
+        if (!Icon(bubble, type)) Shape(bubble, "Dots", PrimitiveType.Cube, Vector3.Zero, new Vector3(0.6f, 0.12f, 0.35f), Color.FromHtml("#2a1a3a"));
         var red = Shape(bubble, "RedPoint", PrimitiveType.Sphere, new Vector3(0.45f, 0.3f, -0.1f), new Vector3(0.25f, 0.25f, 0.25f), Color.FromHtml("#e0202a"));
         var hit = bubble.AddComponent<SphereCollider>();
         hit.radius = 0.7f;
@@ -163,6 +169,49 @@ public static class BarScene
         var behaviour = npc.AddComponent<BarNpcBehaviour>();
         behaviour.barNpcType = type;
         behaviour.dialogBubble = bubble;
+    }
+
+    /// <summary>The room's generated furnishing under the room; false (with a log line) when its template is missing.</summary>
+    private static bool Furnish(GameObject room)
+    {
+        if (!Resources.TextExists(BarDefine.ROOM_TEMPLATE_PATH) || Resources.Load<ObjectTemplate>(BarDefine.ROOM_TEMPLATE_PATH) is not { } t)
+        {
+            Log.Warning($"@BarScene no furnishing {BarDefine.ROOM_TEMPLATE_PATH}; the room shows plain shapes");
+            return false;
+        }
+        t.Instantiate(room.transform);
+        return true;
+    }
+
+    /// <summary>The character's generated figure (clothes, headgear, the prop of its trade); false when it has none.</summary>
+    private static bool Figure(GameObject npc, BarNpcType type)
+    {
+        var path = BarDefine.NPC_TEMPLATE_PATH + type;
+        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } t) return false;
+        t.Instantiate(npc.transform).name = "Figure";
+        return true;
+    }
+
+    /// <summary>What the character offers, drawn in its bubble: cards, the wheel, the shop's bag or a gift.</summary>
+    private static bool Icon(GameObject bubble, BarNpcType type)
+    {
+        var path = type switch
+        {
+            BarNpcType.POKER_PLAYER1 => BarDefine.BUBBLE_CARDS_PATH,
+            BarNpcType.ROULETTE_PLAYER => BarDefine.BUBBLE_WHEEL_PATH,
+            BarNpcType.MYSTERY_MAN => BarDefine.BUBBLE_SHOP_PATH,
+            _ => BarDefine.BUBBLE_GIFT_PATH,
+        };
+        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } t)
+        {
+            Log.Warning($"@BarScene no bubble icon {path}");
+            return false;
+        }
+        var icon = t.Instantiate(bubble.transform);
+        icon.name = "Icon";
+        // In front of the cloud, toward the camera.
+        icon.transform.localPosition = new Vector3(0, 0, -0.18f);
+        return true;
     }
 
     private static GameObject Shape(GameObject parent, string name, PrimitiveType mesh, Vector3 at, Vector3 size, Color colour)

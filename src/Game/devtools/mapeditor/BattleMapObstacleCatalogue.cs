@@ -13,7 +13,7 @@ public sealed class BattleMapObstacleCatalogue
 
     public readonly Dictionary<string, List<string>> dicObstacleName = new();
     public readonly List<string> lstObstacleGroupName = new();
-    private readonly Dictionary<string, (string Tag, string Kind)> _templates = new();
+    private readonly Dictionary<string, (string Tag, string Kind, bool BlocksBullet)> _templates = new();
 
     public static BattleMapObstacleCatalogue Read()
     {
@@ -41,15 +41,25 @@ public sealed class BattleMapObstacleCatalogue
     /// <summary>Decorations stand on the map without blocking anything.</summary>
     public bool IsDecoration(BattleMapObstacleData o)
     {
-        var (tag, kind) = Template(o.group, o.name);
+        var (tag, kind, _) = Template(o.group, o.name);
         return tag == "Obstacle" && kind == nameof(ObstacleType.DECORATION);
     }
 
-    private (string Tag, string Kind) Template(string group, string name)
+    /// <summary>
+    /// Whether the object stops the hero's bullets: a plain obstacle other than water or ground, or a trap made to
+    /// (an unreadable template stops nothing).
+    /// </summary>
+    public bool StopsBullets(string group, string name)
+    {
+        var (tag, kind, blocks) = Template(group, name);
+        return tag == "Obstacle" ? kind is not ("" or nameof(ObstacleType.WATER) or nameof(ObstacleType.GROUND)) : tag == "Trap" && blocks;
+    }
+
+    private (string Tag, string Kind, bool BlocksBullet) Template(string group, string name)
     {
         var path = TemplatePath(group, name);
         if (_templates.TryGetValue(path, out var known)) return known;
-        (string, string) found = ("", "");
+        (string, string, bool) found = ("", "", false);
         var text = Resources.IsSafePath(path) ? Resources.LoadText(path) : null;
         if (text != null)
         {
@@ -59,12 +69,15 @@ public sealed class BattleMapObstacleCatalogue
                 var root = doc.RootElement;
                 string tag = root.TryGetProperty("tag", out var t) && t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
                 string kind = "";
+                bool blocks = false;
                 if (root.TryGetProperty("components", out var comps) && comps.ValueKind == JsonValueKind.Array)
                     foreach (var c in comps.EnumerateArray())
-                        if (c.TryGetProperty("fields", out var f) && f.ValueKind == JsonValueKind.Object
-                            && f.TryGetProperty("obstacleType", out var k) && k.ValueKind == JsonValueKind.String)
-                            kind = k.GetString()!;
-                found = (tag, kind);
+                    {
+                        if (!c.TryGetProperty("fields", out var f) || f.ValueKind != JsonValueKind.Object) continue;
+                        if (f.TryGetProperty("obstacleType", out var k) && k.ValueKind == JsonValueKind.String) kind = k.GetString()!;
+                        if (f.TryGetProperty("canBlockBullet", out var b) && b.ValueKind == JsonValueKind.True) blocks = true;
+                    }
+                found = (tag, kind, blocks);
             }
             catch (JsonException)
             {

@@ -40,6 +40,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     private Transform? _headBarTransform;
     private HeroHeadBar? _headBarView;
     private Collider? _collider;
+    private (float Height, Vector3 Centre)? _templateBody;
     private Rigidbody? _rigidbody;
     private Animator? _animator;
     private BehaviorTree? _behaviorTree;
@@ -102,6 +103,20 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         }
     }
 
+    /// <summary>
+    /// An enemy drawn smaller than its template stays as tall for hits: the hero's shots fly at a fixed height, and a
+    /// body shrunk under it could never be hit. The width shrinks with the drawing.
+    /// </summary>
+    private void KeepBodyHeight(float scale)
+    {
+        if (_collider is not CapsuleCollider body || body.direction != 1) return;
+        _templateBody ??= (body.height, body.center);
+        var (height, centre) = _templateBody.Value;
+        float k = scale < 1 ? 1 / scale : 1;
+        body.height = height * k;
+        body.center = centre * k;
+    }
+
     public void Init(int id, int colorIndex, float enemyHp, float enemyHpRatio, string prefabPath, bool isSummonEnemy)
     {
         this.id = id;
@@ -138,6 +153,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         _collider = GetComponent<Collider>();
         if (_collider != null) _collider.enabled = true;
+        KeepBodyHeight(d.enemyScale > 0 ? d.enemyScale : 1);
         _rigidbody = GetComponent<Rigidbody>();
         SetDefaultConstraints();
 

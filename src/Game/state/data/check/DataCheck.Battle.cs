@@ -40,6 +40,7 @@ public sealed partial class DataCheck
             else Expect(map.lstMapGridCanThrough[e.gridColumn][e.gridLine] || IsStatic(e.enemyId), "BattleMapData", row,
                 $"enemy {e.enemyId} stands on a blocked cell ({e.gridColumn}, {e.gridLine})");
         }
+        CheckReach(row, map, cols, lines);
     }
 
     private bool IsStatic(int enemyId) => gm.dicEnemyData.TryGetValue(enemyId, out var e) && e.moveSpeed <= 0;

@@ -31,6 +31,7 @@ public sealed partial class DataCheck
         check.CheckSkills();
         check.CheckDrops();
         check.CheckItems();
+        check.CheckItemSources();
         check.CheckHeroesAndEquipment();
         check.CheckLevels();
         check.CheckFeatures();
