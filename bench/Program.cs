@@ -7,6 +7,7 @@ public static class Program
     public static int Main(string[] args)
     {
         if (args.Length > 0 && args[0] == ScreenFrames.Command) return ScreenFrames.Run(args[1..]);
+        if (args.Length > 0 && args[0] == ContactSheet.Command) return ContactSheet.Run(args[1..]);
         if (args.Length > 0 && args[0] == ScreenDump.Command) return ScreenDump.Run(args[1..]);
         if (args.Length > 0 && args[0] == "--shot") return DemoShot.Run(args);
         if (args.Length > 0 && args[0] == SectionRuns.Command) return SectionRuns.Run(args[1..]);

@@ -66,9 +66,11 @@ def guide_arrow():
 
 
 def backdrop(title):
+    # A talk with any guest has no feature name to head it: its title stays hidden.
+    shown = {} if title else {'visible': False}
     return [img('imgDim', (0, 0), (1080, 1920), fill='#000000aa', touchable=True, relations=[{'target': '', 'types': ['size']}]),
             {'name': 'frmTop', 'type': 'group', 'xy': [0, 60], 'size': [1080, 160]},
-            dict(txt('txtTitle', (200, 80), (680, 120), title, 60, '#ffe9a0', outline=(INK, 5)), group='frmTop'),
+            dict(txt('txtTitle', (200, 80), (680, 120), title, 60, '#ffe9a0', outline=(INK, 5), **shown), group='frmTop'),
             place('frmDialogBox', 'BarDialogBox', (30, BOX_Y))]
 
 

@@ -133,7 +133,9 @@ def panel(name, xy, size, title=None):
     if title is not None:
         kids += [img(name + 'Ribbon', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28,
                      outline=('#6a3208', 5), shadow=10, gloss=0.3),
-                 txt(name + 'Title', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), title, 50, '#ffffff', outline=('#6a3208', 4))]
+                 # One line on the ribbon, a longer translation shrunk to it.
+                 txt(name + 'Title', (xy[0] + size[0] // 2 - 230, xy[1] - 34), (460, 110), title, 50, '#ffffff', outline=('#6a3208', 4),
+                     autoSize='shrink', singleLine=True)]
     return kids
 
 
@@ -321,7 +323,8 @@ def topbar():
 def small_frames():
     items = []
     items.append(item('oe6qz3u', 'GuideFrame', (220, 220), [
-        img('imgLight', (0, 0), (220, 220), grad=('#fff8b044', '#ffd04a00'), ellipse=True, outline=('#fff27acc', 5), visible=False, pivot=[0.5, 0.5]),
+        # A faint pulsing glow (the rim is drawn as a disc under the fill): the guided button and its label stay readable.
+        img('imgLight', (0, 0), (220, 220), grad=('#fff8b000', '#ffd04a00'), ellipse=True, outline=('#fff27a48', 7), visible=False, pivot=[0.5, 0.5]),
         sym('imgArrow', '▼', '#ffe04a', (60, -110), (100, 110), visible=False),
         sym('imgFinger', '☝', '#ffffff', (100, 100), (120, 140), visible=False, rotation=-30),
     ], transitions=[

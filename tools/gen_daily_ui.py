@@ -165,6 +165,8 @@ def time_reward_items():
             txt('txtAddCoinPerMinute', (60, 120), (780, 70), '+0/分钟', 44, '#ffe27a'),
             txt('txtTime', (40, 200), (820, 60), '———— 挂机时间 00:00:00 ————', 34, '#c8ccf0', bold=False),
             place('frmItemList', T + 'TimeRewardItemList', (60, 290)),
+            # Under a first row of rewards: the reward grows while the player is away.
+            txt('txtHint', (60, 510), (780, 230), '离开越久，奖励越多。\n金币和材料会一直累积到你回来领取。', 36, '#c8ccf0', bold=False),
             text_button('btnCantReward', (250, 800), (400, 140), '01:00:00后', (('#b8bccc', '#6a6e80'), '#33364a'), fs=44,
                         gears=show_on('ctrlCanGetReward', 'wait')),
             text_button('btnDoubleReward', (60, 800), (360, 140), '双倍领取', ORANGE, fs=44, gears=show_on('ctrlCanGetReward', 'ready')),
@@ -186,7 +188,7 @@ def time_reward_items():
 
 TIME_REWARD_CLASSES = [
     ('DiamondBuyBtn', 'lblDiamond'),
-    ('TimeRewardFrame', 'ctrlCanGetReward btnClose btnDoubleReward btnCantReward txtAddCoinPerMinute txtTime txtReward frmItemList btnBuy t0'),
+    ('TimeRewardFrame', 'ctrlCanGetReward btnClose btnDoubleReward btnCantReward txtAddCoinPerMinute txtTime txtReward frmItemList btnBuy txtHint t0'),
     ('TimeRewardGrid', 'imgItem txtItemCount'),
     ('TimeRewardItemList', 'lstReward'),
     ('TimeRewardShowFrame', 'frmItemList btnReward'),

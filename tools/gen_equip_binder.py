@@ -24,7 +24,7 @@ CLASSES = [
     ('EquipCompoundScrollableFrame', 'lstMyEquip frmGuide'),
     ('EquipFrame', 'ctrlEquipSortWay ctrlAttributeChangeType ctrlShowChangeHeroBtn imgBangs ' + SLOTS + ' heroEffectHolder heroHolder '
                    'putOnEffectHolder txtHeroName txtAttributeChange btnChangeHero txtAtk txtSuperSkill txtHp btnEquipSort '
-                   'btnEquipCompound imgEquipCompoundTip lstUnequippedEquip imgMaterialStart lstMaterial tweenEquipGrid1 '
+                   'btnEquipCompound imgEquipCompoundTip lstUnequippedEquip txtBagEmpty imgMaterialStart lstMaterial txtMaterialEmpty tweenEquipGrid1 '
                    'tweenEquipGrid2 frmGuide tAttributeChange'),
     ('EquipBtn1', 'frmUpgradeEffect'),
     ('MaterialCountPgb', 'tFull'),

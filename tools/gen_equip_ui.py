@@ -79,9 +79,12 @@ def equip_frame():
              use('btnEquipCompound', E + 'EquipBtn1', (740, 1180), title='合成', size=[280, 90]),
              img('imgEquipCompoundTip', (988, 1168), (40, 40), grad=('#ff8a7a', '#e0243a'), ellipse=True, outline=('#ffffff', 3), visible=False),
              list_of('lstUnequippedEquip', (50, 1300), (980, 180), C + 'EquipBtnGrid'),
+             # An empty bag or material list keeps one short row that says where pieces come from.
+             txt('txtBagEmpty', (50, 1300), (980, 120), '背包里还没有装备，开启宝箱或闯关都能获得。', 34, '#9aa0d0', bold=False, visible=False),
              img('imgMaterialStart', (30, 1500), (1020, 100), grad=('#2c3a86', '#141a48'), radius=30, outline=('#f0c06088', 3), shadow=8,
                  glyph='材料', glyphColour='#ffe27a'),
              list_of('lstMaterial', (50, 1620), (980, 180), C + 'MaterialBtnGrid'),
+             txt('txtMaterialEmpty', (50, 1620), (980, 120), '还没有材料，闯关和开启宝箱都能获得。', 34, '#9aa0d0', bold=False, visible=False),
              graph('imgContentEnd', (0, 1820), (10, 240)),
              use('tweenEquipGrid1', C + 'EquipGrid', (0, 0), visible=False, touchable=False),
              use('tweenEquipGrid2', C + 'EquipGrid', (0, 0), visible=False, touchable=False),

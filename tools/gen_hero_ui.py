@@ -151,9 +151,10 @@ def hero_items():
         {**sym('imgHp', '❤', '#ff5a7a', (14, 14), (72, 72)), 'gears': show_on('ctrlAttrType', 'hp')},
         {**txt('txtLabel', (92, 18), (210, 60), '攻击', 36, '#c8ccf0', 'left', bold=False),
          'gears': [{'kind': 'text', 'controller': 'ctrlAttrType', 'pages': {'atk': '攻击', 'superSkill': '技能', 'hp': '生命'}}]},
-        txt('txtValue', (20, 92), (180, 70), '0', 50, '#ffffff', 'left', outline=('#05061a', 3)),
-        txt('txtAddValue', (180, 92), (130, 70), '', 36, '#9af27a', 'left', outline=('#05061a', 3), visible=False),
-        rich('txtNextLvAddValue', (20, 150), (290, 36), '', 28, '#c8ccf0', 'left', bold=False),
+        # The value, and under it (clear of its line) what the next level adds.
+        txt('txtValue', (20, 84), (180, 64), '0', 48, '#ffffff', 'left', outline=('#05061a', 3)),
+        txt('txtAddValue', (180, 84), (130, 64), '', 36, '#9af27a', 'left', outline=('#05061a', 3), visible=False),
+        rich('txtNextLvAddValue', (20, 148), (290, 36), '', 28, '#c8ccf0', 'left', bold=False),
     ], controllers=[ctrl('ctrlAttrType', attr_pages)], transitions=[trans('tlAddAttribute', [
         tr('visible', 'txtAddValue', 0, value=True),
         tr('text', 'txtValue', 0, label='value1', value=''), tr('text', 'txtAddValue', 0, label='add1', value=''),

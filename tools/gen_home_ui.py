@@ -111,11 +111,12 @@ def achievement_items():
     A = 'ui://AchievementReward/'
     icons = [item('ic' + n[:4], n, (100, 100), [img('g', (0, 0), (100, 100), glyph=g, glyphColour=c)])
              for n, g, c in (('diamond', '◆', '#6fe0ff'), ('power', '⚡', '#9aff5a'), ('blueKey', '⚷', '#5aa8ff'), ('purpleKey', '⚷', '#c07aff'))]
-    target = item('thkp9', 'AchievementTargetGrid', (240, 240), [
-        img('bg', (0, 0), (240, 240), grad=('#5a64b8', '#2a2f6e'), ellipse=True, outline=('#f0c060', 6), shadow=10, gloss=0.25),
-        txt('lblChapter', (0, 40), (240, 50), '章节', 30, '#ffe27a'),
-        txt('txtSection', (0, 80), (240, 70), '1', 60, '#ffffff', outline=('#1a1030', 4)),
-        txt('txtTarget', (0, 150), (240, 50), '5', 36, '#c8ccf0'),
+    # The disc stands in the middle of a cell as tall as the carousel, so the grown middle disc keeps its top and bottom.
+    target = item('thkp9', 'AchievementTargetGrid', (240, 420), [
+        img('bg', (0, 90), (240, 240), grad=('#5a64b8', '#2a2f6e'), ellipse=True, outline=('#f0c060', 6), shadow=10, gloss=0.25),
+        txt('lblChapter', (0, 130), (240, 50), '章节', 30, '#ffe27a', autoSize='shrink', singleLine=True),
+        txt('txtSection', (0, 170), (240, 70), '1', 60, '#ffffff', outline=('#1a1030', 4)),
+        txt('txtTarget', (0, 240), (240, 50), '5', 36, '#c8ccf0'),
     ], pivot=[0.5, 0.5])
     reward = item('thkpz3s', 'AchievementRewardGrid', (200, 220), [
         img('bg', (0, 0), (200, 200), grad=('#fff1c7', '#caa25a'), radius=30, outline=('#5a3a10', 5), shadow=8),
@@ -128,7 +129,8 @@ def achievement_items():
         img('imgBanner', (190, 120), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 120), (700, 150), '成就', 72, '#ffffff', outline=('#6a3208', 5)),
         txt('txt', (90, 320), (900, 60), '通关章节领取丰厚奖励', 36, '#c8ccf0', bold=False),
-        {'name': 'lstAchievementTarget', 'type': 'list', 'xy': [0, 390], 'size': [1080, 420], 'layout': 'row', 'gap': [40, 0],
+        # Three discs in view: the current target in the middle, a whole neighbour on each side.
+        {'name': 'lstAchievementTarget', 'type': 'list', 'xy': [0, 390], 'size': [1080, 420], 'layout': 'row', 'gap': [90, 0],
          'defaultItem': A + 'AchievementTargetGrid', 'selection': 'none', 'scroll': 'horizontal', 'align': 'center', 'valign': 'middle'},
         {'name': 'grpCenter', 'type': 'group', 'xy': [90, 800], 'size': [900, 700]},
         img('imgReward', (90, 820), (900, 640), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20),

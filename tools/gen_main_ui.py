@@ -104,12 +104,14 @@ def island_holder():
 
 # ---- side buttons --------------------------------------------------------------------------------------
 
-def side_button(iid, name, glyph, label, colours, ctrl_name=None, t_main=None, extra=(), dot='tDot', more_ctrls=()):
+def side_button(iid, name, glyph, label, colours, ctrl_name=None, t_main=None, extra=(), dot='tDot', more_ctrls=(), label_shown=True):
     kids = [
         img('imgRing', (10, 4), (140, 140), grad=colours[0], ellipse=True, outline=(colours[1], 5), shadow=10, gloss=0.35, pivot=[0.5, 0.5]),
         sym('imgIcon', glyph, '#ffffff', (10, 4), (140, 140), pivot=[0.5, 0.5]),
         img('imgLabelBg', (0, 128), (160, 48), grad=('#1a1030cc', '#1a1030cc'), radius=24),
-        txt('txtLabel', (0, 128), (160, 48), label, 30, '#ffffff', outline=('#1a1030', 3)),
+        # One line on the label's plate, a longer translation shrunk to it.
+        txt('txtLabel', (0, 128), (160, 48), label, 30, '#ffffff', outline=('#1a1030', 3), autoSize='shrink', singleLine=True,
+            **({} if label_shown else {'visible': False})),
         *extra,
     ]
     controllers, transitions = [], []
@@ -133,9 +135,10 @@ def side_buttons():
                     more_ctrls=[ctrl('ctrlMode', ['normal', 'hero'])]),
         side_button('l9r7ro', 'SignInBtn', '✎', '签到', (('#9af27a', '#2fa84a'), '#145a22'), 'ctrlSignIn', 'tSignInBtn'),
         side_button('qj1xoh', 'DailyRewardBtn', '✉', '每日礼包', (('#ff9ad8', '#c8348a'), '#5a1040'), 'ctrlDailyReward', 'tDailyRewardBtn'),
-        side_button('yc4poy', 'MatchTokenBtn', '✪', '赛季', (('#d59bff', '#7a34c9'), '#2a0a4a'), extra=[
+        # The season's own name ("第1赛季") takes the label's place under the ring.
+        side_button('yc4poy', 'MatchTokenBtn', '✪', '赛季', (('#d59bff', '#7a34c9'), '#2a0a4a'), label_shown=False, extra=[
             graph('holder', (80, 70), (0, 0)),
-            txt('lblMatchDesc', (0, 128), (160, 48), '第1赛季', 30, '#ffffff', outline=('#1a1030', 3)),
+            txt('lblMatchDesc', (0, 128), (160, 48), '第1赛季', 30, '#ffffff', outline=('#1a1030', 3), autoSize='shrink', singleLine=True),
             place('matchLevelCom', COMMON + 'MatchTokenLevelCom', (0, 0), scale=[0.5, 0.5]),
             img('imgRed', (118, 4), (36, 36), grad=('#ff8a7a', '#e0243a'), ellipse=True, outline=('#ffffff', 4), visible=False)]),
         side_button('mbuurv', 'BarBtn', '♫', '酒吧', (('#7cc7ff', '#2a63d6'), '#13306b'), extra=[

@@ -59,7 +59,8 @@ def info_common(h):
         img('imgBg', (0, 60), (900, h - 60), grad=('#37407a', '#1d2148'), radius=40, outline=('#f0c060', 6), shadow=24),
         place('imgLose', P + 'LoseBanner', (130, 0)),
         place('imgWin', P + 'WinBanner', (130, 0)),
-        scaled('txtNewRecord', (560, 250), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False),
+        # The stamp shrinks a longer translation to its box, and its tilted box stays inside the panel's border.
+        scaled('txtNewRecord', (560, 380), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
         scaled('txtRank', (60, h - 260), (780, 70), '', 38, '#d8dcff', None, bold=False),
         *level_badge((60, h - 170)),
         place('pgbExperience', P + 'ResultExpBar', (220, h - 130)),
@@ -72,14 +73,15 @@ def info_frame():
         scaled('imgStageLevel', (120, 210), (300, 70), '到达层数', 40, '#c8ccf0', None, bold=False),
         img('imgSection', (120, 310), (300, 60), grad=('#ffcf5a', '#e0802a'), radius=30, outline=('#6a3208', 4), pivot=[0.5, 0.5]),
         scaled('txtSection', (120, 310), (300, 60), '', 36, '#ffffff', ('#6a3208', 3)),
-        scaled('txtGrade', (420, 190), (280, 200), '0', 140, '#ffffff', (INK, 7)),
+        # "MAX" at the last map: one line, shrunk to the box.
+        scaled('txtGrade', (420, 190), (280, 200), '0', 140, '#ffffff', (INK, 7), autoSize='shrink', singleLine=True),
     ])
 
 
 def challenge_info_frame():
     return item('n5ylzn', 'ResultChallengeInfoFrame', (900, 760), [
         *info_common(760),
-        scaled('txtRound', (150, 200), (600, 180), '第{count=0}轮', 110, '#ffffff', (INK, 7)),
+        scaled('txtRound', (150, 200), (600, 180), '第{count=0}轮', 110, '#ffffff', (INK, 7), autoSize='shrink', singleLine=True),
     ])
 
 
@@ -91,22 +93,24 @@ def reward_list():
 
 
 def result_frame(iid, name, info_name, info_item):
+    # The panel, the rewards and the prompt stand as one block in the middle of the screen, so a short reward row
+    # (a loss often has one) leaves no empty lower half.
+    top = 300
+    shake = [(0, 0), (14, -8), (-14, 10), (8, -4), (0, 0)]
     return item(iid, name, (1080, 1920), [
         img('imgShade', (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}]),
         graph('imgBangs', (0, 0), (1080, 0)),
-        place(info_name, P + info_item, (90, 180)),
+        place(info_name, P + info_item, (90, top)),
         # The fireworks burst over the panel's upper corners.
-        graph('leftEffectHolder', (0, 120), (360, 700)),
-        graph('rightEffectHolder', (720, 120), (360, 700)),
-        txt('txtReward', (0, 1000), (1080, 80), '—— 获得奖励 ——', 46, '#ffe27a', outline=('#6a3208', 4), visible=False),
-        place('frmRewardList', P + 'ResultRewardList', (60, 1100), visible=False),
-        txt('txtContinue', (0, 1660), (1080, 80), '点击屏幕继续', 42, '#d8dcff', bold=False, visible=False),
+        graph('leftEffectHolder', (0, top - 60), (360, 700)),
+        graph('rightEffectHolder', (720, top - 60), (360, 700)),
+        txt('txtReward', (0, top + 800), (1080, 80), '—— 获得奖励 ——', 46, '#ffe27a', outline=('#6a3208', 4), visible=False),
+        place('frmRewardList', P + 'ResultRewardList', (60, top + 900), visible=False),
+        txt('txtContinue', (0, 1640), (1080, 80), '点击屏幕继续', 42, '#d8dcff', bold=False, visible=False),
     ], opaque=True, transitions=[
         trans('t0', [tr('alpha', '', 0, 0.25, **{'from': 0, 'to': 1})]),
-        trans('tShake', [tr('xy', info_name, 0, 0.05, **{'from': [90, 180], 'to': [104, 172]}),
-                         tr('xy', info_name, 0.05, 0.05, **{'from': [104, 172], 'to': [76, 190]}),
-                         tr('xy', info_name, 0.1, 0.05, **{'from': [76, 190], 'to': [98, 176]}),
-                         tr('xy', info_name, 0.15, 0.05, **{'from': [98, 176], 'to': [90, 180]})])])
+        trans('tShake', [tr('xy', info_name, i * 0.05, 0.05, **{'from': [90 + a[0], top + a[1]], 'to': [90 + b[0], top + b[1]]})
+                         for i, (a, b) in enumerate(zip(shake, shake[1:]))])])
 
 
 def win_effect_frame():
@@ -142,7 +146,7 @@ def player_upgrade_frame():
         img('imgStar', (300, 0), (300, 300), grad=GOLD, ellipse=True, outline=('#6a3208', 8), shadow=16, glyph='★',
             glyphColour='#fff6c8', pivot=[0.5, 0.5]),
         scaled('txtLevel', (300, 80), (300, 160), '1', 110, '#ffffff', ('#6a3208', 7)),
-        txt('txtCongratulations', (40, 360), (820, 90), '', 52, '#ffe27a', outline=('#6a3208', 4)),
+        txt('txtCongratulations', (40, 340), (820, 130), '', 52, '#ffe27a', outline=('#6a3208', 4), autoSize='shrink'),
         img('imgDiamond', (300, 500), (110, 110), grad=('#c8f4ff', '#3aa8e8'), radius=20, outline=('#13306b', 5), glyph='◆',
             glyphColour='#ffffff', rotation=0),
         scaled('txtAddDiamond', (420, 500), (220, 110), '', 70, '#ffffff', ('#13306b', 5)),

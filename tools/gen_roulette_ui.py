@@ -264,8 +264,9 @@ def frame():
 def show_item_frame():
     return item('k8x7j', 'SuperRouletteShowItemFrame', (1080, 1920), [
         img('imgDim', (0, 0), (1080, 1920), fill='#000000b0', relations=[{'target': '', 'types': ['size']}]),
-        img('imgRibbon', (190, 560), (700, 130), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=12, gloss=0.3),
-        txt('lblTip', (190, 560), (700, 130), '', 60, '#ffffff', outline=('#6a3208', 5)),
+        img('imgRibbon', (140, 540), (800, 160), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=12, gloss=0.3),
+        # Two lines of a longer language fit the ribbon; longer still, they shrink.
+        txt('lblTip', (160, 545), (760, 150), '', 56, '#ffffff', outline=('#6a3208', 5), autoSize='shrink'),
         show_list('lstReward1', 1, 760, 540),
         show_list('lstReward2', 2, 780, 540, 40),
         show_list('lstReward4', 4, 800, 540, 20),

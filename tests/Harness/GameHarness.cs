@@ -30,6 +30,9 @@ public sealed record GameHarnessOptions
     /// </summary>
     public bool TutorialDone { get; init; } = true;
 
+    /// <summary>The language the player chose (the stored "LangueCode"); by default the system's.</summary>
+    public string? Langue { get; init; }
+
     /// <summary>Window size in pixels; the screens scale the design size to it.</summary>
     public int ScreenWidth { get; init; } = 720;
     public int ScreenHeight { get; init; } = 1280;
@@ -76,6 +79,7 @@ public sealed class GameHarness : IDisposable
             SettingsStore.Use(Options.WrapStore?.Invoke(file) ?? file);
         }
         else SettingsStore.UseMemory();
+        if (Options.Langue != null) SettingsStore.SetString(LangueModel.PREFS_KEY, Options.Langue);
 
         // Set once the record is read, before the home scene decides where the player goes.
         if (Options.TutorialDone) GameManager.ReadingInfo += finishTutorial;

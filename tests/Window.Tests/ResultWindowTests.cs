@@ -17,7 +17,7 @@ public sealed class ResultWindowTests : EngineTest
     {
         var img = ShootWonResult();
         // The banner across the top of the info panel is gold (left of its title); the shade below the rewards is a deep blue.
-        var (r, g, b) = img.Average(img.Width * 30 / 100, img.Height * 14 / 100, 6);
+        var (r, g, b) = img.Average(img.Width * 30 / 100, img.Height * 20 / 100, 6);
         output.WriteLine($"banner {(r, g, b)}");
         Assert.True(r > 200 && g > 120 && b < 140, $"banner {(r, g, b)} is not gold");
         var (sr, sg, sb) = img.Average(img.Width / 2, img.Height * 95 / 100, 6);
@@ -32,7 +32,7 @@ public sealed class ResultWindowTests : EngineTest
         // level badge: nothing there is bright but the sparks (the panel's gold rim and the record stamp lie outside them).
         (float x0, float x1)[] strips = [(0, 80), (104, 172), (908, 976), (1000, 1080)];
         static bool Bright((byte r, byte g, byte b) c) => Math.Max(c.r, Math.Max(c.g, c.b)) >= 200;
-        var shares = strips.Select(s => img.DesignShare(s.x0, 260, s.x1, 768, Bright)).ToArray();
+        var shares = strips.Select(s => img.DesignShare(s.x0, 380, s.x1, 888, Bright)).ToArray();
         output.WriteLine("bright shares " + string.Join(" ", shares.Select(v => v.ToString("F4", System.Globalization.CultureInfo.InvariantCulture))));
         Assert.True(shares.Average() >= 0.003, $"too few sparks over the panel's corners: {string.Join(" ", shares)}");
         // Both sides burst (the right holder mirrors the left).

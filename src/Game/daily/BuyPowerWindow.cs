@@ -12,7 +12,7 @@ public class BuyPowerWindow : WindowExtend
     public BuyPowerWindow()
     {
         modal = true;
-        fitType = FitScreen.FullScreen;
+        fitType = FitScreen.Center; // a 900 x 1000 panel, centred over the home screen
     }
 
     protected override void OnInit()

@@ -28,7 +28,7 @@ public class TimeRewardWindow : WindowExtend
         f.btnBuy.lblDiamond.text = string.Format(CultureInfo.InvariantCulture, "x{0}", TimeRewardDefine.BUY_REWARD_DIAMOND);
         f.txtAddCoinPerMinute.text = string.Format(CultureInfo.InvariantCulture, GameText.ADD_PER_MINUTE,
             Math.Round(TimeRewardTool.GetAddCoinPerMinute(), 1, MidpointRounding.ToEven));
-        f.frmItemList.RefreshRewardList(1);
+        RefreshRewards();
         RefreshState();
         TimeManager.Add(1, RefreshState, 0, this);
         f.btnClose.onClick.Add(OnCloseBtnClick);
@@ -57,7 +57,18 @@ public class TimeRewardWindow : WindowExtend
                 Hms(TimeRewardDefine.REWARD_INTERVAL_MIN - elapsed + 1));
     }
 
-    private void OnRewardUpdate(object? _) => _frmTimeReward?.frmItemList.RefreshRewardList(1);
+    private void OnRewardUpdate(object? _) => RefreshRewards();
+
+    /// <summary>The rewards gathered so far; while they fill one row or less, the hint under them says they grow.</summary>
+    private void RefreshRewards()
+    {
+        if (_frmTimeReward is not { } f) return;
+        f.frmItemList.RefreshRewardList(1, coinAlways: true);
+        f.txtHint.visible = f.frmItemList.lstReward.numItems <= HINT_MAX_CELLS;
+    }
+
+    /// <summary>The cells of one row of the reward list.</summary>
+    public const int HINT_MAX_CELLS = 4;
 
     private void OnRewardClick(EventContext _)
     {

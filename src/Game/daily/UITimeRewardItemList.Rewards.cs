@@ -11,12 +11,15 @@ public partial class UITimeRewardItemList
 
     partial void OnBound() => lstReward.itemRenderer = RenderCell;
 
-    /// <summary>Shows the held drops and, when there are coins, a coin cell after them, each count times the ratio.</summary>
-    public void RefreshRewardList(float rewardRatio)
+    /// <summary>
+    /// Shows the held drops and, when there are coins, a coin cell after them, each count times the ratio;
+    /// <paramref name="coinAlways"/> keeps the coin cell while nothing is held yet (the coins gathering up from x0).
+    /// </summary>
+    public void RefreshRewardList(float rewardRatio, bool coinAlways = false)
     {
         _rewardRatio = rewardRatio;
         var model = TimeRewardModel.inst;
-        lstReward.numItems = model.lstDropInfo.Count + (model.rewardCoin > 0 ? 1 : 0);
+        lstReward.numItems = model.lstDropInfo.Count + (model.rewardCoin > 0 || coinAlways ? 1 : 0);
     }
 
     private static string Count(double value) =>

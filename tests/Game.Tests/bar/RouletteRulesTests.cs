@@ -43,6 +43,22 @@ public sealed class RouletteRulesTests : RouletteTest
     }
 
     [Fact]
+    public void A_slot_whose_draws_never_fit_the_quotas_still_shows_a_prize_of_its_pool()
+    {
+        // Only white pieces of a few lines: the quotas run out long before the sixteen slots do.
+        var whites = ItemModel.inst.dicItemData.Values.Where(i => i.itemType == ItemType.EQUIP && i.itemQuality == ItemQuality.WHITE).Take(3)
+            .Select(i => new DropData2 { dropId2 = FixtureDrop, dropItemId = int.Parse(i.itemId), dropProbability = 10, dropItemCountMin = 1, dropItemCountMax = 1 })
+            .ToList();
+        Manager.dicDropData2[FixtureDrop] = whites;
+        Manager.dicDropData[FixtureDrop] = new() { [0] = [new DropData { dropId = FixtureDrop, dropId2 = FixtureDrop, dropTimesMin = 1, dropTimesMax = 1, multiItemMin = 1, multiItemMax = 1 }] };
+        foreach (var row in Model._dicRouletteData.Values) row.dropId = FixtureDrop;
+        Rand.Seed(3);
+        Model.InitSuperRouletteSlot(SUPER);
+        Assert.True(Model._dicRouletteData.Count == Model._dicRouletteInfo.Count, string.Join("\n", LogTexts(LogKind.Warning).Concat(LogTexts(LogKind.Error)).Take(5)));
+        Assert.All(Model._dicRouletteInfo.Values, i => Assert.NotNull(ItemModel.inst.GetItemData(i.itemId)));
+    }
+
+    [Fact]
     public void A_drop_without_rows_stops_the_fill_with_its_log_line_and_the_wheel_keeps_what_was_filled()
     {
         Model._dicRouletteData[101].dropId = 123456789;

@@ -46,16 +46,31 @@ public sealed partial class RouletteModel
 
     private static RouletteInfo? TryFill(List<DropData2> pool, long times, HashSet<string> lines, int[] placed)
     {
+        var all = pool.ToList(); // a draw takes its row out of the pool
         for (int t = 0; t < FILL_TRIES; t++)
         {
             var drop = DropTool.RollDropInfoFromDropData2(pool, true);
             if (drop == null) continue;
             var item = ItemModel.inst.GetItemData(drop.ItemIdText);
             if (item == null || !Fits(item, lines, placed)) continue;
-            int count = (int)Math.Clamp(drop.dropItemCount * times, 0, int.MaxValue);
-            return new RouletteInfo { itemId = item.itemId, itemCnt = count, baseCnt = count };
+            return Info(item, drop.dropItemCount, times);
         }
-        return null;
+        // No draw fitted: the slot still shows a prize of its pool rather than an empty plate. A non-equipment row
+        // first, else a piece of a line not on the wheel yet (past the quality quota), else the first row with an item.
+        var rows = all.Select(r => (row: r, item: ItemModel.inst.GetItemData(r.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture))))
+            .Where(r => r.item != null).ToList();
+        var pick = rows.FirstOrDefault(r => r.item!.itemType != ItemType.EQUIP);
+        if (pick.item == null) pick = rows.FirstOrDefault(r => EquipTool.GetMaxQualityEquipId(r.item!.itemParam.ToString(System.Globalization.CultureInfo.InvariantCulture)) is { Length: > 0 } line && !lines.Contains(line));
+        if (pick.item == null && rows.Count > 0) pick = rows[0];
+        if (pick.item == null) return null;
+        if (pick.item.itemType == ItemType.EQUIP) lines.Add(EquipTool.GetMaxQualityEquipId(pick.item.itemParam.ToString(System.Globalization.CultureInfo.InvariantCulture)) ?? "");
+        return Info(pick.item, Math.Max(1, pick.row.dropItemCountMin), times);
+    }
+
+    private static RouletteInfo Info(ItemData item, long dropCount, long times)
+    {
+        int count = (int)Math.Clamp(dropCount * times, 0, int.MaxValue);
+        return new RouletteInfo { itemId = item.itemId, itemCnt = count, baseCnt = count };
     }
 
     // Accepts the item and counts it against the quotas.

@@ -58,6 +58,7 @@ public abstract class ResultWindowBase : WindowExtend
         }
         var gm = GameManager.GetInstance();
         Part("imgWin").visible = battleResult.success;
+        Part("imgLose").visible = !battleResult.success;
         Part("txtNewRecord").visible = false;
         ShowCounter(index.ToString(CultureInfo.InvariantCulture));
         ((GTextField)Part("txtPlayerLevel")).text = gm.GetPlayerLv().ToString(CultureInfo.InvariantCulture);

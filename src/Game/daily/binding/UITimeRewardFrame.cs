@@ -16,6 +16,7 @@ public partial class UITimeRewardFrame : GComponent
     public GRichTextField txtReward = null!;
     public UITimeRewardItemList frmItemList = null!;
     public UIDiamondBuyBtn btnBuy = null!;
+    public GTextField txtHint = null!;
     public Transition t0 = null!;
 
     /// <summary>A new "TimeRewardFrame" of the TimeReward package; fails when the binder has not run.</summary>
@@ -33,6 +34,7 @@ public partial class UITimeRewardFrame : GComponent
         txtReward = (GetChild("txtReward") as GRichTextField)!;
         frmItemList = (GetChild("frmItemList") as UITimeRewardItemList)!;
         btnBuy = (GetChild("btnBuy") as UIDiamondBuyBtn)!;
+        txtHint = (GetChild("txtHint") as GTextField)!;
         t0 = (GetTransition("t0"))!;
         OnBound();
     }

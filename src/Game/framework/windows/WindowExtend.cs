@@ -28,6 +28,7 @@ public partial class WindowExtend : Window
         closeAudio = null;
         calleeWindowOpen = null;
         calleeWindowClose = null;
+        escapeFrame = -1;
     });
 
     public FitScreen fitType = FitScreen.Center;
@@ -125,19 +126,50 @@ public partial class WindowExtend : Window
         return new GComponent();
     }
 
+    /// <summary>The names a back or close button goes by, in the frame or straight in the content.</summary>
+    public static readonly string[] BackButtonNames = ["btnClose", "btnBack"];
+
     private void SetUpFrame()
     {
-        if (frame == null) return;
-        frame.GetChild("btnClose")?.onClick.Add(OnCloseBtnClick);
-        if (fitType != FitScreen.FullScreen) return;
+        // Windows without a frame keep their close button in the content itself.
+        foreach (var name in BackButtonNames) (frame?.GetChild(name) ?? contentPane?.GetChild(name))?.onClick.Add(OnCloseBtnClick);
+        if (frame == null || fitType != FitScreen.FullScreen) return;
         var bangs = frame.GetChild("imgBangs");
         bangs?.SetSize(bangs.width, PlatformTool.hasBangs ? PlatformTool.BANGS_HEIGHT : 0);
     }
 
+    private static int escapeFrame = -1;
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (closeWhenEscape && Input.GetKeyDown(KeyCode.Escape) && isTop && onStage) Close(onlyHideWhenClose);
+        // One window answers each press of the back key: the top one, and none while an advert covers the screen.
+        if (!Input.GetKeyDown(KeyCode.Escape) || !isTop || !onStage || escapeFrame == Time.frameCount) return;
+        if (AdSimulator.Current?.Showing != null) return;
+        if (closeWhenEscape)
+        {
+            escapeFrame = Time.frameCount;
+            Close(onlyHideWhenClose);
+        }
+        else if (ShownBackButton() is { } back)
+        {
+            // The back key does what the window's own back button does (a window may ask before it closes).
+            escapeFrame = Time.frameCount;
+            back.FireClick();
+        }
+    }
+
+    /// <summary>The back or close button the player sees now, in the frame or the content; null when there is none.</summary>
+    public GButton? ShownBackButton()
+    {
+        foreach (var name in BackButtonNames)
+        {
+            if ((frame?.GetChild(name) ?? contentPane?.GetChild(name)) is not GButton { touchable: true, enabled: true } b) continue;
+            bool shown = true;
+            for (GObject? o = b; o != null && o != this && shown; o = o.parent) shown = o.internalVisible && o.alpha > 0;
+            if (shown) return b;
+        }
+        return null;
     }
 
     protected override void OnHide()

@@ -118,12 +118,23 @@ public class AchievementRewardWindow : WindowExtend
         grid.txtCount.text = string.Format(CultureInfo.InvariantCulture, "x{0}", entry.dropItemCount);
     }
 
-    // The entry at the progress index comes first, so the current target sits next to it.
+    // The entry at the progress index comes first and the current target next to it, in the middle of the view.
     private void ScrollToCurrent(bool ani)
     {
         if (_frm == null) return;
         int first = Math.Max(0, AchievementRewardTool.GetAchievementRewardProgressIndex());
-        _frm.lstAchievementTarget.ScrollToView(first, ani, true);
+        var list = _frm.lstAchievementTarget;
+        if (list.scrollPane is not { } pane || list.GetChildAt(0) is not { } cell)
+        {
+            list.ScrollToView(first, ani, true);
+            return;
+        }
+        float from = pane.posX;
+        list.ScrollToView(first, false, true);
+        float step = cell.width + list.columnGap;
+        float centred = pane.posX + step - (list.width - cell.width) / 2;
+        if (ani) pane.SetPosX(from, false);
+        pane.SetPosX(centred, ani);
     }
 
     private void OnCarouselScroll(EventContext _) => ScaleCells();

@@ -80,6 +80,8 @@ public class EquipCompoundSuccessWindow : WindowExtend
         {
             var (type, value) = lines[i];
             extras[i].text = type == AttributeType.NONE ? "" : AttributeTool.GetAttributeTypeDesc(type) + Value(type, value);
+            // A piece with fewer extra attributes shows fewer lines rather than blank ones.
+            extras[i].visible = type != AttributeType.NONE;
         }
         f.t0.Play();
     }

@@ -286,7 +286,10 @@ public partial class UIEquipFrame
     {
         int count = Equips.lstUnequippedEquipInfo.Count;
         lstUnequippedEquip.numItems = count;
-        lstUnequippedEquip.ResizeToFit(count);
+        // An empty bag keeps the row of its hint, so the materials do not close up under the bag's bar.
+        lstUnequippedEquip.ResizeToFit(count, count == 0 ? (int)txtBagEmpty.height : 0);
+        txtBagEmpty.visible = count == 0;
+        txtBagEmpty.y = lstUnequippedEquip.y;
         imgMaterialStart.y = lstUnequippedEquip.y + lstUnequippedEquip.height;
         PlaceMaterialList();
     }
@@ -295,8 +298,10 @@ public partial class UIEquipFrame
 
     private void RefreshMaterialList()
     {
-        lstMaterial.numItems = _lstMaterialInfo.Count;
-        lstMaterial.ResizeToFit(_lstMaterialInfo.Count);
+        int count = _lstMaterialInfo.Count;
+        lstMaterial.numItems = count;
+        lstMaterial.ResizeToFit(count, count == 0 ? (int)txtMaterialEmpty.height : 0);
+        txtMaterialEmpty.visible = count == 0;
         PlaceMaterialList();
     }
 
@@ -304,6 +309,7 @@ public partial class UIEquipFrame
     private void PlaceMaterialList()
     {
         lstMaterial.y = imgMaterialStart.y + imgMaterialStart.height + 20;
+        txtMaterialEmpty.y = lstMaterial.y;
         if (GetChild("imgContentEnd") is { } end) end.y = lstMaterial.y + lstMaterial.height;
     }
 

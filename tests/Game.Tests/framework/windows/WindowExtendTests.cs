@@ -49,17 +49,17 @@ public sealed class WindowExtendTests : WindowTest
     }
 
     [Fact]
-    public void Escape_closes_only_the_top_window_that_asks_for_it()
+    public void Escape_answers_only_the_top_window_and_presses_its_close_button()
     {
         var under = WindowManager.Open(WindowId.SECTION_SELECT)!;
-        var top = WindowManager.Open(WindowId.ASK, "?", (Action)(() => { }))!; // does not close on Escape
+        var top = WindowManager.Open(WindowId.ASK, "?", (Action)(() => { }))!; // closes by its button, not by the flag
         var input = World.Service<InputState>();
 
         input.TapKey(KeyCode.Escape);
-        Host.Step();
-        Assert.True(under.isShowing && top.isShowing);
+        for (int i = 0; i < 30; i++) Host.Step();
+        Assert.True(under.isShowing);
+        Assert.True(top.isDisposed, "the back key did not press the question's close button");
 
-        top.Close();
         input.TapKey(KeyCode.Escape);
         Host.Step();
         Assert.True(under.isDisposed);

@@ -36,8 +36,10 @@ public partial class UIEquipFrame : GComponent
     public UIEquipBtn1 btnEquipCompound = null!;
     public GImage imgEquipCompoundTip = null!;
     public GList lstUnequippedEquip = null!;
+    public GTextField txtBagEmpty = null!;
     public GImage imgMaterialStart = null!;
     public GList lstMaterial = null!;
+    public GTextField txtMaterialEmpty = null!;
     public UIEquipGrid tweenEquipGrid1 = null!;
     public UIEquipGrid tweenEquipGrid2 = null!;
     public UIGuideFrame frmGuide = null!;
@@ -78,8 +80,10 @@ public partial class UIEquipFrame : GComponent
         btnEquipCompound = (GetChild("btnEquipCompound") as UIEquipBtn1)!;
         imgEquipCompoundTip = (GetChild("imgEquipCompoundTip") as GImage)!;
         lstUnequippedEquip = (GetChild("lstUnequippedEquip") as GList)!;
+        txtBagEmpty = (GetChild("txtBagEmpty") as GTextField)!;
         imgMaterialStart = (GetChild("imgMaterialStart") as GImage)!;
         lstMaterial = (GetChild("lstMaterial") as GList)!;
+        txtMaterialEmpty = (GetChild("txtMaterialEmpty") as GTextField)!;
         tweenEquipGrid1 = (GetChild("tweenEquipGrid1") as UIEquipGrid)!;
         tweenEquipGrid2 = (GetChild("tweenEquipGrid2") as UIEquipGrid)!;
         frmGuide = (GetChild("frmGuide") as UIGuideFrame)!;
