@@ -105,6 +105,12 @@ public sealed class RaylibHost
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollInput();
         World.Tick(dt);
+        Draw(screenshotPath);
+    }
+
+    /// <summary>Draws the world as it stands, without input or a tick (a run driven by someone else, looked at).</summary>
+    public void Draw(string? screenshotPath = null)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
         foreach (var p in passes)
