@@ -7,8 +7,9 @@ namespace Bench;
 /// <summary>
 /// A true first start played by the bot in a window, with pictures of what a new player meets: the angel's line,
 /// each tutorial hint, the level-up choice as it opens and the walk into the map after the first fight.
-/// <c>xvfb-run -a -s "-screen 0 1280x1440x24" dotnet bench/bin/Release/net10.0/Bench.dll first-shots DIR [LANGUAGE]</c>
-/// (LANGUAGE a code such as en_US, the default, or zh_CN).
+/// <c>xvfb-run -a -s "-screen 0 1280x1440x24" dotnet bench/bin/Release/net10.0/Bench.dll first-shots DIR [SECTION [LANGUAGE]]</c>
+/// (SECTION 0, the default, for the tutorial from a true first start; LANGUAGE a code such as en_US, the default,
+/// or zh_CN). One run per process: the window's textures do not outlive a second start in it.
 /// </summary>
 public static class FirstMinutesShots
 {
@@ -18,10 +19,10 @@ public static class FirstMinutesShots
     public static int Run(string[] args)
     {
         string dir = Path.GetFullPath(args.Length > 0 ? args[0] : "first-shots");
-        string language = args.Length > 1 ? args[1] : "en_US";
+        int section = args.Length > 1 && int.TryParse(args[1], out int n) ? n : 0;
+        string language = args.Length > 2 ? args[2] : "en_US";
         Directory.CreateDirectory(dir);
-        int code = Play(dir, language, 0);
-        return code != 0 ? code : Play(dir, language, 1);
+        return Play(dir, language, section);
     }
 
     /// <summary>The tutorial from a true first start (section 0), or a section entered from home.</summary>

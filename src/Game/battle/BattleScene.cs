@@ -12,9 +12,14 @@ public static class BattleScene
     public const int BuildIndex = 2;
     public const string CameraControllerPath = "Anim/BattleCamera";
 
-    /// <summary>Where the camera stands when the scene starts; its z is kept behind the hero.</summary>
-    public static readonly Vector3 CameraStart = new(0, 20f, -10.5f);
-    public const float CameraPitch = 60f;
+    /// <summary>
+    /// Where the camera stands when the scene starts; its z is kept behind the hero. The fog sheets hang 10 m up,
+    /// 7 m short of the end of the map they close; seen from a camera 0.7 × its height behind the hero (a hair
+    /// more), their edges meet the floor just beyond the ends of the hero's map, so the fog hides the maps around
+    /// it and never the hero's own floor nor the hero.
+    /// </summary>
+    public static readonly Vector3 CameraStart = new(0, 18f, -12.9f);
+    public const float CameraPitch = 52f;
     public const float FieldOfView = 46f;
 
     public static void Build(Scene scene)
