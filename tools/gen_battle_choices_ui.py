@@ -395,7 +395,7 @@ def battle_guide_frame():
         img('imgFingerLeft', (130, 1700), (140, 160), visible=False, **finger),
         img('imgArrowRight', (870, 1440), (120, 140), glyph='⬇', glyphColour='#ffe040', visible=False),
         img('imgFingerRight', (910, 1700), (140, 160), visible=False, **finger),
-        txt('txtGuide', (90, 1040), (900, 90), '', 48, '#ffffff', outline=(INK, 5), visible=False),
+        txt('txtGuide', (90, 1040), (900, 90), '', 48, '#ffffff', outline=(INK, 5), visible=False, singleLine=True, autoSize='shrink'),
     ], touchable=False, transitions=[
         trans('tFingerMove', [tr('visible', 'imgFinger', 0, value=True), tr('visible', 'imgFingerBg', 0, value=True),
                               tr('visible', 'imgMoveBubble', 0, value=True),
@@ -452,14 +452,18 @@ def field_widgets():
             place('barMiddle', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '3'}),
             place('barTop', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '1'}),
         ], touchable=False, controllers=[ctrl('ctrlEnemyType', ['0', '1', '2'])]),
-        item('fgt01', 'FloorBattleGuideText', (800, 120), [
-            img('imgBg', (0, 0), (800, 120), grad=('#00000066', '#00000022'), radius=60),
-            txt('txtMove', (0, 0), (800, 120), '拖动屏幕移动英雄', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'MOVE')),
-            txt('txtAttack', (0, 0), (800, 120), '停下来就会自动射击', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ATTACK')),
-            txt('txtRoll', (0, 0), (800, 120), '快速滑动屏幕可以翻滚', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ROLL')),
-            txt('txtSuper', (0, 0), (800, 120), '能量满了就释放超级技能', 50, '#ffffff', outline=(INK, 4),
-                gears=show_on('ctrlGuideStep', 'SUPER_SKILL')),
-        ], touchable=False, controllers=[ctrl('ctrlGuideStep', ['MOVE', 'ATTACK', 'ROLL', 'SUPER_SKILL'])],
+        # Centred on its place on the floor; each line wraps and shrinks to stay inside the plate in every language.
+        item('fgt01', 'FloorBattleGuideText', (800, 140), [
+            img('imgBg', (0, 0), (800, 140), grad=('#00000066', '#00000022'), radius=60),
+            txt('txtMove', (40, 10), (720, 120), '拖动屏幕移动英雄', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'MOVE'),
+                autoSize='shrink'),
+            txt('txtAttack', (40, 10), (720, 120), '停下来就会自动射击', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ATTACK'),
+                autoSize='shrink'),
+            txt('txtRoll', (40, 10), (720, 120), '快速滑动屏幕可以翻滚', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ROLL'),
+                autoSize='shrink'),
+            txt('txtSuper', (40, 10), (720, 120), '能量满了就释放超级技能', 46, '#ffffff', outline=(INK, 4),
+                gears=show_on('ctrlGuideStep', 'SUPER_SKILL'), autoSize='shrink'),
+        ], touchable=False, pivot=[0.5, 0.5], controllers=[ctrl('ctrlGuideStep', ['MOVE', 'ATTACK', 'ROLL', 'SUPER_SKILL'])],
             transitions=[trans('tShow', [tr('alpha', '', 0, 0.3, **{'from': 0, 'to': 1})])]),
         item('lmf01', 'LandmarkFrame', (300, 140), [
             img('imgBg', (0, 0), (300, 140), grad=('#2a1a3acc', '#120a1ccc'), radius=30, outline=('#f0c060', 5),

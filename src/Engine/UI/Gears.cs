@@ -155,7 +155,9 @@ public partial class GObject
                 GearKind.XY or GearKind.Size when p.Value.ValueKind == JsonValueKind.Array && p.Value.GetArrayLength() >= 2
                     => new Vector2((float)p.Value[0].GetDouble(), (float)p.Value[1].GetDouble()),
                 GearKind.Look when p.Value.ValueKind == JsonValueKind.Number => (float)p.Value.GetDouble(),
-                GearKind.Text or GearKind.Icon => Json.Text(p.Value),
+                // A page's text is a package text like any other: shown in the player's language.
+                GearKind.Text => UIStrings.Translate(Json.Text(p.Value)),
+                GearKind.Icon => Json.Text(p.Value),
                 GearKind.Color => Json.Colour(p.Value, Color.white),
                 GearKind.Display => p.Value.ValueKind == JsonValueKind.True ? true : null,
                 _ => null,
