@@ -30,10 +30,10 @@ def shade(name='imgShade'):
     return img(name, (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}], touchable=True)
 
 
-def pop(name, target='', delay=0.0, label=None):
+def pop(name, target='', delay=0.0, label=None, label_at=0.25):
     tracks = [tr('scale', target, delay, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
               tr('alpha', target, delay, 0.2, **{'from': 0, 'to': 1})]
-    if label: tracks.append({'target': '', 'time': delay + 0.25, 'label': label})
+    if label: tracks.append({'target': '', 'time': delay + label_at, 'label': label})
     return trans(name, tracks)
 
 
@@ -104,22 +104,35 @@ def passive_skill_desc():
 
 
 def select_skill_frame():
-    w, h = 1000, 1300
+    # The panel holds the cards and, only where the offer may be changed (pages 1 and 3), the change row beneath
+    # them; the skill's description hangs under the panel like a tip. The cards start their reveal as the window
+    # starts its pop, so the panel never stands empty.
+    w, h = 1000, 1000
+    short, tall = 660, 960
+    kids = panel('imgPanel', (0, 60), (w, short))
+    for k in kids:
+        k['gears'] = [{'kind': 'size', 'controller': 'ctrlChangeSkill',
+                       'pages': {p: [k['size'][0], k['size'][1] + (tall - short if p in ('1', '3') else 0)] for p in ('0', '1', '2', '3')}}]
+    change = ('1', '3')
     return item('bss01', 'BattleSelectSkillFrame', (w, h), [
-        *panel('imgPanel', (0, 60), (w, h - 60)),
+        *kids,
         *ribbon_title('txtTitle', (110, 10), w - 220, '请选择你的初始技能', 48),
-        txt('txtSelectSkill', (40, 190), (w - 80, 60), '选择一个技能', 40, '#d8dcff', bold=False),
-        {'name': 'lstSkill', 'type': 'list', 'xy': [40, 280], 'size': [920, 400], 'layout': 'singleRow', 'gap': [0, 25],
+        txt('txtSelectSkill', (40, 186), (w - 80, 60), '选择一个技能', 40, '#d8dcff', bold=False, autoSize='shrink'),
+        {'name': 'lstSkill', 'type': 'list', 'xy': [40, 260], 'size': [920, 400], 'layout': 'singleRow', 'gap': [0, 25],
          'defaultItem': P + 'PassiveSkillGrid', 'selection': 'none', 'overflow': 'visible'},
-        place('frmSkillDesc', 'PassiveSkillDescFrame', (70, 740), visible=False),
-        txt('txtChange', (40, 1010), (w - 80, 56), '不满意？换一批技能', 36, '#d8dcff', bold=False, gears=show_on('ctrlChangeSkill', '1')),
-        ad_button('btnVideoAd', (70, 1080), (400, 140), '换一批', gears=show_on('ctrlChangeSkill', '1')),
-        place('btnCostDiamond', 'CostDiamondBtn', (530, 1085), C, gears=show_on('ctrlChangeSkill', '1'), pivot=[0.5, 0.5]),
-        button('btnFreeChange', (300, 1080), (400, 140), '免费换一批', GREEN, gears=show_on('ctrlChangeSkill', '3')),
-        txt('txtFreeChange', (40, 1010), (w - 80, 56), '令牌特权：免费更换一次', 36, '#ffe27a', gears=show_on('ctrlChangeSkill', '3')),
-        button('btnBuyMatchToken', (200, 1232), (600, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
+        place('frmSkillDesc', 'PassiveSkillDescFrame', (70, short + 100), visible=False,
+              gears=[{'kind': 'xy', 'controller': 'ctrlChangeSkill',
+                      'pages': {p: [70, (tall if p in change else short) + 100] for p in ('0', '1', '2', '3')}}]),
+        txt('txtChange', (40, 690), (w - 80, 56), '不满意？换一批技能', 36, '#d8dcff', bold=False, gears=show_on('ctrlChangeSkill', '1'),
+            autoSize='shrink'),
+        ad_button('btnVideoAd', (70, 760), (400, 140), '换一批', gears=show_on('ctrlChangeSkill', '1')),
+        place('btnCostDiamond', 'CostDiamondBtn', (530, 765), C, gears=show_on('ctrlChangeSkill', '1'), pivot=[0.5, 0.5]),
+        button('btnFreeChange', (300, 760), (400, 140), '免费换一批', GREEN, gears=show_on('ctrlChangeSkill', '3')),
+        txt('txtFreeChange', (40, 690), (w - 80, 56), '令牌特权：免费更换一次', 36, '#ffe27a', gears=show_on('ctrlChangeSkill', '3'),
+            autoSize='shrink'),
+        button('btnBuyMatchToken', (200, 920), (600, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlChangeSkill', ['0', '1', '2', '3'])],
-        transitions=[pop('tlOpen', label='showSkill')])
+        transitions=[pop('tlOpen', label='showSkill', label_at=0.0)])
 
 
 def select5_skill_frame():
