@@ -44,19 +44,16 @@ public sealed class RaylibHost
         if (!Open(options)) return 1;
         int frame = 0;
         bool paused = false, hadFocus = false;
-        int fps = -1;
         Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        // The host keeps the frame rate's beat itself, so that it can read the devices while it waits.
+        Raylib.SetTargetFPS(0);
         while (!Application.QuitRequested)
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
             int wanted = Report != null ? 0 : Application.targetFrameRate;
-            if (fps != wanted)
-            {
-                fps = wanted;
-                Raylib.SetTargetFPS(fps);
-            }
+            double frameStart = Raylib.GetTime();
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
             // A window that never had focus (a virtual display) is not paused for the lack of it.
@@ -73,6 +70,7 @@ public sealed class RaylibHost
             Frame(dt, last ? options.ScreenshotPath : null);
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls);
             if (last) break;
+            if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
         Close();
         if (Report != null) Console.WriteLine(Report.Format($"{options.Width}x{options.Height} window"));
@@ -129,6 +127,25 @@ public sealed class RaylibHost
         Audio.Backend = new SilentAudioBackend();
         Raylib.CloseWindow();
     }
+
+    /// <summary>
+    /// Waits for the next frame's time, reading the devices every couple of milliseconds: the window reports only
+    /// whether the button is held at each read, so a quick tap that goes down and up between two frames is seen
+    /// by one of these reads and queued for the game. Each read takes what the read before it collected (the
+    /// key and character queues, the wheel) before the window is asked again.
+    /// </summary>
+    private void WaitForBeat(double until)
+    {
+        for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
+        {
+            Raylib.WaitTime(Math.Min(DeviceReadSeconds, until - now));
+            PollInput();
+            Raylib.PollInputEvents();
+        }
+    }
+
+    /// <summary>How often the devices are read while the host waits for a frame.</summary>
+    public const double DeviceReadSeconds = 0.002;
 
     /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>
     private void PollInput()
