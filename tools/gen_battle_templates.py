@@ -475,8 +475,9 @@ for n in sorted(pnames):
 # ---------------------------------------------------------------- enemies and heroes
 # Each behaviour tree gets its own silhouette so a kind reads from the battle camera: chasers are round-headed
 # capsules, shooters carry a barrel, chargers a wide horned block, bombers a fused ball, turrets a squat tower,
-# elites shoulder plates and bosses a crown. Colours vary per enemy and darken or brighten per colour variant.
-PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#e0a03a', '#4aa8d8', '#d8d04a', '#c85a9a', '#6ad8b8', '#8a8a9a', '#e07a5a']
+# elites shoulder plates and bosses a crown. Colours vary per enemy and darken or brighten per colour variant; no
+# body takes the coins' gold or the enemy bullets' hot pink (every variant stays at least 25 apart in CIELAB).
+PALETTE = ['#d85a4a', '#5ab85a', '#9a6ad8', '#8a5a3a', '#4aa8d8', '#a0d040', '#c85a9a', '#6ad8b8', '#8a8a9a', '#e07a5a']
 
 
 def enemy_parts(tree, kind, colour, s):
