@@ -21,6 +21,7 @@ public static class Program
         }
         Application.DevFlag = cl.Dev;
         if (cl.Commands.Contains(DataCheckCommand.Flag)) return DataCheckCommand.Run(Console.Out);
+        if (cl.Scene == ListScenes) return PrintScenes();
         if (!cl.Headless && !DisplayCheck.HasDisplay())
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
@@ -48,9 +49,24 @@ public static class Program
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport)) == 0) return 0;
+        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)) == 0) return 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
+    }
+
+    /// <summary>The --scene value that prints the developers' scenes instead of opening one.</summary>
+    public const string ListScenes = "list";
+
+    private static int PrintScenes()
+    {
+#if DEV_BUILD
+        DevScenes.Register();
+        foreach (var name in GameBoot.ExtraScenes.Keys.Order(StringComparer.Ordinal)) Console.WriteLine(name);
+        return 0;
+#else
+        Console.Error.WriteLine("@Program the developers' scenes exist only in developer builds (-p:DevBuild=true)");
+        return 2;
+#endif
     }
 
     /// <summary>Times each headless frame (the world's logic alone; nothing is drawn).</summary>

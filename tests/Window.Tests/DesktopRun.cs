@@ -23,7 +23,7 @@ public static class DesktopRun
         if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
         var shot = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dataDir))!, "shot-" + Guid.NewGuid().ToString("N") + ".png");
         var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene ?? GlobalDef.LOADER_SCENE),
-            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dataDir };
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--fixed-step", "--screenshot", shot, "--data-dir", dataDir };
         if (scene != null) args.AddRange(["--scene", scene]);
         if (seed != null) args.AddRange(["--seed", seed.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         Run("xvfb-run", args, env == null ? null : psi =>

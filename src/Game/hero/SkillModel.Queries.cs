@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Hero;
 
 /// <summary>Lookups of the four skill tables. Lists handed out are new lists, so callers may change them.</summary>
 public partial class SkillModel

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,6 +9,7 @@ public partial class UIAnswerBtn : GButton
 
     public GRichTextField txtAnswer = null!;
 
+    /// <summary>A new "AnswerBtn" of the Bar package; fails when the binder has not run.</summary>
     public static UIAnswerBtn CreateInstance() => (UIAnswerBtn)UIPackage.CreateObject("Bar", "AnswerBtn")!;
 
     public override void ConstructFromXML(PackageNode? xml)

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -13,6 +14,7 @@ public partial class UIBarDialogMysteryShopFrame : GComponent
     public UIAnswerBtn btnBuyDouble = null!;
     public GButton btnClose = null!;
 
+    /// <summary>A new "BarDialogMysteryShopFrame" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarDialogMysteryShopFrame CreateInstance() => (UIBarDialogMysteryShopFrame)UIPackage.CreateObject("Bar", "BarDialogMysteryShopFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

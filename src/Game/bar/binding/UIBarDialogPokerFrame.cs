@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -17,12 +18,13 @@ public partial class UIBarDialogPokerFrame : GComponent
     public UIPokerAddWagerBtn btnAddWager = null!;
     public GGroup grpFree = null!;
 
+    /// <summary>A new "BarDialogPokerFrame" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarDialogPokerFrame CreateInstance() => (UIBarDialogPokerFrame)UIPackage.CreateObject("Bar", "BarDialogPokerFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {
         base.ConstructFromXML(xml);
-        ctrlShowAddWager = GetController("ctrlShowAddWager")!;
+        ctrlShowAddWager = (GetController("ctrlShowAddWager"))!;
         imgBangs = (GetChild("imgBangs") as GImage)!;
         frmTop = (GetChild("frmTop") as GGroup)!;
         btnClose = (GetChild("btnClose") as GButton)!;

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -11,6 +12,7 @@ public partial class UIBarDialogRouletteFrame : GComponent
     public GButton btnStart = null!;
     public GButton btnClose = null!;
 
+    /// <summary>A new "BarDialogRouletteFrame" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarDialogRouletteFrame CreateInstance() => (UIBarDialogRouletteFrame)UIPackage.CreateObject("Bar", "BarDialogRouletteFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -12,6 +13,7 @@ public partial class UIBarDialogUniversalFrame : GComponent
     public UIAnswerBtn btnAnswer1 = null!;
     public UIAnswerBtn btnAnswer2 = null!;
 
+    /// <summary>A new "BarDialogUniversalFrame" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarDialogUniversalFrame CreateInstance() => (UIBarDialogUniversalFrame)UIPackage.CreateObject("Bar", "BarDialogUniversalFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,6 +9,7 @@ public partial class UIBarFrame : GComponent
 
     public UIMoveControlBubbleFrame frmMoveControlBubble = null!;
 
+    /// <summary>A new "BarFrame" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarFrame CreateInstance() => (UIBarFrame)UIPackage.CreateObject("Bar", "BarFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

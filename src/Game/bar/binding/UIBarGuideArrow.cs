@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,11 +9,12 @@ public partial class UIBarGuideArrow : GComponent
 
     public Transition tShow = null!;
 
+    /// <summary>A new "BarGuideArrow" of the Bar package; fails when the binder has not run.</summary>
     public static UIBarGuideArrow CreateInstance() => (UIBarGuideArrow)UIPackage.CreateObject("Bar", "BarGuideArrow")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {
         base.ConstructFromXML(xml);
-        tShow = GetTransition("tShow")!;
+        tShow = (GetTransition("tShow"))!;
     }
 }

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/Bar.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,6 +9,7 @@ public partial class UIPokerAddWagerBtn : GButton
 
     public GTextField txtDiamond = null!;
 
+    /// <summary>A new "PokerAddWagerBtn" of the Bar package; fails when the binder has not run.</summary>
     public static UIPokerAddWagerBtn CreateInstance() => (UIPokerAddWagerBtn)UIPackage.CreateObject("Bar", "PokerAddWagerBtn")!;
 
     public override void ConstructFromXML(PackageNode? xml)

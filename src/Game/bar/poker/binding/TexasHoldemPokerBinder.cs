@@ -1,8 +1,9 @@
+// Made by tools/gen_bar_binder.py from assets/UI/TexasHoldemPoker.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
 
-/// <summary>Makes the toolkit build each bound item of the poker package as its own class.</summary>
+/// <summary>Makes the toolkit build each bound item of the TexasHoldemPoker package as its own class.</summary>
 public static class TexasHoldemPokerBinder
 {
     public static void BindAll()

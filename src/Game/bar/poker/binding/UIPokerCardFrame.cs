@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/TexasHoldemPoker.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -10,6 +11,7 @@ public partial class UIPokerCardFrame : GComponent
     public UIPokerCardBackFrame frmBack = null!;
     public GImage imgCardType = null!;
 
+    /// <summary>A new "PokerCardFrame" of the TexasHoldemPoker package; fails when the binder has not run.</summary>
     public static UIPokerCardFrame CreateInstance() => (UIPokerCardFrame)UIPackage.CreateObject("TexasHoldemPoker", "PokerCardFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

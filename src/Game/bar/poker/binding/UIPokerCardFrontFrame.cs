@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/TexasHoldemPoker.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -10,12 +11,13 @@ public partial class UIPokerCardFrontFrame : GComponent
     public GLoader imgCard = null!;
     public GLoader imgSuit = null!;
 
+    /// <summary>A new "PokerCardFrontFrame" of the TexasHoldemPoker package; fails when the binder has not run.</summary>
     public static UIPokerCardFrontFrame CreateInstance() => (UIPokerCardFrontFrame)UIPackage.CreateObject("TexasHoldemPoker", "PokerCardFrontFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {
         base.ConstructFromXML(xml);
-        ctrlPokerCard = GetController("ctrlPokerCard")!;
+        ctrlPokerCard = (GetController("ctrlPokerCard"))!;
         imgCard = (GetChild("imgCard") as GLoader)!;
         imgSuit = (GetChild("imgSuit") as GLoader)!;
     }

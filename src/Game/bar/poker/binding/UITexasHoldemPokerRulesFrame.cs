@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/TexasHoldemPoker.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,6 +9,7 @@ public partial class UITexasHoldemPokerRulesFrame : GComponent
 
     public GButton btnClose = null!;
 
+    /// <summary>A new "TexasHoldemPokerRulesFrame" of the TexasHoldemPoker package; fails when the binder has not run.</summary>
     public static UITexasHoldemPokerRulesFrame CreateInstance() => (UITexasHoldemPokerRulesFrame)UIPackage.CreateObject("TexasHoldemPoker", "TexasHoldemPokerRulesFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)

@@ -1,3 +1,4 @@
+// Made by tools/gen_bar_binder.py from assets/UI/TexasHoldemPoker.json; edit the package and run it again.
 using Engine.UI;
 
 namespace Game.Bar;
@@ -8,11 +9,12 @@ public partial class UIWinEffectFrame : GComponent
 
     public Transition tWin = null!;
 
+    /// <summary>A new "WinEffectFrame" of the TexasHoldemPoker package; fails when the binder has not run.</summary>
     public static UIWinEffectFrame CreateInstance() => (UIWinEffectFrame)UIPackage.CreateObject("TexasHoldemPoker", "WinEffectFrame")!;
 
     public override void ConstructFromXML(PackageNode? xml)
     {
         base.ConstructFromXML(xml);
-        tWin = GetTransition("tWin")!;
+        tWin = (GetTransition("tWin"))!;
     }
 }

@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Home;
 
 /// <summary>The season-track levels in file order; the season record lives in the model's other parts.</summary>
 public partial class MatchTokenModel : ModelBase

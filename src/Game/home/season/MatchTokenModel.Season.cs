@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Engine;
 
-namespace Game.State;
+namespace Game.Home;
 
 /// <summary>The season record: its number, level, start, kills and whether the token is held.</summary>
 public sealed class MatchTokenInfo

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.State;
+namespace Game.Home;
 
 public enum AchievementRewardEvent { BLUE_KEY_COUNT_CHANGE = 0, PURPLE_KEY_COUNT_CHANGE = 1 }
 

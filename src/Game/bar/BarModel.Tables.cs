@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Bar;
 
 /// <summary>The bar's dialog and mystery-shop tables; the bar's state lives in the model's other parts.</summary>
 public partial class BarModel : ModelBase

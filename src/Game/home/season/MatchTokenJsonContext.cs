@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Game.State;
+namespace Game.Home;
 
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(MatchTokenInfo))]

@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Hero;
 
 /// <summary>The four skill tables, shared read-only by every user.</summary>
 public partial class SkillModel

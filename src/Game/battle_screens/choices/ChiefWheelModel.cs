@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.BattleScreens;
 
 /// <summary>The chief's prize strips by section and wheel type.</summary>
 public partial class ChiefWheelModel

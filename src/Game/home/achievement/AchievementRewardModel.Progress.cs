@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Game.State;
+namespace Game.Home;
 
 /// <summary>How far each chain has been claimed, which chain counts and the reward rolled for its next target.</summary>
 public partial class AchievementRewardModel

@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Home;
 
 /// <summary>The achievement chains of the normal and the hero mode; progress lives in the model's other parts.</summary>
 public partial class AchievementRewardModel : ModelBase

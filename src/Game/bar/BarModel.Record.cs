@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Engine;
 
-namespace Game.State;
+namespace Game.Bar;
 
 /// <summary>The bar's saved record and the state of one visit.</summary>
 public partial class BarModel

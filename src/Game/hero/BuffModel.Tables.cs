@@ -1,4 +1,4 @@
-namespace Game.State;
+namespace Game.Hero;
 
 /// <summary>The buff table by id; a later row replaces an earlier one.</summary>
 public partial class BuffModel
