@@ -63,7 +63,8 @@ public static class FirstMinutesShots
             Wait(1.2);
         };
         model.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, onStep);
-        bool dialog = false, choice = false, passed1 = false, entered2 = false;
+        bool dialog = false, choice = false, entered2 = false;
+        int choices = 0, passedShot = -1;
         for (int i = 0; i < 4000 && GameManager.Current?.Section == section && !bot.finished && model.currMapIndex < 4; i++)
         {
             if (game.Frame < waitUntil) game.Step();
@@ -74,19 +75,21 @@ public static class FirstMinutesShots
                 Later(0.5, "dialog");
             }
             bool choosing = WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL);
-            if (choosing && !choice)
+            if (choosing && !choice && ++choices == 1)
             {
                 Later(0, "levelup-0.00s");
                 Later(0.1, "levelup-0.10s");
+                Later(0.25, "levelup-0.25s");
                 Later(0.5, "levelup-0.50s");
                 Later(1.5, "levelup-1.50s");
                 Wait(2);
             }
             choice = choosing;
-            if (!passed1 && model.currMapIndex == 1 && model.currMapPassed)
+            // The walk on from the first two maps (map 1 and 2 as the player counts them).
+            if (model.currMapPassed && model.currMapIndex <= 1 && passedShot < model.currMapIndex)
             {
-                passed1 = true;
-                for (int s = 1; s <= 8; s++) Later(s, $"after-map1-{s}s");
+                passedShot = model.currMapIndex;
+                for (int s = 1; s <= 8; s++) Later(s, $"after-map{passedShot + 1}-{s}s");
             }
             if (!entered2 && model.currMapIndex == 2)
             {

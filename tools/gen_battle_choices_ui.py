@@ -85,9 +85,10 @@ def passive_skill_grid():
         place('frmTipBtn', 'SkillTipIconGrid', (w - 74, 10), gears=show_on('ctrlHideTip', '0')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlHideTip', ['0', '1'])], transitions=[
         trans('tlShow', [tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})]),
+        # The reveal starts from a card already readable, so a choice never stands as an empty panel.
         trans('tlShow2', [tr('visible', '', 0, value=True),
-                          tr('scale', '', 0, 0.3, **{'from': [0.4, 0.4], 'to': [1, 1], 'ease': 'BackOut'}),
-                          tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})]),
+                          tr('scale', '', 0, 0.2, **{'from': [0.75, 0.75], 'to': [1, 1], 'ease': 'BackOut'}),
+                          tr('alpha', '', 0, 0.12, **{'from': 0.6, 'to': 1})]),
         press('tlPressDown')])
 
 

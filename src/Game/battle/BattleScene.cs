@@ -14,13 +14,14 @@ public static class BattleScene
 
     /// <summary>
     /// Where the camera stands when the scene starts; its z is kept behind the hero. The fog sheets hang 10 m up,
-    /// 7 m short of the end of the map they close; seen from a camera 0.7 × its height behind the hero (a hair
-    /// more), their edges meet the floor just beyond the ends of the hero's map, so the fog hides the maps around
-    /// it and never the hero's own floor nor the hero.
+    /// 7 m short of the end of the map they close. From a camera about 0.7 × its height behind the hero their edges
+    /// meet the floor just beyond the ends of the hero's map, so the fog hides the maps around it and never the
+    /// hero's own floor nor the hero; the higher the camera, the less the fog's line on the floor shifts as the hero
+    /// walks, and the narrow field of view keeps the figures as large as from nearer.
     /// </summary>
-    public static readonly Vector3 CameraStart = new(0, 18f, -12.9f);
-    public const float CameraPitch = 52f;
-    public const float FieldOfView = 46f;
+    public static readonly Vector3 CameraStart = new(0, 26f, -19f);
+    public const float CameraPitch = 51f;
+    public const float FieldOfView = 33f;
 
     public static void Build(Scene scene)
     {

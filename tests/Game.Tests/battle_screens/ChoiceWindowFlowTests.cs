@@ -71,7 +71,8 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.RunFrames((int)(0.25 * 45));
         var cards = Enumerable.Range(0, f.lstSkill.numChildren).Select(i => f.lstSkill.GetChildAt(i)!).ToList();
         Assert.Equal(3, cards.Count);
-        Assert.All(cards, c => Assert.True(UiTree.IsShown(GRoot.inst, c), $"card {c.name} not shown yet"));
+        Assert.All(cards, c => Assert.True(UiTree.IsShown(GRoot.inst, c) && c.alpha >= 0.6f && c.scaleX >= 0.75f,
+            $"card {c.name} not shown yet (alpha {c.alpha:0.00}, scale {c.scaleX:0.00})"));
 
         // Settled: the panel ends just under what it holds, the cards or the change row beneath them.
         game.RunFrames(45);
