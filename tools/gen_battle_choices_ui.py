@@ -30,10 +30,10 @@ def shade(name='imgShade'):
     return img(name, (0, 0), (1080, 1920), grad=SHADE, relations=[{'target': '', 'types': ['size']}], touchable=True)
 
 
-def pop(name, target='', delay=0.0, label=None):
+def pop(name, target='', delay=0.0, label=None, label_at=0.25):
     tracks = [tr('scale', target, delay, 0.25, **{'from': [0.6, 0.6], 'to': [1, 1], 'ease': 'BackOut'}),
               tr('alpha', target, delay, 0.2, **{'from': 0, 'to': 1})]
-    if label: tracks.append({'target': '', 'time': delay + 0.25, 'label': label})
+    if label: tracks.append({'target': '', 'time': delay + label_at, 'label': label})
     return trans(name, tracks)
 
 
@@ -85,9 +85,10 @@ def passive_skill_grid():
         place('frmTipBtn', 'SkillTipIconGrid', (w - 74, 10), gears=show_on('ctrlHideTip', '0')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlHideTip', ['0', '1'])], transitions=[
         trans('tlShow', [tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})]),
+        # The reveal starts from a card already readable, so a choice never stands as an empty panel.
         trans('tlShow2', [tr('visible', '', 0, value=True),
-                          tr('scale', '', 0, 0.3, **{'from': [0.4, 0.4], 'to': [1, 1], 'ease': 'BackOut'}),
-                          tr('alpha', '', 0, 0.2, **{'from': 0, 'to': 1})]),
+                          tr('scale', '', 0, 0.2, **{'from': [0.75, 0.75], 'to': [1, 1], 'ease': 'BackOut'}),
+                          tr('alpha', '', 0, 0.12, **{'from': 0.6, 'to': 1})]),
         press('tlPressDown')])
 
 
@@ -104,22 +105,35 @@ def passive_skill_desc():
 
 
 def select_skill_frame():
-    w, h = 1000, 1300
+    # The panel holds the cards and, only where the offer may be changed (pages 1 and 3), the change row beneath
+    # them; the skill's description hangs under the panel like a tip. The cards start their reveal as the window
+    # starts its pop, so the panel never stands empty.
+    w, h = 1000, 1000
+    short, tall = 660, 960
+    kids = panel('imgPanel', (0, 60), (w, short))
+    for k in kids:
+        k['gears'] = [{'kind': 'size', 'controller': 'ctrlChangeSkill',
+                       'pages': {p: [k['size'][0], k['size'][1] + (tall - short if p in ('1', '3') else 0)] for p in ('0', '1', '2', '3')}}]
+    change = ('1', '3')
     return item('bss01', 'BattleSelectSkillFrame', (w, h), [
-        *panel('imgPanel', (0, 60), (w, h - 60)),
+        *kids,
         *ribbon_title('txtTitle', (110, 10), w - 220, '请选择你的初始技能', 48),
-        txt('txtSelectSkill', (40, 190), (w - 80, 60), '选择一个技能', 40, '#d8dcff', bold=False),
-        {'name': 'lstSkill', 'type': 'list', 'xy': [40, 280], 'size': [920, 400], 'layout': 'singleRow', 'gap': [0, 25],
+        txt('txtSelectSkill', (40, 186), (w - 80, 60), '选择一个技能', 40, '#d8dcff', bold=False, autoSize='shrink'),
+        {'name': 'lstSkill', 'type': 'list', 'xy': [40, 260], 'size': [920, 400], 'layout': 'singleRow', 'gap': [0, 25],
          'defaultItem': P + 'PassiveSkillGrid', 'selection': 'none', 'overflow': 'visible'},
-        place('frmSkillDesc', 'PassiveSkillDescFrame', (70, 740), visible=False),
-        txt('txtChange', (40, 1010), (w - 80, 56), '不满意？换一批技能', 36, '#d8dcff', bold=False, gears=show_on('ctrlChangeSkill', '1')),
-        ad_button('btnVideoAd', (70, 1080), (400, 140), '换一批', gears=show_on('ctrlChangeSkill', '1')),
-        place('btnCostDiamond', 'CostDiamondBtn', (530, 1085), C, gears=show_on('ctrlChangeSkill', '1'), pivot=[0.5, 0.5]),
-        button('btnFreeChange', (300, 1080), (400, 140), '免费换一批', GREEN, gears=show_on('ctrlChangeSkill', '3')),
-        txt('txtFreeChange', (40, 1010), (w - 80, 56), '令牌特权：免费更换一次', 36, '#ffe27a', gears=show_on('ctrlChangeSkill', '3')),
-        button('btnBuyMatchToken', (200, 1232), (600, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
+        place('frmSkillDesc', 'PassiveSkillDescFrame', (70, short + 100), visible=False,
+              gears=[{'kind': 'xy', 'controller': 'ctrlChangeSkill',
+                      'pages': {p: [70, (tall if p in change else short) + 100] for p in ('0', '1', '2', '3')}}]),
+        txt('txtChange', (40, 690), (w - 80, 56), '不满意？换一批技能', 36, '#d8dcff', bold=False, gears=show_on('ctrlChangeSkill', '1'),
+            autoSize='shrink'),
+        ad_button('btnVideoAd', (70, 760), (400, 140), '换一批', gears=show_on('ctrlChangeSkill', '1')),
+        place('btnCostDiamond', 'CostDiamondBtn', (530, 765), C, gears=show_on('ctrlChangeSkill', '1'), pivot=[0.5, 0.5]),
+        button('btnFreeChange', (300, 760), (400, 140), '免费换一批', GREEN, gears=show_on('ctrlChangeSkill', '3')),
+        txt('txtFreeChange', (40, 690), (w - 80, 56), '令牌特权：免费更换一次', 36, '#ffe27a', gears=show_on('ctrlChangeSkill', '3'),
+            autoSize='shrink'),
+        button('btnBuyMatchToken', (200, 920), (600, 60), '购买令牌 免费更换', PURPLE, 30, gears=show_on('ctrlChangeSkill', '1')),
     ], pivot=[0.5, 0.5], controllers=[ctrl('ctrlChangeSkill', ['0', '1', '2', '3'])],
-        transitions=[pop('tlOpen', label='showSkill')])
+        transitions=[pop('tlOpen', label='showSkill', label_at=0.0)])
 
 
 def select5_skill_frame():
@@ -395,7 +409,7 @@ def battle_guide_frame():
         img('imgFingerLeft', (130, 1700), (140, 160), visible=False, **finger),
         img('imgArrowRight', (870, 1440), (120, 140), glyph='⬇', glyphColour='#ffe040', visible=False),
         img('imgFingerRight', (910, 1700), (140, 160), visible=False, **finger),
-        txt('txtGuide', (90, 1040), (900, 90), '', 48, '#ffffff', outline=(INK, 5), visible=False),
+        txt('txtGuide', (90, 1040), (900, 90), '', 48, '#ffffff', outline=(INK, 5), visible=False, singleLine=True, autoSize='shrink'),
     ], touchable=False, transitions=[
         trans('tFingerMove', [tr('visible', 'imgFinger', 0, value=True), tr('visible', 'imgFingerBg', 0, value=True),
                               tr('visible', 'imgMoveBubble', 0, value=True),
@@ -452,14 +466,18 @@ def field_widgets():
             place('barMiddle', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '3'}),
             place('barTop', 'HpBar', (4, 4), size=[156, 20], pages={'ctrlColor': '1'}),
         ], touchable=False, controllers=[ctrl('ctrlEnemyType', ['0', '1', '2'])]),
-        item('fgt01', 'FloorBattleGuideText', (800, 120), [
-            img('imgBg', (0, 0), (800, 120), grad=('#00000066', '#00000022'), radius=60),
-            txt('txtMove', (0, 0), (800, 120), '拖动屏幕移动英雄', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'MOVE')),
-            txt('txtAttack', (0, 0), (800, 120), '停下来就会自动射击', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ATTACK')),
-            txt('txtRoll', (0, 0), (800, 120), '快速滑动屏幕可以翻滚', 50, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ROLL')),
-            txt('txtSuper', (0, 0), (800, 120), '能量满了就释放超级技能', 50, '#ffffff', outline=(INK, 4),
-                gears=show_on('ctrlGuideStep', 'SUPER_SKILL')),
-        ], touchable=False, controllers=[ctrl('ctrlGuideStep', ['MOVE', 'ATTACK', 'ROLL', 'SUPER_SKILL'])],
+        # Centred on its place on the floor; each line wraps and shrinks to stay inside the plate in every language.
+        item('fgt01', 'FloorBattleGuideText', (800, 140), [
+            img('imgBg', (0, 0), (800, 140), grad=('#00000066', '#00000022'), radius=60),
+            txt('txtMove', (40, 10), (720, 120), '拖动屏幕移动英雄', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'MOVE'),
+                autoSize='shrink'),
+            txt('txtAttack', (40, 10), (720, 120), '停下来就会自动射击', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ATTACK'),
+                autoSize='shrink'),
+            txt('txtRoll', (40, 10), (720, 120), '快速滑动屏幕可以翻滚', 46, '#ffffff', outline=(INK, 4), gears=show_on('ctrlGuideStep', 'ROLL'),
+                autoSize='shrink'),
+            txt('txtSuper', (40, 10), (720, 120), '能量满了就释放超级技能', 46, '#ffffff', outline=(INK, 4),
+                gears=show_on('ctrlGuideStep', 'SUPER_SKILL'), autoSize='shrink'),
+        ], touchable=False, pivot=[0.5, 0.5], controllers=[ctrl('ctrlGuideStep', ['MOVE', 'ATTACK', 'ROLL', 'SUPER_SKILL'])],
             transitions=[trans('tShow', [tr('alpha', '', 0, 0.3, **{'from': 0, 'to': 1})])]),
         item('lmf01', 'LandmarkFrame', (300, 140), [
             img('imgBg', (0, 0), (300, 140), grad=('#2a1a3acc', '#120a1ccc'), radius=30, outline=('#f0c060', 5),

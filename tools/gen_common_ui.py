@@ -19,6 +19,20 @@ PART_GLYPH = ['⚔', '✺', '♛', '⬟', '✪', '➳']
 INK = '#2a1a3a'
 GOLD = ('#ffe9a0', '#d9902a')
 
+# The angel's line for each step of the first battle, in the order of the steps' values.
+GUIDE_LINES = {
+    'NONE': '勇者，欢迎来到这片大陆！',
+    'BEFORE_MOVE': '勇者，怪物就在前方！先试着走动一下吧。',
+    'MOVE': '按住屏幕拖动，就能带着英雄走动。',
+    'ATTACK': '站定不动时，英雄会自动射击最近的敌人。',
+    'BEFORE_ROLL': '小心！敌人的子弹飞过来了。',
+    'ROLL': '快速滑动屏幕，翻滚躲开子弹！',
+    'SUPER_SKILL': '能量满了！点击按钮释放超级技能！',
+    'END': '干得好！穿过传送门，真正的冒险就要开始了。',
+    'SUPER_SKILL2': '再来一次，释放超级技能吧！',
+    'SURPRISE_CHEST': '这里有三个宝箱，挑一个带走吧！',
+}
+
 
 # ---- building blocks -------------------------------------------------------------------------------------
 
@@ -440,12 +454,15 @@ def windows():
         place('btnDiamond', 'BuyPowerDiamondBtn', (490, 600)),
         txt('txtTodayLeftCount', (60, 790), (780, 60), '今日剩余次数：3', 34, '#c8ccf0', bold=False),
     ]))
-    steps = ['BEFORE_MOVE', 'MOVE', 'SHOOT', 'SKILL', 'SUPER_SKILL', 'SURPRISE_CHEST']
+    # One page per tutorial step, named like the step, each with the angel's line for it.
+    steps = list(GUIDE_LINES)
     items.append(item('wadlz69', 'GuideDialogFrame', (1080, 1920), [
         img('imgShade', (0, 0), (1080, 1920), grad=('#00000000', '#000000aa'), relations=[{'target': '', 'types': ['size']}]),
         graph('angelHolder', (60, 1120), (360, 480)),
-        {'name': 'frmDialogBox', 'type': 'label', 'xy': [380, 1220], 'size': [660, 300], 'skin': skin(grad=('#fffaf0', '#f0dcb0'), radius=40, outline=('#c08a3a', 6), shadow=16),
-         'children': [txt('title', (36, 24), (588, 252), '', 40, INK, 'left', 'top', bold=False)]},
+        {'name': 'frmDialogBox', 'type': 'label', 'xy': [380, 1220], 'size': [660, 300], 'title': GUIDE_LINES[steps[0]],
+         'skin': skin(grad=('#fffaf0', '#f0dcb0'), radius=40, outline=('#c08a3a', 6), shadow=16),
+         'gears': [{'kind': 'text', 'controller': 'ctrlGuideStep', 'pages': dict(GUIDE_LINES)}],
+         'children': [txt('title', (36, 24), (588, 252), '', 40, INK, 'left', 'top', bold=False, autoSize='shrink')]},
         txt('txtContinue', (380, 1540), (660, 60), '点击继续', 36, '#ffffff', bold=False),
     ], controllers=[ctrl('ctrlGuideStep', steps)], transitions=[
         trans('tDialogShow', [tr('alpha', 'frmDialogBox', 0, 0.2, **{'from': 0, 'to': 1}),

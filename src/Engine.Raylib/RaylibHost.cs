@@ -48,19 +48,16 @@ public sealed class RaylibHost
         if (!Open(options)) return 1;
         int frame = 0;
         bool paused = false, hadFocus = false;
-        int fps = -1;
         Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        // The host keeps the frame rate's beat itself, so that it can read the devices while it waits.
+        Raylib.SetTargetFPS(0);
         while (!Application.QuitRequested)
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
             int wanted = Report != null || options.FixedStep ? 0 : Application.targetFrameRate;
-            if (fps != wanted)
-            {
-                fps = wanted;
-                Raylib.SetTargetFPS(fps);
-            }
+            double frameStart = Raylib.GetTime();
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
             // A window that never had focus (a virtual display) is not paused for the lack of it.
@@ -80,6 +77,7 @@ public sealed class RaylibHost
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
                 LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (last) break;
+            if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
         Close();
         if (Report != null) Console.WriteLine(Report.Format($"{options.Width}x{options.Height} window"));
@@ -114,6 +112,12 @@ public sealed class RaylibHost
         long tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
         LastTickMillis = System.Diagnostics.Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
+        Draw(screenshotPath);
+    }
+
+    /// <summary>Draws the world as it stands, without input or a tick (a run driven by someone else, looked at).</summary>
+    public void Draw(string? screenshotPath = null)
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
         foreach (var p in passes)
@@ -132,6 +136,25 @@ public sealed class RaylibHost
         Audio.Backend = new SilentAudioBackend();
         Raylib.CloseWindow();
     }
+
+    /// <summary>
+    /// Waits for the next frame's time, reading the devices every couple of milliseconds: the window reports only
+    /// whether the button is held at each read, so a quick tap that goes down and up between two frames is seen
+    /// by one of these reads and queued for the game. Each read takes what the read before it collected (the
+    /// key and character queues, the wheel) before the window is asked again.
+    /// </summary>
+    private void WaitForBeat(double until)
+    {
+        for (double now = Raylib.GetTime(); now < until; now = Raylib.GetTime())
+        {
+            Raylib.WaitTime(Math.Min(DeviceReadSeconds, until - now));
+            PollInput();
+            Raylib.PollInputEvents();
+        }
+    }
+
+    /// <summary>How often the devices are read while the host waits for a frame.</summary>
+    public const double DeviceReadSeconds = 0.002;
 
     /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>
     private void PollInput()

@@ -74,9 +74,10 @@ public sealed class BattleWindowTests : EngineTest
         output.WriteLine("screenshot: " + shot);
         Assert.DoesNotContain("[Exception]", log);
         var img = PngImage.Load(shot);
-        // Three cards in a row across the window's panel, each with its bright icon in the middle of the card.
-        var row = new[] { 225, 540, 855 }.Select(x => Coarse(img, img.Width * x / 1080, img.Height * 715 / 1920, 6)).ToList();
-        var panel = Coarse(img, img.Width / 2, img.Height * 70 / 100, 10);
+        // Three cards in a row across the window's panel, each with its bright icon in the upper half of the card;
+        // the panel ends a little under the cards.
+        var row = new[] { 225, 540, 855 }.Select(x => Coarse(img, img.Width * x / 1080, img.Height * 845 / 1920, 6)).ToList();
+        var panel = Coarse(img, img.Width / 2, img.Height * 1135 / 1920, 8);
         output.WriteLine($"icons {string.Join(" ", row)}, panel {panel}");
         Assert.True(panel.b > panel.r + 20, $"panel {panel} is not the window's blue");
         Assert.All(row, c => Assert.True(c.r + c.g + c.b > panel.r + panel.g + panel.b + 120, $"icon {c} against panel {panel}"));

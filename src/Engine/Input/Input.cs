@@ -71,9 +71,13 @@ public sealed class InputState : IWorldService
     public HashSet<KeyCode> Down { get; } = new();
     public HashSet<KeyCode> Up { get; } = new();
 
+    /// <summary>Presses and releases kept for the coming frames; more are dropped (a stuck host, not a hand).</summary>
+    public const int MaxQueuedEdges = 16;
+
     private Vector2 nextPos;
     private bool polled;
-    private bool nextHeld;
+    private bool sampledHeld;
+    private readonly Queue<(Vector2 position, bool held)> pointerEdges = new();
     private float nextScroll;
     private string nextTyped = "";
     private readonly HashSet<KeyCode> nextKeys = new();
@@ -81,11 +85,18 @@ public sealed class InputState : IWorldService
 
     public void Attach(World world) => world.InputPoll += Poll;
 
-    /// <summary>Where the pointer is and whether its button is held (window pixels, origin at the bottom left).</summary>
+    /// <summary>
+    /// Where the pointer is and whether its button is held (window pixels, origin at the bottom left). A host
+    /// may tell it any number of times between two frames: every press and release seen is queued, and each
+    /// frame takes at most one of them, so a click that starts and ends between two frames is still a press on
+    /// one frame and a release on the next.
+    /// </summary>
     public void SetPointer(Vector2 position, bool held)
     {
         nextPos = position;
-        nextHeld = held;
+        if (held == sampledHeld) return;
+        sampledHeld = held;
+        if (pointerEdges.Count < MaxQueuedEdges) pointerEdges.Enqueue((position, held));
     }
 
     public void SetKey(KeyCode key, bool held)
@@ -101,13 +112,15 @@ public sealed class InputState : IWorldService
 
     private void Poll()
     {
+        // One queued press or release per frame, where it happened; without one the pointer keeps its state.
+        var (position, held) = pointerEdges.Count > 0 ? pointerEdges.Dequeue() : (nextPos, MouseHeld);
         // The first poll has nothing to compare with: no jump from the origin.
-        MouseDelta = polled ? nextPos - MousePosition : Vector2.Zero;
+        MouseDelta = polled ? position - MousePosition : Vector2.Zero;
         polled = true;
-        MousePosition = nextPos;
-        MouseDown = nextHeld && !MouseHeld;
-        MouseUp = !nextHeld && MouseHeld;
-        MouseHeld = nextHeld;
+        MousePosition = position;
+        MouseDown = held && !MouseHeld;
+        MouseUp = !held && MouseHeld;
+        MouseHeld = held;
         Scroll = nextScroll;
         nextScroll = 0;
         Typed = nextTyped;

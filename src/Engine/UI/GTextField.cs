@@ -194,14 +194,25 @@ public class GTextField : GObject
         var spans = BuildSpans(parsedText);
         bool wrap = !singleLine && _autoSize != AutoSizeType.Both;
         var lay = TextLayout.Build(spans, textFormat, metrics, width, wrap);
-        if (_autoSize == AutoSizeType.Shrink && lay.textWidth > width && width > 0)
+        if (_autoSize == AutoSizeType.Shrink && width > 0)
         {
-            // Shrinking draws a smaller copy; the layout is built at the reduced size.
-            var f = textFormat.Clone();
-            float k = width / lay.textWidth;
-            f.size *= k;
-            foreach (var s in spans) s.size = (s.size > 0 ? s.size : textFormat.size) * k;
-            lay = TextLayout.Build(spans, f, metrics, width, wrap);
+            // Shrinking draws a smaller copy, built at the reduced size: narrow enough for one line, and for a
+            // wrapped text also low enough for the box (a smaller size wraps anew, so it is tried a few times).
+            var baseSizes = spans.Select(s => s.size > 0 ? s.size : textFormat.size).ToArray();
+            float k = 1;
+            for (int tries = 0; tries < 5; tries++)
+            {
+                float fitW = lay.textWidth > width ? width / lay.textWidth : 1;
+                float fitH = wrap && height > 0 && lay.textHeight > height ? height / lay.textHeight : 1;
+                if (fitW >= 1 && fitH >= 1) break;
+                // Lines get longer as the size drops, so the height comes down faster than the size; the last try
+                // takes the full ratio, which always fits.
+                k *= MathF.Min(fitW, tries < 4 ? MathF.Sqrt(fitH) : fitH);
+                var f = textFormat.Clone();
+                f.size = textFormat.size * k;
+                for (int i = 0; i < spans.Count; i++) spans[i].size = baseSizes[i] * k;
+                lay = TextLayout.Build(spans, f, metrics, width, wrap);
+            }
         }
         _layout = lay;
         if (!_updatingSize)

@@ -12,10 +12,16 @@ public static class BattleScene
     public const int BuildIndex = 2;
     public const string CameraControllerPath = "Anim/BattleCamera";
 
-    /// <summary>Where the camera stands when the scene starts; its z is kept behind the hero.</summary>
-    public static readonly Vector3 CameraStart = new(0, 20f, -10.5f);
-    public const float CameraPitch = 60f;
-    public const float FieldOfView = 46f;
+    /// <summary>
+    /// Where the camera stands when the scene starts; its z is kept behind the hero. The fog sheets hang 10 m up,
+    /// 7 m short of the end of the map they close. From a camera about 0.7 × its height behind the hero their edges
+    /// meet the floor just beyond the ends of the hero's map, so the fog hides the maps around it and never the
+    /// hero's own floor nor the hero; the higher the camera, the less the fog's line on the floor shifts as the hero
+    /// walks (a narrower field of view keeps the figures as large as from nearer).
+    /// </summary>
+    public static readonly Vector3 CameraStart = new(0, 22f, -16f);
+    public const float CameraPitch = 51f;
+    public const float FieldOfView = 40f;
 
     public static void Build(Scene scene)
     {
@@ -23,7 +29,9 @@ public static class BattleScene
         var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
         var cam = camGo.AddComponent<Camera>();
         cam.fieldOfView = FieldOfView;
-        cam.farClipPlane = 120;
+        // The distance haze starts at 4 % of the far plane past 14 m: this far plane starts it just short of the
+        // hero, as near as the camera stands.
+        cam.farClipPlane = 230;
         // The super skill's lead-in moves the map to this layer, so only the hero and the enemies stay on the flash.
         cam.cullingMask = ~(1 << BattleManager.SUPER_SKILL_HIDDEN_LAYER);
         camGo.transform.position = CameraStart;

@@ -32,6 +32,27 @@ public sealed class InputTests : EngineTest
         Assert.False(Input.GetMouseButton(1));
     }
 
+    [Theory]
+    // the pointer states a host tells between two frames (p pressed, r released), then what each frame sees
+    [InlineData("pr", "down,up,-")]
+    [InlineData("prp", "down,up,down,-")]
+    [InlineData("p", "down,-,-")]
+    [InlineData("pp", "down,-,-")]
+    [InlineData("prprpr", "down,up,down,up,down,up,-")]
+    public void Presses_and_releases_between_two_frames_are_queued_one_per_frame(string told, string seen)
+    {
+        var at = new Vector2(40, 60);
+        foreach (char c in told) In.SetPointer(at, c == 'p');
+        var frames = new List<string>();
+        for (int i = 0; i < seen.Split(',').Length; i++)
+        {
+            Host.Step();
+            frames.Add(Input.GetMouseButtonDown(0) ? "down" : Input.GetMouseButtonUp(0) ? "up" : "-");
+            Assert.Equal(at, Input.mousePosition);
+        }
+        Assert.Equal(seen, string.Join(",", frames));
+    }
+
     [Fact]
     public void Keys_report_edges_and_a_tap_inside_one_frame_is_both_down_and_up()
     {

@@ -44,6 +44,27 @@ public sealed class InputTests : UiTest
     }
 
     [Fact]
+    public void A_press_and_release_inside_one_frame_is_a_click()
+    {
+        var (_, child) = RotatedScene();
+        int clicks = 0;
+        child.onClick.Add(() => clicks++);
+        Frame();
+        // The host saw the button go down and up again before the frame: a quick tap on a touchpad.
+        var root = child.LocalToRoot(new Vector2(25, 25));
+        var s = GRoot.inst.RootToScreen(root);
+        var at = new Vector2(s.X, Screen.height - s.Y);
+        var input = World.Service<InputState>();
+        input.SetPointer(at, true);
+        input.SetPointer(at, false);
+        Frame();
+        Frame();
+        Assert.Equal(1, clicks);
+        Frame();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Clicks_bubble_to_parents_after_stage_capture_and_stop_where_asked()
     {
         var (parent, child) = RotatedScene();

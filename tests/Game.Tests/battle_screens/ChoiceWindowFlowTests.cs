@@ -56,6 +56,36 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     // ---- the level-up choice ----
 
     [Theory]
+    // battle level, first battle of the player: page 0 offers no change, page 1 a change row under the cards
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void The_level_up_cards_show_at_once_and_fill_their_panel(int level, bool firstBattle)
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => false;
+        Model.currBattleLv = level;
+        Model.enterBattleFirstTime = firstBattle;
+        Model.waitSelectSkillTimes = 1;
+        var win = Assert.IsType<BattleSelectSkillWindow>(WindowManager.Open(WindowId.BATTLE_SELECT_SKILL));
+        var f = Assert.IsType<UIBattleSelectSkillFrame>(win.contentPane);
+        // A quarter of a second in, while the window still pops, every card is on the panel.
+        game.RunFrames((int)(0.25 * 45));
+        var cards = Enumerable.Range(0, f.lstSkill.numChildren).Select(i => f.lstSkill.GetChildAt(i)!).ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.All(cards, c => Assert.True(UiTree.IsShown(GRoot.inst, c) && c.alpha >= 0.6f && c.scaleX >= 0.75f,
+            $"card {c.name} not shown yet (alpha {c.alpha:0.00}, scale {c.scaleX:0.00})"));
+
+        // Settled: the panel ends just under what it holds, the cards or the change row beneath them.
+        game.RunFrames(45);
+        var panel = f.GetChild("imgPanel")!;
+        float top = panel.LocalToRoot(System.Numerics.Vector2.Zero).Y, bottom = panel.LocalToRoot(new System.Numerics.Vector2(0, panel.height)).Y;
+        var contents = cards.Concat(new GObject[] { f.btnVideoAd, f.btnFreeChange, f.btnBuyMatchToken }.Where(b => UiTree.IsShown(GRoot.inst, b)));
+        float lowest = contents.Max(c => c.LocalToRoot(new System.Numerics.Vector2(0, c.height)).Y);
+        Assert.True(lowest <= bottom, $"content reaches {lowest:0}, under the panel's bottom {bottom:0}");
+        Assert.True(bottom - lowest <= 0.12f * (bottom - top), $"{bottom - lowest:0} of the panel's {bottom - top:0} stand empty under its content");
+        Assert.Equal(level == 1 && !firstBattle ? 1 : 0, win.changePage);
+    }
+
+    [Theory]
     // season token held, page of the change controls
     [InlineData(true, 3)]
     [InlineData(false, 1)]

@@ -82,8 +82,11 @@ public partial class UIBattleGuideFrame
         Message.RemoveListener(MsgType.HAND_DIRECTION_CHANGE, _onHandChange);
     }
 
+    // One hint at a time: where the floor of the hero's map names the step, the overlay says nothing more.
     private void ShowHint(string text)
     {
+        var m = _modelBattle ?? BattleModel.inst;
+        if (FloorBattleGuideTextBehaviour.IsDue(m.currMapIndex, m.battleGuideStep)) return;
         txtGuide.text = text;
         txtGuide.visible = true;
     }
