@@ -29,6 +29,7 @@ public class HeroOnlineNotifyWindow : WindowExtend
     }
 
     public IReadOnlyList<DropInfo> gift => _lstDropInfo;
+    public UIHeroOnlineNotifyFrame? frame2 => _frmNotifyFrame;
 
     protected override void OnInit()
     {
@@ -80,18 +81,21 @@ public class HeroOnlineNotifyWindow : WindowExtend
         cell.SetItem(drop.dropItemId.ToString(CultureInfo.InvariantCulture), drop.dropItemCount);
     }
 
+    // The gift, the hero and the notice's end are one commit: a crash never gives them twice or loses one.
     private void OnReceiveBtnClick()
     {
-        if (_lstDropInfo.Count > 0)
+        GiveItemResult? result = null;
+        SettingsStore.Batch(() =>
         {
-            var result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.HERO_ONLINE_OLD_PLAYER_GIFT,
-                AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_HERO_ONLINE_OLD_PLAYER_GIFT, false);
-            WindowManager.Open(WindowId.GET_ITEM, result);
-        }
-        HeroModel.inst.UnlockNewHero(_giftHeroId);
+            if (_lstDropInfo.Count > 0)
+                result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.HERO_ONLINE_OLD_PLAYER_GIFT,
+                    AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_HERO_ONLINE_OLD_PLAYER_GIFT, false);
+            HeroModel.inst.UnlockNewHero(_giftHeroId);
+            SettingsStore.DeleteKey(NOTIFY_KEY);
+            SettingsStore.DeleteKey(GIFT_ROLL_KEY);
+        });
+        if (result != null) WindowManager.Open(WindowId.GET_ITEM, result);
         WindowManager.Open(WindowId.HERO_NEW_HERO, _giftHeroId, false);
-        SettingsStore.DeleteKey(NOTIFY_KEY);
-        SettingsStore.DeleteKey(GIFT_ROLL_KEY);
         Close();
     }
 

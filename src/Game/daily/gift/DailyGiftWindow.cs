@@ -29,6 +29,7 @@ public class DailyGiftWindow : WindowExtend
     }
 
     public UIDailyGiftFrame? giftFrame => _frm;
+    public UIDailyGiftFreeGift? freeGift => _freeGift;
     public uint dailyCountDown => _dailyCountDown;
     public uint weeklyCountDown => _weeklyCountDown;
     public DailyGiftGroup currentGroup => (DailyGiftGroup)(_frm?.ctrlDailyGiftGroup.selectedIndex ?? 0);
