@@ -116,7 +116,7 @@ public sealed partial class IAPCenter
         // A gift whose card showed its contents grants what it showed.
         var shown = goods.goodsGroup switch
         {
-            GoodsGroup.SECTION_GIFT or GoodsGroup.HERO_SECTION_GIFT => SectionGiftContents.Take(goods.goodsId),
+            GoodsGroup.SECTION_GIFT or GoodsGroup.HERO_SECTION_GIFT or GoodsGroup.HERO_SPECIAL_GIFT => ShownGoodsContents.Take(goods.goodsId),
             GoodsGroup.DAILY_GIFT or GoodsGroup.WEEKLY_GIFT => StoreLinks.TakeShownPack?.Invoke(goods),
             _ => null,
         };

@@ -32,6 +32,8 @@ public sealed class ShownIsGrantedFlowTests
         ["the season's pass reward"] = Season(premium: true),
         ["the sign-in day"] = new(null, OpenSignIn, g => Tap(g, SignInDay.btnDraw)),
         ["the hero gift notice"] = new(null, OpenHeroNotice, g => Tap(g, HeroNotice.frame2!.btnReceive)),
+        ["the vampire gift"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenVampireGift, BuyVampireGift),
+        ["the material offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenMaterialOffer, BuyMaterialOffer),
     };
 
     public static TheoryData<string> ScreenNames => new(Screens.Keys);
@@ -127,10 +129,10 @@ public sealed class ShownIsGrantedFlowTests
         return ids[0];
     }
 
-    /// <summary>"x12" or "X12" as 12.</summary>
+    /// <summary>"x12", "X12" or a plain "12" as 12.</summary>
     private static int Count(string text)
     {
-        var m = Regex.Match(text, @"^[xX](\d+)$");
+        var m = Regex.Match(text, @"^[xX]?(\d+)$");
         Assert.True(m.Success, $"\"{text}\" is no count");
         return int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture);
     }
@@ -342,5 +344,38 @@ public sealed class ShownIsGrantedFlowTests
         // The first cell is the hero itself; the gift's items follow.
         return Enumerable.Range(1, list.numChildren - 1).Select(list.GetChildAt).OfType<UIStoreItemGrid>().Where(Shown)
             .Select(c => Cell(c.imgItemIcon, c.txtItemCount)).ToList();
+    }
+
+    // The offers of the store.
+    private static T OpenWindow<T>(GameHarness game, WindowId id, params object[] values) where T : WindowExtend
+    {
+        WindowManager.Open(id, values);
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(id) is { isShowing: true }, 120), $"{id} did not open");
+        game.RunFrames(30);
+        return (T)WindowManager.GetWindow(id)!;
+    }
+
+    private static List<(string, int)> OpenVampireGift(GameHarness game)
+    {
+        var f = OpenWindow<PurchaseVampireGiftWindow>(game, WindowId.STORE_VAMPIRE_GIFT_PURCHASE).frame2!;
+        return new[] { f.frmItemGrid1, f.frmItemGrid2, f.frmItemGrid3 }.Where(Shown).Select(c => Cell(c.imgItemIcon, c.txtItemCount)).ToList();
+    }
+
+    private static void BuyVampireGift(GameHarness game)
+    {
+        Tap(game, ((PurchaseVampireGiftWindow)WindowManager.GetWindow(WindowId.STORE_VAMPIRE_GIFT_PURCHASE)!).frame2!.btnBuy);
+        ConfirmSandbox(game);
+    }
+
+    private static List<(string, int)> OpenMaterialOffer(GameHarness game)
+    {
+        var f = OpenWindow<PurchaseWindowMaterialWindow>(game, WindowId.PURCHASE_WINDOW_MATERIAL, "").frame2!;
+        return new[] { f.materialCom0, f.materialCom1, f.materialCom2 }.Where(Shown).Select(c => Cell(c.itemIcon, c.lblCount)).ToList();
+    }
+
+    private static void BuyMaterialOffer(GameHarness game)
+    {
+        Tap(game, ((PurchaseWindowMaterialWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_MATERIAL)!).frame2!.btnBuy);
+        ConfirmSandbox(game);
     }
 }
