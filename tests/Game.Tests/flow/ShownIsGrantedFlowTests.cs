@@ -32,6 +32,8 @@ public sealed class ShownIsGrantedFlowTests
         ["the season's pass reward"] = Season(premium: true),
         ["the sign-in day"] = new(null, OpenSignIn, g => Tap(g, SignInDay.btnDraw)),
         ["the hero gift notice"] = new(null, OpenHeroNotice, g => Tap(g, HeroNotice.frame2!.btnReceive)),
+        ["the idle reward"] = new(g => { g.Clock.AdvanceSeconds(3 * 3600); g.RunFrames(60); }, OpenIdleReward,
+            g => Tap(g, ((UITimeRewardFrame)WindowManager.GetWindow(WindowId.TIME_REWARD)!.contentPane!).txtReward)),
         ["the vampire gift"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenVampireGift, BuyVampireGift),
         ["the material offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenMaterialOffer, BuyMaterialOffer),
     };
@@ -377,5 +379,17 @@ public sealed class ShownIsGrantedFlowTests
     {
         Tap(game, ((PurchaseWindowMaterialWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_MATERIAL)!).frame2!.btnBuy);
         ConfirmSandbox(game);
+    }
+
+    // The idle reward after three hours away: the held drops, then the coins.
+    private static List<(string, int)> OpenIdleReward(GameHarness game)
+    {
+        var f = (UITimeRewardFrame)OpenWindow<WindowExtend>(game, WindowId.TIME_REWARD).contentPane!;
+        Assert.Equal(1, f.ctrlCanGetReward.selectedIndex);
+        var list = f.frmItemList.lstReward;
+        return Enumerable.Range(0, list.numChildren).Select(list.GetChildAt).OfType<UITimeRewardGrid>().Where(Shown)
+            .Select(c => c.imgItem.url == UITimeRewardItemList.COIN_ICON_IMG
+                ? ("currency " + CurrencyType.COIN, Count(c.txtItemCount.text))
+                : Cell(c.imgItem, c.txtItemCount)).ToList();
     }
 }
