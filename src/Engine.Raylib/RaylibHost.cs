@@ -4,8 +4,9 @@ namespace Engine.RaylibHost;
 
 /// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges but costs a software renderer
 /// about half its frame rate, so it is asked for with --antialias. A frame report runs uncapped and prints the
-/// frame times and draw calls when the window closes.</summary>
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false);
+/// frame times and draw calls when the window closes. A fixed step advances the game by one beat of the frame rate
+/// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
@@ -51,7 +52,7 @@ public sealed class RaylibHost
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
-            int wanted = Report != null ? 0 : Application.targetFrameRate;
+            int wanted = Report != null || options.FixedStep ? 0 : Application.targetFrameRate;
             if (fps != wanted)
             {
                 fps = wanted;
@@ -66,7 +67,8 @@ public sealed class RaylibHost
                 paused = shouldPause;
                 World.BroadcastPause(paused);
             }
-            double dt = frame == 0 ? 1.0 / Math.Max(1, Application.targetFrameRate) : Raylib.GetFrameTime();
+            double beat = 1.0 / Math.Max(1, Application.targetFrameRate);
+            double dt = frame == 0 || options.FixedStep ? beat : Raylib.GetFrameTime();
             frame++;
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;
             long start = clock.ElapsedTicks;

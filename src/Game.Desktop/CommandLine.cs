@@ -5,7 +5,7 @@ namespace Game.Desktop;
 /// <summary>The desktop program's options.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data] [--frame-report] [--swarm BULLETS[,FIGURES]]";
+    public const string Usage = "usage: Game.Desktop [--headless] [--frames N] [--screenshot FILE] [--data-dir DIR] [--seed N] [--scene NAME] [--dev] [--antialias] [--until-home] [--check-data] [--frame-report] [--fixed-step] [--swarm BULLETS[,FIGURES]]";
 
     public bool Headless { get; private set; }
     public int? Frames { get; private set; }
@@ -19,6 +19,9 @@ public sealed class CommandLine
 
     /// <summary>Prints the frame-time distribution and the draw calls when the run ends (with --frames N).</summary>
     public bool FrameReport { get; private set; }
+
+    /// <summary>Every frame advances the game by the same time, however long it took to draw (for window tests).</summary>
+    public bool FixedStep { get; private set; }
 
     /// <summary>Extra bullets and figures the demo scene adds for measuring the drawing under load.</summary>
     public (int Bullets, int Figures) Swarm { get; private set; }
@@ -47,6 +50,7 @@ public sealed class CommandLine
                 case "--antialias": cl.Antialias = true; break;
                 case StartupReport.Flag: cl.UntilHome = true; break;
                 case "--frame-report": cl.FrameReport = true; break;
+                case "--fixed-step": cl.FixedStep = true; break;
                 case "--swarm":
                     if (!TryParseSwarm(Next(), out var swarm)) { error = "--swarm needs BULLETS or BULLETS,FIGURES (counts of 0 or more)"; return null; }
                     cl.Swarm = swarm; break;

@@ -1,5 +1,8 @@
 using Game;
 
+// Every test shares the one static world, so they run one at a time.
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+
 namespace Engine.Testing;
 
 public abstract partial class EngineTest

@@ -1,7 +1,5 @@
 using Engine;
 
-[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Engine.Testing;
 
 /// <summary>

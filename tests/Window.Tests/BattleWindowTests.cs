@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests;
 
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class BattleWindowTests : EngineTest
 {
     private readonly ITestOutputHelper output;

@@ -10,6 +10,7 @@ namespace Window.Tests;
 /// Layered panels and outlined text are drawn directly on the first frames and from their cached pictures once they
 /// have held still: the two pictures of a screen must be the same, pixel for pixel.
 /// </summary>
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class CachedPictureWindowTests : EngineTest
 {
     private readonly ITestOutputHelper output;

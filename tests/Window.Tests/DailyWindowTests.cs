@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests;
 
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class DailyWindowTests : EngineTest
 {
     private readonly ITestOutputHelper output;

@@ -6,6 +6,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests;
 
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class DemoWindowTests : EngineTest
 {
     private readonly ITestOutputHelper output;

@@ -23,7 +23,7 @@ public static class DesktopRun
         if (MissingDisplay != null) throw new InvalidOperationException(MissingDisplay);
         var shot = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(dataDir))!, "shot-" + Guid.NewGuid().ToString("N") + ".png");
         var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene ?? GlobalDef.LOADER_SCENE),
-            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", shot, "--data-dir", dataDir };
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--fixed-step", "--screenshot", shot, "--data-dir", dataDir };
         if (scene != null) args.AddRange(["--scene", scene]);
         if (seed != null) args.AddRange(["--seed", seed.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         Run("xvfb-run", args, env == null ? null : psi =>
@@ -33,8 +33,19 @@ public static class DesktopRun
         return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);
     }
 
-    /// <summary>Runs a program to its end; its exit code, with everything it wrote.</summary>
+    /// <summary>Runs a program to its end; its exit code, with everything it wrote. Window tests run side by side, and
+    /// two virtual displays started at the same moment can pick the same number; the one that loses is started again.</summary>
     public static int Run(string exe, IEnumerable<string> args, Action<ProcessStartInfo>? adjust, out string log)
+    {
+        var list = args.ToList();
+        for (int attempt = 0; ; attempt++)
+        {
+            int code = RunOnce(exe, list, adjust, out log);
+            if (code == 0 || exe != "xvfb-run" || attempt == 3 || !log.Contains("Xvfb failed to start", StringComparison.Ordinal)) return code;
+        }
+    }
+
+    private static int RunOnce(string exe, IEnumerable<string> args, Action<ProcessStartInfo>? adjust, out string log)
     {
         var psi = new ProcessStartInfo(exe)
         {

@@ -4,6 +4,7 @@ using Xunit.Abstractions;
 namespace Window.Tests;
 
 /// <summary>The home's own windows drawn over a returning player's home page.</summary>
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class HomeFeatureWindowTests(ITestOutputHelper output) : EngineTest
 {
     private static double Share(PngImage img, Func<(byte r, byte g, byte b), bool> test)

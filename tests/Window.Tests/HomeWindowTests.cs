@@ -4,6 +4,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests;
 
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class HomeWindowTests(ITestOutputHelper output)
 {
     [WindowFact]

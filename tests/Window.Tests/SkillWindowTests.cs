@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 namespace Window.Tests;
 
 /// <summary>The held skills as the player sees them in the battle: globes and shield, chain lightning, the roll's after-image.</summary>
+[Xunit.Collection(WorldCollection.Name)]
 public sealed class SkillWindowTests : EngineTest
 {
     private readonly ITestOutputHelper output;

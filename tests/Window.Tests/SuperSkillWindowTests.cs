@@ -17,7 +17,7 @@ public sealed class SuperSkillWindowTests
         var dir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "super-" + skill + "-" + Guid.NewGuid().ToString("N"))).FullName;
         var shot = Path.Combine(dir, "super-skill-" + skill + ".png");
         var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", DesktopRun.ProgramFor(DevSuperSkillScene.Name),
-            "--frames", "520", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"), "--scene", DevSuperSkillScene.Name,
+            "--frames", "520", "--fixed-step", "--screenshot", shot, "--data-dir", Path.Combine(dir, "data"), "--scene", DevSuperSkillScene.Name,
             "--seed", "1" };
         DesktopRun.Run("xvfb-run", args, psi => psi.Environment[DevSuperSkillScene.EnvVar] = skill, out log);
         return File.Exists(shot) ? shot : throw new InvalidOperationException("no screenshot written: " + log);

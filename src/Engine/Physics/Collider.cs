@@ -20,6 +20,9 @@ public abstract class Collider : Component
     internal List<ContactPair> contacts = new();
     internal BroadphaseGrid.Entry gridEntry;
     internal int queryStamp;
+    // The body found for this collider in the contact step numbered bodyStep (the search walks up the parents).
+    internal Rigidbody? stepBody;
+    internal int bodyStep = -1;
     internal bool syncQueued;
     internal bool unattached;
     internal int liveSlot = -1;
@@ -129,6 +132,8 @@ public abstract class Collider : Component
         shapeTransformVersion = -1;
         gridEntry = default;
         queryStamp = 0;
+        stepBody = null;
+        bodyStep = -1;
         syncQueued = false;
         unattached = false;
         liveSlot = -1;

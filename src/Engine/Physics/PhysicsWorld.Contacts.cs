@@ -23,7 +23,18 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
-    private static bool Reports(Collider c) => c.isTrigger || c.attachedRigidbody != null;
+    private bool Reports(Collider c) => c.isTrigger || BodyOf(c) != null;
+
+    // Found once per collider and step: the pair search asks for it on every candidate.
+    private Rigidbody? BodyOf(Collider c)
+    {
+        if (c.bodyStep != step)
+        {
+            c.stepBody = c.attachedRigidbody;
+            c.bodyStep = step;
+        }
+        return c.stepBody;
+    }
 
     private void RunContacts()
     {
@@ -43,17 +54,24 @@ public sealed partial class PhysicsWorld
             var sa = a.shape;
             candidates.Clear();
             grid.Query(sa.min, sa.max, candidates);
-            var bodyA = a.attachedRigidbody;
             var goA = a.gameObject;
+            uint collides = layerCollides[goA.layer & 31];
+            Rigidbody? bodyA = null;
+            bool bodyKnown = false;
             foreach (var b in candidates)
             {
-                if (ReferenceEquals(a, b) || !b.IsLive) continue;
+                // The cheap tests first: most candidates in a crowd are on a layer this one ignores.
+                var goB = b.gameObject;
+                if ((collides & (1u << (goB.layer & 31))) == 0) continue;
+                if (ReferenceEquals(a, b) || ReferenceEquals(goB, goA) || !b.IsLive) continue;
                 // Both sides report: the pair is handled from the side with the lower id only.
                 if (b.id < a.id && Reports(b)) continue;
-                if (ReferenceEquals(b.gameObject, goA)) continue;
-                var bodyB = b.attachedRigidbody;
-                if (bodyA != null && ReferenceEquals(bodyA, bodyB)) continue;
-                if ((layerCollides[goA.layer & 31] & (1u << (b.gameObject.layer & 31))) == 0) continue;
+                if (!bodyKnown)
+                {
+                    bodyA = BodyOf(a);
+                    bodyKnown = true;
+                }
+                if (bodyA != null && ReferenceEquals(bodyA, BodyOf(b))) continue;
                 if (!Geometry.Overlap(sa, b.shape)) continue;
                 Touch(a, b);
             }
