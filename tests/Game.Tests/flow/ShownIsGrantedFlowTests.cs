@@ -34,6 +34,7 @@ public sealed class ShownIsGrantedFlowTests
         ["the hero gift notice"] = new(null, OpenHeroNotice, g => Tap(g, HeroNotice.frame2!.btnReceive)),
         ["the idle reward"] = new(g => { g.Clock.AdvanceSeconds(3 * 3600); g.RunFrames(60); }, OpenIdleReward,
             g => Tap(g, ((UITimeRewardFrame)WindowManager.GetWindow(WindowId.TIME_REWARD)!.contentPane!).txtReward)),
+        ["the bar's mystery shop"] = new(PrepareMysteryShop, OpenMysteryShop, g => Tap(g, g.Get("BarDialogMysteryShopWindow/btnBuy"))),
         ["the vampire gift"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenVampireGift, BuyVampireGift),
         ["the material offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenMaterialOffer, BuyMaterialOffer),
     };
@@ -391,5 +392,24 @@ public sealed class ShownIsGrantedFlowTests
             .Select(c => c.imgItem.url == UITimeRewardItemList.COIN_ICON_IMG
                 ? ("currency " + CurrencyType.COIN, Count(c.txtItemCount.text))
                 : Cell(c.imgItem, c.txtItemCount)).ToList();
+    }
+
+    // The bar's mystery man sells what his list shows, for the diamonds on his button.
+    private static void PrepareMysteryShop(GameHarness game)
+    {
+        UITool.LoadUIPackage("Bar", true);
+        GameManager.Current!.SetDiamond(5000);
+    }
+
+    private static List<(string, int)> OpenMysteryShop(GameHarness game)
+    {
+        OpenWindow<WindowExtend>(game, WindowId.BAR_DIALOG_MYSTERY_MAN, BarNpcType.MYSTERY_MAN);
+        var list = (GList)game.Get("BarDialogMysteryShopWindow/lstItem");
+        var shown = Enumerable.Range(0, list.numChildren).Select(list.GetChildAt).OfType<UIBarDialogItemGrid>().Where(Shown)
+            .Select(c => Cell(c.frmItemGrid.imgItemIcon, c.frmItemGrid.txtItemCount)).ToList();
+        var price = Regex.Match(((UIAnswerBtn)game.Get("BarDialogMysteryShopWindow/btnBuy")).txtAnswer.text, @"x(\d+)");
+        Assert.True(price.Success, "no price on the buy button");
+        shown.Add(("currency " + CurrencyType.DIAMOND, -int.Parse(price.Groups[1].Value, CultureInfo.InvariantCulture)));
+        return shown;
     }
 }
