@@ -134,10 +134,15 @@ public partial class ExpeditionWindow
             var row = items.GetItemData(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (row is { itemType: ItemType.CURRENCY, itemParam: (int)CurrencyType.EXPERIENCE }) d.dropItemCount = (int)(ratio * d.dropItemCount);
         }
-        var result = ItemTool.GetAllDropItems(drops, GAIN_MONEY_USAGE.EXPEDITION_REWARD, GAIN_MATERIAL_TYPE.MATERIAL_GAIN_EXPEDITION_REWARD);
+        // The reward and its taken mark are one commit: a crash never grants the floor twice.
+        GiveItemResult result = new();
+        SettingsStore.Batch(() =>
+        {
+            result = ItemTool.GetAllDropItems(drops, GAIN_MONEY_USAGE.EXPEDITION_REWARD, GAIN_MATERIAL_TYPE.MATERIAL_GAIN_EXPEDITION_REWARD);
+            m.getedCurrFloorPassReward = true;
+            m.SaveExpeditionInfo();
+        });
         WindowManager.Open(WindowId.GET_ITEM, result, 2f);
-        m.getedCurrFloorPassReward = true;
-        m.SaveExpeditionInfo();
         RefreshFloorPassRewardAndNextFloorTransfer();
     }
 
