@@ -1111,12 +1111,12 @@ roulette = []
 SLOT_LISTS = [L_COIN_M, L_DIAMOND_S, L_MATERIAL, L_COIN_M, L_MEDAL, L_KEYS, L_COIN_L, L_MATERIAL, L_EQUIP[GREEN],
               L_DIAMOND_M, L_COIN_M, L_MEDAL, L_MATERIAL_L, L_EQUIP[BLUE], L_REVIVE, L_HORN]
 for slot in range(16):
+    if slot in (2, 10):  # the x4 and x2 slots hold no item: a row would weigh them in the pick
+        continue
     did = 48001 + slot
     drop(did, [{"list": SLOT_LISTS[slot]}], "roulette")
-    special = slot in (1, 9)  # slots 2 and 10 (x4 and x2) are rarer
     roulette.append({"rollId": 101 + slot, "rollType": 1, "dropId": did,
-                     "dropWeight0": 20 if special else 100, "dropWeight1": 15 if special else 80,
-                     "dropWeight2": 10 if special else 50, "dropWeight3": 5 if special else 30,
+                     "dropWeight0": 100, "dropWeight1": 80, "dropWeight2": 50, "dropWeight3": 30,
                      "dropWeight4": 0, "dropWeight5": 0})
 write("RouletteData", roulette)
 

@@ -25,6 +25,9 @@ public sealed class RaylibHost
         passes.Sort((a, b) => a.Order.CompareTo(b.Order));
     }
 
+    /// <summary>How long the game's logic (the world's tick) took in the last frame.</summary>
+    public double LastTickMillis { get; private set; }
+
     /// <summary>Frame times and draw calls of the last run with a frame report, null without one.</summary>
     public FrameReport? Report { get; private set; }
 
@@ -72,8 +75,10 @@ public sealed class RaylibHost
             frame++;
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;
             long start = clock.ElapsedTicks;
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             Frame(dt, last ? options.ScreenshotPath : null);
-            Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls);
+            Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
+                LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
             if (last) break;
         }
         Close();
@@ -106,7 +111,9 @@ public sealed class RaylibHost
     {
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollInput();
+        long tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
+        LastTickMillis = System.Diagnostics.Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
         foreach (var p in passes)

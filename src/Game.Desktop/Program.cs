@@ -77,8 +77,10 @@ public static class Program
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
             long start = clock.ElapsedTicks;
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
-            report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0);
+            report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0,
+                allocatedBytes: GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
         Console.WriteLine(report.Format("headless"));
     }

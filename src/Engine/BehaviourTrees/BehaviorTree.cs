@@ -13,6 +13,7 @@ public sealed class BehaviorTree : Behaviour
     private TreeNode? root;
     private readonly List<TreeTask> allTasks = new();
     private readonly List<TreeTask> running = new();
+    private readonly List<TreeTask> callList = new();
     private readonly Dictionary<string, object?> vars = new();
     private bool pendingStart;
 
@@ -112,16 +113,26 @@ public sealed class BehaviorTree : Behaviour
     protected override void LateUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        foreach (var t in running.ToArray()) TaskNode.Call(t.OnLateUpdate);
+        // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
+        callList.Clear();
+        callList.AddRange(running);
+        for (int i = 0; i < callList.Count; i++)
+        {
+            try { callList[i].OnLateUpdate(); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
     }
 
     protected override void FixedUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        foreach (var t in running.ToArray())
+        callList.Clear();
+        callList.AddRange(running);
+        for (int i = 0; i < callList.Count; i++)
         {
             if (ExecutionStatus != TreeStatus.Running) break;
-            TaskNode.Call(t.OnFixedUpdate);
+            try { callList[i].OnFixedUpdate(); }
+            catch (Exception ex) { Log.Exception(ex); }
         }
     }
 

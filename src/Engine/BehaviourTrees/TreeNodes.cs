@@ -24,7 +24,8 @@ internal abstract class TreeNode
     public void Abort()
     {
         if (!active) return;
-        foreach (var c in Children) c.Abort();
+        var kids = Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].Abort();
         active = false;
         Exit();
     }
@@ -33,26 +34,31 @@ internal abstract class TreeNode
     protected abstract TreeStatus Execute();
     protected virtual void Exit() { }
 
-    public virtual IReadOnlyList<TreeNode> Children => [];
+    // Walked by index on every tick, so no enumerator or array is made per visit.
+    public virtual IReadOnlyList<TreeNode> Children => NoChildren;
+    private static readonly TreeNode[] NoChildren = [];
 
     public void CollectRunning(List<TreeTask> into)
     {
         if (!active) return;
         if (this is TaskNode t) into.Add(t.task);
-        foreach (var c in Children) c.CollectRunning(into);
+        var kids = Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].CollectRunning(into);
     }
 
     public void ForgetResults()
     {
         if (this is TaskNode t) t.lastStatus = TreeStatus.Inactive;
-        foreach (var c in Children) c.ForgetResults();
+        var kids = Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].ForgetResults();
     }
 
     /// <summary>Conditionals in this subtree that watch lower-priority branches.</summary>
     public void CollectGuards(AbortType kind, List<TaskNode> into)
     {
         if (this is TaskNode t && t.Watches(kind)) into.Add(t);
-        foreach (var c in Children) c.CollectGuards(kind, into);
+        var kids = Children;
+        for (int i = 0; i < kids.Count; i++) kids[i].CollectGuards(kind, into);
     }
 }
 
@@ -70,7 +76,11 @@ internal sealed class TaskNode : TreeNode
 
     public bool Watches(AbortType kind) => task is ConditionalTask && (abort == kind || abort == AbortType.Both);
 
-    protected override void Enter() => Call(task.OnStart);
+    protected override void Enter()
+    {
+        try { task.OnStart(); }
+        catch (Exception ex) { Log.Exception(ex); }
+    }
 
     protected override TreeStatus Execute()
     {
@@ -79,7 +89,11 @@ internal sealed class TaskNode : TreeNode
         return s;
     }
 
-    protected override void Exit() => Call(task.OnEnd);
+    protected override void Exit()
+    {
+        try { task.OnEnd(); }
+        catch (Exception ex) { Log.Exception(ex); }
+    }
 
     /// <summary>Asks a watching conditional again; true when its answer differs from the one it gave last.</summary>
     public bool Reevaluate()
@@ -144,9 +158,9 @@ internal abstract class CompositeNode : TreeNode
             guards.Clear();
             if (children[j] is TaskNode t && t.Watches(AbortType.Self)) guards.Add(t);
             if (lowerPriority) children[j].CollectGuards(AbortType.LowerPriority, guards);
-            foreach (var g in guards)
+            for (int k = 0; k < guards.Count; k++)
             {
-                if (!g.Reevaluate()) continue;
+                if (!guards[k].Reevaluate()) continue;
                 children[index].Abort();
                 index = j;
                 return;
@@ -196,7 +210,7 @@ internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(chil
     {
         base.Enter();
         results.Clear();
-        results.AddRange(children.Select(_ => TreeStatus.Inactive));
+        for (int i = 0; i < children.Count; i++) results.Add(TreeStatus.Inactive);
     }
 
     protected override TreeStatus Execute()
@@ -209,7 +223,7 @@ internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(chil
             results[i] = s;
             if (s == TreeStatus.Failure)
             {
-                foreach (var c in children) c.Abort();
+                for (int k = 0; k < children.Count; k++) children[k].Abort();
                 return TreeStatus.Failure;
             }
             if (s == TreeStatus.Running) allDone = false;
@@ -220,7 +234,9 @@ internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(chil
 
 internal sealed class InverterNode(TreeNode child) : TreeNode
 {
-    public override IReadOnlyList<TreeNode> Children => [child];
+    private readonly TreeNode[] kids = [child];
+
+    public override IReadOnlyList<TreeNode> Children => kids;
 
     protected override TreeStatus Execute() => child.Tick() switch
     {
@@ -234,8 +250,9 @@ internal sealed class InverterNode(TreeNode child) : TreeNode
 internal sealed class RepeaterNode(TreeNode child, int count, bool endOnFailure) : TreeNode
 {
     private int done;
+    private readonly TreeNode[] kids = [child];
 
-    public override IReadOnlyList<TreeNode> Children => [child];
+    public override IReadOnlyList<TreeNode> Children => kids;
 
     protected override void Enter() => done = 0;
 

@@ -4,23 +4,42 @@ namespace Engine;
 
 /// <summary>
 /// Frame times and draw calls collected over a run, summed up for developers: the median, the 95th
-/// percentile and the worst frame.
+/// percentile and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
+/// frame and the gen-0 collections over the counted frames.
 /// </summary>
 public sealed class FrameReport
 {
     private readonly List<double> millis = new();
+    private readonly List<double> logic = new();
+    private readonly List<long> bytes = new();
     private readonly List<int> calls = new();
+    private int gen0AtWarmUp = -1;
 
     /// <summary>Frames at the start left out of the figures (loading, first uploads).</summary>
     public int WarmUpFrames { get; init; }
 
     public int Count => Math.Max(0, millis.Count - WarmUpFrames);
 
-    public void Add(double frameMillis, int drawCalls)
+    /// <param name="logicMillis">The part of the frame the game's logic took (the whole frame when nothing is drawn).</param>
+    /// <param name="allocatedBytes">Bytes the main thread allocated during the frame.</param>
+    public void Add(double frameMillis, int drawCalls, double logicMillis = double.NaN, long allocatedBytes = 0)
     {
+        if (millis.Count == WarmUpFrames) gen0AtWarmUp = GC.CollectionCount(0);
         millis.Add(frameMillis);
+        logic.Add(double.IsNaN(logicMillis) ? frameMillis : logicMillis);
+        bytes.Add(allocatedBytes);
         calls.Add(drawCalls);
     }
+
+    /// <summary>95th percentile of the logic's part of the counted frames.</summary>
+    public double LogicP95 => Count == 0 ? 0 : NearestRank(logic.Skip(WarmUpFrames).ToArray(), 0.95);
+
+    /// <summary>Median and largest bytes allocated in one counted frame.</summary>
+    public long MedianBytes => Count == 0 ? 0 : (long)NearestRank(bytes.Skip(WarmUpFrames).Select(b => (double)b).ToArray(), 0.5);
+    public long MaxBytes => Count == 0 ? 0 : bytes.Skip(WarmUpFrames).Max();
+
+    /// <summary>Gen-0 collections since the first counted frame.</summary>
+    public int Gen0Collections => gen0AtWarmUp < 0 ? 0 : GC.CollectionCount(0) - gen0AtWarmUp;
 
     public double Median => Percentile(0.5);
     public double P95 => Percentile(0.95);
@@ -32,7 +51,12 @@ public sealed class FrameReport
     public double Percentile(double p)
     {
         if (Count == 0) return 0;
-        var s = Sorted();
+        return NearestRank(millis.Skip(WarmUpFrames).ToArray(), p);
+    }
+
+    private static double NearestRank(double[] s, double p)
+    {
+        Array.Sort(s);
         int rank = (int)Math.Ceiling(Math.Clamp(p, 0, 1) * s.Length);
         return s[Math.Clamp(rank - 1, 0, s.Length - 1)];
     }
@@ -48,6 +72,6 @@ public sealed class FrameReport
     {
         var c = CultureInfo.InvariantCulture;
         double fps = Median <= 0 ? 0 : 1000 / Median;
-        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls})");
+        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}");
     }
 }

@@ -23,11 +23,11 @@ public static class BarDefine
     public const string BAR_GUIDE_ARROW_TEMPLATE_PATH = "Perfabs/Bar/BarGuideArrow";
 
     // stored keys
-    public const string BAR_ENTER_COUNT_TODAY = "BarEnterCountToday";
-    public const string BAR_ENTER_COUNT_LAST_UPDATE_TIME = "BarEnterCountLastUpdateTime";
-    public const string BAR_NPC_SHOWED_DIALOG = "BarNpcShowedDialog";
-    public const string BAR_GUIDE_COMPLETE = "BarGuideComplete";
-    public const string UNLOCK_BAR_BGM = "UnlockBarBGM";
+    public const string BAR_ENTER_COUNT_TODAY = SavedKeys.BarEnterCountToday;
+    public const string BAR_ENTER_COUNT_LAST_UPDATE_TIME = SavedKeys.BarEnterCountLastUpdateTime;
+    public const string BAR_NPC_SHOWED_DIALOG = SavedKeys.BarNpcShowedDialog;
+    public const string BAR_GUIDE_COMPLETE = SavedKeys.BarGuideComplete;
+    public const string UNLOCK_BAR_BGM = SavedKeys.UnlockBarBGM;
 
     /// <summary>Dialogs whose ending unlocks a bar music track.</summary>
     public const string DIALOG_UNLOCK_BGM1_BY_ANSWER2 = "1014101";

@@ -87,7 +87,7 @@ public sealed class BarDialogUniversalWindow : WindowExtend
         _answerTimes++;
         if (HasReward)
         {
-            GrantAndClose();
+            GrantAndClose(_lstDropInfo);
             return;
         }
         string next = _barNpcDialogData.answer1DialogId;
@@ -108,11 +108,14 @@ public sealed class BarDialogUniversalWindow : WindowExtend
         _answerTimes++;
         if (HasReward)
         {
+            // An advert that pays out after the window closed still grants, as the daily gift's and the idle
+            // reward's do: the reward was rolled when the dialog opened and is kept here.
+            var reward = _lstDropInfo;
             AdLabor.PressVideoButton(AdSceneName.SCN_VIDEO_BAR_DIALOG_REWARD, ref _adClick, earned =>
             {
-                if (!earned || isDisposed) return;
-                BarDialogRewards.Double(_lstDropInfo);
-                GrantAndClose();
+                if (!earned) return;
+                BarDialogRewards.Double(reward);
+                GrantAndClose(reward);
             });
             return;
         }
@@ -147,10 +150,10 @@ public sealed class BarDialogUniversalWindow : WindowExtend
         BarTool.PlayBarBGM();
     }
 
-    private void GrantAndClose()
+    private void GrantAndClose(List<DropInfo> reward)
     {
         GiveItemResult? result = null;
-        SettingsStore.Batch(() => result = ItemTool.GetAllDropItems(_lstDropInfo, AnalysticsUtil.GAIN_MONEY_USAGE.BAR_NPC_DIALOG_REWARD,
+        SettingsStore.Batch(() => result = ItemTool.GetAllDropItems(reward, AnalysticsUtil.GAIN_MONEY_USAGE.BAR_NPC_DIALOG_REWARD,
             AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_BAR_NPC_DIALOG_REWARD, false));
         WindowManager.Open(WindowId.GET_ITEM, result);
         EndTalk();
@@ -159,7 +162,7 @@ public sealed class BarDialogUniversalWindow : WindowExtend
     private void EndTalk()
     {
         AnalysticsUtil.CollectBarNpcTalkEvent(_answerTimes);
-        Close();
+        if (!isDisposed) Close();
     }
 
     public override void Dispose()

@@ -27,7 +27,10 @@ public partial class BarModel
             SettingsStore.Batch(() =>
             {
                 SettingsStore.SetInt(BarDefine.BAR_ENTER_COUNT_TODAY, value);
-                SavedValue.SetDate(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME, Clock.Current.Now);
+                // The mark keeps the latest date written, so a visit with the clock set back does not move it back.
+                var now = Clock.Current.Now;
+                if (SavedValue.GetDate(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME) is not { } mark || now > mark)
+                    SavedValue.SetDate(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME, now);
             });
             SendEvent(BarEvent.BAR_ENTER_COUNT_TODAY_CHANGE);
         }
@@ -44,13 +47,13 @@ public partial class BarModel
     }
 
     /// <summary>
-    /// Reads the visits and the shown dialogs. The stored count holds only when it was written on today's
-    /// calendar date (a visit on the same day of another year is not today's).
+    /// Reads the visits and the shown dialogs. The stored count holds unless today is a later date than the one
+    /// it was written on (a clock set back starts no new day).
     /// </summary>
     public void LoadBarInfo()
     {
         var last = SavedValue.GetDate(BarDefine.BAR_ENTER_COUNT_LAST_UPDATE_TIME);
-        if (last is { } date && date.Date == Clock.Current.Now.Date)
+        if (last is { } date && !TimeTool.IsLaterDay(Clock.Current.Now, date))
             _barEnterCountToday = Math.Max(0, SavedValue.GetInt(BarDefine.BAR_ENTER_COUNT_TODAY, 0));
         else
             barEnterCountToday = 0;

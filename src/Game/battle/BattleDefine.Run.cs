@@ -21,7 +21,7 @@ public static partial class BattleDefine
     public const string SHIELD_PATH = "Perfabs/Player/hudun";
 
     /// <summary>The stored share, in percent, of the coin particles a dying enemy shows.</summary>
-    public const string DROP_COIN_SHOW_RATIO_KEY = "DropCoinShowRatio";
+    public const string DROP_COIN_SHOW_RATIO_KEY = SavedKeys.DropCoinShowRatio;
 
     /// <summary>The shares the pause window offers, in the order it cycles them; the first is the default.</summary>
     public static readonly IReadOnlyList<int> LST_DROP_COIN_SHOW_RATIO = [100, 50, 25, 0];

@@ -132,8 +132,8 @@ public partial class BattleManager
         }
         else if (section != 0 && mapIndex == 1)
         {
-            bool arrow = (m.sectionMode == SectionMode.CHALLENGE && SettingsStore.GetInt("CompleteChallengeModeMoveGuide", 0) == 0)
-                         || (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE && SettingsStore.GetInt("CompleteTimeLimitSurviveModeMoveGuide", 0) == 0);
+            bool arrow = (m.sectionMode == SectionMode.CHALLENGE && SettingsStore.GetInt(SavedKeys.CompleteChallengeModeMoveGuide, 0) == 0)
+                         || (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE && SettingsStore.GetInt(SavedKeys.CompleteTimeLimitSurviveModeMoveGuide, 0) == 0);
             if (arrow) Place(BattleDefine.CHALLENGE_MODE_GUIDE_ARROW, new Vector3(0, 0.01f, grid.CentreZ), null, 1);
         }
     }

@@ -270,7 +270,7 @@ public partial class BattleManager : RoutineBehaviour
         inst = null;
     }
 
-    public const string BACK_MUSIC_INDEX_KEY = "BackMusicIndex";
+    public const string BACK_MUSIC_INDEX_KEY = SavedKeys.BackMusicIndex;
 
     /// <summary>The battle's head-up display, under every window and over the head bars; null without its package.</summary>
     public UIBattleFrame? battleFrame { get; private set; }
@@ -295,7 +295,7 @@ public partial class BattleManager : RoutineBehaviour
         battleFrame = frame;
     }
 
-    public const string SUPER_SKILL_GUIDE_TIMES_KEY = "SuperSkillGuideTimes";
+    public const string SUPER_SKILL_GUIDE_TIMES_KEY = SavedKeys.SuperSkillGuideTimes;
 
     /// <summary>The tutorial's hints over the battle screen, in the tutorial section and until the super skill has been taught enough.</summary>
     public UIBattleGuideFrame? battleGuideFrame { get; private set; }

@@ -6,8 +6,8 @@ namespace Game.Battle;
 /// <summary>Entering a section run, new or resumed.</summary>
 public sealed partial class BattleModel
 {
-    public const string LastEnterSectionKey = "LastEnterSection";
-    public const string EnterBattleFirstTimeKey = "EnterBattleFirstTime";
+    public const string LastEnterSectionKey = SavedKeys.LastEnterSection;
+    public const string EnterBattleFirstTimeKey = SavedKeys.EnterBattleFirstTime;
 
     /// <summary>
     /// Prepares a section run: resumes the saved one when it exists and fits, else starts a new one. The

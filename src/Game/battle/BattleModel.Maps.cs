@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// </summary>
 public sealed partial class BattleModel
 {
-    public const string BattleMapFilterInfoKey = "BattleMapFilterInfo_{0}";
+    public const string BattleMapFilterInfoKey = SavedKeys.BattleMapFilterInfo;
 
     public static string MapFilterKey(int section) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, BattleMapFilterInfoKey, section);

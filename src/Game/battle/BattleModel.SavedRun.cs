@@ -11,8 +11,8 @@ namespace Game.Battle;
 /// </summary>
 public sealed partial class BattleModel
 {
-    public const string BattleInitInfoKey = "BattleInitIno";
-    public const string BattleProgressInfoKey = "BattleProgressInfo";
+    public const string BattleInitInfoKey = SavedKeys.BattleInitIno;
+    public const string BattleProgressInfoKey = SavedKeys.BattleProgressInfo;
 
     private static readonly string[] PoolNames =
     [

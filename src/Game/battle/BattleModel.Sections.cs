@@ -3,7 +3,7 @@ namespace Game.Battle;
 /// <summary>The per-section counters ("SectionInfo") and the count of battles entered.</summary>
 public sealed partial class BattleModel
 {
-    public const string SectionInfoKey = "SectionInfo";
+    public const string SectionInfoKey = SavedKeys.SectionInfo;
 
     private Dictionary<string, SectionInfo> dicSectionInfo = new();
 

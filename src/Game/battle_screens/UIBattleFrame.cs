@@ -16,7 +16,7 @@ public partial class UIBattleFrame
     public const float BOSS_HP_TOP_SPEED = 1f;
     public const float BOSS_HP_MIDDLE_SPEED = 0.5f;
     public const float ROLL_SWIPE_SECONDS = 0.2f;
-    public const string ROLL_SENSITIVITY_KEY = "RollSensitivity";
+    public const string ROLL_SENSITIVITY_KEY = SavedKeys.RollSensitivity;
     public const int ROLL_SENSITIVITY_DEFAULT = 50;
 
     /// <summary>The current swipe's length in screen pixels; the hero's movement marker reads it.</summary>

@@ -6,15 +6,15 @@ namespace Game.Daily;
 /// <summary>What was taken or bought of the day's and the week's gifts since their last reset, and the first-purchase gift.</summary>
 public sealed class DailyGiftModel : ModelBase
 {
-    public const string KEY_GETED_DAILY_FREE_GIFT = "GetedDailyFreeGift";
-    public const string KEY_BOUGHT_DAILY_GIFT_GOODS = "BoughtDailyGiftGoods";
-    public const string KEY_DAILY_GIFT_LAST_RESET_TIME = "DailyGiftLastResetTime";
-    public const string KEY_BOUGHT_WEEKLY_GIFT_GOODS = "BoughtWeeklyGiftGoods";
-    public const string KEY_WEEKLY_GIFT_LAST_RESET_TIME = "WeeklyGiftLastResetTime";
-    public const string KEY_GETED_FIRST_PAY_GIFT = "GetedFirstPayGift";
-    public const string KEY_DAILY_GIFT_ROLLS = "DailyGiftRolls";
-    public const string KEY_WEEKLY_GIFT_ROLLS = "WeeklyGiftRolls";
-    public const string KEY_FIRST_PAY_GIFT_ROLL = "FirstPayGiftRoll";
+    public const string KEY_GETED_DAILY_FREE_GIFT = SavedKeys.GetedDailyFreeGift;
+    public const string KEY_BOUGHT_DAILY_GIFT_GOODS = SavedKeys.BoughtDailyGiftGoods;
+    public const string KEY_DAILY_GIFT_LAST_RESET_TIME = SavedKeys.DailyGiftLastResetTime;
+    public const string KEY_BOUGHT_WEEKLY_GIFT_GOODS = SavedKeys.BoughtWeeklyGiftGoods;
+    public const string KEY_WEEKLY_GIFT_LAST_RESET_TIME = SavedKeys.WeeklyGiftLastResetTime;
+    public const string KEY_GETED_FIRST_PAY_GIFT = SavedKeys.GetedFirstPayGift;
+    public const string KEY_DAILY_GIFT_ROLLS = SavedKeys.DailyGiftRolls;
+    public const string KEY_WEEKLY_GIFT_ROLLS = SavedKeys.WeeklyGiftRolls;
+    public const string KEY_FIRST_PAY_GIFT_ROLL = SavedKeys.FirstPayGiftRoll;
 
     private static DailyGiftModel? _inst;
     public static DailyGiftModel inst => _inst ??= new DailyGiftModel();
@@ -38,7 +38,7 @@ public sealed class DailyGiftModel : ModelBase
     public bool getedDaityFreeGift { get; private set; }
     public bool getedFirstPayGift { get; private set; }
 
-    /// <summary>Reads the stored state; a day or week gone by since the last reset (or no reset yet) resets now.</summary>
+    /// <summary>Reads the stored state; a later date or week than the last reset's (or no reset yet) resets now.</summary>
     public void LoadDailyGiftInfo()
     {
         var now = Clock.Current.Now;
@@ -49,12 +49,13 @@ public sealed class DailyGiftModel : ModelBase
         _boughtDailyGoods = ReadMap(KEY_BOUGHT_DAILY_GIFT_GOODS);
         var daily = SavedValue.GetDate(KEY_DAILY_GIFT_LAST_RESET_TIME);
         if (daily.HasValue) dailyGiftLastResetTime = daily.Value;
-        if (!daily.HasValue || !TimeTool.IsSameDay(daily.Value, now)) ResetDailyGift();
+        // Due once, when the date passes the last reset's: a clock set back resets nothing.
+        if (!daily.HasValue || TimeTool.IsLaterDay(now, daily.Value)) ResetDailyGift();
 
         _boughtWeeklyGoods = ReadMap(KEY_BOUGHT_WEEKLY_GIFT_GOODS);
         var weekly = SavedValue.GetDate(KEY_WEEKLY_GIFT_LAST_RESET_TIME);
         if (weekly.HasValue) weeklyGiftLastResetTime = weekly.Value;
-        if (!weekly.HasValue || !TimeTool.IsSameWeek(weekly.Value, now)) ResetWeeklyGift();
+        if (!weekly.HasValue || TimeTool.IsLaterWeek(now, weekly.Value)) ResetWeeklyGift();
 
         getedFirstPayGift = SavedValue.GetInt(KEY_GETED_FIRST_PAY_GIFT, 0) != 0;
     }

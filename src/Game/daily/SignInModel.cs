@@ -7,7 +7,7 @@ namespace Game.Daily;
 /// <summary>The sign-in progress: one claim at most every 24 hours, whatever the calendar says.</summary>
 public partial class SignInModel
 {
-    public const string KEY_SIGN_IN_INFO = "SignInInfo";
+    public const string KEY_SIGN_IN_INFO = SavedKeys.SignInInfo;
     public const int MAX_DAY = 15;
     public const uint DRAW_INTERVAL = TimeTool.DAY_SECOND;
     public const string COUNT_DOWN_FORMAT = "{0}:{1}:{2}";
@@ -47,15 +47,16 @@ public partial class SignInModel
         if (day < info.day) return SignInStatus.HasDraw;
         if (day > info.day) return SignInStatus.NotDraw;
         if (info.drawTime == 0) return SignInStatus.CanDraw;
-        double elapsed = (Clock.Current.Now - TimeTool.GetDatetimeFromUtcsecond(info.drawTime)).TotalSeconds;
+        // Real time since the claim: a daylight-saving change makes no day 23 or 25 hours long.
+        double elapsed = TimeTool.GetUtcSecondExact() - info.drawTime;
         return elapsed < DRAW_INTERVAL ? SignInStatus.DrawCountDown : SignInStatus.CanDraw;
     }
 
     /// <summary>Time left until the current day can be claimed, as hours:minutes:seconds (hours not wrapped).</summary>
     public string GetDrawCountDownDesc()
     {
-        var due = TimeTool.GetDatetimeFromUtcsecond((double)_signInInfo.drawTime + DRAW_INTERVAL);
-        double left = Math.Floor((due - Clock.Current.Now).TotalSeconds);
+        // The same real-time count as the claim state, so the countdown ends when the claim opens.
+        double left = Math.Floor((double)_signInInfo.drawTime + DRAW_INTERVAL - TimeTool.GetUtcSecondExact());
         return TimeTool.FormatSecondToHMS(left <= 0 ? 0 : (uint)Math.Min(left, uint.MaxValue), COUNT_DOWN_FORMAT);
     }
 

@@ -10,46 +10,49 @@ public sealed class TimeRewardManager : IDisposable
     public void Update()
     {
         if (_model == null) return;
-        var limit = _model.lastRewardTime.AddSeconds(TimeRewardDefine.REWARD_TIME_MAX);
+        var limit = _model.lastRewardUtc.AddSeconds(TimeRewardDefine.REWARD_TIME_MAX);
         CheckAddCoin(limit);
         CheckDropItem(limit);
     }
 
-    private static DateTime End(DateTime limit)
+    // Real time: the marks are instants, so a daylight-saving change adds no minute and takes none.
+    private static DateTime End(DateTime limitUtc)
     {
-        var now = Clock.Current.Now;
-        return now < limit ? now : limit;
+        var now = DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc);
+        return now < limitUtc ? now : limitUtc;
     }
 
-    public void CheckAddCoin(DateTime limit)
+    /// <summary>Credits the whole minutes up to now, or up to <paramref name="limitUtc"/> when that comes first.</summary>
+    public void CheckAddCoin(DateTime limitUtc)
     {
         if (_model == null) return;
-        long minutes = (long)Math.Truncate((End(limit) - _model.lastAddCoinTime).TotalSeconds / TimeRewardDefine.ADD_COIN_INTERVAL);
+        long minutes = (long)Math.Truncate((End(limitUtc) - _model.lastAddCoinUtc).TotalSeconds / TimeRewardDefine.ADD_COIN_INTERVAL);
         if (minutes > 0) AddCoin(_model, minutes);
     }
 
     // Apart from the per-frame test so that a frame with nothing to credit allocates nothing.
     private static void AddCoin(TimeRewardModel model, long minutes)
     {
-        var mark = model.lastAddCoinTime.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
+        var mark = model.lastAddCoinUtc.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
         float rate = TimeRewardTool.GetAddCoinPerMinute();
         SettingsStore.Batch(() =>
         {
             model.AddCoin(rate * minutes);
-            model.SaveLastAddCoinTime(mark);
+            model.SaveLastAddCoinUtc(mark);
         });
     }
 
-    public void CheckDropItem(DateTime limit)
+    /// <summary>Rolls the whole hours up to now, or up to <paramref name="limitUtc"/> when that comes first.</summary>
+    public void CheckDropItem(DateTime limitUtc)
     {
         if (_model == null) return;
-        long hours = (long)Math.Truncate((End(limit) - _model.lastDropItemTime).TotalSeconds / TimeRewardDefine.DROP_ITEM_INTERVAL);
+        long hours = (long)Math.Truncate((End(limitUtc) - _model.lastDropItemUtc).TotalSeconds / TimeRewardDefine.DROP_ITEM_INTERVAL);
         if (hours > 0) AddDrops(_model, hours);
     }
 
     private static void AddDrops(TimeRewardModel model, long hours)
     {
-        var mark = model.lastDropItemTime.AddSeconds(hours * TimeRewardDefine.DROP_ITEM_INTERVAL);
+        var mark = model.lastDropItemUtc.AddSeconds(hours * TimeRewardDefine.DROP_ITEM_INTERVAL);
         var drops = new List<DropInfo>();
         if (TimeRewardTool.CurrentNormalSection() is { timeRewardDropId: > 0 } row)
         {
@@ -59,7 +62,7 @@ public sealed class TimeRewardManager : IDisposable
         SettingsStore.Batch(() =>
         {
             model.AddDropItemList(drops);
-            model.SaveLastDropItemTime(mark);
+            model.SaveLastDropItemUtc(mark);
         });
     }
 

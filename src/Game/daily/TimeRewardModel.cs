@@ -6,12 +6,12 @@ namespace Game.Daily;
 /// <summary>The idle reward accrued since the last claim and the clock marks of its accrual, on the local clock.</summary>
 public sealed class TimeRewardModel : ModelBase
 {
-    public const string KEY_REWARD_COIN = "TimeRewardRewardCoin";
-    public const string KEY_DROPED_ITEM = "TimeRewardDropedItem";
-    public const string KEY_LAST_ADD_COIN_TIME = "TimeRewardLastAddCoinTime";
-    public const string KEY_LAST_DROP_ITEM_TIME = "TimeRewardLastDropItemTime";
-    public const string KEY_LAST_REWARD_TIME = "TimeRewardLastRewardTime";
-    public const string KEY_LAST_AUTO_OPEN_TIME = "LastAutoOpenTimeRewardTime";
+    public const string KEY_REWARD_COIN = SavedKeys.TimeRewardRewardCoin;
+    public const string KEY_DROPED_ITEM = SavedKeys.TimeRewardDropedItem;
+    public const string KEY_LAST_ADD_COIN_TIME = SavedKeys.TimeRewardLastAddCoinTime;
+    public const string KEY_LAST_DROP_ITEM_TIME = SavedKeys.TimeRewardLastDropItemTime;
+    public const string KEY_LAST_REWARD_TIME = SavedKeys.TimeRewardLastRewardTime;
+    public const string KEY_LAST_AUTO_OPEN_TIME = SavedKeys.LastAutoOpenTimeRewardTime;
 
     private static TimeRewardModel? _inst;
     public static TimeRewardModel inst => _inst ??= new TimeRewardModel();
@@ -20,9 +20,14 @@ public sealed class TimeRewardModel : ModelBase
 
     public float rewardCoin { get; private set; }
     public List<DropInfo> lstDropInfo { get; private set; } = new();
-    public DateTime lastAddCoinTime { get; private set; }
-    public DateTime lastDropItemTime { get; private set; }
-    public DateTime lastRewardTime { get; private set; }
+    // The marks are kept as instants, so that a daylight-saving change is no time idled; they are stored as
+    // local moments.
+    public DateTime lastAddCoinUtc { get; private set; }
+    public DateTime lastDropItemUtc { get; private set; }
+    public DateTime lastRewardUtc { get; private set; }
+    public DateTime lastAddCoinTime => TimeTool.ToLocal(lastAddCoinUtc);
+    public DateTime lastDropItemTime => TimeTool.ToLocal(lastDropItemUtc);
+    public DateTime lastRewardTime => TimeTool.ToLocal(lastRewardUtc);
 
     /// <summary>The window was opened, or its automatic opening ruled out, in this run; never stored.</summary>
     public bool autoOpenedTimeRewardWindow;
@@ -32,9 +37,9 @@ public sealed class TimeRewardModel : ModelBase
         var now = Clock.Current.Now;
         rewardCoin = ReadCoin();
         lstDropInfo = ReadDrops();
-        lastAddCoinTime = ReadMark(KEY_LAST_ADD_COIN_TIME, now);
-        lastDropItemTime = ReadMark(KEY_LAST_DROP_ITEM_TIME, now);
-        lastRewardTime = ReadMark(KEY_LAST_REWARD_TIME, now);
+        lastAddCoinUtc = TimeTool.LocalToUtc(ReadMark(KEY_LAST_ADD_COIN_TIME, now));
+        lastDropItemUtc = TimeTool.LocalToUtc(ReadMark(KEY_LAST_DROP_ITEM_TIME, now));
+        lastRewardUtc = TimeTool.LocalToUtc(ReadMark(KEY_LAST_REWARD_TIME, now));
     }
 
     private static float ReadCoin()
@@ -103,32 +108,37 @@ public sealed class TimeRewardModel : ModelBase
         SaveDrops();
     }
 
-    public void SaveLastAddCoinTime(DateTime time)
+    public void SaveLastAddCoinTime(DateTime time) => SaveLastAddCoinUtc(TimeTool.LocalToUtc(time));
+
+    public void SaveLastAddCoinUtc(DateTime utc)
     {
-        lastAddCoinTime = time;
-        SavedValue.SetDate(KEY_LAST_ADD_COIN_TIME, time);
+        lastAddCoinUtc = utc;
+        SavedValue.SetDate(KEY_LAST_ADD_COIN_TIME, lastAddCoinTime);
     }
 
-    public void SaveLastDropItemTime(DateTime time)
+    public void SaveLastDropItemTime(DateTime time) => SaveLastDropItemUtc(TimeTool.LocalToUtc(time));
+
+    public void SaveLastDropItemUtc(DateTime utc)
     {
-        lastDropItemTime = time;
-        SavedValue.SetDate(KEY_LAST_DROP_ITEM_TIME, time);
+        lastDropItemUtc = utc;
+        SavedValue.SetDate(KEY_LAST_DROP_ITEM_TIME, lastDropItemTime);
     }
 
     public void SaveLastRewardTime(DateTime time)
     {
+        var utc = TimeTool.LocalToUtc(time);
         if (SettingsStore.HasKey(KEY_LAST_REWARD_TIME))
         {
-            int minutes = (int)Math.Clamp(Math.Truncate((time - lastRewardTime).TotalMinutes), int.MinValue, int.MaxValue);
+            int minutes = (int)Math.Clamp(Math.Truncate((utc - lastRewardUtc).TotalMinutes), int.MinValue, int.MaxValue);
             long materials = lstDropInfo.Sum(d => (long)d.dropItemCount);
             AnalysticsUtil.CollectGameGetHangUpTimeEvent(minutes, (int)Math.Min(materials, int.MaxValue));
         }
-        lastRewardTime = time;
-        SavedValue.SetDate(KEY_LAST_REWARD_TIME, time);
+        lastRewardUtc = utc;
+        SavedValue.SetDate(KEY_LAST_REWARD_TIME, lastRewardTime);
     }
 
-    /// <summary>Seconds since the last claim on the local clock (negative when the clock was set back).</summary>
-    public double SecondsSinceLastReward => (Clock.Current.Now - lastRewardTime).TotalSeconds;
+    /// <summary>Real seconds since the last claim (negative when the clock was set back; a daylight-saving change is no time idled).</summary>
+    public double SecondsSinceLastReward => (DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc) - lastRewardUtc).TotalSeconds;
 
     /// <summary>At least an hour since the last claim.</summary>
     public bool CanGetReward => SecondsSinceLastReward >= TimeRewardDefine.REWARD_INTERVAL_MIN;

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Expedition;
 
 /// <summary>Choosing the next grid, arriving on it, moving to the next floor, and which grids may be reached.</summary>
@@ -21,6 +23,33 @@ public partial class ExpeditionModel
         SendEvent(ExpeditionEvent.GO_TO_NEXT_GRID);
         var row = GetGridData(currFloorIndex, lstSelectGridIndex.Count - 1, lstSelectGridIndex[^1]);
         if (row != null) AnalysticsUtil.CollectGoToExpeditionGridEvent(currFloorIndex, row.gridNumber, row.gridLine, (int)row.gridType);
+    }
+
+    /// <summary>
+    /// Stores the heroes as they are now together with the chosen grid already passed, in one commit: a heal or
+    /// revive is saved with the grid that gave it, so quitting before the team moves on cannot give it twice.
+    /// The team moves on screen (<see cref="GoToNextGrid"/>) a moment later.
+    /// </summary>
+    public void SaveWithNextGridPassed()
+    {
+        if (nextGridColumnIndex < 0)
+        {
+            SaveExpeditionInfo();
+            return;
+        }
+        var path = lstSelectGridIndex;
+        int next = nextGridColumnIndex;
+        lstSelectGridIndex = [.. path, next];
+        nextGridColumnIndex = -1;
+        try
+        {
+            SettingsStore.Batch(SaveExpeditionInfo);
+        }
+        finally
+        {
+            lstSelectGridIndex = path;
+            nextGridColumnIndex = next;
+        }
     }
 
     /// <summary>The team goes to the start of the next floor; the floor map refuses the portal on the last one.</summary>

@@ -8,11 +8,11 @@ namespace Game.Expedition;
 /// </summary>
 public partial class ExpeditionModel : ModelBase
 {
-    public const string KEY_IS_EXPEDITION_OPENED = "IsExpeditionOpened";
-    public const string KEY_EXPEDITION_INFO = "ExpeditionInfo";
-    public const string KEY_EXPEDITION_GRID_INFO = "ExpeditionGridIno";
-    public const string KEY_LAST_RESET_TIME = "ExpeditionInfoLastResetTime";
-    public const string KEY_BATTLE_PROGRESS = "ExpeditionBattleProgress";
+    public const string KEY_IS_EXPEDITION_OPENED = SavedKeys.IsExpeditionOpened;
+    public const string KEY_EXPEDITION_INFO = SavedKeys.ExpeditionInfo;
+    public const string KEY_EXPEDITION_GRID_INFO = SavedKeys.ExpeditionGridIno;
+    public const string KEY_LAST_RESET_TIME = SavedKeys.ExpeditionInfoLastResetTime;
+    public const string KEY_BATTLE_PROGRESS = SavedKeys.ExpeditionBattleProgress;
 
     private static ExpeditionModel? _inst;
     public static ExpeditionModel inst => _inst ??= new ExpeditionModel();

@@ -8,7 +8,7 @@ namespace Game.Expedition;
 public static class ExpeditionPreview
 {
     public const string SHOW_SOUND = "Sound/Common/ShowWindow";
-    public const string OPENED_SURPRISE_CHEST_KEY = "ExpeditionOpenedSurpriseChest";
+    public const string OPENED_SURPRISE_CHEST_KEY = SavedKeys.ExpeditionOpenedSurpriseChest;
 
     private static ExpeditionModel Model => ExpeditionModel.inst;
 

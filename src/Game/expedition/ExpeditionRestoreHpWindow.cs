@@ -74,13 +74,18 @@ public class ExpeditionRestoreHpWindow : WindowExtend
         f.btnUse.visible = false;
         GameTool.ShowGameTip(GameText.EXPEDITION_HERO_RESTORE_HP_COMPLETE, GameTool.GameTipBgStyle.Light);
         SoundTool.inst.PlaySoundEffect(ADD_HP_SOUND);
-        ExpeditionModel.inst.SaveExpeditionInfo();
+        ExpeditionModel.inst.SaveWithNextGridPassed();
+        _passPending = true;
         TimeManager.Add(1f, PassGrid, 1, this);
     }
+
+    // Set from the heal until the team has moved on: the store already holds the grid as passed.
+    private bool _passPending;
 
     private void PassGrid()
     {
         if (isDisposed) return;
+        _passPending = false;
         ExpeditionModel.inst.GoToNextGrid();
         Close();
     }
@@ -89,6 +94,12 @@ public class ExpeditionRestoreHpWindow : WindowExtend
     {
         if (isDisposed) return;
         TimeManager.Remove(this);
+        // Torn down before the team moved on: move it now, as the store already has it.
+        if (_passPending)
+        {
+            _passPending = false;
+            ExpeditionModel.inst.GoToNextGrid();
+        }
         if (_frmExpeditionRestoreHp is { } f)
         {
             f.btnGo.onClick.Remove(OnGoBtnClick);

@@ -15,6 +15,8 @@ public class ExpeditionReviveWindow : WindowExtend
     private List<string> _lstHeroId = new();
     private bool _hasDeadHero;
     private UIExpeditionReviveFrame? _frmExpeditionRevive;
+    // Set from the use until the team has moved on: the store already holds the grid as passed.
+    private bool _passPending;
 
     public ExpeditionReviveWindow()
     {
@@ -70,10 +72,12 @@ public class ExpeditionReviveWindow : WindowExtend
         }
         ExpeditionHeroHpList.Show(f.lstHero, _lstHeroId);
         f.btnUse.visible = false;
-        ExpeditionModel.inst.SaveExpeditionInfo();
+        ExpeditionModel.inst.SaveWithNextGridPassed();
+        _passPending = true;
         TimeManager.Add(1f, () =>
         {
             if (isDisposed) return;
+            _passPending = false;
             ExpeditionModel.inst.GoToNextGrid();
             Close();
         }, 1, this);
@@ -83,6 +87,12 @@ public class ExpeditionReviveWindow : WindowExtend
     {
         if (isDisposed) return;
         TimeManager.Remove(this);
+        // Torn down before the team moved on: move it now, as the store already has it.
+        if (_passPending)
+        {
+            _passPending = false;
+            ExpeditionModel.inst.GoToNextGrid();
+        }
         _frmExpeditionRevive?.btnUse.onClick.Remove(OnUseBtnClick);
         _frmExpeditionRevive = null;
         _modelExpedition = null;

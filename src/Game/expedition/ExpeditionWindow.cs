@@ -11,8 +11,8 @@ namespace Game.Expedition;
 /// </summary>
 public partial class ExpeditionWindow : WindowExtend
 {
-    public const string SELECT_HERO_GUIDE_KEY = "ExpeditionSelectHeroGuideComplete";
-    public const string FLOOR_PASS_GUIDE_KEY = "ExpeditionFloorPassGuideComplete";
+    public const string SELECT_HERO_GUIDE_KEY = SavedKeys.ExpeditionSelectHeroGuideComplete;
+    public const string FLOOR_PASS_GUIDE_KEY = SavedKeys.ExpeditionFloorPassGuideComplete;
     public const string CHEST_OPEN_EFFECT_PATH = "Perfabs/Store/XEP_ssck01";
     public const string CHEST_OPEN_SOUND_PATH = "Sound/Store/EquipReadyShow";
 

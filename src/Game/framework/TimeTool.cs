@@ -24,6 +24,9 @@ public static partial class TimeTool
     /// <summary>Whole Unix seconds now (UTC), so the count does not jump at daylight-saving changes.</summary>
     public static uint GetUtcSecond() => ToUnixSeconds(Clock.Current.UtcNow);
 
+    /// <summary>Unix seconds now with their fraction, for durations against a stored <see cref="GetUtcSecond()"/>.</summary>
+    public static double GetUtcSecondExact() => (DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc) - UnixEpoch).TotalSeconds;
+
     public static long GetUtcMilliSecond()
         => (long)Math.Floor((DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc) - UnixEpoch).TotalMilliseconds);
 
@@ -40,12 +43,27 @@ public static partial class TimeTool
     public static string UtcsecondToMDYHMS(uint seconds, string format)
         => GetDatetimeFromUtcsecond(seconds).ToString(format, CultureInfo.InvariantCulture);
 
+    /// <summary>The UTC instant of a local date-time (a UTC one is taken as it is).</summary>
+    public static DateTime LocalToUtc(DateTime dateTime) => ToUtc(dateTime);
+
     private static DateTime ToUtc(DateTime dateTime)
     {
         if (dateTime.Kind == DateTimeKind.Utc) return dateTime;
         // The zone offset of that very date, which also copes with times skipped by a clock change.
         var local = DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified);
-        return DateTime.SpecifyKind(local - LocalZone.GetUtcOffset(local), DateTimeKind.Utc);
+        var zone = LocalZone;
+        if (!zone.IsAmbiguousTime(local)) return DateTime.SpecifyKind(local - zone.GetUtcOffset(local), DateTimeKind.Utc);
+        // The hour that autumn repeats: of its two passes take the later one that has already come. A moment read
+        // as it happens is then always the right one; only an old mark of that hour can be read an hour late.
+        var now = DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc);
+        DateTime? pick = null, earliest = null;
+        foreach (var offset in zone.GetAmbiguousTimeOffsets(local))
+        {
+            var utc = DateTime.SpecifyKind(local - offset, DateTimeKind.Utc);
+            if (earliest == null || utc < earliest) earliest = utc;
+            if (utc <= now && (pick == null || utc > pick)) pick = utc;
+        }
+        return pick ?? earliest!.Value;
     }
 
     private static uint ToUnixSeconds(DateTime utc)
@@ -54,7 +72,29 @@ public static partial class TimeTool
         return s <= 0 ? 0 : s >= uint.MaxValue ? uint.MaxValue : (uint)s;
     }
 
+    /// <summary>The local date-time of a UTC instant, in the zone of the injected clock.</summary>
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), LocalZone), DateTimeKind.Local);
+
+    /// <summary>
+    /// Real seconds from a stored local moment to now. Durations count elapsed time: a daylight-saving change
+    /// between the two neither adds nor takes an hour.
+    /// </summary>
+    public static double SecondsSince(DateTime local) => (DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc) - ToUtc(local)).TotalSeconds;
+
     public static bool IsSameDay(DateTime a, DateTime b) => a.Year == b.Year && a.DayOfYear == b.DayOfYear;
+
+    /// <summary>
+    /// Whether <paramref name="now"/> is on a later local date than <paramref name="latestSeen"/>: a day's reset is
+    /// due once, when the date first passes every date seen, so a clock set back and forward again gives none.
+    /// </summary>
+    public static bool IsLaterDay(DateTime now, DateTime latestSeen) => now.Date > latestSeen.Date;
+
+    /// <summary>Whether <paramref name="now"/> is in a later Monday-to-Sunday week than <paramref name="latestSeen"/>.</summary>
+    public static bool IsLaterWeek(DateTime now, DateTime latestSeen) => WeekStart(now) > WeekStart(latestSeen);
+
+    /// <summary>The Monday that starts the week of a date.</summary>
+    public static DateTime WeekStart(DateTime date) => date.Date.AddDays(-(((int)date.DayOfWeek + 6) % 7));
 
     /// <summary>Weeks run Monday to Sunday; the order of the two dates does not matter.</summary>
     public static bool IsSameWeek(DateTime a, DateTime b)

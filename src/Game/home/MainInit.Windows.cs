@@ -38,7 +38,7 @@ public sealed partial class MainInit
             CheckAutoOpenTimeRewardWindow();
             return;
         }
-        if ((Clock.Current.Now - last).TotalSeconds < 3600) TimeRewardModel.inst.autoOpenedTimeRewardWindow = true;
+        if (TimeTool.SecondsSince(last) < 3600) TimeRewardModel.inst.autoOpenedTimeRewardWindow = true;
         else CheckAutoOpenTimeRewardWindow();
     }
 
@@ -48,7 +48,7 @@ public sealed partial class MainInit
         if (model.autoOpenedTimeRewardWindow || _uiMainContainer == null) return;
         if (!WindowManager.IsRegistered(WindowId.TIME_REWARD)) return;
         if (!ADTrader.inst.IsAvaiable(IdleRewardAdScene)) return;
-        if ((Clock.Current.Now - model.lastRewardTime).TotalSeconds < 3600) return;
+        if (model.SecondsSinceLastReward < 3600) return;
         if (WindowManager.HasWindowInStage()) return;
         WindowManager.Open(WindowId.TIME_REWARD);
     }

@@ -11,8 +11,8 @@ namespace Game.ProgressionScreens;
 public class HeroOnlineNotifyWindow : WindowExtend
 {
     public const int GIFT_ITEM_ID = 701;
-    public const string NOTIFY_KEY = "NotifyHeroFunctionOnline";
-    public const string GIFT_ROLL_KEY = "NotifyHeroFunctionOnlineGift";
+    public const string NOTIFY_KEY = SavedKeys.NotifyHeroFunctionOnline;
+    public const string GIFT_ROLL_KEY = SavedKeys.NotifyHeroFunctionOnlineGift;
     public const string HERO_CELL_ICON = "ui://GiftIcon/hero_random";
 
     private string _giftHeroId = "1001";

@@ -15,8 +15,8 @@ public partial class HeroSelectWindow : WindowExtend
     public const string BG_EFFECT_PATH = "Perfabs/XEP_jsxx02";
     public const string HERO_SOUND_PATH = "Sound/Player/{0}";
     public const string SKILL_ICON_PATH = "ui://HeroSkillIcon/{0}";
-    public const string FIRST_CLICK_SELECT_HERO = "FirstClickSelectHero";
-    public const string FIRST_CLICK_HERO_GRID = "FirstClickHeroGrid";
+    public const string FIRST_CLICK_SELECT_HERO = SavedKeys.FirstClickSelectHero;
+    public const string FIRST_CLICK_HERO_GRID = SavedKeys.FirstClickHeroGrid;
     public const string CLICK_HERO_GRID = "ClickHeroGrid";
     public const string GUIDE_HERO_CHANGE = "HeroChange";
     public const string GUIDE_HERO_UPGRADE = "HeroUpgrade";

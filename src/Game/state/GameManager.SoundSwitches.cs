@@ -5,8 +5,8 @@ namespace Game.State;
 // The settings screen's two master sound switches: the text "true" means off.
 public partial class GameManager
 {
-    public const string PREFS_KEY_SOUND_OFF = "音效开关";
-    public const string PREFS_KEY_MUSIC_OFF = "音乐开关";
+    public const string PREFS_KEY_SOUND_OFF = SavedKeys.SoundOff;
+    public const string PREFS_KEY_MUSIC_OFF = SavedKeys.MusicOff;
 
     public static bool SoundOff() => SettingsStore.GetString(PREFS_KEY_SOUND_OFF, "false") == "true";
 

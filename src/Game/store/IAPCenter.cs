@@ -15,11 +15,11 @@ public sealed partial class IAPCenter
     static IAPCenter() => Singletons.Register(() => _inst = null);
 
     public const string MATCH_TOKEN_GOODS_ID = "1000";
-    public const string KEY_HAS_IAP = "has_iap";
-    public const string KEY_HAS_BUY_NO_AD = "hasBuyNoAd";
-    public const string KEY_IAP_PURCHASE_COUNT = "IapPurchaseCount";
-    public const string KEY_TOTAL_PAY_AMOUNT = "TotalPayAmount";
-    public const string KEY_GOODS_BUY_TIMES = "StoreGoodsBuyTimes_{0}";
+    public const string KEY_HAS_IAP = SavedKeys.HasIap;
+    public const string KEY_HAS_BUY_NO_AD = SavedKeys.HasBuyNoAd;
+    public const string KEY_IAP_PURCHASE_COUNT = SavedKeys.IapPurchaseCount;
+    public const string KEY_TOTAL_PAY_AMOUNT = SavedKeys.TotalPayAmount;
+    public const string KEY_GOODS_BUY_TIMES = SavedKeys.StoreGoodsBuyTimes;
 
     private bool _hasIAP, _isNoAd;
     private int _iapPurchaseCount;

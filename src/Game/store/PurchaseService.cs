@@ -62,8 +62,17 @@ public static class PurchaseService
     /// <summary>A request is on its way.</summary>
     public static bool IsPending => _pending > 0;
 
+    /// <summary>
+    /// Asks the backend for a purchase. While one waits for its answer a second request is refused with a log
+    /// line: the first keeps its panel and its answer still closes the loading.
+    /// </summary>
     public static void Request(string productId, Action<string> completed)
     {
+        if (IsPending)
+        {
+            Log.Warning($"@PurchaseService a purchase is already waiting for its answer; \"{LogText.Cap(productId, 40)}\" is refused");
+            return;
+        }
         _pending++;
         ShowLoading();
         bool answered = false;

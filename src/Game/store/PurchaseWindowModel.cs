@@ -6,7 +6,7 @@ namespace Game.Store;
 /// <summary>The offer pop-ups' saved record with its cooldowns, and what the offers now on screen hold.</summary>
 public sealed partial class PurchaseWindowModel : ModelBase
 {
-    public const string KEY_PURCHASE_WINDOW_INFO = "PurchaseWindowInfo";
+    public const string KEY_PURCHASE_WINDOW_INFO = SavedKeys.PurchaseWindowInfo;
 
     private static PurchaseWindowModel? _inst;
     public static PurchaseWindowModel inst => _inst ??= new PurchaseWindowModel();

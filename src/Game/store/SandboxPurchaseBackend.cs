@@ -16,18 +16,25 @@ public sealed class SandboxPurchaseBackend : IPurchaseBackend
     /// <summary>The panel on screen, while one is.</summary>
     public GComponent? Showing { get; private set; }
 
+    // The unanswered request of the panel on screen: cancelled when another one takes the panel's place.
+    private Action? _cancelShowing;
+
     public void Purchase(string productId, Action<string> completed, Action<PurchaseEnd> ended)
     {
+        _cancelShowing?.Invoke();
         bool done = false;
         void Finish(Action answer)
         {
             if (done) return;
             done = true;
+            _cancelShowing = null;
             Close();
             World.Current.Dispatcher.Post(answer);
         }
         Close();
-        Showing = Build(productId, () => Finish(() => completed(productId)), () => Finish(() => ended(PurchaseEnd.Cancelled)));
+        void Cancel() => Finish(() => ended(PurchaseEnd.Cancelled));
+        _cancelShowing = Cancel;
+        Showing = Build(productId, () => Finish(() => completed(productId)), Cancel);
     }
 
     private void Close()

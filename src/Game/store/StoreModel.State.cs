@@ -5,18 +5,18 @@ namespace Game.Store;
 /// <summary>The store's saved player state: chest free times and counters, theme-gift records, free gold.</summary>
 public partial class StoreModel
 {
-    public const string KEY_CHEST_BLUE_LAST_FREE_OPEN_TIME = "StoreChestBlueLastFreeOpenTime";
-    public const string KEY_CHEST_BLUE_OPEN_TIMES = "StoreChestBlueOpenTime";
-    public const string KEY_CHEST_PURPLE_LAST_FREE_OPEN_TIME = "StoreChestPurpleLastFreeOpenTime";
-    public const string KEY_CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES = "StoreChestPurpleGuaranteedLeftOpenTime";
-    public const string KEY_CHEST_PURPLE_IS_FIRST_OPEN = "StoreChestPurpleIsFirstOpen";
-    public const string KEY_CHEST_PURPLE_GUARANTEED_DROP_TIME = "StoreChestPurpleGuaranteedDropTime";
-    public const string KEY_CHEST_PURPLE_OPEN_TIMES = "StoreChestPurpleOpenTimes";
-    public const string KEY_THEME_GIFT_INFO = "StoreThemeGiftInfo";
-    public const string KEY_SHOWED_THEME_GIFT_TIP = "StoreShowedThemeGiftTip";
-    public const string KEY_FREE_COIN_GET_TIMES = "StoreFreeCoinGetTimes";
-    public const string KEY_FREE_COIN_LAST_RESET_TIME = "StoreFreeCoinLastResetTime";
-    public const string KEY_SHOWED_THEME_GIFT = "StoreShowedThemeGift";
+    public const string KEY_CHEST_BLUE_LAST_FREE_OPEN_TIME = SavedKeys.StoreChestBlueLastFreeOpenTime;
+    public const string KEY_CHEST_BLUE_OPEN_TIMES = SavedKeys.StoreChestBlueOpenTime;
+    public const string KEY_CHEST_PURPLE_LAST_FREE_OPEN_TIME = SavedKeys.StoreChestPurpleLastFreeOpenTime;
+    public const string KEY_CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES = SavedKeys.StoreChestPurpleGuaranteedLeftOpenTime;
+    public const string KEY_CHEST_PURPLE_IS_FIRST_OPEN = SavedKeys.StoreChestPurpleIsFirstOpen;
+    public const string KEY_CHEST_PURPLE_GUARANTEED_DROP_TIME = SavedKeys.StoreChestPurpleGuaranteedDropTime;
+    public const string KEY_CHEST_PURPLE_OPEN_TIMES = SavedKeys.StoreChestPurpleOpenTimes;
+    public const string KEY_THEME_GIFT_INFO = SavedKeys.StoreThemeGiftInfo;
+    public const string KEY_SHOWED_THEME_GIFT_TIP = SavedKeys.StoreShowedThemeGiftTip;
+    public const string KEY_FREE_COIN_GET_TIMES = SavedKeys.StoreFreeCoinGetTimes;
+    public const string KEY_FREE_COIN_LAST_RESET_TIME = SavedKeys.StoreFreeCoinLastResetTime;
+    public const string KEY_SHOWED_THEME_GIFT = SavedKeys.StoreShowedThemeGift;
 
     /// <summary>The first purple chest is free this long after the very first start.</summary>
     private const int FIRST_PURPLE_FREE_BACKDATE = StoreDefine.CHEST_PURPLE_FREE_INTERVAL - StoreDefine.CHEST_PURPLE_FREE_INTERVAL_FIRST_TIME;
@@ -133,7 +133,7 @@ public partial class StoreModel
         _showedThemeGiftTip = SavedValue.GetInt(KEY_SHOWED_THEME_GIFT_TIP, 0) == 1;
         _freeCoinGetTimes = SavedValue.GetInt(KEY_FREE_COIN_GET_TIMES, 0);
         // Free gold comes per day, so a start on a later day begins with a fresh count, as the day change does.
-        if (SavedValue.GetDate(KEY_FREE_COIN_LAST_RESET_TIME) is { } reset && TimeTool.IsSameDay(reset, now))
+        if (SavedValue.GetDate(KEY_FREE_COIN_LAST_RESET_TIME) is { } reset && !TimeTool.IsLaterDay(now, reset))
             _freeCoinLastResetTime = reset;
         else ResetFreeCoinTimes();
     }

@@ -35,8 +35,18 @@ public sealed class FrameReportTests
     public void TheLineNamesTheRunAndGivesFramesPerSecondOfTheMedian()
     {
         var r = new FrameReport();
-        foreach (var ms in new[] { 20.0, 25.0, 30.0 }) r.Add(ms, 61);
-        Assert.Equal("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms, max 30.00 ms; draw calls 61 (max 61)",
-            r.Format("720x1280 window"));
+        var frames = new[] { (20.0, 4.0, 0L), (25.0, 6.0, 128L), (30.0, 9.0, 4096L) };
+        foreach (var (ms, logic, bytes) in frames) r.Add(ms, 61, logic, bytes);
+        // The collections count depends on the whole process, so only its place in the line is checked.
+        Assert.StartsWith("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms, max 30.00 ms; logic p95 9.00 ms; "
+            + "draw calls 61 (max 61); allocated per frame median 128 B, max 4096 B; gen-0 collections ", r.Format("720x1280 window"));
+    }
+
+    [Fact]
+    public void WithoutALogicFigureTheWholeFrameCountsAsLogic()
+    {
+        var r = new FrameReport();
+        foreach (var ms in new[] { 2.0, 3.0, 7.0 }) r.Add(ms, 0);
+        Assert.Equal(7.0, r.LogicP95);
     }
 }

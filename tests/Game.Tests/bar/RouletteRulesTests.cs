@@ -37,7 +37,7 @@ public sealed class RouletteRulesTests : RouletteTest
             Assert.True(equip.Count(i => i.itemQuality == ItemQuality.BLUE) <= 1, $"seed {seed}: too many blue");
             var lines = equip.Select(i => EquipTool.GetMaxQualityEquipId(i.itemId)).ToList();
             Assert.Equal(lines.Count, lines.Distinct().Count());
-            Assert.Equal(16, Model._dicRouletteInfo.Count); // the material fills the rest
+            Assert.Equal(14, Model._dicRouletteInfo.Count); // the material fills the rest; x2 and x4 stay empty
             Assert.All(Model._dicRouletteInfo.Values, i => Assert.Equal(i.baseCnt, i.itemCnt));
         }
     }
@@ -141,8 +141,9 @@ public sealed class RouletteRulesTests : RouletteTest
     [InlineData(4, -1, 2, 3)]
     [InlineData(4, -1, 10, 11)]
     [InlineData(4, -1, 14, 15)]
-    [InlineData(2, 11, 10, 12)] // stepping off x2 lands on the first slot: on to the next
-    [InlineData(2, 3, 2, 4)]
+    [InlineData(2, 11, 10, 11)] // stepping off x2 lands on the first slot again: it is won twice
+    [InlineData(2, 3, 2, 3)] // likewise stepping off x4
+    [InlineData(2, 1, 1, 3)] // the first slot's step lands on x4: on once more
     [InlineData(2, 5, 5, 6)]
     [InlineData(2, 9, 9, 11)]
     [InlineData(2, 15, 15, 0)]
@@ -153,8 +154,9 @@ public sealed class RouletteRulesTests : RouletteTest
     }
 
     [Fact]
-    public void No_x4_bonus_spin_wins_a_special_slot_and_no_x2_wins_the_same_slot_twice()
+    public void No_bonus_spin_wins_a_special_slot_and_an_x2_wins_one_slot_twice_only_by_stepping_off_one()
     {
+        var twice = new List<(int first, int draw)>();
         for (int d = 0; d < 16; d++)
         {
             int x4 = SuperRouletteSpin.Fix(d, 4, -1);
@@ -164,10 +166,13 @@ public sealed class RouletteRulesTests : RouletteTest
             {
                 int a = SuperRouletteSpin.Fix(first, 2, -1);
                 int b = SuperRouletteSpin.Fix(d, 2, a);
-                Assert.NotEqual(a, b);
+                Assert.DoesNotContain(a, new[] { 2, 10 });
                 Assert.DoesNotContain(b, new[] { 2, 10 });
+                if (a == b) twice.Add((a, d));
             }
         }
+        // each first slot is reached by two first draws (itself, and the special slot before 3 and 11)
+        Assert.Equal([(3, 2), (3, 2), (11, 10), (11, 10)], twice.OrderBy(t => t.first));
     }
 
     [Fact]
@@ -262,6 +267,70 @@ public sealed class RouletteRulesTests : RouletteTest
     }
 
     [Fact]
+    public void Plain_spins_of_the_shipped_wheel_land_by_the_row_weights_and_on_a_special_slot_only_by_the_rare_stroke()
+    {
+        Rand.Seed(2024);
+        Model.StartVisit();
+        Model.superTotalRouletteUseCnt = 100;
+        // The special slots keep no row, so nothing fills them and the pick never weighs them.
+        Assert.Null(Model.FindRouletteData(SUPER, 2));
+        Assert.Null(Model.FindRouletteData(SUPER, 10));
+        var expected = new double[16];
+        for (int slot = 0; slot < 16; slot++)
+        {
+            if (Model.FindRouletteData(SUPER, slot) is not { } row || ItemModel.inst.GetItemData(Model.GetRouletteSlotItemId(SUPER, slot)) is not { } item) continue;
+            var quality = item.itemType == ItemType.EQUIP ? (int)item.itemQuality : 0;
+            expected[slot] = quality switch { 0 => row.dropWeight0, 1 => row.dropWeight1, 2 => row.dropWeight2, _ => row.dropWeight3 };
+        }
+        double total = expected.Sum();
+        Assert.True(total > 0);
+        // A plain spin at no luck: 5 in 1000 a forced special slot (x2 80 in 100, x4 20), else the weights.
+        for (int slot = 0; slot < 16; slot++) expected[slot] = 0.995 * expected[slot] / total;
+        expected[10] += 0.005 * 0.8;
+        expected[2] += 0.005 * 0.2;
+
+        const int spins = 200_000;
+        var seen = new int[16];
+        var spin = new SuperRouletteSpin();
+        for (int n = 0; n < spins; n++)
+        {
+            Model._superLuckValue = 0;
+            spin.RandRouletteSlot(true);
+            seen[spin._curDropSlot]++;
+        }
+        var used = Enumerable.Range(0, 16).Where(s => expected[s] > 0).ToList();
+        Assert.Equal(spins, used.Sum(s => seen[s]));
+        double chi = used.Sum(s => (seen[s] - spins * expected[s]) * (seen[s] - spins * expected[s]) / (spins * expected[s]));
+        // at most 15 degrees of freedom: above 37.7 happens once in a thousand draws of a fair wheel.
+        Assert.True(chi < 37.7, $"chi-square {chi:F1}: {string.Join(", ", seen)}");
+    }
+
+    [Fact]
+    public void Bonus_spins_come_from_full_luck_the_seventh_spin_ever_and_the_thirtieth_of_a_visit_and_rarely_otherwise()
+    {
+        Rand.Seed(99);
+        var spin = new SuperRouletteSpin();
+        int spins = 0, unexplained = 0;
+        for (int visit = 0; visit < 200; visit++)
+        {
+            Model.StartVisit();
+            for (int n = 0; n < 35; n++)
+            {
+                int total = Model.superTotalRouletteUseCnt, ofVisit = Model._superTempRouletteUseCnt, luck = Model.GetSuperLuckValue();
+                spin.RandRouletteSlot(true);
+                bool special = spin._curDropSlot is 2 or 10;
+                bool due = total == 6 || (ofVisit == 29 && !HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID)) || luck >= 100;
+                if (due) Assert.True(special, $"spin {ofVisit + 1} (ever {total + 1}, luck {luck}) landed on {spin._curDropSlot}");
+                else if (special) unexplained++;
+                Model.UpdateSuperRouletteUseInfo();
+                spins++;
+            }
+        }
+        // only the 5-in-1000 stroke of luck may add a bonus spin of its own
+        Assert.True(unexplained < spins / 100, $"{unexplained} of {spins} spins started a bonus spin by themselves");
+    }
+
+    [Fact]
     public void A_wheel_with_nothing_to_win_picks_no_slot()
     {
         Model._dicRouletteInfo.Clear();
@@ -299,6 +368,14 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.Equal([("101", 2), ("102", 4), ("101", 10)], spin.WonItems(2).Select(i => (i.itemId, i.itemCount)));
         spin = new SuperRouletteSpin { _rollRate = 2, _prevDropSlot = 7, _curDropSlot = 3 };
         Assert.Equal([("102", 2), ("101", 1)], spin.WonItems(1).Select(i => (i.itemId, i.itemCount)));
+
+        // first slot 11, second draw 10: slot 11 is won twice and its items granted twice
+        spin = new SuperRouletteSpin { _rollRate = 2, _prevDropSlot = 11, _curDropSlot = 10 };
+        spin.FixRandDropSoltByRate();
+        Assert.Equal([11, 11], spin.WonSlots());
+        int before = ItemModel.inst.GetItemCount("101");
+        spin.GiveRollItem(1);
+        Assert.Equal(before + 10, ItemModel.inst.GetItemCount("101"));
     }
 
     [Fact]

@@ -37,6 +37,28 @@ public sealed class SignInTests : DailyTest
         Assert.Equal(status == SignInStatus.CanDraw ? 3 : 1, Materials);
     }
 
+    [Theory]
+    [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
+    public void Across_a_daylight_saving_change_the_next_day_opens_24_real_hours_later_as_its_countdown_says(string zoneId, DateTime changeUtc)
+    {
+        var claim = changeUtc.AddHours(-10);
+        var zone = DaylightSavingChanges.SetClock(Time, zoneId, claim);
+        Assert.NotNull(Model.DrawReward(1));
+        Assert.NotEqual(24, DaylightSavingChanges.WallHours(zone, claim, claim.AddDays(1)));
+
+        foreach (var hours in new[] { 1, 10, 23, 25 })
+        {
+            Time.UtcNow = claim.AddHours(hours);
+            var open = hours >= 24;
+            Assert.Equal(open ? SignInStatus.CanDraw : SignInStatus.DrawCountDown, Model.GetCurRewardStatus(2));
+            if (!open) Assert.Equal($"{24 - hours:00}:00:00", Model.GetDrawCountDownDesc());
+        }
+        Time.UtcNow = claim.AddSeconds(86399);
+        Assert.Equal((SignInStatus.DrawCountDown, "00:00:01"), (Model.GetCurRewardStatus(2), Model.GetDrawCountDownDesc()));
+        Time.UtcNow = claim.AddSeconds(86400);
+        Assert.Equal(SignInStatus.CanDraw, Model.GetCurRewardStatus(2));
+    }
+
     [Fact]
     public void Claiming_the_fifteenth_day_stores_day_sixteen_and_ends_the_track()
     {

@@ -65,6 +65,54 @@ public sealed class TimeRewardTests : DailyTest
         Assert.Equal(24, Assert.Single(Model.lstDropInfo).dropItemCount);
     }
 
+    // Starts the idle reward afresh at an instant of a zone, as a first start there would.
+    private TimeZoneInfo StartAt(string zoneId, DateTime utc)
+    {
+        var zone = DaylightSavingChanges.SetClock(Time, zoneId, utc);
+        foreach (var key in new[] { TimeRewardModel.KEY_LAST_ADD_COIN_TIME, TimeRewardModel.KEY_LAST_DROP_ITEM_TIME, TimeRewardModel.KEY_LAST_REWARD_TIME })
+            SettingsStore.DeleteKey(key);
+        Model.LoadTimeRewardInfo();
+        return zone;
+    }
+
+    [Theory]
+    [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
+    public void Across_a_daylight_saving_change_idling_counts_real_hours_caught_up_at_once(string zoneId, DateTime changeUtc)
+    {
+        var zone = StartAt(zoneId, changeUtc.AddHours(-3));
+        Time.UtcNow = changeUtc.AddHours(3);
+        Assert.NotEqual(6, DaylightSavingChanges.WallHours(zone, changeUtc.AddHours(-3), Time.UtcNow));
+        manager.Update();
+        Assert.Equal(360 * 2, Model.rewardCoin);
+        Assert.Equal(6, Assert.Single(Model.lstDropInfo).dropItemCount);
+        Assert.Equal(6 * 3600, Model.SecondsSinceLastReward, 3);
+
+        Model.LoadTimeRewardInfo(); // a start after the change reads the same marks
+        manager.Update();
+        Assert.Equal(360 * 2, Model.rewardCoin);
+        Assert.Equal(6, Assert.Single(Model.lstDropInfo).dropItemCount);
+    }
+
+    [Theory]
+    [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
+    public void Across_a_daylight_saving_change_idling_counts_real_minutes_while_running(string zoneId, DateTime changeUtc)
+    {
+        var start = changeUtc.AddHours(-3);
+        StartAt(zoneId, start);
+        for (int minute = 1; minute <= 6 * 60; minute++)
+        {
+            Time.UtcNow = start.AddMinutes(minute).AddSeconds(0.5);
+            manager.Update();
+            Assert.Equal(minute * 2, Model.rewardCoin);
+            Assert.Equal(minute / 60, Model.lstDropInfo.Sum(d => d.dropItemCount));
+        }
+        // a day after the claim the accrual stops, a real day
+        Time.UtcNow = start.AddHours(30);
+        manager.Update();
+        Assert.Equal(1440 * 2, Model.rewardCoin);
+        Assert.Equal(24, Assert.Single(Model.lstDropInfo).dropItemCount);
+    }
+
     [Theory]
     [InlineData(TimeRewardType.NORMAL, 1)]
     [InlineData(TimeRewardType.AD, 2)]

@@ -86,6 +86,29 @@ public sealed class BattleMapEditorFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_scale_button_switches_every_variant_of_the_list_between_battle_and_interface_models()
+    {
+        // an enemy with four battle variants and interface models for the first two
+        var row = editor._lstEnemyData[0];
+        editor.enemyTemplates = res => res == row.resourceName
+            ? (["A_1", "A_2", "A_3", "A_4"], ["A_1_UI", "A_2_UI"])
+            : (["B_1"], ["B_1_UI"]);
+        string Model(int v) => game.Get($"{F}lstEnemy/{row.id}_{v}/txtModel").text;
+
+        Tap("btnChangeEnemyScale");
+        Assert.Equal("怪物缩放：UI", game.Get(F + "btnChangeEnemyScale").text);
+        Assert.Equal(["A_1_UI", "A_2_UI", "", ""], Enumerable.Range(1, 4).Select(Model));
+        Assert.Equal("B_1_UI", game.Get($"{F}lstEnemy/{editor._lstEnemyData[1].id}_1/txtModel").text);
+
+        Tap("btnChangeEnemyScale");
+        Assert.Equal("怪物缩放：战斗", game.Get(F + "btnChangeEnemyScale").text);
+        Assert.Equal(["A_1", "A_2", "A_3", "A_4"], Enumerable.Range(1, 4).Select(Model));
+        Tap($"lstEnemy/{row.id}_4");
+        Assert.Equal((MapEditorMode.ENEMY, row.id, 3), (State._mapEditorMode, State._currEditorEnemyData.enemyId, State._currEditorEnemyData.enemyColor));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Obstacles_and_enemies_placed_by_taps_are_saved_and_read_back_the_same()
     {
         var saved = BuildAndSave();

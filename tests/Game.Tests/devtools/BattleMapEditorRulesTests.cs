@@ -173,6 +173,47 @@ public sealed class BattleMapEditorRulesTests : EngineTest
         Assert.Equal(Path.Combine(folder, "1_A_0.json"), BattleMapFiles.PathIn(folder, "1_A_0"));
     }
 
+    [Fact]
+    public void A_link_planted_where_a_save_writes_cannot_take_the_save_out_of_the_folder()
+    {
+        var s = WithOneEnemy();
+        Directory.CreateDirectory(folder);
+        var outside = Path.Combine(scratch, "outside.txt");
+        var target = Path.Combine(scratch, "target.txt");
+        File.WriteAllText(target, "keep");
+        File.CreateSymbolicLink(Path.Combine(folder, "1_A_0.json.tmp"), outside);
+        File.CreateSymbolicLink(Path.Combine(folder, "1_A_0.json"), target);
+
+        s.OnSaveDataBtnClick();
+
+        Assert.Equal("数据保存成功:1_A_0", s.log);
+        Assert.False(File.Exists(outside), "the save followed the planted link");
+        Assert.Equal("keep", File.ReadAllText(target));
+        var saved = new FileInfo(Path.Combine(folder, "1_A_0.json"));
+        Assert.Null(saved.LinkTarget); // the map file replaced the link
+        Assert.Contains("\"enemyId\": 1003", File.ReadAllText(saved.FullName));
+        // nothing is left behind but the planted link
+        Assert.Equal(["1_A_0.json", "1_A_0.json.tmp"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void The_ground_is_the_sections_texture_at_the_maps_size_and_a_missing_one_is_a_log_line()
+    {
+        var s = NewState();
+        s.OnLoadDataBtnClick();
+        // section "1" is first named by the section row 0, whose first texture is 1
+        Assert.Equal("Perfabs/Map/Map1_0", s.groundTemplate);
+        s.OnMapSizeChange(2);
+        Assert.Equal("Perfabs/Map/Map1_2", s.groundTemplate);
+
+        var seen = new List<string>();
+        s.groundExists = path => { seen.Add(path); return false; };
+        s.OnMapSizeChange(3);
+        Assert.Equal("地面预制体不存在：Perfabs/Map/Map1_3", s.log);
+        Assert.Equal("Perfabs/Map/Map1_2", s.groundTemplate); // the ground stays as it was
+        Assert.Equal(["Perfabs/Map/Map1_3"], seen);
+    }
+
     public static TheoryData<string, Func<string, string>> Damage => new()
     {
         { "bad JSON", json => json[..(json.Length / 2)] },

@@ -220,3 +220,37 @@ public sealed class ExpeditionHornRestartTests() : ExpeditionFlow(new GameHarnes
         Assert.Equal(0, GameManager.Current!.GetExpeditionHornCount());
     }
 }
+
+/// <summary>Quitting in the second between a heal or revive and the team's move cannot give it twice.</summary>
+public sealed class ExpeditionHealQuitTests() : ExpeditionFlow(new GameHarnessOptions { FileStore = true, DataDir = NewFolder() })
+{
+    private static string NewFolder() => Directory.CreateTempSubdirectory("expedition-heal-").FullName;
+
+    [Theory]
+    [InlineData(WindowId.EXPEDITION_RESTORE_HP, "ExpeditionRestoreHpWindow/btnUse")]
+    [InlineData(WindowId.EXPEDITION_REVIVE, "ExpeditionReviveWindow/btnUse")]
+    public void A_quit_right_after_use_finds_the_grid_passed_with_the_heroes_healed(WindowId window, string use)
+    {
+        StandBefore((1, 0));
+        Run.nextGridColumnIndex = 1;
+        Run.dicHeroInfo["1001"].hpRatio = 0.3f;
+        Run.dicHeroInfo["1002"].isAlive = false;
+        Run.dicHeroInfo["1002"].hpRatio = 0;
+        Run.SaveExpeditionInfo();
+        WindowManager.Open(window);
+        game.RunFrames(10);
+        game.Click(use);
+        game.RunFrames(2);
+        Assert.True(WindowManager.IsOpened(window), "the team moved on before the quit");
+        var healed = (Run.dicHeroInfo["1001"].hpRatio, Run.dicHeroInfo["1002"].isAlive, Run.dicHeroInfo["1002"].hpRatio);
+        var folder = game.DataDir;
+        game.Dispose();
+
+        using var again = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = folder });
+        Assert.True(again.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        var run = ExpeditionModel.inst;
+        Assert.Equal([0, 1], run.lstSelectGridIndex);
+        Assert.Equal(-1, run.nextGridColumnIndex);
+        Assert.Equal(healed, (run.dicHeroInfo["1001"].hpRatio, run.dicHeroInfo["1002"].isAlive, run.dicHeroInfo["1002"].hpRatio));
+    }
+}

@@ -141,6 +141,37 @@ public sealed class BarDialogFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 6)]
+    [InlineData(false, 0)]
+    public void An_advert_that_ends_after_the_reward_dialog_closed_still_grants_the_doubled_reward(bool rewarded, int gained)
+    {
+        // The pianist's talk gives three of material 101, doubled by the advert.
+        const int drop = 990777;
+        Manager.dicDropData2[drop] = [new DropData2 { dropId2 = drop, dropItemId = 101, dropProbability = 10, dropItemCountMin = 3, dropItemCountMax = 3 }];
+        Manager.dicDropData[drop] = new() { [0] = [new DropData { dropId = drop, dropId2 = drop, dropTimesMin = 1, dropTimesMax = 1, multiItemMin = 1, multiItemMax = 1 }] };
+        var row = new BarNpcDialogData { dialogId = "9900001", barNpcType = BarNpcType.PIANIST, isFirstDialog = true, _dialogContent = "想听什么曲子？", dropId = drop };
+        Bar.dicNpcDialogData[row.dialogId] = row;
+        Bar.dicNpcFirstDialogData[BarNpcType.PIANIST] = [row];
+        var sim = AdSimulator.Current!;
+        Assert.True(game.RunUntil(() => ADTrader.inst.IsAvaiable(AdSceneName.SCN_VIDEO_BAR_DIALOG_REWARD), 600));
+        int before = ItemModel.inst.GetItemCount("101");
+
+        Open(WindowId.BAR_DIALOG_UNIVERSAL, BarNpcType.PIANIST);
+        game.Click("BarDialogUniversalWindow/btnAnswer2");
+        Assert.True(game.RunUntil(() => sim.Showing != null, 120));
+        WindowManager.Close(WindowId.BAR_DIALOG_UNIVERSAL, false); // gone before the advert ends
+        game.RunFrames(5);
+        Assert.False(WindowManager.IsOpened(WindowId.BAR_DIALOG_UNIVERSAL));
+        if (rewarded) sim.WatchToEnd();
+        else sim.CloseEarly();
+        game.RunFrames(10);
+
+        Assert.Equal(before + gained, ItemModel.inst.GetItemCount("101"));
+        Assert.Equal(rewarded, WindowManager.GetWindow(WindowId.GET_ITEM) != null);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData(BarDefine.DIALOG_UNLOCK_BGM2_BY_ANSWER1, "btnAnswer1", 2)]
     [InlineData(BarDefine.DIALOG_UNLOCK_BGM1_BY_ANSWER1, "btnAnswer1", 1)]
     [InlineData(BarDefine.DIALOG_UNLOCK_BGM1_BY_ANSWER2, "btnAnswer2", 1)]

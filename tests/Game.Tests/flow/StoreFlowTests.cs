@@ -104,5 +104,45 @@ public sealed class StoreFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void A_second_purchase_request_while_one_waits_is_refused_and_the_first_answer_still_closes_the_loading()
+    {
+        var sandbox = new SandboxPurchaseBackend();
+        PurchaseService.Backend = sandbox;
+        int before = Diamonds;
+
+        IAPCenter.inst.BuyGoods(DiamondPack);
+        game.RunFrames(2);
+        IAPCenter.inst.BuyGoods(DiamondPack);
+        game.RunFrames(2);
+        Assert.Contains(game.LogTexts(Engine.LogKind.Warning), t => t.Contains("already waiting"));
+        Assert.Single(Engine.UI.GRoot.inst.children, c => c.name == "SandboxPurchase");
+
+        game.Click("SandboxPurchase/card/btnConfirm");
+        game.RunFrames(3);
+        Assert.Equal(before + 60, Diamonds);
+        Assert.Single(processed);
+        Assert.Equal(1, buyLoading);
+        Assert.False(PurchaseService.IsPending);
+        Assert.Null(game.Find("PurchaseLoading"));
+        Assert.True(Engine.UI.GRoot.inst.touchable);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_sandbox_panel_that_gives_way_to_another_request_answers_its_own_as_cancelled()
+    {
+        var sandbox = new SandboxPurchaseBackend();
+        var answers = new List<string>();
+        sandbox.Purchase("first", id => answers.Add("done " + id), end => answers.Add("first " + end));
+        sandbox.Purchase("second", id => answers.Add("done " + id), end => answers.Add("second " + end));
+        game.RunFrames(2);
+        Assert.Equal(["first Cancelled"], answers);
+        game.Click("SandboxPurchase/card/btnConfirm");
+        game.RunFrames(2);
+        Assert.Equal(["first Cancelled", "done second"], answers);
+        Assert.Null(game.Find("SandboxPurchase"));
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -80,7 +80,11 @@ public sealed class SuperRouletteFlowTests : IDisposable
     public void Slot_10_runs_two_bonus_draws_and_the_second_never_repeats_the_first()
     {
         var wheel = Open();
-        Wheel_holds(10, 11, 12);
+        Wheel_holds(11, 12);
+        // Full luck forces a special slot, x2 on a first draw below 80.
+        Model._superLuckValue = 100;
+        int seed = Enumerable.Range(1, 100).First(k => { Rand.Seed(k); return Rand.Range(0, 100) < 80; });
+        Rand.Seed(seed);
         game.Click(W + "btnSpin");
         Assert.True(game.RunUntil(ShowItemOpen, 1500));
         Assert.Equal((2, 11, 12), (wheel.spin._rollRate, wheel.spin._prevDropSlot, wheel.spin._curDropSlot));

@@ -54,6 +54,31 @@ public sealed class HomeFeatureWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/rate", true)]
+    public void Five_stars_open_the_rating_page_of_the_setting_and_without_one_nothing_but_a_log_line(string setting, bool opens)
+    {
+        var opened = new List<string>();
+        AppTool.urlOpener = opened.Add;
+        ThirdConfig.RATING_PAGE_URL = setting;
+        WindowManager.Open(WindowId.EVALUATE);
+        Assert.True(Game.RunUntil(() => WindowManager.GetWindow(WindowId.EVALUATE) is { isShowing: true }, 60));
+        Game.RunFrames(10);
+
+        Game.Click("EvaluateWindow/frmStar4");
+        Assert.True(Game.RunUntil(() => Game.Find("EvaluateWindow/btnEvaluate") is { visible: true }, 120));
+        Game.RunFrames(30);
+        Game.Click("EvaluateWindow/btnEvaluate");
+        Game.RunFrames(10);
+
+        Assert.Equal(opens ? [setting] : [], opened);
+        Assert.Equal(opens ? 0 : 1, Game.LogTexts(LogKind.Log).Count(t => t.Contains(ThirdConfig.RATING_URL_VARIABLE)));
+        Assert.False(WindowManager.IsOpened(WindowId.EVALUATE));
+        Assert.False(WindowManager.IsOpened(WindowId.CONTACT_US));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Theory]
     [InlineData(new[] { 0.0, 0.1, 0.2, 0.3, 0.4, 0.5, 0.6, 0.7, 0.8, 0.9, 1.0 }, 11, false)] // eleven quick taps of twelve
     [InlineData(new[] { 0.0, 0.1, 0.2, 0.3, 0.4, 0.5, 0.6, 0.7, 0.8, 0.9, 1.0, 1.1 }, 0, true)]
     [InlineData(new[] { 0.0, 0.1, 0.2, 0.3, 0.4, 0.5, 0.6, 0.7, 0.8, 1.1 }, 1, false)] // nine, a pause of 0.3 s, one

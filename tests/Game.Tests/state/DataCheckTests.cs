@@ -48,6 +48,8 @@ public class DataCheckTests : EngineTest
         { "unsafe path", gm => gm.dicBulletData[1].resourceName = "../../etc/passwd", "is not a path under assets/" },
         { "missing tree", gm => gm.dicEnemyExternalBehavior["Turret"] = null, "behaviour tree \"Turret\" is missing" },
         { "empty text", gm => gm.dicSectionData[2]._sectionName = "", "section 2: a text is empty" },
+        { "special wheel slot", gm => RouletteModel.inst._dicRouletteData[111] = new RouletteData { rollId = 111, rollType = 1, dropId = 48001, dropWeight0 = 5 },
+            "rollId 111: a special slot has a row" },
     };
 
     private static int GiftDropOf(string itemId)

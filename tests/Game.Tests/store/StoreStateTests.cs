@@ -107,7 +107,7 @@ public sealed class StoreStateTests : StoreTest
     {
         RecordLoaders.LoadAll();
         Store.freeCoinGetTimes = 3;
-        Manager.dayOfYear = Time.Now.DayOfYear;
+        Manager.latestDaySeen = Time.Now.Date;
         Advance(15 * 3600);
 
         Manager.CheckDayChange();

@@ -60,6 +60,36 @@ public sealed class TopBarPowerTests : WidgetTest
         Assert.Equal(11, gm.GetPower());
     }
 
+    [Theory]
+    [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
+    public void Across_a_daylight_saving_change_power_regenerates_by_real_time(string zoneId, DateTime changeUtc)
+    {
+        var start = changeUtc.AddMinutes(-30);
+        var zone = DaylightSavingChanges.SetClock(clock, zoneId, start);
+        gm.SetPower(5);
+        var bar = UIMainTopBarFrame.CreateInstance(); // the period starts now
+        // while running, a tick every minute across the change
+        for (int minute = 1; minute <= 60; minute++)
+        {
+            clock.UtcNow = start.AddMinutes(minute);
+            Tick(1);
+            Assert.Equal(5 + minute * 60 / 720, gm.GetPower());
+        }
+        var left = 720 - 3600 % 720;
+        Assert.Equal($"{left / 60:00}:{left % 60:00}", bar.comPower.txtPowerRecoverTime.text);
+        bar.Dispose();
+
+        // and a bar built after an hour away across the change counts the real hour too
+        SettingsStore.SetInt(UIMainTopBarFrame.POWER_COUNT_DOWN_KEY, 0);
+        gm.SetPower(5);
+        clock.UtcNow = start;
+        UIMainTopBarFrame.CreateInstance().Dispose();
+        clock.UtcNow = start.AddMinutes(60);
+        Assert.NotEqual(1, DaylightSavingChanges.WallHours(zone, start, clock.UtcNow));
+        UIMainTopBarFrame.CreateInstance();
+        Assert.Equal(10, gm.GetPower());
+    }
+
     [Fact]
     public void The_season_token_raises_the_cap_to_thirty()
     {

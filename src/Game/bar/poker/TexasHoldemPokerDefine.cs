@@ -51,9 +51,9 @@ public static class TexasHoldemPokerDefine
     public const string WIN_SOUND_PATH = "Sound/TexasHoldemPoker/Win";
 
     // Saved keys.
-    public const string TEXAS_HOLDEM_POKER_CARD_POOL_INFO = "TexasHoldemPokerCardPoolInfo";
-    public const string TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME = "TexasHoldemPokerGuaranteedLeftTime";
-    public const string TEXAS_HOLDEM_POKER_FIRST_TIME = "TexasHoldemPokerFirstTime";
-    public const string TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE = "TexasHoldemPokerShowedStartGuide";
-    public const string TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE = "TexasHoldemPokerShowedOpenCardGuide";
+    public const string TEXAS_HOLDEM_POKER_CARD_POOL_INFO = SavedKeys.TexasHoldemPokerCardPoolInfo;
+    public const string TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME = SavedKeys.TexasHoldemPokerGuaranteedLeftTime;
+    public const string TEXAS_HOLDEM_POKER_FIRST_TIME = SavedKeys.TexasHoldemPokerFirstTime;
+    public const string TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE = SavedKeys.TexasHoldemPokerShowedStartGuide;
+    public const string TEXAS_HOLDEM_POKER_SHOWED_OPEN_CARD_GUIDE = SavedKeys.TexasHoldemPokerShowedOpenCardGuide;
 }

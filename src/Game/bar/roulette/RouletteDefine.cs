@@ -40,13 +40,13 @@ public static class RouletteDefine
     public const string BGM_PATH = "Sound/Roulette/SuperRouletteBGM";
 
     // Stored keys.
-    public const string SUPER_ROULETTE_USE_INFO = "SuperRouletteUseInfo";
-    public const string SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT = "SuperRouletteTodayDiamondRollCount";
-    public const string SUPER_ROULETTE_TODAY_AD_ROLL_COUNT = "SuperRouletteTodayAdRollCount";
-    public const string SUPER_ROULETTE_TODAY_ENTER_COUNT = "SuperRouletteTodayEnterCount";
-    public const string SUPER_ROULETTE_LAST_OPEN_TIME = "SuperRouletteLastOpenTime";
-    public const string SUPER_ROULETTE_GUESS_GUIDE = "SuperRouletteGuessGuide";
-    public const string SUPER_ROULETTE_FIRST_GUESS = "SuperRouletteFirstGuess";
+    public const string SUPER_ROULETTE_USE_INFO = SavedKeys.SuperRouletteUseInfo;
+    public const string SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT = SavedKeys.SuperRouletteTodayDiamondRollCount;
+    public const string SUPER_ROULETTE_TODAY_AD_ROLL_COUNT = SavedKeys.SuperRouletteTodayAdRollCount;
+    public const string SUPER_ROULETTE_TODAY_ENTER_COUNT = SavedKeys.SuperRouletteTodayEnterCount;
+    public const string SUPER_ROULETTE_LAST_OPEN_TIME = SavedKeys.SuperRouletteLastOpenTime;
+    public const string SUPER_ROULETTE_GUESS_GUIDE = SavedKeys.SuperRouletteGuessGuide;
+    public const string SUPER_ROULETTE_FIRST_GUESS = SavedKeys.SuperRouletteFirstGuess;
 
     public const string AD_SCENE = "scn_video_superroulette_roll";
 }

@@ -161,7 +161,7 @@ public sealed partial class RouletteModel
     public void UpdateSuperRouletteOpenTime()
     {
         var now = Clock.Current.Now;
-        if (_superRouletteLastOpenTime.Date == now.Date) return;
+        if (!TimeTool.IsLaterDay(now, _superRouletteLastOpenTime)) return;
         _superRouletteLastOpenTime = now;
         SettingsStore.Batch(() =>
         {

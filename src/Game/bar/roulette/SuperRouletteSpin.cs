@@ -42,8 +42,8 @@ public sealed class SuperRouletteSpin
     }
 
     /// <summary>
-    /// A bonus draw never wins a special slot, nor (x4) a slot that would bring one into its four, nor (x2) the
-    /// slot its first draw won.
+    /// A bonus draw never wins a special slot, nor (x4) a slot that would bring one into its four; (x2) a draw of
+    /// the first slot steps on once, so only stepping off a special slot can win the first slot again.
     /// </summary>
     public void FixRandDropSoltByRate()
     {
@@ -54,16 +54,7 @@ public sealed class SuperRouletteSpin
     public static int Fix(int d, int rate, int prev)
     {
         if (rate == RouletteDefine.SUPER_ROLL_2X_RATE && d == prev) d++;
-        d = SkipSpecial(d, rate);
-        // Stepping off a special slot can land on the first draw's slot again: step on until it differs.
-        for (int guard = 0; rate == RouletteDefine.SUPER_ROLL_2X_RATE && d == prev && guard < RouletteDefine.ROLL_MAX_SLOT; guard++)
-            d = SkipSpecial(d + 1, rate);
-        return d;
-    }
-
-    private static int SkipSpecial(int d, int rate)
-    {
-        if (d % RouletteDefine.ROLL_MAX_SLOT is RouletteDefine.SUPER_ROLL_4X_SLOT or RouletteDefine.SUPER_ROLL_2X_SLOT) d++;
+        if (d is RouletteDefine.SUPER_ROLL_4X_SLOT or RouletteDefine.SUPER_ROLL_2X_SLOT) d++;
         if (rate == RouletteDefine.SUPER_ROLL_4X_RATE && d % RouletteDefine.SUPER_ROLL_4X_AWARD_DIFF_SLOT == 2) d++;
         return d % RouletteDefine.ROLL_MAX_SLOT;
     }

@@ -59,8 +59,8 @@ public class BattleGuideArrowBehaviour : GuideFloorObject
 public class ChallengeModeGuideArrowBehaviour : GuideFloorObject
 {
     public const string ITEM_NAME = "ChallengeModeGuideArrow";
-    public const string CHALLENGE_KEY = "CompleteChallengeModeMoveGuide";
-    public const string TIME_LIMIT_SURVIVE_KEY = "CompleteTimeLimitSurviveModeMoveGuide";
+    public const string CHALLENGE_KEY = SavedKeys.CompleteChallengeModeMoveGuide;
+    public const string TIME_LIMIT_SURVIVE_KEY = SavedKeys.CompleteTimeLimitSurviveModeMoveGuide;
 
     private readonly Action<object?> _onEnterMap;
 

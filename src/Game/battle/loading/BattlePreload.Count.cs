@@ -134,8 +134,8 @@ public sealed partial class BattlePreload
             AddPreloadAudioPath(BattleDefine.BATTLE_TRANSFER_AUDIO_PATH);
             return;
         }
-        if ((m.sectionMode == SectionMode.CHALLENGE && SettingsStore.GetInt("CompleteChallengeModeMoveGuide", 0) == 0)
-            || (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE && SettingsStore.GetInt("CompleteTimeLimitSurviveModeMoveGuide", 0) == 0))
+        if ((m.sectionMode == SectionMode.CHALLENGE && SettingsStore.GetInt(SavedKeys.CompleteChallengeModeMoveGuide, 0) == 0)
+            || (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE && SettingsStore.GetInt(SavedKeys.CompleteTimeLimitSurviveModeMoveGuide, 0) == 0))
             AddPreloadTemplatePath(BattleDefine.CHALLENGE_MODE_GUIDE_ARROW, 1);
         AddPreloadTemplatePath(BattleDefine.BATTLE_GUIDE_ARROW, 1);
     }

@@ -10,7 +10,7 @@ namespace Game.BattleScreens;
 /// </summary>
 public sealed class SurpriseChestWindow : BattleChoiceWindow
 {
-    public const string GUIDE_TIMES_KEY = "SurpriseChestGuideTimes";
+    public const string GUIDE_TIMES_KEY = SavedKeys.SurpriseChestGuideTimes;
     public const float GUIDE_DELAY_SECONDS = 4f;
     public const float FINGER_STEP_SECONDS = 1.5f;
 

@@ -7,7 +7,7 @@ namespace Game.BattleScreens;
 /// <summary>The result of a section battle: won or not, how many maps, the record, the rewards.</summary>
 public sealed class ResultWindow : ResultWindowBase
 {
-    public const string EVALUATE_KEY = "evaluate";
+    public const string EVALUATE_KEY = SavedKeys.Evaluate;
 
     private UIResultFrame? frmResult;
 

@@ -20,7 +20,12 @@ public sealed class BattleMapEditor : RoutineBehaviour
     public readonly List<EnemyData> _lstEnemyData = new();
     private readonly HashSet<string> _expanded = new();
     private bool _gridShown = true;
-    private bool _uiScale;
+
+    /// <summary>
+    /// An enemy's model templates by its resource name: battle variants and interface ("_UI") variants, each in
+    /// loading order; a variant's place in its list is its colour. Tests stand in for the shipped folders.
+    /// </summary>
+    public Func<string, (IReadOnlyList<string> battle, IReadOnlyList<string> ui)> enemyTemplates = ScanEnemyTemplates;
     private ShowFPS? _fps;
 
     protected override void Start()
@@ -48,11 +53,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
             f.btnChangeMapVisible.title = _gridShown ? "隐藏地图格子" : "显示地图格子";
             Draw();
         });
-        f.btnChangeEnemyScale.onClick.Add(() =>
-        {
-            _uiScale = !_uiScale;
-            f.btnChangeEnemyScale.title = _uiScale ? "怪物缩放：UI" : "怪物缩放：战斗";
-        });
+        Bind(f.btnChangeEnemyScale, state.OnChangeEnemyScaleBtnClick);
         f.btnQuit.onClick.Add(Application.Quit);
         for (int i = 0; i < f.btnMapSize.Length; i++)
         {
@@ -116,32 +117,45 @@ public sealed class BattleMapEditor : RoutineBehaviour
         f.txtCurrEnemyGroup.text = state.txtCurrEnemyGroup;
     }
 
+    private const float VariantWidth = 100, VariantHeight = 44, VariantStep = 106, VariantRow = 48;
+    private const int VariantsPerRow = 3;
+
+    // One item per battle variant, all of them, three to a row; the item shows the battle model's name, or its
+    // interface model's when the list is switched to interface models.
     private void BuildEnemyList()
     {
         var list = _frmBattleMapEditor.lstEnemy;
         list.RemoveChildren(0, -1, true);
+        bool ui = state._enemyScaleScene == EnemyScaleScene.UI;
         float y = 0;
         foreach (var e in _lstEnemyData)
         {
-            int variants = EnemyVariants(e.resourceName);
+            var (battle, uiModels) = enemyTemplates(e.resourceName);
+            int variants = Math.Max(1, battle.Count);
             string first = state.usage.dicEnemyFirstSection.GetValueOrDefault(e.id, "");
             string counts = $"{first} · {state.usage.dicEnemySectionUseCount.GetValueOrDefault(e.id)} · {state.usage.dicEnemyUseCount.GetValueOrDefault(e.id)}";
-            EditorWidgets.Text(list, "txtUse" + e.id, 318, y, 130, 40, counts, 20, "#c8d4ff");
-            for (int v = 0; v < Math.Min(variants, 3); v++)
+            EditorWidgets.Text(list, "txtUse" + e.id, 318, y, 130, VariantHeight, counts, 20, "#c8d4ff");
+            for (int v = 0; v < variants; v++)
             {
                 int id = e.id, colour = v;
-                var b = EditorWidgets.Button(list, $"{e.id}_{v + 1}", v * 106, y, 100, 40, $"{e.id}_{v + 1}", EnemyColour(v), 20);
+                float x = v % VariantsPerRow * VariantStep, row = y + v / VariantsPerRow * VariantRow;
+                var b = EditorWidgets.Button(list, $"{e.id}_{v + 1}", x, row, VariantWidth, VariantHeight, $"{e.id}_{v + 1}", ui ? "#3f6f8f" : EnemyColour(v), 20);
+                b.GetChild("title")?.SetSize(VariantWidth, 28);
+                string model = ui ? (v < uiModels.Count ? uiModels[v] : "") : (v < battle.Count ? battle[v] : "");
+                EditorWidgets.Text(b, "txtModel", 0, 27, VariantWidth, 15, model, 12, "#e8ecff", AlignType.Center);
                 b.onClick.Add(() => Pick(() => state.PickEnemy(id, colour)));
             }
-            y += 43;
+            y += (variants + VariantsPerRow - 1) / VariantsPerRow * VariantRow;
         }
     }
 
-    private static int EnemyVariants(string resourceName)
+    private static (IReadOnlyList<string> battle, IReadOnlyList<string> ui) ScanEnemyTemplates(string resourceName)
     {
         var dir = Path.Combine(Application.assetsPath, ENEMY_TEMPLATE_PATH, resourceName);
-        if (!Resources.IsSafePath($"{ENEMY_TEMPLATE_PATH}/{resourceName}") || !Directory.Exists(dir)) return 1;
-        return Math.Max(1, Directory.EnumerateFiles(dir, "*.json").Count(p => !Path.GetFileNameWithoutExtension(p).EndsWith("_UI", StringComparison.Ordinal)));
+        if (!Resources.IsSafePath($"{ENEMY_TEMPLATE_PATH}/{resourceName}") || !Directory.Exists(dir)) return ([], []);
+        var names = Directory.EnumerateFiles(dir, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
+            .Order(StringComparer.Ordinal).ToList();
+        return (names.Where(n => !n.EndsWith("_UI", StringComparison.Ordinal)).ToList(), names.Where(n => n.EndsWith("_UI", StringComparison.Ordinal)).ToList());
     }
 
     private static string EnemyColour(int v) => v switch { 0 => "#a8323c", 1 => "#b8621c", _ => "#7a2fa0" };
@@ -198,6 +212,8 @@ public sealed class BattleMapEditor : RoutineBehaviour
                      f.btnChangeEnemyAttackRangeVisible, f.btnSaveData, f.btnReplaceObstacles, f.btnClearAllObstacle })
             b.visible = loaded;
         f.btnChangeEnemyAttackRangeVisible.title = state._showEnemyAttackRange ? "隐藏怪物攻击范围" : "显示怪物攻击范围";
+        f.btnChangeEnemyScale.title = state._enemyScaleScene == EnemyScaleScene.UI ? "怪物缩放：UI" : "怪物缩放：战斗";
+        f.txtGround.text = loaded ? state.groundTemplate ?? "" : "";
         for (int i = 0; i < f.btnMapSize.Length; i++)
             EditorWidgets.SetColour(f.btnMapSize[i], i == (state._battleMapData?.mapSizeIndex ?? state.selectedMapSize) ? "#d19a2a" : "#3b4f86");
         f.txtPick.text = state._mapEditorMode switch

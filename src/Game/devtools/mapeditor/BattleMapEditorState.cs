@@ -6,6 +6,9 @@ namespace Game.DevTools;
 /// <summary>What a click on a cell does.</summary>
 public enum MapEditorMode { NONE = 0, ENEMY = 1, OBSTACLE = 2 }
 
+/// <summary>Which of an enemy's two models the enemy list shows.</summary>
+public enum EnemyScaleScene { BATTLE = 0, UI = 1 }
+
 /// <summary>
 /// The editor without its screen: the text fields' contents, the pick, the map being edited and the last log
 /// line. Every button of the screen is one call here, so the rules run the same headless.
@@ -24,7 +27,17 @@ public sealed class BattleMapEditorState
     public BattleMapData? _battleMapData;
     public bool _showCanThrouth;
     public bool _showEnemyAttackRange = true;
+    public EnemyScaleScene _enemyScaleScene = EnemyScaleScene.BATTLE;
     public string log = "";
+
+    public const string MAP_TEMPLATES_PATH = "Perfabs/Map";
+
+    /// <summary>The ground template under the map (a resource path), or null before one was found.</summary>
+    public string? groundTemplate;
+
+    /// <summary>Whether a ground template exists; tests may stand in for the shipped folder.</summary>
+    public Func<string, bool> groundExists = path =>
+        Resources.IsSafePath(path) && Resources.FindFile(path, [".json"]) != null;
 
     public readonly BattleMapObstacleCatalogue obstacles;
     public readonly IReadOnlyDictionary<int, SectionData> sections;
@@ -88,9 +101,38 @@ public sealed class BattleMapEditorState
             ShowLog("新建地图:" + baseName);
         }
         _showCanThrouth = false;
+        RefreshGround();
         _currEditorEnemyGroupIndex = 0;
         txtCurrEnemyGroup = "1";
         Recount();
+        Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// The ground of the section's first row naming this map section ("Map{texture}_{size}"), else the template
+    /// named like the section text; a missing template is a log line and the ground stays.
+    /// </summary>
+    public void RefreshGround()
+    {
+        if (_battleMapData is not { } map) return;
+        var sectionId = txtSectionId.Trim();
+        var row = sections.Values.FirstOrDefault(s => s.battleMapDataSectionId == sectionId);
+        var name = row != null
+            ? string.Format(CultureInfo.InvariantCulture, "Map{0}_{1}", row.lstMapTextureId.FirstOrDefault() ?? "", map.mapSizeIndex)
+            : sectionId;
+        var path = MAP_TEMPLATES_PATH + "/" + name;
+        if (!groundExists(path))
+        {
+            ShowLog("地面预制体不存在：" + path);
+            return;
+        }
+        groundTemplate = path;
+    }
+
+    /// <summary>The enemy list switches between the enemies' battle and interface models.</summary>
+    public void OnChangeEnemyScaleBtnClick()
+    {
+        _enemyScaleScene = _enemyScaleScene == EnemyScaleScene.BATTLE ? EnemyScaleScene.UI : EnemyScaleScene.BATTLE;
         Changed?.Invoke();
     }
 
@@ -119,6 +161,7 @@ public sealed class BattleMapEditorState
         selectedMapSize = page;
         if (_battleMapData == null) return;
         BattleMapEditing.Resize(_battleMapData, page);
+        RefreshGround();
         Changed?.Invoke();
     }
 
@@ -164,6 +207,7 @@ public sealed class BattleMapEditorState
             ShowLog($"章节{section}没有阻挡");
             return;
         }
+        RefreshGround();
         ShowLog("阻挡替换完毕");
         Changed?.Invoke();
     }

@@ -68,18 +68,44 @@ public static partial class BattleMapFiles
     public static bool Write(string path, BattleMapData map, out string error)
     {
         error = "";
+        string? temp = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var temp = path + ".tmp";
-            File.WriteAllText(temp, ToJson(map));
+            var dir = Path.GetDirectoryName(path)!;
+            Directory.CreateDirectory(dir);
+            // A fresh random name made only if nothing stands there (not even a link), so a planted link cannot
+            // take the save elsewhere; the rename then replaces the map file (or a link in its place) at once.
+            var name = Path.Combine(dir, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}.tmp");
+            using (var stream = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                temp = name; // ours from here on, to remove if the save goes no further
+                using var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false));
+                writer.Write(ToJson(map));
+            }
             File.Move(temp, path, true);
+            temp = null;
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             error = ex.Message;
             return false;
+        }
+        finally
+        {
+            if (temp != null) TryDelete(temp);
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"@BattleMapFiles the unfinished save {file} stays: {ex.Message}");
         }
     }
 

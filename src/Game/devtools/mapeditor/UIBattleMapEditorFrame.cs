@@ -13,7 +13,7 @@ public sealed class UIBattleMapEditorFrame : GComponent
     public readonly GButton btnLoadData, btnSaveData, btnQuit, btnChangeWave, btnChangeEnemyGroupCount, btnChangeCurrEnemyGroup;
     public readonly GButton btnReplaceObstacles, btnChangeMapVisible, btnClearAllObstacle, btnChangeEnemyAttackRangeVisible, btnChangeEnemyScale;
     public readonly GButton[] btnMapSize = new GButton[5];
-    public readonly GTextField txtLog, txtPick, txtFps;
+    public readonly GTextField txtLog, txtPick, txtFps, txtGround;
     public readonly GComponent lstMapGrid, lstEnemy, lstObstacle;
 
     public UIBattleMapEditorFrame()
@@ -44,6 +44,7 @@ public sealed class UIBattleMapEditorFrame : GComponent
         btnReplaceObstacles = EditorWidgets.Button(this, "btnReplaceObstacles", 20, 335, 220, 56, "替换章节阻挡", "#6a4fa8", 24);
         btnClearAllObstacle = EditorWidgets.Button(this, "btnClearAllObstacle", 250, 335, 220, 56, "清除全部阻挡", "#b0343c", 24);
         txtPick = EditorWidgets.Text(this, "txtPick", 490, 335, 570, 56, "", 24, "#ffe08a");
+        txtGround = EditorWidgets.Text(this, "txtGround", GRID_X, 392, 570, 26, "", 18, "#8a96c0");
 
         lstMapGrid = new GComponent { name = "lstMapGrid" };
         lstMapGrid.SetXY(GRID_X, GRID_Y);
@@ -53,9 +54,9 @@ public sealed class UIBattleMapEditorFrame : GComponent
         lstEnemy = new GComponent { name = "lstEnemy" };
         lstEnemy.SetXY(SIDE_X, GRID_Y + 32);
         AddChild(lstEnemy);
-        EditorWidgets.Text(this, "txtObstacleTitle", SIDE_X, 1150, 448, 36, "阻挡", 22, "#c8d4ff");
+        EditorWidgets.Text(this, "txtObstacleTitle", SIDE_X, 1228, 448, 36, "阻挡", 22, "#c8d4ff");
         lstObstacle = new GComponent { name = "lstObstacle" };
-        lstObstacle.SetXY(SIDE_X, 1186);
+        lstObstacle.SetXY(SIDE_X, 1264);
         AddChild(lstObstacle);
 
         txtLog = EditorWidgets.Text(this, "txtLog", 20, 1790, 1040, 56, "", 28, "#9ff0b0");

@@ -11,8 +11,8 @@ namespace Game.Enemies;
 /// </summary>
 public class SurpriseChestPlayManager : SurprisePlayManagerBase
 {
-    public const string EXPEDITION_OPENED_KEY = "ExpeditionOpenedSurpriseChest";
-    public const string GUIDE_TIMES_KEY = "SurpriseChestGuideTimes";
+    public const string EXPEDITION_OPENED_KEY = SavedKeys.ExpeditionOpenedSurpriseChest;
+    public const string GUIDE_TIMES_KEY = SavedKeys.SurpriseChestGuideTimes;
     public const int CHEST_COUNT = 3;
     public const int MONEY_PARTICLES_MAX = 24;
 

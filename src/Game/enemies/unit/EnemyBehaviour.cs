@@ -260,15 +260,21 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         return true;
     }
 
+    private static readonly List<RaycastHit> StepHits = new();
+
     public bool CheckCanTranslate(Vector3 translation)
     {
         float len = translation.Length();
         if (len < 1e-6f) return true;
         float reach = 0.4f * (GetEnemyData().enemyScale > 0 ? GetEnemyData().enemyScale : 1);
         if (_collider is BoxCollider box) reach = box.center.Z + box.size.Z / 2;
-        var hits = Physics.RaycastAll(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach);
-        foreach (var h in hits)
+        // Asked for every enemy step, so the hits go into one kept list.
+        var hits = StepHits;
+        hits.Clear();
+        Physics.RaycastNonAlloc(transform.position + new Vector3(0, 0.3f, 0), translation / len, hits, len + reach);
+        for (int i = 0; i < hits.Count; i++)
         {
+            var h = hits[i];
             if (h.collider.CompareTag("Obstacle") && h.collider.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData())) return false;
             if (h.collider.CompareTag("Trap") && h.collider.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData())) return false;
         }

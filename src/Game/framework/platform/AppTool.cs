@@ -1,21 +1,33 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using Engine;
+using Game.Services;
 
 namespace Game.Framework;
 
-/// <summary>Opens the game's store page, where the player rates it, and the feedback mail.</summary>
+/// <summary>Opens the page where the player rates the game, and the feedback mail.</summary>
 public static class AppTool
 {
-    /// <summary>The store page: a fixed address, never built from anything the player or a server gives.</summary>
-    public static readonly string SCORE_PAGE_URL = "https://play.google.com/store/apps/details?id=" + Application.identifier;
 
     /// <summary>Hands an address to the operating system's URL handler; tests put a stand-in here.</summary>
     public static Action<string> urlOpener { get; set; } = OpenWithSystem;
 
     static AppTool() => Singletons.Register(() => urlOpener = OpenWithSystem);
 
-    public static void OpenScorePage() => urlOpener(SCORE_PAGE_URL);
+    /// <summary>
+    /// The rating page of this installation's setting (<see cref="ThirdConfig.RATING_URL_VARIABLE"/>); without
+    /// one nothing opens and one line says so. Nothing the player or a server gives goes into the address.
+    /// </summary>
+    public static void OpenScorePage()
+    {
+        var url = ThirdConfig.RATING_PAGE_URL;
+        if (url.Length == 0)
+        {
+            Log.Info($"@AppTool no rating page is set ({ThirdConfig.RATING_URL_VARIABLE}); the five stars open nothing");
+            return;
+        }
+        urlOpener(url);
+    }
 
     // The address is the file to open, never part of a command line, so nothing in it is run as a command.
     private static void OpenWithSystem(string url)

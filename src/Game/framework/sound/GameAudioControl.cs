@@ -10,7 +10,7 @@ namespace Game.Framework;
 /// </summary>
 public class GameAudioControl : RoutineBehaviour
 {
-    public const string PREFS_KEY_BACK_MUSIC_INDEX = "BackMusicIndex";
+    public const string PREFS_KEY_BACK_MUSIC_INDEX = SavedKeys.BackMusicIndex;
     public const int BATTLE_TRACK_COUNT = 6;
 
     /// <summary>The shipped tracks, by index.</summary>

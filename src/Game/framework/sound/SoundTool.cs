@@ -8,9 +8,9 @@ namespace Game.Framework;
 /// </summary>
 public sealed partial class SoundTool : ModelBase
 {
-    public const string PREFS_KEY_SFX_MUTE = "sfx_mute";
-    public const string PREFS_KEY_MUSIC_MUTE = "music_mute";
-    public const string PREFS_KEY_VIBRATE_MUTE = "vibrate";
+    public const string PREFS_KEY_SFX_MUTE = SavedKeys.SfxMute;
+    public const string PREFS_KEY_MUSIC_MUTE = SavedKeys.MusicMute;
+    public const string PREFS_KEY_VIBRATE_MUTE = SavedKeys.Vibrate;
 
     private static SoundTool? _inst;
 

@@ -13,7 +13,7 @@ public sealed class LangueModel
 {
     public const string CODE_TEXTS_PATH = "Langue/{0}_code";
     public const string UI_TEXTS_PATH = "Langue/{0}_ui";
-    public const string PREFS_KEY = "LangueCode";
+    public const string PREFS_KEY = SavedKeys.LangueCode;
 
     private static LangueModel? _inst;
 

@@ -7,8 +7,8 @@ public enum AchievementRewardEvent { BLUE_KEY_COUNT_CHANGE = 0, PURPLE_KEY_COUNT
 /// <summary>The blue and purple chest keys held: granted by rewards, spent by the store's chests.</summary>
 public partial class AchievementRewardModel
 {
-    public const string BlueKeyCountKey = "BlueKeyCount";
-    public const string PurpleKeyCountKey = "PurpleKeyCount";
+    public const string BlueKeyCountKey = SavedKeys.BlueKeyCount;
+    public const string PurpleKeyCountKey = SavedKeys.PurpleKeyCount;
 
     // Read from the record on first use, so a change before the model's own load never overwrites the saved count.
     private int? _blueKeyCount, _purpleKeyCount;

@@ -5,8 +5,8 @@ namespace Game.Home;
 /// <summary>How far each chain has been claimed, which chain counts and the reward rolled for its next target.</summary>
 public partial class AchievementRewardModel
 {
-    public const string ProgressKey = "AchievementRewardProgress";
-    public const string ProgressHeroKey = "AchievementRewardProgressHero";
+    public const string ProgressKey = SavedKeys.AchievementRewardProgress;
+    public const string ProgressHeroKey = SavedKeys.AchievementRewardProgressHero;
 
     public bool heroMode;
     private int _progress, _progressHero, _index, _indexHero;

@@ -28,7 +28,7 @@ public partial class UIMainFrame
     /// <summary>An idle claim is due and an advert could double it.</summary>
     public static bool IdleRewardCallsAttention() =>
         ADTrader.inst.IsAvaiable(MainInit.IdleRewardAdScene)
-        && (Clock.Current.Now - TimeRewardModel.inst.lastRewardTime).TotalSeconds >= TimeRewardDefine.REWARD_INTERVAL_MIN;
+        && TimeRewardModel.inst.SecondsSinceLastReward >= TimeRewardDefine.REWARD_INTERVAL_MIN;
 
     /// <summary>Quiet only once today's free gift is taken and no first-purchase gift waits.</summary>
     public static bool DailyGiftCallsAttention()

@@ -50,7 +50,7 @@ public partial class UIMainFrame
         SettingsStore.SetInt(HomeKeys.VAMPIRE_GIFT_AUTO_POPUP, 1);
     }
 
-    public const string NotifyHeroFunctionOnlineKey = "NotifyHeroFunctionOnline";
+    public const string NotifyHeroFunctionOnlineKey = SavedKeys.NotifyHeroFunctionOnline;
 
     /// <summary>A pending new-hero notice opens its window when the hero is in the table.</summary>
     public static void ShowHeroOnlineWindow()

@@ -31,8 +31,8 @@ public enum OpenBuyMatchTokenType { MATCH_TOKEN_WINDOW = 0, PURCHASE_POPUP_WINDO
 /// </summary>
 public partial class MatchTokenModel
 {
-    public const string KEY_INFO = "MatchTokeInfo";
-    public const string KEY_DRAW_RECORD = "MatchTokeDrawRecord";
+    public const string KEY_INFO = SavedKeys.MatchTokeInfo;
+    public const string KEY_DRAW_RECORD = SavedKeys.MatchTokeDrawRecord;
     public const int MATCH_DAY = 14;
     public const uint MATCH_SECONDS = MATCH_DAY * 86400u;
 

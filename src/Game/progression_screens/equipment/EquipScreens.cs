@@ -9,7 +9,7 @@ public enum EquipSortWay { EQUIP_PART = 0, QUIP_QUALITY = 1 }
 /// <summary>What the equipment screens share: stored keys, resource paths and the one base-attribute formula.</summary>
 public static class EquipScreens
 {
-    public const string EQUIP_SORT_WAY_KEY = "EquipSortWay";
+    public const string EQUIP_SORT_WAY_KEY = SavedKeys.EquipSortWay;
     public const string SOUND_CHANGE_EQUIP = "Sound/Equip/ChangeEquip";
     public const string SOUND_GET_REWARD = "Sound/Common/GetReward";
     public const string SOUND_UPGRADE = "Sound/Common/Upgrade";

@@ -8,7 +8,7 @@ public sealed partial class CloudLedgerModel
     /// Stored with the first-run values and removed when the ledger first takes a document: while it is there,
     /// the local record is fresh and a cloud copy found for this user replaces the first-run amounts.
     /// </summary>
-    public const string FRESH_RECORD_KEY = "FreshRecordCloudCheck";
+    public const string FRESH_RECORD_KEY = SavedKeys.FreshRecordCloudCheck;
 
     /// <summary>Puts the game's own diamonds, coins and power to the given totals (none: keep); the game state supplies it.</summary>
     public static Action<long?, long?, long?>? TakeCloudTotals { get; set; }

@@ -13,8 +13,8 @@ public sealed partial class CloudLedgerModel : ModelBase
 {
     public static CloudLedgerModel inst => Singleton<CloudLedgerModel>.Instance;
 
-    public const string STORE_INFO_KEY = "FireStoreInfo";
-    public const string STORE_CACHE_INFO_KEY = "FireStoreCacheInfo";
+    public const string STORE_INFO_KEY = SavedKeys.FireStoreInfo;
+    public const string STORE_CACHE_INFO_KEY = SavedKeys.FireStoreCacheInfo;
     public const long INIT_DB_VER = 0;
     public const long CUR_DB_VER = 3;
 

@@ -6,9 +6,9 @@ namespace Game.State;
 /// <summary>The six worn slots, the bag and the counts per equipment id; every change is saved at once.</summary>
 public partial class EquipModel
 {
-    public const string EquippedKey = "EquipEquipInfoList";
-    public const string UnequippedKey = "UnequipEquipInfoList";
-    public const string EquipFirstTimeKey = "EquipFirstTime";
+    public const string EquippedKey = SavedKeys.EquipEquipInfoList;
+    public const string UnequippedKey = SavedKeys.UnequipEquipInfoList;
+    public const string EquipFirstTimeKey = SavedKeys.EquipFirstTime;
 
     /// <summary>One entry per slot of <see cref="EquipDefine.LST_EQUIP_SLOT_PART"/>; null is an empty slot.</summary>
     public List<EquipInfo?> lstEquippedEquipInfo = NewSlots();

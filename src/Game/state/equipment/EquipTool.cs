@@ -8,8 +8,8 @@ namespace Game.State;
 public static partial class EquipTool
 {
     public const int EQUIP_ATTR_MAX_LST_COUNT = 4;
-    public const string EquipUpgradeFirstTimeKey = "EquipUpgradeFirstTime";
-    public const string EquipCompoundFirstTimeKey = "EquipCompoundFirstTime";
+    public const string EquipUpgradeFirstTimeKey = SavedKeys.EquipUpgradeFirstTime;
+    public const string EquipCompoundFirstTimeKey = SavedKeys.EquipCompoundFirstTime;
 
     private static EquipModel Equips => EquipModel.inst;
     private static ItemModel Items => ItemModel.inst;

@@ -5,8 +5,8 @@ namespace Game.State;
 /// <summary>The saved hero records, the selected hero and the roster questions.</summary>
 public partial class HeroModel
 {
-    public const string HeroInfoKey = "HeroInfoDictionary";
-    public const string SelectedHeroIdKey = "SelectedHeroId";
+    public const string HeroInfoKey = SavedKeys.HeroInfoDictionary;
+    public const string SelectedHeroIdKey = SavedKeys.SelectedHeroId;
     public const string DefaultSelectedHeroId = "1003";
     public const string MedalItemId = "110";
 

@@ -5,10 +5,10 @@ namespace Game.State;
 /// <summary>The saved counts of stackable items and the lifetime material totals.</summary>
 public partial class ItemModel
 {
-    public const string ItemInfoKey = "ItemInfo";
-    public const string MaterialInfoKey = "MaterialInfo";
-    public const string TotalGetMaterialCountKey = "TotalGetMaterialCount";
-    public const string TotalUseMaterialCountKey = "TotalUseMaterialCount";
+    public const string ItemInfoKey = SavedKeys.ItemInfo;
+    public const string MaterialInfoKey = SavedKeys.MaterialInfo;
+    public const string TotalGetMaterialCountKey = SavedKeys.TotalGetMaterialCount;
+    public const string TotalUseMaterialCountKey = SavedKeys.TotalUseMaterialCount;
 
     /// <summary>Item id to its saved count, in insertion order.</summary>
     public OrderedDictionary<string, ItemInfo> dicItemInfo = new();

@@ -5,8 +5,12 @@ namespace Game.State;
 /// <summary>The day change while the game runs, checked every frame, and the activity-section manager.</summary>
 public partial class GameManager
 {
-    /// <summary>The device's day of the year, taken when the manager is created and at each day change.</summary>
-    public int dayOfYear = Clock.Current.Now.DayOfYear;
+    /// <summary>
+    /// The latest local date seen so far (running or at a start). The day's resets are due when the date first
+    /// passes it, and the week's when the date's Monday-to-Sunday week first passes its week, so a clock set back
+    /// and forward again resets nothing twice, and a day or a Monday skipped while running still counts.
+    /// </summary>
+    public DateTime latestDaySeen = Clock.Current.Now.Date;
 
     public ActivitySectionManager? activitySectionManager;
 
@@ -25,18 +29,27 @@ public partial class GameManager
 
     protected override void Update() => CheckDayChange();
 
-    /// <summary>Starts the daily (and on Mondays the weekly) resets when the calendar day has changed.</summary>
+    /// <summary>Starts the daily resets, and the weekly one, when the local date or its week passes every one seen.</summary>
     public void CheckDayChange()
     {
-        var now = Clock.Current.Now;
-        if (now.DayOfYear != dayOfYear)
+        var today = Clock.Current.Now.Date;
+        if (today > latestDaySeen) StartNewDay(today);
+        ProgressLinks.AdvanceIdleRewards?.Invoke();
+    }
+
+    // Apart from the per-frame test so that a frame without a new day allocates nothing.
+    private void StartNewDay(DateTime today)
+    {
+        var previous = latestDaySeen;
+        latestDaySeen = today;
+        SettingsStore.Batch(() =>
         {
-            dayOfYear = now.DayOfYear;
+            StoreLatestDaySeen(today);
             ProgressLinks.ResetDailyGift?.Invoke();
             ProgressLinks.ResetFreeCoinTimes?.Invoke();
             ProgressLinks.ResetBarEnterCountToday?.Invoke();
-            if (now.DayOfWeek == DayOfWeek.Monday) ProgressLinks.ResetWeeklyGift?.Invoke();
-        }
-        ProgressLinks.AdvanceIdleRewards?.Invoke();
+            SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
+            if (TimeTool.IsLaterWeek(today, previous)) ProgressLinks.ResetWeeklyGift?.Invoke();
+        });
     }
 }

@@ -23,11 +23,11 @@ public static class DataVersionUpdate1
     public static void Update()
     {
         RemoveGuide("EquipFirstSuperSkill");
-        string giftKey = RenumberList("EquipEquipInfoList", giftSlot: 1);
-        RenumberList("UnequipEquipInfoList", giftSlot: -1);
+        string giftKey = RenumberList(SavedKeys.EquipEquipInfoList, giftSlot: 1);
+        RenumberList(SavedKeys.UnequipEquipInfoList, giftSlot: -1);
         string giftHero = GiftHeroOf(giftKey);
         GiveHero(giftHero);
-        SettingsStore.SetString("NotifyHeroFunctionOnline", giftHero);
+        SettingsStore.SetString(SavedKeys.NotifyHeroFunctionOnline, giftHero);
     }
 
     public static string GiftHeroOf(string giftKey) =>
@@ -44,9 +44,9 @@ public static class DataVersionUpdate1
 
     private static void RemoveGuide(string guide)
     {
-        if (JsonDocs.ReadObject("GuideInfo") is not { } guides || !guides.ContainsKey(guide)) return;
+        if (JsonDocs.ReadObject(SavedKeys.GuideInfo) is not { } guides || !guides.ContainsKey(guide)) return;
         guides.Remove(guide);
-        JsonDocs.Write("GuideInfo", guides);
+        JsonDocs.Write(SavedKeys.GuideInfo, guides);
     }
 
     /// <returns>The old equipment id of the piece in <paramref name="giftSlot"/>, or empty.</returns>
@@ -73,7 +73,7 @@ public static class DataVersionUpdate1
 
     private static void GiveHero(string heroId)
     {
-        if (JsonDocs.ReadObject("HeroInfoDictionary") is not { } heroes) return;
+        if (JsonDocs.ReadObject(SavedKeys.HeroInfoDictionary) is not { } heroes) return;
         if (heroes.ContainsKey("1003"))
             foreach (var id in heroes.Select(h => h.Key).Where(id => id != "1003").ToList()) heroes.Remove(id);
         heroes[heroId] = new JsonObject
@@ -83,6 +83,6 @@ public static class DataVersionUpdate1
             ["unlocked"] = false,
             ["freeUnlock"] = true,
         };
-        JsonDocs.Write("HeroInfoDictionary", heroes);
+        JsonDocs.Write(SavedKeys.HeroInfoDictionary, heroes);
     }
 }

@@ -11,11 +11,11 @@ public static class DataVersionUpdate10
 {
     public static readonly IReadOnlyList<string> DateKeys =
     [
-        "ActivitySectionOpenTime", "BarEnterCountLastUpdateTime", "LastEnterBattleTime", "DailyGiftLastResetTime",
-        "WeeklyGiftLastResetTime", "ExpeditionInfoLastResetTime", "LogTime", "FirstEnterTime",
-        "LastAutoOpenTimeRewardTime", "SuperRouletteLastOpenTime", "StoreChestBlueLastFreeOpenTime",
-        "StoreChestPurpleLastFreeOpenTime", "StoreFreeCoinLastResetTime", "TimeRewardLastAddCoinTime",
-        "TimeRewardLastDropItemTime", "TimeRewardLastRewardTime",
+        SavedKeys.ActivitySectionOpenTime, SavedKeys.BarEnterCountLastUpdateTime, SavedKeys.LastEnterBattleTime, SavedKeys.DailyGiftLastResetTime,
+        SavedKeys.WeeklyGiftLastResetTime, SavedKeys.ExpeditionInfoLastResetTime, SavedKeys.LogTime, SavedKeys.FirstEnterTime,
+        SavedKeys.LastAutoOpenTimeRewardTime, SavedKeys.SuperRouletteLastOpenTime, SavedKeys.StoreChestBlueLastFreeOpenTime,
+        SavedKeys.StoreChestPurpleLastFreeOpenTime, SavedKeys.StoreFreeCoinLastResetTime, SavedKeys.TimeRewardLastAddCoinTime,
+        SavedKeys.TimeRewardLastDropItemTime, SavedKeys.TimeRewardLastRewardTime,
     ];
 
     public static void Update()

@@ -8,6 +8,6 @@ public static class DataVersionUpdate2
     public static void Update()
     {
         DataVersionUpdateTool.DropSavedBattle();
-        SettingsStore.SetString("是否允许翻滚", "true");
+        SettingsStore.SetString(SavedKeys.OldRollAllowed, "true");
     }
 }

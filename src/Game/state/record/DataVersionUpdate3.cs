@@ -8,10 +8,10 @@ namespace Game.State;
 /// </summary>
 public static class DataVersionUpdate3
 {
-    public const string AchievementKey = "AchievementRewardProgress";
-    public const string OldSectionKey = "正在进行的章节";
-    public const string OldPassMapKey = "最高闯过数";
-    public const string OldSelectKey = "SelectSection";
+    public const string AchievementKey = SavedKeys.AchievementRewardProgress;
+    public const string OldSectionKey = SavedKeys.OldSection;
+    public const string OldPassMapKey = SavedKeys.OldPassMap;
+    public const string OldSelectKey = SavedKeys.SelectSection;
 
     // Index = the old position in the achievement list.
     private static readonly int[] AchievementIds =

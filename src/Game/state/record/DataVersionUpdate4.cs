@@ -8,7 +8,7 @@ public static class DataVersionUpdate4
     public static void Update()
     {
         DataVersionUpdateTool.DropSavedBattle();
-        SettingsStore.DeleteKey("FireStoreLockInfo");
-        SettingsStore.DeleteKey("玩家当前选择的英雄");
+        SettingsStore.DeleteKey(SavedKeys.FireStoreLockInfo);
+        SettingsStore.DeleteKey(SavedKeys.OldSelectedHero);
     }
 }

@@ -7,7 +7,7 @@ public static class DataVersionUpdate6
 {
     public static void Update()
     {
-        SettingsStore.DeleteKey("language");
-        SettingsStore.DeleteKey("languageType");
+        SettingsStore.DeleteKey(SavedKeys.Language);
+        SettingsStore.DeleteKey(SavedKeys.LanguageType);
     }
 }

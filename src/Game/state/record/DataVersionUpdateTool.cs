@@ -65,7 +65,7 @@ public sealed class DataVersionUpdateTool
     /// <summary>A saved unfinished battle of an older version cannot be resumed.</summary>
     internal static void DropSavedBattle()
     {
-        SettingsStore.DeleteKey("BattleInitIno");
-        SettingsStore.DeleteKey("BattleProgressInfo");
+        SettingsStore.DeleteKey(SavedKeys.BattleInitIno);
+        SettingsStore.DeleteKey(SavedKeys.BattleProgressInfo);
     }
 }

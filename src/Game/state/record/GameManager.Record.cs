@@ -107,8 +107,9 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// The start-up day check: "Ad Buy Power" is refilled once a whole day has passed since the last mark.
-    /// The first mark is the full time of the first start, later ones are midnights.
+    /// The start-up day check: "LogTime" holds the latest local date seen (the first start's full time at first);
+    /// a start on a later date refills "Ad Buy Power" and moves the mark on. A clock set back keeps the mark, so
+    /// the day ahead is not counted twice. The running check goes on from the mark.
     /// </summary>
     public void RecordLogTime()
     {
@@ -117,12 +118,21 @@ public partial class GameManager
         if (!last.HasValue)
         {
             SavedValue.SetDate(RecordKey.LOG_TIME, now);
+            latestDaySeen = now.Date;
             return;
         }
-        if ((now - last.Value).Duration() < TimeSpan.FromDays(1)) return;
-        SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
-        SettingsStore.SetString(RecordKey.LOG_TIME, now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        latestDaySeen = last.Value.Date;
+        if (!TimeTool.IsLaterDay(now, last.Value)) return;
+        latestDaySeen = now.Date;
+        SettingsStore.Batch(() =>
+        {
+            SetAdBuyPowerTimes(AdBuyPowerTimesPerDay);
+            StoreLatestDaySeen(now.Date);
+        });
     }
+
+    private static void StoreLatestDaySeen(DateTime date) =>
+        SettingsStore.SetString(RecordKey.LOG_TIME, date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
 
     public int GetNewPlayers() => SettingsStore.GetInt(RecordKey.FIRST_ENTER_GAME);
     public void SetNewPlayers(int value) => SettingsStore.SetInt(RecordKey.FIRST_ENTER_GAME, value);

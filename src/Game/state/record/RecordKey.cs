@@ -6,34 +6,34 @@ namespace Game.State;
 /// </summary>
 public static class RecordKey
 {
-    public const string FIRST_ENTER_GAME = "是否第一次进入游戏";
-    public const string COIN = "拥有金币数量";
-    public const string DIAMOND = "拥有钻石数量";
-    public const string POWER = "拥有体力值";
-    public const string PLAYER_LV = "当前等级";
-    public const string EXPERIENCE = "当前经验值";
-    public const string TOTAL_GET_COIN = "TotalGetCoin";
-    public const string TOTAL_USE_COIN = "TotalUseCoin";
-    public const string TOTAL_GET_DIAMOND = "TotalGetDiamond";
-    public const string TOTAL_USE_DIAMOND = "TotalUseDiamond";
-    public const string SHOP_AD_TIMES = "商城当天可看广告次数";
-    public const string AD_COOL_DOWN = "广告冷却中";
-    public const string AD_BUY_POWER = "Ad Buy Power";
-    public const string POWER_COUNT_DOWN = "PowerCountDown";
+    public const string FIRST_ENTER_GAME = SavedKeys.FirstEnterGame;
+    public const string COIN = SavedKeys.Coin;
+    public const string DIAMOND = SavedKeys.Diamond;
+    public const string POWER = SavedKeys.Power;
+    public const string PLAYER_LV = SavedKeys.PlayerLv;
+    public const string EXPERIENCE = SavedKeys.Experience;
+    public const string TOTAL_GET_COIN = SavedKeys.TotalGetCoin;
+    public const string TOTAL_USE_COIN = SavedKeys.TotalUseCoin;
+    public const string TOTAL_GET_DIAMOND = SavedKeys.TotalGetDiamond;
+    public const string TOTAL_USE_DIAMOND = SavedKeys.TotalUseDiamond;
+    public const string SHOP_AD_TIMES = SavedKeys.ShopAdTimes;
+    public const string AD_COOL_DOWN = SavedKeys.AdCoolDown;
+    public const string AD_BUY_POWER = SavedKeys.AdBuyPower;
+    public const string POWER_COUNT_DOWN = SavedKeys.PowerCountDown;
     public const string SOUND_OFF = GameManager.PREFS_KEY_SOUND_OFF;
     public const string MUSIC_OFF = GameManager.PREFS_KEY_MUSIC_OFF;
-    public const string ROLL_OPEN = "RollOpen";
-    public const string FREE_REVIVE_COUNT = "拥有免费复活次数";
-    public const string EXPEDITION_HORN_COUNT = "拥有远征号角数量";
-    public const string SECTION_PASS_INFO = "SectionPassInfo";
-    public const string SELECT_SECTION_INDEX = "SelectSectionIndex";
-    public const string SELECT_SECTION_INDEX_HERO_MODE = "SelectSectionIndexHeroMode";
-    public const string SELECT_SECTION_GROUP = "SelectSectionGroup";
-    public const string FIRST_ENTER_TIME = "FirstEnterTime";
-    public const string LOG_TIME = "LogTime";
-    public const string DATA_UPDATE_VERSION = "DataUpdateVersion";
-    public const string HAND_DIRECTION = "HandDirection";
-    public const string ACTIVITY_SECTION_OPEN_TIME = "ActivitySectionOpenTime";
+    public const string ROLL_OPEN = SavedKeys.RollOpen;
+    public const string FREE_REVIVE_COUNT = SavedKeys.FreeReviveCount;
+    public const string EXPEDITION_HORN_COUNT = SavedKeys.ExpeditionHornCount;
+    public const string SECTION_PASS_INFO = SavedKeys.SectionPassInfo;
+    public const string SELECT_SECTION_INDEX = SavedKeys.SelectSectionIndex;
+    public const string SELECT_SECTION_INDEX_HERO_MODE = SavedKeys.SelectSectionIndexHeroMode;
+    public const string SELECT_SECTION_GROUP = SavedKeys.SelectSectionGroup;
+    public const string FIRST_ENTER_TIME = SavedKeys.FirstEnterTime;
+    public const string LOG_TIME = SavedKeys.LogTime;
+    public const string DATA_UPDATE_VERSION = SavedKeys.DataUpdateVersion;
+    public const string HAND_DIRECTION = SavedKeys.HandDirection;
+    public const string ACTIVITY_SECTION_OPEN_TIME = SavedKeys.ActivitySectionOpenTime;
 
     /// <summary>Integer keys with the value a read gives when the key is missing.</summary>
     public static readonly IReadOnlyList<(string Key, int Absent)> IntKeys =

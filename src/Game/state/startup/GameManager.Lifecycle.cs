@@ -48,7 +48,6 @@ public partial class GameManager
         ReadInfo();
         ReadingInfo?.Invoke(this);
         LoadAssets();
-        dayOfYear = Clock.Current.Now.DayOfYear;
         _managers = LongLivedManagers.CreateAll(this);
         CreatingManagers?.Invoke(this);
         BackMusic = GetComponent<AudioSource>();

@@ -5,7 +5,7 @@ namespace Game.State;
 /// <summary>The saved talent levels and the weighted pick of the next purchase.</summary>
 public partial class TalentModel
 {
-    public const string TalentInfoKey = "TalentInfo";
+    public const string TalentInfoKey = SavedKeys.TalentInfo;
 
     /// <summary>One entry per talent, by talent index.</summary>
     public List<TalentInfo> lstTalentInfo = new();

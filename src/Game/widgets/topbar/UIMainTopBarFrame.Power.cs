@@ -9,8 +9,8 @@ public partial class UIMainTopBarFrame
     public const int MAX_RECOVER_POWER = 20;
     public const int MAX_RECOVER_POWER_WITH_TOKEN = 30;
     public const int POWER_REOCVER_TIME = 720;
-    public const string POWER_COUNT_DOWN_KEY = "PowerCountDown";
-    public const string POWER_TIME_KEY = "PowerTime";
+    public const string POWER_COUNT_DOWN_KEY = SavedKeys.PowerCountDown;
+    public const string POWER_TIME_KEY = SavedKeys.PowerTime;
     private const string CountdownFormat = "{0}:{1}";
 
     /// <summary>Whether the season token has been bought; the season track fills this in.</summary>
@@ -31,7 +31,7 @@ public partial class UIMainTopBarFrame
             if (SettingsStore.GetInt(POWER_COUNT_DOWN_KEY) == 0)
             {
                 SettingsStore.SetInt(POWER_COUNT_DOWN_KEY, 1);
-                SettingsStore.SetString(POWER_TIME_KEY, NowTicks().ToString(CultureInfo.InvariantCulture));
+                WriteStart(UtcNowTicks());
             }
         }
         else
@@ -42,7 +42,9 @@ public partial class UIMainTopBarFrame
         if (SettingsStore.GetInt(POWER_COUNT_DOWN_KEY) != 1) return;
 
         long now = NowTicks();
-        long elapsed = now - ReadStartTicks(now);
+        // Real time since the period began: the start is stored as local ticks, but a daylight-saving change is no
+        // time of regeneration.
+        long elapsed = UtcNowTicks() - StartUtcTicks(ReadStartTicks(now));
         long seconds = elapsed / TimeSpan.TicksPerSecond;
         if (elapsed < POWER_REOCVER_TIME * TimeSpan.TicksPerSecond)
         {
@@ -55,7 +57,7 @@ public partial class UIMainTopBarFrame
             Mgr.RecoverPower((int)(power + periods));
             EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
             long kept = seconds - POWER_REOCVER_TIME * periods;
-            SettingsStore.SetString(POWER_TIME_KEY, (now - kept * TimeSpan.TicksPerSecond).ToString(CultureInfo.InvariantCulture));
+            WriteStart(UtcNowTicks() - kept * TimeSpan.TicksPerSecond);
             countdown.text = FormatCountdown(POWER_REOCVER_TIME);
         }
         else
@@ -69,6 +71,21 @@ public partial class UIMainTopBarFrame
     }
 
     private static long NowTicks() => Clock.Current.Now.Ticks;
+    private static long UtcNowTicks() => Clock.Current.UtcNow.Ticks;
+
+    // The instant of the start last written in this run: the local ticks of the hour that autumn repeats would
+    // otherwise be read as its second pass.
+    private static (long local, long utc) _lastStart = (-1, 0);
+
+    private static void WriteStart(long utcTicks)
+    {
+        long local = TimeTool.ToLocal(new DateTime(utcTicks, DateTimeKind.Utc)).Ticks;
+        _lastStart = (local, utcTicks);
+        SettingsStore.SetString(POWER_TIME_KEY, local.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private static long StartUtcTicks(long localTicks) =>
+        localTicks == _lastStart.local ? _lastStart.utc : TimeTool.LocalToUtc(new DateTime(localTicks, DateTimeKind.Local)).Ticks;
 
     // A garbled start restarts the period now rather than granting or withholding power on a guess.
     private static long ReadStartTicks(long now)

@@ -35,6 +35,7 @@ public partial class UIMainTopBarFrame
         init_pos = false;
         LIST_TOP_BAR = null;
         hasBuyMatchToken = NoMatchToken;
+        _lastStart = (-1, 0);
     });
 
     private GameManager? _gameMgr;

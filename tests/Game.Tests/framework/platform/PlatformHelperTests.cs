@@ -69,17 +69,21 @@ public class PlatformHelperTests : EngineTest
         Assert.Equal("InputManager", input.gameObject.name);
     }
 
-    [Fact]
-    public void The_store_link_is_a_fixed_https_address_handed_to_the_opener()
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/rate", true)]
+    public void The_rating_page_comes_from_the_setting_and_without_one_nothing_opens_with_one_log_line(string setting, bool opens)
     {
         var opened = new List<string>();
         AppTool.urlOpener = opened.Add;
+        ThirdConfig.RATING_PAGE_URL = setting;
+        int lines = LogTexts(LogKind.Log).Count();
 
         AppTool.OpenScorePage();
 
-        var url = Assert.Single(opened);
-        Assert.Equal("https://play.google.com/store/apps/details?id=" + Application.identifier, url);
-        Assert.Equal(Uri.UriSchemeHttps, new Uri(url).Scheme);
+        Assert.Equal(opens ? [setting] : [], opened);
+        var said = LogTexts(LogKind.Log).Skip(lines).Where(t => t.Contains(ThirdConfig.RATING_URL_VARIABLE)).ToList();
+        Assert.Equal(opens ? 0 : 1, said.Count);
     }
 
     [Theory]

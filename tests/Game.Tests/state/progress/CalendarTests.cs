@@ -34,6 +34,6 @@ public class CalendarTests : RecordTest
         calls.Clear();
         Host.RunFrames(1);
         Assert.Equal(new[] { "idle" }, calls);
-        Assert.Equal(clock.Now.DayOfYear, gm.dayOfYear);
+        Assert.Equal(clock.Now.Date, gm.latestDaySeen);
     }
 }

@@ -51,12 +51,13 @@ public class SavedRecordTests : RecordTest
     }
 
     [Theory]
-    [InlineData(-23 * 60 - 59, false)]
+    [InlineData(-60, false)] // earlier today
+    [InlineData(-12 * 60 - 1, true)] // 23:59 yesterday: the date has passed
     [InlineData(-24 * 60, true)]
     [InlineData(-3 * 24 * 60, true)]
-    [InlineData(2 * 24 * 60, true)] // the clock was set back by two days
+    [InlineData(2 * 24 * 60, false)] // the clock was set back by two days: those days are still ahead
     [InlineData(60, false)]
-    public void The_start_up_day_check_refills_advert_power_purchases_after_a_whole_day(int markMinutes, bool refilled)
+    public void The_start_up_day_check_refills_advert_power_purchases_once_the_date_passes_the_mark(int markMinutes, bool refilled)
     {
         var mark = clock.Now.AddMinutes(markMinutes);
         SettingsStore.SetString("LogTime", SavedValue.FormatDate(mark));

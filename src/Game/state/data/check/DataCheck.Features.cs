@@ -41,8 +41,15 @@ public sealed partial class DataCheck
         }
 
         var roulette = RouletteModel.inst._dicRouletteData;
-        for (int slot = 0; slot < 16; slot++)
-            Expect(roulette.ContainsKey(101 + slot), "RouletteData", $"rollId {101 + slot}", "the wheel slot is missing");
+        for (int slot = 0; slot < RouletteDefine.ROLL_MAX_SLOT; slot++)
+        {
+            int rollId = RouletteModel.GenerateRollId(RouletteType.SUPER, slot);
+            // The x2 and x4 slots show no item; a row there would still weigh them in the pick.
+            if (slot is RouletteDefine.SUPER_ROLL_2X_SLOT or RouletteDefine.SUPER_ROLL_4X_SLOT)
+                Expect(!roulette.ContainsKey(rollId), "RouletteData", $"rollId {rollId}", "a special slot has a row");
+            else
+                Expect(roulette.ContainsKey(rollId), "RouletteData", $"rollId {rollId}", "the wheel slot is missing");
+        }
         foreach (var r in roulette.Values) RequiredDrop(r.dropId, "RouletteData", $"rollId {r.rollId}", "dropId");
 
         foreach (var sec in ChiefWheelModel.inst.Sections)
