@@ -32,12 +32,15 @@ public class PeakBattleFrameBench
     {
         /// <summary>Frames the whole run took, and the map it ended on of the run's maps.</summary>
         public int runFrames { get; init; }
+
+        /// <summary>The most floating damage texts in flight at once over the whole run.</summary>
+        public int textsInFlight { get; init; }
         public string endMap { get; init; } = "";
 
         public int crowd => enemies + enemyBullets + heroBullets;
 
         public override string ToString() =>
-            $"section {section} seed {seed} frame {frame} of {runFrames} (ended on map {endMap}): {enemies} enemies, {enemyBullets} enemy bullets, {heroBullets} hero bullets";
+            $"section {section} seed {seed} frame {frame} of {runFrames} (ended on map {endMap}): {enemies} enemies, {enemyBullets} enemy bullets, {heroBullets} hero bullets; at most {textsInFlight} damage texts in flight";
     }
 
     private Peak peak = null!;
@@ -49,15 +52,16 @@ public class PeakBattleFrameBench
         var best = new Peak(section, seed, -1, 0, 0, 0);
         using var battle = BotBattle.Enter(section, seed, PlayFrameSeconds);
         if (battle == null) return best;
-        int frame = 0;
+        int frame = 0, texts = 0;
         for (; frame < MaxFrames && !battle.bot.finished; frame++)
         {
             battle.bot.Step();
+            texts = Math.Max(texts, Game.BattleScreens.DamageTextManager.inst.inFlightCount);
             var (enemies, enemyBullets, heroBullets) = BotBattle.Crowd();
             if (enemies + enemyBullets + heroBullets > best.crowd) best = new Peak(section, seed, frame, enemies, enemyBullets, heroBullets);
         }
         var m = BattleModel.inst;
-        return best with { runFrames = frame, endMap = $"{m.currMapIndex + 1}/{m.lstBattleMapData.Count}" };
+        return best with { runFrames = frame, endMap = $"{m.currMapIndex + 1}/{m.lstBattleMapData.Count}", textsInFlight = texts };
     }
 
     public static int Run(string[] args)

@@ -1,6 +1,6 @@
-// Each window test runs the game in a process and a virtual display of its own on the fixed step, so several can run
+// Each window test runs the game in a process and a virtual display of its own on the fixed step, so a few can run
 // at once without changing what they see; the ones that also use this process's world share one collection.
-[assembly: Xunit.CollectionBehavior(MaxParallelThreads = 4)]
+[assembly: Xunit.CollectionBehavior(MaxParallelThreads = 3)]
 
 namespace Window.Tests;
 

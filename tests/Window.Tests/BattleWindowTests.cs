@@ -43,6 +43,30 @@ public sealed class BattleWindowTests : EngineTest
     }
 
     [WindowFact]
+    public void A_boss_wave_started_by_the_battle_shows_the_boss_bars_and_the_boss_banner()
+    {
+        // The first map's walker falls to the hero's shots, the battle starts the boss's wave and the camera pans to the
+        // boss: its banner crosses the middle of the screen while the boss bars stand full under the top bar. The
+        // developers' entry holds the picture once the banner has grown in.
+        var env = new Dictionary<string, string> { ["GAME_DEV_BOSS"] = "1", ["GAME_DEV_UNHURT"] = "1" };
+        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 420, out var log, seed: 1, env: env);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("[Exception]", log);
+        var img = PngImage.Load(shot);
+        // The banner: a red band right across the screen at 45 % of its height, in front of the boss.
+        var band = Enumerable.Range(1, 9).Select(i => img.Average(img.Width * i / 10, img.Height * 435 / 1000, 4)).ToList();
+        output.WriteLine("band " + string.Join(" ", band));
+        Assert.All(band, c => Assert.True(c.r > c.g + 60 && c.r > c.b + 40, $"banner {c} is not red"));
+        // Its boss look: the yellow words in the middle of the band.
+        var words = Enumerable.Range(-30, 61).Select(dx => img[img.Width / 2 + dx * img.Width / 1000, img.Height * 448 / 1000]).ToList();
+        Assert.Contains(words, c => c.r > 200 && c.g > 170 && c.b < 120);
+        // The boss bars: a long red fill just under the level bar, full at the wave's start.
+        var bar = Enumerable.Range(2, 7).Select(i => img.Average(img.Width * i / 10, img.Height * 183 / 1000, 2)).ToList();
+        output.WriteLine("bar " + string.Join(" ", bar));
+        Assert.All(bar, c => Assert.True(c.r > 150 && c.g < 90 && c.b < 90, $"boss bar {c} is not its red"));
+    }
+
+    [WindowFact]
     public void The_level_up_choice_shows_three_cards_over_the_running_battle()
     {
         var env = new Dictionary<string, string> { ["GAME_DEV_SECTION"] = "2", ["GAME_DEV_CHOICE"] = "BATTLE_SELECT_SKILL" };

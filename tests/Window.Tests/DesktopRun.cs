@@ -57,7 +57,8 @@ public static class DesktopRun
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(120_000))
+        // Only a guard against a hung run: the fixed step makes what a run shows independent of how long it takes.
+        if (!p.WaitForExit(600_000))
         {
             p.Kill(true);
             throw new TimeoutException("the desktop run did not finish");

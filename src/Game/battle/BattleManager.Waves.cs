@@ -118,9 +118,16 @@ public partial class BattleManager
             foreach (var type in Enum.GetValues<EnemyType>()) m.dicEnemyDamage[type] = gm.GetMonsterDamage(type);
         m.lastCreateEnemysTime = Time.time;
 
-        if (!hasBoss) return false;
-        cameraBehaviour?.ShowBoss(null);
+        if (!hasBoss)
+        {
+            // A wave that comes without a boss is announced on a challenge map's first wave and on every survive wave.
+            if ((m.sectionMode == SectionMode.CHALLENGE && enemyWaveIndex == 0) || survive) battleFrame?.ShowEnemyShowAlarm(false);
+            return false;
+        }
+        // The boss's banner waits for the camera to reach it; the bar shows the whole wave's boss hit points at once.
+        cameraBehaviour?.ShowBoss(() => battleFrame?.ShowEnemyShowAlarm(true));
         m.bossHpMax = m.bossHp;
+        battleFrame?.InitBossHpFrame();
         return true;
     }
 

@@ -40,10 +40,10 @@ public static partial class BattleTool
         if (showGetSkillDesc) Message.Send(MsgType.SHOW_GET_SKILL_DESC, skillId);
     }
 
-    // Interval effects never fire at their grant: each first fires one interval after it.
+    // An interval effect on the hero fires at its grant too, so its first turn never waits a whole interval.
     private static bool AppliesAtGrant(SkillEffectData e) => e.triggerType switch
     {
-        SkillTriggerType.NONE => true,
+        SkillTriggerType.NONE or SkillTriggerType.INTERVAL => true,
         SkillTriggerType.BELOW_HP_RATIO => HeroHpRatio() <= e.triggerValue,
         _ => false,
     };

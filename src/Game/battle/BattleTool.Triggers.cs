@@ -40,9 +40,9 @@ public static partial class BattleTool
 
     /// <summary>
     /// The interval poll: every interval effect whose time has come fires. An effect is due once its
-    /// interval has passed since its grant or its last firing (so the first firing comes one interval after
-    /// the grant); an effect meant only for fights waits while the current map is passed. Nothing fires while
-    /// a boss is being shown or the hero is dying.
+    /// interval has passed since its last firing (an effect on the hero fired at its grant; any other counts
+    /// from the grant); an effect meant only for fights waits while the current map is passed. Nothing fires
+    /// while a boss is being shown or the hero is dying.
     /// </summary>
     public static void UpdateIntervalSkills(float now)
     {

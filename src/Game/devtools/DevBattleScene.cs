@@ -5,7 +5,8 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene battle</c>: the real start-up, then straight into a section through the battle loading window
 /// (section 1, or the one named by the environment variable GAME_DEV_SECTION; GAME_DEV_FULL_VOLLEY=1 fires the widest volley;
-/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in; GAME_DEV_UNHURT=1 lets
+/// GAME_DEV_COIN_BURST=1 drops a coin burst ahead of the hero every two seconds and lets it fly in; GAME_DEV_BOSS=1 makes the
+/// first map's second wave a boss alone after a single walker and holds the picture once its banner shows; GAME_DEV_UNHURT=1 lets
 /// no hit reach the hero, so a hard section can be looked at mid-fight; the start choice is taken by itself unless
 /// GAME_DEV_CHOICE asks to look at it).
 /// </summary>
@@ -54,6 +55,7 @@ public static class DevBattleScene
                     if (bossPattern) new GameObject("DevBossPattern").AddComponent<DevBossPattern>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_COIN_BURST") == "1") hero.AddComponent<DevCoinBurst>();
                     if (Environment.GetEnvironmentVariable("GAME_DEV_UNHURT") == "1") EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
+                    if (Environment.GetEnvironmentVariable("GAME_DEV_BOSS") == "1") new GameObject("DevBossBannerHold").AddComponent<DevBossBannerHold>();
                     Destroy(gameObject);
                 }
                 return;
@@ -64,6 +66,24 @@ public static class DevBattleScene
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
             Enter(section, bossPattern);
             entered = true;
+        }
+    }
+
+    /// <summary>Holds the battle and the boss's banner still once the banner has grown in, however long the loading took.</summary>
+    public sealed class DevBossBannerHold : RoutineBehaviour
+    {
+        public const float GROWN_SECONDS = 0.4f;
+        private float _shownSince = -1;
+
+        protected override void Update()
+        {
+            var alarm = BattleManager.inst?.battleFrame?.frmEnemyShowAlarm;
+            if (alarm is not { visible: true } || alarm.ctrlIsBoss.selectedIndex != 1) return;
+            if (_shownSince < 0) _shownSince = Time.unscaledTime;
+            if (Time.unscaledTime - _shownSince < GROWN_SECONDS) return;
+            alarm.tShow.SetPaused(true);
+            Time.timeScale = 0;
+            Destroy(gameObject);
         }
     }
 
@@ -109,6 +129,7 @@ public static class DevBattleScene
     {
         BattleModel.inst.EnterSection(section);
         if (bossPattern) DevBossPattern.PutBossOnFirstMap(BattleModel.inst);
+        else if (Environment.GetEnvironmentVariable("GAME_DEV_BOSS") == "1") DevBossPattern.PutBossOnFirstMap(BattleModel.inst, leadIn: true);
         if (Environment.GetEnvironmentVariable("GAME_DEV_FULL_VOLLEY") == "1")
         {
             // Every bullet modifier at once, to look at the widest volley.

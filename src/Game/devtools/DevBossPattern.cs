@@ -17,18 +17,26 @@ public sealed class DevBossPattern : RoutineBehaviour
     private float _next = 1.5f;
     private int _index;
 
-    /// <summary>The first map's only wave becomes the boss alone, standing two thirds up the map.</summary>
-    public static void PutBossOnFirstMap(BattleModel m)
+    /// <summary>A walker the hero shoots down in a moment, so that the boss's wave comes with the battle already on screen.</summary>
+    public const int LEAD_IN_ENEMY_ID = 1001;
+
+    /// <summary>
+    /// The first map's only wave becomes the boss alone, standing two thirds up the map; with a lead-in, a walker's
+    /// wave comes first and the boss's wave follows it.
+    /// </summary>
+    public static void PutBossOnFirstMap(BattleModel m, bool leadIn = false)
     {
         var map = m.lstBattleMapData[0];
         var (cols, lines) = BattleModel.MapSize(map);
+        var boss = new List<BattleMapEnemyData> { new() { enemyId = BOSS_ID, gridColumn = cols / 2, gridLine = lines * 2 / 3 } };
+        var walker = new List<BattleMapEnemyData> { new() { enemyId = LEAD_IN_ENEMY_ID, gridColumn = cols / 2, gridLine = lines / 2 } };
         m.lstBattleMapData[0] = new BattleMapData
         {
-            name = map.name, mapSizeIndex = map.mapSizeIndex, enemyWave = 1, lstMapGridCanThrough = map.lstMapGridCanThrough,
+            name = map.name, mapSizeIndex = map.mapSizeIndex, enemyWave = leadIn ? 2 : 1, lstMapGridCanThrough = map.lstMapGridCanThrough,
             lstObstacleData = map.lstObstacleData,
-            lstEnemyData = [[new BattleMapEnemyData { enemyId = BOSS_ID, gridColumn = cols / 2, gridLine = lines * 2 / 3 }]],
+            lstEnemyData = leadIn ? [walker, boss] : [boss],
         };
-        m.lstBattleMapInfo[0].lstEnemyGroupIndex = [0];
+        m.lstBattleMapInfo[0].lstEnemyGroupIndex = leadIn ? [0, 1] : [0];
     }
 
     protected override void Update()

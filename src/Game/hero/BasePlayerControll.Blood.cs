@@ -206,11 +206,14 @@ public partial class BasePlayerControll
         AttachEffect(BattleDefine.HERO_ADD_BLOOD_EFFECT_PATH, System.Numerics.Vector3.Zero, 10f);
         if (amount / top.max >= 0.05)
         {
-            ShowText(string.Format("+{0}", amount), DamageTextType.ADD_HP);
+            ShowText(HealText(amount), DamageTextType.ADD_HP);
             BattleSound.Play(BattleDefine.ADD_HP_AUDIO_PATH);
         }
         CheckRemoveBelowHpRatioBuff();
     }
+
+    /// <summary>A heal's floating text: the whole points regained, the same on every device.</summary>
+    public static string HealText(float amount) => "+" + ((int)amount).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void CheckRemoveBelowHpRatioBuff()
     {

@@ -201,7 +201,7 @@ public sealed class HeldSkillTests : BattleTest
     }
 
     [Fact]
-    public void An_interval_effect_first_fires_one_interval_after_its_grant_then_every_interval()
+    public void An_interval_effect_on_the_hero_fires_at_its_grant_one_on_enemies_an_interval_later_then_both_every_interval()
     {
         Skill(90011, 91014);
         Effect(91014, SkillEffectType.ADD_HIT_ENEMY_RESTOR_HP, 1, trigger: SkillTriggerType.INTERVAL, triggerValue: 2);
@@ -210,7 +210,8 @@ public sealed class HeldSkillTests : BattleTest
         stage.enemies.AddRange(enemies);
         Model.atk = 100;
         BattleTool.GetSkill(90011, false, false, false);
-        Assert.Equal(0, Model.hitEnemyRestorHp);
+        Assert.Equal(1, Model.hitEnemyRestorHp);
+        Assert.All(enemies, e => Assert.Empty(e.damage));
 
         var fired = new List<float>();
         float start = Time.time;
@@ -223,6 +224,7 @@ public sealed class HeldSkillTests : BattleTest
         }
         Assert.Equal(3, fired.Count);
         for (int i = 0; i < 3; i++) Assert.InRange(fired[i], 2 * (i + 1) - 0.01f, 2 * (i + 1) + 0.11f);
+        Assert.Equal(4, Model.hitEnemyRestorHp);
         Assert.All(enemies, e => Assert.Equal(new[] { 100f, 100f, 100f }, e.damage));
     }
 
@@ -238,12 +240,14 @@ public sealed class HeldSkillTests : BattleTest
         Skill(90012, 91015);
         Effect(91015, SkillEffectType.ADD_HIT_ENEMY_RESTOR_HP, 1, trigger: SkillTriggerType.INTERVAL, triggerValue: 1, triggerValue2: onlyInFights);
         BattleTool.GetSkill(90012, false, false, false);
+        // The grant's own firing comes whatever the state; the poll's are what waits.
+        Assert.Equal(1, Model.hitEnemyRestorHp);
         Model.currMapPassed = mapPassed;
         Model.bossShowStage = bossShow;
         Model.isHeroDead = dying;
         Seconds(1.5f);
         BattleTool.UpdateIntervalSkills(Time.time);
-        Assert.Equal(firings, Model.hitEnemyRestorHp);
+        Assert.Equal(firings, Model.hitEnemyRestorHp - 1);
     }
 
     [Fact]

@@ -202,7 +202,7 @@ public sealed class BattleScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void Damage_texts_come_from_the_pool_and_go_back_to_it_the_oldest_taken_over_past_the_limit()
+    public void Damage_texts_come_from_the_pool_and_go_back_to_it_and_a_bigger_burst_grows_the_pool()
     {
         var texts = QuietField();
         int pooled = texts.pooledCount;
@@ -216,14 +216,38 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.Equal(0, texts.inFlightCount);
         Assert.Equal(over, texts.pooledCount);
 
-        for (int i = 0; i < DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX + 10; i++)
-            texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.SKILL);
-        Assert.Equal(made + Math.Max(5, DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX - pooled), texts.createdCount);
-        Assert.Equal(DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX, texts.inFlightCount);
+        // However many fly at once, every one flies: the pool grows to the largest burst.
+        int burst = over * 3;
+        for (int i = 0; i < burst; i++) texts.ShowDamageText(new Vector3(60, 1, 0), "-" + i, DamageTextType.SKILL);
+        Assert.Equal(made + burst - pooled, texts.createdCount);
+        Assert.Equal(burst, texts.inFlightCount);
         game.RunFrames(40);
         Assert.Equal(0, texts.inFlightCount);
-        Assert.Equal(Math.Max(over, DamageTextManager.DAMAGE_TEXT_IN_FLIGHT_MAX), texts.pooledCount);
+        Assert.Equal(burst, texts.pooledCount);
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("en-US")]
+    [InlineData("ar-SA")]
+    public void A_heal_shows_the_whole_points_regained_whatever_the_device_s_culture(string culture)
+    {
+        var texts = QuietField();
+        var hero = (BasePlayerControll)BattleTool.moveController!;
+        float max = (float)hero.GetHpMax();
+        hero.ReplyBloodValue(-max / 2);
+        float heal = MathF.Floor(max * 0.1f) + 0.36f;
+        var kept = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+            hero.ReplyBloodValue(heal);
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = kept; }
+        var layer = (GComponent)GRoot.inst.GetChild("DamageTexts")!;
+        var text = Assert.IsType<UIDamageTextFrame>(layer.GetChildAt(layer.numChildren - 1));
+        Assert.Equal($"<font color=#00FF00>+{(int)heal}</font>", text.title);
     }
 
     [Theory]

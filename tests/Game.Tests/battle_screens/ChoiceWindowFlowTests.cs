@@ -90,9 +90,9 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         }
         Assert.Equal(2, events.Count(e => e.name == "SKILL_SHOW"));
 
-        // Buying the token while the window is open offers the free change at once.
+        // A token that arrives while the window is open, here granted without a purchase, offers the free change at once.
         UIMainTopBarFrame.hasBuyMatchToken = () => true;
-        Message.Send(MsgType.PROCESS_PURCHASE, "1000");
+        MatchTokenTool.OnTokenGranted();
         Assert.Equal(token ? 2 : 3, win.changePage);
 
         int before = Model.lstSelectedBattleSkill.Count;
@@ -137,6 +137,39 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Watch(f.btnVideoAd, true);
         Assert.Equal(2, events.Count(e => e.name == "SKILL_SHOW"));
         Assert.True(WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL));
+    }
+
+    [Fact]
+    public void An_interval_skill_taken_from_the_level_up_choice_gives_its_first_turn_at_once_then_every_interval()
+    {
+        // The bullet shield: every 8 s the hero gets one charge of bullet immunity.
+        const int BULLET_SHIELD = 115, BULLET_SHIELD_BUFF = 205;
+        EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
+        Model.lstUpgradeSkill.Clear();
+        Model.lstUpgradeSkill.Add(new SkillGroupData { skillGroup = 1, skillId = BULLET_SHIELD, weight = 10 });
+        Model.lstPriorityBattleLv.Clear();
+        Model.currBattleLv = 3;
+        Model.waitSelectSkillTimes = 1;
+        var hero = (BasePlayerControll)BattleTool.moveController!;
+        int Charges() => hero.GetAllBuffs().Count(b => b.buffId == BULLET_SHIELD_BUFF);
+        Assert.Equal(0, Charges());
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        Assert.Equal(BULLET_SHIELD, Assert.Single(win.offer).skillId);
+        var card = (UIPassiveSkillGrid)f.lstSkill.GetChildAt(0)!;
+        Assert.True(game.RunUntil(() => card.visible, 100));
+        game.RunFrames(10);
+        game.Tap(card.frmSkillIcon);
+        Assert.Equal(1, Charges());
+        Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL));
+        float taken = Time.time;
+
+        // The charge is used up by a bullet (once the start's invincibility is over); the next comes a whole interval
+        // after the pick, not earlier.
+        Assert.True(game.RunUntil(() => !hero.IsShield, 200));
+        hero.SubtractBlood(1, "EnemyBullet", 0, (int)EnemyDamageType.BULLET, false);
+        Assert.Equal(0, Charges());
+        Assert.True(game.RunUntil(() => Charges() == 1, 400), "no second charge");
+        Assert.InRange(Time.time - taken, 7.8f, 8.3f);
     }
 
     // ---- empty pools ----
@@ -249,13 +282,41 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_wheel_skill_the_run_can_no_longer_take_is_paid_in_coins()
+    public void A_boss_wheel_spin_landing_on_a_skill_the_run_can_no_longer_take_grants_nothing_in_its_place()
     {
-        foreach (int id in new[] { 1031, 1033, 1037 })
+        var held = new[] { 1031, 1033, 1037 };
+        foreach (int id in held)
             while (Model.CanGetSkill(id)) BattleTool.GetSkill(id, false, false, false);
-        var (win, _) = Open<BattleLuckyWheel2Window, UIBattleLuckyWheel2Frame>(WindowId.BATTLE_LUCKY_WHEEL2, LuckyWheel2Type.WHEEL_1);
-        Assert.All(win.awards, a => Assert.Equal(0, a.skillId));
-        Assert.Equal(100, win.awards.Sum(a => a.weight));
+        var counts = held.Select(Model.GetSkillAcquireCount).ToList();
+        // The wheel shows its table's eight prizes; openings are drawn again until the light is to stop on a skill.
+        BattleLuckyWheel2Window? win = null;
+        UIBattleLuckyWheel2Frame? f = null;
+        for (int tries = 0; tries < 40 && win == null; tries++)
+        {
+            var (opened, frame) = Open<BattleLuckyWheel2Window, UIBattleLuckyWheel2Frame>(WindowId.BATTLE_LUCKY_WHEEL2, LuckyWheel2Type.WHEEL_1);
+            Assert.Equal(BattleLuckyWheel2Window.AWARD_LIST_1.Select(a => (a.skillId, a.currencyCount)).Order(),
+                opened.awards.Select(a => (a.skillId, a.currencyCount)).Order());
+            if (opened.awards[opened.awardIndex].skillId != 0) (win, f) = (opened, frame);
+            else
+            {
+                opened.Close();
+                Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL2));
+            }
+        }
+        Assert.NotNull(win);
+        float before = Winnings;
+        var messages = new List<int>();
+        Action<object?> onDesc = v => messages.Add((int)v!);
+        Message.AddListener(MsgType.SHOW_GET_SKILL_DESC, onDesc);
+        game.Tap(f!.btnStart);
+        bool done = game.RunUntil(() => WindowManager.GetWindow(WindowId.BATTLE_LUCKY_WHEEL2) is BattleLuckyWheel2Window { wheelType: LuckyWheel2Type.WHEEL_2 }
+                                        || !WindowManager.IsOpened(WindowId.BATTLE_LUCKY_WHEEL2), 400);
+        Message.RemoveListener(MsgType.SHOW_GET_SKILL_DESC, onDesc);
+        Assert.True(done, "the spin never finished");
+        Assert.Equal(before, Winnings);
+        Assert.Equal(counts, held.Select(Model.GetSkillAcquireCount));
+        Assert.Empty(messages);
+        Assert.Empty(game.Errors);
     }
 
     // ---- angel and devil ----
@@ -352,13 +413,14 @@ public sealed class ChoiceWindowFlowTests : IDisposable
     // ---- lucky star and mystery man ----
 
     [Fact]
-    public void The_lucky_star_is_free_with_the_token_and_switches_to_it_when_the_token_is_bought()
+    public void The_lucky_star_is_free_with_the_token_and_switches_to_it_when_the_token_arrives()
     {
         UIMainTopBarFrame.hasBuyMatchToken = () => false;
         var (win, f) = Open<BattleLuckyStarWindow, UIBattleLuckyStarFrame>(WindowId.BATTLE_LUCKY_STAR);
         Assert.Equal(0, f.ctrlFree.selectedIndex);
+        // The season track's own event, here for a token granted without a purchase.
         UIMainTopBarFrame.hasBuyMatchToken = () => true;
-        Message.Send(MsgType.PROCESS_PURCHASE, "1000");
+        MatchTokenTool.OnTokenGranted();
         Assert.Equal(1, f.ctrlFree.selectedIndex);
         game.Tap(f.btnAcceptFree);
         Assert.True(Closed(WindowId.BATTLE_LUCKY_STAR, 20));

@@ -42,6 +42,31 @@ public sealed class BotRunFlowTests
         Assert.Contains("fight map 0", bot.seen);
         Assert.True(won, "the run was lost: " + string.Join(" > ", bot.seen.TakeLast(20)));
         Assert.Contains("walk on map " + (BattleModel.inst.lstBattleMapData.Count - 2), bot.seen);
+        // A won run beats everyone, though it ends standing on its last map.
+        Assert.Equal(string.Format(GameText.RESULT_RANK, 100), RankLine());
         Assert.Empty(game.Errors);
     }
+
+    [Fact]
+    public void A_run_lost_on_its_third_map_reads_the_share_of_its_maps_before_that_one()
+    {
+        using var game = new GameHarness();
+        game.EnterBattle(1);
+        game.Host.FrameSeconds = 0.05;
+        var m = BattleModel.inst;
+        var bot = new BattleBot(game, seed: 7);
+        for (int i = 0; i < 6000 && m.currMapIndex < 2; i++) bot.Step();
+        Assert.Equal(2, m.currMapIndex);
+        // No revive left: the next fatal hit loses the run.
+        m.leftReviveTimes = m.leftFreeReviveTimes = 0;
+        var hero = (BasePlayerControll)BattleTool.moveController!;
+        game.RunUntil(() => !hero.IsShield && !hero.GetAllBuffs().Any(b => b.buffId == BuffDefine.GET_DAMAGE_BUFF_ID), 100);
+        hero.SubtractBlood(1_000_000, "Enemy", 0, (int)EnemyDamageType.COLLIDE, false);
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.RESULT), 400), "no result window");
+        int maps = m.lstBattleMapData.Count;
+        Assert.Equal(string.Format(GameText.RESULT_RANK, (int)(2f / maps * 100f)), RankLine());
+    }
+
+    private static string RankLine() =>
+        ((UIResultFrame)WindowManager.GetWindow(WindowId.RESULT)!.contentPane!).frmResultInfo.txtRank.text;
 }

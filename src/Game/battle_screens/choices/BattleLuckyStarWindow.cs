@@ -16,13 +16,13 @@ public sealed class BattleLuckyStarWindow : BattleChoiceWindow
     private int _adClick;
     private UIBattleLuckyStarFrame? _frmBattleLuckyStar;
     private bool _taken;
-    private readonly Action<object?> _onPurchase;
+    private readonly Action<object?> _onBuyMatchToken;
 
     public BattleLuckyStarWindow()
     {
         modal = true;
         fitType = FitScreen.FullScreen;
-        _onPurchase = _ => RefreshFreeState();
+        _onBuyMatchToken = _ => RefreshFreeState();
     }
 
     public SkillData? skill => _skillData;
@@ -80,7 +80,8 @@ public sealed class BattleLuckyStarWindow : BattleChoiceWindow
         OnClick(f.btnAcceptWatchAd, OnAcceptWatchAdBtnClick);
         OnClick(f.btnAcceptFree, OnAcceptFreeBtnClick);
         OnClick(f.btnBuyMatchToken, () => WindowManager.Open(WindowId.BUY_MATCH_TOKEN, BattleSelectSkillWindow.BATTLE_LUCKY_STAR_WINDOW));
-        Message.AddListener(MsgType.PROCESS_PURCHASE, _onPurchase);
+        // The season track says when the token arrives, bought here or granted any other way.
+        MatchTokenModel.inst.AddListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
     }
 
     public void RefreshFreeState()
@@ -115,7 +116,7 @@ public sealed class BattleLuckyStarWindow : BattleChoiceWindow
     protected override void OnDispose()
     {
         BattleChoiceTool.SaveSectionProgress();
-        Message.RemoveListener(MsgType.PROCESS_PURCHASE, _onPurchase);
+        MatchTokenModel.inst.RemoveListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
         _frmBattleLuckyStar = null;
         _modelSkill = null;
         _modelBattle = null;

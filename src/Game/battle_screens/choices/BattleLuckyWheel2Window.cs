@@ -61,10 +61,8 @@ public sealed class BattleLuckyWheel2Window : BattleChoiceWindow
     protected override void InitModel()
     {
         var table = _wheelType == LuckyWheel2Type.WHEEL_2 ? AWARD_LIST_2 : AWARD_LIST_1;
-        // A skill the run can no longer take is paid out as coins instead, so the wheel never shows a prize it cannot give.
-        _awardList = table.Select(a => a.skillId != 0 && !BattleModel.inst.CanGetSkill(a.skillId)
-            ? new LuckyWheelAwardInfo { currencyType = CurrencyType.COIN, currencyCount = 1000, weight = a.weight }
-            : new LuckyWheelAwardInfo { currencyType = a.currencyType, currencyCount = a.currencyCount, skillId = a.skillId, weight = a.weight })
+        // The wheel holds its table's prizes as they are; a skill the run can no longer take is refused when granted.
+        _awardList = table.Select(a => new LuckyWheelAwardInfo { currencyType = a.currencyType, currencyCount = a.currencyCount, skillId = a.skillId, weight = a.weight })
             .ToList();
         _awardList.Shuffle();
         _awardIndex = _awardList.RollIndex(a => a.weight);

@@ -23,14 +23,14 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
     private int _adClick;
     private UIBattleSelectSkillFrame? _frmSelectSkill;
 
-    private readonly Action<object?> _onPurchase;
+    private readonly Action<object?> _onBuyMatchToken;
     private readonly List<(GObject target, EventCallback0 callback)> _cardClicks = new();
 
     public BattleSelectSkillWindow()
     {
         modal = true;
         fitType = FitScreen.Center;
-        _onPurchase = _ => RefreshChangeSkillState();
+        _onBuyMatchToken = _ => RefreshChangeSkillState();
     }
 
     /// <summary>The offered skills, in card order.</summary>
@@ -81,8 +81,8 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         OnClick(f.btnVideoAd, OnVideoChangeSkillClick);
         OnClick(f.btnFreeChange, OnFreeChangeSkillClick);
         OnClick(f.btnBuyMatchToken, OnBuyMatchTokenBtnClick);
-        // A bought season token arrives as a granted purchase.
-        Message.AddListener(MsgType.PROCESS_PURCHASE, _onPurchase);
+        // The season track says when the token arrives, bought here or granted any other way.
+        MatchTokenModel.inst.AddListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
     }
 
     // The list holds the offer's cards, each hidden until the staggered reveal shows it.
@@ -229,7 +229,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         foreach (var (target, callback) in _cardClicks) target.onClick.Remove(callback);
         _cardClicks.Clear();
         _frmSelectSkill?.tlOpen.SetHook("showSkill", null);
-        Message.RemoveListener(MsgType.PROCESS_PURCHASE, _onPurchase);
+        MatchTokenModel.inst.RemoveListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
         _frmSelectSkill = null;
         _skillModel = null;
         _battleModel = null;

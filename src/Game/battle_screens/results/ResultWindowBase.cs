@@ -64,7 +64,7 @@ public abstract class ResultWindowBase : WindowExtend
         var bar = (GProgressBar)Part("pgbExperience");
         bar.max = gm.GetexperienceMax();
         bar.value = 0;
-        ((GTextField)Part("txtRank")).text = string.Format(CultureInfo.InvariantCulture, GameText.RESULT_PROGRESS, RunProgressPercent(BattleModel.inst));
+        ((GTextField)Part("txtRank")).text = string.Format(CultureInfo.InvariantCulture, GameText.RESULT_RANK, RankPercent(BattleModel.inst, battleResult.success));
         RewardList.SetRewardList(lstResultDropInfo);
         for (int i = 0; i < RewardList.lstReward.numChildren; i++) RewardList.lstReward.GetChildAt(i)!.visible = false;
         foreach (var name in new[] { "imgPlayerLevel", "txtPlayerLevel", "txtRank" }) Part(name).visible = false;
@@ -78,9 +78,13 @@ public abstract class ResultWindowBase : WindowExtend
         PlayOpening(gm);
     }
 
-    /// <summary>How far the run got, in whole percent of its maps.</summary>
-    public static int RunProgressPercent(BattleModel m)
+    /// <summary>
+    /// The share of players the run beat: the share of the run's maps before the current one, in whole percent.
+    /// A won run stands on its last map, which would read short of a full clear, so a win beats everyone.
+    /// </summary>
+    public static int RankPercent(BattleModel m, bool success)
     {
+        if (success) return 100;
         int maps = m.lstBattleMapData.Count;
         return maps == 0 ? 0 : (int)((float)m.currMapIndex / maps * 100f);
     }

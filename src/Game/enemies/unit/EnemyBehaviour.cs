@@ -87,12 +87,19 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         };
     }
 
-    /// <summary>Every live enemy on the field dies at once, the sound only for the last one (end of a survive map).</summary>
+    /// <summary>
+    /// Every live enemy on the field dies at once, the sound only for the last one (end of a survive map). Survive
+    /// enemies spawn without their coin burst; at this end each one's coins fly home with it.
+    /// </summary>
     public static void KillAll(BattleManager manager)
     {
         var list = manager.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
             .OfType<EnemyBehaviour>().Where(e => !e.isDead).ToList();
-        for (int i = 0; i < list.Count; i++) list[i].SetSelfeDie(false, i == list.Count - 1);
+        for (int i = 0; i < list.Count; i++)
+        {
+            list[i].showDropCoinEffect = true;
+            list[i].SetSelfeDie(false, i == list.Count - 1);
+        }
     }
 
     public void Init(int id, int colorIndex, float enemyHp, float enemyHpRatio, string prefabPath, bool isSummonEnemy)
