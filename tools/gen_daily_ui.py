@@ -261,9 +261,12 @@ def daily_gift_items():
         txt('txtTitle', (0, 40), (960, 90), '首次充值礼包', 60, '#ffe27a', outline=('#3a2206', 5)),
         txt('txtHint', (60, 140), (840, 60), '任意一次购买后即可领取', 36, '#d8dcff', bold=False),
         {'name': 'frmItemList', 'src': G + 'DailyGiftItemList', 'xy': [150, 240]},
-        text_button('btnGet', (330, 540), (300, 120), '去充值', BLUE, gears=show_on('ctrlCanGetReward', 'no')),
+        # One button takes the tap on both pages (to the store, or the claim); each page shows its own face.
+        {**text_button('btnGoPay', (330, 540), (300, 120), '去充值', BLUE), 'touchable': False,
+         'gears': show_on('ctrlCanGetReward', 'no')},
         {**text_button('btnGetReady', (330, 540), (300, 120), '领取', GREEN), 'touchable': False,
          'gears': show_on('ctrlCanGetReward', 'yes')},
+        {**text_button('btnGet', (330, 540), (300, 120), '', BLUE), 'skin': {'fill': '#00000000'}},
     ], controllers=[ctrl('ctrlCanGetReward', ['no', 'yes'])])
     tab = lambda name, x, title, page: [
         img(name + 'On', (x, 290), (300, 110), grad=('#ffcf5a', '#e0802a'), radius=30, outline=('#6a3208', 5), gloss=0.3,

@@ -165,13 +165,14 @@ def match_token_items():
         loader('itemBg', (0, 0), (170, 170)),
         loader('itemIcon', (15, 12), (140, 140)),
         loader('equipPart', (4, 4), (50, 50)),
-        txt('lblCount', (0, 118), (166, 50), 'X1', 32, '#ffffff', 'right', outline=('#1a1030', 4)),
+        txt('lblCount', (0, 112), (166, 50), 'X1', 32, '#ffffff', 'right', outline=('#1a1030', 4)),
     ])
-    reward_item = item('qdfzl', 'MatchTokenRewardItem', (220, 200), [
-        {'name': 'rewardItem', 'src': M + 'MatchTokenRewardCom', 'xy': [25, 15]},
-        img('imgLock', (25, 15), (170, 170), grad=('#00000088', '#00000088'), radius=20, glyph='⚷', glyphColour='#ffffff'),
-        img('imgDrawFlag', (25, 15), (170, 170), grad=('#00000066', '#00000066'), radius=20, glyph='✔', glyphColour='#7aff6a'),
-        {**text_button('btnDraw', (45, 150), (130, 56), '领取', GREEN, fs=30), 'touchable': False},
+    # The claim badge hangs under the reward's box, clear of the count in its corner.
+    reward_item = item('qdfzl', 'MatchTokenRewardItem', (220, 215), [
+        {'name': 'rewardItem', 'src': M + 'MatchTokenRewardCom', 'xy': [25, 0]},
+        img('imgLock', (25, 0), (170, 170), grad=('#00000088', '#00000088'), radius=20, glyph='⚷', glyphColour='#ffffff'),
+        img('imgDrawFlag', (25, 0), (170, 170), grad=('#00000066', '#00000066'), radius=20, glyph='✔', glyphColour='#7aff6a'),
+        {**text_button('btnDraw', (45, 170), (130, 44), '领取', GREEN, fs=28), 'touchable': False},
     ], opaque=True, transitions=[trans('t0', [tr('alpha', 'rewardItem', 0, 0.2, **{'from': 0.5, 'to': 1})]),
                     trans('tShow', [tr('scale', 'rewardItem', 0, 0.15, **{'from': [1, 1], 'to': [1.12, 1.12]}),
                                     tr('scale', 'rewardItem', 0.15, 0.15, **{'from': [1.12, 1.12], 'to': [1, 1]})])])
@@ -183,9 +184,9 @@ def match_token_items():
     grid = item('j5crh', 'MatchTokenRewardGrid', (1000, 230), [
         img('imgRowA', (0, 0), (1000, 230), grad=('#2a2f6e', '#222760'), gears=show_on('ctrlState', 'even')),
         img('imgRowB', (0, 0), (1000, 230), grad=('#323878', '#2a2f6e'), gears=show_on('ctrlState', 'odd')),
-        {'name': 'rewardItem1', 'src': M + 'MatchTokenRewardItem', 'xy': [110, 15]},
+        {'name': 'rewardItem1', 'src': M + 'MatchTokenRewardItem', 'xy': [110, 8]},
         {'name': 'matchLevelCom', 'src': C + 'MatchTokenLevelCom', 'xy': [450, 30]},
-        {'name': 'rewardItem2', 'src': M + 'MatchTokenRewardItem', 'xy': [670, 15]},
+        {'name': 'rewardItem2', 'src': M + 'MatchTokenRewardItem', 'xy': [670, 8]},
         {'name': 'btnUnlock', 'src': M + 'DiamondMatchTokenUnlockBtn', 'xy': [400, 135]},
     ], controllers=[ctrl('ctrlState', ['even', 'odd'])])
     reward_list = item('j5crk', 'MatchTokenRewardList', (1000, 1100), [

@@ -51,6 +51,7 @@ public static class NeutralLinks
         yield return ("StoreLinks.CurrGuideKey", () => StoreLinks.CurrGuideKey == StoreLinks.NoGuide);
         yield return ("StoreLinks.BuyDailyGiftGoods", () => StoreLinks.BuyDailyGiftGoods == null);
         yield return ("StoreLinks.BuyWeeklyGiftGoods", () => StoreLinks.BuyWeeklyGiftGoods == null);
+        yield return ("StoreLinks.TakeShownPack", () => StoreLinks.TakeShownPack == null);
         yield return ("StoreLinks.BuyMatchToken", () => StoreLinks.BuyMatchToken == null);
         yield return ("StoreLinks.ShowFloatText", () => StoreLinks.ShowFloatText == StoreLinks.LightTip);
         yield return ("EnemyLinks.subtractHeroBlood", () => EnemyLinks.subtractHeroBlood == EnemyLinks.NoHeroHit);

@@ -4,7 +4,7 @@ namespace Game.DevTools;
 
 /// <summary>
 /// Developer screens of the daily features: the sign-in track with the first day claimed and the second
-/// counting down, the idle reward window after three hours away, the gift window, and coins and diamonds
+/// counting down, the idle reward window after three hours away, the gift window ("daily-gift-paid": on the first-purchase tab of a paying player), and coins and diamonds
 /// flying to the top bar.
 /// </summary>
 public static class DailySampleScene
@@ -13,6 +13,7 @@ public static class DailySampleScene
     public const string IdleName = "daily-idle";
     public const string GiftName = "daily-gift";
     public const string FlyName = "daily-fly";
+    public const string GiftPaidName = "daily-gift-paid";
 
     public static void Register()
     {
@@ -20,6 +21,7 @@ public static class DailySampleScene
         GameBoot.ExtraScenes[IdleName] = BuildIdle;
         GameBoot.ExtraScenes[GiftName] = BuildGift;
         GameBoot.ExtraScenes[FlyName] = BuildFly;
+        GameBoot.ExtraScenes[GiftPaidName] = BuildGiftPaid;
     }
 
     public static void BuildGift(Scene scene)
@@ -27,6 +29,16 @@ public static class DailySampleScene
         WidgetGalleryScene.Build(scene);
         DailyGiftModel.inst.LoadDailyGiftInfo();
         WindowManager.Open(WindowId.DAILY_GIFT);
+    }
+
+    // The first-purchase tab of a player who has bought something: its gift can be claimed.
+    public static void BuildGiftPaid(Scene scene)
+    {
+        WidgetGalleryScene.Build(scene);
+        DailyGiftModel.inst.LoadDailyGiftInfo();
+        IAPCenter.inst.SetHasIAP(true);
+        if (WindowManager.Open(WindowId.DAILY_GIFT) is DailyGiftWindow { giftFrame: { } f })
+            f.ctrlDailyGiftGroup.selectedIndex = (int)DailyGiftGroup.FIRST_PAY_GIFT;
     }
 
     // The top bar records its icons a moment after it is built; the bursts start after that and keep coming,

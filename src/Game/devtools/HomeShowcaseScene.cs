@@ -6,7 +6,7 @@ namespace Game.DevTools;
 /// The home scene of a returning player in its data folder, opened on one of its screens: "home.select" (the
 /// section selection), "home.activity" (the activity page, with the activity sections opened three days ago) or
 /// "home.comic" (the intro comic over it), "home.settings" and "home.settings-zh" (settings in English and in
-/// Chinese), "home.achievement" (the achievement window with the first target reached) and "home.season" (the season
+/// Chinese), "home.achievement" (the achievement window with the first target reached), "home.achievement-unreached" (with nothing reached yet) and "home.season" (the season
 /// track at level 2 with the token held).
 /// </summary>
 public static class HomeShowcaseScene
@@ -17,6 +17,7 @@ public static class HomeShowcaseScene
     public const string Settings = "home.settings";
     public const string SettingsZh = "home.settings-zh";
     public const string Achievement = "home.achievement";
+    public const string AchievementUnreached = "home.achievement-unreached";
     public const string Season = "home.season";
 
     public static void Register()
@@ -24,7 +25,7 @@ public static class HomeShowcaseScene
         GameBoot.ExtraScenes.TryAdd(Select, scene => Build(scene, Select));
         GameBoot.ExtraScenes.TryAdd(Activity, scene => Build(scene, Activity));
         GameBoot.ExtraScenes.TryAdd(Comic, scene => Build(scene, Comic));
-        foreach (var name in new[] { Settings, SettingsZh, Achievement, Season }) GameBoot.ExtraScenes.TryAdd(name, scene => Build(scene, name));
+        foreach (var name in new[] { Settings, SettingsZh, Achievement, AchievementUnreached, Season }) GameBoot.ExtraScenes.TryAdd(name, scene => Build(scene, name));
     }
 
     private static bool windowsRegistered;
@@ -52,7 +53,8 @@ public static class HomeShowcaseScene
             season.OnBuyMatchToken();
             season.OnDiamondUnlock(season.GetMatchTokenRewardDataList().Skip(1).FirstOrDefault()?.killCnt ?? 0);
             season.DrawMatchTokenReward("1", false);
-        }        new GameObject("Showcase").AddComponent<Opener>().which = which;
+        }
+        new GameObject("Showcase").AddComponent<Opener>().which = which;
     }
 
     private sealed class Opener : Behaviour
@@ -72,7 +74,7 @@ public static class HomeShowcaseScene
             WindowManager.CloseAllWindow(); // the offers a fresh record brings
             if (which == Select) WindowManager.Open(WindowId.SECTION_SELECT);
             else if (which is Settings or SettingsZh) WindowManager.Open(WindowId.SETTING, true);
-            else if (which == Achievement) WindowManager.Open(WindowId.ACHIEVEMENT_REWARD);
+            else if (which is Achievement or AchievementUnreached) WindowManager.Open(WindowId.ACHIEVEMENT_REWARD);
             else if (which == Season) WindowManager.Open(WindowId.MATCH_TOKEN);
             else if (which == Comic) WindowManager.Open(WindowId.GAME_START_ANIMATION);
             else FindObjectOfType<MainInit>()?.container?.frmBottomBar.OnBtnClick(BottomBarBtn.ACTIVITY, false);

@@ -104,6 +104,7 @@ public partial class ExpeditionWindow
         if (Grids is not { } g || Model.lstSelectGridIndex.Count < FloorLineCount) return;
         var chest = g.frmFloorPassReward;
         chest.touchable = false;
+        chest.tGetReward.Stop(); // it stops calling to be opened: the tap was heard
         ShowAt(chest.effectHolder, _chestOpenEffect, true);
         SoundTool.inst.PlaySoundEffect(CHEST_OPEN_SOUND_PATH);
         TimeManager.Add(2f, () =>

@@ -97,14 +97,38 @@ public partial class ExpeditionWindow : WindowExtend
         {
             Model.lstSelectGridIndex.Add(Model.nextGridColumnIndex);
             Model.nextGridColumnIndex = -1;
-            f.touchable = false;
+            var blocked = BlockAllButChest(f);
             TimeManager.Add(0.5f, () =>
             {
                 if (isDisposed || _frmExpedition == null) return;
-                _frmExpedition.touchable = true;
+                foreach (var o in blocked) o.touchable = true;
                 PlayArrival();
             }, 1, this);
         }
+    }
+
+    /// <summary>
+    /// The input block of an opening after a won battle: everything but the floor's chest stops taking taps. The
+    /// chest has no part in the arrival, and the player who won the last line taps it at once; a whole-frame block
+    /// swallowed that first tap. Answers what it made untouchable, to give back.
+    /// </summary>
+    private static List<GObject> BlockAllButChest(UIExpeditionFrame f)
+    {
+        var blocked = new List<GObject>();
+        var chest = f.frmGrids.frmFloorPassReward;
+        void Block(GComponent parent, GObject keep)
+        {
+            for (int i = 0; i < parent.numChildren; i++)
+            {
+                var child = parent.GetChildAt(i);
+                if (child == null || child == keep || !child.touchable) continue;
+                child.touchable = false;
+                blocked.Add(child);
+            }
+        }
+        Block(f, f.frmGrids);
+        Block(f.frmGrids, chest);
+        return blocked;
     }
 
     private void BuildGridList(UIExpeditionGrids g)

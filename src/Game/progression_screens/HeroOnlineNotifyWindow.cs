@@ -29,6 +29,7 @@ public class HeroOnlineNotifyWindow : WindowExtend
     }
 
     public IReadOnlyList<DropInfo> gift => _lstDropInfo;
+    public UIHeroOnlineNotifyFrame? frame2 => _frmNotifyFrame;
 
     protected override void OnInit()
     {
@@ -80,6 +81,7 @@ public class HeroOnlineNotifyWindow : WindowExtend
         cell.SetItem(drop.dropItemId.ToString(CultureInfo.InvariantCulture), drop.dropItemCount);
     }
 
+    // The gift, the hero and the notice's end are one commit: a crash never gives them twice or loses one.
     private void OnReceiveBtnClick()
     {
         var result = Receive(_giftHeroId, _lstDropInfo);

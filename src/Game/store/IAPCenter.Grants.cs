@@ -113,8 +113,13 @@ public sealed partial class IAPCenter
             Log.Error("物品类型不是礼包:" + goods.itemId);
             return null;
         }
-        // A gift the store page showed grants what it showed.
-        var shown = goods.goodsGroup is GoodsGroup.SECTION_GIFT or GoodsGroup.HERO_SECTION_GIFT ? SectionGiftContents.Take(goods.goodsId) : null;
+        // A gift whose card showed its contents grants what it showed.
+        var shown = goods.goodsGroup switch
+        {
+            GoodsGroup.SECTION_GIFT or GoodsGroup.HERO_SECTION_GIFT or GoodsGroup.HERO_SPECIAL_GIFT => ShownGoodsContents.Take(goods.goodsId),
+            GoodsGroup.DAILY_GIFT or GoodsGroup.WEEKLY_GIFT => StoreLinks.TakeShownPack?.Invoke(goods),
+            _ => null,
+        };
         var drops = shown is { Count: > 0 } ? shown : ItemTool.MergeDropInfos(DropTool.RollDropInfos(row.itemParam, 1f, true));
         var result = ItemTool.GetAllDropItems(drops, GetGainMoneyType(goods.goodsGroup),
             GAIN_MATERIAL_TYPE.MATERIAL_GAIN_IN_APP_PURCHASE, false);

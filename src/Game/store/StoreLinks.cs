@@ -20,6 +20,9 @@ public static class StoreLinks
     public static Action<string>? BuyDailyGiftGoods { get; set; }
     public static Action<string>? BuyWeeklyGiftGoods { get; set; }
 
+    /// <summary>What a daily or weekly pack's card showed, taken for its grant; null when nothing was kept for it.</summary>
+    public static Func<GoodsData, List<DropInfo>?>? TakeShownPack { get; set; }
+
     /// <summary>Marks the season token as held, tells the season's listeners and reports where its window came from.</summary>
     public static Action? BuyMatchToken { get; set; }
 
@@ -40,6 +43,7 @@ public static class StoreLinks
         EnterBattleCount = BattleEntries;
         CurrGuideKey = NoGuide;
         BuyDailyGiftGoods = BuyWeeklyGiftGoods = null;
+        TakeShownPack = null;
         BuyMatchToken = null;
         ShowFloatText = FloatText;
         ShowTip = LightTip;

@@ -137,4 +137,62 @@ public sealed class DailyGiftTests : DailyTest
         Assert.Null(Model.TakeFirstPayGift()); // "501" is not in this catalogue: nothing happens
         Assert.False(Model.getedFirstPayGift);
     }
+
+    /// <summary>A gift item whose drop gives the material "101", <paramref name="count"/> of it; a second call changes the count.</summary>
+    private void GiftGives(string giftId, int dropId, int count)
+    {
+        Item(giftId, ItemType.GIFT, ItemQuality.NOT_EQUIP, dropId);
+        Manager.dicDropData.Remove(dropId);
+        Manager.dicDropData2.Remove(dropId + 100000);
+        DropTable(dropId, 101, count);
+    }
+
+    private static int Shown(GiftRolls rolls, string card, string gift) => rolls.Get(card, gift).Single().dropItemCount;
+
+    // The table changes between the showings: a card shows (and its claim grants) the roll it first showed, over a
+    // restart, until its period ends; the week's cards outlive the day's reset.
+    [Fact]
+    public void A_cards_roll_is_kept_over_a_restart_until_its_claim_or_its_periods_reset()
+    {
+        GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 4);
+        GiftGives("641", 7002, 6);
+        Model.LoadDailyGiftInfo();
+        Assert.Equal(4, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Assert.Equal(6, Shown(Model.weeklyRolls, "3101", "641"));
+        Assert.True(SettingsStore.HasKey(DailyGiftModel.KEY_DAILY_GIFT_ROLLS));
+
+        GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 9);
+        GiftGives("641", 7002, 9);
+        Advance(3600);
+        Model.LoadDailyGiftInfo(); // a restart on the same day
+        Assert.Equal(4, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Assert.Equal(6, Shown(Model.weeklyRolls, "3101", "641"));
+
+        Advance(86400); // Tuesday: the day's cards roll again, the week's stay
+        Model.LoadDailyGiftInfo();
+        Assert.False(SettingsStore.HasKey(DailyGiftModel.KEY_DAILY_GIFT_ROLLS));
+        Assert.Equal(9, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Assert.Equal(6, Shown(Model.weeklyRolls, "3101", "641"));
+
+        GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 2);
+        Model.TakeDailyFreeGift(); // grants the 9 shown, not the table's 2
+        Assert.Equal(9, ItemModel.inst.GetItemCount("101"));
+        Assert.Equal(2, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+
+        Advance(6 * 86400); // the next Monday
+        Model.LoadDailyGiftInfo();
+        Assert.Equal(9, Shown(Model.weeklyRolls, "3101", "641"));
+    }
+
+    [Fact]
+    public void An_unreadable_kept_roll_is_dropped_with_a_log_line_and_the_card_rolls_again()
+    {
+        GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 4);
+        Model.LoadDailyGiftInfo();
+        SettingsStore.SetString(DailyGiftModel.KEY_DAILY_GIFT_ROLLS, "{\"500\":[{\"dropItemId\":");
+        Model.LoadDailyGiftInfo();
+        Assert.Equal(4, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Assert.Contains(LogTexts(LogKind.Warning), t => t.Contains(DailyGiftModel.KEY_DAILY_GIFT_ROLLS));
+        Assert.Empty(Errors);
+    }
 }

@@ -63,7 +63,7 @@ public abstract class ExpeditionFlow : IDisposable
     /// <summary>The floor map once it is back and takes taps again.</summary>
     protected ExpeditionWindow Map()
     {
-        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.EXPEDITION) is ExpeditionWindow { frame2.touchable: true }
+        Assert.True(game.RunUntil(() => WindowManager.GetWindow(WindowId.EXPEDITION) is ExpeditionWindow { frame2: { touchable: true, btnClose.touchable: true } }
                                         && WindowManager.IsOpened(WindowId.EXPEDITION), 1200), "the floor map did not come back");
         game.RunFrames(90);
         return (ExpeditionWindow)WindowManager.GetWindow(WindowId.EXPEDITION)!;
@@ -240,11 +240,42 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
         var map = Assert.IsType<ExpeditionWindow>(WindowManager.Open(WindowId.EXPEDITION, true));
         game.RunFrames(5);
         Assert.Equal([0, 1], Run.lstSelectGridIndex);
-        Assert.False(map.frame2!.touchable);
+        Assert.False(map.grids[2][1].touchable || map.frame2!.btnClose.touchable || map.frame2.frmGrids.frmCurrGrid.touchable);
         Assert.True(game.RunUntil(() => !map.grids[1][0].visible, 300), "the other island of line 1 did not break away");
-        Assert.True(map.frame2.touchable);
+        Assert.True(map.grids[2][1].touchable && map.frame2.btnClose.touchable && map.frame2.frmGrids.frmCurrGrid.touchable);
         Assert.True(map.grids[1][1].visible);
         Assert.Equal([(2, 1), (2, 2)], Pulsing(map));
+        Assert.Empty(game.Errors);
+    }
+
+    // The map opened after the last line's won battle holds the islands back for half a second; the chest is
+    // no part of the arrival, so the tap the player gives it at once is its first and is answered.
+    [Fact]
+    public void The_floor_chest_answers_a_tap_given_as_soon_as_the_map_is_back_from_the_last_battle()
+    {
+        Run.lstHeroOrder = ["1001"];
+        Run.lstSelectGridIndex = [0];
+        int lines = Run.lstExpeditionData[0].Count;
+        for (int l = 1; l < lines; l++) Run.lstSelectGridIndex.Add(Enumerable.Range(0, 3).First(c => Run.GridCanClick(l, c)));
+        var map = Assert.IsType<ExpeditionWindow>(WindowManager.Open(WindowId.EXPEDITION, true));
+        game.RunFrames(5);
+        var chest = map.frame2!.frmGrids.frmFloorPassReward;
+        Assert.False(map.frame2.btnClose.touchable); // still within the block
+        map.frame2.frmGrids.scrollPane!.ScrollToView(chest);
+        int coins = GameManager.Current!.GetMoney();
+        game.Click(UiTree.PathOf(GRoot.inst, chest)!);
+        Assert.False(chest.touchable); // heard: it takes no second tap while it opens
+        Assert.False(chest.tGetReward.playing);
+
+        int frames = 0;
+        Assert.True(game.RunUntil(() => Run.getedCurrFloorPassReward || ++frames > 200, 300));
+        Assert.True(Run.getedCurrFloorPassReward, "the chest gave nothing");
+        Assert.InRange(frames * game.Host.FrameSeconds, 1.8, 2.1); // its opening takes two seconds
+        Assert.False(chest.visible);
+        Assert.True(map.frame2.frmGrids.frmNextFloorTransfer.visible);
+        var loot = Assert.IsType<GetItemWindow>(WindowManager.GetWindow(WindowId.GET_ITEM));
+        Assert.NotEmpty(loot.shownDrops);
+        Assert.True(GameManager.Current.GetMoney() >= coins);
         Assert.Empty(game.Errors);
     }
 

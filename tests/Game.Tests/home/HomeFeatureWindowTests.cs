@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine;
 using Engine.UI;
@@ -132,6 +133,75 @@ public sealed class HomeFeatureWindowTests : IDisposable
         Assert.Equal(0, f.ctrlAchievementCanGet.selectedIndex);
         Assert.Equal(GameText._("已领取"), f.txtBottom.text);
         Assert.True(!Game.Errors.Any(), string.Join("\n", Game.Errors));
+    }
+
+    private static bool Offers(GButton button)
+    {
+        if (!UiTree.IsShown(GRoot.inst, button)) return false;
+        var hit = GRoot.inst.HitTestRoot(button.LocalToRoot(new System.Numerics.Vector2(button.width / 2, button.height / 2)));
+        return hit == button || (hit != null && button.IsAncestorOf(hit));
+    }
+
+    // The claim itself does not test the target: only the page that may claim offers the button.
+    [Fact]
+    public void Only_a_reached_target_offers_the_claim_button_also_right_after_a_claim()
+    {
+        var model = AchievementRewardModel.inst;
+        var first = model.lstNormalAchievementRewardData[0];
+        Assert.False(AchievementRewardTool.GetCanReward()); // a fresh player has passed nothing
+        var window = Open<AchievementRewardWindow>(Main.btnAchievement, WindowId.ACHIEVEMENT_REWARD);
+        var f = window.rewardFrame!;
+        Assert.Equal(0, f.ctrlAchievementCanGet.selectedIndex);
+        Assert.False(Offers(f.btnAchievementReward));
+        Assert.DoesNotContain(UiTree.Shown(GRoot.inst).Select(s => s.Obj), o => o is GButton b && b.title == GameText._("领取"));
+        Game.Click(UiTree.PathOf(GRoot.inst, f.btnClose)!);
+        Assert.True(Game.RunUntil(() => !WindowManager.IsOpened(WindowId.ACHIEVEMENT_REWARD), 60));
+
+        // The first target reached, the second not: one claim, then the button goes.
+        home.Gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount = first.grade;
+        Game.RunFrames(20);
+        WindowManager.CloseAllWindow();
+        Game.RunFrames(20);
+        window = Open<AchievementRewardWindow>(Main.btnAchievement, WindowId.ACHIEVEMENT_REWARD);
+        f = window.rewardFrame!;
+        Assert.True(Offers(f.btnAchievementReward));
+        Game.Click(UiTree.PathOf(GRoot.inst, f.btnAchievementReward)!);
+        Game.RunFrames(5);
+        Assert.Equal(1, model.achievementRewardIndex);
+        Assert.False(AchievementRewardTool.GetCanReward());
+        Assert.False(Offers(f.btnAchievementReward));
+        Assert.Empty(Game.Errors);
+    }
+
+    private static (Vector2 Min, Vector2 Max) RootBox(GObject o) =>
+        (o.LocalToRoot(Vector2.Zero), o.LocalToRoot(new Vector2(o.width, o.height)));
+
+    private static bool Overlap(GObject a, GObject b)
+    {
+        var (amin, amax) = RootBox(a);
+        var (bmin, bmax) = RootBox(b);
+        return amin.X < bmax.X && bmin.X < amax.X && amin.Y < bmax.Y && bmin.Y < amax.Y;
+    }
+
+    [Fact]
+    public void The_season_tracks_claim_badges_leave_the_reward_counts_uncovered()
+    {
+        var season = MatchTokenModel.inst;
+        season.OnBuyMatchToken();
+        season.OnDiamondUnlock(season.GetMatchTokenRewardDataList()[2].killCnt); // three levels reached, both sides drawable
+        var window = Open<MatchTokenWindow>(Main.btnMatchToken, WindowId.MATCH_TOKEN);
+        var list = window.trackFrame!.rewardFrame.lstReward;
+        list.ScrollToView(0);
+        Game.RunFrames(30);
+        var cells = Enumerable.Range(0, list.numChildren).Select(list.GetChildAt).OfType<UIMatchTokenRewardGrid>()
+            .SelectMany(r => new[] { r.rewardItem1, r.rewardItem2 }).Where(c => UiTree.IsShown(GRoot.inst, c.btnDraw)).ToList();
+        Assert.True(cells.Count >= 6, $"{cells.Count} claim badges shown");
+        foreach (var cell in cells)
+        {
+            Assert.True(UiTree.IsShown(GRoot.inst, cell.rewardItem.lblCount));
+            Assert.False(Overlap(cell.btnDraw, cell.rewardItem.lblCount), $"the badge covers \"{cell.rewardItem.lblCount.text}\"");
+        }
+        Assert.Empty(Game.Errors);
     }
 
     [Fact]

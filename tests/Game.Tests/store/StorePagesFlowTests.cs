@@ -50,13 +50,13 @@ public sealed class StorePagesFlowTests : IDisposable
         var g = Goods(GoodsGroup.SECTION_GIFT)[0];
         var shown = sale.dicGoodsShowItemInfo[GoodsGroup.SECTION_GIFT][0];
         Assert.NotEmpty(shown);
-        Assert.Same(shown, SectionGiftContents.Get(g)); // kept until bought
+        Assert.Same(shown, ShownGoodsContents.Get(g)); // kept until bought
         IAPCenter.inst.OnIapPurchaseSuccess(g.iapProductIdAndroid);
         home.game.RunFrames(3);
         var window = WindowManager.GetWindow(WindowId.GET_ITEM);
         Assert.NotNull(window);
         Assert.Equal(shown.Count, ((GetItemWindow)window!).frame2!.lstItem.numItems);
-        Assert.NotSame(shown, SectionGiftContents.Get(g)); // a bought gift rolls afresh next time
+        Assert.NotSame(shown, ShownGoodsContents.Get(g)); // a bought gift rolls afresh next time
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public class DailyGiftWindow : WindowExtend
     }
 
     public UIDailyGiftFrame? giftFrame => _frm;
+    public UIDailyGiftFreeGift? freeGift => _freeGift;
     public uint dailyCountDown => _dailyCountDown;
     public uint weeklyCountDown => _weeklyCountDown;
     public DailyGiftGroup currentGroup => (DailyGiftGroup)(_frm?.ctrlDailyGiftGroup.selectedIndex ?? 0);
@@ -62,25 +63,29 @@ public class DailyGiftWindow : WindowExtend
         _frm = contentPane as UIDailyGiftFrame;
         if (_frm == null || _model == null) return;
         _freeGift = UIDailyGiftFreeGift.CreateInstance();
-        _freeGift.frmitemList.SetGiftItem(DailyGiftDefine.DAILY_FREE_GIFT_ID);
+        _freeGift.frmitemList.SetGiftItem(DailyGiftDefine.DAILY_FREE_GIFT_ID, FreeGiftContents());
         _frm.lstDailyGift.AddChild(_freeGift);
         RefreshFreeGift();
         FillPacks(_frm.lstDailyGift, _dailyGoods, _dailyCells);
         FillPacks(_frm.lstWeeklyGift, _weeklyGoods, _weeklyCells);
         RefreshDailyBought();
         RefreshWeeklyBought();
-        _frm.frmFirstPayGift.frmItemList.SetGiftItem(DailyGiftDefine.FIRST_PAY_GIFT_ID);
+        _frm.frmFirstPayGift.frmItemList.SetGiftItem(DailyGiftDefine.FIRST_PAY_GIFT_ID,
+            _model.firstPayRoll.Get(DailyGiftDefine.FIRST_PAY_GIFT_ID, DailyGiftDefine.FIRST_PAY_GIFT_ID));
         RefreshFirstPay();
         RefreshCountDownText();
         ChooseStartTab();
     }
 
-    private static void FillPacks(GList list, List<GoodsData> goods, List<UIDailyGiftGoodsGift> cells)
+    private List<DropInfo> FreeGiftContents() =>
+        _model!.dailyRolls.Get(DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID);
+
+    private void FillPacks(GList list, List<GoodsData> goods, List<UIDailyGiftGoodsGift> cells)
     {
         foreach (var g in goods)
         {
             var cell = UIDailyGiftGoodsGift.CreateInstance();
-            cell.SetGoods(g);
+            cell.SetGoods(g, _model!.ShownPack(g));
             list.AddChild(cell);
             cells.Add(cell);
         }
@@ -145,7 +150,7 @@ public class DailyGiftWindow : WindowExtend
         _model.AddListener(DailyGiftEvent.RESET_DAILY_GIFT, OnResetDaily);
         _model.AddListener(DailyGiftEvent.GET_DAILY_FREE_GIFT, OnFreeGiftTaken);
         _model.AddListener(DailyGiftEvent.BUY_DAILY_GIFT_GOODS, OnDailyBought);
-        _model.AddListener(DailyGiftEvent.RESET_WEEKLY_GIFT, OnWeeklyChanged);
+        _model.AddListener(DailyGiftEvent.RESET_WEEKLY_GIFT, OnResetWeekly);
         _model.AddListener(DailyGiftEvent.BUY_WEEKLY_GIFT_GOODS, OnWeeklyChanged);
         _model.AddListener(DailyGiftEvent.GET_FIRST_PAY_GIFT, OnFirstPayTaken);
         Message.AddListener(MsgType.PROCESS_PURCHASE, OnProcessPurchase);
@@ -203,12 +208,27 @@ public class DailyGiftWindow : WindowExtend
         _model?.TakeFirstPayGift();
     }
 
+    // A new day's cards show the new day's rolls.
     private void OnResetDaily(object? _)
     {
         ComputeCountDowns();
         RefreshCountDownText();
+        _freeGift?.frmitemList.SetGiftItem(DailyGiftDefine.DAILY_FREE_GIFT_ID, FreeGiftContents());
+        RefreshContents(_dailyCells);
         RefreshFreeGift();
         RefreshDailyBought();
+    }
+
+    private void OnResetWeekly(object? _)
+    {
+        RefreshContents(_weeklyCells);
+        RefreshWeeklyBought();
+    }
+
+    private void RefreshContents(List<UIDailyGiftGoodsGift> cells)
+    {
+        foreach (var c in cells)
+            if (c.goods != null) c.frmItemList.SetGiftItem(c.goods.itemId, _model!.ShownPack(c.goods));
     }
 
     private void OnFreeGiftTaken(object? _) => RefreshFreeGift();
@@ -242,7 +262,7 @@ public class DailyGiftWindow : WindowExtend
             _model.RemoveListener(DailyGiftEvent.RESET_DAILY_GIFT, OnResetDaily);
             _model.RemoveListener(DailyGiftEvent.GET_DAILY_FREE_GIFT, OnFreeGiftTaken);
             _model.RemoveListener(DailyGiftEvent.BUY_DAILY_GIFT_GOODS, OnDailyBought);
-            _model.RemoveListener(DailyGiftEvent.RESET_WEEKLY_GIFT, OnWeeklyChanged);
+            _model.RemoveListener(DailyGiftEvent.RESET_WEEKLY_GIFT, OnResetWeekly);
             _model.RemoveListener(DailyGiftEvent.BUY_WEEKLY_GIFT_GOODS, OnWeeklyChanged);
             _model.RemoveListener(DailyGiftEvent.GET_FIRST_PAY_GIFT, OnFirstPayTaken);
         }

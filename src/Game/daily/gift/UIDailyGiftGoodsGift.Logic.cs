@@ -11,10 +11,10 @@ public partial class UIDailyGiftGoodsGift
 
     public static string Price(float price) => string.Format(CultureInfo.InvariantCulture, "${0}", price);
 
-    public void SetGoods(GoodsData data)
+    public void SetGoods(GoodsData data, List<DropInfo> contents)
     {
         goods = data;
-        frmItemList.SetGiftItem(data.itemId);
+        frmItemList.SetGiftItem(data.itemId, contents);
         btnBuy.txtPrice.text = Price(data.price);
         btnBuy.txtPriceLow.text = Price(data.price);
         bool struck = Math.Abs(data.price - data.priceInvalid) >= Same;

@@ -20,7 +20,7 @@ public partial class EquipInfoWindow
         if (_equipData == null) return "";
         var text = AttributeTool.GetAttributeDesc(_equipData.baseAttributeType, EquipScreens.BaseAttributeValue(_equipData, _equipInfo.equipLv));
         if (_equipInfo.equipLv < LevelMax)
-            text += string.Format(CultureInfo.InvariantCulture, UPGRADE_ATTRIBUTE_DESC, EquipScreens.BaseAttributeGain(_equipData));
+            text += string.Format(CultureInfo.InvariantCulture, UPGRADE_ATTRIBUTE_DESC, EquipScreens.BaseAttributeGainText(_equipData));
         return text;
     }
 

@@ -21,21 +21,26 @@ public static class EquipScreens
     public const string HERO_UPGRADE_MATERIAL_ID = "110";
 
     /// <summary>
-    /// A piece's base value at its level, with the talents' enhancement, truncated. The small addend keeps a
-    /// product that lands just below a whole number from reading one lower; every screen uses this, so the
-    /// detail window and the merge result always agree.
+    /// A piece's base value at its level, with the talents' enhancement. Whole-number kinds are truncated, the
+    /// small addend keeping a product that lands just below a whole number from reading one lower; percent kinds
+    /// stay fractions (0.015), which the percent text truncates itself, since a whole number of them is 0. Every
+    /// screen uses this, so the detail window and the merge result always agree.
     /// </summary>
-    public static int BaseAttributeValue(EquipData row, int level)
+    public static float BaseAttributeValue(EquipData row, int level)
     {
         float t = AttributeTool.GetTalentAttribute(AttributeType.EQUIP_BASE_ENHANCE);
-        return (int)((1 + t) * (row.baseAttributeValue + row.baseAttributeValueUpgradeAdd * (level - 1)) + 0.0001f);
+        float value = (1 + t) * (row.baseAttributeValue + row.baseAttributeValueUpgradeAdd * (level - 1));
+        return AttributeTool.IsPercent(row.baseAttributeType) ? value : (int)(value + 0.0001f);
     }
 
-    /// <summary>The gain of one more level, by the same rule.</summary>
-    public static int BaseAttributeGain(EquipData row)
+    /// <summary>The gain of one more level, by the same rule, as its text: "3" or, for a percent kind, "1%".</summary>
+    public static string BaseAttributeGainText(EquipData row)
     {
         float t = AttributeTool.GetTalentAttribute(AttributeType.EQUIP_BASE_ENHANCE);
-        return (int)((1 + t) * row.baseAttributeValueUpgradeAdd + 0.0001f);
+        float gain = (1 + t) * row.baseAttributeValueUpgradeAdd;
+        return AttributeTool.IsPercent(row.baseAttributeType)
+            ? AttributeTool.GetAttributeValueDesc(row.baseAttributeType, gain)
+            : Number((int)(gain + 0.0001f));
     }
 
     /// <summary>The level cap of an item quality; 0 for a quality without one.</summary>

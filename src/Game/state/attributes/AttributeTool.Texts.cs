@@ -5,7 +5,8 @@ namespace Game.State;
 /// <summary>Attribute names and values as shown on the screens.</summary>
 public static partial class AttributeTool
 {
-    private static bool IsPercent(AttributeType type) => type switch
+    /// <summary>Kinds whose values are fractions shown as percents (0.015 is 1.5 %).</summary>
+    public static bool IsPercent(AttributeType type) => type switch
     {
         AttributeType.ATK_RATIO or AttributeType.SUPER_SKILL_RATIO or AttributeType.HP_RATIO or AttributeType.DEF_RATIO
             or AttributeType.CRIT or AttributeType.CRIT_DAMAGE_RATIO or AttributeType.DODGE

@@ -86,6 +86,7 @@ public static class RecordLoaders
         ProgressLinks.ResetWeeklyGift = () => DailyGiftModel.inst.ResetWeeklyGift();
         StoreLinks.BuyDailyGiftGoods = id => DailyGiftModel.inst.BuyDailyGiftGoods(id);
         StoreLinks.BuyWeeklyGiftGoods = id => DailyGiftModel.inst.BuyWeeklyGiftGoods(id);
+        StoreLinks.TakeShownPack = goods => DailyGiftModel.inst.TakePack(goods);
         // Gains asked to show their effect fly into the top bar.
         ProgressLinks.ShowFlyCoinEffect = GameTool.ShowFlyCoinEffect;
         ProgressLinks.ShowFlyDiamondEffect = GameTool.ShowFlyDiamondEffect;

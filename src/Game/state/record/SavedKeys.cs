@@ -89,6 +89,8 @@ public static class SavedKeys
     public const string BoughtDailyGiftGoods = "BoughtDailyGiftGoods";
     public const string BoughtWeeklyGiftGoods = "BoughtWeeklyGiftGoods";
     public const string DailyGiftLastResetTime = "DailyGiftLastResetTime";
+    public const string DailyGiftRolls = "DailyGiftRolls";
+    public const string FirstPayGiftRoll = "FirstPayGiftRoll";
     public const string GetedDailyFreeGift = "GetedDailyFreeGift";
     public const string GetedFirstPayGift = "GetedFirstPayGift";
     public const string LastAutoOpenTimeRewardTime = "LastAutoOpenTimeRewardTime";
@@ -99,6 +101,7 @@ public static class SavedKeys
     public const string TimeRewardLastRewardTime = "TimeRewardLastRewardTime";
     public const string TimeRewardRewardCoin = "TimeRewardRewardCoin";
     public const string WeeklyGiftLastResetTime = "WeeklyGiftLastResetTime";
+    public const string WeeklyGiftRolls = "WeeklyGiftRolls";
 
     // Store
     public const string HasBuyNoAd = "hasBuyNoAd";

@@ -33,6 +33,8 @@ public class PurchaseVampireGiftWindow : WindowExtend
         offer.Clear();
         var pack = _giftGoodsData == null ? null : ItemModel.inst.GetItemData(_giftGoodsData.itemId);
         if (pack != null) offer.AddRange(DropTool.RollDropInfos(pack.itemParam, 1f, false));
+        // The purchase grants the roll shown here, not one of its own.
+        if (_giftGoodsData != null) ShownGoodsContents.Show(_giftGoodsData.goodsId, offer);
         UIStoreItemGrid[] cells = [f.frmItemGrid1, f.frmItemGrid2, f.frmItemGrid3];
         for (int i = 0; i < cells.Length && i < offer.Count; i++)
         {

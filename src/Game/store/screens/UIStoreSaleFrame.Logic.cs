@@ -41,7 +41,7 @@ public partial class UIStoreSaleFrame
     {
         foreach (var group in lstSectionGroups)
         {
-            dicGoodsShowItemInfo[group] = Goods(group).Select(SectionGiftContents.Get).ToList();
+            dicGoodsShowItemInfo[group] = Goods(group).Select(ShownGoodsContents.Get).ToList();
             dicCanBuyGoodsIndex[group] = GetCanBuyGoodsIndexList(group);
         }
         currGoodsIndex = 0;

@@ -192,6 +192,27 @@ public sealed class EquipWindowTests : EquipScreenFlow
         Assert.Equal(pieces, win.sources);
     }
 
+    // Dodge is a fraction of the table (0.015 on the white boots, 0.021 on the green): read as a whole number
+    // before the percent text it showed "+0%"; the percent text truncates the percent itself.
+    [Fact]
+    public void Fractional_percent_attributes_read_their_percent_on_the_detail_and_merge_result_windows()
+    {
+        var dodge = AttributeTool.GetAttributeTypeDesc(AttributeType.DODGE);
+        EquipInfo a = Own("6011"), b = Own("6011"), c = Own("6011");
+        var info = OpenDetail(a);
+        game.RunFrames(2);
+        var rows = info.frame2!.frmAttribute.lstAttr;
+        var baseRow = Enumerable.Range(0, rows.numChildren).Select(rows.GetChildAt).OfType<UIEquipAttrItemFrame>()
+            .Single(r => r.txtUnlock.text.StartsWith(dodge, StringComparison.Ordinal));
+        Assert.Equal(dodge + " +1% ([color=#2AEC16]+0%[/color])", baseRow.txtUnlock.text);
+        game.Click("EquipInfoWindow/btnClose");
+        WaitClosed(WindowId.EQUIP_INFO);
+
+        MergeThrough(a, b, c, keepResult: true);
+        var success = Assert.IsType<EquipCompoundSuccessWindow>(WindowManager.GetWindow(WindowId.EQUIP_COMPOUND_SUCCESS));
+        Assert.Equal(dodge + " [color=#2AEC16]+2%[/color]", success.frame2!.txtBaseAttribute.text);
+    }
+
     /// <summary>Opens the merge window from the page, picks the pieces, merges and waits for the result window.</summary>
     private EquipInfo MergeThrough(EquipInfo a, EquipInfo b, EquipInfo c, bool keepResult = false)
     {

@@ -47,6 +47,9 @@ public partial class GetItemWindow : WindowExtend
     }
 
     public UIGetItemFrame? frame2 => _frmGetItem;
+
+    /// <summary>The entries the window shows, in their order.</summary>
+    public IReadOnlyList<DropInfo> shownDrops => _lstDropInfo;
     public bool revealing => _sequence != null && _sequence.isPlaying;
 
     protected override void OnInit()

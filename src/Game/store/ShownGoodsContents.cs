@@ -1,14 +1,14 @@
 namespace Game.Store;
 
 /// <summary>
-/// What each section gift shows, rolled once per gift and kept until the gift is bought, so the purchase grants
-/// exactly the items the page showed. Not saved: a new start rolls afresh.
+/// What a store page or offer shows of a goods' pack (the section gifts, the vampire gift), kept by goods id until
+/// the goods is bought, so the purchase grants exactly the items shown. Not saved: a new start rolls afresh.
 /// </summary>
-public static class SectionGiftContents
+public static class ShownGoodsContents
 {
     private static readonly Dictionary<string, List<DropInfo>> _shown = new();
 
-    static SectionGiftContents() => Singletons.Register(_shown.Clear);
+    static ShownGoodsContents() => Singletons.Register(_shown.Clear);
 
     /// <summary>The gift's shown items, rolled the first time they are asked for; empty when the gift has no pack.</summary>
     public static List<DropInfo> Get(GoodsData goods)
@@ -19,6 +19,9 @@ public static class SectionGiftContents
         _shown[goods.goodsId] = list;
         return list;
     }
+
+    /// <summary>Keeps the items a window rolled and shows for the goods (a copy), replacing an earlier showing.</summary>
+    public static void Show(string goodsId, List<DropInfo> shown) => _shown[goodsId] = shown.Select(d => d.Clone()).ToList();
 
     /// <summary>The items shown for the gift, forgotten at once; null when the gift was never shown.</summary>
     public static List<DropInfo>? Take(string goodsId) => _shown.Remove(goodsId, out var list) ? list : null;
