@@ -542,7 +542,7 @@ def purchase_window_package():
         item('pwmatrl', 'PurchaseWindowMaterialCom', (240, 320), [
             img('imgBg', (30, 20), (180, 180), grad=('#fff1c7', '#caa25a'), radius=26, outline=('#5a3a10', 5), shadow=8),
             loader('itemIcon', (40, 30), (160, 160)),
-            txt('lblName', (-10, 210), (260, 56), '', 32, '#ffffff', outline=('#05061a', 3)),
+            txt('lblName', (-10, 210), (260, 56), '', 32, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
             txt('lblCount', (30, 150), (170, 50), 'x0', 34, '#ffffff', 'right', outline=('#05061a', 3)),
         ]),
         item('pwgold', 'PurchaseWindowGoldFrame', size, [

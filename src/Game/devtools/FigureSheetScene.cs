@@ -83,7 +83,9 @@ public static class FigureSheetScene
         var forward = new Vector3(0, -MathF.Sin(pitch * MathF.PI / 180), MathF.Cos(pitch * MathF.PI / 180));
         var centre = new Vector3(0, 0, (rows - 1) * Spacing / 2);
         // Far enough back for the whole grid in the portrait window; the look down is the battle's.
-        float distance = 6.2f * Math.Max(rows, columns * 1.5f);
+        // Far enough for the whole page whatever the battle lens: the framing was set for a 46° field of view.
+        float lens = MathF.Tan(23f * MathF.PI / 180) / MathF.Tan(Battle.BattleScene.FieldOfView * 0.5f * MathF.PI / 180);
+        float distance = 6.2f * Math.Max(rows, columns * 1.5f) * lens;
         camGo.transform.position = centre - forward * distance;
         camGo.transform.localRotation = MathUtil.FromEuler(new Vector3(pitch, 0, 0));
 
