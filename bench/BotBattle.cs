@@ -21,8 +21,8 @@ public sealed class BotBattle : IDisposable
     public static BotBattle? Enter(int section, int seed, double frameSeconds, Action? atHome = null)
     {
         var game = new GameHarness(new GameHarnessOptions { Seed = seed });
-        var gm = GameManager.Current;
-        if (game.RunUntilScene(GlobalDef.MAIN_SCENE, 600) && (gm = GameManager.Current) != null)
+        var gm = GameManager.GetInstance();
+        if (game.RunUntilScene(GlobalDef.MAIN_SCENE, 600) && (gm = GameManager.GetInstance()) != null)
         {
             atHome?.Invoke();
             gm.SetPower(gm.dicSectionData[section].cosrPower);

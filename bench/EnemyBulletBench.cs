@@ -38,7 +38,7 @@ public class EnemyBulletBench
             m.lstBattleMapInfo[0] = new BattleMapInfo { lstEnemyGroupIndex = [0] };
         }, 45);
         EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var curve = new BulletData
         {
             bulletId = BOUNCE, moveType = BulletMoveType.NORMAL, forwardVelocity1 = 3, forwardVelocity2 = 8, forwardVelocityChangeInterval = 0.7f,

@@ -46,7 +46,7 @@ public static class FirstMinutesShots
         if (section != 0)
         {
             if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 900)) return Fail(host, "the home scene never opened");
-            var gm = GameManager.Current!;
+            var gm = GameManager.GetInstance()!;
             gm.SetPower(gm.dicSectionData[section].cosrPower);
             GameTool.TryEnterBattle(gm.dicSectionData[section]);
         }
@@ -65,7 +65,7 @@ public static class FirstMinutesShots
         model.AddListener(BattleEvent.BATTLE_GUIDE_STEP_CHANGE, onStep);
         bool dialog = false, choice = false, entered2 = false;
         int choices = 0, passedShot = -1;
-        for (int i = 0; i < 4000 && GameManager.Current?.Section == section && !bot.finished && model.currMapIndex < 4; i++)
+        for (int i = 0; i < 4000 && GameManager.GetInstance()?.Section == section && !bot.finished && model.currMapIndex < 4; i++)
         {
             if (game.Frame < waitUntil) game.Step();
             else bot.Step();

@@ -149,7 +149,7 @@ public static class SectionRuns
     /// <summary>The saved state of a player who has reached the section, with the player's hero, gear and failures.</summary>
     private static void Prepare(int section, Player player)
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         int index = normal?.FindIndex(s => s.section == section) ?? -1;
         if (index > 0) gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, index, 0);
@@ -169,7 +169,7 @@ public static class SectionRuns
     {
         var equips = EquipModel.inst;
         var items = ItemModel.inst;
-        var dropped = GameManager.Current!.dicDropData2.Values.SelectMany(l => l).Select(d => d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToHashSet();
+        var dropped = GameManager.GetInstance()!.dicDropData2.Values.SelectMany(l => l).Select(d => d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToHashSet();
         var parts = EquipDefine.LST_EQUIP_SLOT_PART;
         int cap = EquipDefine.DIC_EQUIP_LEVEL_MAX.GetValueOrDefault((ItemQuality)quality, level);
         for (int slot = 0; slot < parts.Count && slot < equips.lstEquippedEquipInfo.Count; slot++)

@@ -22,7 +22,7 @@ public class SuperSkillFrameBench
     public void Setup() => host = BattleFrameBench.EnterBattle(m =>
     {
         // Enemies that outlive any number of uses, so every operation meets all fifty.
-        foreach (var k in EnemyFrameBench.Kinds) GameManager.Current!.dicEnemyData[k].hp = 1_000_000_000;
+        foreach (var k in EnemyFrameBench.Kinds) GameManager.GetInstance()!.dicEnemyData[k].hp = 1_000_000_000;
         EnemyFrameBench.FiftyEnemies(m);
     }, 90);
 

@@ -62,7 +62,7 @@ public sealed class StartupReport
     /// </summary>
     public int RunUntilHome(HeadlessHost host, TextWriter output)
     {
-        bool home = host.RunUntil(AtHomeScene, MaxFrames) && GameManager.Current is { isStarted: true };
+        bool home = host.RunUntil(AtHomeScene, MaxFrames) && GameManager.GetInstance() is { isStarted: true };
         Mark(home ? "home scene" : "stopped");
         foreach (var line in lines) output.WriteLine(line);
         if (!home)

@@ -21,7 +21,7 @@ public static class Program
         if (args.Length != 1) return 2;
         var game = new GameHarness(new GameHarnessOptions { DataDir = args[0], FileStore = true });
         if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 600)) return 3;
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var section = gm.dicSectionData[1];
         gm.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);

@@ -14,7 +14,7 @@ public static class Belongings
 {
     public static string Describe()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var b = new StringBuilder();
         b.Append(CultureInfo.InvariantCulture, $"coins={gm.GetMoney()} diamonds={gm.GetDiamond()} level={gm.GetPlayerLv()}");
         b.Append(" items=").AppendJoin(",", ItemModel.inst.dicItemInfo.Values.Where(i => i.itemCount != 0)

@@ -13,7 +13,7 @@ public sealed record Operation(Action Prepare, Action Act);
 /// <summary>The operations the crash test runs, by name.</summary>
 public static class Operations
 {
-    private static GameManager Gm => GameManager.GetInstance();
+    private static GameManager Gm => GameManager.GetInstance()!;
     private static EquipModel Equips => EquipModel.inst;
     private static readonly SuperRouletteSpin spin = new();
     private static List<EquipInfo> pieces = new();

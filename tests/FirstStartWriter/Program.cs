@@ -24,7 +24,7 @@ public static class Program
         var world = World.Reset();
         GameBoot.Configure(world, new BootOptions(DataDir: dataDir, Seed: 1));
         var host = new HeadlessHost(world);
-        for (int frame = 0; frame < 600 && !(GameManager.Current?.isStarted ?? false); frame++)
+        for (int frame = 0; frame < 600 && !(GameManager.GetInstance()?.isStarted ?? false); frame++)
         {
             CloudBackend.inst.WaitIdle();
             host.Step();
@@ -38,6 +38,6 @@ public static class Program
         CloudBackend.inst.WaitIdle();
         Console.Out.WriteLine(store.Writes);
         SettingsStore.Close();
-        return GameManager.Current?.isStarted ?? false ? 0 : 1;
+        return GameManager.GetInstance()?.isStarted ?? false ? 0 : 1;
     }
 }

@@ -18,7 +18,7 @@ public sealed class NeutralLinksTests
     public void The_list_names_exactly_the_links_a_started_game_finds_neutral()
     {
         using var game = StartAtHome();
-        Assert.True(GameManager.Current!.isStarted);
+        Assert.True(GameManager.GetInstance()!.isStarted);
 
         var found = NeutralLinks.Probe();
         var filled = NeutralLinks.StillNeutral.Except(found).ToList();

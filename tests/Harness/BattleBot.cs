@@ -130,7 +130,7 @@ public sealed class BattleBot
             return;
         }
         // The tutorial's lessons say when to roll and where to stand; elsewhere the bot rolls and closes in by itself.
-        bool onItsOwn = GameManager.Current?.Section != 0;
+        bool onItsOwn = GameManager.GetInstance()?.Section != 0;
         if (onItsOwn && Dodge(manager)) return;
         var hero = manager.hero.transform.position;
         if (manager.liveEnemyCount > 0 && !m.currMapPassed)

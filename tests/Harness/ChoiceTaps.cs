@@ -11,7 +11,7 @@ public static class ChoiceTaps
     public static void EnterBattle(this GameHarness game, int section)
     {
         Check(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), "the home scene never stood");
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(section)!;
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);

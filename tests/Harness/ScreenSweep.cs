@@ -59,7 +59,7 @@ public sealed class ScreenSweep
     /// </summary>
     public static void FillRecord()
     {
-        var gm = GameManager.Current ?? throw new InvalidOperationException("no game manager");
+        var gm = GameManager.GetInstance() ?? throw new InvalidOperationException("no game manager");
         SettingsStore.Batch(() =>
         {
             gm.SetMoney(128_450);
@@ -246,7 +246,7 @@ public sealed class ScreenSweep
     /// </summary>
     public void RunAll(Func<SweepWindow, bool>? only = null)
     {
-        Check(RunUntil(() => GameManager.Current != null && Engine.Object.FindObjectOfType<MainInit>()?.container != null, 600), "the home scene never stood");
+        Check(RunUntil(() => GameManager.GetInstance() != null && Engine.Object.FindObjectOfType<MainInit>()?.container != null, 600), "the home scene never stood");
         FillRecord();
         Run(5);
         foreach (var w in Windows.Where(w => w.Place == SweepPlace.Home && (only?.Invoke(w) ?? true))) Open(w);
@@ -318,7 +318,7 @@ public sealed class ScreenSweep
 
     private void EnterBattle()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(1)!;
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);

@@ -34,7 +34,7 @@ public sealed class BarDialogMysteryShopWindow : WindowExtend
     /// <summary>The section at the furthest open normal position (the last one once all are passed).</summary>
     public static int CurrentSection()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         if (normal == null || normal.Count == 0) return 0;
         int index = Math.Clamp(gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex, 0, normal.Count - 1);
@@ -93,7 +93,7 @@ public sealed class BarDialogMysteryShopWindow : WindowExtend
     private void Buy(int price, bool isDouble)
     {
         if (_mysteryShopData == null) return;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (gm.GetDiamond() < price)
         {
             GameTool.DiamondNotEnoughPopupStoreWindow();

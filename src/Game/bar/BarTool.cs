@@ -11,7 +11,7 @@ public static class BarTool
 
     /// <summary>Open once the second normal section is reachable.</summary>
     public static bool IsBarUnlock() =>
-        GameManager.GetInstance().GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex > 0;
+        GameManager.GetInstance()!.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex > 0;
 
     public static bool IsBarOpen() =>
         IsBarUnlock() && BarModel.inst.barEnterCountToday < BarDefine.BAR_DAILY_ENTER_COUNT;

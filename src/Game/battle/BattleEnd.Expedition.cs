@@ -37,7 +37,7 @@ public static partial class BattleEnd
 
     private static GiveItemResult CreditWinnings(BattleModel m)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         int coin = BattleTool.RoundCoins(m.getedCoin);
         if ((int)m.getedCoin >= 1 && gm != null)
         {
@@ -56,7 +56,7 @@ public static partial class BattleEnd
 
     private static void CollectFloorPass(ExpeditionModel e)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         int lines = e.currFloorIndex >= 0 && e.currFloorIndex < e.lstExpeditionData.Count ? e.lstExpeditionData[e.currFloorIndex].Count : 0;
         if (gm == null || e.lstSelectGridIndex.Count < lines) return;
         CollectExpeditionFloorPassEvent(e.currFloorIndex, gm.GetPlayerLv(), gm.GetBestSectionId(SectionGroup.NORMAL_MODE),

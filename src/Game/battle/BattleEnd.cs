@@ -23,7 +23,7 @@ public static partial class BattleEnd
     /// <summary>Applies a section run's outcome and hands its result on; null when the section has no row.</summary>
     public static BattleResult? ShowSectionBattleResult(bool success)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         var row = gm?.GetSectionData(gm.Section);
         if (gm == null || row == null)
         {
@@ -112,9 +112,9 @@ public static partial class BattleEnd
         var m = Model;
         if (m.battleType == BattleType.EXPEDITION_BATTLE || m.battleFinish) return;
         m.battleFinish = true;
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.FinishBattle((int)finishType, Clock.Current.Now.Ticks);
-        int s = GameManager.Current?.Section ?? 0;
+        int s = GameManager.GetInstance()?.Section ?? 0;
         int enters = m.GetSectionEnterCount(s);
         CollectGameEndEvent(s, sdk.Progress, m.GetCurMapNumber(), sdk.RealMapIndex, enters, m.enterNotCompleteBattle,
             sdk.TotalKilledTimes, sdk.TotalActivePauseTimes, sdk.TotalPassivePauseTimes,
@@ -126,7 +126,7 @@ public static partial class BattleEnd
     {
         if (section == 0 || enters > 9) return;
         var m = Model;
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         CollectBattleEndEvent(enters, section, m.enterNotCompleteBattle, sdk.Cause, sdk.Progress, m.GetCurMapNumber(),
             sdk.TotalKilledTimes, m.IsBossNow(), m.GetPassBossCount());
     }

@@ -28,7 +28,7 @@ public partial class BattleManager
         m.currMapPassed = false;
         m.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(m.currMapIndex);
         CreateMapAndObstacles(m.currMapIndex + 2);
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.Boss = 0;
         bool section = m.battleType == BattleType.SECTION_BATTLE;
         var map = CurrentMap;
@@ -46,7 +46,7 @@ public partial class BattleManager
             if (section) m.SaveBattleProgressInfo(false);
             StartCoroutine(WaitSendPassEvent());
         }
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm != null && gm.Section == 0 && m.currMapIndex == 1) m.battleGuideStep = BattleGuideStep.ATTACK;
         if (m.totalEnemyWaveIndex % 10 == 0 && gm != null && gm.isBackMusicComplete)
         {
@@ -76,8 +76,8 @@ public partial class BattleManager
     private void PassEnemyMapHandle()
     {
         var m = _modelBattle;
-        var gm = GameManager.Current;
-        var sdk = SDKMgr.Instance;
+        var gm = GameManager.GetInstance();
+        var sdk = SDKMgr.inst;
         if (sdk.Boss == 1) sdk.BossPass++;
         bool tutorialGroup = gm?.GetSectionData(gm.Section)?.sectionGroup == SectionGroup.NEWBIE_GUIDE;
         if (m.battleType == BattleType.EXPEDITION_BATTLE || !tutorialGroup) m.AddBattleExperienceHandle();
@@ -90,7 +90,7 @@ public partial class BattleManager
         if (m.battleGuideStep == BattleGuideStep.ATTACK && m.battleGuideState != BattleGuideState.COMPLETE) m.battleGuideState = BattleGuideState.COMPLETE;
         TimeManager.Add(1, () =>
         {
-            if (GameManager.Current?.Section == 0 && m.lstBattleMapData.Count == m.currMapIndex + 2)
+            if (GameManager.GetInstance()?.Section == 0 && m.lstBattleMapData.Count == m.currMapIndex + 2)
             {
                 m.battleGuideStep = BattleGuideStep.END;
                 m.battleGuideState = BattleGuideState.WAIT_COMPLETE;
@@ -131,7 +131,7 @@ public partial class BattleManager
     private IEnumerator SelectMusic()
     {
         yield return new WaitForSeconds(3);
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null) yield break;
         gm.SetVolune(GameManager.MusicOff() ? 0 : 0.4f);
         if (gm.Section > 0) EventCenter.Broadcast(SelfEventType.MUSICINDEX, 99, true);
@@ -139,7 +139,7 @@ public partial class BattleManager
 
     private void EnterMapInitParams()
     {
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.SkillAttackTimes = sdk.ReduceHp = sdk.RollCountCurStage = sdk.PassivePauseTimes = sdk.ActivePauseTimes = 0;
         sdk.killedTimes = sdk.MonsterAttackTimes = sdk.MonsterRangeAttackTimes = sdk.ObstacleAttackTimes = 0;
         sdk.Progress = _modelBattle.currMapIndex + 1;
@@ -148,8 +148,8 @@ public partial class BattleManager
 
     private void SendMapPassEvent()
     {
-        var sdk = SDKMgr.Instance;
-        int section = GameManager.Current?.Section ?? 0;
+        var sdk = SDKMgr.inst;
+        int section = GameManager.GetInstance()?.Section ?? 0;
         AnalysticsUtil.CollectGameStageEvent(section, _modelBattle.GetSectionEnterCount(section), sdk.Progress, _modelBattle.GetCurMapNumber(),
             sdk.RealMapIndex, sdk.ReduceHp, sdk.killedTimes, sdk.ActivePauseTimes, sdk.PassivePauseTimes,
             Time.realtimeSinceStartup - _modelBattle.currMapStartRealTime, sdk.MonsterAttackTimes, sdk.MonsterRangeAttackTimes,

@@ -98,7 +98,7 @@ public partial class BattleManager
         yield return new WaitForSeconds(0.25f);
         BattleSound.Play(BattleDefine.HERO_SHOW_AUDIO2_PATH);
         var m = _modelBattle;
-        if (GameManager.Current?.Section == 0)
+        if (GameManager.GetInstance()?.Section == 0)
         {
             if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return new WaitForSeconds(0.01f);
             // The first guide step freezes the battle until the guide completes it; it waits for the battle guide.
@@ -126,7 +126,7 @@ public partial class BattleManager
     {
         var m = _modelBattle;
         if (m.battleType == BattleType.EXPEDITION_BATTLE) return WindowId.BATTLE_SELECT_5_SKILL;
-        var section = GameManager.Current?.dicSectionData.GetValueOrDefault(GameManager.Current.Section);
+        var section = GameManager.GetInstance()?.dicSectionData.GetValueOrDefault(GameManager.GetInstance()!.Section);
         return m.currBattleLv == 1 && section?.select5SkillFirstTime == true ? WindowId.BATTLE_SELECT_5_SKILL : WindowId.BATTLE_SELECT_SKILL;
     }
 

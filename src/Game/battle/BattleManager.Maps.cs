@@ -64,7 +64,7 @@ public partial class BattleManager
     private void PlaceMapObjects(int mapIndex, BattleMapData data, MapGrid grid)
     {
         var m = _modelBattle;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         int section = gm?.Section ?? 0;
         bool sectionBattle = m.battleType == BattleType.SECTION_BATTLE;
         var brief = At(m.lstMapBriefData, mapIndex);

@@ -9,8 +9,8 @@ public partial class BattleManager
 
     private void CreateSkillObjects()
     {
-        BattleTool.stage = HeroSkillStage.Instance;
-        BuffContainer.visualPool = BattleBuffVisuals.Instance;
+        BattleTool.stage = HeroSkillStage.inst;
+        BuffContainer.visualPool = BattleBuffVisuals.inst;
         if (_skillBalls == null || _skillBalls.IsDestroyed)
         {
             _skillBalls = _battleAssets.GetGameObjectFromPool(BattleDefine.HERO_SKILL_BALL_PATH);
@@ -27,7 +27,7 @@ public partial class BattleManager
 
     private void ClearSkillLinks()
     {
-        if (ReferenceEquals(BattleTool.stage, HeroSkillStage.Instance)) BattleTool.stage = NoBattleStage.Instance;
-        if (ReferenceEquals(BuffContainer.visualPool, BattleBuffVisuals.Instance)) BuffContainer.visualPool = null;
+        if (ReferenceEquals(BattleTool.stage, HeroSkillStage.inst)) BattleTool.stage = NoBattleStage.inst;
+        if (ReferenceEquals(BuffContainer.visualPool, BattleBuffVisuals.inst)) BuffContainer.visualPool = null;
     }
 }

@@ -33,7 +33,7 @@ public partial class BattleManager
 
     private IEnumerator StartUseSuperSkill()
     {
-        if (GameManager.Current is { } gm) gm.IsBigSkill = true;
+        if (GameManager.GetInstance() is { } gm) gm.IsBigSkill = true;
         SetStageLayer(SUPER_SKILL_HIDDEN_LAYER);
         if (battleFrame != null) battleFrame.visible = false;
         if (_mainCamera?.GetComponent<Camera>() is { } cam)
@@ -55,7 +55,7 @@ public partial class BattleManager
 
     private void UseSuperSkillCompleteHandle()
     {
-        if (GameManager.Current is { } gm) gm.IsBigSkill = false;
+        if (GameManager.GetInstance() is { } gm) gm.IsBigSkill = false;
         hero?.GetComponent<MoveController>()?.RemoveBuff(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID);
         if (isActiveAndEnabled) StartCoroutine(WaitShowSkillKilledCount());
     }
@@ -63,7 +63,7 @@ public partial class BattleManager
     private IEnumerator WaitShowSkillKilledCount()
     {
         yield return new WaitForSeconds(SuperSkillController.CurrentRow?.skillDelayCheck ?? 0);
-        int killed = GameManager.Current?.skillKilledCount ?? 0;
+        int killed = GameManager.GetInstance()?.skillKilledCount ?? 0;
         if (killed > 1) battleFrame?.ShowBattleKillText(false, killed);
     }
 

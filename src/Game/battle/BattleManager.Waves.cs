@@ -31,7 +31,7 @@ public partial class BattleManager
     public bool CreateEnemys(int mapIndex, int enemyWaveIndex)
     {
         var m = _modelBattle;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null || mapIndex < 0 || mapIndex >= m.lstBattleMapData.Count) return false;
         var data = m.lstBattleMapData[mapIndex];
         var info = m.lstBattleMapInfo[mapIndex];
@@ -168,7 +168,7 @@ public partial class BattleManager
     public void CreateEnemy(int enemyId, int enemyColorIndex, float enemyHpRatio, Vector3 createPos, float dropCoin, float dropEnergy,
         List<DropInfo> lstDropItems, bool isSummonEnemy, int createCount, float createInterval, float createDelay)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         var d = gm?.dicEnemyData.GetValueOrDefault(enemyId);
         if (gm == null || d == null)
         {
@@ -192,7 +192,7 @@ public partial class BattleManager
     public IEnumerator StartCreateEnemy(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
         float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
     {
-        var d = GameManager.Current?.dicEnemyData.GetValueOrDefault(enemyId);
+        var d = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemyId);
         if (d == null) yield break;
         liveEnemyCount++;
         if (d.enemyType == EnemyType.BOSS) liveBossCount++;
@@ -298,7 +298,7 @@ public sealed class StandInEnemy : RoutineBehaviour
     {
         if (_dead || spawn == null) return;
         _dead = true;
-        var type = GameManager.Current?.dicEnemyData.GetValueOrDefault(spawn.enemyId)?.enemyType ?? EnemyType.NORMAL;
+        var type = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(spawn.enemyId)?.enemyType ?? EnemyType.NORMAL;
         BattleAssets.inst.PushGameObjectToPool(spawn.templatePath, gameObject);
         BattleManager.inst?.EnemyFinished(type);
     }

@@ -75,7 +75,7 @@ public partial class BattleManager : RoutineBehaviour
     protected override void Start()
     {
         ResultWindowManager.inst.OnBattleStart();
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         // An expedition chest grid has no strip of maps: its battle is the chest room alone.
         hasRun = gm != null && _battleAssets.dicGameObjectPool != null
                  && (_modelBattle.lstBattleMapData.Count > 0 || _modelBattle.sectionMode == SectionMode.SURPRISE_CHEST);
@@ -95,7 +95,7 @@ public partial class BattleManager : RoutineBehaviour
         bool section = _modelBattle.battleType == BattleType.SECTION_BATTLE;
         bool resumed = _modelBattle.enterNotCompleteBattle;
         int sectionNumber = gm?.Section ?? 0;
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         if (section)
         {
             if (!resumed) _modelBattle.AddEnterCount(sectionNumber);
@@ -220,7 +220,7 @@ public partial class BattleManager : RoutineBehaviour
     }
 
     /// <summary>The speed the battle runs at when nothing holds it: 3 in the developer cheat mode, else 1.</summary>
-    public static float RunningTimeScale() => GameManager.Current?.cheat == true ? 3 : 1;
+    public static float RunningTimeScale() => GameManager.GetInstance()?.cheat == true ? 3 : 1;
 
     public void CheckTimeScale()
     {
@@ -232,7 +232,7 @@ public partial class BattleManager : RoutineBehaviour
     {
         if (!paused) return;
         if (GRoot.inst != null && GRoot.inst.hasModalWindow) return;
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.PassivePauseTimes++;
         sdk.TotalPassivePauseTimes++;
         WindowManager.Open(WindowId.BATTLE_PAUSE);
@@ -302,7 +302,7 @@ public partial class BattleManager : RoutineBehaviour
 
     private void CreateBattleGuideFrame()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (_modelBattle.battleType != BattleType.SECTION_BATTLE || gm == null || battleFrame == null) return;
         int taught = SettingsStore.GetInt(SUPER_SKILL_GUIDE_TIMES_KEY, 0);
         if (gm.Section != 0 && taught >= GameConfig.inst.superSkillGuideTriggerTimes) return;

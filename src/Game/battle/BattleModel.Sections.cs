@@ -10,7 +10,7 @@ public sealed partial class BattleModel
     /// <summary>Entries into sections other than the tutorial: the player's battle count.</summary>
     public int enterBattleCount { get; private set; }
 
-    private static GameManager? Tables => GameManager.Current;
+    private static GameManager? Tables => GameManager.GetInstance();
 
     private static string Key(int section) => section.ToString(System.Globalization.CultureInfo.InvariantCulture);
 

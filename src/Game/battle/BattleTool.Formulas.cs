@@ -36,7 +36,7 @@ public static partial class BattleTool
     private static float CheatAttack(float value)
     {
 #if DEV_BUILD
-        if (GameManager.Current?.cheat == true) return value * CHEAT_ATTACK_MULTIPLE;
+        if (GameManager.GetInstance()?.cheat == true) return value * CHEAT_ATTACK_MULTIPLE;
 #endif
         return value;
     }
@@ -114,7 +114,7 @@ public static partial class BattleTool
 
     public static float GetSuperSkillDamage()
     {
-        var rows = GameManager.Current?.lstSuperSkillData;
+        var rows = GameManager.GetInstance()?.lstSuperSkillData;
         int id = Model.superSkillId;
         float factor = rows != null && id >= 0 && id < rows.Count ? rows[id].damageCoefficient : 1;
         return Truncate(GetHeroFinalSuperSkill() * factor);

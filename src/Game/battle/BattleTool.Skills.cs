@@ -270,7 +270,7 @@ public static partial class BattleTool
         path = "";
         row = null!;
         if (count <= 0) return false;
-        var found = GameManager.Current?.dicPlayerBulletData.GetValueOrDefault((int)e.skillEffectValue1);
+        var found = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault((int)e.skillEffectValue1);
         if (found == null)
         {
             Log.Error($"@BattleTool skill bullet {(int)e.skillEffectValue1} of effect {e.effectId} has no row in Data/PlayerBulletData");

@@ -13,12 +13,12 @@ public static partial class BattleTool
     public static IBattleHero? moveController;
 
     /// <summary>The battle scene; without one there are no enemies and skill objects are not created.</summary>
-    public static IBattleStage stage = NoBattleStage.Instance;
+    public static IBattleStage stage = NoBattleStage.inst;
 
     static BattleTool() => Singletons.Register(() =>
     {
         moveController = null;
-        stage = NoBattleStage.Instance;
+        stage = NoBattleStage.inst;
     });
 
     private static BattleModel Model => BattleModel.inst;

@@ -22,7 +22,7 @@ public static class DropTool
         public bool reported;
     }
 
-    private static GameManager? Tables => GameManager.Current;
+    private static GameManager? Tables => GameManager.GetInstance();
 
     private static Dictionary<int, Dictionary<int, List<DropData>>> DropTable =>
         Tables?.dicDropData ?? new Dictionary<int, Dictionary<int, List<DropData>>>();

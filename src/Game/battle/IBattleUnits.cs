@@ -58,7 +58,7 @@ public interface IBattleStage
 /// <summary>No battle scene: no enemies, and calls into it do nothing.</summary>
 public sealed class NoBattleStage : IBattleStage
 {
-    public static readonly NoBattleStage Instance = new();
+    public static readonly NoBattleStage inst = new();
     public IReadOnlyList<IBattleEnemy> Enemies => Array.Empty<IBattleEnemy>();
     public void CreateShield() { }
     public void SpawnSkillBullet(in SkillBulletSpawn spawn) { }

@@ -44,7 +44,7 @@ public partial class UIBattleFrame
     {
         float until = Time.time + 0.9f;
         while (Time.time < until) yield return null;
-        while (GameManager.Current is { IsBigSkill: true }) yield return null;
+        while (GameManager.GetInstance() is { IsBigSkill: true }) yield return null;
         while (BattleManager.inst?.hero?.GetComponentInChildren<Animator>() is { } anim && anim.GetBool("IsDie")) yield return null;
         if (isDisposed) yield break;
 

@@ -66,7 +66,7 @@ public partial class UIBattleFrame
     private bool IsRollSwipe(float length, float seconds)
     {
         var m = Battle;
-        if (GameManager.Current is { } gm && !gm.RollOpen()) return false;
+        if (GameManager.GetInstance() is { } gm && !gm.RollOpen()) return false;
         if (m.bossShowStage >= 2) return false;
         if (m.battleGuideStep is BattleGuideStep.BEFORE_MOVE or BattleGuideStep.MOVE or BattleGuideStep.BEFORE_ROLL) return false;
         if (seconds >= ROLL_SWIPE_SECONDS) return false;
@@ -120,7 +120,7 @@ public partial class UIBattleFrame
     {
         var m = Battle;
         bool hidden = m.isHeroDead
-            || (m.battleType == BattleType.SECTION_BATTLE && (GameManager.Current?.Section ?? -1) == 0
+            || (m.battleType == BattleType.SECTION_BATTLE && (GameManager.GetInstance()?.Section ?? -1) == 0
                 && m.battleGuideStep is BattleGuideStep.BEFORE_MOVE or BattleGuideStep.MOVE or BattleGuideStep.ATTACK
                     or BattleGuideStep.BEFORE_ROLL or BattleGuideStep.ROLL);
         btnSuperSkill.visible = !hidden && !m.isInSurpriseMap;

@@ -90,7 +90,7 @@ public partial class UIBattleFrame
         _modelGame = GameModel.inst;
         _modelBattle = BattleModel.inst;
         _modelSkill = SkillModel.inst;
-        var rows = GameManager.Current?.lstSuperSkillData;
+        var rows = GameManager.GetInstance()?.lstSuperSkillData;
         int id = _modelBattle.superSkillId;
         _energyMax = rows != null && id >= 0 && id < rows.Count && rows[id].energyMax > 0 ? rows[id].energyMax : 1;
     }
@@ -171,7 +171,7 @@ public partial class UIBattleFrame
     {
         var m = Battle;
         if (m.battleType != BattleType.SECTION_BATTLE) return false;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         return gm?.GetSectionData(gm.Section)?.sectionGroup == SectionGroup.NEWBIE_GUIDE;
     }
 
@@ -201,7 +201,7 @@ public partial class UIBattleFrame
     private void OnPauseBtnClick()
     {
         if (GRoot.inst.hasModalWindow) return;
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.ActivePauseTimes++;
         sdk.TotalActivePauseTimes++;
         EventCenter.Broadcast(SelfEventType.BTNAUDIO, 0);

@@ -21,9 +21,9 @@ public sealed class PowerPurchase
     public int adClick => _adClick;
 
     /// <summary>The adverts left today; the allowance lives in the saved record (5 when there is none).</summary>
-    public static int AllowanceLeft => GameManager.Current?.GetAdBuyPowerTimes() ?? GameManager.AdBuyPowerTimesPerDay;
+    public static int AllowanceLeft => GameManager.GetInstance()?.GetAdBuyPowerTimes() ?? GameManager.AdBuyPowerTimesPerDay;
 
-    private static void SetAllowance(int value) => GameManager.Current?.SetAdBuyPowerTimes(value);
+    private static void SetAllowance(int value) => GameManager.GetInstance()?.SetAdBuyPowerTimes(value);
 
     /// <summary>True when the power was bought.</summary>
     public bool BuyWithDiamonds()

@@ -14,7 +14,7 @@ public static class TimeRewardTool
     /// <summary>The normal group's current section, or null when the tables or the progress lack it.</summary>
     public static SectionData? CurrentNormalSection()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null || !gm.dicSectionPassInfo.TryGetValue(SectionGroup.NORMAL_MODE.ToString(), out var pass)) return null;
         var rows = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         if (rows == null || pass.currSectionIndex < 0 || pass.currSectionIndex >= rows.Count) return null;

@@ -61,7 +61,7 @@ public static class DevBattleScene
                 return;
             }
             if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
-            var gm = GameManager.Current;
+            var gm = GameManager.GetInstance();
             if (gm is not { isStarted: true }) return;
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
             Enter(section, bossPattern);

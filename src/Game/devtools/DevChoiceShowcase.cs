@@ -32,7 +32,7 @@ public sealed class DevChoiceShowcase : RoutineBehaviour
         if (wanted == WindowId.SURPRISE_CHEST)
         {
             BattleManager.killAllEnemies(BattleManager.inst!);
-            if (GameManager.Current is { } gm) gm.cheat = true;
+            if (GameManager.GetInstance() is { } gm) gm.cheat = true;
             // The camera looks where the room stands its three chests, so their buttons and pointers are in view.
             if (Camera.main is { } cam && BattleManager.inst!.hero is { } hero)
             {

@@ -58,7 +58,7 @@ public static class DevNpcScenes
         {
             if (!entered)
             {
-                if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE || GameManager.Current is not { isStarted: true }) return;
+                if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE || GameManager.GetInstance() is not { isStarted: true }) return;
                 DevBattleScene.Enter(1);
                 // Straight onto the field: the run's first skill choice is not offered here.
                 BattleModel.inst.waitSelectSkillTimes = 0;

@@ -103,10 +103,10 @@ public static class DevSkillShowcase
             if (manager.liveEnemyCount >= 3) return;
             var m = BattleModel.inst;
             int enemyId = m.lstBattleMapData.SelectMany(map => map.lstEnemyData).SelectMany(w => w)
-                .Select(e => e.enemyId).FirstOrDefault(id => GameManager.Current?.dicEnemyData.ContainsKey(id) == true);
+                .Select(e => e.enemyId).FirstOrDefault(id => GameManager.GetInstance()?.dicEnemyData.ContainsKey(id) == true);
             if (enemyId == 0) return;
             // They stand still where they are put, so the lines between them read clearly.
-            var row = GameManager.Current!.dicEnemyData[enemyId];
+            var row = GameManager.GetInstance()!.dicEnemyData[enemyId];
             row.moveSpeed = 0;
             row.atkRange = 0;
             var p = transform.position;

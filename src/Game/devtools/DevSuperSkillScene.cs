@@ -88,7 +88,7 @@ public static class DevSuperSkillScene
                 return;
             }
             if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
-            if (GameManager.Current is not { isStarted: true } gm) return;
+            if (GameManager.GetInstance() is not { isStarted: true } gm) return;
             Enter(gm);
             _entered = true;
         }
@@ -123,14 +123,14 @@ public static class DevSuperSkillScene
             if (skill < 0)
             {
                 // The portrait: half way through its show.
-                if (GameManager.Current is { IsBigSkill: true } && Engine.UI.GRoot.inst.hasModalWindow && Time.unscaledTime - _standing > 0)
+                if (GameManager.GetInstance() is { IsBigSkill: true } && Engine.UI.GRoot.inst.hasModalWindow && Time.unscaledTime - _standing > 0)
                 {
                     if (_peakSince < 0) _peakSince = Time.unscaledTime;
                     if (Time.unscaledTime - _peakSince >= 0.35f) Freeze(true);
                 }
                 return;
             }
-            if (GameManager.Current is { IsBigSkill: true } gm && Engine.UI.GRoot.inst.hasModalWindow) return;
+            if (GameManager.GetInstance() is { IsBigSkill: true } gm && Engine.UI.GRoot.inst.hasModalWindow) return;
             if (_peakSince < 0)
             {
                 if (skill == 7 && !Engine.Object.FindObjectsOfType<BlackHoleDamage>().Any()) return;

@@ -33,7 +33,7 @@ public static class EquipShowcaseScene
             windowsRegistered = true;
         }
         MainScene.Build(scene);
-        if (GameManager.Current is not { isStarted: true } gm) return;
+        if (GameManager.GetInstance() is not { isStarted: true } gm) return;
         gm.SetNewPlayers(1);
         gm.SetMoney(48200);
         Dress();

@@ -41,7 +41,7 @@ public static class ExpeditionShowcaseScene
             windowsRegistered = true;
         }
         MainScene.Build(scene);
-        if (GameManager.Current is not { isStarted: true } gm) return;
+        if (GameManager.GetInstance() is not { isStarted: true } gm) return;
         gm.SetNewPlayers(1);
         if (which is Chest or ChestLooted) WalkToChest();
         else Walk();

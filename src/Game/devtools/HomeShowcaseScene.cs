@@ -42,7 +42,7 @@ public static class HomeShowcaseScene
             windowsRegistered = true;
         }
         MainScene.Build(scene);
-        if (GameManager.Current is not { isStarted: true } gm) return;
+        if (GameManager.GetInstance() is not { isStarted: true } gm) return;
         gm.SetNewPlayers(1);
         if (which == Activity && !ActivitySectionModel.inst.isActivitySectionOpen)
             ActivitySectionModel.inst.activitySectionOpenTime = Clock.Current.Now.AddDays(-3).AddMinutes(30);

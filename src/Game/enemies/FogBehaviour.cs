@@ -57,7 +57,7 @@ public class FogBehaviour : RoutineBehaviour
     private string FogColorText()
     {
         // An expedition grid carries its own colour; until the expedition exists the section's serves.
-        var section = GameManager.Current?.GetSectionData(GameManager.Current.Section);
+        var section = GameManager.GetInstance()?.GetSectionData(GameManager.GetInstance()!.Section);
         return section?.fogColor ?? "";
     }
 

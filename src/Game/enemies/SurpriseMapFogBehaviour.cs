@@ -32,6 +32,6 @@ public class SurpriseMapFogBehaviour : RoutineBehaviour
         SetTargetPosZ();
         transform.position = new Vector3(BattleDefine.SURPRISE_PLAY_MAP_POS_X, FOG_POS_Y, _targetPosZ);
         transform.localRotation = MathUtil.FromEuler(new Vector3(90, isForwardFog ? 0 : 180, 0));
-        FogBehaviour.ApplyColor(gameObject, GameManager.Current?.GetSectionData(_modelBattle.surpriseMapSectionId)?.fogColor ?? "");
+        FogBehaviour.ApplyColor(gameObject, GameManager.GetInstance()?.GetSectionData(_modelBattle.surpriseMapSectionId)?.fogColor ?? "");
     }
 }

@@ -60,7 +60,7 @@ public class ExpeditionGoToBattleWindow : WindowExtend
     private void CollectEnemies(ExpeditionModel m, ExpeditionGridInfo? info)
     {
         BattleMapData? map = null;
-        if (info != null && GameManager.Current?.dicBattleMapData.TryGetValue(info.battleMapDataSection, out var groups) == true
+        if (info != null && GameManager.GetInstance()?.dicBattleMapData.TryGetValue(info.battleMapDataSection, out var groups) == true
             && groups.TryGetValue(info.battleMapDataGroup, out var maps) && info.battleMapDataIndex >= 0 && info.battleMapDataIndex < maps.Count)
             map = maps[info.battleMapDataIndex];
         else Log.Warning($"@ExpeditionGoToBattleWindow the grid of column {_nextGridColumnIndex} has no battle map");
@@ -102,7 +102,7 @@ public class ExpeditionGoToBattleWindow : WindowExtend
         list.RemoveChildrenToPool();
         foreach (var enemy in _lstBattleEnemyInfo)
         {
-            var row = GameManager.Current?.dicEnemyData.GetValueOrDefault(enemy.enemyId);
+            var row = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemy.enemyId);
             var url = row?.enemyType == EnemyType.BOSS ? UIExpeditionBossGrid.URL : UIExpeditionEnemyGrid.URL;
             var cell = list.AddItemFromPool(url);
             if (cell is UIExpeditionEnemyGrid normal) ShowEnemy(normal.enemyHolder, normal.pgbHp, row, enemy);

@@ -45,7 +45,7 @@ public partial class ExpeditionModel
 
     private static bool PassedOpenSection()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null || gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE) is not { } normal) return false;
         int passed = Math.Min(CurrNormalSectionIndex(gm), normal.Count);
         for (int i = 0; i < passed; i++)

@@ -7,7 +7,7 @@ public partial class ExpeditionModel
 {
     public void ResetExpeditionInfo(DateTime resetTime) => SettingsStore.Batch(() =>
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         normalSectionIndex = gm == null ? 0 : CurrNormalSectionIndex(gm);
         currFloorIndex = 0;
         lstSelectGridIndex = [0];

@@ -49,7 +49,7 @@ public static class ExpeditionPreview
 
     public static float ExperienceRatio()
     {
-        var normal = GameManager.Current?.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
+        var normal = GameManager.GetInstance()?.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         if (normal == null || normal.Count == 0) return 1;
         return normal[Math.Clamp(Model.normalSectionIndex, 0, normal.Count - 1)].expeditionExperienceRatio;
     }

@@ -47,7 +47,7 @@ public static class ExpeditionTool
         var type = row?.gridType ?? ExpeditionGridType.NONE;
         if (IsEnemyGrid(type) || type == ExpeditionGridType.SURPRISE_CHEST)
         {
-            if (GameManager.Current is { } gm) gm.Section = -1;
+            if (GameManager.GetInstance() is { } gm) gm.Section = -1;
             ExpeditionLinks.EnterBattle?.Invoke();
             EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, false);
             WindowManager.CloseAllWindow();

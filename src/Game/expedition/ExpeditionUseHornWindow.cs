@@ -25,7 +25,7 @@ public class ExpeditionUseHornWindow : WindowExtend
     public IReadOnlyList<string> deadHeroes => _lstDeadHero;
     public UIExpeditionUseHornFrame? frame2 => _frmExpeditionUseHorn;
 
-    private static GameManager? Gm => GameManager.Current;
+    private static GameManager? Gm => GameManager.GetInstance();
 
     protected override void OnInit()
     {

@@ -12,7 +12,7 @@ public abstract class SceneSingleton<T> : RoutineBehaviour where T : SceneSingle
 
     static SceneSingleton() => Singletons.Register(() => instance = null);
 
-    public static T Instance
+    public static T inst
     {
         get
         {

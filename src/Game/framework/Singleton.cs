@@ -8,7 +8,7 @@ public class Singleton<T> where T : class, new()
 
     static Singleton() => Singletons.Register(() => { lock (mutex) instance = null; });
 
-    public static T Instance
+    public static T inst
     {
         get
         {

@@ -9,7 +9,7 @@ public abstract class Singletons<T> : RoutineBehaviour where T : Singletons<T>
 
     static Singletons() => Singletons.Register(() => instance = null);
 
-    public static T Instance
+    public static T inst
     {
         get
         {

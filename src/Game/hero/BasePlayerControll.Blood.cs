@@ -55,7 +55,7 @@ public partial class BasePlayerControll
         }
         TryTriggerEffects(SkillTriggerType.GET_DAMAGE, tag, casterId);
         if (hpBar.barTop.value <= damage) TryTriggerEffects(SkillTriggerType.WILL_DIE, tag, casterId);
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         switch (tag)
         {
             case "EnemyBullet": sdk.MonsterRangeAttackTimes++; break;
@@ -155,7 +155,7 @@ public partial class BasePlayerControll
         }
         else
         {
-            var sdk = SDKMgr.Instance;
+            var sdk = SDKMgr.inst;
             sdk.killedTimes++;
             sdk.TotalKilledTimes++;
             if (modelBattle.leftReviveTimes > 0)
@@ -192,7 +192,7 @@ public partial class BasePlayerControll
     public void CreateReviveExplosion()
     {
         const int reviveBulletId = 2018;
-        var row = GameManager.Current?.dicPlayerBulletData.GetValueOrDefault(reviveBulletId);
+        var row = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault(reviveBulletId);
         if (row == null) return;
         string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
         var go = battleAssets.GetGameObjectFromPool(path);

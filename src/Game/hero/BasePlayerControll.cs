@@ -47,7 +47,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         modelBattle = BattleModel.inst;
         battleAssets = BattleAssets.inst;
         buffContainer = new BuffContainer(gameObject);
-        ShootScope = (GameManager.Current?.Section ?? 1) <= 0 ? 12 : 16;
+        ShootScope = (GameManager.GetInstance()?.Section ?? 1) <= 0 ? 12 : 16;
         player = GetComponent<Animator>() ?? gameObject.AddComponent<Animator>();
         capsuleCollider = GetComponent<CapsuleCollider>();
         if (capsuleCollider != null) capsuleCollider.enabled = true;
@@ -143,7 +143,7 @@ public partial class BasePlayerControll : RoutineBehaviour
     /// <summary>The shield shows while the hero is invincible.</summary>
     protected void CheckInvincible()
     {
-        bool invincible = (GameManager.Current?.cheat ?? false) || buffContainer.HasBuffType(BuffType.INVINCIBLE);
+        bool invincible = (GameManager.GetInstance()?.cheat ?? false) || buffContainer.HasBuffType(BuffType.INVINCIBLE);
         if (invincible == IsShield) return;
         IsShield = invincible;
         Shield?.SetActive(invincible);

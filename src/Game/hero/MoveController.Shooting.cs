@@ -79,7 +79,7 @@ public partial class MoveController
                 targetEnemy = target;
             }
             bool canShoot = target != null && m.bossShowStage == 0 && m.battleGuideStep != BattleGuideStep.BEFORE_ROLL
-                && !(GameManager.Current?.IsBigSkill ?? false)
+                && !(GameManager.GetInstance()?.IsBigSkill ?? false)
                 && Vector3.Distance(transform.position, target.position) < ShootScope;
             float blend = player.GetFloat(HeroAnim.BLEND);
             if (player.GetBool(HeroAnim.IS_SHOOT))
@@ -138,7 +138,7 @@ public partial class MoveController
         if (IsRun == 2) return;
         BattleSound.Play(BattleDefine.HERO_RUN_AUDIO_PATH);
         bool show = modelBattle.battleType == BattleType.EXPEDITION_BATTLE
-            || (GameManager.Current is { } gm && gm.dicSectionData.GetValueOrDefault(gm.Section)?.showRunEffect == true);
+            || (GameManager.GetInstance() is { } gm && gm.dicSectionData.GetValueOrDefault(gm.Section)?.showRunEffect == true);
         if (!show) return;
         var dust = battleAssets.GetGameObjectFromPool(BattleDefine.HERO_RUN_EFFECT_PATH);
         if (dust == null) return;

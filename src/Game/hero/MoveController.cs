@@ -175,7 +175,7 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         BattleSound.Play(BattleDefine.HERO_ROLL_AUDIO_PATH);
         TryTriggerEffects(SkillTriggerType.ROLL_START);
         StartCoroutine(WaitTriggerRollEndSkills());
-        SDKMgr.Instance.RollCountCurStage++;
+        SDKMgr.inst.RollCountCurStage++;
     }
 
     private IEnumerator WaitTriggerRollEndSkills()

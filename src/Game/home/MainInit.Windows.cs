@@ -56,7 +56,7 @@ public sealed partial class MainInit
     /// <summary>Reports the return home for the first battles and around the third section.</summary>
     public static void SendBackHomeAnalysticMsg()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var b = gm.GetBestSectionData(SectionGroup.NORMAL_MODE);
         var h = gm.GetBestSectionData(SectionGroup.HERO_MODE);
         int nB = ProgressLinks.Battle.GetSectionEnterCount(b.section);

@@ -63,7 +63,7 @@ public sealed partial class MainInit : RoutineBehaviour
 
     protected override void Start()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         // Until the battle's loading window exists there is no tutorial battle to send the player to; home opens.
         if (gm.GetNewPlayers() == 0 && WindowManager.IsRegistered(WindowId.ENTER_BATTLE_LOAD))
         {
@@ -141,7 +141,7 @@ public sealed partial class MainInit : RoutineBehaviour
     private void RefreshSelectSectionGroup()
     {
         if (_uiMainContainer == null) return;
-        _uiMainContainer.ctrlIsHeroMode.selectedIndex = GameManager.GetInstance().IsHeroMode() ? 1 : 0;
+        _uiMainContainer.ctrlIsHeroMode.selectedIndex = GameManager.GetInstance()!.IsHeroMode() ? 1 : 0;
     }
 
     private void OnLangueChange()

@@ -64,7 +64,7 @@ public partial class HeroSelectWindow : WindowExtend
 
     private void InitModel()
     {
-        _gameMgr = GameManager.Current;
+        _gameMgr = GameManager.GetInstance();
         _modelHero = HeroModel.inst;
         _modelItem = ItemModel.inst;
         _selectedHeroId = string.IsNullOrEmpty(_preSelectHeroId) ? _modelHero.selctedHeroId : _preSelectHeroId;

@@ -38,7 +38,7 @@ public partial class HeroUpgradeWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        _gameMgr = GameManager.Current;
+        _gameMgr = GameManager.GetInstance();
         _modelHero = HeroModel.inst;
         _modelItem = ItemModel.inst;
         InitView();

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>Device facts for the facade, and the list of analytics events that never leave the game.</summary>
 public sealed class CommonManager
 {
-    public static CommonManager inst => Singleton<CommonManager>.Instance;
+    public static CommonManager inst => Singleton<CommonManager>.inst;
 
     public const int BANGS_HEIGHT = 60;
 

@@ -6,7 +6,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class ThirdEvent
 {
-    public static ThirdEvent inst => Singleton<ThirdEvent>.Instance;
+    public static ThirdEvent inst => Singleton<ThirdEvent>.inst;
 
     private readonly Dictionary<THIRD_EVENT_TYPE, Action<object?>> _list = new();
     private ThirdEventMainThread? _eventMainThread;

@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public sealed partial class ThirdInit
 {
-    public static ThirdInit inst => Singleton<ThirdInit>.Instance;
+    public static ThirdInit inst => Singleton<ThirdInit>.inst;
 
     /// <summary>The only analytics events the install-attribution service receives.</summary>
     public static readonly IReadOnlyList<string> LST_ATTRIBUTION_EVENTS = ["RECHARGE", "ad_request", "ad_showed"];

@@ -8,7 +8,7 @@ namespace Game.Services;
 /// </summary>
 public sealed partial class ThirdSDK
 {
-    public static ThirdSDK inst => Singleton<ThirdSDK>.Instance;
+    public static ThirdSDK inst => Singleton<ThirdSDK>.inst;
 
     public void InitEvent(ThirdEventMainThread mainThread) => ThirdEvent.inst.Init(mainThread);
 

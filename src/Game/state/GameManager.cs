@@ -12,10 +12,8 @@ public partial class GameManager : RoutineBehaviour
 
     static GameManager() => Singletons.Register(() => _instance = null);
 
-    public static GameManager GetInstance() => _instance!;
-
-    /// <summary>The live instance, or null before one was created.</summary>
-    public static GameManager? Current => _instance != null && _instance ? _instance : null;
+    /// <summary>The live instance, or null before one was created or after it was destroyed.</summary>
+    public static GameManager? GetInstance() => _instance != null && _instance ? _instance : null;
 
     /// <summary>The section of the current or last battle; -1 during an expedition battle.</summary>
     public int Section = 1;
@@ -34,7 +32,7 @@ public partial class GameManager : RoutineBehaviour
 
     protected override void Awake()
     {
-        if (PersistentInstance.Claim(Current, this)) _instance = this;
+        if (PersistentInstance.Claim(GetInstance(), this)) _instance = this;
     }
 
     protected override void OnDestroy()

@@ -28,7 +28,7 @@ public static partial class StoreTool
     /// <summary>Some section gift was never bought and its section is unlocked.</summary>
     public static bool IsCanBuySectionGoods()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null) return false;
         foreach (var goods in Store.GetGoodsDataByGroup(GoodsGroup.SECTION_GIFT))
             if (IAPCenter.inst.GetBuyGoodsCount(goods.goodsId) == 0 && gm.IsSectionUnlocked(goods.unlockSection)) return true;

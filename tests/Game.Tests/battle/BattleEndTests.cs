@@ -148,6 +148,6 @@ public sealed class BattleEndTests : BattleTest
         BattleEnd.OnGameFinish(first, false);
         BattleEnd.ShowSectionBattleResult(false);
         Assert.True(Model.battleFinish);
-        Assert.Equal((int)first, SDKMgr.Instance.Cause);
+        Assert.Equal((int)first, SDKMgr.inst.Cause);
     }
 }

@@ -22,7 +22,7 @@ public sealed class FogViewFlowTests
         if (section != 0)
         {
             Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 900));
-            var gm = GameManager.Current!;
+            var gm = GameManager.GetInstance()!;
             gm.SetPower(gm.dicSectionData[section].cosrPower);
             GameTool.TryEnterBattle(gm.dicSectionData[section]);
         }
@@ -49,7 +49,7 @@ public sealed class FogViewFlowTests
         float worstFog = 0, fogSum = 0;
         int worstMap = -1, reached = 0;
         var roomHidden = new SortedSet<int>();
-        for (int i = 0; i < 6000 && GameManager.Current?.Section == section && !bot.finished && model.currMapIndex < 3; i++)
+        for (int i = 0; i < 6000 && GameManager.GetInstance()?.Section == section && !bot.finished && model.currMapIndex < 3; i++)
         {
             bot.Step();
             var manager = BattleManager.inst;

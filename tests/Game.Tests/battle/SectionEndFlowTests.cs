@@ -61,7 +61,7 @@ public sealed class SectionEndFlowTests : BattleSceneTest
         World.BroadcastQuit();
         World.BroadcastQuit();
         Assert.True(Model.battleFinish);
-        Assert.Equal((int)BattleFinishType.PLAYER_QUIT_APP_CLOSE, SDKMgr.Instance.Cause);
+        Assert.Equal((int)BattleFinishType.PLAYER_QUIT_APP_CLOSE, SDKMgr.inst.Cause);
         Assert.True(SettingsStore.HasKey(BattleModel.BattleInitInfoKey));
     }
 }

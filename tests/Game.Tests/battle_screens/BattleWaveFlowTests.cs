@@ -23,7 +23,7 @@ public sealed class BattleWaveFlowTests : IDisposable
     private List<bool> Enter(int section, bool bossOnFirstMap)
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         gm.SetPower(gm.GetSectionData(section)!.cosrPower + 5);
         DevBattleScene.Enter(section, bossOnFirstMap);
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 40));
@@ -50,7 +50,7 @@ public sealed class BattleWaveFlowTests : IDisposable
         var banners = Enter(1, bossOnFirstMap: true);
         var m = BattleModel.inst;
         var bars = Frame.frmBossHp;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         float bossHp = gm.GetBloodMultiply() * gm.dicEnemyData[DevBossPattern.BOSS_ID].hp * m.bossHpDynamicCorrectionFactor;
         // The hero stands past the boss's trigger line from the start, so the camera's pan and its banner come at once.
         Assert.Equal([true], banners);

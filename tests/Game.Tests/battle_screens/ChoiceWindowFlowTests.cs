@@ -95,7 +95,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Model.currBattleLv = 1;
         Model.enterBattleFirstTime = false;
         Model.waitSelectSkillTimes = 1;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         gm.SetDiamond(15);
         var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
         Assert.Equal(page, win.changePage);
@@ -217,7 +217,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Model.waitSelectSkillTimes = 1;
         int skills = Model.lstSelectedBattleSkill.Count;
         float winnings = Winnings;
-        if (id == WindowId.BATTLE_LUCKY_WHEEL1) GameManager.GetInstance().Section = 9999; // a section without a strip
+        if (id == WindowId.BATTLE_LUCKY_WHEEL1) GameManager.GetInstance()!.Section = 9999; // a section without a strip
         Assert.NotNull(WindowManager.Open(id, id == WindowId.BATTLE_LUCKY_WHEEL1 ? [ChiefWheelType.WHEEL_ENTER] : []));
         Assert.True(Closed(id, 20));
         game.RunFrames(2);

@@ -60,7 +60,7 @@ public sealed class DayResetFlowTests
     {
         DailyGiftModel.inst.GetDailyFreeGift();
         DailyGiftModel.inst.BuyWeeklyGiftGoods("3101");
-        GameManager.Current!.SetAdBuyPowerTimes(0);
+        GameManager.GetInstance()!.SetAdBuyPowerTimes(0);
         StoreModel.inst.freeCoinGetTimes = 2;
         BarModel.inst.barEnterCountToday = 1;
     }
@@ -68,7 +68,7 @@ public sealed class DayResetFlowTests
     private static void AssertResets((bool day, bool week) due, string step)
     {
         Assert.True(due.day == !DailyGiftModel.inst.getedDaityFreeGift, $"{step}: a daily gift reset was due: {due.day}");
-        Assert.True(due.day == (GameManager.Current!.GetAdBuyPowerTimes() == GameManager.AdBuyPowerTimesPerDay), $"{step}: an advert power refill was due: {due.day}");
+        Assert.True(due.day == (GameManager.GetInstance()!.GetAdBuyPowerTimes() == GameManager.AdBuyPowerTimesPerDay), $"{step}: an advert power refill was due: {due.day}");
         Assert.True(due.day == (StoreModel.inst.freeCoinGetTimes == 0), $"{step}: a free gold reset was due: {due.day}");
         Assert.True(due.day == (BarModel.inst.barEnterCountToday == 0), $"{step}: a bar visit reset was due: {due.day}");
         Assert.True(due.week == !DailyGiftModel.inst.IsWeeklyGiftGoodsBought("3101"), $"{step}: a weekly gift reset was due: {due.week}");

@@ -42,8 +42,8 @@ public sealed class GMPanelFlowTests : IDisposable
     private void EnterSectionOne(bool holdFire = false)
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
-        var section = GameManager.Current!.dicSectionData[1];
-        GameManager.Current.SetPower(section.cosrPower);
+        var section = GameManager.GetInstance()!.dicSectionData[1];
+        GameManager.GetInstance()!.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
         Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the battle did not start");
         if (holdFire) BattleManager.inst!.hero!.GetComponent<MoveController>()!.ShootScope = 0;
@@ -86,7 +86,7 @@ public sealed class GMPanelFlowTests : IDisposable
     public void A_pass_record_stands_as_if_every_section_before_it_was_passed_and_opens_what_they_open()
     {
         OpenOnHome();
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE)!;
         int index = normal.FindIndex(r => r.section == 5);
         Assert.False(ExpeditionModel.inst.expeditionOpened);
@@ -115,12 +115,12 @@ public sealed class GMPanelFlowTests : IDisposable
     {
         OpenOnHome();
         var before = SettingsStore.GetString(RecordKey.SECTION_PASS_INFO, "");
-        int coins = GameManager.Current!.GetMoney();
+        int coins = GameManager.GetInstance()!.GetMoney();
         int unlocked = HeroModel.inst.dicHeroData.Keys.Count(HeroModel.inst.IsHeroUnlocked);
         Type(input, text);
         Assert.Equal(log, Tap(button));
         Assert.Equal(before, SettingsStore.GetString(RecordKey.SECTION_PASS_INFO, ""));
-        Assert.Equal(coins, GameManager.Current.GetMoney());
+        Assert.Equal(coins, GameManager.GetInstance()!.GetMoney());
         Assert.Equal(unlocked, HeroModel.inst.dicHeroData.Keys.Count(HeroModel.inst.IsHeroUnlocked));
         Assert.Equal("", Frame.txtTestDropResult.text);
         Assert.Empty(game.Errors);
@@ -130,7 +130,7 @@ public sealed class GMPanelFlowTests : IDisposable
     public void A_test_drop_shows_its_roll_and_grants_nothing()
     {
         OpenOnHome();
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         int dropId = gm.dicDropData.Keys.First();
         var items = ItemModel.inst.dicItemData.Keys.ToDictionary(k => k, k => ItemModel.inst.GetItemCount(k));
         int coins = gm.GetMoney(), diamonds = gm.GetDiamond();

@@ -40,7 +40,7 @@ public sealed class GMPanelTests : IDisposable
     [Fact]
     public void Typed_amounts_are_granted_and_a_bad_one_is_refused()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         int coins = gm.GetMoney(), diamonds = gm.GetDiamond();
         game.Click(F + "inputAddCoin/txtInput");
         game.Input.AddTyped("250");

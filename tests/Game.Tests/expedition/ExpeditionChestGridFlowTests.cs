@@ -30,7 +30,7 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
     {
         var grid = StandBeforeChestGrid();
         SettingsStore.SetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 1); // a room looted on an earlier run
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         int coins = gm.GetMoney(), diamonds = gm.GetDiamond();
         var map = OpenFromHome();
         GoToGrid(map, grid);

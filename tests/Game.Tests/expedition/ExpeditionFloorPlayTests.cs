@@ -89,7 +89,7 @@ public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
             Assert.Equal(c, Run.lstSelectGridIndex[^1]);
         }
         Assert.True(chestRooms > 0, "the way passed no chest grid");
-        int coins = GameManager.Current!.GetMoney();
+        int coins = GameManager.GetInstance()!.GetMoney();
         TapGrid(map, map.frame2!.frmGrids.frmFloorPassReward);
         Assert.True(game.RunUntil(() => Run.getedCurrFloorPassReward, 300), "the floor's chest gave nothing");
         if (WindowManager.GetWindow(WindowId.GET_ITEM) is { } loot) loot.Close();
@@ -98,7 +98,7 @@ public sealed class ExpeditionFloorPlayTests : ExpeditionFlow
         ClickWhenOpen(WindowId.EXPEDITION_GO_TO_NEXT_FLOOR, "ExpeditionGoToNextFloorWindow/btnGo");
         Assert.True(game.RunUntil(() => Run.currFloorIndex == 1, 120));
         Assert.Equal([0], Run.lstSelectGridIndex);
-        Assert.True(GameManager.Current!.GetMoney() >= coins);
+        Assert.True(GameManager.GetInstance()!.GetMoney() >= coins);
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }
 }

@@ -28,7 +28,7 @@ public sealed class ExpeditionGridWindowsFlowTests : ExpeditionFlow
         Assert.False(WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD));
         Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.ENTER_BATTLE_LOAD) || WindowManager.IsOpening(WindowId.ENTER_BATTLE_LOAD)
                                         || game.SceneName == GlobalDef.BATTLE_SCENE, 200), "the battle did not load");
-        Assert.Equal(-1, GameManager.Current!.Section);
+        Assert.Equal(-1, GameManager.GetInstance()!.Section);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class ExpeditionGridWindowsFlowTests : ExpeditionFlow
     [Fact]
     public void Without_a_horn_the_horn_window_tells_so_and_changes_nothing()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         gm.ChangeExpeditionHornCount(-gm.GetExpeditionHornCount());
         Run.dicHeroInfo["1002"].isAlive = false;
         WindowManager.Open(WindowId.EXPEDITION_USE_HORN);
@@ -196,7 +196,7 @@ public sealed class ExpeditionHornRestartTests() : ExpeditionFlow(new GameHarnes
     [Fact]
     public void The_horn_revives_every_fallen_hero_at_full_for_one_horn_and_the_revive_survives_a_restart()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         gm.ChangeExpeditionHornCount(1 - gm.GetExpeditionHornCount());
         foreach (var id in new[] { "1001", "1002" })
         {
@@ -217,7 +217,7 @@ public sealed class ExpeditionHornRestartTests() : ExpeditionFlow(new GameHarnes
         using var again = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = folder });
         Assert.True(again.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         Assert.All(new[] { "1001", "1002" }, id => Assert.True(ExpeditionModel.inst.dicHeroInfo[id].isAlive));
-        Assert.Equal(0, GameManager.Current!.GetExpeditionHornCount());
+        Assert.Equal(0, GameManager.GetInstance()!.GetExpeditionHornCount());
     }
 }
 

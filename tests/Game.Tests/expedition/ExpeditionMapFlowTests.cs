@@ -262,7 +262,7 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
         var chest = map.frame2!.frmGrids.frmFloorPassReward;
         Assert.False(map.frame2.btnClose.touchable); // still within the block
         map.frame2.frmGrids.scrollPane!.ScrollToView(chest);
-        int coins = GameManager.Current!.GetMoney();
+        int coins = GameManager.GetInstance()!.GetMoney();
         game.Click(UiTree.PathOf(GRoot.inst, chest)!);
         Assert.False(chest.touchable); // heard: it takes no second tap while it opens
         Assert.False(chest.tGetReward.playing);
@@ -275,7 +275,7 @@ public sealed class ExpeditionMapFlowTests : ExpeditionFlow
         Assert.True(map.frame2.frmGrids.frmNextFloorTransfer.visible);
         var loot = Assert.IsType<GetItemWindow>(WindowManager.GetWindow(WindowId.GET_ITEM));
         Assert.NotEmpty(loot.shownDrops);
-        Assert.True(GameManager.Current.GetMoney() >= coins);
+        Assert.True(GameManager.GetInstance()!.GetMoney() >= coins);
         Assert.Empty(game.Errors);
     }
 

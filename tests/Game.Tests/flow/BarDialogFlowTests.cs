@@ -20,7 +20,7 @@ public sealed class BarDialogFlowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private static BarModel Bar => BarModel.inst;
-    private static GameManager Manager => GameManager.Current!;
+    private static GameManager Manager => GameManager.GetInstance()!;
 
     private void Open(WindowId id, params object?[] values)
     {

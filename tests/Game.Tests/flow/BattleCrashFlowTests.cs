@@ -67,8 +67,8 @@ public sealed class BattleCrashFlowTests
             using (var first = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true }))
             {
                 Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
-                var section = GameManager.Current!.dicSectionData[1];
-                GameManager.Current.SetPower(section.cosrPower);
+                var section = GameManager.GetInstance()!.dicSectionData[1];
+                GameManager.GetInstance()!.SetPower(section.cosrPower);
                 GameTool.TryEnterBattle(section);
                 Assert.True(first.RunUntil(() => BattleManager.inst?.hero != null, 900));
                 first.TakeStartChoice();

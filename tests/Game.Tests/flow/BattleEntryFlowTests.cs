@@ -12,7 +12,7 @@ public sealed class BattleEntryFlowTests
     {
         var game = new GameHarness();
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(section)!;
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);

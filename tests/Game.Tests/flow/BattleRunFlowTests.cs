@@ -19,8 +19,8 @@ public sealed class BattleRunFlowTests
             using (var first = new GameHarness(sameFolder))
             {
                 Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-                var section = GameManager.Current!.dicSectionData[2];
-                GameManager.Current.SetPower(section.cosrPower);
+                var section = GameManager.GetInstance()!.dicSectionData[2];
+                GameManager.GetInstance()!.SetPower(section.cosrPower);
                 GameTool.TryEnterBattle(section);
                 var run = BattleModel.inst;
                 run.AddEnterCount(2); // the battle scene counts a new run when it starts
@@ -42,7 +42,7 @@ public sealed class BattleRunFlowTests
 
             model.EnterSection(SettingsStore.GetInt(BattleModel.LastEnterSectionKey));
             Assert.True(model.enterNotCompleteBattle);
-            Assert.Equal(2, GameManager.Current!.Section);
+            Assert.Equal(2, GameManager.GetInstance()!.Section);
             Assert.Equal(maps, model.lstBattleMapData.Select(m => m.name));
             Assert.Equal((1, 88.5f), (model.currMapIndex, model.getedCoin));
             Assert.Equal(level, (model.currBattleLv, model.currBattleExperience, model.waitSelectSkillTimes));

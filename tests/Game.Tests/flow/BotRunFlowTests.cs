@@ -13,7 +13,7 @@ public sealed class BotRunFlowTests
         using var game = new GameHarness(new GameHarnessOptions { TutorialDone = false });
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 600));
         game.Host.FrameSeconds = 0.05;
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var bot = new BattleBot(game, seed: 7);
         bool inSection1 = false, passedThrough = false;
         for (int i = 0; i < 6000 && !inSection1; i++)

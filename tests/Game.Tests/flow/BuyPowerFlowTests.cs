@@ -16,7 +16,7 @@ public sealed class BuyPowerFlowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private static GameManager Gm => GameManager.Current!;
+    private static GameManager Gm => GameManager.GetInstance()!;
 
     [Fact]
     public void Diamonds_buy_power_until_they_run_short_and_the_window_shows_the_prices_and_the_allowance()

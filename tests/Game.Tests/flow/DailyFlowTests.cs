@@ -67,9 +67,9 @@ public sealed class DailyFlowTests : IDisposable
         game.RunFrames(1);
         Assert.Equal(rate * 1440, idle.rewardCoin, 3);
 
-        int coins = GameManager.Current!.GetMoney();
+        int coins = GameManager.GetInstance()!.GetMoney();
         Assert.NotNull(TimeRewardTool.GetReward(TimeRewardType.NORMAL));
-        Assert.True(GameManager.Current.GetMoney() >= coins + (int)(rate * 1440)); // the drops may hold coins too
+        Assert.True(GameManager.GetInstance()!.GetMoney() >= coins + (int)(rate * 1440)); // the drops may hold coins too
         Assert.Null(TimeRewardTool.GetReward(TimeRewardType.NORMAL));
         Assert.Equal(0, idle.rewardCoin);
         Assert.Empty(game.Errors);

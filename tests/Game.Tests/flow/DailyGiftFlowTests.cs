@@ -86,9 +86,9 @@ public sealed class DailyGiftFlowTests : IDisposable
         Message.AddListener(MsgType.TOP_BAR_FLASH_COIN, count);
         try
         {
-            GameManager.Current!.ChangeMoney(2999, true, 0);
+            GameManager.GetInstance()!.ChangeMoney(2999, true, 0);
             game.RunFrames(3);
-            GameManager.Current.ChangeMoney(10000, true, 0);
+            GameManager.GetInstance()!.ChangeMoney(10000, true, 0);
             game.RunFrames(3);
             var bursts = WindowManager.GetWindows(WindowId.FLY_COIN).Select(id => WindowManager.GetWindow(id)).OfType<FlyCoinWindow>().ToList();
             Assert.Equal(2, bursts.Count);

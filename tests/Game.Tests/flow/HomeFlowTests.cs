@@ -22,8 +22,8 @@ public sealed class HomeFlowTests : IDisposable
 
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), $"still in {game.SceneName} at frame {game.Frame}");
         Assert.DoesNotContain("Quiver Quest", game.VisibleTexts());
-        Assert.True(GameManager.Current!.isStarted);
-        Assert.Equal(1500, GameManager.Current.GetMoney());
+        Assert.True(GameManager.GetInstance()!.isStarted);
+        Assert.Equal(1500, GameManager.GetInstance()!.GetMoney());
 
         // A question at home: cancel closes it without acting, and the modal layer keeps taps off the stage behind.
         int confirmed = 0;

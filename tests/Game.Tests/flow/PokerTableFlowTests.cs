@@ -29,7 +29,7 @@ public sealed class PokerTableFlowTests : IDisposable
     }
 
     private static TexasHoldemPokerModel Model => TexasHoldemPokerModel.inst;
-    private static int Diamonds => GameManager.Current!.GetDiamond();
+    private static int Diamonds => GameManager.GetInstance()!.GetDiamond();
 
     private bool Waiting() => Model.isWaitingOpenCard && game.Find(OpenButton) is { } b && UiTree.IsShown(Engine.UI.GRoot.inst, b);
 
@@ -70,7 +70,7 @@ public sealed class PokerTableFlowTests : IDisposable
     {
         SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
         SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
-        GameManager.Current!.SetDiamond(1000);
+        GameManager.GetInstance()!.SetDiamond(1000);
         StartAtTable();
         Assert.Equal(900, Diamonds);
         Assert.True(game.RunUntil(Waiting, 1200));

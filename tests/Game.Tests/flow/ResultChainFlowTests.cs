@@ -13,7 +13,7 @@ public sealed class ResultChainFlowTests : IDisposable
     private void EnterSectionOne(bool holdFire = false)
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var section = gm.dicSectionData[1];
         gm.SetPower(section.cosrPower);
         GameTool.TryEnterBattle(section);
@@ -29,7 +29,7 @@ public sealed class ResultChainFlowTests : IDisposable
     public void Every_pop_up_of_a_finished_battle_shows_in_turn_and_the_last_tap_leads_home_with_the_rewards_credited(bool won)
     {
         EnterSectionOne();
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         int coins = gm.GetMoney();
         BattleModel.inst.getedCoin += 20.5f;
         EventCenter.Broadcast(SelfEventType.RESULT, won);
@@ -86,7 +86,7 @@ public sealed class ResultChainFlowTests : IDisposable
         EnterSectionOne();
         var m = BattleModel.inst;
         (m.leftReviveTimes, m.leftFreeReviveTimes) = (1, 0);
-        GameManager.Current!.SetDiamond(30);
+        GameManager.GetInstance()!.SetDiamond(30);
         Assert.True(game.RunUntil(() =>
         {
             EnemyLinks.subtractHeroBlood(1_000_000, "Enemy", 0, EnemyDamageType.BULLET, false);
@@ -97,7 +97,7 @@ public sealed class ResultChainFlowTests : IDisposable
         game.Click("BattleReliveWindow/btnDiamond");
         game.RunFrames(20);
         Assert.Null(WindowManager.GetWindow(WindowId.BATTLE_RELIVE));
-        Assert.Equal((false, 0, 0), (m.isHeroDead, m.leftReviveTimes, GameManager.Current.GetDiamond()));
+        Assert.Equal((false, 0, 0), (m.isHeroDead, m.leftReviveTimes, GameManager.GetInstance()!.GetDiamond()));
         Assert.Null(WindowManager.GetWindow(WindowId.RESULT));
         Assert.Empty(game.Errors);
     }

@@ -97,7 +97,7 @@ public sealed class ShownIsGrantedFlowTests
 
     private static Dictionary<string, long> Holdings()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var h = new Dictionary<string, long>
         {
             ["currency " + CurrencyType.COIN] = gm.GetMoney(),
@@ -272,7 +272,7 @@ public sealed class ShownIsGrantedFlowTests
     private static void ReachFirstTarget(GameHarness game)
     {
         var first = AchievementRewardModel.inst.lstNormalAchievementRewardData[0];
-        GameManager.Current!.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount = first.grade;
+        GameManager.GetInstance()!.GetSectionPassInfo(SectionGroup.NORMAL_MODE).passMapCount = first.grade;
         game.RunFrames(20);
         WindowManager.CloseAllWindow();
         game.RunFrames(20);
@@ -398,7 +398,7 @@ public sealed class ShownIsGrantedFlowTests
     private static void PrepareMysteryShop(GameHarness game)
     {
         UITool.LoadUIPackage("Bar", true);
-        GameManager.Current!.SetDiamond(5000);
+        GameManager.GetInstance()!.SetDiamond(5000);
     }
 
     private static List<(string, int)> OpenMysteryShop(GameHarness game)

@@ -27,7 +27,7 @@ public sealed class StoreFlowTests : IDisposable
 
     private static GoodsData DiamondPack => StoreModel.inst.GetGoodsData("2001")!;
 
-    private static int Diamonds => GameManager.Current!.GetDiamond();
+    private static int Diamonds => GameManager.GetInstance()!.GetDiamond();
 
     [Fact]
     public void The_started_game_runs_the_store_manager_with_the_first_start_state()

@@ -20,7 +20,7 @@ public sealed class SuperRouletteFlowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     private static RouletteModel Model => RouletteModel.inst;
-    private static int Diamonds => GameManager.Current!.GetDiamond();
+    private static int Diamonds => GameManager.GetInstance()!.GetDiamond();
     private SuperRouletteWindow Wheel => (SuperRouletteWindow)WindowManager.GetWindow(WindowId.SUPER_ROULETTE)!;
 
     private SuperRouletteWindow Open()
@@ -148,7 +148,7 @@ public sealed class SuperRouletteFlowTests : IDisposable
     public void A_paid_spin_needs_the_price_and_the_first_press_still_ends_the_guide()
     {
         Model.superTotalRouletteUseCnt = 3;
-        GameManager.Current!.SetDiamond(20);
+        GameManager.GetInstance()!.SetDiamond(20);
         var wheel = Open();
         game.Click(W + "btnSpin");
         Assert.True(wheel.isIdle);
@@ -159,7 +159,7 @@ public sealed class SuperRouletteFlowTests : IDisposable
         WindowManager.Close(WindowId.BUY_DIAMOND, false);
         game.RunFrames(30);
 
-        GameManager.Current!.SetDiamond(120);
+        GameManager.GetInstance()!.SetDiamond(120);
         game.Click(W + "btnSpin");
         Assert.False(wheel.isIdle);
         Assert.Equal((70, 1, 1), (Diamonds, Model._superTempRouletteUseCnt, Model.superRouletteDiamondUseCnt));
@@ -169,7 +169,7 @@ public sealed class SuperRouletteFlowTests : IDisposable
     public void A_wheel_with_nothing_to_win_is_not_spun_nor_paid()
     {
         Model.superTotalRouletteUseCnt = 3;
-        GameManager.Current!.SetDiamond(500);
+        GameManager.GetInstance()!.SetDiamond(500);
         var wheel = Open();
         Model._dicRouletteInfo.Clear();
         game.Click(W + "btnSpin");

@@ -37,10 +37,10 @@ public sealed class TimeRewardFlowTests : IDisposable
         Assert.Contains("03:00:0", Frame.txtTime.text);
         Assert.True(Frame.frmItemList.lstReward.numItems >= 1);
 
-        int diamonds = GameManager.Current!.GetDiamond();
+        int diamonds = GameManager.GetInstance()!.GetDiamond();
         game.Click(UiTree.PathOf(GRoot.inst, Frame.btnBuy)!);
         game.RunFrames(2);
-        Assert.Equal(diamonds - TimeRewardDefine.BUY_REWARD_DIAMOND, GameManager.Current.GetDiamond());
+        Assert.Equal(diamonds - TimeRewardDefine.BUY_REWARD_DIAMOND, GameManager.GetInstance()!.GetDiamond());
         Assert.Equal(0, Frame.ctrlCanGetReward.selectedIndex); // refreshed at once: no second press
         Assert.Equal(0, TimeRewardModel.inst.rewardCoin);
         Assert.Empty(game.Errors);

@@ -12,7 +12,7 @@ public sealed class TutorialFlowTests
     {
         using var game = new GameHarness(new GameHarnessOptions { TutorialDone = false });
         Assert.True(game.RunUntilScene(GlobalDef.BATTLE_SCENE, 600));
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         Assert.Equal(0, gm.Section);
         Assert.Equal(0, gm.GetNewPlayers());
         game.Host.FrameSeconds = 0.05;

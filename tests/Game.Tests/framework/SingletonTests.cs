@@ -20,20 +20,20 @@ public class SingletonTests : EngineTest
     public void A_plain_singleton_is_made_once_even_from_many_threads_and_dropped_by_a_reset()
     {
         var seen = new Counter[16];
-        Parallel.For(0, seen.Length, i => seen[i] = Counter.Instance);
+        Parallel.For(0, seen.Length, i => seen[i] = Counter.inst);
         Assert.All(seen, c => Assert.Same(seen[0], c));
-        Counter.Instance.value = 5;
+        Counter.inst.value = 5;
 
         Singletons.ResetAll();
 
-        Assert.NotSame(seen[0], Counter.Instance);
-        Assert.Equal(0, Counter.Instance.value);
+        Assert.NotSame(seen[0], Counter.inst);
+        Assert.Equal(0, Counter.inst.value);
     }
 
     [Fact]
     public void A_scene_singleton_is_made_on_demand_survives_scene_changes_and_refuses_a_second_copy()
     {
-        var first = Host1.Instance;
+        var first = Host1.inst;
         Assert.Equal("Host1", first.gameObject.name);
         Assert.True(first.gameObject.IsPersistent);
 
@@ -41,19 +41,19 @@ public class SingletonTests : EngineTest
         Host.Step();
 
         Assert.True(second == null);
-        Assert.Same(first, Host1.Instance);
+        Assert.Same(first, Host1.inst);
     }
 
     [Fact]
     public void A_scene_bound_singleton_is_found_in_the_scene_and_not_kept_alive()
     {
         var placed = new GameObject("placed").AddComponent<SceneOnly>();
-        Assert.Same(placed, SceneOnly.Instance);
+        Assert.Same(placed, SceneOnly.inst);
         Assert.False(placed.gameObject.IsPersistent);
 
         Engine.Object.Destroy(placed.gameObject);
         Host.Step();
-        Assert.NotSame(placed, SceneOnly.Instance);
+        Assert.NotSame(placed, SceneOnly.inst);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class SingletonTests : EngineTest
         Message.AddListener(MsgType.HERO_DIE, _ => calls++);
         EventCenter.AddListener(SelfEventType.SHAKE, () => calls++);
         TimeManager.Add(0f, () => calls++, -1, null);
-        var oldHost = Host1.Instance;
+        var oldHost = Host1.inst;
 
         Singletons.ResetAll();
         World.Reset();
@@ -86,6 +86,6 @@ public class SingletonTests : EngineTest
         TimeManager.Update(1f);
         Assert.Equal(0, calls);
         Assert.Equal(0, TimeManager.Count);
-        Assert.NotSame(oldHost, Host1.Instance);
+        Assert.NotSame(oldHost, Host1.inst);
     }
 }

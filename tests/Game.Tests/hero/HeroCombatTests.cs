@@ -32,7 +32,7 @@ public sealed class HeroCombatTests : HeroTest
         Full();
         var texts = new List<string>();
         HeroLinks.showDamageText = (text, _, _) => texts.Add(text);
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         int counted = sdk.MonsterAttackTimes + sdk.MonsterRangeAttackTimes;
         switch (guard)
         {

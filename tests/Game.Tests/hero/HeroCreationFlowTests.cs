@@ -16,7 +16,7 @@ public sealed class HeroCreationFlowTests : IDisposable
         // The bullet shield: every 8 s the hero gets one charge of bullet immunity.
         const int BULLET_SHIELD = 115, BULLET_SHIELD_BUFF = 205;
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         gm.SetPower(gm.GetSectionData(1)!.cosrPower + 5);
         DevBattleScene.Enter(1);
         // The run took the skill earlier (as a resumed run has): the hero's creation grants it again.

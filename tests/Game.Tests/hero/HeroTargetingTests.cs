@@ -84,10 +84,10 @@ public sealed class HeroTargetingTests : HeroTest
         Host.RunFrames(2);
         Assert.False(Hero.player.GetBool(HeroAnim.IS_SHOOT));
         Model.bossShowStage = 0;
-        GameManager.Current!.IsBigSkill = true;
+        GameManager.GetInstance()!.IsBigSkill = true;
         Host.RunFrames(2);
         Assert.False(Hero.player.GetBool(HeroAnim.IS_SHOOT));
-        GameManager.Current.IsBigSkill = false;
+        GameManager.GetInstance()!.IsBigSkill = false;
         Host.RunFrames(2);
         Assert.True(Hero.player.GetBool(HeroAnim.IS_SHOOT));
     }

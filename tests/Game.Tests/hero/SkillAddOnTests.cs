@@ -13,12 +13,12 @@ public sealed class SkillAddOnTests : HeroTest
         string path = string.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
         var d = target - at;
         d.Y = 0;
-        HeroSkillStage.Instance.SpawnSkillBullet(new SkillBulletSpawn(bulletId, path, at, MathUtil.LookRotation(Vector3.Normalize(d), Vector3.UnitY), target, targetId));
+        HeroSkillStage.inst.SpawnSkillBullet(new SkillBulletSpawn(bulletId, path, at, MathUtil.LookRotation(Vector3.Normalize(d), Vector3.UnitY), target, targetId));
         return Manager.bullets.transform.Children.Select(c => c.gameObject.GetComponent<PlayerPassiveSkillBulletBehaviour>())
             .OfType<PlayerPassiveSkillBulletBehaviour>().Last(b => b.isLive);
     }
 
-    private static int BulletId(string resource) => GameManager.Current!.dicPlayerBulletData.Values.First(r => r.resourceName == resource).id;
+    private static int BulletId(string resource) => GameManager.GetInstance()!.dicPlayerBulletData.Values.First(r => r.resourceName == resource).id;
 
     [Fact]
     public void A_skill_beam_ten_units_from_its_target_starts_at_z_scale_four_tenths_and_shrinks_into_the_target()

@@ -19,7 +19,7 @@ public sealed class SkillBulletTests : HeroTest
 
     private PlayerPassiveSkillBulletBehaviour Spawn(PlayerBulletData row, Vector3 at, Vector3 target = default, int targetId = 0, Quaternion? facing = null)
     {
-        HeroSkillStage.Instance.SpawnSkillBullet(new SkillBulletSpawn(row.id, PATH, at, facing ?? Quaternion.Identity, target, targetId));
+        HeroSkillStage.inst.SpawnSkillBullet(new SkillBulletSpawn(row.id, PATH, at, facing ?? Quaternion.Identity, target, targetId));
         return LiveBullets().Last();
     }
 
@@ -34,7 +34,7 @@ public sealed class SkillBulletTests : HeroTest
         var a = Dummy(Open + new Vector3(0, 0, 3));
         var b = Dummy(Open + new Vector3(0, 0, 6));
         b.dead = true;
-        Assert.Same(BattleTool.stage, HeroSkillStage.Instance);
+        Assert.Same(BattleTool.stage, HeroSkillStage.inst);
         Assert.Equal([a], BattleTool.GetAllEnemys());
         Assert.Same(a, BattleTool.GetNearestEnemy(Open));
     }

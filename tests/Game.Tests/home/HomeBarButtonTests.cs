@@ -15,7 +15,7 @@ public sealed class HomeBarButtonTests : IDisposable
         home.ReturnHome();
         Assert.False(home.Main.container!.frmMain.btnBar.visible);
 
-        home.ReturnHome(() => GameManager.GetInstance().SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 1, 0));
+        home.ReturnHome(() => GameManager.GetInstance()!.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 1, 0));
         home.game.RunFrames(50);
         Assert.True(home.Main.container!.frmMain.btnBar.visible);
         home.game.Click("MainContainer/frmMain/btnBar");

@@ -31,7 +31,7 @@ public sealed class HomeGame : IDisposable
         WindowManager.windowOpenCallback += OnWindowOpen;
     }
 
-    public GameManager Gm => GameManager.Current!;
+    public GameManager Gm => GameManager.GetInstance()!;
 
     /// <summary>The battle loading window has opened since the home scene was last entered.</summary>
     public bool loadingSeen;

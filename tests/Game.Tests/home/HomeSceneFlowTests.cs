@@ -21,7 +21,7 @@ public sealed class HomeSceneFlowTests : IDisposable
         Assert.Null(home.game.FindComponent<MainInit>()!.container);
         Assert.Null(home.game.Find("MainContainer"));
         Assert.True(home.game.RunUntilScene(GlobalDef.BATTLE_SCENE, 60));
-        Assert.Equal(0, GameManager.Current!.Section);
+        Assert.Equal(0, GameManager.GetInstance()!.Section);
     }
 
     [Fact]
@@ -193,7 +193,7 @@ public sealed class HomeSceneFlowTests : IDisposable
         // On into the battle of that section; the power stays paid.
         Assert.True(home.game.RunUntilScene(GlobalDef.BATTLE_SCENE, 60));
         home.game.RunFrames(5);
-        Assert.Equal(section.section, GameManager.Current!.Section);
+        Assert.Equal(section.section, GameManager.GetInstance()!.Section);
         Assert.Equal(power - section.cosrPower, home.Gm.GetPower());
         Assert.Empty(home.game.LogTexts(LogKind.Exception));
 

@@ -14,7 +14,7 @@ public abstract class HeroScreenFlow : IDisposable
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400), $"still in {game.SceneName}");
     }
 
-    protected GameManager gm => GameManager.Current!;
+    protected GameManager gm => GameManager.GetInstance()!;
 
     protected T OpenWindow<T>(WindowId id, params object?[] values) where T : WindowExtend
     {

@@ -101,13 +101,13 @@ public class DamagedFilesTests : ServicesTest
     {
         Damage(damage);
         using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir, FileStore = true });
-        Assert.True(game.RunUntil(() => GameManager.Current?.isStarted ?? false, 400));
+        Assert.True(game.RunUntil(() => GameManager.GetInstance()?.isStarted ?? false, 400));
         game.RunFrames(10);
 
         Assert.Single(game.Logs, l => l.Kind is LogKind.Warning or LogKind.Error && l.Text.Contains(named));
         Assert.DoesNotContain(game.Logs, l => l.Kind == LogKind.Exception);
         Assert.Equal(keptBeside, Directory.GetFiles(DataDir, "*.corrupt-*").Length == 1);
-        Assert.Equal(1500, GameManager.Current!.GetMoney());
+        Assert.Equal(1500, GameManager.GetInstance()!.GetMoney());
         Assert.True(ThirdSDK.inst.HasLoggedin());
         Assert.True(RmtCfg.inst.hasInit);
         var uid = CloudLedgerModel.inst.GetGameUserId();
@@ -127,8 +127,8 @@ public class DamagedFilesTests : ServicesTest
             store.Set(RecordKey.DIAMOND, PrefValue.Of(key == RecordKey.DIAMOND ? stored : 30));
         }
         using var game = new GameHarness(new GameHarnessOptions { DataDir = DataDir, FileStore = true });
-        Assert.True(game.RunUntil(() => GameManager.Current?.isStarted ?? false, 400));
-        var gm = GameManager.Current!;
+        Assert.True(game.RunUntil(() => GameManager.GetInstance()?.isStarted ?? false, 400));
+        var gm = GameManager.GetInstance()!;
         Assert.Equal((key == RecordKey.COIN ? 0 : 700, key == RecordKey.DIAMOND ? 0 : 30), (gm.GetMoney(), gm.GetDiamond()));
         Assert.Single(game.Logs, l => l.Kind == LogKind.Warning && l.Text.Contains(key) && l.Text.Contains("negative"));
     }

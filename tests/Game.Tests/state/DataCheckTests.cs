@@ -60,7 +60,7 @@ public class DataCheckTests : EngineTest
     {
         // make the pack's own drop give the other pack, so that the two open each other
         var own = ItemModel.inst.dicItemData[itemId].itemParam;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var list = gm.dicDropData[own].Values.First()[0].dropId2;
         gm.dicDropData2[list][0].dropItemId = 500;
         return own;

@@ -21,9 +21,9 @@ public class StartupFlowTests : ServicesTest
         Assert.True(game.Frame >= 100, $"home scene after {game.Frame} frames");
         Assert.Equal(100u, seen.Max());
         Assert.All(seen.Zip(seen.Skip(1)), p => Assert.InRange(p.Second - p.First, 0u, 1u));
-        Assert.NotNull(GameManager.Current);
-        Assert.True(GameManager.Current!.isStarted);
-        Assert.NotNull(GameInit.Instance); // survives the scene change
+        Assert.NotNull(GameManager.GetInstance());
+        Assert.True(GameManager.GetInstance()!.isStarted);
+        Assert.NotNull(GameInit.inst); // survives the scene change
         Assert.Empty(game.Errors);
     }
 
@@ -59,14 +59,14 @@ public class StartupFlowTests : ServicesTest
         using (var first = new GameHarness(sameFolder))
         {
             Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-            GameManager.Current!.ChangeMoney(250, false, 0);
+            GameManager.GetInstance()!.ChangeMoney(250, false, 0);
             coins = SettingsStore.GetInt(RecordKey.COIN);
             Assert.Equal(1750, coins);
         }
         // A new process: fresh engine and singletons, the same files.
         using var second = new GameHarness(sameFolder);
         Assert.True(second.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        Assert.Equal(coins, GameManager.Current!.GetMoney());
+        Assert.Equal(coins, GameManager.GetInstance()!.GetMoney());
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public class StartupFlowTests : ServicesTest
     {
         GameBoot.Configure(World, new BootOptions());
         Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400);
-        var first = GameManager.Current;
+        var first = GameManager.GetInstance();
         World.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
         Host.Step();
-        Assert.Same(first, GameManager.Current);
+        Assert.Same(first, GameManager.GetInstance());
         Assert.Single(Engine.Object.FindObjectsOfType<GameManager>());
     }
 
@@ -117,7 +117,7 @@ public class StartupFlowTests : ServicesTest
         fx.RepeatFirstRow("Data/EnemyData");
         SettingsStore.SetInt(RecordKey.COIN, 4321);
         BootToHome();
-        Assert.False(GameManager.Current!.isStarted);
+        Assert.False(GameManager.GetInstance()!.isStarted);
         Assert.Contains(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
         Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
         Assert.Equal(4321, SettingsStore.GetInt(RecordKey.COIN));
@@ -139,7 +139,7 @@ public class StartupFlowTests : ServicesTest
             case "unknown section group": fx.SetMember("Data/SectionData", 0, "sectionGroup", 7); break;
         }
         BootToHome();
-        Assert.False(GameManager.Current!.isStarted);
+        Assert.False(GameManager.GetInstance()!.isStarted);
         Assert.Single(Logs, l => l.Kind == LogKind.Error && l.Text.Contains("start-up stopped"));
         Assert.DoesNotContain(Logs, l => l.Kind == LogKind.Exception);
         Assert.Contains(Engine.UI.GRoot.inst.children, c => c.text.Contains("cannot start"));
@@ -154,7 +154,7 @@ public class StartupFlowTests : ServicesTest
         var uid = CloudLedgerModel.inst.GetGameUserId();
         Assert.Equal(1500L, CloudBackend.inst.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
         CloudBackend.inst.LatencyMs = 300;
-        GameManager.Current!.ChangeMoney(250, false, 0);
+        GameManager.GetInstance()!.ChangeMoney(250, false, 0);
         game.Host.Step();
         game.Host.Step(); // the upload is on its way, not answered
         game.World.BroadcastQuit();
@@ -168,7 +168,7 @@ public class StartupFlowTests : ServicesTest
         using (var first = new GameHarness(sameFolder))
         {
             Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-            GameManager.Current!.ChangeMoney(1200, false, 0);
+            GameManager.GetInstance()!.ChangeMoney(1200, false, 0);
             first.RunFrames(5);
         }
         foreach (var f in Directory.GetFiles(DataDir, "prefs.sqlite*")) File.Delete(f);
@@ -176,7 +176,7 @@ public class StartupFlowTests : ServicesTest
         using var second = new GameHarness(sameFolder);
         Assert.True(second.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         second.RunFrames(5);
-        Assert.Equal(2700, GameManager.Current!.GetMoney());
+        Assert.Equal(2700, GameManager.GetInstance()!.GetMoney());
         Assert.Equal(2700L, CloudBackend.inst.Documents.PeekServer("USER_INFO", CloudLedgerModel.inst.GetGameUserId())!["db_game_money"]);
         Assert.False(SettingsStore.HasKey(CloudLedgerModel.FRESH_RECORD_KEY));
     }

@@ -110,14 +110,14 @@ public sealed class StoreScreenFlowTests
     {
         using var game = new GameHarness();
         ToHome(game);
-        GameManager.Current!.SetDiamond(1000);
+        GameManager.GetInstance()!.SetDiamond(1000);
         AchievementRewardModel.inst.purpleKeyCount = 0;
         StoreModel.inst.chestPurpleLastFreeOpenTime = Clock.Current.Now; // no free purple chest
         Assert.True(StoreTool.TryOpenEquipChestPurple(false, true));
         game.RunFrames(5);
         var first = (StoreEquipChestOpenOneWindow)WindowManager.GetWindow(WindowId.STORE_EQUIP_CHEST_OPEN_ONE)!;
         Assert.False(first.revealed);
-        Assert.Equal(700, GameManager.Current.GetDiamond());
+        Assert.Equal(700, GameManager.GetInstance()!.GetDiamond());
         Assert.Equal("x280", first.frame2!.btnOpen.frmPrice.text);
         Assert.Equal("x300", first.frame2.btnOpen.frmPriceInvalid.text);
         first.frame2.btnOpen.FireClick();
@@ -126,7 +126,7 @@ public sealed class StoreScreenFlowTests
         Assert.NotNull(next);
         Assert.NotSame(first, next);
         Assert.True(first.isDisposed);
-        Assert.Equal(420, GameManager.Current.GetDiamond());
+        Assert.Equal(420, GameManager.GetInstance()!.GetDiamond());
         Assert.Equal(2, StoreModel.inst.chestPurpleOpenTimes);
     }
 
@@ -135,7 +135,7 @@ public sealed class StoreScreenFlowTests
     {
         using var game = new GameHarness();
         ToHome(game);
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         gm.SetDiamond(65);
         WindowManager.Open(WindowId.DIAMOND_TO_COIN, 4999);
         game.RunFrames(5);

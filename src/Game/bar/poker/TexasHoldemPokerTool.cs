@@ -54,7 +54,7 @@ public static class TexasHoldemPokerTool
     {
         if (TexasHoldemPokerModel.IsFirstTime) return true;
         int price = WagerPrice;
-        var manager = GameManager.GetInstance();
+        var manager = GameManager.GetInstance()!;
         if (manager.GetDiamond() < price)
         {
             onDiamondShortage();

@@ -18,7 +18,7 @@ public sealed partial class RouletteModel
         var placed = new int[3];
         var slots = Enumerable.Range(0, RouletteDefine.ROLL_MAX_SLOT).ToList();
         slots.Shuffle();
-        var drops = GameManager.Current?.dicDropData;
+        var drops = GameManager.GetInstance()?.dicDropData;
         foreach (var slot in slots)
         {
             if (FindRouletteData(rollType, slot) is not { } row) continue;

@@ -176,7 +176,7 @@ public sealed partial class RouletteModel
     /// <summary>Closed to a beginner still in the first section with fewer than 3 battles, and after 3 visits a day.</summary>
     public bool IsOpenSuperRoulette()
     {
-        var best = GameManager.Current?.GetBestSectionData(SectionGroup.NORMAL_MODE);
+        var best = GameManager.GetInstance()?.GetBestSectionData(SectionGroup.NORMAL_MODE);
         if ((best == null || best.section == 1) && BattleModel.inst.enterBattleCount < 3) return false;
         // Visits counted on an earlier date are not today's, even before the visit start resets them.
         int today = _superRouletteLastOpenTime.Date == Clock.Current.Now.Date ? _superRouletteTodayEnter : 0;

@@ -53,7 +53,7 @@ public class BattleGuideTransferBehaviour : ObstacleBehaviourBase
         if (_collider != null) _collider.enabled = false;
         SettingsStore.DeleteKey(BattleModel.BattleInitInfoKey);
         SettingsStore.DeleteKey(BattleModel.BattleProgressInfoKey);
-        GameManager.Current?.SetNewPlayers(1);
+        GameManager.GetInstance()?.SetNewPlayers(1);
         var effect = BattleAssets.inst.GetGameObjectFromPool(BattleDefine.BATTLE_TRANSFER_EFFECT_PATH);
         if (effect != null)
         {

@@ -12,7 +12,7 @@ public sealed partial class BattlePreload
     {
         Clear();
         var m = BattleModel.inst;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
 
         if (m.sectionMode != SectionMode.SURPRISE_CHEST)
             for (int size = 0; size < BattleDefine.LST_MAP_SIZE.Length; size++) AddPreloadTemplatePath(F(BattleDefine.BATTLE_MAP_PATH, m.mapTextureId, size), 5);

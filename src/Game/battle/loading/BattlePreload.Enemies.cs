@@ -17,7 +17,7 @@ public sealed partial class BattlePreload
     public void AddPreloadEnemysPath()
     {
         var m = BattleModel.inst;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null) return;
         var enemies = new Dictionary<int, SortedSet<int>>();
         var enemyOrder = new List<int>();

@@ -54,7 +54,7 @@ public sealed partial class BattlePreload
         foreach (var path in _preloadOrder) assets.AddTemplatePool(path, _dicPreloadTemplatePath[path]);
         foreach (var path in _audioOrder) assets.AddAudio(path);
         foreach (var package in BattlePackages) LoadPackageIfShipped(package);
-        if ((GameManager.Current?.Section ?? -1) == 0) LoadPackageIfShipped("HandDirectionSelect");
+        if ((GameManager.GetInstance()?.Section ?? -1) == 0) LoadPackageIfShipped("HandDirectionSelect");
     }
 
     // The battle's own screens come later; until their packages ship, asking for them would only log a miss.

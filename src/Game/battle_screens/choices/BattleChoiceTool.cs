@@ -10,7 +10,7 @@ public static class BattleChoiceTool
     public const string SHOW_WINDOW_SOUND = "Sound/Common/ShowWindow";
     public const string GET_REWARD_SOUND = "Sound/Common/GetReward";
 
-    public static int Section => GameManager.Current?.Section ?? 0;
+    public static int Section => GameManager.GetInstance()?.Section ?? 0;
 
     public static int SectionEnterCount => BattleModel.inst.GetSectionEnterCount(Section);
 

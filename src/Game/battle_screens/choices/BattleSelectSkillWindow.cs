@@ -158,7 +158,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 
     public void OnDiamondChangeSkillClick()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null || gm.GetDiamond() < CHANGE_SKILL_COST_DIAMOND)
         {
             GameTool.ShowGameTip(GameText.DIAMOND_NOT_ENOUGH, GameTool.GameTipBgStyle.Light);

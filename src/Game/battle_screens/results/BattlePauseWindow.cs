@@ -38,7 +38,7 @@ public sealed class BattlePauseWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        gameMgr = GameManager.GetInstance();
+        gameMgr = GameManager.GetInstance()!;
         battleModel = BattleModel.inst;
         frmPause = contentPane as UIBattlePauseFrame;
         var f = frmPause;

@@ -45,7 +45,7 @@ public sealed class BattleReliveWindow : WindowExtend
     {
         base.OnInit();
         modelBattle = BattleModel.inst;
-        gameMgr = GameManager.GetInstance();
+        gameMgr = GameManager.GetInstance()!;
         curCountDown = COUNT_DOWN_START;
         frmRelive = contentPane as UIBattleReliveFrame;
         if (frmRelive is { } f)

@@ -29,7 +29,7 @@ public sealed class ContinueBattleWindow : WindowExtend
         bool init = SettingsStore.HasKey(BattleModel.BattleInitInfoKey), progress = SettingsStore.HasKey(BattleModel.BattleProgressInfoKey);
         if (!init && !progress) return false;
         int section = SettingsStore.GetInt(BattleModel.LastEnterSectionKey, 0);
-        var row = GameManager.Current?.GetSectionData(section);
+        var row = GameManager.GetInstance()?.GetSectionData(section);
         if (init && progress && row != null && row.sectionGroup != SectionGroup.NEWBIE_GUIDE) return true;
         Log.Warning($"@ContinueBattleWindow the saved run of section {section} is incomplete or has no section; it is given up");
         DeleteSavedRun();

@@ -53,7 +53,7 @@ public sealed class GoHomeWindow : WindowExtend
 
     public void OnCancelBtnClick()
     {
-        if (!(GameManager.Current?.isBackMusicComplete ?? false)) EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
+        if (!(GameManager.GetInstance()?.isBackMusicComplete ?? false)) EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
         Close();
     }
 

@@ -67,7 +67,7 @@ public static class ResultTool
     public static void UploadBattleEndAnalystics(BattleResult battleResult)
     {
         if (!battleResult.success || !battleResult.firstPass) return;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null) return;
         int level = gm.Section;
         var slots = EquipModel.inst.lstEquippedEquipInfo;

@@ -29,7 +29,7 @@ public sealed class ResultWindow : ResultWindowBase
     protected override void AppendOpening(Sequence seq)
     {
         var f = InfoFrame;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(gm.Section);
         if (row != null)
             f.txtSection.text = row.sectionGroup == SectionGroup.NORMAL_MODE

@@ -56,7 +56,7 @@ public abstract class ResultWindowBase : WindowExtend
             Log.Error($"@{GetType().Name} content is {contentPane?.GetType().Name}, not its result frame");
             return;
         }
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         Part("imgWin").visible = battleResult.success;
         Part("imgLose").visible = !battleResult.success;
         Part("txtNewRecord").visible = false;
@@ -121,7 +121,7 @@ public abstract class ResultWindowBase : WindowExtend
 
     private void CounterStep()
     {
-        int maps = GameManager.GetInstance().GetSectionMapCount(GameManager.GetInstance().Section);
+        int maps = GameManager.GetInstance()!.GetSectionMapCount(GameManager.GetInstance()!.Section);
         ShowCounter(index == maps ? "MAX" : index.ToString(CultureInfo.InvariantCulture));
         if (index != battleResult.passMapCount)
         {

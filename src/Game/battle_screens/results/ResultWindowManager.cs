@@ -47,7 +47,7 @@ public sealed class ResultWindowManager
 
     public static void SettleExp(BattleResult battleResult)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm == null) return;
         battleResult.addExp = gm.GetSectionData(battleResult.section)?.dropExperience ?? 0;
         battleResult.enterPlayerLv = gm.GetPlayerLv();
@@ -57,7 +57,7 @@ public sealed class ResultWindowManager
 
     public static void SettleReward()
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         var m = modelBattle;
         if (gm == null) return;
         gm.ChangeMoney(BattleTool.RoundCoins(m.getedCoin), false, 0);

@@ -80,7 +80,7 @@ public sealed partial class InGameGMPanel
             }
             colour = c;
         }
-        if (GameManager.Current?.dicEnemyData.GetValueOrDefault(enemyId) is not { } row)
+        if (GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemyId) is not { } row)
         {
             Show("怪物不存在：" + enemyId);
             return;

@@ -65,7 +65,7 @@ public sealed partial class InGameGMPanel
     private void SetPassRecord()
     {
         if (Id(frame.inputNowSection, "章节") is not { } section) return;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         var row = gm?.GetSectionData(section);
         var list = row == null ? null : gm!.GetSectionDatasByGroup(row.sectionGroup);
         int index = list?.FindIndex(r => r.section == section) ?? -1;
@@ -97,7 +97,7 @@ public sealed partial class InGameGMPanel
             Show("已在酒馆中");
             return;
         }
-        if (GameManager.Current is not { isStarted: true })
+        if (GameManager.GetInstance() is not { isStarted: true })
         {
             Show("游戏尚未启动，不能进入酒馆");
             return;
@@ -127,7 +127,7 @@ public sealed partial class InGameGMPanel
     private void TestDrop()
     {
         if (Id(frame.inputTestDropId, "掉落") is not { } dropId) return;
-        if (GameManager.Current?.dicDropData.ContainsKey(dropId) != true)
+        if (GameManager.GetInstance()?.dicDropData.ContainsKey(dropId) != true)
         {
             frame.txtTestDropResult.text = "";
             Show("掉落不存在：" + dropId);

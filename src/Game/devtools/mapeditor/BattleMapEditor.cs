@@ -30,7 +30,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
 
     protected override void Start()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var sections = gm?.dicSectionData ?? new Dictionary<int, SectionData>();
         if (gm != null) _lstEnemyData.AddRange(gm.dicEnemyData.Values.OrderBy(e => e.id));
         state = new BattleMapEditorState(BattleMapObstacleCatalogue.Read(), sections);

@@ -293,5 +293,5 @@ public sealed class BattleMapEditorState
         Changed?.Invoke();
     }
 
-    private void Recount() => usage = BattleMapUsage.Count(GameManager.GetInstance()?.dicBattleMapData ?? new(), txtSectionId.Trim());
+    private void Recount() => usage = BattleMapUsage.Count(GameManager.GetInstance()!?.dicBattleMapData ?? new(), txtSectionId.Trim());
 }

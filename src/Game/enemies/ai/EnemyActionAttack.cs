@@ -26,7 +26,7 @@ public sealed class EnemyActionAttack : EnemyActionBase
         _enemyAttackData = null;
         if (useSelectAttackId) attackId = enemyBehaviour.currSelectAttackId;
         if (attackId == 0) return;
-        var row = GameManager.Current?.dicEnemyAttackData.GetValueOrDefault(attackId);
+        var row = GameManager.GetInstance()?.dicEnemyAttackData.GetValueOrDefault(attackId);
         if (row == null)
         {
             Log.Error(EnemyConditionalEnterAttack.MISSING_ATTACK + attackId);

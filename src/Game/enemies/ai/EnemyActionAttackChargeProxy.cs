@@ -23,7 +23,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
-        _chargeData = GameManager.Current?.dicAttackChargeData.GetValueOrDefault(enemyAttackData.linkId);
+        _chargeData = GameManager.GetInstance()?.dicAttackChargeData.GetValueOrDefault(enemyAttackData.linkId);
         if (_chargeData == null) Log.Error(MISSING_CHARGE + enemyAttackData.linkId);
     }
 

@@ -32,7 +32,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
         EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
-        _shootData = GameManager.Current?.dicAttackShootData.GetValueOrDefault(enemyAttackData.linkId);
+        _shootData = GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(enemyAttackData.linkId);
         if (_shootData == null) Log.Error(MISSING_SHOOT + enemyAttackData.linkId);
         _onBulletRemoved = OnBulletRemoved;
         _onAlarmDestroy = OnAttackAlarmDestroy;
@@ -45,7 +45,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
 
     private static AttackAlarmData? AlarmRow(int id)
     {
-        var row = GameManager.Current?.dicAttackAlarmData.GetValueOrDefault(id);
+        var row = GameManager.GetInstance()?.dicAttackAlarmData.GetValueOrDefault(id);
         if (row == null) Log.Error(MISSING_ALARM + id);
         return row;
     }

@@ -14,7 +14,7 @@ public sealed class EnemyActionAttackSummonProxy : EnemyActionAttackProxyBase
         EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
-        _summonData = GameManager.Current?.dicAttackSummonData.GetValueOrDefault(enemyAttackData.linkId);
+        _summonData = GameManager.GetInstance()?.dicAttackSummonData.GetValueOrDefault(enemyAttackData.linkId);
         if (_summonData == null) Log.Error(MISSING_SUMMON + enemyAttackData.linkId);
     }
 

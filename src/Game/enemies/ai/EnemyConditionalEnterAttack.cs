@@ -42,7 +42,7 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
         base.OnAwake();
         _modelBattle = modelBattle;
         _hasInvalidData = false;
-        var rows = GameManager.Current?.dicEnemyAttackData ?? new Dictionary<int, EnemyAttackData>();
+        var rows = GameManager.GetInstance()?.dicEnemyAttackData ?? new Dictionary<int, EnemyAttackData>();
         void Check(int id)
         {
             if (rows.ContainsKey(id)) return;
@@ -64,7 +64,7 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
         int p = enemyBehaviour.phase;
         if (p < 1 || p > 4) return TreeStatus.Failure;
         enemyBehaviour.currSelectAttackId = -1;
-        var rows = GameManager.Current?.dicEnemyAttackData;
+        var rows = GameManager.GetInstance()?.dicEnemyAttackData;
         foreach (var s in lstSkillAttackInfo[p - 1])
         {
             float r = BattleRandom.Range(-0.5f, 0.5f);

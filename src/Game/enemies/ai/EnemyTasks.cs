@@ -49,7 +49,7 @@ public abstract class EnemyActionBase : ActionTask
     public override void OnAwake()
     {
         enemyBehaviour = gameObject.GetComponent<EnemyBehaviour>()!;
-        enemyData = GameManager.Current?.dicEnemyData.GetValueOrDefault(enemyBehaviour.id) ?? new EnemyData();
+        enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemyBehaviour.id) ?? new EnemyData();
         animator = enemyBehaviour.animator;
         rigidbody = enemyBehaviour.body;
     }
@@ -65,7 +65,7 @@ public abstract class EnemyConditionalBase : ConditionalTask
     public override void OnAwake()
     {
         enemyBehaviour = gameObject.GetComponent<EnemyBehaviour>()!;
-        enemyData = GameManager.Current?.dicEnemyData.GetValueOrDefault(enemyBehaviour.id) ?? new EnemyData();
+        enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemyBehaviour.id) ?? new EnemyData();
         modelBattle = BattleModel.inst;
     }
 

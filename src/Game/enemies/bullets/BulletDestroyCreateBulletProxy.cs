@@ -19,7 +19,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
 
     public BulletDestroyCreateBulletProxy(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
     {
-        _shootData = GameManager.Current?.dicAttackShootData.GetValueOrDefault(shootId);
+        _shootData = GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(shootId);
         if (_shootData == null)
         {
             handleComplete = true;
@@ -29,7 +29,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
         _createrEnemyType = createrEnemyType;
         _createrId = createrId;
         _nextBulletCreateTime = Time.time;
-        var row = GameManager.Current?.dicBulletData.GetValueOrDefault(_shootData.bulletId);
+        var row = GameManager.GetInstance()?.dicBulletData.GetValueOrDefault(_shootData.bulletId);
         for (int i = 0; i < _shootData.bulletCreateCount; i++)
         {
             var b = EnemyBulletCreater.CreateBullet(_shootData.bulletId);

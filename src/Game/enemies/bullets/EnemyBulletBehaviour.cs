@@ -69,7 +69,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
 
     public void Init(int bulletId, int createrId, EnemyType createrEnemyType)
     {
-        var row = GameManager.Current?.dicBulletData.GetValueOrDefault(bulletId) ?? _bulletData;
+        var row = GameManager.GetInstance()?.dicBulletData.GetValueOrDefault(bulletId) ?? _bulletData;
         if (row == null)
         {
             Log.Error($"@EnemyBullet bullet {bulletId} has no row in Data/BulletData");

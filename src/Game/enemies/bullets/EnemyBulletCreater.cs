@@ -31,7 +31,7 @@ public static class EnemyBulletCreater
     /// <summary>A bullet of a row from its pool, under the battle's bullets; not started yet.</summary>
     public static EnemyBulletBehaviour? CreateBullet(int bulletId)
     {
-        var row = GameManager.Current?.dicBulletData.GetValueOrDefault(bulletId);
+        var row = GameManager.GetInstance()?.dicBulletData.GetValueOrDefault(bulletId);
         if (row == null)
         {
             Log.Error($"@EnemyBullet bullet {bulletId} has no row in Data/BulletData");

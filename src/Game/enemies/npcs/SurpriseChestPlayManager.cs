@@ -133,7 +133,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
     public int DropId()
     {
         if (modelBattle.battleType == BattleType.EXPEDITION_BATTLE) return ExpeditionModel.inst.GetTargetGridData()?.dropId ?? 0;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         return gm?.GetSectionData(gm.Section)?.surpriseDropId ?? 0;
     }
 

@@ -21,7 +21,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
     /// <summary>A marker of an alarm row from the battle pool, started at once or left for later.</summary>
     public static EnemyAttackAlarmBehaviour? Take(int alarmId, bool init)
     {
-        var row = GameManager.Current?.dicAttackAlarmData.GetValueOrDefault(alarmId);
+        var row = GameManager.GetInstance()?.dicAttackAlarmData.GetValueOrDefault(alarmId);
         if (row == null)
         {
             Log.Error(EnemyActionAttackShootProxy.MISSING_ALARM + alarmId);

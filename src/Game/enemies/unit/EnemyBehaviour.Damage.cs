@@ -62,7 +62,7 @@ public sealed partial class EnemyBehaviour
         }
         else if (!isDead)
         {
-            if (dmgSource == DamageSource.SUPER_SKILL && GameManager.Current is { } gm) gm.skillKilledCount++;
+            if (dmgSource == DamageSource.SUPER_SKILL && GameManager.GetInstance() is { } gm) gm.skillKilledCount++;
             SetSelfeDie(true, true);
         }
 

@@ -94,7 +94,7 @@ public sealed partial class EnemyBehaviour
         bool allBossKilled = boss && (bm == null || bm.liveBossCount == 0);
         if (addMatchTokenExp) EnemyLinks.onKillEnemy();
 
-        bool cheat = GameManager.Current?.cheat ?? false;
+        bool cheat = GameManager.GetInstance()?.cheat ?? false;
         if (boss) ChangeAniamtorState("Die", 1, 0);
         if (allBossKilled)
         {

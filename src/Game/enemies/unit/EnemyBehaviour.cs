@@ -125,7 +125,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _isSummonEnemy = isSummonEnemy;
         phase = 1;
         _modelBattle = BattleModel.inst;
-        _enemyData = GameManager.Current?.dicEnemyData.GetValueOrDefault(id);
+        _enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(id);
         _buffContainer = new BuffContainer(gameObject);
         lstCreatedBullet.Clear();
         _reduceHpCount = 0;
@@ -167,7 +167,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _behaviorTree = gameObject.AddComponent<BehaviorTree>();
         _behaviorTree.startWhenEnabled = true;
         _behaviorTree.restartWhenComplete = true;
-        _behaviorTree.externalBehavior = GameManager.Current?.dicEnemyExternalBehavior.GetValueOrDefault(d.behaviorTreeName);
+        _behaviorTree.externalBehavior = GameManager.GetInstance()?.dicEnemyExternalBehavior.GetValueOrDefault(d.behaviorTreeName);
 
         // Every enemy can be pulled into the black hole of the super skill.
         var pull = GetComponent<BlackHoleSkill>() ?? gameObject.AddComponent<BlackHoleSkill>();

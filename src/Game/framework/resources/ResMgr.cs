@@ -9,17 +9,15 @@ public class ResMgr : RoutineBehaviour
 
     static ResMgr() => Singletons.Register(() => INSTANCE = null);
 
-    public static ResMgr Instance
+    /// <summary>The live host, made on first use.</summary>
+    public static ResMgr Ensure()
     {
-        get
+        if (INSTANCE == null)
         {
-            if (INSTANCE == null)
-            {
-                var go = new GameObject("ResMgr");
-                KeepAcrossScenes(go);
-                INSTANCE = go.AddComponent<ResMgr>();
-            }
-            return INSTANCE;
+            var go = new GameObject("ResMgr");
+            KeepAcrossScenes(go);
+            INSTANCE = go.AddComponent<ResMgr>();
         }
+        return INSTANCE;
     }
 }

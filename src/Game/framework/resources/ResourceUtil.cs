@@ -55,6 +55,6 @@ public static class ResourceUtil
     {
         if (ASYNC_LOAD_TASK_STACK.Count == 0) return;
         var next = ASYNC_LOAD_TASK_STACK.Dequeue();
-        ResMgr.Instance.StartCoroutine(next.DoLoadAsync(StartNext));
+        ResMgr.Ensure().StartCoroutine(next.DoLoadAsync(StartNext));
     }
 }

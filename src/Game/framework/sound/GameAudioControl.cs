@@ -110,7 +110,7 @@ public class GameAudioControl : RoutineBehaviour
 
     private static void SetBackMusicComplete(bool complete)
     {
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         if (gm != null) gm.isBackMusicComplete = complete;
     }
 

@@ -15,7 +15,7 @@ public static partial class GameTool
 
     public static void TryEnterBattle(SectionData sectionData)
     {
-        var mgr = GameManager.GetInstance();
+        var mgr = GameManager.GetInstance()!;
         if (sectionData.sectionGroup is SectionGroup.NORMAL_MODE or SectionGroup.HERO_MODE)
         {
             int position = mgr.GetSectionDatasByGroup(sectionData.sectionGroup)?.IndexOf(sectionData) ?? -1;

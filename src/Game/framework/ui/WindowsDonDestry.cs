@@ -14,7 +14,7 @@ public sealed class WindowsDonDestry : SceneSingleton<WindowsDonDestry>
     protected override void Awake()
     {
         base.Awake();
-        if (Instance != this) return;
+        if (inst != this) return;
         btnAudio = GetComponent<AudioSource>();
         EventCenter.AddListener<int>(SelfEventType.BTNAUDIO, PlayBtnAudio);
         listening = true;

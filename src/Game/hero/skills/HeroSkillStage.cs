@@ -9,7 +9,7 @@ namespace Game.Hero;
 /// </summary>
 public sealed class HeroSkillStage : IBattleStage
 {
-    public static readonly HeroSkillStage Instance = new();
+    public static readonly HeroSkillStage inst = new();
 
     private readonly List<IBattleEnemy> _enemies = new();
 

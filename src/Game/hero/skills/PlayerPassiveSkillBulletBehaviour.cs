@@ -42,7 +42,7 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
         StopAllCoroutines();
         _createTime = Time.time;
         _dicObjTriggerTime = new Dictionary<int, float>();
-        var row = GameManager.Current?.dicPlayerBulletData.GetValueOrDefault(bulletId);
+        var row = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault(bulletId);
         if (row == null) Log.Error($"@PlayerPassiveSkillBulletBehaviour no row {bulletId} in Data/PlayerBulletData");
         bulletData = row ?? new PlayerBulletData { id = bulletId };
         moveSpeed = bulletData.moveSpeed;

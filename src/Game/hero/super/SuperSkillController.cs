@@ -23,7 +23,7 @@ public sealed partial class SuperSkillController : RoutineBehaviour
     protected override void Awake()
     {
         inst = this;
-        if (GameManager.Current is { } gm)
+        if (GameManager.GetInstance() is { } gm)
         {
             gm.IsBigSkill = false;
             gm.skillKilledCount = 0;
@@ -40,7 +40,7 @@ public sealed partial class SuperSkillController : RoutineBehaviour
     {
         get
         {
-            var rows = GameManager.Current?.lstSuperSkillData;
+            var rows = GameManager.GetInstance()?.lstSuperSkillData;
             int id = BattleModel.inst.superSkillId;
             return rows != null && id >= 0 && id < rows.Count ? rows[id] : null;
         }
@@ -51,10 +51,10 @@ public sealed partial class SuperSkillController : RoutineBehaviour
     /// <summary>Fires the hero's super skill now; <paramref name="useSuperSkillCompleteCallback"/> runs once when it counts as done.</summary>
     public void UseSuperSkill(Action useSuperSkillCompleteCallback)
     {
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.SkillAttackTimes++;
         sdk.TotalSkillAttackTimes++;
-        if (GameManager.Current is { } gm) gm.skillKilledCount = 0;
+        if (GameManager.GetInstance() is { } gm) gm.skillKilledCount = 0;
 
         var hero = Hero;
         int id = BattleModel.inst.superSkillId;

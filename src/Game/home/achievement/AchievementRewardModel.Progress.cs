@@ -41,7 +41,7 @@ public partial class AchievementRewardModel
 
     public void LoadAchievementRewardInfo()
     {
-        heroMode = GameManager.GetInstance().IsHeroMode();
+        heroMode = GameManager.GetInstance()!.IsHeroMode();
         _progress = SavedValue.GetInt(ProgressKey, 0);
         _progressHero = SavedValue.GetInt(ProgressHeroKey, 0);
         _index = NextIndex(lstNormalAchievementRewardData, _progress);

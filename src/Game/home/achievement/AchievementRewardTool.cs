@@ -16,7 +16,7 @@ public static class AchievementRewardTool
     {
         var row = Model.CurrentTarget();
         if (row == null) return false;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var group = Model.heroMode ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE;
         var sections = gm.GetSectionDatasByGroup(group) ?? [];
         var pass = gm.GetSectionPassInfo(group);

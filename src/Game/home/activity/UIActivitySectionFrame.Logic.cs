@@ -40,7 +40,7 @@ public partial class UIActivitySectionFrame
 
     private void InitView()
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         lstSectionData = new List<SectionData>();
         foreach (var id in ActivitySectionModel.inst.arrActivitySectionId)
             if (gm.GetSectionData(id) is { } row) lstSectionData.Add(row);

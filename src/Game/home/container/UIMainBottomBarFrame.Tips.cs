@@ -83,7 +83,7 @@ public partial class UIMainBottomBarFrame
                 break;
             case BottomBarBtn.CHAR:
                 if (FirstTime(HomeKeys.FIRST_CLICK_EQUIP_PAGE)) AnalysticsUtil.CollectFirstClickEquipPage(battles);
-                var best = GameManager.GetInstance().GetBestSectionData(SectionGroup.NORMAL_MODE);
+                var best = GameManager.GetInstance()!.GetBestSectionData(SectionGroup.NORMAL_MODE);
                 if (best.section == 3 && ProgressLinks.Battle.GetSectionEnterCount(3) == 0 && FirstTime(HomeKeys.FINISH_SECTION2_CLICK_EQUIP_PAGE))
                     AnalysticsUtil.CollectClickEquipPage(battles, 3, 0);
                 break;
@@ -93,7 +93,7 @@ public partial class UIMainBottomBarFrame
             case BottomBarBtn.ACTIVITY:
                 if (FirstTime(HomeKeys.FIRST_CLICK_ACTIVITY_PAGE))
                 {
-                    var gm = GameManager.GetInstance();
+                    var gm = GameManager.GetInstance()!;
                     var b = gm.GetBestSectionData(SectionGroup.NORMAL_MODE);
                     AnalysticsUtil.CollectFirstClickActivityPage(battles, b.section, ProgressLinks.Battle.GetSectionEnterCount(b.section), gm.GetPower());
                 }

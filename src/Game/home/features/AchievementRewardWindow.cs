@@ -32,7 +32,7 @@ public class AchievementRewardWindow : WindowExtend
         base.OnInit();
         _model = AchievementRewardModel.inst;
         _openedInGuide = GuideModel.inst.currGuideKey == GuideKey.GetAchievementReward;
-        _model.heroMode = GameManager.GetInstance().IsHeroMode();
+        _model.heroMode = GameManager.GetInstance()!.IsHeroMode();
         _frm = contentPane as UIAchievementRewardFrame;
         if (_frm == null) return;
         _frm.imgBangs.SetSize(_frm.imgBangs.width, PlatformTool.hasBangs ? 90 : 0);
@@ -72,7 +72,7 @@ public class AchievementRewardWindow : WindowExtend
         int at = AchievementRewardTool.GetAchievementRewardProgressIndex();
         if (at < 0 || at >= chain.Count) return;
         var row = chain[at];
-        var section = GameManager.GetInstance().GetSectionData(row.section);
+        var section = GameManager.GetInstance()!.GetSectionData(row.section);
         bool challenge = section?.sectionMode == SectionMode.CHALLENGE;
         bool hero = _model.heroMode;
         string top = (challenge, hero) switch
@@ -96,7 +96,7 @@ public class AchievementRewardWindow : WindowExtend
         grid.visible = index != 0;
         if (index == 0 || index - 1 >= _model.lstAchievementRewardData.Count) return;
         var row = _model.lstAchievementRewardData[index - 1];
-        var section = GameManager.GetInstance().GetSectionData(row.section);
+        var section = GameManager.GetInstance()!.GetSectionData(row.section);
         grid.txtSection.text = (section?.logicSequenceNumber ?? row.section).ToString(CultureInfo.InvariantCulture);
         grid.txtTarget.text = row.grade.ToString(CultureInfo.InvariantCulture);
     }
@@ -175,7 +175,7 @@ public class AchievementRewardWindow : WindowExtend
             AchievementRewardTool.UpdateAchievementRewardProgress();
             ItemTool.GetAllDropItems(rest, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_ACHIEVEMENT_REWARD,
                 AnalysticsUtil.GAIN_MATERIAL_TYPE.MATERIAL_GAIN_ACHIEVEMENT_REWARD, false);
-            var gm = GameManager.GetInstance();
+            var gm = GameManager.GetInstance()!;
             if (diamonds > 0)
             {
                 gm.ChangeDiamond(diamonds, true, 0);

@@ -50,7 +50,7 @@ public class SettingWindow : WindowExtend
     }
 
     public static string VersionText() => string.Format(CultureInfo.InvariantCulture, "{0}_{1}   {2} {3}", Application.version,
-        SettingsStore.GetInt(RecordKey.DATA_UPDATE_VERSION, 0), _bSendTester ? "t" : "", GameManager.Current?.cheat == true ? "c" : "");
+        SettingsStore.GetInt(RecordKey.DATA_UPDATE_VERSION, 0), _bSendTester ? "t" : "", GameManager.GetInstance()?.cheat == true ? "c" : "");
 
     private void InitView()
     {
@@ -131,7 +131,7 @@ public class SettingWindow : WindowExtend
     private void OnCheatClick(EventContext _)
     {
         if (!CountTap(ref _consecutiveClickCheatCount, ref _lastClickCheatTime, CHEAT_TAPS, Time.time)) return;
-        if (GameManager.Current is { } gm) gm.cheat = !gm.cheat;
+        if (GameManager.GetInstance() is { } gm) gm.cheat = !gm.cheat;
         if (_frmSetting != null) _frmSetting.txtVersion.text = VersionText();
     }
 

@@ -63,7 +63,7 @@ public static partial class GuideTool
     // At least one map passed in the group's section at position (sectionIndex - 1), or further.
     private static bool NormalProgressAtLeast(int sectionIndex)
     {
-        if (GameManager.Current is not { isStarted: true } gm) return false;
+        if (GameManager.GetInstance() is not { isStarted: true } gm) return false;
         var p = gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE);
         return p.currSectionIndex >= sectionIndex || (p.currSectionIndex == sectionIndex - 1 && p.passMapCount >= 1);
     }

@@ -68,7 +68,7 @@ public partial class UIMainFrame
     {
         if (isDisposed) return;
         btnAchievement.visible = Has(WindowId.ACHIEVEMENT_REWARD);
-        btnAchievement.ctrlMode.selectedIndex = GameManager.GetInstance().IsHeroMode() ? 1 : 0;
+        btnAchievement.ctrlMode.selectedIndex = GameManager.GetInstance()!.IsHeroMode() ? 1 : 0;
         SetAttention(btnAchievement.ctrlAchievement, btnAchievement.tAchievementRewardBtn, btnAchievement.tDot, AchievementRewardTool.GetCanReward());
     }
 

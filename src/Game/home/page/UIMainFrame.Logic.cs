@@ -41,7 +41,7 @@ public partial class UIMainFrame
         frmHero.holder.SetSize(frmHero.width, frmHero.height);
         frmHero.heroScale = new Vector3(140, 140, 140);
         RefreshSelectSection();
-        ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
+        ShowGroupToggle(GameManager.GetInstance()!.IsHeroMode());
         btnSelectSectionGroup.visible = GameManager.IsHeroModeOpen();
         BuildBarBtn();
         RefreshSideButtons();
@@ -99,7 +99,7 @@ public partial class UIMainFrame
     /// <summary>The section the page shows: the selected position of the selected group.</summary>
     public static SectionData? SelectedSection(out int position)
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var group = gm.IsHeroMode() ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE;
         position = gm.IsHeroMode() ? gm.selectSectionIndexHeroMode : gm.selectSectionIndex;
         var list = gm.GetSectionDatasByGroup(group);
@@ -116,8 +116,8 @@ public partial class UIMainFrame
         }
         var url = string.Format(CultureInfo.InvariantCulture, IslandFrameUrl, position + 1);
         // The same island in the other group still gets that group's name and progress.
-        if (islandHolder.url == url && _shownGroupIsHero == GameManager.GetInstance().IsHeroMode()) return;
-        _shownGroupIsHero = GameManager.GetInstance().IsHeroMode();
+        if (islandHolder.url == url && _shownGroupIsHero == GameManager.GetInstance()!.IsHeroMode()) return;
+        _shownGroupIsHero = GameManager.GetInstance()!.IsHeroMode();
         islandHolder.url = url;
         if (islandHolder.component is { } island && island.GetChild("effectHolder") is GGraph effectHolder)
             HomeEffects.Show(effectHolder, string.Format(CultureInfo.InvariantCulture, IslandEffect, position + 1),
@@ -132,7 +132,7 @@ public partial class UIMainFrame
     /// <summary>"最高层数：passed/maps" on the section being played, "已通关" on an earlier one.</summary>
     public static string CheckPointText(SectionData section, int position)
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var pass = gm.GetSectionPassInfo(section.sectionGroup);
         if (position != pass.currSectionIndex) return GameText.PASSED;
         return string.Format(CultureInfo.InvariantCulture, GameText.CURR_CHECK_POINT, pass.passMapCount, gm.GetSectionMapCount(section.section));
@@ -142,9 +142,9 @@ public partial class UIMainFrame
 
     private void OnSelectSectionGroupChange(object? _)
     {
-        ShowGroupToggle(GameManager.GetInstance().IsHeroMode());
+        ShowGroupToggle(GameManager.GetInstance()!.IsHeroMode());
         RefreshSelectSection();
-        AchievementRewardModel.inst.heroMode = GameManager.GetInstance().IsHeroMode();
+        AchievementRewardModel.inst.heroMode = GameManager.GetInstance()!.IsHeroMode();
         RefreshAchievementBtn();
         RefreshGuide();
     }
@@ -157,7 +157,7 @@ public partial class UIMainFrame
 
     private void OnSelectSectionGroupClick(EventContext _)
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (gm.selectSectionGroup != SectionGroup.NORMAL_MODE)
         {
             gm.selectSectionGroup = SectionGroup.NORMAL_MODE;
@@ -193,7 +193,7 @@ public partial class UIMainFrame
             GuideKey.GetAchievementReward => btnAchievement,
             GuideKey.GoToBar => btnBar,
             GuideKey.GoToExpedition => btnExpedition,
-            GuideKey.GoToHeroModeSection => GameManager.GetInstance().IsHeroMode() ? btnStart : btnSelectSectionGroup,
+            GuideKey.GoToHeroModeSection => GameManager.GetInstance()!.IsHeroMode() ? btnStart : btnSelectSectionGroup,
             _ => null,
         };
         // A step whose button is not on the page (its feature is not built) shows no finger.

@@ -25,7 +25,7 @@ public partial class UIMainFrame
     /// <summary>The season-track offer, else the theme gift, else the store sale; the first that opens ends the walk.</summary>
     public static void TryOffers()
     {
-        if (GameManager.Current is not { isStarted: true } gm) return;
+        if (GameManager.GetInstance() is not { isStarted: true } gm) return;
         double sinceFirst = (Clock.Current.Now - gm.firstEnterTime).TotalSeconds;
         if (TryMatchTokenOffer(sinceFirst)) return;
         if (TryThemeGiftOffer(sinceFirst)) return;

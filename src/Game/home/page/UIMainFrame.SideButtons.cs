@@ -34,7 +34,7 @@ public partial class UIMainFrame
             btnVampireGift.visible = false;
             return;
         }
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (gm.GetBestSectionId(SectionGroup.NORMAL_MODE) < 5 || HeroModel.inst.IsHeroUnlocked("1009"))
         {
             btnVampireGift.visible = false;

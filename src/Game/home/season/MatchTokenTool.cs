@@ -55,7 +55,7 @@ public static class MatchTokenTool
         int missing = Model.GetNextMatchRemainKillCnt();
         int price = UIMatchTokenRewardGrid.UnlockPrice(row, missing);
         if (price <= 0) return false;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (gm.GetDiamond() < price)
         {
             GameTool.DiamondNotEnoughPopupStoreWindow();

@@ -29,7 +29,7 @@ public class SectionSelectWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         _heroMode = gm.IsHeroMode();
         lstSectionData = gm.GetSectionDatasByGroup(_heroMode ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE) ?? new();
         InitView();
@@ -48,7 +48,7 @@ public class SectionSelectWindow : WindowExtend
         f.lstSection.itemRenderer = RenderSectionListItem;
         f.lstSection.numItems = lstSectionData.Count + 1;
         f.ctrlIsHeroMode.selectedIndex = _heroMode ? 1 : 0;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         currSelectIndex = _heroMode ? gm.selectSectionIndexHeroMode : gm.selectSectionIndex;
         f.lstSection.scrollPane?.ScrollLeft();
         ScrollToCurrIndex(false);
@@ -89,7 +89,7 @@ public class SectionSelectWindow : WindowExtend
             HomeEffects.Show(cell.effectHolder, FinalCellEffect, new Vector3(0, 0, 2000), new Vector3(200, 200, 200));
             return;
         }
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var section = lstSectionData[index];
         cell.imgIsland.url = string.Format(CultureInfo.InvariantCulture, IslandUrl, index + 1);
         cell.ctrlLock.selectedIndex = gm.IsSectionUnlocked(section.section) ? 0 : 1;
@@ -120,7 +120,7 @@ public class SectionSelectWindow : WindowExtend
         }
         var section = lstSectionData[Math.Max(0, currSelectIndex)];
         f.frmTitle.title = $"{currSelectIndex + 1}.{section.sectionName_t}";
-        var pass = GameManager.GetInstance().GetSectionPassInfo(_heroMode ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE);
+        var pass = GameManager.GetInstance()!.GetSectionPassInfo(_heroMode ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE);
         f.ctrlLock.selectedIndex = currSelectIndex > pass.currSectionIndex ? 1 : 0;
         f.txtUnlockDesc.SetVar("section", currSelectIndex.ToString(CultureInfo.InvariantCulture)).FlushVars();
     }
@@ -180,7 +180,7 @@ public class SectionSelectWindow : WindowExtend
     /// <summary>Only an unlocked section is stored: the home page and the start button read the section there.</summary>
     private void OnEnterBtnClick(EventContext _)
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         bool storable = currSelectIndex >= 0 && currSelectIndex < lstSectionData.Count
                         && gm.IsSectionUnlocked(lstSectionData[currSelectIndex].section);
         if (storable)

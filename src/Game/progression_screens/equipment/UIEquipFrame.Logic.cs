@@ -182,7 +182,7 @@ public partial class UIEquipFrame
     private void OnChangeHeroBtnClick()
     {
         WindowManager.Open(WindowId.HERO_SELECT);
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (gm == null || !gm.dicSectionPassInfo.ContainsKey(SectionGroup.NORMAL_MODE.ToString())) return;
         int section = gm.GetBestSectionData(SectionGroup.NORMAL_MODE).section;
         int sectionEnters = ProgressLinks.Battle.GetSectionEnterCount(section);

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>What the game sees of the advert layer: deploy the configuration, ask, load and show a placement.</summary>
 public sealed class ADTrader
 {
-    public static ADTrader inst => Singleton<ADTrader>.Instance;
+    public static ADTrader inst => Singleton<ADTrader>.inst;
 
     public bool hasInit;
     private AdCfg? _cfgAd;

@@ -48,7 +48,7 @@ public static class AdLabor
             ADTrader.inst.Load(sceneName);
             calleeVideoClose(isReward);
             TimeManager.Add(0.1f, () => AdAgent.inst?.MarkGroupsOnCD(), 1);
-            if (!MusicOff() && !(GameManager.Current?.isBackMusicComplete ?? false))
+            if (!MusicOff() && !(GameManager.GetInstance()?.isBackMusicComplete ?? false))
                 EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
         });
     }

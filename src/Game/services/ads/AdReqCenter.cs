@@ -6,7 +6,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class AdReqCenter
 {
-    public static AdReqCenter inst => Singleton<AdReqCenter>.Instance;
+    public static AdReqCenter inst => Singleton<AdReqCenter>.inst;
 
     public const int STD_MAX_CNT = 5;
 

@@ -76,7 +76,7 @@ public static partial class AnalysticsUtil
         var section = inBattle ? Sources.CurrentSection : 0;
         p["level"] = section;
         p["num"] = inBattle ? Sources.CurMapNumber : 0;
-        p["use"] = inBattle ? SDKMgr.Instance.Progress : 0;
+        p["use"] = inBattle ? SDKMgr.inst.Progress : 0;
         p["time"] = inBattle ? Sources.GetSectionEnterCount(section) : 0;
     }
 

@@ -2,7 +2,7 @@ namespace Game.Services;
 
 /// <summary>
 /// The per-battle counters that the battle writes and the battle analytics read. One instance lives for
-/// the whole process (<c>SDKMgr.Instance</c>). "Stage" counters cover the current map, "Total" counters
+/// the whole process (<c>SDKMgr.inst</c>). "Stage" counters cover the current map, "Total" counters
 /// the whole section battle; an expedition battle resets nothing.
 /// </summary>
 public sealed class SDKMgr : SceneSingleton<SDKMgr>

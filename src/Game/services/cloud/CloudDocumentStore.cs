@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class CloudDocumentStore
 {
-    public static CloudDocumentStore inst => Singleton<CloudDocumentStore>.Instance;
+    public static CloudDocumentStore inst => Singleton<CloudDocumentStore>.inst;
 
     private Dictionary<string, CloudCollectionRef> _dictCollectRef = new();
     private Dictionary<string, CloudDocRef> _dictDocRef = new();

@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public sealed partial class CloudServicesSdk : IDisposable
 {
-    public static CloudServicesSdk inst => Singleton<CloudServicesSdk>.Instance;
+    public static CloudServicesSdk inst => Singleton<CloudServicesSdk>.inst;
 
     private volatile bool _cloudInitComplete;
     private string _dataBaseUrl = "";

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>The realtime database is not used by this game; every operation is inert.</summary>
 public sealed class Database
 {
-    public static Database inst => Singleton<Database>.Instance;
+    public static Database inst => Singleton<Database>.inst;
 
     public void Init(string url, string rootName) { }
     public bool IsAvailable() => false;

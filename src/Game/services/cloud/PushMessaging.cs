@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>Push messages are not used by this game; every operation is inert.</summary>
 public sealed class PushMessaging
 {
-    public static PushMessaging inst => Singleton<PushMessaging>.Instance;
+    public static PushMessaging inst => Singleton<PushMessaging>.inst;
 
     public void Init() { }
     public void SubscribeMessage(string topic) { }

@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class RemoteConfig
 {
-    public static RemoteConfig inst => Singleton<RemoteConfig>.Instance;
+    public static RemoteConfig inst => Singleton<RemoteConfig>.inst;
 
     private static readonly TimeSpan CacheExpiry = TimeSpan.FromMinutes(15);
 

@@ -8,7 +8,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class RmtCfg
 {
-    public static RmtCfg inst => Singleton<RmtCfg>.Instance;
+    public static RmtCfg inst => Singleton<RmtCfg>.inst;
 
     private const string PlatformPrefix = "and_";
 

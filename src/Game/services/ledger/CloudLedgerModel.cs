@@ -11,7 +11,7 @@ namespace Game.Services;
 /// </summary>
 public sealed partial class CloudLedgerModel : ModelBase
 {
-    public static CloudLedgerModel inst => Singleton<CloudLedgerModel>.Instance;
+    public static CloudLedgerModel inst => Singleton<CloudLedgerModel>.inst;
 
     public const string STORE_INFO_KEY = SavedKeys.FireStoreInfo;
     public const string STORE_CACHE_INFO_KEY = SavedKeys.FireStoreCacheInfo;

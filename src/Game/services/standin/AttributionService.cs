@@ -8,7 +8,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class AttributionService
 {
-    public static AttributionService inst => Singleton<AttributionService>.Instance;
+    public static AttributionService inst => Singleton<AttributionService>.inst;
 
     private const string InstalledMark = "attribution.installed";
 

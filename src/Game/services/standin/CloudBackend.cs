@@ -12,7 +12,7 @@ public enum DependencyStatus { Available, UnavailableDisabled, UnavailableInvali
 /// </summary>
 public sealed class CloudBackend
 {
-    public static CloudBackend inst => Singleton<CloudBackend>.Instance;
+    public static CloudBackend inst => Singleton<CloudBackend>.inst;
 
     public const string DocumentFileName = "cloud.sqlite";
     public const string AnalyticsFileName = "analytics.jsonl";

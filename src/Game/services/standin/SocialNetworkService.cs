@@ -12,7 +12,7 @@ public sealed record SocialResult(string Error = "", bool Cancelled = false, str
 /// </summary>
 public sealed class SocialNetworkService
 {
-    public static SocialNetworkService inst => Singleton<SocialNetworkService>.Instance;
+    public static SocialNetworkService inst => Singleton<SocialNetworkService>.inst;
 
     public bool IsInitialized { get; private set; }
     public bool IsLoggedIn { get; private set; }

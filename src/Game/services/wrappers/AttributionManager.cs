@@ -9,7 +9,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class AttributionManager
 {
-    public static AttributionManager inst => Singleton<AttributionManager>.Instance;
+    public static AttributionManager inst => Singleton<AttributionManager>.inst;
 
     public const string CALLBACK_OBJECT_NAME = "AttributionCallbackReceiver";
 

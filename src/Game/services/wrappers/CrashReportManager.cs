@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>Crash reports; it only keeps its settings.</summary>
 public sealed class CrashReportManager
 {
-    public static CrashReportManager inst => Singleton<CrashReportManager>.Instance;
+    public static CrashReportManager inst => Singleton<CrashReportManager>.inst;
 
     public string appId { get; private set; } = "";
 

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>The device maker's services; nothing is used.</summary>
 public sealed class DeviceMakerServicesManager
 {
-    public static DeviceMakerServicesManager inst => Singleton<DeviceMakerServicesManager>.Instance;
+    public static DeviceMakerServicesManager inst => Singleton<DeviceMakerServicesManager>.inst;
 
     public bool hasInitComplete => false;
 

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>Local notifications are not shown on this platform; only the two start flags are kept.</summary>
 public sealed class LocalNotificationManager
 {
-    public static LocalNotificationManager inst => Singleton<LocalNotificationManager>.Instance;
+    public static LocalNotificationManager inst => Singleton<LocalNotificationManager>.inst;
 
     public bool WillHandleReceivedNotifications { get; set; } = true;
     public bool CleanAllWhileInit { get; set; } = true;

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>A second, regional analytics service; it only keeps its settings.</summary>
 public sealed class RegionalAnalyticsManager
 {
-    public static RegionalAnalyticsManager inst => Singleton<RegionalAnalyticsManager>.Instance;
+    public static RegionalAnalyticsManager inst => Singleton<RegionalAnalyticsManager>.inst;
 
     public string appKey { get; private set; } = "";
     public string channelId { get; private set; } = "";

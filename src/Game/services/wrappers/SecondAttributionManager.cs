@@ -5,7 +5,7 @@ namespace Game.Services;
 /// <summary>A second attribution service; it only keeps its settings.</summary>
 public sealed partial class SecondAttributionManager
 {
-    public static SecondAttributionManager inst => Singleton<SecondAttributionManager>.Instance;
+    public static SecondAttributionManager inst => Singleton<SecondAttributionManager>.inst;
 
     private string _appGuid = "";
     private bool _isNeedGetAttr;

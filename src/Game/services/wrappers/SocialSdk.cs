@@ -8,7 +8,7 @@ namespace Game.Services;
 /// </summary>
 public sealed class SocialSdk : IDisposable
 {
-    public static SocialSdk inst => Singleton<SocialSdk>.Instance;
+    public static SocialSdk inst => Singleton<SocialSdk>.inst;
 
     private static readonly string[] ReadPermissions = ["public_profile", "email"];
 

@@ -3,7 +3,7 @@ namespace Game.Services;
 /// <summary>A third attribution service; without an api key (always, here) it never starts.</summary>
 public sealed class ThirdAttributionManager
 {
-    public static ThirdAttributionManager inst => Singleton<ThirdAttributionManager>.Instance;
+    public static ThirdAttributionManager inst => Singleton<ThirdAttributionManager>.inst;
 
     private string _apiKey = "";
     private bool _hasInitComplete;

@@ -127,7 +127,7 @@ public partial class HeroModel
     /// </summary>
     public void BuyHero(string heroId, int coins, int diamonds) => SettingsStore.Batch(() =>
     {
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         if (coins != 0) gm.ChangeMoney(-coins, false, 0);
         if (diamonds != 0) gm.ChangeDiamond(-diamonds, false, 0);
         UnlockNewHero(heroId);
@@ -137,7 +137,7 @@ public partial class HeroModel
     public void LevelUpHero(string heroId, HeroUpgradeData price) => SettingsStore.Batch(() =>
     {
         if (GetHeroInfo(heroId) is not { } info) return;
-        GameManager.GetInstance().ChangeMoney(-price.needCoinCount, false, 0);
+        GameManager.GetInstance()!.ChangeMoney(-price.needCoinCount, false, 0);
         ItemModel.inst.UseItem(MedalItemId, price.needMedalCount);
         UpdateHeroLevel(heroId, info.heroLv + 1);
     });

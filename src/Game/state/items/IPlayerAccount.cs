@@ -44,7 +44,7 @@ public static class PlayerAccount
         get
         {
             if (_current != null) return _current;
-            var manager = GameManager.Current;
+            var manager = GameManager.GetInstance();
             if (manager == null) return _memoryAccount ??= new MemoryPlayerAccount();
             if (_managerAccount?.Manager != manager) _managerAccount = new GameManagerAccount(manager);
             return _managerAccount;

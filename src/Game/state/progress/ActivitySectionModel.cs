@@ -8,7 +8,7 @@ namespace Game.State;
 /// </summary>
 public sealed class ActivitySectionModel
 {
-    public static ActivitySectionModel inst => Singleton<ActivitySectionModel>.Instance;
+    public static ActivitySectionModel inst => Singleton<ActivitySectionModel>.inst;
 
     /// <summary>The normal-mode section whose pass opens the activities.</summary>
     public const int OpeningSection = 2;
@@ -48,7 +48,7 @@ public sealed class ActivitySectionModel
             return;
         }
         isActivitySectionOpen = false;
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         if (normal == null) return;
         int passed = Math.Min(gm.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex, normal.Count);

@@ -9,7 +9,7 @@ namespace Game.State;
 /// </summary>
 public sealed class DataVersionUpdateTool
 {
-    public static DataVersionUpdateTool inst => Singleton<DataVersionUpdateTool>.Instance;
+    public static DataVersionUpdateTool inst => Singleton<DataVersionUpdateTool>.inst;
 
     /// <summary>The version of a record written before the key existed.</summary>
     public const int DefaultNumber = 0;

@@ -5,7 +5,7 @@ namespace Game.State;
 /// <summary>Game-wide flags: the outside services are ready, and the hand the battle controls are laid out for.</summary>
 public sealed class GameModel
 {
-    public static GameModel inst => Singleton<GameModel>.Instance;
+    public static GameModel inst => Singleton<GameModel>.inst;
 
     /// <summary>The outside services reported ready (or failed); analytics holds its events until then.</summary>
     public bool thirdDependencesOver;

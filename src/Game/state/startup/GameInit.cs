@@ -12,11 +12,11 @@ public sealed partial class GameInit : RoutineBehaviour
 
     static GameInit() => Singletons.Register(() => _inst = null);
 
-    public static GameInit? Instance => _inst != null && _inst ? _inst : null;
+    public static GameInit? inst => _inst != null && _inst ? _inst : null;
 
     protected override void Awake()
     {
-        if (!PersistentInstance.Claim(Instance, this)) return;
+        if (!PersistentInstance.Claim(inst, this)) return;
         _inst = this;
         Application.targetFrameRate = GlobalDef.FRAME_RATE;
         SetResolution();

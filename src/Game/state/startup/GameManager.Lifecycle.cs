@@ -30,7 +30,7 @@ public partial class GameManager
         var go = new GameObject("GameManager");
         go.AddComponent<AudioSource>();
         var gm = go.AddComponent<GameManager>();
-        if (Current != gm) return Current;
+        if (GetInstance() != gm) return GetInstance();
         gm.StartUp();
         return gm;
     }

@@ -5,7 +5,7 @@ public sealed class RecordAnalyticsSources : IAnalyticsSources
 {
     public bool ThirdDependencesOver => GameModel.inst.thirdDependencesOver;
 
-    private static GameManager? Gm => GameManager.Current is { isStarted: true } gm ? gm : null;
+    private static GameManager? Gm => GameManager.GetInstance() is { isStarted: true } gm ? gm : null;
 
     public int GetBestSectionId(bool heroMode) => Gm?.GetBestSectionId(heroMode ? SectionGroup.HERO_MODE : SectionGroup.NORMAL_MODE) ?? 0;
 
@@ -19,7 +19,7 @@ public sealed class RecordAnalyticsSources : IAnalyticsSources
     public int GetSectionEnterCount(int section) => ProgressLinks.Battle.GetSectionEnterCount(section);
 
     public int EnterBattleCount => BattleModel.inst.enterBattleCount;
-    public int CurrentSection => GameManager.Current?.Section ?? 0;
+    public int CurrentSection => GameManager.GetInstance()?.Section ?? 0;
     public int CurMapNumber => BattleModel.inst.GetCurMapNumber();
     public bool IsSectionBattle => BattleModel.inst.battleType == BattleType.SECTION_BATTLE;
 

@@ -71,7 +71,7 @@ public partial class TalentModel
     public void BuyTalentLevel(int index, int coins) => SettingsStore.Batch(() =>
     {
         UpgradeTalent(index);
-        GameManager.Current?.ChangeMoney(-coins, false, 0);
+        GameManager.GetInstance()?.ChangeMoney(-coins, false, 0);
     });
 
     /// <summary>Raises a talent by one level; the caller has paid and tested the cap.</summary>

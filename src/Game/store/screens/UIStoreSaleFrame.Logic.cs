@@ -81,7 +81,7 @@ public partial class UIStoreSaleFrame
     {
         var goods = Goods(group);
         var iap = IAPCenter.inst;
-        var gm = GameManager.Current;
+        var gm = GameManager.GetInstance();
         var result = new List<int>();
         for (int p = 0; p < goods.Count; p++)
         {
@@ -133,7 +133,7 @@ public partial class UIStoreSaleFrame
         btnClose.ctrlBg.selectedIndex = Math.Min(p % bgPages, btnClose.ctrlBg.pageCount - 1);
         string title = p == 0 ? GameText.SECTION_GIFT_TITLE1
             : string.Format(CultureInfo.InvariantCulture, GameText.SECTION_GIFT_TITLE2,
-                GameManager.Current?.GetSectionData(g.unlockSection)?.logicSequenceNumber ?? g.unlockSection);
+                GameManager.GetInstance()?.GetSectionData(g.unlockSection)?.logicSequenceNumber ?? g.unlockSection);
         frmStoreSaleTitle.text = title;
         saleTitle.text = title;
         var shown = dicGoodsShowItemInfo.GetValueOrDefault(currGoodsGroup);

@@ -68,7 +68,7 @@ public partial class UIMainTopBarFrame
 
     private void InitModel()
     {
-        _gameMgr = GameManager.GetInstance();
+        _gameMgr = GameManager.GetInstance()!;
         _cachePower = _gameMgr.GetPower();
         _cacheCoin = _gameMgr.GetMoney();
         _cacheDiamond = _gameMgr.GetDiamond();
@@ -135,7 +135,7 @@ public partial class UIMainTopBarFrame
 
     private void DisposeModel() => _gameMgr = null;
 
-    private GameManager Mgr => _gameMgr ?? GameManager.GetInstance();
+    private GameManager Mgr => _gameMgr ?? GameManager.GetInstance()!;
 
     public void UpdatePower()
     {

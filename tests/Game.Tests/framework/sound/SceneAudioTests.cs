@@ -96,7 +96,7 @@ public class SceneAudioTests : EngineTest
     public void A_battle_track_reports_its_end_in_game_time_and_replays_without_a_new_report()
     {
         Enter("BattleScene");
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         gm.isBackMusicComplete = true;
         StartMusic();
         Assert.False(gm.isBackMusicComplete);
@@ -119,7 +119,7 @@ public class SceneAudioTests : EngineTest
     public void A_new_track_cancels_the_end_report_of_the_one_before()
     {
         Enter("BattleScene");
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         StartMusic();
         var first = MusicSource.clip!.length;
         Host.RunFrames((int)(first * 45) / 2);

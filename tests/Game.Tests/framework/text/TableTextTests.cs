@@ -8,7 +8,7 @@ namespace Game.Tests;
 public sealed class TableTextTests
 {
     private static (string Section, string Item, string Hero, string Skill) Read() =>
-        (GameManager.Current!.dicSectionData[1].sectionName_t, ItemModel.inst.dicItemData["200"].itemName_t,
+        (GameManager.GetInstance()!.dicSectionData[1].sectionName_t, ItemModel.inst.dicItemData["200"].itemName_t,
          HeroModel.inst.dicHeroData["1001"].heroName_t, SkillModel.inst.dicSkillData[107].skillDesc_t);
 
     [Fact]

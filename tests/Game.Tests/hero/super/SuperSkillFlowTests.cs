@@ -15,7 +15,7 @@ public sealed class SuperSkillFlowTests : IDisposable
     public SuperSkillFlowTests()
     {
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
-        var gm = GameManager.GetInstance();
+        var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(2)!;
         gm.SetPower(row.cosrPower + 5);
         GameTool.TryEnterBattle(row);
@@ -36,7 +36,7 @@ public sealed class SuperSkillFlowTests : IDisposable
     private static BattleModel Model => BattleModel.inst;
     private static UIBattleFrame Frame => BattleManager.inst!.battleFrame!;
     private static UISuperSkillBtn Button => Frame.btnSuperSkill;
-    private static float EnergyMax => GameManager.Current!.lstSuperSkillData[Model.superSkillId].energyMax;
+    private static float EnergyMax => GameManager.GetInstance()!.lstSuperSkillData[Model.superSkillId].energyMax;
 
     private void Charge(float ratio)
     {
@@ -86,7 +86,7 @@ public sealed class SuperSkillFlowTests : IDisposable
         Assert.Equal(0, uses);
         Assert.True(Button.enabled);
         Assert.Equal(1f, Model.currEnergyRatio);
-        Assert.False(GameManager.Current!.IsBigSkill);
+        Assert.False(GameManager.GetInstance()!.IsBigSkill);
     }
 
     [Theory]
@@ -98,9 +98,9 @@ public sealed class SuperSkillFlowTests : IDisposable
         Empty();
         Charge(1);
         Model.currMapPassed = false;
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         var hero = BattleManager.inst!.hero!.GetComponent<MoveController>()!;
-        int skillUses = SDKMgr.Instance.SkillAttackTimes;
+        int skillUses = SDKMgr.inst.SkillAttackTimes;
         ClickButton();
         game.RunFrames(1);
         Assert.Equal(1, uses);
@@ -114,12 +114,12 @@ public sealed class SuperSkillFlowTests : IDisposable
         Assert.False(Frame.visible);
         Assert.Equal(BattleManager.SUPER_SKILL_HIDDEN_LAYER, BattleManager.inst.maps.transform.GetChild(0).gameObject.layer);
         Assert.True(hero.buffContainer.HasBuffId(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID));
-        Assert.Equal(skillUses, SDKMgr.Instance.SkillAttackTimes);
+        Assert.Equal(skillUses, SDKMgr.inst.SkillAttackTimes);
 
         // The portrait closes itself at the end of its show; then the skill fires.
         Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.HERO_SUPER_SKILL_TACHIE), 100));
         game.RunFrames(1);
-        Assert.Equal(skillUses + 1, SDKMgr.Instance.SkillAttackTimes);
+        Assert.Equal(skillUses + 1, SDKMgr.inst.SkillAttackTimes);
         Assert.True(Frame.visible);
         Assert.Equal(0, BattleManager.inst.maps.transform.GetChild(0).gameObject.layer);
         Assert.True(Time.timeScale > 0);

@@ -110,7 +110,7 @@ public sealed class CharacterPageTests : EquipScreenFlow
     public void Under_the_upgrade_step_the_pointer_picks_the_hat_slot_before_the_boots_slot()
     {
         var page = ShowPage();
-        GameManager.Current!.SetMoney(100_000);
+        GameManager.GetInstance()!.SetMoney(100_000);
         ItemModel.inst.AddItem("102", 20);
         ItemModel.inst.AddItem("103", 20);
         Message.Send(MsgType.READY_PUT_ON_EQUIP, Own("6011"));

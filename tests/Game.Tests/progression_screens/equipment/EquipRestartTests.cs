@@ -14,7 +14,7 @@ public sealed class EquipRestartTests() : EquipScreenFlow(new GameHarnessOptions
     [Fact]
     public void Put_on_upgrade_merge_and_decompose_through_the_windows_survive_a_restart()
     {
-        var gm = GameManager.Current!;
+        var gm = GameManager.GetInstance()!;
         gm.SetMoney(100_000);
         ItemModel.inst.AddItem("103", 50);
         EquipInfo hat = Own("3011"), extra = Own("3011"), spare = Own("3011"), boots = Own("6011");
@@ -74,7 +74,7 @@ public sealed class EquipRestartTests() : EquipScreenFlow(new GameHarnessOptions
         Assert.True(again.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         Assert.Equal(worn, Describe(EquipModel.inst.lstEquippedEquipInfo));
         Assert.Equal(bag, Describe(EquipModel.inst.lstUnequippedEquipInfo));
-        Assert.Equal(coins, GameManager.Current!.GetMoney());
+        Assert.Equal(coins, GameManager.GetInstance()!.GetMoney());
         Assert.Equal(material, ItemModel.inst.GetItemCount("103"));
         Assert.Empty(again.Errors);
         again.Dispose();

@@ -5,7 +5,7 @@ namespace Game.Tests.ProgressionScreens;
 /// <summary>The detail, merge, decompose and material windows, opened from the character page and driven by taps.</summary>
 public sealed class EquipWindowTests : EquipScreenFlow
 {
-    private GameManager gm => GameManager.Current!;
+    private GameManager gm => GameManager.GetInstance()!;
 
     private EquipInfoWindow OpenDetail(EquipInfo piece)
     {

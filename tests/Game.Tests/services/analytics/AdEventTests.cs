@@ -112,7 +112,7 @@ public class AdEventTests : AnalyticsTest
         World.Scenes.Register("BattleScene", 2, _ => { });
         World.Scenes.LoadScene("BattleScene");
         Host.RunFrames(1);
-        SDKMgr.Instance.StartStage(mapIndex: 4, mapName: "B_4");
+        SDKMgr.inst.StartStage(mapIndex: 4, mapName: "B_4");
 
         Request("ad_showed", loadSec: 2.5, game: 0, scene: "scn_video_relive", group: "g1");
 

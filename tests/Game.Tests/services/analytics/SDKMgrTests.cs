@@ -7,7 +7,7 @@ public class SDKMgrTests : EngineTest
 {
     private static SDKMgr Played()
     {
-        var sdk = SDKMgr.Instance;
+        var sdk = SDKMgr.inst;
         sdk.SkillAttackTimes = sdk.TotalSkillAttackTimes = 2;
         sdk.ReduceHp = 120;
         sdk.RollCountCurStage = 3;
@@ -41,7 +41,7 @@ public class SDKMgrTests : EngineTest
     [Fact]
     public void A_battle_start_clears_both_and_a_finish_records_cause_and_clock()
     {
-        Assert.Equal(1, SDKMgr.Instance.Progress);
+        Assert.Equal(1, SDKMgr.inst.Progress);
         var sdk = Played();
 
         sdk.StartBattle(nowTicks: 1_000, mapIndex: 0, mapName: "A_0");

@@ -53,7 +53,7 @@ public sealed class SavedKeysTests
         for (int i = 0; i < 6000 && !inSection1; i++)
         {
             bot.Step();
-            inSection1 = game.SceneName == GlobalDef.BATTLE_SCENE && GameManager.Current!.Section == 1 && BattleManager.inst?.hasRun == true;
+            inSection1 = game.SceneName == GlobalDef.BATTLE_SCENE && GameManager.GetInstance()!.Section == 1 && BattleManager.inst?.hasRun == true;
         }
         Assert.True(inSection1, "the tutorial ended at: " + string.Join(" > ", bot.seen));
         var strays = SettingsStore.Store.Keys.Where(k => !patterns.Exists(p => p.IsMatch(k))).Order(StringComparer.Ordinal).ToList();

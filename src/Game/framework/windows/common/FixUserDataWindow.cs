@@ -55,7 +55,7 @@ public class FixUserDataWindow : WindowExtend
     private void OnSureBtnClick(EventContext _)
     {
         if (!ledgerReady()) return;
-        GameManager.GetInstance().FixUserData();
+        GameManager.GetInstance()!.FixUserData();
         Close();
     }
 

@@ -29,7 +29,7 @@ public partial class GetItemWindow
             Close();
             return;
         }
-        int level = GameManager.GetInstance().GetPlayerLv() - left + 1;
+        int level = GameManager.GetInstance()!.GetPlayerLv() - left + 1;
         var win = WindowManager.Open(WindowId.RESULT_PLAYER_UPGRADE, level);
         if (win == null)
         {
