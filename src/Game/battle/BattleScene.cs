@@ -40,6 +40,7 @@ public static class BattleScene
         shake.runtimeAnimatorController = AnimatorController.Load(CameraControllerPath);
         camGo.AddComponent<BattleCameraBehaviour>();
 
+        SceneAudio.Add();
         new GameObject("BattleScreenStandIn").AddComponent<BattleScreenStandIn>();
         new GameObject("DropItemManager").AddComponent<DropItemManager>();
         new GameObject("SuperSkillController").AddComponent<SuperSkillController>();

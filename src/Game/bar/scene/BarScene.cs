@@ -27,6 +27,7 @@ public static class BarScene
         camGo.transform.localRotation = MathUtil.FromEuler(new Vector3(CameraPitch, 0, 0));
         var follow = camGo.AddComponent<BarCameraBehaviour>();
 
+        SceneAudio.Add();
         var room = new GameObject("Room");
         float w = BarCameraBehaviour.BAR_WIDTH, l = BarCameraBehaviour.BAR_LENGTH;
         // The furnishing is generated; the blockers stay here. Without it the room shows its plain shapes.

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Game.State;
 
-/// <summary>Build index 1, the home scene: the game manager's object, the music and the home screens' controller.</summary>
+/// <summary>Build index 1, the home scene: the game manager's object, the music and effect sources and the home screens' controller.</summary>
 public static class MainScene
 {
     public static void Build(Scene scene)
@@ -17,9 +17,7 @@ public static class MainScene
         var cam = camGo.AddComponent<Camera>();
         camGo.AddComponent<AdCamera>();
         cam.backgroundColor = Color.FromHtml("#3a4ab8");
-        var music = new GameObject("BackMusic");
-        music.AddComponent<AudioSource>();
-        music.AddComponent<GameAudioControl>().BackMusic = GameAudioControl.LoadTracks();
+        SceneAudio.Add();
         new GameObject("MainInit").AddComponent<MainInit>();
     }
 }
