@@ -28,8 +28,8 @@ public static class FirstMinutesShots
     /// <summary>The tutorial from a true first start (section 0), or a section entered from home.</summary>
     private static int Play(string dir, string language, int section)
     {
-        using var game = new GameHarness(new GameHarnessOptions { TutorialDone = section != 0 });
-        SettingsStore.SetString(LangueModel.PREFS_KEY, language);
+        // The language is stored before the start-up reads it; set later, the tutorial would speak the system's.
+        using var game = new GameHarness(new GameHarnessOptions { TutorialDone = section != 0, Langue = language });
         string prefix = section == 0 ? "tutorial-" : $"section{section}-";
         var host = new RaylibHost(game.World);
         var ui = new Engine.RaylibHost.UI.UiPass();
