@@ -231,4 +231,16 @@ public sealed class HomeFeatureWindowTests : IDisposable
         Assert.True(SettingsStore.HasKey(MatchTokenModel.KEY_DRAW_RECORD));
         Assert.Empty(Game.Errors);
     }
+    [Theory]
+    [InlineData("btnActive")]
+    [InlineData("btnBuy")]
+    public void Both_buttons_of_the_season_tracks_offer_open_the_pass_with_its_perks(string button)
+    {
+        var window = Open<MatchTokenWindow>(Main.btnMatchToken, WindowId.MATCH_TOKEN);
+        var offer = window.trackFrame!.bottomFrame;
+        Game.Click(UiTree.PathOf(GRoot.inst, offer.GetChild(button)!)!);
+        Assert.True(Game.RunUntil(() => WindowManager.GetWindow(WindowId.BUY_MATCH_TOKEN) is { isShowing: true }, 60),
+            $"{button} opened nothing");
+        Assert.Empty(Game.Errors);
+    }
 }

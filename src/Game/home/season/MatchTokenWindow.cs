@@ -61,6 +61,8 @@ public class MatchTokenWindow : WindowExtend
         _scrollInertiaProxy = new ScrollInertiaProxy(f.rewardFrame.lstReward);
         f.bottomFrame.btnBack.onClick.Add(OnCloseBtnClick);
         f.bottomFrame.btnBuy.onClick.Add(OnBuyClick);
+        // The perks button shows what the pass gives: the same offer, which lists them.
+        f.bottomFrame.btnActive.onClick.Add(OnBuyClick);
         _model!.AddListener(MatchTokenEvent.BUY_MATCH_TOKEN, OnBuy);
         _model.AddListener(MatchTokenEvent.DRAW_MATCH_TOKEN_REWARD, OnDraw);
         _model.AddListener(MatchTokenEvent.DIAMOND_UNLOCK_NEXT_LEVEl, OnUnlock);
@@ -185,6 +187,7 @@ public class MatchTokenWindow : WindowExtend
         {
             _frm.bottomFrame.btnBack.onClick.Remove(OnCloseBtnClick);
             _frm.bottomFrame.btnBuy.onClick.Remove(OnBuyClick);
+            _frm.bottomFrame.btnActive.onClick.Remove(OnBuyClick);
         }
         if (_model != null)
         {
