@@ -330,7 +330,7 @@ def devil_frame():
         txt('txtTitle', (200, 10), (w - 400, 110), '恶魔的交易', 54, '#ffffff', outline=('#4a0810', 4)),
         img('imgHalo', (300, 170), (400, 400), grad=('#ff4a4a66', '#00000000'), ellipse=True),
         graph('devilHolder', (300, 150), (400, 450)),
-        txt('txtLossMaxHp', (40, 600), (w - 80, 64), '', 40, '#ffb0b0'),
+        txt('txtLossMaxHp', (40, 600), (w - 80, 64), '', 40, '#ffb0b0', singleLine=True, autoSize='shrink'),
         txt('txtCurMaxHp', (40, 670), (w - 80, 60), '生命上限 {maxhp=1000} → {maxhp2=800}', 38, '#ffffff', bold=False),
         place('frmLossSkill', 'PassiveSkillGrid', (120, 770), pages={'ctrlHideTip': '1'}),
         txt('txtLossHpRate', (120, 1170), (290, 60), '-20%', 48, '#ff4a4a', outline=(INK, 4)),

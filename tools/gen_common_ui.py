@@ -405,7 +405,7 @@ def small_frames():
     items.append(item('e54a5', 'WindowBase', (900, 1000), [
         loader('imgBg', (0, 0), (900, 1000), U + 'PanelBg'),
         img('imgRibbon', (220, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4)),
+        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
         {'name': 'btnClose', 'src': U + 'CloseButton', 'xy': [816, -26], 'gears': show_on('ctrlHideCloseBtn', 'show')},
     ], kind='label', controllers=[ctrl('ctrlHideCloseBtn', ['show', 'hide'])]))
     return items

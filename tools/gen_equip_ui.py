@@ -42,7 +42,7 @@ def list_of(name, xy, size, default, columns=5, gap=(20, 24), **kw):
 def stat(name, glyph, colour, label, x, y):
     return [img(name + 'Bg', (x, y), (300, 110), grad=('#1a1e44', '#2a3070'), radius=24, outline=('#f0c06088', 3)),
             sym(name + 'Icon', glyph, colour, (x + 12, y + 12), (86, 86)),
-            txt(name + 'Label', (x + 104, y + 8), (190, 40), label, 28, '#c8ccf0', 'left', bold=False),
+            txt(name + 'Label', (x + 104, y + 8), (190, 40), label, 28, '#c8ccf0', 'left', bold=False, singleLine=True, autoSize='shrink'),
             txt(name, (x + 104, y + 46), (190, 56), '0', 42, '#ffffff', 'left', outline=('#05061a', 3))]
 
 
@@ -135,7 +135,7 @@ def equip_info_frame():
     kids = [*panel('imgPanel', (0, 0), (960, 1480), '装备详情'),
             use('btnClose', C + 'CloseButton', (880, -30)),
             use('frmEquipDisplay', E + 'EquipDisplayFrame', (50, 130)),
-            txt('txtEquipName', (480, 140), (450, 80), '', 52, '#ffffff', 'left', outline=('#05061a', 4)),
+            txt('txtEquipName', (480, 140), (450, 80), '', 52, '#ffffff', 'left', outline=('#05061a', 4), singleLine=True, autoSize='shrink'),
             txt('txtEquipQuality', (480, 226), (450, 60), '', 40, '#ffffff', 'left', outline=('#05061a', 3)),
             img('imgLevelBg', (480, 300), (430, 70), grad=('#10143acc', '#10143acc'), radius=35),
             txt('txtEquipLevel', (500, 300), (400, 70), '', 38, '#ffe27a', 'left'),
@@ -208,7 +208,7 @@ def compound_success_frame():
         txt('txtBanner', (190, 360), (700, 150), '合成成功', 72, '#ffffff', outline=('#6a3208', 5)),
         graph('gridEffectHolder', (450, 580), (180, 180)),
         use('frmEquipGrid', C + 'EquipGrid', (450, 580), pivot=[0.5, 0.5], touchable=False),
-        txt('txtEquipName', (140, 790), (800, 80), '', 54, '#ffffff', outline=('#05061a', 4)),
+        txt('txtEquipName', (140, 790), (800, 80), '', 54, '#ffffff', outline=('#05061a', 4), singleLine=True, autoSize='shrink'),
         txt('txtEquipQuality', (140, 870), (800, 60), '', 40, '#ffffff', outline=('#05061a', 3)),
         img('imgAttrBg', (140, 950), (800, 330), grad=('#1a1e44dd', '#2a3070dd'), radius=30, outline=('#f0c06088', 3)),
         rich('txtBaseAttribute', (170, 970), (740, 70), '', 40, '#ffffff'),

@@ -383,7 +383,7 @@ def devil_frame():
         *panel('imgPanel', (0, 0), (900, 1300), '恶魔的交易'),
         img('imgAura', (250, 130), (400, 400), grad=('#b05aff66', '#b05aff00'), ellipse=True),
         graph('devilHolder', (250, 90), (400, 400)),  # the devil stands on (450, 470)
-        txt('txtLossMaxHp', (50, 540), (800, 70), '', 38, '#ffffff', outline=('#05061a', 3)),
+        txt('txtLossMaxHp', (50, 540), (800, 70), '', 38, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
         use('frmLossSkill', X + 'ExpeditionPassiveSkillGrid', (100, 640)),
         sym('imgArrow', '➜', '#ffe27a', (420, 800), (60, 60)),
         use('frmSkill', X + 'ExpeditionPassiveSkillGrid', (480, 640)),

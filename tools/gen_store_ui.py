@@ -221,7 +221,7 @@ def reward_grid():
         holder('bgEffectHolder', (95, 90), (260, 260)),
         use('frmEquipGrid', C + 'EquipGrid', (5, 0), pivot=[0.5, 0.5]),
         holder('showEffectHolder', (95, 90), (260, 260)),
-        txt('txtEquipName', (-10, 184), (210, 46), '', 28, '#ffffff', outline=('#05061a', 3)),
+        txt('txtEquipName', (-10, 184), (210, 46), '', 28, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
         txt('txtEquipQuality', (-10, 226), (210, 40), '', 26, '#ffffff', bold=False),
     ], pivot=[0.5, 0.5], transitions=[
         trans('tShow1', [grow('frmEquipGrid', 0, 0.3, 0.5, 1.0, 'QuadOut'), {'target': '', 'time': 0.3, 'label': 'end'}]),
@@ -243,7 +243,7 @@ def open_windows():
         holder('purpleGridShowEffectHolder', (540, 800)),
         use('frmGrid', C + 'EquipGrid', (450, 710), pivot=[0.5, 0.5], scale=[1.6, 1.6], alpha=0),
         holder('gridShowEffectHolder', (540, 800)),
-        txt('txtEquipName', (90, 960), (900, 80), '', 56, '#ffffff', outline=('#05061a', 4), alpha=0),
+        txt('txtEquipName', (90, 960), (900, 80), '', 56, '#ffffff', outline=('#05061a', 4), alpha=0, singleLine=True, autoSize='shrink'),
         txt('txtEquipQuality', (90, 1040), (900, 60), '', 40, '#ffffff', alpha=0),
         txt('txtEquipDesc', (140, 1110), (800, 120), '', 34, '#d8dcff', bold=False, alpha=0),
         text_button('btnClose', (110, 1480), (400, 150), '确定', GREEN, alpha=0),
@@ -272,7 +272,7 @@ def open_windows():
     ], opaque=True, transitions=[trans('tShow1', [fade('btnClose', 0, 0.2), fade('btnOpen', 0, 0.2)])]))
     items.append(item('m62n3g', 'StoreEquipChestShowFrame', (960, 1240), [
         use('frame', C + 'WindowBase', (0, 0), size=[960, 1240], title='宝箱内容'),
-        txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a'),
+        txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
         {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}{EquipPart=}', 34, '#ffffff',
                bold=False), 'gears': show_on('ctrlChestType', 'purple', 'theme')},
         use('frmItemList', C + 'ItemGridList', (0, 250), size=[960, 940]),
@@ -535,7 +535,7 @@ def purchase_window_package():
             loader('itemBg', (60, 20), (180, 180)),
             loader('itemIcon', (60, 20), (180, 180)),
             loader('equipPart', (52, 12), (52, 52)),
-            txt('lblName', (0, 220), (300, 70), '', 38, '#ffffff', outline=('#05061a', 3)),
+            txt('lblName', (0, 220), (300, 70), '', 38, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
             txt('lblQuality', (0, 290), (300, 56), '', 32, '#ffffff', bold=False),
             txt('lblCount', (160, 150), (80, 50), '', 30, '#ffffff', 'right'),
         ]),

@@ -412,6 +412,9 @@ public sealed class ScreenSweep
                 if (wide || tall)
                     faults.Add(new(screen, path, "text overflows its box", $"\"{Short(t.text)}\" {t.textWidth:0}x{t.textHeight:0} in {t.width:0}x{t.height:0}"));
             }
+            // Lines keep words whole, so a break inside a word means a word wider than its box.
+            if (o is GTextField { text.Length: > 0 } wrapped && BrokenWord(wrapped) is { } broken)
+                faults.Add(new(screen, path, "word broken across lines", $"\"{Short(wrapped.text)}\" at \"{broken}\" in {wrapped.width:0} wide"));
             if (o is GTextField { text.Length: 0 } empty && o.parent is not GButton && o.name.Length > 0 && o.name != "title")
                 faults.Add(new(screen, path, "text left empty", "the package leaves it for code"));
             // Icons drawn from a glyph use the bold face of the glyph's script; one it lacks draws an empty disc.
@@ -438,6 +441,24 @@ public sealed class ScreenSweep
         }
         faults.AddRange(Overlaps(screen, top));
         return faults;
+    }
+
+    // Letters of the scripts whose words are spaced (Latin and its kin); CJK, kana and Hangul may break anywhere.
+    private static bool SpacedLetter(char c) => char.IsLetterOrDigit(c) && c < 0x2E80;
+
+    /// <summary>The two halves of a word that a text's line break cuts (a letter on both sides and no break in the text), or null.</summary>
+    public static string? BrokenWord(GTextField t)
+    {
+        var lines = t.layout.lines;
+        string plain = t.parsedText;
+        for (int i = 0; i + 1 < lines.Count; i++)
+        {
+            string a = string.Concat(lines[i].runs.Select(r => r.text)), b = string.Concat(lines[i + 1].runs.Select(r => r.text));
+            if (a.Length == 0 || b.Length == 0 || !SpacedLetter(a[^1]) || !SpacedLetter(b[0])) continue;
+            string tail = a[^Math.Min(3, a.Length)..], head = b[..Math.Min(3, b.Length)];
+            if (plain.Contains(tail + head, StringComparison.Ordinal)) return tail + "|" + head;
+        }
+        return null;
     }
 
     /// <summary>The box a text's glyphs take, in root space: the laid-out lines placed by the field's alignment.</summary>

@@ -153,4 +153,16 @@ public sealed class ScreenCheckTests
         var open = faults.Where(f => !Exempted(f)).DistinctBy(f => (f.Screen, f.Object, f.Detail)).ToList();
         Assert.True(open.Count == 0, $"{open.Count} texts in {langue}:\n" + Report(open));
     }
+    /// <summary>
+    /// The layout rules in each language but the source: a translation longer than its Chinese source must still
+    /// fit its box on one line or by shrinking, keep its words whole and stay off its neighbours.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(OtherLanguages))]
+    public void Every_screen_fits_its_texts_in_every_language(string langue)
+    {
+        var (faults, _) = Sweep(langue, (_, _, name, top) => ScreenSweep.Layout(name, top));
+        var open = faults.Where(f => !Exempted(f)).DistinctBy(f => (f.Screen, f.Object, f.Rule)).ToList();
+        Assert.True(open.Count == 0, $"{open.Count} faults in {langue}:\n" + Report(open));
+    }
 }
