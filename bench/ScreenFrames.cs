@@ -32,7 +32,7 @@ public static class ScreenFrames
         long before = GC.GetAllocatedBytesForCurrentThread();
         double cpu = FrameStats.ProcessorMs();
         var sw = new Stopwatch();
-        int still = 0;
+        int still = 0, pictures = 0;
         long most = 0;
         for (int i = 0; i < frames; i++)
         {
@@ -40,6 +40,7 @@ public static class ScreenFrames
             sw.Restart();
             host.Frame(1.0 / 45);
             times[i] = sw.Elapsed.TotalMilliseconds;
+            pictures += host.PicturesDrawn;
             long made = GC.GetAllocatedBytesForCurrentThread() - at;
             if (made == 0) still++;
             most = Math.Max(most, made);
@@ -51,7 +52,7 @@ public static class ScreenFrames
         int painted = ui.PicturesPainted - paintedBefore;
         host.Close();
         Console.WriteLine(FrameStats.Line(scene, times, cpu) + $" alloc/frame={(double)bytes / frames:F1} B frames-without-alloc={still}/{frames} most={most} B gen0={g0} gen1={g1}"
-            + $" cached={skins}+{texts} painted={painted} ui-pass={timedUi.Milliseconds / frames:F2} ms"
+            + $" cached={skins}+{texts} painted={painted} pictures/frame={(double)pictures / frames:F2} ui-pass={timedUi.Milliseconds / frames:F2} ms"
             + $" alloc/frame ui-pass={(double)timedUi.Bytes / frames:F1} B debug-pass={(double)timedDebug.Bytes / frames:F1} B");
         return 0;
     }

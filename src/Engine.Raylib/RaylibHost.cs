@@ -31,6 +31,18 @@ public sealed class RaylibHost
     /// <summary>Frame times and draw calls of the last run with a frame report, null without one.</summary>
     public FrameReport? Report { get; private set; }
 
+    /// <summary>Pictures the scene drew into textures in the last frame (screen figures that changed).</summary>
+    public int PicturesDrawn
+    {
+        get
+        {
+            int n = 0;
+            foreach (var p in passes)
+                if (p is ScenePass s) n += s.PicturesDrawn;
+            return n;
+        }
+    }
+
     /// <summary>Draw calls of the last frame, over every pass that counts them.</summary>
     public int DrawCalls
     {
