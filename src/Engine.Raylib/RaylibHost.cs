@@ -32,27 +32,16 @@ public sealed class RaylibHost
     public FrameReport? Report { get; private set; }
 
     /// <summary>Pictures the scene drew into textures in the last frame (screen figures that changed).</summary>
-    public int PicturesDrawn
-    {
-        get
-        {
-            int n = 0;
-            foreach (var p in passes)
-                if (p is ScenePass s) n += s.PicturesDrawn;
-            return n;
-        }
-    }
+    public int PicturesDrawn => Sum(static p => p is ScenePass s ? s.PicturesDrawn : 0);
 
     /// <summary>Draw calls of the last frame, over every pass that counts them.</summary>
-    public int DrawCalls
+    public int DrawCalls => Sum(static p => p is ICountsDrawCalls c ? c.DrawCalls : 0);
+
+    private int Sum(Func<IDrawPass, int> of)
     {
-        get
-        {
-            int n = 0;
-            foreach (var p in passes)
-                if (p is ICountsDrawCalls c) n += c.DrawCalls;
-            return n;
-        }
+        int n = 0;
+        foreach (var p in passes) n += of(p);
+        return n;
     }
 
     public int Run(WindowOptions options)
