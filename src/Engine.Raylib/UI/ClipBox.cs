@@ -20,7 +20,9 @@ internal sealed class ClipBox
     private readonly Stack<Rectangle> boxes = new();
     private float left, top, right, bottom;
     private Matrix4x4 m;
-    private bool open;
+    // The way back from window pixels to the units drawn in: the cut corners go out under the current transform.
+    private float ia, ib, ic, id, itx, ity;
+    private bool open, flat;
 
     /// <summary>Whether a clip is in force: shapes go through <see cref="Begin"/> and its kin instead of straight out.</summary>
     public bool Active => boxes.Count > 0;
@@ -59,14 +61,23 @@ internal sealed class ClipBox
 
     /// <summary>
     /// Starts a run of clipped shapes in <paramref name="texture"/> (0: plain colour) under the current transform.
-    /// The corners given after it are in the current units; they go out in window pixels.
+    /// The corners given after it are in the current units.
     /// </summary>
     public void Begin(uint texture)
     {
         m = Rlgl.GetMatrixTransform();
         open = true;
-        Rlgl.PushMatrix();
-        Rlgl.LoadIdentity();
+        float det = m.M11 * m.M22 - m.M12 * m.M21;
+        flat = MathF.Abs(det) < 1e-12f; // squashed to nothing: no pixel to draw
+        if (!flat)
+        {
+            ia = m.M22 / det;
+            ib = -m.M12 / det;
+            ic = -m.M21 / det;
+            id = m.M11 / det;
+            itx = -(ia * m.M14 + ib * m.M24);
+            ity = -(ic * m.M14 + id * m.M24);
+        }
         // Quads, the texture named before they begin: the batch keeps a texture only for a run of quads. A plain
         // run names the blank texture, or it would take on the texture of the run before it.
         Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
@@ -78,7 +89,6 @@ internal sealed class ClipBox
     {
         Rlgl.End();
         Rlgl.SetTexture(0);
-        Rlgl.PopMatrix();
         open = false;
     }
 
@@ -114,6 +124,7 @@ internal sealed class ClipBox
     private void Emit(Span<Corner> poly, int n)
     {
         if (!open) throw new InvalidOperationException("clipped shape outside Begin/End");
+        if (flat) return;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         for (int i = 0; i < n; i++)
         {
@@ -144,11 +155,12 @@ internal sealed class ClipBox
         }
     }
 
-    private static void Out(in Corner c)
+    // Back into the units drawn in, so the batch's transform lays the corner on the window pixel it was cut at.
+    private void Out(in Corner c)
     {
         Rlgl.Color4ub(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
         Rlgl.TexCoord2f(c.U, c.V);
-        Rlgl.Vertex2f(c.X, c.Y);
+        Rlgl.Vertex2f(ia * c.X + ib * c.Y + itx, ic * c.X + id * c.Y + ity);
     }
 
     private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v), 0, 255);
