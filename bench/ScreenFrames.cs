@@ -8,7 +8,9 @@ namespace Bench;
 /// <summary>
 /// Times the frames of one screen the way the game draws it (scene, UI and debug overlay passes) and counts the
 /// bytes the main thread allocates per frame. Needs a display: run under xvfb-run.
-/// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-frames [scene] [frames] [warm-up frames]</c>
+/// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-frames [scene] [frames] [warm-up frames] [--empty-scene]</c>;
+/// with <c>--empty-scene</c> the window's cameras see nothing (the screen over a cleared scene, as the bare program
+/// draws it), while pictures drawn into textures for the screen stay.
 /// </summary>
 public static class ScreenFrames
 {
@@ -16,6 +18,8 @@ public static class ScreenFrames
 
     public static int Run(string[] args)
     {
+        bool empty = args.Contains("--empty-scene");
+        args = args.Where(a => a != "--empty-scene").ToArray();
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 600;
         int warm = args.Length > 2 && int.TryParse(args[2], out var w) ? w : 120;
@@ -24,6 +28,13 @@ public static class ScreenFrames
         var timedDebug = new TimedPass(new DebugGuiPass(ui));
         if (ScreenRun.Open(scene, timedUi, timedDebug) is not { } host) return 1;
         for (int i = 0; i < warm; i++) host.Frame(1.0 / 45);
+        var cameras = host.World.Service<RenderList>().Cameras;
+        void Empty()
+        {
+            if (!empty) return;
+            for (int c = 0; c < cameras.Count; c++)
+                if (cameras[c].targetTexture == null) cameras[c].cullingMask = 0;
+        }
         int paintedBefore = ui.PicturesPainted;
         timedUi.Reset();
         timedDebug.Reset();
@@ -32,14 +43,16 @@ public static class ScreenFrames
         long before = GC.GetAllocatedBytesForCurrentThread();
         double cpu = FrameStats.ProcessorMs();
         var sw = new Stopwatch();
-        int still = 0;
+        int still = 0, pictures = 0;
         long most = 0;
         for (int i = 0; i < frames; i++)
         {
+            Empty();
             long at = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             host.Frame(1.0 / 45);
             times[i] = sw.Elapsed.TotalMilliseconds;
+            pictures += host.PicturesDrawn;
             long made = GC.GetAllocatedBytesForCurrentThread() - at;
             if (made == 0) still++;
             most = Math.Max(most, made);
@@ -51,7 +64,7 @@ public static class ScreenFrames
         int painted = ui.PicturesPainted - paintedBefore;
         host.Close();
         Console.WriteLine(FrameStats.Line(scene, times, cpu) + $" alloc/frame={(double)bytes / frames:F1} B frames-without-alloc={still}/{frames} most={most} B gen0={g0} gen1={g1}"
-            + $" cached={skins}+{texts} painted={painted} ui-pass={timedUi.Milliseconds / frames:F2} ms"
+            + $" cached={skins}+{texts} painted={painted} pictures/frame={(double)pictures / frames:F2} ui-pass={timedUi.Milliseconds / frames:F2} ms"
             + $" alloc/frame ui-pass={(double)timedUi.Bytes / frames:F1} B debug-pass={(double)timedDebug.Bytes / frames:F1} B");
         return 0;
     }

@@ -13,7 +13,9 @@ internal static class ScreenRun
         Application.DevFlag = true; // the debug overlay, as in a developer run
         var world = World.Reset();
         DevScenes.Register(); // the galleries, whatever the build
-        GameBoot.Configure(world, new BootOptions(Scene: scene));
+        // A fresh data folder each run: a battle left saved by an earlier run would open its continue prompt.
+        var data = Directory.CreateTempSubdirectory("screen-run-").FullName;
+        GameBoot.Configure(world, new BootOptions(DataDir: data, Scene: scene));
         var host = new RaylibHost(world);
         foreach (var p in passes) host.AddPass(p);
         if (host.Open(new WindowOptions())) return host;

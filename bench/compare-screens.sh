@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
 # Times a screen drawn by the game against the bare Raylib program drawing the same recorded panels and texts,
 # in the same 720 x 1280 window under a virtual display, alternating the two so both see the same machine load.
-# usage: bench/compare-screens.sh [scene] [rounds] [frames]
+# usage: bench/compare-screens.sh [scene] [rounds] [frames] [--empty-scene]
+# (--empty-scene: the game's window cameras see nothing, for a screen over a 3D scene such as the battle)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scene=${1:-widgets}
 rounds=${2:-5}
 frames=${3:-600}
+extra=${4:-}
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 dotnet build bench/Bench.csproj -c Release -v q -nologo >/dev/null
 dotnet build bench/BareScreen/BareScreen.csproj -c Release -v q -nologo >/dev/null
@@ -14,6 +16,6 @@ out=$(mktemp -d)
 x() { xvfb-run -a -s "-screen 0 1280x1440x24" "$@" 2>/dev/null | grep -E '^(wrote |bare:|'"$scene"':)' || true; }
 x dotnet bench/bin/Release/net10.0/Bench.dll screen-dump "$scene" "$out/screen.json"
 for i in $(seq "$rounds"); do
-  x dotnet bench/bin/Release/net10.0/Bench.dll screen-frames "$scene" "$frames"
+  x dotnet bench/bin/Release/net10.0/Bench.dll screen-frames "$scene" "$frames" 120 $extra
   x dotnet bench/BareScreen/bin/Release/net10.0/BareScreen.dll "$out/screen.json" --frames "$frames"
 done

@@ -7,7 +7,11 @@
     python3 bench/startup_time.py --frames 105 plain /some/older/build   # builds without --until-home
 
 A build is "shipped" (published the way the game ships, into bench/bin/startup), "plain" (the Release build
-of `dotnet build`) or a folder holding a Game.Desktop program. Each run is a new process with its own data
+of `dotnet build`), "floor" (the bare program published the same way, which only opens its window under a
+virtual display, draws one frame and quits: the floor any windowed start stands on) or a folder holding a
+Game.Desktop program.
+
+    python3 bench/startup_time.py shipped floor       # the game's start against the floor, alternating Each run is a new process with its own data
 folder; the time is the wall time from starting the process to its exit, so it includes the runtime's own
 start and the quit. The builds take turns run by run, so a busy machine slows them alike. The median of the
 first build is held against the budget (1 s); the exit code says whether it was met.
@@ -26,6 +30,7 @@ import time
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
 DESKTOP = os.path.join(ROOT, "src", "Game.Desktop")
 PROGRAM = "Game.Desktop.exe" if os.name == "nt" else "Game.Desktop"
+FLOOR = "BareScreen.exe" if os.name == "nt" else "BareScreen"
 TOTAL = re.compile(r"^start-up to home: ([0-9.]+) ms", re.M)
 
 
@@ -45,17 +50,45 @@ def prepare(build):
         subprocess.run(["dotnet", "publish", DESKTOP, "-c", "Release", "-r", runtime_id(), "-o", out, "-v", "quiet",
                         "-nologo"], check=True)
         return out
+    if build == "floor":
+        out = os.path.join(ROOT, "bench", "bin", "startup", "floor")
+        shutil.rmtree(out, ignore_errors=True)
+        subprocess.run(["dotnet", "publish", os.path.join(ROOT, "bench", "BareScreen"), "-c", "Release", "-r", runtime_id(),
+                        "--self-contained", "-p:PublishReadyToRun=true", "-o", out, "-v", "quiet", "-nologo"], check=True)
+        return out
     if build == "plain":
         subprocess.run(["dotnet", "build", DESKTOP, "-c", "Release", "-v", "quiet", "-nologo"], check=True)
         return os.path.join(DESKTOP, "bin", "Release", "net10.0")
-    if not os.path.isfile(os.path.join(build, PROGRAM)):
+    if not os.path.isfile(os.path.join(build, PROGRAM)) and not os.path.isfile(os.path.join(build, FLOOR)):
         sys.exit(f"{build}: no {PROGRAM} in this folder")
     return build
 
 
+def virtual_display():
+    """One virtual display for every floor run, so its own start is not timed; None when one is already set."""
+    if os.environ.get("DISPLAY"):
+        return None
+    if not shutil.which("Xvfb"):
+        sys.exit("the floor needs a display: install xvfb or set DISPLAY")
+    for n in range(90, 140):
+        if not os.path.exists(f"/tmp/.X{n}-lock"):
+            server = subprocess.Popen(["Xvfb", f":{n}", "-screen", "0", "1280x1440x24", "-nolisten", "tcp"],
+                                      stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+            for _ in range(100):
+                if os.path.exists(f"/tmp/.X11-unix/X{n}"):
+                    break
+                time.sleep(0.05)
+            os.environ["DISPLAY"] = f":{n}"
+            return server
+    sys.exit("no free display number for Xvfb")
+
+
 def run_once(folder, data_dir, frames):
-    args = [os.path.join(folder, PROGRAM), "--headless", "--data-dir", data_dir]
-    args += ["--frames", str(frames)] if frames else ["--until-home"]
+    if os.path.isfile(os.path.join(folder, FLOOR)) and not os.path.isfile(os.path.join(folder, PROGRAM)):
+        args = [os.path.join(folder, FLOOR), "--floor"]
+    else:
+        args = [os.path.join(folder, PROGRAM), "--headless", "--data-dir", data_dir]
+        args += ["--frames", str(frames)] if frames else ["--until-home"]
     start = time.perf_counter()
     done = subprocess.run(args, capture_output=True, text=True)
     wall = (time.perf_counter() - start) * 1000
@@ -84,6 +117,7 @@ def main():
 
     folders = {b: prepare(b) for b in opts.builds}
     scratch = tempfile.mkdtemp(prefix="startup-time-")
+    display = virtual_display() if "floor" in folders else None
     try:
         walls = {b: [] for b in folders}
         insides = {b: [] for b in folders}
@@ -104,6 +138,8 @@ def main():
                     print(f"{b}, last run:\n{out}")
     finally:
         shutil.rmtree(scratch, ignore_errors=True)
+        if display:
+            display.terminate()
 
     kind = "returning player" if opts.returning else "first start"
     print(f"headless start to home, {kind}, {opts.runs} runs of each build, alternating")
@@ -111,6 +147,9 @@ def main():
         print(f"{b}\n  process wall  {spread(walls[b])}")
         if insides[b]:
             print(f"  main to home  {spread(insides[b])}")
+    if "floor" in walls and opts.builds[0] != "floor":
+        ratio = statistics.median(walls[opts.builds[0]]) / statistics.median(walls["floor"])
+        print(f"{opts.builds[0]} against the floor: {ratio:.2f}x (medians of the process wall times)")
     first = statistics.median(walls[opts.builds[0]])
     met = first < opts.budget
     print(f"budget {opts.budget:.0f} ms for {opts.builds[0]}: {'met' if met else 'missed'} ({first:.1f} ms)")

@@ -9,7 +9,8 @@ namespace BareScreen;
 /// Opens the same 720 × 1280 window as the game and draws a screen recorded by the bench's screen-dump command
 /// with plain Raylib calls (rounded rectangles, ellipses, gradients, text with offset copies for outlines, a few
 /// cubes for a 3D figure), then prints its frame times in the same form as the bench's screen-frames command.
-/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]</c>
+/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]</c>;
+/// <c>BareScreen --floor</c> only opens the window, draws one cleared frame and quits: the floor of a start-up.
 /// </summary>
 public static class Program
 {
@@ -20,6 +21,7 @@ public static class Program
             Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]");
             return 2;
         }
+        if (args[0] == "--floor") return Floor();
         var file = args[0];
         int frames = 600, warm = 120, copies = 4;
         string? shot = null, fontDir = null;
@@ -67,6 +69,22 @@ public static class Program
         painter.Dispose();
         Raylib.CloseWindow();
         Console.WriteLine(Bench.FrameStats.Line("bare", times, cpu) + $" ops={ops.Count}");
+        return 0;
+    }
+
+    private static int Floor()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(720, 1280, "Bare screen");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("no display: run under xvfb-run");
+            return 1;
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Color(20, 22, 34, 255));
+        Raylib.EndDrawing();
+        Raylib.CloseWindow();
         return 0;
     }
 

@@ -31,16 +31,17 @@ public sealed class RaylibHost
     /// <summary>Frame times and draw calls of the last run with a frame report, null without one.</summary>
     public FrameReport? Report { get; private set; }
 
+    /// <summary>Pictures the scene drew into textures in the last frame (screen figures that changed).</summary>
+    public int PicturesDrawn => Sum(static p => p is ScenePass s ? s.PicturesDrawn : 0);
+
     /// <summary>Draw calls of the last frame, over every pass that counts them.</summary>
-    public int DrawCalls
+    public int DrawCalls => Sum(static p => p is ICountsDrawCalls c ? c.DrawCalls : 0);
+
+    private int Sum(Func<IDrawPass, int> of)
     {
-        get
-        {
-            int n = 0;
-            foreach (var p in passes)
-                if (p is ICountsDrawCalls c) n += c.DrawCalls;
-            return n;
-        }
+        int n = 0;
+        foreach (var p in passes) n += of(p);
+        return n;
     }
 
     public int Run(WindowOptions options)

@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Draws the 3D scene: first every camera that renders into a texture, then the window's cameras by depth.
+/// Draws the 3D scene: first every camera that renders into a texture (a watched one only when its picture
+/// changed), then the window's cameras by depth.
 /// Our space is left-handed; the drawing mirrors x to hand it to raylib.
 /// </summary>
 public sealed class ScenePass : IDrawPass, ICountsDrawCalls
@@ -16,20 +17,27 @@ public sealed class ScenePass : IDrawPass, ICountsDrawCalls
     /// <summary>Draw calls of the last frame, over every camera.</summary>
     public int DrawCalls => renderer?.DrawCalls ?? 0;
 
+    /// <summary>Cameras drawn into their textures in the last frame.</summary>
+    public int PicturesDrawn { get; private set; }
+
     public void Draw(World world)
     {
         renderer?.BeginFrame();
+        PicturesDrawn = 0;
         CamerasByDepth(world.Service<RenderList>().Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();
         foreach (var cam in cams)
         {
             if (cam.targetTexture is not { } rt) continue;
+            // A watched picture that has not changed stays as it is: the texture is drawn on screen again as it stands.
+            if (!cam.TakesPicture(rt.DrawnFrames == 0)) continue;
             Raylib.BeginTextureMode(TextureCache.Target(rt));
             if (cam.clearBackground) Raylib.ClearBackground(cam.backgroundColor.ToRl());
             renderer.DrawView(world, cam);
             Raylib.EndTextureMode();
             rt.DrawnFrames++;
+            PicturesDrawn++;
         }
         bool first = true;
         foreach (var cam in cams)

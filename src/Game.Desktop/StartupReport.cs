@@ -52,7 +52,8 @@ public sealed class StartupReport
             if (scene.name == GlobalDef.LOADER_SCENE) Mark("loader frames");
         };
         GameManager.LoadingTexts += _ => Mark("texts");
-        GameManager.ReadingInfo += _ => Mark("tables, saved record");
+        GameManager.TablesRead += _ => Mark("tables");
+        GameManager.ReadingInfo += _ => Mark("saved record");
         GameManager.CreatingManagers += _ => Mark("assets, managers");
     }
 

@@ -6,7 +6,7 @@ namespace Window.Tests;
 public sealed class StartupReportTests
 {
     private static readonly string[] Steps =
-        ["boot, loader scene", "loader frames", "texts", "tables, saved record", "assets, managers", "home scene"];
+        ["boot, loader scene", "loader frames", "texts", "tables", "saved record", "assets, managers", "home scene"];
 
     private static string NewDataDir() =>
         Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "startup-" + Guid.NewGuid().ToString("N"))).FullName;

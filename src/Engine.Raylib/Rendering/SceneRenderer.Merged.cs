@@ -52,14 +52,15 @@ internal sealed partial class SceneRenderer
         for (int ia = 0; ia < list.Animators.Count; ia++)
         {
             var a = list.Animators[ia];
-            if (a.IsDestroyed || !a.hasController) continue;
+            // The layer first: a view never gathers the parts of figures it cannot see (the screens' figures
+            // for the scene camera, the scene's figures for a screen's picture).
+            if (a.IsDestroyed || !a.hasController || !cam.SeesLayer(a.gameObject.layer)) continue;
             CollectParts(a, partScratch);
             if (partScratch.Count == 0) continue;
             if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = new Figure();
             if (!Same(fig.Parts, partScratch)) Rebuild(fig, partScratch);
             foreach (var p in partScratch) merged.Add(p.Renderer);
             fig.LastUsed = views;
-            if (!cam.SeesLayer(a.gameObject.layer)) continue;
 
             var pose = a.EvaluatePose();
             var model = pose.Matrix * a.transform.localToWorldMatrix;

@@ -33,10 +33,16 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     private readonly Dictionary<Slot, Entry> entries = new();
     private readonly List<Slot> work = new();
     private readonly Action<TKey> paint;
+    private readonly ClipBox clip;
     private int frame;
 
     /// <param name="paint">Draws the picture in its local units at full opacity.</param>
-    public PictureCache(Action<TKey> paint) => this.paint = paint;
+    /// <param name="clip">The pass's clip, which the drawn pictures obey.</param>
+    public PictureCache(Action<TKey> paint, ClipBox clip)
+    {
+        this.paint = paint;
+        this.clip = clip;
+    }
 
     /// <summary>Frames a painted picture may go undrawn before its texture is freed.</summary>
     public int KeepFrames { get; init; } = 90;
@@ -121,13 +127,21 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
 
     // Drawn in the pass's premultiplied blending, so it joins the batch like any other textured quad.
     // One texel per window pixel, from the whole pixel the picture starts in: nothing is resampled.
-    private static void DrawQuad(in Entry e, float screenX, float screenY, float sx, float sy, float alpha)
+    private void DrawQuad(in Entry e, float screenX, float screenY, float sx, float sy, float alpha)
     {
         var tex = e.target.Texture;
         float x0 = e.bounds.X + (MathF.Floor(screenX) - screenX) / sx;
         float y0 = e.bounds.Y + (MathF.Floor(screenY) - screenY) / sy;
         float x1 = x0 + tex.Width / sx, y1 = y0 + tex.Height / sy;
         byte a = (byte)Math.Clamp((int)MathF.Round(alpha * 255), 0, 255);
+        if (clip.Active)
+        {
+            var c = new Raylib_cs.Color(a, a, a, a);
+            clip.Begin(tex.Id);
+            clip.Quad(new(x0, y0, 0, 1, c), new(x0, y1, 0, 0, c), new(x1, y1, 1, 0, c), new(x1, y0, 1, 1, c));
+            clip.End();
+            return;
+        }
         Rlgl.SetTexture(tex.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(a, a, a, a);

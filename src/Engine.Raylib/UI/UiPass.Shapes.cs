@@ -77,6 +77,20 @@ public sealed partial class UiPass
         var clear = new Raylib_cs.Color(0, 0, 0, 0); // premultiplied: nothing at the band's outer edge
         var o = skin.ShadowOffset;
         float width = skin.Shadow;
+        if (clip.Active)
+        {
+            clip.Begin(0);
+            for (int i = 0; i < n; i++)
+            {
+                var p0 = inner[i] + o;
+                var p1 = inner[(i + 1) % n] + o;
+                var q0 = p0 + OutwardOffset(inner, i) * width;
+                var q1 = p1 + OutwardOffset(inner, (i + 1) % n) * width;
+                clip.Quad(new(p0.X, p0.Y, 0, 0, a), new(q0.X, q0.Y, 0, 0, clear), new(q1.X, q1.Y, 0, 0, clear), new(p1.X, p1.Y, 0, 0, a));
+            }
+            clip.End();
+            return;
+        }
         Rlgl.CheckRenderBatchLimit(n * 6);
         Rlgl.Begin(DrawMode.Triangles);
         for (int i = 0; i < n; i++)
@@ -124,13 +138,21 @@ public sealed partial class UiPass
         return len < 1e-6f ? Vector2.Zero : new Vector2(e.Y, -e.X) / len;
     }
 
-    private static void Submit(List<Vector2> t, Vector2 offset, EColor c1, EColor? c2, float start, float length,
+    private void Submit(List<Vector2> t, Vector2 offset, EColor c1, EColor? c2, float start, float length,
         float alpha, bool grayed, bool horizontal)
     {
         if (t.Count < 3) return;
         var a = ToRl(c1, alpha, grayed);
         var b = c2.HasValue ? ToRl(c2.Value, alpha, grayed) : a;
         bool ramp = c2.HasValue && length > 0;
+        if (clip.Active)
+        {
+            clip.Begin(0);
+            for (int i = 0; i + 2 < t.Count; i += 3)
+                clip.Triangle(At(t[i]), At(t[i + 1]), At(t[i + 2]));
+            clip.End();
+            return;
+        }
         Rlgl.CheckRenderBatchLimit(t.Count);
         Rlgl.Begin(DrawMode.Triangles);
         for (int i = 0; i + 2 < t.Count; i += 3)
@@ -148,6 +170,17 @@ public sealed partial class UiPass
             }
         }
         Rlgl.End();
+
+        ClipBox.Corner At(Vector2 p)
+        {
+            var c = a;
+            if (ramp)
+            {
+                float k = Math.Clamp(((horizontal ? p.X : p.Y) - start) / length, 0, 1);
+                c = new Raylib_cs.Color(Mix(a.R, b.R, k), Mix(a.G, b.G, k), Mix(a.B, b.B, k), Mix(a.A, b.A, k));
+            }
+            return new ClipBox.Corner(p.X + offset.X, p.Y + offset.Y, 0, 0, c);
+        }
     }
 
     private static byte Mix(byte x, byte y, float k) => (byte)Math.Clamp((int)MathF.Round(x + (y - x) * k), 0, 255);

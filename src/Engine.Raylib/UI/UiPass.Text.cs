@@ -74,7 +74,14 @@ public sealed partial class UiPass
                 if (span.underline)
                 {
                     var c = ToRl(span.color, alpha, grayed);
-                    Raylib.DrawRectangleV(new Vector2(run.x, top + size * 1.02f), new Vector2(run.width, MathF.Max(1, size * 0.06f)), c);
+                    float y0 = top + size * 1.02f, y1 = y0 + MathF.Max(1, size * 0.06f), x1 = run.x + run.width;
+                    if (clip.Active)
+                    {
+                        clip.Begin(0);
+                        clip.Quad(new(run.x, y0, 0, 0, c), new(run.x, y1, 0, 0, c), new(x1, y1, 0, 0, c), new(x1, y0, 0, 0, c));
+                        clip.End();
+                    }
+                    else Raylib.DrawRectangleV(new Vector2(run.x, y0), new Vector2(run.width, y1 - y0), c);
                 }
             }
         }
@@ -97,7 +104,7 @@ public sealed partial class UiPass
         }
     }
 
-    private static void DrawGlyph(Font font, Rectangle rec, GlyphInfo info, float x, float top, float size, Raylib_cs.Color top1, Raylib_cs.Color bottom)
+    private void DrawGlyph(Font font, Rectangle rec, GlyphInfo info, float x, float top, float size, Raylib_cs.Color top1, Raylib_cs.Color bottom)
     {
         float k = size / FontChain.BaseFontSize;
         float pad = font.GlyphPadding;
@@ -110,6 +117,13 @@ public sealed partial class UiPass
         float t0 = Math.Clamp((y0 - top) / size, 0, 1), t1 = Math.Clamp((y1 - top) / size, 0, 1);
         var ca = Lerp(top1, bottom, t0);
         var cb = Lerp(top1, bottom, t1);
+        if (clip.Active)
+        {
+            clip.Begin(font.Texture.Id);
+            clip.Quad(new(x0, y0, u0, v0, ca), new(x0, y1, u0, v1, cb), new(x1, y1, u1, v1, cb), new(x1, y0, u1, v0, ca));
+            clip.End();
+            return;
+        }
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(font.Texture.Id);
         Rlgl.Begin(DrawMode.Quads);

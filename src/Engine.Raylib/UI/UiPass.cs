@@ -19,7 +19,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     private bool started;
     private readonly List<Vector2> tris = new();
     private readonly List<Vector2> clipped = new();
-    private readonly Stack<Rectangle> scissors = new();
+    private readonly ClipBox clip = new();
     private readonly OutlineCache outlines = new();
     private readonly PictureCache<SkinPicture> skinPictures;
     private readonly PictureCache<TextPicture> textPictures;
@@ -28,8 +28,8 @@ public sealed partial class UiPass : IDrawPass, IDisposable
 
     public UiPass()
     {
-        skinPictures = new PictureCache<SkinPicture>(PaintSkin);
-        textPictures = new PictureCache<TextPicture>(PaintText);
+        skinPictures = new PictureCache<SkinPicture>(PaintSkin, clip);
+        textPictures = new PictureCache<TextPicture>(PaintText, clip);
     }
 
     public int Order => 100;
@@ -186,35 +186,15 @@ public sealed partial class UiPass : IDrawPass, IDisposable
         DrawSkin(skin, g.width, g.height, EColor.white, alpha, grayed, FillMethod.None, 1, FillOrigin.Top, true);
     }
 
+    // Clipped on the CPU (see ClipBox): a clip never flushes the batch.
     private void PushClip(GObject o)
     {
         var r = o.TransformRect(new Engine.UI.Rect(0, 0, o.width, o.height), null);
         float k = GRoot.inst.contentScaleFactor;
-        var rect = new Rectangle(r.x * k, r.y * k, r.width * k, r.height * k);
-        if (scissors.Count > 0) rect = Intersect(rect, scissors.Peek());
-        scissors.Push(rect);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginScissorMode((int)rect.X, (int)rect.Y, Math.Max(0, (int)MathF.Ceiling(rect.Width)), Math.Max(0, (int)MathF.Ceiling(rect.Height)));
+        clip.Push(new Rectangle(r.x * k, r.y * k, r.width * k, r.height * k));
     }
 
-    private void PopClip()
-    {
-        scissors.Pop();
-        Rlgl.DrawRenderBatchActive();
-        if (scissors.Count == 0) Raylib.EndScissorMode();
-        else
-        {
-            var r = scissors.Peek();
-            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
-        }
-    }
-
-    private static Rectangle Intersect(Rectangle a, Rectangle b)
-    {
-        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
-        float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
-        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
-    }
+    private void PopClip() => clip.Pop();
 
     internal static EColor Shade(EColor c, float k) => new(c.r * k, c.g * k, c.b * k, c.a);
 

@@ -59,6 +59,8 @@ public sealed class GoWrapper
         camera.farClipPlane = 20_000; // the scene shader fogs by distance from a share of the far plane
         camera.depth = -100;
         camera.enabled = holder != null;
+        // Everything the picture shows lives under the root: a figure standing still keeps its picture.
+        camera.watched = root.transform;
     }
 
     internal static void SetLayer(Transform t)

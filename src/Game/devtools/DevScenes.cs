@@ -35,6 +35,7 @@ public static class DevScenes
         StoreShowcaseScene.Register();
         BattleMapEditorScene.Register();
         GMPanelScene.Register();
+        ClipSampleScene.Register();
         FigureSheetScene.Register();
     }
 }

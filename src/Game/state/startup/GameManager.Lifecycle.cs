@@ -6,11 +6,12 @@ namespace Game.State;
 public partial class GameManager
 {
     /// <summary>
-    /// Told as each start-up step ends (the start-up timing listens): the texts, the tables and saved record,
+    /// Told as each start-up step ends (the start-up timing listens): the texts, the tables, the saved record,
     /// the assets and the long-lived managers, and the managers let go. The managers themselves are made
     /// through <see cref="LongLivedManagers"/>, in their fixed order.
     /// </summary>
     public static event Action<GameManager>? LoadingTexts;
+    public static event Action<GameManager>? TablesRead;
     public static event Action<GameManager>? ReadingInfo;
     public static event Action<GameManager>? CreatingManagers;
     public static event Action<GameManager>? Destroying;
@@ -45,6 +46,7 @@ public partial class GameManager
             Log.Error($"@GameManager start-up stopped: {dataReadError}");
             return;
         }
+        TablesRead?.Invoke(this);
         ReadInfo();
         ReadingInfo?.Invoke(this);
         LoadAssets();
