@@ -750,7 +750,7 @@ controller('EnemyFigure', {
          'states': [{'name': n, 'length': ln, 'loop': lp, 'pose': p} for n, ln, lp, p in ENEMY_STATES],
          'transitions': [{'from': 'Any', 'to': n, 'duration': 0.05, 'canTransitionToSelf': not lp,
                           'conditions': [{'parameter': n, 'mode': 'if'}]} for n, _, lp, _ in ENEMY_STATES]},
-        {'name': 'Hit', 'weight': 0.2, 'default': 'Empty',
+        {'name': 'Hit', 'weight': 0.6, 'default': 'Empty',
          'states': [{'name': 'Empty', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Hit', 'length': 0.25, 'pose': 'hit'}],
          'transitions': [{'from': 'Any', 'to': 'Hit', 'canTransitionToSelf': True, 'conditions': [{'parameter': 'Hit', 'mode': 'if'}]},
                          {'from': 'Hit', 'to': 'Empty', 'exitTime': 1}]}]})
