@@ -54,16 +54,13 @@ public struct FigurePose
                 break;
             }
             case "attack":
-            {
                 // A wind-up (coiled back and down), a fast strike far forward, a short hold and the return.
-                var coiled = new FigurePose { offset = new Vector3(0, 0, -0.22f), euler = new Vector3(-24f, 0, 0), scale = new Vector3(1.12f, 0.84f, 1.12f) };
-                var struck = new FigurePose { offset = new Vector3(0, 0.05f, 0.7f), euler = new Vector3(32f, 0, 0), scale = new Vector3(0.94f, 1.06f, 1.3f) };
-                if (p < 0.4f) f = Lerp(Rest, coiled, Smooth(p / 0.4f));
-                else if (p < 0.5f) f = Lerp(coiled, struck, 1 - (1 - (p - 0.4f) / 0.1f) * (1 - (p - 0.4f) / 0.1f));
-                else if (p < 0.65f) f = struck;
-                else f = Lerp(struck, Rest, Smooth((p - 0.65f) / 0.35f));
+                f = Strike(p, Coiled, Struck);
                 break;
-            }
+            case "aim":
+                // A shooter's attack: the weapon raised high (leaning back, drawn up), then thrust out at the shot.
+                f = Strike(p, Raised, Fired);
+                break;
             case "hit":
             {
                 // Knocked back: squashed flat, tipped back and flashing white, all fading over the clip (the
@@ -114,6 +111,24 @@ public struct FigurePose
     }
 
     private static float Smooth(float t) => t * t * (3 - 2 * t);
+
+    private static readonly FigurePose Coiled = new() { offset = new Vector3(0, 0, -0.22f), euler = new Vector3(-24f, 0, 0), scale = new Vector3(1.12f, 0.84f, 1.12f) };
+    private static readonly FigurePose Struck = new() { offset = new Vector3(0, 0.05f, 0.7f), euler = new Vector3(32f, 0, 0), scale = new Vector3(0.94f, 1.06f, 1.3f) };
+    private static readonly FigurePose Raised = new() { offset = new Vector3(0, 0.08f, -0.12f), euler = new Vector3(-18f, 0, 0), scale = new Vector3(0.92f, 1.14f, 0.92f) };
+    private static readonly FigurePose Fired = new() { offset = new Vector3(0, 0, 0.3f), euler = new Vector3(22f, 0, 0), scale = new Vector3(0.96f, 1.0f, 1.26f) };
+
+    /// <summary>Wind-up over the first 40 %, the blow by half time, held a moment, then back to rest.</summary>
+    private static FigurePose Strike(float p, in FigurePose windUp, in FigurePose blow)
+    {
+        if (p < 0.4f) return Lerp(Rest, windUp, Smooth(p / 0.4f));
+        if (p < 0.5f)
+        {
+            float k = 1 - (p - 0.4f) / 0.1f;
+            return Lerp(windUp, blow, 1 - k * k);
+        }
+        if (p < 0.65f) return blow;
+        return Lerp(blow, Rest, Smooth((p - 0.65f) / 0.35f));
+    }
 
     public static FigurePose Lerp(in FigurePose a, in FigurePose b, float t)
     {

@@ -7,8 +7,8 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene figure-sheet</c>: every figure of a page standing in a grid under the battle camera's pitch and field
 /// of view, each on a tile of a region's ground, for judging the look. <c>GAME_DEV_SHEET</c> picks the page:
-/// "battle" (each enemy kind and the battle characters, the default), "heroes", "props" or "poses" (a hero and three
-/// enemies, one row each, held in their idle, run, attack, hurt and die poses). With
+/// "battle" (each enemy kind and the battle characters, the default), "heroes", "props" or "poses" (four enemies
+/// and a hero, one row each, held in their idle, run, attack, hurt and die poses). With
 /// <c>GAME_DEV_SHEET_KEY=1</c> the figures stand on a plain key colour without ground or shadows, and each cell's
 /// rectangle on screen is logged, so a test can cut out the silhouettes.
 /// </summary>
@@ -64,7 +64,8 @@ public static class FigureSheetScene
     {
         // The tall boss at the back and the small hero in front, so no figure reaches into the cell behind it.
         var hero = TableReader.ReadKeyed<HeroData>("Data/HeroData").Values.First().resourceName;
-        return [.. EnemyKinds().Where(k => k.Contains("E03", StringComparison.Ordinal) || k.Contains("E06", StringComparison.Ordinal) || k.Contains("B01", StringComparison.Ordinal)),
+        string[] kinds = ["B01", "E03", "E05", "E06"]; // a boss, two chasers and a shooter
+        return [.. EnemyKinds().Where(k => kinds.Any(n => k.Contains("/" + n + "/", StringComparison.Ordinal))),
                 string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, hero)];
     }
 
