@@ -653,7 +653,9 @@ def design(res, tree, c):
 
 
 def scaled(p, s):
-    q = dict(p, position=r([v * s for v in p['position']]), look=dict(p['look'], size=r([v * s for v in p['look']['size']])))
+    """A part moved and sized by s; a bare point (no look) only moved."""
+    q = dict(p, position=r([v * s for v in p['position']]))
+    if 'look' in p: q['look'] = dict(p['look'], size=r([v * s for v in p['look']['size']]))
     return q
 
 
@@ -688,12 +690,10 @@ for h in data('HeroData').values():
         fig = json.load(f)
     write('Perfabs/Player/' + h['resourceName'], {'tag': 'Player', 'animator': 'Anim/DemoFigure',
           'colliders': [{'kind': 'capsule', 'centre': [0, 1, 0], 'radius': 0.45, 'height': 2}],
-          'children': [dict(c, position=r([v * 0.6 for v in c['position']]), look=dict(c['look'], size=r([v * 0.6 for v in c['look']['size']])))
-                       for c in fig['children']]})
+          'children': [scaled(c, 0.6) for c in fig['children']]})
     # The same figure walking the bar: its model in one child the walk turns, its controller given by the bar.
     write('Perfabs/Player/' + h['resourceName'] + '_Bar', {'tag': 'Player', 'children': [{'name': 'Model', 'children': [
-        dict(c, position=r([v * 0.8 for v in c['position']]), look=dict(c['look'], size=r([v * 0.8 for v in c['look']['size']])))
-        for c in fig['children'] if c['name'] != 'Base']}]})
+        scaled(c, 0.8) for c in fig['children'] if c['name'] != 'Base']}]})
 # Each hero's animation controller per weapon type (0 none, 1 two guns, 2 one gun, 3 long gun): the battle's own
 # hero controller, whose poses hold any gun.
 with open(os.path.join(ASSETS, 'Anim', 'HeroBattle.json'), encoding='utf-8') as f:

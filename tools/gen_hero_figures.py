@@ -16,12 +16,12 @@ LOOK = [('#e8b04a', '#c0406a', '#ffe27a', '#f2c9a0'), ('#5a3a22', '#2a5ab8', '#d
 # from the hips, headgear, weapon and what rides on the back. Torso sizes run from the slim mage to the broad
 # hammer bearer.
 BUILD = [dict(torso='Capsule', size=[0.78, 1.0, 0.55], leg=0.8, hips='skirt', gear='ponytail', arms='pistols', back='scarf'),
-         dict(torso='Cube', size=[1.1, 1.0, 0.75], leg=0.8, hips='belt', gear='helmet', arms='cannon', back='pack'),
-         dict(torso='Capsule', size=[0.84, 1.1, 0.6], leg=0.85, hips='belt', gear='cap', arms='rifle', back='roll'),
+         dict(torso='Cube', size=[1.1, 1.0, 0.75], leg=0.8, hips='belt', gear='helmet', arms='cannon', back='pack', aim=[0.7, 1.45, 0.3]),
+         dict(torso='Capsule', size=[0.84, 1.1, 0.6], leg=0.85, hips='belt', gear='cap', arms='rifle', back='roll', aim=[0.6, 1.35, 0.5]),
          dict(torso='Cylinder', size=[0.78, 1.0, 0.7], leg=0.8, hips='skirt', gear='bun', arms='bow', back='quiver'),
          dict(torso='Cube', size=[1.25, 1.15, 0.85], leg=0.85, hips='belt', gear='horns', arms='hammer', back='cape'),
          dict(torso='Capsule', size=[0.72, 1.0, 0.5], leg=0.85, hips='robe', gear='halo', arms='staff', back='wings'),
-         dict(torso='Cube', size=[1.0, 1.1, 0.7], leg=0.8, hips='belt', gear='mohawk', arms='shotgun', back='pads'),
+         dict(torso='Cube', size=[1.0, 1.1, 0.7], leg=0.8, hips='belt', gear='mohawk', arms='shotgun', back='pads', aim=[0.62, 1.35, 0.45]),
          dict(torso='Cylinder', size=[0.86, 1.15, 0.8], leg=0.75, hips='sash', gear='hood', arms='blades', back='tails')]
 STEEL, LEATHER, WOOD = '#3a3a46', '#5a3a24', '#6a4a2a'
 
@@ -37,7 +37,8 @@ def part(name, mesh, pos, size, colour, rot=None):
 
 def tidy(p):
     """A worked-out part with its numbers rounded, so the written figure reads plainly."""
-    q = dict(p, position=[round(v, 4) + 0.0 for v in p['position']], look=dict(p['look'], size=[round(v, 4) + 0.0 for v in p['look']['size']]))
+    q = dict(p, position=[round(v, 4) + 0.0 for v in p['position']])
+    if 'look' in p: q['look'] = dict(p['look'], size=[round(v, 4) + 0.0 for v in p['look']['size']])
     if 'rotation' in p: q['rotation'] = [round(v, 2) + 0.0 for v in p['rotation']]
     return q
 
@@ -99,8 +100,7 @@ def headgear(kind, hair, trim, top):
 
 
 def arms(kind, trim, cloth, skin, body_y, chest):
-    """Both arms from the shoulders, with hands, set for the weapon they hold and the weapon itself. The right
-    hand's gun is named "Gun": the battle puts the equipped piece and the muzzle there."""
+    """Both arms from the shoulders, with hands, set for the weapon they hold and the weapon itself."""
     sx, sy = chest[0] / 2 + 0.12, body_y + chest[1] * 0.34
     # forward angle, side angle of each arm
     pose = {'pistols': ((55, 14), (55, 14)), 'cannon': ((50, 4), (40, 10)), 'rifle': ((62, 4), (66, 16)),
@@ -114,13 +114,13 @@ def arms(kind, trim, cloth, skin, body_y, chest):
     (lx, ly, lz), (rx, ry, rz) = hands
     if kind == 'pistols':
         kids += [part('GunL', 'Cube', [lx, ly + 0.06, lz + 0.2], [0.14, 0.2, 0.5], STEEL),
-                 part('Gun', 'Cube', [rx, ry + 0.06, rz + 0.2], [0.14, 0.2, 0.5], STEEL)]
+                 part('GunR', 'Cube', [rx, ry + 0.06, rz + 0.2], [0.14, 0.2, 0.5], STEEL)]
     elif kind == 'cannon':  # a fat barrel on the right shoulder, its drum behind
-        kids += [part('Gun', 'Cylinder', [rx, sy + 0.22, 0.3], [0.42, 1.3, 0.42], STEEL, [90, 0, 0]),
+        kids += [part('Barrel', 'Cylinder', [rx, sy + 0.22, 0.3], [0.42, 1.3, 0.42], STEEL, [90, 0, 0]),
                  part('Muzzle', 'Cylinder', [rx, sy + 0.22, 0.98], [0.52, 0.12, 0.52], trim, [90, 0, 0]),
                  part('Drum', 'Cylinder', [rx, sy + 0.22, -0.32], [0.56, 0.3, 0.56], shade(STEEL, 1.4), [90, 0, 0])]
     elif kind == 'rifle':  # a long rifle across both hands with a scope
-        kids += [part('Gun', 'Cube', [rx - 0.12, ry + 0.05, rz + 0.25], [0.16, 0.2, 1.4], STEEL),
+        kids += [part('Rifle', 'Cube', [rx - 0.12, ry + 0.05, rz + 0.25], [0.16, 0.2, 1.4], STEEL),
                  part('Stock', 'Cube', [rx - 0.12, ry, rz - 0.5], [0.16, 0.26, 0.3], WOOD),
                  part('Scope', 'Cylinder', [rx - 0.12, ry + 0.2, rz + 0.2], [0.12, 0.4, 0.12], trim, [90, 0, 0])]
     elif kind == 'bow':  # a tall bow in the left hand, an arrow nocked
@@ -137,7 +137,7 @@ def arms(kind, trim, cloth, skin, body_y, chest):
                  part('Crescent', 'Cylinder', [rx, ry + 1.42, rz], [0.5, 0.08, 0.5], trim, [90, 0, 0]),
                  part('Orb', 'Sphere', [rx, ry + 1.42, rz], [0.32, 0.32, 0.32], '#fff6c0')]
     elif kind == 'shotgun':
-        kids += [part('Gun', 'Cube', [rx, ry + 0.06, rz + 0.3], [0.26, 0.26, 1.0], STEEL),
+        kids += [part('Shotgun', 'Cube', [rx, ry + 0.06, rz + 0.3], [0.26, 0.26, 1.0], STEEL),
                  part('Pump', 'Cube', [rx, ry - 0.04, rz + 0.5], [0.3, 0.14, 0.3], WOOD),
                  part('Stock', 'Cube', [rx, ry - 0.04, rz - 0.3], [0.22, 0.3, 0.34], WOOD)]
     else:  # two long curved blades held out wide
@@ -212,6 +212,10 @@ def figure(name, i, animator=None):
     kids += arms(b['arms'], trim, cloth, skin, body_y, size)
     kids += headgear(b['gear'], hair, trim, top)
     kids += back(b['back'], hair, cloth, trim, body_y, size, top)
+    if b.get('aim'):
+        # The battle shoots from the figure's "Gun" point and holds the equipped piece there: an empty point
+        # kept where the shots always left from, so the look never moves the aim.
+        kids.append({'name': 'Gun', 'position': b['aim']})
     kids = [tidy(k) for k in kids]
     if not animator:
         return {'name': name, 'children': kids}
