@@ -151,12 +151,18 @@ def person(body, legs, skin=SKIN, dress=False, hair='#4a2a1a'):
 NPCS = {
     'POKER_PLAYER1': person('#2a2a2a', '#1a1a1a') + [part('Shirt', 'Cube', [0, 1.1, -0.24], [0.3, 0.5, 0.04], '#f4f0e8'),
                                                    part('Visor', 'Cylinder', [0, 2.02, -0.16], [0.7, 0.04, 0.5], '#3ab06a'),
-                                                   part('Deck', 'Cube', [0.5, 0.78, -0.2], [0.2, 0.1, 0.3], '#f4f0e8')],
+                                                   part('Deck', 'Cube', [0.5, 0.78, -0.2], [0.2, 0.1, 0.3], '#f4f0e8')] + [
+        # the dealer shows a fan of cards in the raised left hand
+        part('Card%d' % k, 'Cube', [-0.56 + 0.08 * k, 1.42, -0.3], [0.2, 0.28, 0.02], '#ffffff' if k != 1 else '#f4e0e0', rot=[0, 0, 24 - 24 * k]) for k in range(3)] + [
+        part('Pip', 'Cube', [-0.48, 1.44, -0.32], [0.08, 0.08, 0.01], '#e0303a', rot=[0, 0, 45])],
     'POKER_PLAYER2': person('#3c64d8', '#2a2a3a') + [part('Cap', 'Sphere', [0, 1.98, 0], [0.62, 0.3, 0.6], '#c83a3a')],
     'ROULETTE_PLAYER': person('#c0392b', '#1a1a1a') + [part('HatBrim', 'Cylinder', [0, 2.02, 0], [0.8, 0.05, 0.8], '#15151a'),
                                                      part('HatTop', 'Cylinder', [0, 2.3, 0], [0.5, 0.56, 0.5], '#15151a'),
                                                      part('HatBand', 'Cylinder', [0, 2.1, 0], [0.52, 0.1, 0.52], '#ffd84a'),
-                                                     part('Bow', 'Cube', [0, 1.42, -0.26], [0.3, 0.1, 0.06], '#ffd84a')],
+                                                     part('Bow', 'Cube', [0, 1.42, -0.26], [0.3, 0.1, 0.06], '#ffd84a'),
+                                                     # the wheel's host holds up a little wheel of red and black
+                                                     part('HandWheel', 'Cylinder', [0.58, 1.36, -0.24], [0.44, 0.04, 0.44], '#e8e0d0', rot=[90, 0, 0])] + [
+        part('HandWheelCell%d' % k, 'Cube', [0.58, 1.36, -0.27], [0.42, 0.07, 0.02], '#c8342e' if k % 2 else '#1a1a1a', rot=[0, 0, k * 45]) for k in range(4)],
     'BAR_BOSS': person('#7a4a2a', '#3a2a1a', hair='#2a1a10') + [part('Apron', 'Cube', [0, 0.9, -0.27], [0.56, 0.9, 0.04], '#f4f0e8'),
                                                              part('Moustache', 'Cube', [0, 1.58, -0.3], [0.36, 0.08, 0.06], '#2a1a10'),
                                                              part('Mug', 'Cylinder', [0.56, 1.0, -0.2], [0.22, 0.3, 0.22], '#d8c070'),
@@ -164,7 +170,10 @@ NPCS = {
     'MYSTERY_MAN': person('#5a2a7a', '#2a1a3a') + [part('Cloak', 'Cube', [0, 0.9, 0.3], [0.9, 1.4, 0.08], '#3a1a4a', rot=[-8, 0, 0]),
                                                  part('HatBrim', 'Cylinder', [0, 2.02, 0], [0.96, 0.05, 0.96], '#101010'),
                                                  part('HatTop', 'Cylinder', [0, 2.2, 0], [0.5, 0.32, 0.5], '#101010'),
-                                                 part('Mask', 'Cube', [0, 1.72, -0.28], [0.5, 0.14, 0.04], '#101010')],
+                                                 part('Mask', 'Cube', [0, 1.72, -0.28], [0.5, 0.14, 0.04], '#101010'),
+                                                 # the travelling shop: a bulging sack of wares over the shoulder
+                                                 part('Sack', 'Sphere', [0.5, 1.45, 0.22], [0.6, 0.64, 0.56], '#8a6a4a'),
+                                                 part('SackTie', 'Cylinder', [0.42, 1.8, 0.16], [0.22, 0.08, 0.22], '#ffd84a')],
     'WAITRESS': person('#e85a9a', '#e85a9a', dress=True, hair='#c86a2a') + [part('Apron', 'Cube', [0, 0.6, -0.42], [0.5, 0.6, 0.04], '#ffffff'),
                                                                           part('Tray', 'Cylinder', [0.6, 1.36, -0.1], [0.6, 0.04, 0.6], '#c0c0c8'),
                                                                           part('Glass', 'Cylinder', [0.6, 1.5, -0.1], [0.14, 0.24, 0.14], '#f0a040')],

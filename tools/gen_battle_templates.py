@@ -653,7 +653,9 @@ def design(res, tree, c):
 
 
 def scaled(p, s):
-    q = dict(p, position=r([v * s for v in p['position']]), look=dict(p['look'], size=r([v * s for v in p['look']['size']])))
+    """A part moved and sized by s; a bare point (no look) only moved."""
+    q = dict(p, position=r([v * s for v in p['position']]))
+    if 'look' in p: q['look'] = dict(p['look'], size=r([v * s for v in p['look']['size']]))
     return q
 
 
@@ -668,6 +670,7 @@ def enemy_parts(res, tree, kind, colour, s):
     return [scaled(k, s) for k in kids] + [scaled(shadow(w * 0.85), s)]
 
 
+SHOOTERS = ('RangedShooter', 'Turret')
 rows = {}
 for x in data('EnemyData'):
     rows.setdefault(x['resourceName'], x)
@@ -677,7 +680,9 @@ for i, res in enumerate(sorted(rows)):
     for c in (1, 2, 3):
         colour = shade(base, (1.0, 0.75, 1.25)[c - 1])
         s = {1: 1.0, 2: 1.3, 3: 1.9, 10: 0.8}.get(row['enemyType'], 1.0)
-        write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': 'Anim/EnemyFigure', 'rigidbody': True,
+        # shooters and turrets raise their weapon and thrust it out; the rest wind up and lunge
+        anim = 'Anim/EnemyShooterFigure' if row['behaviorTreeName'] in SHOOTERS else 'Anim/EnemyFigure'
+        write('Perfabs/Enemys/%s/%s_%d' % (res, res, c), {'tag': 'Enemy', 'animator': anim, 'rigidbody': True,
               'colliders': [{'kind': 'capsule', 'centre': [0, 0.55 * s, 0], 'radius': 0.4 * s, 'height': 1.1 * s, 'trigger': True}],
               'children': enemy_parts(res, row['behaviorTreeName'], row['enemyType'], colour, s)})
 for h in data('HeroData').values():
@@ -685,12 +690,10 @@ for h in data('HeroData').values():
         fig = json.load(f)
     write('Perfabs/Player/' + h['resourceName'], {'tag': 'Player', 'animator': 'Anim/DemoFigure',
           'colliders': [{'kind': 'capsule', 'centre': [0, 1, 0], 'radius': 0.45, 'height': 2}],
-          'children': [dict(c, position=r([v * 0.6 for v in c['position']]), look=dict(c['look'], size=r([v * 0.6 for v in c['look']['size']])))
-                       for c in fig['children']]})
+          'children': [scaled(c, 0.6) for c in fig['children']]})
     # The same figure walking the bar: its model in one child the walk turns, its controller given by the bar.
     write('Perfabs/Player/' + h['resourceName'] + '_Bar', {'tag': 'Player', 'children': [{'name': 'Model', 'children': [
-        dict(c, position=r([v * 0.8 for v in c['position']]), look=dict(c['look'], size=r([v * 0.8 for v in c['look']['size']])))
-        for c in fig['children'] if c['name'] != 'Base']}]})
+        scaled(c, 0.8) for c in fig['children'] if c['name'] != 'Base']}]})
 # Each hero's animation controller per weapon type (0 none, 1 two guns, 2 one gun, 3 long gun): the battle's own
 # hero controller, whose poses hold any gun.
 with open(os.path.join(ASSETS, 'Anim', 'HeroBattle.json'), encoding='utf-8') as f:
@@ -741,19 +744,24 @@ def controller(name, obj):
         f.write('\n')
 
 
-ENEMY_STATES = [('Idle', 1.6, True, 'idle'), ('Move', 0.7, True, 'walk'), ('Die', 1.0, False, 'die'), ('Down', 0.5, False, 'die'),
-                ('Up', 0.5, False, 'idle')] + [('Attack%d' % k, 0.6, False, 'attack') for k in range(3)]
-controller('EnemyFigure', {
-    'parameters': [{'name': n, 'type': 'trigger'} for n, _, _, _ in ENEMY_STATES] + [{'name': 'Hit', 'type': 'trigger'}],
-    'layers': [
-        {'name': 'Base Layer', 'default': 'Idle',
-         'states': [{'name': n, 'length': ln, 'loop': lp, 'pose': p} for n, ln, lp, p in ENEMY_STATES],
-         'transitions': [{'from': 'Any', 'to': n, 'duration': 0.05, 'canTransitionToSelf': not lp,
-                          'conditions': [{'parameter': n, 'mode': 'if'}]} for n, _, lp, _ in ENEMY_STATES]},
-        {'name': 'Hit', 'weight': 0.2, 'default': 'Empty',
-         'states': [{'name': 'Empty', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Hit', 'length': 0.25, 'pose': 'hit'}],
-         'transitions': [{'from': 'Any', 'to': 'Hit', 'canTransitionToSelf': True, 'conditions': [{'parameter': 'Hit', 'mode': 'if'}]},
-                         {'from': 'Hit', 'to': 'Empty', 'exitTime': 1}]}]})
+def enemy_controller(name, attack_pose):
+    states = [('Idle', 1.6, True, 'idle'), ('Move', 0.7, True, 'walk'), ('Die', 1.0, False, 'die'), ('Down', 0.5, False, 'die'),
+              ('Up', 0.5, False, 'idle')] + [('Attack%d' % k, 0.6, False, attack_pose) for k in range(3)]
+    controller(name, {
+        'parameters': [{'name': n, 'type': 'trigger'} for n, _, _, _ in states] + [{'name': 'Hit', 'type': 'trigger'}],
+        'layers': [
+            {'name': 'Base Layer', 'default': 'Idle',
+             'states': [{'name': n, 'length': ln, 'loop': lp, 'pose': p} for n, ln, lp, p in states],
+             'transitions': [{'from': 'Any', 'to': n, 'duration': 0.05, 'canTransitionToSelf': not lp,
+                              'conditions': [{'parameter': n, 'mode': 'if'}]} for n, _, lp, _ in states]},
+            {'name': 'Hit', 'weight': 0.6, 'default': 'Empty',
+             'states': [{'name': 'Empty', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Hit', 'length': 0.25, 'pose': 'hit'}],
+             'transitions': [{'from': 'Any', 'to': 'Hit', 'canTransitionToSelf': True, 'conditions': [{'parameter': 'Hit', 'mode': 'if'}]},
+                             {'from': 'Hit', 'to': 'Empty', 'exitTime': 1}]}]})
+
+
+enemy_controller('EnemyFigure', 'attack')
+enemy_controller('EnemyShooterFigure', 'aim')
 controller('NpcFigure', {'layers': [{'name': 'Base Layer', 'default': 'Idle', 'states': [
     {'name': 'Idle', 'length': 1.6, 'loop': True, 'pose': 'idle'}, {'name': 'Show', 'length': 0.5, 'pose': 'hit'}],
     'transitions': [{'from': 'Show', 'to': 'Idle', 'exitTime': 1, 'duration': 0.1}]}]})

@@ -61,6 +61,35 @@ public sealed class FigureSheetWindowTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // idle, then run, attack, hurt and die: each of the later must change the idle outline at the battle camera
+    private static readonly string[] PoseColumns = ["idle", "run", "attack", "hurt", "die"];
+    private const double MaxPoseOverlap = 0.85;
+
+    [WindowFact]
+    public void Every_pose_of_the_hero_and_the_enemies_changes_the_silhouette_from_idle()
+    {
+        var shot = DesktopRun.Screenshot(FigureSheetScene.Name, 30, out var log, seed: 1,
+            env: new Dictionary<string, string> { ["GAME_DEV_SHEET_KEY"] = "1", ["GAME_DEV_SHEET"] = "poses" });
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("@FigureSheet no template", log);
+        var cells = Cells(PngImage.Load(shot), log);
+        Assert.True(cells.Count >= 2 * PoseColumns.Length && cells.Count % PoseColumns.Length == 0, $"{cells.Count} cells on the poses page");
+
+        var faults = new List<string>();
+        for (int row = 0; row < cells.Count; row += PoseColumns.Length)
+        {
+            var idle = cells[row];
+            if (idle.Mask.Count < 40) faults.Add($"{idle.Path} shows only {idle.Mask.Count} px idle");
+            for (int k = 1; k < PoseColumns.Length; k++)
+            {
+                double iou = Overlap(idle.Mask, cells[row + k].Mask);
+                output.WriteLine($"{idle.Path} idle against {PoseColumns[k]}: {iou:P0}");
+                if (iou > MaxPoseOverlap) faults.Add($"{idle.Path} {PoseColumns[k]} overlaps idle {iou:P0}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Theory]
     // two colours and their CIELAB distance (CIE76) under D65, worked out by hand
     [InlineData(255, 255, 255, 0, 0, 0, 100.0)]

@@ -33,7 +33,7 @@ public sealed class AnimatorStateDef
     /// <summary>A float parameter multiplying the speed, when set.</summary>
     public string? speedParameter { get; set; }
     public bool loop { get; set; }
-    /// <summary>How the drawing poses a figure in this state: idle, walk, run, shoot, attack, hit, die, roll, shake, none.</summary>
+    /// <summary>How the drawing poses a figure in this state: idle, walk, run, shoot, attack, aim, hit, die, roll, shake, none.</summary>
     public string pose { get; set; } = "idle";
     public string tag { get; set; } = "";
     public List<AnimationEventDef> events { get; set; } = new();

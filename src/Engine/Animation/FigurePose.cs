@@ -30,31 +30,46 @@ public struct FigurePose
             case "walk":
             case "run":
             {
-                // Two steps per cycle: a bob on each and a sway from side to side.
+                // Two strides per cycle, read from far above: a strong lean into the way, a bob and a sway on each
+                // step, and the body drawn out front to back as the legs reach.
+                bool run = pose == "run";
                 float s = MathF.Sin(p * MathF.Tau);
-                f.offset.Y = MathF.Abs(s) * (pose == "run" ? 0.16f : 0.1f);
-                f.euler.Z = s * 5f;
-                f.euler.X = pose == "run" ? 8f : 4f;
+                float step = MathF.Abs(s);
+                f.offset.Y = step * (run ? 0.22f : 0.12f);
+                f.euler.X = run ? 20f : 10f;
+                f.euler.Z = s * (run ? 9f : 6f);
+                float reach = (run ? 0.14f : 0.08f) * (0.5f + 0.5f * step);
+                f.scale = new Vector3(1 - reach * 0.4f, 1 - reach * 0.3f, 1 + reach);
                 break;
             }
             case "shoot":
             {
-                // A kick back at the shot that settles over the first half of the clip.
-                float k = MathF.Max(0, 1 - p * 2);
-                f.offset.Z = -0.14f * k * k;
-                f.euler.X = -7f * k;
-                f.scale = new Vector3(1 + 0.04f * k, 1 - 0.04f * k, 1 + 0.04f * k);
+                // Leaning into the aim with the gun held out; each shot kicks the body back and up, settling by
+                // a third of the clip.
+                float k = MathF.Max(0, 1 - p * 3);
+                k *= k;
+                f.euler.X = 8f - 20f * k;
+                f.offset.Z = 0.06f - 0.24f * k;
+                f.scale = new Vector3(1 + 0.06f * k, 1 - 0.08f * k, 1.1f + 0.06f * k);
                 break;
             }
             case "attack":
-                f.offset.Z = 0.35f * MathF.Sin(p * MathF.PI);
-                f.euler.X = 12f * MathF.Sin(p * MathF.PI);
+                // A wind-up (coiled back and down), a fast strike far forward, a short hold and the return.
+                f = Strike(p, Coiled, Struck);
+                break;
+            case "aim":
+                // A shooter's attack: the weapon raised high (leaning back, drawn up), then thrust out at the shot.
+                f = Strike(p, Raised, Fired);
                 break;
             case "hit":
             {
+                // Knocked back: squashed flat, tipped back and flashing white, all fading over the clip (the
+                // flash soonest, so a figure under steady fire keeps its colour).
                 float k = 1 - p;
-                f.flash = k;
-                f.scale = new Vector3(1 + 0.12f * k, 1 - 0.12f * k, 1 + 0.12f * k);
+                f.flash = k * k;
+                f.scale = new Vector3(1 + 0.2f * k, 1 - 0.24f * k, 1 + 0.2f * k);
+                f.euler.X = -14f * k;
+                f.offset.Z = -0.15f * k;
                 break;
             }
             case "die":
@@ -85,10 +100,34 @@ public struct FigurePose
             case "none":
                 break;
             default:
-                f.scale = new Vector3(1, 1 + 0.02f * MathF.Sin(p * MathF.Tau), 1);
+            {
+                // Breathing: the chest rises and narrows, then settles.
+                float b = MathF.Sin(p * MathF.Tau);
+                f.scale = new Vector3(1 - 0.03f * b, 1 + 0.06f * b, 1 - 0.03f * b);
                 break;
+            }
         }
         return f;
+    }
+
+    private static float Smooth(float t) => t * t * (3 - 2 * t);
+
+    private static readonly FigurePose Coiled = new() { offset = new Vector3(0, 0, -0.22f), euler = new Vector3(-24f, 0, 0), scale = new Vector3(1.12f, 0.84f, 1.12f) };
+    private static readonly FigurePose Struck = new() { offset = new Vector3(0, 0.05f, 0.7f), euler = new Vector3(32f, 0, 0), scale = new Vector3(0.94f, 1.06f, 1.3f) };
+    private static readonly FigurePose Raised = new() { offset = new Vector3(0, 0.08f, -0.12f), euler = new Vector3(-18f, 0, 0), scale = new Vector3(0.92f, 1.14f, 0.92f) };
+    private static readonly FigurePose Fired = new() { offset = new Vector3(0, 0, 0.3f), euler = new Vector3(22f, 0, 0), scale = new Vector3(0.96f, 1.0f, 1.26f) };
+
+    /// <summary>Wind-up over the first 40 %, the blow by half time, held a moment, then back to rest.</summary>
+    private static FigurePose Strike(float p, in FigurePose windUp, in FigurePose blow)
+    {
+        if (p < 0.4f) return Lerp(Rest, windUp, Smooth(p / 0.4f));
+        if (p < 0.5f)
+        {
+            float k = 1 - (p - 0.4f) / 0.1f;
+            return Lerp(windUp, blow, 1 - k * k);
+        }
+        if (p < 0.65f) return blow;
+        return Lerp(blow, Rest, Smooth((p - 0.65f) / 0.35f));
     }
 
     public static FigurePose Lerp(in FigurePose a, in FigurePose b, float t)

@@ -7,8 +7,8 @@ namespace Game.DevTools;
 /// <summary>
 /// <c>--scene figure-sheet</c>: every figure of a page standing in a grid under the battle camera's pitch and field
 /// of view, each on a tile of a region's ground, for judging the look. <c>GAME_DEV_SHEET</c> picks the page:
-/// "battle" (each enemy kind and the battle characters, the default), "heroes", "props" or "poses" (a hero and three
-/// enemies, one row each, held in their idle, run, attack, hurt and die poses). With
+/// "battle" (each enemy kind and the battle characters, the default), "heroes", "props" or "poses" (four enemies
+/// and a hero, one row each, held in their idle, run, attack, hurt and die poses). With
 /// <c>GAME_DEV_SHEET_KEY=1</c> the figures stand on a plain key colour without ground or shadows, and each cell's
 /// rectangle on screen is logged, so a test can cut out the silhouettes.
 /// </summary>
@@ -17,7 +17,10 @@ public static class FigureSheetScene
     public const string Name = "figure-sheet";
     public const string CellLog = "@FigureSheet cell ";
     public static readonly Color Key = new(1, 0, 1);
-    private static readonly (string state, int layer, float at)[] HeroPoses = [("Idle", 0, 0.25f), ("Walk", 0, 0.25f), ("Attack", 0, 0.5f), ("Hit", 1, 0.1f), ("Die", 0, 1f)];
+    // The hero stands on its battle controller: idle, the legs' run, a shot just fired, hurt and down.
+    private static readonly (string state, int layer, float at)[] HeroPoses =
+        [("PlayerStay_run_shoot", 0, 0.25f), ("Run", 1, 0.25f), ("shoot", 0, 0.1f), ("Hit", 2, 0.1f), ("Die", 0, 1f)];
+    private const string HeroController = "Anim/HeroBattle";
     private static readonly (string state, int layer, float at)[] EnemyPoses = [("Idle", 0, 0.25f), ("Move", 0, 0.25f), ("Attack0", 0, 0.5f), ("Hit", 1, 0.1f), ("Die", 0, 1f)];
     private const float Spacing = 4.4f;
 
@@ -59,9 +62,11 @@ public static class FigureSheetScene
 
     private static List<string> PoseRows()
     {
+        // The tall boss at the back and the small hero in front, so no figure reaches into the cell behind it.
         var hero = TableReader.ReadKeyed<HeroData>("Data/HeroData").Values.First().resourceName;
-        return [string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, hero),
-                .. EnemyKinds().Where(k => k.Contains("E03", StringComparison.Ordinal) || k.Contains("E06", StringComparison.Ordinal) || k.Contains("B01", StringComparison.Ordinal))];
+        string[] kinds = ["B01", "E03", "E05", "E06"]; // a boss, two chasers and a shooter
+        return [.. EnemyKinds().Where(k => kinds.Any(n => k.Contains("/" + n + "/", StringComparison.Ordinal))),
+                string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_PREFAB_PATH, hero)];
     }
 
     public static void Build(Scene scene)
@@ -110,8 +115,12 @@ public static class FigureSheetScene
             go.SetActive(true);
             if (poses && go.GetComponent<Animator>() is { } anim)
             {
-                // Held still at a telling moment of the state.
-                var (state, layer, t) = (i / columns == 0 ? HeroPoses : EnemyPoses)[i % columns];
+                // Held still at a telling moment of the state; the parameters keep it there.
+                bool hero = paths[i].StartsWith("Perfabs/Player/", StringComparison.Ordinal);
+                if (hero && AnimatorController.Load(HeroController) is { } battle) anim.runtimeAnimatorController = battle;
+                var (state, layer, t) = (hero ? HeroPoses : EnemyPoses)[i % columns];
+                if (hero && state == "Run") anim.SetFloat("Blend", 1);
+                if (hero && state == "Die") anim.SetBool("IsDie", true);
                 anim.Play(state, layer, t);
                 anim.speed = 0;
             }
