@@ -85,6 +85,7 @@ public static class SectionRuns
             var lostOn = new Dictionary<int, int>();
             var wonSeconds = new Dictionary<int, double>();
             var byFails = new SortedDictionary<int, (int won, int runs)>();
+            var stuck = new List<string>();
             for (int seed = seedFrom; seed < seedFrom + seeds; seed++)
             {
                 var runPlayer = player.ForRun(seed - seedFrom);
@@ -98,6 +99,8 @@ public static class SectionRuns
                 maps += r.MapsReached;
                 count = r.MapCount;
                 timedOut += r.TimedOut ? 1 : 0;
+                if (r.TimedOut || r.Errors > 0)
+                    stuck.Add($"seed {seed} ({runPlayer.Fails} failures before) {(r.TimedOut ? "timed out" : $"logged {r.Errors} error lines")} on map {r.MapsReached}");
                 if (!r.Won) lostOn[r.MapsReached] = lostOn.GetValueOrDefault(r.MapsReached) + 1;
                 else
                     foreach (var (map, s) in r.MapSeconds) wonSeconds[map] = wonSeconds.GetValueOrDefault(map) + s;
@@ -106,6 +109,7 @@ public static class SectionRuns
             var line = string.Join(" ", Enumerable.Range(1, count).Select(m =>
                 $"{m}:{lostOn.GetValueOrDefault(m)}/{(cleared > 0 ? wonSeconds.GetValueOrDefault(m - 1) / cleared : 0):F0}s"));
             perMap.Add($"section {section} (map: runs lost there / mean seconds in won runs): {line}");
+            if (stuck.Count > 0) perMap.Add($"section {section}: " + string.Join("; ", stuck));
             if (byFails.Count > 1)
                 perMap.Add($"section {section} cleared after so many failures before: "
                            + string.Join(" ", byFails.Select(p => $"{p.Key}:{p.Value.won}/{p.Value.runs}")));
@@ -145,7 +149,9 @@ public static class SectionRuns
                 mapSeconds[at] = mapSeconds.GetValueOrDefault(at) + FrameSeconds;
                 lastMap = at;
                 if (Trace && frames % 40 == 0)
-                    Console.WriteLine($"t {frames * FrameSeconds:F0} z {hero?.transform.position.Z:F1} at {at} curr {BattleModel.inst.currMapIndex} live {BattleManager.inst?.liveEnemyCount} boss {BattleModel.inst.bossHp:F0}");
+                    Console.WriteLine($"t {frames * FrameSeconds:F0} z {hero?.transform.position.Z:F1} at {at} curr {BattleModel.inst.currMapIndex} live {BattleManager.inst?.liveEnemyCount} boss {BattleModel.inst.bossHp:F0}"
+                                      + $" hero x {hero?.transform.position.X:F1} wave {BattleModel.inst.currEnemyWaveIndex} passed {BattleModel.inst.currMapPassed}"
+                                      + $" owed {BattleModel.inst.waitSelectSkillTimes} talked {BattleModel.inst.currMapNpcDialogComplete} windows {WindowManager.HasWindowInStage()} enemies {Standing()}");
             }
         }
         finally
@@ -156,6 +162,17 @@ public static class SectionRuns
         int reached = won == true ? m.lstBattleMapData.Count : Math.Max(lastMap, m.currMapIndex) + 1;
         return new RunResult(won == true, bot.deaths, frames * FrameSeconds, game.Errors.Count(), reached, m.lstBattleMapData.Count,
             !bot.finished, mapSeconds);
+    }
+
+    /// <summary>The enemies standing on the field: id, position and state, for the trace.</summary>
+    private static string Standing()
+    {
+        var manager = BattleManager.inst;
+        if (manager == null || manager.IsDestroyed) return "";
+        return string.Join(" ", manager.enemys.transform.Children
+            .Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .Where(e => e != null && e.gameObject.activeSelf && !e.isDead)
+            .Select(e => $"{e!.id}@{e.position.X:F1},{e.position.Z:F1}:{e.lastState}"));
     }
 
     /// <summary>The index of the map whose cells hold this z, or of the first map beyond it.</summary>
