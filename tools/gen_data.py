@@ -306,10 +306,11 @@ def map_count(logic):
 
 
 # How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
-# with the bench against the gear a free player holds when the section opens (tools/economy.py). A section that
-# starts a new map set (more enemies a wave, more maps a run: sections 4, 7 and 8) is a step up by its maps
-# alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.0, 6.1, 5.3, 5.4, 5.7, 5.8]
+# with the bench (Bench --section-runs --fails player --strength X) so that each section from the third on clears
+# about half its runs at the gear a free player holds when it opens (tools/economy.py --settle); sections 1 and 2
+# are played with the starting hero and clear most runs. A section that starts a new map set (more enemies a wave,
+# more maps a run: sections 4 and 7) is a step up by its maps alone, so its factor steps back.
+SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 6.5, 5.3, 5.4, 5.7, 5.8]
 
 
 def hp_ratio(logic, hero=False):
@@ -328,7 +329,8 @@ hp_corr = []
 atk_corr = []
 # (the passive-skill star settles a choice the expedition owes; in a section the choice window opens by itself, and
 # a star taken there settled a choice nobody owed, so the map's door never opened)
-NPC_CYCLE = [2, 1, 3, 7, 6, 5]      # angel, chief, devil, lucky star, mystery man, chest portal
+# (nor the chest portal: on a map without enemies entered mid-run its door stayed shut)
+NPC_CYCLE = [2, 1, 3, 7, 6]         # angel, chief, devil, lucky star, mystery man
 APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
