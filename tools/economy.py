@@ -333,7 +333,7 @@ def settle(runs_a_day, seeds):
 
 def main(argv):
     args = list(argv)
-    seeds = 200
+    seeds = 400
     settling = "--settle" in args
     if settling:
         args.remove("--settle")
