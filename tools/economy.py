@@ -65,7 +65,7 @@ IDLE_MINUTES = 12 * 60
 NEEDS = {1: None, 2: None, 3: (0, 2, 1), 4: (1, 1, 1), 5: (1, 3, 1), 6: (1, 4, 2), 7: (2, 3, 2),
          8: (2, 3, 3), 9: (2, 5, 3), 10: (2, 6, 4)}
 # Mean minutes of a run of each section, from the bench (the game's own clock).
-MINUTES = {1: 3.2, 2: 4.0, 3: 4.1, 4: 6.7, 5: 7.3, 6: 7.3, 7: 8.7, 8: 8.7, 9: 8.8, 10: 8.9}
+MINUTES = {1: 2.4, 2: 3.5, 3: 4.3, 4: 6.9, 5: 7.1, 6: 7.7, 7: 8.9, 8: 8.4, 9: 8.2, 10: 8.0}
 
 
 def roll(did, rng, level, out, depth=0):

@@ -310,7 +310,7 @@ def map_count(logic):
 # about half its runs at the gear a free player holds when it opens (tools/economy.py --settle); sections 1 and 2
 # are played with the starting hero and clear most runs. A section that starts a new map set (more enemies a wave,
 # more maps a run: sections 4 and 7) is a step up by its maps alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 6.5, 5.3, 5.4, 5.7, 5.8]
+SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 4.6, 5.3, 5.4, 5.7, 5.8]
 
 
 def hp_ratio(logic, hero=False):
