@@ -15,7 +15,12 @@ namespace Bench;
 /// <item><c>--upgraded LEVEL</c>: golden gear and the hero at that level (the old shorthand);</item>
 /// <item><c>--seed-from N</c>: the first seed (default 1), so tuning seeds and measuring seeds can differ;</item>
 /// <item><c>--fails N</c>: the section entered and lost N times before, which drives the easing after failures
-/// and, past two entries, the second map list.</item>
+/// and, past two entries, the second map list;</item>
+/// <item><c>--strength X</c>: the section's enemies X times as strong as its row says (hit points and damage each
+/// by the square root, as tools/gen_data.py scales a section), to find the strength that clears about half;</item>
+/// <item><c>--fails player</c>: each run at the failures before it that a player who clears half the runs meets:
+/// half the runs are first tries, a quarter come after one loss, an eighth after two, and so on (run k, counted
+/// from 1, follows as many losses as k is divisible by two).</item>
 /// </list>
 /// Each run starts from the home scene of a player who has reached the section: the earlier sections passed, so
 /// the skills and map characters unlocked by then are met.
@@ -29,14 +34,22 @@ public static class SectionRuns
     private const double FrameSeconds = 0.05;
     private static readonly bool Trace = Environment.GetEnvironmentVariable("BENCH_TRACE") == "1";
 
+    /// <summary>Failures before a run, as a player who clears half the runs meets them.</summary>
+    public const int PlayerFails = -1;
+
     /// <summary>What the player brings to a run: gear quality (-1 the starting gear) and level, hero level, failures before.</summary>
-    public readonly record struct Player(int GearQuality, int GearLevel, int HeroLevel, int Fails)
+    public readonly record struct Player(int GearQuality, int GearLevel, int HeroLevel, int Fails, double Strength = 1)
     {
         public static readonly Player Starting = new(-1, 1, 0, 0);
 
         public override string ToString() =>
             (GearQuality < 0 ? "starting gear" : $"gear quality {GearQuality} level {GearLevel}")
-            + (HeroLevel > 0 ? $", hero level {HeroLevel}" : ", starting hero") + (Fails > 0 ? $", {Fails} failures before" : "");
+            + (HeroLevel > 0 ? $", hero level {HeroLevel}" : ", starting hero")
+            + (Fails == PlayerFails ? ", failures before as a player meets them" : Fails > 0 ? $", {Fails} failures before" : "")
+            + (Strength != 1 ? $", enemies {Strength.ToString(System.Globalization.CultureInfo.InvariantCulture)} times as strong" : "");
+
+        /// <summary>The player of the k-th run of a measurement (k from 0): the failures before it fixed.</summary>
+        public Player ForRun(int k) => Fails == PlayerFails ? this with { Fails = System.Numerics.BitOperations.TrailingZeroCount(k + 1) } : this;
     }
 
     public static int Run(string[] args)
@@ -55,7 +68,9 @@ public static class SectionRuns
         if (Take("--upgraded", 1) is { } up) player = player with { GearQuality = 5, GearLevel = int.Parse(up[0]), HeroLevel = int.Parse(up[0]) };
         if (Take("--gear", 2) is { } gear) player = player with { GearQuality = int.Parse(gear[0]), GearLevel = int.Parse(gear[1]) };
         if (Take("--hero", 1) is { } hero) player = player with { HeroLevel = int.Parse(hero[0]) };
-        if (Take("--fails", 1) is { } fails) player = player with { Fails = int.Parse(fails[0]) };
+        if (Take("--fails", 1) is { } fails) player = player with { Fails = fails[0] == "player" ? PlayerFails : int.Parse(fails[0]) };
+        if (Take("--strength", 1) is { } strength)
+            player = player with { Strength = double.Parse(strength[0], System.Globalization.CultureInfo.InvariantCulture) };
         if (Take("--seed-from", 1) is { } from) seedFrom = int.Parse(from[0]);
         int seeds = plain.Count > 0 ? int.Parse(plain[0]) : 3;
         int first = plain.Count > 1 ? int.Parse(plain[1]) : 1;
@@ -69,9 +84,14 @@ public static class SectionRuns
             double seconds = 0;
             var lostOn = new Dictionary<int, int>();
             var wonSeconds = new Dictionary<int, double>();
+            var byFails = new SortedDictionary<int, (int won, int runs)>();
+            var stuck = new List<string>();
             for (int seed = seedFrom; seed < seedFrom + seeds; seed++)
             {
-                var r = Play(section, seed, player);
+                var runPlayer = player.ForRun(seed - seedFrom);
+                var r = Play(section, seed, runPlayer);
+                var f = byFails.GetValueOrDefault(runPlayer.Fails);
+                byFails[runPlayer.Fails] = (f.won + (r.Won ? 1 : 0), f.runs + 1);
                 cleared += r.Won ? 1 : 0;
                 deaths += r.Deaths;
                 errors += r.Errors;
@@ -79,6 +99,8 @@ public static class SectionRuns
                 maps += r.MapsReached;
                 count = r.MapCount;
                 timedOut += r.TimedOut ? 1 : 0;
+                if (r.TimedOut || r.Errors > 0)
+                    stuck.Add($"seed {seed} ({runPlayer.Fails} failures before) {(r.TimedOut ? "timed out" : $"logged {r.Errors} error lines")} on map {r.MapsReached}");
                 if (!r.Won) lostOn[r.MapsReached] = lostOn.GetValueOrDefault(r.MapsReached) + 1;
                 else
                     foreach (var (map, s) in r.MapSeconds) wonSeconds[map] = wonSeconds.GetValueOrDefault(map) + s;
@@ -87,6 +109,10 @@ public static class SectionRuns
             var line = string.Join(" ", Enumerable.Range(1, count).Select(m =>
                 $"{m}:{lostOn.GetValueOrDefault(m)}/{(cleared > 0 ? wonSeconds.GetValueOrDefault(m - 1) / cleared : 0):F0}s"));
             perMap.Add($"section {section} (map: runs lost there / mean seconds in won runs): {line}");
+            if (stuck.Count > 0) perMap.Add($"section {section}: " + string.Join("; ", stuck));
+            if (byFails.Count > 1)
+                perMap.Add($"section {section} cleared after so many failures before: "
+                           + string.Join(" ", byFails.Select(p => $"{p.Key}:{p.Value.won}/{p.Value.runs}")));
         }
         foreach (var line in perMap) Console.WriteLine(line);
         return 0;
@@ -123,7 +149,9 @@ public static class SectionRuns
                 mapSeconds[at] = mapSeconds.GetValueOrDefault(at) + FrameSeconds;
                 lastMap = at;
                 if (Trace && frames % 40 == 0)
-                    Console.WriteLine($"t {frames * FrameSeconds:F0} z {hero?.transform.position.Z:F1} at {at} curr {BattleModel.inst.currMapIndex} live {BattleManager.inst?.liveEnemyCount} boss {BattleModel.inst.bossHp:F0}");
+                    Console.WriteLine($"t {frames * FrameSeconds:F0} z {hero?.transform.position.Z:F1} at {at} curr {BattleModel.inst.currMapIndex} live {BattleManager.inst?.liveEnemyCount} boss {BattleModel.inst.bossHp:F0}"
+                                      + $" hero x {hero?.transform.position.X:F1} wave {BattleModel.inst.currEnemyWaveIndex} passed {BattleModel.inst.currMapPassed}"
+                                      + $" owed {BattleModel.inst.waitSelectSkillTimes} talked {BattleModel.inst.currMapNpcDialogComplete} windows {WindowManager.HasWindowInStage()} enemies {Standing()}");
             }
         }
         finally
@@ -134,6 +162,17 @@ public static class SectionRuns
         int reached = won == true ? m.lstBattleMapData.Count : Math.Max(lastMap, m.currMapIndex) + 1;
         return new RunResult(won == true, bot.deaths, frames * FrameSeconds, game.Errors.Count(), reached, m.lstBattleMapData.Count,
             !bot.finished, mapSeconds);
+    }
+
+    /// <summary>The enemies standing on the field: id, position and state, for the trace.</summary>
+    private static string Standing()
+    {
+        var manager = BattleManager.inst;
+        if (manager == null || manager.IsDestroyed) return "";
+        return string.Join(" ", manager.enemys.transform.Children
+            .Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
+            .Where(e => e != null && e.gameObject.activeSelf && !e.isDead)
+            .Select(e => $"{e!.id}@{e.position.X:F1},{e.position.Z:F1}:{e.lastState}"));
     }
 
     /// <summary>The index of the map whose cells hold this z, or of the first map beyond it.</summary>
@@ -155,9 +194,22 @@ public static class SectionRuns
         if (index > 0) gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, index, 0);
         if (player.HeroLevel > 0) HeroModel.inst.UpdateHeroLevel(HeroModel.inst.selctedHeroId, Math.Min(player.HeroLevel, HeroModel.inst.HeroUpgradeMaxLevelLimit()));
         if (player.GearQuality >= 0) Equip(player.GearQuality, player.GearLevel);
+        if (player.Strength != 1) Strengthen(gm.dicSectionData[section], player.Strength);
         var battle = BattleModel.inst;
         for (int i = 0; i < player.Fails; i++) battle.AddEnterCount(section);
         if (player.Fails > 0) battle.SetConsecutiveFailCount(section, player.Fails);
+    }
+
+    private static readonly Dictionary<SectionData, (float hp, int enemy, int elite, int boss)> TableStrength = new();
+
+    /// <summary>The row's enemies <paramref name="factor"/> times as strong, from the row as loaded (a row kept across runs is not scaled twice).</summary>
+    private static void Strengthen(SectionData row, double factor)
+    {
+        if (!TableStrength.TryGetValue(row, out var was))
+            TableStrength[row] = was = (row.hpRatio, row.enemyDamage, row.eliteEnemyDamage, row.bossDamage);
+        double f = Math.Sqrt(factor);
+        row.hpRatio = (float)(was.hp * f);
+        (row.enemyDamage, row.eliteEnemyDamage, row.bossDamage) = ((int)(was.enemy * f), (int)(was.elite * f), (int)(was.boss * f));
     }
 
     /// <summary>

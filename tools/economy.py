@@ -4,7 +4,15 @@ given number of runs a day, and prints per normal section the runs and hours unt
 clears it about half the time (NEEDS below, measured with `Bench --section-runs --gear Q L --hero H`), and the
 gear the player holds when the section opens, which is what the bench plays the section with.
 
-Usage: python3 tools/economy.py [runs a day, default 8] [--seeds N]
+A player holds a gear when its six worn pieces together are as strong as six pieces of that quality and level (a
+green piece counts as 1.4 white ones of the same level, each level adds a tenth of the first; an empty slot counts
+nothing) and its hero is as high. The gear a section opens with is the bench's kind of gear (one quality and level
+in every slot): the quality most of the median player's pieces have, the median hero level, and the highest level
+at which at least half the players hold it.
+
+Usage: python3 tools/economy.py [runs a day, default 8] [--seeds N] [--settle]
+(--settle: replay again with each section's need set to the gear the player holds when it opens, until nothing
+changes, and print the needs it settles on: the gear to bench each section with.)
 (Power comes back at one point every 12 minutes up to 20, a run costs 5: a player who looks in now and then plays
 about 8 runs a day, at most 24.)
 
@@ -52,11 +60,12 @@ DAILY_GIFT = "500"
 IDLE_MINUTES = 12 * 60
 
 # The gear (quality, level of every worn piece, hero level) with which the bot clears each normal section about
-# half the time, measured with the bench (sections 1 and 2: the starting hero clears them most of the time).
-NEEDS = {1: (0, 1, 1), 2: (0, 1, 1), 3: (0, 2, 1), 4: (0, 2, 1), 5: (0, 3, 1), 6: (0, 4, 1), 7: (0, 5, 2),
-         8: (0, 6, 2), 9: (1, 6, 3), 10: (1, 7, 4)}
+# half the time, measured with the bench at the gear the section opens with (--settle; sections 1 and 2: the
+# starting hero clears them most of the time).
+NEEDS = {1: None, 2: None, 3: (0, 2, 1), 4: (1, 1, 1), 5: (1, 3, 1), 6: (1, 4, 2), 7: (2, 3, 2),
+         8: (2, 3, 3), 9: (2, 5, 3), 10: (2, 6, 4)}
 # Mean minutes of a run of each section, from the bench (the game's own clock).
-MINUTES = {1: 3.2, 2: 4.0, 3: 4.1, 4: 6.7, 5: 7.3, 6: 7.3, 7: 8.7, 8: 8.7, 9: 8.8, 10: 8.9}
+MINUTES = {1: 2.4, 2: 3.5, 3: 4.3, 4: 6.9, 5: 7.1, 6: 7.7, 7: 8.9, 8: 8.4, 9: 8.2, 10: 8.0}
 
 
 def roll(did, rng, level, out, depth=0):
@@ -201,18 +210,17 @@ class Player:
         self.spend()
 
     def gear(self):
-        """The worn gear as the bench takes it: the lowest quality of a filled slot, the mean level, the hero level."""
+        """The worn gear: the quality most pieces have (an empty slot counts white), the mean level, the hero level
+        and the power of the six slots (an empty slot adds nothing)."""
         worn = [p for p in self.worn if p is not None]
-        if len(worn) < len(SLOT_PARTS):
-            q = 0
-        else:
-            q = min(ITEMS[p[0]]["itemQuality"] for p in worn)
+        qualities = sorted([ITEMS[p[0]]["itemQuality"] for p in worn] + [0] * (len(SLOT_PARTS) - len(worn)))
         level = sum(p[1] for p in worn) // max(1, len(SLOT_PARTS))
-        return q, max(1, level), self.hero
+        power = sum(piece_power(ITEMS[p[0]]["itemQuality"], p[1]) for p in worn) / len(SLOT_PARTS)
+        return qualities[len(qualities) // 2], max(1, level), self.hero, power
 
     def holds(self, need):
-        q, level, hero = self.gear()
-        return (q, level) >= need[:2] and hero >= need[2]
+        g = self.gear()
+        return holds((g[3], g[2]), need)
 
 
 def play(runs_a_day, seed):
@@ -266,14 +274,76 @@ def sign_in(day):
 
 
 
+# What a piece adds against a white level-1 piece of its part (every part's base value grows by the same steps:
+# a tenth of the base a level, and each quality a factor of the white value)
+QUALITY_FACTOR = [1.0, 1.4, 1.9, 2.6, 3.4, 4.4]
+
+
+def piece_power(quality, level):
+    return QUALITY_FACTOR[quality] * (1 + 0.1 * (level - 1))
+
+
+def holds(player, need):
+    """A player (worn pieces' power, hero level) holds a need (quality, level, hero level) when the worn pieces
+    together are as strong as six pieces of that quality and level, and the hero is as high."""
+    if need is None:
+        return True
+    power, hero = player
+    return power >= piece_power(need[0], need[1]) - 1e-9 and hero >= need[2]
+
+
+def opening_gear(results, section):
+    """The gear a typical player holds when the section opens, as the bench plays it (every slot one quality and
+    level): the quality of most of the median player's pieces, the hero level of the median player, and the
+    highest level at which at least half the players hold that gear."""
+    rows = [r[1][section][1] for r in results if section in r[1] and r[1][section][1] is not None]
+    if not rows:
+        return None
+    quality = sorted(g[0] for g in rows)[len(rows) // 2]
+    hero = sorted(g[2] for g in rows)[len(rows) // 2]
+    players = [(g[3], g[2]) for g in rows]
+    for q, h in [(quality, hero), (quality - 1, hero), (quality, hero - 1), (quality - 1, hero - 1)]:
+        if q < 0 or h < 1:
+            continue
+        held = [lv for lv in range(1, LEVEL_MAX[q] + 1) if 2 * sum(holds(p, (q, lv, h)) for p in players) >= len(players)]
+        if held:
+            return q, max(held), h
+    return 0, 1, 1
+
+
+def settle(runs_a_day, seeds):
+    """Sets each section's need (from section 3 on) to the gear its player holds when it opens, replaying until no
+    need changes (or a few rounds have passed; a need that swings between two gears takes the lower)."""
+    global NEEDS
+    seen = []
+    for _ in range(10):
+        results = [play(runs_a_day, s) for s in range(1, seeds + 1)]
+        new = dict(NEEDS)
+        for section in range(3, 11):
+            new[section] = opening_gear(results, section) or NEEDS[section]
+        if new == NEEDS:
+            break
+        if new in seen:
+            NEEDS = {k: min(new[k], NEEDS[k]) for k in NEEDS}
+            break
+        seen.append(NEEDS)
+        NEEDS = new
+    print("settled needs: " + ", ".join("%d: %s" % (s, NEEDS[s] or "start") for s in range(1, 11)))
+
+
 def main(argv):
     args = list(argv)
-    seeds = 20
+    seeds = 400
+    settling = "--settle" in args
+    if settling:
+        args.remove("--settle")
     if "--seeds" in args:
         i = args.index("--seeds")
         seeds = int(args[i + 1])
         del args[i:i + 2]
     runs_a_day = int(args[0]) if args else 8
+    if settling:
+        settle(runs_a_day, seeds)
     results = [play(runs_a_day, s) for s in range(1, seeds + 1)]
     print("free player, %d runs a day, mean of %d players (gear: quality, level of the worn pieces, hero level)" % (runs_a_day, seeds))
     print("section | gear when it opens | needs  | runs in it | runs to clear | hours to clear | days")
@@ -284,11 +354,12 @@ def main(argv):
             print("%7d | not cleared by %d of %d players" % (section, len(results) - len(done), len(results)))
             break
         total = sum(r[0][section] for r in done) / len(done)
-        opened = sorted(r[1][section][1] for r in done)[len(done) // 2]
+        opened = opening_gear(done, section)
         in_it = total - before
         hours += in_it * MINUTES[section] / 60
+        need = "start" if NEEDS[section] is None else "%d %d %d" % NEEDS[section]
         print("%7d | %-18s | %-6s | %10.1f | %13.1f | %14.1f | %4.1f" % (
-            section, "%d %d %d" % opened, "%d %d %d" % NEEDS[section], in_it, total, hours, total / runs_a_day))
+            section, "%d %d %d" % opened, need, in_it, total, hours, total / runs_a_day))
         before = total
 
 

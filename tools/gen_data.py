@@ -306,10 +306,11 @@ def map_count(logic):
 
 
 # How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
-# with the bench against the gear a free player holds when the section opens (tools/economy.py). A section that
-# starts a new map set (more enemies a wave, more maps a run: sections 4, 7 and 8) is a step up by its maps
-# alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.15, 1.5, 1.1, 1.25, 1.7, 2.8, 2.6, 2.9, 3.2]
+# with the bench (Bench --section-runs --fails player --strength X) so that each section from the third on clears
+# about half its runs at the gear a free player holds when it opens (tools/economy.py --settle); sections 1 and 2
+# are played with the starting hero and clear most runs. A section that starts a new map set (more enemies a wave,
+# more maps a run: sections 4 and 7) is a step up by its maps alone, so its factor steps back.
+SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 4.6, 5.3, 5.4, 5.7, 5.8]
 
 
 def hp_ratio(logic, hero=False):
@@ -326,7 +327,10 @@ section_rows = []
 brief_rows = []
 hp_corr = []
 atk_corr = []
-NPC_CYCLE = [2, 1, 3, 7, 6, 8, 5]   # angel, chief, devil, lucky star, mystery man, passive star, chest portal
+# (the passive-skill star settles a choice the expedition owes; in a section the choice window opens by itself, and
+# a star taken there settled a choice nobody owed, so the map's door never opened)
+# (nor the chest portal: on a map without enemies entered mid-run its door stayed shut)
+NPC_CYCLE = [2, 1, 3, 7, 6]         # angel, chief, devil, lucky star, mystery man
 APPEARING_NPCS = {1, 6, 7}          # chief, mystery man, lucky star
 
 
@@ -762,13 +766,20 @@ def place_traps(grid, obstacles, groups, cols, lines, index):
 
 
 def turret_cell(cell, free, obstacles, group):
-    """A turret never moves, and bushes and flower beds stop the hero's bullets: one drawn onto a decoration's cell
-    moves to the nearest free cell that holds nothing, so the hero can always shoot it."""
+    """A turret never moves, and bushes, flower beds, stones and crates stop the hero's bullets: one drawn onto an
+    obstacle's cell, or just behind one as the hero comes up the map (the three cells below it, or two below), moves
+    to the nearest free cell clear of that, so the hero can shoot it from where it stands to shoot."""
     held = {(o["gridColumn"], o["gridLine"]) for o in obstacles} | {(e["gridColumn"], e["gridLine"]) for e in group}
-    if cell not in held:
+    stops = {(o["gridColumn"], o["gridLine"]) for o in obstacles if o["group"] in ("Stone", "Wood", "Decoration")}
+
+    def clear(c):
+        col, line = c
+        return c not in held and not stops & {(col - 1, line - 1), (col, line - 1), (col + 1, line - 1), (col, line - 2)}
+
+    if clear(cell):
         return cell
     c0, l0 = cell
-    return min((c for c in free if c not in held), key=lambda c: (abs(c[0] - c0) + abs(c[1] - l0), c))
+    return min((c for c in free if clear(c)), key=lambda c: (abs(c[0] - c0) + abs(c[1] - l0), c))
 
 
 def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None, traps=False, boss_elite=0):

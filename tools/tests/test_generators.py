@@ -79,6 +79,25 @@ class KeyedTables(unittest.TestCase):
             self.assertIn(r['skillId'], skills, f'group {r["skillGroup"]} names skill {r["skillId"]}')
 
 
+class BattleMaps(unittest.TestCase):
+    TURRETS = {1009, 1010}
+    STOPS_BULLETS = {'Stone', 'Wood', 'Decoration'}
+
+    def test_no_turret_stands_on_or_just_behind_a_bullet_stopper(self):
+        # the hero comes up the map and stands still to shoot: a turret on a stopper, or right behind one, is never hit
+        for set_id, groups in data('BattleMapData').items():
+            for group, maps in groups.items():
+                for m in maps:
+                    stops = {(o['gridColumn'], o['gridLine']) for o in m['lstObstacleData'] if o['group'] in self.STOPS_BULLETS}
+                    for wave in m['lstEnemyData']:
+                        for e in wave:
+                            if e['enemyId'] not in self.TURRETS:
+                                continue
+                            c, l = e['gridColumn'], e['gridLine']
+                            shadow = {(c, l), (c - 1, l - 1), (c, l - 1), (c + 1, l - 1), (c, l - 2)}
+                            self.assertFalse(stops & shadow, '%s %s: turret %d at (%d, %d)' % (set_id, m['name'], e['enemyId'], c, l))
+
+
 class Packages(unittest.TestCase):
     def setUp(self):
         self.packages = {}

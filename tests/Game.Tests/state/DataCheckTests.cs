@@ -25,6 +25,8 @@ public class DataCheckTests : EngineTest
         { "map enemy", gm => gm.dicEnemyData.Remove(1007), "enemy 1007 has no row in Data/EnemyData" },
         { "section drop", gm => gm.dicSectionData[3].dropId = 999999, "Data/SectionData section 3: dropId 999999" },
         { "map list", gm => gm.dicSectionData[4].mapBriefDataId2 = 4242, "map list 4242 has no row" },
+        { "star in a section", gm => gm.dicSectionMapBriefData[52][4].npcType = NpcType.PASSIVE_SKILL_STAR,
+            "map 5: a passive-skill star in a section's map list" },
         { "correction", gm => gm.dicMapAttackCorrectionFactor.Remove(11), "map list 11 has no row in Data/SectionAtackCorrectionFactor" },
         { "attack link", gm => gm.dicAttackShootData.Remove(4), "no SHOOT row" },
         { "bullet end", gm => gm.dicAttackShootData.Remove(9), "ends in shoot 9" },

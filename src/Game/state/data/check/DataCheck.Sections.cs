@@ -25,6 +25,11 @@ public sealed partial class DataCheck
                 }
                 Expect(gm.dicMapHpCorrectionFactor.ContainsKey(bid), "SectionData", row, $"map list {bid} has no row in Data/SectionHpCorrectionFactor");
                 Expect(gm.dicMapAttackCorrectionFactor.ContainsKey(bid), "SectionData", row, $"map list {bid} has no row in Data/SectionAtackCorrectionFactor");
+                // The star settles a choice an expedition owes; a section opens its choice window by itself, so a star
+                // taken there settles one nobody owed and the map's door never opens.
+                foreach (var slot in slots)
+                    Expect(slot.npcType != NpcType.PASSIVE_SKILL_STAR, "SectionMapBriefData", $"id {bid}",
+                        $"map {slot.showMapNumber}: a passive-skill star in a section's map list");
                 if (!gm.dicBattleMapData.TryGetValue(s.battleMapDataSectionId, out var groups)) continue;
                 foreach (var slot in slots)
                     Expect(groups.TryGetValue(slot.battleMapGroup, out var maps) && maps.Count > 0, "SectionMapBriefData",
