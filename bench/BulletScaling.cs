@@ -27,7 +27,9 @@ public static class BulletScaling
                 Count = int.Parse(parts[1], CultureInfo.InvariantCulture),
             };
             bench.Setup();
-            for (int i = 0; i < 30; i++) bench.BulletFrame();
+            // Long enough for the tiered compiler to replace the first quick code, which a short warm-up would time.
+            long warm = Stopwatch.GetTimestamp();
+            for (int i = 0; i < 300 || Stopwatch.GetElapsedTime(warm).TotalSeconds < 1.5; i++) bench.BulletFrame();
             var ms = new double[frames];
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gen0 = GC.CollectionCount(0);

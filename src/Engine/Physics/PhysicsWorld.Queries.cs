@@ -44,6 +44,24 @@ public sealed partial class PhysicsWorld
         hits.Sort(NearestFirst);
     }
 
+    /// <summary>Whether the ray enters, within the distance, a live collider that the test accepts. The test comes
+    /// before the shape is cut and the search ends at the first one, in no set order; the test must not query the
+    /// physics itself.</summary>
+    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, Func<Collider, bool> accept)
+    {
+        if (BadCast(direction, maxDistance)) return false;
+        var dir = Vector3.Normalize(direction);
+        Sync();
+        scratch.Clear();
+        int st = ++stamp;
+        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
+        bool triggers = HitsTriggers(q);
+        foreach (var c in scratch)
+            if (Wanted(c, layerMask, triggers) && accept(c) && Geometry.Raycast(c.shape, origin, dir, maxDistance, out _, out _)) return true;
+        return false;
+    }
+
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
     {
         RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
