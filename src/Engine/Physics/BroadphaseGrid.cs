@@ -26,6 +26,9 @@ internal sealed class BroadphaseGrid
 
     private const int BigCellCount = 1024;
     private readonly Dictionary<long, List<Collider>> cells = new();
+    // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
+    // every cell ever crossed would be made anew for each.
+    private readonly Stack<List<Collider>> spareLists = new();
     private readonly List<Collider> big = new();
 
     public BroadphaseGrid(float cellSize) => CellSize = cellSize;
@@ -61,7 +64,8 @@ internal sealed class BroadphaseGrid
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
             {
-                if (!cells.TryGetValue(Key(x, z), out var list)) cells[Key(x, z)] = list = new List<Collider>(4);
+                if (!cells.TryGetValue(Key(x, z), out var list))
+                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>(4);
                 e.slots[e.SlotOf(x, z)] = list.Count;
                 list.Add(c);
             }
@@ -81,7 +85,14 @@ internal sealed class BroadphaseGrid
             for (int z = e.z0; z <= e.z1; z++)
             {
                 int i = e.slots![e.SlotOf(x, z)];
-                if (SwapRemove.At(cells[Key(x, z)], i) is not { } moved) continue;
+                var list = cells[Key(x, z)];
+                var moved = SwapRemove.At(list, i);
+                if (list.Count == 0)
+                {
+                    cells.Remove(Key(x, z));
+                    spareLists.Push(list);
+                }
+                if (moved is null) continue;
                 ref var m = ref moved.gridEntry;
                 m.slots![m.SlotOf(x, z)] = i;
             }

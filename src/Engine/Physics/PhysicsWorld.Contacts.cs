@@ -170,7 +170,7 @@ public sealed partial class PhysicsWorld
             }
             else
             {
-                collision ??= new Collision(other, self);
+                collision ??= p.CollisionFor(self, other);
                 switch (phase)
                 {
                     case ContactPhase.Enter: b.CallCollisionEnter(collision); break;

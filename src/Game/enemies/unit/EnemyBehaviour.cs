@@ -237,7 +237,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     {
         float dt = Time.deltaTime;
         leftNormalAttackCd -= dt;
-        foreach (var k in dicLeftAttackCd.Keys.ToArray()) dicLeftAttackCd[k] -= dt;
+        // Counted down in place: changing a value through its reference leaves the walk over the keys valid.
+        foreach (var k in dicLeftAttackCd.Keys) System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(dicLeftAttackCd, k) -= dt;
         leftTraceCd -= dt;
         leftPatrolCd -= dt;
         UpdatePhase();
