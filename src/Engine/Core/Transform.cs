@@ -41,16 +41,7 @@ public sealed partial class Transform
     public int Version { get; private set; }
 
     // Setting the value it already has changes nothing, so it tells no one (a bullet's constant scale, set each step).
-    public Vector3 localPosition
-    {
-        get => localPos;
-        set
-        {
-            if (value.Equals(localPos)) return;
-            localPos = value;
-            MarkDirty();
-        }
-    }
+    public Vector3 localPosition { get => localPos; set => Change(ref localPos, value); }
 
     public Quaternion localRotation
     {
@@ -64,15 +55,13 @@ public sealed partial class Transform
         }
     }
 
-    public Vector3 localScale
+    public Vector3 localScale { get => localScl; set => Change(ref localScl, value); }
+
+    private void Change(ref Vector3 field, Vector3 value)
     {
-        get => localScl;
-        set
-        {
-            if (value.Equals(localScl)) return;
-            localScl = value;
-            MarkDirty();
-        }
+        if (value.Equals(field)) return;
+        field = value;
+        MarkDirty();
     }
 
     public Vector3 localEulerAngles

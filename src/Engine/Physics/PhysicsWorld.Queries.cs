@@ -28,12 +28,7 @@ public sealed partial class PhysicsWorld
     {
         hits.Clear();
         if (BadCast(direction, maxDistance)) return;
-        var dir = Vector3.Normalize(direction);
-        Sync();
-        scratch.Clear();
-        int st = ++stamp;
-        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
-            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
+        var dir = RayCandidates(origin, direction, maxDistance, layerMask);
         bool triggers = HitsTriggers(q);
         foreach (var c in scratch)
         {
@@ -50,16 +45,23 @@ public sealed partial class PhysicsWorld
     internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, Func<Collider, bool> accept)
     {
         if (BadCast(direction, maxDistance)) return false;
+        var dir = RayCandidates(origin, direction, maxDistance, layerMask);
+        bool triggers = HitsTriggers(q);
+        foreach (var c in scratch)
+            if (Wanted(c, layerMask, triggers) && accept(c) && Geometry.Raycast(c.shape, origin, dir, maxDistance, out _, out _)) return true;
+        return false;
+    }
+
+    /// <summary>Fills the scratch list with the colliders in the cells the ray crosses on the mask's layers; the unit direction.</summary>
+    private Vector3 RayCandidates(Vector3 origin, Vector3 direction, float maxDistance, int layerMask)
+    {
         var dir = Vector3.Normalize(direction);
         Sync();
         scratch.Clear();
         int st = ++stamp;
         for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
             grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
-        bool triggers = HitsTriggers(q);
-        foreach (var c in scratch)
-            if (Wanted(c, layerMask, triggers) && accept(c) && Geometry.Raycast(c.shape, origin, dir, maxDistance, out _, out _)) return true;
-        return false;
+        return dir;
     }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
