@@ -34,12 +34,15 @@ public static class BulletScaling
             var cpu = new double[frames];
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gen0 = GC.CollectionCount(0);
+            int allocating = 0; // frames that allocated at all: a hit or a kill does, a steady frame should not
             for (int i = 0; i < frames; i++)
             {
                 long c0 = ThreadClock.Nanoseconds();
+                long a0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 bench.BulletFrame();
                 ms[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+                if (GC.GetAllocatedBytesForCurrentThread() != a0) allocating++;
                 cpu[i] = (ThreadClock.Nanoseconds() - c0) / 1e6;
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -50,7 +53,7 @@ public static class BulletScaling
                 ? string.Create(CultureInfo.InvariantCulture, $" thread-cpu median={cpu[frames / 2]:F2} ms p95={cpu[(int)(0.95 * (frames - 1))]:F2} ms")
                 : "";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"enemies={bench.Enemies} bullets={bench.Count}: median={ms[frames / 2]:F2} ms p95={ms[(int)(0.95 * (frames - 1))]:F2} ms worst={ms[^1]:F2} ms{thread} alloc/frame={bytes / frames} B gen0={gen0}"));
+                $"enemies={bench.Enemies} bullets={bench.Count}: median={ms[frames / 2]:F2} ms p95={ms[(int)(0.95 * (frames - 1))]:F2} ms worst={ms[^1]:F2} ms{thread} alloc/frame={bytes / frames} B frames-allocating={allocating}/{frames} gen0={gen0}"));
         }
         return 0;
     }
