@@ -195,8 +195,19 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         UpdateLoopChangeValue(row.scaleZ1, row.scaleZ2, row.scaleZChangeInterval, row.scaleZChangeLoopType, ref _currScaleZ, ref _scaleZChangeTimer, ref _scaleZChangeLoopIndex, dt);
         ApplyScale();
         if (_activeTimer >= row.startMoveTime && MathF.Abs(row.rotateSpeed) > 0)
-            transform.rotation *= MathUtil.FromEuler(0, row.rotateSpeed * dt, 0);
+        {
+            // The step's turn is the same every step of a row, so it is worked out once.
+            if (_spinSpeed != row.rotateSpeed || _spinDt != dt)
+            {
+                (_spinSpeed, _spinDt) = (row.rotateSpeed, dt);
+                _spinStep = MathUtil.FromEuler(0, row.rotateSpeed * dt, 0);
+            }
+            transform.rotation *= _spinStep;
+        }
     }
+
+    private float _spinSpeed = float.NaN, _spinDt;
+    private Quaternion _spinStep = Quaternion.Identity;
 
     private void ApplyScale()
     {
