@@ -162,9 +162,18 @@ internal sealed class BroadphaseGrid
     /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
     public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, int s, List<Collider> results)
     {
-        foreach (var c in big) Visit(c, s, results);
+        var collect = new Collect(results);
+        WalkRay(origin, dir, maxDistance, s, ref collect);
+    }
+
+    /// <summary>Shows the visitor each listed collider in the cells a ray crosses, nearer cells first, each once;
+    /// stops and answers true as soon as the visitor does (a line of sight ends at the first wall it meets).</summary>
+    public bool WalkRay<T>(Vector3 origin, Vector3 dir, float maxDistance, int s, ref T visitor) where T : struct, IColliderVisitor
+    {
+        foreach (var c in big)
+            if (First(c, s) && visitor.Visit(c)) return true;
         float tEnter = 0, tExit = maxDistance;
-        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return;
+        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return false;
         var start = origin + dir * tEnter;
         int cx = Math.Clamp(Cell(start.X), minX, maxX), cz = Math.Clamp(Cell(start.Z), minZ, maxZ);
         int stepX = dir.X > 0 ? 1 : -1, stepZ = dir.Z > 0 ? 1 : -1;
@@ -175,19 +184,42 @@ internal sealed class BroadphaseGrid
         for (int guard = 0; guard < 100_000; guard++)
         {
             if (cells.TryGetValue(Key(cx, cz), out var list))
-                foreach (var c in list) Visit(c, s, results);
+                foreach (var c in list)
+                    if (First(c, s) && visitor.Visit(c)) return true;
             float t = MathF.Min(nextX, nextZ);
             if (t > tExit) break;
             if (nextX < nextZ) { cx += stepX; nextX += dX; }
             else { cz += stepZ; nextZ += dZ; }
             if (cx < minX || cx > maxX || cz < minZ || cz > maxZ) break;
         }
+        return false;
+    }
+
+    /// <summary>Marks the collider seen under the mark s; false when it was already.</summary>
+    private static bool First(Collider c, int s)
+    {
+        if (c.queryStamp == s) return false;
+        c.queryStamp = s;
+        return true;
+    }
+
+    private readonly struct Collect(List<Collider> results) : IColliderVisitor
+    {
+        public bool Visit(Collider c)
+        {
+            results.Add(c);
+            return false;
+        }
     }
 
     private static void Visit(Collider c, int s, List<Collider> results)
     {
-        if (c.queryStamp == s) return;
-        c.queryStamp = s;
-        results.Add(c);
+        if (First(c, s)) results.Add(c);
     }
+}
+
+/// <summary>Told of colliders one at a time by a grid walk; true stops the walk.</summary>
+internal interface IColliderVisitor
+{
+    bool Visit(Collider c);
 }
