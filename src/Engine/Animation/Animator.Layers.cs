@@ -41,7 +41,7 @@ public sealed partial class Animator
             layers[i].Pending = (s, fade, float.IsFinite(time) ? time : 0);
             return;
         }
-        WarnOnce($"@Animator {gameObjectName} {what}: no state {stateName}");
+        if (FirstWarning(what, stateName)) Log.Warning($"@Animator {gameObjectName} {what}: no state {stateName}");
     }
 
     private AnimationEvent? firing;
@@ -133,7 +133,8 @@ public sealed partial class Animator
                 ev.animator = this;
                 bool answered = AnimationEventRegistry.Dispatch(gameObject, ev);
                 EventFired?.Invoke(ev);
-                if (!answered && EventFired == null) WarnOnce($"@Animator {gameObjectName} event {e.functionName} has no receiver");
+                if (!answered && EventFired == null && FirstWarning("event", e.functionName))
+                    Log.Warning($"@Animator {gameObjectName} event {e.functionName} has no receiver");
                 if (IsDestroyed || controller == null) return;
             }
         }

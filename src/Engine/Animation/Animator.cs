@@ -12,7 +12,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     private AnimatorController? controller;
     private readonly Dictionary<string, (AnimatorParameterType Type, float Value)> parameters = new();
     private LayerRuntime[] layers = [];
-    private readonly HashSet<string> warned = new();
+    private readonly HashSet<(string kind, string subject)> warned = new();
 
     public float speed = 1f;
     public AnimatorUpdateMode updateMode = AnimatorUpdateMode.Normal;
@@ -67,7 +67,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     private float Get(string name, AnimatorParameterType type)
     {
         if (parameters.TryGetValue(name, out var p)) return p.Value;
-        WarnOnce($"@Animator {gameObjectName} has no parameter {name}");
+        if (FirstWarning("parameter", name)) Log.Warning($"@Animator {gameObjectName} has no parameter {name}");
         return 0;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     {
         if (!parameters.TryGetValue(name, out var p))
         {
-            WarnOnce($"@Animator {gameObjectName} has no parameter {name}");
+            if (FirstWarning("parameter", name)) Log.Warning($"@Animator {gameObjectName} has no parameter {name}");
             return;
         }
         // A bool parameter set as a trigger (or the reverse) still takes the value; the controller decides.
@@ -84,10 +84,8 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
 
     private string gameObjectName => IsDestroyed ? "(destroyed)" : name;
 
-    private void WarnOnce(string text)
-    {
-        if (warned.Add(text)) Log.Warning(text);
-    }
+    // Keyed by the strings at hand, so a warning already given formats no text (events fire in every frame).
+    private bool FirstWarning(string kind, string subject) => warned.Add((kind, subject));
 
     // ---- layers
 

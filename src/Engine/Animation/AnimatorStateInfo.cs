@@ -83,7 +83,7 @@ public static class AnimationEventRegistry
         }
         // A handler may add or remove components, or fire another event: walk a copy of our own.
         var comps = spare.TryPop(out var l) ? l : new List<Component>();
-        comps.AddRange(go.Components);
+        go.Components.AddTo(comps);
         bool any = false;
         try
         {

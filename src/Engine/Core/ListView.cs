@@ -14,4 +14,7 @@ public readonly struct ListView<T>(List<T> list) : IReadOnlyList<T>
 
     /// <summary>A copy, for a walk during which the list may change.</summary>
     public T[] ToArray() => list.ToArray();
+
+    /// <summary>Appends the entries to a list of the caller's, without boxing this view or an enumerator.</summary>
+    public void AddTo(List<T> into) => into.AddRange(list);
 }

@@ -11,6 +11,12 @@ public sealed partial class Transform
     private Vector3 localScl = Vector3.One;
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private bool dirty = true;
+    // The world rotation and the inverse of the world matrix, made when first asked after a change: a child moved
+    // every step (a bullet under its container) asks for its parent's many times between changes.
+    private Quaternion worldRot = Quaternion.Identity;
+    private bool rotDirty = true;
+    private Matrix4x4 inverseMatrix = Matrix4x4.Identity;
+    private bool inverseDirty = true, inverseOk;
 
     internal Transform(GameObject go) => gameObject = go;
 
@@ -34,9 +40,29 @@ public sealed partial class Transform
     /// <summary>Bumped on every change so caches (colliders, drawing) know when to refresh.</summary>
     public int Version { get; private set; }
 
-    public Vector3 localPosition { get => localPos; set { localPos = value; MarkDirty(); } }
-    public Quaternion localRotation { get => localRot; set { localRot = Quaternion.Normalize(value); MarkDirty(); } }
-    public Vector3 localScale { get => localScl; set { localScl = value; MarkDirty(); } }
+    // Setting the value it already has changes nothing, so it tells no one (a bullet's constant scale, set each step).
+    public Vector3 localPosition { get => localPos; set => Change(ref localPos, value); }
+
+    public Quaternion localRotation
+    {
+        get => localRot;
+        set
+        {
+            var q = Quaternion.Normalize(value);
+            if (q.Equals(localRot)) return;
+            localRot = q;
+            MarkDirty();
+        }
+    }
+
+    public Vector3 localScale { get => localScl; set => Change(ref localScl, value); }
+
+    private void Change(ref Vector3 field, Vector3 value)
+    {
+        if (value.Equals(field)) return;
+        field = value;
+        MarkDirty();
+    }
 
     public Vector3 localEulerAngles
     {
@@ -66,7 +92,16 @@ public sealed partial class Transform
 
     public Quaternion rotation
     {
-        get => parent == null ? localRot : parent.rotation * localRot;
+        get
+        {
+            if (parent == null) return localRot;
+            if (rotDirty)
+            {
+                worldRot = parent.rotation * localRot;
+                rotDirty = false;
+            }
+            return worldRot;
+        }
         set => localRotation = parent == null ? value : Quaternion.Inverse(parent.rotation) * value;
     }
 
@@ -150,7 +185,14 @@ public sealed partial class Transform
     public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(rotation));
 
     public Vector3 InverseTransformPoint(Vector3 p)
-        => Matrix4x4.Invert(localToWorldMatrix, out var inv) ? Vector3.Transform(p, inv) : p - position;
+    {
+        if (inverseDirty)
+        {
+            inverseOk = Matrix4x4.Invert(localToWorldMatrix, out inverseMatrix);
+            inverseDirty = false;
+        }
+        return inverseOk ? Vector3.Transform(p, inverseMatrix) : p - position;
+    }
 
     public void Translate(Vector3 delta, bool worldSpace = false)
         => position += worldSpace ? delta : TransformDirection(delta);
@@ -174,6 +216,8 @@ public sealed partial class Transform
     private void MarkDirty()
     {
         dirty = true;
+        rotDirty = true;
+        inverseDirty = true;
         Version++;
         Changed?.Invoke();
         foreach (var c in children) c.MarkDirty();

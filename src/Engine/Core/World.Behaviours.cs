@@ -78,15 +78,32 @@ public sealed partial class World
         int guard = 0;
         while (pendingStart.Count > 0 && guard++ < 64)
         {
-            var batch = pendingStart.ToArray();
+            // The batch is copied into a kept list, unless a Start runs a frame of its own from inside this pass.
+            var batch = startingNow ? new List<Behaviour>() : startingScratch;
+            batch.AddRange(pendingStart);
             pendingStart.Clear();
-            foreach (var b in batch)
+            bool outer = !startingNow;
+            startingNow = true;
+            try { StartBatch(batch); }
+            finally
             {
-                if (b.IsDestroyed || b.started) continue;
-                if (!b.enableCalled) continue; // started when it is enabled again
-                b.started = true;
-                b.CallStart();
+                batch.Clear();
+                if (outer) startingNow = false;
             }
+        }
+    }
+
+    private readonly List<Behaviour> startingScratch = new();
+    private bool startingNow;
+
+    private static void StartBatch(List<Behaviour> batch)
+    {
+        foreach (var b in batch)
+        {
+            if (b.IsDestroyed || b.started) continue;
+            if (!b.enableCalled) continue; // started when it is enabled again
+            b.started = true;
+            b.CallStart();
         }
     }
 

@@ -26,6 +26,9 @@ internal sealed class BroadphaseGrid
 
     private const int BigCellCount = 1024;
     private readonly Dictionary<long, List<Collider>> cells = new();
+    // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
+    // every cell ever crossed would be made anew for each.
+    private readonly Stack<List<Collider>> spareLists = new();
     private readonly List<Collider> big = new();
 
     public BroadphaseGrid(float cellSize) => CellSize = cellSize;
@@ -61,7 +64,8 @@ internal sealed class BroadphaseGrid
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
             {
-                if (!cells.TryGetValue(Key(x, z), out var list)) cells[Key(x, z)] = list = new List<Collider>(4);
+                if (!cells.TryGetValue(Key(x, z), out var list))
+                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>(4);
                 e.slots[e.SlotOf(x, z)] = list.Count;
                 list.Add(c);
             }
@@ -81,7 +85,14 @@ internal sealed class BroadphaseGrid
             for (int z = e.z0; z <= e.z1; z++)
             {
                 int i = e.slots![e.SlotOf(x, z)];
-                if (SwapRemove.At(cells[Key(x, z)], i) is not { } moved) continue;
+                var list = cells[Key(x, z)];
+                var moved = SwapRemove.At(list, i);
+                if (list.Count == 0)
+                {
+                    cells.Remove(Key(x, z));
+                    spareLists.Push(list);
+                }
+                if (moved is null) continue;
                 ref var m = ref moved.gridEntry;
                 m.slots![m.SlotOf(x, z)] = i;
             }
@@ -151,9 +162,18 @@ internal sealed class BroadphaseGrid
     /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
     public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, int s, List<Collider> results)
     {
-        foreach (var c in big) Visit(c, s, results);
+        var collect = new Collect(results);
+        WalkRay(origin, dir, maxDistance, s, ref collect);
+    }
+
+    /// <summary>Shows the visitor each listed collider in the cells a ray crosses, nearer cells first, each once;
+    /// stops and answers true as soon as the visitor does (a line of sight ends at the first wall it meets).</summary>
+    public bool WalkRay<T>(Vector3 origin, Vector3 dir, float maxDistance, int s, ref T visitor) where T : struct, IColliderVisitor
+    {
+        foreach (var c in big)
+            if (First(c, s) && visitor.Visit(c)) return true;
         float tEnter = 0, tExit = maxDistance;
-        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return;
+        if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return false;
         var start = origin + dir * tEnter;
         int cx = Math.Clamp(Cell(start.X), minX, maxX), cz = Math.Clamp(Cell(start.Z), minZ, maxZ);
         int stepX = dir.X > 0 ? 1 : -1, stepZ = dir.Z > 0 ? 1 : -1;
@@ -164,19 +184,42 @@ internal sealed class BroadphaseGrid
         for (int guard = 0; guard < 100_000; guard++)
         {
             if (cells.TryGetValue(Key(cx, cz), out var list))
-                foreach (var c in list) Visit(c, s, results);
+                foreach (var c in list)
+                    if (First(c, s) && visitor.Visit(c)) return true;
             float t = MathF.Min(nextX, nextZ);
             if (t > tExit) break;
             if (nextX < nextZ) { cx += stepX; nextX += dX; }
             else { cz += stepZ; nextZ += dZ; }
             if (cx < minX || cx > maxX || cz < minZ || cz > maxZ) break;
         }
+        return false;
+    }
+
+    /// <summary>Marks the collider seen under the mark s; false when it was already.</summary>
+    private static bool First(Collider c, int s)
+    {
+        if (c.queryStamp == s) return false;
+        c.queryStamp = s;
+        return true;
+    }
+
+    private readonly struct Collect(List<Collider> results) : IColliderVisitor
+    {
+        public bool Visit(Collider c)
+        {
+            results.Add(c);
+            return false;
+        }
     }
 
     private static void Visit(Collider c, int s, List<Collider> results)
     {
-        if (c.queryStamp == s) return;
-        c.queryStamp = s;
-        results.Add(c);
+        if (First(c, s)) results.Add(c);
     }
+}
+
+/// <summary>Told of colliders one at a time by a grid walk; true stops the walk.</summary>
+internal interface IColliderVisitor
+{
+    bool Visit(Collider c);
 }

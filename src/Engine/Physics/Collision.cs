@@ -14,23 +14,29 @@ public readonly struct ContactPoint
     public Vector3 normal { get; }
 }
 
-/// <summary>What a solid (non-trigger) contact tells a behaviour: the other collider and an approximate touch point.</summary>
+/// <summary>What a solid (non-trigger) contact tells a behaviour: the other collider and an approximate touch point.
+/// Each side of a touching pair keeps one and has it filled afresh for every event, so read it during the call.</summary>
 public sealed class Collision
 {
-    internal Collision(Collider other, Collider self)
+    private readonly ContactPoint[] points = new ContactPoint[1];
+
+    internal Collision(Collider other, Collider self) => Fill(other, self);
+
+    internal Collision Fill(Collider other, Collider self)
     {
         collider = other;
         var p = other.ClosestPoint(self.bounds.center);
         var n = self.bounds.center - p;
-        contacts = [new ContactPoint(p, n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY)];
+        points[0] = new ContactPoint(p, n.LengthSquared() > 1e-12f ? Vector3.Normalize(n) : Vector3.UnitY);
+        return this;
     }
 
-    public Collider collider { get; }
+    public Collider collider { get; private set; } = null!;
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;
     public Rigidbody? rigidbody => collider.attachedRigidbody;
     public Vector3 relativeVelocity => Vector3.Zero;
-    public ContactPoint[] contacts { get; }
-    public int contactCount => contacts.Length;
-    public ContactPoint GetContact(int index) => contacts[index];
+    public ContactPoint[] contacts => points;
+    public int contactCount => points.Length;
+    public ContactPoint GetContact(int index) => points[index];
 }

@@ -21,4 +21,13 @@ internal sealed class ContactPair
     public bool dead;      // forgotten (disabled, deactivated, destroyed, grown)
 
     public Collider Other(Collider c) => ReferenceEquals(c, a) ? b : a;
+
+    // What each side is told of a solid touch, kept with the pair (and its pool) instead of made per event.
+    private Collision? toA, toB;
+
+    public Collision CollisionFor(Collider self, Collider other)
+    {
+        if (ReferenceEquals(self, a)) return toA == null ? toA = new Collision(other, self) : toA.Fill(other, self);
+        return toB == null ? toB = new Collision(other, self) : toB.Fill(other, self);
+    }
 }

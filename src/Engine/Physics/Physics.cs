@@ -47,6 +47,12 @@ public static partial class Physics
         return results.Count;
     }
 
+    /// <summary>Whether the ray meets a collider the test accepts (a line of sight, a step's way): no hit list, no
+    /// sorting, and the test runs before the shape is cut. The test must not query the physics itself.</summary>
+    public static bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, Func<Collider, bool> accept,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+        => W.RayMeets(origin, direction, maxDistance, layerMask, queryTriggerInteraction, accept);
+
     /// <summary>The nearest hits that fit in the caller's array, nearest first; the count written.</summary>
     public static int RaycastNonAlloc(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)

@@ -68,9 +68,10 @@ public sealed partial class PhysicsWorld
                 // The cheap tests first: most candidates in a crowd are on a layer this one ignores.
                 var goB = b.gameObject;
                 if ((collides & (1u << (goB.layer & 31))) == 0) continue;
-                if (ReferenceEquals(a, b) || ReferenceEquals(goB, goA) || !b.IsLive) continue;
-                // Both sides report: the pair is handled from the side with the lower id only.
+                // Both sides report: the pair is handled from the side with the lower id only (a crowd of enemies
+                // meets each other twice, so this comes before the dearer checks).
                 if (b.id < a.id && Reports(b)) continue;
+                if (ReferenceEquals(a, b) || ReferenceEquals(goB, goA) || !b.IsLive) continue;
                 if (!bodyKnown)
                 {
                     bodyA = BodyOf(a);
@@ -170,7 +171,7 @@ public sealed partial class PhysicsWorld
             }
             else
             {
-                collision ??= new Collision(other, self);
+                collision ??= p.CollisionFor(self, other);
                 switch (phase)
                 {
                     case ContactPhase.Enter: b.CallCollisionEnter(collision); break;

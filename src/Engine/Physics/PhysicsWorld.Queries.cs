@@ -28,12 +28,7 @@ public sealed partial class PhysicsWorld
     {
         hits.Clear();
         if (BadCast(direction, maxDistance)) return;
-        var dir = Vector3.Normalize(direction);
-        Sync();
-        scratch.Clear();
-        int st = ++stamp;
-        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
-            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
+        var dir = RayCandidates(origin, direction, maxDistance, layerMask);
         bool triggers = HitsTriggers(q);
         foreach (var c in scratch)
         {
@@ -42,6 +37,41 @@ public sealed partial class PhysicsWorld
                 hits.Add(new RaycastHit(c, origin + dir * t, n, t));
         }
         hits.Sort(NearestFirst);
+    }
+
+    /// <summary>Whether the ray enters, within the distance, a live collider that the test accepts. The cells are read
+    /// from the ray's start outwards and the search ends at the first such collider (not always the nearest), so a
+    /// line blocked close by costs little; the test comes before the shape is cut and must not query the physics.</summary>
+    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, Func<Collider, bool> accept)
+    {
+        if (BadCast(direction, maxDistance)) return false;
+        var meet = new FirstMeet(this, origin, Vector3.Normalize(direction), maxDistance, layerMask, HitsTriggers(q), accept);
+        Sync();
+        int st = ++stamp;
+        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
+            if (grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.WalkRay(origin, meet.dir, maxDistance, st, ref meet)) return true;
+        return false;
+    }
+
+    private readonly struct FirstMeet(PhysicsWorld world, Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool triggers,
+        Func<Collider, bool> accept) : IColliderVisitor
+    {
+        public readonly Vector3 dir = dir;
+
+        public bool Visit(Collider c) => world.Wanted(c, layerMask, triggers) && accept(c)
+            && Geometry.Raycast(c.shape, origin, dir, maxDistance, out _, out _);
+    }
+
+    /// <summary>Fills the scratch list with the colliders in the cells the ray crosses on the mask's layers; the unit direction.</summary>
+    private Vector3 RayCandidates(Vector3 origin, Vector3 direction, float maxDistance, int layerMask)
+    {
+        var dir = Vector3.Normalize(direction);
+        Sync();
+        scratch.Clear();
+        int st = ++stamp;
+        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
+        return dir;
     }
 
     internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)

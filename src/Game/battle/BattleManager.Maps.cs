@@ -221,12 +221,19 @@ public partial class BattleManager
     }
 
     /// <summary>A* on the current map: the cell centres to walk through, then the end itself; empty without a path.</summary>
-    public Queue<Vector3> FindPath(Vector3 startPos, Vector3 endPos)
+    public Queue<Vector3> FindPath(Vector3 startPos, Vector3 endPos) => FindPath(startPos, endPos, new Queue<Vector3>());
+
+    /// <summary>The path on the current map, written into the caller's queue (emptied first).</summary>
+    public Queue<Vector3> FindPath(Vector3 startPos, Vector3 endPos, Queue<Vector3> into)
     {
         var m = _modelBattle;
         var map = CurrentMap;
-        if (map == null || m.currMapIndex >= m.lstBattleMapFindPathNode.Count) return new Queue<Vector3>();
-        return PathFinder.FindPath(CurrentGrid(), m.lstBattleMapFindPathNode[m.currMapIndex], map.lstMapGridCanThrough, startPos, endPos);
+        if (map == null || m.currMapIndex >= m.lstBattleMapFindPathNode.Count)
+        {
+            into.Clear();
+            return into;
+        }
+        return PathFinder.FindPath(CurrentGrid(), m.lstBattleMapFindPathNode[m.currMapIndex], map.lstMapGridCanThrough, startPos, endPos, into);
     }
 
     private List<Vector3> PassableCentres(Vector3? near, float range)

@@ -10,14 +10,20 @@ public static class PathFinder
 {
     private static readonly List<BattleMapFindPathNode> open = new();
     private static readonly HashSet<BattleMapFindPathNode> openSet = new(), closed = new();
+    private static readonly List<Vector3> walkBack = new();
 
     /// <summary>
     /// The cell centres from the first step to the goal cell, then <paramref name="end"/> itself; empty when the
     /// goal cannot be reached. The goal is reached as soon as it is a neighbour, even when it is not passable.
     /// </summary>
     public static Queue<Vector3> FindPath(MapGrid grid, BattleMapFindPathNode[][] nodes, List<List<bool>> canThrough, Vector3 start, Vector3 end)
+        => FindPath(grid, nodes, canThrough, start, end, new Queue<Vector3>());
+
+    /// <summary>The same path, written into a queue the caller keeps (emptied first): enemies search again every second.</summary>
+    public static Queue<Vector3> FindPath(MapGrid grid, BattleMapFindPathNode[][] nodes, List<List<bool>> canThrough, Vector3 start, Vector3 end,
+        Queue<Vector3> result)
     {
-        var result = new Queue<Vector3>();
+        result.Clear();
         var (sc, sl) = grid.CellOf(start);
         var (gc, gl) = grid.CellOf(end);
         if (sc >= nodes.Length || sl >= nodes[sc].Length || gc >= nodes.Length || gl >= nodes[gc].Length) return result;
@@ -89,7 +95,8 @@ public static class PathFinder
 
     private static Queue<Vector3> Build(MapGrid grid, BattleMapFindPathNode start, BattleMapFindPathNode goal, Vector3 end, Queue<Vector3> result)
     {
-        var cells = new List<Vector3>();
+        var cells = walkBack;
+        cells.Clear();
         // The start cell as its own goal: the walk back ends at once and only the end point is left.
         for (var n = goal; n != null && n != start; n = n.previous) cells.Add(grid.CellCentre(n.column, n.line));
         for (int i = cells.Count - 1; i >= 0; i--) result.Enqueue(cells[i]);

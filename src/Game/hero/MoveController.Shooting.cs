@@ -8,7 +8,6 @@ public partial class MoveController
 {
     private readonly List<IHeroTarget> _candidates = new();
     private readonly List<float> _distances = new();
-    private static readonly List<RaycastHit> _lineHits = new();
 
     /// <summary>
     /// The nearest enemy with a free line of fire; when every line is blocked, the nearest. Of two at nearly the
@@ -51,14 +50,16 @@ public partial class MoveController
         var dir = to - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
-        Physics.RaycastNonAlloc(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), _lineHits, distance, Physics.AllLayers, QueryTriggerInteraction.Collide);
-        foreach (var hit in _lineHits)
-        {
-            var go = hit.collider.gameObject;
-            if (go.tag == "Obstacle" && (go.GetComponentInParent<ObstacleBehaviour>()?.CanBlockBullet() ?? false)) return false;
-        }
-        return true;
+        return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
+            EnemyBulletCreater.NOT_BULLET_LAYERS, QueryTriggerInteraction.Collide);
     }
+
+    // Made once: asked for every candidate of every frame.
+    private static readonly Func<Collider, bool> BlocksShot = static c =>
+    {
+        var go = c.gameObject;
+        return go.tag == "Obstacle" && (go.GetComponentInParent<ObstacleBehaviour>()?.CanBlockBullet() ?? false);
+    };
 
     /// <summary>The target's choice and the shoot clip's start and stop, once per frame.</summary>
     public void StateCheck()

@@ -262,4 +262,27 @@ public class CastTests : EngineTest
         Assert.Equal(1, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one));
         Assert.Equal(0, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one, 1 << 3));
     }
+
+    [Fact]
+    public void A_ray_meets_only_what_its_test_accepts_within_its_reach_layers_and_trigger_choice()
+    {
+        // A crowd of refused colliders along the line, then the one the test wants far behind them, over many cells.
+        for (int i = 0; i < 12; i++) Make.Sphere(new Vector3(0, 0, 2 + i), 0.4f, name: "crowd");
+        var wall = Make.Box(new Vector3(0, 0, 30), new Vector3(4, 2, 1), name: "wall");
+        var ghost = Make.Box(new Vector3(0, 0, 20), new Vector3(4, 2, 1), trigger: true, name: "wall");
+        Func<Collider, bool> walls = c => c.name == "wall";
+        var o = Vector3.Zero;
+
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, Physics.AllLayers, QueryTriggerInteraction.Ignore));
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, QueryTriggerInteraction.Ignore)); // short of the wall
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, QueryTriggerInteraction.Collide)); // the trigger on the way
+        Assert.False(Physics.RayMeets(o, -Vector3.UnitZ, 40, walls, Physics.AllLayers, QueryTriggerInteraction.Collide)); // the other way
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, _ => false, Physics.AllLayers, QueryTriggerInteraction.Collide));
+        wall.gameObject.layer = 3;
+        ghost.enabled = false;
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, ~(1 << 3), QueryTriggerInteraction.Collide));
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, 1 << 3, QueryTriggerInteraction.Collide));
+        // The crowd is hit at all only when the test takes it; then the line is blocked at once.
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, c => c.name == "crowd", Physics.AllLayers, QueryTriggerInteraction.Collide));
+    }
 }

@@ -124,6 +124,23 @@ public sealed class PreloadTests : BattleTest
     }
 
     [Fact]
+    public void A_bullet_s_pool_holds_two_of_its_largest_volleys_before_the_battle_starts()
+    {
+        // Rings of forty: the first volley must find its bullets (and their hit effects) made already. The shipped
+        // volleys fit pools of twenty; made forty, what the section's enemies shoot gets eighty, the traps' twenty.
+        var p = Count(1, _ =>
+        {
+            foreach (var shoot in gm.dicAttackShootData.Values) shoot.bulletCreateCount = 40;
+        });
+        var bullets = p.templates.Where(t => t.Key.StartsWith("Perfabs/EnemyBullets/", StringComparison.Ordinal)).ToList();
+        Assert.All(bullets, t => Assert.Contains(t.Value, new[] { 20, 80 }));
+        Assert.Contains(bullets, t => t.Value == 80);
+        foreach (var b in gm.dicBulletData.Values)
+            if (p.templates.GetValueOrDefault($"Perfabs/EnemyBullets/{b.resourceName}") == 80 && b.explosionEffectName != "")
+                Assert.Equal(80, p.templates[$"Perfabs/EnemyBullets/{b.explosionEffectName}"]);
+    }
+
+    [Fact]
     public void An_empty_weapon_slot_loads_the_default_weapon_s_bullets()
     {
         EquipModel.inst.lstEquippedEquipInfo[EquipDefine.WEAPON_SLOT_INDEX] = null;

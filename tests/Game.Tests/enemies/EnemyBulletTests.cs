@@ -240,6 +240,42 @@ public sealed class EnemyBulletTests : EnemySceneTest
     }
 
     [Fact]
+    public void A_pooled_bullet_s_next_flight_waits_speeds_up_and_keeps_its_height_as_its_own_row_says()
+    {
+        // The bullet keeps its mover from flight to flight: nothing of a lobbed, already running first flight may
+        // leak into a straight one that waits before it starts.
+        Battle();
+        var z0 = Model.lstMapPosZ[0];
+        var lob = Row(r => r.moveType = BulletMoveType.PARABOLIC, ROW + 5);
+        var b = Fly(lob, new Vector3(0, 2, z0 + 2), target: new Vector3(0, 0, z0 + 8));
+        Seconds(0.3f);
+        Assert.True(b.isFlying);
+        Assert.True(b.moveProxy!.moveStarted);
+        b.RemoveSelf(false);
+        var straight = Row(r =>
+        {
+            r.startMoveTime = 0.5f;
+            r.forwardVelocity1 = 2;
+            r.forwardVelocity2 = 8;
+            r.forwardVelocityChangeInterval = 1;
+            r.forwardVelocityChangeLoopType = ValueChangeLoopType.ONCE;
+        }, ROW + 6);
+        var at = new Vector3(0, 2, z0 + 2);
+        var again = Fly(straight, at);
+        Assert.Same(b, again);
+        Assert.False(again.moveProxy!.moveStarted);
+        Seconds(0.4f);
+        Assert.Equal(at, again.transform.position);
+        Seconds(0.2f);
+        Assert.InRange(again.moveProxy.currForwardVelocity, 2, 3.5f);
+        Seconds(1.4f);
+        Assert.Equal(8, again.moveProxy.currForwardVelocity, 2);
+        Assert.True(again.transform.position.Z > at.Z + 5);
+        Assert.Equal(2, again.transform.position.Y, 3);
+        Assert.Equal(0, again.transform.position.X, 3);
+    }
+
+    [Fact]
     public void A_bullet_spiralling_inward_is_removed_with_its_end_effect_at_the_centre()
     {
         Battle();

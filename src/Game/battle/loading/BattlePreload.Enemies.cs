@@ -14,6 +14,9 @@ public sealed partial class BattlePreload
     /// <summary>The bullets that the traps fire: the spike-line trap, the fire trap and the five arrows of the arrow trap.</summary>
     public static readonly int[] TrapBulletIds = [501011, 503011, 502011, 502012, 502013, 502014, 502015];
 
+    /// <summary>How many of a row's largest volley its pool holds before the battle starts.</summary>
+    public const int VolleyReserve = 2;
+
     public void AddPreloadEnemysPath()
     {
         var m = BattleModel.inst;
@@ -23,6 +26,7 @@ public sealed partial class BattlePreload
         var enemyOrder = new List<int>();
         var bulletIds = new List<int>();
         var bulletSet = new HashSet<int>();
+        var volleys = new Dictionary<int, int>(); // the most bullets of a row that one volley puts out
         var sounds = new List<string>();
         var soundSet = new HashSet<string>();
         var work = new List<int>();
@@ -92,6 +96,7 @@ public sealed partial class BattlePreload
                                 var shoot = gm.dicAttackShootData.GetValueOrDefault(shootId);
                                 if (shoot == null) continue;
                                 Bullet(shoot.bulletId);
+                                volleys[shoot.bulletId] = Math.Max(volleys.GetValueOrDefault(shoot.bulletId), shoot.bulletCreateCount);
                                 Sound(shoot.shootAudioName);
                                 var bullet = gm.dicBulletData.GetValueOrDefault(shoot.bulletId);
                                 if (bullet?.destroyEffectType == BulletDestroyEffectType.SHOOT) queue.Enqueue(bullet.destroyEffectValue);
@@ -122,9 +127,11 @@ public sealed partial class BattlePreload
         {
             var b = gm.dicBulletData.GetValueOrDefault(id);
             if (b == null) continue;
-            AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), 20);
-            if (b.fireEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), 20);
-            if (b.explosionEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), 20);
+            // Enough for two of its largest volleys in flight at once, so a ring's first frame makes no bullets.
+            int count = Math.Max(20, VolleyReserve * volleys.GetValueOrDefault(id));
+            AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), count);
+            if (b.fireEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), count);
+            if (b.explosionEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), count);
         }
         foreach (var s in sounds) AddPreloadAudioPath(F(BattleDefine.ENEMY_ATTACK_AUDIO_PATH, s));
 

@@ -120,7 +120,7 @@ public sealed class EnemyActionPatrol : EnemyActionBase
 public sealed class EnemyActionTrace : EnemyActionBase
 {
     private float _traceTime, _lastPathUpdateTime, _pathUpdateInterval;
-    private Queue<Vector3> _queCurrPath = new();
+    private readonly Queue<Vector3> _queCurrPath = new();
 
     public IReadOnlyCollection<Vector3> path => _queCurrPath;
 
@@ -134,11 +134,12 @@ public sealed class EnemyActionTrace : EnemyActionBase
     private void NewPath()
     {
         var hero = EnemyTasks.HeroPosition();
+        // The one queue is refilled, so a chase that searches again every second makes no new one.
         if (enemyData.moveWay == EnemyMoveWay.ON_GROUND && BattleManager.inst is { } bm)
-            _queCurrPath = bm.FindPath(enemyBehaviour.transform.position, hero);
+            bm.FindPath(enemyBehaviour.transform.position, hero, _queCurrPath);
         else
         {
-            _queCurrPath = new Queue<Vector3>();
+            _queCurrPath.Clear();
             _queCurrPath.Enqueue(hero);
         }
         _lastPathUpdateTime = Time.time;

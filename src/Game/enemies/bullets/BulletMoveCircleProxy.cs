@@ -9,8 +9,11 @@ public sealed class BulletMoveCircleProxy : BulletMoveProxyBase
     public const string NO_BOUNCE = "圆周运动不支持墙壁反弹";
 
     public BulletMoveCircleProxy(BulletData row, bool hasTargetPos, Vector3 targetPos, Transform transform, EnemyBulletBehaviour bullet)
-        : base(row, hasTargetPos, targetPos, transform, bullet)
+        : base(row, hasTargetPos, targetPos, transform, bullet) { }
+
+    public override void Begin(BulletData row, bool hasTargetPos, Vector3 targetPos)
     {
+        base.Begin(row, hasTargetPos, targetPos);
         if (!hasTargetPos) LogInvalid();
     }
 

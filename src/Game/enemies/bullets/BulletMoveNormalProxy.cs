@@ -9,11 +9,26 @@ public sealed class BulletMoveNormalProxy : BulletMoveProxyBase
     public const float GRAVITY = -9.81f;
     private float _currVelocityY;
     private Vector3 _forwardDirection, _sideDirection;
-    private readonly bool _isParabolic;
+    private bool _isParabolic;
     private bool _invalid;
 
     public BulletMoveNormalProxy(BulletData row, bool hasTargetPos, Vector3 targetPos, Transform transform, EnemyBulletBehaviour bullet, bool parabolic)
         : base(row, hasTargetPos, targetPos, transform, bullet) => _isParabolic = parabolic;
+
+    /// <summary>A new flight, straight or lobbed.</summary>
+    public void Begin(BulletData row, bool hasTargetPos, Vector3 targetPos, bool parabolic)
+    {
+        Begin(row, hasTargetPos, targetPos);
+        _isParabolic = parabolic;
+    }
+
+    public override void Begin(BulletData row, bool hasTargetPos, Vector3 targetPos)
+    {
+        base.Begin(row, hasTargetPos, targetPos);
+        _currVelocityY = 0;
+        _forwardDirection = _sideDirection = Vector3.Zero;
+        _invalid = false;
+    }
 
     public Vector3 forwardDirection => _forwardDirection;
     public float velocityY => _currVelocityY;

@@ -5,7 +5,8 @@ namespace Game.Enemies;
 
 /// <summary>
 /// One flight's mover: it waits out the row's start delay, then runs the forward and side speed curves every
-/// physics step; the subclasses move the bullet with them.
+/// physics step; the subclasses move the bullet with them. A bullet keeps its movers and starts one afresh for
+/// each flight (<see cref="Begin"/>), so a volley from the pool makes none.
 /// </summary>
 public abstract class BulletMoveProxyBase : IDisposable
 {
@@ -14,9 +15,9 @@ public abstract class BulletMoveProxyBase : IDisposable
     public const float MAX_SLOW_RATIO = 0.9f;
 
     public bool moveStarted;
-    public readonly BulletData bulletData;
-    public readonly bool hasTargetPos;
-    public readonly Vector3 targetPos;
+    public BulletData bulletData { get; private set; }
+    public bool hasTargetPos { get; private set; }
+    public Vector3 targetPos { get; private set; }
     protected float _currForwardVelocity, _currSideVelocity;
     public readonly EnemyBulletBehaviour enemyBulletBehaviour;
     public float centerToBottom;
@@ -27,11 +28,24 @@ public abstract class BulletMoveProxyBase : IDisposable
 
     protected BulletMoveProxyBase(BulletData row, bool hasTargetPos, Vector3 targetPos, Transform transform, EnemyBulletBehaviour bullet)
     {
+        this.transform = transform;
+        enemyBulletBehaviour = bullet;
+        bulletData = row;
+        Begin(row, hasTargetPos, targetPos);
+    }
+
+    /// <summary>Starts a new flight of the row: every speed, timer and curve back at its start.</summary>
+    public virtual void Begin(BulletData row, bool hasTargetPos, Vector3 targetPos)
+    {
         bulletData = row;
         this.hasTargetPos = hasTargetPos;
         this.targetPos = targetPos;
-        this.transform = transform;
-        enemyBulletBehaviour = bullet;
+        moveStarted = false;
+        _currForwardVelocity = _currSideVelocity = 0;
+        centerToBottom = 0;
+        _waitTimer = 0;
+        _forwardVelocityChangeTimer = _sideVelocityChangeTimer = 0;
+        _forwardVelocityChangeLoopIndex = _sideVelocityChangeLoopIndex = 0;
     }
 
     /// <summary>What is left of a speed after the hero's slowing skills.</summary>

@@ -83,15 +83,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         _activeTimer = 0;
         _lastDamageTime = float.NegativeInfinity;
         canDestroyPlayerBullet = row.canDestroyPlayerBullet;
-        _moveProxy = row.moveType switch
-        {
-            BulletMoveType.NORMAL => new BulletMoveNormalProxy(row, hasTargetPos, targetPos, transform, this, false),
-            BulletMoveType.PARABOLIC => new BulletMoveNormalProxy(row, hasTargetPos, targetPos, transform, this, true),
-            BulletMoveType.CIRCLE => new BulletMoveCircleProxy(row, hasTargetPos, targetPos, transform, this),
-            BulletMoveType.LIFT => new BulletMoveLiftProxy(row, hasTargetPos, targetPos, transform, this),
-            BulletMoveType.NONE => null,
-            _ => Unknown(row.moveType),
-        };
+        _moveProxy = MoverFor(row);
         followCreater = row.followCreater;
         destroyWhenCreaterDestroy = row.destroyWhenCreaterDestroy;
         _scaleXChangeTimer = _scaleYChangeTimer = _scaleZChangeTimer = 0;
@@ -110,6 +102,36 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         Listen(true);
         _moveProxy?.Launch();
         ApplyScale();
+    }
+
+    // One mover of each kind per bullet, made on its first flight of that kind and started afresh on the next.
+    private BulletMoveNormalProxy? _normalMover;
+    private BulletMoveCircleProxy? _circleMover;
+    private BulletMoveLiftProxy? _liftMover;
+
+    private BulletMoveProxyBase? MoverFor(BulletData row)
+    {
+        switch (row.moveType)
+        {
+            case BulletMoveType.NORMAL:
+            case BulletMoveType.PARABOLIC:
+                bool parabolic = row.moveType == BulletMoveType.PARABOLIC;
+                if (_normalMover == null) _normalMover = new BulletMoveNormalProxy(row, hasTargetPos, targetPos, transform, this, parabolic);
+                else _normalMover.Begin(row, hasTargetPos, targetPos, parabolic);
+                return _normalMover;
+            case BulletMoveType.CIRCLE:
+                if (_circleMover == null) _circleMover = new BulletMoveCircleProxy(row, hasTargetPos, targetPos, transform, this);
+                else _circleMover.Begin(row, hasTargetPos, targetPos);
+                return _circleMover;
+            case BulletMoveType.LIFT:
+                if (_liftMover == null) _liftMover = new BulletMoveLiftProxy(row, hasTargetPos, targetPos, transform, this);
+                else _liftMover.Begin(row, hasTargetPos, targetPos);
+                return _liftMover;
+            case BulletMoveType.NONE:
+                return null;
+            default:
+                return Unknown(row.moveType);
+        }
     }
 
     private static BulletMoveProxyBase? Unknown(BulletMoveType t)
@@ -173,8 +195,19 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         UpdateLoopChangeValue(row.scaleZ1, row.scaleZ2, row.scaleZChangeInterval, row.scaleZChangeLoopType, ref _currScaleZ, ref _scaleZChangeTimer, ref _scaleZChangeLoopIndex, dt);
         ApplyScale();
         if (_activeTimer >= row.startMoveTime && MathF.Abs(row.rotateSpeed) > 0)
-            transform.rotation *= MathUtil.FromEuler(0, row.rotateSpeed * dt, 0);
+        {
+            // The step's turn is the same every step of a row, so it is worked out once.
+            if (_spinSpeed != row.rotateSpeed || _spinDt != dt)
+            {
+                (_spinSpeed, _spinDt) = (row.rotateSpeed, dt);
+                _spinStep = MathUtil.FromEuler(0, row.rotateSpeed * dt, 0);
+            }
+            transform.rotation *= _spinStep;
+        }
     }
+
+    private float _spinSpeed = float.NaN, _spinDt;
+    private Quaternion _spinStep = Quaternion.Identity;
 
     private void ApplyScale()
     {

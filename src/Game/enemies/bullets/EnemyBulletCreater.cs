@@ -26,6 +26,8 @@ public static class EnemyBulletCreater
     public const string UNKNOWN_TARGET = "未处理的子弹目标类型：";
     /// <summary>The layer of the enemy bullet templates; bullets on it never touch one another.</summary>
     public const int BULLET_LAYER = 12;
+    /// <summary>Every layer but the enemy bullets': lines of sight and steps, which bullets never block, skip the crowd.</summary>
+    public const int NOT_BULLET_LAYERS = ~(1 << BULLET_LAYER);
     private const float DEG = 0.017453292f;
 
     /// <summary>A bullet of a row from its pool, under the battle's bullets; not started yet.</summary>

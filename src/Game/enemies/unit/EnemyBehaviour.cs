@@ -237,7 +237,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     {
         float dt = Time.deltaTime;
         leftNormalAttackCd -= dt;
-        foreach (var k in dicLeftAttackCd.Keys.ToArray()) dicLeftAttackCd[k] -= dt;
+        // Counted down in place: changing a value through its reference leaves the walk over the keys valid.
+        foreach (var k in dicLeftAttackCd.Keys) System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(dicLeftAttackCd, k) -= dt;
         leftTraceCd -= dt;
         leftPatrolCd -= dt;
         UpdatePhase();
@@ -283,7 +284,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         return true;
     }
 
-    private static readonly List<RaycastHit> StepHits = new();
+    private Func<Collider, bool>? _blocksStep;
 
     public bool CheckCanTranslate(Vector3 translation)
     {
@@ -291,17 +292,16 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         if (len < 1e-6f) return true;
         float reach = 0.4f * (GetEnemyData().enemyScale > 0 ? GetEnemyData().enemyScale : 1);
         if (_collider is BoxCollider box) reach = box.center.Z + box.size.Z / 2;
-        // Asked for every enemy step, so the hits go into one kept list.
-        var hits = StepHits;
-        hits.Clear();
-        Physics.RaycastNonAlloc(transform.position + new Vector3(0, 0.3f, 0), translation / len, hits, len + reach);
-        for (int i = 0; i < hits.Count; i++)
-        {
-            var h = hits[i];
-            if (h.collider.CompareTag("Obstacle") && h.collider.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData())) return false;
-            if (h.collider.CompareTag("Trap") && h.collider.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData())) return false;
-        }
-        return true;
+        // Asked for every enemy step, so the test is made once per enemy.
+        _blocksStep ??= BlocksStep;
+        return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep,
+            Physics.DefaultRaycastLayers & EnemyBulletCreater.NOT_BULLET_LAYERS);
+    }
+
+    private bool BlocksStep(Collider c)
+    {
+        if (c.CompareTag("Obstacle")) return c.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData());
+        return c.CompareTag("Trap") && c.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData());
     }
 
     public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);

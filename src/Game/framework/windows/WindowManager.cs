@@ -70,6 +70,15 @@ public static partial class WindowManager
         return null;
     }
 
+    // The typed forms are asked in every frame (a battle checks its windows): an identifier passed as Enum is boxed
+    // on each call, these compare without it.
+    public static WindowExtend? GetWindow<T>(T windowId) where T : struct, Enum
+    {
+        foreach (var w in _dicInstancedWindow.Values)
+            if (w.windowInfo?.windowId is T id && EqualityComparer<T>.Default.Equals(id, windowId)) return w;
+        return null;
+    }
+
     public static List<string> GetWindows(Enum windowId)
     {
         var list = new List<string>();
@@ -88,6 +97,16 @@ public static partial class WindowManager
     public static bool IsOpened(Enum windowId) => _lstOpenedWindow.Contains(windowId);
     public static bool IsOpening(Enum windowId) => _lstOpeningWindow.Contains(windowId);
     public static bool IsClosing(Enum windowId) => _lstClosingWindow.Contains(windowId);
+    public static bool IsOpened<T>(T windowId) where T : struct, Enum => Holds(_lstOpenedWindow, windowId);
+    public static bool IsOpening<T>(T windowId) where T : struct, Enum => Holds(_lstOpeningWindow, windowId);
+    public static bool IsClosing<T>(T windowId) where T : struct, Enum => Holds(_lstClosingWindow, windowId);
+
+    private static bool Holds<T>(List<Enum> ids, T windowId) where T : struct, Enum
+    {
+        foreach (var e in ids)
+            if (e is T id && EqualityComparer<T>.Default.Equals(id, windowId)) return true;
+        return false;
+    }
 
     /// <summary>Number of live windows (shown or hidden).</summary>
     public static int instanceCount => _dicInstancedWindow.Count;
