@@ -19,8 +19,8 @@ internal sealed partial class SceneRenderer
         public readonly List<PartState> Parts = new();
         public readonly List<(int Detail, List<(SurfaceKey Key, MergedMesh Mesh)> Groups)> Levels = new();
 
-        /// <summary>Every part is a closed shape placed without a mirror: the far sides never show.</summary>
-        public bool Closed;
+        /// <summary>The edge of the figure's role, merged into its plain surface as an inside-out hull.</summary>
+        public FigureEdge? Edge;
         public Vector3 Centre;
         public float Radius;
         public int LastUsed { get; set; }
@@ -56,7 +56,8 @@ internal sealed partial class SceneRenderer
             CollectParts(a, partScratch);
             if (partScratch.Count == 0) continue;
             if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = new Figure();
-            if (!Same(fig.Parts, partScratch)) Rebuild(fig, partScratch);
+            var edge = FigureEdge.ForTag(a.gameObject.tag);
+            if (!Same(fig.Parts, partScratch) || fig.Edge != edge) Rebuild(fig, partScratch, edge);
             foreach (var p in partScratch) merged.Add(p.Renderer);
             fig.LastUsed = views;
             if (!cam.SeesLayer(a.gameObject.layer)) continue;
@@ -66,14 +67,16 @@ internal sealed partial class SceneRenderer
             var centre = Vector3.Transform(fig.Centre, model);
             float radius = fig.Radius * MaxScale(model);
             if (!InView(centre, radius)) continue;
-            if (fig.Closed) CullFarSides(model);
+            // Mirrored parts are merged facing out and flat ones two-sided, so no figure shows its far sides.
+            CullFarSides(model);
             foreach (var (key, mesh) in GroupsAt(fig, DetailOf(cam, centre, radius, MaxScale(model))))
             {
-                BeginSurface(key, Engine.Color.white, pose.flash, Lighting.PerVertex);
+                // Glowing parts keep the plain light: they read as lights, not as the character's body.
+                BeginSurface(key, Engine.Color.white, pose.flash, fig.Edge != null && key.Light <= GlowLight ? Lighting.Figure : Lighting.PerVertex);
                 DrawAll(mesh, model);
                 EndSurface(key);
             }
-            if (fig.Closed) DrawBothSides();
+            DrawBothSides();
         }
     }
 
@@ -116,20 +119,19 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>A figure whose parts changed: its meshes are dropped and made again as they are drawn.</summary>
-    private static void Rebuild(Figure fig, List<PartState> parts)
+    private static void Rebuild(Figure fig, List<PartState> parts, FigureEdge? edge)
     {
         fig.Parts.Clear();
         fig.Parts.AddRange(parts);
         fig.Unload();
+        fig.Edge = edge;
         var lo = new Vector3(float.MaxValue);
         var hi = new Vector3(float.MinValue);
-        fig.Closed = true;
         foreach (var p in parts)
         {
             var (c, r) = new Mesh.Part(p.Shape, p.Size, p.InFigure, default, p.Lit).BoundingSphere();
             lo = Vector3.Min(lo, c - new Vector3(r));
             hi = Vector3.Max(hi, c + new Vector3(r));
-            fig.Closed &= p.Shape is not (PrimitiveType.Plane or PrimitiveType.Quad) && p.InFigure.GetDeterminant() > 0;
         }
         fig.Centre = (lo + hi) * 0.5f;
         fig.Radius = (hi - lo).Length() * 0.5f;
@@ -153,14 +155,45 @@ internal sealed partial class SceneRenderer
             {
                 var p = parts[j];
                 if (j > i && SurfaceKey.Of(p.Material) != key) continue;
-                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit, PixelsPerUnitAt(detail));
+                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit, PixelsPerUnitAt(detail),
+                    faces: p.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
             }
+            if (fig.Edge is { } edge && key.Light <= GlowLight && detail < FullDetail) AddEdge(parts, i, key, edge, detail);
             var mesh = new MergedMesh();
             mesh.Upload(builder);
             groups.Add((key, mesh));
         }
         fig.Levels.Add((detail, groups));
         return groups;
+    }
+
+    /// <summary>Brighter than this a surface glows: it is a sign or a light and gets no edge.</summary>
+    private const float GlowLight = 1.5f;
+
+    /// <summary>
+    /// The figure's edge, in the same mesh as its plain parts so it costs no draw: every lit solid part again
+    /// (not the flat ones), grown by the edge's width on all sides, in a darker shade of its colour, unlit and
+    /// facing inward. Drawn with the far sides skipped, only the hull's far side shows, and only where it
+    /// reaches past the body: a thin rim around the silhouette and around parts that stand in front of others.
+    /// The width is set in figure units for the middle of the detail's range of sizes, so it stays between
+    /// about 0.7 and 1.4 times the pixels asked for.
+    /// </summary>
+    private void AddEdge(List<PartState> parts, int first, in SurfaceKey key, FigureEdge edge, int detail)
+    {
+        float grow = edge.WidthPixels / MathF.Pow(2, detail + 0.5f);
+        for (int j = first; j < parts.Count; j++)
+        {
+            var p = parts[j];
+            if (!p.Lit || p.Shape is PrimitiveType.Plane or PrimitiveType.Quad || (j > first && SurfaceKey.Of(p.Material) != key)) continue;
+            var place = p.InFigure;
+            var axes = new Vector3(new Vector3(place.M11, place.M12, place.M13).Length(), new Vector3(place.M21, place.M22, place.M23).Length(),
+                new Vector3(place.M31, place.M32, place.M33).Length());
+            if (axes.X < 1e-6f || axes.Y < 1e-6f || axes.Z < 1e-6f) continue;
+            var size = p.Size + 2 * grow * new Vector3(1 / axes.X, 1 / axes.Y, 1 / axes.Z);
+            var tint = SurfaceKey.TintOf(p.Material);
+            var shade = new Engine.Color(tint.r * edge.Shade, tint.g * edge.Shade, tint.b * edge.Shade, 1);
+            builder.Add(meshes, p.Shape, size, p.InFigure, shade, lit: false, PixelsPerUnitAt(detail), faces: MeshBuilder.Faces.Inward);
+        }
     }
 
     /// <summary>

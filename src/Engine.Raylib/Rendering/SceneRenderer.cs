@@ -91,7 +91,7 @@ internal sealed partial class SceneRenderer
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         Flush();
         Rlgl.DisableDepthMask();
-        foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
+        DrawBlended(cam);
         DrawQueued(world, cam, blendedPass: true);
         Flush();
         Rlgl.EnableDepthMask();
