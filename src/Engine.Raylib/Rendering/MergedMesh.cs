@@ -100,7 +100,7 @@ internal sealed class MeshBuilder
 
     public int Count { get; private set; }
 
-    /// <summary>A running hash of the unit meshes added: equal for the same shapes in the same order.</summary>
+    /// <summary>A running hash of the unit meshes added and the way they face: equal for the same triangles.</summary>
     public int Topology { get; private set; }
 
     public void Clear()
@@ -161,7 +161,7 @@ internal sealed class MeshBuilder
             if (faces != Faces.Outward) PutTriangles(geo.Indices, baseVertex, reversed: !mirrored);
             Count += count;
             Chunks[^1] = chunk with { VertexCount = chunk.VertexCount + count, IndexCount = chunk.IndexCount + indices };
-            Topology = unchecked(Topology * 31 + geo.Id);
+            Topology = unchecked(Topology * 31 + geo.Id * 8 + (int)faces * 2 + (mirrored ? 1 : 0));
         }
     }
 

@@ -34,6 +34,12 @@ internal sealed partial class SceneRenderer
         public readonly List<bool> Edged = new();
         public readonly List<(int Detail, MergedMesh[] Meshes)> Levels = new();
 
+        /// <summary>
+        /// The meshes of the figure before its parts last changed, to be filled again: a hit's tint changes
+        /// only the colours, so the GPU buffers are refilled in place instead of made anew.
+        /// </summary>
+        public readonly List<MergedMesh> Spare = new();
+
         /// <summary>The edge of the figure's role, merged into its plain surface as an inside-out hull.</summary>
         public FigureEdge? Edge;
         public Vector3 Centre;
@@ -44,6 +50,19 @@ internal sealed partial class SceneRenderer
         {
             foreach (var (_, level) in Levels)
                 foreach (var m in level) m.Unload();
+            Levels.Clear();
+            foreach (var m in Spare) m.Unload();
+            Spare.Clear();
+        }
+
+        /// <summary>Keeps this figure's meshes for refilling (see <see cref="Spare"/>), dropping the ones still unused.</summary>
+        public void Retire()
+        {
+            foreach (var m in Spare) m.Unload();
+            Spare.Clear();
+            // Reversed, so the meshes are taken back in the order they were made.
+            for (int l = Levels.Count - 1; l >= 0; l--)
+                for (int g = Levels[l].Meshes.Length - 1; g >= 0; g--) Spare.Add(Levels[l].Meshes[g]);
             Levels.Clear();
         }
 
@@ -175,7 +194,7 @@ internal sealed partial class SceneRenderer
         fig.Parts.AddRange(parts);
         fig.Lights.Clear();
         fig.Lights.AddRange(lights);
-        fig.Unload();
+        fig.Retire();
         fig.Edge = edge;
         fig.GroupOf.Clear();
         fig.Groups.Clear();
@@ -222,8 +241,10 @@ internal sealed partial class SceneRenderer
                     faces: p.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
             }
             if (fig.Edged[g] && fig.Edge is { } edge && detail < FullDetail) AddEdge(fig, g, edge, detail);
-            meshesOfLevel[g] = new MergedMesh();
-            meshesOfLevel[g].Upload(builder);
+            var mesh = fig.Spare.Count > 0 ? fig.Spare[^1] : new MergedMesh();
+            if (fig.Spare.Count > 0) fig.Spare.RemoveAt(fig.Spare.Count - 1);
+            mesh.Upload(builder);
+            meshesOfLevel[g] = mesh;
         }
         fig.Levels.Add((detail, meshesOfLevel));
         return meshesOfLevel;
