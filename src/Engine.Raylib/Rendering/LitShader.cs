@@ -55,7 +55,7 @@ internal sealed class LitShader
             vec4 tint = perVertex ? vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0) : fragColor;
             vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
             base.a *= params.y;
-            if (params.w >= 0.0 && base.a < params.w) discard;
+            CUTOUT
             vec3 col = base.rgb * params.x;
             if (perVertex ? vertexLit : lit > 0.5) {
                 vec3 n = normalize(fragNormal);
@@ -87,34 +87,56 @@ internal sealed class LitShader
         }
         """;
 
-    private readonly int locLight, locView, locParams, locTexST, locLit, locFog;
+    /// <summary>
+    /// The shader twice: with the cut-out test and without. A program that may throw fragments away cannot
+    /// have them tested against the depth before they are shaded, and a software renderer then shades every
+    /// hidden fragment too (the floor under each figure, a figure's edge behind its body); only cut-out
+    /// surfaces pay for that.
+    /// </summary>
+    private readonly Program solid, cutout;
 
-    public LitShader()
+    private sealed class Program
     {
-        Shader = Raylib.LoadShaderFromMemory(Vs, Fs);
-        locLight = Raylib.GetShaderLocation(Shader, "lightDir");
-        locView = Raylib.GetShaderLocation(Shader, "viewPos");
-        locParams = Raylib.GetShaderLocation(Shader, "params");
-        locTexST = Raylib.GetShaderLocation(Shader, "texST");
-        locLit = Raylib.GetShaderLocation(Shader, "lit");
-        locFog = Raylib.GetShaderLocation(Shader, "fogColor");
-        unsafe
+        public readonly Shader Shader;
+        public readonly int Light, View, Params, TexST, Lit, Fog;
+
+        public Program(string fs)
         {
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
-            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+            Shader = Raylib.LoadShaderFromMemory(Vs, fs);
+            Light = Raylib.GetShaderLocation(Shader, "lightDir");
+            View = Raylib.GetShaderLocation(Shader, "viewPos");
+            Params = Raylib.GetShaderLocation(Shader, "params");
+            TexST = Raylib.GetShaderLocation(Shader, "texST");
+            Lit = Raylib.GetShaderLocation(Shader, "lit");
+            Fog = Raylib.GetShaderLocation(Shader, "fogColor");
+            unsafe
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
+                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+            }
         }
     }
 
-    public Shader Shader { get; }
+    public LitShader()
+    {
+        solid = new Program(Fs.Replace("CUTOUT", "", StringComparison.Ordinal));
+        cutout = new Program(Fs.Replace("CUTOUT", "if (params.w >= 0.0 && base.a < params.w) discard;", StringComparison.Ordinal));
+    }
 
-    public bool Ready => Shader.Id != 0;
+    /// <summary>The program for surfaces without a cut-out.</summary>
+    public Shader Shader => solid.Shader;
+
+    public bool Ready => solid.Shader.Id != 0 && cutout.Shader.Id != 0;
 
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
     public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
     {
-        Raylib.SetShaderValue(Shader, locLight, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, locView, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, locFog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
+        foreach (var p in (ReadOnlySpan<Program>)[solid, cutout])
+        {
+            Raylib.SetShaderValue(p.Shader, p.Light, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.View, eye, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.Fog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
+        }
     }
 
     /// <summary>
@@ -123,10 +145,13 @@ internal sealed class LitShader
     /// </summary>
     public enum Lighting { Off = 0, On = 1, PerVertex = 2, Figure = 3 }
 
-    public void SetSurface(in SurfaceKey s, float flash, Lighting lighting)
+    /// <summary>Sets a surface's values on the program it is drawn with, and returns that program.</summary>
+    public Shader SetSurface(in SurfaceKey s, float flash, Lighting lighting)
     {
-        Raylib.SetShaderValue(Shader, locParams, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locTexST, s.TexST, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locLit, (float)lighting, ShaderUniformDataType.Float);
+        var p = s.Cutoff >= 0 ? cutout : solid;
+        Raylib.SetShaderValue(p.Shader, p.Params, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(p.Shader, p.TexST, s.TexST, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(p.Shader, p.Lit, (float)lighting, ShaderUniformDataType.Float);
+        return p.Shader;
     }
 }
