@@ -124,20 +124,12 @@ public sealed class BattleWindowTests : EngineTest
         // The map holds some thirty see-through pieces (shadow patches under props and figures, water, floor
         // plates, the fog's bands and puffs) and the figures carry their edges: drawn one by one, that was 45
         // draws and more; merged by surface it stays under 30 however many stand in view.
-        var dir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "report-" + Guid.NewGuid().ToString("N")));
-        string[] args = ["-a", "-s", "-screen 0 1280x1440x24", "dotnet", DesktopRun.ProgramFor(DevBattleScene.Name), "--scene", DevBattleScene.Name,
-            "--frames", "600", "--fixed-step", "--frame-report", "--seed", "1", "--data-dir", Path.Combine(dir.FullName, "data")];
-        int code = DesktopRun.Run("xvfb-run", args, psi => psi.Environment["GAME_DEV_SECTION"] = "8", out var log);
+        var (last, most) = DesktopRun.DrawCalls(DevBattleScene.Name, 600, ["--fixed-step", "--seed", "1"],
+            psi => psi.Environment["GAME_DEV_SECTION"] = "8", out var log);
         output.WriteLine(log);
-        Assert.Equal(0, code);
-        var line = log.Split('\n').Single(l => l.StartsWith("frame report 720x1280 window:", StringComparison.Ordinal));
-        var calls = System.Text.RegularExpressions.Regex.Match(line, @"draw calls (\d+) \(max (\d+)\)");
-        Assert.True(calls.Success, line);
-        int last = int.Parse(calls.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-        int most = int.Parse(calls.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
         // Something is drawn (the floor, the walls, the hero), and the busiest frame stays in bounds.
         Assert.InRange(last, 4, most);
-        Assert.True(most < 30, line);
+        Assert.True(most < 30, $"{last} draws, at most {most}");
     }
 
     private static int Distance((int r, int g, int b) a, (int r, int g, int b) b) => Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
