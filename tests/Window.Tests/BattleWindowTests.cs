@@ -118,6 +118,20 @@ public sealed class BattleWindowTests : EngineTest
             }
     }
 
+    [WindowFact]
+    public void A_fight_in_section_8_draws_its_figures_shadows_water_and_fog_in_a_few_dozen_calls_at_most()
+    {
+        // The map holds some thirty see-through pieces (shadow patches under props and figures, water, floor
+        // plates, the fog's bands and puffs) and the figures carry their edges: drawn one by one, that was 45
+        // draws and more; merged by surface it stays under 30 however many stand in view.
+        var (last, most) = DesktopRun.DrawCalls(DevBattleScene.Name, 600, ["--fixed-step", "--seed", "1"],
+            psi => psi.Environment["GAME_DEV_SECTION"] = "8", out var log);
+        output.WriteLine(log);
+        // Something is drawn (the floor, the walls, the hero), and the busiest frame stays in bounds.
+        Assert.InRange(last, 4, most);
+        Assert.True(most < 30, $"{last} draws, at most {most}");
+    }
+
     private static int Distance((int r, int g, int b) a, (int r, int g, int b) b) => Math.Abs(a.r - b.r) + Math.Abs(a.g - b.g) + Math.Abs(a.b - b.b);
 
     internal static (int r, int g, int b) Commonest(PngImage img, double[] rows, double[] columns) =>

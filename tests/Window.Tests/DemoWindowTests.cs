@@ -16,20 +16,11 @@ public sealed class DemoWindowTests : EngineTest
     [WindowFact]
     public void Under_a_load_of_300_bullets_and_50_more_figures_the_demo_stays_within_its_draw_call_budget()
     {
-        var dir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "report-" + Guid.NewGuid().ToString("N")));
-        string[] args = ["-a", "-s", "-screen 0 1280x1440x24", "dotnet", DesktopRun.ProgramFor(DemoScene.Name), "--scene", DemoScene.Name,
-            "--frames", "90", "--frame-report", "--swarm", "300,50", "--data-dir", Path.Combine(dir.FullName, "data")];
-        int code = DesktopRun.Run("xvfb-run", args, null, out var log);
+        var (last, most) = DesktopRun.DrawCalls(DemoScene.Name, 90, ["--swarm", "300,50"], null, out var log);
         output.WriteLine(log);
-        Assert.Equal(0, code);
-        var line = log.Split('\n').Single(l => l.StartsWith("frame report 720x1280 window:", StringComparison.Ordinal));
-        var calls = System.Text.RegularExpressions.Regex.Match(line, @"draw calls (\d+) \(max (\d+)\)");
-        Assert.True(calls.Success, line);
-        int last = int.Parse(calls.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
-        int most = int.Parse(calls.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
         // Every figure is one draw and the map a few; without merging it was some 500.
         Assert.InRange(last, 53, most);
-        Assert.True(most < 150, line);
+        Assert.True(most < 150, $"{last} draws, at most {most}");
     }
 
     [WindowFact]

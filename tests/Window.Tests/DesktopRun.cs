@@ -67,6 +67,26 @@ public static class DesktopRun
         return p.ExitCode;
     }
 
+    /// <summary>
+    /// Runs a scene with a frame report (extra arguments after the report's own) and returns the draw calls of its
+    /// last frame and of its busiest one, with everything it wrote.
+    /// </summary>
+    public static (int Last, int Most) DrawCalls(string scene, int frames, IEnumerable<string> extra, Action<ProcessStartInfo>? adjust, out string log)
+    {
+        var dir = Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "report-" + Guid.NewGuid().ToString("N")));
+        var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene), "--scene", scene,
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--frame-report" };
+        args.AddRange(extra);
+        args.AddRange(["--data-dir", Path.Combine(dir.FullName, "data")]);
+        int code = Run("xvfb-run", args, adjust, out log);
+        Assert.True(code == 0, log);
+        var line = log.Split('\n').Single(l => l.StartsWith("frame report 720x1280 window:", StringComparison.Ordinal));
+        var calls = System.Text.RegularExpressions.Regex.Match(line, @"draw calls (\d+) \(max (\d+)\)");
+        Assert.True(calls.Success, line);
+        return (int.Parse(calls.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture),
+            int.Parse(calls.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     /// <summary>The game's own program for its own scenes; the developers' scenes need the host that registers them.</summary>
     public static string ProgramFor(string scene) =>
         scene is GlobalDef.LOADER_SCENE or GlobalDef.MAIN_SCENE ? Built("src/Game.Desktop", "Game.Desktop") : Built("tests/SceneHost", "SceneHost");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.State;
 using Game.DevTools;
 using Xunit;
 using Xunit.Abstractions;
@@ -88,6 +89,42 @@ public sealed class FigureSheetWindowTests
             }
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [WindowFact]
+    public void Every_enemy_kind_and_battle_character_is_edged_in_a_darker_shade_of_its_own_colours_not_in_black()
+    {
+        var shot = DesktopRun.Screenshot(FigureSheetScene.Name, 30, out var log, seed: 1,
+            env: new Dictionary<string, string> { ["GAME_DEV_SHEET_KEY"] = "1" });
+        output.WriteLine("screenshot: " + shot);
+        var img = PngImage.Load(shot);
+        var faults = new List<string>();
+        foreach (var c in Cells(img, log))
+        {
+            // The lucky star is a glow (glows get no edge) and the guide angel only ever stands in its dialog.
+            if (c.Path is BattleDefine.LUCKY_STAR_PREFAB_PATH or BattleDefine.BATTLE_GUIDE_ANGEL_PREFAB_PATH) continue;
+            var rim = c.Mask.Where(p => !c.Mask.Contains((p.x + 1, p.y)) || !c.Mask.Contains((p.x - 1, p.y))
+                || !c.Mask.Contains((p.x, p.y + 1)) || !c.Mask.Contains((p.x, p.y - 1))).ToList();
+            var inside = c.Mask.Where(p => Enumerable.Range(-3, 7).All(d => c.Mask.Contains((p.x + d, p.y)) && c.Mask.Contains((p.x, p.y + d)))).ToList();
+            double rimLight = Median(rim.Select(p => Luma(img[p.x, p.y])));
+            double insideLight = Median(inside.Select(p => Luma(img[p.x, p.y])));
+            double black = rim.Count(p => MaxChannel(img[p.x, p.y]) < 10) / (double)rim.Count;
+            output.WriteLine($"{c.Path}: rim {rimLight:0} inside {insideLight:0} ({rim.Count} and {inside.Count} px), black {black:P0}");
+            if (inside.Count < 30) faults.Add($"{c.Path} has only {inside.Count} px inside its edge");
+            else if (rimLight > 0.72 * insideLight) faults.Add($"{c.Path} rim {rimLight:0} is not darker than its inside {insideLight:0}");
+            if (black > 0.35) faults.Add($"{c.Path} edge is black at {black:P0} of its rim");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static double Luma((int r, int g, int b) c) => 0.2126 * c.r + 0.7152 * c.g + 0.0722 * c.b;
+
+    private static int MaxChannel((int r, int g, int b) c) => Math.Max(c.r, Math.Max(c.g, c.b));
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var v = values.OrderBy(x => x).ToList();
+        return v.Count == 0 ? 0 : v[v.Count / 2];
     }
 
     [Theory]

@@ -6,7 +6,7 @@ namespace Engine.RaylibHost;
 /// <summary>
 /// The one shader of the 3D look: a warm key light with a cool sky fill, a soft rim, the material's tint,
 /// texture (with scale and offset), brightness ("_Light"), opacity and a white flash. Merged meshes carry
-/// each shape's tint per vertex, with its alpha saying whether the shape is lit.
+/// each shape's tint per vertex, with its alpha saying whether the shape is lit and how opaque it is.
 /// </summary>
 internal sealed class LitShader
 {
@@ -44,26 +44,40 @@ internal sealed class LitShader
         uniform vec3 viewPos;
         uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
         uniform vec4 texST;    // xy scale, zw offset
-        uniform float lit;     // 0 unlit, 1 lit, 2 per vertex (in the vertex colour's alpha)
+        uniform float lit;     // 0 unlit, 1 lit, 2 per vertex (in the vertex colour's alpha), 3 per vertex as a character
         uniform vec4 fogColor; // rgb, a = start distance
         out vec4 finalColor;
         void main() {
             bool perVertex = lit > 1.5;
-            vec4 tint = perVertex ? vec4(fragColor.rgb, 1.0) : fragColor;
+            // Per vertex, the alpha's high bit says lit and its low seven bits the opacity.
+            float code = floor(fragColor.a * 255.0 + 0.5);
+            bool vertexLit = code > 127.5;
+            vec4 tint = perVertex ? vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0) : fragColor;
             vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
             base.a *= params.y;
-            if (params.w >= 0.0 && base.a < params.w) discard;
+            CUTOUT
             vec3 col = base.rgb * params.x;
-            if ((perVertex ? fragColor.a : lit) > 0.5) {
+            if (perVertex ? vertexLit : lit > 0.5) {
                 vec3 n = normalize(fragNormal);
                 vec3 v = normalize(viewPos - fragPos);
                 if (dot(n, v) < 0.0) n = -n;
-                float d = max(dot(n, -lightDir), 0.0);
+                float facing = dot(n, -lightDir);
+                float d = max(facing, 0.0);
                 float hemi = 0.5 + 0.5 * n.y;
+                float edgeOn = 1.0 - max(dot(n, v), 0.0);
+                float rim;
+                if (lit > 2.5) {
+                    // A character: the light falls in two steps with a soft seam, and a bright rim runs
+                    // along the side the light comes from, so the figure stands off the floor.
+                    d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
+                    hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
+                    rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
+                } else {
+                    rim = edgeOn * edgeOn * edgeOn * 0.30;
+                }
                 vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
                 vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
-                float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.30;
-                col = base.rgb * shade * params.x + rim * vec3(0.85, 0.9, 1.0);
+                col = base.rgb * shade * params.x + rim * (lit > 2.5 ? vec3(1.0, 0.97, 0.9) : vec3(0.85, 0.9, 1.0));
             }
             col = mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0));
             float dist = length(viewPos - fragPos);
@@ -73,43 +87,71 @@ internal sealed class LitShader
         }
         """;
 
-    private readonly int locLight, locView, locParams, locTexST, locLit, locFog;
+    /// <summary>
+    /// The shader twice: with the cut-out test and without. A program that may throw fragments away cannot
+    /// have them tested against the depth before they are shaded, and a software renderer then shades every
+    /// hidden fragment too (the floor under each figure, a figure's edge behind its body); only cut-out
+    /// surfaces pay for that.
+    /// </summary>
+    private readonly Program solid, cutout;
 
-    public LitShader()
+    private sealed class Program
     {
-        Shader = Raylib.LoadShaderFromMemory(Vs, Fs);
-        locLight = Raylib.GetShaderLocation(Shader, "lightDir");
-        locView = Raylib.GetShaderLocation(Shader, "viewPos");
-        locParams = Raylib.GetShaderLocation(Shader, "params");
-        locTexST = Raylib.GetShaderLocation(Shader, "texST");
-        locLit = Raylib.GetShaderLocation(Shader, "lit");
-        locFog = Raylib.GetShaderLocation(Shader, "fogColor");
-        unsafe
+        public readonly Shader Shader;
+        public readonly int Light, View, Params, TexST, Lit, Fog;
+
+        public Program(string fs)
         {
-            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
-            Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+            Shader = Raylib.LoadShaderFromMemory(Vs, fs);
+            Light = Raylib.GetShaderLocation(Shader, "lightDir");
+            View = Raylib.GetShaderLocation(Shader, "viewPos");
+            Params = Raylib.GetShaderLocation(Shader, "params");
+            TexST = Raylib.GetShaderLocation(Shader, "texST");
+            Lit = Raylib.GetShaderLocation(Shader, "lit");
+            Fog = Raylib.GetShaderLocation(Shader, "fogColor");
+            unsafe
+            {
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocation(Shader, "matModel");
+                Shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = Raylib.GetShaderLocation(Shader, "matNormal");
+            }
         }
     }
 
-    public Shader Shader { get; }
+    public LitShader()
+    {
+        solid = new Program(Fs.Replace("CUTOUT", "", StringComparison.Ordinal));
+        cutout = new Program(Fs.Replace("CUTOUT", "if (params.w >= 0.0 && base.a < params.w) discard;", StringComparison.Ordinal));
+    }
 
-    public bool Ready => Shader.Id != 0;
+    /// <summary>The program for surfaces without a cut-out.</summary>
+    public Shader Shader => solid.Shader;
+
+    public bool Ready => solid.Shader.Id != 0 && cutout.Shader.Id != 0;
 
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
     public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
     {
-        Raylib.SetShaderValue(Shader, locLight, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, locView, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, locFog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
+        foreach (var p in (ReadOnlySpan<Program>)[solid, cutout])
+        {
+            Raylib.SetShaderValue(p.Shader, p.Light, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.View, eye, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.Fog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
+        }
     }
 
-    /// <summary>Whether a draw is lit: all of it, none of it, or shape by shape as its vertices say.</summary>
-    public enum Lighting { Off = 0, On = 1, PerVertex = 2 }
+    /// <summary>
+    /// Whether a draw is lit: all of it, none of it, shape by shape as its vertices say, or that way with a
+    /// character's look (light in two steps and a bright rim on the lit side).
+    /// </summary>
+    public enum Lighting { Off = 0, On = 1, PerVertex = 2, Figure = 3 }
 
-    public void SetSurface(in SurfaceKey s, float flash, Lighting lighting)
+    /// <summary>Sets a surface's values on the program it is drawn with, and returns that program.</summary>
+    public Shader SetSurface(in SurfaceKey s, float flash, Lighting lighting)
     {
-        Raylib.SetShaderValue(Shader, locParams, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locTexST, s.TexST, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(Shader, locLit, (float)lighting, ShaderUniformDataType.Float);
+        var p = s.Cutoff >= 0 ? cutout : solid;
+        Raylib.SetShaderValue(p.Shader, p.Params, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(p.Shader, p.TexST, s.TexST, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(p.Shader, p.Lit, (float)lighting, ShaderUniformDataType.Float);
+        return p.Shader;
     }
 }

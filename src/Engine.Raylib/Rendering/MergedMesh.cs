@@ -5,7 +5,7 @@ namespace Engine.RaylibHost;
 
 /// <summary>
 /// Many shapes in a GPU mesh (or a few, past 65,535 corners), each drawn in one call. Each vertex carries its
-/// shape's tint in rgb and in alpha whether the shape is lit (the lit shader's per-vertex mode reads it).
+/// shape's tint in rgb and in alpha whether the shape is lit and how opaque it is (see <see cref="MeshBuilder.CornerAlpha"/>).
 /// </summary>
 internal sealed class MergedMesh : IDrawnMesh
 {
@@ -100,7 +100,7 @@ internal sealed class MeshBuilder
 
     public int Count { get; private set; }
 
-    /// <summary>A running hash of the unit meshes added: equal for the same shapes in the same order.</summary>
+    /// <summary>A running hash of the unit meshes added and the way they face: equal for the same triangles.</summary>
     public int Topology { get; private set; }
 
     public void Clear()
@@ -112,16 +112,28 @@ internal sealed class MeshBuilder
     }
 
     /// <summary>
-    /// Adds a shape of <paramref name="size"/> placed by <paramref name="place"/>, in the tint's rgb; round
-    /// shapes as coarse as a unit of <paramref name="pixelsPerUnit"/> pixels allows (0: full detail).
+    /// A corner's alpha for the lit shader's per-vertex mode: the high bit says the shape is lit, the low seven
+    /// its opacity (127 opaque), so see-through shapes of one surface share a draw.
     /// </summary>
-    public void Add(MeshLibrary lib, PrimitiveType shape, Vector3 size, Matrix4x4 place, Engine.Color tint, bool lit, float pixelsPerUnit = 0)
+    public static byte CornerAlpha(bool lit, float opacity) => (byte)((lit ? 128 : 0) + (int)MathF.Round(Math.Clamp(opacity, 0f, 1f) * 127));
+
+    /// <summary>Which way a shape's triangles face: outward as made, inward (a hull seen from inside), or both.</summary>
+    public enum Faces { Outward, Inward, Both }
+
+    /// <summary>
+    /// Adds a shape of <paramref name="size"/> placed by <paramref name="place"/>, in the tint's rgb; round
+    /// shapes as coarse as a unit of <paramref name="pixelsPerUnit"/> pixels allows (0: full detail). A mirrored
+    /// placement keeps its triangles facing the way <paramref name="faces"/> says.
+    /// </summary>
+    public void Add(MeshLibrary lib, PrimitiveType shape, Vector3 size, Matrix4x4 place, Engine.Color tint, bool lit,
+        float pixelsPerUnit = 0, float opacity = 1, Faces faces = Faces.Outward)
     {
         int n = lib.Pieces(shape, size, pieces);
-        byte r = tint.R8, g = tint.G8, b = tint.B8, a = lit ? (byte)255 : (byte)0;
+        byte r = tint.R8, g = tint.G8, b = tint.B8, a = CornerAlpha(lit, opacity);
         for (int k = 0; k < n; k++)
         {
             var m = pieces[k].Local * place;
+            bool mirrored = m.GetDeterminant() < 0;
             var geo = lib.ForSize(pieces[k].Geometry, m, pixelsPerUnit);
             // Normals follow the inverse transpose, so squashed shapes keep their shading.
             Matrix4x4.Invert(m, out var inv);
@@ -143,10 +155,23 @@ internal sealed class MeshBuilder
                 TexCoords[v * 2] = geo.TexCoords[i].X; TexCoords[v * 2 + 1] = geo.TexCoords[i].Y;
                 Colors[v * 4] = r; Colors[v * 4 + 1] = g; Colors[v * 4 + 2] = b; Colors[v * 4 + 3] = a;
             }
-            foreach (var index in geo.Indices) Indices[indexCount++] = (ushort)(baseVertex + index);
+            int indices = geo.Indices.Length * (faces == Faces.Both ? 2 : 1);
+            Reserve(Count + count, indexCount + indices);
+            if (faces != Faces.Inward) PutTriangles(geo.Indices, baseVertex, reversed: mirrored);
+            if (faces != Faces.Outward) PutTriangles(geo.Indices, baseVertex, reversed: !mirrored);
             Count += count;
-            Chunks[^1] = chunk with { VertexCount = chunk.VertexCount + count, IndexCount = chunk.IndexCount + geo.Indices.Length };
-            Topology = unchecked(Topology * 31 + geo.Id);
+            Chunks[^1] = chunk with { VertexCount = chunk.VertexCount + count, IndexCount = chunk.IndexCount + indices };
+            Topology = unchecked(Topology * 31 + geo.Id * 8 + (int)faces * 2 + (mirrored ? 1 : 0));
+        }
+    }
+
+    private void PutTriangles(ushort[] source, int baseVertex, bool reversed)
+    {
+        for (int i = 0; i + 2 < source.Length; i += 3)
+        {
+            Indices[indexCount++] = (ushort)(baseVertex + source[i]);
+            Indices[indexCount++] = (ushort)(baseVertex + source[reversed ? i + 2 : i + 1]);
+            Indices[indexCount++] = (ushort)(baseVertex + source[reversed ? i + 1 : i + 2]);
         }
     }
 

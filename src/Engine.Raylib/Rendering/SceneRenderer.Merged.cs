@@ -10,26 +10,85 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed partial class SceneRenderer
 {
-    private readonly record struct PartState(MeshRenderer Renderer, Engine.Material Material, int MaterialVersion,
+    /// <summary>
+    /// What a part looks like as far as its merged mesh is concerned. Its brightness is left out (see
+    /// <see cref="Figure.Lights"/>): a hit figure lit up and dimmed again keeps its meshes.
+    /// </summary>
+    private readonly record struct PartState(MeshRenderer Renderer, SurfaceKey Surface, Engine.Color Tint,
         PrimitiveType Shape, Vector3 Size, Vector3 Offset, bool Lit, Matrix4x4 InFigure);
 
-    /// <summary>A figure's merged meshes, one set per detail it has been seen at (see <see cref="DetailOf"/>).</summary>
+    /// <summary>
+    /// A figure's merged meshes, one set per detail it has been seen at (see <see cref="DetailOf"/>), one mesh
+    /// per group of parts that share a surface and a brightness.
+    /// </summary>
     private sealed class Figure : IDrawnMesh
     {
         public readonly List<PartState> Parts = new();
-        public readonly List<(int Detail, List<(SurfaceKey Key, MergedMesh Mesh)> Groups)> Levels = new();
 
-        /// <summary>Every part is a closed shape placed without a mirror: the far sides never show.</summary>
-        public bool Closed;
+        /// <summary>Each part's brightness as last drawn, and the group it is merged in.</summary>
+        public readonly List<float> Lights = new();
+        public readonly List<int> GroupOf = new();
+
+        /// <summary>Each group's surface at the brightness it is drawn with now, and whether it carries the edge.</summary>
+        public readonly List<SurfaceKey> Groups = new();
+        public readonly List<bool> Edged = new();
+        public readonly List<(int Detail, MergedMesh[] Meshes)> Levels = new();
+
+        /// <summary>
+        /// The meshes of the figure before its parts last changed, to be filled again: a hit's tint changes
+        /// only the colours, so the GPU buffers are refilled in place instead of made anew.
+        /// </summary>
+        public readonly List<MergedMesh> Spare = new();
+
+        /// <summary>The edge of the figure's role, merged into its plain surface as an inside-out hull.</summary>
+        public FigureEdge? Edge;
         public Vector3 Centre;
         public float Radius;
         public int LastUsed { get; set; }
 
         public void Unload()
         {
-            foreach (var (_, groups) in Levels)
-                foreach (var (_, m) in groups) m.Unload();
+            foreach (var (_, level) in Levels)
+                foreach (var m in level) m.Unload();
             Levels.Clear();
+            foreach (var m in Spare) m.Unload();
+            Spare.Clear();
+        }
+
+        /// <summary>Keeps this figure's meshes for refilling (see <see cref="Spare"/>), dropping the ones still unused.</summary>
+        public void Retire()
+        {
+            foreach (var m in Spare) m.Unload();
+            Spare.Clear();
+            // Reversed, so the meshes are taken back in the order they were made.
+            for (int l = Levels.Count - 1; l >= 0; l--)
+                for (int g = Levels[l].Meshes.Length - 1; g >= 0; g--) Spare.Add(Levels[l].Meshes[g]);
+            Levels.Clear();
+        }
+
+        /// <summary>
+        /// Takes the parts' brightness of this frame: true when every group's parts still share one (each
+        /// group is then drawn at it), false when the parts must be grouped again.
+        /// </summary>
+        public bool TakeLights(List<float> now)
+        {
+            bool same = true;
+            for (int i = 0; i < now.Count && same; i++) same = now[i] == Lights[i];
+            if (same) return true;
+            for (int g = 0; g < Groups.Count; g++)
+            {
+                float light = float.NaN;
+                for (int i = 0; i < now.Count; i++)
+                {
+                    if (GroupOf[i] != g) continue;
+                    if (float.IsNaN(light)) light = now[i];
+                    else if (now[i] != light) return false;
+                }
+                Groups[g] = Groups[g] with { Light = light };
+            }
+            Lights.Clear();
+            Lights.AddRange(now);
+            return true;
         }
     }
 
@@ -40,6 +99,7 @@ internal sealed partial class SceneRenderer
     private readonly Dictionary<Mesh, MergedMesh> queued = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<MeshRenderer> merged = new(ReferenceEqualityComparer.Instance);
     private readonly List<PartState> partScratch = new();
+    private readonly List<float> lightScratch = new();
     private readonly List<MeshRenderer> figureParts = new();
     private readonly List<object> dropScratch = new();
     private readonly MeshBuilder builder = new();
@@ -55,10 +115,11 @@ internal sealed partial class SceneRenderer
             // The layer first: a view never gathers the parts of figures it cannot see (the screens' figures
             // for the scene camera, the scene's figures for a screen's picture).
             if (a.IsDestroyed || !a.hasController || !cam.SeesLayer(a.gameObject.layer)) continue;
-            CollectParts(a, partScratch);
+            CollectParts(a, partScratch, lightScratch);
             if (partScratch.Count == 0) continue;
             if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = new Figure();
-            if (!Same(fig.Parts, partScratch)) Rebuild(fig, partScratch);
+            var edge = FigureEdge.ForTag(a.gameObject.tag);
+            if (!Same(fig.Parts, partScratch) || fig.Edge != edge || !fig.TakeLights(lightScratch)) Rebuild(fig, partScratch, lightScratch, edge);
             foreach (var p in partScratch) merged.Add(p.Renderer);
             fig.LastUsed = views;
 
@@ -67,14 +128,18 @@ internal sealed partial class SceneRenderer
             var centre = Vector3.Transform(fig.Centre, model);
             float radius = fig.Radius * MaxScale(model);
             if (!InView(centre, radius)) continue;
-            if (fig.Closed) CullFarSides(model);
-            foreach (var (key, mesh) in GroupsAt(fig, DetailOf(cam, centre, radius, MaxScale(model))))
+            // Mirrored parts are merged facing out and flat ones two-sided, so no figure shows its far sides.
+            CullFarSides(model);
+            var level = MeshesAt(fig, DetailOf(cam, centre, radius, MaxScale(model)));
+            for (int g = 0; g < level.Length; g++)
             {
-                BeginSurface(key, Engine.Color.white, pose.flash, Lighting.PerVertex);
-                DrawAll(mesh, model);
+                var key = fig.Groups[g];
+                // Glowing parts keep the plain light: they read as lights, not as the character's body.
+                BeginSurface(key, Engine.Color.white, pose.flash, fig.Edged[g] ? Lighting.Figure : Lighting.PerVertex);
+                DrawAll(level[g], model);
                 EndSurface(key);
             }
-            if (fig.Closed) DrawBothSides();
+            DrawBothSides();
         }
     }
 
@@ -82,9 +147,10 @@ internal sealed partial class SceneRenderer
     /// The parts of a figure that can be merged: enabled, opaque, on the figure's layer and posed by this
     /// animator (not by one nested below it), each placed relative to the figure's root.
     /// </summary>
-    private void CollectParts(Animator a, List<PartState> into)
+    private void CollectParts(Animator a, List<PartState> into, List<float> lights)
     {
         into.Clear();
+        lights.Clear();
         var root = a.transform;
         a.gameObject.GetComponentsInChildren(false, figureParts);
         foreach (var r in figureParts)
@@ -92,7 +158,10 @@ internal sealed partial class SceneRenderer
             if (!r.enabled || r.gameObject.layer != a.gameObject.layer) continue;
             var mat = r.DrawMaterial;
             if (!SurfaceKey.Mergeable(mat) || r.GetComponentInParent<Animator>() != a) continue;
-            into.Add(new PartState(r, mat, mat.Version, r.mesh, r.size, r.offset, r.lit, Matrix4x4.CreateTranslation(r.offset) * InFigure(r.transform, root)));
+            var key = SurfaceKey.Of(mat);
+            into.Add(new PartState(r, key with { Light = 0 }, SurfaceKey.TintOf(mat), r.mesh, r.size, r.offset, r.lit,
+                Matrix4x4.CreateTranslation(r.offset) * InFigure(r.transform, root)));
+            lights.Add(key.Light);
         }
     }
 
@@ -116,52 +185,98 @@ internal sealed partial class SceneRenderer
         return true;
     }
 
-    /// <summary>A figure whose parts changed: its meshes are dropped and made again as they are drawn.</summary>
-    private static void Rebuild(Figure fig, List<PartState> parts)
+    /// <summary>
+    /// A figure whose parts changed: they are grouped by surface and brightness, and the meshes are dropped
+    /// and made again as they are drawn. The plain groups of a figure with an edge carry it.
+    /// </summary>
+    private static void Rebuild(Figure fig, List<PartState> parts, List<float> lights, FigureEdge? edge)
     {
         fig.Parts.Clear();
         fig.Parts.AddRange(parts);
-        fig.Unload();
+        fig.Lights.Clear();
+        fig.Lights.AddRange(lights);
+        fig.Retire();
+        fig.Edge = edge;
+        fig.GroupOf.Clear();
+        fig.Groups.Clear();
+        fig.Edged.Clear();
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var key = parts[i].Surface with { Light = lights[i] };
+            int g = fig.Groups.IndexOf(key);
+            if (g < 0)
+            {
+                g = fig.Groups.Count;
+                fig.Groups.Add(key);
+                fig.Edged.Add(edge != null && key.Light <= GlowLight);
+            }
+            fig.GroupOf.Add(g);
+        }
         var lo = new Vector3(float.MaxValue);
         var hi = new Vector3(float.MinValue);
-        fig.Closed = true;
         foreach (var p in parts)
         {
             var (c, r) = new Mesh.Part(p.Shape, p.Size, p.InFigure, default, p.Lit).BoundingSphere();
             lo = Vector3.Min(lo, c - new Vector3(r));
             hi = Vector3.Max(hi, c + new Vector3(r));
-            fig.Closed &= p.Shape is not (PrimitiveType.Plane or PrimitiveType.Quad) && p.InFigure.GetDeterminant() > 0;
         }
         fig.Centre = (lo + hi) * 0.5f;
         fig.Radius = (hi - lo).Length() * 0.5f;
     }
 
-    /// <summary>The figure's meshes at a detail, merged on first use: the parts of one surface go together.</summary>
-    private List<(SurfaceKey Key, MergedMesh Mesh)> GroupsAt(Figure fig, int detail)
+    /// <summary>The figure's meshes at a detail, one per group, merged on first use.</summary>
+    private MergedMesh[] MeshesAt(Figure fig, int detail)
     {
-        foreach (var (d, g) in fig.Levels)
-            if (d == detail) return g;
-        var groups = new List<(SurfaceKey Key, MergedMesh Mesh)>();
+        foreach (var (d, level) in fig.Levels)
+            if (d == detail) return level;
+        var meshesOfLevel = new MergedMesh[fig.Groups.Count];
         var parts = fig.Parts;
-        for (int i = 0; i < parts.Count; i++)
+        for (int g = 0; g < meshesOfLevel.Length; g++)
         {
-            var key = SurfaceKey.Of(parts[i].Material);
-            bool done = false;
-            foreach (var (k, _) in groups) done |= k == key;
-            if (done) continue;
             builder.Clear();
-            for (int j = i; j < parts.Count; j++)
+            for (int j = 0; j < parts.Count; j++)
             {
+                if (fig.GroupOf[j] != g) continue;
                 var p = parts[j];
-                if (j > i && SurfaceKey.Of(p.Material) != key) continue;
-                builder.Add(meshes, p.Shape, p.Size, p.InFigure, SurfaceKey.TintOf(p.Material), p.Lit, PixelsPerUnitAt(detail));
+                builder.Add(meshes, p.Shape, p.Size, p.InFigure, p.Tint, p.Lit, PixelsPerUnitAt(detail),
+                    faces: p.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
             }
-            var mesh = new MergedMesh();
+            if (fig.Edged[g] && fig.Edge is { } edge && detail < FullDetail) AddEdge(fig, g, edge, detail);
+            var mesh = fig.Spare.Count > 0 ? fig.Spare[^1] : new MergedMesh();
+            if (fig.Spare.Count > 0) fig.Spare.RemoveAt(fig.Spare.Count - 1);
             mesh.Upload(builder);
-            groups.Add((key, mesh));
+            meshesOfLevel[g] = mesh;
         }
-        fig.Levels.Add((detail, groups));
-        return groups;
+        fig.Levels.Add((detail, meshesOfLevel));
+        return meshesOfLevel;
+    }
+
+    /// <summary>Brighter than this a surface glows: it is a sign or a light and gets no edge.</summary>
+    private const float GlowLight = 1.5f;
+
+    /// <summary>
+    /// The figure's edge, in the same mesh as its plain parts so it costs no draw: every lit solid part again
+    /// (not the flat ones), grown by the edge's width on all sides, in a darker shade of its colour, unlit and
+    /// facing inward. Drawn with the far sides skipped, only the hull's far side shows, and only where it
+    /// reaches past the body: a thin rim around the silhouette and around parts that stand in front of others.
+    /// The width is set in figure units for the middle of the detail's range of sizes, so it stays between
+    /// about 0.7 and 1.4 times the pixels asked for.
+    /// </summary>
+    private void AddEdge(Figure fig, int group, FigureEdge edge, int detail)
+    {
+        float grow = edge.WidthPixels / MathF.Pow(2, detail + 0.5f);
+        for (int j = 0; j < fig.Parts.Count; j++)
+        {
+            var p = fig.Parts[j];
+            if (fig.GroupOf[j] != group || !p.Lit || p.Shape is PrimitiveType.Plane or PrimitiveType.Quad) continue;
+            var place = p.InFigure;
+            var axes = new Vector3(new Vector3(place.M11, place.M12, place.M13).Length(), new Vector3(place.M21, place.M22, place.M23).Length(),
+                new Vector3(place.M31, place.M32, place.M33).Length());
+            if (axes.X < 1e-6f || axes.Y < 1e-6f || axes.Z < 1e-6f) continue;
+            var size = p.Size + 2 * grow * new Vector3(1 / axes.X, 1 / axes.Y, 1 / axes.Z);
+            var shade = new Engine.Color(p.Tint.r * edge.Shade, p.Tint.g * edge.Shade, p.Tint.b * edge.Shade, 1);
+            builder.Add(meshes, p.Shape, size, p.InFigure, shade, lit: false, PixelsPerUnitAt(detail), faces: MeshBuilder.Faces.Inward);
+        }
     }
 
     /// <summary>

@@ -91,7 +91,7 @@ internal sealed partial class SceneRenderer
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         Flush();
         Rlgl.DisableDepthMask();
-        foreach (var (m, _) in blended) DrawMeshRenderer(m, m.DrawMaterial);
+        DrawBlended(cam);
         DrawQueued(world, cam, blendedPass: true);
         Flush();
         Rlgl.EnableDepthMask();
@@ -151,7 +151,8 @@ internal sealed partial class SceneRenderer
 
     private unsafe void BeginSurface(in SurfaceKey key, Engine.Color tint, float flash, Lighting lighting)
     {
-        shader.SetSurface(key, flash, lighting);
+        var program = shader.SetSurface(key, flash, lighting);
+        if (shader.Ready) material.Shader = program;
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = tint.ToRl();
         material.Maps[(int)MaterialMapIndex.Diffuse].Texture = TextureCache.Get(key.Texture);
         if (key.Mode == BlendMode.Transparent) BeginBlend(Raylib_cs.BlendMode.AlphaPremultiply);

@@ -58,6 +58,11 @@ public static class BattleTemplates
         TemplateRegistry.RegisterComponent<Trap1Behaviour>();
         TemplateRegistry.RegisterComponent<Trap2Behaviour>();
         TemplateRegistry.RegisterComponent<Trap3Behaviour>();
+        // Characters read at the battle camera's distance by a thin edge in a darker shade of their own colours
+        // (assets/ART_DIRECTION.md): the hero's the boldest, friendly characters' the softest.
+        FigureEdge.Set("Player", new FigureEdge(Shade: 0.38f, WidthPixels: 1.7f));
+        FigureEdge.Set("Enemy", new FigureEdge(Shade: 0.42f, WidthPixels: 1.4f));
+        FigureEdge.Set("Npc", new FigureEdge(Shade: 0.55f, WidthPixels: 1.2f));
         // Look keys of the battle's primitives: see-through floor marks and water, unlit glows and signs.
         TemplateRegistry.RegisterKey("blend", (go, v, _) =>
         {

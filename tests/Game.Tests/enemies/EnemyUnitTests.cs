@@ -185,6 +185,29 @@ public sealed class EnemyUnitTests : EnemySceneTest
     }
 
     [Theory]
+    [InlineData(1064)] // the white hit flash, 0.1 s
+    [InlineData(1065)] // a coloured tint, 1 s
+    public void A_colour_buff_tints_the_figure_and_once_it_ends_every_part_is_back_to_its_own_colour_and_brightness(int buffId)
+    {
+        var e = Spawn([1001]).Single();
+        var parts = e.GetComponentsInChildren<MeshRenderer>(true).Where(r => r.material != null).ToList();
+        Assert.NotEmpty(parts);
+        var own = parts.Select(r => (r.material.GetColor("_Color"), Light(r))).ToList();
+        e.CreateBuff(buffId);
+        Host.RunFrames(1);
+        Assert.Contains(parts, r => r.material.GetColor("_Color") != own[parts.IndexOf(r)].Item1);
+        Seconds(1.6f);
+        Assert.False(e.buffContainer.HasBuffType(BuffType.CHANGE_MODEL_COLOR));
+        for (int i = 0; i < parts.Count; i++)
+        {
+            Assert.Equal(own[i].Item1, parts[i].material.GetColor("_Color"));
+            Assert.Equal(own[i].Item2, Light(parts[i]), 3);
+        }
+
+        static float Light(MeshRenderer r) => r.material.HasFloat(Material.LightValue) ? r.material.GetFloat(Material.LightValue) : 1;
+    }
+
+    [Theory]
     [InlineData(301, false)] // freeze with no strength for bosses
     [InlineData(1015, true)] // paralysis that also holds bosses
     public void A_boss_takes_only_the_control_buffs_meant_for_bosses(int buffId, bool taken)

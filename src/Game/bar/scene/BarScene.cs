@@ -184,12 +184,21 @@ public static class BarScene
         return true;
     }
 
+    private const string FigureTag = "Npc";
+    private const string FigureController = "Anim/NpcFigure";
+
     /// <summary>The character's generated figure (clothes, headgear, the prop of its trade); false when it has none.</summary>
     private static bool Figure(GameObject npc, BarNpcType type)
     {
         var path = BarDefine.NPC_TEMPLATE_PATH + type;
         if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } t) return false;
-        t.Instantiate(npc.transform).name = "Figure";
+        var figure = t.Instantiate(npc.transform);
+        figure.name = "Figure";
+        // Posed as a whole, the figure breathes, is merged once instead of every frame and is drawn with the
+        // friendly characters' edge.
+        figure.tag = FigureTag;
+        var anim = figure.GetComponent<Animator>() ?? figure.AddComponent<Animator>();
+        if (!anim.hasController) anim.runtimeAnimatorController = AnimatorController.Load(FigureController);
         return true;
     }
 

@@ -174,11 +174,16 @@ public sealed partial class EnemyBehaviour
         return (new Vector4(a / 1000 / 255f, a % 1000 / 255f, c / 1000 / 255f, c % 1000 / 255f), d.buffValue3);
     }
 
-    private readonly Dictionary<Renderer, Color> _ownColours = new();
+    private readonly Dictionary<Renderer, (Color Colour, float Light)> _ownColours = new();
+
+    /// <summary>The "_Light" a model rests at; our renderer draws a part at its own brightness there.</summary>
+    private const float RestingLight = 2;
 
     /// <summary>
     /// Our figures carry their kind's colour in "_Color", so the resting colour is each part's own, and a colour
-    /// buff tints toward its colour, brightened by its light.
+    /// buff tints toward its colour, brightened by its light. "_Light" is written on our renderer's scale, where
+    /// a part's own brightness stands for the resting 2: a figure that rests again looks as it did before the
+    /// buff, instead of twice as bright.
     /// </summary>
     private void UpdateModelColor()
     {
@@ -189,12 +194,14 @@ public sealed partial class EnemyBehaviour
         {
             if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
             if (r.material is not { } mat) continue;
-            if (!_ownColours.TryGetValue(r, out var own)) _ownColours[r] = own = mat.GetColor("_Color");
+            if (!_ownColours.TryGetValue(r, out var mine))
+                _ownColours[r] = mine = (mat.GetColor("_Color"), mat.HasFloat(Material.LightValue) ? mat.GetFloat(Material.LightValue) : 1);
+            var own = mine.Colour;
             float k = tinted ? MathF.Min(1, color.W * 0.6f) : 0;
             float lift = tinted ? MathF.Max(1, light / 2) : 1;
             mat.SetColor("_Color", new Color(MathF.Min(1, (own.r + (color.X - own.r) * k) * lift), MathF.Min(1, (own.g + (color.Y - own.g) * k) * lift),
                 MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
-            mat.SetFloat("_Light", tinted ? light : 2);
+            mat.SetFloat("_Light", mine.Light * (tinted ? light : RestingLight) / RestingLight);
         }
     }
 
