@@ -34,7 +34,7 @@ public class BattleFrameBench
         var preload = new BattlePreload();
         preload.CountPreloadAssets();
         preload.LoadAssets();
-        world.Scenes.LoadScene(GlobalDef.BATTLE_SCENE);
+        world.Scenes.OpenScene(GlobalDef.BATTLE_SCENE);
         for (int i = 0; i < warmFrames; i++) host.Step();
         return host;
     }

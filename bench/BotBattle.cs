@@ -47,7 +47,7 @@ public sealed class BotBattle : IDisposable
         {
             var go = child.gameObject;
             if (!go.activeSelf) continue;
-            if (go.CompareTag("EnemyBullet")) enemyBullets++;
+            if (go.HasTag("EnemyBullet")) enemyBullets++;
             // Ground warnings hang here too; everything else is the hero's bullets and skill shots.
             else if (go.GetComponent<EnemyAttackAlarmBehaviour>() == null) heroBullets++;
         }

@@ -12,7 +12,7 @@ public class EngineFrameBench
     private sealed class Mover : Behaviour
     {
         public float x;
-        protected override void Update() => x += Time.deltaTime;
+        protected override void Update() => x += FrameClock.deltaTime;
     }
 
     // Each benchmark ticks the world that is current, as the game's own frames do.

@@ -14,7 +14,7 @@ public class PhysicsBench
     private World world = null!;
     private Vector3[] rayOrigins = null!;
     private Vector3[] rayDirections = null!;
-    private readonly List<RaycastHit> hits = new();
+    private readonly List<CastHit> hits = new();
     private Transform[] movers = null!;
 
     private sealed class Walker : Behaviour
@@ -22,9 +22,9 @@ public class PhysicsBench
         public Vector3 velocity;
         public float minX = -15, maxX = 15, minZ = 0, maxZ = 200;
 
-        protected override void FixedUpdate()
+        protected override void StepUpdate()
         {
-            var p = transform.position + velocity * Time.fixedDeltaTime;
+            var p = transform.position + velocity * FrameClock.stepDelta;
             if (p.X < minX || p.X > maxX) velocity.X = -velocity.X;
             if (p.Z < minZ || p.Z > maxZ) velocity.Z = -velocity.Z;
             transform.position = p;
@@ -34,8 +34,8 @@ public class PhysicsBench
     private sealed class HitCounter : Behaviour
     {
         public int hits;
-        protected override void OnTriggerEnter(Collider other) => hits++;
-        protected override void OnTriggerStay(Collider other) => hits++;
+        protected override void OnOverlapBegin(Collider other) => hits++;
+        protected override void OnOverlapStay(Collider other) => hits++;
     }
 
     [GlobalSetup]
@@ -55,7 +55,7 @@ public class PhysicsBench
         {
             var go = new GameObject($"enemy{i}") { tag = "Enemy" };
             go.transform.position = new Vector3(Rand.Range(-15f, 15f), 0.8f, Rand.Range(0f, 200f));
-            go.AddComponent<Rigidbody>();
+            go.AddComponent<PhysicsBody>();
             var cap = go.AddComponent<CapsuleCollider>();
             cap.radius = 0.4f;
             cap.height = 1.6f;
@@ -66,14 +66,14 @@ public class PhysicsBench
         {
             var go = new GameObject($"bullet{i}") { tag = "EnemyBullet" };
             go.transform.position = new Vector3(Rand.Range(-15f, 15f), 0.5f, Rand.Range(0f, 200f));
-            go.AddComponent<Rigidbody>();
+            go.AddComponent<PhysicsBody>();
             var s = go.AddComponent<SphereCollider>();
             s.radius = 0.2f;
             s.isTrigger = true;
             go.AddComponent<HitCounter>();
             go.AddComponent<Walker>().velocity = new Vector3(Rand.Range(-8f, 8f), 0, Rand.Range(-8f, 8f));
         }
-        movers = Engine.Object.FindObjectsOfType<Walker>().Select(w => w.transform).ToArray();
+        movers = Engine.Object.FindAllOfType<Walker>().Select(w => w.transform).ToArray();
         rayOrigins = new Vector3[1000];
         rayDirections = new Vector3[1000];
         for (int i = 0; i < 1000; i++)
@@ -95,7 +95,7 @@ public class PhysicsBench
     {
         int total = 0;
         for (int i = 0; i < rayOrigins.Length; i++)
-            total += Physics.RaycastNonAlloc(rayOrigins[i], rayDirections[i], hits, 25f);
+            total += Physics.CastRayInto(rayOrigins[i], rayDirections[i], hits, 25f);
         return total;
     }
 
@@ -108,7 +108,7 @@ public class PhysicsBench
         {
             var t = movers[i % movers.Length];
             t.position += new Vector3(0, 0, 0.001f);
-            total += Physics.RaycastNonAlloc(rayOrigins[i], rayDirections[i], hits, 25f);
+            total += Physics.CastRayInto(rayOrigins[i], rayDirections[i], hits, 25f);
         }
         return total;
     }

@@ -16,7 +16,7 @@ public class QueryBench
     private World world = null!;
     private Vector3[] origins = null!;
     private Vector3[] directions = null!;
-    private readonly RaycastHit[] hits = new RaycastHit[16];
+    private readonly CastHit[] hits = new CastHit[16];
     private readonly Collider[] touching = new Collider[32];
 
     [GlobalSetup]
@@ -62,32 +62,32 @@ public class QueryBench
 
     /// <summary>The nearest wall or enemy within 3 units of a hero-sized sphere's path.</summary>
     [Benchmark(OperationsPerInvoke = Calls)]
-    public int SphereCast()
+    public int CastSphere()
     {
         int n = 0;
         for (int i = 0; i < Calls; i++)
-            if (Physics.SphereCast(origins[i], 0.4f, directions[i], out _, 3f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)) n++;
+            if (Physics.CastSphere(origins[i], 0.4f, directions[i], out _, 3f, Physics.DefaultQueryLayers, TriggerQuery.Ignore)) n++;
         return n;
     }
 
     /// <summary>Every hit along 10 units, into the caller's array.</summary>
     [Benchmark(OperationsPerInvoke = Calls)]
-    public int SphereCastNonAlloc()
+    public int CastSphereInto()
     {
         int n = 0;
-        for (int i = 0; i < Calls; i++) n += Physics.SphereCastNonAlloc(origins[i], 0.4f, directions[i], hits, 10f);
+        for (int i = 0; i < Calls; i++) n += Physics.CastSphereInto(origins[i], 0.4f, directions[i], hits, 10f);
         return n;
     }
 
     /// <summary>What an enemy-sized capsule touches, triggers included, into the caller's array.</summary>
     [Benchmark(OperationsPerInvoke = Calls)]
-    public int CapsuleOverlapNonAlloc()
+    public int CapsuleOverlapInto()
     {
         int n = 0;
         for (int i = 0; i < Calls; i++)
         {
             var p = origins[i];
-            n += Physics.OverlapCapsuleNonAlloc(p - new Vector3(0, 0.4f, 0), p + new Vector3(0, 0.4f, 0), 1.2f, touching);
+            n += Physics.CollidersInCapsuleInto(p - new Vector3(0, 0.4f, 0), p + new Vector3(0, 0.4f, 0), 1.2f, touching);
         }
         return n;
     }

@@ -17,7 +17,7 @@ public sealed class AudioRaylib : IAudioBackend
         public bool Paused;
     }
 
-    private readonly Dictionary<AudioClip, Sound> sounds = new();
+    private readonly Dictionary<SoundClip, Sound> sounds = new();
     private readonly Dictionary<int, Voice> voices = new();
     private readonly List<int> finished = new();
 
@@ -33,7 +33,7 @@ public sealed class AudioRaylib : IAudioBackend
         return Raylib.IsAudioDeviceReady() ? new AudioRaylib() : null;
     }
 
-    public void LoadClip(AudioClip clip)
+    public void LoadClip(SoundClip clip)
     {
         if (clip.IsStream || sounds.ContainsKey(clip)) return;
         var s = Raylib.LoadSound(clip.FilePath);
@@ -41,7 +41,7 @@ public sealed class AudioRaylib : IAudioBackend
         else Log.Warning($"@Audio could not decode {clip.FilePath}");
     }
 
-    public void UnloadClip(AudioClip clip)
+    public void UnloadClip(SoundClip clip)
     {
         if (!sounds.Remove(clip, out var s)) return;
         foreach (var (id, v) in voices.Where(kv => !kv.Value.IsStream && kv.Value.Alias.Stream.Buffer == s.Stream.Buffer).ToList())
@@ -49,7 +49,7 @@ public sealed class AudioRaylib : IAudioBackend
         Raylib.UnloadSound(s);
     }
 
-    public void Start(int voice, AudioClip clip, float volume, float pitch, bool loop)
+    public void Start(int voice, SoundClip clip, float volume, float pitch, bool loop)
     {
         var v = new Voice { Loop = loop, IsStream = clip.IsStream };
         if (clip.IsStream)

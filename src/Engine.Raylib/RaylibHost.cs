@@ -57,7 +57,7 @@ public sealed class RaylibHost
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
-            int wanted = Report != null || options.FixedStep ? 0 : Application.targetFrameRate;
+            int wanted = Report != null || options.FixedStep ? 0 : Application.frameRateGoal;
             double frameStart = Raylib.GetTime();
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
@@ -68,7 +68,7 @@ public sealed class RaylibHost
                 paused = shouldPause;
                 World.BroadcastPause(paused);
             }
-            double beat = 1.0 / Math.Max(1, Application.targetFrameRate);
+            double beat = 1.0 / Math.Max(1, Application.frameRateGoal);
             double dt = frame == 0 || options.FixedStep ? beat : Raylib.GetFrameTime();
             frame++;
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;

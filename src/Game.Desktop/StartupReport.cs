@@ -72,11 +72,11 @@ public sealed class StartupReport
             return 1;
         }
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{TotalLine} {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms after {Time.frameCount} frames"));
+            $"{TotalLine} {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F1} ms after {FrameClock.frameCount} frames"));
         return 0;
     }
 
     // The home scene starts the game manager while it is built, so once it is active the start-up has either
     // finished or stopped on its error screen.
-    private static bool AtHomeScene() => World.Current.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE;
+    private static bool AtHomeScene() => World.Current.Scenes.CurrentScene().name == GlobalDef.MAIN_SCENE;
 }

@@ -13,14 +13,14 @@ public class LifecycleTests : EngineTest
 
         protected override void Awake() => Calls.Add($"Awake active={gameObject.activeInHierarchy}");
         protected override void OnEnable() => Calls.Add("OnEnable");
-        protected override void Start() => Calls.Add($"Start frame={Time.frameCount}");
+        protected override void Start() => Calls.Add($"Start frame={FrameClock.frameCount}");
         protected override void Update()
         {
-            Calls.Add($"Update frame={Time.frameCount}");
+            Calls.Add($"Update frame={FrameClock.frameCount}");
             if (ThrowInUpdate) throw new InvalidOperationException("boom");
         }
-        protected override void FixedUpdate() => Calls.Add("FixedUpdate");
-        protected override void LateUpdate() => Calls.Add("LateUpdate");
+        protected override void StepUpdate() => Calls.Add("StepUpdate");
+        protected override void PostUpdate() => Calls.Add("PostUpdate");
         protected override void OnDisable() => Calls.Add("OnDisable");
         protected override void OnDestroy() => Calls.Add("OnDestroy");
     }
@@ -33,7 +33,7 @@ public class LifecycleTests : EngineTest
         Assert.Equal(["Awake active=True", "OnEnable"], r.Calls);
 
         Host.Step(); // 1/45 s: one fixed step of 0.02 s is due
-        Assert.Equal(["Awake active=True", "OnEnable", "Start frame=1", "FixedUpdate", "Update frame=1", "LateUpdate"], r.Calls);
+        Assert.Equal(["Awake active=True", "OnEnable", "Start frame=1", "StepUpdate", "Update frame=1", "PostUpdate"], r.Calls);
 
         r.Calls.Clear();
         Object.Destroy(go);
@@ -100,14 +100,14 @@ public class LifecycleTests : EngineTest
         public IEnumerator Scaled()
         {
             Steps.Add("scaled start");
-            yield return new WaitForSeconds(0.1f);
+            yield return new HoldSeconds(0.1f);
             Steps.Add("scaled done");
         }
 
         public IEnumerator Unscaled()
         {
             Steps.Add("real start");
-            yield return new WaitForSecondsRealtime(0.1f);
+            yield return new HoldRealSeconds(0.1f);
             Steps.Add("real done");
         }
 
@@ -122,7 +122,7 @@ public class LifecycleTests : EngineTest
 
         public IEnumerator Nested()
         {
-            yield return StartCoroutine(Inner());
+            yield return RunRoutine(Inner());
             Steps.Add("outer after inner");
         }
 
@@ -138,7 +138,7 @@ public class LifecycleTests : EngineTest
     {
         var go = new GameObject("r");
         var r = go.AddComponent<Routines>();
-        r.StartCoroutine(r.Frames());
+        r.RunRoutine(r.Frames());
         Assert.Equal(["frame 0"], r.Steps);
         Host.RunFrames(2);
         Assert.Equal(["frame 0", "frame 1", "frame 2"], r.Steps);
@@ -148,7 +148,7 @@ public class LifecycleTests : EngineTest
         Host.RunFrames(3);
         Assert.Equal(3, r.Steps.Count);
 
-        r.StartCoroutine(r.Frames());
+        r.RunRoutine(r.Frames());
         Object.Destroy(go);
         Host.RunFrames(3);
         Assert.Equal(4, r.Steps.Count);
@@ -160,26 +160,26 @@ public class LifecycleTests : EngineTest
         var go = new GameObject("r");
         var rec = go.AddComponent<Recorder>();
         var r = go.AddComponent<Routines>();
-        Time.timeScale = 0;
-        r.StartCoroutine(r.Scaled());
-        r.StartCoroutine(r.Unscaled());
+        FrameClock.timeScale = 0;
+        r.RunRoutine(r.Scaled());
+        r.RunRoutine(r.Unscaled());
         Host.RunFrames(45);
-        Assert.DoesNotContain("FixedUpdate", rec.Calls);
+        Assert.DoesNotContain("StepUpdate", rec.Calls);
         Assert.Contains("real done", r.Steps);
         Assert.DoesNotContain("scaled done", r.Steps);
-        Assert.Equal(0f, Time.time);
+        Assert.Equal(0f, FrameClock.time);
 
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         Host.RunFrames(10);
         Assert.Contains("scaled done", r.Steps);
-        Assert.Contains("FixedUpdate", rec.Calls);
+        Assert.Contains("StepUpdate", rec.Calls);
     }
 
     [Fact]
     public void Nested_routine_resumes_its_caller_after_it_finishes()
     {
         var r = new GameObject("r").AddComponent<Routines>();
-        r.StartCoroutine(r.Nested());
+        r.RunRoutine(r.Nested());
         Host.RunFrames(3);
         Assert.Equal(["inner", "outer after inner"], r.Steps);
     }
@@ -190,9 +190,9 @@ public class LifecycleTests : EngineTest
         var rec = new GameObject("f").AddComponent<Recorder>();
         Host.FrameSeconds = 0.1;
         Host.Step();
-        Assert.Equal(5, rec.Calls.Count(c => c == "FixedUpdate"));
-        Time.timeScale = 0.5f;
+        Assert.Equal(5, rec.Calls.Count(c => c == "StepUpdate"));
+        FrameClock.timeScale = 0.5f;
         Host.Step();
-        Assert.Equal(5 + 2, rec.Calls.Count(c => c == "FixedUpdate")); // 0.05 s: two steps and a half left over
+        Assert.Equal(5 + 2, rec.Calls.Count(c => c == "StepUpdate")); // 0.05 s: two steps and a half left over
     }
 }

@@ -16,8 +16,8 @@ public class SceneAndDispatcherTests : EngineTest
     public void Async_load_holds_at_point_nine_until_activation_is_allowed()
     {
         RegisterScenes();
-        World.Scenes.LoadScene("A");
-        var op = World.Scenes.LoadSceneAsync(1);
+        World.Scenes.OpenScene("A");
+        var op = World.Scenes.OpenSceneAsync(1);
         op.allowSceneActivation = false;
         Host.RunFrames(20);
         Assert.Equal(0.9f, op.progress, 3);
@@ -27,7 +27,7 @@ public class SceneAndDispatcherTests : EngineTest
         op.allowSceneActivation = true;
         Host.Step();
         Assert.True(op.isDone);
-        Assert.Equal("B", World.Scenes.GetActiveScene().name);
+        Assert.Equal("B", World.Scenes.CurrentScene().name);
         Assert.Null(GameObject.Find("inA"));
         Assert.NotNull(GameObject.Find("inB"));
     }
@@ -36,12 +36,12 @@ public class SceneAndDispatcherTests : EngineTest
     public void Objects_marked_to_survive_are_kept_across_a_scene_change()
     {
         RegisterScenes();
-        World.Scenes.LoadScene("A");
+        World.Scenes.OpenScene("A");
         var keep = new GameObject("keep");
         new GameObject("child", keep.transform);
         Object.KeepAcrossScenes(keep);
         var drop = new GameObject("drop");
-        World.Scenes.LoadScene("B");
+        World.Scenes.OpenScene("B");
         Assert.True(keep != null);
         Assert.NotNull(GameObject.Find("keep/child"));
         Assert.True(drop == null);
@@ -51,9 +51,9 @@ public class SceneAndDispatcherTests : EngineTest
     public void Unregistered_scene_logs_an_error_and_loads_nothing()
     {
         RegisterScenes();
-        World.Scenes.LoadScene("A");
-        World.Scenes.LoadScene("Nowhere");
-        Assert.Equal("A", World.Scenes.GetActiveScene().name);
+        World.Scenes.OpenScene("A");
+        World.Scenes.OpenScene("Nowhere");
+        Assert.Equal("A", World.Scenes.CurrentScene().name);
         Assert.Single(LogTexts(LogKind.Error), t => t.Contains("Nowhere"));
     }
 

@@ -266,7 +266,7 @@ public sealed class BattleBot
     private static Vector3 AwayFromSpikes(Vector3 hero)
     {
         var push = Vector3.Zero;
-        foreach (var spike in Engine.Object.FindObjectsOfType<SpineTrapBehaviour>())
+        foreach (var spike in Engine.Object.FindAllOfType<SpineTrapBehaviour>())
         {
             if (!spike.gameObject.activeInHierarchy) continue;
             var away = (hero - spike.transform.position) with { Y = 0 };
@@ -351,11 +351,11 @@ public sealed class BattleBot
         var hero = manager.hero!.transform.position;
         dodged.RemoveWhere(a => a == null || !a.gameObject.activeInHierarchy);
         dodgedBullets.RemoveWhere(b => !b.activeInHierarchy);
-        var alarm = Engine.Object.FindObjectsOfType<EnemyAttackAlarmBehaviour>()
+        var alarm = Engine.Object.FindAllOfType<EnemyAttackAlarmBehaviour>()
             .Where(a => a.gameObject.activeInHierarchy && a.data != null && !dodged.Contains(a))
             .OrderBy(a => Vector3.DistanceSquared(a.transform.position, hero))
             .FirstOrDefault(a => Vector3.Distance(a.transform.position with { Y = 0 }, hero with { Y = 0 }) < DodgeRange);
-        var bullet = alarm != null ? null : GameObject.FindGameObjectsWithTag("EnemyBullet")
+        var bullet = alarm != null ? null : GameObject.FindAllTagged("EnemyBullet")
             .FirstOrDefault(b => b.activeInHierarchy && !dodgedBullets.Contains(b)
                 && Vector3.Distance(b.transform.position with { Y = 0 }, hero with { Y = 0 }) < BulletRange);
         if (alarm == null && bullet == null) return false;
@@ -386,15 +386,15 @@ public sealed class BattleBot
         var hero = manager.hero!.transform.position;
         var portal = manager.obstacles.transform.Children.Select(c => c.gameObject.GetComponent<BattleGuideTransferBehaviour>())
             .FirstOrDefault(p => p != null && p.open)?.transform
-            ?? Engine.Object.FindObjectsOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
+            ?? Engine.Object.FindAllOfType<FinalDoorBehaviour>().FirstOrDefault(f => f.isOpened && f.portal is { activeInHierarchy: true })?.portal!.transform;
         int at = MapIndexAt(hero.Z) ?? m.currMapIndex;
         var grid = MapGrid.Of(m.lstBattleMapData[at], m.lstMapPosZ[at]);
         // A map's character keeps its door shut until the hero has met it: walk to the nearest one that waits. An
         // expedition battle's skill star holds the door too, though it is no character of the map.
-        var star = Engine.Object.FindObjectsOfType<PassiveSkillStarBehaviour>()
+        var star = Engine.Object.FindAllOfType<PassiveSkillStarBehaviour>()
             .Where(n => n.gameObject.activeInHierarchy && n.touchable)
             .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero));
-        var npc = star ?? (m.currMapNpcDialogComplete ? null : Engine.Object.FindObjectsOfType<NpcBehaviourBase>()
+        var npc = star ?? (m.currMapNpcDialogComplete ? null : Engine.Object.FindAllOfType<NpcBehaviourBase>()
             .Where(n => n.gameObject.activeInHierarchy && n.touchable && n.mapIndex == m.currMapIndex)
             .MinBy(n => Vector3.DistanceSquared(n.transform.position, hero)));
         var goal = portal != null ? portal.position

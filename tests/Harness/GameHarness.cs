@@ -98,7 +98,7 @@ public sealed class GameHarness : IDisposable
 
     public int Frame { get; private set; }
 
-    public string SceneName => World.Scenes.GetActiveScene().name;
+    public string SceneName => World.Scenes.CurrentScene().name;
 
     public InputState Input => World.Service<InputState>();
 
@@ -165,7 +165,7 @@ public sealed class GameHarness : IDisposable
     /// <summary>Paths of every visible object on the stage.</summary>
     public IReadOnlyList<string> VisiblePaths() => UiTree.VisiblePaths(GRoot.inst);
 
-    public T? FindComponent<T>() where T : Component => Engine.Object.FindObjectOfType<T>();
+    public T? FindComponent<T>() where T : Component => Engine.Object.FindFirstOfType<T>();
 
     // ---- input ----
 
@@ -198,14 +198,14 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>A key pressed and released within one frame.</summary>
-    public void Key(KeyCode key)
+    public void Key(KeyId key)
     {
         Input.TapKey(key);
         Step();
     }
 
     /// <summary>Holds a key down for some frames, then lets go.</summary>
-    public void HoldKey(KeyCode key, int frames)
+    public void HoldKey(KeyId key, int frames)
     {
         Input.SetKey(key, true);
         RunFrames(frames);

@@ -246,7 +246,7 @@ public sealed class ScreenSweep
     /// </summary>
     public void RunAll(Func<SweepWindow, bool>? only = null)
     {
-        Check(RunUntil(() => GameManager.GetInstance() != null && Engine.Object.FindObjectOfType<MainInit>()?.container != null, 600), "the home scene never stood");
+        Check(RunUntil(() => GameManager.GetInstance() != null && Engine.Object.FindFirstOfType<MainInit>()?.container != null, 600), "the home scene never stood");
         FillRecord();
         Run(5);
         foreach (var w in Windows.Where(w => w.Place == SweepPlace.Home && (only?.Invoke(w) ?? true))) Open(w);
@@ -308,7 +308,7 @@ public sealed class ScreenSweep
 
     private void ShowPage(string name, BottomBarBtn page, string button)
     {
-        var main = Engine.Object.FindObjectOfType<MainInit>()!;
+        var main = Engine.Object.FindFirstOfType<MainInit>()!;
         // A page the player has not opened yet is shown all the same: its look is checked before it opens.
         (main.container!.frmBottomBar.GetChild(button) as GButton)?.FireClick();
         if (main.GetTarget(page) != Vector2.Zero) EventCenter.Broadcast(SelfEventType.MENU, (int)page);
@@ -337,7 +337,7 @@ public sealed class ScreenSweep
     {
         BarTool.EnterBar();
         VisitLoader(WindowId.ENTER_BAR_LOAD);
-        Check(RunUntil(() => Engine.Object.FindObjectOfType<BarManager>() != null && !WindowManager.IsOpened(WindowId.ENTER_BAR_LOAD), 900), "the bar never stood");
+        Check(RunUntil(() => Engine.Object.FindFirstOfType<BarManager>() != null && !WindowManager.IsOpened(WindowId.ENTER_BAR_LOAD), 900), "the bar never stood");
         Run(30);
         visit("Bar", GRoot.inst);
     }
@@ -348,7 +348,7 @@ public sealed class ScreenSweep
         Run(30);
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
         VisitLoader(WindowId.ENTER_MAIN_LOAD);
-        Check(RunUntil(() => Engine.Object.FindObjectOfType<MainInit>()?.container != null && !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "never came home");
+        Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container != null && !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "never came home");
         Run(30);
     }
 

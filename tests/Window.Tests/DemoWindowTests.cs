@@ -37,13 +37,13 @@ public sealed class DemoWindowTests : EngineTest
         GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
         Host.Step();
         var cam = Camera.main!;
-        var enemies = Engine.Object.FindObjectsOfType<DemoEnemy>();
+        var enemies = Engine.Object.FindAllOfType<DemoEnemy>();
         Assert.Equal(3, enemies.Count);
         var colours = new List<(int r, int g, int b)>();
         foreach (var e in enemies)
         {
             var body = e.transform.Find("Body")!.gameObject.GetComponent<MeshRenderer>()!;
-            var s = cam.WorldToScreenPoint(body.transform.position);
+            var s = cam.WorldToScreen(body.transform.position);
             var c = img.Average((int)s.X, img.Height - 1 - (int)s.Y, 5);
             output.WriteLine($"enemy {body.color.ToHtml()} drawn as {c}");
             colours.Add(c);

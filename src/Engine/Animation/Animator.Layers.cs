@@ -25,11 +25,11 @@ public sealed partial class Animator
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f) => Request(stateName, layer, 0, normalizedTime, "Play");
 
     /// <summary>Fades into a state over <paramref name="seconds"/>.</summary>
-    public void CrossFade(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
-        => Request(stateName, layer, Math.Max(0, seconds), normalizedTimeOffset, "CrossFade");
+    public void BlendTo(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
+        => Request(stateName, layer, Math.Max(0, seconds), normalizedTimeOffset, "BlendTo");
 
-    public void CrossFadeInFixedTime(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
-        => CrossFade(stateName, seconds, layer, normalizedTimeOffset);
+    public void BlendToSeconds(string stateName, float seconds, int layer = -1, float normalizedTimeOffset = 0f)
+        => BlendTo(stateName, seconds, layer, normalizedTimeOffset);
 
     private void Request(string stateName, int layer, float fade, float time, string what)
     {
@@ -129,7 +129,7 @@ public sealed partial class Animator
                 ev.floatParameter = e.floatParameter;
                 ev.stringParameter = e.stringParameter;
                 ev.time = e.time;
-                ev.animatorStateInfo = new AnimatorStateInfo(l.Def.name, s, (float)at, SpeedOf(s));
+                ev.animatorStateInfo = new PlayingState(l.Def.name, s, (float)at, SpeedOf(s));
                 ev.animator = this;
                 bool answered = AnimationEventRegistry.Dispatch(gameObject, ev);
                 EventFired?.Invoke(ev);

@@ -4,7 +4,7 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 
 /// <summary>
 /// Plays an <see cref="AnimatorController"/>: parameters, one running state per layer, transitions by
-/// condition or exit time with cross-fades, and clip events by name. Requests made by Play and CrossFade
+/// condition or exit time with cross-fades, and clip events by name. Requests made by Play and BlendTo
 /// take effect at the next step, so <c>Update(0)</c> applies them at once.
 /// </summary>
 public sealed partial class Animator : Behaviour, ICloneableComponent
@@ -43,7 +43,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     protected override void Update()
     {
         if (controller == null) return;
-        Step(updateMode == AnimatorUpdateMode.UnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime);
+        Step(updateMode == AnimatorUpdateMode.UnscaledTime ? FrameClock.plainDeltaTime : FrameClock.deltaTime);
     }
 
     /// <summary>Advances the animator by <paramref name="deltaTime"/> seconds (0 applies pending requests and transitions).</summary>
@@ -59,8 +59,8 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     public void SetFloat(string name, float value) => Set(name, AnimatorParameterType.Float, value);
     public void SetInteger(string name, int value) => Set(name, AnimatorParameterType.Int, value);
     public void SetBool(string name, bool value) => Set(name, AnimatorParameterType.Bool, value ? 1 : 0);
-    public void SetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
-    public void ResetTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0);
+    public void FireTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
+    public void ClearTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0);
 
     public bool HasParameter(string name) => parameters.ContainsKey(name);
 
@@ -100,26 +100,26 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
         if (layer >= 0 && layer < layers.Length) layers[layer].Weight = Math.Clamp(weight, 0, 1);
     }
 
-    public AnimatorStateInfo GetCurrentAnimatorStateInfo(int layer)
+    public PlayingState CurrentStateOf(int layer)
     {
         if (layer < 0 || layer >= layers.Length) return default;
         var l = layers[layer];
-        return new AnimatorStateInfo(l.Def.name, l.Current, (float)l.CurrentTime, SpeedOf(l.Current));
+        return new PlayingState(l.Def.name, l.Current, (float)l.CurrentTime, SpeedOf(l.Current));
     }
 
-    public AnimatorStateInfo GetNextAnimatorStateInfo(int layer)
+    public PlayingState NextStateOf(int layer)
     {
         if (layer < 0 || layer >= layers.Length || layers[layer].Next == null) return default;
         var l = layers[layer];
-        return new AnimatorStateInfo(l.Def.name, l.Next, (float)l.NextTime, SpeedOf(l.Next));
+        return new PlayingState(l.Def.name, l.Next, (float)l.NextTime, SpeedOf(l.Next));
     }
 
-    public bool IsInTransition(int layer) => layer >= 0 && layer < layers.Length && layers[layer].Next != null;
+    public bool IsBlending(int layer) => layer >= 0 && layer < layers.Length && layers[layer].Next != null;
 
     /// <summary>How far the running cross-fade of a layer has gone, 0 to 1 (0 when none).</summary>
-    public float GetTransitionProgress(int layer)
+    public float BlendProgress(int layer)
     {
-        if (!IsInTransition(layer)) return 0;
+        if (!IsBlending(layer)) return 0;
         var l = layers[layer];
         return l.FadeDuration <= 0 ? 1 : Math.Clamp(l.FadeElapsed / l.FadeDuration, 0, 1);
     }
@@ -127,7 +127,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     public bool HasState(int layer, string stateName) => layer >= 0 && layer < layers.Length && layers[layer].Def.FindState(stateName) != null;
 
     /// <summary>A stable hash of a state or parameter name.</summary>
-    public static int StringToHash(string s)
+    public static int NameHash(string s)
     {
         unchecked
         {

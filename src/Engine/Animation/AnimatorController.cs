@@ -136,8 +136,8 @@ public sealed class AnimatorController
     /// </summary>
     public static AnimatorController? Load(string path)
     {
-        var c = Resources.Load<AnimatorController>(path);
-        if (c == null && !Resources.TextExists(path)) Log.Warning($"@AnimatorController no controller at {path}");
+        var c = AssetStore.Load<AnimatorController>(path);
+        if (c == null && !AssetStore.TextExists(path)) Log.Warning($"@AnimatorController no controller at {path}");
         return c;
     }
 }

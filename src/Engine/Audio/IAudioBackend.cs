@@ -10,11 +10,11 @@ public interface IAudioBackend
     bool HasDevice { get; }
 
     /// <summary>Prepares a clip for playing (decodes a short sound, opens nothing for a stream).</summary>
-    void LoadClip(AudioClip clip);
+    void LoadClip(SoundClip clip);
 
-    void UnloadClip(AudioClip clip);
+    void UnloadClip(SoundClip clip);
 
-    void Start(int voice, AudioClip clip, float volume, float pitch, bool loop);
+    void Start(int voice, SoundClip clip, float volume, float pitch, bool loop);
     void Stop(int voice);
     void Pause(int voice);
     void Resume(int voice);
@@ -31,9 +31,9 @@ public interface IAudioBackend
 public sealed class SilentAudioBackend : IAudioBackend
 {
     public bool HasDevice => false;
-    public void LoadClip(AudioClip clip) { }
-    public void UnloadClip(AudioClip clip) { }
-    public void Start(int voice, AudioClip clip, float volume, float pitch, bool loop) { }
+    public void LoadClip(SoundClip clip) { }
+    public void UnloadClip(SoundClip clip) { }
+    public void Start(int voice, SoundClip clip, float volume, float pitch, bool loop) { }
     public void Stop(int voice) { }
     public void Pause(int voice) { }
     public void Resume(int voice) { }

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Runs a tree asset on its object: the tree is traversed once per frame (Update); running tasks also get
-/// LateUpdate and each physics step (FixedUpdate). Disabling the component stops the tree (running tasks
+/// PostUpdate and each physics step (StepUpdate). Disabling the component stops the tree (running tasks
 /// end); enabling it starts a fresh run when <see cref="startWhenEnabled"/> is set.
 /// </summary>
 public sealed class BehaviorTree : Behaviour
@@ -110,7 +110,7 @@ public sealed class BehaviorTree : Behaviour
         if (restartWhenComplete) pendingStart = true;
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
@@ -118,12 +118,12 @@ public sealed class BehaviorTree : Behaviour
         callList.AddRange(running);
         for (int i = 0; i < callList.Count; i++)
         {
-            try { callList[i].OnLateUpdate(); }
+            try { callList[i].OnPostUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
 
-    protected override void FixedUpdate()
+    protected override void StepUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         callList.Clear();

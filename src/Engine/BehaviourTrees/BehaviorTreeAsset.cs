@@ -53,7 +53,7 @@ public sealed class BehaviorTreeAsset
     /// <summary>The tree at a resource path, read once per world (through the resource cache) and shared by every caller.</summary>
     public static BehaviorTreeAsset? Load(string path)
     {
-        var asset = Resources.Load<BehaviorTreeAsset>(path);
+        var asset = AssetStore.Load<BehaviorTreeAsset>(path);
         if (asset == null) Log.Error($"@BehaviorTree missing or unreadable asset {path}");
         return asset;
     }

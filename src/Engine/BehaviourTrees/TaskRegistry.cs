@@ -41,8 +41,8 @@ public sealed class WaitTask : ActionTask
     private float endTime;
 
     public override void ReadFields(TaskFields f) => waitTime = f.Float("waitTime", waitTime);
-    public override void OnStart() => endTime = Time.time + waitTime;
-    public override TreeStatus OnUpdate() => Time.time >= endTime ? TreeStatus.Success : TreeStatus.Running;
+    public override void OnStart() => endTime = FrameClock.time + waitTime;
+    public override TreeStatus OnUpdate() => FrameClock.time >= endTime ? TreeStatus.Success : TreeStatus.Running;
 }
 
 /// <summary>Runs until something aborts it.</summary>

@@ -7,7 +7,7 @@ public enum AbortType { None, Self, LowerPriority, Both }
 
 /// <summary>
 /// A leaf of a behaviour tree. Hooks: OnAwake once when the tree is built, OnStart when entered, OnUpdate each
-/// frame while it runs (its result decides), OnLateUpdate and OnFixedUpdate while it runs, OnEnd when left
+/// frame while it runs (its result decides), OnPostUpdate and OnFixedUpdate while it runs, OnEnd when left
 /// for any reason.
 /// </summary>
 public abstract class TreeTask
@@ -27,7 +27,7 @@ public abstract class TreeTask
     public virtual void OnAwake() { }
     public virtual void OnStart() { }
     public virtual TreeStatus OnUpdate() => TreeStatus.Success;
-    public virtual void OnLateUpdate() { }
+    public virtual void OnPostUpdate() { }
     public virtual void OnFixedUpdate() { }
     public virtual void OnEnd() { }
 

@@ -5,7 +5,7 @@ public enum DevicePlatform { Linux, Windows, MacOS, Android, IOS, Editor }
 /// <summary>Process-wide settings the host reads (frame rate, quit request, data folder).</summary>
 public static class Application
 {
-    public static int targetFrameRate { get; set; } = 45;
+    public static int frameRateGoal { get; set; } = 45;
     public static bool isPlaying => true;
     public static bool isFocused { get; internal set; } = true;
     public static bool isPaused { get; internal set; }
@@ -49,7 +49,7 @@ public static class Application
         QuitRequested = false;
         isPaused = false;
         isFocused = true;
-        targetFrameRate = 45;
+        frameRateGoal = 45;
     }
 
     public static string DefaultDataPath()

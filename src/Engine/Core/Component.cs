@@ -13,7 +13,7 @@ public abstract partial class Component : Object
 
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }
 
-    public bool CompareTag(string t) => gameObject.tag == t;
+    public bool HasTag(string t) => gameObject.tag == t;
 
     internal void Attach(GameObject go) => owner = go;
 

@@ -41,7 +41,7 @@ public sealed partial class GameObject : Object
     /// <summary>Set by the scene system for objects kept across scene changes.</summary>
     public bool IsPersistent => scene?.IsPersistent == true;
 
-    public bool CompareTag(string t) => tag == t;
+    public bool HasTag(string t) => tag == t;
 
     public void SetActive(bool value)
     {
@@ -217,10 +217,10 @@ public sealed partial class GameObject : Object
         return null;
     }
 
-    public static GameObject? FindWithTag(string tag)
+    public static GameObject? FindTagged(string tag)
         => World.Current.Scenes.AllRoots().SelectMany(Descendants).FirstOrDefault(g => g.activeInHierarchy && g.tag == tag);
 
-    public static List<GameObject> FindGameObjectsWithTag(string tag)
+    public static List<GameObject> FindAllTagged(string tag)
         => World.Current.Scenes.AllRoots().SelectMany(Descendants).Where(g => g.activeInHierarchy && g.tag == tag).ToList();
 
     public static IEnumerable<GameObject> Descendants(GameObject go)

@@ -42,7 +42,7 @@ public abstract partial class Object
         World.Current.Destroy(o);
     }
 
-    public static void DestroyImmediate(Object? o)
+    public static void DestroyNow(Object? o)
     {
         if (o is null || o.IsDestroyed) return;
         World.Current.DestroyNow(o);
@@ -55,11 +55,11 @@ public abstract partial class Object
         World.Current.Scenes.MoveToPersistent(go.transform.root.gameObject);
     }
 
-    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-        => World.Current.FindObjectsOfType<T>(includeInactive).FirstOrDefault();
+    public static T? FindFirstOfType<T>(bool includeInactive = false) where T : class
+        => World.Current.FindAllOfType<T>(includeInactive).FirstOrDefault();
 
-    public static List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
-        => World.Current.FindObjectsOfType<T>(includeInactive).ToList();
+    public static List<T> FindAllOfType<T>(bool includeInactive = false) where T : class
+        => World.Current.FindAllOfType<T>(includeInactive).ToList();
 
     public static GameObject Instantiate(GameObject original, Transform? parent = null)
         => GameObject.Clone(original, parent);

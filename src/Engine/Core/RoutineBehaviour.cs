@@ -5,21 +5,21 @@ namespace Engine;
 /// <summary>A behaviour that can run routines. Its routines stop when its object is deactivated or destroyed.</summary>
 public abstract partial class RoutineBehaviour : Behaviour
 {
-    internal List<Coroutine> routines = new();
+    internal List<Routine> routines = new();
 
     internal override void ResetForClone()
     {
         base.ResetForClone();
-        routines = new List<Coroutine>();
+        routines = new List<Routine>();
     }
 
     /// <summary>Runs the routine's first step at once, then once per frame in the routine phase.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine)
+    public Routine RunRoutine(IEnumerator routine)
     {
-        var co = new Coroutine(this, routine);
+        var co = new Routine(this, routine);
         if (IsDestroyed || !gameObject.activeInHierarchy)
         {
-            Log.Warning($"Coroutine couldn't be started because the game object '{name}' is inactive!");
+            Log.Warning($"@Routine not started: '{name}' is inactive");
             co.Stop();
             return co;
         }
@@ -29,13 +29,13 @@ public abstract partial class RoutineBehaviour : Behaviour
         return co;
     }
 
-    public void StopCoroutine(Coroutine? co)
+    public void HaltRoutine(Routine? co)
     {
         if (co == null) return;
         co.Stop();
     }
 
-    public void StopAllCoroutines()
+    public void HaltAllRoutines()
     {
         foreach (var co in routines) co.Stop();
         routines.Clear();

@@ -18,7 +18,7 @@ public sealed class Scene
     public bool isLoaded { get; internal set; }
     public IReadOnlyList<GameObject> Roots => roots;
 
-    public GameObject[] GetRootGameObjects() => roots.ToArray();
+    public GameObject[] RootObjects() => roots.ToArray();
 
     internal void AddRoot(GameObject go)
     {
@@ -31,13 +31,13 @@ public sealed class Scene
 }
 
 /// <summary>Handle of an asynchronous load that a routine or a per-frame poll can wait on.</summary>
-public class AsyncOperation : IAsyncWait
+public class PendingWork : IAsyncWait
 {
     public float progress { get; internal set; }
     public bool isDone { get; internal set; }
     public bool allowSceneActivation { get; set; } = true;
     public int priority { get; set; }
-    public event Action<AsyncOperation>? completed;
+    public event Action<PendingWork>? completed;
 
     internal void Complete()
     {

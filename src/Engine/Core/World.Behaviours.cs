@@ -6,8 +6,8 @@ namespace Engine;
 public sealed partial class World
 {
     private readonly BehaviourList updaters = new(BehaviourHooks.Update);
-    private readonly BehaviourList fixedUpdaters = new(BehaviourHooks.FixedUpdate);
-    private readonly BehaviourList lateUpdaters = new(BehaviourHooks.LateUpdate);
+    private readonly BehaviourList stepUpdaters = new(BehaviourHooks.StepUpdate);
+    private readonly BehaviourList postUpdaters = new(BehaviourHooks.PostUpdate);
     private readonly List<Behaviour> pendingStart = new();
     private readonly List<RoutineBehaviour> routineOwners = new();
     private readonly HashSet<RoutineBehaviour> routineOwnerSet = new();
@@ -50,21 +50,21 @@ public sealed partial class World
             b.CallOnDisable();
             BehaviourActiveChanged?.Invoke(b, false);
         }
-        if (!objectActive && b is RoutineBehaviour mb) mb.StopAllCoroutines();
+        if (!objectActive && b is RoutineBehaviour mb) mb.HaltAllRoutines();
     }
 
     private void Register(Behaviour b)
     {
         if ((b.hooks & BehaviourHooks.Update) != 0) updaters.Add(b);
-        if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) fixedUpdaters.Add(b);
-        if ((b.hooks & BehaviourHooks.LateUpdate) != 0) lateUpdaters.Add(b);
+        if ((b.hooks & BehaviourHooks.StepUpdate) != 0) stepUpdaters.Add(b);
+        if ((b.hooks & BehaviourHooks.PostUpdate) != 0) postUpdaters.Add(b);
     }
 
     private void Unregister(Behaviour b)
     {
         updaters.Remove(b);
-        fixedUpdaters.Remove(b);
-        lateUpdaters.Remove(b);
+        stepUpdaters.Remove(b);
+        postUpdaters.Remove(b);
     }
 
     internal void RoutineStarted(RoutineBehaviour owner)
@@ -109,9 +109,9 @@ public sealed partial class World
 
     private void RunUpdates() => Walk(updaters, static b => b.CallUpdate());
 
-    private void RunFixedUpdates() => Walk(fixedUpdaters, static b => b.CallFixedUpdate());
+    private void RunStepUpdates() => Walk(stepUpdaters, static b => b.CallStepUpdate());
 
-    private void RunLateUpdates() => Walk(lateUpdaters, static b => b.CallLateUpdate());
+    private void RunPostUpdates() => Walk(postUpdaters, static b => b.CallPostUpdate());
 
     // The calls are static lambdas, made once, so a walk allocates nothing.
     private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
@@ -148,7 +148,7 @@ public sealed partial class World
         {
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
             {
-                mb.StopAllCoroutines();
+                mb.HaltAllRoutines();
             }
             else
             {
@@ -169,8 +169,8 @@ public sealed partial class World
     {
         var h = BehaviourHooks.None;
         if (Overrides(type, "Update")) h |= BehaviourHooks.Update;
-        if (Overrides(type, "FixedUpdate")) h |= BehaviourHooks.FixedUpdate;
-        if (Overrides(type, "LateUpdate")) h |= BehaviourHooks.LateUpdate;
+        if (Overrides(type, "StepUpdate")) h |= BehaviourHooks.StepUpdate;
+        if (Overrides(type, "PostUpdate")) h |= BehaviourHooks.PostUpdate;
         return h;
     });
 
@@ -196,8 +196,8 @@ public sealed partial class World
         private ref int Slot(Behaviour b)
         {
             if (hook == BehaviourHooks.Update) return ref b.updateSlot;
-            if (hook == BehaviourHooks.FixedUpdate) return ref b.fixedUpdateSlot;
-            return ref b.lateUpdateSlot;
+            if (hook == BehaviourHooks.StepUpdate) return ref b.stepUpdateSlot;
+            return ref b.postUpdateSlot;
         }
 
         public void Add(Behaviour b)

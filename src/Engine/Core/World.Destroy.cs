@@ -92,7 +92,7 @@ public sealed partial class World
                 b.CallOnDisable();
                 BehaviourActiveChanged?.Invoke(b, false);
             }
-            if (b is RoutineBehaviour mb) mb.StopAllCoroutines();
+            if (b is RoutineBehaviour mb) mb.HaltAllRoutines();
             pendingStart.Remove(b);
             if (b.awoken) b.CallOnDestroy();
         }

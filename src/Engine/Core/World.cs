@@ -21,14 +21,14 @@ public sealed partial class World
     }
 
     internal TimeState TimeState { get; } = new();
-    public SceneManager Scenes { get; }
+    public SceneLoader Scenes { get; }
     public MainThreadDispatcher Dispatcher { get; } = new();
 
     private readonly Dictionary<Type, object> services = new();
 
     private World()
     {
-        Scenes = new SceneManager();
+        Scenes = new SceneLoader();
         Service<InputState>(); // polled first in every frame
     }
 
@@ -76,12 +76,12 @@ public sealed partial class World
         Safe(InputPoll);
         Dispatcher.RunPass();
         Scenes.AdvancePending();
-        RunStarts(); // Start comes before a component's first FixedUpdate as well as its first Update
+        RunStarts(); // Start comes before a component's first StepUpdate as well as its first Update
         RunFixedSteps(scaled);
         RunStarts();
         RunUpdates();
         RunRoutines();
-        RunLateUpdates();
+        RunPostUpdates();
         Safe(UiUpdate);
         RunDelayedDestroys();
         FlushDestroys();
@@ -104,7 +104,7 @@ public sealed partial class World
             try
             {
                 PhysicsStep?.Invoke(ts.FixedDeltaTime);
-                RunFixedUpdates();
+                RunStepUpdates();
                 Safe(ContactEvents);
             }
             catch (Exception ex) { Log.Exception(ex); }
@@ -143,7 +143,7 @@ public sealed partial class World
         => Scenes.AllRoots().SelectMany(GameObject.Descendants).SelectMany(g => g.Components)
             .OfType<Behaviour>().Where(b => b.isActiveAndEnabled).ToList();
 
-    internal IEnumerable<T> FindObjectsOfType<T>(bool includeInactive) where T : class
+    internal IEnumerable<T> FindAllOfType<T>(bool includeInactive) where T : class
     {
         foreach (var root in Scenes.AllRoots())
             foreach (var go in GameObject.Descendants(root))

@@ -66,10 +66,10 @@ public sealed partial class DebugGui : IWorldService
         clip = new Rect(0, 0, float.MaxValue, float.MaxValue);
         var mouse = Input.mousePosition;
         pointer = new Vector2(mouse.X, Screen.height - mouse.Y);
-        pressed = Input.GetMouseButtonDown(0);
-        held = Input.GetMouseButton(0);
+        pressed = Input.MouseButtonPressed(0);
+        held = Input.MouseButtonHeld(0);
         if (!held) dragWindow = null;
-        returnPressed = Input.GetKeyDown(KeyCode.Return);
+        returnPressed = Input.KeyPressed(KeyId.Return);
         // A copy, since a client may add or remove clients while it draws; kept to spare a new one each frame.
         walking.Clear();
         walking.AddRange(clients);
@@ -137,9 +137,9 @@ public sealed partial class DebugGui : IWorldService
         if (pressed) focusedControl = Hit(r) ? name : (focusedControl == name ? null : focusedControl);
         if (focusedControl == name)
         {
-            foreach (var ch in Input.inputString)
+            foreach (var ch in Input.typedText)
                 if (!char.IsControl(ch)) text += ch;
-            if (Input.GetKeyDown(KeyCode.Backspace) && text.Length > 0) text = text[..^1];
+            if (Input.KeyPressed(KeyId.Backspace) && text.Length > 0) text = text[..^1];
         }
         Fill(r, focusedControl == name ? new Color(0.16f, 0.18f, 0.3f, 1f) : new Color(0.12f, 0.12f, 0.16f, 1f));
         Text(r, text, Color.white, fontSize);
@@ -150,7 +150,7 @@ public sealed partial class DebugGui : IWorldService
     public Vector2 BeginScrollView(Rect view, Vector2 scroll, float contentHeight)
     {
         var r = Place(view);
-        if (Hit(r) && Input.mouseScrollDelta != 0) scroll.Y -= Input.mouseScrollDelta * 60;
+        if (Hit(r) && Input.scrollDelta != 0) scroll.Y -= Input.scrollDelta * 60;
         scroll.Y = Math.Clamp(scroll.Y, 0, Math.Max(0, contentHeight - view.height));
         Fill(r, new Color(0.05f, 0.05f, 0.07f, 0.9f));
         Push(new Vector2(r.x, r.y - scroll.Y), r);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum KeyCode
+public enum KeyId
 {
     None, Escape, Space, Return, Backspace, Tab,
     W, A, S, D, Q, E, R, F, P, M,
@@ -22,32 +22,32 @@ public static class Input
 
     /// <summary>Pointer position in window pixels, origin at the bottom left (as the game expects).</summary>
     public static Vector2 mousePosition => S.MousePosition;
-    public static bool GetMouseButton(int button) => button == 0 && S.MouseHeld;
-    public static bool GetMouseButtonDown(int button) => button == 0 && S.MouseDown;
-    public static bool GetMouseButtonUp(int button) => button == 0 && S.MouseUp;
-    public static float mouseScrollDelta => S.Scroll;
-    public static bool GetKey(KeyCode k) => S.Held.Contains(k);
-    public static bool GetKeyDown(KeyCode k) => S.Down.Contains(k);
-    public static bool GetKeyUp(KeyCode k) => S.Up.Contains(k);
-    public static bool anyKeyDown => S.Down.Count > 0 || S.MouseDown;
+    public static bool MouseButtonHeld(int button) => button == 0 && S.MouseHeld;
+    public static bool MouseButtonPressed(int button) => button == 0 && S.MouseDown;
+    public static bool MouseButtonReleased(int button) => button == 0 && S.MouseUp;
+    public static float scrollDelta => S.Scroll;
+    public static bool KeyHeld(KeyId k) => S.Held.Contains(k);
+    public static bool KeyPressed(KeyId k) => S.Down.Contains(k);
+    public static bool KeyReleased(KeyId k) => S.Up.Contains(k);
+    public static bool anyPressed => S.Down.Count > 0 || S.MouseDown;
 
     /// <summary>Horizontal pointer movement since the last frame, in pixels.</summary>
     public static float mouseDeltaX => S.MouseDelta.X;
     public static Vector2 mouseDelta => S.MouseDelta;
-    public static string inputString => S.Typed;
+    public static string typedText => S.Typed;
 
     /// <summary>
     /// -1, 0 or 1 from the keys a player expects: "Horizontal" is A/D and the left/right arrows, "Vertical"
     /// is S/W and the down/up arrows. Other names read 0.
     /// </summary>
-    public static float GetAxisRaw(string axis) => axis switch
+    public static float AxisValue(string axis) => axis switch
     {
-        "Horizontal" => Axis(KeyCode.A, KeyCode.LeftArrow, KeyCode.D, KeyCode.RightArrow),
-        "Vertical" => Axis(KeyCode.S, KeyCode.DownArrow, KeyCode.W, KeyCode.UpArrow),
+        "Horizontal" => Axis(KeyId.A, KeyId.LeftArrow, KeyId.D, KeyId.RightArrow),
+        "Vertical" => Axis(KeyId.S, KeyId.DownArrow, KeyId.W, KeyId.UpArrow),
         _ => 0f,
     };
 
-    private static float Axis(KeyCode neg1, KeyCode neg2, KeyCode pos1, KeyCode pos2)
+    private static float Axis(KeyId neg1, KeyId neg2, KeyId pos1, KeyId pos2)
     {
         var held = S.Held;
         float v = 0;
@@ -67,9 +67,9 @@ public sealed class InputState : IWorldService
     public bool MouseUp { get; private set; }
     public float Scroll { get; private set; }
     public string Typed { get; private set; } = "";
-    public HashSet<KeyCode> Held { get; } = new();
-    public HashSet<KeyCode> Down { get; } = new();
-    public HashSet<KeyCode> Up { get; } = new();
+    public HashSet<KeyId> Held { get; } = new();
+    public HashSet<KeyId> Down { get; } = new();
+    public HashSet<KeyId> Up { get; } = new();
 
     /// <summary>Presses and releases kept for the coming frames; more are dropped (a stuck host, not a hand).</summary>
     public const int MaxQueuedEdges = 16;
@@ -80,8 +80,8 @@ public sealed class InputState : IWorldService
     private readonly Queue<(Vector2 position, bool held)> pointerEdges = new();
     private float nextScroll;
     private string nextTyped = "";
-    private readonly HashSet<KeyCode> nextKeys = new();
-    private readonly HashSet<KeyCode> tapped = new();
+    private readonly HashSet<KeyId> nextKeys = new();
+    private readonly HashSet<KeyId> tapped = new();
 
     public void Attach(World world) => world.InputPoll += Poll;
 
@@ -99,13 +99,13 @@ public sealed class InputState : IWorldService
         if (pointerEdges.Count < MaxQueuedEdges) pointerEdges.Enqueue((position, held));
     }
 
-    public void SetKey(KeyCode key, bool held)
+    public void SetKey(KeyId key, bool held)
     {
         if (held) nextKeys.Add(key); else nextKeys.Remove(key);
     }
 
     /// <summary>A press and release within one frame (a tap of a key).</summary>
-    public void TapKey(KeyCode key) => tapped.Add(key);
+    public void TapKey(KeyId key) => tapped.Add(key);
 
     public void AddScroll(float amount) => nextScroll += amount;
     public void AddTyped(string text) => nextTyped += text;

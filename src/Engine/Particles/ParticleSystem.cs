@@ -133,7 +133,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
 
     protected override void Update()
     {
-        float dt = main.useUnscaledTime ? Time.unscaledDeltaTime : Time.deltaTime;
+        float dt = main.useUnscaledTime ? FrameClock.plainDeltaTime : FrameClock.deltaTime;
         Simulate(dt);
     }
 

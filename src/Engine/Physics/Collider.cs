@@ -21,7 +21,7 @@ public abstract class Collider : Component
     internal BroadphaseGrid.Entry gridEntry;
     internal int queryStamp;
     // The body found for this collider in the contact step numbered bodyStep (the search walks up the parents).
-    internal Rigidbody? stepBody;
+    internal PhysicsBody? stepBody;
     internal int bodyStep = -1;
     internal bool syncQueued;
     internal bool unattached;
@@ -53,7 +53,7 @@ public abstract class Collider : Component
     public Vector3 center { get => centerLocal; set { centerLocal = value; ShapeChanged(false); } }
 
     /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
-    public Rigidbody? attachedRigidbody => HasOwner ? GetComponentInParent<Rigidbody>() : null;
+    public PhysicsBody? attachedBody => HasOwner ? GetComponentInParent<PhysicsBody>() : null;
 
     /// <summary>True while the collider takes part in contacts and queries.</summary>
     public bool IsLive => enabledSelf && !IsDestroyed && HasOwner && gameObject.activeInHierarchy;
@@ -75,15 +75,15 @@ public abstract class Collider : Component
     public bool ContainsPoint(Vector3 position) => Geometry.ClosestPoint(Shape, position) == position;
 
     /// <summary>The point of the world-space bounds nearest to a world point.</summary>
-    public Vector3 ClosestPointOnBounds(Vector3 position) => bounds.ClosestPoint(position);
+    public Vector3 NearestBoundsPoint(Vector3 position) => bounds.ClosestPoint(position);
 
-    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance)
+    public bool CastRay(Ray ray, out CastHit hit, float maxDistance)
     {
         hit = default;
         if (!IsLive) return false;
         var dir = Vector3.Normalize(ray.direction);
-        if (!Geometry.Raycast(Shape, ray.origin, dir, maxDistance, out float t, out var normal)) return false;
-        hit = new RaycastHit(this, ray.origin + dir * t, normal, t);
+        if (!Geometry.CastRay(Shape, ray.origin, dir, maxDistance, out float t, out var normal)) return false;
+        hit = new CastHit(this, ray.origin + dir * t, normal, t);
         return true;
     }
 

@@ -34,7 +34,7 @@ public sealed class Collision
     public Collider collider { get; private set; } = null!;
     public GameObject gameObject => collider.gameObject;
     public Transform transform => collider.transform;
-    public Rigidbody? rigidbody => collider.attachedRigidbody;
+    public PhysicsBody? rigidbody => collider.attachedBody;
     public Vector3 relativeVelocity => Vector3.Zero;
     public ContactPoint[] contacts => points;
     public int contactCount => points.Length;

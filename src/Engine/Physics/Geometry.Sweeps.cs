@@ -16,7 +16,7 @@ internal static partial class Geometry
         if (r <= 1e-6f)
         {
             // A point: a ray, whose hit knows the surface's normal.
-            bool rayHit = Raycast(s, c, dir, maxDist, out t, out normal);
+            bool rayHit = CastRay(s, c, dir, maxDist, out t, out normal);
             point = c + dir * t;
             return rayHit;
         }

@@ -26,7 +26,7 @@ internal static partial class Geometry
     }
 
     /// <summary>True when the sphere touches the shape.</summary>
-    public static bool OverlapSphere(in WorldShape s, Vector3 c, float r) => Overlap(WorldShape.Sphere(c, r), s);
+    public static bool CollidersInSphere(in WorldShape s, Vector3 c, float r) => Overlap(WorldShape.Sphere(c, r), s);
 
     public static Vector3 ClosestPoint(in WorldShape s, Vector3 p)
     {
@@ -201,7 +201,7 @@ internal static partial class Geometry
     }
 
     /// <summary>First entry of a ray (unit direction) into a shape. A ray that starts inside a shape does not hit it.</summary>
-    public static bool Raycast(in WorldShape s, Vector3 o, Vector3 dir, float maxDist, out float t, out Vector3 normal)
+    public static bool CastRay(in WorldShape s, Vector3 o, Vector3 dir, float maxDist, out float t, out Vector3 normal)
     {
         t = 0;
         normal = default;

@@ -14,13 +14,13 @@ public struct LayerMask
     public static implicit operator int(LayerMask m) => m.value;
     public static implicit operator LayerMask(int v) => new(v);
 
-    /// <summary>Back to the built-in names: 0 "Default", 1 "TransparentFX", 2 "Ignore Raycast", 4 "Water", 5 "UI".</summary>
+    /// <summary>Back to the built-in names: 0 "Default", 1 "Effects", 2 "NoQueries", 4 "Water", 5 "UI".</summary>
     public static void ResetNames()
     {
         Array.Fill(names, "");
         names[0] = "Default";
-        names[1] = "TransparentFX";
-        names[2] = "Ignore Raycast";
+        names[1] = "Effects";
+        names[2] = "NoQueries";
         names[4] = "Water";
         names[5] = "UI";
     }
@@ -33,7 +33,7 @@ public struct LayerMask
 
     public static string LayerToName(int layer) => (uint)layer < 32 ? names[layer] : "";
 
-    public static int NameToLayer(string name)
+    public static int LayerByName(string name)
     {
         if (string.IsNullOrEmpty(name)) return -1;
         return Array.IndexOf(names, name);
@@ -44,7 +44,7 @@ public struct LayerMask
         int mask = 0;
         foreach (var n in layerNames)
         {
-            int l = NameToLayer(n);
+            int l = LayerByName(n);
             if (l >= 0) mask |= 1 << l;
         }
         return mask;

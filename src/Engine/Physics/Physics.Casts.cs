@@ -6,60 +6,60 @@ namespace Engine;
 /// Sphere and capsule casts: the shape moves along the direction and reports what it meets, with the distance it
 /// travelled, the touching point and the surface normal there. A collider the shape overlaps at its start is not
 /// reported (as a ray starting inside a collider does not hit it). The single forms give the nearest hit, the All
-/// forms every hit nearest first, the NonAlloc forms the nearest that fit in the caller's array.
+/// forms every hit nearest first, the Into forms the nearest that fit in the caller's array.
 /// </summary>
 public static partial class Physics
 {
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.Sweep(origin, origin, radius, direction, maxDistance, layerMask, queryTriggerInteraction, out hitInfo);
+    public static bool CastSphere(Vector3 origin, float radius, Vector3 direction, out CastHit hitInfo, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.Sweep(origin, origin, radius, direction, maxDistance, layerMask, triggerQuery, out hitInfo);
 
-    public static bool SphereCast(Ray ray, float radius, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.Sweep(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, queryTriggerInteraction, out hitInfo);
+    public static bool CastSphere(Ray ray, float radius, out CastHit hitInfo, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.Sweep(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, triggerQuery, out hitInfo);
 
-    public static bool SphereCast(Ray ray, float radius, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.Sweep(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, queryTriggerInteraction, out _);
+    public static bool CastSphere(Ray ray, float radius, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.Sweep(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, triggerQuery, out _);
 
-    public static RaycastHit[] SphereCastAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    public static CastHit[] CastSphereAll(Vector3 origin, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
     {
-        var hits = new List<RaycastHit>();
-        W.SweepAll(origin, origin, radius, direction, maxDistance, layerMask, queryTriggerInteraction, hits);
+        var hits = new List<CastHit>();
+        W.SweepAll(origin, origin, radius, direction, maxDistance, layerMask, triggerQuery, hits);
         return hits.ToArray();
     }
 
-    public static RaycastHit[] SphereCastAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => SphereCastAll(ray.origin, radius, ray.direction, maxDistance, layerMask, queryTriggerInteraction);
+    public static CastHit[] CastSphereAll(Ray ray, float radius, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => CastSphereAll(ray.origin, radius, ray.direction, maxDistance, layerMask, triggerQuery);
 
-    public static int SphereCastNonAlloc(Vector3 origin, float radius, Vector3 direction, RaycastHit[] results, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.SweepNonAlloc(origin, origin, radius, direction, maxDistance, layerMask, queryTriggerInteraction, results);
+    public static int CastSphereInto(Vector3 origin, float radius, Vector3 direction, CastHit[] results, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.SweepInto(origin, origin, radius, direction, maxDistance, layerMask, triggerQuery, results);
 
-    public static int SphereCastNonAlloc(Ray ray, float radius, RaycastHit[] results, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.SweepNonAlloc(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, queryTriggerInteraction, results);
+    public static int CastSphereInto(Ray ray, float radius, CastHit[] results, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.SweepInto(ray.origin, ray.origin, radius, ray.direction, maxDistance, layerMask, triggerQuery, results);
 
     /// <summary>Casts the capsule around the segment point1–point2 (the centres of its end caps).</summary>
-    public static bool CapsuleCast(Vector3 point1, Vector3 point2, float radius, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.Sweep(point1, point2, radius, direction, maxDistance, layerMask, queryTriggerInteraction, out hitInfo);
+    public static bool CastCapsule(Vector3 point1, Vector3 point2, float radius, Vector3 direction, out CastHit hitInfo, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.Sweep(point1, point2, radius, direction, maxDistance, layerMask, triggerQuery, out hitInfo);
 
-    public static bool CapsuleCast(Vector3 point1, Vector3 point2, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.Sweep(point1, point2, radius, direction, maxDistance, layerMask, queryTriggerInteraction, out _);
+    public static bool CastCapsule(Vector3 point1, Vector3 point2, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.Sweep(point1, point2, radius, direction, maxDistance, layerMask, triggerQuery, out _);
 
-    public static RaycastHit[] CapsuleCastAll(Vector3 point1, Vector3 point2, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    public static CastHit[] CastCapsuleAll(Vector3 point1, Vector3 point2, float radius, Vector3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
     {
-        var hits = new List<RaycastHit>();
-        W.SweepAll(point1, point2, radius, direction, maxDistance, layerMask, queryTriggerInteraction, hits);
+        var hits = new List<CastHit>();
+        W.SweepAll(point1, point2, radius, direction, maxDistance, layerMask, triggerQuery, hits);
         return hits.ToArray();
     }
 
-    public static int CapsuleCastNonAlloc(Vector3 point1, Vector3 point2, float radius, Vector3 direction, RaycastHit[] results, float maxDistance = float.PositiveInfinity,
-        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
-        => W.SweepNonAlloc(point1, point2, radius, direction, maxDistance, layerMask, queryTriggerInteraction, results);
+    public static int CastCapsuleInto(Vector3 point1, Vector3 point2, float radius, Vector3 direction, CastHit[] results, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.SweepInto(point1, point2, radius, direction, maxDistance, layerMask, triggerQuery, results);
 }

@@ -17,7 +17,7 @@ public static class PhysicsTemplates
         TemplateRegistry.RegisterComponent<BoxCollider>();
         TemplateRegistry.RegisterComponent<SphereCollider>();
         TemplateRegistry.RegisterComponent<CapsuleCollider>();
-        TemplateRegistry.RegisterComponent<Rigidbody>();
+        TemplateRegistry.RegisterComponent<PhysicsBody>();
         TemplateRegistry.RegisterComponent<BehaviorTree>();
     }
 
@@ -66,16 +66,16 @@ public static class PhysicsTemplates
     private static void BuildRigidbody(GameObject go, JsonElement value, TemplateContext ctx)
     {
         if (value.ValueKind == JsonValueKind.False) return;
-        var body = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
+        var body = go.GetComponent<PhysicsBody>() ?? go.AddComponent<PhysicsBody>();
         if (value.ValueKind != JsonValueKind.Object) return;
         if (TryGet(value, "isKinematic", out var kin)) body.isKinematic = kin.ValueKind != JsonValueKind.False;
         if (TryGet(value, "useGravity", out var grav)) body.useGravity = grav.ValueKind == JsonValueKind.True;
         if (TryGet(value, "constraints", out var cons) && cons.ValueKind == JsonValueKind.Array)
         {
-            var flags = RigidbodyConstraints.None;
+            var flags = BodyConstraints.None;
             foreach (var f in cons.EnumerateArray())
             {
-                if (Enum.TryParse<RigidbodyConstraints>(f.GetString(), true, out var one)) flags |= one;
+                if (Enum.TryParse<BodyConstraints>(f.GetString(), true, out var one)) flags |= one;
                 else Log.Warning($"@ObjectTemplate {ctx.Path}: unknown rigid body constraint {f.GetRawText()}");
             }
             body.constraints = flags;

@@ -31,11 +31,11 @@ public sealed partial class PhysicsWorld
     private bool Reports(Collider c) => c.isTrigger || BodyOf(c) != null;
 
     // Found once per collider and step: the pair search asks for it on every candidate.
-    private Rigidbody? BodyOf(Collider c)
+    private PhysicsBody? BodyOf(Collider c)
     {
         if (c.bodyStep != step)
         {
-            c.stepBody = c.attachedRigidbody;
+            c.stepBody = c.attachedBody;
             c.bodyStep = step;
         }
         return c.stepBody;
@@ -61,7 +61,7 @@ public sealed partial class PhysicsWorld
             uint collides = layerCollides[goA.layer & 31];
             candidates.Clear();
             QueryBox(sa.min, sa.max, collides, candidates);
-            Rigidbody? bodyA = null;
+            PhysicsBody? bodyA = null;
             bool bodyKnown = false;
             foreach (var b in candidates)
             {
@@ -149,7 +149,7 @@ public sealed partial class PhysicsWorld
         if (!self.IsLive && phase != ContactPhase.Exit) return;
         var go = self.gameObject;
         SendTo(go, phase, p, self, other);
-        var body = self.attachedRigidbody;
+        var body = self.attachedBody;
         if (body != null && !ReferenceEquals(body.gameObject, go)) SendTo(body.gameObject, phase, p, self, other);
     }
 

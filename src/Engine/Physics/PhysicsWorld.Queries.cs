@@ -6,15 +6,15 @@ namespace Engine;
 /// lists the world keeps, and the results into lists or arrays the caller owns.</summary>
 public sealed partial class PhysicsWorld
 {
-    private static readonly Comparison<RaycastHit> NearestFirst = static (x, y) => x.distance.CompareTo(y.distance);
+    private static readonly Comparison<CastHit> NearestFirst = static (x, y) => x.distance.CompareTo(y.distance);
 
     private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
 
-    private bool HitsTriggers(QueryTriggerInteraction q) => q switch
+    private bool HitsTriggers(TriggerQuery q) => q switch
     {
-        QueryTriggerInteraction.Collide => true,
-        QueryTriggerInteraction.Ignore => false,
-        _ => queriesHitTriggers,
+        TriggerQuery.Collide => true,
+        TriggerQuery.Ignore => false,
+        _ => queriesSeeTriggers,
     };
 
     private bool Wanted(Collider c, int layerMask, bool triggers)
@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         => direction.LengthSquared() < 1e-12f || maxDistance < 0 || float.IsNaN(maxDistance);
 
     /// <summary>Every live collider the ray enters within the distance, nearest first.</summary>
-    internal void RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
+    internal void CastRayAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, List<CastHit> hits)
     {
         hits.Clear();
         if (BadCast(direction, maxDistance)) return;
@@ -33,8 +33,8 @@ public sealed partial class PhysicsWorld
         foreach (var c in scratch)
         {
             if (!Wanted(c, layerMask, triggers)) continue;
-            if (Geometry.Raycast(c.shape, origin, dir, maxDistance, out float t, out var n))
-                hits.Add(new RaycastHit(c, origin + dir * t, n, t));
+            if (Geometry.CastRay(c.shape, origin, dir, maxDistance, out float t, out var n))
+                hits.Add(new CastHit(c, origin + dir * t, n, t));
         }
         hits.Sort(NearestFirst);
     }
@@ -42,7 +42,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether the ray enters, within the distance, a live collider that the test accepts. The cells are read
     /// from the ray's start outwards and the search ends at the first such collider (not always the nearest), so a
     /// line blocked close by costs little; the test comes before the shape is cut and must not query the physics.</summary>
-    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, Func<Collider, bool> accept)
+    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, Func<Collider, bool> accept)
     {
         if (BadCast(direction, maxDistance)) return false;
         var meet = new FirstMeet(this, origin, Vector3.Normalize(direction), maxDistance, layerMask, HitsTriggers(q), accept);
@@ -59,7 +59,7 @@ public sealed partial class PhysicsWorld
         public readonly Vector3 dir = dir;
 
         public bool Visit(Collider c) => world.Wanted(c, layerMask, triggers) && accept(c)
-            && Geometry.Raycast(c.shape, origin, dir, maxDistance, out _, out _);
+            && Geometry.CastRay(c.shape, origin, dir, maxDistance, out _, out _);
     }
 
     /// <summary>Fills the scratch list with the colliders in the cells the ray crosses on the mask's layers; the unit direction.</summary>
@@ -74,16 +74,16 @@ public sealed partial class PhysicsWorld
         return dir;
     }
 
-    internal bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
+    internal bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, out CastHit hit)
     {
-        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
+        CastRayAll(origin, direction, maxDistance, layerMask, q, hitScratch);
         hit = hitScratch.Count > 0 ? hitScratch[0] : default;
         return hitScratch.Count > 0;
     }
 
-    internal int RaycastNonAlloc(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, RaycastHit[] results)
+    internal int CastRayInto(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, CastHit[] results)
     {
-        RaycastAll(origin, direction, maxDistance, layerMask, q, hitScratch);
+        CastRayAll(origin, direction, maxDistance, layerMask, q, hitScratch);
         return CopyOut(hitScratch, results);
     }
 
@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
     /// along the direction; every live collider it meets within the distance, nearest first. The distance is how
     /// far the shape travels until it touches; colliders it overlaps at the start are left out.
     /// </summary>
-    internal void SweepAll(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, List<RaycastHit> hits)
+    internal void SweepAll(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, List<CastHit> hits)
     {
         hits.Clear();
         if (BadCast(direction, maxDistance) || !(radius >= 0)) return;
@@ -115,26 +115,26 @@ public sealed partial class PhysicsWorld
             bool hit = sphere
                 ? Geometry.SweepSphere(c.shape, a, radius, dir, maxDistance, out t, out point, out normal)
                 : Geometry.SweepCapsule(c.shape, a, b, radius, dir, maxDistance, out t, out point, out normal);
-            if (hit) hits.Add(new RaycastHit(c, point, normal, t));
+            if (hit) hits.Add(new CastHit(c, point, normal, t));
         }
         hits.Sort(NearestFirst);
     }
 
-    internal bool Sweep(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, out RaycastHit hit)
+    internal bool Sweep(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, out CastHit hit)
     {
         SweepAll(a, b, radius, direction, maxDistance, layerMask, q, hitScratch);
         hit = hitScratch.Count > 0 ? hitScratch[0] : default;
         return hitScratch.Count > 0;
     }
 
-    internal int SweepNonAlloc(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction q, RaycastHit[] results)
+    internal int SweepInto(Vector3 a, Vector3 b, float radius, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, CastHit[] results)
     {
         SweepAll(a, b, radius, direction, maxDistance, layerMask, q, hitScratch);
         return CopyOut(hitScratch, results);
     }
 
     /// <summary>Every live collider touching the shape, in no set order.</summary>
-    internal void Overlap(in WorldShape shape, int layerMask, QueryTriggerInteraction q, List<Collider> results)
+    internal void Overlap(in WorldShape shape, int layerMask, TriggerQuery q, List<Collider> results)
     {
         results.Clear();
         Sync();
@@ -147,14 +147,14 @@ public sealed partial class PhysicsWorld
 
     private readonly List<Collider> overlapScratch = new();
 
-    internal Collider[] OverlapArray(in WorldShape shape, int layerMask, QueryTriggerInteraction q)
+    internal Collider[] OverlapArray(in WorldShape shape, int layerMask, TriggerQuery q)
     {
         Overlap(shape, layerMask, q, overlapScratch);
         return overlapScratch.ToArray();
     }
 
     /// <summary>Fills the caller's array with up to its length of the colliders touching the shape.</summary>
-    internal int OverlapNonAlloc(in WorldShape shape, int layerMask, QueryTriggerInteraction q, Collider[] results)
+    internal int OverlapInto(in WorldShape shape, int layerMask, TriggerQuery q, Collider[] results)
     {
         Overlap(shape, layerMask, q, overlapScratch);
         int n = Math.Min(overlapScratch.Count, results.Length);
@@ -170,7 +170,7 @@ public sealed partial class PhysicsWorld
             grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.Query(min, max, st, results);
     }
 
-    private static int CopyOut(List<RaycastHit> hits, RaycastHit[] results)
+    private static int CopyOut(List<CastHit> hits, CastHit[] results)
     {
         int n = Math.Min(hits.Count, results.Length);
         for (int i = 0; i < n; i++) results[i] = hits[i];

@@ -4,14 +4,14 @@ namespace Engine;
 
 /// <summary>
 /// The collision module of a world: every collider, the grid over them and the contacts of the last step.
-/// Contacts are found after each fixed step's FixedUpdate, so movement done there is seen in the same step.
+/// Contacts are found after each fixed step's StepUpdate, so movement done there is seen in the same step.
 /// </summary>
 public sealed partial class PhysicsWorld : IWorldService
 {
     // Colliders that take part (enabled, on an active object), each knowing its index here.
     private readonly List<Collider> live = new();
     private readonly List<Collider> scratch = new();
-    private readonly List<RaycastHit> hitScratch = new();
+    private readonly List<CastHit> hitScratch = new();
     // One grid per layer, made when a collider of that layer first takes part: the contact search and the queries
     // read only the grids of the layers they want, so a crowd of bullets on a layer that ignores itself never
     // visits each other. A few units a cell: about one enemy or wall piece per cell.
@@ -31,7 +31,7 @@ public sealed partial class PhysicsWorld : IWorldService
         for (int i = 0; i < 32; i++) layerCollides[i] = uint.MaxValue;
     }
 
-    public bool queriesHitTriggers { get; set; } = true;
+    public bool queriesSeeTriggers { get; set; } = true;
 
     public void Attach(World w)
     {
@@ -115,7 +115,7 @@ public sealed partial class PhysicsWorld : IWorldService
         queued.Add(c);
     }
 
-    public void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    public void SetLayersApart(int layer1, int layer2, bool ignore = true)
     {
         if ((uint)layer1 > 31 || (uint)layer2 > 31) return;
         if (ignore)
@@ -130,7 +130,7 @@ public sealed partial class PhysicsWorld : IWorldService
         }
     }
 
-    public bool GetIgnoreLayerCollision(int layer1, int layer2)
+    public bool LayersApart(int layer1, int layer2)
         => (uint)layer1 <= 31 && (uint)layer2 <= 31 && (layerCollides[layer1] & (1u << layer2)) == 0;
 
     /// <summary>Brings the shapes and grid cells of colliders that moved, changed or switched on or off since the
@@ -171,4 +171,4 @@ public sealed partial class PhysicsWorld : IWorldService
     }
 }
 
-public enum QueryTriggerInteraction { UseGlobal, Ignore, Collide }
+public enum TriggerQuery { UseGlobal, Ignore, Collide }

@@ -17,9 +17,9 @@ public readonly struct Ray
 }
 
 /// <summary>One hit of a ray cast: the collider, the world point, the surface normal and the distance.</summary>
-public readonly struct RaycastHit
+public readonly struct CastHit
 {
-    public RaycastHit(Collider collider, Vector3 point, Vector3 normal, float distance)
+    public CastHit(Collider collider, Vector3 point, Vector3 normal, float distance)
     {
         this.collider = collider;
         this.point = point;
@@ -32,5 +32,5 @@ public readonly struct RaycastHit
     public Vector3 normal { get; }
     public float distance { get; }
     public Transform transform => collider.transform;
-    public Rigidbody? rigidbody => collider.attachedRigidbody;
+    public PhysicsBody? rigidbody => collider.attachedBody;
 }

@@ -28,7 +28,7 @@ public sealed partial class Camera
         if (watched.gameObject.IsDestroyed) return false;
         stamp ??= new PictureStamp();
         bool changed = stamp.Take(this, watched, World.Current.TryService<DrawQueue>());
-        double now = Time.S.UnscaledTime;
+        double now = FrameClock.S.UnscaledTime;
         if (lost || rt != pictureIn || rt.Version != pictureVersion)
         {
             // A fresh texture is drawn at once. Pictures start half a beat apart, so a screen of moving figures

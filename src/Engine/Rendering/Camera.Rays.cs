@@ -6,14 +6,14 @@ public sealed partial class Camera
 {
     /// <summary>
     /// The ray from the camera through a screen point (pixels, origin at the bottom left, as the pointer and
-    /// <see cref="WorldToScreenPoint"/> use): it starts on the near plane and every point along it maps back to
+    /// <see cref="WorldToScreen"/> use): it starts on the near plane and every point along it maps back to
     /// that screen point. Built from the camera's axes rather than an inverted matrix, so it stays exact far out.
     /// </summary>
-    public Ray ScreenPointToRay(Vector3 position)
-        => ViewportPointToRay(new Vector3(position.X / Math.Max(1, pixelWidth), position.Y / Math.Max(1, pixelHeight), 0));
+    public Ray RayFromScreen(Vector3 position)
+        => RayFromViewport(new Vector3(position.X / Math.Max(1, pixelWidth), position.Y / Math.Max(1, pixelHeight), 0));
 
     /// <summary>The ray through a viewport point ([0, 1] on both axes, origin at the bottom left).</summary>
-    public Ray ViewportPointToRay(Vector3 position)
+    public Ray RayFromViewport(Vector3 position)
     {
         var t = transform;
         var rot = t.rotation;

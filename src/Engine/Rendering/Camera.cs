@@ -16,7 +16,7 @@ public sealed partial class Camera : Behaviour
                 var c = cameras[i];
                 if (c.IsDestroyed) continue;
                 if (any == null || c.depth < any.depth) any = c;
-                if (c.CompareTag("MainCamera") && (best == null || c.depth < best.depth)) best = c;
+                if (c.HasTag("MainCamera") && (best == null || c.depth < best.depth)) best = c;
             }
             return best ?? any;
         }
@@ -64,14 +64,14 @@ public sealed partial class Camera : Behaviour
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(fieldOfView * MathUtil.Deg2Rad, aspect, nearClipPlane, farClipPlane);
 
     /// <summary>World point to pixels, origin at the bottom left, z the distance along the view.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 world)
+    public Vector3 WorldToScreen(Vector3 world)
     {
-        var v = WorldToViewportPoint(world);
+        var v = WorldToViewport(world);
         return new Vector3(v.X * pixelWidth, v.Y * pixelHeight, v.Z);
     }
 
     /// <summary>World point to [0, 1] viewport space, origin at the bottom left.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 world)
+    public Vector3 WorldToViewport(Vector3 world)
     {
         var view = Vector3.Transform(world, ViewMatrix);
         var clip = Vector4.Transform(new Vector4(view, 1), ProjectionMatrix);
@@ -79,17 +79,17 @@ public sealed partial class Camera : Behaviour
         return new Vector3((clip.X / w + 1) * 0.5f, (clip.Y / w + 1) * 0.5f, view.Z);
     }
 
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    public Vector3 ScreenToWorld(Vector3 screen)
     {
         var vp = new Vector3(screen.X / Math.Max(1, pixelWidth), screen.Y / Math.Max(1, pixelHeight), screen.Z);
-        return ViewportToWorldPoint(vp);
+        return ViewportToWorld(vp);
     }
 
-    public Vector3 ViewportToScreenPoint(Vector3 vp) => new(vp.X * pixelWidth, vp.Y * pixelHeight, vp.Z);
+    public Vector3 ViewportToScreen(Vector3 vp) => new(vp.X * pixelWidth, vp.Y * pixelHeight, vp.Z);
 
-    public Vector3 ScreenToViewportPoint(Vector3 screen) => new(screen.X / Math.Max(1, pixelWidth), screen.Y / Math.Max(1, pixelHeight), screen.Z);
+    public Vector3 ScreenToViewport(Vector3 screen) => new(screen.X / Math.Max(1, pixelWidth), screen.Y / Math.Max(1, pixelHeight), screen.Z);
 
-    public Vector3 ViewportToWorldPoint(Vector3 vp)
+    public Vector3 ViewportToWorld(Vector3 vp)
     {
         Matrix4x4.Invert(ViewMatrix * ProjectionMatrix, out var inv);
         float z = vp.Z;

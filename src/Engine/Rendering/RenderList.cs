@@ -19,7 +19,7 @@ public sealed class RenderList : IWorldService
 
     public void Attach(World world)
     {
-        foreach (var b in world.FindObjectsOfType<Behaviour>(includeInactive: false)) Changed(b, true);
+        foreach (var b in world.FindAllOfType<Behaviour>(includeInactive: false)) Changed(b, true);
         world.BehaviourActiveChanged += Changed;
     }
 

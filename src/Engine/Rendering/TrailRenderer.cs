@@ -31,9 +31,9 @@ public sealed class TrailRenderer : Renderer
 
     protected override void OnEnable() => trail.Clear();
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
-        float now = Time.time;
+        float now = FrameClock.time;
         int dead = 0;
         while (dead < trail.Count && now - trail[dead].Born > time) dead++;
         if (dead > 0) trail.RemoveRange(0, dead);
@@ -47,7 +47,7 @@ public sealed class TrailRenderer : Renderer
     }
 
     /// <summary>Where along its life a point is, 0 new to 1 gone.</summary>
-    public float AgeOf(in TrailPoint p) => time <= 0 ? 1 : Math.Clamp((Time.time - p.Born) / time, 0, 1);
+    public float AgeOf(in TrailPoint p) => time <= 0 ? 1 : Math.Clamp((FrameClock.time - p.Born) / time, 0, 1);
 
     protected override void CopyState(Renderer copy) => ((TrailRenderer)copy).trail = new(PointRoom);
 }

@@ -145,7 +145,7 @@ public sealed partial class ObjectTemplate
         return node;
     }
 
-    public bool CompareTag(string t) => tag == t;
+    public bool HasTag(string t) => tag == t;
 
     /// <summary>The first component of the given registered type name on this node.</summary>
     public ComponentSpec? GetComponentSpec(string type) => components.FirstOrDefault(c => c.Type == type);

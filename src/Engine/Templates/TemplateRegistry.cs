@@ -21,7 +21,7 @@ public static class TemplateRegistry
     static TemplateRegistry()
     {
         RegisterComponent<MeshRenderer>();
-        RegisterComponent<AudioSource>();
+        RegisterComponent<SoundPlayer>();
         RegisterComponent<Camera>();
         PhysicsTemplates.Register();
         RenderingTemplates.Register();

@@ -163,7 +163,7 @@ public static class TemplateValues
     /// <summary>Clips, textures, templates and other loadable assets are written as their resource path.</summary>
     private sealed class AssetConverterFactory : JsonConverterFactory
     {
-        public override bool CanConvert(Type typeToConvert) => Resources.HasLoader(typeToConvert);
+        public override bool CanConvert(Type typeToConvert) => AssetStore.HasLoader(typeToConvert);
 
         public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options)
             => (JsonConverter)Activator.CreateInstance(typeof(AssetConverter<>).MakeGenericType(typeToConvert))!;
@@ -175,7 +175,7 @@ public static class TemplateValues
         {
             if (reader.TokenType == JsonTokenType.Null) return null;
             var path = reader.GetString() ?? "";
-            var asset = Resources.Load<T>(path);
+            var asset = AssetStore.Load<T>(path);
             if (asset == null) Log.Warning($"@ObjectTemplate no {typeof(T).Name} at \"{path}\"");
             return asset;
         }

@@ -16,7 +16,7 @@ public sealed class TweenService : IWorldService
 
     internal T Add<T>(T t) where T : Tween
     {
-        t.createdFrame = Time.frameCount;
+        t.createdFrame = FrameClock.frameCount;
         added.Add(t);
         return t;
     }
@@ -30,9 +30,9 @@ public sealed class TweenService : IWorldService
             active.AddRange(added);
             added.Clear();
         }
-        float scaled = Time.deltaTime * timeScale;
-        float unscaled = Time.unscaledDeltaTime * timeScale;
-        int frame = Time.frameCount;
+        float scaled = FrameClock.deltaTime * timeScale;
+        float unscaled = FrameClock.plainDeltaTime * timeScale;
+        int frame = FrameClock.frameCount;
         int write = 0;
         for (int i = 0; i < active.Count; i++)
         {

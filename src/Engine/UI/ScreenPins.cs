@@ -4,7 +4,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// UI objects pinned to points of the 3D world (head bars, drop cards, floor texts). In each UI update, after
-/// every LateUpdate, each is placed with its pivot on the camera's projection of its anchor and hidden while
+/// every PostUpdate, each is placed with its pivot on the camera's projection of its anchor and hidden while
 /// the anchor is behind the camera; nearer ones are drawn over farther ones. They live in their own layer at
 /// the bottom of the UI root, so screens and windows draw over them.
 /// </summary>

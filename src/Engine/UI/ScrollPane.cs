@@ -241,7 +241,7 @@ public sealed class ScrollPane
             Stage.inst.CancelClick();
             owner.DispatchEvent("onDragStart");
         }
-        float dt = MathF.Max(1e-3f, (float)Time.unscaledDeltaTime);
+        float dt = MathF.Max(1e-3f, (float)FrameClock.plainDeltaTime);
         var step = owner.RootToLocal(lastPointer) - owner.RootToLocal(p);
         velocity = Vector2.Lerp(velocity, step / dt, 0.5f);
         lastPointer = p;

@@ -59,13 +59,13 @@ public sealed class UIRuntime : IWorldService
 
     private void Update()
     {
-        float dt = (float)Time.unscaledDeltaTime;
+        float dt = (float)FrameClock.plainDeltaTime;
         root.FitToScreen();
         timers.Update(dt);
         for (int i = 0; i < playing.Count; i++)
         {
             var t = playing[i];
-            t.Advance(t.ignoreEngineTimeScale ? dt : (float)Time.deltaTime);
+            t.Advance(t.ignoreEngineTimeScale ? dt : (float)FrameClock.deltaTime);
         }
         playing.RemoveAll(t => !t.playing);
         for (int i = 0; i < scrollPanes.Count; i++) scrollPanes[i].Update(dt);

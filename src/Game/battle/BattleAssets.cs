@@ -22,7 +22,7 @@ public sealed class BattleAssets
     /// <summary>The loaded templates, to read a template's tag or components without making one.</summary>
     public Dictionary<string, ObjectTemplate>? dicPrefab;
     public Dictionary<string, ObjPool<GameObject>>? dicGameObjectPool;
-    public Dictionary<string, AudioClip?>? dicAudio;
+    public Dictionary<string, SoundClip?>? dicAudio;
 
     private BattleAssets() => LinkEffects();
 
@@ -34,7 +34,7 @@ public sealed class BattleAssets
     {
         dicPrefab = new Dictionary<string, ObjectTemplate>();
         dicGameObjectPool = new Dictionary<string, ObjPool<GameObject>>();
-        dicAudio = new Dictionary<string, AudioClip?>();
+        dicAudio = new Dictionary<string, SoundClip?>();
     }
 
     /// <summary>
@@ -45,7 +45,7 @@ public sealed class BattleAssets
     {
         if (dicPrefab == null || dicGameObjectPool == null) NewTables();
         BattleTemplates.EnsureRegistered();
-        var template = Resources.Load<ObjectTemplate>(path);
+        var template = AssetStore.Load<ObjectTemplate>(path);
         if (template == null)
         {
             Log.Error("资源不存在：" + path);
@@ -67,7 +67,7 @@ public sealed class BattleAssets
     public void AddAudio(string path)
     {
         if (dicAudio == null) NewTables();
-        dicAudio![path] = Resources.Load<AudioClip>(path);
+        dicAudio![path] = AssetStore.Load<SoundClip>(path);
     }
 
     public ObjectTemplate? GetPrefab(string path) => dicPrefab?.GetValueOrDefault(path);
@@ -112,7 +112,7 @@ public sealed class BattleAssets
     }
 
     /// <summary>A preloaded sound; with <paramref name="loadIfNotFound"/> one that was not preloaded is loaded and kept.</summary>
-    public AudioClip? GetPreloadedAudio(string path, bool loadIfNotFound)
+    public SoundClip? GetPreloadedAudio(string path, bool loadIfNotFound)
     {
         if (dicAudio != null && dicAudio.TryGetValue(path, out var clip) && clip != null) return clip;
         if (!loadIfNotFound)
@@ -120,13 +120,13 @@ public sealed class BattleAssets
             Log.Error(string.Format(CultureInfo.InvariantCulture, "资源{0}没有预加载", path));
             return null;
         }
-        clip = Resources.Load<AudioClip>(path);
+        clip = AssetStore.Load<SoundClip>(path);
         if (clip == null)
         {
             Log.Error(string.Format(CultureInfo.InvariantCulture, "找不到音频资源{0}", path));
             return null;
         }
-        (dicAudio ??= new Dictionary<string, AudioClip?>())[path] = clip;
+        (dicAudio ??= new Dictionary<string, SoundClip?>())[path] = clip;
         return clip;
     }
 

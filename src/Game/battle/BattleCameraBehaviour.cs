@@ -44,7 +44,7 @@ public class BattleCameraBehaviour : RoutineBehaviour
         _offset = transform.position;
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         if (_playerTransform is null || _playerTransform.gameObject.IsDestroyed || _modelBattle.bossShowStage > 1) return;
         transform.position = new Vector3(posX, transform.position.Y, _playerTransform.position.Z + _offset.Z);
@@ -54,7 +54,7 @@ public class BattleCameraBehaviour : RoutineBehaviour
 
     public void OnShake3() => _animator?.Play(SHAKE3_STATE, 0, 0);
 
-    public void ShowBoss(Action? startShowCallback) => StartCoroutine(StartShowBoss(startShowCallback));
+    public void ShowBoss(Action? startShowCallback) => RunRoutine(StartShowBoss(startShowCallback));
 
     private IEnumerator StartShowBoss(Action? startShowCallback)
     {

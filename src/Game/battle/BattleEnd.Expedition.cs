@@ -97,9 +97,9 @@ public static partial class BattleEnd
         {
             currMapIndex = m.currMapIndex,
             waitSelectSkillTimes = 0,
-            currMapBattleTime = Time.time - m.currMapStartTime,
+            currMapBattleTime = FrameClock.time - m.currMapStartTime,
             currEnemyWaveIndex = m.currEnemyWaveIndex,
-            currEnemyWaveTime = Time.time - m.lastCreateEnemysTime,
+            currEnemyWaveTime = FrameClock.time - m.lastCreateEnemysTime,
             lstEnemyOutputCoefficient = m.lstEnemyOutputCoefficient,
             canDropCoin = m.canDropCoin,
             lstWaveDropInfo = m.lstWaveDropInfo,

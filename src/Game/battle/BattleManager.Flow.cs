@@ -39,12 +39,12 @@ public partial class BattleManager
             CreateEnemys(m.currMapIndex, 0);
             heroNextWaveStart?.Invoke();
             sdk.Boss = m.IsBossNow() ? 1 : 0;
-            if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) StartCoroutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
+            if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) RunRoutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
         }
         else
         {
             if (section) m.SaveBattleProgressInfo(false);
-            StartCoroutine(WaitSendPassEvent());
+            RunRoutine(WaitSendPassEvent());
         }
         var gm = GameManager.GetInstance();
         if (gm != null && gm.Section == 0 && m.currMapIndex == 1) m.battleGuideStep = BattleGuideStep.ATTACK;
@@ -53,8 +53,8 @@ public partial class BattleManager
             gm.isBackMusicComplete = false;
             EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
         }
-        m.currMapStartTime = Time.time;
-        m.currMapStartRealTime = Time.realtimeSinceStartup;
+        m.currMapStartTime = FrameClock.time;
+        m.currMapStartRealTime = FrameClock.realtimeSinceStartup;
         if (section)
         {
             EnterMapInitParams();
@@ -109,7 +109,7 @@ public partial class BattleManager
 
     private IEnumerator WaitPassTimeLimitSurviveEnemyMap(float limitTime)
     {
-        if (limitTime > 0) yield return new WaitForSeconds(limitTime);
+        if (limitTime > 0) yield return new HoldSeconds(limitTime);
         WindowManager.Open(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT);
         while (WindowManager.IsOpened(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT) || WindowManager.IsOpening(WindowId.TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT))
             yield return null;
@@ -117,7 +117,7 @@ public partial class BattleManager
         for (int i = bullets.transform.Children.Count - 1; i >= 0; i--)
         {
             var b = bullets.transform.Children[i].gameObject;
-            if (!b.CompareTag("EnemyBullet")) continue;
+            if (!b.HasTag("EnemyBullet")) continue;
             if (b.GetComponent<EnemyBulletBehaviour>() is { } bullet) bullet.RemoveSelf(false);
             else b.SetActive(false);
         }
@@ -130,7 +130,7 @@ public partial class BattleManager
 
     private IEnumerator SelectMusic()
     {
-        yield return new WaitForSeconds(3);
+        yield return new HoldSeconds(3);
         var gm = GameManager.GetInstance();
         if (gm == null) yield break;
         gm.SetVolune(GameManager.MusicOff() ? 0 : 0.4f);
@@ -152,7 +152,7 @@ public partial class BattleManager
         int section = GameManager.GetInstance()?.Section ?? 0;
         AnalysticsUtil.CollectGameStageEvent(section, _modelBattle.GetSectionEnterCount(section), sdk.Progress, _modelBattle.GetCurMapNumber(),
             sdk.RealMapIndex, sdk.ReduceHp, sdk.killedTimes, sdk.ActivePauseTimes, sdk.PassivePauseTimes,
-            Time.realtimeSinceStartup - _modelBattle.currMapStartRealTime, sdk.MonsterAttackTimes, sdk.MonsterRangeAttackTimes,
+            FrameClock.realtimeSinceStartup - _modelBattle.currMapStartRealTime, sdk.MonsterAttackTimes, sdk.MonsterRangeAttackTimes,
             sdk.ObstacleAttackTimes, sdk.SkillAttackTimes, sdk.RollCountCurStage);
     }
 }

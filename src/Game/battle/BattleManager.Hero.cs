@@ -33,7 +33,7 @@ public partial class BattleManager
         controller.Init(_heroPath);
         heroNextWaveStart = controller.OnNextWaveStart;
         FollowHero();
-        StartCoroutine(ShowHero());
+        RunRoutine(ShowHero());
     }
 
     /// <summary>2.25 above the current map's lower edge (the centre of map 0), or the surprise room.</summary>
@@ -71,7 +71,7 @@ public partial class BattleManager
         if (hero == null) yield break;
         hero.transform.localScale = Vector3.Zero;
         hero.transform.position = transferPos;
-        yield return new WaitForSeconds(0.1f);
+        yield return new HoldSeconds(0.1f);
         var effect = _battleAssets.GetGameObjectFromPool(BattleDefine.CREATE_HERO_EFFECT_PATH);
         if (effect != null && hero != null)
         {
@@ -80,7 +80,7 @@ public partial class BattleManager
             (effect.GetComponent<AutoPushEffectToPool>() ?? effect.AddComponent<AutoPushEffectToPool>()).path = BattleDefine.CREATE_HERO_EFFECT_PATH;
         }
         BattleSound.Play(BattleDefine.HERO_SHOW_AUDIO1_PATH);
-        yield return new WaitForSeconds(0.3f);
+        yield return new HoldSeconds(0.3f);
         if (hero == null) yield break;
         var controller = hero.GetComponent<MoveController>();
         controller?.ChangeBodyScale();
@@ -95,12 +95,12 @@ public partial class BattleManager
     private IEnumerator ShowHero()
     {
         if (hero != null) yield return TransferHero(hero.transform.position);
-        yield return new WaitForSeconds(0.25f);
+        yield return new HoldSeconds(0.25f);
         BattleSound.Play(BattleDefine.HERO_SHOW_AUDIO2_PATH);
         var m = _modelBattle;
         if (GameManager.GetInstance()?.Section == 0)
         {
-            if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return new WaitForSeconds(0.01f);
+            if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return new HoldSeconds(0.01f);
             // The first guide step freezes the battle until the guide completes it; it waits for the battle guide.
             if (BattleGuideLinks.hasGuide) m.battleGuideStep = BattleGuideStep.BEFORE_MOVE;
             Message.Send(MsgType.OPEN_MAP_DOOR);
@@ -117,7 +117,7 @@ public partial class BattleManager
             }
             while (WindowManager.IsOpened(id)) yield return null;
         }
-        if (m.sectionMode != SectionMode.SURPRISE_CHEST && BattleTool.GetCurrMapLimitTime() < Time.time - m.currMapStartTime
+        if (m.sectionMode != SectionMode.SURPRISE_CHEST && BattleTool.GetCurrMapLimitTime() < FrameClock.time - m.currMapStartTime
             && liveEnemyCount == 0 && BattleTool.CanOpenMapDoor())
             Message.Send(MsgType.OPEN_MAP_DOOR);
     }
@@ -131,7 +131,7 @@ public partial class BattleManager
     }
 
     /// <summary>Swaps in the next hero of an expedition team where the fallen one stood.</summary>
-    public void ChangeHero(string newHeroId) => StartCoroutine(StartChangeHero(newHeroId));
+    public void ChangeHero(string newHeroId) => RunRoutine(StartChangeHero(newHeroId));
 
     private IEnumerator StartChangeHero(string newHeroId)
     {

@@ -206,7 +206,7 @@ public partial class BattleManager
         foreach (var child in obstacles.transform.Children)
         {
             var go = child.gameObject;
-            if (!go.activeSelf || !go.CompareTag("Npc") || go.GetComponent<PassiveSkillStarBehaviour>() != null) continue;
+            if (!go.activeSelf || !go.HasTag("Npc") || go.GetComponent<PassiveSkillStarBehaviour>() != null) continue;
             if (go.GetComponent<ObstacleBehaviourBase>() is { } o && o.mapIndex == mapIndex) return true;
         }
         return false;

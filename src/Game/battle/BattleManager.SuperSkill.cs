@@ -29,7 +29,7 @@ public partial class BattleManager
         if (_onUseSuperSkill != null) Message.RemoveListener(MsgType.USE_SUPER_SKILL, _onUseSuperSkill);
     }
 
-    private void OnUseSuperSkill() => StartCoroutine(StartUseSuperSkill());
+    private void OnUseSuperSkill() => RunRoutine(StartUseSuperSkill());
 
     private IEnumerator StartUseSuperSkill()
     {
@@ -57,12 +57,12 @@ public partial class BattleManager
     {
         if (GameManager.GetInstance() is { } gm) gm.IsBigSkill = false;
         hero?.GetComponent<MoveController>()?.RemoveBuff(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID);
-        if (isActiveAndEnabled) StartCoroutine(WaitShowSkillKilledCount());
+        if (isActiveAndEnabled) RunRoutine(WaitShowSkillKilledCount());
     }
 
     private IEnumerator WaitShowSkillKilledCount()
     {
-        yield return new WaitForSeconds(SuperSkillController.CurrentRow?.skillDelayCheck ?? 0);
+        yield return new HoldSeconds(SuperSkillController.CurrentRow?.skillDelayCheck ?? 0);
         int killed = GameManager.GetInstance()?.skillKilledCount ?? 0;
         if (killed > 1) battleFrame?.ShowBattleKillText(false, killed);
     }

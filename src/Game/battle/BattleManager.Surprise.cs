@@ -64,7 +64,7 @@ public partial class BattleManager
     private void MoveHeroTo(float cameraX, Vector3 at, bool showTransferEffect)
     {
         if (cameraBehaviour is { } cam) cam.posX = cameraX;
-        if (showTransferEffect) StartCoroutine(TransferHero(at));
+        if (showTransferEffect) RunRoutine(TransferHero(at));
         else if (hero != null) hero.transform.position = at;
         _modelBattle.isPlayerMoving = false;
     }

@@ -110,14 +110,14 @@ public partial class BattleManager
             float coin = hasBoss ? (d.enemyType == EnemyType.BOSS ? coinBoss : 0) : coinAll;
             if (survive)
                 for (int k = 0; k < counts[i]; k++)
-                    StartCoroutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][k], false, false));
+                    RunRoutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][k], false, false));
             else
-                StartCoroutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][0], false, true));
+                RunRoutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][0], false, true));
         }
 
         if (m.battleType != BattleType.EXPEDITION_BATTLE)
             foreach (var type in Enum.GetValues<EnemyType>()) m.dicEnemyDamage[type] = gm.GetMonsterDamage(type);
-        m.lastCreateEnemysTime = Time.time;
+        m.lastCreateEnemysTime = FrameClock.time;
 
         if (!hasBoss)
         {
@@ -179,7 +179,7 @@ public partial class BattleManager
         if (d.enemyType == EnemyType.BOSS) h *= _modelBattle.bossHpDynamicCorrectionFactor;
         bool showCoin = _modelBattle.sectionMode != SectionMode.TIME_LIMIT_SURVIVE;
         for (int i = 0; i < createCount; i++)
-            StartCoroutine(StartCreateEnemy(i * createInterval + createDelay, enemyId, enemyColorIndex, h, enemyHpRatio, createPos,
+            RunRoutine(StartCreateEnemy(i * createInterval + createDelay, enemyId, enemyColorIndex, h, enemyHpRatio, createPos,
                 dropCoin, dropEnergy, lstDropItems, isSummonEnemy, showCoin));
     }
 
@@ -205,7 +205,7 @@ public partial class BattleManager
                 enemyPosX = createPos.X, enemyPosZ = createPos.Z, lstDropItems = lstDropItems, createDelay = createDelay,
             };
             _lstWaitCreateEnemyInfo.Add(waiting);
-            yield return new WaitForSeconds(createDelay);
+            yield return new HoldSeconds(createDelay);
             _lstWaitCreateEnemyInfo.Remove(waiting);
         }
 
@@ -215,11 +215,11 @@ public partial class BattleManager
         if (slowBirth)
         {
             birth2?.SetActive(false);
-            yield return new WaitForSeconds(0.5f);
+            yield return new HoldSeconds(0.5f);
             birth2?.SetActive(true);
-            yield return new WaitForSeconds(0.5f);
+            yield return new HoldSeconds(0.5f);
         }
-        else yield return new WaitForSeconds(0.3f);
+        else yield return new HoldSeconds(0.3f);
 
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 

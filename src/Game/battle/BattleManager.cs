@@ -99,7 +99,7 @@ public partial class BattleManager : RoutineBehaviour
         if (section)
         {
             if (!resumed) _modelBattle.AddEnterCount(sectionNumber);
-            _modelBattle.currMapStartRealTime = Time.realtimeSinceStartup;
+            _modelBattle.currMapStartRealTime = FrameClock.realtimeSinceStartup;
             EnterMapInitParams();
             if (!resumed)
             {
@@ -138,7 +138,7 @@ public partial class BattleManager : RoutineBehaviour
             CreateEnemys(_modelBattle.currMapIndex, _modelBattle.currEnemyWaveIndex);
             heroNextWaveStart?.Invoke();
             sdk.Boss = _modelBattle.IsBossNow() ? 1 : 0;
-            if (mode == SectionMode.TIME_LIMIT_SURVIVE) StartCoroutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
+            if (mode == SectionMode.TIME_LIMIT_SURVIVE) RunRoutine(WaitPassTimeLimitSurviveEnemyMap(BattleTool.GetCurrMapLimitTime()));
         }
         else if (mode != SectionMode.SURPRISE_CHEST)
         {
@@ -151,7 +151,7 @@ public partial class BattleManager : RoutineBehaviour
         }
 
         bullets = new GameObject("Bullets");
-        StartCoroutine(SelectMusic());
+        RunRoutine(SelectMusic());
 
         WindowManager.windowOpenCallback += _onWindowChange;
         WindowManager.windowCloseCallback += _onWindowChange;
@@ -200,7 +200,7 @@ public partial class BattleManager : RoutineBehaviour
         var map = CurrentMap;
         if (map == null || map.enemyWave <= 1 || _modelBattle.currEnemyWaveIndex >= map.enemyWave - 1) return;
         if (_modelBattle.currMapPassed) return;
-        if (Time.time - _modelBattle.lastCreateEnemysTime >= BattleDefine.CHALLENGE_MODE_CREATE_ENEMY_INTERVAL) StartNextWave();
+        if (FrameClock.time - _modelBattle.lastCreateEnemysTime >= BattleDefine.CHALLENGE_MODE_CREATE_ENEMY_INTERVAL) StartNextWave();
     }
 
     private void StartNextWave()
@@ -225,10 +225,10 @@ public partial class BattleManager : RoutineBehaviour
     public void CheckTimeScale()
     {
         bool modal = GRoot.inst != null && GRoot.inst.hasModalWindow;
-        Time.timeScale = ShouldFreeze(_modelBattle, modal) ? 0 : RunningTimeScale();
+        FrameClock.timeScale = ShouldFreeze(_modelBattle, modal) ? 0 : RunningTimeScale();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         if (!paused) return;
         if (GRoot.inst != null && GRoot.inst.hasModalWindow) return;
@@ -239,7 +239,7 @@ public partial class BattleManager : RoutineBehaviour
     }
 
     // The run is kept for a later resume; only the finish is reported (once, and never for an expedition).
-    protected override void OnApplicationQuit() => BattleEnd.OnGameFinish(BattleFinishType.PLAYER_QUIT_APP_CLOSE, false);
+    protected override void OnAppQuit() => BattleEnd.OnGameFinish(BattleFinishType.PLAYER_QUIT_APP_CLOSE, false);
 
     protected override void OnDestroy()
     {
@@ -266,7 +266,7 @@ public partial class BattleManager : RoutineBehaviour
         _battleAssets.ClearAllAssets();
         ClearSkillLinks();
         SettingsStore.SetInt(BACK_MUSIC_INDEX_KEY, SettingsStore.GetInt(BACK_MUSIC_INDEX_KEY, 0) + 1);
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         inst = null;
     }
 

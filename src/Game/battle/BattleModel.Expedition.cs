@@ -105,7 +105,7 @@ public sealed partial class BattleModel
         leftReviveTimes = leftFreeReviveTimes = 0;
         currMapPassed = currMapNpcDialogComplete = false;
         ResetSharedState();
-        lastCreateEnemysTime = e.expeditionBattleProgress != null ? Time.time - waveTime : 0;
+        lastCreateEnemysTime = e.expeditionBattleProgress != null ? FrameClock.time - waveTime : 0;
     }
 
     // Slots "I", the grid's own map, "K", all from the grid's map section.

@@ -60,7 +60,7 @@ public sealed partial class BattleModel
     /// Holds one more grant of the skill. A skill that keeps only its latest stage swaps the live effects of its
     /// previous grant for those of the new stage; any other skill adds its effects again.
     /// </summary>
-    public SkillInfo? AddSkill(int skillId) => AddSkill(skillId, Time.time);
+    public SkillInfo? AddSkill(int skillId) => AddSkill(skillId, FrameClock.time);
 
     public SkillInfo? AddSkill(int skillId, float now)
     {

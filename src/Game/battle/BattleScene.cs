@@ -64,7 +64,7 @@ public sealed class BattleScreenStandIn : RoutineBehaviour
 
     public BattleScreenStandIn() => _onExperience = _ =>
     {
-        if (BattleManager.inst?.battleFrame == null) StartCoroutine(PayChoicesNextFrame());
+        if (BattleManager.inst?.battleFrame == null) RunRoutine(PayChoicesNextFrame());
     };
 
     protected override void OnEnable() => Message.AddListener(MsgType.ADD_BATTLE_EXPERIENCE, _onExperience);

@@ -23,7 +23,7 @@ public static partial class BattleTool
         if (info == null) return;
         if (skill.getCountMax > 0 && m.GetSkillAcquireCount(skillId) >= skill.getCountMax) RemoveSkillFromAllSkillPool(skillId);
 
-        float now = Time.time;
+        float now = FrameClock.time;
         foreach (var effect in info.lstEffectInfo)
         {
             var e = effect.effectData;

@@ -74,7 +74,7 @@ public class DropItemBehaviour : RoutineBehaviour
         _glow = null;
         var to = new Vector3(hero.position.X, 1, hero.position.Z);
         var gap = to - transform.position;
-        float length = gap.Length(), step = FLY_SPEED * Time.deltaTime;
+        float length = gap.Length(), step = FLY_SPEED * FrameClock.deltaTime;
         transform.position = length <= step ? to : transform.position + gap / length * step;
         if (Vector3.Distance(transform.position, to) < 0.01f)
             BattleAssets.inst.PushGameObjectToPool(BattleDefine.DROP_ITEM_PREFAB_PATH, gameObject);

@@ -80,30 +80,30 @@ public class FlyMoneyEffect : RoutineBehaviour
         if (par != null) par.main.maxParticles = count;
         BloodCounts = count;
         arrPar = new Particle[Math.Max(0, count)];
-        StartCoroutine(Delay(0.5f, WaitPlay));
+        RunRoutine(Delay(0.5f, WaitPlay));
     }
 
     private static IEnumerator Delay(float seconds, Action then)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new HoldSeconds(seconds);
         then();
     }
 
     public void WaitPlay()
     {
         par?.Play(true);
-        StartCoroutine(OnWait());
+        RunRoutine(OnWait());
     }
 
     private IEnumerator OnWait()
     {
-        yield return new WaitForSeconds(0.5f);
+        yield return new HoldSeconds(0.5f);
         if (!isHeart)
         {
             _startAniComplete = true;
             yield break;
         }
-        yield return new WaitForSeconds(0.5f);
+        yield return new HoldSeconds(0.5f);
         _flying = _startAniComplete = true;
     }
 
@@ -133,7 +133,7 @@ public class FlyMoneyEffect : RoutineBehaviour
         if (target == null || target.gameObject.IsDestroyed || par == null || par.isPaused || !_startAniComplete || !_flying) return;
         arrCount = par.GetParticles(arrPar);
         var to = target.position;
-        float step = FLY_SPEED * Time.deltaTime;
+        float step = FLY_SPEED * FrameClock.deltaTime;
         bool allArrived = true;
         for (int i = 0; i < arrCount; i++)
         {

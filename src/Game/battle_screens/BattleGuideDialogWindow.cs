@@ -35,7 +35,7 @@ public sealed class BattleGuideDialogWindow : WindowExtend
     {
         base.OnInit();
         _modelBattle = BattleModel.inst;
-        _showTime = Time.realtimeSinceStartup;
+        _showTime = FrameClock.realtimeSinceStartup;
         _battleGuideStep = _modelBattle.battleGuideStep;
         _hasVoice = true;
         InitView();
@@ -59,7 +59,7 @@ public sealed class BattleGuideDialogWindow : WindowExtend
 
     private void OnDialogShown()
     {
-        if (_battleGuideStep is BattleGuideStep.SURPRISE_CHEST or BattleGuideStep.BEFORE_MOVE) _guideAngelAnimator?.SetTrigger("Show1");
+        if (_battleGuideStep is BattleGuideStep.SURPRISE_CHEST or BattleGuideStep.BEFORE_MOVE) _guideAngelAnimator?.FireTrigger("Show1");
         if (_battleGuideStep == BattleGuideStep.BEFORE_MOVE && _hasVoice) SoundTool.inst.PlaySoundEffect(SHOW1_AUDIO_PATH);
         TryCloseSelf();
     }
@@ -76,7 +76,7 @@ public sealed class BattleGuideDialogWindow : WindowExtend
             min = BEFORE_MOVE_MIN_SECONDS;
         }
         else return;
-        float elapsed = Time.realtimeSinceStartup - _showTime;
+        float elapsed = FrameClock.realtimeSinceStartup - _showTime;
         if (elapsed >= min) Close();
         else TimeManager.Add(min - elapsed, Close, 1, this);
     }

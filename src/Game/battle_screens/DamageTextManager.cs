@@ -103,7 +103,7 @@ public sealed class DamageTextManager
         var cam = Camera.main;
         if (cam != null)
         {
-            var sp = cam.WorldToScreenPoint(position);
+            var sp = cam.WorldToScreen(position);
             var rootPt = GRoot.inst.ScreenToRoot(new Vector2(sp.X, Screen.height - sp.Y));
             text.xy = Layer.RootToLocal(rootPt);
         }

@@ -37,13 +37,13 @@ public partial class UIBattleFrame
     private void StartAddBattleExperience()
     {
         if (Core.inst == null) return;
-        _routineAddBattleExperience = Core.inst.StartCoroutine(WaitAddBattleExperience());
+        _routineAddBattleExperience = Core.inst.RunRoutine(WaitAddBattleExperience());
     }
 
     private IEnumerator WaitAddBattleExperience()
     {
-        float until = Time.time + 0.9f;
-        while (Time.time < until) yield return null;
+        float until = FrameClock.time + 0.9f;
+        while (FrameClock.time < until) yield return null;
         while (GameManager.GetInstance() is { IsBigSkill: true }) yield return null;
         while (BattleManager.inst?.hero?.GetComponentInChildren<Animator>() is { } anim && anim.GetBool("IsDie")) yield return null;
         if (isDisposed) yield break;
@@ -146,7 +146,7 @@ public partial class UIBattleFrame
     private void UpdateBossHp()
     {
         if (ctrlShowBossHp.selectedIndex != 1) return;
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         var (n, f) = BossBars();
         var b = frmBossHp;
         if (n >= _currShowBossHpCount)

@@ -34,7 +34,7 @@ public partial class UIBattleFrame
     private float _touchBeginTime;
     private int _currShowBossHpCount;
     private Sequence? _sequenceAddBattleExperience;
-    private Coroutine? _routineAddBattleExperience;
+    private Routine? _routineAddBattleExperience;
 
     private readonly Action<object?> _onHandDirection, _onAddExperience, _onEnterMap, _onPassMap, _onAddEnergy, _onShowSkillDesc,
         _onHeroDie, _onHeroRevive, _onSurprise, _onGuideStep;
@@ -67,7 +67,7 @@ public partial class UIBattleFrame
     private BattleModel Battle => _modelBattle ?? BattleModel.inst;
 
     /// <summary>Scaled game time: a paused battle freezes every countdown and bar.</summary>
-    private static float Now => Time.time;
+    private static float Now => FrameClock.time;
 
     public override void ConstructFromResource()
     {
@@ -146,7 +146,7 @@ public partial class UIBattleFrame
         Tweens.Kill(this);
         _sequenceAddBattleExperience = null;
         TimeManager.Remove(this);
-        if (_routineAddBattleExperience != null && Core.inst != null) Core.inst.StopCoroutine(_routineAddBattleExperience);
+        if (_routineAddBattleExperience != null && Core.inst != null) Core.inst.HaltRoutine(_routineAddBattleExperience);
         _routineAddBattleExperience = null;
         onTouchBegin.Remove(_onTouchBegin);
         onTouchMove.Remove(_onTouchMove);
@@ -186,7 +186,7 @@ public partial class UIBattleFrame
     private void UpdatePlayerIdleRunBlendValue()
     {
         var m = Battle;
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         if (m.isPlayerMoving)
         {
             if (m.playerIdleRunBlend < 7.49999f) m.playerIdleRunBlend = MathF.Min(m.playerIdleRunBlend + 75 * dt, 7.5f);

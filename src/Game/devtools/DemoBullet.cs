@@ -80,7 +80,7 @@ public sealed class DemoBullet : Behaviour
         b.trail.emitting = false;
         b.body.enabled = true;
         b.spent = false;
-        b.firedOnFrame = Time.frameCount;
+        b.firedOnFrame = FrameClock.frameCount;
         return b;
     }
 
@@ -119,9 +119,9 @@ public sealed class DemoBullet : Behaviour
 
     protected override void Update()
     {
-        if (spent || Time.frameCount == firedOnFrame) return;
+        if (spent || FrameClock.frameCount == firedOnFrame) return;
         trail.emitting = true;
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         if (swarm)
         {
             orbitAngle += orbitSpeed * dt;

@@ -23,10 +23,10 @@ public sealed class DemoEnemy : Behaviour
     protected override void Update()
     {
         if (anim == null) return;
-        clock += Time.deltaTime;
+        clock += FrameClock.deltaTime;
         if (dieEveryFrames > 0)
         {
-            int frame = Time.frameCount;
+            int frame = FrameClock.frameCount;
             bool dead = frame >= dieAtFrame && (frame - dieAtFrame) % dieEveryFrames < dieEveryFrames * 0.6f;
             if (dead != !Alive)
             {
@@ -42,7 +42,7 @@ public sealed class DemoEnemy : Behaviour
         if (attackEvery > 0 && Alive && clock >= nextAttack)
         {
             nextAttack = clock + attackEvery;
-            anim.SetTrigger("Attack");
+            anim.FireTrigger("Attack");
             if (aimAt != null) FireFan();
         }
     }
@@ -62,6 +62,6 @@ public sealed class DemoEnemy : Behaviour
 
     public void TakeHit()
     {
-        if (Alive) anim?.SetTrigger("Hit");
+        if (Alive) anim?.FireTrigger("Hit");
     }
 }

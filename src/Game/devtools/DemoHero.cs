@@ -18,7 +18,7 @@ public sealed class DemoHero : Behaviour
 
     protected override void Update()
     {
-        angle += angularSpeed * Time.deltaTime;
+        angle += angularSpeed * FrameClock.deltaTime;
         var centre = new Vector3(0, 0, 1.2f);
         var pos = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
         transform.position = pos;
@@ -28,10 +28,10 @@ public sealed class DemoHero : Behaviour
         if (face.LengthSquared() > 1e-4f) transform.rotation = MathUtil.LookRotation(Vector3.Normalize(face), Vector3.UnitY);
         if (anim == null) return;
         anim.SetFloat("Speed", 1);
-        if (Time.time >= nextShot && target != null)
+        if (FrameClock.time >= nextShot && target != null)
         {
-            nextShot = Time.time + shootEvery;
-            anim.SetTrigger("Shoot");
+            nextShot = FrameClock.time + shootEvery;
+            anim.FireTrigger("Shoot");
         }
     }
 

@@ -60,7 +60,7 @@ public static class DevBattleScene
                 }
                 return;
             }
-            if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
+            if (World.Current.Scenes.CurrentScene().name != GlobalDef.MAIN_SCENE) return;
             var gm = GameManager.GetInstance();
             if (gm is not { isStarted: true }) return;
             int section = int.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_SECTION"), out int s) ? s : 1;
@@ -79,10 +79,10 @@ public static class DevBattleScene
         {
             var alarm = BattleManager.inst?.battleFrame?.frmEnemyShowAlarm;
             if (alarm is not { visible: true } || alarm.ctrlIsBoss.selectedIndex != 1) return;
-            if (_shownSince < 0) _shownSince = Time.unscaledTime;
-            if (Time.unscaledTime - _shownSince < GROWN_SECONDS) return;
+            if (_shownSince < 0) _shownSince = FrameClock.plainTime;
+            if (FrameClock.plainTime - _shownSince < GROWN_SECONDS) return;
             alarm.tShow.SetPaused(true);
-            Time.timeScale = 0;
+            FrameClock.timeScale = 0;
             Destroy(gameObject);
         }
     }
@@ -99,7 +99,7 @@ public static class DevBattleScene
             if (m.currMapIndex >= m.lstBattleMapData.Count) return;
             var grid = MapGrid.Of(m.lstBattleMapData[m.currMapIndex], m.lstMapPosZ[m.currMapIndex]);
             var p = transform.position;
-            p.Z = MathF.Min(grid.UpperEdge - StopBeforeExit, p.Z + Speed * Time.deltaTime);
+            p.Z = MathF.Min(grid.UpperEdge - StopBeforeExit, p.Z + Speed * FrameClock.deltaTime);
             transform.position = p;
         }
     }
@@ -111,15 +111,15 @@ public static class DevBattleScene
 
         protected override void Update()
         {
-            if (Time.time >= next)
+            if (FrameClock.time >= next)
             {
-                next = Time.time + 2;
-                release = Time.time + 1.2f;
+                next = FrameClock.time + 2;
+                release = FrameClock.time + 1.2f;
                 if (BattleAssets.inst.dicGameObjectPool?.ContainsKey(BattleDefine.DROP_COIN_EFFECT_PATH) != true) BattleAssets.inst.AddTemplatePool(BattleDefine.DROP_COIN_EFFECT_PATH, 1);
                 var at = transform.position + new System.Numerics.Vector3(2.5f, 0, 4.5f);
                 FlyMoneyEffect.CreateBurst(BattleDefine.DROP_COIN_EFFECT_PATH, at with { Y = 0.3f }, 24);
             }
-            if (Time.time < release) return;
+            if (FrameClock.time < release) return;
             release = float.MaxValue;
             EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
         }

@@ -36,8 +36,8 @@ public sealed class DevBattleScreenShowcase : RoutineBehaviour
             bubble.rotation = 60;
             bubble.imgTop.height = 170;
         }
-        if (Time.unscaledTime < _next) return;
-        _next = Time.unscaledTime + 0.15f;
+        if (FrameClock.plainTime < _next) return;
+        _next = FrameClock.plainTime + 0.15f;
         var kinds = new[] { DamageTextType.NORMAL, DamageTextType.CRIT, DamageTextType.SKILL, DamageTextType.ADD_HP, DamageTextType.DODGE };
         var kind = kinds[_i++ % kinds.Length];
         string text = kind switch

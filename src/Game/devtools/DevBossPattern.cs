@@ -55,8 +55,8 @@ public sealed class DevBossPattern : RoutineBehaviour
         if (boss == null) return;
         // the boss holds still (its own tree off), and the patterns start a little in front of it, in view
         if (boss.behaviorTree is { enabled: true } tree) tree.enabled = false;
-        if (Time.time < _next) return;
-        _next = Time.time + INTERVAL;
+        if (FrameClock.time < _next) return;
+        _next = FrameClock.time + INTERVAL;
         var h = manager.hero.transform.position;
         var b = boss.transform.position;
         var toward = h - b;

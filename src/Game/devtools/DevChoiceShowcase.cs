@@ -25,8 +25,8 @@ public sealed class DevChoiceShowcase : RoutineBehaviour
         TakeStartChoice(WindowId.BATTLE_SELECT_5_SKILL);
         if (_wanted is not { } wanted || _opened || BattleManager.inst?.hero == null) return;
         if (wanted is WindowId.BATTLE_SELECT_SKILL or WindowId.BATTLE_SELECT_5_SKILL) return;
-        if (_openAt < 0) _openAt = Time.unscaledTime + (wanted == WindowId.SURPRISE_CHEST ? 0.3f : 2.5f);
-        if (Time.unscaledTime < _openAt || GRootHasModal()) return;
+        if (_openAt < 0) _openAt = FrameClock.plainTime + (wanted == WindowId.SURPRISE_CHEST ? 0.3f : 2.5f);
+        if (FrameClock.plainTime < _openAt || GRootHasModal()) return;
         _opened = true;
         // The chest room has no enemies; the overlay does not hold the battle, so the field is cleared for it and the hero kept up.
         if (wanted == WindowId.SURPRISE_CHEST)

@@ -58,7 +58,7 @@ public static class DevNpcScenes
         {
             if (!entered)
             {
-                if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE || GameManager.GetInstance() is not { isStarted: true }) return;
+                if (World.Current.Scenes.CurrentScene().name != GlobalDef.MAIN_SCENE || GameManager.GetInstance() is not { isStarted: true }) return;
                 DevBattleScene.Enter(1);
                 // Straight onto the field: the run's first skill choice is not offered here.
                 BattleModel.inst.waitSelectSkillTimes = 0;
@@ -66,8 +66,8 @@ public static class DevNpcScenes
                 return;
             }
             if (BattleManager.inst is not { hasRun: true, hero: { } hero } manager) return;
-            if (stageAt < 0) stageAt = Time.realtimeSinceStartup + 1.5f;
-            if (Time.realtimeSinceStartup < stageAt) return;
+            if (stageAt < 0) stageAt = FrameClock.realtimeSinceStartup + 1.5f;
+            if (FrameClock.realtimeSinceStartup < stageAt) return;
             if (!staged)
             {
                 staged = true;

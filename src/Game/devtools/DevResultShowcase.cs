@@ -18,13 +18,13 @@ public sealed class DevResultShowcase : RoutineBehaviour
     protected override void Update()
     {
         if (BattleManager.inst is not { hero: not null } manager) return;
-        if (_at < 0) _at = Time.unscaledTime + 1;
-        if (Time.unscaledTime >= _flyAt)
+        if (_at < 0) _at = FrameClock.plainTime + 1;
+        if (FrameClock.plainTime >= _flyAt)
         {
             _flyAt = float.MaxValue;
             EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
         }
-        if (Time.unscaledTime < _at) return;
+        if (FrameClock.plainTime < _at) return;
         _at = float.MaxValue;
         switch (Wanted)
         {
@@ -66,7 +66,7 @@ public sealed class DevResultShowcase : RoutineBehaviour
                     first = false;
                 }
                 EnemyBehaviour.KillAll(manager);
-                _flyAt = Time.unscaledTime + 1.6f;
+                _flyAt = FrameClock.plainTime + 1.6f;
                 break;
         }
     }

@@ -58,7 +58,7 @@ public static class DevSkillShowcase
             var hero = GetComponent<MoveController>()!;
             // Kept alive, except while rolling: the invincible bubble would hide the after-image.
             if (show != Show.Roll && !hero.buffContainer.HasBuffId(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID)) hero.CreateBuff(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID);
-            if (Time.time < _next) return;
+            if (FrameClock.time < _next) return;
             if (!_granted)
             {
                 _granted = true;
@@ -72,20 +72,20 @@ public static class DevSkillShowcase
             switch (show)
             {
                 case Show.Chain:
-                    _next = Time.time + 0.3f;
+                    _next = FrameClock.time + 0.3f;
                     FireAtNearest(119);
                     break;
                 case Show.Beams:
-                    _next = Time.time + 0.45f;
+                    _next = FrameClock.time + 0.45f;
                     FireAtNearest(_rolls++ % 2 == 0 ? 137 : 138);
                     break;
                 case Show.Roll:
-                    _next = Time.time + 0.6f;
+                    _next = FrameClock.time + 0.6f;
                     BattleModel.inst.playerMoveDirection = new Vector3(_rolls++ % 2 == 0 ? 1 : -1, 0, 0);
                     Message.Send(MsgType.PLAYER_ROLL_START);
                     break;
                 default:
-                    _next = Time.time + 1f;
+                    _next = FrameClock.time + 1f;
                     break;
             }
         }

@@ -87,7 +87,7 @@ public static class DevSuperSkillScene
                 }
                 return;
             }
-            if (World.Current.Scenes.GetActiveScene().name != GlobalDef.MAIN_SCENE) return;
+            if (World.Current.Scenes.CurrentScene().name != GlobalDef.MAIN_SCENE) return;
             if (GameManager.GetInstance() is not { isStarted: true } gm) return;
             Enter(gm);
             _entered = true;
@@ -111,41 +111,41 @@ public static class DevSuperSkillScene
                 if (bm.liveEnemyCount < Places.Length) return;
                 // The hero holds its fire and keeps the middle enemy as its target, so the skill meets a full row.
                 if (controller != null) controller.enabled = false;
-                _standing += Time.deltaTime;
+                _standing += FrameClock.deltaTime;
                 if (_standing < 1.6f) return;
                 MoveController.targetEnemy = bm.enemys.transform.Children.Select(c => c.gameObject.GetComponent<IHeroTarget>())
                     .OfType<IHeroTarget>().OrderBy(e => Math.Abs(e.position.X - bm.hero.transform.position.X) + Math.Abs(e.position.Z - bm.hero.transform.position.Z - 6)).FirstOrDefault();
                 Message.Send(MsgType.ADD_ENERGY, 100000f);
                 bm.battleFrame.btnSuperSkill.FireClick();
-                _fired = Time.time;
+                _fired = FrameClock.time;
                 return;
             }
             if (skill < 0)
             {
                 // The portrait: half way through its show.
-                if (GameManager.GetInstance() is { IsBigSkill: true } && Engine.UI.GRoot.inst.hasModalWindow && Time.unscaledTime - _standing > 0)
+                if (GameManager.GetInstance() is { IsBigSkill: true } && Engine.UI.GRoot.inst.hasModalWindow && FrameClock.plainTime - _standing > 0)
                 {
-                    if (_peakSince < 0) _peakSince = Time.unscaledTime;
-                    if (Time.unscaledTime - _peakSince >= 0.35f) Freeze(true);
+                    if (_peakSince < 0) _peakSince = FrameClock.plainTime;
+                    if (FrameClock.plainTime - _peakSince >= 0.35f) Freeze(true);
                 }
                 return;
             }
             if (GameManager.GetInstance() is { IsBigSkill: true } gm && Engine.UI.GRoot.inst.hasModalWindow) return;
             if (_peakSince < 0)
             {
-                if (skill == 7 && !Engine.Object.FindObjectsOfType<BlackHoleDamage>().Any()) return;
-                _peakSince = Time.time;
+                if (skill == 7 && !Engine.Object.FindAllOfType<BlackHoleDamage>().Any()) return;
+                _peakSince = FrameClock.time;
             }
-            if (AtPeak(skill, bm.hero.transform.position.Z, Time.time - _peakSince, bm.liveEnemyCount)) Freeze(false);
+            if (AtPeak(skill, bm.hero.transform.position.Z, FrameClock.time - _peakSince, bm.liveEnemyCount)) Freeze(false);
         }
 
         // The fast ones are caught by where their objects are, the others by the time since they fired.
         private static bool AtPeak(int skill, float heroZ, float since, int enemies) => skill switch
         {
             // A volley well on its way, or the third one just out of the gun, however long the frames are.
-            0 => Engine.Object.FindObjectsOfType<PlayerSkillBulletBehaviour>() is var bolts
+            0 => Engine.Object.FindAllOfType<PlayerSkillBulletBehaviour>() is var bolts
                  && (bolts.Count >= 21 || bolts.Count(b => b.transform.position.Z - heroZ is > 2.5f and < 7f) >= 7),
-            8 => Engine.Object.FindObjectsOfType<FireBirdSkill>().Any(b => b.transform.position.Z - heroZ > 3f),
+            8 => Engine.Object.FindAllOfType<FireBirdSkill>().Any(b => b.transform.position.Z - heroZ > 3f),
             _ => since >= PeakSeconds(skill, enemies),
         };
 
@@ -165,7 +165,7 @@ public static class DevSuperSkillScene
                     if (w.contentPane is UIHeroSuperSkillTachieFrame f) f.tShow.timeScale = 0;
                 return;
             }
-            Time.timeScale = 0;
+            FrameClock.timeScale = 0;
         }
     }
 }

@@ -73,7 +73,7 @@ public static class EquipShowcaseScene
         protected override void Update()
         {
             frames++;
-            var home = FindObjectOfType<MainInit>();
+            var home = FindFirstOfType<MainInit>();
             if (frames == 5) home?.container?.frmBottomBar.OnBtnClick(BottomBarBtn.CHAR, false);
             if (frames == 40)
             {

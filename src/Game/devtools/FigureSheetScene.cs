@@ -98,7 +98,7 @@ public static class FigureSheetScene
         {
             var at = new Vector3((i % columns - (columns - 1) / 2f) * Spacing, 0, (rows - 1 - i / columns) * Spacing);
             if (!key) Tile(at, Grounds[i % Grounds.Length]);
-            var template = Resources.Load<ObjectTemplate>(paths[i]);
+            var template = AssetStore.Load<ObjectTemplate>(paths[i]);
             if (template == null)
             {
                 Log.Warning("@FigureSheet no template " + paths[i]);
@@ -106,7 +106,7 @@ public static class FigureSheetScene
             }
             var go = template.Instantiate(null, false);
             // Only the look: the characters' and enemies' behaviours want a running battle.
-            foreach (var b in go.GetComponentsInChildren<RoutineBehaviour>(true)) Engine.Object.DestroyImmediate(b);
+            foreach (var b in go.GetComponentsInChildren<RoutineBehaviour>(true)) Engine.Object.DestroyNow(b);
             foreach (var child in go.GetComponentsInChildren<Transform>(true))
                 if (key && child.name == "Shadow") child.gameObject.SetActive(false);
                 else if (child.parent == go.transform && child.GetSiblingIndex() == 0) child.gameObject.SetActive(true);
@@ -146,7 +146,7 @@ public static class FigureSheetScene
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
         foreach (var p in pts)
         {
-            var s = cam.WorldToScreenPoint(p);
+            var s = cam.WorldToScreen(p);
             float y = cam.pixelHeight - s.Y;
             x0 = Math.Min(x0, s.X); x1 = Math.Max(x1, s.X); y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
         }

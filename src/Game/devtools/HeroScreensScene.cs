@@ -85,7 +85,7 @@ public static class HeroScreensScene
         hold = TimeManager.Add(0.05f, () =>
         {
             if (page.litIndex < 0) return;
-            Time.timeScale = 0;
+            FrameClock.timeScale = 0;
             TimeManager.Remove(hold);
         }, 0);
     }

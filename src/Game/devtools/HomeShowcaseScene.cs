@@ -77,7 +77,7 @@ public static class HomeShowcaseScene
             else if (which is Achievement or AchievementUnreached) WindowManager.Open(WindowId.ACHIEVEMENT_REWARD);
             else if (which == Season) WindowManager.Open(WindowId.MATCH_TOKEN);
             else if (which == Comic) WindowManager.Open(WindowId.GAME_START_ANIMATION);
-            else FindObjectOfType<MainInit>()?.container?.frmBottomBar.OnBtnClick(BottomBarBtn.ACTIVITY, false);
+            else FindFirstOfType<MainInit>()?.container?.frmBottomBar.OnBtnClick(BottomBarBtn.ACTIVITY, false);
         }
     }
 }

@@ -74,6 +74,6 @@ public static class UiSampleListScene
 
     private sealed class Turn : Behaviour
     {
-        protected override void Update() => transform.Rotate(new Vector3(0, 40 * Time.deltaTime, 0));
+        protected override void Update() => transform.Rotate(new Vector3(0, 40 * FrameClock.deltaTime, 0));
     }
 }

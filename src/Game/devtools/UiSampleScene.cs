@@ -32,7 +32,7 @@ public static class UiSampleScene
 
         protected override void Update()
         {
-            if (main?.GetChild("pgbChapter") is GProgressBar bar) bar.value = 65 + 10 * MathF.Sin(Time.time);
+            if (main?.GetChild("pgbChapter") is GProgressBar bar) bar.value = 65 + 10 * MathF.Sin(FrameClock.time);
         }
     }
 }

@@ -36,7 +36,7 @@ public class DoorLeaves : RoutineBehaviour
     {
         bool isOpen = _animator != null && _animator.GetBool(DoorBehaviour.IS_OPEN);
         float target = isOpen ? 1 : 0;
-        _open = _open < target ? MathF.Min(target, _open + speed * Time.deltaTime) : MathF.Max(target, _open - speed * Time.deltaTime);
+        _open = _open < target ? MathF.Min(target, _open + speed * FrameClock.deltaTime) : MathF.Max(target, _open - speed * FrameClock.deltaTime);
         if (_left != null) _left.localPosition = _leftShut - new Vector3(slide * _open, 0, 0);
         if (_right != null) _right.localPosition = _rightShut + new Vector3(slide * _open, 0, 0);
         if (_block != null) _block.enabled = _open < 0.5f;

@@ -42,7 +42,7 @@ public class FinalDoorBehaviour : ObstacleBehaviour
     {
         if (mapIndex != _modelBattle.currMapIndex + 1 || _isOpened) return;
         _isOpened = true;
-        StartCoroutine(WaitOpenDoor());
+        RunRoutine(WaitOpenDoor());
     }
 
     private IEnumerator WaitOpenDoor()
@@ -50,7 +50,7 @@ public class FinalDoorBehaviour : ObstacleBehaviour
         portal?.SetActive(true);
         _animator?.SetBool(DoorBehaviour.IS_OPEN, true);
         BattleSound.Play(BattleDefine.TRANSFER_OPEN_AUDIO_PATH);
-        yield return new WaitForSeconds(0.5f);
+        yield return new HoldSeconds(0.5f);
         if (_portalCollider != null) _portalCollider.enabled = true;
     }
 }
@@ -61,8 +61,8 @@ public class FinalPortalBehaviour : RoutineBehaviour
     /// <summary>Ends the run as won; the battle end sets it.</summary>
     public static Action overGame = () => EventCenter.Broadcast(SelfEventType.RESULT, true);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
-        if (other.gameObject.CompareTag("Player")) overGame();
+        if (other.gameObject.HasTag("Player")) overGame();
     }
 }

@@ -79,7 +79,7 @@ public class FogBehaviour : RoutineBehaviour
     {
         var p = transform.position;
         float speed = isForwardFog ? FORWARD_FOG_SPEED : BACK_FOG_SPEED;
-        p.Z += MathF.Min(_targetPosZ - p.Z, speed * Time.deltaTime);
+        p.Z += MathF.Min(_targetPosZ - p.Z, speed * FrameClock.deltaTime);
         transform.position = p;
     }
 

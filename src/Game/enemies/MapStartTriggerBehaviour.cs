@@ -5,7 +5,7 @@ namespace Game.Enemies;
 /// <summary>The line the hero crosses to make its map the current one. Used once.</summary>
 public class MapStartTriggerBehaviour : ObstacleBehaviourBase
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!IsHero(other)) return;
         Enter();

@@ -27,7 +27,7 @@ public class MapTransferBehaviour : ObstacleBehaviourBase
         anotherTransfer = null;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!IsHero(other)) return;
         Touch(other.transform);
@@ -37,11 +37,11 @@ public class MapTransferBehaviour : ObstacleBehaviourBase
     public void Touch(Transform hero)
     {
         if (anotherTransfer is null || anotherTransfer.IsDestroyed) return;
-        if (Time.time - _lastTransferTime < TRANSFER_INTERVAL_MIN) return;
-        _lastTransferTime = Time.time;
+        if (FrameClock.time - _lastTransferTime < TRANSFER_INTERVAL_MIN) return;
+        _lastTransferTime = FrameClock.time;
         // The sequence runs on the hero, so it finishes even when this pad goes back to its pool.
         var runner = hero.gameObject.GetComponent<TransferRunner>() ?? hero.gameObject.AddComponent<TransferRunner>();
-        runner.StartCoroutine(StartTransferPlayer(hero, anotherTransfer.transform.position));
+        runner.RunRoutine(StartTransferPlayer(hero, anotherTransfer.transform.position));
     }
 
     private static IEnumerator StartTransferPlayer(Transform hero, Vector3 target)
@@ -49,7 +49,7 @@ public class MapTransferBehaviour : ObstacleBehaviourBase
         hero.localScale = Vector3.Zero;
         try
         {
-            yield return new WaitForSeconds(0.3f);
+            yield return new HoldSeconds(0.3f);
         }
         finally
         {

@@ -23,5 +23,5 @@ public class ObstacleBehaviourBase : RoutineBehaviour
 
     public virtual void RemoveSelf() => BattleAssets.inst.PushGameObjectToPool(prefabPath, gameObject);
 
-    protected static bool IsHero(Collider other) => other.gameObject.CompareTag("Player");
+    protected static bool IsHero(Collider other) => other.gameObject.HasTag("Player");
 }

@@ -8,7 +8,7 @@ public enum SurprisePlayType { SURPRISE_CHEST = 0 }
 /// <summary>The portal into the surprise chest room, standing on a map like a non-player character. Used once.</summary>
 public class SurpriseChestTransferBehaviour : ObstacleBehaviourBase
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (IsHero(other)) Enter();
     }
@@ -28,7 +28,7 @@ public class SurpriseChestTransferBehaviour : ObstacleBehaviourBase
 /// <summary>The portal out of the surprise chest room; in an expedition battle it wins the battle instead.</summary>
 public class LeaveSurpriseMapTransferBehaviour : ObstacleBehaviourBase
 {
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (IsHero(other)) Leave();
     }
@@ -56,7 +56,7 @@ public class PortalScript : RoutineBehaviour
 
     protected override void Start() => OpenPortal();
 
-    public void OpenPortal() => StartCoroutine(PortalLoop());
+    public void OpenPortal() => RunRoutine(PortalLoop());
 
     private GameObject? Make(ObjectTemplate? t) => t == null ? null : Engine.Object.Instantiate(t, transform.position, transform.rotation);
 
@@ -65,13 +65,13 @@ public class PortalScript : RoutineBehaviour
         while (true)
         {
             var open = Make(portalOpen);
-            yield return new WaitForSeconds(0.8f);
+            yield return new HoldSeconds(0.8f);
             var idle = Make(portalIdle);
-            yield return new WaitForSeconds(2f);
+            yield return new HoldSeconds(2f);
             Destroy(idle);
             Destroy(open);
             var close = Make(portalClose);
-            yield return new WaitForSeconds(1f);
+            yield return new HoldSeconds(1f);
             Destroy(close);
         }
     }

@@ -118,7 +118,7 @@ public class ExpeditionGoToBattleWindow : WindowExtend
         if (row == null) return;
         // The picture of an enemy is its window figure, or its battle figure where it has none of its own.
         var path = $"Perfabs/Enemys/{row.resourceName}/{row.resourceName}_{enemy.enemyColorIndex + 1}";
-        var template = Resources.TextExists(path + "_UI") ? ExpeditionPreview.LoadTemplate(path + "_UI") : ExpeditionPreview.LoadTemplate(path);
+        var template = AssetStore.TextExists(path + "_UI") ? ExpeditionPreview.LoadTemplate(path + "_UI") : ExpeditionPreview.LoadTemplate(path);
         // Standing on the cell's floor, hidden until its animator can take the trigger.
         var go = new FigureStage(holder, true).Show(template, new Vector3(0, 0, 1000), row.enemyUIScale * 100, new Vector3(20, 145, -10), false);
         if (go == null) return;
@@ -127,7 +127,7 @@ public class ExpeditionGoToBattleWindow : WindowExtend
             if (isDisposed) return;
             go.SetActive(true);
             if (go.transform.childCount > 0 && go.transform.GetChild(0).gameObject.GetComponent<Animator>() is { } animator)
-                animator.SetTrigger("Idle");
+                animator.FireTrigger("Idle");
         }, 1, this);
     }
 

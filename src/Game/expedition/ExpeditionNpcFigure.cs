@@ -12,10 +12,10 @@ public static class ExpeditionNpcFigure
         // Built inactive, so the battle behaviour never wakes; it stands on the holder's floor like the battle's own.
         var go = new FigureStage(holder, true).Show(ExpeditionPreview.LoadTemplate(path), new Vector3(0, 0, 2000), scale, new Vector3(0, -180, 0), false);
         if (go == null) return null;
-        if (go.GetComponent<Rigidbody>() is { } body) Engine.Object.DestroyImmediate(body);
-        if (go.GetComponent<BoxCollider>() is { } box) Engine.Object.DestroyImmediate(box);
+        if (go.GetComponent<PhysicsBody>() is { } body) Engine.Object.DestroyNow(body);
+        if (go.GetComponent<BoxCollider>() is { } box) Engine.Object.DestroyNow(box);
         foreach (var b in go.GetComponents<Behaviour>())
-            if (b.GetType().Name == battleBehaviour) Engine.Object.DestroyImmediate(b);
+            if (b.GetType().Name == battleBehaviour) Engine.Object.DestroyNow(b);
         go.SetActive(true);
         var animator = go.GetComponentInChildren<Animator>();
         if (animator != null)

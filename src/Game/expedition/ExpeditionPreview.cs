@@ -68,7 +68,7 @@ public static class ExpeditionPreview
     /// <summary>An object template by path, or null with a warning when the game has none there.</summary>
     public static ObjectTemplate? LoadTemplate(string path)
     {
-        if (Resources.TextExists(path) && Resources.Load<ObjectTemplate>(path) is { } t) return t;
+        if (AssetStore.TextExists(path) && AssetStore.Load<ObjectTemplate>(path) is { } t) return t;
         Log.Warning($"@Expedition no object at {path}");
         return null;
     }

@@ -64,7 +64,7 @@ public partial class ExpeditionWindow : WindowExtend
 
     private static ObjectTemplate? LoadTemplate(string path)
     {
-        if (Resources.TextExists(path) && Resources.Load<ObjectTemplate>(path) is { } t) return t;
+        if (AssetStore.TextExists(path) && AssetStore.Load<ObjectTemplate>(path) is { } t) return t;
         Log.Warning($"@ExpeditionWindow no effect at {path}");
         return null;
     }

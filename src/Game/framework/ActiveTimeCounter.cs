@@ -26,7 +26,7 @@ public sealed class ActiveTimeCounter
     public void TimeStart(uint timeId)
     {
         if (!_dicTimeCounter.TryGetValue(timeId, out var c)) return;
-        c.startTime = Time.time;
+        c.startTime = FrameClock.time;
         c.endTime = 0;
         c.pauseTime = 0;
         c.paused = false;
@@ -35,14 +35,14 @@ public sealed class ActiveTimeCounter
     public void TimePause(uint timeId)
     {
         if (!_dicTimeCounter.TryGetValue(timeId, out var c) || c.paused) return;
-        c.endTime = Time.time;
+        c.endTime = FrameClock.time;
         c.paused = true;
     }
 
     public void TimeContinue(uint timeId)
     {
         if (!_dicTimeCounter.TryGetValue(timeId, out var c) || !c.paused) return;
-        c.pauseTime += Time.time - c.endTime;
+        c.pauseTime += FrameClock.time - c.endTime;
         c.endTime = 0;
         c.paused = false;
     }
@@ -50,7 +50,7 @@ public sealed class ActiveTimeCounter
     public float GetTime(uint timeId)
     {
         if (!_dicTimeCounter.TryGetValue(timeId, out var c)) return 0;
-        return (c.paused ? c.endTime : Time.time) - c.startTime - c.pauseTime;
+        return (c.paused ? c.endTime : FrameClock.time) - c.startTime - c.pauseTime;
     }
 
     public sealed class TimeCounter

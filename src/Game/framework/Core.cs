@@ -34,7 +34,7 @@ public class Core : RoutineBehaviour
         if (ReferenceEquals(inst, this)) inst = null;
     }
 
-    protected override void Update() => TimeManager.Update(Time.unscaledDeltaTime);
+    protected override void Update() => TimeManager.Update(FrameClock.plainDeltaTime);
 
     public bool IsMainThread() => Environment.CurrentManagedThreadId == mainThreadID;
 

@@ -26,7 +26,7 @@ public static class PersistentInstance
     /// <summary>The live component of this type in the world, or a new one on an object named after the type.</summary>
     public static T FindOrMake<T>() where T : RoutineBehaviour
     {
-        var found = Engine.Object.FindObjectOfType<T>();
+        var found = Engine.Object.FindFirstOfType<T>();
         if (found != null) return found;
         // The singleton bases keep their constructors out of reach, hence the non-public construction.
         var made = (T)Activator.CreateInstance(typeof(T), nonPublic: true)!;

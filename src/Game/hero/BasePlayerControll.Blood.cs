@@ -70,7 +70,7 @@ public partial class BasePlayerControll
         if ((enemyDamageType & (int)EnemyDamageType.COLLIDE) != 0) _collideDeltaTime = 0;
         ShowText(string.Format(CultureInfo.InvariantCulture, "-{0}", damage), DamageTextType.NORMAL);
         AttachEffect(BattleDefine.HERO_HIT_EFFECT_PATH, new System.Numerics.Vector3(0, 1, 0), 0.5f);
-        if (player.HasParameter(HeroAnim.HIT)) player.SetTrigger(HeroAnim.HIT);
+        if (player.HasParameter(HeroAnim.HIT)) player.FireTrigger(HeroAnim.HIT);
 
         var top = hpBar.barTop;
         if (top.value <= 0)
@@ -106,15 +106,15 @@ public partial class BasePlayerControll
         modelBattle.isHeroDead = true;
         player.SetBool(HeroAnim.IS_DIE, true);
         player.SetBool(HeroAnim.IS_SHOOT, false);
-        player.CrossFadeInFixedTime(HeroAnim.DIE, 0.2f);
+        player.BlendToSeconds(HeroAnim.DIE, 0.2f);
         if (capsuleCollider != null) capsuleCollider.enabled = false;
-        StartCoroutine(DecideAfter(delay));
+        RunRoutine(DecideAfter(delay));
         Message.Send(MsgType.HERO_DIE);
     }
 
     private System.Collections.IEnumerator DecideAfter(float delay)
     {
-        yield return new WaitForSeconds(delay);
+        yield return new HoldSeconds(delay);
         OpenResultWindow();
     }
 

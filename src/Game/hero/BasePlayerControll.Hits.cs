@@ -15,7 +15,7 @@ public partial class BasePlayerControll
             var live = effects[i];
             var e = live.effectData;
             if ((int)e.triggerValue != hitEnemyCurWave) continue;
-            live.lastTriggerTime = Time.time;
+            live.lastTriggerTime = FrameClock.time;
             if (BattleTool.Roll(e.triggerProbability) && e.skillRangeType == SkillTargetType.TARGET_ENEMY)
                 BattleTool.HandleSkilleffectToSingleEnemy(e, enemy);
         }
@@ -26,7 +26,7 @@ public partial class BasePlayerControll
         for (int i = 0; i < 3; i++)
         {
             ReplyBloodValue(50);
-            yield return new WaitForSeconds(0.5f);
+            yield return new HoldSeconds(0.5f);
         }
     }
 

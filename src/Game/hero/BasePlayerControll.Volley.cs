@@ -55,7 +55,7 @@ public partial class BasePlayerControll
     }
 
     /// <summary>Starts one volley at the target.</summary>
-    public void ButtleShootSkill(IHeroTarget? target) => StartCoroutine(CreateBullet(target));
+    public void ButtleShootSkill(IHeroTarget? target) => RunRoutine(CreateBullet(target));
 
     private IEnumerator CreateBullet(IHeroTarget? target)
     {
@@ -66,7 +66,7 @@ public partial class BasePlayerControll
             var right = transform.right;
             foreach (var b in SalvoPattern(modelBattle)) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
             if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
-            yield return new WaitForSeconds(SALVO_INTERVAL);
+            yield return new HoldSeconds(SALVO_INTERVAL);
         }
     }
 

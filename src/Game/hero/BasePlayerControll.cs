@@ -22,7 +22,7 @@ public partial class BasePlayerControll : RoutineBehaviour
     public Animator player = null!;
     public CapsuleCollider? capsuleCollider;
     public string[] arrBulletPath = [];
-    public AudioClip? fireAudio;
+    public SoundClip? fireAudio;
     public Quaternion bulletRotation = Quaternion.Identity;
     public Transform? bulletFirePos;
     public Transform? bulletFireTransform1, bulletFireTransform2;
@@ -76,9 +76,9 @@ public partial class BasePlayerControll : RoutineBehaviour
 
         Shield?.SetActive(false);
         CreateBuff(BuffDefine.INVINCIBLE_BUFF_ID);
-        StopAllCoroutines();
-        StartCoroutine(PollIntervalSkills());
-        StartCoroutine(PollBuffTimeouts());
+        HaltAllRoutines();
+        RunRoutine(PollIntervalSkills());
+        RunRoutine(PollBuffTimeouts());
         var holder = GetComponentInChildren<HeroWeaponHolder>();
         if (holder != null)
         {
@@ -96,7 +96,7 @@ public partial class BasePlayerControll : RoutineBehaviour
 
     public virtual void RemoveSelf()
     {
-        StopAllCoroutines();
+        HaltAllRoutines();
         battleAssets.PushGameObjectToPool(_prefabPath, gameObject);
     }
 
@@ -112,9 +112,9 @@ public partial class BasePlayerControll : RoutineBehaviour
 
     public bool CanGetCollideDamage() => _collideDeltaTime >= MONSTER_COLLIDE_DAMAGE_INTERVAL;
 
-    protected override void FixedUpdate()
+    protected override void StepUpdate()
     {
-        if (_collideDeltaTime < MONSTER_COLLIDE_DAMAGE_INTERVAL) _collideDeltaTime += Time.fixedDeltaTime;
+        if (_collideDeltaTime < MONSTER_COLLIDE_DAMAGE_INTERVAL) _collideDeltaTime += FrameClock.stepDelta;
     }
 
     public List<BuffInfo> GetAllBuffs() => buffContainer.GetAllBuffs();
@@ -149,7 +149,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         Shield?.SetActive(invincible);
     }
 
-    private static readonly WaitForSeconds PollWait = new(BattleTool.INTERVAL_POLL_SECONDS);
+    private static readonly HoldSeconds PollWait = new(BattleTool.INTERVAL_POLL_SECONDS);
 
     private IEnumerator PollBuffTimeouts()
     {
@@ -166,7 +166,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         yield return null;
         while (true)
         {
-            if (!player.GetBool(HeroAnim.IS_DIE)) BattleTool.UpdateIntervalSkills(Time.time);
+            if (!player.GetBool(HeroAnim.IS_DIE)) BattleTool.UpdateIntervalSkills(FrameClock.time);
             yield return PollWait;
         }
     }

@@ -44,7 +44,7 @@ public sealed class BuffContainer
         byType.TryGetValue(buffType, out var list) ? list : NoBuffs;
 
     /// <summary>Adds the buff or stacks it on the live one. A persist time above 0 replaces the row's duration.</summary>
-    public void AddBuff(int buffId, float persistTime = 0) => AddBuff(buffId, persistTime, Time.time);
+    public void AddBuff(int buffId, float persistTime = 0) => AddBuff(buffId, persistTime, FrameClock.time);
 
     public void AddBuff(int buffId, float persistTime, float now)
     {
@@ -162,7 +162,7 @@ public sealed class BuffContainer
     }
 
     /// <summary>Removes the timed buffs that are due, in list order, and answers them.</summary>
-    public List<BuffInfo> CheckTimeoutRemoveBuff() => CheckTimeoutRemoveBuff(Time.time);
+    public List<BuffInfo> CheckTimeoutRemoveBuff() => CheckTimeoutRemoveBuff(FrameClock.time);
 
     /// <summary>Removes the buffs whose time is up; the list returned is reused by the next call.</summary>
     public List<BuffInfo> CheckTimeoutRemoveBuff(float now)

@@ -33,5 +33,5 @@ public sealed class BuffInfo
         return data.buffValue3 <= 0 || now - createTime >= data.buffValue3;
     }
 
-    public bool CanTriggerTimeEffect() => CanTriggerTimeEffect(Time.time);
+    public bool CanTriggerTimeEffect() => CanTriggerTimeEffect(FrameClock.time);
 }

@@ -42,7 +42,7 @@ public sealed class HeroHeadBar : RoutineBehaviour
         return go;
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         Fill(_middle, barMiddle);
         Fill(_top, barTop);

@@ -34,9 +34,9 @@ public sealed class HeroJoystick : RoutineBehaviour
             KeysOnly(m);
             return;
         }
-        float now = Time.unscaledTime;
+        float now = FrameClock.plainTime;
         var drag = Vector2.Zero;
-        if (Input.GetMouseButtonDown(0))
+        if (Input.MouseButtonPressed(0))
         {
             _dragging = true;
             _dragStart = Input.mousePosition;
@@ -45,7 +45,7 @@ public sealed class HeroJoystick : RoutineBehaviour
         if (_dragging)
         {
             drag = Input.mousePosition - _dragStart;
-            if (!Input.GetMouseButton(0))
+            if (!Input.MouseButtonHeld(0))
             {
                 _dragging = false;
                 if (now - _dragStartTime < ROLL_SWIPE_SECONDS && drag.Length() > ROLL_SWIPE_MIN)
@@ -62,9 +62,9 @@ public sealed class HeroJoystick : RoutineBehaviour
         bool moving = dir.LengthSquared() > 1e-6f;
         m.isPlayerMoving = moving;
         if (moving) m.playerMoveDirection = Vector3.Normalize(new Vector3(dir.X, 0, dir.Y));
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         m.playerIdleRunBlend = Math.Clamp(m.playerIdleRunBlend + (moving ? BLEND_RATE : -BLEND_RATE) * dt, 0, BLEND_MAX);
-        if (Input.GetKeyDown(KeyCode.Space))
+        if (Input.KeyPressed(KeyId.Space))
         {
             if (!moving && BattleManager.inst?.hero is { } hero) m.playerMoveDirection = hero.transform.forward;
             Message.Send(MsgType.PLAYER_ROLL_START);
@@ -83,7 +83,7 @@ public sealed class HeroJoystick : RoutineBehaviour
         }
         else if (_keysHeld) m.isPlayerMoving = false;
         _keysHeld = held;
-        if (Input.GetKeyDown(KeyCode.Space))
+        if (Input.KeyPressed(KeyId.Space))
         {
             if (!held && BattleManager.inst?.hero is { } hero) m.playerMoveDirection = hero.transform.forward;
             Message.Send(MsgType.PLAYER_ROLL_START);
@@ -94,10 +94,10 @@ public sealed class HeroJoystick : RoutineBehaviour
     public static Vector2 Keys()
     {
         var k = Vector2.Zero;
-        if (Input.GetKey(KeyCode.W) || Input.GetKey(KeyCode.UpArrow)) k.Y += 1;
-        if (Input.GetKey(KeyCode.S) || Input.GetKey(KeyCode.DownArrow)) k.Y -= 1;
-        if (Input.GetKey(KeyCode.D) || Input.GetKey(KeyCode.RightArrow)) k.X += 1;
-        if (Input.GetKey(KeyCode.A) || Input.GetKey(KeyCode.LeftArrow)) k.X -= 1;
+        if (Input.KeyHeld(KeyId.W) || Input.KeyHeld(KeyId.UpArrow)) k.Y += 1;
+        if (Input.KeyHeld(KeyId.S) || Input.KeyHeld(KeyId.DownArrow)) k.Y -= 1;
+        if (Input.KeyHeld(KeyId.D) || Input.KeyHeld(KeyId.RightArrow)) k.X += 1;
+        if (Input.KeyHeld(KeyId.A) || Input.KeyHeld(KeyId.LeftArrow)) k.X -= 1;
         return k.LengthSquared() > 0 ? Vector2.Normalize(k) : k;
     }
 }

@@ -51,7 +51,7 @@ public partial class MoveController
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
         return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
-            EnemyBulletCreater.NOT_BULLET_LAYERS, QueryTriggerInteraction.Collide);
+            EnemyBulletCreater.NOT_BULLET_LAYERS, TriggerQuery.Collide);
     }
 
     // Made once: asked for every candidate of every frame.
@@ -88,13 +88,13 @@ public partial class MoveController
                 if (!canShoot || blend > HeroAnim.SHOOT_BLEND_MAX)
                 {
                     player.SetBool(HeroAnim.IS_SHOOT, false);
-                    player.CrossFadeInFixedTime(HeroAnim.STAY, 0.2f, 0);
+                    player.BlendToSeconds(HeroAnim.STAY, 0.2f, 0);
                 }
             }
-            else if (canShoot && (_lastShootTime == 0 || Time.time - _lastShootTime >= interval) && !IsRolling && blend <= HeroAnim.SHOOT_BLEND_MAX)
+            else if (canShoot && (_lastShootTime == 0 || FrameClock.time - _lastShootTime >= interval) && !IsRolling && blend <= HeroAnim.SHOOT_BLEND_MAX)
             {
                 player.SetBool(HeroAnim.IS_SHOOT, true);
-                player.CrossFadeInFixedTime(HeroAnim.SHOOT, 0.2f, 0);
+                player.BlendToSeconds(HeroAnim.SHOOT, 0.2f, 0);
             }
         }
         player.SetFloat(HeroAnim.ATTACK_SPEED, player.GetBool(HeroAnim.IS_SHOOT) ? 1 / interval : 1);
@@ -111,8 +111,8 @@ public partial class MoveController
         }
         else if (weaponIndex == 0)
         {
-            if (player.GetCurrentAnimatorStateInfo(0).IsName(HeroAnim.SHOOT) || player.GetNextAnimatorStateInfo(0).IsName(HeroAnim.SHOOT))
-                _lastShootTime = Time.time;
+            if (player.CurrentStateOf(0).IsName(HeroAnim.SHOOT) || player.NextStateOf(0).IsName(HeroAnim.SHOOT))
+                _lastShootTime = FrameClock.time;
             if (bulletFireTransform1 != null) bulletFirePos = bulletFireTransform1;
         }
         var toTarget = target.position - transform.position;

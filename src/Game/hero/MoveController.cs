@@ -25,7 +25,7 @@ public partial class MoveController : BasePlayerControll, IBattleHero
     public const float ROLL_END_DELAY = 0.5f;
 
     private readonly Action<object?> _onShowGetSkillEffect, _onRollStart;
-    private static readonly List<RaycastHit> _hits = new();
+    private static readonly List<CastHit> _hits = new();
 
     static MoveController() => Singletons.Register(() =>
     {
@@ -81,13 +81,13 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         if (ReferenceEquals(BattleTool.moveController, this)) BattleTool.moveController = null;
     }
 
-    private bool IsRolling => player.GetCurrentAnimatorStateInfo(0).IsName(HeroAnim.ROLL_FULL);
+    private bool IsRolling => player.CurrentStateOf(0).IsName(HeroAnim.ROLL_FULL);
 
     protected override void Update()
     {
         if (player == null || !player.hasController) return;
         var m = modelBattle;
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         bool dead = player.GetBool(HeroAnim.IS_DIE);
         if (IsRolling && !dead)
         {
@@ -131,14 +131,14 @@ public partial class MoveController : BasePlayerControll, IBattleHero
             var p = parent + m.playerMoveDirection * (1 + Math.Clamp(HeroJoystick.touchMoveDistance / 250f, 0, 1));
             moveTag.transform.position = new Vector3(p.X, 0.01f, p.Z);
         }
-        if (Time.time - _lastMoveEffectTime > GameConfig.inst.heroMoveEffectInterval && m.HasSkillEffect(SkillTriggerType.MOVING))
+        if (FrameClock.time - _lastMoveEffectTime > GameConfig.inst.heroMoveEffectInterval && m.HasSkillEffect(SkillTriggerType.MOVING))
         {
-            _lastMoveEffectTime = Time.time;
+            _lastMoveEffectTime = FrameClock.time;
             TryTriggerEffects(SkillTriggerType.MOVING);
         }
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         var cam = Camera.main;
         if (_headBarTransform != null && cam != null) _headBarTransform.rotation = cam.transform.rotation;
@@ -151,7 +151,7 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         if (len <= 0) return true;
         var origin = transform.position + new Vector3(0, 0.3f, 0);
         float reach = len + (capsuleCollider?.center.Z ?? 0) + (capsuleCollider?.radius ?? 0);
-        Physics.RaycastNonAlloc(origin, t / len, _hits, reach, Physics.AllLayers, QueryTriggerInteraction.Collide);
+        Physics.CastRayInto(origin, t / len, _hits, reach, Physics.AllLayers, TriggerQuery.Collide);
         foreach (var hit in _hits)
             if (BlocksHero(hit.collider)) return false;
         transform.position += t;
@@ -174,13 +174,13 @@ public partial class MoveController : BasePlayerControll, IBattleHero
         player.Update(0);
         BattleSound.Play(BattleDefine.HERO_ROLL_AUDIO_PATH);
         TryTriggerEffects(SkillTriggerType.ROLL_START);
-        StartCoroutine(WaitTriggerRollEndSkills());
+        RunRoutine(WaitTriggerRollEndSkills());
         SDKMgr.inst.RollCountCurStage++;
     }
 
     private IEnumerator WaitTriggerRollEndSkills()
     {
-        yield return new WaitForSeconds(ROLL_END_DELAY);
+        yield return new HoldSeconds(ROLL_END_DELAY);
         TryTriggerEffects(SkillTriggerType.ROLL_END);
     }
 

@@ -23,7 +23,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
     private IHeroTarget? _targetEnemyBehaviour;
     private Vector3 _lastPosition;
     private bool _wallBouncing;
-    private Coroutine? _life;
+    private Routine? _life;
 
     public const float LIFETIME = 25f, LINE_LIFETIME = 0.2f;
 
@@ -33,7 +33,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
     protected override void Awake()
     {
         _trailRenderers = gameObject.GetComponentsInChildren<TrailRenderer>(true);
-        if (GetComponent<Rigidbody>() == null) gameObject.AddComponent<Rigidbody>().isKinematic = true;
+        if (GetComponent<PhysicsBody>() == null) gameObject.AddComponent<PhysicsBody>().isKinematic = true;
     }
 
     public void Init(string path, PlayerBulletBallisticCurve curve, bool isParallelBullet, IHeroTarget? targetEnemy)
@@ -45,8 +45,8 @@ public class PlayerBulletBehaviour : RoutineBehaviour
         _wallBouncing = false;
         _targetEnemyBehaviour = targetEnemy;
         speed = _modelBattle.bulletSpeed;
-        if (_life != null) StopCoroutine(_life);
-        _life = StartCoroutine(Life(isLineBullet ? LINE_LIFETIME : LIFETIME));
+        if (_life != null) HaltRoutine(_life);
+        _life = RunRoutine(Life(isLineBullet ? LINE_LIFETIME : LIFETIME));
         _startMoveTime = gameObject.name.StartsWith("PlayerBulletNine", StringComparison.Ordinal) ? 0.1f : 0;
         _timer = 0;
         foreach (var t in _trailRenderers) t.Clear();
@@ -55,20 +55,20 @@ public class PlayerBulletBehaviour : RoutineBehaviour
 
     private IEnumerator Life(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new HoldSeconds(seconds);
         _life = null;
         RemoveSelf();
     }
 
     public void RemoveSelf()
     {
-        StopAllCoroutines();
+        HaltAllRoutines();
         _life = null;
         deinitCallback?.Invoke();
         BattleAssets.inst.PushGameObjectToPool(_path, gameObject);
     }
 
-    protected override void FixedUpdate() => Step(Time.fixedDeltaTime);
+    protected override void StepUpdate() => Step(FrameClock.stepDelta);
 
     /// <summary>One physics step of flight.</summary>
     public void Step(float dt)
@@ -121,12 +121,12 @@ public class PlayerBulletBehaviour : RoutineBehaviour
         Root.rotation = angle <= maxDegrees ? want : Quaternion.Slerp(Root.rotation, want, maxDegrees / angle);
     }
 
-    protected override void OnTriggerEnter(Collider other) => Touch(other);
+    protected override void OnOverlapBegin(Collider other) => Touch(other);
 
     /// <summary>A contact with another collider, told apart by its tag.</summary>
     public void Touch(Collider other)
     {
-        var body = other.attachedRigidbody;
+        var body = other.attachedBody;
         var tagged = body != null ? body.gameObject : other.gameObject;
         bool onBody = body == null || ReferenceEquals(body.gameObject, other.gameObject);
         switch (tagged.tag)
@@ -235,7 +235,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
             RemoveSelf();
             return;
         }
-        var point = box.ClosestPointOnBounds(_lastPosition);
+        var point = box.NearestBoundsPoint(_lastPosition);
         var dir = BattleTool.GetWallBounceDirection(Root.forward, point, box);
         Root.position = point;
         dir.Y = 0;
@@ -260,7 +260,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
 
     private void DamageEnemy(IHeroTarget enemy)
     {
-        float bonusCrit = BattleTool.FireBulletHitEnemy(enemy, Time.time);
+        float bonusCrit = BattleTool.FireBulletHitEnemy(enemy, FrameClock.time);
         bool crit = BattleTool.RollBulletCrit(bonusCrit);
         int damage = (int)BattleTool.GetHeroBulletDamage(enemy.atkRangeType, enemy.moveWay, bulletBrief, crit);
         float knockback = enemy.GetKnockbackDistance(DamageSource.BULLET) * Math.Max(0, 1 - bulletBrief.catapulzCount / 3f);

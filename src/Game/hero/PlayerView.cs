@@ -6,9 +6,9 @@ namespace Game.Hero;
 /// <summary>An effect's sound that is heard only while the effect is on screen.</summary>
 public sealed class PlayerView : RoutineBehaviour
 {
-    private AudioSource? _audio;
+    private SoundPlayer? _audio;
 
-    protected override void Awake() => _audio = GetComponent<AudioSource>();
+    protected override void Awake() => _audio = GetComponent<SoundPlayer>();
 
     protected override void Update()
     {
@@ -22,7 +22,7 @@ public sealed class PlayerView : RoutineBehaviour
     {
         var to = position - cam.transform.position;
         if (to.LengthSquared() < 1e-12f || Vector3.Dot(cam.transform.forward, Vector3.Normalize(to)) <= 0) return false;
-        var v = cam.WorldToViewportPoint(position);
+        var v = cam.WorldToViewport(position);
         return v.X is >= 0 and <= 1 && v.Y is >= 0 and <= 1;
     }
 }
@@ -30,10 +30,10 @@ public sealed class PlayerView : RoutineBehaviour
 /// <summary>Named by effect templates; it waits a second each time it is switched on and changes nothing.</summary>
 public sealed class HideEffect : RoutineBehaviour
 {
-    protected override void OnEnable() => StartCoroutine(Wait());
+    protected override void OnEnable() => RunRoutine(Wait());
 
     private static System.Collections.IEnumerator Wait()
     {
-        yield return new WaitForSeconds(1);
+        yield return new HoldSeconds(1);
     }
 }

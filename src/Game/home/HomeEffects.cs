@@ -14,8 +14,8 @@ public static class HomeEffects
     /// <summary>Nothing happens for an effect that is not shipped.</summary>
     public static GoWrapper? Show(GGraph? holder, string template, Vector3 position, Vector3 scale)
     {
-        if (holder == null || !Resources.TextExists(template)) return null;
-        if (Resources.Load<ObjectTemplate>(template) is not { } t) return null;
+        if (holder == null || !AssetStore.TextExists(template)) return null;
+        if (AssetStore.Load<ObjectTemplate>(template) is not { } t) return null;
         var go = t.Instantiate();
         go.transform.localPosition = new Vector3(holder.width / 2 + position.X, -holder.height / 2 - position.Y, 0);
         go.transform.localScale = scale;

@@ -80,7 +80,7 @@ public sealed partial class MainInit : RoutineBehaviour
             WindowManager.Open(WindowId.EXPEDITION, battle.isWin);
         OpenContinueOffer();
         CheckIdleRewardAtStart();
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         EventCenter.Broadcast(SelfEventType.STOPBACKMUSIC, false);
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 0, true);
     }
@@ -110,7 +110,7 @@ public sealed partial class MainInit : RoutineBehaviour
     // A package of a feature that is not built yet is not shipped; it is passed over without a line.
     private static void LoadShipped(string package, bool disposeOnRestart)
     {
-        if (Resources.TextExists(UITool.UI_DIR + package)) UITool.LoadUIPackage(package, disposeOnRestart);
+        if (AssetStore.TextExists(UITool.UI_DIR + package)) UITool.LoadUIPackage(package, disposeOnRestart);
     }
 
     private void CreateMainContainer()

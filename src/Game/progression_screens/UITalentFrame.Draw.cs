@@ -38,7 +38,7 @@ public partial class UITalentFrame
         drawTrace.Clear();
 
         randomSelectInterval = HOP_START;
-        lastSelectTime = Time.time;
+        lastSelectTime = FrameClock.time;
         lastSelectIndex = -1;
         var seq = Tweens.Sequence().SetTarget(this);
         seq.Append(Tweens.To(() => randomSelectInterval, v => randomSelectInterval = v, HOP_FAST, 1.5f).SetEase(Ease.Linear));
@@ -60,19 +60,19 @@ public partial class UITalentFrame
 
     private void OnHopUpdate()
     {
-        if (Time.time - lastSelectTime < randomSelectInterval) return;
+        if (FrameClock.time - lastSelectTime < randomSelectInterval) return;
         int n = _lstTalentGrid.Count;
         int next;
         do next = Rand.Range(0, n);
         while (next == lastSelectIndex && n > 1);
         Light(next);
-        lastSelectTime = Time.time;
+        lastSelectTime = FrameClock.time;
     }
 
     private void OnHopsComplete()
     {
         _drawSequence = null;
-        float e = Time.time - lastSelectTime;
+        float e = FrameClock.time - lastSelectTime;
         var landing = _lstTalentGrid[talentIndex];
         TimeManager.Add(Math.Max(0.001f, 0.5f - e), () => Light(talentIndex), 1, this);
         TimeManager.Add(Math.Max(0.001f, 0.7f - e), () => SoundTool.inst.PlaySoundEffect(_selectedAudio), 1, this);
@@ -118,7 +118,7 @@ public partial class UITalentFrame
     {
         if (!_drawing) return;
         // A stopped game clock holds the draw too; that is not a draw that hangs.
-        if (Time.timeScale <= 0)
+        if (FrameClock.timeScale <= 0)
         {
             TimeManager.Add(DRAW_TIMEOUT, OnDrawTimeout, 1, this);
             return;

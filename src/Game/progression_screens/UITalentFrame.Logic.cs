@@ -17,8 +17,8 @@ public partial class UITalentFrame
 
     private TalentModel? _modelTalent;
     private List<UITalentGrid> _lstTalentGrid = new();
-    private AudioClip? _selectingAudio;
-    private AudioClip? _selectedAudio;
+    private SoundClip? _selectingAudio;
+    private SoundClip? _selectedAudio;
 
     private float randomSelectInterval;
     private float lastSelectTime;
@@ -45,8 +45,8 @@ public partial class UITalentFrame
         _modelTalent = TalentModel.inst;
         InitView();
         InitControl();
-        AssetManager.LoadResource<AudioClip>(TalentDefine.TALENT_SELECTING_SOUND, c => _selectingAudio = c);
-        AssetManager.LoadResource<AudioClip>(TalentDefine.TALENT_SELECTED_SOUND, c => _selectedAudio = c);
+        AssetManager.LoadResource<SoundClip>(TalentDefine.TALENT_SELECTING_SOUND, c => _selectingAudio = c);
+        AssetManager.LoadResource<SoundClip>(TalentDefine.TALENT_SELECTED_SOUND, c => _selectedAudio = c);
     }
 
     private void InitView()

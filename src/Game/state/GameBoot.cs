@@ -36,6 +36,6 @@ public static class GameBoot
         GMPanelHotkey.Create();
 #endif
         var first = options.Scene ?? GlobalDef.LOADER_SCENE;
-        world.Scenes.LoadScene(first);
+        world.Scenes.OpenScene(first);
     }
 }

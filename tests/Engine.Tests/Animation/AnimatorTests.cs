@@ -54,45 +54,45 @@ public sealed class AnimatorTests : EngineTest
     public void TriggerTakesTheTransitionOnTheNextStepAndIsConsumed()
     {
         var a = Make();
-        a.SetTrigger("Attack");
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        a.FireTrigger("Attack");
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
 
         a.Update(0);
 
-        var info = a.GetCurrentAnimatorStateInfo(0);
+        var info = a.CurrentStateOf(0);
         Assert.True(info.IsName("Attack"));
         Assert.True(info.IsName("Base Layer.Attack"));
         Assert.Equal("Base Layer.Attack", info.fullPath);
         Assert.Equal(0, info.normalizedTime);
         Assert.False(a.GetTrigger("Attack"));
-        Assert.False(a.IsInTransition(0));
+        Assert.False(a.IsBlending(0));
 
         // The clip ends and the exit-time transition takes it back to idle.
         a.Update(1.01f);
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
     }
 
     [Fact]
     public void CrossFadeRunsForItsSecondsThenTheNextStateIsCurrent()
     {
         var a = Make();
-        a.CrossFade("Run", 0.2f);
+        a.BlendTo("Run", 0.2f);
         a.Update(0);
-        Assert.True(a.IsInTransition(0));
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
-        Assert.True(a.GetNextAnimatorStateInfo(0).IsName("Run"));
+        Assert.True(a.IsBlending(0));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
+        Assert.True(a.NextStateOf(0).IsName("Run"));
 
         a.Update(0.1f);
-        Assert.True(a.IsInTransition(0));
-        Assert.Equal(0.5f, a.GetTransitionProgress(0), 3);
+        Assert.True(a.IsBlending(0));
+        Assert.Equal(0.5f, a.BlendProgress(0), 3);
 
         a.Update(0.11f);
-        Assert.False(a.IsInTransition(0));
-        var info = a.GetCurrentAnimatorStateInfo(0);
+        Assert.False(a.IsBlending(0));
+        var info = a.CurrentStateOf(0);
         Assert.True(info.IsName("Run"));
         // The target played from the fade's start: 0.21 s of a 0.5 s clip.
         Assert.Equal(0.42f, info.normalizedTime, 3);
-        Assert.Equal("", a.GetNextAnimatorStateInfo(0).name);
+        Assert.Equal("", a.NextStateOf(0).name);
     }
 
     [Fact]
@@ -101,12 +101,12 @@ public sealed class AnimatorTests : EngineTest
         var a = Make();
         a.SetFloat("Blend", 7.5f);
         a.Update(0);
-        Assert.True(a.GetNextAnimatorStateInfo(0).IsName("Run"));
+        Assert.True(a.NextStateOf(0).IsName("Run"));
 
         a.Play("Die");
         a.Update(0);
-        Assert.False(a.IsInTransition(0));
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Die"));
+        Assert.False(a.IsBlending(0));
+        Assert.True(a.CurrentStateOf(0).IsName("Die"));
     }
 
     [Theory]
@@ -185,8 +185,8 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(found, a.HasState(0, name));
         a.Play(name, 0);
         a.Update(0);
-        Assert.Equal(found, a.GetCurrentAnimatorStateInfo(0).IsName("Run"));
-        Assert.Equal(found ? "Base Layer.Run" : "Base Layer.Idle", a.GetCurrentAnimatorStateInfo(0).fullPath);
+        Assert.Equal(found, a.CurrentStateOf(0).IsName("Run"));
+        Assert.Equal(found ? "Base Layer.Run" : "Base Layer.Idle", a.CurrentStateOf(0).fullPath);
     }
 
     [Fact]
@@ -219,7 +219,7 @@ public sealed class AnimatorTests : EngineTest
         a.Play("Attack");
         a.Update(0);
         a.Update(dt);
-        var info = a.GetCurrentAnimatorStateInfo(0);
+        var info = a.CurrentStateOf(0);
         Assert.Equal(expected, info.normalizedTime, 3);
         Assert.Equal(param, info.speedMultiplier, 3);
     }
@@ -233,8 +233,8 @@ public sealed class AnimatorTests : EngineTest
         a.SetLayerWeight(1, 0.6f);
         a.Play("Hit", 1);
         a.Update(0);
-        Assert.True(a.GetCurrentAnimatorStateInfo(1).IsName("Hit.Hit"));
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.True(a.CurrentStateOf(1).IsName("Hit.Hit"));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
         Assert.Equal(0.6f, a.GetLayerWeight(1), 3);
         Assert.Equal(1, a.GetLayerIndex("Hit"));
     }
@@ -247,7 +247,7 @@ public sealed class AnimatorTests : EngineTest
         a.Play("Nope");
         a.SetBool("Missing", true);
         a.Update(0);
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
         Assert.Equal(2, LogTexts(LogKind.Warning).Count());
     }
 
@@ -255,14 +255,14 @@ public sealed class AnimatorTests : EngineTest
     public void RunsFromTheFrameLoopAndRestartsWhenReEnabled()
     {
         var a = Make();
-        a.SetTrigger("Attack");
+        a.FireTrigger("Attack");
         Host.RunFrames(10);
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Attack"));
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).normalizedTime > 0.15f);
+        Assert.True(a.CurrentStateOf(0).IsName("Attack"));
+        Assert.True(a.CurrentStateOf(0).normalizedTime > 0.15f);
 
         a.gameObject.SetActive(false);
         a.gameObject.SetActive(true);
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
         Assert.Equal(1f, a.GetFloat("AttackSpeed"));
     }
 
@@ -273,10 +273,10 @@ public sealed class AnimatorTests : EngineTest
         a.Play("Die");
         a.Update(0);
         var copy = Object.Instantiate(a.gameObject).GetComponent<Animator>()!;
-        Assert.True(copy.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
-        copy.SetTrigger("Attack");
+        Assert.True(copy.CurrentStateOf(0).IsName("Idle"));
+        copy.FireTrigger("Attack");
         copy.Update(0);
-        Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Die"));
+        Assert.True(a.CurrentStateOf(0).IsName("Die"));
     }
 
     [Theory]

@@ -11,9 +11,9 @@ public sealed class AudioTests : EngineTest
         public readonly Dictionary<int, (string Clip, float Volume, float Pitch, bool Loop, bool Paused)> Voices = new();
         public readonly List<string> Loaded = new();
         public bool HasDevice => true;
-        public void LoadClip(AudioClip clip) => Loaded.Add(clip.name);
-        public void UnloadClip(AudioClip clip) => Loaded.Remove(clip.name);
-        public void Start(int voice, AudioClip clip, float volume, float pitch, bool loop) => Voices[voice] = (clip.name, volume, pitch, loop, false);
+        public void LoadClip(SoundClip clip) => Loaded.Add(clip.name);
+        public void UnloadClip(SoundClip clip) => Loaded.Remove(clip.name);
+        public void Start(int voice, SoundClip clip, float volume, float pitch, bool loop) => Voices[voice] = (clip.name, volume, pitch, loop, false);
         public void Stop(int voice) => Voices.Remove(voice);
         public void Pause(int voice) => Voices[voice] = Voices[voice] with { Paused = true };
         public void Resume(int voice) => Voices[voice] = Voices[voice] with { Paused = false };
@@ -39,9 +39,9 @@ public sealed class AudioTests : EngineTest
         base.Dispose();
     }
 
-    private static AudioClip Clip(string name, float seconds) => new(name, "", 1000, 1, (long)(seconds * 1000));
+    private static SoundClip Clip(string name, float seconds) => new(name, "", 1000, 1, (long)(seconds * 1000));
 
-    private static AudioSource Source() => new GameObject("Sound").AddComponent<AudioSource>();
+    private static SoundPlayer Source() => new GameObject("Sound").AddComponent<SoundPlayer>();
 
     [Theory]
     [InlineData("wav", 44100, 2, 88200, 2.0)]
@@ -51,10 +51,10 @@ public sealed class AudioTests : EngineTest
     public void Clip_length_comes_from_the_file_header(string ext, int rate, int channels, int frames, double seconds)
     {
         assets.Write($"Sound/c.{ext}", ext == "wav" ? SoundFiles.Wav(rate, channels, frames) : SoundFiles.Ogg(rate, channels, frames));
-        var clip = Resources.Load<AudioClip>("Sound/c")!;
+        var clip = AssetStore.Load<SoundClip>("Sound/c")!;
         Assert.Equal((float)seconds, clip.length, 3);
         Assert.Equal((rate, channels), (clip.frequency, clip.channels));
-        Assert.Equal(seconds > AudioClip.StreamAboveSeconds, clip.IsStream);
+        Assert.Equal(seconds > SoundClip.StreamAboveSeconds, clip.IsStream);
         Assert.Contains("c", device.Loaded);
     }
 
@@ -62,7 +62,7 @@ public sealed class AudioTests : EngineTest
     public void A_file_that_is_not_sound_gives_null_and_a_log_line()
     {
         assets.Write("Sound/bad.wav", "RIFF but not really");
-        Assert.Null(Resources.Load<AudioClip>("Sound/bad"));
+        Assert.Null(AssetStore.Load<SoundClip>("Sound/bad"));
         Assert.Contains("Sound/bad.wav", Assert.Single(LogTexts(LogKind.Error)));
     }
 
@@ -101,9 +101,9 @@ public sealed class AudioTests : EngineTest
         var sfx = Source();
         sfx.volume = 0.5f;
         var click = Clip("click", 1f);
-        sfx.PlayOneShot(click);
-        sfx.PlayOneShot(click, 0.5f);
-        sfx.PlayOneShot(null);
+        sfx.PlayOnce(click);
+        sfx.PlayOnce(click, 0.5f);
+        sfx.PlayOnce(null);
         Assert.True(sfx.isPlaying);
         Assert.Equal([0.5f, 0.25f], device.Voices.Values.Select(v => v.Volume).Order().Reverse());
 
@@ -127,7 +127,7 @@ public sealed class AudioTests : EngineTest
         a.loop = true;
         a.Play();
         var b = Source();
-        b.PlayOneShot(Clip("shot", 5f));
+        b.PlayOnce(Clip("shot", 5f));
         a.gameObject.SetActive(false);
         Object.Destroy(b.gameObject);
         Host.Step();

@@ -8,7 +8,7 @@ public class BehaviorTreeTests : EngineTest
     {
         Journal.Reset();
         Journal.RegisterAll();
-        Time.fixedDeltaTime = 1f; // no physics steps unless a test asks for them
+        FrameClock.stepDelta = 1f; // no physics steps unless a test asks for them
     }
 
     private BehaviorTree Run(string json, bool restart = false)
@@ -104,7 +104,7 @@ public class BehaviorTreeTests : EngineTest
     public void Disable_ends_the_running_task_enable_starts_fresh_and_fixed_steps_reach_running_tasks()
     {
         var tree = Run("""{ "root": { "task": "TestAct", "fields": { "key": "move" } } }""");
-        Time.fixedDeltaTime = 0.0625f; // one physics step per frame, exactly
+        FrameClock.stepDelta = 0.0625f; // one physics step per frame, exactly
         World.Tick(0.0625);
         Assert.Equal("move:awake move:start move:update", Journal.Take());
         World.Tick(0.0625);

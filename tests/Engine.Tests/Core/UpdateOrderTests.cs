@@ -8,7 +8,7 @@ public class UpdateOrderTests : EngineTest
     {
         public List<string>? log;
         protected override void Update() => log!.Add(name);
-        protected override void LateUpdate() => log!.Add(name + "'");
+        protected override void PostUpdate() => log!.Add(name + "'");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class InputTests : EngineTest
         {
             In.SetPointer(p, held);
             Host.Step();
-            frames.Add($"{Input.GetMouseButtonDown(0)},{Input.GetMouseButton(0)},{Input.GetMouseButtonUp(0)},{Input.mouseDeltaX},{Input.mousePosition.X}");
+            frames.Add($"{Input.MouseButtonPressed(0)},{Input.MouseButtonHeld(0)},{Input.MouseButtonReleased(0)},{Input.mouseDeltaX},{Input.mousePosition.X}");
         }
         Frame(new Vector2(100, 50), false);
         Frame(new Vector2(100, 50), true);
@@ -29,7 +29,7 @@ public sealed class InputTests : EngineTest
             "False,False,False,0,100", "True,True,False,0,100", "False,True,False,0,100",
             "False,True,False,30,130", "False,False,True,-10,120", "False,False,False,0,120",
         ], frames);
-        Assert.False(Input.GetMouseButton(1));
+        Assert.False(Input.MouseButtonHeld(1));
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public sealed class InputTests : EngineTest
         for (int i = 0; i < seen.Split(',').Length; i++)
         {
             Host.Step();
-            frames.Add(Input.GetMouseButtonDown(0) ? "down" : Input.GetMouseButtonUp(0) ? "up" : "-");
+            frames.Add(Input.MouseButtonPressed(0) ? "down" : Input.MouseButtonReleased(0) ? "up" : "-");
             Assert.Equal(at, Input.mousePosition);
         }
         Assert.Equal(seen, string.Join(",", frames));
@@ -56,32 +56,32 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void Keys_report_edges_and_a_tap_inside_one_frame_is_both_down_and_up()
     {
-        In.SetKey(KeyCode.Space, true);
+        In.SetKey(KeyId.Space, true);
         Host.Step();
-        Assert.True(Input.GetKeyDown(KeyCode.Space) && Input.GetKey(KeyCode.Space));
+        Assert.True(Input.KeyPressed(KeyId.Space) && Input.KeyHeld(KeyId.Space));
         Host.Step();
-        Assert.False(Input.GetKeyDown(KeyCode.Space));
-        Assert.True(Input.GetKey(KeyCode.Space));
-        In.SetKey(KeyCode.Space, false);
-        In.TapKey(KeyCode.Escape);
+        Assert.False(Input.KeyPressed(KeyId.Space));
+        Assert.True(Input.KeyHeld(KeyId.Space));
+        In.SetKey(KeyId.Space, false);
+        In.TapKey(KeyId.Escape);
         Host.Step();
-        Assert.True(Input.GetKeyUp(KeyCode.Space));
-        Assert.True(Input.GetKeyDown(KeyCode.Escape) && Input.GetKeyUp(KeyCode.Escape));
-        Assert.True(Input.anyKeyDown);
+        Assert.True(Input.KeyReleased(KeyId.Space));
+        Assert.True(Input.KeyPressed(KeyId.Escape) && Input.KeyReleased(KeyId.Escape));
+        Assert.True(Input.anyPressed);
         Host.Step();
-        Assert.False(Input.GetKeyDown(KeyCode.Escape) || Input.anyKeyDown);
+        Assert.False(Input.KeyPressed(KeyId.Escape) || Input.anyPressed);
     }
 
     [Theory]
-    [InlineData(new KeyCode[0], 0f, 0f)]
-    [InlineData(new[] { KeyCode.A }, -1f, 0f)]
-    [InlineData(new[] { KeyCode.RightArrow, KeyCode.W }, 1f, 1f)]
-    [InlineData(new[] { KeyCode.A, KeyCode.D }, 0f, 0f)]
-    [InlineData(new[] { KeyCode.DownArrow, KeyCode.LeftArrow }, -1f, -1f)]
-    public void Movement_axes_come_from_wasd_and_the_arrows(KeyCode[] held, float horizontal, float vertical)
+    [InlineData(new KeyId[0], 0f, 0f)]
+    [InlineData(new[] { KeyId.A }, -1f, 0f)]
+    [InlineData(new[] { KeyId.RightArrow, KeyId.W }, 1f, 1f)]
+    [InlineData(new[] { KeyId.A, KeyId.D }, 0f, 0f)]
+    [InlineData(new[] { KeyId.DownArrow, KeyId.LeftArrow }, -1f, -1f)]
+    public void Movement_axes_come_from_wasd_and_the_arrows(KeyId[] held, float horizontal, float vertical)
     {
         foreach (var k in held) In.SetKey(k, true);
         Host.Step();
-        Assert.Equal((horizontal, vertical), (Input.GetAxisRaw("Horizontal"), Input.GetAxisRaw("Vertical")));
+        Assert.Equal((horizontal, vertical), (Input.AxisValue("Horizontal"), Input.AxisValue("Vertical")));
     }
 }

@@ -179,10 +179,10 @@ public sealed class ParticleSystemTests : EngineTest
         var ps = Make(rate: 45);
         Host.RunFrames(45);
         Assert.InRange(ps.particleCount, 44, 45);
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         Host.RunFrames(10);
         Assert.InRange(ps.particleCount, 44, 45);
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
     }
 
     [Theory]

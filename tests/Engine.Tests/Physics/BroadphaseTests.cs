@@ -16,20 +16,20 @@ public class BroadphaseTests : EngineTest
         foreach (var c in pool) c.gameObject.SetActive(false);
         var wall = Make.Box(new(0, 0, 5), new Vector3(4, 2, 1), name: "wall");
         Assert.Equal(1, Physics3D.LiveCount);
-        Assert.Empty(Physics.OverlapSphere(new Vector3(0, -50, 0), 1));
+        Assert.Empty(Physics.CollidersInSphere(new Vector3(0, -50, 0), 1));
 
         // Taken from the pool, moved while still parked, then shown: found at the new spot only.
         var shot = pool[1234];
         shot.transform.position = new Vector3(0, 0.5f, 2);
-        Assert.Empty(Physics.OverlapSphere(shot.transform.position, 0.1f));
+        Assert.Empty(Physics.CollidersInSphere(shot.transform.position, 0.1f));
         shot.gameObject.SetActive(true);
-        Assert.Equal([shot], Physics.OverlapSphere(shot.transform.position, 0.1f));
-        Assert.Empty(Physics.OverlapSphere(new Vector3(0, -50, 0), 1));
+        Assert.Equal([shot], Physics.CollidersInSphere(shot.transform.position, 0.1f));
+        Assert.Empty(Physics.CollidersInSphere(new Vector3(0, -50, 0), 1));
         Assert.Equal(2, Physics3D.LiveCount);
 
         // A parked collider does not touch anything either.
         var log = shot.gameObject.AddComponent<ContactLog>();
-        shot.gameObject.AddComponent<Rigidbody>();
+        shot.gameObject.AddComponent<PhysicsBody>();
         shot.transform.position = new Vector3(0, 0.5f, 5);
         World.Tick(0.02);
         Assert.Equal("enter wall", log.Take());
@@ -82,7 +82,7 @@ public class BroadphaseTests : EngineTest
             foreach (var c in all.Where(c => !gone.Contains(c)))
             {
                 var at = c.bounds.center;
-                bool found = Physics.OverlapSphere(at, 0.05f).Contains(c);
+                bool found = Physics.CollidersInSphere(at, 0.05f).Contains(c);
                 Assert.True(found == live.Contains(c), $"round {round}: {c.name} live {live.Contains(c)} found {found}");
             }
         }
@@ -96,17 +96,17 @@ public class BroadphaseTests : EngineTest
         zone.gameObject.layer = 8;
         var log = zone.gameObject.AddComponent<ContactLog>();
         var crate = Make.Box(new(0.5f, 0, 0), Vector3.One, name: "crate");
-        crate.gameObject.AddComponent<Rigidbody>();
+        crate.gameObject.AddComponent<PhysicsBody>();
         crate.gameObject.layer = 9;
-        Physics.IgnoreLayerCollision(8, 9);
+        Physics.SetLayersApart(8, 9);
         World.Tick(0.02);
         Assert.Equal("", log.Take());
-        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
+        Assert.Equal([crate], Physics.CollidersInSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
 
         crate.gameObject.layer = 10;
-        Assert.Empty(Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
-        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1 << 10));
-        Assert.Contains(Physics.RaycastAll(new(0.5f, 0, -5), Vector3.UnitZ, 10, 1 << 10), h => h.collider == crate);
+        Assert.Empty(Physics.CollidersInSphere(new(0.5f, 0, 0), 0.1f, 1 << 9));
+        Assert.Equal([crate], Physics.CollidersInSphere(new(0.5f, 0, 0), 0.1f, 1 << 10));
+        Assert.Contains(Physics.CastRayAll(new(0.5f, 0, -5), Vector3.UnitZ, 10, 1 << 10), h => h.collider == crate);
         World.Tick(0.02);
         Assert.Equal("enter crate", log.Take());
 
@@ -119,6 +119,6 @@ public class BroadphaseTests : EngineTest
         crate.gameObject.SetActive(true);
         World.Tick(0.02);
         Assert.Equal("enter crate", log.Take());
-        Assert.Equal([crate], Physics.OverlapSphere(new(0.5f, 0, 0), 0.1f, 1));
+        Assert.Equal([crate], Physics.CollidersInSphere(new(0.5f, 0, 0), 0.1f, 1));
     }
 }

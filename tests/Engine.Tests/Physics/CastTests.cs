@@ -28,7 +28,7 @@ public class CastTests : EngineTest
         var target = Target(kind);
         var origin = new Vector3(x, y, 0);
 
-        Assert.True(Physics.SphereCast(origin, 0.5f, Vector3.UnitZ, out var hit, 20));
+        Assert.True(Physics.CastSphere(origin, 0.5f, Vector3.UnitZ, out var hit, 20));
 
         Assert.Same(target, hit.collider);
         Assert.Equal(distance, hit.distance, 1e-3f);
@@ -39,10 +39,10 @@ public class CastTests : EngineTest
         var centre = origin + Vector3.UnitZ * hit.distance;
         Assert.Equal(0.5f, Vector3.Distance(centre, hit.point), 1e-3f);
         Assert.Equal(hit.point, target.ClosestPoint(hit.point));
-        Assert.False(Physics.SphereCast(origin, 0.5f, Vector3.UnitZ, out _, distance - 0.01f));
-        Assert.False(Physics.SphereCast(origin + new Vector3(3, 0, 0), 0.5f, Vector3.UnitZ, out _, 20));
+        Assert.False(Physics.CastSphere(origin, 0.5f, Vector3.UnitZ, out _, distance - 0.01f));
+        Assert.False(Physics.CastSphere(origin + new Vector3(3, 0, 0), 0.5f, Vector3.UnitZ, out _, 20));
         // Shrunk to a point it is a ray.
-        Assert.Equal(Physics.Raycast(origin, Vector3.UnitZ, out var ray, 20), Physics.SphereCast(origin, 0, Vector3.UnitZ, out var point, 20));
+        Assert.Equal(Physics.CastRay(origin, Vector3.UnitZ, out var ray, 20), Physics.CastSphere(origin, 0, Vector3.UnitZ, out var point, 20));
         Assert.Equal((ray.collider, ray.distance, ray.point, ray.normal), (point.collider, point.distance, point.point, point.normal));
     }
 
@@ -61,7 +61,7 @@ public class CastTests : EngineTest
             var cube = Make.Box(new(0, 0, 10), Vector3.One);
             var u = Vector3.Normalize(Vector3.One);
             cube.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(u, -Vector3.UnitZ)), MathF.Acos(-u.Z));
-            Assert.True(Physics.CapsuleCast(new(-1, 0, 0), new(1, 0, 0), 0.5f, Vector3.UnitZ, out var side, 20));
+            Assert.True(Physics.CastCapsule(new(-1, 0, 0), new(1, 0, 0), 0.5f, Vector3.UnitZ, out var side, 20));
             Assert.Equal(distance, side.distance, 1e-3f);
             Assert.Equal(new Vector3(0, 0, 10 - MathF.Sqrt(0.75f)), side.point, new VectorEq(1e-3f));
             Assert.Equal(-Vector3.UnitZ, side.normal, new VectorEq(1e-3f));
@@ -77,12 +77,12 @@ public class CastTests : EngineTest
         var a = new Vector3(x, 0, 0);
         var b = new Vector3(x, 2, 0);
 
-        Assert.True(Physics.CapsuleCast(a, b, 0.5f, Vector3.UnitZ, out var hit, 20));
+        Assert.True(Physics.CastCapsule(a, b, 0.5f, Vector3.UnitZ, out var hit, 20));
 
         Assert.Same(target, hit.collider);
         Assert.Equal(distance, hit.distance, 1e-3f);
         Assert.Equal(hit.point, target.ClosestPoint(hit.point));
-        Assert.False(Physics.CapsuleCast(a, b, 0.5f, Vector3.UnitZ, distance - 0.01f));
+        Assert.False(Physics.CastCapsule(a, b, 0.5f, Vector3.UnitZ, distance - 0.01f));
     }
 
     [Fact]
@@ -105,8 +105,8 @@ public class CastTests : EngineTest
             if (Distance(target, a, b) <= r) continue; // starts overlapping: not a hit by definition
 
             bool hit = capsule
-                ? Physics.CapsuleCast(a, b, r, dir, out var info, 20)
-                : Physics.SphereCast(a, r, dir, out info, 20);
+                ? Physics.CastCapsule(a, b, r, dir, out var info, 20)
+                : Physics.CastSphere(a, r, dir, out info, 20);
             float? reference = FirstContact(target, a, b, r, dir, 20);
 
             string what = $"case {i}: {target.GetType().Name} r {r} from {a} to {b} along {dir}";
@@ -193,25 +193,25 @@ public class CastTests : EngineTest
         var disabled = Make.Sphere(new(0, 0, 11), 0.5f, name: "disabled");
         disabled.enabled = false;
 
-        var all = Physics.SphereCastAll(Vector3.Zero, 0.5f, Vector3.UnitZ);
+        var all = Physics.CastSphereAll(Vector3.Zero, 0.5f, Vector3.UnitZ);
         Assert.Equal(["trigger", "lying", "far"], all.Select(h => h.collider.name));
         Assert.Equal([4 - MathF.Sqrt(0.8f * 0.8f - 0.6f * 0.6f), 7.1f, 11f],
             all.Select(h => h.distance), new FloatEq(1e-3f));
 
-        var some = new RaycastHit[2];
-        Assert.Equal(2, Physics.SphereCastNonAlloc(Vector3.Zero, 0.5f, Vector3.UnitZ, some));
+        var some = new CastHit[2];
+        Assert.Equal(2, Physics.CastSphereInto(Vector3.Zero, 0.5f, Vector3.UnitZ, some));
         Assert.Equal(["trigger", "lying"], some.Select(h => h.collider.name));
-        Assert.Equal(2, Physics.SphereCastNonAlloc(Vector3.Zero, 0.5f, Vector3.UnitZ, some, 20, Physics.AllLayers, QueryTriggerInteraction.Ignore));
+        Assert.Equal(2, Physics.CastSphereInto(Vector3.Zero, 0.5f, Vector3.UnitZ, some, 20, Physics.AllLayers, TriggerQuery.Ignore));
         Assert.Equal(["hidden", "lying"], some.Select(h => h.collider.name));
-        Assert.Equal(["lying", "far"], Physics.CapsuleCastAll(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.3f, Vector3.UnitZ, 30,
-            Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore).Select(h => h.collider.name));
-        Assert.Equal(2, Physics.CapsuleCastNonAlloc(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.3f, Vector3.UnitZ, new RaycastHit[8], 30,
-            Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore));
+        Assert.Equal(["lying", "far"], Physics.CastCapsuleAll(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.3f, Vector3.UnitZ, 30,
+            Physics.DefaultQueryLayers, TriggerQuery.Ignore).Select(h => h.collider.name));
+        Assert.Equal(2, Physics.CastCapsuleInto(new(0, -0.5f, 0), new(0, 0.5f, 0), 0.3f, Vector3.UnitZ, new CastHit[8], 30,
+            Physics.DefaultQueryLayers, TriggerQuery.Ignore));
 
         // Switched back on, the parked ones are met again.
         off.gameObject.SetActive(true);
         disabled.enabled = true;
-        Assert.Equal(["trigger", "lying", "off", "disabled", "far"], Physics.SphereCastAll(new Ray(Vector3.Zero, Vector3.UnitZ), 0.5f).Select(h => h.collider.name));
+        Assert.Equal(["trigger", "lying", "off", "disabled", "far"], Physics.CastSphereAll(new Ray(Vector3.Zero, Vector3.UnitZ), 0.5f).Select(h => h.collider.name));
     }
 
     [Fact]
@@ -219,11 +219,11 @@ public class CastTests : EngineTest
     {
         var floor = Make.Box(new(0, -0.5f, 0), new Vector3(400, 1, 400), name: "floor"); // many cells: kept apart
         var post = Make.Box(new(150, 0, 150), Vector3.One, name: "post");
-        Assert.True(Physics.SphereCast(new Vector3(0, 5, 0), 0.5f, -Vector3.UnitY, out var down));
+        Assert.True(Physics.CastSphere(new Vector3(0, 5, 0), 0.5f, -Vector3.UnitY, out var down));
         Assert.Same(floor, down.collider);
         Assert.Equal(4.5f, down.distance, 1e-3f);
-        Assert.True(Physics.SphereCast(new Vector3(-150, 0.5f, -150), 0.25f, Vector3.Normalize(new Vector3(1, 0, 1)), out var across, float.PositiveInfinity,
-            Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore));
+        Assert.True(Physics.CastSphere(new Vector3(-150, 0.5f, -150), 0.25f, Vector3.Normalize(new Vector3(1, 0, 1)), out var across, float.PositiveInfinity,
+            Physics.DefaultQueryLayers, TriggerQuery.Ignore));
         Assert.Same(post, across.collider);
         Assert.Equal(300 * MathF.Sqrt(2) - MathF.Sqrt(0.5f) - 0.25f, across.distance, 0.01f);
     }
@@ -246,21 +246,21 @@ public class CastTests : EngineTest
         var (found, n) = query switch
         {
             // From 0.7 short of the sphere's centre to 0.29 short of the box's corner, radius 0.3.
-            "capsule" => (Physics.OverlapCapsule(new(0.5f, 0, 0), new(0, 0, 1.2f), 0.3f),
-                Physics.OverlapCapsuleNonAlloc(new(0.5f, 0, 0), new(0, 0, 1.2f), 0.3f, room)),
+            "capsule" => (Physics.CollidersInCapsule(new(0.5f, 0, 0), new(0, 0, 1.2f), 0.3f),
+                Physics.CollidersInCapsuleInto(new(0.5f, 0, 0), new(0, 0, 1.2f), 0.3f, room)),
             // Reaches x 0.8 and y 1.5, not z 1.49.
-            "box" => (Physics.OverlapBox(Vector3.Zero, new Vector3(0.8f, 1.5f, 0.8f)),
-                Physics.OverlapBoxNonAlloc(Vector3.Zero, new Vector3(0.8f, 1.5f, 0.8f), room)),
+            "box" => (Physics.CollidersInBox(Vector3.Zero, new Vector3(0.8f, 1.5f, 0.8f)),
+                Physics.CollidersInBoxInto(Vector3.Zero, new Vector3(0.8f, 1.5f, 0.8f), room)),
             // A cube of half size 0.4 at z 0.95 turned 45°: its corner reaches z 1.516; square, only z 1.35.
-            "turned box" => (Physics.OverlapBox(new(0, 0, 0.95f), new Vector3(0.4f), MathUtil.FromEuler(0, 45, 0)),
-                Physics.OverlapBoxNonAlloc(new(0, 0, 0.95f), new Vector3(0.4f), room, MathUtil.FromEuler(0, 45, 0))),
-            _ => (Physics.OverlapBox(new(0, 0, 0.95f), new Vector3(0.4f)), Physics.OverlapBoxNonAlloc(new(0, 0, 0.95f), new Vector3(0.4f), room)),
+            "turned box" => (Physics.CollidersInBox(new(0, 0, 0.95f), new Vector3(0.4f), MathUtil.FromEuler(0, 45, 0)),
+                Physics.CollidersInBoxInto(new(0, 0, 0.95f), new Vector3(0.4f), room, MathUtil.FromEuler(0, 45, 0))),
+            _ => (Physics.CollidersInBox(new(0, 0, 0.95f), new Vector3(0.4f)), Physics.CollidersInBoxInto(new(0, 0, 0.95f), new Vector3(0.4f), room)),
         };
         Assert.Equal(expected.Order(), found.Select(c => c.name).Order());
         Assert.Equal(expected.Order(), room.Take(n).Select(c => c.name).Order());
         var one = new Collider[1];
-        Assert.Equal(1, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one));
-        Assert.Equal(0, Physics.OverlapSphereNonAlloc(new Vector3(0.6f, 0, 0.6f), 1.5f, one, 1 << 3));
+        Assert.Equal(1, Physics.CollidersInSphereInto(new Vector3(0.6f, 0, 0.6f), 1.5f, one));
+        Assert.Equal(0, Physics.CollidersInSphereInto(new Vector3(0.6f, 0, 0.6f), 1.5f, one, 1 << 3));
     }
 
     [Fact]
@@ -273,16 +273,16 @@ public class CastTests : EngineTest
         Func<Collider, bool> walls = c => c.name == "wall";
         var o = Vector3.Zero;
 
-        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, Physics.AllLayers, QueryTriggerInteraction.Ignore));
-        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, QueryTriggerInteraction.Ignore)); // short of the wall
-        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, QueryTriggerInteraction.Collide)); // the trigger on the way
-        Assert.False(Physics.RayMeets(o, -Vector3.UnitZ, 40, walls, Physics.AllLayers, QueryTriggerInteraction.Collide)); // the other way
-        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, _ => false, Physics.AllLayers, QueryTriggerInteraction.Collide));
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, Physics.AllLayers, TriggerQuery.Ignore));
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, TriggerQuery.Ignore)); // short of the wall
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 29, walls, Physics.AllLayers, TriggerQuery.Collide)); // the trigger on the way
+        Assert.False(Physics.RayMeets(o, -Vector3.UnitZ, 40, walls, Physics.AllLayers, TriggerQuery.Collide)); // the other way
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, _ => false, Physics.AllLayers, TriggerQuery.Collide));
         wall.gameObject.layer = 3;
         ghost.enabled = false;
-        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, ~(1 << 3), QueryTriggerInteraction.Collide));
-        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, 1 << 3, QueryTriggerInteraction.Collide));
+        Assert.False(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, ~(1 << 3), TriggerQuery.Collide));
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, walls, 1 << 3, TriggerQuery.Collide));
         // The crowd is hit at all only when the test takes it; then the line is blocked at once.
-        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, c => c.name == "crowd", Physics.AllLayers, QueryTriggerInteraction.Collide));
+        Assert.True(Physics.RayMeets(o, Vector3.UnitZ, 40, c => c.name == "crowd", Physics.AllLayers, TriggerQuery.Collide));
     }
 }

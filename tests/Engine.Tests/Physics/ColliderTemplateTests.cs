@@ -22,7 +22,7 @@ public class ColliderTemplateTests : EngineTest
         Assert.True(box.isTrigger);
         var capsule = enemy.GetComponent<CapsuleCollider>()!;
         Assert.Equal((0.3f, 2f, 2, false), (capsule.radius, capsule.height, capsule.direction, capsule.enabled));
-        Assert.Equal(RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ, enemy.GetComponent<Rigidbody>()!.constraints);
+        Assert.Equal(BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ, enemy.GetComponent<PhysicsBody>()!.constraints);
         Assert.Contains(LogTexts(LogKind.Warning), l => l.Contains("cone"));
 
         // A copy of a live object has its own collider: hits and contacts tell the two apart.
@@ -34,7 +34,7 @@ public class ColliderTemplateTests : EngineTest
         World.Tick(0.02);
         Assert.Equal("enter hero", log.Take());
         Assert.Equal("", originalLog.Take());
-        Assert.True(Physics.Raycast(new Vector3(10, 0.5f, -5), Vector3.UnitZ, out var hit, 20));
+        Assert.True(Physics.CastRay(new Vector3(10, 0.5f, -5), Vector3.UnitZ, out var hit, 20));
         Assert.Same(copy.GetComponent<BoxCollider>(), hit.collider);
         Assert.Equal("Enemy", hit.collider.tag);
         Assert.NotNull(hero);

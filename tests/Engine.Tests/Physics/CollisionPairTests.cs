@@ -51,7 +51,7 @@ public class CollisionPairTests : EngineTest
         Assert.Equal(new Vector3(0.5f, 0.5f, 0.5f), box.ClosestPoint(new(0.5f, 0.5f, 0.5f))); // inside: the point itself
         Assert.True(box.ContainsPoint(new(1.3f, 0, 0)));   // inside the turned corner
         Assert.False(box.ContainsPoint(new(0.9f, 0, 0.9f))); // inside the square it no longer covers
-        var onBounds = box.ClosestPointOnBounds(new(5, 3, 0));
+        var onBounds = box.NearestBoundsPoint(new(5, 3, 0));
         Assert.Equal(MathF.Sqrt(2), onBounds.X, 3);
         Assert.Equal(1, onBounds.Y, 3);
     }

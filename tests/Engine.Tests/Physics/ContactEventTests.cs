@@ -8,7 +8,7 @@ public class ContactEventTests : EngineTest
     private sealed class Mover : Behaviour
     {
         public Vector3 step;
-        protected override void FixedUpdate() => transform.position += step;
+        protected override void StepUpdate() => transform.position += step;
     }
 
     [Fact]
@@ -17,7 +17,7 @@ public class ContactEventTests : EngineTest
         var zone = Make.Box(new(0, 0, 0), new(2, 2, 2), trigger: true, name: "zone");
         var zoneLog = zone.gameObject.AddComponent<ContactLog>();
         var ball = Make.Sphere(new(-1.6f, 0, 0), 0.5f, name: "ball");
-        ball.gameObject.AddComponent<Rigidbody>();
+        ball.gameObject.AddComponent<PhysicsBody>();
         var ballLog = ball.gameObject.AddComponent<ContactLog>();
         ball.gameObject.AddComponent<Mover>().step = new(0.2f, 0, 0);
 
@@ -44,7 +44,7 @@ public class ContactEventTests : EngineTest
         var area = Make.Sphere(new(0, 0, 0), 1f, trigger: true, name: "area");
         var log = area.gameObject.AddComponent<ContactLog>();
         var enemy = Make.Box(new(0.5f, 0, 0), Vector3.One, name: "enemy");
-        enemy.gameObject.AddComponent<Rigidbody>();
+        enemy.gameObject.AddComponent<PhysicsBody>();
         World.Tick(0.02);
         Assert.Equal("enter enemy", log.Take());
 
@@ -76,7 +76,7 @@ public class ContactEventTests : EngineTest
     public void Shrinking_keeps_the_contact_and_events_reach_the_body_object()
     {
         var root = new GameObject("bullet");
-        root.AddComponent<Rigidbody>();
+        root.AddComponent<PhysicsBody>();
         var rootLog = root.AddComponent<ContactLog>();
         var child = new GameObject("hitbox", root.transform);
         var sphere = child.AddComponent<SphereCollider>();
@@ -100,7 +100,7 @@ public class ContactEventTests : EngineTest
         var logA = a.gameObject.AddComponent<ContactLog>();
         World.Tick(0.02);
         Assert.Equal("", logA.Take());
-        b.gameObject.AddComponent<Rigidbody>();
+        b.gameObject.AddComponent<PhysicsBody>();
         World.Tick(0.02);
         World.Tick(0.02);
         Assert.Equal("hit b, touch b", logA.Take());
@@ -113,18 +113,18 @@ public class ContactEventTests : EngineTest
         var b = Make.Sphere(new(0.5f, 0, 0), 1, name: "b");
         a.gameObject.layer = 8;
         b.gameObject.layer = 9;
-        Physics.IgnoreLayerCollision(8, 9);
+        Physics.SetLayersApart(8, 9);
         var log = a.gameObject.AddComponent<ContactLog>();
         World.Tick(0.02);
         Assert.Equal("", log.Take());
-        Physics.IgnoreLayerCollision(8, 9, false);
+        Physics.SetLayersApart(8, 9, false);
         World.Tick(0.02);
         Assert.Equal("enter b", log.Take());
     }
 
     private sealed class SwitchOffOnEnter : Behaviour
     {
-        protected override void OnTriggerEnter(Collider other)
+        protected override void OnOverlapBegin(Collider other)
         {
             if (other.name.StartsWith("shot")) other.enabled = false;
         }
@@ -139,13 +139,13 @@ public class ContactEventTests : EngineTest
         zone.gameObject.AddComponent<SwitchOffOnEnter>();
         var log = zone.gameObject.AddComponent<ContactLog>();
         var shot = Make.Sphere(new(0, 0, 0), 0.2f, name: "shot");
-        shot.gameObject.AddComponent<Rigidbody>();
+        shot.gameObject.AddComponent<PhysicsBody>();
         World.Tick(0.02);
         Assert.Equal("enter shot", log.Take());
         Assert.False(shot.enabled);
 
         var walker = Make.Sphere(new(1, 0, 0), 0.2f, name: "walker");
-        walker.gameObject.AddComponent<Rigidbody>();
+        walker.gameObject.AddComponent<PhysicsBody>();
         World.Tick(0.02);
         Assert.Equal("enter walker", log.Take());
         for (int i = 0; i < 3; i++)
@@ -153,7 +153,7 @@ public class ContactEventTests : EngineTest
             // The walker steps out and back in; a second one comes and stays.
             walker.transform.position = new(i % 2 == 0 ? 9 : 1, 0, 0);
             var other = i == 0 ? Make.Sphere(new(-1, 0, 0), 0.2f, name: "other") : null;
-            other?.gameObject.AddComponent<Rigidbody>();
+            other?.gameObject.AddComponent<PhysicsBody>();
             World.Tick(0.02);
             var lines = log.Take().Split(", ").Order().ToList();
             var expected = new List<string> { i % 2 == 0 ? "exit walker" : "enter walker", i == 0 ? "enter other" : "stay other" };

@@ -28,7 +28,7 @@ public class FarRayTests : EngineTest
             : Make.Capsule(new(far, 0, 0), r, 3, direction: 2);
         var origin = new Vector3(0, offset, 0);
 
-        bool hit = Physics.Raycast(origin, Vector3.UnitX, out var info, far * 2);
+        bool hit = Physics.CastRay(origin, Vector3.UnitX, out var info, far * 2);
 
         bool expected = offset < r;
         Assert.Equal(expected, hit);
@@ -50,9 +50,9 @@ public class FarRayTests : EngineTest
         Make.Sphere(new(far, 0, far), 0.5f);
         var origin = new Vector3(-far, 0.45f, -far);
         var dir = Vector3.Normalize(new Vector3(1, 0, 1));
-        Assert.True(Physics.Raycast(origin, dir, out var hit, far * 4));
+        Assert.True(Physics.CastRay(origin, dir, out var hit, far * 4));
         float expected = MathF.Sqrt(2) * 2 * far - MathF.Sqrt(0.25f - 0.45f * 0.45f);
         Assert.Equal(expected, hit.distance, 0.002f * far / 100f + 0.001f);
-        Assert.False(Physics.Raycast(origin + new Vector3(0, 0.1f, 0), dir, far * 4));
+        Assert.False(Physics.CastRay(origin + new Vector3(0, 0.1f, 0), dir, far * 4));
     }
 }

@@ -43,12 +43,12 @@ internal sealed class ContactLog : Behaviour
 {
     public readonly List<string> lines = new();
 
-    protected override void OnTriggerEnter(Collider other) => lines.Add("enter " + other.name);
-    protected override void OnTriggerStay(Collider other) => lines.Add("stay " + other.name);
-    protected override void OnTriggerExit(Collider other) => lines.Add("exit " + other.name);
-    protected override void OnCollisionEnter(Collision c) => lines.Add("hit " + c.gameObject.name);
-    protected override void OnCollisionStay(Collision c) => lines.Add("touch " + c.gameObject.name);
-    protected override void OnCollisionExit(Collision c) => lines.Add("leave " + c.gameObject.name);
+    protected override void OnOverlapBegin(Collider other) => lines.Add("enter " + other.name);
+    protected override void OnOverlapStay(Collider other) => lines.Add("stay " + other.name);
+    protected override void OnOverlapEnd(Collider other) => lines.Add("exit " + other.name);
+    protected override void OnContactBegin(Collision c) => lines.Add("hit " + c.gameObject.name);
+    protected override void OnContactStay(Collision c) => lines.Add("touch " + c.gameObject.name);
+    protected override void OnContactEnd(Collision c) => lines.Add("leave " + c.gameObject.name);
 
     public string Take()
     {

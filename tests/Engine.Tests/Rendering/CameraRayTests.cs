@@ -30,17 +30,17 @@ public sealed class CameraRayTests : EngineTest
     public void A_screen_ray_maps_back_to_its_screen_point_all_along(bool orthographic, float x, float y)
     {
         var cam = MakeCamera(orthographic);
-        var ray = cam.ScreenPointToRay(new Vector3(x, y, 0));
+        var ray = cam.RayFromScreen(new Vector3(x, y, 0));
 
         foreach (float d in new[] { 0f, 1f, 20f, 300f })
         {
-            var back = cam.WorldToScreenPoint(ray.GetPoint(d));
+            var back = cam.WorldToScreen(ray.GetPoint(d));
             Assert.Equal(x, back.X, 0.05f);
             Assert.Equal(y, back.Y, 0.05f);
         }
-        Assert.Equal(cam.nearClipPlane, cam.WorldToScreenPoint(ray.origin).Z, 1e-3f);
+        Assert.Equal(cam.nearClipPlane, cam.WorldToScreen(ray.origin).Z, 1e-3f);
         // The point at a view depth from the screen helpers lies on the ray.
-        var p = cam.ScreenToWorldPoint(new Vector3(x, y, 25));
+        var p = cam.ScreenToWorld(new Vector3(x, y, 25));
         var along = Vector3.Dot(p - ray.origin, ray.direction);
         Assert.True(Vector3.Distance(ray.GetPoint(along), p) < 0.01f, $"{p} is {Vector3.Distance(ray.GetPoint(along), p)} off the ray");
         if (x == 360f && y == 640f) Assert.Equal(cam.transform.forward, ray.direction, new VectorEq(1e-5f));
@@ -53,10 +53,10 @@ public sealed class CameraRayTests : EngineTest
         var chest = new GameObject("chest");
         chest.transform.position = new Vector3(6, 0.5f, 5);
         chest.AddComponent<BoxCollider>();
-        var tap = cam.WorldToScreenPoint(chest.transform.position);
+        var tap = cam.WorldToScreen(chest.transform.position);
 
-        Assert.True(Physics.Raycast(cam.ScreenPointToRay(tap), out var hit, 100));
+        Assert.True(Physics.CastRay(cam.RayFromScreen(tap), out var hit, 100));
         Assert.Equal("chest", hit.collider.name);
-        Assert.False(Physics.Raycast(cam.ScreenPointToRay(tap + new Vector3(120, 0, 0)), out _, 100));
+        Assert.False(Physics.CastRay(cam.RayFromScreen(tap + new Vector3(120, 0, 0)), out _, 100));
     }
 }

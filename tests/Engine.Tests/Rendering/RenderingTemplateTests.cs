@@ -27,7 +27,7 @@ public sealed class RenderingTemplateTests : EngineTest
             var go = Object.Instantiate(t);
 
             var anim = go.GetComponent<Animator>()!;
-            Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Base Layer.Idle"));
+            Assert.True(anim.CurrentStateOf(0).IsName("Base Layer.Idle"));
             var systems = go.GetComponentsInChildren<ParticleSystem>();
             Assert.Equal(2, systems.Count);
             Assert.Equal(ParticleSystemSimulationSpace.World, systems[0].main.simulationSpace);

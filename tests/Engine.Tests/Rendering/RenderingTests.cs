@@ -71,12 +71,12 @@ public sealed class RenderingTests : EngineTest
         var cam = new GameObject("Cam").AddComponent<Camera>();
         cam.orthographic = ortho;
         cam.transform.position = new Vector3(0, 0, 0);
-        var s = cam.WorldToScreenPoint(world);
-        var back = cam.ScreenToWorldPoint(s);
+        var s = cam.WorldToScreen(world);
+        var back = cam.ScreenToWorld(s);
         Assert.Equal(world.X, back.X, 2);
         Assert.Equal(world.Y, back.Y, 2);
         Assert.Equal(world.Z, back.Z, 2);
-        var vp = cam.WorldToViewportPoint(world);
+        var vp = cam.WorldToViewport(world);
         Assert.Equal(s.X / 720, vp.X, 3);
     }
 
@@ -87,14 +87,14 @@ public sealed class RenderingTests : EngineTest
         var cam = new GameObject("Cam").AddComponent<Camera>();
         cam.transform.position = new Vector3(0, 15, -8);
         cam.transform.LookAt(Vector3.Zero);
-        var mid = cam.WorldToScreenPoint(Vector3.Zero);
+        var mid = cam.WorldToScreen(Vector3.Zero);
         Assert.Equal(360, mid.X, 1);
         Assert.Equal(640, mid.Y, 1);
-        Assert.True(cam.WorldToScreenPoint(new Vector3(1, 0, 0)).X > 360);
-        Assert.True(cam.WorldToScreenPoint(new Vector3(0, 0, 3)).Y > 640);
+        Assert.True(cam.WorldToScreen(new Vector3(1, 0, 0)).X > 360);
+        Assert.True(cam.WorldToScreen(new Vector3(0, 0, 3)).Y > 640);
 
         cam.targetTexture = new RenderTexture(200, 100);
-        Assert.Equal(100, cam.WorldToScreenPoint(Vector3.Zero).X, 1);
+        Assert.Equal(100, cam.WorldToScreen(Vector3.Zero).X, 1);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ObjectTemplateTests : EngineTest
         public Color tint;
         public List<AttackInfo> attacks = new();
         public Transform? headBar;
-        public AudioClip? hitSound;
+        public SoundClip? hitSound;
         [TemplateField] private int hidden = -1;
         public int Hidden => hidden;
 
@@ -125,7 +125,7 @@ public sealed class ObjectTemplateTests : EngineTest
         Assert.Equal("ui://Battle/EnemyHeadBar", t.Find("HeadBar")!.Keys["hud"].GetString());
         Assert.True(t.Keys.ContainsKey("hitboxes"));
         Assert.Equal("Glow/Soft", t.LookKeysExtra["glow"].GetString());
-        Assert.Empty(Object.FindObjectsOfType<GameObject>(true));
+        Assert.Empty(Object.FindAllOfType<GameObject>(true));
         Assert.False(t.GetComponent<EnemyBody>()!.AwakeCalled);
     }
 

@@ -17,13 +17,13 @@ public class TweenTimingTests : EngineTest
     {
         float a = 0, b = 0;
         var seq = Tweens.Sequence();
-        seq.Append(Tweens.To(() => a, x => a = x, 1f, 0.2f).SetEase(Ease.Linear).OnComplete(() => log.Add($"a done {Time.time:0.00}")))
+        seq.Append(Tweens.To(() => a, x => a = x, 1f, 0.2f).SetEase(Ease.Linear).OnComplete(() => log.Add($"a done {FrameClock.time:0.00}")))
            .AppendInterval(0.1f)
-           .AppendCallback(() => log.Add($"callback {Time.time:0.00} a={a}"))
+           .AppendCallback(() => log.Add($"callback {FrameClock.time:0.00} a={a}"))
            .Append(Tweens.To(() => b, x => b = x, 2f, 0.2f).SetEase(Ease.Linear))
-           .Join(Tweens.Delay(0.1f).OnComplete(() => log.Add($"joined {Time.time:0.00} b={b:0.0}")))
-           .InsertCallback(0.05f, () => log.Add($"inserted {Time.time:0.00} a={a:0.00}"))
-           .OnComplete(() => log.Add($"sequence done {Time.time:0.00} b={b}"));
+           .Join(Tweens.Delay(0.1f).OnComplete(() => log.Add($"joined {FrameClock.time:0.00} b={b:0.0}")))
+           .InsertCallback(0.05f, () => log.Add($"inserted {FrameClock.time:0.00} a={a:0.00}"))
+           .OnComplete(() => log.Add($"sequence done {FrameClock.time:0.00} b={b}"));
         Run(12);
         Assert.Equal(
         [
@@ -61,12 +61,12 @@ public class TweenTimingTests : EngineTest
         Tweens.To(() => scaled, x => scaled = x, 1f, 0.5f).SetEase(Ease.Linear);
         Tweens.To(() => unscaled, x => unscaled = x, 1f, 0.5f).SetEase(Ease.Linear).SetUpdate(true);
         Tweens.To(() => fast, x => fast = x, 1f, 0.5f).SetEase(Ease.Linear).SetUpdate(true).SetTimeScale(2f);
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         Run(5);
         Assert.Equal(0f, scaled);
         Assert.Equal(0.5f, unscaled, 4);
         Assert.Equal(1f, fast);
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         Run(5);
         Assert.Equal(0.5f, scaled, 4);
         Assert.Equal(1f, unscaled);

@@ -156,7 +156,7 @@ public sealed class ControllerTransitionTests : UiTest
         var p = Make();
         var t = p.GetTransition("tGrow")!;
         var bar = p.GetChild("imgBar")!;
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         try
         {
             t.timeScale = 2;
@@ -168,7 +168,7 @@ public sealed class ControllerTransitionTests : UiTest
             Host.RunFrames(3);
             Assert.InRange(bar.width, 190, 210);  // the engine's time is stopped
         }
-        finally { Time.timeScale = 1; }
+        finally { FrameClock.timeScale = 1; }
     }
 
     [Fact]

@@ -170,12 +170,12 @@ public sealed class InputTests : UiTest
     [Fact]
     public void Keys_pressed_this_frame_reach_the_stage()
     {
-        var keys = new List<KeyCode>();
+        var keys = new List<KeyId>();
         Stage.inst.onKeyDown.Add(c => keys.Add(c.inputEvent.keyCode));
-        World.Service<InputState>().TapKey(KeyCode.Escape);
+        World.Service<InputState>().TapKey(KeyId.Escape);
         Frame();
         Frame();
-        Assert.Equal([KeyCode.Escape], keys);
+        Assert.Equal([KeyId.Escape], keys);
     }
 
     private sealed class Vec2Comparer : IEqualityComparer<Vector2>

@@ -36,7 +36,7 @@ public sealed class ScreenPinTests : UiTest
     /// <summary>Where a world point shows on the UI root (design units, origin top left).</summary>
     private Vector2 OnRoot(Vector3 world)
     {
-        var s = cam.WorldToScreenPoint(world);
+        var s = cam.WorldToScreen(world);
         return GRoot.inst.ScreenToRoot(new Vector2(s.X, Screen.height - s.Y));
     }
 
@@ -45,7 +45,7 @@ public sealed class ScreenPinTests : UiTest
     private sealed class Walker : Behaviour
     {
         public Vector3 step;
-        protected override void LateUpdate() => transform.position += step;
+        protected override void PostUpdate() => transform.position += step;
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class ScreenPinTests : UiTest
         pins.Pin(barFar, far, head);
         pins.Pin(barMid, mid, head);
         var walker = mid.gameObject.AddComponent<Walker>();
-        walker.step = new Vector3(0, 0, -0.5f); // moves in LateUpdate, before the UI update
+        walker.step = new Vector3(0, 0, -0.5f); // moves in PostUpdate, before the UI update
 
         for (int frame = 0; frame < 20; frame++)
         {

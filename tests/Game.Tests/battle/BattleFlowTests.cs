@@ -70,7 +70,7 @@ public sealed class BattleFlowTests : BattleSceneTest
         Assert.Empty(Field());
         Assert.Equal(0, Manager.liveEnemyCount);
         Assert.True(Model.currMapNpcDialogComplete);
-        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.CompareTag("Npc") && c.gameObject.GetComponent<ObstacleBehaviourBase>()!.mapIndex <= 4);
+        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.HasTag("Npc") && c.gameObject.GetComponent<ObstacleBehaviourBase>()!.mapIndex <= 4);
         Assert.Equal(Enumerable.Range(2, 5), GroundMaps().Order());
     }
 
@@ -78,7 +78,7 @@ public sealed class BattleFlowTests : BattleSceneTest
     public void A_new_run_places_the_character_of_a_map_ahead_below_its_far_edge()
     {
         Enter(1, m => m.currMapIndex = 3);
-        var npc = Manager.obstacles.transform.Children.Select(c => c.gameObject).Single(g => g.CompareTag("Npc"));
+        var npc = Manager.obstacles.transform.Children.Select(c => c.gameObject).Single(g => g.HasTag("Npc"));
         Assert.Equal(4, npc.GetComponent<ObstacleBehaviourBase>()!.mapIndex);
         var grid = MapGrid.Of(Model.lstBattleMapData[4], Model.lstMapPosZ[4]);
         Assert.Equal(grid.UpperEdge - 7.65f, npc.transform.position.Z, 3);

@@ -43,7 +43,7 @@ public sealed class BattleGuideObjectTests : BattleObjectTest
         Assert.Equal(["-", "-", "-", "-", "ROLL", "-", "SUPER_SKILL", "-", "END", "-"], shown);
         // The plate on the floor goes with it.
         Assert.False(text.visible);
-        Assert.All(Engine.Object.FindObjectOfType<FloorBattleGuideTextBehaviour>()!.transform.Children, c => Assert.False(c.gameObject.activeSelf));
+        Assert.All(Engine.Object.FindFirstOfType<FloorBattleGuideTextBehaviour>()!.transform.Children, c => Assert.False(c.gameObject.activeSelf));
     }
 
     [Fact]

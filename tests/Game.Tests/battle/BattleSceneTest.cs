@@ -46,7 +46,7 @@ public abstract class BattleSceneTest : BattleTest
         var preload = new BattlePreload();
         preload.CountPreloadAssets();
         preload.LoadAssets();
-        World.Scenes.LoadScene(GlobalDef.BATTLE_SCENE);
+        World.Scenes.OpenScene(GlobalDef.BATTLE_SCENE);
         Host.RunFrames(1);
         return preload;
     }

@@ -76,7 +76,7 @@ public sealed class ExpeditionBattleTests : BattleTest
         };
         Model.EnterExpedition();
         Assert.Equal((1, 2, 2, 70), (Model.currMapIndex, Model.currEnemyWaveIndex, Model.totalEnemyWaveIndex, Model.canDropCoin));
-        Assert.Equal(Time.time - 4, Model.lastCreateEnemysTime, 3);
+        Assert.Equal(FrameClock.time - 4, Model.lastCreateEnemysTime, 3);
         Assert.Equal(2, Model.lstWaveDropInfo.Count);
     }
 

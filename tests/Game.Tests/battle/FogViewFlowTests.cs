@@ -67,7 +67,7 @@ public sealed class FogViewFlowTests
             int fogRows = 0;
             for (int row = 0; row < 40; row++)
             {
-                var ray = cam.ViewportPointToRay(new Vector3(0.5f, (row + 0.5f) / 40, 0));
+                var ray = cam.RayFromViewport(new Vector3(0.5f, (row + 0.5f) / 40, 0));
                 if (ray.direction.Y >= 0) continue;
                 var floor = ray.origin + ray.direction * (-ray.origin.Y / ray.direction.Y);
                 if (!Covered(ray.origin, floor, fogs)) continue;

@@ -214,13 +214,13 @@ public sealed class HeldSkillTests : BattleTest
         Assert.All(enemies, e => Assert.Empty(e.damage));
 
         var fired = new List<float>();
-        float start = Time.time;
+        float start = FrameClock.time;
         for (int frame = 0; frame < 65; frame++)
         {
             Host.Step();
             float before = Model.hitEnemyRestorHp;
-            BattleTool.UpdateIntervalSkills(Time.time);
-            if (Model.hitEnemyRestorHp > before) fired.Add(Time.time - start);
+            BattleTool.UpdateIntervalSkills(FrameClock.time);
+            if (Model.hitEnemyRestorHp > before) fired.Add(FrameClock.time - start);
         }
         Assert.Equal(3, fired.Count);
         for (int i = 0; i < 3; i++) Assert.InRange(fired[i], 2 * (i + 1) - 0.01f, 2 * (i + 1) + 0.11f);
@@ -246,7 +246,7 @@ public sealed class HeldSkillTests : BattleTest
         Model.bossShowStage = bossShow;
         Model.isHeroDead = dying;
         Seconds(1.5f);
-        BattleTool.UpdateIntervalSkills(Time.time);
+        BattleTool.UpdateIntervalSkills(FrameClock.time);
         Assert.Equal(firings, Model.hitEnemyRestorHp - 1);
     }
 

@@ -197,7 +197,7 @@ public sealed class BattleScreenFlowTests : IDisposable
     // The battle held still (its texts still fly, on real time) and the texts of its fights landed.
     private DamageTextManager QuietField()
     {
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         var texts = DamageTextManager.inst;
         Assert.True(game.RunUntil(() => texts.inFlightCount == 0, 100));
         return texts;

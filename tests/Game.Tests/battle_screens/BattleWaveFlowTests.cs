@@ -89,7 +89,7 @@ public sealed class BattleWaveFlowTests : IDisposable
 
         // Just before the limit: the enemies standing and what they carry; no coin has flown yet.
         float limit = BattleTool.GetCurrMapLimitTime();
-        Assert.True(game.RunUntil(() => Time.time - m.currMapStartTime >= limit - 0.5f, 2000));
+        Assert.True(game.RunUntil(() => FrameClock.time - m.currMapStartTime >= limit - 0.5f, 2000));
         var standing = BattleManager.inst!.enemys.transform.Children.Select(c => c.gameObject.GetComponent<EnemyBehaviour>())
             .OfType<EnemyBehaviour>().Where(e => !e.isDead).ToList();
         Assert.NotEmpty(standing);
@@ -110,6 +110,6 @@ public sealed class BattleWaveFlowTests : IDisposable
     }
 
     // The coin bursts on the field, flying or about to.
-    private static int CoinBursts() => Engine.Object.FindObjectsOfType<FlyMoneyEffect>()
+    private static int CoinBursts() => Engine.Object.FindAllOfType<FlyMoneyEffect>()
         .Count(f => f.prefabPath == BattleDefine.DROP_COIN_EFFECT_PATH && f.gameObject.activeInHierarchy);
 }

@@ -134,7 +134,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.Equal(before + 1, Model.lstSelectedBattleSkill.Count);
         Assert.Equal(win.offer[1].skillId, Model.lstSelectedBattleSkill[^1]);
         Assert.Equal(0, Model.waitSelectSkillTimes);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, FrameClock.timeScale);
     }
 
     [Theory]
@@ -191,7 +191,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.Tap(card.frmSkillIcon);
         Assert.Equal(1, Charges());
         Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL));
-        float taken = Time.time;
+        float taken = FrameClock.time;
 
         // The charge is used up by a bullet (once the start's invincibility is over); the next comes a whole interval
         // after the pick, not earlier.
@@ -199,7 +199,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         hero.SubtractBlood(1, "EnemyBullet", 0, (int)EnemyDamageType.BULLET, false);
         Assert.Equal(0, Charges());
         Assert.True(game.RunUntil(() => Charges() == 1, 400), "no second charge");
-        Assert.InRange(Time.time - taken, 7.8f, 8.3f);
+        Assert.InRange(FrameClock.time - taken, 7.8f, 8.3f);
     }
 
     // ---- empty pools ----
@@ -221,7 +221,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.NotNull(WindowManager.Open(id, id == WindowId.BATTLE_LUCKY_WHEEL1 ? [ChiefWheelType.WHEEL_ENTER] : []));
         Assert.True(Closed(id, 20));
         game.RunFrames(2);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, FrameClock.timeScale);
         bool choice = id is WindowId.BATTLE_SELECT_SKILL or WindowId.BATTLE_SELECT_5_SKILL;
         Assert.Equal(choice ? 0 : 1, Model.waitSelectSkillTimes);
         Assert.Equal(skills, Model.lstSelectedBattleSkill.Count);
@@ -308,7 +308,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.Tap(second.btnClose);
         Assert.True(Closed(WindowId.BATTLE_LUCKY_WHEEL2, 20));
         Assert.Equal(after, Winnings);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, FrameClock.timeScale);
     }
 
     [Fact]
@@ -404,7 +404,7 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.True(Closed(WindowId.BATTLE_DEVIL, 20));
         Assert.Empty(Model.lstReduceHpRatio);
         Assert.Equal(1000f, BattleTool.moveController!.GetHpMax(), 1);
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, FrameClock.timeScale);
     }
 
     [Fact]

@@ -81,7 +81,7 @@ public sealed class TutorialTextFlowTests : IDisposable
         var shown = new List<GTextField>();
         if (BattleManager.inst?.battleGuideFrame is { } overlay && UiTree.IsShown(GRoot.inst, overlay.txtGuide) && overlay.txtGuide.text.Length > 0)
             shown.Add(overlay.txtGuide);
-        foreach (var floor in Engine.Object.FindObjectsOfType<FloorBattleGuideTextBehaviour>())
+        foreach (var floor in Engine.Object.FindAllOfType<FloorBattleGuideTextBehaviour>())
             if (floor.panel.component is { } plate && UiTree.IsShown(GRoot.inst, plate))
                 shown.AddRange(plate.children.OfType<GTextField>().Where(t => UiTree.IsShown(GRoot.inst, t) && t.text.Length > 0));
         return shown;

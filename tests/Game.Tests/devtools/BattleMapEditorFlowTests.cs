@@ -41,7 +41,7 @@ public sealed class BattleMapEditorFlowTests : IDisposable
     private void Type(string field, string text)
     {
         Tap(field);
-        for (int i = 0; i < 6; i++) game.Key(KeyCode.Backspace);
+        for (int i = 0; i < 6; i++) game.Key(KeyId.Backspace);
         game.Input.AddTyped(text);
         game.RunFrames(2);
     }
@@ -73,11 +73,11 @@ public sealed class BattleMapEditorFlowTests : IDisposable
         Tap("lstEnemy/1004_2");
         Cell(7, 10);
         // shift-click drops the pick; then it deletes the later rock, and a plain click turns the other one
-        game.Input.SetKey(KeyCode.LeftShift, true);
+        game.Input.SetKey(KeyId.LeftShift, true);
         Cell(0, 0);
         Assert.Equal(MapEditorMode.NONE, State._mapEditorMode);
         Cell(5, 20);
-        game.Input.SetKey(KeyCode.LeftShift, false);
+        game.Input.SetKey(KeyId.LeftShift, false);
         Cell(8, 18);
 
         Tap("btnSaveData");

@@ -10,19 +10,19 @@ public sealed class DemoSceneTests : EngineTest
     {
         DemoScene.Register();
         GameBoot.Configure(World, new BootOptions(Scene: DemoScene.Name));
-        var enemies = Engine.Object.FindObjectsOfType<DemoEnemy>();
+        var enemies = Engine.Object.FindAllOfType<DemoEnemy>();
         Assert.Equal(3, enemies.Count);
 
         bool trailSeen = false, hitSeen = false, burstSeen = false, fallSeen = false;
         for (int f = 0; f < 45 * 3; f++)
         {
             Host.Step();
-            trailSeen |= Engine.Object.FindObjectsOfType<TrailRenderer>().Any(t => t.positionCount >= 2);
+            trailSeen |= Engine.Object.FindAllOfType<TrailRenderer>().Any(t => t.positionCount >= 2);
             foreach (var e in enemies)
             {
                 var anim = e.GetComponent<Animator>()!;
-                hitSeen |= anim.GetCurrentAnimatorStateInfo(1).IsName("Hit");
-                fallSeen |= anim.GetCurrentAnimatorStateInfo(0).IsName("Base Layer.Die");
+                hitSeen |= anim.CurrentStateOf(1).IsName("Hit");
+                fallSeen |= anim.CurrentStateOf(0).IsName("Base Layer.Die");
                 burstSeen |= e.burst!.particleCount > 20;
             }
         }
@@ -45,8 +45,8 @@ public sealed class DemoSceneTests : EngineTest
         for (int f = 0; f < 45 * 8; f++)
         {
             Host.Step();
-            foreach (var b in Engine.Object.FindObjectsOfType<DemoBullet>()) bolts.Add(b);
-            foreach (var t in Engine.Object.FindObjectsOfType<TrailRenderer>())
+            foreach (var b in Engine.Object.FindAllOfType<DemoBullet>()) bolts.Add(b);
+            foreach (var t in Engine.Object.FindAllOfType<TrailRenderer>())
                 for (int i = 1; i < t.positionCount; i++)
                     longestStep = MathF.Max(longestStep, System.Numerics.Vector3.Distance(t.Points[i - 1].Position, t.Points[i].Position));
         }

@@ -71,12 +71,12 @@ public sealed class EnemyAttackTests : EnemySceneTest
         public override void AttackReady()
         {
             base.AttackReady();
-            readied.Add(Time.time);
+            readied.Add(FrameClock.time);
         }
         public override void AttackEnter()
         {
             base.AttackEnter();
-            entered.Add(Time.time);
+            entered.Add(FrameClock.time);
         }
         public override void AttackUpdate() => Complete();
     }
@@ -145,7 +145,7 @@ public sealed class EnemyAttackTests : EnemySceneTest
         for (int f = 0; f < 20; f++)
         {
             Host.RunFrames(1);
-            for (; seen < proxy.releasedCount; seen++) released.Add(Time.time);
+            for (; seen < proxy.releasedCount; seen++) released.Add(FrameClock.time);
         }
         Assert.Equal(5, released.Count);
         for (int i = 1; i < 5; i++) Assert.Equal(0.2f, released[i] - released[i - 1], 2);

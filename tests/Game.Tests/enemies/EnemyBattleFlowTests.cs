@@ -15,7 +15,7 @@ public sealed class EnemyBattleFlowTests : EnemySceneTest
         BattleManager.initEnemy = (go, s) =>
         {
             kindOf[go.GetHashCode()] = gm.dicEnemyData[s.enemyId].behaviorTreeName;
-            spawnTimes.Add(Time.time);
+            spawnTimes.Add(FrameClock.time);
             inner(go, s);
         };
     }

@@ -339,7 +339,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
         var b = Fly(row, at, creater: EnemyType.ELITE);
         b.RemoveSelf(true);
         Host.RunFrames(1);
-        var handler = Engine.Object.FindObjectOfType<BulletDestroyEffectHandler>()!;
+        var handler = Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>()!;
         var proxy = (BulletDestroyCreateBulletProxy)handler.proxy!;
         Assert.Equal(7, proxy.queuedCount);
         Seconds(1.5f);
@@ -361,10 +361,10 @@ public sealed class EnemyBulletTests : EnemySceneTest
         });
         Fly(row, new Vector3(0, 0.6f, Model.lstMapPosZ[0] + 3)).RemoveSelf(false);
         Host.RunFrames(1);
-        Assert.Null(Engine.Object.FindObjectOfType<BulletDestroyEffectHandler>());
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
         Fly(row, new Vector3(0, 0.6f, Model.lstMapPosZ[0] + 3)).RemoveSelf(true);
         Host.RunFrames(2);
-        Assert.Null(Engine.Object.FindObjectOfType<BulletDestroyEffectHandler>());
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
     }
 
     [Fact]
@@ -380,7 +380,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
         proxy.Dispose();
         Host.RunFrames(1);
         Assert.Equal(idle, BattleAssets.inst.IdleCount("Perfabs/EnemyBullets/EnemyBulletRed"));
-        Assert.Null(Engine.Object.FindObjectOfType<BulletDestroyEffectHandler>());
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
     }
 
     [Fact]
@@ -467,7 +467,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Message.Send(MsgType.KILL_ALL_BOSS);
         Host.RunFrames(1);
         Assert.All(list, b => Assert.False(b.isFlying));
-        Assert.Null(Engine.Object.FindObjectOfType<BulletDestroyEffectHandler>());
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
     }
 
     [Fact]

@@ -90,9 +90,9 @@ public sealed class ProxyDriver : RoutineBehaviour
     {
         if (proxy == null || last != TreeStatus.Running) return;
         last = proxy.OnUpdate();
-        ticks.Add((Time.time, proxy.attackState));
+        ticks.Add((FrameClock.time, proxy.attackState));
         if (last != TreeStatus.Running) proxy.OnEnd();
     }
 
-    protected override void FixedUpdate() => proxy?.OnFixedUpdate();
+    protected override void StepUpdate() => proxy?.OnFixedUpdate();
 }

@@ -113,7 +113,7 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Seconds(1.2f);
         Message.RemoveListener(MsgType.KILL_ALL_BOSS, l);
         Assert.Equal(1, allBoss);
-        Assert.Equal(EnemyBehaviour.BOSS_SLOW_SCALE, Time.timeScale, 3);
+        Assert.Equal(EnemyBehaviour.BOSS_SLOW_SCALE, FrameClock.timeScale, 3);
         Assert.All(list, e => Assert.True(e.isDead));
     }
 
@@ -128,7 +128,7 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Seconds(2);
         Message.RemoveListener(MsgType.KILL_ALL_BOSS, l);
         Assert.Equal(0, allBoss);
-        Assert.Equal(1, Time.timeScale);
+        Assert.Equal(1, FrameClock.timeScale);
         Assert.False(list[1].isDead);
     }
 

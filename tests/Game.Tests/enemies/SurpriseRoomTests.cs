@@ -57,7 +57,7 @@ public sealed class SurpriseRoomTests : BattleSceneTest
             m.lstMapBriefData[0] = new SectionMapBriefData { npcType = npc, showMapNumber = 1 };
             m.surpriseMapBattleMapData = null;
         });
-        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.activeSelf && c.gameObject.CompareTag("Npc"));
+        Assert.DoesNotContain(Manager.obstacles.transform.Children, c => c.gameObject.activeSelf && c.gameObject.HasTag("Npc"));
         Assert.True(Model.currMapNpcDialogComplete);
         for (int w = 0; w < Model.lstBattleMapData[0].enemyWave; w++) KillWave();
         Seconds(1);
@@ -88,7 +88,7 @@ public sealed class SurpriseRoomTests : BattleSceneTest
         Assert.Equal(BattleGuideStep.SURPRISE_CHEST, Model.battleGuideStep);
         Assert.Equal([(WindowId.SURPRISE_CHEST, (object?)true), (WindowId.BATTLE_GUIDE_DIALOG, null)],
             opened.Select(o => (o.Id, o.Values.SingleOrDefault())));
-        Assert.DoesNotContain(room.roomObstacles, o => o.gameObject.CompareTag("Npc"));
+        Assert.DoesNotContain(room.roomObstacles, o => o.gameObject.HasTag("Npc"));
 
         opened.Clear();
         events.Clear();

@@ -35,7 +35,7 @@ public sealed class TrapTests : EnemySceneTest
         for (int i = 0; i < seconds * 20; i++)
         {
             Host.RunFrames(1);
-            if (t.firedCount != last) times.Add(Time.time);
+            if (t.firedCount != last) times.Add(FrameClock.time);
             last = t.firedCount;
         }
         return times;

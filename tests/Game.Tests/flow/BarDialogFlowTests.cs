@@ -44,7 +44,7 @@ public sealed class BarDialogFlowTests : IDisposable
     }
 
     private static string? MusicPlaying() =>
-        Engine.Object.FindObjectsOfType<AudioSource>(true).Where(s => s.isPlaying && s.clip != null)
+        Engine.Object.FindAllOfType<SoundPlayer>(true).Where(s => s.isPlaying && s.clip != null)
             .Select(s => s.clip!.FilePath.Replace('\\', '/')).FirstOrDefault(p => p.Contains("Sound/Bar/"));
 
     [Fact]

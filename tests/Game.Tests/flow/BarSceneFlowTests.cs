@@ -37,19 +37,19 @@ public sealed class BarSceneFlowTests : IDisposable
         {
             var d = target - Hero.transform.position;
             if (new Vector2(d.X, d.Z).Length() < 0.4f) break;
-            game.Input.SetKey(KeyCode.W, d.Z > 0.2f);
-            game.Input.SetKey(KeyCode.S, d.Z < -0.2f);
-            game.Input.SetKey(KeyCode.D, d.X > 0.2f);
-            game.Input.SetKey(KeyCode.A, d.X < -0.2f);
+            game.Input.SetKey(KeyId.W, d.Z > 0.2f);
+            game.Input.SetKey(KeyId.S, d.Z < -0.2f);
+            game.Input.SetKey(KeyId.D, d.X > 0.2f);
+            game.Input.SetKey(KeyId.A, d.X < -0.2f);
             game.Step();
         }
-        foreach (var k in new[] { KeyCode.W, KeyCode.S, KeyCode.D, KeyCode.A }) game.Input.SetKey(k, false);
+        foreach (var k in new[] { KeyId.W, KeyId.S, KeyId.D, KeyId.A }) game.Input.SetKey(k, false);
         game.RunFrames(2);
     }
 
     private void TapWorld(Vector3 world)
     {
-        var p = Camera.main!.WorldToScreenPoint(world);
+        var p = Camera.main!.WorldToScreen(world);
         game.Input.SetPointer(new Vector2(p.X, p.Y), false);
         game.Step();
         game.Input.SetPointer(new Vector2(p.X, p.Y), true);
@@ -64,7 +64,7 @@ public sealed class BarSceneFlowTests : IDisposable
         EnterBar();
         Assert.Equal(1, BarModel.inst.barEnterCountToday);
 
-        var dealer = Engine.Object.FindObjectsOfType<BarNpcBehaviour>().Single(n => n.barNpcType == BarNpcType.POKER_PLAYER1);
+        var dealer = Engine.Object.FindAllOfType<BarNpcBehaviour>().Single(n => n.barNpcType == BarNpcType.POKER_PLAYER1);
         Assert.False(dealer.bubbleShown);
         // Up the middle first: a random group may stand between the door and the dealer.
         WalkTo(new Vector3(0, 0, 0.7f));
@@ -98,7 +98,7 @@ public sealed class BarSceneFlowTests : IDisposable
         Assert.Equal(BarGuideStep.MOVE, BarModel.inst.barGuideStep);
         Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.ENTER_BAR_LOAD), 600));
 
-        BarNpcDialogBubbleBehaviour Bubble(Func<BarNpcType, bool> which) => Engine.Object.FindObjectsOfType<BarNpcBehaviour>()
+        BarNpcDialogBubbleBehaviour Bubble(Func<BarNpcType, bool> which) => Engine.Object.FindAllOfType<BarNpcBehaviour>()
             .First(n => which(n.barNpcType)).dialogBubble!.GetComponent<BarNpcDialogBubbleBehaviour>()!;
         var dealerBubble = Bubble(t => t == BarNpcType.POKER_PLAYER1);
         Assert.Null(dealerBubble.fingerGuide);
@@ -174,7 +174,7 @@ public sealed class WideBarSceneFlowTests
         Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
         BarTool.EnterBar();
         Assert.True(game.RunUntil(() => BarManager.inst != null, 600));
-        game.HoldKey(KeyCode.D, 60);
+        game.HoldKey(KeyId.D, 60);
         Assert.Equal(0f, Camera.main!.transform.position.X, 3);
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }

@@ -35,7 +35,7 @@ public sealed class BattleEntryFlowTests
         Assert.Equal(5, manager.maps.transform.Children.Count);
         Assert.True(BattleAssets.inst.IdleCount(BattleDefine.BATTLE_MAP_FOG_PATH) >= 2);
         Assert.DoesNotContain(game.Errors, e => e.StartsWith("资源", StringComparison.Ordinal));
-        Assert.Equal(1f, Time.timeScale);
+        Assert.Equal(1f, FrameClock.timeScale);
 
         // The battle runs on: its music starts after 3 s and the wave stands on the field.
         game.RunFrames(300);
@@ -55,15 +55,15 @@ public sealed class BattleEntryFlowTests
         var ask = WindowManager.Open(WindowId.ASK, "?", null);
         game.RunFrames(2);
         Assert.True(GRoot.inst.hasModalWindow);
-        Assert.Equal(0f, Time.timeScale);
-        float before = Time.time;
+        Assert.Equal(0f, FrameClock.timeScale);
+        float before = FrameClock.time;
         game.RunFrames(10);
-        Assert.Equal(before, Time.time);
+        Assert.Equal(before, FrameClock.time);
 
         ask!.Close();
         game.RunFrames(30);
-        Assert.Equal(1f, Time.timeScale);
-        Assert.True(Time.time > before);
+        Assert.Equal(1f, FrameClock.timeScale);
+        Assert.True(FrameClock.time > before);
     }
 
     [Fact]
@@ -78,6 +78,6 @@ public sealed class BattleEntryFlowTests
         Assert.Null(BattleManager.inst);
         Assert.Null(BattleAssets.inst.dicGameObjectPool);
         Assert.Equal(1, SettingsStore.GetInt(BattleManager.BACK_MUSIC_INDEX_KEY, 0));
-        Assert.Empty(Engine.Object.FindObjectsOfType<BattleMapBehaviour>(true));
+        Assert.Empty(Engine.Object.FindAllOfType<BattleMapBehaviour>(true));
     }
 }

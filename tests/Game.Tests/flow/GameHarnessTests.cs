@@ -39,14 +39,14 @@ public sealed class GameHarnessTests
     {
         using var game = new GameHarness();
         game.RunFrames(3);
-        var keys = new List<KeyCode>();
+        var keys = new List<KeyId>();
         Stage.inst.onKeyDown.Add(c => keys.Add(c.inputEvent.keyCode));
 
-        game.Key(KeyCode.Escape);
+        game.Key(KeyId.Escape);
         game.RunFrames(2);
 
-        Assert.Equal([KeyCode.Escape], keys);
-        Assert.False(Engine.Input.GetKey(KeyCode.Escape));
+        Assert.Equal([KeyId.Escape], keys);
+        Assert.False(Engine.Input.KeyHeld(KeyId.Escape));
     }
 
     [Fact]

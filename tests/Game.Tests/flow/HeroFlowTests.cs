@@ -44,7 +44,7 @@ public sealed class HeroFlowTests
         hero.transform.position = Open;
 
         // Walking up with the keys.
-        game.HoldKey(KeyCode.W, 30);
+        game.HoldKey(KeyId.W, 30);
         var p = hero.transform.position;
         Assert.True(p.Z > Open.Z + 1, $"walked to {p}");
         Assert.Equal(Open.X, p.X, 3);
@@ -56,9 +56,9 @@ public sealed class HeroFlowTests
 
         // Up and right against a wall across the way: the hero slides along it.
         Wall(q + new Vector3(0, 1, 1.2f), new Vector3(30, 2, 0.5f));
-        game.Input.SetKey(KeyCode.W, true);
-        game.HoldKey(KeyCode.D, 30);
-        game.Input.SetKey(KeyCode.W, false);
+        game.Input.SetKey(KeyId.W, true);
+        game.HoldKey(KeyId.D, 30);
+        game.Input.SetKey(KeyId.W, false);
         game.RunFrames(1);
         var r = hero.transform.position;
         Assert.InRange(r.Z, q.Z, q.Z + 0.95f - 0.4f); // stopped short of the wall's face, its body outside it
@@ -67,7 +67,7 @@ public sealed class HeroFlowTests
         // A quick swipe left rolls.
         game.RunFrames(30);
         game.Drag(new Vector2(560, 900), new Vector2(300, 900), 3);
-        Assert.True(hero.player.GetCurrentAnimatorStateInfo(0).IsName(HeroAnim.ROLL_FULL) || hero.transform.position.X < r.X - 0.5f);
+        Assert.True(hero.player.CurrentStateOf(0).IsName(HeroAnim.ROLL_FULL) || hero.transform.position.X < r.X - 0.5f);
         game.RunFrames(40);
         var s = hero.transform.position;
         Assert.True(s.X < r.X - 2, $"rolled to {s}");

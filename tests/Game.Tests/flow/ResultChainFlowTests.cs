@@ -115,7 +115,7 @@ public sealed class ResultChainFlowTests : IDisposable
         EnemyBehaviour.KillAll(BattleManager.inst);
         Assert.True(game.RunUntil(() => m.getedEnemyDropCoin >= fromEnemies + 4 * enemies.Count, 300), "the coins were not counted");
         Assert.Equal(coins + 4 * enemies.Count, m.getedCoin, 3);
-        var bursts = Engine.Object.FindObjectsOfType<FlyMoneyEffect>().Where(f => !f.isHeart && f.gameObject.activeInHierarchy).ToList();
+        var bursts = Engine.Object.FindAllOfType<FlyMoneyEffect>().Where(f => !f.isHeart && f.gameObject.activeInHierarchy).ToList();
         Assert.NotEmpty(bursts);
         Assert.All(bursts, b => Assert.Contains(b.BloodCounts, new[] { 4, 8, 12, 24 })); // the full share of each enemy's burst
         Assert.Empty(game.Errors);
@@ -128,11 +128,11 @@ public sealed class ResultChainFlowTests : IDisposable
         game.Click("BattleFrame/btnPause");
         game.RunFrames(10);
         Assert.NotNull(WindowManager.GetWindow(WindowId.BATTLE_PAUSE));
-        Assert.Equal(0, Time.timeScale);
+        Assert.Equal(0, FrameClock.timeScale);
         game.Click("BattlePauseWindow/btnContinue");
         game.RunFrames(10);
         Assert.Null(WindowManager.GetWindow(WindowId.BATTLE_PAUSE));
-        Assert.Equal(1, Time.timeScale);
+        Assert.Equal(1, FrameClock.timeScale);
 
         game.Click("BattleFrame/btnPause");
         game.RunFrames(10);

@@ -22,9 +22,9 @@ public sealed class SoundSwitchFlowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private AudioSource? Music => game.FindComponent<GameAudioControl>()?.GetComponent<AudioSource>();
+    private SoundPlayer? Music => game.FindComponent<GameAudioControl>()?.GetComponent<SoundPlayer>();
 
-    private AudioSource? Effects => game.FindComponent<SoundControll>()?.GetComponent<AudioSource>();
+    private SoundPlayer? Effects => game.FindComponent<SoundControll>()?.GetComponent<SoundPlayer>();
 
     private void Tap(GObject button)
     {

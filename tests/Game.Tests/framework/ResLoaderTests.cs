@@ -95,7 +95,7 @@ public class ResLoaderTests : AssetFolderTest
         Assert.NotNull(template);
         loader.ReleaseAll();
 
-        Assert.NotSame(text, Resources.Load<TextAsset>("Data/Table"));
-        Assert.Same(template, Resources.Load<ObjectTemplate>("Perfabs/Mask"));
+        Assert.NotSame(text, AssetStore.Load<TextAsset>("Data/Table"));
+        Assert.Same(template, AssetStore.Load<ObjectTemplate>("Perfabs/Mask"));
     }
 }

@@ -124,7 +124,7 @@ public class TimeManagerTests : EngineTest
     {
         new GameObject("Core").AddComponent<Core>();
         var copy = new GameObject("Core copy").AddComponent<Core>();
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         TimeManager.Add(1f, Fire, 1, null);
 
         Host.RunFrames(44);

@@ -14,7 +14,7 @@ public class TypedAssetTests : AssetFolderTest
     {
         var got = new List<object?>();
         AssetManager.LoadResource<ObjectTemplate>(path, t => got.Add(t));
-        AssetManager.LoadResource<AudioClip>(path, c => got.Add(c));
+        AssetManager.LoadResource<SoundClip>(path, c => got.Add(c));
         Assert.Equal([null, null], got);
         Assert.Equal(2, Warnings.Count());
         Assert.All(Warnings, w => Assert.Equal("Failed to load resource   " + path, w));

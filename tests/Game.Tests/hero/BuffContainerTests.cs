@@ -160,8 +160,8 @@ public sealed class BuffContainerTests : EngineTest
         {
             if (dot.CanTriggerTimeEffect())
             {
-                ticks.Add(Time.time - dot.createTime);
-                dot.lastTriggerTime = Time.time;
+                ticks.Add(FrameClock.time - dot.createTime);
+                dot.lastTriggerTime = FrameClock.time;
                 dot.effectTriggerCount++;
             }
             Host.Step();

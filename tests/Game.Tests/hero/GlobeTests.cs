@@ -10,7 +10,7 @@ public sealed class GlobeTests : BattleTest
     private static SelfRotate Holder()
     {
         BattleTemplates.EnsureRegistered();
-        var go = Resources.Load<ObjectTemplate>(BattleDefine.HERO_SKILL_BALL_PATH)!.Instantiate();
+        var go = AssetStore.Load<ObjectTemplate>(BattleDefine.HERO_SKILL_BALL_PATH)!.Instantiate();
         return go.GetComponent<SelfRotate>()!;
     }
 

@@ -90,7 +90,7 @@ public sealed class HeroVolleyTests : HeroTest
         Effect(99000, SkillEffectType.BUFF, v1: 99101, trigger: SkillTriggerType.ROLL_END);
         Model.AddSkill(99000);
         Message.Send(MsgType.PLAYER_ROLL_START);
-        Assert.True(Hero.player.GetCurrentAnimatorStateInfo(0).IsName(HeroAnim.ROLL_FULL));
+        Assert.True(Hero.player.CurrentStateOf(0).IsName(HeroAnim.ROLL_FULL));
         Assert.True(Hero.buffContainer.HasBuffId(99100));
         Seconds(0.4f);
         Message.Send(MsgType.PLAYER_ROLL_START); // a roll cannot restart itself

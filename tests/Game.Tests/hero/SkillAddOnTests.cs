@@ -68,11 +68,11 @@ public sealed class SkillAddOnTests : HeroTest
         var target = Open + new Vector3(0, 0.5f, 5);
         var bolt = Spawn(BulletId("ThunderChain"), start, target);
         var line = bolt.GetComponent<ThunderChainBulletBehaviour>()!;
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         Seconds(1);
         Assert.Equal(start, line._thunderHeadPos);
         Assert.Equal(start, bolt.transform.position);
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         Seconds(0.5f);
         Assert.Equal(target, bolt.transform.position);
     }
@@ -121,7 +121,7 @@ public sealed class SkillAddOnTests : HeroTest
     {
         EnterBattle();
         BattleTool.GetSkill(124, false, false, false);
-        var shield = Engine.Object.FindObjectsOfType<ShieldRotate>().Single(s => s.gameObject.activeInHierarchy);
+        var shield = Engine.Object.FindAllOfType<ShieldRotate>().Single(s => s.gameObject.activeInHierarchy);
         Assert.True(shield.transform.GetChild(0).gameObject.activeSelf);
         Assert.True(shield.transform.GetChild(1).gameObject.activeSelf);
         Assert.Equal("Shield", shield.transform.GetChild(0).gameObject.tag);

@@ -64,7 +64,7 @@ public sealed class HomeGame : IDisposable
         before?.Invoke();
         enteredSections.Clear();
         loadingSeen = false;
-        game.World.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
+        game.World.Scenes.OpenScene(GlobalDef.MAIN_SCENE);
         if (!game.RunUntil(() => game.FindComponent<MainInit>()?.container != null, 20)) throw new InvalidOperationException("no home container");
         game.RunFrames(30);
     }

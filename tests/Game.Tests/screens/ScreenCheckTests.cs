@@ -72,7 +72,7 @@ public sealed class ScreenCheckTests
         foreach (var f in ScreenSweep.Layout(name, top)) yield return f;
         if (top is not WindowExtend win || sweep.Current is not { } current || win.ShownBackButton() is not { } close) yield break;
         var before = ScreenSweep.LiveWindows();
-        game.Key(KeyCode.Escape);
+        game.Key(KeyId.Escape);
         game.RunFrames(40);
         if (Gone(win))
         {

@@ -139,7 +139,7 @@ public sealed class ScreenDefectTests : IDisposable
     [Fact]
     public void The_daily_gift_window_closes_by_its_back_button_and_by_escape()
     {
-        foreach (var close in new Action<WindowExtend>[] { w => game.Tap(w.ShownBackButton()!), _ => game.Key(KeyCode.Escape) })
+        foreach (var close in new Action<WindowExtend>[] { w => game.Tap(w.ShownBackButton()!), _ => game.Key(KeyId.Escape) })
         {
             var win = WindowManager.Open(WindowId.DAILY_GIFT);
             Assert.NotNull(win);

@@ -30,7 +30,7 @@ public class StartupFlowTests : ServicesTest
     private void BootToHome()
     {
         GameBoot.Configure(World, new BootOptions());
-        Assert.True(Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400));
+        Assert.True(Settle(() => World.Scenes.CurrentScene().name == GlobalDef.MAIN_SCENE, 400));
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public class StartupFlowTests : ServicesTest
         Host.Step(); // services starting, not ready yet
         AnalysticsUtil.CollectGameStartEvent(enterBattleCount: 1, section: 1, sectionEnterCount: 1, bContinue: false, heroId: 1003, heroLv: 1);
         Assert.Equal(1, AnalysticsUtil.HeldEventCount);
-        Assert.True(Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400));
+        Assert.True(Settle(() => World.Scenes.CurrentScene().name == GlobalDef.MAIN_SCENE, 400));
         SettleAll();
 
         Assert.True(GameModel.inst.thirdDependencesOver);
@@ -76,14 +76,14 @@ public class StartupFlowTests : ServicesTest
         Engine.UI.UIPackage.AddPackageFromJson(StartTestPackage, UITool.UI_DIR + "StartTest");
         WindowManager.Register(WindowId.GAME_START_ANIMATION, "StartTest", null, typeof(StartTestPanel), typeof(StartTestWindow), false);
         WindowManager.Open(WindowId.GAME_START_ANIMATION);
-        var loader = Engine.Object.FindObjectOfType<LoadScenes>()!;
+        var loader = Engine.Object.FindFirstOfType<LoadScenes>()!;
         Settle(() => loader.Progress == 100, 300);
         Host.RunFrames(30);
-        Assert.Equal(GlobalDef.LOADER_SCENE, World.Scenes.GetActiveScene().name);
+        Assert.Equal(GlobalDef.LOADER_SCENE, World.Scenes.CurrentScene().name);
 
         WindowManager.Close(WindowId.GAME_START_ANIMATION, false);
-        Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 60);
-        Assert.Equal(GlobalDef.MAIN_SCENE, World.Scenes.GetActiveScene().name);
+        Settle(() => World.Scenes.CurrentScene().name == GlobalDef.MAIN_SCENE, 60);
+        Assert.Equal(GlobalDef.MAIN_SCENE, World.Scenes.CurrentScene().name);
     }
 
     private const string StartTestPackage = """
@@ -102,12 +102,12 @@ public class StartupFlowTests : ServicesTest
     public void A_second_home_visit_keeps_the_one_game_manager()
     {
         GameBoot.Configure(World, new BootOptions());
-        Settle(() => World.Scenes.GetActiveScene().name == GlobalDef.MAIN_SCENE, 400);
+        Settle(() => World.Scenes.CurrentScene().name == GlobalDef.MAIN_SCENE, 400);
         var first = GameManager.GetInstance();
-        World.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
+        World.Scenes.OpenScene(GlobalDef.MAIN_SCENE);
         Host.Step();
         Assert.Same(first, GameManager.GetInstance());
-        Assert.Single(Engine.Object.FindObjectsOfType<GameManager>());
+        Assert.Single(Engine.Object.FindAllOfType<GameManager>());
     }
 
     [Fact]

@@ -9,9 +9,9 @@ public sealed class TopBarSoundTests : WidgetTest
     {
         public readonly List<string> started = new();
         public bool HasDevice => true;
-        public void LoadClip(AudioClip clip) { }
-        public void UnloadClip(AudioClip clip) { }
-        public void Start(int voice, AudioClip clip, float volume, float pitch, bool loop) => started.Add(clip.name);
+        public void LoadClip(SoundClip clip) { }
+        public void UnloadClip(SoundClip clip) { }
+        public void Start(int voice, SoundClip clip, float volume, float pitch, bool loop) => started.Add(clip.name);
         public void Stop(int voice) { }
         public void Pause(int voice) { }
         public void Resume(int voice) { }

@@ -12,7 +12,7 @@ public sealed class InputEvent
     public float y;
     public int touchId;
     public int button;
-    public KeyCode keyCode;
+    public KeyId keyCode;
     public bool isDoubleClick;
     public Vector2 position => new(x, y);
 }

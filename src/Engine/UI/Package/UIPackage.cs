@@ -33,7 +33,7 @@ public sealed class UIPackage
     {
         foreach (var p in Reg.list)
             if (p.assetPath == assetPath) return p;
-        var text = Resources.LoadText(assetPath);
+        var text = AssetStore.LoadText(assetPath);
         if (text == null)
         {
             Log.Error($"@UIPackage package not found: {assetPath}");

@@ -26,7 +26,7 @@ public sealed class BarCameraBehaviour : RoutineBehaviour
 
     public static float ClampX(float heroX, float posXMax) => Math.Clamp(heroX, -posXMax, posXMax);
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         if (heroTransform == null) return;
         var hero = heroTransform.position;

@@ -14,7 +14,7 @@ public sealed class BarDoorBehaviour : RoutineBehaviour
     {
         var door = GetComponent<BoxCollider>();
         var hero = BarManager.inst?.hero;
-        if (door == null || hero == null || !hero.CompareTag(PLAYER_TAG)) return;
+        if (door == null || hero == null || !hero.HasTag(PLAYER_TAG)) return;
         bool inside = door.bounds.Intersects(hero.GetComponent<Collider>()?.bounds ?? new Bounds(hero.transform.position, System.Numerics.Vector3.Zero));
         if (inside && !_heroInside) AskToLeave();
         _heroInside = inside;

@@ -47,13 +47,13 @@ public sealed class BarManager : RoutineBehaviour
         BarTool.PlayBarBGM();
         AnalysticsUtil.CollectEnterBarEvent();
         hero?.SetActive(false);
-        StartCoroutine(Entrance());
+        RunRoutine(Entrance());
     }
 
     /// <summary>The hero steps out of a portal; on a first visit the guide arrow shows the way in.</summary>
     private IEnumerator Entrance()
     {
-        yield return new WaitForSeconds(0.1f);
+        yield return new HoldSeconds(0.1f);
         if (Load(ENTRANCE_EFFECT) is { } effect)
         {
             effect.transform.position = EntrancePoint;
@@ -63,7 +63,7 @@ public sealed class BarManager : RoutineBehaviour
             Destroy(effect, ENTRANCE_EFFECT_LIFE);
         }
         SoundTool.inst.PlaySoundEffect(SHOW_SOUND_1);
-        yield return new WaitForSeconds(0.3f);
+        yield return new HoldSeconds(0.3f);
         hero?.SetActive(true);
         if (_modelBar.barGuideStep == BarGuideStep.MOVE && Load(BarDefine.BAR_GUIDE_ARROW_TEMPLATE_PATH) is { } arrow)
         {
@@ -72,14 +72,14 @@ public sealed class BarManager : RoutineBehaviour
             arrow.AddComponent<BarGuideArrowBehaviour>();
             guideArrow = arrow;
         }
-        yield return new WaitForSeconds(0.25f);
+        yield return new HoldSeconds(0.25f);
         SoundTool.inst.PlaySoundEffect(SHOW_SOUND_2);
     }
 
     private static GameObject? Load(string path)
     {
         BattleTemplates.EnsureRegistered(); // the portal effect is shared with the battle
-        if (Resources.TextExists(path) && Resources.Load<ObjectTemplate>(path) is { } t) return t.Instantiate();
+        if (AssetStore.TextExists(path) && AssetStore.Load<ObjectTemplate>(path) is { } t) return t.Instantiate();
         Log.Warning($"@BarManager no template {path}");
         return null;
     }

@@ -25,8 +25,8 @@ public sealed class BarMoveInput : RoutineBehaviour
     {
         // A window over the room takes the touches.
         bool windowOpen = WindowManager.instanceCount > 0;
-        if (Input.GetMouseButtonDown(0) && !windowOpen) TouchBegin(Input.mousePosition);
-        if (_dragging && !Input.GetMouseButton(0)) _dragging = false;
+        if (Input.MouseButtonPressed(0) && !windowOpen) TouchBegin(Input.mousePosition);
+        if (_dragging && !Input.MouseButtonHeld(0)) _dragging = false;
 
         var keys = HeroJoystick.Keys();
         if (_dragging)
@@ -52,9 +52,9 @@ public sealed class BarMoveInput : RoutineBehaviour
         var cam = Camera.main;
         if (cam != null)
         {
-            foreach (var hit in Physics.RaycastAll(cam.ScreenPointToRay(new Vector3(screen, 0)), TOUCH_RAY_LENGTH))
+            foreach (var hit in Physics.CastRayAll(cam.RayFromScreen(new Vector3(screen, 0)), TOUCH_RAY_LENGTH))
             {
-                if (hit.collider == null || !hit.collider.gameObject.CompareTag(BUBBLE_TAG)) continue;
+                if (hit.collider == null || !hit.collider.gameObject.HasTag(BUBBLE_TAG)) continue;
                 hit.collider.GetComponent<BarNpcDialogBubbleBehaviour>()?.OnTouchBegin();
                 return;
             }

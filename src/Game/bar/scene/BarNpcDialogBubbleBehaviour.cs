@@ -40,7 +40,7 @@ public sealed class BarNpcDialogBubbleBehaviour : RoutineBehaviour
         if (_modelBar.barGuideStep == BarGuideStep.CLICK_NPC_DIALOG_BUBBLE)
         {
             if (barNpcType != BarNpcType.POKER_PLAYER1 || _fingerGuide != null) return;
-            if (!Resources.TextExists(FINGER_TEMPLATE) || Resources.Load<ObjectTemplate>(FINGER_TEMPLATE) is not { } t) return;
+            if (!AssetStore.TextExists(FINGER_TEMPLATE) || AssetStore.Load<ObjectTemplate>(FINGER_TEMPLATE) is not { } t) return;
             _fingerGuide = t.Instantiate();
             _fingerGuide.transform.SetParent(transform, false);
             _fingerGuide.transform.localPosition = new Vector3(0, 0.5f, -0.2f);
@@ -54,7 +54,7 @@ public sealed class BarNpcDialogBubbleBehaviour : RoutineBehaviour
     protected override void Update()
     {
         if (_fingerGuide != null)
-            _fingerGuide.transform.localPosition = new Vector3(0, 0.55f + 0.15f * MathF.Abs(MathF.Sin(Time.time * 4)), -0.2f);
+            _fingerGuide.transform.localPosition = new Vector3(0, 0.55f + 0.15f * MathF.Abs(MathF.Sin(FrameClock.time * 4)), -0.2f);
     }
 
     protected override void Start()

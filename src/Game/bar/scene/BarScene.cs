@@ -99,7 +99,7 @@ public static class BarScene
         var heroId = HeroModel.inst.selctedHeroId;
         if (HeroModel.inst.GetHeroData(heroId) is not { } data) return null;
         var path = string.Format(System.Globalization.CultureInfo.InvariantCulture, BarDefine.HERO_TEMPLATE_PATH, data.resourceName);
-        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } template)
+        if (!AssetStore.TextExists(path) || AssetStore.Load<ObjectTemplate>(path) is not { } template)
         {
             Log.Warning($"@BarScene no bar figure {path}; a plain one walks instead");
             return null;
@@ -175,7 +175,7 @@ public static class BarScene
     /// <summary>The room's generated furnishing under the room; false (with a log line) when its template is missing.</summary>
     private static bool Furnish(GameObject room)
     {
-        if (!Resources.TextExists(BarDefine.ROOM_TEMPLATE_PATH) || Resources.Load<ObjectTemplate>(BarDefine.ROOM_TEMPLATE_PATH) is not { } t)
+        if (!AssetStore.TextExists(BarDefine.ROOM_TEMPLATE_PATH) || AssetStore.Load<ObjectTemplate>(BarDefine.ROOM_TEMPLATE_PATH) is not { } t)
         {
             Log.Warning($"@BarScene no furnishing {BarDefine.ROOM_TEMPLATE_PATH}; the room shows plain shapes");
             return false;
@@ -191,7 +191,7 @@ public static class BarScene
     private static bool Figure(GameObject npc, BarNpcType type)
     {
         var path = BarDefine.NPC_TEMPLATE_PATH + type;
-        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } t) return false;
+        if (!AssetStore.TextExists(path) || AssetStore.Load<ObjectTemplate>(path) is not { } t) return false;
         var figure = t.Instantiate(npc.transform);
         figure.name = "Figure";
         // Posed as a whole, the figure breathes, is merged once instead of every frame and is drawn with the
@@ -212,7 +212,7 @@ public static class BarScene
             BarNpcType.MYSTERY_MAN => BarDefine.BUBBLE_SHOP_PATH,
             _ => BarDefine.BUBBLE_GIFT_PATH,
         };
-        if (!Resources.TextExists(path) || Resources.Load<ObjectTemplate>(path) is not { } t)
+        if (!AssetStore.TextExists(path) || AssetStore.Load<ObjectTemplate>(path) is not { } t)
         {
             Log.Warning($"@BarScene no bubble icon {path}");
             return false;

@@ -21,7 +21,7 @@ public sealed class HeroInBarBehaviour : RoutineBehaviour
 
     /// <summary>Casts the hero's way; tests put a fake here.</summary>
     public Func<Vector3, Vector3, float, IEnumerable<Collider>> castAll = static (origin, dir, length) =>
-        Physics.RaycastAll(origin, dir, length).Select(h => h.collider);
+        Physics.CastRayAll(origin, dir, length).Select(h => h.collider);
 
     protected override void Awake()
     {
@@ -37,7 +37,7 @@ public sealed class HeroInBarBehaviour : RoutineBehaviour
 
     protected override void Update()
     {
-        Step(Time.deltaTime);
+        Step(FrameClock.deltaTime);
         _animator?.SetFloat(HeroAnim.BLEND, blend);
     }
 
@@ -73,7 +73,7 @@ public sealed class HeroInBarBehaviour : RoutineBehaviour
         float reach = _capsuleCollider != null ? _capsuleCollider.center.Z + _capsuleCollider.radius : 0.5f;
         var origin = transform.position + new Vector3(0, 0.3f, 0);
         foreach (var c in castAll(origin, t / len, len + reach))
-            if (c != null && c.gameObject.CompareTag(OBSTACLE_TAG)) return false;
+            if (c != null && c.gameObject.HasTag(OBSTACLE_TAG)) return false;
         transform.position += t;
         return true;
     }

@@ -37,7 +37,7 @@ public class AboutVFXGhostTrail : RoutineBehaviour
         return m;
     }
 
-    protected override void LateUpdate() => Step(Time.deltaTime);
+    protected override void PostUpdate() => Step(FrameClock.deltaTime);
 
     /// <summary>One frame: maybe a new copy, the fades, then every copy still there is drawn.</summary>
     public void Step(float dt)

@@ -38,7 +38,7 @@ public class AfterImageEffects : RoutineBehaviour
         _SkinnedMeshRenderer = GetComponentInChildren<MeshRenderer>();
     }
 
-    protected override void Update() => Step(Time.deltaTime, Time.realtimeSinceStartup);
+    protected override void Update() => Step(FrameClock.deltaTime, FrameClock.realtimeSinceStartup);
 
     public void Step(float dt, float now)
     {

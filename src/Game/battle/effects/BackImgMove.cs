@@ -11,7 +11,7 @@ public class BackImgMove : RoutineBehaviour
 
     protected override void Update()
     {
-        transform.position += transform.right * (speed * Time.deltaTime);
+        transform.position += transform.right * (speed * FrameClock.deltaTime);
         if (transform.localPosition.X >= WRAP_X) transform.localPosition = Vector3.Zero;
     }
 }

@@ -9,5 +9,5 @@ namespace Game.Battle;
 /// </summary>
 public class BloodPos : RoutineBehaviour
 {
-    protected override void LateUpdate() => transform.rotation = Camera.main?.transform.rotation ?? Quaternion.Identity;
+    protected override void PostUpdate() => transform.rotation = Camera.main?.transform.rotation ?? Quaternion.Identity;
 }

@@ -10,7 +10,7 @@ public class EffectRotate : RoutineBehaviour
 
     protected override void Update()
     {
-        float dt = Time.unscaledDeltaTime;
+        float dt = FrameClock.plainDeltaTime;
         transform.Rotate(new Vector3(SpeedX * dt, SpeedY * dt, SpeedZ * dt));
     }
 }

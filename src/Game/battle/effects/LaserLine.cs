@@ -17,7 +17,7 @@ public static class LaserLine
         public bool isObstacle => collider != null && collider.gameObject.tag == "Obstacle";
     }
 
-    private static readonly List<RaycastHit> _hits = new();
+    private static readonly List<CastHit> _hits = new();
 
     /// <summary>
     /// Casts from a little ahead of <paramref name="p"/> at beam height along <paramref name="d"/> and keeps the
@@ -27,7 +27,7 @@ public static class LaserLine
     {
         var origin = p + d * RAY_START;
         origin.Y = RAY_HEIGHT;
-        Physics.RaycastNonAlloc(origin, d, _hits, MAX_LENGTH, Physics.AllLayers, QueryTriggerInteraction.Collide);
+        Physics.CastRayInto(origin, d, _hits, MAX_LENGTH, Physics.AllLayers, TriggerQuery.Collide);
         float best = MAX_LENGTH * MAX_LENGTH;
         Stop stop = new(MAX_LENGTH, p + d * MAX_LENGTH, null);
         foreach (var hit in _hits)

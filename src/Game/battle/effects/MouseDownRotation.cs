@@ -15,11 +15,11 @@ public class MouseDownRotation : RoutineBehaviour
 
     protected override void Update()
     {
-        if (Input.GetMouseButtonDown(0)) IsDrag = PressedOnMe();
-        if (Input.GetMouseButtonUp(0)) IsDrag = false;
-        if (!Input.GetMouseButton(0) || !IsDrag) return;
+        if (Input.MouseButtonPressed(0)) IsDrag = PressedOnMe();
+        if (Input.MouseButtonReleased(0)) IsDrag = false;
+        if (!Input.MouseButtonHeld(0) || !IsDrag) return;
         float mouseX = Input.mouseDeltaX / PIXELS_PER_AXIS;
-        transform.Rotate(new Vector3(0, DEGREES_PER_AXIS * mouseX * Time.deltaTime, 0));
+        transform.Rotate(new Vector3(0, DEGREES_PER_AXIS * mouseX * FrameClock.deltaTime, 0));
     }
 
     private bool PressedOnMe()
@@ -27,8 +27,8 @@ public class MouseDownRotation : RoutineBehaviour
         var cam = Camera.main;
         if (cam == null) return false;
         var mouse = Input.mousePosition;
-        var ray = cam.ScreenPointToRay(new Vector3(mouse.X, mouse.Y, 0));
-        foreach (var hit in Physics.RaycastAll(ray, 1000f, Physics.AllLayers, QueryTriggerInteraction.Collide))
+        var ray = cam.RayFromScreen(new Vector3(mouse.X, mouse.Y, 0));
+        foreach (var hit in Physics.CastRayAll(ray, 1000f, Physics.AllLayers, TriggerQuery.Collide))
             if (hit.collider.transform.IsChildOf(transform)) return true;
         return false;
     }

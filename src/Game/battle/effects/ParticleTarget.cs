@@ -52,7 +52,7 @@ public class ParticleTarget : RoutineBehaviour
     protected override void Update()
     {
         if (!isTrue) return;
-        timer += Time.deltaTime;
+        timer += FrameClock.deltaTime;
         if (timer <= time0 || !IsMove) return;
         timer = 0;
         if (item >= line_pointList.Count) item = 1;

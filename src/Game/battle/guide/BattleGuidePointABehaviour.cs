@@ -35,7 +35,7 @@ public class BattleGuidePointABehaviour : ObstacleBehaviourBase
 
     public bool used => _collider != null && !_collider.enabled;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!IsHero(other) || used) return;
         _modelBattle.battleGuideStep = BattleGuideStep.BEFORE_ROLL;

@@ -46,7 +46,7 @@ public class BattleGuideTransferBehaviour : ObstacleBehaviourBase
         if (_collider != null) _collider.enabled = true;
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!IsHero(other) || !open) return;
         BattleEnd.OnGameFinish(BattleFinishType.SUCCESS, false);
@@ -62,12 +62,12 @@ public class BattleGuideTransferBehaviour : ObstacleBehaviourBase
         }
         other.gameObject.SetActive(false);
         BattleSound.Play(BattleDefine.BATTLE_TRANSFER_AUDIO_PATH);
-        StartCoroutine(EnterSection1());
+        RunRoutine(EnterSection1());
     }
 
     private IEnumerator EnterSection1()
     {
-        yield return new WaitForSeconds(ENTER_SECTION_DELAY);
+        yield return new HoldSeconds(ENTER_SECTION_DELAY);
         _modelBattle.EnterSection(1);
         EventCenter.Broadcast(SelfEventType.MUSICINDEX, 1, false);
         BattleObjectWindows.Open(WindowId.ENTER_BATTLE_LOAD, true);

@@ -164,7 +164,7 @@ public sealed partial class BattlePreload
     private static List<int> TreeAttackIds(EnemyData row)
     {
         var ids = new List<int>();
-        var text = Resources.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, row.behaviorTreeName));
+        var text = AssetStore.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, row.behaviorTreeName));
         if (text == null) return ids;
         try
         {

@@ -60,6 +60,6 @@ public sealed partial class BattlePreload
     // The battle's own screens come later; until their packages ship, asking for them would only log a miss.
     private static void LoadPackageIfShipped(string package)
     {
-        if (Resources.TextExists(UITool.UI_DIR + package)) UITool.LoadUIPackage(package, true);
+        if (AssetStore.TextExists(UITool.UI_DIR + package)) UITool.LoadUIPackage(package, true);
     }
 }

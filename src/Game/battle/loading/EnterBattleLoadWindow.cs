@@ -48,9 +48,9 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
 
     public void LoadAssets() => _preload.LoadAssets();
 
-    public void EnterBattleTransitionScene() => World.Current.Scenes.LoadScene(GlobalDef.BATTLE_TRANSITION_SCENE);
+    public void EnterBattleTransitionScene() => World.Current.Scenes.OpenScene(GlobalDef.BATTLE_TRANSITION_SCENE);
 
-    public void EnterBattleScene() => World.Current.Scenes.LoadScene(GlobalDef.BATTLE_SCENE);
+    public void EnterBattleScene() => World.Current.Scenes.OpenScene(GlobalDef.BATTLE_SCENE);
 
     public override void Dispose()
     {

@@ -16,7 +16,7 @@ internal static class SceneLoad
     public static void RunOnCore(IEnumerator routine)
     {
         var core = Core.inst ?? new GameObject("Core").AddComponent<Core>();
-        core.StartCoroutine(routine);
+        core.RunRoutine(routine);
     }
 
     /// <summary>Closes the window one frame after the new scene was asked for.</summary>
@@ -47,7 +47,7 @@ public class EnterMainLoadWindow : WindowExtend
     protected override void OnInit()
     {
         base.OnInit();
-        World.Current.Scenes.LoadScene(GlobalDef.MAIN_SCENE);
+        World.Current.Scenes.OpenScene(GlobalDef.MAIN_SCENE);
         SceneLoad.RunOnCore(SceneLoad.WaitCloseSelf(this));
     }
 }
@@ -61,7 +61,7 @@ public class EnterBarLoadWindow : WindowExtend
     {
         base.OnInit();
         UITool.LoadUIPackage("Bar", true);
-        World.Current.Scenes.LoadScene(GlobalDef.BAR_SCENE);
+        World.Current.Scenes.OpenScene(GlobalDef.BAR_SCENE);
         SceneLoad.RunOnCore(SceneLoad.WaitCloseSelf(this));
     }
 }

@@ -78,9 +78,9 @@ public static class BattleChoiceTool
         var stage = new FigureStage(holder, true);
         var go = stage.Show(FigureStage.Load(templatePath), new Vector3(0, 0, 2000), scale, new Vector3(0, -180, 0), false);
         if (go == null) return stage;
-        foreach (var body in go.GetComponents<Rigidbody>()) Engine.Object.DestroyImmediate(body);
-        foreach (var collider in go.GetComponents<Collider>()) Engine.Object.DestroyImmediate(collider);
-        foreach (var behaviour in go.GetComponents<RoutineBehaviour>()) Engine.Object.DestroyImmediate(behaviour);
+        foreach (var body in go.GetComponents<PhysicsBody>()) Engine.Object.DestroyNow(body);
+        foreach (var collider in go.GetComponents<Collider>()) Engine.Object.DestroyNow(collider);
+        foreach (var behaviour in go.GetComponents<RoutineBehaviour>()) Engine.Object.DestroyNow(behaviour);
         go.SetActive(true);
         if (go.GetComponentInChildren<Animator>() is { } animator)
         {

@@ -66,7 +66,7 @@ public sealed class SurpriseChestWindow : BattleChoiceWindow
         if (Camera.main is not { } cam || _frmSurpriseChest is not { } f) return;
         for (int i = 0; i < _lstChestFrame.Count; i++)
         {
-            var sp = cam.WorldToScreenPoint(ChestWorldPoint(i));
+            var sp = cam.WorldToScreen(ChestWorldPoint(i));
             var at = f.RootToLocal(GRoot.inst.ScreenToRoot(new Vector2(sp.X, Screen.height - sp.Y)));
             var chest = _lstChestFrame[i];
             chest.xy = at;

@@ -47,12 +47,12 @@ public abstract class FlyToTopBar : RoutineBehaviour
     public void WaitPlay()
     {
         par?.Play(true);
-        StartCoroutine(onwait());
+        RunRoutine(onwait());
     }
 
     private IEnumerator onwait()
     {
-        yield return new WaitForSeconds(WAIT);
+        yield return new HoldSeconds(WAIT);
         _flash?.StartFlying();
         var effect = transform.parent != null ? transform.parent.gameObject : gameObject;
         Destroy(effect, LIFE_AFTER_WAIT);
@@ -89,7 +89,7 @@ public abstract class FlyToTopBar : RoutineBehaviour
             }
             _flash.ArmFlash(nearest);
         }
-        float step = FlyFlash.FLY_SPEED * unit * Time.deltaTime;
+        float step = FlyFlash.FLY_SPEED * unit * FrameClock.deltaTime;
         for (int i = 0; i < arrCount; i++)
         {
             var p = arrPar[i].position;

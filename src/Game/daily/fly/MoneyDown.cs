@@ -13,24 +13,24 @@ public sealed class MoneyDown : RoutineBehaviour
     public const float TURN_SPEED = 200;
 
     public SphereCollider? box;
-    public Rigidbody? rigid;
+    public PhysicsBody? rigid;
 
     private bool _landed;
 
     protected override void Awake()
     {
-        rigid = GetComponent<Rigidbody>();
+        rigid = GetComponent<PhysicsBody>();
         box = GetComponent<SphereCollider>();
         if (rigid != null) rigid.velocity = new Vector3(Rand.Range(-3, 4), -9.8f, Rand.Range(-3, 4));
     }
 
     protected override void Update()
     {
-        transform.Rotate(new Vector3(0, TURN_SPEED * Time.deltaTime, 0), true);
-        if (!_landed && rigid != null) transform.position += rigid.velocity * Time.deltaTime;
+        transform.Rotate(new Vector3(0, TURN_SPEED * FrameClock.deltaTime, 0), true);
+        if (!_landed && rigid != null) transform.position += rigid.velocity * FrameClock.deltaTime;
     }
 
-    protected override void OnCollisionEnter(Collision collision)
+    protected override void OnContactBegin(Collision collision)
     {
         if (collision.collider.gameObject.name != GROUND_NAME) return;
         _landed = true;

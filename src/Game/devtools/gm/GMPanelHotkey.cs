@@ -9,7 +9,7 @@ namespace Game.DevTools;
 /// </summary>
 public sealed class GMPanelHotkey : RoutineBehaviour
 {
-    public const KeyCode Key = KeyCode.F1;
+    public const KeyId Key = KeyId.F1;
     public const string OpenVariable = "GAME_DEV_GM_PANEL";
 
     /// <summary>Frames a scene stands before the variable opens the panel over it.</summary>
@@ -34,13 +34,13 @@ public sealed class GMPanelHotkey : RoutineBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key))
+        if (Input.KeyPressed(Key))
         {
             Toggle();
             return;
         }
         if (!_openInEveryScene) return;
-        var scene = World.Current.Scenes.GetActiveScene();
+        var scene = World.Current.Scenes.CurrentScene();
         if (!ReferenceEquals(scene, _scene))
         {
             _scene = scene;

@@ -86,7 +86,7 @@ public sealed partial class InGameGMPanel
             return;
         }
         string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, colour);
-        if (!Resources.TextExists(path))
+        if (!AssetStore.TextExists(path))
         {
             Show($"怪物 {enemyId} 没有颜色 {colour}");
             return;

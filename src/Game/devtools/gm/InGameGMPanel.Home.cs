@@ -92,7 +92,7 @@ public sealed partial class InGameGMPanel
             Show("战斗中不能进入酒馆");
             return;
         }
-        if (World.Current.Scenes.GetActiveScene().name == GlobalDef.BAR_SCENE)
+        if (World.Current.Scenes.CurrentScene().name == GlobalDef.BAR_SCENE)
         {
             Show("已在酒馆中");
             return;

@@ -81,7 +81,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
     protected override void Update()
     {
         if (state == null) return;
-        if (Input.GetKeyDown(KeyCode.Escape) && state._mapEditorMode != MapEditorMode.NONE) state.DropPick();
+        if (Input.KeyPressed(KeyId.Escape) && state._mapEditorMode != MapEditorMode.NONE) state.DropPick();
         EditorTextInput.TypeIntoFocused();
         if (_fps != null && _fps.fps > 0) _frmBattleMapEditor.txtFps.text = _fps.text;
     }
@@ -152,7 +152,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
     private static (IReadOnlyList<string> battle, IReadOnlyList<string> ui) ScanEnemyTemplates(string resourceName)
     {
         var dir = Path.Combine(Application.assetsPath, ENEMY_TEMPLATE_PATH, resourceName);
-        if (!Resources.IsSafePath($"{ENEMY_TEMPLATE_PATH}/{resourceName}") || !Directory.Exists(dir)) return ([], []);
+        if (!AssetStore.IsSafePath($"{ENEMY_TEMPLATE_PATH}/{resourceName}") || !Directory.Exists(dir)) return ([], []);
         var names = Directory.EnumerateFiles(dir, "*.json").Select(Path.GetFileNameWithoutExtension).OfType<string>()
             .Order(StringComparer.Ordinal).ToList();
         return (names.Where(n => !n.EndsWith("_UI", StringComparison.Ordinal)).ToList(), names.Where(n => n.EndsWith("_UI", StringComparison.Ordinal)).ToList());
@@ -245,7 +245,7 @@ public sealed class BattleMapEditor : RoutineBehaviour
             int column = c, line = l;
             b.onClick.Add(() =>
             {
-                if (Input.GetKey(KeyCode.LeftShift)) state.OnMapGridRightClick(column, line);
+                if (Input.KeyHeld(KeyId.LeftShift)) state.OnMapGridRightClick(column, line);
                 else state.OnMapGridClick(column, line);
             });
         }

@@ -37,7 +37,7 @@ public sealed class BattleMapEditorState
 
     /// <summary>Whether a ground template exists; tests may stand in for the shipped folder.</summary>
     public Func<string, bool> groundExists = path =>
-        Resources.IsSafePath(path) && Resources.FindFile(path, [".json"]) != null;
+        AssetStore.IsSafePath(path) && AssetStore.FindFile(path, [".json"]) != null;
 
     public readonly BattleMapObstacleCatalogue obstacles;
     public readonly IReadOnlyDictionary<int, SectionData> sections;

@@ -60,7 +60,7 @@ public sealed class BattleMapObstacleCatalogue
         var path = TemplatePath(group, name);
         if (_templates.TryGetValue(path, out var known)) return known;
         (string, string, bool) found = ("", "", false);
-        var text = Resources.IsSafePath(path) ? Resources.LoadText(path) : null;
+        var text = AssetStore.IsSafePath(path) ? AssetStore.LoadText(path) : null;
         if (text != null)
         {
             try

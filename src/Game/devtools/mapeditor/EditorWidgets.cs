@@ -87,8 +87,8 @@ public sealed class EditorTextInput : GButton
     /// <summary>Hands this frame's typed characters and backspace to the field that has the keyboard.</summary>
     public static void TypeIntoFocused()
     {
-        var typed = Input.inputString;
-        bool back = Input.GetKeyDown(KeyCode.Backspace);
+        var typed = Input.typedText;
+        bool back = Input.KeyPressed(KeyId.Backspace);
         if (focused is { isDisposed: false } f && (typed.Length > 0 || back)) f.Type(typed, back);
     }
 

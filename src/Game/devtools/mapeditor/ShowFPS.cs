@@ -22,7 +22,7 @@ public sealed class ShowFPS : RoutineBehaviour
 
     protected override void Update()
     {
-        float now = Time.realtimeSinceStartup;
+        float now = FrameClock.realtimeSinceStartup;
         if (_since < 0) _since = now;
         _frames++;
         if (now - _since < 1) return;

@@ -20,7 +20,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     private EnemyAttackAlarmBehaviour? _alarmBehaviour;
 
     public EnemyActionAttackChargeProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
-        EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
+        EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
         _chargeData = GameManager.GetInstance()?.dicAttackChargeData.GetValueOrDefault(enemyAttackData.linkId);
@@ -157,7 +157,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
             attackWaitTime = WaitSeconds();
         }
         else attackWaitTime = 0;
-        if (rigidbody != null) rigidbody.constraints |= RigidbodyConstraints.FreezeRotationY;
+        if (rigidbody != null) rigidbody.constraints |= BodyConstraints.FreezeRotationY;
         if (_chargeData.chargeAudioName != "") BattleSound.Play(string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, _chargeData.chargeAudioName));
     }
 
@@ -189,7 +189,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
             attackState = AttackState.ATTACK_FAILED;
             return;
         }
-        _chargeStartTime = Time.time;
+        _chargeStartTime = FrameClock.time;
         if (c.chargeType == AttackChargeType.JUMP) _velocityY = -GRAVITY_Y;
         if (c.playMoveAnimatorWhenMoveStart) enemyBehaviour.ChangeAniamtorState("Move", enemyData.moveAnimatorSpeed, 0);
     }
@@ -199,7 +199,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         var c = _chargeData!;
         if (c.updateTargetPosWhenCharging) UpdateTargetPos();
         if (c.chargeType == AttackChargeType.BURROW && _chargePhase != 2) return;
-        float dt = Time.fixedDeltaTime;
+        float dt = FrameClock.stepDelta;
         var step = transform.forward * _chargeSpeed * dt;
         if (c.chargeType == AttackChargeType.JUMP)
         {
@@ -214,7 +214,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         var c = _chargeData!;
         if (c.chargeType != AttackChargeType.BURROW)
         {
-            if (Time.time >= _chargeStartTime + _chargeTime)
+            if (FrameClock.time >= _chargeStartTime + _chargeTime)
             {
                 if (c.chargeType == AttackChargeType.JUMP) transform.position = new Vector3(transform.position.X, 0, transform.position.Z);
                 RemoveAlarm();
@@ -223,12 +223,12 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         }
         else if (_chargePhase == 1)
         {
-            var s = animator?.GetCurrentAnimatorStateInfo(0);
+            var s = animator?.CurrentStateOf(0);
             float n = s is { } st && st.IsName(ANIMATOR_STATE_DOWN) ? st.normalizedTime : animator == null || !animator.HasState(0, ANIMATOR_STATE_DOWN) ? 1 : 0;
             if (n >= 0.5f) SetCollider(false);
             if (n >= 1)
             {
-                _chargeStartTime = Time.time;
+                _chargeStartTime = FrameClock.time;
                 _chargePhase = 2;
                 enemyBehaviour.hpBar.visible = false;
                 transform.position = new Vector3(transform.position.X, BURROW_DEPTH, transform.position.Z);
@@ -236,7 +236,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         }
         else if (_chargePhase == 2)
         {
-            if (Time.time >= _chargeStartTime + _chargeTime)
+            if (FrameClock.time >= _chargeStartTime + _chargeTime)
             {
                 enemyBehaviour.ChangeAniamtorState(ANIMATOR_STATE_UP, 1, 0);
                 _chargePhase = 3;
@@ -246,7 +246,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         }
         else
         {
-            var s = animator?.GetCurrentAnimatorStateInfo(0);
+            var s = animator?.CurrentStateOf(0);
             float n = s is { } st && st.IsName(ANIMATOR_STATE_UP) ? st.normalizedTime : animator == null || !animator.HasState(0, ANIMATOR_STATE_UP) ? 1 : 0;
             if (n >= 0.5f) SetCollider(true);
             if (n >= 1)

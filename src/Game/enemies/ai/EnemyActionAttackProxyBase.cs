@@ -28,11 +28,11 @@ public class EnemyActionAttackProxyBase
     public EnemyBehaviour enemyBehaviour;
     public Transform transform;
     public Animator? animator;
-    public Rigidbody? rigidbody;
-    private Coroutine? _readySound;
+    public PhysicsBody? rigidbody;
+    private Routine? _readySound;
 
     public EnemyActionAttackProxyBase(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack enemyActionAttack,
-        EnemyBehaviour enemyBehaviour, Transform transform, Animator? animator, Rigidbody? rigidbody)
+        EnemyBehaviour enemyBehaviour, Transform transform, Animator? animator, PhysicsBody? rigidbody)
     {
         this.enemyData = enemyData;
         this.enemyAttackData = enemyAttackData;
@@ -60,7 +60,7 @@ public class EnemyActionAttackProxyBase
 
     public virtual void OnEnd()
     {
-        if (_readySound != null) Core.inst?.StopCoroutine(_readySound);
+        if (_readySound != null) Core.inst?.HaltRoutine(_readySound);
         _readySound = null;
         float r = BattleRandom.Range(-0.5f, 0.5f);
         if (enemyAttackData.isNormalAttack) enemyBehaviour.leftNormalAttackCd = enemyData.attackCd + r;
@@ -72,13 +72,13 @@ public class EnemyActionAttackProxyBase
         attackState = AttackState.ATTAKCK_READY;
         attackTimer = 0;
         if (enemyAttackData.attackReadyAudioName != "" && Core.inst is { } core)
-            _readySound = core.StartCoroutine(ReadySound(enemyAttackData.attackReadyAudioDelayTime,
+            _readySound = core.RunRoutine(ReadySound(enemyAttackData.attackReadyAudioDelayTime,
                 string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
     }
 
     private static IEnumerator ReadySound(float delay, string path)
     {
-        if (delay > 0) yield return new WaitForSeconds(delay);
+        if (delay > 0) yield return new HoldSeconds(delay);
         BattleSound.Play(path);
     }
 
@@ -105,14 +105,14 @@ public class EnemyActionAttackProxyBase
     protected bool AnimationDone()
     {
         if (animator == null || attackAnimateStateName == null) return true;
-        if (animator.IsInTransition(0) && animator.GetNextAnimatorStateInfo(0).IsName(attackAnimateStateName)) return false;
-        var s = animator.GetCurrentAnimatorStateInfo(0);
+        if (animator.IsBlending(0) && animator.NextStateOf(0).IsName(attackAnimateStateName)) return false;
+        var s = animator.CurrentStateOf(0);
         return !animator.HasState(0, attackAnimateStateName) || (s.IsName(attackAnimateStateName) && s.normalizedTime > 1);
     }
 
     public TreeStatus OnUpdate()
     {
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         if (attackState == AttackState.ATTACK_FAILED) return TreeStatus.Failure;
         if (attackState == AttackState.ATTAKCK_READY)
         {

@@ -29,7 +29,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     public IReadOnlyCollection<EnemyAttackAlarmBehaviour> heldAlarms => _lstAttackAlarm;
 
     public EnemyActionAttackShootProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
-        EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
+        EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
         _shootData = GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(enemyAttackData.linkId);
@@ -140,7 +140,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     public override void AttackStart()
     {
         attackState = AttackState.ATTACKING;
-        _nextBulletCreateTime = Time.time;
+        _nextBulletCreateTime = FrameClock.time;
         _bulletCreatedCount = 0;
     }
 
@@ -149,7 +149,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
         var s = _shootData!;
         if (hasAnimation && !_attackAnimatePlayComplete && AnimationDone()) _attackAnimatePlayComplete = true;
         // A release due within a hair of now counts as due: frame times and the summed intervals round apart.
-        while (_nextBulletCreateTime <= Time.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
+        while (_nextBulletCreateTime <= FrameClock.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
         {
             if (_lstBullet.First is { } node)
             {

@@ -11,7 +11,7 @@ public sealed class EnemyActionAttackSummonProxy : EnemyActionAttackProxyBase
     private List<Vector3> _lstSummonPosition = new();
 
     public EnemyActionAttackSummonProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
-        EnemyBehaviour enemy, Transform transform, Animator? animator, Rigidbody? rigidbody)
+        EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
         : base(enemyData, enemyAttackData, task, enemy, transform, animator, rigidbody)
     {
         _summonData = GameManager.GetInstance()?.dicAttackSummonData.GetValueOrDefault(enemyAttackData.linkId);

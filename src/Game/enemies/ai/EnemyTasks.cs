@@ -44,7 +44,7 @@ public abstract class EnemyActionBase : ActionTask
     public EnemyBehaviour enemyBehaviour = null!;
     public EnemyData enemyData = new();
     public Animator? animator;
-    public Rigidbody? rigidbody;
+    public PhysicsBody? rigidbody;
 
     public override void OnAwake()
     {
@@ -93,25 +93,25 @@ public sealed class EnemyActionPatrol : EnemyActionBase
     private void NewHeading()
     {
         enemyBehaviour.transform.localRotation = MathUtil.FromEuler(0, BattleRandom.Range(0, 360), 0);
-        _nextChangeDirectionTime = Time.time + DIRECTION_CHANGE_INTERVAL;
+        _nextChangeDirectionTime = FrameClock.time + DIRECTION_CHANGE_INTERVAL;
     }
 
     public override TreeStatus OnUpdate()
     {
-        _partolTime += Time.deltaTime;
+        _partolTime += FrameClock.deltaTime;
         if (_partolTime >= enemyData.partolTimeMax)
         {
             enemyBehaviour.leftPatrolCd = BattleRandom.Range(enemyData.patrolCd - 0.3f, enemyData.patrolCd + 0.3f);
             return TreeStatus.Success;
         }
-        if (Time.time >= _nextChangeDirectionTime) NewHeading();
+        if (FrameClock.time >= _nextChangeDirectionTime) NewHeading();
         return TreeStatus.Running;
     }
 
     public override void OnFixedUpdate()
     {
         var t = enemyBehaviour.transform;
-        var step = t.forward * enemyData.moveSpeed * Time.fixedDeltaTime;
+        var step = t.forward * enemyData.moveSpeed * FrameClock.stepDelta;
         if (enemyBehaviour.TryTranslate(step)) return;
         if (enemyBehaviour.TryTranslate(-step)) t.forward = -step;
     }
@@ -142,15 +142,15 @@ public sealed class EnemyActionTrace : EnemyActionBase
             _queCurrPath.Clear();
             _queCurrPath.Enqueue(hero);
         }
-        _lastPathUpdateTime = Time.time;
+        _lastPathUpdateTime = FrameClock.time;
         _pathUpdateInterval = BattleRandom.Range(1f, 1.2f);
     }
 
     public override TreeStatus OnUpdate()
     {
-        _traceTime += Time.deltaTime;
+        _traceTime += FrameClock.deltaTime;
         if (_traceTime >= enemyData.traceTimeMax) return TreeStatus.Success;
-        if (Time.time - _lastPathUpdateTime >= _pathUpdateInterval) NewPath();
+        if (FrameClock.time - _lastPathUpdateTime >= _pathUpdateInterval) NewPath();
         return TreeStatus.Running;
     }
 
@@ -158,7 +158,7 @@ public sealed class EnemyActionTrace : EnemyActionBase
     {
         if (_queCurrPath.Count == 0) return;
         var t = enemyBehaviour.transform;
-        float dt = Time.fixedDeltaTime;
+        float dt = FrameClock.stepDelta;
         var target = _queCurrPath.Peek();
         float step = enemyData.moveSpeed * dt;
         float d = Vector3.Distance(t.position, target);

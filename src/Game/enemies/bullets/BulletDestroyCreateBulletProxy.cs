@@ -28,7 +28,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
         _firePos = firePos;
         _createrEnemyType = createrEnemyType;
         _createrId = createrId;
-        _nextBulletCreateTime = Time.time;
+        _nextBulletCreateTime = FrameClock.time;
         var row = GameManager.GetInstance()?.dicBulletData.GetValueOrDefault(_shootData.bulletId);
         for (int i = 0; i < _shootData.bulletCreateCount; i++)
         {
@@ -49,7 +49,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
     {
         var s = _shootData;
         if (s == null) return;
-        while (_nextBulletCreateTime <= Time.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
+        while (_nextBulletCreateTime <= FrameClock.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
         {
             if (_queBullet.Count > 0)
             {

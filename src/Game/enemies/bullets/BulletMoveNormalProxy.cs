@@ -96,7 +96,7 @@ public sealed class BulletMoveNormalProxy : BulletMoveProxyBase
     public override void ExcuteWallBounce(Collider wall)
     {
         if (wall is not BoxCollider box) return;
-        var hit = wall.ClosestPointOnBounds(enemyBulletBehaviour.lastPosition);
+        var hit = wall.NearestBoundsPoint(enemyBulletBehaviour.lastPosition);
         _forwardDirection = Normalized(BattleTool.GetWallBounceDirection(_forwardDirection, hit, box));
         _sideDirection = Normalized(BattleTool.GetWallBounceDirection(_sideDirection, hit, box));
     }

@@ -17,16 +17,16 @@ public sealed class EnemyBoss6BulletOneMove : RoutineBehaviour
     protected override void Update()
     {
         if (_landed) return;
-        transform.position += -transform.up * (SPEED * Time.deltaTime);
+        transform.position += -transform.up * (SPEED * FrameClock.deltaTime);
     }
 
-    protected override void OnTriggerEnter(Collider other) => Touch(other);
+    protected override void OnOverlapBegin(Collider other) => Touch(other);
 
     public void Touch(Collider other)
     {
         if (_landed) return;
         _landed = true;
-        if (effect != "" && Resources.Load<ObjectTemplate>(effect) is { } t)
+        if (effect != "" && AssetStore.Load<ObjectTemplate>(effect) is { } t)
         {
             var go = t.Instantiate(null);
             go.transform.position = transform.position;

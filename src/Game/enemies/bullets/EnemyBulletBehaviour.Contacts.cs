@@ -7,15 +7,15 @@ public sealed partial class EnemyBulletBehaviour
     /// <summary>Draws whether the hero's shield stops a bullet (tests fix the draw).</summary>
     public static Func<float> shieldDraw = () => BattleRandom.Value;
 
-    protected override void OnTriggerEnter(Collider other) => Touch(other);
+    protected override void OnOverlapBegin(Collider other) => Touch(other);
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         if (!_flying || _bulletData == null || TaggedObject(other).tag != "Player") return;
-        if (Time.time - _lastDamageTime > _bulletData.damageInterval) HurtHero();
+        if (FrameClock.time - _lastDamageTime > _bulletData.damageInterval) HurtHero();
     }
 
-    private static GameObject TaggedObject(Collider other) => other.attachedRigidbody?.gameObject ?? other.gameObject;
+    private static GameObject TaggedObject(Collider other) => other.attachedBody?.gameObject ?? other.gameObject;
 
     /// <summary>Something entered the bullet's trigger; what happens depends on its tag.</summary>
     public void Touch(Collider other)
@@ -88,7 +88,7 @@ public sealed partial class EnemyBulletBehaviour
         float value = BattleModel.inst.GetEnemyDamageValue(createrEnemyType);
         var kind = (EnemyDamageType)GetDamageType();
         float damage = BattleTool.GetMonsterDamage(value, kind, out bool dodge);
-        _lastDamageTime = Time.time;
+        _lastDamageTime = FrameClock.time;
         EnemyLinks.subtractHeroBlood((int)damage, tag, createrId, kind, dodge);
     }
 }

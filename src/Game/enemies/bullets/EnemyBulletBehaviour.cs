@@ -178,14 +178,14 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
             return;
         }
         if (_collider is { enabled: true } && _activeTimer >= row.colliderActiveTimeMax) _collider.enabled = false;
-        _activeTimer += Time.deltaTime;
+        _activeTimer += FrameClock.deltaTime;
     }
 
-    protected override void FixedUpdate()
+    protected override void StepUpdate()
     {
         var row = _bulletData;
         if (!_flying || row == null) return;
-        float dt = Time.fixedDeltaTime;
+        float dt = FrameClock.stepDelta;
         _moveProxy?.Step(dt);
         if (!_flying) return;
         lastPosition = transform.position;

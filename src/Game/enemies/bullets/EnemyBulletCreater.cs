@@ -43,7 +43,7 @@ public static class EnemyBulletCreater
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return null;
         if (BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);
-        if (!Physics.GetIgnoreLayerCollision(BULLET_LAYER, BULLET_LAYER)) Physics.IgnoreLayerCollision(BULLET_LAYER, BULLET_LAYER);
+        if (!Physics.LayersApart(BULLET_LAYER, BULLET_LAYER)) Physics.SetLayersApart(BULLET_LAYER, BULLET_LAYER);
         var b = go.GetComponent<EnemyBulletBehaviour>() ?? go.AddComponent<EnemyBulletBehaviour>();
         b.prefabPath = path;
         b.Prepare(row);

@@ -43,7 +43,7 @@ public abstract class AppearingNpcBehaviour : NpcBehaviourBase
     private void OnPassMap()
     {
         if (_modelBattle.currMapIndex != mapIndex) return;
-        if (WillAppear()) StartCoroutine(DelayShowSelf());
+        if (WillAppear()) RunRoutine(DelayShowSelf());
         else CloseMapNpc();
     }
 
@@ -53,10 +53,10 @@ public abstract class AppearingNpcBehaviour : NpcBehaviourBase
     private IEnumerator DelayShowSelf()
     {
         BeforeShow();
-        yield return new WaitForSeconds(0.5f);
+        yield return new HoldSeconds(0.5f);
         if (hidesBody) body?.SetActive(true);
         PlayState(SHOW_STATE);
-        yield return new WaitForSeconds(0.15f);
+        yield return new HoldSeconds(0.15f);
         SetTouchable(true);
     }
 

@@ -41,7 +41,7 @@ public abstract class NpcBehaviourBase : ObstacleBehaviourBase
         if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (IsHero(other)) OnTouchHero();
     }

@@ -14,26 +14,26 @@ public class PassiveSkillStarBehaviour : NpcBehaviourBase
         base.Init(prefabPath, mapIndex);
         SetTouchable(false);
         NpcRing.MoveNearHero(transform);
-        StartCoroutine(WaitActiveCollider());
+        RunRoutine(WaitActiveCollider());
     }
 
     private IEnumerator WaitActiveCollider()
     {
-        yield return new WaitForSeconds(0.4f);
+        yield return new HoldSeconds(0.4f);
         SetTouchable(true);
     }
 
     public override void OnTouchHero()
     {
         if (!touchable) return;
-        StartCoroutine(TriggerPlayerHandle());
+        RunRoutine(TriggerPlayerHandle());
     }
 
     private IEnumerator TriggerPlayerHandle()
     {
         SetTouchable(false);
         BattleSound.Play(BattleDefine.TRIGGER_PASSIVE_SKILL_STAR_AUDIO_PATH);
-        yield return new WaitForSeconds(0.1f);
+        yield return new HoldSeconds(0.1f);
         BattleObjectWindows.Open(WindowId.BATTLE_SELECT_SKILL);
         RemoveSelf();
     }
@@ -62,7 +62,7 @@ public class AddHpBaseBehaviour : ObstacleBehaviourBase
     public static int HealAmount() =>
         (int)((BattleTool.GetHeroFinalHp() * 0.3f + BattleTool.GetHeroHpRestoreAddFixedValue()) * BattleTool.GetHeroHpRestoreRatio());
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (!IsHero(other) || !charged) return;
         BattleTool.moveController?.ReplyBloodValue(HealAmount());

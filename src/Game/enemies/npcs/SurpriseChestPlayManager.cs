@@ -126,7 +126,7 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         // The chest window closes on its first click; anything after the first pick is ignored.
         if (_selected || arg is not int chestIndex) return;
         _selected = true;
-        StartCoroutine(SelectChestHandle(chestIndex));
+        RunRoutine(SelectChestHandle(chestIndex));
     }
 
     /// <summary>The drop the room rolls: the expedition grid's, or the current section's surprise drop.</summary>
@@ -146,9 +146,9 @@ public class SurpriseChestPlayManager : SurprisePlayManagerBase
         BattleSound.Play(BattleDefine.SURPRISE_CHEST_OPEN_AUDIO_PATH);
         foreach (var chest in _lstChest) chest.RemoveSelf();
         _lstChest.Clear();
-        yield return new WaitForSeconds(1f);
+        yield return new HoldSeconds(1f);
         EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
-        yield return new WaitForSeconds(1f);
+        yield return new HoldSeconds(1f);
         BattleObjectWindows.Open(WindowId.GET_ITEM, drops, 2f);
         yield return null;
         _battleGuideArrow?.ShowGuideArrow();

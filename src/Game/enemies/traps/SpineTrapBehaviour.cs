@@ -13,7 +13,7 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
     public static readonly Vector3 DOWN = new(0, -1, 0);
     private BoxCollider? _boxCollider;
     private Transform? _spineTransform;
-    private Coroutine? _loop;
+    private Routine? _loop;
 
     protected override void Awake()
     {
@@ -29,9 +29,9 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
         base.Init(prefabPath, mapIndex);
         if (_boxCollider != null) _boxCollider.enabled = false;
         if (_spineTransform != null) _spineTransform.localPosition = DOWN;
-        if (_loop != null) StopCoroutine(_loop);
+        if (_loop != null) HaltRoutine(_loop);
         ResetClock();
-        _loop = StartCoroutine(SpineLoop());
+        _loop = RunRoutine(SpineLoop());
     }
 
     private IEnumerator SpineLoop()
@@ -56,9 +56,9 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
 
     private void Move(Vector3 to) => _spineTransform?.TweenLocalPosition(to, 1).SetEase(Ease.Linear).SetTarget(this);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
-        var go = other.attachedRigidbody?.gameObject ?? other.gameObject;
+        var go = other.attachedBody?.gameObject ?? other.gameObject;
         if (go.tag != "Player") return;
         float value = (_modelBattle ?? BattleModel.inst).GetEnemyDamageValue(EnemyType.TRAP);
         float damage = BattleTool.GetMonsterDamage(value, EnemyDamageType.TRAP, out bool dodge);
@@ -68,7 +68,7 @@ public sealed class SpineTrapBehaviour : TrapBehaviourBase
     public override void RemoveSelf()
     {
         base.RemoveSelf();
-        if (_loop != null) StopCoroutine(_loop);
+        if (_loop != null) HaltRoutine(_loop);
         _loop = null;
         Tweens.Kill(this);
     }

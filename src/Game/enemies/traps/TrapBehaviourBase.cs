@@ -26,13 +26,13 @@ public class TrapBehaviourBase : ObstacleBehaviourBase, IHeroBlockingTrap, IEnem
     private double _clock;
 
     /// <summary>Waits run from a schedule of their own, so a trap's rhythm never drifts by the frames it wakes late.</summary>
-    protected void ResetClock() => _clock = Time.timeAsDouble;
+    protected void ResetClock() => _clock = FrameClock.timeExact;
 
     /// <summary>Waits the given seconds of game time after the end of the previous wait.</summary>
     protected IEnumerator Wait(float seconds)
     {
         _clock += seconds;
-        while (Time.timeAsDouble < _clock - 0.0001) yield return null;
+        while (FrameClock.timeExact < _clock - 0.0001) yield return null;
     }
 
     public bool IsActive()

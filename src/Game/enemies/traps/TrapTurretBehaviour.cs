@@ -12,7 +12,7 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
 {
     public const string ATTACK_STATE = "Attack1";
     private Animator? _animator;
-    private Coroutine? _loop;
+    private Routine? _loop;
 
     /// <summary>Bullets fired so far (for the turret's own checks and tests).</summary>
     public int firedCount { get; private set; }
@@ -29,9 +29,9 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
     {
         base.Init(prefabPath, mapIndex);
         barrel.localRotation = System.Numerics.Quaternion.Identity;
-        if (_loop != null) StopCoroutine(_loop);
+        if (_loop != null) HaltRoutine(_loop);
         ResetClock();
-        _loop = StartCoroutine(Loop());
+        _loop = RunRoutine(Loop());
     }
 
     public override void RemoveSelf()
@@ -44,7 +44,7 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
 
     private void StopTurret()
     {
-        if (_loop != null) StopCoroutine(_loop);
+        if (_loop != null) HaltRoutine(_loop);
         _loop = null;
         Tweens.Kill(this);
     }

@@ -69,7 +69,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
             RemoveSelf();
             return;
         }
-        _timer += Time.deltaTime;
+        _timer += FrameClock.deltaTime;
         transform.localScale = ScaleAt(d, _timer);
     }
 
@@ -122,7 +122,7 @@ public class AttackAlarmUniversalEffect : RoutineBehaviour
     protected override void Update()
     {
         if (!_running) return;
-        _clock += Time.deltaTime;
+        _clock += FrameClock.deltaTime;
         SetAlpha(BlinkAlpha(_clock));
         Step();
     }
@@ -155,7 +155,7 @@ public sealed class AttackAlarm5Effect : AttackAlarmUniversalEffect
         for (int i = 0; i < n; i++)
         {
             var c = transform.GetChild(i);
-            c.localPosition += new Vector3(0, 0, CHILD_ALARM_SPEED * Time.deltaTime);
+            c.localPosition += new Vector3(0, 0, CHILD_ALARM_SPEED * FrameClock.deltaTime);
             float z = c.localPosition.Z;
             c.gameObject.SetActive(z > initAlarmLength - alarmLength && z < initAlarmLength);
         }

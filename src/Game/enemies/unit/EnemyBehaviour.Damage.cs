@@ -24,12 +24,12 @@ public sealed partial class EnemyBehaviour
             fx.transform.localPosition = Vector3.Zero;
             fx.transform.localScale = Vector3.One;
         }
-        if (d.hitAudioName != "" && Time.time - _lastPlayHitTime > 0.05f)
+        if (d.hitAudioName != "" && FrameClock.time - _lastPlayHitTime > 0.05f)
         {
-            _lastPlayHitTime = Time.time;
+            _lastPlayHitTime = FrameClock.time;
             BattleSound.Play(string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, d.hitAudioName));
         }
-        if (d.changeScaleWhenHit && transform.childCount > 0) StartCoroutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
+        if (d.changeScaleWhenHit && transform.childCount > 0) RunRoutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
         ChangeAniamtorState("Hit", 1, 1);
         CreateBuff(HIT_COLOR_BUFF);
 
@@ -69,7 +69,7 @@ public sealed partial class EnemyBehaviour
         if (!isDead && _reduceHpCount == 1 && _modelBattle != null && _modelBattle.HasSkillEffect(SkillTriggerType.FIRST_HIT_ENEMY))
             foreach (var live in _modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY).ToArray())
             {
-                live.lastTriggerTime = Time.time;
+                live.lastTriggerTime = FrameClock.time;
                 if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
                     BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
             }
@@ -79,14 +79,14 @@ public sealed partial class EnemyBehaviour
     {
         var from = Vector3.One;
         var to = new Vector3(x, 1, z);
-        for (float t = 0; t < 0.05f; t += Time.deltaTime)
+        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
         {
             model.localScale = Vector3.Lerp(from, to, t / 0.05f);
             yield return null;
         }
         model.localScale = to;
-        yield return new WaitForSeconds(0.05f);
-        for (float t = 0; t < 0.05f; t += Time.deltaTime)
+        yield return new HoldSeconds(0.05f);
+        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
         {
             model.localScale = Vector3.Lerp(to, from, t / 0.05f);
             yield return null;
@@ -106,7 +106,7 @@ public sealed partial class EnemyBehaviour
     public void Knockback(float distance)
     {
         if (_isKnockback || distance <= 0) return;
-        StartCoroutine(KnockbackRoutine(-transform.forward, distance));
+        RunRoutine(KnockbackRoutine(-transform.forward, distance));
     }
 
     private IEnumerator KnockbackRoutine(Vector3 dir, float left)
@@ -115,7 +115,7 @@ public sealed partial class EnemyBehaviour
         yield return null;
         while (true)
         {
-            float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * Time.deltaTime;
+            float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * FrameClock.deltaTime;
             if (left <= step)
             {
                 TryTranslate(dir * left);
@@ -205,7 +205,7 @@ public sealed partial class EnemyBehaviour
         }
     }
 
-    private static readonly WaitForSeconds RoutineWait = new(ROUTINE_INTERVAL);
+    private static readonly HoldSeconds RoutineWait = new(ROUTINE_INTERVAL);
 
     private IEnumerator BuffRoutine()
     {
@@ -233,7 +233,7 @@ public sealed partial class EnemyBehaviour
             if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
             if (_hpBar.value <= 0 && !isDead) SetSelfeDie(true, true);
             if (d.buffSound != "") SoundTool.inst.PlaySoundEffect(BattleAssets.inst.GetPreloadedAudio(d.buffSound, true));
-            b.lastTriggerTime = Time.time;
+            b.lastTriggerTime = FrameClock.time;
             b.effectTriggerCount++;
         }
     }

@@ -27,7 +27,7 @@ public sealed partial class EnemyBehaviour
         _buffContainer.RemoveAllBuff();
         if (_collider != null) _collider.enabled = false;
         transform.SetParent(null);
-        if (gameObject.activeInHierarchy) StartCoroutine(DieRoutine(addMatchTokenExp, playDieSound));
+        if (gameObject.activeInHierarchy) RunRoutine(DieRoutine(addMatchTokenExp, playDieSound));
     }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed partial class EnemyBehaviour
     private IEnumerator DieRoutine(bool addMatchTokenExp, bool playDieSound)
     {
         var d = GetEnemyData();
-        if (d.enemyDieDelayTime > 0) yield return new WaitForSeconds(d.enemyDieDelayTime);
+        if (d.enemyDieDelayTime > 0) yield return new HoldSeconds(d.enemyDieDelayTime);
         if (_behaviorTree != null)
         {
             Destroy(_behaviorTree);
@@ -56,7 +56,7 @@ public sealed partial class EnemyBehaviour
         if (m.HasSkillEffect(SkillTriggerType.KILL_ENEMY))
             foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY).ToArray())
             {
-                live.lastTriggerTime = Time.time;
+                live.lastTriggerTime = FrameClock.time;
                 if (BattleRandom.Value > live.effectData.triggerProbability) continue;
                 if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
                 else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
@@ -73,7 +73,7 @@ public sealed partial class EnemyBehaviour
                 yield return MoveFor(p - r, 0.1f);
                 yield return MoveFor(p + r, 0.05f);
             }
-            yield return new WaitForSeconds(1);
+            yield return new HoldSeconds(1);
             int n = Math.Max(1, d.dieEffectValue3);
             var lists = DealItems(lstDropItems, n);
             for (int i = 0; i < n; i++)
@@ -98,19 +98,19 @@ public sealed partial class EnemyBehaviour
         if (boss) ChangeAniamtorState("Die", 1, 0);
         if (allBossKilled)
         {
-            Time.timeScale = BOSS_SLOW_SCALE;
-            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.StartCoroutine(EndSlowMotion(cheat));
+            FrameClock.timeScale = BOSS_SLOW_SCALE;
+            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.RunRoutine(EndSlowMotion(cheat));
             Message.Send(MsgType.KILL_ALL_BOSS);
-            yield return new WaitForSeconds(0.3f);
+            yield return new HoldSeconds(0.3f);
             bm?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
             BattleSound.Play(BOSS_BOOM_SOUND);
-            yield return new WaitForSeconds(1.8f);
+            yield return new HoldSeconds(1.8f);
             EnemyLinks.showBossKillText();
         }
         bm?.Effect(allBossKilled ? BOSS_DIE_EFFECT : d.showBloodExplosionEffect ? BLOOD_DIE_EFFECT : CLOUD_DIE_EFFECT, transform.position + Vector3.UnitY);
         if (playDieSound) BattleSound.Play(boss ? BOSS_DIE_SOUND : ENEMY_DIE_SOUND);
         if (d.showBloodExplosionEffect) bm?.Effect(BLOOD_FLOOR_EFFECT, new Vector3(transform.position.X, 0.1f, transform.position.Z));
-        Time.timeScale = cheat ? 3 : 1;
+        FrameClock.timeScale = cheat ? 3 : 1;
         EnemyLinks.createDropItems(this, allBossKilled, _isSummonEnemy, playDieSound);
         RemoveSelf();
         Message.Send(MsgType.ENEMY_DIE);
@@ -118,14 +118,14 @@ public sealed partial class EnemyBehaviour
 
     private static IEnumerator EndSlowMotion(bool cheat)
     {
-        yield return new WaitForSecondsRealtime(BOSS_SLOW_SECONDS);
-        Time.timeScale = cheat ? 3 : 1;
+        yield return new HoldRealSeconds(BOSS_SLOW_SECONDS);
+        FrameClock.timeScale = cheat ? 3 : 1;
     }
 
     private IEnumerator MoveFor(Vector3 to, float seconds)
     {
         var from = transform.position;
-        for (float t = 0; t < seconds; t += Time.deltaTime)
+        for (float t = 0; t < seconds; t += FrameClock.deltaTime)
         {
             transform.position = Vector3.Lerp(from, to, t / seconds);
             yield return null;
@@ -137,7 +137,7 @@ public sealed partial class EnemyBehaviour
     {
         if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = false;
-        StopAllCoroutines();
+        HaltAllRoutines();
         foreach (var b in lstCreatedBullet.ToArray())
             if (b.destroyWhenCreaterDestroy) b.RemoveSelf(false);
         lstCreatedBullet.Clear();

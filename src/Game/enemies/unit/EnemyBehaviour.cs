@@ -41,7 +41,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     private HeroHeadBar? _headBarView;
     private Collider? _collider;
     private (float Height, Vector3 Centre)? _templateBody;
-    private Rigidbody? _rigidbody;
+    private PhysicsBody? _rigidbody;
     private Animator? _animator;
     private BehaviorTree? _behaviorTree;
     private readonly Action<object?> _onKillAllBoss;
@@ -60,7 +60,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     public BuffContainer buffContainer => _buffContainer;
     public BehaviorTree? behaviorTree => _behaviorTree;
     public Animator? animator => _animator;
-    public Rigidbody? body => _rigidbody;
+    public PhysicsBody? body => _rigidbody;
     public bool isSummonEnemy => _isSummonEnemy;
     public string prefabPath => _prefabPath;
     public int reduceHpCount => _reduceHpCount;
@@ -154,7 +154,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _collider = GetComponent<Collider>();
         if (_collider != null) _collider.enabled = true;
         KeepBodyHeight(d.enemyScale > 0 ? d.enemyScale : 1);
-        _rigidbody = GetComponent<Rigidbody>();
+        _rigidbody = GetComponent<PhysicsBody>();
         SetDefaultConstraints();
 
         _animator = transform.childCount > 0 ? transform.GetChild(0).gameObject.GetComponent<Animator>() : null;
@@ -173,8 +173,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         var pull = GetComponent<BlackHoleSkill>() ?? gameObject.AddComponent<BlackHoleSkill>();
         pull.target = null;
 
-        StopAllCoroutines();
-        StartCoroutine(BuffRoutine());
+        HaltAllRoutines();
+        RunRoutine(BuffRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }
@@ -207,7 +207,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _headBarView.barMiddle.value = _hpBar.middle;
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         SyncHeadBar();
         if (_headBarTransform != null && Camera.main is { } cam) _headBarTransform.rotation = cam.transform.rotation;
@@ -235,7 +235,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
     protected override void Update()
     {
-        float dt = Time.deltaTime;
+        float dt = FrameClock.deltaTime;
         leftNormalAttackCd -= dt;
         // Counted down in place: changing a value through its reference leaves the walk over the keys valid.
         foreach (var k in dicLeftAttackCd.Keys) System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(dicLeftAttackCd, k) -= dt;
@@ -258,7 +258,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
     public void SetDefaultConstraints()
     {
-        if (_rigidbody != null) _rigidbody.constraints = RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ;
+        if (_rigidbody != null) _rigidbody.constraints = BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
     }
 
     public void ChangeAniamtorState(string stateName, float animatorSpeed, int layer)
@@ -266,8 +266,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         if (layer < 0 || layer > 1) return;
         if (_animator != null)
         {
-            if (_lastStates[layer] != "") _animator.ResetTrigger(_lastStates[layer]);
-            _animator.SetTrigger(stateName);
+            if (_lastStates[layer] != "") _animator.ClearTrigger(_lastStates[layer]);
+            _animator.FireTrigger(stateName);
             if (layer == 0) _animator.speed = animatorSpeed;
         }
         _lastStates[layer] = stateName;
@@ -295,23 +295,23 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         // Asked for every enemy step, so the test is made once per enemy.
         _blocksStep ??= BlocksStep;
         return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep,
-            Physics.DefaultRaycastLayers & EnemyBulletCreater.NOT_BULLET_LAYERS);
+            Physics.DefaultQueryLayers & EnemyBulletCreater.NOT_BULLET_LAYERS);
     }
 
     private bool BlocksStep(Collider c)
     {
-        if (c.CompareTag("Obstacle")) return c.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData());
-        return c.CompareTag("Trap") && c.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData());
+        if (c.HasTag("Obstacle")) return c.GetComponent<ObstacleBehaviour>() is { } o && o.CanBlockEnemy(GetEnemyData());
+        return c.HasTag("Trap") && c.GetComponentInParent<IEnemyBlocker>() is { } t && t.CanBlockEnemy(GetEnemyData());
     }
 
     public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);
 
-    protected override void OnTriggerEnter(Collider other) => ContactHero(other);
-    protected override void OnTriggerStay(Collider other) => ContactHero(other);
+    protected override void OnOverlapBegin(Collider other) => ContactHero(other);
+    protected override void OnOverlapStay(Collider other) => ContactHero(other);
 
     private void ContactHero(Collider other)
     {
-        if (isDead || !other.CompareTag("Player") || !EnemyLinks.heroCanTakeCollideDamage()) return;
+        if (isDead || !other.HasTag("Player") || !EnemyLinks.heroCanTakeCollideDamage()) return;
         float dmg = BattleTool.GetMonsterDamage(_modelBattle?.GetEnemyDamageValue(GetEnemyType()) ?? 0, EnemyDamageType.COLLIDE, out bool dodge);
         EnemyLinks.subtractHeroBlood((int)dmg, tag, objectId, EnemyDamageType.COLLIDE, dodge);
     }

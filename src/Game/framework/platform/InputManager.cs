@@ -34,8 +34,8 @@ public sealed class InputManager : RoutineBehaviour
     protected override void Update()
     {
         var position = Input.mousePosition;
-        if (Input.GetMouseButtonDown(0)) onTouchBegin?.Invoke(position);
-        if (Input.GetMouseButton(0)) onTouchMove?.Invoke(position);
-        if (Input.GetMouseButtonUp(0)) onTouchEnd?.Invoke(position);
+        if (Input.MouseButtonPressed(0)) onTouchBegin?.Invoke(position);
+        if (Input.MouseButtonHeld(0)) onTouchMove?.Invoke(position);
+        if (Input.MouseButtonReleased(0)) onTouchEnd?.Invoke(position);
     }
 }

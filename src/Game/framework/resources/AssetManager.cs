@@ -22,7 +22,7 @@ public static class AssetManager
             var core = Core.inst;
             if (core != null && core.isActiveAndEnabled)
             {
-                core.StartCoroutine(LoadAsyncResource(url, callback));
+                core.RunRoutine(LoadAsyncResource(url, callback));
                 return;
             }
             Log.Warning($"AssetManager: no live Core to load {url} over frames; loading it at once");

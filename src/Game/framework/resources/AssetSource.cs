@@ -12,22 +12,22 @@ public static class AssetSource
     public static object? Load(string path, Type type)
     {
         if (string.IsNullOrEmpty(path)) return null;
-        if (type == typeof(string)) return Resources.LoadText(path);
-        return Resources.Load(path, type);
+        if (type == typeof(string)) return AssetStore.LoadText(path);
+        return AssetStore.Load(path, type);
     }
 
     /// <summary>Starts a load that finishes in a later frame.</summary>
     public static AssetRequest BeginLoad(string path, Type type)
-        => new(Resources.LoadAsync(path, type == typeof(string) ? typeof(TextAsset) : type), type == typeof(string));
+        => new(AssetStore.LoadAsync(path, type == typeof(string) ? typeof(TextAsset) : type), type == typeof(string));
 }
 
 /// <summary>A resource load under way; <see cref="asset"/> is meaningful once <see cref="isDone"/>.</summary>
 public sealed class AssetRequest : IAsyncWait
 {
-    private readonly ResourceRequest request;
+    private readonly AssetLoad request;
     private readonly bool asText;
 
-    internal AssetRequest(ResourceRequest request, bool asText)
+    internal AssetRequest(AssetLoad request, bool asText)
     {
         this.request = request;
         this.asText = asText;

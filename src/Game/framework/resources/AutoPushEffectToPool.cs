@@ -26,14 +26,14 @@ public class AutoPushEffectToPool : RoutineBehaviour
     protected override void Start()
     {
         float seconds = (ParticleTime ?? ParticleSystem.GetPlayTime)(gameObject);
-        StartCoroutine(WaitThenPush(seconds));
+        RunRoutine(WaitThenPush(seconds));
     }
 
     private IEnumerator WaitThenPush(float seconds)
     {
-        if (seconds > 0) yield return new WaitForSeconds(seconds);
+        if (seconds > 0) yield return new HoldSeconds(seconds);
         else if (seconds == 0) yield return null;
-        StopAllCoroutines();
+        HaltAllRoutines();
         if (PushToPool != null) PushToPool(path, gameObject);
         else gameObject.SetActive(false); // no pool to go back to: at least stop showing it
         Destroy(this);

@@ -109,7 +109,7 @@ public class ResObject : ReferenceCounter, IResources, IEnumeratorTask
     protected virtual void DoRealRelease()
     {
         OnReleaseRes();
-        if (loaded is not ObjectTemplate) Resources.UnloadAsset(loaded);
+        if (loaded is not ObjectTemplate) AssetStore.UnloadAsset(loaded);
         loaded = null;
     }
 

@@ -36,7 +36,7 @@ public static class ResourceUtil
         }
     }
 
-    public static string? LoadStr(string path) => Resources.LoadText(path);
+    public static string? LoadStr(string path) => AssetStore.LoadText(path);
 
     public static void Release(ResObject res) => RES_LOADER.Release(res);
 
@@ -55,6 +55,6 @@ public static class ResourceUtil
     {
         if (ASYNC_LOAD_TASK_STACK.Count == 0) return;
         var next = ASYNC_LOAD_TASK_STACK.Dequeue();
-        ResMgr.Ensure().StartCoroutine(next.DoLoadAsync(StartNext));
+        ResMgr.Ensure().RunRoutine(next.DoLoadAsync(StartNext));
     }
 }

@@ -19,19 +19,19 @@ public class GameAudioControl : RoutineBehaviour
 
     private static readonly HashSet<string> OwnTrackScenes = ["MainScene", "BarScene"];
 
-    public AudioClip?[] BackMusic = [];
+    public SoundClip?[] BackMusic = [];
 
-    private AudioSource _audio = null!;
+    private SoundPlayer _audio = null!;
     private float volumeValue;
     private bool paused;
-    private Coroutine? completion;
+    private Routine? completion;
 
     /// <summary>The shipped tracks 0 to <paramref name="lastIndex"/>, for a scene's <see cref="BackMusic"/>.</summary>
-    public static AudioClip?[] LoadTracks(int lastIndex = BATTLE_TRACK_COUNT)
+    public static SoundClip?[] LoadTracks(int lastIndex = BATTLE_TRACK_COUNT)
     {
-        var tracks = new AudioClip?[lastIndex + 1];
+        var tracks = new SoundClip?[lastIndex + 1];
         for (int i = 0; i <= lastIndex; i++)
-            AssetManager.LoadResource<AudioClip>(string.Format(CultureInfo.InvariantCulture, TRACK_PATH, i), clip => tracks[i] = clip);
+            AssetManager.LoadResource<SoundClip>(string.Format(CultureInfo.InvariantCulture, TRACK_PATH, i), clip => tracks[i] = clip);
         return tracks;
     }
 
@@ -40,7 +40,7 @@ public class GameAudioControl : RoutineBehaviour
         EventCenter.AddListener<bool>(SelfEventType.BACKMUSIC, OnBackMusic);
         EventCenter.AddListener<int, bool>(SelfEventType.MUSICINDEX, OnMusicIndex);
         EventCenter.AddListener<bool>(SelfEventType.STOPBACKMUSIC, OnStopBackMusic);
-        _audio = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
+        _audio = GetComponent<SoundPlayer>() ?? gameObject.AddComponent<SoundPlayer>();
         volumeValue = _audio.volume;
     }
 
@@ -83,11 +83,11 @@ public class GameAudioControl : RoutineBehaviour
         }
         var clip = BackMusic[track]!;
         // A pending end of an earlier track must not report this one as finished.
-        if (completion != null) StopCoroutine(completion);
+        if (completion != null) HaltRoutine(completion);
         completion = null;
         _audio.clip = clip;
         _audio.loop = track == 0;
-        if (track != 0) completion = StartCoroutine(ReportEnd(clip.length));
+        if (track != 0) completion = RunRoutine(ReportEnd(clip.length));
         _audio.Play();
         paused = false;
         SetBackMusicComplete(false);
@@ -95,7 +95,7 @@ public class GameAudioControl : RoutineBehaviour
 
     private static int TrackNumber()
     {
-        if (OwnTrackScenes.Contains(World.Current.Scenes.GetActiveScene().name)) return 0;
+        if (OwnTrackScenes.Contains(World.Current.Scenes.CurrentScene().name)) return 0;
         if (!SettingsStore.HasKey(PREFS_KEY_BACK_MUSIC_INDEX)) SettingsStore.SetInt(PREFS_KEY_BACK_MUSIC_INDEX, 0);
         int played = SettingsStore.GetInt(PREFS_KEY_BACK_MUSIC_INDEX);
         return ((played % BATTLE_TRACK_COUNT) + BATTLE_TRACK_COUNT) % BATTLE_TRACK_COUNT + 1;
@@ -103,7 +103,7 @@ public class GameAudioControl : RoutineBehaviour
 
     private IEnumerator ReportEnd(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new HoldSeconds(seconds);
         completion = null;
         SetBackMusicComplete(true);
     }

@@ -11,10 +11,10 @@ public static class SceneAudio
     public static void Add()
     {
         var music = new GameObject("BackMusic");
-        music.AddComponent<AudioSource>();
+        music.AddComponent<SoundPlayer>();
         music.AddComponent<GameAudioControl>().BackMusic = GameAudioControl.LoadTracks();
         var effects = new GameObject("SoundEffect");
-        effects.AddComponent<AudioSource>();
+        effects.AddComponent<SoundPlayer>();
         effects.AddComponent<SoundControll>();
     }
 }

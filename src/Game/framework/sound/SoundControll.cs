@@ -8,13 +8,13 @@ namespace Game.Framework;
 /// </summary>
 public class SoundControll : RoutineBehaviour
 {
-    private AudioSource _audio = null!;
+    private SoundPlayer _audio = null!;
     private float volumeValue;
 
     protected override void Awake()
     {
         EventCenter.AddListener<bool>(SelfEventType.SOUNDMUSIC, OnSoundMusic);
-        _audio = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
+        _audio = GetComponent<SoundPlayer>() ?? gameObject.AddComponent<SoundPlayer>();
         volumeValue = _audio.volume;
         if (GameManager.SoundOff())
         {

@@ -9,7 +9,7 @@ public sealed partial class SoundTool
     public int LoadSound(string soundName, int audioFormat = 0)
     {
         int id = soundName.GetHashCode();
-        AssetManager.LoadResource<AudioClip>(soundName, clip =>
+        AssetManager.LoadResource<SoundClip>(soundName, clip =>
         {
             if (clip != null) audioDic[id] = clip;
         });
@@ -19,14 +19,14 @@ public sealed partial class SoundTool
     public void UnloadSound(int id)
     {
         if (!audioDic.Remove(id, out var clip)) return;
-        Resources.UnloadAsset(clip);
+        AssetStore.UnloadAsset(clip);
     }
 
     public void PlaySound(int id) => PlaySound(id, 1f);
 
     public void PlaySound(int id, float volume)
     {
-        if (audioDic.TryGetValue(id, out var clip)) _asSfx.PlayOneShot(clip, volume);
+        if (audioDic.TryGetValue(id, out var clip)) _asSfx.PlayOnce(clip, volume);
     }
 
     /// <summary>Priority, loop and rate are not used; the two volumes are averaged.</summary>

@@ -6,7 +6,7 @@ public sealed partial class SoundTool
 {
     /// <summary>
     /// Mutes the effect source. The UI toolkit's own sounds (button clicks) are played through
-    /// <see cref="PlaySoundEffect(AudioClip?, bool, bool)"/>, so they fall silent with it.
+    /// <see cref="PlaySoundEffect(SoundClip?, bool, bool)"/>, so they fall silent with it.
     /// </summary>
     public void SetSfxMute(bool mute)
     {

@@ -18,10 +18,10 @@ public sealed partial class SoundTool : ModelBase
 
     public static SoundTool inst => _inst ??= new SoundTool();
 
-    private readonly Dictionary<int, AudioClip> audioDic = new();
+    private readonly Dictionary<int, SoundClip> audioDic = new();
     private readonly GameObject _soundGo;
-    private readonly AudioSource _asMusic;
-    private readonly AudioSource _asSfx;
+    private readonly SoundPlayer _asMusic;
+    private readonly SoundPlayer _asSfx;
 
     public bool musicMute { get; private set; }
     public bool sfxMute { get; private set; }
@@ -30,9 +30,9 @@ public sealed partial class SoundTool : ModelBase
     private SoundTool()
     {
         _soundGo = new GameObject("Sound");
-        _asMusic = _soundGo.AddComponent<AudioSource>();
+        _asMusic = _soundGo.AddComponent<SoundPlayer>();
         _asMusic.outputAudioMixerGroup = new AudioMixerGroup("Music");
-        _asSfx = _soundGo.AddComponent<AudioSource>();
+        _asSfx = _soundGo.AddComponent<SoundPlayer>();
         _asSfx.outputAudioMixerGroup = new AudioMixerGroup("Sfx");
         Engine.Object.KeepAcrossScenes(_soundGo);
         SetSfxMute(ReadSwitch(PREFS_KEY_SFX_MUTE));
@@ -63,13 +63,13 @@ public sealed partial class SoundTool : ModelBase
         }
     }
 
-    public void PlaySoundEffect(AudioClip? clip, bool loop = false, bool stopOther = false)
+    public void PlaySoundEffect(SoundClip? clip, bool loop = false, bool stopOther = false)
     {
         if (sfxMute || clip == null) return;
         if (stopOther) _asSfx.Stop();
         if (!loop)
         {
-            _asSfx.PlayOneShot(clip, 1f);
+            _asSfx.PlayOnce(clip, 1f);
             return;
         }
         _asSfx.clip = clip;
@@ -81,7 +81,7 @@ public sealed partial class SoundTool : ModelBase
     public void PlaySoundEffect(string path, bool loop = false, bool stopOther = false)
     {
         if (sfxMute) return;
-        AssetManager.LoadResource<AudioClip>(path, clip => PlaySoundEffect(clip, loop, stopOther));
+        AssetManager.LoadResource<SoundClip>(path, clip => PlaySoundEffect(clip, loop, stopOther));
     }
 
     public void StopSoundEffect() => _asSfx.Stop();
@@ -89,9 +89,9 @@ public sealed partial class SoundTool : ModelBase
     public bool SoundPlaying() => _asSfx.isPlaying;
 
     /// <summary>Loads a clip over frames and loops it on the effect source once it is there.</summary>
-    public AudioSource LoopSound(string path)
+    public SoundPlayer LoopSound(string path)
     {
-        AssetManager.LoadResource<AudioClip>(path, clip =>
+        AssetManager.LoadResource<SoundClip>(path, clip =>
         {
             if (clip == null) return;
             _asSfx.clip = clip;
@@ -107,7 +107,7 @@ public sealed partial class SoundTool : ModelBase
         _asSfx.Stop();
     }
 
-    public void PlayBGM(AudioClip clip, float volume)
+    public void PlayBGM(SoundClip clip, float volume)
     {
         _asMusic.Stop();
         _asMusic.clip = clip;
@@ -118,7 +118,7 @@ public sealed partial class SoundTool : ModelBase
 
     public void PlayBGM(string path, float volume, bool isAysnc = false)
     {
-        AssetManager.LoadResource<AudioClip>(path, clip =>
+        AssetManager.LoadResource<SoundClip>(path, clip =>
         {
             if (clip != null) PlayBGM(clip, volume);
         }, isAysnc);

@@ -27,7 +27,7 @@ public sealed class ScrollInertiaProxy
     public ScrollInertiaProxy(GComponent component)
     {
         _component = component;
-        update = _ => OnUpdate((float)Time.unscaledDeltaTime);
+        update = _ => OnUpdate((float)FrameClock.plainDeltaTime);
         touchBegin = OnTouchBegin;
         touchEnd = OnTouchEnd;
         var pane = component.scrollPane;

@@ -12,7 +12,7 @@ public static class UIExtend
         var screen = GRoot.inst.RootToScreen(rootPoint);
         var flipped = new Vector3(screen.X, Screen.height - screen.Y, depth);
         var cam = Camera.main;
-        return cam != null ? cam.ScreenToWorldPoint(flipped) : flipped;
+        return cam != null ? cam.ScreenToWorld(flipped) : flipped;
     }
 
     public static void SetColor(this GImage element, int rgb) => element.color = FromRgb(rgb);

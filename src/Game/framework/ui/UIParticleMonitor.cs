@@ -15,12 +15,12 @@ public sealed class UIParticleMonitor : RoutineBehaviour
         if (!autoPlay)
             foreach (var ps in GetComponentsInChildren<ParticleSystem>(true)) ps.Stop();
         duration = EffectLength(gameObject);
-        if (duration >= 0) StartCoroutine(CompleteAfter(duration));
+        if (duration >= 0) RunRoutine(CompleteAfter(duration));
     }
 
     private IEnumerator CompleteAfter(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new HoldSeconds(seconds);
         OnPlayComplete();
     }
 

@@ -36,8 +36,8 @@ public sealed class UISetup : RoutineBehaviour
     protected override void Start()
     {
         if (_inst != this) return;
-        AssetManager.LoadResource<AudioClip>(CLICK_SOUND, clip => UIConfig.buttonSound = clip);
-        UIConfig.playSound ??= (clip, _) => SoundTool.inst.PlaySoundEffect(clip as AudioClip);
+        AssetManager.LoadResource<SoundClip>(CLICK_SOUND, clip => UIConfig.buttonSound = clip);
+        UIConfig.playSound ??= (clip, _) => SoundTool.inst.PlaySoundEffect(clip as SoundClip);
         stageClick = OnStageClick;
         Stage.inst.onClick.AddCapture(stageClick);
     }

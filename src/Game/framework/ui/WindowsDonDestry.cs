@@ -7,15 +7,15 @@ public sealed class WindowsDonDestry : SceneSingleton<WindowsDonDestry>
 {
     public const string MYSTERY_SHOP_CHILD = "MysteryShopWindow(Clone)";
 
-    public AudioSource? btnAudio;
-    public AudioClip?[] audios = [];
+    public SoundPlayer? btnAudio;
+    public SoundClip?[] audios = [];
     private bool listening;
 
     protected override void Awake()
     {
         base.Awake();
         if (inst != this) return;
-        btnAudio = GetComponent<AudioSource>();
+        btnAudio = GetComponent<SoundPlayer>();
         EventCenter.AddListener<int>(SelfEventType.BTNAUDIO, PlayBtnAudio);
         listening = true;
     }

@@ -13,8 +13,8 @@ public partial class WindowExtend : Window
 {
     public static float fadeInDuration = 0.5f;
     public static float fadeOutDuration = 0.3f;
-    public static AudioClip? openAudio;
-    public static AudioClip? closeAudio;
+    public static SoundClip? openAudio;
+    public static SoundClip? closeAudio;
 
     /// <summary>Run for every window at the start of its show and after its closed event.</summary>
     public static Action? calleeWindowOpen;
@@ -144,17 +144,17 @@ public partial class WindowExtend : Window
     {
         base.OnUpdate();
         // One window answers each press of the back key: the top one, and none while an advert covers the screen.
-        if (!Input.GetKeyDown(KeyCode.Escape) || !isTop || !onStage || escapeFrame == Time.frameCount) return;
+        if (!Input.KeyPressed(KeyId.Escape) || !isTop || !onStage || escapeFrame == FrameClock.frameCount) return;
         if (AdSimulator.Current?.Showing != null) return;
         if (closeWhenEscape)
         {
-            escapeFrame = Time.frameCount;
+            escapeFrame = FrameClock.frameCount;
             Close(onlyHideWhenClose);
         }
         else if (ShownBackButton() is { } back)
         {
             // The back key does what the window's own back button does (a window may ask before it closes).
-            escapeFrame = Time.frameCount;
+            escapeFrame = FrameClock.frameCount;
             back.FireClick();
         }
     }

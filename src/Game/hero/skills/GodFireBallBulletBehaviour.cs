@@ -17,7 +17,7 @@ public class GodFireBallBulletBehaviour : PassiveSkillBulletAddOn
         var bullet = _passiveSkillBulletBehaviour;
         if (bullet == null) return;
         Tweens.Kill(this);
-        StopAllCoroutines();
+        HaltAllRoutines();
         bullet.moveSpeed = 0;
         var t = transform;
         if (!_hasOrigin)
@@ -31,12 +31,12 @@ public class GodFireBallBulletBehaviour : PassiveSkillBulletAddOn
             t.position = new Vector3(hero.X, y, hero.Z);
         }, RISE_HEIGHT, PREPARE_TIME).SetTarget(this);
         Tweens.To(() => t.localScale, v => t.localScale = v, originScale * SWELL, PREPARE_TIME).SetTarget(this);
-        StartCoroutine(Launch(bullet));
+        RunRoutine(Launch(bullet));
     }
 
     private IEnumerator Launch(PlayerPassiveSkillBulletBehaviour bullet)
     {
-        yield return new WaitForSeconds(PREPARE_TIME + LAUNCH_PAUSE);
+        yield return new HoldSeconds(PREPARE_TIME + LAUNCH_PAUSE);
         var t = transform;
         bullet.moveSpeed = bullet.bulletData.moveSpeed;
         Tweens.To(() => t.position.Y, y => { var p = t.position; p.Y = y; t.position = p; }, FLIGHT_HEIGHT, PREPARE_TIME).SetTarget(this);

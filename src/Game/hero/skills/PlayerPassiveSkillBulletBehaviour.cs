@@ -34,13 +34,13 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
     protected override void Awake()
     {
         if (gameObject.tag == "Untagged") gameObject.tag = TAG;
-        if (GetComponent<Rigidbody>() == null) gameObject.AddComponent<Rigidbody>().isKinematic = true;
+        if (GetComponent<PhysicsBody>() == null) gameObject.AddComponent<PhysicsBody>().isKinematic = true;
     }
 
     public void Init(int bulletId, string path)
     {
-        StopAllCoroutines();
-        _createTime = Time.time;
+        HaltAllRoutines();
+        _createTime = FrameClock.time;
         _dicObjTriggerTime = new Dictionary<int, float>();
         var row = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault(bulletId);
         if (row == null) Log.Error($"@PlayerPassiveSkillBulletBehaviour no row {bulletId} in Data/PlayerBulletData");
@@ -50,17 +50,17 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
         catapultCount = bulletData.catapult;
         _live = true;
         if (bulletData.soundName.Length > 0) SoundTool.inst.PlaySoundEffect(bulletData.soundName);
-        if (bulletData.activeTimeMax != 0) StartCoroutine(Life(bulletData.activeTimeMax));
+        if (bulletData.activeTimeMax != 0) RunRoutine(Life(bulletData.activeTimeMax));
         initCallback?.Invoke();
     }
 
     private IEnumerator Life(float seconds)
     {
-        yield return new WaitForSeconds(seconds);
+        yield return new HoldSeconds(seconds);
         RemoveSelf();
     }
 
-    protected override void FixedUpdate() => Step(Time.fixedDeltaTime);
+    protected override void StepUpdate() => Step(FrameClock.stepDelta);
 
     /// <summary>One physics step of flight.</summary>
     public void Step(float dt)
@@ -92,20 +92,20 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
         return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (EnemyOf(other) is not { } enemy) return;
         if (bulletData.lockTarget > 0 && enemy.objectId != targetId) return;
         DoEffect(enemy);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         if (bulletData.damageInterval == 0 || EnemyOf(other) is not { } enemy) return;
-        if (_dicObjTriggerTime.TryGetValue(enemy.objectId, out float last) && Time.time - last >= bulletData.damageInterval) DoEffect(enemy);
+        if (_dicObjTriggerTime.TryGetValue(enemy.objectId, out float last) && FrameClock.time - last >= bulletData.damageInterval) DoEffect(enemy);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    protected override void OnOverlapEnd(Collider other)
     {
         if (bulletData.damageInterval == 0 || EnemyOf(other) is not { } enemy) return;
         _dicObjTriggerTime.Remove(enemy.objectId);
@@ -119,7 +119,7 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
     }
 
     /// <summary>Whether hits still deal damage: always, or only within the row's damage time.</summary>
-    public bool CanDoDamageNow() => bulletData.damageAffectTime == 0 || Time.time - _createTime < bulletData.damageAffectTime;
+    public bool CanDoDamageNow() => bulletData.damageAffectTime == 0 || FrameClock.time - _createTime < bulletData.damageAffectTime;
 
     /// <summary>The hit on one enemy: damage, buff, hit time, chain, and removal when the row says so.</summary>
     public void DoEffect(IHeroTarget enemy)
@@ -132,7 +132,7 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
             enemy.ReduceBlood(damage, DamageSource.SKILL, row.knockback == 1 ? KnockBackParam.DEFAULT : KnockBackParam.NONE, 0, false);
         }
         if (row.hitBuffId > 0) enemy.AddBuff(row.hitBuffId);
-        if (row.damageInterval > 0) _dicObjTriggerTime[enemy.objectId] = Time.time;
+        if (row.damageInterval > 0) _dicObjTriggerTime[enemy.objectId] = FrameClock.time;
         if (catapultCount > 0) Chain(enemy);
         if (row.damageRemove > 0) RemoveSelf();
     }
@@ -170,7 +170,7 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
     {
         if (!_live) return;
         _live = false;
-        StopAllCoroutines();
+        HaltAllRoutines();
         deinitCallback?.Invoke();
         var at = transform.position;
         BattleAssets.inst.PushGameObjectToPool(_path, gameObject);

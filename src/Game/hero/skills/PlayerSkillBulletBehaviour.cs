@@ -20,9 +20,9 @@ public class PlayerSkillBulletBehaviour : RoutineBehaviour
         Destroy(gameObject, LIFETIME);
     }
 
-    protected override void FixedUpdate() => transform.position += transform.forward * (speed * Time.fixedDeltaTime);
+    protected override void StepUpdate() => transform.position += transform.forward * (speed * FrameClock.stepDelta);
 
-    protected override void OnTriggerEnter(Collider other) => Strike(other);
+    protected override void OnOverlapBegin(Collider other) => Strike(other);
 
     /// <summary>The hit on what entered its trigger: only enemies take damage.</summary>
     public static void Strike(Collider other)

@@ -82,7 +82,7 @@ public class SelfRotate : RoutineBehaviour
         globe.localEulerAngles = euler;
     }
 
-    protected override void FixedUpdate() => Step(Time.fixedDeltaTime);
+    protected override void StepUpdate() => Step(FrameClock.stepDelta);
 
     public void Step(float s)
     {

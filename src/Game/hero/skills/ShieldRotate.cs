@@ -31,7 +31,7 @@ public class ShieldRotate : RoutineBehaviour
         for (int i = 0; i < 2 && i < transform.childCount; i++) transform.GetChild(i).gameObject.SetActive(true);
     }
 
-    protected override void FixedUpdate() => Step(Time.fixedDeltaTime);
+    protected override void StepUpdate() => Step(FrameClock.stepDelta);
 
     public void Step(float s)
     {

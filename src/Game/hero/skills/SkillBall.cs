@@ -7,7 +7,7 @@ public class SkillBall : RoutineBehaviour
 {
     public int skillEffectId;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.gameObject.tag != "Enemy" || other.gameObject.GetComponent<IHeroTarget>() is not { isDead: false } enemy) return;
         HitEnemy(enemy);

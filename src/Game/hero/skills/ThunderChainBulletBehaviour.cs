@@ -31,7 +31,7 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
     public Vector2 size;
     public Vector3 _thunderHeadPos;
 
-    private Coroutine? _redraw, _jump;
+    private Routine? _redraw, _jump;
 
     // The flicker draws from a stream of its own, so it never changes the battle's dice.
     private readonly RandomStream _jitter = new(7919);
@@ -42,12 +42,12 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
         if (bullet == null) return;
         Tweens.Kill(this);
         // The jump belongs to this use of the bullet: a jump still pending from a use before never moves it.
-        if (_jump != null) StopCoroutine(_jump);
+        if (_jump != null) HaltRoutine(_jump);
         _thunderHeadPos = transform.position;
         float d = bullet.bulletData.activeTimeMax;
         var target = bullet.targetPos;
         Tweens.To(() => _thunderHeadPos, p => _thunderHeadPos = p, target, REACH_SHARE * d).SetTarget(this);
-        _jump = StartCoroutine(JumpTo(target, REACH_SHARE * d + JUMP_DELAY));
+        _jump = RunRoutine(JumpTo(target, REACH_SHARE * d + JUMP_DELAY));
         Initialize();
         Restart();
     }
@@ -55,7 +55,7 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
     // Scaled time: nothing moves while the battle is paused.
     private IEnumerator JumpTo(Vector3 target, float after)
     {
-        yield return new WaitForSeconds(after);
+        yield return new HoldSeconds(after);
         _jump = null;
         transform.position = target;
     }
@@ -89,8 +89,8 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
 
     private void Restart()
     {
-        if (_redraw != null) StopCoroutine(_redraw);
-        _redraw = StartCoroutine(Redraw());
+        if (_redraw != null) HaltRoutine(_redraw);
+        _redraw = RunRoutine(Redraw());
     }
 
     private IEnumerator Redraw()
@@ -98,7 +98,7 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
         while (run)
         {
             DrawFrame();
-            yield return new WaitForSeconds(1f / framesPerSecond);
+            yield return new HoldSeconds(1f / framesPerSecond);
         }
         _redraw = null;
     }
@@ -141,7 +141,7 @@ public class ThunderChainBulletBehaviour : PassiveSkillBulletAddOn
     {
         if (rend != null) rend.enabled = false;
         run = false;
-        if (_jump != null) StopCoroutine(_jump);
+        if (_jump != null) HaltRoutine(_jump);
         _jump = null;
         _redraw = null;
         Tweens.Kill(this);

@@ -48,7 +48,7 @@ public sealed class BlackHoleBulletMove : RoutineBehaviour
         Destroy(gameObject, LIFETIME);
     }
 
-    protected override void FixedUpdate() => Step(Time.fixedDeltaTime);
+    protected override void StepUpdate() => Step(FrameClock.stepDelta);
 
     /// <summary>One physics step of flight.</summary>
     public void Step(float s)
@@ -70,7 +70,7 @@ public sealed class BlackHoleBulletMove : RoutineBehaviour
         transform.eulerAngles = new Vector3(pitch, e.Y, e.Z);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var go = other.gameObject;
         if (go.tag != "Untagged" || go.name == "hudun") return;

@@ -12,15 +12,15 @@ public sealed class BlackHoleDamage : RoutineBehaviour
     protected override void Start()
     {
         self = GetComponent<SphereCollider>();
-        StartCoroutine(Life());
+        RunRoutine(Life());
     }
 
     private IEnumerator Life()
     {
         yield return SuperSkillHit.HitAgain(self, 0.1f, 1.4f);
-        yield return new WaitForSeconds(0.2f);
+        yield return new HoldSeconds(0.2f);
         Destroy(gameObject);
     }
 
-    protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
+    protected override void OnOverlapBegin(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
 }

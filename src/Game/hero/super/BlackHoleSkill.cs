@@ -18,7 +18,7 @@ public sealed class BlackHoleSkill : RoutineBehaviour
 
     protected override void OnDisable() => target = null;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         if (other.isTrigger && other.gameObject.name == HOLE_NAME) target = other.gameObject;
     }
@@ -36,7 +36,7 @@ public sealed class BlackHoleSkill : RoutineBehaviour
         var hole = target.transform.position;
         var gap = new Vector3(hole.X - p.X, 0, hole.Z - p.Z);
         if (gap.LengthSquared() < 1e-8f) return;
-        Move(gap * Math.Min(1, 2 * Time.deltaTime / Math.Max(0.01f, xifuTime)));
+        Move(gap * Math.Min(1, 2 * FrameClock.deltaTime / Math.Max(0.01f, xifuTime)));
     }
 
     // A wall across the pull still lets the enemy slide along the other axis.

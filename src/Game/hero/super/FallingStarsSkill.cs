@@ -13,11 +13,11 @@ public sealed class FallingStarsSkill : RoutineBehaviour
 
     protected override void Awake() => Destroy(gameObject, LIFETIME);
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy == null) return;
-        time += Time.fixedDeltaTime;
+        time += FrameClock.stepDelta;
         if (time <= HIT_TIME) return;
         time = 0;
         SuperSkillHit.Hit(enemy, KnockBackParam.NONE);

@@ -10,7 +10,7 @@ public sealed class FireBirdSkill : RoutineBehaviour
 
     protected override void Start() => Destroy(gameObject, LIFETIME);
 
-    protected override void FixedUpdate() => transform.position += transform.forward * (Time.fixedDeltaTime * speed);
+    protected override void StepUpdate() => transform.position += transform.forward * (FrameClock.stepDelta * speed);
 
-    protected override void OnTriggerEnter(Collider other) => FireSkill.Burn(other);
+    protected override void OnOverlapBegin(Collider other) => FireSkill.Burn(other);
 }

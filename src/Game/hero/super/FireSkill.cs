@@ -11,10 +11,10 @@ public sealed class FireSkill : RoutineBehaviour
     {
         self = GetComponent<BoxCollider>();
         Destroy(gameObject, 0.8f);
-        StartCoroutine(SuperSkillHit.HitAgain(self, 0.1f, 0.5f));
+        RunRoutine(SuperSkillHit.HitAgain(self, 0.1f, 0.5f));
     }
 
-    protected override void OnTriggerEnter(Collider other) => Burn(other);
+    protected override void OnOverlapBegin(Collider other) => Burn(other);
 
     /// <summary>The fire colour on the enemy, then a super-skill hit that pushes it back.</summary>
     public static void Burn(Collider other)

@@ -12,17 +12,17 @@ public sealed class LaserSkillButtle : RoutineBehaviour
     protected override void Update()
     {
         var want = MathUtil.FromEuler(0, roates, 0);
-        transform.localRotation = Quaternion.Lerp(transform.localRotation, want, Math.Min(1, Time.deltaTime * 6));
+        transform.localRotation = Quaternion.Lerp(transform.localRotation, want, Math.Min(1, FrameClock.deltaTime * 6));
     }
 
-    public void SetRotate(float rotate) => StartCoroutine(Sweep(rotate));
+    public void SetRotate(float rotate) => RunRoutine(Sweep(rotate));
 
     private IEnumerator Sweep(float rotate)
     {
-        yield return new WaitForSeconds(0.8f);
+        yield return new HoldSeconds(0.8f);
         roates = rotate;
         Destroy(gameObject, 0.5f);
     }
 
-    protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
+    protected override void OnOverlapBegin(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
 }

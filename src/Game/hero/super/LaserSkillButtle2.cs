@@ -11,22 +11,22 @@ public sealed class LaserSkillButtle2 : RoutineBehaviour
     protected override void Awake()
     {
         speed = 0;
-        StartCoroutine(Release());
-        if (GetComponent<AudioSource>() is { clip: { } clip }) SoundTool.inst.PlaySoundEffect(clip);
+        RunRoutine(Release());
+        if (GetComponent<SoundPlayer>() is { clip: { } clip }) SoundTool.inst.PlaySoundEffect(clip);
     }
 
     private IEnumerator Release()
     {
-        yield return new WaitForSeconds(0.2f);
+        yield return new HoldSeconds(0.2f);
         speed = 45;
-        yield return new WaitForSeconds(0.5f);
+        yield return new HoldSeconds(0.5f);
         Destroy(gameObject);
     }
 
-    protected override void FixedUpdate()
+    protected override void StepUpdate()
     {
-        if (speed > 0) transform.position += transform.forward * (speed * Time.fixedDeltaTime);
+        if (speed > 0) transform.position += transform.forward * (speed * FrameClock.stepDelta);
     }
 
-    protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
+    protected override void OnOverlapBegin(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.NONE);
 }

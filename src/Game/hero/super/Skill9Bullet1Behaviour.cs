@@ -21,21 +21,21 @@ public sealed class Skill9Bullet1Behaviour : Skill9BulletBase
 
     protected override void Start()
     {
-        _startTime = Time.time;
+        _startTime = FrameClock.time;
         Destroy(gameObject, LIFETIME);
     }
 
     protected override void Update()
     {
         if (_sphereCollider == null) return;
-        float t = Time.time - _startTime;
+        float t = FrameClock.time - _startTime;
         _sphereCollider.radius = t < RADIUS_CHANGE_TIME ? RADIUS_MAX * t / RADIUS_CHANGE_TIME : RADIUS_MAX;
     }
 
     /// <summary>The ring's radius now.</summary>
     public float radius => _sphereCollider?.radius ?? 0;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy is not Component c) return;
@@ -43,7 +43,7 @@ public sealed class Skill9Bullet1Behaviour : Skill9BulletBase
         if (_dicLastDamageTime.ContainsKey(key)) return;
         Skill9Riders.Create(_rider, enemy);
         SuperSkillHit.Hit(enemy, KnockBackParam.DEFAULT);
-        _dicLastDamageTime[key] = Time.time;
+        _dicLastDamageTime[key] = FrameClock.time;
         TryRestoreHeroHp(enemy.enemyType);
     }
 }

@@ -17,13 +17,13 @@ public sealed class Skill9Bullet2Behaviour : Skill9BulletBase
 
     protected override void Start()
     {
-        _startTime = Time.time;
+        _startTime = FrameClock.time;
         _lastDamageTime = -1;
     }
 
     protected override void Update()
     {
-        float now = Time.time;
+        float now = FrameClock.time;
         var enemy = targetEnemyBehaviour;
         if (now - _startTime > ACTIVE_TIME || enemy == null || enemy.isDead || (enemy is Engine.Object o && o.IsDestroyed))
         {

@@ -13,9 +13,9 @@ public sealed class Skill9Bullet3Behaviour : RoutineBehaviour
 
     protected override void Start() => Destroy(gameObject, LIFETIME);
 
-    protected override void Update() => transform.position += new Vector3(0, 0, SPEED) * Time.deltaTime;
+    protected override void Update() => transform.position += new Vector3(0, 0, SPEED) * FrameClock.deltaTime;
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy != null) Skill9Riders.Create(_rider, enemy);

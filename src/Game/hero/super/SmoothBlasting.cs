@@ -10,9 +10,9 @@ public sealed class SmoothBlasting : RoutineBehaviour
     protected override void Start()
     {
         self = GetComponent<SphereCollider>();
-        StartCoroutine(SuperSkillHit.HitAgain(self, 0.2f, 0.1f));
+        RunRoutine(SuperSkillHit.HitAgain(self, 0.2f, 0.1f));
         Destroy(gameObject, 0.7f);
     }
 
-    protected override void OnTriggerEnter(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.DEFAULT);
+    protected override void OnOverlapBegin(Collider other) => SuperSkillHit.TryHit(other, KnockBackParam.DEFAULT);
 }

@@ -20,9 +20,9 @@ public sealed class StormBulletRotate : RoutineBehaviour
         transform.Rotate(new Vector3(Dice.Range(-Noise.X, Noise.X), Dice.Range(-Noise.Y, Noise.Y), Dice.Range(-Noise.Z, Noise.Z)));
     }
 
-    protected override void LateUpdate()
+    protected override void PostUpdate()
     {
         transform.rotation = Quaternion.Normalize(Quaternion.Lerp(transform.rotation, direction, Damping));
-        transform.position += transform.forward * (Speed * Time.deltaTime);
+        transform.position += transform.forward * (Speed * FrameClock.deltaTime);
     }
 }

@@ -15,38 +15,38 @@ public sealed class StormSkill : RoutineBehaviour
 
     protected override void Start() => Destroy(gameObject, LIFETIME);
 
-    protected override void FixedUpdate()
+    protected override void StepUpdate()
     {
         if (followPlayer)
         {
             if (BattleManager.inst?.hero is { } hero) transform.position = hero.transform.position;
         }
-        else transform.position += transform.forward * (SPEED * Time.fixedDeltaTime);
+        else transform.position += transform.forward * (SPEED * FrameClock.stepDelta);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy == null) return;
-        _dicLastDamageToEnemyTime.TryAdd(enemy, Time.time);
+        _dicLastDamageToEnemyTime.TryAdd(enemy, FrameClock.time);
         Hit(enemy);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy == null) return;
         if (!_dicLastDamageToEnemyTime.TryGetValue(enemy, out float last))
         {
-            _dicLastDamageToEnemyTime[enemy] = Time.time;
+            _dicLastDamageToEnemyTime[enemy] = FrameClock.time;
             return;
         }
-        if (Time.time - last > HIT_INTERVAL) Hit(enemy);
+        if (FrameClock.time - last > HIT_INTERVAL) Hit(enemy);
     }
 
     private void Hit(IHeroTarget enemy)
     {
-        _dicLastDamageToEnemyTime[enemy] = Time.time;
+        _dicLastDamageToEnemyTime[enemy] = FrameClock.time;
         SuperSkillHit.Hit(enemy, KnockBackParam.DEFAULT);
     }
 }

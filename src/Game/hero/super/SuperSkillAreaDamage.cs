@@ -18,21 +18,21 @@ public sealed class SuperSkillAreaDamage : RoutineBehaviour
         if (lifetime > 0) Destroy(gameObject, lifetime);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnOverlapBegin(Collider other)
     {
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy == null) return;
-        _lastHit[enemy] = Time.time;
+        _lastHit[enemy] = FrameClock.time;
         SuperSkillHit.Hit(enemy, Push);
     }
 
-    protected override void OnTriggerStay(Collider other)
+    protected override void OnOverlapStay(Collider other)
     {
         if (interval <= 0) return;
         var enemy = SuperSkillHit.EnemyOf(other);
         if (enemy == null) return;
-        if (_lastHit.TryGetValue(enemy, out float last) && Time.time - last < interval) return;
-        _lastHit[enemy] = Time.time;
+        if (_lastHit.TryGetValue(enemy, out float last) && FrameClock.time - last < interval) return;
+        _lastHit[enemy] = FrameClock.time;
         SuperSkillHit.Hit(enemy, Push);
     }
 

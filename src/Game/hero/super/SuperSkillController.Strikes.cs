@@ -18,10 +18,10 @@ public sealed partial class SuperSkillController
         if (MoveController.targetEnemy != null && (BattleManager.inst?.liveEnemyCount ?? 0) >= 1)
         {
             LookAtEnemy();
-            StartCoroutine(WaitSuperSkillComplete(1.0f, callback));
-            StartCoroutine(FlashSkill());
+            RunRoutine(WaitSuperSkillComplete(1.0f, callback));
+            RunRoutine(FlashSkill());
         }
-        else StartCoroutine(WaitSuperSkillComplete(0, callback));
+        else RunRoutine(WaitSuperSkillComplete(0, callback));
     }
 
     public IEnumerator FlashSkill()
@@ -29,7 +29,7 @@ public sealed partial class SuperSkillController
         if (Hero is { } hero)
         {
             var cast = CreateChild(SKILL3_CAST_PATH, hero.transform);
-            yield return new WaitForSeconds(0.2f);
+            yield return new HoldSeconds(0.2f);
             if (cast != null) Destroy(cast);
         }
         foreach (var enemy in EnemySnapshot())
@@ -39,10 +39,10 @@ public sealed partial class SuperSkillController
             if (strike != null && strike.GetComponent<AutoDestroyEffect>() == null) strike.AddComponent<AutoDestroyEffect>();
             FlashSkillDamage(enemy.gameObject);
         }
-        yield return new WaitForSeconds(0.2f);
+        yield return new HoldSeconds(0.2f);
         foreach (var enemy in EnemySnapshot())
             if (enemy != null) FlashSkillDamage(enemy.gameObject);
-        yield return new WaitForSeconds(0.2f);
+        yield return new HoldSeconds(0.2f);
     }
 
     /// <summary>One lightning hit: paralysis (the boss's own kind for a boss), the flash colour, the damage.</summary>
@@ -59,7 +59,7 @@ public sealed partial class SuperSkillController
     public void QDD5(Action callback)
     {
         if (Hero is { } hero) CreateChild(SKILL4_BLAST_PATH, hero.transform);
-        StartCoroutine(WaitSuperSkillComplete(0.1f, callback));
+        RunRoutine(WaitSuperSkillComplete(0.1f, callback));
     }
 
     /// <summary>A storm that travels ahead, and 0.75 s later one that follows the hero.</summary>
@@ -70,14 +70,14 @@ public sealed partial class SuperSkillController
         {
             var first = Create(SKILL5_STORM_PATH, hero.transform.position, hero.transform.rotation);
             if (first != null) first.AddComponent<StormSkill>().followPlayer = false;
-            StartCoroutine(CreateStormBullet2(SKILL5_STORM_PATH, hero.transform));
+            RunRoutine(CreateStormBullet2(SKILL5_STORM_PATH, hero.transform));
         }
-        StartCoroutine(WaitSuperSkillComplete(0.1f, callback));
+        RunRoutine(WaitSuperSkillComplete(0.1f, callback));
     }
 
     public IEnumerator CreateStormBullet2(string template, Transform hero)
     {
-        yield return new WaitForSeconds(0.75f);
+        yield return new HoldSeconds(0.75f);
         if (hero == null) yield break;
         var second = Create(template, hero.position, hero.rotation);
         if (second != null) second.AddComponent<StormSkill>().followPlayer = true;
@@ -86,8 +86,8 @@ public sealed partial class SuperSkillController
     /// <summary>A falling star on each enemy in turn, 0.2 s apart.</summary>
     public void QDD7(Action callback)
     {
-        StartCoroutine(CreateQDD7());
-        StartCoroutine(WaitSuperSkillComplete(0.1f, callback));
+        RunRoutine(CreateQDD7());
+        RunRoutine(WaitSuperSkillComplete(0.1f, callback));
     }
 
     public IEnumerator CreateQDD7()
@@ -97,7 +97,7 @@ public sealed partial class SuperSkillController
         {
             var enemy = snapshot[i];
             if (enemy != null) CreateChild(SKILL6_STAR_PATH, enemy);
-            yield return new WaitForSeconds(0.2f);
+            yield return new HoldSeconds(0.2f);
         }
     }
 }

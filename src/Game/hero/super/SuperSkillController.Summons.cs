@@ -17,7 +17,7 @@ public sealed partial class SuperSkillController
     {
         if (Hero is { } hero) Create(SKILL7_SHELL_PATH, Muzzle(hero).position, hero.transform.rotation);
         if (MoveController.targetEnemy != null) LookAtEnemy();
-        StartCoroutine(WaitSuperSkillComplete(0.5f, callback));
+        RunRoutine(WaitSuperSkillComplete(0.5f, callback));
     }
 
     /// <summary>The fire bird, up the maps' centre line from the hero's row.</summary>
@@ -25,7 +25,7 @@ public sealed partial class SuperSkillController
     {
         if (Hero is { } hero) Create(SKILL8_BIRD_PATH, new Vector3(0, 1, Muzzle(hero).position.Z), Quaternion.Identity);
         if (MoveController.targetEnemy != null) LookAtEnemy();
-        StartCoroutine(WaitSuperSkillComplete(0.5f, callback));
+        RunRoutine(WaitSuperSkillComplete(0.5f, callback));
     }
 
     /// <summary>The growing ring that marks and heals; the heal limit starts again with every use.</summary>
@@ -34,7 +34,7 @@ public sealed partial class SuperSkillController
         Skill9BulletBase.restoredHpRatio = 0;
         if (Hero is { } hero) Create(SKILL9_RING_PATH, Muzzle(hero).position, hero.transform.rotation);
         if (MoveController.targetEnemy != null) LookAtEnemy();
-        StartCoroutine(WaitSuperSkillComplete(0.5f, callback));
+        RunRoutine(WaitSuperSkillComplete(0.5f, callback));
     }
 
     private static Transform Muzzle(GameObject hero) => FirePos(hero) ?? hero.transform;

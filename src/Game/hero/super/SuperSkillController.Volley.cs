@@ -44,7 +44,7 @@ public sealed partial class SuperSkillController
             foreach (float a in VolleyAngles)
                 Create(SKILL0_BULLET_PATH, muzzle.position, hero.rotation)?.transform.Rotate(new Vector3(0, a, 0));
             SoundTool.inst.PlaySoundEffect(string.Format(CultureInfo.InvariantCulture, SOUND_PATH, "0"));
-            yield return new WaitForSeconds(0.3f);
+            yield return new HoldSeconds(0.3f);
         }
         yield return WaitSuperSkillComplete(0.4f, callback);
     }
@@ -59,7 +59,7 @@ public sealed partial class SuperSkillController
         if (MoveController.targetEnemy != null) LookAtEnemy();
         var muzzle = SuperSkillController.FirePos(FirePos) ?? FirePos.transform;
         foreach (float a in FanAngles) CreateChild(SKILL1_FLAME_PATH, muzzle)?.transform.Rotate(new Vector3(0, a, 0));
-        StartCoroutine(WaitSuperSkillComplete(1.0f, callback));
+        RunRoutine(WaitSuperSkillComplete(1.0f, callback));
     }
 
     /// <summary>A beam at each enemy in turn, 0.2 s apart, then the finale of a lasting beam, two sweeps and eight bolts.</summary>
@@ -86,7 +86,7 @@ public sealed partial class SuperSkillController
                         extra.transform.localPosition = new Vector3(x, 0, 0);
                     }
             }
-            yield return new WaitForSeconds(0.2f);
+            yield return new HoldSeconds(0.2f);
         }
 
         if (MoveController.targetEnemy != null) LookAtEnemy();

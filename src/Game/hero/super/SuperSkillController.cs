@@ -72,16 +72,16 @@ public sealed partial class SuperSkillController : RoutineBehaviour
         if (hero == null)
         {
             // No hero to fire from: the use is spent, and the staging ends.
-            StartCoroutine(WaitSuperSkillComplete(0, useSuperSkillCompleteCallback));
+            RunRoutine(WaitSuperSkillComplete(0, useSuperSkillCompleteCallback));
             return;
         }
         if (id is 0 or 1) skillRange?.SetActive(true);
         var cb = useSuperSkillCompleteCallback;
         switch (id)
         {
-            case 0: StartCoroutine(WaitPlayBigSkill(hero, cb)); break;
+            case 0: RunRoutine(WaitPlayBigSkill(hero, cb)); break;
             case 1: QDD(false, hero, cb); break;
-            case 2: StartCoroutine(CreateLaserBullets(hero, cb)); break;
+            case 2: RunRoutine(CreateLaserBullets(hero, cb)); break;
             case 3: QDD4(cb); break;
             case 4: QDD5(cb); break;
             case 5: QDD6(cb); break;
@@ -91,12 +91,12 @@ public sealed partial class SuperSkillController : RoutineBehaviour
             case 9: QDD10(cb); break;
             default:
                 Log.Warning($"@SuperSkillController there is no super skill {id}; the use is spent");
-                StartCoroutine(WaitSuperSkillComplete(0, cb));
+                RunRoutine(WaitSuperSkillComplete(0, cb));
                 break;
         }
         // Skill 0 plays its sound with each volley.
         if (id is >= 1 and <= 9) SoundTool.inst.PlaySoundEffect(string.Format(CultureInfo.InvariantCulture, SOUND_PATH, id == 2 ? "2_1" : id.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        StartCoroutine(WaitHideSkillRange(skillRange));
+        RunRoutine(WaitHideSkillRange(skillRange));
     }
 
     // Held effects that fire on a super-skill use act on the hero only.
@@ -106,7 +106,7 @@ public sealed partial class SuperSkillController : RoutineBehaviour
         if (!m.HasSkillEffect(SkillTriggerType.USE_SUPER_SKILL)) return;
         foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.USE_SUPER_SKILL).ToArray())
         {
-            live.lastTriggerTime = Time.time;
+            live.lastTriggerTime = FrameClock.time;
             if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.HERO)
                 BattleTool.HandleSkillEffectToHero(live.effectData);
         }
@@ -122,19 +122,19 @@ public sealed partial class SuperSkillController : RoutineBehaviour
         d.Y = 0;
         if (d.LengthSquared() < 1e-10f) return;
         var want = MathUtil.LookRotation(d, Vector3.UnitY);
-        float t = Math.Min(1, 50 * Time.fixedDeltaTime);
+        float t = Math.Min(1, 50 * FrameClock.stepDelta);
         hero.transform.rotation = Quaternion.Normalize(Quaternion.Lerp(hero.transform.rotation, want, t));
     }
 
     public IEnumerator WaitSuperSkillComplete(float waitTime, Action callback)
     {
-        if (waitTime > 0) yield return new WaitForSeconds(waitTime);
+        if (waitTime > 0) yield return new HoldSeconds(waitTime);
         callback();
     }
 
     public IEnumerator WaitHideSkillRange(GameObject? skillRange)
     {
-        yield return new WaitForSeconds(0.1f);
+        yield return new HoldSeconds(0.1f);
         if (skillRange != null) skillRange.SetActive(false);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class SuperSkillController : RoutineBehaviour
     {
         BattleTemplates.EnsureRegistered();
         SuperSkillTemplates.EnsureRegistered();
-        var t = Resources.Load<ObjectTemplate>(path);
+        var t = AssetStore.Load<ObjectTemplate>(path);
         if (t == null) Log.Error("资源不存在：" + path);
         return t;
     }

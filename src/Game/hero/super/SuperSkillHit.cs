@@ -9,7 +9,7 @@ public static class SuperSkillHit
     /// <summary>The live enemy behind a collider tagged "Enemy", or null.</summary>
     public static IHeroTarget? EnemyOf(Collider other)
     {
-        var body = other.attachedRigidbody;
+        var body = other.attachedBody;
         var go = body != null ? body.gameObject : other.gameObject;
         if (go.tag != "Enemy") return null;
         var enemy = go.GetComponent<IHeroTarget>();
@@ -34,9 +34,9 @@ public static class SuperSkillHit
     /// </summary>
     public static IEnumerator HitAgain(Collider? area, float offAfter, float onAfter)
     {
-        yield return new WaitForSeconds(offAfter);
+        yield return new HoldSeconds(offAfter);
         if (area != null) area.enabled = false;
-        yield return new WaitForSeconds(onAfter);
+        yield return new HoldSeconds(onAfter);
         if (area != null) area.enabled = true;
     }
 }

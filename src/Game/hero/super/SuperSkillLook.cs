@@ -24,13 +24,13 @@ public sealed class SuperSkillLook : RoutineBehaviour
 
     protected override void Update()
     {
-        _age += Time.deltaTime;
+        _age += FrameClock.deltaTime;
         Apply();
     }
 
     private void Apply()
     {
-        if (spin != 0) transform.localRotation *= MathUtil.FromEuler(0, spin * Time.deltaTime, 0);
+        if (spin != 0) transform.localRotation *= MathUtil.FromEuler(0, spin * FrameClock.deltaTime, 0);
         if (growTime > 0) transform.localScale = Vector3.Lerp(growFrom, growTo, Math.Min(1, _age / growTime));
         if (fallTime > 0)
         {

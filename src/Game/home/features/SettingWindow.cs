@@ -122,7 +122,7 @@ public class SettingWindow : WindowExtend
 
     private void OnTesterClick(EventContext _)
     {
-        if (_bSendTester || !CountTap(ref _consecutiveClickVersionCount, ref _lastClickVersionTime, TESTER_TAPS, Time.time)) return;
+        if (_bSendTester || !CountTap(ref _consecutiveClickVersionCount, ref _lastClickVersionTime, TESTER_TAPS, FrameClock.time)) return;
         AnalysticsUtil.NotifyMarkTester();
         _bSendTester = true;
         if (_frmSetting != null) _frmSetting.txtVersion.text = VersionText();
@@ -130,7 +130,7 @@ public class SettingWindow : WindowExtend
 
     private void OnCheatClick(EventContext _)
     {
-        if (!CountTap(ref _consecutiveClickCheatCount, ref _lastClickCheatTime, CHEAT_TAPS, Time.time)) return;
+        if (!CountTap(ref _consecutiveClickCheatCount, ref _lastClickCheatTime, CHEAT_TAPS, FrameClock.time)) return;
         if (GameManager.GetInstance() is { } gm) gm.cheat = !gm.cheat;
         if (_frmSetting != null) _frmSetting.txtVersion.text = VersionText();
     }

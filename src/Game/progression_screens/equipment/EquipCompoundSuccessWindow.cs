@@ -15,7 +15,7 @@ public class EquipCompoundSuccessWindow : WindowExtend
     private EquipData? _equipData;
     private ItemData? _itemData;
     private UIEquipCompoundSuccessFrame? _frmEquipCompoundSuccess;
-    private AudioClip? _compoundRewardBtnClickAudio;
+    private SoundClip? _compoundRewardBtnClickAudio;
     private FigureStage? _gridEffectStage;
 
     public EquipCompoundSuccessWindow(EquipInfo equipInfo)
@@ -36,7 +36,7 @@ public class EquipCompoundSuccessWindow : WindowExtend
         _itemData = ItemModel.inst.GetItemData(_equipInfo.itemId);
         InitView();
         _frmEquipCompoundSuccess?.btnGet.onClick.Add(OnBtnGetClick);
-        AssetManager.LoadResource<AudioClip>(EquipScreens.SOUND_GET_REWARD, c => _compoundRewardBtnClickAudio = c);
+        AssetManager.LoadResource<SoundClip>(EquipScreens.SOUND_GET_REWARD, c => _compoundRewardBtnClickAudio = c);
     }
 
     private static string Value(AttributeType type, float value) =>

@@ -10,7 +10,7 @@ public class EquipDecomposeCompleteWindow : WindowExtend
     private readonly int _materialCount;
     private readonly int _coinCount;
     private UIEquipDecomposeCompleteFrame? _frmEquipDecomposeComplete;
-    private AudioClip? _decompouseRewardBtnClickAudio;
+    private SoundClip? _decompouseRewardBtnClickAudio;
 
     public EquipDecomposeCompleteWindow(string materialId, int materialCount, int coinCount)
     {
@@ -36,7 +36,7 @@ public class EquipDecomposeCompleteWindow : WindowExtend
             f.btnGet.onClick.Add(OnGetBtnClick);
         }
         else Log.Error($"@EquipDecomposeCompleteWindow content is {contentPane?.GetType().Name}, not its frame");
-        AssetManager.LoadResource<AudioClip>(EquipScreens.SOUND_GET_REWARD, c => _decompouseRewardBtnClickAudio = c);
+        AssetManager.LoadResource<SoundClip>(EquipScreens.SOUND_GET_REWARD, c => _decompouseRewardBtnClickAudio = c);
     }
 
     private void OnGetBtnClick()

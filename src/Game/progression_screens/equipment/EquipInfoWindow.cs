@@ -27,7 +27,7 @@ public partial class EquipInfoWindow : WindowExtend
     private float _touchX;
     private readonly float _equipRotationInterval = 0.05f;
     private UIEquipInfoFrame? _frmEquipInfo;
-    private AudioClip? _upgradeAudio;
+    private SoundClip? _upgradeAudio;
 
     public EquipInfoWindow(EquipInfo equipInfo, bool canOperate)
     {
@@ -53,7 +53,7 @@ public partial class EquipInfoWindow : WindowExtend
         InitModel();
         InitView();
         InitControl();
-        AssetManager.LoadResource<AudioClip>(EquipScreens.SOUND_UPGRADE, c => _upgradeAudio = c);
+        AssetManager.LoadResource<SoundClip>(EquipScreens.SOUND_UPGRADE, c => _upgradeAudio = c);
     }
 
     private void InitModel()

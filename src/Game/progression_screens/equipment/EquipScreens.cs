@@ -68,7 +68,7 @@ public static class EquipScreens
     /// <summary>The toolkit's configured button sound, for taps the screens answer without a button.</summary>
     public static void PlayButtonSound()
     {
-        if (Engine.UI.UIConfig.buttonSound is AudioClip clip) SoundTool.inst.PlaySoundEffect(clip);
+        if (Engine.UI.UIConfig.buttonSound is SoundClip clip) SoundTool.inst.PlaySoundEffect(clip);
     }
 
     /// <summary>An offer of the store, asked for only once its window exists: asking starts the offer's cool-down.</summary>

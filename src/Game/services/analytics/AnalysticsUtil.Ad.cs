@@ -72,7 +72,7 @@ public static partial class AnalysticsUtil
         p["heroEnter"] = EnterCountOrZero(bestHero);
 
         // The battle figures only mean something while a section battle is on screen.
-        var inBattle = Sources.IsSectionBattle && World.Current.Scenes.GetActiveScene().name == "BattleScene";
+        var inBattle = Sources.IsSectionBattle && World.Current.Scenes.CurrentScene().name == "BattleScene";
         var section = inBattle ? Sources.CurrentSection : 0;
         p["level"] = section;
         p["num"] = inBattle ? Sources.CurMapNumber : 0;

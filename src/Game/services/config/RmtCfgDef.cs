@@ -27,7 +27,7 @@ public static class RmtCfgDef
 
     public static void InitDefault()
     {
-        var text = Resources.LoadText(AD_CFG_RESOURCE);
+        var text = AssetStore.LoadText(AD_CFG_RESOURCE);
         if (text == null) Log.Error($"the packaged advert configuration {AD_CFG_RESOURCE} is missing");
         _adCfgDefault = text ?? "";
         _defaultCfg = new Dictionary<string, object?>

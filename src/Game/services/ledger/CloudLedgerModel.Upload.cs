@@ -89,7 +89,7 @@ public sealed partial class CloudLedgerModel
 
     private void Send(InFlightWrite write, Dictionary<string, object?> map, bool isSetData)
     {
-        write.StartedAt = Time.realtimeSinceStartup;
+        write.StartedAt = FrameClock.realtimeSinceStartup;
         _inFlight = write;
         _isLedgerLock = true;
         var dispatcher = World.Current.Dispatcher;
@@ -118,7 +118,7 @@ public sealed partial class CloudLedgerModel
     {
         var write = _inFlight;
         if (!_isLedgerLock || write == null) return;
-        if (Time.realtimeSinceStartup - write.StartedAt < CloudLedgerDefine.DB_SAVE_LOCK_PROTECT_TIME) return;
+        if (FrameClock.realtimeSinceStartup - write.StartedAt < CloudLedgerDefine.DB_SAVE_LOCK_PROTECT_TIME) return;
         Log.Warning("cloud ledger write did not answer; the lock is released");
         write.TimedOut = true;
         _inFlight = null;

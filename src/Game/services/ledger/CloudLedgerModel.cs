@@ -89,7 +89,7 @@ public sealed partial class CloudLedgerModel : ModelBase
         Save(STORE_INFO_KEY, _storeData!);
         set(_storeCacheData!, LedgerAmount.Encode(LedgerAmount.Decode(get(_storeCacheData!)) + amount));
         Save(STORE_CACHE_INFO_KEY, _storeCacheData!);
-        Host().StartCoroutine(UpdateGameDataToCloud());
+        Host().RunRoutine(UpdateGameDataToCloud());
     }
 
     private static Core Host() => Core.inst ?? new GameObject("Core").AddComponent<Core>();

@@ -55,7 +55,7 @@ public sealed class GameTaskUtil : RoutineBehaviour
             default: QuorlLogger.Log("Add Task TimeUnit Type Error..."); break;
         }
         int id = NextId();
-        tmpTaskList.Add(new PeTimeTask { id = id, destTime = delay + Time.time * 1000, callBack = callBack, delay = delay, count = count });
+        tmpTaskList.Add(new PeTimeTask { id = id, destTime = delay + FrameClock.time * 1000, callBack = callBack, delay = delay, count = count });
         return id;
     }
 
@@ -84,7 +84,7 @@ public sealed class GameTaskUtil : RoutineBehaviour
             tidList.Remove(normalTaskList[i].id);
             normalTaskList.RemoveAt(i);
         }
-        float now = Time.time * 1000;
+        float now = FrameClock.time * 1000;
         for (int i = normalTaskList.Count - 1; i >= 0; i--)
         {
             if (i >= normalTaskList.Count) continue;

@@ -23,8 +23,8 @@ public static class NativeMgr
             QuorlLogger.Log("QuorlSDK NativeMgr ===> Is Editor And DoNothing");
             return;
         }
-        var initAsset = Resources.LoadText(NativeConfig.ANDROID_INIT_CONFIG_LOAD_PATH);
-        var adAsset = Resources.LoadText(NativeConfig.ANDROID_AD_CONFIG_LOAD_PATH);
+        var initAsset = AssetStore.LoadText(NativeConfig.ANDROID_INIT_CONFIG_LOAD_PATH);
+        var adAsset = AssetStore.LoadText(NativeConfig.ANDROID_AD_CONFIG_LOAD_PATH);
         var initConfig = JsonUtil.ToObject<NativeInitConfig>(initAsset);
         var adConfig = JsonUtil.ToObject<NativeAdConfig>(adAsset);
         if (initConfig == null || adConfig == null)

@@ -85,7 +85,7 @@ public sealed class AdSimulator : IDeviceClass
     private void Load(AdType kind, string id)
     {
         LoadRequests++;
-        int due = Time.frameCount + Math.Max(1, LoadFrames);
+        int due = FrameClock.frameCount + Math.Max(1, LoadFrames);
         switch (FailureFor(id))
         {
             case AdSimFailure.NoFill:
@@ -131,7 +131,7 @@ public sealed class AdSimulator : IDeviceClass
     {
         var msg = string.Join(NativeReceiver.SPLIT_CODE, NativeMsgHelper.NATIVE_AD_MSG, AdTypeHelper.GetTypeName(kind), evt, id);
         if (extra.Length > 0) msg += NativeReceiver.SPLIT_CODE + extra;
-        outbox.Add((dueFrame < 0 ? Time.frameCount : dueFrame, msg));
+        outbox.Add((dueFrame < 0 ? FrameClock.frameCount : dueFrame, msg));
     }
 
     /// <summary>Once per frame: the countdown, the player's keys and clicks, and the answers that are due.</summary>
@@ -144,7 +144,7 @@ public sealed class AdSimulator : IDeviceClass
             if (ad.Remaining <= 0) Finish(rewarded: true);
             else HandleInput();
         }
-        int now = Time.frameCount;
+        int now = FrameClock.frameCount;
         for (int i = 0; i < outbox.Count;)
         {
             var (due, msg) = outbox[i];
@@ -161,8 +161,8 @@ public sealed class AdSimulator : IDeviceClass
 
     private void HandleInput()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) CloseEarly();
-        else if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.Space)) WatchToEnd();
+        if (Input.KeyPressed(KeyId.Escape)) CloseEarly();
+        else if (Input.KeyPressed(KeyId.Return) || Input.KeyPressed(KeyId.Space)) WatchToEnd();
     }
 
     /// <summary>The overlay on screen, when an advert is showing.</summary>
@@ -183,5 +183,5 @@ public sealed class AdSimulatorDriver : RoutineBehaviour
 {
     internal AdSimulator? Simulator;
 
-    protected override void Update() => Simulator?.Tick(Time.unscaledDeltaTime);
+    protected override void Update() => Simulator?.Tick(FrameClock.plainDeltaTime);
 }

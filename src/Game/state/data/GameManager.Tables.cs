@@ -38,7 +38,7 @@ public partial class GameManager
     public string? dataReadError;
 
     /// <summary>How a behaviour-tree asset is loaded by path (tests count the loads through it).</summary>
-    public static Func<string, BehaviorTreeAsset?> LoadBehaviorTree { get; set; } = Resources.Load<BehaviorTreeAsset>;
+    public static Func<string, BehaviorTreeAsset?> LoadBehaviorTree { get; set; } = AssetStore.Load<BehaviorTreeAsset>;
 
     public const string BehaviorTreePath = "BehaviorTrees/Enemy/{0}";
 

@@ -19,7 +19,7 @@ public static class TableReader
     public static string? LoadText(string path)
     {
         TableRequested?.Invoke(path);
-        var text = Resources.LoadText(path);
+        var text = AssetStore.LoadText(path);
         if (text == null) Log.Warning($"@TableReader missing table resource: {path}");
         return text;
     }

@@ -15,7 +15,7 @@ public partial class GameManager
     public const int FirstRunPower = 20;
 
     /// <summary>The background-music source of this object.</summary>
-    public AudioSource? BackMusic;
+    public SoundPlayer? BackMusic;
 
     private DateTime _firstEnterTime;
 

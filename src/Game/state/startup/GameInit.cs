@@ -18,7 +18,7 @@ public sealed partial class GameInit : RoutineBehaviour
     {
         if (!PersistentInstance.Claim(inst, this)) return;
         _inst = this;
-        Application.targetFrameRate = GlobalDef.FRAME_RATE;
+        Application.frameRateGoal = GlobalDef.FRAME_RATE;
         SetResolution();
         WinTool.RegisteWindows();
         _ = SoundTool.inst;
@@ -44,12 +44,12 @@ public sealed partial class GameInit : RoutineBehaviour
         AnalysticsUtil.SendTempEvents();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnAppPause(bool paused)
     {
         if (!paused) ThirdInit.inst.OnActive();
     }
 
-    protected override void OnApplicationQuit()
+    protected override void OnAppQuit()
     {
         if (_inst == this) ThirdInit.inst.OnQuit();
     }

@@ -29,7 +29,7 @@ public partial class GameManager
     public static GameManager? CreateInScene()
     {
         var go = new GameObject("GameManager");
-        go.AddComponent<AudioSource>();
+        go.AddComponent<SoundPlayer>();
         var gm = go.AddComponent<GameManager>();
         if (GetInstance() != gm) return GetInstance();
         gm.StartUp();
@@ -52,7 +52,7 @@ public partial class GameManager
         LoadAssets();
         _managers = LongLivedManagers.CreateAll(this);
         CreatingManagers?.Invoke(this);
-        BackMusic = GetComponent<AudioSource>();
+        BackMusic = GetComponent<SoundPlayer>();
         isStarted = true;
     }
 

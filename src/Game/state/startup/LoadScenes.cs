@@ -10,7 +10,7 @@ namespace Game.State;
 public sealed class LoadScenes : RoutineBehaviour
 {
     private ScreenImage? fgImg;
-    private AsyncOperation? async;
+    private PendingWork? async;
     private uint _nowprocess;
 
     /// <summary>True while the opening animation window is opening or open.</summary>
@@ -24,13 +24,13 @@ public sealed class LoadScenes : RoutineBehaviour
         fgImg = transform.Find("Bg/Fg")?.gameObject.GetComponent<ScreenImage>();
         if (fgImg == null) Log.Error("@LoadScenes no progress image at Bg/Fg");
         _nowprocess = 0;
-        StartCoroutine(loadScene());
+        RunRoutine(loadScene());
     }
 
     private IEnumerator loadScene()
     {
         yield return null;
-        async = World.Current.Scenes.LoadSceneAsync(1);
+        async = World.Current.Scenes.OpenSceneAsync(1);
         async.allowSceneActivation = false;
         while (!async.isDone)
         {

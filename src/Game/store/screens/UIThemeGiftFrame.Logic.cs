@@ -93,7 +93,7 @@ public partial class UIThemeGiftFrame
     {
         if (SettingsStore.HasKey(StoreModel.KEY_SHOWED_THEME_GIFT)) return;
         bool now = InParentView();
-        float t = Time.time;
+        float t = FrameClock.time;
         if (now && !inView) lastEnterViewTime = t;
         inView = now;
         if (!inView || t - lastEnterViewTime <= SHOWED_AFTER) return;

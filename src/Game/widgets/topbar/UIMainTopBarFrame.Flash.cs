@@ -53,7 +53,7 @@ public partial class UIMainTopBarFrame
     private void PlayFlashSound(string path)
     {
         if (LIST_TOP_BAR == null || LIST_TOP_BAR.Count == 0 || LIST_TOP_BAR[0] != this) return;
-        var clip = Resources.Load<AudioClip>(path);
+        var clip = AssetStore.Load<SoundClip>(path);
         foreach (var delay in new[] { 0f, 0.12f, 0.24f })
             TimeManager.Add(delay, () => SoundTool.inst.PlaySoundEffect(clip), 1);
     }

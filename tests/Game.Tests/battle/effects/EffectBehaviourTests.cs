@@ -150,10 +150,10 @@ public sealed class EffectBehaviourTests : EngineTest
     {
         var go = new GameObject("Spin");
         go.AddComponent<EffectRotate>().SpeedY = 90;
-        Time.timeScale = 0;
+        FrameClock.timeScale = 0;
         Host.FrameSeconds = 0.1;
         Host.RunFrames(5);
-        Time.timeScale = 1;
+        FrameClock.timeScale = 1;
         Assert.InRange(go.transform.eulerAngles.Y, 40f, 50f);
     }
 }

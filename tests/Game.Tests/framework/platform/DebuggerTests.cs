@@ -146,7 +146,7 @@ public class DebuggerTests : EngineTest
         World.Service<InputState>().AddTyped("level 5");
         Host.Step();
 
-        World.Service<InputState>().TapKey(KeyCode.Return);
+        World.Service<InputState>().TapKey(KeyId.Return);
         Host.Step();
 
         Assert.Equal(["level 5"], got);
@@ -190,7 +190,7 @@ public class DebuggerBootTests : EngineTest
         GameBoot.Configure(World, new BootOptions(Scene: "TextSample.en_US"));
         Host.RunFrames(3);
 
-        Assert.Equal(dev, Engine.Object.FindObjectsOfType<Debugger>(true).Count == 1);
+        Assert.Equal(dev, Engine.Object.FindAllOfType<Debugger>(true).Count == 1);
         Assert.Equal(dev, World.Service<DebugGui>().Commands.Any(c => c.Text == "DEBUGGER"));
     }
 }

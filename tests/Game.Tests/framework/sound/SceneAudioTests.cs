@@ -19,22 +19,22 @@ public class SceneAudioTests : EngineTest
     private void BuildScene()
     {
         var bgm = new GameObject("BackMusic");
-        bgm.AddComponent<AudioSource>().volume = 0.8f;
+        bgm.AddComponent<SoundPlayer>().volume = 0.8f;
         music = bgm.AddComponent<GameAudioControl>();
         music.BackMusic = GameAudioControl.LoadTracks();
         var sfxGo = new GameObject("SoundEffect");
-        sfxGo.AddComponent<AudioSource>().volume = 0.6f;
+        sfxGo.AddComponent<SoundPlayer>().volume = 0.6f;
         effects = sfxGo.AddComponent<SoundControll>();
     }
 
     private void Enter(string scene)
     {
-        World.Scenes.LoadScene(scene);
+        World.Scenes.OpenScene(scene);
         Host.Step();
     }
 
-    private AudioSource MusicSource => music!.GetComponent<AudioSource>()!;
-    private AudioSource EffectSource => effects!.GetComponent<AudioSource>()!;
+    private SoundPlayer MusicSource => music!.GetComponent<SoundPlayer>()!;
+    private SoundPlayer EffectSource => effects!.GetComponent<SoundPlayer>()!;
 
     private static void StartMusic() => EventCenter.Broadcast(SelfEventType.MUSICINDEX, 1, true);
 
@@ -185,13 +185,13 @@ public class SceneAudioTests : EngineTest
     public void Turning_effects_off_mutes_a_looping_effect_at_once_and_stores_both_switches()
     {
         Enter("MainScene");
-        SoundTool.inst.PlaySoundEffect(Resources.Load<AudioClip>("Sound/Battle/HeroRun"), loop: true);
+        SoundTool.inst.PlaySoundEffect(AssetStore.Load<SoundClip>("Sound/Battle/HeroRun"), loop: true);
         Assert.Equal(0.6f, EffectSource.volume);
 
         EventCenter.Broadcast(SelfEventType.SOUNDMUSIC, true);
 
         Assert.True(SoundTool.inst.sfxMute);
-        Assert.True(GameObject.Find("Sound")!.GetComponents<AudioSource>().ElementAt(1).mute);
+        Assert.True(GameObject.Find("Sound")!.GetComponents<SoundPlayer>().ElementAt(1).mute);
         Assert.Equal(0f, EffectSource.volume);
         Assert.Equal("true", SettingsStore.GetString("音效开关"));
         Assert.Equal(1, SettingsStore.GetInt("sfx_mute"));

@@ -66,7 +66,7 @@ public partial class SoundAssetTests : EngineTest
             .Distinct().ToList();
         Assert.Contains("Sound/Battle/HeroShoot/ShootPistol", named);
 
-        var missing = named.Where(p => Resources.Load<AudioClip>(p) == null).ToList();
+        var missing = named.Where(p => AssetStore.Load<SoundClip>(p) == null).ToList();
 
         Assert.True(missing.Count == 0, "not shipped: " + string.Join(", ", missing));
     }

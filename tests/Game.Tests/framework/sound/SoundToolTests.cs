@@ -6,12 +6,12 @@ namespace Game.Tests;
 /// <summary>The effect and music player and its stored switches.</summary>
 public class SoundToolTests : EngineTest
 {
-    private static (AudioSource Music, AudioSource Sfx) Sources()
+    private static (SoundPlayer Music, SoundPlayer Sfx) Sources()
     {
         _ = SoundTool.inst;
         var go = GameObject.Find("Sound");
         Assert.NotNull(go);
-        var sources = go.GetComponents<AudioSource>().ToArray();
+        var sources = go.GetComponents<SoundPlayer>().ToArray();
         return (sources[0], sources[1]);
     }
 
@@ -83,8 +83,8 @@ public class SoundToolTests : EngineTest
     {
         var tool = SoundTool.inst;
         var (_, sfx) = Sources();
-        var click = Resources.Load<AudioClip>("Sound/Common/CommonClick")!;
-        var reward = Resources.Load<AudioClip>("Sound/Common/GetReward")!;
+        var click = AssetStore.Load<SoundClip>("Sound/Common/CommonClick")!;
+        var reward = AssetStore.Load<SoundClip>("Sound/Common/GetReward")!;
 
         tool.PlaySoundEffect(click);
         tool.PlaySoundEffect("Sound/Common/GetReward");
@@ -100,7 +100,7 @@ public class SoundToolTests : EngineTest
         tool.CloseSound();
         Assert.False(sfx.loop);
         Assert.False(tool.SoundPlaying());
-        tool.PlaySoundEffect((AudioClip?)null);
+        tool.PlaySoundEffect((SoundClip?)null);
         Assert.False(tool.SoundPlaying());
     }
 

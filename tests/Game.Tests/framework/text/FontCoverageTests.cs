@@ -29,7 +29,7 @@ public sealed class FontCoverageTests : EngineTest
             foreach (var kind in new[] { "code", "ui" })
             {
                 var name = $"Langue/{code}_{kind}";
-                var xml = Resources.LoadText(name);
+                var xml = AssetStore.LoadText(name);
                 Assert.True(xml != null, name + " is missing");
                 var pairs = LangueModel.ParseCodeText(xml, code);
                 Assert.True(pairs != null, name + " is not readable");

@@ -23,7 +23,7 @@ public partial class LanguageTableTests : EngineTest
 
     private static List<(string Source, string Text)> Table(string code, string kind)
     {
-        var xml = Resources.LoadText($"Langue/{code}_{kind}");
+        var xml = AssetStore.LoadText($"Langue/{code}_{kind}");
         Assert.True(xml != null, $"Langue/{code}_{kind} is missing");
         var pairs = LangueModel.ParseCodeText(xml, code);
         Assert.True(pairs != null, $"Langue/{code}_{kind} is not readable");

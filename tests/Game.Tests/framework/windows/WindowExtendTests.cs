@@ -55,12 +55,12 @@ public sealed class WindowExtendTests : WindowTest
         var top = WindowManager.Open(WindowId.ASK, "?", (Action)(() => { }))!; // closes by its button, not by the flag
         var input = World.Service<InputState>();
 
-        input.TapKey(KeyCode.Escape);
+        input.TapKey(KeyId.Escape);
         for (int i = 0; i < 30; i++) Host.Step();
         Assert.True(under.isShowing);
         Assert.True(top.isDisposed, "the back key did not press the question's close button");
 
-        input.TapKey(KeyCode.Escape);
+        input.TapKey(KeyId.Escape);
         Host.Step();
         Assert.True(under.isDisposed);
         Assert.Equal(0, WindowManager.instanceCount);

@@ -42,7 +42,7 @@ public sealed class BlackHolePullTests : EnemySceneTest
         Assert.InRange(z, 0, 1.5f);
         Assert.Equal(0, e.transform.position.Y, 3);
         Host.RunFrames(50);
-        Assert.Empty(Engine.Object.FindObjectsOfType<BlackHoleDamage>());
+        Assert.Empty(Engine.Object.FindAllOfType<BlackHoleDamage>());
         var still = e.transform.position;
         Host.RunFrames(25);
         Assert.Equal(still, e.transform.position);

@@ -85,7 +85,7 @@ public sealed class SuperSkillFiringTests : SuperSkillTest
         Run(1);
         Fire();
         var live = Model.GetSkillEffectInfos(SkillTriggerType.USE_SUPER_SKILL).Single();
-        Assert.Equal(Time.time, live.lastTriggerTime);
+        Assert.Equal(FrameClock.time, live.lastTriggerTime);
         Assert.Equal(applied, Hero.buffContainer.HasBuffId(99501));
     }
 

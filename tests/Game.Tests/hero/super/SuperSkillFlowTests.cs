@@ -110,7 +110,7 @@ public sealed class SuperSkillFlowTests : IDisposable
         // The lead-in: the portrait is open, the battle stands still, the map is on the hidden layer, the hero cannot be hurt.
         Assert.True(gm.IsBigSkill);
         Assert.True(WindowManager.IsOpened(WindowId.HERO_SUPER_SKILL_TACHIE));
-        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(0f, FrameClock.timeScale);
         Assert.False(Frame.visible);
         Assert.Equal(BattleManager.SUPER_SKILL_HIDDEN_LAYER, BattleManager.inst.maps.transform.GetChild(0).gameObject.layer);
         Assert.True(hero.buffContainer.HasBuffId(BuffDefine.SUPER_SKILL_INVINCIBLE_BUFF_ID));
@@ -122,7 +122,7 @@ public sealed class SuperSkillFlowTests : IDisposable
         Assert.Equal(skillUses + 1, SDKMgr.inst.SkillAttackTimes);
         Assert.True(Frame.visible);
         Assert.Equal(0, BattleManager.inst.maps.transform.GetChild(0).gameObject.layer);
-        Assert.True(Time.timeScale > 0);
+        Assert.True(FrameClock.timeScale > 0);
 
         // Completion ends the invincibility; the banner waits for the skill's delay.
         Assert.True(game.RunUntil(() => !gm.IsBigSkill, 100));

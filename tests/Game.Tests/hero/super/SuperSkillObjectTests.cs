@@ -26,7 +26,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
         var d = Enemy(Ahead(0, 0.5f));
         var storm = SuperSkillController.Create(SuperSkillController.SKILL5_STORM_PATH, Manager.hero!.transform.position, Quaternion.Identity)!;
         storm.AddComponent<StormSkill>().followPlayer = true;
-        firedAt = Time.time;
+        firedAt = FrameClock.time;
         var times = HitTimes(d, 4.2f);
         Assert.InRange(times[0], 0, 0.05f);
         var gaps = times.Zip(times.Skip(1), (a, b) => b - a).ToList();
@@ -55,7 +55,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
         EnterWith(6);
         var d = Enemy(Ahead(0, 4));
         Assert.NotNull(SuperSkillController.CreateChild(SuperSkillController.SKILL6_STAR_PATH, d.transform));
-        firedAt = Time.time;
+        firedAt = FrameClock.time;
         var times = HitTimes(d, 2.6f);
         Assert.InRange(times.Count, 2, 3);
         Assert.All(times, t => Assert.True(t > 0.7f));
@@ -86,10 +86,10 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
         Run(Step);
         Assert.Equal(9.8f, move.verticalSpeed, 2);
         float top = 0, topAt = 0;
-        firedAt = Time.time - Step;
-        while (shell != null && Time.time - firedAt < 3)
+        firedAt = FrameClock.time - Step;
+        while (shell != null && FrameClock.time - firedAt < 3)
         {
-            if (shell.transform.position.Y > top) (top, topAt) = (shell.transform.position.Y, Time.time - firedAt);
+            if (shell.transform.position.Y > top) (top, topAt) = (shell.transform.position.Y, FrameClock.time - firedAt);
             Run(Step);
         }
         Assert.InRange(topAt, 0.97f, 1.03f);
@@ -118,7 +118,7 @@ public sealed class SuperSkillObjectTests : SuperSkillTest
         gm.lstSuperSkillData[9].damageInterval2 = 1;
         var d = Enemy(Ahead(2, 3));
         var rider = Skill9Riders.Create(SuperSkillController.Template(SuperSkillController.SKILL9_RIDER_PATH), d)!;
-        firedAt = Time.time;
+        firedAt = FrameClock.time;
         var times = HitTimes(d, 4.78f);
         Assert.Equal(3, times.Count);
         Assert.InRange(times[0], 2.1f, 2.14f);

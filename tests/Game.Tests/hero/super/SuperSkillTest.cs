@@ -33,11 +33,11 @@ public abstract class SuperSkillTest : HeroTest
     /// <summary>Fires the skill as the staging would once the portrait has closed.</summary>
     protected void Fire()
     {
-        firedAt = Time.time;
+        firedAt = FrameClock.time;
         Controller.UseSuperSkill(() =>
         {
             completed++;
-            completedAt = Time.time - firedAt;
+            completedAt = FrameClock.time - firedAt;
         });
     }
 
@@ -66,7 +66,7 @@ public abstract class SuperSkillTest : HeroTest
     protected IEnumerable<string> Faults => Logs.Where(l => l.Kind is LogKind.Error or LogKind.Exception).Select(l => l.Text);
 
     /// <summary>The live components of a kind.</summary>
-    protected static List<T> Live<T>() where T : class => Engine.Object.FindObjectsOfType<T>();
+    protected static List<T> Live<T>() where T : class => Engine.Object.FindAllOfType<T>();
 
     /// <summary>Runs physics step by physics step, noting the game time of every new hit on the dummy.</summary>
     protected List<float> HitTimes(TargetDummy dummy, float seconds)
@@ -76,7 +76,7 @@ public abstract class SuperSkillTest : HeroTest
         for (float t = 0; t < seconds; t += Step)
         {
             Run(Step);
-            for (; seen < dummy.hits.Count; seen++) times.Add(Time.time - firedAt);
+            for (; seen < dummy.hits.Count; seen++) times.Add(FrameClock.time - firedAt);
         }
         return times;
     }

@@ -162,7 +162,7 @@ public class RewardedVideoTests : AdsTest
         Assert.True(AdvanceUntil(() => ADTrader.inst.IsAvaiable(Scene), 20));
         var r = Show();
         Advance(0.2);
-        World.Service<InputState>().TapKey(KeyCode.Escape);
+        World.Service<InputState>().TapKey(KeyId.Escape);
         Assert.True(AdvanceUntil(() => r.Count > 0, 1));
         Assert.Equal([false], r);
     }

@@ -95,7 +95,7 @@ public class AdEventTests : AnalyticsTest
     {
         SetProgress();
         World.Scenes.Register("MainScene", 1, _ => { });
-        World.Scenes.LoadScene("MainScene");
+        World.Scenes.OpenScene("MainScene");
         Host.RunFrames(1);
 
         Request("ad_showed", loadSec: 2.5, game: 0, scene: "scn_video_tili", group: "g1");
@@ -110,7 +110,7 @@ public class AdEventTests : AnalyticsTest
     {
         SetProgress();
         World.Scenes.Register("BattleScene", 2, _ => { });
-        World.Scenes.LoadScene("BattleScene");
+        World.Scenes.OpenScene("BattleScene");
         Host.RunFrames(1);
         SDKMgr.inst.StartStage(mapIndex: 4, mapName: "B_4");
 

@@ -24,7 +24,7 @@ public sealed partial class Debugger
     {
         Title(gui, body, "Memory Information");
         float y = body.y + Row + 20;
-        if (gui.Button(new Rect(0, y, 500, BTN_H), "卸载未使用的资源", Color.white, ButtonFont)) Resources.UnloadUnusedAssets();
+        if (gui.Button(new Rect(0, y, 500, BTN_H), "卸载未使用的资源", Color.white, ButtonFont)) AssetStore.DropUnusedAssets();
         if (gui.Button(new Rect(520, y, 500, BTN_H), "使用GC垃圾回收", Color.white, ButtonFont)) GC.Collect();
     }
 

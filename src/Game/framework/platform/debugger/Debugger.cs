@@ -65,7 +65,7 @@ public sealed partial class Debugger : RoutineBehaviour, IDebugGuiClient
         Log.MessageReceived += HandleLog;
         World.Current.Service<DebugGui>().Add(this);
         _listening = true;
-        _lastShowFPSTime = Time.realtimeSinceStartup;
+        _lastShowFPSTime = FrameClock.realtimeSinceStartup;
     }
 
     protected override void OnDestroy()
@@ -80,7 +80,7 @@ public sealed partial class Debugger : RoutineBehaviour, IDebugGuiClient
     {
         TakePendingLogs();
         _frameNumber++;
-        float now = Time.realtimeSinceStartup;
+        float now = FrameClock.realtimeSinceStartup;
         float elapsed = now - _lastShowFPSTime;
         if (elapsed >= 1f)
         {

@@ -58,7 +58,7 @@ public sealed partial class DataCheck
                 Expect(gm.dicEnemyData.ContainsKey(e.dieEffectValue1) && e.dieEffectValue3 >= 1, "EnemyData", row,
                     $"creates enemy {e.dieEffectValue1} at death, which has no row (or a count below 1)");
             var tree = gm.dicEnemyExternalBehavior.GetValueOrDefault(e.behaviorTreeName) != null
-                ? Engine.Resources.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, e.behaviorTreeName))
+                ? Engine.AssetStore.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, e.behaviorTreeName))
                 : null;
             if (tree == null)
             {

@@ -11,12 +11,12 @@ public sealed partial class DataCheck
     {
         foreach (var (table, row, path) in ResourcePaths())
         {
-            if (!Resources.IsSafePath(path))
+            if (!AssetStore.IsSafePath(path))
             {
                 Problem(table, row, $"resource path \"{path}\" is not a path under assets/");
                 continue;
             }
-            if (Resources.FindFile(path, ResourceExtensions) != null) continue;
+            if (AssetStore.FindFile(path, ResourceExtensions) != null) continue;
             Problem(table, row, $"resource \"{path}\" does not exist");
         }
     }
@@ -102,7 +102,7 @@ public sealed partial class DataCheck
     private Func<string, bool>? SourceTableLookup()
     {
         var path = string.Format(CultureInfo.InvariantCulture, LangueModel.CODE_TEXTS_PATH, LangueCode.zh_CN);
-        var pairs = Resources.LoadText(path) is { } xml ? LangueModel.ParseCodeText(xml, LangueCode.zh_CN) : null;
+        var pairs = AssetStore.LoadText(path) is { } xml ? LangueModel.ParseCodeText(xml, LangueCode.zh_CN) : null;
         if (pairs == null)
         {
             Problem(path, "", "the source language table cannot be read");

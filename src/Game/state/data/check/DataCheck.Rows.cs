@@ -169,7 +169,7 @@ public sealed partial class DataCheck
 
     private bool ResourceName(string table, string row, string field, string name)
     {
-        bool ok = name.Length > 0 && !name.Contains('/') && Resources.IsSafePath(name) && name.Trim() == name;
+        bool ok = name.Length > 0 && !name.Contains('/') && AssetStore.IsSafePath(name) && name.Trim() == name;
         Expect(ok, table, row, $"{field} \"{name}\" is not a resource name");
         return ok;
     }

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Scenes are built in code: a registered builder per name and build index.</summary>
-public sealed class SceneManager
+public sealed class SceneLoader
 {
     private readonly Dictionary<string, (int index, Action<Scene> build)> byName = new();
     private readonly Dictionary<int, string> byIndex = new();
@@ -23,7 +23,7 @@ public sealed class SceneManager
 
     public bool IsRegistered(string name) => byName.ContainsKey(name);
 
-    public Scene GetActiveScene() => active ?? persistent;
+    public Scene CurrentScene() => active ?? persistent;
 
     internal Scene? ActiveOrPersistent => active ?? persistent;
 
@@ -42,25 +42,25 @@ public sealed class SceneManager
         root.SetSceneRecursive(persistent);
     }
 
-    public void LoadScene(string name)
+    public void OpenScene(string name)
     {
         if (!Resolve(name, out var index)) return;
         Activate(name, index);
     }
 
-    public void LoadScene(int buildIndex)
+    public void OpenScene(int buildIndex)
     {
         if (!byIndex.TryGetValue(buildIndex, out var name))
         {
             Log.Error($"Scene with build index {buildIndex} couldn't be loaded because it has not been added to the build settings");
             return;
         }
-        LoadScene(name);
+        OpenScene(name);
     }
 
-    public AsyncOperation LoadSceneAsync(string name)
+    public PendingWork OpenSceneAsync(string name)
     {
-        var op = new AsyncOperation();
+        var op = new PendingWork();
         if (!Resolve(name, out var index))
         {
             op.isDone = true;
@@ -70,11 +70,11 @@ public sealed class SceneManager
         return op;
     }
 
-    public AsyncOperation LoadSceneAsync(int buildIndex)
+    public PendingWork OpenSceneAsync(int buildIndex)
     {
-        if (byIndex.TryGetValue(buildIndex, out var name)) return LoadSceneAsync(name);
+        if (byIndex.TryGetValue(buildIndex, out var name)) return OpenSceneAsync(name);
         Log.Error($"Scene with build index {buildIndex} couldn't be loaded because it has not been added to the build settings");
-        return new AsyncOperation { isDone = true };
+        return new PendingWork { isDone = true };
     }
 
     private bool Resolve(string name, out int index)
@@ -124,5 +124,5 @@ public sealed class SceneManager
         sceneLoaded?.Invoke(scene);
     }
 
-    private sealed record SceneLoad(string Name, int Index, AsyncOperation Op);
+    private sealed record SceneLoad(string Name, int Index, PendingWork Op);
 }

@@ -5,12 +5,12 @@ namespace Engine;
 /// overlapping one-shots. The playback clock runs on real time times the pitch, so a clip "ends" after its
 /// length even with no sound device.
 /// </summary>
-public sealed class AudioSource : Behaviour
+public sealed class SoundPlayer : Behaviour
 {
-    private sealed class Voice(int id, AudioClip clip, float scale, bool loop)
+    private sealed class Voice(int id, SoundClip clip, float scale, bool loop)
     {
         public readonly int Id = id;
-        public readonly AudioClip Clip = clip;
+        public readonly SoundClip Clip = clip;
         public readonly float Scale = scale;
         public readonly bool Loop = loop;
         public double Time;
@@ -23,7 +23,7 @@ public sealed class AudioSource : Behaviour
     private float pitchValue = 1f;
     private bool muteValue;
 
-    public AudioClip? clip { get; set; }
+    public SoundClip? clip { get; set; }
     public bool loop { get; set; }
 
     /// <summary>Plays the clip when the source is enabled. Off unless set: scenes start their music explicitly.</summary>
@@ -68,7 +68,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Plays a clip once over whatever already plays on this source.</summary>
-    public void PlayOneShot(AudioClip? shot, float volumeScale = 1f)
+    public void PlayOnce(SoundClip? shot, float volumeScale = 1f)
     {
         if (shot == null) return;
         if (paused) Resume();
@@ -101,7 +101,7 @@ public sealed class AudioSource : Behaviour
         foreach (var v in Voices()) Audio.Backend.Resume(v.Id);
     }
 
-    private Voice StartVoice(AudioClip c, float scale, bool looping)
+    private Voice StartVoice(SoundClip c, float scale, bool looping)
     {
         c.Load();
         var v = new Voice(Audio.NewVoice(), c, scale, looping);
@@ -171,18 +171,18 @@ public sealed class AudioSource : Behaviour
 /// <summary>Runs the playback clocks of the sources that play, and lets the back end feed its streams.</summary>
 internal sealed class AudioPlayback : IWorldService
 {
-    private readonly List<AudioSource> playing = new();
+    private readonly List<SoundPlayer> playing = new();
 
     public void Attach(World world) => world.FrameEnd += Tick;
 
-    public void Track(AudioSource s)
+    public void Track(SoundPlayer s)
     {
         if (!playing.Contains(s)) playing.Add(s);
     }
 
     private void Tick()
     {
-        double dt = Time.unscaledDeltaTime;
+        double dt = FrameClock.plainDeltaTime;
         for (int i = playing.Count - 1; i >= 0; i--)
             if (!playing[i].Advance(dt)) playing.RemoveAt(i);
         Audio.Backend.Update();

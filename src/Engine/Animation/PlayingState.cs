@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>What a layer is playing: the state's names, its normalised time (whole loops in the integer part) and speed.</summary>
-public readonly struct AnimatorStateInfo
+public readonly struct PlayingState
 {
-    public AnimatorStateInfo(string layerName, AnimatorStateDef? state, float normalizedTime, float speedMultiplier)
+    public PlayingState(string layerName, AnimatorStateDef? state, float normalizedTime, float speedMultiplier)
     {
         shortName = state?.name ?? "";
         path = state == null ? "" : state.FullPath(layerName);
@@ -26,8 +26,8 @@ public readonly struct AnimatorStateInfo
     public bool loop { get; }
     public string tag => tagName ?? "";
 
-    public int shortNameHash => Animator.StringToHash(name);
-    public int fullPathHash => Animator.StringToHash(fullPath);
+    public int shortNameHash => Animator.NameHash(name);
+    public int fullPathHash => Animator.NameHash(fullPath);
 
     /// <summary>True for the state's own name or its "Layer.State" path.</summary>
     public bool IsName(string n) => n.Length > 0 && (n == name || n == fullPath);
@@ -44,7 +44,7 @@ public sealed class AnimationEvent
     public float floatParameter;
     public string stringParameter = "";
     public float time;
-    public AnimatorStateInfo animatorStateInfo;
+    public PlayingState animatorStateInfo;
     public Animator? animator;
 }
 

@@ -24,7 +24,7 @@ public sealed class ResourcesTests : EngineTest
     public void Paths_that_leave_the_assets_root_are_refused_with_one_log_line(string path)
     {
         assets.Write("Data/SectionData.json", "{}");
-        Assert.Null(Resources.Load<TextAsset>(path));
+        Assert.Null(AssetStore.Load<TextAsset>(path));
         var line = Assert.Single(Logs);
         Assert.Equal(LogKind.Error, line.Kind);
         Assert.Contains(path, line.Text);
@@ -33,9 +33,9 @@ public sealed class ResourcesTests : EngineTest
     [Fact]
     public void A_missing_resource_yields_null_and_leaves_the_log_line_to_the_caller()
     {
-        Assert.Null(Resources.Load<TextAsset>("Data/NoSuchTable"));
-        Assert.Null(Resources.Load<ObjectTemplate>("Perfabs/Nothing"));
-        Assert.Null(Resources.Load<AudioClip>("Sound/Common/CommonClick"));
+        Assert.Null(AssetStore.Load<TextAsset>("Data/NoSuchTable"));
+        Assert.Null(AssetStore.Load<ObjectTemplate>("Perfabs/Nothing"));
+        Assert.Null(AssetStore.Load<SoundClip>("Sound/Common/CommonClick"));
         Assert.Empty(Logs);
     }
 
@@ -50,16 +50,16 @@ public sealed class ResourcesTests : EngineTest
         new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, 0x49, 0x48, 0x44, 0x52, 0, 0, 0, 64, 0, 0, 0, 32 }.CopyTo(png, 0);
         assets.Write("Icons/coin.png", png);
 
-        Assert.Equal("[{\"id\":1}]", Resources.Load<TextAsset>("Data/SectionData")!.text);
-        Assert.StartsWith("<root>", Resources.Load<TextAsset>("Langue/en_US_code")!.text);
-        Assert.Equal(0.5f, Resources.Load<AudioClip>("Sound/Common/CommonClick")!.length, 3);
-        Assert.Equal("Player", Resources.Load<ObjectTemplate>("Perfabs/Player/1001")!.tag);
-        var tex = Resources.Load<Texture2D>("Icons/coin")!;
+        Assert.Equal("[{\"id\":1}]", AssetStore.Load<TextAsset>("Data/SectionData")!.text);
+        Assert.StartsWith("<root>", AssetStore.Load<TextAsset>("Langue/en_US_code")!.text);
+        Assert.Equal(0.5f, AssetStore.Load<SoundClip>("Sound/Common/CommonClick")!.length, 3);
+        Assert.Equal("Player", AssetStore.Load<ObjectTemplate>("Perfabs/Player/1001")!.tag);
+        var tex = AssetStore.Load<Texture2D>("Icons/coin")!;
         Assert.Equal((64, 32), (tex.width, tex.height));
 
         // A file of another kind is not an asset of the asked type.
-        Assert.Null(Resources.Load<AudioClip>("Data/SectionData"));
-        Assert.Null(Resources.Load<Texture2D>("Sound/Common/CommonClick"));
+        Assert.Null(AssetStore.Load<SoundClip>("Data/SectionData"));
+        Assert.Null(AssetStore.Load<Texture2D>("Sound/Common/CommonClick"));
         Assert.Empty(Logs);
     }
 
@@ -67,13 +67,13 @@ public sealed class ResourcesTests : EngineTest
     public void A_loaded_asset_is_shared_until_unloaded_and_letter_case_is_forgiven()
     {
         var file = assets.Write("Data/GameConfig.json", "{\"v\":1}");
-        var first = Resources.Load<TextAsset>("Data/GameConfig");
-        Assert.Same(first, Resources.Load<TextAsset>("Data/GameConfig"));
-        Assert.Equal("{\"v\":1}", Resources.Load<TextAsset>("data/gameconfig")!.text);
+        var first = AssetStore.Load<TextAsset>("Data/GameConfig");
+        Assert.Same(first, AssetStore.Load<TextAsset>("Data/GameConfig"));
+        Assert.Equal("{\"v\":1}", AssetStore.Load<TextAsset>("data/gameconfig")!.text);
 
         File.WriteAllText(file, "{\"v\":2}");
-        Resources.UnloadAsset(first);
-        var again = Resources.Load<TextAsset>("Data/GameConfig")!;
+        AssetStore.UnloadAsset(first);
+        var again = AssetStore.Load<TextAsset>("Data/GameConfig")!;
         Assert.NotSame(first, again);
         Assert.Equal("{\"v\":2}", again.text);
     }
@@ -99,15 +99,15 @@ public sealed class ResourcesTests : EngineTest
         public readonly List<(int Frame, TextAsset? Asset)> Results = new();
         public int StartedFrame;
 
-        public void Begin(string path) => StartCoroutine(Load(path));
+        public void Begin(string path) => RunRoutine(Load(path));
 
         // Polls once per frame, the first time right after asking.
         private IEnumerator Load(string path)
         {
-            StartedFrame = Time.frameCount;
-            var req = Resources.LoadAsync<TextAsset>(path);
+            StartedFrame = FrameClock.frameCount;
+            var req = AssetStore.LoadAsync<TextAsset>(path);
             while (!req.isDone) yield return null;
-            Results.Add((Time.frameCount, req.asset as TextAsset));
+            Results.Add((FrameClock.frameCount, req.asset as TextAsset));
         }
     }
 
@@ -138,9 +138,9 @@ public sealed class ResourcesTests : EngineTest
     public void Other_modules_plug_in_loaders_for_their_own_asset_types()
     {
         assets.Write("BehaviorTrees/Enemy/MeleeChaser.json", "{\"root\":{}}");
-        Resources.RegisterLoader<TreeAsset>([".json"], (file, _) => new TreeAsset(File.ReadAllText(file)));
-        Assert.Equal("{\"root\":{}}", Resources.Load<TreeAsset>("BehaviorTrees/Enemy/MeleeChaser")!.Text);
-        var req = Resources.LoadAsync<TreeAsset>("BehaviorTrees/Enemy/MeleeChaser");
+        AssetStore.RegisterLoader<TreeAsset>([".json"], (file, _) => new TreeAsset(File.ReadAllText(file)));
+        Assert.Equal("{\"root\":{}}", AssetStore.Load<TreeAsset>("BehaviorTrees/Enemy/MeleeChaser")!.Text);
+        var req = AssetStore.LoadAsync<TreeAsset>("BehaviorTrees/Enemy/MeleeChaser");
         Host.Step();
         Assert.IsType<TreeAsset>(req.asset);
     }

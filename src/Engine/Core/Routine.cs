@@ -3,7 +3,7 @@ using System.Collections;
 namespace Engine;
 
 /// <summary>A running routine: a stack of enumerators and what its top one waits on.</summary>
-public sealed class Coroutine : YieldInstruction, IAsyncWait
+public sealed class Routine : RoutineYield, IAsyncWait
 {
     // What the top enumerator waits on, kept as a kind and its value rather than a delegate, so a yield in a
     // routine that runs every frame allocates nothing.
@@ -15,7 +15,7 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
     private Func<bool>? predicate;
     private IAsyncWait? awaited;
 
-    internal Coroutine(RoutineBehaviour owner, IEnumerator routine)
+    internal Routine(RoutineBehaviour owner, IEnumerator routine)
     {
         Owner = owner;
         stack.Push(routine);
@@ -40,9 +40,9 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
 
     private bool WaitOver() => wait switch
     {
-        Wait.Frame => Time.frameCount > waitUntil,
-        Wait.Time => Time.timeAsDouble >= waitUntil,
-        Wait.Realtime => Time.realtimeSinceStartupAsDouble >= waitUntil,
+        Wait.Frame => FrameClock.frameCount > waitUntil,
+        Wait.Time => FrameClock.timeExact >= waitUntil,
+        Wait.Realtime => FrameClock.realtimeSinceStartupExact >= waitUntil,
         Wait.Until => predicate!(),
         Wait.While => !predicate!(),
         Wait.Async => awaited!.isDone,
@@ -52,7 +52,7 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
     private bool WaitNextFrame()
     {
         wait = Wait.Frame;
-        waitUntil = Time.frameCount;
+        waitUntil = FrameClock.frameCount;
         return true;
     }
 
@@ -88,26 +88,26 @@ public sealed class Coroutine : YieldInstruction, IAsyncWait
             switch (top.Current)
             {
                 case null:
-                case WaitForEndOfFrame:
-                case WaitForFixedUpdate:
+                case HoldFrame:
+                case HoldStep:
                     return WaitNextFrame();
                 case IEnumerator nested:
                     stack.Push(nested);
                     continue;
-                case WaitForSeconds w:
+                case HoldSeconds w:
                     wait = Wait.Time;
-                    waitUntil = Time.timeAsDouble + w.Seconds;
+                    waitUntil = FrameClock.timeExact + w.Seconds;
                     return true;
-                case WaitForSecondsRealtime w:
+                case HoldRealSeconds w:
                     wait = Wait.Realtime;
-                    waitUntil = Time.realtimeSinceStartupAsDouble + w.Seconds;
+                    waitUntil = FrameClock.realtimeSinceStartupExact + w.Seconds;
                     return true;
-                case WaitUntil w:
+                case HoldUntil w:
                     if (w.Predicate()) continue;
                     wait = Wait.Until;
                     predicate = w.Predicate;
                     return true;
-                case WaitWhile w:
+                case HoldWhile w:
                     if (!w.Predicate()) continue;
                     wait = Wait.While;
                     predicate = w.Predicate;

@@ -1,21 +1,21 @@
 namespace Engine;
 
 /// <summary>Frame time as the game reads it. Values are those of the frame being run.</summary>
-public static class Time
+public static class FrameClock
 {
     internal static TimeState S => World.Current.TimeState;
 
     public static float deltaTime => S.InFixedStep ? S.FixedDeltaTime : (float)S.DeltaTime;
-    public static float unscaledDeltaTime => (float)S.UnscaledDeltaTime;
+    public static float plainDeltaTime => (float)S.UnscaledDeltaTime;
     public static float time => (float)S.Time;
-    public static double timeAsDouble => S.Time;
-    public static float unscaledTime => (float)S.UnscaledTime;
+    public static double timeExact => S.Time;
+    public static float plainTime => (float)S.UnscaledTime;
     public static float realtimeSinceStartup => (float)S.Realtime;
-    public static double realtimeSinceStartupAsDouble => S.Realtime;
+    public static double realtimeSinceStartupExact => S.Realtime;
     public static int frameCount => S.FrameCount;
-    public static float fixedDeltaTime { get => S.FixedDeltaTime; set => S.FixedDeltaTime = Math.Max(0.0001f, value); }
-    public static float fixedTime => (float)S.FixedTime;
-    public static float maximumDeltaTime { get => S.MaximumDeltaTime; set => S.MaximumDeltaTime = value; }
+    public static float stepDelta { get => S.FixedDeltaTime; set => S.FixedDeltaTime = Math.Max(0.0001f, value); }
+    public static float stepClock => (float)S.FixedTime;
+    public static float deltaTimeCap { get => S.MaximumDeltaTime; set => S.MaximumDeltaTime = value; }
 
     public static float timeScale
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine;
 
 [Flags]
-public enum RigidbodyConstraints
+public enum BodyConstraints
 {
     None = 0,
     FreezePositionX = 2,
@@ -21,12 +21,12 @@ public enum RigidbodyConstraints
 /// Groups the colliders of an object and its children into one body. Bodies are kinematic: nothing is
 /// simulated, the settings are kept for the game to read. Colliders of one body never touch each other.
 /// </summary>
-public sealed class Rigidbody : Component
+public sealed class PhysicsBody : Component
 {
     public bool isKinematic { get; set; } = true;
     public bool useGravity { get; set; }
     public float mass { get; set; } = 1f;
-    public RigidbodyConstraints constraints { get; set; }
+    public BodyConstraints constraints { get; set; }
     public Vector3 velocity { get; set; }
 
     public Vector3 position { get => transform.position; set => transform.position = value; }

@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>An asynchronous load: done on a later frame, then <see cref="asset"/> holds the result (or null).</summary>
-public sealed class ResourceRequest : AsyncOperation
+public sealed class AssetLoad : PendingWork
 {
-    internal ResourceRequest(string path, Type type)
+    internal AssetLoad(string path, Type type)
     {
         Path = path;
         Type = type;

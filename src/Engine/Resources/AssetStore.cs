@@ -4,7 +4,7 @@ namespace Engine;
 /// Shipped assets by extensionless path under the assets root ("Data/SectionData"). Paths built from saved
 /// or table data are confined to the root.
 /// </summary>
-public static partial class Resources
+public static partial class AssetStore
 {
     private static readonly string[] TextExtensions = [".json", ".xml", ".txt", ".bytes"];
 

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Typed loading by extensionless path, through a registry of loaders per asset type.</summary>
-public static partial class Resources
+public static partial class AssetStore
 {
     /// <summary>Turns the file found for a path into an asset of one type; null when the file does not fit.</summary>
     public delegate object? AssetLoader(string file, string path);
@@ -11,11 +11,11 @@ public static partial class Resources
     private static readonly List<LoaderEntry> loaders = new();
     private static readonly Lock loaderGate = new();
 
-    static Resources()
+    static AssetStore()
     {
         RegisterLoader<TextAsset>(TextExtensions, (file, path) => new TextAsset(LastSegment(path), file));
         RegisterLoader<Texture2D>([".png"], (file, path) => Texture2D.FromPng(LastSegment(path), file));
-        RegisterLoader<AudioClip>([".wav", ".ogg"], (file, path) => AudioClip.FromFile(LastSegment(path), file));
+        RegisterLoader<SoundClip>([".wav", ".ogg"], (file, path) => SoundClip.FromFile(LastSegment(path), file));
         RegisterLoader<ObjectTemplate>([".json"], (file, path) => ObjectTemplate.FromFile(file, path));
         RegisterLoader<BehaviorTreeAsset>([".json"], (file, path) => BehaviorTreeAsset.Parse(File.ReadAllText(file), path));
         RegisterLoader<AnimatorController>([".json"], (file, path) => AnimatorController.FromJson(File.ReadAllText(file), LastSegment(path)));
@@ -77,11 +77,11 @@ public static partial class Resources
     }
 
     /// <summary>Starts a load that completes at the start of a later frame; poll <c>isDone</c> once per frame.</summary>
-    public static ResourceRequest LoadAsync<T>(string path) where T : class => LoadAsync(path, typeof(T));
+    public static AssetLoad LoadAsync<T>(string path) where T : class => LoadAsync(path, typeof(T));
 
-    public static ResourceRequest LoadAsync(string path, Type type)
+    public static AssetLoad LoadAsync(string path, Type type)
     {
-        var request = new ResourceRequest(path, type);
+        var request = new AssetLoad(path, type);
         World.Current.Service<ResourceCache>().Queue(request);
         return request;
     }
@@ -91,14 +91,14 @@ public static partial class Resources
     {
         if (asset == null) return;
         World.Current.Service<ResourceCache>().Forget(asset);
-        (asset as AudioClip)?.Unload();
+        (asset as SoundClip)?.Unload();
     }
 
     /// <summary>Drops every cached asset; the next load reads the file again.</summary>
-    public static AsyncOperation UnloadUnusedAssets()
+    public static PendingWork DropUnusedAssets()
     {
         World.Current.Service<ResourceCache>().Clear();
-        var op = new AsyncOperation();
+        var op = new PendingWork();
         op.Complete();
         return op;
     }
@@ -114,7 +114,7 @@ public static partial class Resources
 internal sealed class ResourceCache : IWorldService
 {
     private readonly Dictionary<(string, Type), object> assets = new();
-    private readonly List<ResourceRequest> pending = new();
+    private readonly List<AssetLoad> pending = new();
 
     public void Attach(World world) => world.InputPoll += CompletePending;
 
@@ -135,7 +135,7 @@ internal sealed class ResourceCache : IWorldService
 
     public void Clear() => assets.Clear();
 
-    public void Queue(ResourceRequest request) => pending.Add(request);
+    public void Queue(AssetLoad request) => pending.Add(request);
 
     // Requests made during a frame complete at the start of the next one, so a caller that polls right
     // after asking sees it still pending.
@@ -146,7 +146,7 @@ internal sealed class ResourceCache : IWorldService
         pending.Clear();
         foreach (var r in batch)
         {
-            r.asset = Resources.Load(r.Path, r.Type);
+            r.asset = AssetStore.Load(r.Path, r.Type);
             r.Complete();
         }
     }

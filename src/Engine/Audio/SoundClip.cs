@@ -4,12 +4,12 @@ namespace Engine;
 /// A sound file (WAV or OGG). Its length comes from the file's header, so playback timing is the same with or
 /// without a sound device. Long clips (music) are streamed from the file rather than decoded whole.
 /// </summary>
-public sealed class AudioClip
+public sealed class SoundClip
 {
     /// <summary>Clips longer than this are streamed.</summary>
     public const float StreamAboveSeconds = 10f;
 
-    public AudioClip(string name, string filePath, int frequency, int channels, long samples)
+    public SoundClip(string name, string filePath, int frequency, int channels, long samples)
     {
         this.name = name;
         FilePath = filePath;
@@ -31,7 +31,7 @@ public sealed class AudioClip
     public bool IsLoaded { get; private set; }
 
     /// <summary>Reads the clip's header and prepares it on the sound device; null (with a log line) when the file is not a WAV or OGG it can read.</summary>
-    public static AudioClip? FromFile(string name, string file)
+    public static SoundClip? FromFile(string name, string file)
     {
         var info = AudioFileInfo.Read(file);
         if (info == null)
@@ -39,7 +39,7 @@ public sealed class AudioClip
             Log.Error($"@Audio {file} is not a WAV or Ogg Vorbis file that can be read");
             return null;
         }
-        var clip = new AudioClip(name, file, info.Value.Frequency, info.Value.Channels, info.Value.Frames);
+        var clip = new SoundClip(name, file, info.Value.Frequency, info.Value.Channels, info.Value.Frames);
         clip.Load();
         return clip;
     }
