@@ -27,6 +27,8 @@ public static class Program
             Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
             return NoDisplayExitCode;
         }
+        // The tables take the longest of the start-up; spare cores parse them while the world is set up.
+        if (Environment.ProcessorCount > 1) GameManager.ReadTablesAhead();
         var world = World.Reset();
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;

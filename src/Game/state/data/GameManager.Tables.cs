@@ -62,6 +62,56 @@ public partial class GameManager
         }
     }
 
+    /// <summary>
+    /// Starts parsing every table on worker threads, so the program's start-up finds them parsed when it
+    /// reads them; the tables are read in the same order, with the same checks, either way.
+    /// </summary>
+    public static void ReadTablesAhead()
+    {
+        TableReader.ReadKeyedAhead<Dictionary<string, List<BattleMapData>>>("Data/BattleMapData");
+        TableReader.ReadKeyedAhead<GameConfigData>(GameConfig.TablePath);
+        TableReader.ReadListAhead<SectionData>("Data/SectionData");
+        TableReader.ReadListAhead<SectionMapBriefData>("Data/SectionMapBriefData");
+        TableReader.ReadListAhead<MapCorrectionFactor>("Data/SectionHpCorrectionFactor");
+        TableReader.ReadListAhead<MapCorrectionFactor>("Data/SectionAtackCorrectionFactor");
+        TableReader.ReadListAhead<SectionDynamicCorrectionFactorData>("Data/SectionDynamicCorrectionFactorData");
+        TableReader.ReadListAhead<BattleLevelData>("Data/BattleLevelData");
+        TableReader.ReadKeyedAhead<HeroData>("Data/HeroData");
+        TableReader.ReadListAhead<HeroUpgradeData>("Data/HeroUpgradeData");
+        TableReader.ReadKeyedAhead<EquipData>("Data/EquipData");
+        TableReader.ReadListAhead<EquipUpgradeData>("Data/EquipUpgradeData");
+        TableReader.ReadKeyedAhead<ItemData>("Data/ItemData");
+        TableReader.ReadListAhead<TalentData>("Data/TalentData");
+        TableReader.ReadListAhead<TalentUpgradeData>("Data/TalentUpgradeData");
+        TableReader.ReadListAhead<EnemyData>("Data/EnemyData");
+        TableReader.ReadListAhead<EnemyAttackData>("Data/EnemyAttackData");
+        TableReader.ReadListAhead<AttackAlarmData>("Data/AttackAlarmData");
+        TableReader.ReadListAhead<AttackChargeData>("Data/AttackChargeData");
+        TableReader.ReadListAhead<AttackShootData>("Data/AttackShootData");
+        TableReader.ReadListAhead<AttackSummonData>("Data/AttackSummonData");
+        TableReader.ReadListAhead<BulletData>("Data/BulletData");
+        TableReader.ReadListAhead<SkillData>("Data/SkillData");
+        TableReader.ReadListAhead<SkillStackData>("Data/SkillStackData");
+        TableReader.ReadListAhead<SkillEffectData>("Data/SkillEffectData");
+        TableReader.ReadListAhead<SkillGroupData>("Data/SkillGroupData");
+        TableReader.ReadListAhead<BuffData>("Data/BuffData");
+        TableReader.ReadListAhead<SuperSkillData>("Data/SuperSkillData");
+        TableReader.ReadListAhead<PlayerBulletData>("Data/PlayerBulletData");
+        TableReader.ReadListAhead<DropData>("Data/DropData");
+        TableReader.ReadListAhead<DropData2>("Data/DropData2");
+        TableReader.ReadListAhead<PlayerLvData>("Data/PlayerLvData");
+        TableReader.ReadListAhead<AchievementRewardData>("Data/AchievementRewardData");
+        TableReader.ReadKeyedAhead<MatchTokenRewardData>("Data/MatchTokenRewardData");
+        TableReader.ReadKeyedAhead<GoodsData>("Data/GoodsData");
+        TableReader.ReadListAhead<ThemeGiftData>("Data/ThemeGiftData");
+        TableReader.ReadListAhead<RouletteData>("Data/RouletteData");
+        TableReader.ReadListAhead<ChiefWheelData>("Data/ChiefWheelData");
+        TableReader.ReadListAhead<SignInRewardData>("Data/SignInRewardData");
+        TableReader.ReadListAhead<BarNpcDialogData>("Data/BarNpcDialogData");
+        TableReader.ReadListAhead<BarMysteryShopData>("Data/BarMysteryShopData");
+        TableReader.ReadListAhead<ExpeditionData>("Data/ExpeditionData");
+    }
+
     private void ReadAllTables()
     {
         GameConfig.inst.Init(TableReader.ReadKeyed<GameConfigData>(GameConfig.TablePath));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using Engine;
 
@@ -49,6 +50,7 @@ public static class TableReader
 
     public static T? Parse<T>(string path, string text)
     {
+        if (TakeReadAhead<T>(path, text, out var ready)) return ready;
         try
         {
             return JsonSerializer.Deserialize<T>(text, Options);
@@ -57,6 +59,58 @@ public static class TableReader
         {
             throw new DataReadException(path, $"is not a valid table: {ex.Message}");
         }
+    }
+
+    // A table parsed on a worker thread while the program was still starting: the text it was parsed from
+    // and the rows, or null rows when it could not be read or parsed (the reading then parses it again and
+    // reports the problem in its turn).
+    private sealed record Ahead(string? Text, object? Rows);
+
+    private static readonly ConcurrentDictionary<(string Path, Type Shape), Task<Ahead>> ahead = new();
+
+    /// <summary>Tables parsed ahead and not yet taken by a reading.</summary>
+    public static int ReadAheadPending => ahead.Count;
+
+    /// <summary>Starts parsing a list table on a worker thread; the reading takes the rows if the text is unchanged.</summary>
+    public static void ReadListAhead<T>(string path) => ReadAhead<List<T>>(path);
+
+    /// <summary>Starts parsing a keyed table on a worker thread; the reading takes the rows if the text is unchanged.</summary>
+    public static void ReadKeyedAhead<T>(string path) => ReadAhead<Dictionary<string, T>>(path);
+
+    /// <summary>Waits until every table parsed ahead is parsed (or failed).</summary>
+    public static void AwaitReadAhead() => Task.WaitAll(ahead.Values.ToArray());
+
+    /// <summary>Drops every table parsed ahead and not taken.</summary>
+    public static void ForgetReadAhead() => ahead.Clear();
+
+    private static void ReadAhead<T>(string path)
+    {
+        // Quiet on purpose: a missing or broken table is reported once, by the reading itself.
+        ahead[(path, typeof(T))] = Task.Run(() =>
+        {
+            string? text = null;
+            try
+            {
+                var file = AssetStore.IsSafePath(path) ? AssetStore.FindFile(path, [".json"]) : null;
+                if (file == null) return new Ahead(null, null);
+                text = File.ReadAllText(file);
+                return new Ahead(text, JsonSerializer.Deserialize<T>(text, Options));
+            }
+            catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
+            {
+                return new Ahead(text, null);
+            }
+        });
+    }
+
+    private static bool TakeReadAhead<T>(string path, string text, out T? rows)
+    {
+        rows = default;
+        if (ahead.IsEmpty || !ahead.TryRemove((path, typeof(T)), out var task)) return false;
+        var done = task.GetAwaiter().GetResult();
+        if (done.Rows is not T parsed || !string.Equals(done.Text, text, StringComparison.Ordinal)) return false;
+        rows = parsed;
+        return true;
     }
 
     /// <summary>Rows by a key that must not repeat; a repeat stops the reading.</summary>
