@@ -107,6 +107,9 @@ public sealed class AnimatorController
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase, allowIntegerValues: true) },
+        // Reading code built at compile time: worked out by reflection, the first controller read cost the
+        // start-up a few hundred methods compiled on the spot.
+        TypeInfoResolver = AnimatorJsonContext.Default,
     };
 
     public string name { get; set; } = "";
@@ -141,3 +144,6 @@ public sealed class AnimatorController
         return c;
     }
 }
+
+[JsonSerializable(typeof(AnimatorController))]
+internal sealed partial class AnimatorJsonContext : JsonSerializerContext;
