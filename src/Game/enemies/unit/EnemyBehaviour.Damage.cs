@@ -201,7 +201,7 @@ public sealed partial class EnemyBehaviour
             float lift = tinted ? MathF.Max(1, light / 2) : 1;
             mat.SetColor("_Color", new Color(MathF.Min(1, (own.r + (color.X - own.r) * k) * lift), MathF.Min(1, (own.g + (color.Y - own.g) * k) * lift),
                 MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
-            mat.SetFloat("_Light", mine.Light * (tinted ? light : RestingLight) / RestingLight);
+            mat.SetFloat(Material.LightValue, mine.Light * (tinted ? light : RestingLight) / RestingLight);
         }
     }
 
