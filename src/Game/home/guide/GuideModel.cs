@@ -34,7 +34,7 @@ public sealed class GuideModel : ModelBase
     {
         if (dicGuideInfo.ContainsKey(guideKey)) return;
         dicGuideInfo[guideKey] = true;
-        SettingsStore.SetString(HomeKeys.GUIDE_INFO, JsonSerializer.Serialize(dicGuideInfo));
+        SettingsStore.SetString(HomeKeys.GUIDE_INFO, JsonSerializer.Serialize(dicGuideInfo, RecordJsonContext.Default.DictionaryStringBoolean));
     }
 
     public void LoadGuideInfo()

@@ -18,7 +18,7 @@ public sealed partial class CloudLedgerModel : ModelBase
     public const long INIT_DB_VER = 0;
     public const long CUR_DB_VER = 3;
 
-    private static readonly JsonSerializerOptions JsonOptions = new();
+    private static readonly JsonSerializerOptions JsonOptions = new() { TypeInfoResolver = RecordJson.Resolver };
 
     /// <summary>The game's own current diamonds, coins and power; the game state supplies it.</summary>
     public static Func<(long Diamond, long Money, long Power)>? GameTotals { get; set; }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Engine;
 
 namespace Game.State;
@@ -9,7 +10,11 @@ namespace Game.State;
 /// </summary>
 public static class RecordJson
 {
-    public static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    /// <summary>The record's built reading code first; reflection only for a shape it does not list.</summary>
+    public static readonly IJsonTypeInfoResolver Resolver =
+        JsonTypeInfoResolver.Combine(RecordJsonContext.Default, new DefaultJsonTypeInfoResolver());
+
+    public static readonly JsonSerializerOptions Options = new() { IncludeFields = true, TypeInfoResolver = Resolver };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 

@@ -13,6 +13,7 @@ public static class SavedValue
     public static readonly JsonSerializerOptions Json = new()
     {
         IncludeFields = true,
+        TypeInfoResolver = RecordJson.Resolver,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
     };
