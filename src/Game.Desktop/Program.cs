@@ -27,7 +27,10 @@ public static class Program
             Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
             return NoDisplayExitCode;
         }
-        // The tables take the longest of the start-up; spare cores parse them while the world is set up.
+        // The saved game's file and the tables take the longest of the start-up: the file opens on a thread of
+        // its own and spare cores parse the tables while the world is set up.
+        GameBoot.UseDataFolder(cl.DataDir);
+        SettingsStore.OpenAhead();
         if (Environment.ProcessorCount > 1) GameManager.ReadTablesAhead();
         var world = World.Reset();
         report?.Follow(world);

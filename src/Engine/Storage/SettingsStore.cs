@@ -23,6 +23,30 @@ public static class SettingsStore
     }
 
     /// <summary>
+    /// Opens the file under the data folder on a thread of its own, so that the program's first read finds
+    /// it open (or waits for the rest of the opening): the database library's first calls, the file checks
+    /// and reading every row take longer than the rest of the window's set-up. The data folder must be set
+    /// before. Whatever goes wrong here is left to the first read, which opens the file as it always did.
+    /// </summary>
+    public static void OpenAhead()
+    {
+        var folder = Application.dataFolder;
+        var opening = new Thread(() =>
+        {
+            try
+            {
+                lock (gate) store ??= SqlitePrefsStore.Open(Path.Combine(folder, FileName));
+            }
+            catch (Exception ex)
+            {
+                Log.Warning($"@SettingsStore opening the settings file ahead failed ({ex.GetType().Name}: {ex.Message}); the first read opens it");
+            }
+        })
+        { IsBackground = true, Name = "settings file" };
+        opening.Start();
+    }
+
+    /// <summary>
     /// Runs <paramref name="writes"/> with every set and delete it makes held back and written in one commit at
     /// its end, so that after a crash either all of them are on disk or none. Reads inside see the new values;
     /// a batch inside a batch joins it; when <paramref name="writes"/> throws, none of its changes is kept.

@@ -11,10 +11,16 @@ public static class GameBoot
     /// <summary>Scenes beyond the game's own, by name: the developers' scenes in developer builds, or what a test adds.</summary>
     public static readonly Dictionary<string, Action<Scene>> ExtraScenes = new();
 
+    /// <summary>Where the saved game lives: the folder asked for, or the default one when none was.</summary>
+    public static void UseDataFolder(string? dataDir)
+    {
+        if (!string.IsNullOrEmpty(dataDir)) Application.dataFolder = Path.GetFullPath(dataDir);
+    }
+
     public static void Configure(World world, BootOptions options)
     {
         if (options.Seed.HasValue) Rand.Seed(options.Seed.Value);
-        if (!string.IsNullOrEmpty(options.DataDir)) Application.dataFolder = Path.GetFullPath(options.DataDir);
+        UseDataFolder(options.DataDir);
         world.Scenes.Register(GlobalDef.LOADER_SCENE, 0, LoaderScene.Build);
         world.Scenes.Register(GlobalDef.MAIN_SCENE, 1, MainScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);

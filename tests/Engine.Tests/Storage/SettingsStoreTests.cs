@@ -97,6 +97,43 @@ public sealed class SettingsStoreTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_opened_ahead_on_its_own_thread_is_the_one_the_first_read_finds(bool corrupt)
+    {
+        var before = Application.dataFolder;
+        try
+        {
+            Directory.CreateDirectory(dir);
+            if (corrupt) File.WriteAllBytes(DbPath, Enumerable.Repeat((byte)0x5a, 8192).ToArray());
+            else
+            {
+                SettingsStore.UseFile(DbPath);
+                SettingsStore.SetInt("a", 1);
+            }
+            SettingsStore.Close();
+            Application.dataFolder = dir;
+
+            SettingsStore.OpenAhead();
+            Assert.Equal(corrupt ? 0 : 1, SettingsStore.GetInt("a")); // waits for the opening when it is still under way
+            SettingsStore.SetInt("b", 2);
+            SettingsStore.Close();
+
+            SettingsStore.UseFile(DbPath);
+            Assert.Equal(2, SettingsStore.GetInt("b"));
+            // Opened once: a damaged file is moved aside once, with one line.
+            Assert.Equal(corrupt ? 1 : 0, Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*").Length);
+            Assert.Equal(corrupt ? 1 : 0, LogTexts(LogKind.Error).Count());
+            Assert.Empty(LogTexts(LogKind.Warning));
+        }
+        finally
+        {
+            SettingsStore.UseMemory();
+            Application.dataFolder = before;
+        }
+    }
+
     [Fact]
     public void A_corrupt_file_is_moved_aside_with_a_log_line_and_a_fresh_store_starts()
     {
