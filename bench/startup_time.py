@@ -11,9 +11,12 @@ of `dotnet build`), "floor" (the bare program published the same way, which only
 virtual display, draws one frame and quits: the floor any windowed start stands on) or a folder holding a
 Game.Desktop program.
 
-    python3 bench/startup_time.py shipped floor       # the game's start against the floor, alternating Each run is a new process with its own data
-folder; the time is the wall time from starting the process to its exit, so it includes the runtime's own
-start and the quit. The builds take turns run by run, so a busy machine slows them alike. The median of the
+    python3 bench/startup_time.py shipped floor       # the game's start against the floor, alternating
+    python3 bench/startup_time.py /tmp/a /tmp/b /tmp/floor   # two published builds and a published floor
+
+Each build that is not the floor is held against it (a folder holding the bare program counts as the floor).
+Each run is a new process with its own data folder; the time is the wall time from starting the process
+to its exit, so it includes the runtime's own start and the quit. The builds take turns run by run, so a busy machine slows them alike. The median of the
 first build is held against the budget (1 s); the exit code says whether it was met.
 """
 
@@ -83,8 +86,12 @@ def virtual_display():
     sys.exit("no free display number for Xvfb")
 
 
+def is_floor(folder):
+    return os.path.isfile(os.path.join(folder, FLOOR)) and not os.path.isfile(os.path.join(folder, PROGRAM))
+
+
 def run_once(folder, data_dir, frames):
-    if os.path.isfile(os.path.join(folder, FLOOR)) and not os.path.isfile(os.path.join(folder, PROGRAM)):
+    if is_floor(folder):
         args = [os.path.join(folder, FLOOR), "--floor"]
     else:
         args = [os.path.join(folder, PROGRAM), "--headless", "--data-dir", data_dir]
@@ -117,7 +124,7 @@ def main():
 
     folders = {b: prepare(b) for b in opts.builds}
     scratch = tempfile.mkdtemp(prefix="startup-time-")
-    display = virtual_display() if "floor" in folders else None
+    display = virtual_display() if any(is_floor(f) for f in folders.values()) else None
     try:
         walls = {b: [] for b in folders}
         insides = {b: [] for b in folders}
@@ -147,9 +154,11 @@ def main():
         print(f"{b}\n  process wall  {spread(walls[b])}")
         if insides[b]:
             print(f"  main to home  {spread(insides[b])}")
-    if "floor" in walls and opts.builds[0] != "floor":
-        ratio = statistics.median(walls[opts.builds[0]]) / statistics.median(walls["floor"])
-        print(f"{opts.builds[0]} against the floor: {ratio:.2f}x (medians of the process wall times)")
+    floor = next((b for b in folders if is_floor(folders[b])), None)
+    for b in folders:
+        if floor and b != floor:
+            ratio = statistics.median(walls[b]) / statistics.median(walls[floor])
+            print(f"{b} against the floor: {ratio:.2f}x (medians of the process wall times)")
     first = statistics.median(walls[opts.builds[0]])
     met = first < opts.budget
     print(f"budget {opts.budget:.0f} ms for {opts.builds[0]}: {'met' if met else 'missed'} ({first:.1f} ms)")
