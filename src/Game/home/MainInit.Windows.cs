@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game.Home;
@@ -31,7 +30,7 @@ public sealed partial class MainInit
             return;
         }
         var text = SettingsStore.GetString(HomeKeys.LAST_AUTO_OPEN_TIME_REWARD_TIME);
-        if (!DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out var last))
+        if (!SavedValue.TryParseInvariantDate(text, out var last))
         {
             // Only ever written as invariant text; anything else counts as no earlier opening.
             Log.Warning($"@MainInit the last idle-reward opening \"{text}\" is no date; taken as none");

@@ -62,8 +62,17 @@ public static class SavedValue
     }
 
     public static bool TryParseDate(string text, out DateTime date) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out date)
+        TryParseInvariantDate(text, out date)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, DateTimeStyles.None, out date);
+
+    /// <summary>
+    /// The date read in the invariant culture. The two forms the record writes are read digit by digit
+    /// first: the general parse's first call loads the culture's text comparison, a tenth of the start-up.
+    /// Every other text goes to the general parse, so the answer is the same either way.
+    /// </summary>
+    public static bool TryParseInvariantDate(string text, out DateTime date) =>
+        StoredDateForm.TryRead(text, out date)
+        || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out date);
 
     /// <summary>The date as the record stores it: month/day/year hour:minute:second, 24-hour clock.</summary>
     public static string FormatDate(DateTime date) => date.ToString(CultureInfo.InvariantCulture);

@@ -77,6 +77,45 @@ public sealed class RecordFormatTests : EngineTest
         Assert.Equal("""{"Guide_Hero":true,"Guide_Talent":true}""", SettingsStore.GetString(SavedKeys.GuideInfo));
     }
 
+    [Theory]
+    [InlineData("05/06/2024 12:00:00")]
+    [InlineData("12/31/9999 23:59:59")]
+    [InlineData("01/01/0001 00:00:00")]
+    [InlineData("02/29/2024 07:08:09")]
+    [InlineData("2024-05-06")]
+    [InlineData("2024-12-31")]
+    // Not the record's own forms, or no such day: the general parse decides as before.
+    [InlineData("02/29/2023 07:08:09")]
+    [InlineData("2023-02-29")]
+    [InlineData("13/01/2024 00:00:00")]
+    [InlineData("05/06/2024 24:00:00")]
+    [InlineData("5/6/2024 1:02:03 PM")]
+    [InlineData("2024-05-06T10:11:12")]
+    [InlineData("2024-5-6")]
+    [InlineData("05/06/2024 12:00:0x")]
+    [InlineData(" 05/06/2024 12:00:0")]
+    [InlineData("not a date")]
+    [InlineData("")]
+    public void A_stored_date_reads_as_the_general_invariant_parse_reads_it(string text)
+    {
+        bool general = DateTime.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var expected);
+
+        Assert.Equal(general, SavedValue.TryParseInvariantDate(text, out var read));
+        Assert.Equal(expected, read);
+        Assert.Equal(expected.Kind, read.Kind);
+        if (StoredDateForm.TryRead(text, out var quick)) Assert.Equal((expected, expected.Kind), (quick, quick.Kind));
+    }
+
+    [Fact]
+    public void The_record_s_own_date_forms_are_read_without_the_general_parse()
+    {
+        var written = new DateTime(2031, 11, 7, 5, 4, 3);
+        Assert.True(StoredDateForm.TryRead(SavedValue.FormatDate(written), out var back));
+        Assert.Equal(written, back);
+        Assert.True(StoredDateForm.TryRead(written.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), out var day));
+        Assert.Equal(written.Date, day);
+    }
+
     private static object? ReadStrict(Type type) =>
         typeof(RecordJson).GetMethod(nameof(RecordJson.Read))!.MakeGenericMethod(type).Invoke(null, [Key]);
 
