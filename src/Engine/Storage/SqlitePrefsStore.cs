@@ -12,6 +12,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
     private readonly Dictionary<string, PrefValue> cache = new(StringComparer.Ordinal);
+
+    /// <summary>Keys whose value in memory did not reach the file (a failed write).</summary>
+    private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
     private readonly Lock gate = new();
 
     public string FilePath { get; }
@@ -165,9 +168,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
+            // The file already holds it: each start sets the switches it has just read, and every commit waits
+            // for the disk.
+            if (cache.TryGetValue(key, out var held) && held.Equals(value) && !unsaved.Contains(key)) return;
             cache[key] = value;
             Bind(key, value);
-            Run(upsert, key);
+            if (Run(upsert, key)) unsaved.Remove(key);
+            else unsaved.Add(key);
         }
     }
 
@@ -176,6 +183,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (gate)
         {
             if (!cache.Remove(key)) return false;
+            unsaved.Remove(key);
             delete.Parameters[0].Value = key;
             Run(delete, key);
             return true;
@@ -187,6 +195,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (gate)
         {
             cache.Clear();
+            unsaved.Clear();
             try { Exec("DELETE FROM prefs"); }
             catch (SqliteException ex) { Log.Error($"@SettingsStore could not clear the settings file: {ex.Message}"); }
         }
@@ -223,11 +232,15 @@ public sealed class SqlitePrefsStore : IPrefsStore
                     }
                 }
                 tx.Commit();
+                if (clearFirst) unsaved.Clear();
+                foreach (var c in changes) unsaved.Remove(c.Key);
             }
             catch (SqliteException ex)
             {
                 // Nothing of it reached the file; the values stay in memory for this run.
                 Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ex.Message}");
+                foreach (var c in changes)
+                    if (c.Value.HasValue) unsaved.Add(c.Key);
             }
             finally
             {
@@ -251,10 +264,18 @@ public sealed class SqlitePrefsStore : IPrefsStore
     }
 
     // A failed write keeps the value in memory for this run and says so; the game goes on.
-    private static void Run(SqliteCommand cmd, string key)
+    private static bool Run(SqliteCommand cmd, string key)
     {
-        try { cmd.ExecuteNonQuery(); }
-        catch (SqliteException ex) { Log.Error($"@SettingsStore could not store \"{key}\": {ex.Message}"); }
+        try
+        {
+            cmd.ExecuteNonQuery();
+            return true;
+        }
+        catch (SqliteException ex)
+        {
+            Log.Error($"@SettingsStore could not store \"{key}\": {ex.Message}");
+            return false;
+        }
     }
 
     public IReadOnlyCollection<string> Keys

@@ -135,6 +135,45 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
+    public void A_value_the_file_holds_is_not_written_again_unless_its_last_write_failed()
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("switch", 0);
+        SettingsStore.Close();
+        // The file counts its own writes and refuses them while "refuse" is set.
+        Sql("CREATE TABLE writes (n INTEGER); CREATE TABLE refuse (on_ INTEGER); INSERT INTO refuse VALUES (0);" +
+            "CREATE TRIGGER counted AFTER UPDATE ON prefs BEGIN INSERT INTO writes VALUES (1); END;" +
+            "CREATE TRIGGER refused BEFORE INSERT ON prefs WHEN (SELECT on_ FROM refuse) BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        SettingsStore.UseFile(DbPath);
+
+        SettingsStore.SetInt("switch", 0);
+        SettingsStore.SetString("switch", "0"); // another kind is another value
+        SettingsStore.SetString("switch", "0");
+        Assert.Equal(1L, Sql("SELECT count(*) FROM writes"));
+
+        Sql("UPDATE refuse SET on_ = 1");
+        SettingsStore.SetInt("switch", 1);
+        Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("could not store \"switch\""));
+        Assert.Equal(1, SettingsStore.GetInt("switch")); // kept in memory for the run
+        Sql("UPDATE refuse SET on_ = 0");
+        SettingsStore.SetInt("switch", 1); // the same value, but the file never got it
+        Assert.Equal(2L, Sql("SELECT count(*) FROM writes"));
+
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(1, SettingsStore.GetInt("switch"));
+    }
+
+    private object? Sql(string text)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = text;
+        return cmd.ExecuteScalar();
+    }
+
+    [Fact]
     public void A_corrupt_file_is_moved_aside_with_a_log_line_and_a_fresh_store_starts()
     {
         Directory.CreateDirectory(dir);
