@@ -27,11 +27,13 @@ public static class Program
             Console.Error.WriteLine(DisplayCheck.NoDisplayLine);
             return NoDisplayExitCode;
         }
-        // The saved game's file and the tables take the longest of the start-up: the file opens on a thread of
-        // its own and spare cores parse the tables while the world is set up.
+        // The saved game's file, the texts and the tables take the longest of the start-up: the file opens on a
+        // thread of its own, which then reads the chosen language's texts, and spare cores parse the tables
+        // (queued from a thread of their own too, as the thread pool's first start is slow) while the world
+        // is set up.
         GameBoot.UseDataFolder(cl.DataDir);
-        SettingsStore.OpenAhead();
-        if (Environment.ProcessorCount > 1) GameManager.ReadTablesAhead();
+        SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
+        if (Environment.ProcessorCount > 1) new Thread(GameManager.ReadTablesAhead) { IsBackground = true, Name = "tables ahead" }.Start();
         var world = World.Reset();
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;

@@ -27,8 +27,10 @@ public static class SettingsStore
     /// it open (or waits for the rest of the opening): the database library's first calls, the file checks
     /// and reading every row take longer than the rest of the window's set-up. The data folder must be set
     /// before. Whatever goes wrong here is left to the first read, which opens the file as it always did.
+    /// <paramref name="then"/> runs next on the same thread: work that needs the settings (it must be
+    /// safe to run beside the main thread).
     /// </summary>
-    public static void OpenAhead()
+    public static void OpenAhead(Action? then = null)
     {
         var folder = Application.dataFolder;
         var opening = new Thread(() =>
@@ -36,10 +38,11 @@ public static class SettingsStore
             try
             {
                 lock (gate) store ??= SqlitePrefsStore.Open(Path.Combine(folder, FileName));
+                then?.Invoke();
             }
             catch (Exception ex)
             {
-                Log.Warning($"@SettingsStore opening the settings file ahead failed ({ex.GetType().Name}: {ex.Message}); the first read opens it");
+                Log.Warning($"@SettingsStore the work ahead on the settings file failed ({ex.GetType().Name}: {ex.Message}); the main thread does it");
             }
         })
         { IsBackground = true, Name = "settings file" };

@@ -115,8 +115,16 @@ public sealed class SettingsStoreTests : EngineTest
             SettingsStore.Close();
             Application.dataFolder = dir;
 
-            SettingsStore.OpenAhead();
+            int? seenAhead = null;
+            using var done = new ManualResetEventSlim();
+            SettingsStore.OpenAhead(then: () =>
+            {
+                seenAhead = SettingsStore.GetInt("a", -1);
+                done.Set();
+            });
             Assert.Equal(corrupt ? 0 : 1, SettingsStore.GetInt("a")); // waits for the opening when it is still under way
+            Assert.True(done.Wait(TimeSpan.FromMinutes(1)));
+            Assert.Equal(corrupt ? -1 : 1, seenAhead); // the work after the opening reads the same store
             SettingsStore.SetInt("b", 2);
             SettingsStore.Close();
 

@@ -18,7 +18,11 @@ public sealed class LangueModel
 
     private static LangueModel? _inst;
 
-    static LangueModel() => Singletons.Register(() => _inst = null);
+    static LangueModel() => Singletons.Register(() =>
+    {
+        _inst = null;
+        lock (aheadGate) documentAhead = null;
+    });
 
     public static LangueModel inst => _inst ??= new LangueModel();
 
@@ -33,11 +37,14 @@ public sealed class LangueModel
 
     private LangueModel()
     {
-        var code = SettingsStore.HasKey(PREFS_KEY) ? SettingsStore.GetString(PREFS_KEY) : LangueTool.GetSystemDefaultLangue();
+        var code = StoredOrSystemCode();
         langueCode = code;
         // An unoffered code falls back without touching the store: only the player's own choice is written.
         if (!lstLangueCode.Contains(code)) langueCode = LangueCode.en_US;
     }
+
+    private static string StoredOrSystemCode() =>
+        SettingsStore.HasKey(PREFS_KEY) ? SettingsStore.GetString(PREFS_KEY) : LangueTool.GetSystemDefaultLangue();
 
     public string langueCode
     {
@@ -92,7 +99,7 @@ public sealed class LangueModel
             Log.Error("un find langue code text @" + langueCode);
             return;
         }
-        var entries = ParseCodeText(text, langueCode);
+        var entries = CodeTextPairs(TakeDocumentAhead(langueCode, text) ?? LoadDocument(text, langueCode), langueCode);
         if (entries == null) return;
         _dicCodeText.Clear();
         foreach (var (source, translation) in entries) _dicCodeText[source] = translation;
@@ -119,19 +126,68 @@ public sealed class LangueModel
     /// The (source, translation) pairs of a language code file in file order; null (and the table left as it
     /// was) when the file is not XML. A repeated source keeps its first translation.
     /// </summary>
-    public static List<(string Source, string Text)>? ParseCodeText(string xml, string code)
+    public static List<(string Source, string Text)>? ParseCodeText(string xml, string code) => CodeTextPairs(LoadDocument(xml, code), code);
+
+    private static XDocument? LoadDocument(string xml, string code)
     {
-        XDocument doc;
         try
         {
-            using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
-            doc = XDocument.Load(reader);
+            return ReadDocument(xml);
         }
         catch (XmlException ex)
         {
             Log.Error($"@LangueModel langue code text @{code} is not readable: {ex.Message}");
             return null;
         }
+    }
+
+    private static XDocument ReadDocument(string xml)
+    {
+        using var reader = XmlReader.Create(new StringReader(xml), ReaderSettings);
+        return XDocument.Load(reader);
+    }
+
+    // The chosen language's code text read on another thread while the program starts (the XML reader's
+    // first use is most of the texts' step): the language, the text it was read from and its document.
+    private static (string Code, string Text, XDocument Doc)? documentAhead;
+    private static readonly Lock aheadGate = new();
+
+    /// <summary>
+    /// Reads the code text of the language the player chose into a document, for the first load of the texts
+    /// to take when the language and the text are still the same. Quiet on purpose: a missing or broken file
+    /// is reported by that load, which then reads it itself. Needs the settings store; call it off the main thread.
+    /// </summary>
+    public static void ReadCodeTextAhead()
+    {
+        var code = StoredOrSystemCode();
+        if (!OFFERED.Contains(code)) code = LangueCode.en_US;
+        var path = string.Format(CultureInfo.InvariantCulture, CODE_TEXTS_PATH, code);
+        try
+        {
+            var file = AssetStore.IsSafePath(path) ? AssetStore.FindFile(path, [".xml"]) : null;
+            if (file == null) return;
+            var text = File.ReadAllText(file);
+            var doc = ReadDocument(text);
+            lock (aheadGate) documentAhead = (code, text, doc);
+        }
+        catch (Exception ex) when (ex is XmlException or IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static XDocument? TakeDocumentAhead(string code, string text)
+    {
+        lock (aheadGate)
+        {
+            if (documentAhead is not { } ahead) return null;
+            documentAhead = null;
+            return ahead.Code == code && string.Equals(ahead.Text, text, StringComparison.Ordinal) ? ahead.Doc : null;
+        }
+    }
+
+    private static List<(string Source, string Text)>? CodeTextPairs(XDocument? doc, string code)
+    {
+        if (doc == null) return null;
         var pairs = new List<(string, string)>();
         var root = doc.Nodes().OfType<XElement>().LastOrDefault();
         if (root == null) return pairs;

@@ -123,6 +123,26 @@ public class LangueModelTests : EngineTest
         Assert.Equal("{0}: [color=#ff0000]{1}/{2}[/color]", GameText.ITEM_NEED_COUNT_LACK);
     }
 
+    [Theory]
+    [InlineData("ja", "ja", false, "Ken")]
+    [InlineData("ja", "ko", false, "Geom")] // chosen again after the reading ahead
+    [InlineData("ja", "ja", true, "Tsurugi")] // the file changed after it
+    public void A_code_text_read_ahead_is_taken_only_while_its_language_and_text_stand(string before, string chosen, bool rewritten, string shown)
+    {
+        var root = UseAssets(("ja_code.xml", Table(("剑", "Ken"))), ("ko_code.xml", Table(("剑", "Geom"))),
+            ("ja_ui.xml", "<resources/>"), ("ko_ui.xml", "<resources/>"));
+        SettingsStore.SetString("LangueCode", before);
+        LangueModel.ReadCodeTextAhead();
+        SettingsStore.SetString("LangueCode", chosen);
+        if (rewritten) File.WriteAllText(Path.Combine(root, "Langue", "ja_code.xml"), Table(("剑", "Tsurugi")));
+
+        LangueModel.inst.Init();
+
+        Assert.Equal(shown, GameText._("剑"));
+        Assert.Equal(1, LangueModel.inst.Count);
+        Assert.Empty(LogTexts(LogKind.Error));
+    }
+
     [Fact]
     public void A_language_whose_file_is_missing_keeps_the_previous_translations()
     {
