@@ -33,7 +33,7 @@ public static class Program
         // is set up.
         GameBoot.UseDataFolder(cl.DataDir);
         SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
-        if (Environment.ProcessorCount > 1) new Thread(GameManager.ReadTablesAhead) { IsBackground = true, Name = "tables ahead" }.Start();
+        if (Environment.ProcessorCount > 1) new Thread(ReadAhead) { IsBackground = true, Name = "read ahead" }.Start();
         var world = World.Reset();
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
@@ -59,6 +59,13 @@ public static class Program
         if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)) == 0) return 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
+    }
+
+    // The tables first: the home scene's packages are needed only after them.
+    private static void ReadAhead()
+    {
+        GameManager.ReadTablesAhead();
+        MainInit.ReadPackagesAhead();
     }
 
     /// <summary>The --scene value that prints the developers' scenes instead of opening one.</summary>

@@ -107,6 +107,13 @@ public sealed partial class MainInit : RoutineBehaviour
         foreach (var p in ScreenPackages) LoadShipped(p, true);
     }
 
+    /// <summary>Starts parsing the packages the home scene loads first on worker threads, for its loading to take.</summary>
+    public static void ReadPackagesAhead()
+    {
+        foreach (var p in IconPackages.Concat(ScreenPackages))
+            if (AssetStore.TextExists(UITool.UI_DIR + p)) PackageReadAhead.Start(UITool.UI_DIR + p);
+    }
+
     // A package of a feature that is not built yet is not shipped; it is passed over without a line.
     private static void LoadShipped(string package, bool disposeOnRestart)
     {

@@ -52,6 +52,38 @@ public sealed class PackageTests : UiTest
         Assert.Equal(item, UIPackage.GetItemByURL(url)?.name);
     }
 
+    [Theory]
+    [InlineData("same")]
+    [InlineData("changed")] // the file was rewritten after its parse ahead
+    [InlineData("broken")] // it did not parse ahead: the adding reports it
+    public void A_package_parsed_ahead_is_taken_only_while_its_file_holds_the_parsed_text(string after)
+    {
+        using var assets = new TempAssets();
+        assets.Write("UI/Test.json", after == "broken" ? "{ not json" : PackageJson);
+        PackageReadAhead.Start("UI/Test");
+        try
+        {
+            if (after == "changed") assets.Write("UI/Test.json", PackageJson.Replace("\"Cell\"", "\"Tile\""));
+            var pkg = UIPackage.AddPackage("UI/Test");
+
+            Assert.Equal(0, PackageReadAhead.Pending);
+            if (after == "broken")
+            {
+                Assert.Null(pkg);
+                Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("malformed package UI/Test"));
+                return;
+            }
+            Assert.NotNull(pkg);
+            Assert.Equal(after == "changed", pkg.GetItemByName("Cell") == null);
+            Assert.Equal(after == "changed", pkg.GetItemByName("Tile") != null);
+            Assert.Empty(LogTexts(LogKind.Error));
+        }
+        finally
+        {
+            PackageReadAhead.Forget();
+        }
+    }
+
     [Fact]
     public void Packages_are_removed_by_name_and_missing_items_log_instead_of_throwing()
     {

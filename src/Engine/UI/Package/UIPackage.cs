@@ -46,7 +46,7 @@ public sealed class UIPackage
     public static UIPackage? AddPackageFromJson(string json, string assetPath = "")
     {
         JsonDocument d;
-        try { d = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true }); }
+        try { d = PackageReadAhead.Take(assetPath, json) ?? PackageReadAhead.Parse(json); }
         catch (JsonException ex)
         {
             Log.Error($"@UIPackage malformed package {assetPath}: {ex.Message}");
