@@ -67,7 +67,7 @@ public static class SavedValue
 
     /// <summary>
     /// The date read in the invariant culture. The two forms the record writes are read digit by digit
-    /// first: the general parse's first call loads the culture's text comparison, a tenth of the start-up.
+    /// first: the general parse's first call loads the culture's text comparison, some ten milliseconds of the start-up.
     /// Every other text goes to the general parse, so the answer is the same either way.
     /// </summary>
     public static bool TryParseInvariantDate(string text, out DateTime date) =>
