@@ -9,7 +9,8 @@ namespace Bench;
 
 /// <summary>
 /// Writes what a screen shows after it settles as a flat list in window pixels (panels with their skins, texts with
-/// their style, clip boxes, 3D figure boxes, the debug overlay), for the bare comparison program to draw the same.
+/// their style, clip boxes, 3D figure boxes with how often each drew its picture, the debug overlay), for the bare
+/// comparison program to draw the same.
 /// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-dump [scene] [file]</c>
 /// </summary>
 public static class ScreenDump
@@ -24,6 +25,11 @@ public static class ScreenDump
         if (ScreenRun.Open(scene, ui, new DebugGuiPass(ui)) is not { } host) return 1;
         var world = host.World;
         for (int i = 0; i < 120; i++) host.Frame(1.0 / 45);
+        // How often each figure draws its picture: one standing still keeps it, the bare program should too.
+        var root0 = world.Service<UIRuntime>().root;
+        drawnBefore.Clear();
+        Figures(root0, g => drawnBefore[g] = g.wrapper!.texture?.DrawnFrames ?? 0);
+        for (int i = 0; i < RateFrames; i++) host.Frame(1.0 / 45);
         using (var stream = File.Create(file))
         using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
@@ -41,6 +47,17 @@ public static class ScreenDump
         host.Close();
         Console.WriteLine($"wrote {file}");
         return 0;
+    }
+
+    private const int RateFrames = 90;
+    private static readonly Dictionary<GGraph, int> drawnBefore = new();
+
+    private static void Figures(GObject o, Action<GGraph> each)
+    {
+        if (o is GGraph { wrapper.wrapTarget: not null } g) each(g);
+        else if (o is GComponent c)
+            for (int i = 0; i < c.children.Count; i++) Figures(c.children[i], each);
+        else if (o is GLoader { component: { } inner }) Figures(inner, each);
     }
 
     private static void Write(Utf8JsonWriter w, GObject o, float parentAlpha)
@@ -81,6 +98,8 @@ public static class ScreenDump
                 {
                     Op(w, "figure", a, b, false);
                     w.WriteNumber("parts", target.GetComponentsInChildren<MeshRenderer>().Count);
+                    int drawn = (g.wrapper.texture?.DrawnFrames ?? 0) - drawnBefore.GetValueOrDefault(g);
+                    w.WriteNumber("pictures", drawnBefore.ContainsKey(g) ? (double)drawn / RateFrames : 1);
                     w.WriteEndObject();
                 }
                 if (!g.isEmpty)

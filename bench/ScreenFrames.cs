@@ -10,7 +10,7 @@ namespace Bench;
 /// bytes the main thread allocates per frame. Needs a display: run under xvfb-run.
 /// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-frames [scene] [frames] [warm-up frames] [--empty-scene]</c>;
 /// with <c>--empty-scene</c> the window's cameras see nothing (the screen over a cleared scene, as the bare program
-/// draws it), while pictures drawn into textures for the screen stay.
+/// draws it), while pictures drawn into textures for the screen stay; <c>--shot PNG</c> saves the last frame.
 /// </summary>
 public static class ScreenFrames
 {
@@ -19,7 +19,9 @@ public static class ScreenFrames
     public static int Run(string[] args)
     {
         bool empty = args.Contains("--empty-scene");
-        args = args.Where(a => a != "--empty-scene").ToArray();
+        int shotAt = Array.IndexOf(args, "--shot");
+        string? shot = shotAt >= 0 && shotAt + 1 < args.Length ? args[shotAt + 1] : null;
+        args = args.Where((a, i) => a != "--empty-scene" && (shotAt < 0 || (i != shotAt && i != shotAt + 1))).ToArray();
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         int frames = args.Length > 1 && int.TryParse(args[1], out var f) ? f : 600;
         int warm = args.Length > 2 && int.TryParse(args[2], out var w) ? w : 120;
@@ -44,15 +46,17 @@ public static class ScreenFrames
         double cpu = FrameStats.ProcessorMs();
         var sw = new Stopwatch();
         int still = 0, pictures = 0;
+        double tick = 0;
         long most = 0;
         for (int i = 0; i < frames; i++)
         {
             Empty();
             long at = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
-            host.Frame(1.0 / 45);
+            host.Frame(1.0 / 45, i == frames - 1 ? shot : null);
             times[i] = sw.Elapsed.TotalMilliseconds;
             pictures += host.PicturesDrawn;
+            tick += host.LastTickMillis;
             long made = GC.GetAllocatedBytesForCurrentThread() - at;
             if (made == 0) still++;
             most = Math.Max(most, made);
@@ -64,7 +68,7 @@ public static class ScreenFrames
         int painted = ui.PicturesPainted - paintedBefore;
         host.Close();
         Console.WriteLine(FrameStats.Line(scene, times, cpu) + $" alloc/frame={(double)bytes / frames:F1} B frames-without-alloc={still}/{frames} most={most} B gen0={g0} gen1={g1}"
-            + $" cached={skins}+{texts} painted={painted} pictures/frame={(double)pictures / frames:F2} ui-pass={timedUi.Milliseconds / frames:F2} ms"
+            + $" cached={skins}+{texts} painted={painted} pictures/frame={(double)pictures / frames:F2} tick={tick / frames:F2} ms ui-pass={timedUi.Milliseconds / frames:F2} ms"
             + $" alloc/frame ui-pass={(double)timedUi.Bytes / frames:F1} B debug-pass={(double)timedDebug.Bytes / frames:F1} B");
         return 0;
     }

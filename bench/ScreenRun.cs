@@ -6,16 +6,30 @@ namespace Bench;
 /// <summary>A screen opened in the 720 × 1280 window the way a developer run draws it (with the debug overlay).</summary>
 internal static class ScreenRun
 {
-    /// <summary>The window on <paramref name="scene"/> with the given passes over the 3D scene; null without a display.</summary>
+    /// <summary>Short names for the screens the comparison times: the home page and the store's first page.</summary>
+    private static readonly Dictionary<string, string> Aliases = new()
+    {
+        ["home"] = GlobalDef.MAIN_SCENE,
+        ["store"] = StoreShowcaseScene.Pages[0],
+    };
+
+    /// <summary>The window on <paramref name="scene"/> with the given passes over the 3D scene; null without a display
+    /// or for a scene nobody registered (which would time an empty window).</summary>
     public static RaylibHost? Open(string scene, params IDrawPass[] passes)
     {
         Log.Sink = null;
         Application.DevFlag = true; // the debug overlay, as in a developer run
         var world = World.Reset();
         DevScenes.Register(); // the galleries, whatever the build
+        scene = Aliases.GetValueOrDefault(scene, scene);
         // A fresh data folder each run: a battle left saved by an earlier run would open its continue prompt.
         var data = Directory.CreateTempSubdirectory("screen-run-").FullName;
         GameBoot.Configure(world, new BootOptions(DataDir: data, Scene: scene));
+        if (!world.Scenes.IsRegistered(scene))
+        {
+            Console.Error.WriteLine($"no scene named {scene}; names: {string.Join(", ", Aliases.Keys)} or a registered scene");
+            return null;
+        }
         var host = new RaylibHost(world);
         foreach (var p in passes) host.AddPass(p);
         if (host.Open(new WindowOptions())) return host;

@@ -2,6 +2,7 @@
 # Times a screen drawn by the game against the bare Raylib program drawing the same recorded panels and texts,
 # in the same 720 x 1280 window under a virtual display, alternating the two so both see the same machine load.
 # usage: bench/compare-screens.sh [scene] [rounds] [frames] [--empty-scene]
+# (scene: home, store, widgets, battle or any registered scene's name)
 # (--empty-scene: the game's window cameras see nothing, for a screen over a 3D scene such as the battle)
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -15,7 +16,9 @@ dotnet build bench/BareScreen/BareScreen.csproj -c Release -v q -nologo >/dev/nu
 out=$(mktemp -d)
 x() { xvfb-run -a -s "-screen 0 1280x1440x24" "$@" 2>/dev/null | grep -E '^(wrote |bare:|'"$scene"':)' || true; }
 x dotnet bench/bin/Release/net10.0/Bench.dll screen-dump "$scene" "$out/screen.json"
+[ -s "$out/screen.json" ] || { echo "no screen recorded for $scene" >&2; exit 1; }
 for i in $(seq "$rounds"); do
-  x dotnet bench/bin/Release/net10.0/Bench.dll screen-frames "$scene" "$frames" 120 $extra
+  # Timed from the frame the dump recorded (its 120 frames to settle and 90 to see which figures keep moving).
+  x dotnet bench/bin/Release/net10.0/Bench.dll screen-frames "$scene" "$frames" 210 $extra
   x dotnet bench/BareScreen/bin/Release/net10.0/BareScreen.dll "$out/screen.json" --frames "$frames"
 done

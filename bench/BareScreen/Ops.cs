@@ -21,6 +21,9 @@ public sealed class Op
     public float size, spacing;
     public bool bold;
     public int parts;
+    // How many times a frame the figure draws its picture (one standing still keeps it).
+    public float pictures = 1;
+    public float owed;
     // Text cut into pieces of one font each, with their pen positions, when fonts are loaded.
     public readonly List<(int font, string text, Vector2 at)> pieces = new();
 }
@@ -63,6 +66,7 @@ public static class Ops
             op.bold = e.TryGetProperty("bold", out var b) && b.GetBoolean();
             if (op.kind == OpKind.Text) op.fill = Col(e, "colour");
             op.parts = (int)Num(e, "parts");
+            if (e.TryGetProperty("pictures", out var pf)) op.pictures = pf.GetSingle();
             ops.Add(op);
         }
         return ops;

@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<Op, RenderTexture2D> figures = new();
     private readonly Stack<Rectangle> clips = new();
     private Model cube;
+    private bool drawnOnce;
 
     public Painter(string fontDir, List<Op> ops, int copies)
     {
@@ -73,7 +74,14 @@ public sealed class Painter : IDisposable
 
     public void Frame(string? screenshot = null)
     {
-        foreach (var (op, rt) in figures) DrawFigure(op, rt);
+        foreach (var (op, rt) in figures)
+        {
+            // As often as the game drew the figure's picture: every frame, now and then, or only the first time.
+            if (drawnOnce && (op.owed += op.pictures) < 1) continue;
+            op.owed = drawnOnce ? op.owed - 1 : 0;
+            DrawFigure(op, rt);
+        }
+        drawnOnce = true;
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Color(20, 22, 34, 255));
         foreach (var op in ops)

@@ -74,6 +74,7 @@ public sealed partial class UiPass
         Submit(tris, skin.ShadowOffset, strong, null, 0, h, alpha, grayed, false);
 
         var a = ToRl(strong, alpha, grayed);
+        if (a.A == 0) return;
         var clear = new Raylib_cs.Color(0, 0, 0, 0); // premultiplied: nothing at the band's outer edge
         var o = skin.ShadowOffset;
         float width = skin.Shadow;
@@ -144,6 +145,8 @@ public sealed partial class UiPass
         if (t.Count < 3) return;
         var a = ToRl(c1, alpha, grayed);
         var b = c2.HasValue ? ToRl(c2.Value, alpha, grayed) : a;
+        // Premultiplied nothing leaves every pixel as it was: a see-through placeholder costs no rasterising.
+        if (a.A == 0 && b.A == 0) return;
         bool ramp = c2.HasValue && length > 0;
         if (clip.Active)
         {

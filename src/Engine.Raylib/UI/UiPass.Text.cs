@@ -91,6 +91,7 @@ public sealed partial class UiPass
     {
         var a = ToRl(c1, alpha, grayed);
         var b = c2.HasValue ? ToRl(c2.Value, alpha, grayed) : a;
+        if (a.A == 0 && b.A == 0) return; // see-through: nothing to draw
         foreach (var r in text.EnumerateRunes())
         {
             int cp = r.Value;

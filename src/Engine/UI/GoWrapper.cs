@@ -73,18 +73,44 @@ public sealed class GoWrapper
     internal void Sync()
     {
         if (camera == null || !camera || holder == null) return;
-        bool shown = holder.onStage && holder.internalVisible && wrapTarget != null && wrapTarget;
+        float w = holder.width, h = holder.height;
+        bool shown = holder.onStage && wrapTarget != null && wrapTarget && w > 0 && h > 0;
+        var box = shown ? holder.TransformRect(new Rect(0, 0, w, h), null) : default;
+        shown = shown && Seen(holder, box);
         camera.enabled = shown;
         if (!shown) return;
         if (wrapTarget != null) SetLayer(wrapTarget.transform);
-        float w = holder.width, h = holder.height;
-        var box = holder.TransformRect(new Rect(0, 0, w, h), null);
         float k = GRoot.inst.contentScaleFactor;
         int pw = Math.Max(1, (int)MathF.Ceiling(box.width * k)), ph = Math.Max(1, (int)MathF.Ceiling(box.height * k));
         if (camera.targetTexture == null) camera.targetTexture = new RenderTexture(pw, ph) { name = "GoWrapper" };
         else camera.targetTexture.Resize(pw, ph);
         camera.orthographicSize = h / 2;
         camera.transform.localPosition = new Vector3(w / 2, -h / 2, -400);
+    }
+
+    /// <summary>
+    /// Whether any of the holder's box (in root units) shows: the holder and every parent shown and not faded out,
+    /// and the box not wholly outside the screen or a clipping parent (a page slid aside, a list item scrolled away).
+    /// A picture nobody can see is not drawn; the frame it comes back, its camera draws it again before the UI.
+    /// </summary>
+    private static bool Seen(GGraph holder, Rect box)
+    {
+        float x0 = box.x, y0 = box.y, x1 = box.xMax, y1 = box.yMax, alpha = 1;
+        for (GObject? o = holder; o != null; o = o.displayParent)
+        {
+            Rect edge;
+            if (o is GRoot) edge = new Rect(0, 0, o.width, o.height);
+            // The drawing pass skips what is hidden or all but transparent, and everything under it.
+            else if (!o.internalVisible || (alpha *= o.alpha) <= 0.003f) return false;
+            else if (o is GComponent { clipChildren: true } c) edge = c.TransformRect(new Rect(0, 0, c.width, c.height), null);
+            else continue;
+            x0 = MathF.Max(x0, edge.x);
+            y0 = MathF.Max(y0, edge.y);
+            x1 = MathF.Min(x1, edge.xMax);
+            y1 = MathF.Min(y1, edge.yMax);
+            if (x1 <= x0 || y1 <= y0) return false;
+        }
+        return true;
     }
 
     internal void Attach(GGraph g)

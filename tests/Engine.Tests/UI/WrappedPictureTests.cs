@@ -36,13 +36,13 @@ public sealed class WrappedPictureTests : UiTest
         }
     }
 
-    private Shown Show(float x = 0)
+    private Shown Show(float x = 0, GComponent? parent = null)
     {
         Host.FrameSeconds = 1.0 / 60;
         var holder = new GGraph();
         holder.SetSize(200, 300);
         holder.x = x;
-        GRoot.inst.AddChild(holder);
+        (parent ?? GRoot.inst).AddChild(holder);
         var figure = new GameObject("Figure");
         figure.transform.localPosition = new Vector3(100, -250, 0);
         figure.transform.localScale = new Vector3(100, 100, 100);
@@ -139,5 +139,50 @@ public sealed class WrappedPictureTests : UiTest
         ps.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
         s.Frames(Host, 5);
         Assert.Equal(0, s.Frames(Host, 30));
+    }
+
+    [Theory]
+    [InlineData("page hidden")]
+    [InlineData("page faded out")]
+    [InlineData("scrolled out of its frame")]
+    [InlineData("slid off the screen")]
+    [InlineData("shrunk to nothing")]
+    public void A_figure_nobody_can_see_takes_no_picture_and_takes_one_the_frame_it_shows_again(string hide)
+    {
+        var page = new GComponent { clipChildren = true };
+        page.SetSize(400, 400);
+        GRoot.inst.AddChild(page);
+        var s = Show(0, page);
+        s.Frames(Host, 5);
+        var cameras = World.Service<RenderList>().Cameras;
+        Assert.Contains(s.Camera, cameras);
+
+        Action back = hide switch
+        {
+            "page hidden" => Flip(() => page.visible = false, () => page.visible = true),
+            "page faded out" => Flip(() => page.alpha = 0, () => page.alpha = 1),
+            "scrolled out of its frame" => Flip(() => s.Holder.y = 450, () => s.Holder.y = 0),
+            "slid off the screen" => Flip(() => page.x = -GRoot.inst.width - 10, () => page.x = 0),
+            _ => Flip(() => s.Holder.SetScale(0, 0), () => s.Holder.SetScale(1, 1)),
+        };
+        // It goes on changing while out of sight; nobody draws it.
+        s.Figure.transform.localPosition += new Vector3(4, 0, 0);
+        for (int i = 0; i < 5; i++)
+        {
+            Host.Step();
+            Assert.False(s.Camera.enabled, hide);
+            Assert.DoesNotContain(s.Camera, cameras);
+        }
+
+        back();
+        Host.Step();
+        Assert.Contains(s.Camera, cameras);
+        Assert.True(s.Camera.TakesPicture(lost: false), hide);
+    }
+
+    private static Action Flip(Action away, Action back)
+    {
+        away();
+        return back;
     }
 }
