@@ -27,9 +27,9 @@ public sealed partial class EnemyBehaviour
         if (d.hitAudioName != "" && FrameClock.time - _lastPlayHitTime > 0.05f)
         {
             _lastPlayHitTime = FrameClock.time;
-            BattleSound.Play(string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, d.hitAudioName));
+            BattleSound.Play(HitSoundPath(d.hitAudioName));
         }
-        if (d.changeScaleWhenHit && transform.childCount > 0) RunRoutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
+        if (d.changeScaleWhenHit && transform.childCount > 0) StartSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax);
         ChangeAniamtorState("Hit", 1, 1);
         CreateBuff(HIT_COLOR_BUFF);
 
@@ -75,23 +75,14 @@ public sealed partial class EnemyBehaviour
             }
     }
 
-    private IEnumerator HitSquash(Transform model, float x, float z)
+    // Each kind's hit sound path, made once rather than on every hit.
+    private static readonly Dictionary<string, string> hitSoundPaths = new();
+
+    public static string HitSoundPath(string audioName)
     {
-        var from = Vector3.One;
-        var to = new Vector3(x, 1, z);
-        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
-        {
-            model.localScale = Vector3.Lerp(from, to, t / 0.05f);
-            yield return null;
-        }
-        model.localScale = to;
-        yield return new HoldSeconds(0.05f);
-        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
-        {
-            model.localScale = Vector3.Lerp(to, from, t / 0.05f);
-            yield return null;
-        }
-        model.localScale = from;
+        if (!hitSoundPaths.TryGetValue(audioName, out var path))
+            hitSoundPaths[audioName] = path = string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, audioName);
+        return path;
     }
 
     public float GetKnockbackDistance(DamageSource dmgSource)
@@ -102,31 +93,6 @@ public sealed partial class EnemyBehaviour
     }
 
     public bool isKnockback => _isKnockback;
-
-    public void Knockback(float distance)
-    {
-        if (_isKnockback || distance <= 0) return;
-        RunRoutine(KnockbackRoutine(-transform.forward, distance));
-    }
-
-    private IEnumerator KnockbackRoutine(Vector3 dir, float left)
-    {
-        _isKnockback = true;
-        yield return null;
-        while (true)
-        {
-            float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * FrameClock.deltaTime;
-            if (left <= step)
-            {
-                TryTranslate(dir * left);
-                break;
-            }
-            TryTranslate(dir * step);
-            left -= step;
-            yield return null;
-        }
-        _isKnockback = false;
-    }
 
     public void CreateBuff(int buffId)
     {

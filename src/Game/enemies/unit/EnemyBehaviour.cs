@@ -175,6 +175,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         HaltAllRoutines();
         RunRoutine(BuffRoutine());
+        RunRoutine(MotionRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }
