@@ -20,7 +20,11 @@ public sealed class DamageTextManager
 
     private readonly Stack<UIDamageTextFrame> _stkDamageTextPool = new();
     // Texts in flight, oldest first.
-    private readonly LinkedList<UIDamageTextFrame> _inFlight = new();
+    private readonly List<UIDamageTextFrame> _inFlight = new();
+    // Each text's end-of-flight call, made once per text rather than once per flight.
+    private readonly Dictionary<UIDamageTextFrame, PlayCompleteCallback> _onLanded = new();
+    // The marked-up form of each text per style, made once: the same figures come up again and again.
+    private readonly Dictionary<(string, DamageTextType), string> _styled = new();
     private GComponent? _damageTextParent;
     // The flights' scatter has its own stream: a look must never change what the battle's dice roll next.
     private readonly RandomStream _scatter = new(20261229);
@@ -98,7 +102,7 @@ public sealed class DamageTextManager
         if (Take() is not { } text) return;
         Layer.AddChild(text);
         text.visible = true;
-        _inFlight.AddLast(text);
+        _inFlight.Add(text);
 
         var cam = Camera.main;
         if (cam != null)
@@ -117,26 +121,42 @@ public sealed class DamageTextManager
         bool high = fly == text.tFly3;
         fly.SetValue("RandomPos", x, (high ? 180f : 200f) + a);
         fly.SetValue("RandomPosEnd", x, (high ? 220f : 230f) + b);
-        fly.Play(() => Return(text));
+        if (!_onLanded.TryGetValue(text, out var landed)) _onLanded[text] = landed = () => Return(text);
+        fly.Play(landed);
     }
 
-    private static (string text, Transition fly, bool bold) Style(string content, DamageTextType type, UIDamageTextFrame t)
+    private (string text, Transition fly, bool bold) Style(string content, DamageTextType type, UIDamageTextFrame t)
     {
         switch (type)
         {
             case DamageTextType.NORMAL: return (content, t.tFly1, false);
             case DamageTextType.IMMUNE:
-            case DamageTextType.DODGE: return ($"<font color=#FFFF00>{content}</font>", t.tFly2, false);
+            case DamageTextType.DODGE: return (Styled(content, type), t.tFly2, false);
             case DamageTextType.CRIT:
-                return ($"<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
-            case DamageTextType.HEAD_SHOT:
-                return ($"<img src='ui://Battle/SeckillIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
-            case DamageTextType.ADD_HP: return ($"<font color=#00FF00>{content}</font>", t.tFly1, false);
-            case DamageTextType.SKILL: return ($"<font color=#FFFF00>{content}</font>", t.tFly1, false);
+            case DamageTextType.HEAD_SHOT: return (Styled(content, type), t.tFly3, true);
+            case DamageTextType.ADD_HP:
+            case DamageTextType.SKILL: return (Styled(content, type), t.tFly1, false);
             default:
                 Log.Error("未处理的伤害文字类型：" + (int)type);
                 return (content, t.tFly1, false);
         }
+    }
+
+    /// <summary>At most this many marked-up texts are kept; past it they are made each time.</summary>
+    private const int StyledKept = 4096;
+
+    private string Styled(string content, DamageTextType type)
+    {
+        if (_styled.TryGetValue((content, type), out var shown)) return shown;
+        shown = type switch
+        {
+            DamageTextType.CRIT => $"<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>",
+            DamageTextType.HEAD_SHOT => $"<img src='ui://Battle/SeckillIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>",
+            DamageTextType.ADD_HP => $"<font color=#00FF00>{content}</font>",
+            _ => $"<font color=#FFFF00>{content}</font>",
+        };
+        if (_styled.Count < StyledKept) _styled[(content, type)] = shown;
+        return shown;
     }
 
     /// <summary>Disposes the texts in flight and the pooled ones; the battle core calls it at the battle's end.</summary>
@@ -145,6 +165,7 @@ public sealed class DamageTextManager
         if (_damageTextParent != null && !_damageTextParent.isDisposed)
             while (_damageTextParent.numChildren > 0) _damageTextParent.GetChildAt(0)!.Dispose();
         _inFlight.Clear();
+        _onLanded.Clear();
         while (_stkDamageTextPool.Count > 0) _stkDamageTextPool.Pop().Dispose();
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Game.BattleScreens;
 
 namespace Game.Hero;
 
@@ -68,7 +69,7 @@ public partial class BasePlayerControll
         CreateBuff(BuffDefine.GET_DAMAGE_BUFF_ID);
         EventCenter.Broadcast(SelfEventType.SHAKE2);
         if ((enemyDamageType & (int)EnemyDamageType.COLLIDE) != 0) _collideDeltaTime = 0;
-        ShowText(string.Format(CultureInfo.InvariantCulture, "-{0}", damage), DamageTextType.NORMAL);
+        ShowText(DamageFigures.Loss(damage), DamageTextType.NORMAL);
         AttachEffect(BattleDefine.HERO_HIT_EFFECT_PATH, new System.Numerics.Vector3(0, 1, 0), 0.5f);
         if (player.HasParameter(HeroAnim.HIT)) player.FireTrigger(HeroAnim.HIT);
 
@@ -221,7 +222,7 @@ public partial class BasePlayerControll
     }
 
     /// <summary>A heal's floating text: the whole points regained, the same on every device.</summary>
-    public static string HealText(float amount) => "+" + ((int)amount).ToString(CultureInfo.InvariantCulture);
+    public static string HealText(float amount) => DamageFigures.Gain((int)amount);
 
     private void CheckRemoveBelowHpRatioBuff()
     {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Engine;
+using Game.BattleScreens;
 
 namespace Game.Enemies;
 
@@ -51,8 +52,8 @@ public sealed partial class EnemyBehaviour
         {
             var at = transform.position + new Vector3(0, d.headBarPosY, 0);
             if (headShot) EnemyLinks.ShowDamageText(at, GameText.HEAD_SHOT, DamageTextType.HEAD_SHOT);
-            else if (isCrit) EnemyLinks.ShowDamageText(at, $"-{(int)amount}!", DamageTextType.CRIT);
-            else EnemyLinks.ShowDamageText(at, $"-{(int)amount}", dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
+            else if (isCrit) EnemyLinks.ShowDamageText(at, DamageFigures.CritLoss((int)amount), DamageTextType.CRIT);
+            else EnemyLinks.ShowDamageText(at, DamageFigures.Loss((int)amount), dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
         }
 
         if (_hpBar.value > 0)
@@ -141,6 +142,7 @@ public sealed partial class EnemyBehaviour
     }
 
     private readonly Dictionary<Renderer, (Color Colour, float Light)> _ownColours = new();
+    private readonly List<Renderer> _renderers = new(); // gathered anew on each recolour, which every hit brings
 
     /// <summary>The "_Light" a model rests at; our renderer draws a part at its own brightness there.</summary>
     private const float RestingLight = 2;
@@ -156,7 +158,8 @@ public sealed partial class EnemyBehaviour
         bool tinted = _buffContainer.HasBuffType(BuffType.CHANGE_MODEL_COLOR);
         if (!tinted && _ownColours.Count == 0) return;
         var (color, light) = ModelColor();
-        foreach (var r in GetComponentsInChildren<Renderer>(true))
+        gameObject.GetComponentsInChildren(true, _renderers);
+        foreach (var r in _renderers)
         {
             if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
             if (r.material is not { } mat) continue;
@@ -195,7 +198,7 @@ public sealed partial class EnemyBehaviour
             if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
             float amount = BattleTool.GetSkillDamage(d.buffValue2);
             _hpBar.value -= amount;
-            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), $"-{(int)amount}", DamageTextType.SKILL);
+            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), DamageFigures.Loss((int)amount), DamageTextType.SKILL);
             if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
             if (_hpBar.value <= 0 && !isDead) SetSelfeDie(true, true);
             if (d.buffSound != "") SoundTool.inst.PlaySoundEffect(BattleAssets.inst.GetPreloadedAudio(d.buffSound, true));
