@@ -18,7 +18,8 @@ public sealed class DamageTextManager
 
     public static DamageTextManager inst => _inst ??= new DamageTextManager();
 
-    private readonly Stack<UIDamageTextFrame> _stkDamageTextPool = new();
+    // Taken from the end; a text that already shows the wanted words is taken first, as it needs no new layout.
+    private readonly List<UIDamageTextFrame> _stkDamageTextPool = new();
     // Texts in flight, oldest first.
     private readonly List<UIDamageTextFrame> _inFlight = new();
     // Each text's end-of-flight call, made once per text rather than once per flight.
@@ -59,7 +60,7 @@ public sealed class DamageTextManager
         {
             if (Create() is not { } t) return;
             t.visible = false;
-            _stkDamageTextPool.Push(t);
+            _stkDamageTextPool.Add(t);
         }
     }
 
@@ -76,11 +77,20 @@ public sealed class DamageTextManager
         return null;
     }
 
-    private UIDamageTextFrame? Take()
+    private UIDamageTextFrame? Take(string shown)
     {
-        while (_stkDamageTextPool.Count > 0)
+        var pool = _stkDamageTextPool;
+        for (int i = pool.Count - 1; i >= 0; i--)
         {
-            var t = _stkDamageTextPool.Pop();
+            var t = pool[i];
+            if (t.isDisposed || t.title != shown) continue;
+            pool.RemoveAt(i);
+            return t;
+        }
+        while (pool.Count > 0)
+        {
+            var t = pool[^1];
+            pool.RemoveAt(pool.Count - 1);
             if (!t.isDisposed) return t;
         }
         // No bound: over the bot's runs of every section (three seeds each) at most 21 texts flew at once.
@@ -92,14 +102,15 @@ public sealed class DamageTextManager
         if (!_inFlight.Remove(text)) return;
         text.visible = false;
         text.RemoveFromParent();
-        _stkDamageTextPool.Push(text);
+        _stkDamageTextPool.Add(text);
     }
 
     /// <summary>Shows a text for a point of the battlefield.</summary>
     public void ShowDamageText(Vector3 position, string content, DamageTextType damageTextType)
     {
         if (UIPackage.GetByName("Battle") == null) return;
-        if (Take() is not { } text) return;
+        var (shown, flight, bold) = Style(content, damageTextType);
+        if (Take(shown) is not { } text) return;
         Layer.AddChild(text);
         text.visible = true;
         _inFlight.Add(text);
@@ -112,8 +123,8 @@ public sealed class DamageTextManager
             text.xy = Layer.RootToLocal(rootPt);
         }
 
-        var (shown, fly, bold) = Style(content, damageTextType, text);
-        if (text.GetChild("title") is GTextField title) title.bold = bold;
+        var fly = flight switch { 2 => text.tFly2, 3 => text.tFly3, _ => text.tFly1 };
+        if (text.GetChild("title") is GTextField title && title.bold != bold) title.bold = bold;
         text.title = shown;
 
         float x = _scatter.Range(0f, text.width);
@@ -125,20 +136,21 @@ public sealed class DamageTextManager
         fly.Play(landed);
     }
 
-    private (string text, Transition fly, bool bold) Style(string content, DamageTextType type, UIDamageTextFrame t)
+    /// <summary>The words as shown, which of the text's three flights they take, and whether they are bold.</summary>
+    private (string text, int flight, bool bold) Style(string content, DamageTextType type)
     {
         switch (type)
         {
-            case DamageTextType.NORMAL: return (content, t.tFly1, false);
+            case DamageTextType.NORMAL: return (content, 1, false);
             case DamageTextType.IMMUNE:
-            case DamageTextType.DODGE: return (Styled(content, type), t.tFly2, false);
+            case DamageTextType.DODGE: return (Styled(content, type), 2, false);
             case DamageTextType.CRIT:
-            case DamageTextType.HEAD_SHOT: return (Styled(content, type), t.tFly3, true);
+            case DamageTextType.HEAD_SHOT: return (Styled(content, type), 3, true);
             case DamageTextType.ADD_HP:
-            case DamageTextType.SKILL: return (Styled(content, type), t.tFly1, false);
+            case DamageTextType.SKILL: return (Styled(content, type), 1, false);
             default:
                 Log.Error("未处理的伤害文字类型：" + (int)type);
-                return (content, t.tFly1, false);
+                return (content, 1, false);
         }
     }
 
@@ -166,6 +178,7 @@ public sealed class DamageTextManager
             while (_damageTextParent.numChildren > 0) _damageTextParent.GetChildAt(0)!.Dispose();
         _inFlight.Clear();
         _onLanded.Clear();
-        while (_stkDamageTextPool.Count > 0) _stkDamageTextPool.Pop().Dispose();
+        foreach (var t in _stkDamageTextPool) t.Dispose();
+        _stkDamageTextPool.Clear();
     }
 }
