@@ -17,6 +17,14 @@ public partial class BasePlayerControll
     public static List<SalvoBullet> SalvoPattern(BattleModel m)
     {
         var list = new List<SalvoBullet>(11);
+        SalvoPattern(m, list);
+        return list;
+    }
+
+    /// <summary>The same into a list of the caller's (cleared first): every salvo asks for it.</summary>
+    public static void SalvoPattern(BattleModel m, List<SalvoBullet> list)
+    {
+        list.Clear();
         switch (m.parallelBulletCount)
         {
             case 0: list.Add(new(0, 0, PlayerBulletBallisticCurve.MAIN)); break;
@@ -51,8 +59,10 @@ public partial class BasePlayerControll
             list.Add(new(180, -0.5f, PlayerBulletBallisticCurve.BACK));
             list.Add(new(180, 0.5f, PlayerBulletBallisticCurve.BACK));
         }
-        return list;
     }
+
+    private readonly List<SalvoBullet> _salvo = new(11);
+    private static readonly HoldSeconds SalvoWait = new(SALVO_INTERVAL);
 
     /// <summary>Starts one volley at the target.</summary>
     public void ButtleShootSkill(IHeroTarget? target) => RunRoutine(CreateBullet(target));
@@ -64,9 +74,10 @@ public partial class BasePlayerControll
         for (int i = 0; i < modelBattle.dartleCount + 1; i++)
         {
             var right = transform.right;
-            foreach (var b in SalvoPattern(modelBattle)) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
+            SalvoPattern(modelBattle, _salvo);
+            foreach (var b in _salvo) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
             if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
-            yield return new HoldSeconds(SALVO_INTERVAL);
+            yield return SalvoWait;
         }
     }
 
