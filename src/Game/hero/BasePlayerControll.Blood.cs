@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Game.BattleScreens;
 
@@ -195,7 +194,7 @@ public partial class BasePlayerControll
         const int reviveBulletId = 2018;
         var row = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault(reviveBulletId);
         if (row == null) return;
-        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
+        string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
         var go = battleAssets.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(BattleManager.inst?.bullets?.transform);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -250,7 +249,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
         var slot = EquipModel.inst.lstEquippedEquipInfo.Count > 0 ? EquipModel.inst.lstEquippedEquipInfo[0] : null;
         var name = slot == null ? null : EquipModel.inst.dicEquipData.GetValueOrDefault(slot.equipId)?.weaponBulletExplosionName;
         if (string.IsNullOrEmpty(name)) return;
-        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, name);
+        string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, name);
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(null);

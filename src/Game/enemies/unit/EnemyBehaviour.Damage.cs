@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine;
 using Game.BattleScreens;
@@ -28,7 +27,7 @@ public sealed partial class EnemyBehaviour
         if (d.hitAudioName != "" && FrameClock.time - _lastPlayHitTime > 0.05f)
         {
             _lastPlayHitTime = FrameClock.time;
-            BattleSound.Play(HitSoundPath(d.hitAudioName));
+            BattleSound.Play(PathOf.Format(HIT_SOUND_PATH, d.hitAudioName));
         }
         if (d.changeScaleWhenHit && transform.childCount > 0) StartSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax);
         ChangeAniamtorState("Hit", 1, 1);
@@ -74,16 +73,6 @@ public sealed partial class EnemyBehaviour
                 if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
                     BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
             }
-    }
-
-    // Each kind's hit sound path, made once rather than on every hit.
-    private static readonly Dictionary<string, string> hitSoundPaths = new();
-
-    public static string HitSoundPath(string audioName)
-    {
-        if (!hitSoundPaths.TryGetValue(audioName, out var path))
-            hitSoundPaths[audioName] = path = string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, audioName);
-        return path;
     }
 
     public float GetKnockbackDistance(DamageSource dmgSource)
