@@ -62,22 +62,65 @@ public partial class BasePlayerControll
     }
 
     private readonly List<SalvoBullet> _salvo = new(11);
-    private static readonly HoldSeconds SalvoWait = new(SALVO_INTERVAL);
 
-    /// <summary>Starts one volley at the target.</summary>
-    public void ButtleShootSkill(IHeroTarget? target) => RunRoutine(CreateBullet(target));
-
-    private IEnumerator CreateBullet(IHeroTarget? target)
+    /// <summary>A volley under way: its target and aim, and the salvos still to come.</summary>
+    private struct Volley
     {
-        float d = arrBulletPath.Length > 0 && arrBulletPath[0] == WIDE_SPACING_BULLET ? 1.0f : 0.4f;
-        bool parallel = modelBattle.parallelBulletCount > 0;
-        for (int i = 0; i < modelBattle.dartleCount + 1; i++)
+        public IHeroTarget? target;
+        public float spacing;
+        public bool parallel;
+        public int salvosLeft;
+        public double nextAt;
+    }
+
+    // Volleys go out several times a second, so they start no routine of their own: one routine, kept running,
+    // fires each one's later salvos when their time comes, as a routine per volley would.
+    private readonly List<Volley> _volleys = new();
+    private Routine? _volleyRoutine;
+
+    /// <summary>Starts one volley at the target: its first salvo now, the rest <see cref="SALVO_INTERVAL"/> apart.</summary>
+    public void ButtleShootSkill(IHeroTarget? target)
+    {
+        if (_volleyRoutine is not { isDone: false })
         {
-            var right = transform.right;
-            SalvoPattern(modelBattle, _salvo);
-            foreach (var b in _salvo) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
-            if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
-            yield return SalvoWait;
+            _volleys.Clear();
+            _volleyRoutine = RunRoutine(VolleyRoutine());
+        }
+        var v = new Volley
+        {
+            target = target,
+            spacing = arrBulletPath.Length > 0 && arrBulletPath[0] == WIDE_SPACING_BULLET ? 1.0f : 0.4f,
+            parallel = modelBattle.parallelBulletCount > 0,
+            salvosLeft = modelBattle.dartleCount + 1,
+        };
+        if (!Salvo(ref v)) return;
+        _volleys.Add(v);
+    }
+
+    /// <summary>Fires the volley's next salvo; false when none is left after it.</summary>
+    private bool Salvo(ref Volley v)
+    {
+        if (v.salvosLeft <= 0) return false;
+        var right = transform.right;
+        SalvoPattern(modelBattle, _salvo);
+        foreach (var b in _salvo) SpawnBullet(b.angle, right * (b.lateral * v.spacing), b.curve, v.spacing, v.parallel, v.target);
+        if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
+        v.nextAt = FrameClock.timeExact + SALVO_INTERVAL;
+        return --v.salvosLeft > 0;
+    }
+
+    private IEnumerator VolleyRoutine()
+    {
+        while (true)
+        {
+            for (int i = 0; i < _volleys.Count; i++)
+            {
+                var v = _volleys[i];
+                if (FrameClock.timeExact < v.nextAt) continue;
+                if (Salvo(ref v)) _volleys[i] = v;
+                else _volleys.RemoveAt(i--);
+            }
+            yield return null;
         }
     }
 
