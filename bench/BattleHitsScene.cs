@@ -17,8 +17,8 @@ public sealed class BattleHitsScene
     private readonly int crowd;
     private readonly bool sturdy, still;
 
-    /// <param name="holdStill">The enemies' trees are switched off: they neither close in nor attack, so the
-    /// frames hold the hits alone.</param>
+    /// <param name="holdStill">The enemies' trees are kept off: they neither close in nor attack, so the frames
+    /// hold the hits alone.</param>
     public BattleHitsScene(int enemies, bool sturdyCrowd, bool holdStill = false)
     {
         crowd = enemies;
@@ -51,6 +51,10 @@ public sealed class BattleHitsScene
 
     public void Frame()
     {
+        // A hit wakes an enemy's tree (its hit colour passes): held still, it is put back to sleep before each frame.
+        if (still)
+            foreach (var c in Manager.enemys.transform.Children)
+                if (c.gameObject.GetComponent<EnemyBehaviour>()?.behaviorTree is { enabled: true } tree) tree.enabled = false;
         int before = Manager.liveEnemyCount;
         host.Step();
         kills += Math.Max(0, before - Manager.liveEnemyCount);
@@ -60,18 +64,19 @@ public sealed class BattleHitsScene
     public void Settle()
     {
         var m = Manager;
+        // The coins of the fallen fly home, as they do when a map is passed, so their bursts go back to the pool.
+        Game.Framework.EventCenter.Broadcast(Game.Framework.SelfEventType.DropItemsFlyStart);
         var rnd = new Random(m.liveEnemyCount);
         for (int i = m.liveEnemyCount; i < crowd; i++)
         {
             var at = new Vector3((float)(rnd.NextDouble() - 0.5) * 6, 0, BattleModel.inst.lstMapPosZ[0] + 3 + (float)rnd.NextDouble() * 3);
             m.CreateEnemy(Kind, 0, 1, at, 1, 1, [], false, 1, 0, 0);
         }
-        for (int i = 0; i < 45; i++) host.Step();
+        for (int i = 0; i < 90; i++) host.Step();
         bool first = true;
         foreach (var c in m.enemys.transform.Children)
             if (c.gameObject.GetComponent<EnemyBehaviour>() is { isDead: false } e)
             {
-                if (still && e.behaviorTree is { } tree) tree.enabled = false;
                 if (!sturdy && !first) continue;
                 e.hpBar.max = e.hpBar.value = e.hpBar.middle = 1e9;
                 first = false;
