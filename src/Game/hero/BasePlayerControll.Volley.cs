@@ -85,6 +85,7 @@ public partial class BasePlayerControll
         {
             _volleys.Clear();
             _volleyRoutine = RunRoutine(VolleyRoutine());
+            if (_volleyRoutine.isDone) return; // an inactive hero fires nothing, as its routine would not start
         }
         var v = new Volley
         {
