@@ -276,20 +276,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         EndFlight();
         if (prefabPath != "") BattleAssets.inst.PushGameObjectToPool(prefabPath, gameObject);
         prefabPath = "";
-        // Told over a rented copy, cleared first so a callback may add new ones: bullets end by the hundred.
-        int n = destroyCallback.Count;
-        var callbacks = System.Buffers.ArrayPool<Action<IEnemyBullet>>.Shared.Rent(n);
-        destroyCallback.CopyTo(callbacks);
-        destroyCallback.Clear();
-        try
-        {
-            for (int i = 0; i < n; i++) callbacks[i](this);
-        }
-        finally
-        {
-            Array.Clear(callbacks, 0, n);
-            System.Buffers.ArrayPool<Action<IEnemyBullet>>.Shared.Return(callbacks);
-        }
+        Callbacks.CallOnceAndClear<IEnemyBullet>(destroyCallback, this);
         var row = _bulletData;
         if (triggerDestroyEffect && wasFlying && row != null && row.destroyEffectType != BulletDestroyEffectType.NONE)
         {
