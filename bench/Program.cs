@@ -12,6 +12,7 @@ public static class Program
         if (args.Length > 0 && args[0] == "--shot") return DemoShot.Run(args);
         if (args.Length > 0 && args[0] == FirstMinutesShots.Command) return FirstMinutesShots.Run(args[1..]);
         if (args.Length > 0 && args[0] == SectionRuns.Command) return SectionRuns.Run(args[1..]);
+        if (args.Length > 0 && args[0] == BattleAllocation.Command) return BattleAllocation.Run(args[1..]);
         if (args.Length > 0 && args[0] == BulletScaling.Command) return BulletScaling.Run(args[1..]);
         if (args.Length > 0 && args[0] == PeakBattleFrameBench.Command) return PeakBattleFrameBench.Run(args[1..]);
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

@@ -20,6 +20,8 @@ public sealed class AudioRaylib : IAudioBackend
     private readonly Dictionary<SoundClip, Sound> sounds = new();
     private readonly Dictionary<int, Voice> voices = new();
     private readonly List<int> finished = new();
+    // A battle starts a voice on nearly every hit, so ended ones are kept for the next.
+    private readonly Stack<Voice> spare = new();
 
     private AudioRaylib() { }
 
@@ -51,11 +53,16 @@ public sealed class AudioRaylib : IAudioBackend
 
     public void Start(int voice, SoundClip clip, float volume, float pitch, bool loop)
     {
-        var v = new Voice { Loop = loop, IsStream = clip.IsStream };
+        var v = spare.Count > 0 ? spare.Pop() : new Voice();
+        (v.Loop, v.IsStream, v.Paused) = (loop, clip.IsStream, false);
         if (clip.IsStream)
         {
             v.Stream = Raylib.LoadMusicStream(clip.FilePath);
-            if (!Raylib.IsMusicValid(v.Stream)) return;
+            if (!Raylib.IsMusicValid(v.Stream))
+            {
+                spare.Push(v);
+                return;
+            }
             v.Stream.Looping = loop;
             Raylib.SetMusicVolume(v.Stream, volume);
             Raylib.SetMusicPitch(v.Stream, Math.Max(0.01f, pitch));
@@ -63,7 +70,11 @@ public sealed class AudioRaylib : IAudioBackend
         }
         else
         {
-            if (!sounds.TryGetValue(clip, out var s)) return;
+            if (!sounds.TryGetValue(clip, out var s))
+            {
+                spare.Push(v);
+                return;
+            }
             v.Alias = Raylib.LoadSoundAlias(s);
             Raylib.SetSoundVolume(v.Alias, volume);
             Raylib.SetSoundPitch(v.Alias, Math.Max(0.01f, pitch));
@@ -85,6 +96,8 @@ public sealed class AudioRaylib : IAudioBackend
             Raylib.StopSound(v.Alias);
             Raylib.UnloadSoundAlias(v.Alias);
         }
+        (v.Stream, v.Alias) = (default, default);
+        spare.Push(v);
     }
 
     public void Pause(int voice)

@@ -7,17 +7,19 @@ namespace Engine;
 /// </summary>
 public sealed class SoundPlayer : Behaviour
 {
-    private sealed class Voice(int id, SoundClip clip, float scale, bool loop)
+    private sealed class Voice
     {
-        public readonly int Id = id;
-        public readonly SoundClip Clip = clip;
-        public readonly float Scale = scale;
-        public readonly bool Loop = loop;
+        public int Id;
+        public SoundClip Clip = null!;
+        public float Scale;
+        public bool Loop;
         public double Time;
     }
 
     private Voice? main;
     private readonly List<Voice> oneShots = new();
+    // One-shots start on nearly every hit of a battle, so ended voices are kept for the next.
+    private readonly Stack<Voice> spare = new();
     private bool paused;
     private float volumeValue = 1f;
     private float pitchValue = 1f;
@@ -78,7 +80,11 @@ public sealed class SoundPlayer : Behaviour
     public void Stop()
     {
         StopVoice(ref main);
-        foreach (var v in oneShots) Audio.Backend.Stop(v.Id);
+        foreach (var v in oneShots)
+        {
+            Audio.Backend.Stop(v.Id);
+            Release(v);
+        }
         oneShots.Clear();
         paused = false;
     }
@@ -104,17 +110,25 @@ public sealed class SoundPlayer : Behaviour
     private Voice StartVoice(SoundClip c, float scale, bool looping)
     {
         c.Load();
-        var v = new Voice(Audio.NewVoice(), c, scale, looping);
+        var v = spare.Count > 0 ? spare.Pop() : new Voice();
+        (v.Id, v.Clip, v.Scale, v.Loop, v.Time) = (Audio.NewVoice(), c, scale, looping, 0);
         Audio.Backend.Start(v.Id, c, EffectiveVolume(scale), pitchValue, looping);
         World.Current.Service<AudioPlayback>().Track(this);
         return v;
     }
 
-    private static void StopVoice(ref Voice? v)
+    private void StopVoice(ref Voice? v)
     {
         if (v == null) return;
         Audio.Backend.Stop(v.Id);
+        Release(v);
         v = null;
+    }
+
+    private void Release(Voice v)
+    {
+        v.Clip = null!;
+        spare.Push(v);
     }
 
     private float EffectiveVolume(float scale) => muteValue ? 0f : volumeValue * scale;
@@ -141,6 +155,7 @@ public sealed class SoundPlayer : Behaviour
             if (Ended(oneShots[i], step))
             {
                 Audio.Backend.Stop(oneShots[i].Id);
+                Release(oneShots[i]);
                 oneShots.RemoveAt(i);
             }
         return main != null || oneShots.Count > 0;

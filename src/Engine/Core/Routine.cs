@@ -9,7 +9,10 @@ public sealed class Routine : RoutineYield, IAsyncWait
     // routine that runs every frame allocates nothing.
     private enum Wait : byte { None, Frame, Time, Realtime, Until, While, Async }
 
-    private readonly Stack<IEnumerator> stack = new();
+    // The running enumerator, and those it was started from: most routines never nest, so the stack below is
+    // made only when one does.
+    private IEnumerator? top;
+    private Stack<IEnumerator>? below;
     private Wait wait;
     private double waitUntil; // the frame after which, or the time at which, the wait ends
     private Func<bool>? predicate;
@@ -18,7 +21,7 @@ public sealed class Routine : RoutineYield, IAsyncWait
     internal Routine(RoutineBehaviour owner, IEnumerator routine)
     {
         Owner = owner;
-        stack.Push(routine);
+        top = routine;
     }
 
     public RoutineBehaviour Owner { get; }
@@ -27,7 +30,8 @@ public sealed class Routine : RoutineYield, IAsyncWait
     internal void Stop()
     {
         isDone = true;
-        stack.Clear();
+        top = null;
+        below?.Clear();
         ClearWait();
     }
 
@@ -68,11 +72,11 @@ public sealed class Routine : RoutineYield, IAsyncWait
             if (!go) return true;
             ClearWait();
         }
-        while (stack.Count > 0)
+        while (top != null)
         {
-            var top = stack.Peek();
+            var current = top;
             bool moved;
-            try { moved = top.MoveNext(); }
+            try { moved = current.MoveNext(); }
             catch (Exception ex)
             {
                 Log.Exception(ex);
@@ -82,17 +86,18 @@ public sealed class Routine : RoutineYield, IAsyncWait
             if (isDone) return false; // stopped from inside its own step
             if (!moved)
             {
-                stack.Pop();
+                top = below is { Count: > 0 } ? below.Pop() : null;
                 continue;
             }
-            switch (top.Current)
+            switch (current.Current)
             {
                 case null:
                 case HoldFrame:
                 case HoldStep:
                     return WaitNextFrame();
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    (below ??= new Stack<IEnumerator>()).Push(current);
+                    top = nested;
                     continue;
                 case HoldSeconds w:
                     wait = Wait.Time;

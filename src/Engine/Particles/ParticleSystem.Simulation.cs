@@ -229,6 +229,9 @@ public sealed partial class ParticleSystem
         return into.Count;
     }
 
+    // Asked each time a pooled effect comes out again, so the systems are gathered into a kept list.
+    [ThreadStatic] private static List<ParticleSystem>? playTimeScratch;
+
     /// <summary>
     /// How long the particle systems on an object and its children go on playing, in seconds: -1 as soon as
     /// one of them loops, 0 when none emits; else the longest start delay plus lifetime (for bursts only) or
@@ -237,14 +240,21 @@ public sealed partial class ParticleSystem
     public static float GetPlayTime(GameObject go)
     {
         float longest = 0;
-        foreach (var ps in go.GetComponentsInChildren<ParticleSystem>())
+        var systems = playTimeScratch ??= new List<ParticleSystem>();
+        go.GetComponentsInChildren(false, systems);
+        foreach (var ps in systems)
         {
             if (!ps.emission.enabled) continue;
-            if (ps.main.loop) return -1;
+            if (ps.main.loop)
+            {
+                longest = -1;
+                break;
+            }
             float life = ps.main.startLifetime.constant;
             float t = ps.main.startDelay.constant + (ps.emission.rateOverTime.constant <= 0 ? life : Math.Max(ps.main.duration, life));
             longest = Math.Max(longest, t);
         }
+        systems.Clear();
         return longest;
     }
 }

@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>
 /// Frame times and draw calls collected over a run, summed up for developers: the median, the 95th
 /// percentile and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
-/// frame and the gen-0 collections over the counted frames.
+/// frame, the gen-0 collections and how many of the counted frames allocated at all.
 /// </summary>
 public sealed class FrameReport
 {
@@ -37,6 +37,9 @@ public sealed class FrameReport
     /// <summary>Median and largest bytes allocated in one counted frame.</summary>
     public long MedianBytes => Count == 0 ? 0 : (long)NearestRank(bytes.Skip(WarmUpFrames).Select(b => (double)b).ToArray(), 0.5);
     public long MaxBytes => Count == 0 ? 0 : bytes.Skip(WarmUpFrames).Max();
+
+    /// <summary>Counted frames that allocated at all: a battle's hits and kills should leave this at 0.</summary>
+    public int AllocatingFrames => bytes.Skip(WarmUpFrames).Count(b => b > 0);
 
     /// <summary>Gen-0 collections since the first counted frame.</summary>
     public int Gen0Collections => gen0AtWarmUp < 0 ? 0 : GC.CollectionCount(0) - gen0AtWarmUp;
@@ -72,6 +75,6 @@ public sealed class FrameReport
     {
         var c = CultureInfo.InvariantCulture;
         double fps = Median <= 0 ? 0 : 1000 / Median;
-        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}");
+        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}; frames that allocated {AllocatingFrames}");
     }
 }

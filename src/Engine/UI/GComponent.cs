@@ -197,15 +197,38 @@ public partial class GComponent : GObject
     internal override void OnAddedToStageInternal()
     {
         base.OnAddedToStageInternal();
-        foreach (var c in _children.ToArray()) c.OnAddedToStageInternal();
+        EachChildOf(this, added: true);
         foreach (var t in _transitions) t.OnOwnerAdded();
     }
 
     internal override void OnRemovedFromStageInternal()
     {
-        foreach (var c in _children.ToArray()) c.OnRemovedFromStageInternal();
+        EachChildOf(this, added: false);
         foreach (var t in _transitions) t.OnOwnerRemoved();
         base.OnRemovedFromStageInternal();
+    }
+
+    // Over a copy, since a handler may change the children; the copy is a rented array, as pooled texts and
+    // effects come onto the stage and leave it on every hit.
+    private static void EachChildOf(GComponent owner, bool added)
+    {
+        int n = owner._children.Count;
+        if (n == 0) return;
+        var copy = System.Buffers.ArrayPool<GObject>.Shared.Rent(n);
+        owner._children.CopyTo(copy);
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                if (added) copy[i].OnAddedToStageInternal();
+                else copy[i].OnRemovedFromStageInternal();
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            System.Buffers.ArrayPool<GObject>.Shared.Return(copy);
+        }
     }
 
     public override void Dispose()

@@ -71,6 +71,8 @@ public sealed class Stage : EventDispatcher
         HandlePointer(rootPosition, false);
     }
 
+    private readonly InputEvent moveEvent = new();
+
     private void HandlePointer(Vector2 pos, bool isHeld)
     {
         var root = runtime.root;
@@ -78,7 +80,9 @@ public sealed class Stage : EventDispatcher
         touchPosition = pos;
         // A pointer resting over the stage makes no event: a still frame allocates nothing.
         if (!moved && isHeld == held) return;
-        var ev = new InputEvent { x = pos.X, y = pos.Y };
+        // A move of a held pointer (every frame of a drag) reuses one event; presses and releases get their own.
+        var ev = isHeld && held ? moveEvent : new InputEvent();
+        (ev.x, ev.y) = (pos.X, pos.Y);
         if (isHeld && !held)
         {
             held = true;
@@ -96,8 +100,20 @@ public sealed class Stage : EventDispatcher
         if (isHeld && held)
         {
             if (!moved) return;
-            foreach (var c in captured.ToArray())
-                if (c != this) c.DispatchEvent("onTouchMove", null, ev);
+            // A drag moves on every frame: its copy of the captures is a rented array.
+            int n = captured.Count;
+            var copy = System.Buffers.ArrayPool<EventDispatcher>.Shared.Rent(Math.Max(1, n));
+            captured.CopyTo(copy);
+            try
+            {
+                for (int i = 0; i < n; i++)
+                    if (copy[i] != this) copy[i].DispatchEvent("onTouchMove", null, ev);
+            }
+            finally
+            {
+                Array.Clear(copy, 0, n);
+                System.Buffers.ArrayPool<EventDispatcher>.Shared.Return(copy);
+            }
             DispatchEvent("onTouchMove", null, ev);
             return;
         }

@@ -135,6 +135,38 @@ public sealed partial class Transition
         Log.Warning($"@Transition {name} has no value label {label}");
     }
 
+    /// <summary>
+    /// The same for a pair of numbers (a position, a size), written into the keyframe's own values: texts that
+    /// fly on every hit set their path this way without boxing or a new array.
+    /// </summary>
+    public void SetValue(string label, float x, float y)
+    {
+        foreach (var it in items)
+        {
+            if (it.label == label)
+            {
+                if (it.IsTween) it.from = Pair(it.from, x, y);
+                else if (it.kind is Kind.Text or Kind.Icon or Kind.Sound or Kind.Transition or Kind.Controller or Kind.Visible) SetInstantValue(it, [x, y]);
+                else it.to = Pair(it.to, x, y);
+                return;
+            }
+            if (it.labelEnd == label && it.IsTween)
+            {
+                it.to = Pair(it.to, x, y);
+                return;
+            }
+        }
+        Log.Warning($"@Transition {name} has no value label {label}");
+    }
+
+    private static float[] Pair(float[]? into, float x, float y)
+    {
+        if (into is not { Length: 2 }) into = new float[2];
+        into[0] = x;
+        into[1] = y;
+        return into;
+    }
+
     public float GetLabelTime(string label)
     {
         foreach (var it in items)

@@ -75,4 +75,11 @@ public sealed class BulletBrief
     public int catapulzCount;
     public int throughCount;
     public int wallBounceCount;
+
+    /// <summary>As fresh, for a pooled bullet fired again.</summary>
+    public void Reset(PlayerBulletBallisticCurve curve, bool parallel)
+    {
+        (ballisticCurve, isParallelBullet, isBack) = (curve, parallel, false);
+        catapulzCount = throughCount = wallBounceCount = 0;
+    }
 }

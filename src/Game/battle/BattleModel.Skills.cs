@@ -90,7 +90,10 @@ public sealed partial class BattleModel
     /// <summary>The trigger has a list in the index (it may have become empty after a stage swap).</summary>
     public bool HasSkillEffect(SkillTriggerType triggerType) => dicSkillEffectInfo.ContainsKey(triggerType);
 
-    /// <summary>The live effects of a trigger in grant order (a new empty list when none).</summary>
+    /// <summary>The live effects of a trigger in grant order (a shared empty list when none, which callers only read).</summary>
     public List<SkillEffectInfo> GetSkillEffectInfos(SkillTriggerType triggerType) =>
-        dicSkillEffectInfo.TryGetValue(triggerType, out var list) ? list : new List<SkillEffectInfo>();
+        dicSkillEffectInfo.TryGetValue(triggerType, out var list) ? list : NoEffects;
+
+    // Handed out for a trigger without effects: asked on every hit, and never written to.
+    private static readonly List<SkillEffectInfo> NoEffects = new(0);
 }

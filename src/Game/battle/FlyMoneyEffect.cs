@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Engine;
 
@@ -35,6 +34,13 @@ public class FlyMoneyEffect : RoutineBehaviour
     private bool _flying, _startAniComplete;
     private readonly CallBack _onFlyStart;
 
+    // The burst's waits (half a second to play, half a second to spread, and for hearts half a second more),
+    // checked after the frame's updates as a routine would be: coins drop on every kill, so no routine is started.
+    private enum Wait : byte { None, ToPlay, ToSpread, ToGo }
+
+    private Wait _wait;
+    private double _waitUntil;
+
     public FlyMoneyEffect() => _onFlyStart = DropItemStartFly;
 
     public bool flying => _flying;
@@ -68,6 +74,7 @@ public class FlyMoneyEffect : RoutineBehaviour
     protected override void OnEnable()
     {
         _flying = _startAniComplete = false;
+        _wait = Wait.None;
         EventCenter.AddListener(SelfEventType.DropItemsFlyStart, _onFlyStart);
     }
 
@@ -79,32 +86,43 @@ public class FlyMoneyEffect : RoutineBehaviour
         target = BattleManager.inst?.hero?.transform;
         if (par != null) par.main.maxParticles = count;
         BloodCounts = count;
-        arrPar = new Particle[Math.Max(0, count)];
-        RunRoutine(Delay(0.5f, WaitPlay));
+        // Kept at the same size: a pooled burst is sized again on every drop.
+        if (arrPar.Length != Math.Max(0, count)) arrPar = new Particle[Math.Max(0, count)];
+        WaitFor(Wait.ToPlay);
     }
 
-    private static IEnumerator Delay(float seconds, Action then)
+    private void WaitFor(Wait wait)
     {
-        yield return new HoldSeconds(seconds);
-        then();
+        _wait = wait;
+        _waitUntil = FrameClock.timeExact + 0.5f;
     }
 
     public void WaitPlay()
     {
         par?.Play(true);
-        RunRoutine(OnWait());
+        WaitFor(Wait.ToSpread);
     }
 
-    private IEnumerator OnWait()
+    protected override void PostUpdate()
     {
-        yield return new HoldSeconds(0.5f);
-        if (!isHeart)
+        if (_wait == Wait.None || FrameClock.timeExact < _waitUntil) return;
+        switch (_wait)
         {
-            _startAniComplete = true;
-            yield break;
+            case Wait.ToPlay:
+                WaitPlay();
+                break;
+            case Wait.ToSpread when isHeart:
+                WaitFor(Wait.ToGo);
+                break;
+            case Wait.ToSpread:
+                _wait = Wait.None;
+                _startAniComplete = true;
+                break;
+            default:
+                _wait = Wait.None;
+                _flying = _startAniComplete = true;
+                break;
         }
-        yield return new HoldSeconds(0.5f);
-        _flying = _startAniComplete = true;
     }
 
     public void DropItemStartFly() => _flying = true;

@@ -18,9 +18,14 @@ public sealed class DamageTextManager
 
     public static DamageTextManager inst => _inst ??= new DamageTextManager();
 
-    private readonly Stack<UIDamageTextFrame> _stkDamageTextPool = new();
+    // Taken from the end; a text that already shows the wanted words is taken first, as it needs no new layout.
+    private readonly List<UIDamageTextFrame> _stkDamageTextPool = new();
     // Texts in flight, oldest first.
-    private readonly LinkedList<UIDamageTextFrame> _inFlight = new();
+    private readonly List<UIDamageTextFrame> _inFlight = new();
+    // Each text's end-of-flight call, made once per text rather than once per flight.
+    private readonly Dictionary<UIDamageTextFrame, PlayCompleteCallback> _onLanded = new();
+    // The marked-up form of each text per style, made once: the same figures come up again and again.
+    private readonly Dictionary<(string, DamageTextType), string> _styled = new();
     private GComponent? _damageTextParent;
     // The flights' scatter has its own stream: a look must never change what the battle's dice roll next.
     private readonly RandomStream _scatter = new(20261229);
@@ -55,7 +60,7 @@ public sealed class DamageTextManager
         {
             if (Create() is not { } t) return;
             t.visible = false;
-            _stkDamageTextPool.Push(t);
+            _stkDamageTextPool.Add(t);
         }
     }
 
@@ -72,11 +77,20 @@ public sealed class DamageTextManager
         return null;
     }
 
-    private UIDamageTextFrame? Take()
+    private UIDamageTextFrame? Take(string shown)
     {
-        while (_stkDamageTextPool.Count > 0)
+        var pool = _stkDamageTextPool;
+        for (int i = pool.Count - 1; i >= 0; i--)
         {
-            var t = _stkDamageTextPool.Pop();
+            var t = pool[i];
+            if (t.isDisposed || t.title != shown) continue;
+            pool.RemoveAt(i);
+            return t;
+        }
+        while (pool.Count > 0)
+        {
+            var t = pool[^1];
+            pool.RemoveAt(pool.Count - 1);
             if (!t.isDisposed) return t;
         }
         // No bound: over the bot's runs of every section (three seeds each) at most 21 texts flew at once.
@@ -88,17 +102,18 @@ public sealed class DamageTextManager
         if (!_inFlight.Remove(text)) return;
         text.visible = false;
         text.RemoveFromParent();
-        _stkDamageTextPool.Push(text);
+        _stkDamageTextPool.Add(text);
     }
 
     /// <summary>Shows a text for a point of the battlefield.</summary>
     public void ShowDamageText(Vector3 position, string content, DamageTextType damageTextType)
     {
         if (UIPackage.GetByName("Battle") == null) return;
-        if (Take() is not { } text) return;
+        var (shown, flight, bold) = Style(content, damageTextType);
+        if (Take(shown) is not { } text) return;
         Layer.AddChild(text);
         text.visible = true;
-        _inFlight.AddLast(text);
+        _inFlight.Add(text);
 
         var cam = Camera.main;
         if (cam != null)
@@ -108,8 +123,8 @@ public sealed class DamageTextManager
             text.xy = Layer.RootToLocal(rootPt);
         }
 
-        var (shown, fly, bold) = Style(content, damageTextType, text);
-        if (text.GetChild("title") is GTextField title) title.bold = bold;
+        var fly = flight switch { 2 => text.tFly2, 3 => text.tFly3, _ => text.tFly1 };
+        if (text.GetChild("title") is GTextField title && title.bold != bold) title.bold = bold;
         text.title = shown;
 
         float x = _scatter.Range(0f, text.width);
@@ -117,26 +132,43 @@ public sealed class DamageTextManager
         bool high = fly == text.tFly3;
         fly.SetValue("RandomPos", x, (high ? 180f : 200f) + a);
         fly.SetValue("RandomPosEnd", x, (high ? 220f : 230f) + b);
-        fly.Play(() => Return(text));
+        if (!_onLanded.TryGetValue(text, out var landed)) _onLanded[text] = landed = () => Return(text);
+        fly.Play(landed);
     }
 
-    private static (string text, Transition fly, bool bold) Style(string content, DamageTextType type, UIDamageTextFrame t)
+    /// <summary>The words as shown, which of the text's three flights they take, and whether they are bold.</summary>
+    private (string text, int flight, bool bold) Style(string content, DamageTextType type)
     {
         switch (type)
         {
-            case DamageTextType.NORMAL: return (content, t.tFly1, false);
+            case DamageTextType.NORMAL: return (content, 1, false);
             case DamageTextType.IMMUNE:
-            case DamageTextType.DODGE: return ($"<font color=#FFFF00>{content}</font>", t.tFly2, false);
+            case DamageTextType.DODGE: return (Styled(content, type), 2, false);
             case DamageTextType.CRIT:
-                return ($"<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
-            case DamageTextType.HEAD_SHOT:
-                return ($"<img src='ui://Battle/SeckillIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>", t.tFly3, true);
-            case DamageTextType.ADD_HP: return ($"<font color=#00FF00>{content}</font>", t.tFly1, false);
-            case DamageTextType.SKILL: return ($"<font color=#FFFF00>{content}</font>", t.tFly1, false);
+            case DamageTextType.HEAD_SHOT: return (Styled(content, type), 3, true);
+            case DamageTextType.ADD_HP:
+            case DamageTextType.SKILL: return (Styled(content, type), 1, false);
             default:
                 Log.Error("未处理的伤害文字类型：" + (int)type);
-                return (content, t.tFly1, false);
+                return (content, 1, false);
         }
+    }
+
+    /// <summary>At most this many marked-up texts are kept; past it they are made each time.</summary>
+    private const int StyledKept = 4096;
+
+    private string Styled(string content, DamageTextType type)
+    {
+        if (_styled.TryGetValue((content, type), out var shown)) return shown;
+        shown = type switch
+        {
+            DamageTextType.CRIT => $"<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>",
+            DamageTextType.HEAD_SHOT => $"<img src='ui://Battle/SeckillIcon' width='30%' height='30%'/><font color=#FF0000>{content}</font>",
+            DamageTextType.ADD_HP => $"<font color=#00FF00>{content}</font>",
+            _ => $"<font color=#FFFF00>{content}</font>",
+        };
+        if (_styled.Count < StyledKept) _styled[(content, type)] = shown;
+        return shown;
     }
 
     /// <summary>Disposes the texts in flight and the pooled ones; the battle core calls it at the battle's end.</summary>
@@ -145,6 +177,8 @@ public sealed class DamageTextManager
         if (_damageTextParent != null && !_damageTextParent.isDisposed)
             while (_damageTextParent.numChildren > 0) _damageTextParent.GetChildAt(0)!.Dispose();
         _inFlight.Clear();
-        while (_stkDamageTextPool.Count > 0) _stkDamageTextPool.Pop().Dispose();
+        _onLanded.Clear();
+        foreach (var t in _stkDamageTextPool) t.Dispose();
+        _stkDamageTextPool.Clear();
     }
 }

@@ -64,18 +64,28 @@ public sealed class DevBossPattern : RoutineBehaviour
         var spot = toward.Length() > 3 ? b + Vector3.Normalize(toward) * 2.5f : b;
         var at = new BulletFrame(spot with { Y = 0 }, boss.transform.rotation);
         var proxy = new BulletDestroyCreateBulletProxy(PATTERNS[_index++ % PATTERNS.Length], at, at, BulletFrame.Of(manager.hero.transform), boss.objectId, EnemyType.BOSS);
-        new GameObject("DevBossVolley").AddComponent<DevVolley>().proxy = proxy;
+        (_volleys ??= new GameObject("DevBossVolleys").AddComponent<DevVolleys>()).running.Add((proxy, FrameClock.frameCount));
     }
 
-    /// <summary>Releases one volley over its frames, then goes.</summary>
-    private sealed class DevVolley : RoutineBehaviour
+    private DevVolleys? _volleys;
+
+    /// <summary>
+    /// Releases the volleys over their frames, each from the frame after it was thrown until it is done; one
+    /// object for all, made once, so the scene's frames allocate no object per volley.
+    /// </summary>
+    private sealed class DevVolleys : RoutineBehaviour
     {
-        public BulletDestroyCreateBulletProxy? proxy;
+        public readonly List<(BulletDestroyCreateBulletProxy proxy, int thrownAt)> running = new();
 
         protected override void Update()
         {
-            if (proxy == null || proxy.handleComplete) Destroy(gameObject);
-            else proxy.Tick();
+            for (int i = 0; i < running.Count; i++)
+            {
+                var (proxy, thrownAt) = running[i];
+                if (thrownAt >= FrameClock.frameCount) continue;
+                if (proxy.handleComplete) running.RemoveAt(i--);
+                else proxy.Tick();
+            }
         }
     }
 }

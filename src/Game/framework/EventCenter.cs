@@ -26,32 +26,62 @@ public static class EventCenter
 
     public static void Broadcast(SelfEventType eventType)
     {
-        foreach (var d in Listeners<CallBack>(eventType)) d();
+        var copy = Listeners<CallBack>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack)copy[i])();
+        }
+        finally { Release(copy, n); }
     }
 
     public static void Broadcast<T>(SelfEventType eventType, T arg1)
     {
-        foreach (var d in Listeners<CallBack<T>>(eventType)) d(arg1);
+        var copy = Listeners<CallBack<T>>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack<T>)copy[i])(arg1);
+        }
+        finally { Release(copy, n); }
     }
 
     public static void Broadcast<T, X>(SelfEventType eventType, T arg1, X arg2)
     {
-        foreach (var d in Listeners<CallBack<T, X>>(eventType)) d(arg1, arg2);
+        var copy = Listeners<CallBack<T, X>>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack<T, X>)copy[i])(arg1, arg2);
+        }
+        finally { Release(copy, n); }
     }
 
     public static void Broadcast<T, X, Y>(SelfEventType eventType, T arg1, X arg2, Y arg3)
     {
-        foreach (var d in Listeners<CallBack<T, X, Y>>(eventType)) d(arg1, arg2, arg3);
+        var copy = Listeners<CallBack<T, X, Y>>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack<T, X, Y>)copy[i])(arg1, arg2, arg3);
+        }
+        finally { Release(copy, n); }
     }
 
     public static void Broadcast<T, X, Y, Z>(SelfEventType eventType, T arg1, X arg2, Y arg3, Z arg4)
     {
-        foreach (var d in Listeners<CallBack<T, X, Y, Z>>(eventType)) d(arg1, arg2, arg3, arg4);
+        var copy = Listeners<CallBack<T, X, Y, Z>>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack<T, X, Y, Z>)copy[i])(arg1, arg2, arg3, arg4);
+        }
+        finally { Release(copy, n); }
     }
 
     public static void Broadcast<T, X, Y, Z, W>(SelfEventType eventType, T arg1, X arg2, Y arg3, Z arg4, W arg5)
     {
-        foreach (var d in Listeners<CallBack<T, X, Y, Z, W>>(eventType)) d(arg1, arg2, arg3, arg4, arg5);
+        var copy = Listeners<CallBack<T, X, Y, Z, W>>(eventType, out int n);
+        try
+        {
+            for (int i = 0; i < n; i++) ((CallBack<T, X, Y, Z, W>)copy[i])(arg1, arg2, arg3, arg4, arg5);
+        }
+        finally { Release(copy, n); }
     }
 
     private static void Add(SelfEventType eventType, Delegate callBack)
@@ -81,15 +111,27 @@ public static class EventCenter
         if (list.Count == 0) m_EventTable.Remove(eventType);
     }
 
-    /// <summary>The listeners held when the broadcast starts; changes made by listeners count from the next one.</summary>
-    private static TDelegate[] Listeners<TDelegate>(SelfEventType eventType) where TDelegate : Delegate
+    /// <summary>
+    /// The listeners held when the broadcast starts; changes made by listeners count from the next one. The copy
+    /// is a rented array (hits and kills broadcast), handed back by <see cref="Release"/>.
+    /// </summary>
+    private static Delegate[] Listeners<TDelegate>(SelfEventType eventType, out int count) where TDelegate : Delegate
     {
+        count = 0;
         if (!m_EventTable.TryGetValue(eventType, out var list)) return [];
         if (list.Count == 0 || list[0].GetType() != typeof(TDelegate))
             throw new EventCenterException($"广播事件错误：事件{eventType}对应委托具有不同的类型");
-        var snapshot = new TDelegate[list.Count];
-        for (int i = 0; i < list.Count; i++) snapshot[i] = (TDelegate)list[i];
+        count = list.Count;
+        var snapshot = System.Buffers.ArrayPool<Delegate>.Shared.Rent(count);
+        list.CopyTo(snapshot);
         return snapshot;
+    }
+
+    private static void Release(Delegate[] copy, int count)
+    {
+        if (count == 0) return;
+        Array.Clear(copy, 0, count);
+        System.Buffers.ArrayPool<Delegate>.Shared.Return(copy);
     }
 }
 

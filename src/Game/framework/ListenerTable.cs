@@ -28,7 +28,19 @@ internal sealed class ListenerTable
     public void Call(Enum key, object? param)
     {
         if (!lists.TryGetValue(key, out var list)) return;
-        foreach (var listener in list.ToArray()) listener(param);
+        // The snapshot is a rented array: an enemy's death sends a message, and kills come many to a minute.
+        int n = list.Count;
+        var copy = System.Buffers.ArrayPool<Action<object?>>.Shared.Rent(n);
+        list.CopyTo(copy);
+        try
+        {
+            for (int i = 0; i < n; i++) copy[i](param);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, n);
+            System.Buffers.ArrayPool<Action<object?>>.Shared.Return(copy);
+        }
     }
 
     public void Clear() => lists.Clear();

@@ -15,4 +15,18 @@ public static class Message
     public static void RemoveListener(Enum type, Action<object?> listener) => _list.RemoveLast(type, listener);
 
     public static void Send(Enum type, object? param = null) => _list.Call(type, param);
+
+    /// <summary>The same for a known enumeration: its value is boxed once and kept, not on every send.</summary>
+    public static void Send<T>(T type, object? param = null) where T : struct, Enum => _list.Call(Boxed<T>.Of(type), param);
+
+    private static class Boxed<T> where T : struct, Enum
+    {
+        private static readonly Dictionary<T, Enum> kept = new();
+
+        public static Enum Of(T value)
+        {
+            if (!kept.TryGetValue(value, out var box)) kept[value] = box = value;
+            return box;
+        }
+    }
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Engine;
+using Game.BattleScreens;
 
 namespace Game.Hero;
 
@@ -68,7 +68,7 @@ public partial class BasePlayerControll
         CreateBuff(BuffDefine.GET_DAMAGE_BUFF_ID);
         EventCenter.Broadcast(SelfEventType.SHAKE2);
         if ((enemyDamageType & (int)EnemyDamageType.COLLIDE) != 0) _collideDeltaTime = 0;
-        ShowText(string.Format(CultureInfo.InvariantCulture, "-{0}", damage), DamageTextType.NORMAL);
+        ShowText(DamageFigures.Loss(damage), DamageTextType.NORMAL);
         AttachEffect(BattleDefine.HERO_HIT_EFFECT_PATH, new System.Numerics.Vector3(0, 1, 0), 0.5f);
         if (player.HasParameter(HeroAnim.HIT)) player.FireTrigger(HeroAnim.HIT);
 
@@ -194,7 +194,7 @@ public partial class BasePlayerControll
         const int reviveBulletId = 2018;
         var row = GameManager.GetInstance()?.dicPlayerBulletData.GetValueOrDefault(reviveBulletId);
         if (row == null) return;
-        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
+        string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, row.resourceName);
         var go = battleAssets.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(BattleManager.inst?.bullets?.transform);
@@ -221,7 +221,7 @@ public partial class BasePlayerControll
     }
 
     /// <summary>A heal's floating text: the whole points regained, the same on every device.</summary>
-    public static string HealText(float amount) => "+" + ((int)amount).ToString(CultureInfo.InvariantCulture);
+    public static string HealText(float amount) => DamageFigures.Gain((int)amount);
 
     private void CheckRemoveBelowHpRatioBuff()
     {

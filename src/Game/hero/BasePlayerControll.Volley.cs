@@ -17,6 +17,14 @@ public partial class BasePlayerControll
     public static List<SalvoBullet> SalvoPattern(BattleModel m)
     {
         var list = new List<SalvoBullet>(11);
+        SalvoPattern(m, list);
+        return list;
+    }
+
+    /// <summary>The same into a list of the caller's (cleared first): every salvo asks for it.</summary>
+    public static void SalvoPattern(BattleModel m, List<SalvoBullet> list)
+    {
+        list.Clear();
         switch (m.parallelBulletCount)
         {
             case 0: list.Add(new(0, 0, PlayerBulletBallisticCurve.MAIN)); break;
@@ -51,22 +59,69 @@ public partial class BasePlayerControll
             list.Add(new(180, -0.5f, PlayerBulletBallisticCurve.BACK));
             list.Add(new(180, 0.5f, PlayerBulletBallisticCurve.BACK));
         }
-        return list;
     }
 
-    /// <summary>Starts one volley at the target.</summary>
-    public void ButtleShootSkill(IHeroTarget? target) => RunRoutine(CreateBullet(target));
+    private readonly List<SalvoBullet> _salvo = new(11);
 
-    private IEnumerator CreateBullet(IHeroTarget? target)
+    /// <summary>A volley under way: its target and aim, and the salvos still to come.</summary>
+    private struct Volley
     {
-        float d = arrBulletPath.Length > 0 && arrBulletPath[0] == WIDE_SPACING_BULLET ? 1.0f : 0.4f;
-        bool parallel = modelBattle.parallelBulletCount > 0;
-        for (int i = 0; i < modelBattle.dartleCount + 1; i++)
+        public IHeroTarget? target;
+        public float spacing;
+        public bool parallel;
+        public int salvosLeft;
+        public double nextAt;
+    }
+
+    // Volleys go out several times a second, so they start no routine of their own: one routine, kept running,
+    // fires each one's later salvos when their time comes, as a routine per volley would.
+    private readonly List<Volley> _volleys = new();
+    private Routine? _volleyRoutine;
+
+    /// <summary>Starts one volley at the target: its first salvo now, the rest <see cref="SALVO_INTERVAL"/> apart.</summary>
+    public void ButtleShootSkill(IHeroTarget? target)
+    {
+        if (_volleyRoutine is not { isDone: false })
         {
-            var right = transform.right;
-            foreach (var b in SalvoPattern(modelBattle)) SpawnBullet(b.angle, right * (b.lateral * d), b.curve, d, parallel, target);
-            if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
-            yield return new HoldSeconds(SALVO_INTERVAL);
+            _volleys.Clear();
+            _volleyRoutine = RunRoutine(VolleyRoutine());
+            if (_volleyRoutine.isDone) return; // an inactive hero fires nothing, as its routine would not start
+        }
+        var v = new Volley
+        {
+            target = target,
+            spacing = arrBulletPath.Length > 0 && arrBulletPath[0] == WIDE_SPACING_BULLET ? 1.0f : 0.4f,
+            parallel = modelBattle.parallelBulletCount > 0,
+            salvosLeft = modelBattle.dartleCount + 1,
+        };
+        if (!Salvo(ref v)) return;
+        _volleys.Add(v);
+    }
+
+    /// <summary>Fires the volley's next salvo; false when none is left after it.</summary>
+    private bool Salvo(ref Volley v)
+    {
+        if (v.salvosLeft <= 0) return false;
+        var right = transform.right;
+        SalvoPattern(modelBattle, _salvo);
+        foreach (var b in _salvo) SpawnBullet(b.angle, right * (b.lateral * v.spacing), b.curve, v.spacing, v.parallel, v.target);
+        if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
+        v.nextAt = FrameClock.timeExact + SALVO_INTERVAL;
+        return --v.salvosLeft > 0;
+    }
+
+    private IEnumerator VolleyRoutine()
+    {
+        while (true)
+        {
+            for (int i = 0; i < _volleys.Count; i++)
+            {
+                var v = _volleys[i];
+                if (FrameClock.timeExact < v.nextAt) continue;
+                if (Salvo(ref v)) _volleys[i] = v;
+                else _volleys.RemoveAt(i--);
+            }
+            yield return null;
         }
     }
 

@@ -25,8 +25,15 @@ public sealed class BuffContainer
     private readonly List<BuffInfo> buffs = new();
     private readonly Dictionary<int, List<BuffInfo>> byId = new();
     private readonly Dictionary<BuffType, List<BuffInfo>> byType = new();
+    // A hit's colour buff comes and goes within a tenth of a second, so ended buffs and emptied index lists are
+    // kept for the next. A removed buff is only reused by a later add, so a caller may still read what it removed.
+    private readonly Stack<BuffInfo> spareInfos = new();
+    private readonly Stack<List<BuffInfo>> spareLists = new();
 
     public BuffContainer(GameObject? owner) => this.owner = owner;
+
+    /// <summary>Whether the buffs are shown on that object (a pooled enemy keeps its container from run to run).</summary>
+    public bool IsOn(GameObject go) => ReferenceEquals(owner, go);
 
     public bool HasBuffId(int buffId) => byId.ContainsKey(buffId);
 
@@ -86,13 +93,14 @@ public sealed class BuffContainer
 
     private void AddNew(BuffData data, float persistTime, float now)
     {
-        var info = new BuffInfo
-        {
-            buffId = data.buffId,
-            createTime = now,
-            destroyTime = data.buffRemoveType == BuffRemoveType.TIMEOUT ? now + (persistTime > 0 ? persistTime : data.buffRemoveValue) : 0,
-        };
-        if (data.buffEffectResourcePath.Length > 0) info.buffEffect = TakeVisual(data.buffEffectResourcePath);
+        var info = spareInfos.Count > 0 ? spareInfos.Pop() : new BuffInfo();
+        info.buffId = data.buffId;
+        info.createTime = now;
+        info.destroyTime = data.buffRemoveType == BuffRemoveType.TIMEOUT ? now + (persistTime > 0 ? persistTime : data.buffRemoveValue) : 0;
+        info.buffCount = 1;
+        info.lastTriggerTime = -1;
+        info.effectTriggerCount = 0;
+        info.buffEffect = data.buffEffectResourcePath.Length > 0 ? TakeVisual(data.buffEffectResourcePath) : null;
         buffs.Add(info);
         Index(byId, data.buffId, info);
         Index(byType, data.buffType, info);
@@ -113,17 +121,19 @@ public sealed class BuffContainer
 
     private static float Inverse(float v) => v == 0 ? 1 : 1 / v;
 
-    private static void Index<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
+    private void Index<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
     {
-        if (!index.TryGetValue(key, out var list)) index[key] = list = new List<BuffInfo>();
+        if (!index.TryGetValue(key, out var list)) index[key] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<BuffInfo>();
         list.Add(info);
     }
 
-    private static void Unindex<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
+    private void Unindex<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
     {
         if (!index.TryGetValue(key, out var list)) return;
         list.Remove(info);
-        if (list.Count == 0) index.Remove(key);
+        if (list.Count > 0) return;
+        index.Remove(key);
+        spareLists.Push(list);
     }
 
     /// <summary>Removes every live buff of the id.</summary>
@@ -137,12 +147,13 @@ public sealed class BuffContainer
     public void RemoveBuff(BuffInfo info)
     {
         if (!byId.ContainsKey(info.buffId)) return;
-        buffs.Remove(info);
+        bool held = buffs.Remove(info);
         Unindex(byId, info.buffId, info);
         var data = BuffModel.inst.GetBuffData(info.buffId);
         ReturnVisual(data, info);
         if (data != null) Unindex(byType, data.buffType, info);
         else foreach (var (type, list) in byType.ToArray()) if (list.Contains(info)) Unindex(byType, type, info);
+        if (held) spareInfos.Push(info);
     }
 
     private static void ReturnVisual(BuffData? data, BuffInfo info)
@@ -155,10 +166,22 @@ public sealed class BuffContainer
     /// <summary>Returns every visual and empties the list and both indexes (the owner died).</summary>
     public void RemoveAllBuff()
     {
-        foreach (var info in buffs) ReturnVisual(BuffModel.inst.GetBuffData(info.buffId), info);
+        foreach (var info in buffs)
+        {
+            ReturnVisual(BuffModel.inst.GetBuffData(info.buffId), info);
+            spareInfos.Push(info);
+        }
         buffs.Clear();
+        foreach (var list in byId.Values) Keep(list);
+        foreach (var list in byType.Values) Keep(list);
         byId.Clear();
         byType.Clear();
+    }
+
+    private void Keep(List<BuffInfo> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 
     /// <summary>Removes the timed buffs that are due, in list order, and answers them.</summary>

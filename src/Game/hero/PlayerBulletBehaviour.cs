@@ -1,5 +1,3 @@
-using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -23,7 +21,9 @@ public class PlayerBulletBehaviour : RoutineBehaviour
     private IHeroTarget? _targetEnemyBehaviour;
     private Vector3 _lastPosition;
     private bool _wallBouncing;
-    private Routine? _life;
+    // When the bullet goes back to its pool by itself; a time checked after the frame's updates, as a routine's
+    // wait would be, since bullets are fired several times a second.
+    private double _lifeUntil = double.PositiveInfinity;
 
     public const float LIFETIME = 25f, LINE_LIFETIME = 0.2f;
 
@@ -40,30 +40,29 @@ public class PlayerBulletBehaviour : RoutineBehaviour
     {
         _path = path;
         _modelBattle = BattleModel.inst;
-        bulletBrief = new BulletBrief { ballisticCurve = curve, isParallelBullet = isParallelBullet };
+        bulletBrief.Reset(curve, isParallelBullet);
         _lastPosition = Root.position;
         _wallBouncing = false;
         _targetEnemyBehaviour = targetEnemy;
         speed = _modelBattle.bulletSpeed;
-        if (_life != null) HaltRoutine(_life);
-        _life = RunRoutine(Life(isLineBullet ? LINE_LIFETIME : LIFETIME));
+        _lifeUntil = FrameClock.timeExact + (isLineBullet ? LINE_LIFETIME : LIFETIME);
         _startMoveTime = gameObject.name.StartsWith("PlayerBulletNine", StringComparison.Ordinal) ? 0.1f : 0;
         _timer = 0;
         foreach (var t in _trailRenderers) t.Clear();
         initCallback?.Invoke();
     }
 
-    private IEnumerator Life(float seconds)
+    protected override void PostUpdate()
     {
-        yield return new HoldSeconds(seconds);
-        _life = null;
-        RemoveSelf();
+        if (FrameClock.timeExact >= _lifeUntil) RemoveSelf();
     }
+
+    protected override void OnDisable() => _lifeUntil = double.PositiveInfinity;
 
     public void RemoveSelf()
     {
         HaltAllRoutines();
-        _life = null;
+        _lifeUntil = double.PositiveInfinity;
         deinitCallback?.Invoke();
         BattleAssets.inst.PushGameObjectToPool(_path, gameObject);
     }
@@ -250,7 +249,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
         var slot = EquipModel.inst.lstEquippedEquipInfo.Count > 0 ? EquipModel.inst.lstEquippedEquipInfo[0] : null;
         var name = slot == null ? null : EquipModel.inst.dicEquipData.GetValueOrDefault(slot.equipId)?.weaponBulletExplosionName;
         if (string.IsNullOrEmpty(name)) return;
-        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, name);
+        string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, name);
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(null);

@@ -53,7 +53,12 @@ public sealed class StoreManager : IDisposable
                 changed = true;
             }
         }
-        if (!changed) return;
+        if (changed) Save(model, tipCleared);
+    }
+
+    // Apart from the check, which runs every second: a closure over its locals would be made on every run.
+    private static void Save(StoreModel model, bool tipCleared)
+    {
         // A new opening and its lead-in flag land together.
         SettingsStore.Batch(() =>
         {

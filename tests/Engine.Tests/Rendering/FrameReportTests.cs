@@ -40,6 +40,7 @@ public sealed class FrameReportTests
         // The collections count depends on the whole process, so only its place in the line is checked.
         Assert.StartsWith("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms, max 30.00 ms; logic p95 9.00 ms; "
             + "draw calls 61 (max 61); allocated per frame median 128 B, max 4096 B; gen-0 collections ", r.Format("720x1280 window"));
+        Assert.EndsWith("; frames that allocated 2", r.Format("720x1280 window"));
     }
 
     [Fact]

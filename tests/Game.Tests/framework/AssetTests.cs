@@ -120,7 +120,15 @@ public class AutoPushEffectToPoolTests : EngineTest
         Host.RunFrames(byThen - notYet);
 
         Assert.Equal([("Perfabs/FireEffect", effect)], pushed);
-        Assert.Null(effect.GetComponent<AutoPushEffectToPool>());
+        // Sent back once, however long it stays out; taken out of the pool again, it goes back after the same wait.
+        Host.RunFrames(byThen);
+        Assert.Single(pushed);
+        effect.SetActive(false);
+        effect.SetActive(true);
+        Host.RunFrames(notYet);
+        Assert.Single(pushed);
+        Host.RunFrames(byThen - notYet);
+        Assert.Equal([("Perfabs/FireEffect", effect), ("Perfabs/FireEffect", effect)], pushed);
     }
 
     [Fact]

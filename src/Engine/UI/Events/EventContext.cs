@@ -24,10 +24,34 @@ public sealed class EventContext
     public EventDispatcher? sender { get; internal set; }
     public object? initiator { get; internal set; }
     public object? data;
-    public InputEvent inputEvent { get; internal set; } = new();
+    public InputEvent inputEvent { get; internal set; }
     internal bool stopped;
     internal bool defaultPrevented;
     internal List<EventDispatcher>? capturedBy;
+
+    // Stands in when an event has no pointer or key behind it.
+    private readonly InputEvent noInput = new();
+
+    public EventContext() => inputEvent = noInput;
+
+    /// <summary>Made ready for another delivery (contexts are kept for reuse: the pointer moves every frame).</summary>
+    internal void Reset(string eventType, object? eventData, object? from, EventDispatcher? to, InputEvent? input)
+    {
+        type = eventType;
+        data = eventData;
+        initiator = from;
+        sender = to;
+        stopped = defaultPrevented = false;
+        capturedBy = null;
+        if (input == null)
+        {
+            noInput.x = noInput.y = 0;
+            noInput.touchId = noInput.button = 0;
+            noInput.keyCode = default;
+            noInput.isDoubleClick = false;
+        }
+        inputEvent = input ?? noInput;
+    }
 
     public bool isDefaultPrevented => defaultPrevented;
     public void StopPropagation() => stopped = true;

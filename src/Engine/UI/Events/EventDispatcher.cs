@@ -31,37 +31,78 @@ public class EventDispatcher
     {
         var l = FindListener(type);
         if (l == null || l.isEmpty) return false;
-        var ctx = new EventContext { type = type, data = data, initiator = this, sender = this };
-        if (input != null) ctx.inputEvent = input;
-        l.Invoke(ctx, capture: true);
-        if (!ctx.stopped) l.Invoke(ctx, capture: false);
-        return ctx.stopped;
+        var ctx = Rent(type, data, this, this, input);
+        try
+        {
+            l.Invoke(ctx, capture: true);
+            if (!ctx.stopped) l.Invoke(ctx, capture: false);
+            return ctx.stopped;
+        }
+        finally { Return(ctx); }
     }
 
     /// <summary>Capture handlers run from the stage down to this object, then normal handlers run back up.</summary>
-    public bool BubbleEvent(string type, object? data = null, InputEvent? input = null) =>
-        BubbleEvent(type, data, input, out _);
+    public bool BubbleEvent(string type, object? data = null, InputEvent? input = null)
+    {
+        var ctx = Rent(type, data, this, null, input);
+        try { return Bubble(ctx); }
+        finally { Return(ctx); }
+    }
 
+    /// <summary>The same, handing out the context (its captures) to the caller; that context is not reused.</summary>
     internal bool BubbleEvent(string type, object? data, InputEvent? input, out EventContext ctx)
     {
-        var chain = new List<EventDispatcher>();
-        for (EventDispatcher? d = this; d != null; d = d.BubbleParent) chain.Add(d);
-        ctx = new EventContext { type = type, data = data, initiator = this };
-        if (input != null) ctx.inputEvent = input;
-        for (int i = chain.Count - 1; i >= 0 && !ctx.stopped; i--)
+        ctx = new EventContext();
+        ctx.Reset(type, data, this, null, input);
+        return Bubble(ctx);
+    }
+
+    private bool Bubble(EventContext ctx)
+    {
+        var chains = spareChains ??= new Stack<List<EventDispatcher>>();
+        var chain = chains.Count > 0 ? chains.Pop() : new List<EventDispatcher>();
+        try
         {
-            var l = chain[i].FindListener(type);
-            if (l == null) continue;
-            ctx.sender = chain[i];
-            l.Invoke(ctx, capture: true);
+            for (EventDispatcher? d = this; d != null; d = d.BubbleParent) chain.Add(d);
+            for (int i = chain.Count - 1; i >= 0 && !ctx.stopped; i--)
+            {
+                var l = chain[i].FindListener(ctx.type);
+                if (l == null) continue;
+                ctx.sender = chain[i];
+                l.Invoke(ctx, capture: true);
+            }
+            for (int i = 0; i < chain.Count && !ctx.stopped; i++)
+            {
+                var l = chain[i].FindListener(ctx.type);
+                if (l == null) continue;
+                ctx.sender = chain[i];
+                l.Invoke(ctx, capture: false);
+            }
+            return ctx.stopped;
         }
-        for (int i = 0; i < chain.Count && !ctx.stopped; i++)
+        finally
         {
-            var l = chain[i].FindListener(type);
-            if (l == null) continue;
-            ctx.sender = chain[i];
-            l.Invoke(ctx, capture: false);
+            chain.Clear();
+            chains.Push(chain);
         }
-        return ctx.stopped;
+    }
+
+    // Contexts and bubbling chains are kept for reuse: a dragged pointer sends events on every frame. A stack
+    // each, since a handler may send an event of its own while one is being delivered.
+    [ThreadStatic] private static Stack<EventContext>? spareContexts;
+    [ThreadStatic] private static Stack<List<EventDispatcher>>? spareChains;
+
+    private static EventContext Rent(string type, object? data, object from, EventDispatcher? to, InputEvent? input)
+    {
+        var pool = spareContexts ??= new Stack<EventContext>();
+        var ctx = pool.Count > 0 ? pool.Pop() : new EventContext();
+        ctx.Reset(type, data, from, to, input);
+        return ctx;
+    }
+
+    private static void Return(EventContext ctx)
+    {
+        ctx.Reset("", null, null, null, null);
+        spareContexts!.Push(ctx);
     }
 }

@@ -44,15 +44,25 @@ public sealed class EventListener
     {
         var list = capture ? captures : handlers;
         if (list.Count == 0) return;
-        // Copy so handlers may add or remove handlers while the event runs.
-        var copy = list.Count == 1 ? null : list.ToArray();
+        // Over a copy (a rented array), so handlers may add or remove handlers while the event runs.
+        int n = list.Count;
+        var copy = n == 1 ? null : System.Buffers.ArrayPool<Delegate>.Shared.Rent(n);
+        if (copy != null) list.CopyTo(copy);
         calling++;
         try
         {
             if (copy == null) Run(list[0], ctx);
-            else foreach (var d in copy) Run(d, ctx);
+            else for (int i = 0; i < n; i++) Run(copy[i], ctx);
         }
-        finally { calling--; }
+        finally
+        {
+            calling--;
+            if (copy != null)
+            {
+                Array.Clear(copy, 0, n);
+                System.Buffers.ArrayPool<Delegate>.Shared.Return(copy);
+            }
+        }
     }
 
     private static void Run(Delegate d, EventContext ctx)

@@ -106,7 +106,13 @@ public sealed class UIPackage
     }
 
     public static UIPackage? GetById(string id) => Reg.list.Find(p => p.id == id);
-    public static UIPackage? GetByName(string name) => Reg.list.Find(p => p.name == name);
+    // A plain walk: asked on every damage text, where a predicate over the name would be a new closure each time.
+    public static UIPackage? GetByName(string name)
+    {
+        foreach (var p in Reg.list)
+            if (p.name == name) return p;
+        return null;
+    }
     public static List<UIPackage> GetPackages() => new(Reg.list);
 
     public PackageItem? GetItem(string itemId) => itemsById.GetValueOrDefault(itemId);

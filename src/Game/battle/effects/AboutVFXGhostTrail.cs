@@ -10,6 +10,10 @@ public sealed class AboutVFXGhostItem
     public Matrix4x4 Matrix;
     public Material Mat = new();
     public float Age, FadeLerp, Alpha = 1;
+
+    /// <summary>The material <see cref="Mat"/> was copied from, and that material's version then.</summary>
+    public Material? From;
+    public int FromVersion;
 }
 
 /// <summary>
@@ -79,7 +83,14 @@ public class AboutVFXGhostTrail : RoutineBehaviour
         var g = _spare.Count > 0 ? _spare.Pop() : new AboutVFXGhostItem();
         g.Mesh.Bake(gameObject);
         g.Matrix = transform.localToWorldMatrix;
-        g.Mat = new Material(ghostMaterial);
+        // Its copy of the ghost material too, while that material is unchanged: only the fade wrote to the copy.
+        if (ReferenceEquals(g.From, ghostMaterial) && g.FromVersion == ghostMaterial.Version)
+            g.Mat.SetFloat(Material.Opacity, ghostMaterial.GetFloat(Material.Opacity));
+        else
+        {
+            g.Mat = new Material(ghostMaterial);
+            (g.From, g.FromVersion) = (ghostMaterial, ghostMaterial.Version);
+        }
         g.Age = 0;
         g.FadeLerp = 0;
         g.Alpha = 1;

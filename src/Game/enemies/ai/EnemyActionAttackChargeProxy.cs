@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -158,7 +157,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         }
         else attackWaitTime = 0;
         if (rigidbody != null) rigidbody.constraints |= BodyConstraints.FreezeRotationY;
-        if (_chargeData.chargeAudioName != "") BattleSound.Play(string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, _chargeData.chargeAudioName));
+        if (_chargeData.chargeAudioName != "") BattleSound.Play(PathOf.Format(ATTACK_SOUND_PATH, _chargeData.chargeAudioName));
     }
 
     /// <summary>Speed and time of a charge over a distance; false when the row asks for a zero speed or time.</summary>

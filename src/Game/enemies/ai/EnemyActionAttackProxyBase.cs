@@ -42,7 +42,17 @@ public class EnemyActionAttackProxyBase
         this.animator = animator;
         this.rigidbody = rigidbody;
         if (enemyAttackData.attackAniamtorIndex != -1)
-            attackAnimateStateName = string.Format(CultureInfo.InvariantCulture, ATTACK_ANIMATE_STATE_NAME, enemyAttackData.attackAniamtorIndex);
+            attackAnimateStateName = AttackStateName(enemyAttackData.attackAniamtorIndex);
+    }
+
+    // "Attack3" and the like, made once per index: an attack is set up each time an enemy starts one.
+    private static readonly Dictionary<int, string> stateNames = new();
+
+    private static string AttackStateName(int index)
+    {
+        if (!stateNames.TryGetValue(index, out var name))
+            stateNames[index] = name = string.Format(CultureInfo.InvariantCulture, ATTACK_ANIMATE_STATE_NAME, index);
+        return name;
     }
 
     protected bool hasAnimation => enemyAttackData.attackAniamtorIndex != -1;
@@ -73,7 +83,7 @@ public class EnemyActionAttackProxyBase
         attackTimer = 0;
         if (enemyAttackData.attackReadyAudioName != "" && Core.inst is { } core)
             _readySound = core.RunRoutine(ReadySound(enemyAttackData.attackReadyAudioDelayTime,
-                string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
+                PathOf.Format(ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
     }
 
     private static IEnumerator ReadySound(float delay, string path)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -163,7 +162,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
                 if (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0)
                 {
                     shootSoundCount++;
-                    if (s.shootAudioName != "") BattleSound.Play(string.Format(CultureInfo.InvariantCulture, ATTACK_SOUND_PATH, s.shootAudioName));
+                    if (s.shootAudioName != "") BattleSound.Play(PathOf.Format(ATTACK_SOUND_PATH, s.shootAudioName));
                 }
                 if (_lstAttackAlarm.First is { } an)
                 {

@@ -86,8 +86,10 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
     /// <summary>The normal attack a draw in [0, 1] takes by the entries' weights, in order; -1 when the weights run out first.</summary>
     public int PickNormal(IReadOnlyList<EnemyNormalAttackInfo> entries, float v)
     {
-        foreach (var e in entries)
+        // By index: a walk over the interface would box an enumerator on every decision.
+        for (int i = 0; i < entries.Count; i++)
         {
+            var e = entries[i];
             if (v > -0.00001f && v <= e.attackProbability) return NormalId(e);
             v -= e.attackProbability;
         }

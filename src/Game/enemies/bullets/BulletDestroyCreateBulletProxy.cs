@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 
 namespace Game.Enemies;
@@ -59,7 +58,7 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
                 if (s.shootAudioName != "" && (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0))
                 {
                     soundCount++;
-                    BattleSound.Play(string.Format(CultureInfo.InvariantCulture, EnemyActionAttackProxyBase.ATTACK_SOUND_PATH, s.shootAudioName));
+                    BattleSound.Play(PathOf.Format(EnemyActionAttackProxyBase.ATTACK_SOUND_PATH, s.shootAudioName));
                 }
             }
             _nextBulletCreateTime += s.bulletCreateInterval;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -258,7 +257,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
 
     private static void PlaceEffect(string name, Vector3 at, Quaternion? rotation, float? scale)
     {
-        string path = string.Format(CultureInfo.InvariantCulture, EnemyBulletCreater.BULLET_PREFAB_PATH, name);
+        string path = PathOf.Format(EnemyBulletCreater.BULLET_PREFAB_PATH, name);
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.position = at;
@@ -277,9 +276,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         EndFlight();
         if (prefabPath != "") BattleAssets.inst.PushGameObjectToPool(prefabPath, gameObject);
         prefabPath = "";
-        var callbacks = destroyCallback.ToArray();
-        destroyCallback.Clear();
-        foreach (var c in callbacks) c(this);
+        Callbacks.CallOnceAndClear<IEnemyBullet>(destroyCallback, this);
         var row = _bulletData;
         if (triggerDestroyEffect && wasFlying && row != null && row.destroyEffectType != BulletDestroyEffectType.NONE)
         {

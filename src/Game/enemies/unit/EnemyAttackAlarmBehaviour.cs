@@ -77,9 +77,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
     {
         _alarmEffect?.RemoveSelf();
         _alarmEffect = null;
-        var callbacks = onDestroyCallback.ToArray();
-        onDestroyCallback.Clear();
-        foreach (var c in callbacks) c(this);
+        Callbacks.CallOnceAndClear(onDestroyCallback, this);
         _attackAlarmData = null;
         if (prefabPath != "") BattleAssets.inst.PushGameObjectToPool(prefabPath, gameObject);
         prefabPath = "";
@@ -97,7 +95,7 @@ public class AttackAlarmUniversalEffect : RoutineBehaviour
 
     public virtual void Init()
     {
-        renderers = GetComponentsInChildren<Renderer>(true);
+        gameObject.GetComponentsInChildren(true, renderers); // into the kept list: warnings are shown again and again
         _clock = 0;
         _running = true;
         SetAlpha(0);

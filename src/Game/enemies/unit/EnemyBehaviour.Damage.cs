@@ -1,7 +1,7 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine;
+using Game.BattleScreens;
 
 namespace Game.Enemies;
 
@@ -27,9 +27,9 @@ public sealed partial class EnemyBehaviour
         if (d.hitAudioName != "" && FrameClock.time - _lastPlayHitTime > 0.05f)
         {
             _lastPlayHitTime = FrameClock.time;
-            BattleSound.Play(string.Format(CultureInfo.InvariantCulture, HIT_SOUND_PATH, d.hitAudioName));
+            BattleSound.Play(PathOf.Format(HIT_SOUND_PATH, d.hitAudioName));
         }
-        if (d.changeScaleWhenHit && transform.childCount > 0) RunRoutine(HitSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax));
+        if (d.changeScaleWhenHit && transform.childCount > 0) StartSquash(transform.GetChild(0), d.hitScaleXMax, d.hitScaleZMax);
         ChangeAniamtorState("Hit", 1, 1);
         CreateBuff(HIT_COLOR_BUFF);
 
@@ -51,8 +51,8 @@ public sealed partial class EnemyBehaviour
         {
             var at = transform.position + new Vector3(0, d.headBarPosY, 0);
             if (headShot) EnemyLinks.ShowDamageText(at, GameText.HEAD_SHOT, DamageTextType.HEAD_SHOT);
-            else if (isCrit) EnemyLinks.ShowDamageText(at, $"-{(int)amount}!", DamageTextType.CRIT);
-            else EnemyLinks.ShowDamageText(at, $"-{(int)amount}", dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
+            else if (isCrit) EnemyLinks.ShowDamageText(at, DamageFigures.CritLoss((int)amount), DamageTextType.CRIT);
+            else EnemyLinks.ShowDamageText(at, DamageFigures.Loss((int)amount), dmgSource == DamageSource.SKILL ? DamageTextType.SKILL : DamageTextType.NORMAL);
         }
 
         if (_hpBar.value > 0)
@@ -75,25 +75,6 @@ public sealed partial class EnemyBehaviour
             }
     }
 
-    private IEnumerator HitSquash(Transform model, float x, float z)
-    {
-        var from = Vector3.One;
-        var to = new Vector3(x, 1, z);
-        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
-        {
-            model.localScale = Vector3.Lerp(from, to, t / 0.05f);
-            yield return null;
-        }
-        model.localScale = to;
-        yield return new HoldSeconds(0.05f);
-        for (float t = 0; t < 0.05f; t += FrameClock.deltaTime)
-        {
-            model.localScale = Vector3.Lerp(to, from, t / 0.05f);
-            yield return null;
-        }
-        model.localScale = from;
-    }
-
     public float GetKnockbackDistance(DamageSource dmgSource)
     {
         var m = _modelBattle ?? BattleModel.inst;
@@ -102,31 +83,6 @@ public sealed partial class EnemyBehaviour
     }
 
     public bool isKnockback => _isKnockback;
-
-    public void Knockback(float distance)
-    {
-        if (_isKnockback || distance <= 0) return;
-        RunRoutine(KnockbackRoutine(-transform.forward, distance));
-    }
-
-    private IEnumerator KnockbackRoutine(Vector3 dir, float left)
-    {
-        _isKnockback = true;
-        yield return null;
-        while (true)
-        {
-            float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * FrameClock.deltaTime;
-            if (left <= step)
-            {
-                TryTranslate(dir * left);
-                break;
-            }
-            TryTranslate(dir * step);
-            left -= step;
-            yield return null;
-        }
-        _isKnockback = false;
-    }
 
     public void CreateBuff(int buffId)
     {
@@ -175,6 +131,7 @@ public sealed partial class EnemyBehaviour
     }
 
     private readonly Dictionary<Renderer, (Color Colour, float Light)> _ownColours = new();
+    private readonly List<Renderer> _renderers = new(); // gathered anew on each recolour, which every hit brings
 
     /// <summary>The "_Light" a model rests at; our renderer draws a part at its own brightness there.</summary>
     private const float RestingLight = 2;
@@ -190,7 +147,8 @@ public sealed partial class EnemyBehaviour
         bool tinted = _buffContainer.HasBuffType(BuffType.CHANGE_MODEL_COLOR);
         if (!tinted && _ownColours.Count == 0) return;
         var (color, light) = ModelColor();
-        foreach (var r in GetComponentsInChildren<Renderer>(true))
+        gameObject.GetComponentsInChildren(true, _renderers);
+        foreach (var r in _renderers)
         {
             if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
             if (r.material is not { } mat) continue;
@@ -229,7 +187,7 @@ public sealed partial class EnemyBehaviour
             if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
             float amount = BattleTool.GetSkillDamage(d.buffValue2);
             _hpBar.value -= amount;
-            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), $"-{(int)amount}", DamageTextType.SKILL);
+            EnemyLinks.ShowDamageText(transform.position + new Vector3(0, GetEnemyData().headBarPosY, 0), DamageFigures.Loss((int)amount), DamageTextType.SKILL);
             if (GetEnemyType() == EnemyType.BOSS) BattleTool.ReduceBossHp(amount);
             if (_hpBar.value <= 0 && !isDead) SetSelfeDie(true, true);
             if (d.buffSound != "") SoundTool.inst.PlaySoundEffect(BattleAssets.inst.GetPreloadedAudio(d.buffSound, true));

@@ -143,11 +143,7 @@ public sealed partial class EnemyBehaviour
         lstCreatedBullet.Clear();
         for (int i = transform.childCount - 1; i >= 0; i--)
             if (transform.GetChild(i).gameObject.GetComponent<AutoPushEffectToPool>() is { } auto)
-            {
-                var child = auto.gameObject;
-                Destroy(auto);
-                BattleAssets.inst.PushGameObjectToPool(auto.path, child);
-            }
+                BattleAssets.inst.PushGameObjectToPool(auto.path, auto.gameObject);
         _buffContainer.RemoveAllBuff();
         UpdateModelColor();
         if (transform.childCount > 0) transform.GetChild(0).localScale = Vector3.One;

@@ -126,7 +126,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         phase = 1;
         _modelBattle = BattleModel.inst;
         _enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(id);
-        _buffContainer = new BuffContainer(gameObject);
+        if (_buffContainer.IsOn(gameObject)) _buffContainer.RemoveAllBuff();
+        else _buffContainer = new BuffContainer(gameObject);
         lstCreatedBullet.Clear();
         _reduceHpCount = 0;
         var d = _enemyData ?? new EnemyData();
@@ -175,6 +176,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         HaltAllRoutines();
         RunRoutine(BuffRoutine());
+        RunRoutine(MotionRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }

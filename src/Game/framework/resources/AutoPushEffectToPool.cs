@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace Game.Framework;
@@ -23,20 +22,44 @@ public class AutoPushEffectToPool : RoutineBehaviour
 
     public string path = "";
 
-    protected override void Start()
+    // Armed on the first frame after each time the object comes out of the pool, and sent back once. The
+    // component stays on the pooled object and is checked in Update, so an effect's trip makes no garbage.
+    private enum Stage : byte { Unarmed, Waiting, Sent }
+
+    private Stage stage;
+    private bool nextFrame;
+    private double due;
+    private int armedFrame;
+
+    protected override void OnEnable() => stage = Stage.Unarmed;
+
+    protected override void Update()
     {
-        float seconds = (ParticleTime ?? ParticleSystem.GetPlayTime)(gameObject);
-        RunRoutine(WaitThenPush(seconds));
+        switch (stage)
+        {
+            case Stage.Unarmed:
+                Arm((ParticleTime ?? ParticleSystem.GetPlayTime)(gameObject));
+                break;
+            case Stage.Waiting:
+                if (nextFrame ? FrameClock.frameCount > armedFrame : FrameClock.timeExact >= due) Push();
+                break;
+        }
     }
 
-    private IEnumerator WaitThenPush(float seconds)
+    private void Arm(float seconds)
     {
-        if (seconds > 0) yield return new HoldSeconds(seconds);
-        else if (seconds == 0) yield return null;
-        HaltAllRoutines();
+        stage = Stage.Waiting;
+        nextFrame = seconds == 0;
+        armedFrame = FrameClock.frameCount;
+        due = FrameClock.timeExact + seconds;
+        if (seconds < 0) Push();
+    }
+
+    private void Push()
+    {
+        stage = Stage.Sent;
         if (PushToPool != null) PushToPool(path, gameObject);
         else gameObject.SetActive(false); // no pool to go back to: at least stop showing it
-        Destroy(this);
     }
 }
 

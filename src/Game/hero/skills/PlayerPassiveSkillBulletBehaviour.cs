@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -184,7 +183,7 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
         var row = bulletData;
         if (row.explosionName.Length > 0)
         {
-            string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, row.explosionName);
+            string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, row.explosionName);
             var go = BattleAssets.inst.GetGameObjectFromPool(path);
             if (go != null)
             {

@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Game.BattleScreens;
+
+/// <summary>
+/// The floating texts of points lost and won ("-12", "-30!", "+5"), each made once and kept: a battle shows the
+/// same figures over and over, and a hit should leave no garbage behind.
+/// </summary>
+public static class DamageFigures
+{
+    /// <summary>Figures kept per kind; past that many different ones a text is made each time.</summary>
+    public const int Kept = 4096;
+
+    private static readonly Dictionary<int, string> losses = new(), critLosses = new(), gains = new();
+
+    public static string Loss(int amount) => Get(losses, amount, "-", "");
+
+    public static string CritLoss(int amount) => Get(critLosses, amount, "-", "!");
+
+    public static string Gain(int amount) => Get(gains, amount, "+", "");
+
+    private static string Get(Dictionary<int, string> kept, int amount, string sign, string mark)
+    {
+        if (kept.TryGetValue(amount, out var text)) return text;
+        text = sign + amount.ToString(CultureInfo.InvariantCulture) + mark;
+        if (kept.Count < Kept) kept[amount] = text;
+        return text;
+    }
+}

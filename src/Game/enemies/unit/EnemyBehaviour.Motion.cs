@@ -1,0 +1,120 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+
+namespace Game.Enemies;
+
+/// <summary>
+/// The hit squash and the knockback. Hits come many times a second in a crowd, so they start no routine of
+/// their own: one routine, started with the enemy's run, steps them on the frames after the hit, as routines would.
+/// </summary>
+public sealed partial class EnemyBehaviour
+{
+    private const float SquashSeconds = 0.05f;
+
+    private enum SquashStage : byte { Grow, Hold, Shrink }
+
+    /// <summary>One squash in progress; a hit during another starts one more, and the later ones write last.</summary>
+    private struct Squash
+    {
+        public Transform model;
+        public Vector3 to;
+        public SquashStage stage;
+        public float t;
+        public double holdUntil;
+        public int steppedFrame;
+
+        /// <summary>False once it has put the model back at its own size.</summary>
+        public bool Step()
+        {
+            var from = Vector3.One;
+            switch (stage)
+            {
+                case SquashStage.Grow:
+                    t += FrameClock.deltaTime;
+                    if (t < SquashSeconds)
+                    {
+                        model.localScale = Vector3.Lerp(from, to, t / SquashSeconds);
+                        return true;
+                    }
+                    model.localScale = to;
+                    stage = SquashStage.Hold;
+                    holdUntil = FrameClock.timeExact + SquashSeconds;
+                    return true;
+                case SquashStage.Hold:
+                    if (FrameClock.timeExact < holdUntil) return true;
+                    stage = SquashStage.Shrink;
+                    t = 0;
+                    model.localScale = to;
+                    return true;
+                default:
+                    t += FrameClock.deltaTime;
+                    if (t < SquashSeconds)
+                    {
+                        model.localScale = Vector3.Lerp(to, from, t / SquashSeconds);
+                        return true;
+                    }
+                    model.localScale = from;
+                    return false;
+            }
+        }
+    }
+
+    private readonly List<Squash> _squashes = new();
+    private Vector3 _knockbackDir;
+    private float _knockbackLeft;
+    private int _knockbackFrame;
+
+    private void StartSquash(Transform model, float x, float z)
+    {
+        model.localScale = Vector3.One;
+        _squashes.Add(new Squash { model = model, to = new Vector3(x, 1, z), steppedFrame = FrameClock.frameCount });
+    }
+
+    public void Knockback(float distance)
+    {
+        if (_isKnockback || distance <= 0) return;
+        _isKnockback = true;
+        _knockbackDir = -transform.forward;
+        _knockbackLeft = distance;
+        _knockbackFrame = FrameClock.frameCount;
+    }
+
+    private void StepKnockback()
+    {
+        float step = (_modelBattle ?? BattleModel.inst).enemyKnockbackSpeed * FrameClock.deltaTime;
+        if (_knockbackLeft <= step)
+        {
+            TryTranslate(_knockbackDir * _knockbackLeft);
+            _isKnockback = false;
+            return;
+        }
+        TryTranslate(_knockbackDir * step);
+        _knockbackLeft -= step;
+    }
+
+    /// <summary>Runs for the whole of the enemy's run; a hit's motion takes its first step on the next frame.</summary>
+    private IEnumerator MotionRoutine()
+    {
+        _squashes.Clear();
+        _knockbackLeft = 0;
+        while (true)
+        {
+            int frame = FrameClock.frameCount;
+            for (int i = 0; i < _squashes.Count; i++)
+            {
+                var s = _squashes[i];
+                if (s.steppedFrame >= frame) continue;
+                s.steppedFrame = frame;
+                if (s.Step()) _squashes[i] = s;
+                else _squashes.RemoveAt(i--);
+            }
+            if (_isKnockback && _knockbackFrame < frame)
+            {
+                _knockbackFrame = frame;
+                StepKnockback();
+            }
+            yield return null;
+        }
+    }
+}
