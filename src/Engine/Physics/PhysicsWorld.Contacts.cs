@@ -13,6 +13,9 @@ public sealed partial class PhysicsWorld
     private int releasable; // the first this many of retired are out of the pair list and the events
     private int step;
 
+    /// <summary>How many pairs touched at the last step (what the contact search found, triggers included).</summary>
+    public int PairCount => pairs.Count;
+
     /// <summary>Drops every contact of a collider without Exit; it enters again once it touches after this.</summary>
     internal void Forget(Collider c)
     {
