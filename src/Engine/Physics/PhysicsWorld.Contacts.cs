@@ -61,7 +61,7 @@ public sealed partial class PhysicsWorld
             if (!a.IsLive || !Reports(a)) continue;
             var sa = a.shape;
             var goA = a.gameObject;
-            uint collides = layerCollides[goA.layer & 31];
+            uint collides = layerCollides[a.Layer];
             candidates.Clear();
             QueryBox(sa.min, sa.max, collides, candidates);
             PhysicsBody? bodyA = null;
@@ -70,7 +70,7 @@ public sealed partial class PhysicsWorld
             {
                 // The cheap tests first: most candidates in a crowd are on a layer this one ignores.
                 var goB = b.gameObject;
-                if ((collides & (1u << (goB.layer & 31))) == 0) continue;
+                if ((collides & (1u << b.Layer)) == 0) continue;
                 // Both sides report: the pair is handled from the side with the lower id only (a crowd of enemies
                 // meets each other twice, so this comes before the dearer checks).
                 if (b.id < a.id && Reports(b)) continue;

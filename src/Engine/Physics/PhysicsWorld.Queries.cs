@@ -8,7 +8,7 @@ public sealed partial class PhysicsWorld
 {
     private static readonly Comparison<CastHit> NearestFirst = static (x, y) => x.distance.CompareTo(y.distance);
 
-    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
+    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << c.Layer)) != 0;
 
     private bool HitsTriggers(TriggerQuery q) => q switch
     {

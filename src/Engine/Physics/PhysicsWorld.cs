@@ -82,7 +82,7 @@ public sealed partial class PhysicsWorld : IWorldService
     /// <summary>Lists the collider in its layer's grid, out of another layer's grid if its object changed layer.</summary>
     private void Enlist(Collider c, in WorldShape s)
     {
-        int layer = c.gameObject.layer & 31;
+        int layer = c.Layer;
         if (c.gridEntry.listed && c.gridEntry.layer != layer) Unlist(c);
         GridOf(layer).Place(c, s.min, s.max);
     }
