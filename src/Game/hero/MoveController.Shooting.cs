@@ -40,8 +40,9 @@ public partial class MoveController
         var dir = to - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
+        // Only walls block a shot: the enemy bullets' and the enemies' own layers are left out.
         return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
-            EnemyBulletCreater.NOT_BULLET_LAYERS, TriggerQuery.Collide);
+            EnemyBulletCreater.NOT_BULLET_LAYERS & ~(1 << EnemyBehaviour.ENEMY_LAYER), TriggerQuery.Collide);
     }
 
     // Made once: asked for every candidate of every frame.
