@@ -25,8 +25,8 @@ LINE = re.compile(r"^enemies=(\d+) bullets=(\d+): median=([0-9.]+) ms p95=([0-9.
                   r"thread-cpu median=([0-9.]+) ms p95=([0-9.]+) ms alloc/frame=(\d+) B.*?alive .*-> \((.*)\)", re.M)
 
 
-def run_one(crowd, frames, cores):
-    cmd = ["dotnet", DLL, "--bullet-scaling", str(frames), crowd]
+def run_one(dll, crowd, frames, cores):
+    cmd = ["dotnet", dll, "--bullet-scaling", str(frames), crowd]
     if cores:
         cmd = ["taskset", "-c", cores] + cmd
     out = subprocess.run(cmd, capture_output=True, text=True, check=True).stdout
@@ -43,16 +43,17 @@ def main():
     ap.add_argument("--runs", type=int, default=5)
     ap.add_argument("--frames", type=int, default=600)
     ap.add_argument("--cores", default="7,8", help="taskset core list for the bench processes ('' for none)")
+    ap.add_argument("--dll", default=DLL, help="the Bench.dll to run (a copy of another build, to set the two side by side)")
     ap.add_argument("crowds", nargs="*", default=["50,300", "100,300", "200,300", "400,300", "200,3000", "400,3000",
                                                    "50,750", "50,1500", "50,3000"])
     a = ap.parse_args()
-    if not os.path.isfile(DLL):
-        sys.exit(f"no {DLL}: build it first (dotnet build Game.slnx -c Release)")
+    if not os.path.isfile(a.dll):
+        sys.exit(f"no {a.dll}: build it first (dotnet build Game.slnx -c Release)")
     results = {c: [] for c in a.crowds}
     for r in range(a.runs):
         order = a.crowds[r % len(a.crowds):] + a.crowds[:r % len(a.crowds)]
         for crowd in order:
-            results[crowd].append(run_one(crowd, a.frames, a.cores))
+            results[crowd].append(run_one(a.dll, crowd, a.frames, a.cores))
         print(f"round {r + 1}/{a.runs} done", file=sys.stderr)
     med = {}
     print(f"{'crowd':>10} {'wall med':>9} {'wall p95':>9} {'cpu med':>8} {'cpu p95':>8} {'B/frame':>8}  alive at the end")
