@@ -68,9 +68,9 @@ public sealed partial class PhysicsWorld
             bool bodyKnown = false;
             foreach (var b in candidates)
             {
-                // The cheap tests first: most candidates in a crowd are on a layer this one ignores.
+                // Candidates come on the layers this one touches only (a crowd on a layer apart from itself is
+                // passed over in the grid).
                 var goB = b.gameObject;
-                if ((collides & (1u << b.Layer)) == 0) continue;
                 // Both sides report: the pair is handled from the side with the lower id only (a crowd of enemies
                 // meets each other twice, so this comes before the dearer checks).
                 if (b.id < a.id && Reports(b)) continue;
