@@ -38,7 +38,16 @@ public sealed partial class Transform
     }
 
     /// <summary>Bumped on every change so caches (colliders, drawing) know when to refresh.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            if (subtreeStale) Unstale();
+            return version;
+        }
+    }
+
+    private int version;
 
     // Setting the value it already has changes nothing, so it tells no one (a bullet's constant scale, set each step).
     public Vector3 localPosition { get => localPos; set => Change(ref localPos, value); }
@@ -76,6 +85,7 @@ public sealed partial class Transform
         {
             if (dirty)
             {
+                if (subtreeStale) Unstale();
                 var local = Matrix4x4.CreateScale(localScl) * Matrix4x4.CreateFromQuaternion(localRot) * Matrix4x4.CreateTranslation(localPos);
                 worldMatrix = parent == null ? local : local * parent.localToWorldMatrix;
                 dirty = false;
@@ -97,6 +107,7 @@ public sealed partial class Transform
             if (parent == null) return localRot;
             if (rotDirty)
             {
+                if (subtreeStale) Unstale();
                 worldRot = parent.rotation * localRot;
                 rotDirty = false;
             }
@@ -130,6 +141,7 @@ public sealed partial class Transform
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        newParent?.ChildAdded();
         // Only parentless objects are scene roots; children share their parent's scene.
         gameObject.SetSceneRecursive(newParent != null ? newParent.gameObject.scene : gameObject.scene ?? World.Current.Scenes.ActiveOrPersistent);
         if (worldPositionStays)
@@ -188,6 +200,7 @@ public sealed partial class Transform
     {
         if (inverseDirty)
         {
+            if (subtreeStale) Unstale();
             inverseOk = Matrix4x4.Invert(localToWorldMatrix, out inverseMatrix);
             inverseDirty = false;
         }
@@ -215,12 +228,23 @@ public sealed partial class Transform
 
     private void MarkDirty()
     {
+        if (subtreeStale) return;
         dirty = true;
         rotDirty = true;
         inverseDirty = true;
-        Version++;
-        Changed?.Invoke();
-        foreach (var c in children) c.MarkDirty();
+        version++;
+        changed?.Invoke();
+        if (!childrenStale)
+        {
+            bool all = true;
+            foreach (var c in children)
+            {
+                c.MarkDirty();
+                all &= c.subtreeStale;
+            }
+            childrenStale = all;
+        }
+        subtreeStale = childrenStale && changed == null;
     }
 
     internal void DetachFromParent()

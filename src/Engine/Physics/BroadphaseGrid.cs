@@ -19,22 +19,33 @@ internal sealed class BroadphaseGrid
         public int layer; // the layer whose grid lists it
         public bool listed, big;
         public int bigSlot;
+        public uint bit; // the collider's layer as a bit, as its cells hold it
         public int[]? slots; // per covered cell, x-major; grown only when it covers more cells than ever before
 
         public readonly int SlotOf(int x, int z) => (x - x0) * (z1 - z0 + 1) + (z - z0);
     }
 
+    /// <summary>A collider in a cell with its layer as a bit, so a search passes the colliders of a layer it does not
+    /// want (a crowd on a layer apart from itself) without touching them.</summary>
+    private struct Slot(Collider c, uint bit)
+    {
+        public readonly Collider c = c;
+        public uint bit = bit;
+    }
+
     private const int BigCellCount = 1024;
-    private readonly Dictionary<long, List<Collider>> cells = new();
+    private readonly Dictionary<long, List<Slot>> cells = new();
     // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
     // every cell ever crossed would be made anew for each.
-    private readonly Stack<List<Collider>> spareLists = new();
+    private readonly Stack<List<Slot>> spareLists = new();
     private readonly List<Collider> big = new();
 
     public BroadphaseGrid(float cellSize) => CellSize = cellSize;
 
     public float CellSize { get; }
     public int Layer { get; init; }
+    /// <summary>The layers of the colliders ever listed here: its object layer, and those on a layer of their own.</summary>
+    public uint LayersInside;
     private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
 
     private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
@@ -45,8 +56,16 @@ internal sealed class BroadphaseGrid
     {
         int x0 = Cell(min.X), z0 = Cell(min.Z), x1 = Cell(max.X), z1 = Cell(max.Z);
         ref var e = ref c.gridEntry;
-        if (e.listed && e.x0 == x0 && e.z0 == z0 && e.x1 == x1 && e.z1 == z1) return;
+        uint bit = 1u << c.Layer;
+        if (e.listed && e.x0 == x0 && e.z0 == z0 && e.x1 == x1 && e.z1 == z1)
+        {
+            // Same cells, maybe another layer: the cells keep their order.
+            if (e.bit != bit && !e.big) Rebit(c, bit);
+            e.bit = bit;
+            return;
+        }
         Remove(c);
+        e.bit = bit;
         e.layer = Layer;
         e.x0 = x0; e.z0 = z0; e.x1 = x1; e.z1 = z1;
         e.listed = true;
@@ -65,9 +84,21 @@ internal sealed class BroadphaseGrid
             for (int z = z0; z <= z1; z++)
             {
                 if (!cells.TryGetValue(Key(x, z), out var list))
-                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<Collider>(4);
+                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<Slot>(4);
                 e.slots[e.SlotOf(x, z)] = list.Count;
-                list.Add(c);
+                list.Add(new Slot(c, bit));
+            }
+    }
+
+    private void Rebit(Collider c, uint bit)
+    {
+        ref var e = ref c.gridEntry;
+        for (int x = e.x0; x <= e.x1; x++)
+            for (int z = e.z0; z <= e.z1; z++)
+            {
+                var list = cells[Key(x, z)];
+                int i = e.slots![e.SlotOf(x, z)];
+                list[i] = new Slot(c, bit);
             }
     }
 
@@ -86,7 +117,10 @@ internal sealed class BroadphaseGrid
             {
                 int i = e.slots![e.SlotOf(x, z)];
                 var list = cells[Key(x, z)];
-                var moved = SwapRemove.At(list, i);
+                int last = list.Count - 1;
+                var moved = i < last ? list[last].c : null;
+                list[i] = list[last];
+                list.RemoveAt(last);
                 if (list.Count == 0)
                 {
                     cells.Remove(Key(x, z));
@@ -98,29 +132,37 @@ internal sealed class BroadphaseGrid
             }
     }
 
-    /// <summary>Every listed collider whose cells meet the box not yet visited with the mark s.</summary>
-    public void Query(Vector3 min, Vector3 max, int s, List<Collider> results)
+    /// <summary>Every listed collider on the layers whose cells meet the box, not yet visited with the mark s, in the
+    /// order they are listed.</summary>
+    public void Query(Vector3 min, Vector3 max, int s, uint layers, List<Collider> results)
     {
-        foreach (var c in big) Visit(c, s, results);
-        QueryCells(min, max, s, results);
+        VisitBig(s, layers, results);
+        QueryCells(min, max, s, layers, results);
     }
 
-    private void QueryCells(Vector3 min, Vector3 max, int s, List<Collider> results)
+    private void VisitBig(int s, uint layers, List<Collider> results)
+    {
+        foreach (var c in big)
+            if ((layers & c.gridEntry.bit) != 0 && First(c, s)) results.Add(c);
+    }
+
+    private void QueryCells(Vector3 min, Vector3 max, int s, uint layers, List<Collider> results)
     {
         int x0 = Math.Max(Cell(min.X), minX), z0 = Math.Max(Cell(min.Z), minZ);
         int x1 = Math.Min(Cell(max.X), maxX), z1 = Math.Min(Cell(max.Z), maxZ);
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
                 if (cells.TryGetValue(Key(x, z), out var list))
-                    foreach (var c in list) Visit(c, s, results);
+                    foreach (var slot in list)
+                        if ((layers & slot.bit) != 0 && First(slot.c, s)) results.Add(slot.c);
     }
 
     /// <summary>Every listed collider in the cells a box (min–max) crosses while it moves along a unit direction
     /// for up to maxDistance, each once. The path is clipped to the occupied cells and walked a cell at a time, so
     /// a long cast reads a band of cells rather than the whole box around it.</summary>
-    public void QuerySweep(Vector3 min, Vector3 max, Vector3 dir, float maxDistance, int s, List<Collider> results)
+    public void QuerySweep(Vector3 min, Vector3 max, Vector3 dir, float maxDistance, int s, uint layers, List<Collider> results)
     {
-        foreach (var c in big) Visit(c, s, results);
+        VisitBig(s, layers, results);
         float tEnter = 0, tExit = maxDistance;
         if (!ClipToGrid(min, max, dir, ref tEnter, ref tExit)) return;
         // Steps that cross about one cell on the ground each; a path that hardly crosses the ground (straight
@@ -134,7 +176,7 @@ internal sealed class BroadphaseGrid
             float t1 = MathF.Min(t0 + step, tExit);
             var a = dir * t0;
             var b = dir * t1;
-            QueryCells(min + Vector3.Min(a, b), max + Vector3.Max(a, b), s, results);
+            QueryCells(min + Vector3.Min(a, b), max + Vector3.Max(a, b), s, layers, results);
             if (t1 >= tExit) break;
             t0 = t1;
         }
@@ -160,18 +202,18 @@ internal sealed class BroadphaseGrid
     }
 
     /// <summary>Every listed collider in the cells a ray crosses on the ground plane (walked cell by cell).</summary>
-    public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, int s, List<Collider> results)
+    public void QueryRay(Vector3 origin, Vector3 dir, float maxDistance, int s, uint layers, List<Collider> results)
     {
         var collect = new Collect(results);
-        WalkRay(origin, dir, maxDistance, s, ref collect);
+        WalkRay(origin, dir, maxDistance, s, layers, ref collect);
     }
 
     /// <summary>Shows the visitor each listed collider in the cells a ray crosses, nearer cells first, each once;
     /// stops and answers true as soon as the visitor does (a line of sight ends at the first wall it meets).</summary>
-    public bool WalkRay<T>(Vector3 origin, Vector3 dir, float maxDistance, int s, ref T visitor) where T : struct, IColliderVisitor
+    public bool WalkRay<T>(Vector3 origin, Vector3 dir, float maxDistance, int s, uint layers, ref T visitor) where T : struct, IColliderVisitor
     {
         foreach (var c in big)
-            if (First(c, s) && visitor.Visit(c)) return true;
+            if ((layers & c.gridEntry.bit) != 0 && First(c, s) && visitor.Visit(c)) return true;
         float tEnter = 0, tExit = maxDistance;
         if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return false;
         var start = origin + dir * tEnter;
@@ -184,8 +226,8 @@ internal sealed class BroadphaseGrid
         for (int guard = 0; guard < 100_000; guard++)
         {
             if (cells.TryGetValue(Key(cx, cz), out var list))
-                foreach (var c in list)
-                    if (First(c, s) && visitor.Visit(c)) return true;
+                foreach (var slot in list)
+                    if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
             float t = MathF.Min(nextX, nextZ);
             if (t > tExit) break;
             if (nextX < nextZ) { cx += stepX; nextX += dX; }
@@ -210,11 +252,6 @@ internal sealed class BroadphaseGrid
             results.Add(c);
             return false;
         }
-    }
-
-    private static void Visit(Collider c, int s, List<Collider> results)
-    {
-        if (First(c, s)) results.Add(c);
     }
 }
 

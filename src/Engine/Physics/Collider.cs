@@ -12,6 +12,7 @@ public abstract class Collider : Component
     private bool enabledSelf = true;
     private bool isTriggerFlag;
     private Vector3 centerLocal;
+    private int ownLayerValue = -1;
     internal int id = Interlocked.Increment(ref nextId);
     internal WorldShape shape;
     private int shapeTransformVersion = -1;
@@ -51,6 +52,26 @@ public abstract class Collider : Component
     }
 
     public Vector3 center { get => centerLocal; set { centerLocal = value; ShapeChanged(false); } }
+
+    /// <summary>
+    /// The layer the physics files this collider under (0–31), apart from its object's layer, which drawing reads:
+    /// a figure keeps its drawing layer while its collider stands with others of its kind. -1, the default,
+    /// follows the object's layer.
+    /// </summary>
+    public int ownLayer
+    {
+        get => ownLayerValue;
+        set
+        {
+            int v = value < 0 ? -1 : value & 31;
+            if (v == ownLayerValue) return;
+            ownLayerValue = v;
+            LayerChanged();
+        }
+    }
+
+    /// <summary>The layer the contact search, the grids and the queries' masks see.</summary>
+    internal int Layer => ownLayerValue >= 0 ? ownLayerValue : gameObject.layer & 31;
 
     /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
     public PhysicsBody? attachedBody => HasOwner ? GetComponentInParent<PhysicsBody>() : null;

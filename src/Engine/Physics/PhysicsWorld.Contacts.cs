@@ -13,6 +13,9 @@ public sealed partial class PhysicsWorld
     private int releasable; // the first this many of retired are out of the pair list and the events
     private int step;
 
+    /// <summary>How many pairs touched at the last step (what the contact search found, triggers included).</summary>
+    public int PairCount => pairs.Count;
+
     /// <summary>Drops every contact of a collider without Exit; it enters again once it touches after this.</summary>
     internal void Forget(Collider c)
     {
@@ -58,16 +61,16 @@ public sealed partial class PhysicsWorld
             if (!a.IsLive || !Reports(a)) continue;
             var sa = a.shape;
             var goA = a.gameObject;
-            uint collides = layerCollides[goA.layer & 31];
+            uint collides = layerCollides[a.Layer];
             candidates.Clear();
             QueryBox(sa.min, sa.max, collides, candidates);
             PhysicsBody? bodyA = null;
             bool bodyKnown = false;
             foreach (var b in candidates)
             {
-                // The cheap tests first: most candidates in a crowd are on a layer this one ignores.
+                // Candidates come on the layers this one touches only (a crowd on a layer apart from itself is
+                // passed over in the grid).
                 var goB = b.gameObject;
-                if ((collides & (1u << (goB.layer & 31))) == 0) continue;
                 // Both sides report: the pair is handled from the side with the lower id only (a crowd of enemies
                 // meets each other twice, so this comes before the dearer checks).
                 if (b.id < a.id && Reports(b)) continue;

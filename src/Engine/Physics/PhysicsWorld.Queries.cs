@@ -8,7 +8,7 @@ public sealed partial class PhysicsWorld
 {
     private static readonly Comparison<CastHit> NearestFirst = static (x, y) => x.distance.CompareTo(y.distance);
 
-    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << (c.gameObject.layer & 31))) != 0;
+    private static bool LayerMatch(Collider c, int mask) => (mask & (1 << c.Layer)) != 0;
 
     private bool HitsTriggers(TriggerQuery q) => q switch
     {
@@ -17,8 +17,9 @@ public sealed partial class PhysicsWorld
         _ => queriesSeeTriggers,
     };
 
+    // The layer first: a step or a line of sight through a crowd passes most of the colliders it meets by their layer.
     private bool Wanted(Collider c, int layerMask, bool triggers)
-        => c.IsLive && (triggers || !c.isTrigger) && LayerMatch(c, layerMask);
+        => LayerMatch(c, layerMask) && c.IsLive && (triggers || !c.isTrigger);
 
     private static bool BadCast(Vector3 direction, float maxDistance)
         => direction.LengthSquared() < 1e-12f || maxDistance < 0 || float.IsNaN(maxDistance);
@@ -48,8 +49,8 @@ public sealed partial class PhysicsWorld
         var meet = new FirstMeet(this, origin, Vector3.Normalize(direction), maxDistance, layerMask, HitsTriggers(q), accept);
         Sync();
         int st = ++stamp;
-        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
-            if (grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.WalkRay(origin, meet.dir, maxDistance, st, ref meet)) return true;
+        for (uint m = GridsFor((uint)layerMask); m != 0; m &= m - 1)
+            if (grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.WalkRay(origin, meet.dir, maxDistance, st, (uint)layerMask, ref meet)) return true;
         return false;
     }
 
@@ -69,8 +70,8 @@ public sealed partial class PhysicsWorld
         Sync();
         scratch.Clear();
         int st = ++stamp;
-        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
-            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, scratch);
+        for (uint m = GridsFor((uint)layerMask); m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QueryRay(origin, dir, maxDistance, st, (uint)layerMask, scratch);
         return dir;
     }
 
@@ -103,8 +104,8 @@ public sealed partial class PhysicsWorld
         var min = Vector3.Min(a, b) - pad;
         var max = Vector3.Max(a, b) + pad;
         int st = ++stamp;
-        for (uint m = usedLayers & (uint)layerMask; m != 0; m &= m - 1)
-            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QuerySweep(min, max, dir, maxDistance, st, scratch);
+        for (uint m = GridsFor((uint)layerMask); m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.QuerySweep(min, max, dir, maxDistance, st, (uint)layerMask, scratch);
         bool triggers = HitsTriggers(q);
         bool sphere = a == b;
         foreach (var c in scratch)
@@ -166,8 +167,8 @@ public sealed partial class PhysicsWorld
     private void QueryBox(Vector3 min, Vector3 max, uint layers, List<Collider> results)
     {
         int st = ++stamp;
-        for (uint m = usedLayers & layers; m != 0; m &= m - 1)
-            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.Query(min, max, st, results);
+        for (uint m = GridsFor(layers); m != 0; m &= m - 1)
+            grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.Query(min, max, st, layers, results);
     }
 
     private static int CopyOut(List<CastHit> hits, CastHit[] results)

@@ -79,12 +79,28 @@ public sealed partial class PhysicsWorld : IWorldService
         return grids[layer] = new BroadphaseGrid(CellSize) { Layer = layer };
     }
 
-    /// <summary>Lists the collider in its layer's grid, out of another layer's grid if its object changed layer.</summary>
+    /// <summary>Lists the collider in its object's layer's grid, out of another layer's grid if its object changed
+    /// layer. A collider on a layer of its own stays in its object's grid, among the neighbours it was always found
+    /// with, and the grid remembers that it holds that layer too.</summary>
     private void Enlist(Collider c, in WorldShape s)
     {
         int layer = c.gameObject.layer & 31;
         if (c.gridEntry.listed && c.gridEntry.layer != layer) Unlist(c);
-        GridOf(layer).Place(c, s.min, s.max);
+        var grid = GridOf(layer);
+        grid.LayersInside |= 1u << c.Layer;
+        grid.Place(c, s.min, s.max);
+    }
+
+    /// <summary>The grids that may hold a collider on one of the layers.</summary>
+    private uint GridsFor(uint layers)
+    {
+        uint found = 0;
+        for (uint m = usedLayers; m != 0; m &= m - 1)
+        {
+            int g = System.Numerics.BitOperations.TrailingZeroCount(m);
+            if ((grids[g]!.LayersInside & layers) != 0) found |= 1u << g;
+        }
+        return found;
     }
 
     private void Unlist(Collider c)

@@ -6,8 +6,7 @@ namespace Game.Hero;
 /// <summary>Choosing the target, starting and stopping the shoot clip, and the clip's events.</summary>
 public partial class MoveController
 {
-    private readonly List<IHeroTarget> _candidates = new();
-    private readonly List<float> _distances = new();
+    private readonly TargetChooser _chooser = new();
 
     /// <summary>
     /// The nearest enemy with a free line of fire; when every line is blocked, the nearest. Of two at nearly the
@@ -15,8 +14,7 @@ public partial class MoveController
     /// </summary>
     public IHeroTarget? FindTargetEnemy()
     {
-        _candidates.Clear();
-        _distances.Clear();
+        _chooser.Clear();
         var container = BattleManager.inst?.enemys;
         if (container == null) return null;
         var from = transform.position;
@@ -25,24 +23,16 @@ public partial class MoveController
             var enemy = child.gameObject.GetComponent<IHeroTarget>();
             var collider = child.gameObject.GetComponent<Collider>();
             if (enemy == null || enemy.isDead || collider == null || !collider.enabled || !child.gameObject.activeInHierarchy) continue;
-            _candidates.Add(enemy);
-            _distances.Add(Vector3.DistanceSquared(enemy.position, from));
+            _chooser.Add(enemy, Vector3.DistanceSquared(enemy.position, from));
         }
-        int count = _candidates.Count;
-        if (count == 0) return null;
-        if (count == 1) return _candidates[0];
-        // Every candidate is tested, the last one included.
-        for (int i = 0; i < count; i++)
-        {
-            for (int j = count - 1; j > i; j--)
-            {
-                if (_distances[j] - _distances[j - 1] >= 0.00001f) continue;
-                (_distances[j], _distances[j - 1]) = (_distances[j - 1], _distances[j]);
-                (_candidates[j], _candidates[j - 1]) = (_candidates[j - 1], _candidates[j]);
-            }
-            if (LineIsFree(from, _candidates[i].position, MathF.Sqrt(_distances[i]))) return _candidates[i];
-        }
-        return _candidates[0];
+        var target = _chooser.Choose(from, default(ShotLine));
+        _chooser.Clear();
+        return target;
+    }
+
+    private readonly struct ShotLine : TargetChooser.ILineTest
+    {
+        public bool IsFree(Vector3 from, Vector3 to, float distance) => LineIsFree(from, to, distance);
     }
 
     private static bool LineIsFree(Vector3 from, Vector3 to, float distance)
@@ -50,8 +40,9 @@ public partial class MoveController
         var dir = to - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
+        // Only walls block a shot: the enemy bullets' and the enemies' own layers are left out.
         return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
-            EnemyBulletCreater.NOT_BULLET_LAYERS, TriggerQuery.Collide);
+            EnemyBulletCreater.NOT_BULLET_LAYERS & ~(1 << EnemyBehaviour.ENEMY_LAYER), TriggerQuery.Collide);
     }
 
     // Made once: asked for every candidate of every frame.

@@ -83,4 +83,61 @@ public class TransformTests : EngineTest
         Assert.NotEqual(v, child.Version);
         Near(new Vector3(0, 0, 1), child.position);
     }
+    [Fact]
+    public void Parts_left_unread_through_many_moves_read_right_and_show_a_new_version_whenever_they_moved()
+    {
+        // A figure of eight parts two levels deep under a moving root; changes come in runs with no read between
+        // them, and each read looks at one part only, so most parts go unread through many moves.
+        var root = new GameObject("root").transform;
+        var parts = new List<Transform> { root };
+        for (int i = 0; i < 8; i++) parts.Add(new GameObject($"p{i}", parts[i / 3]).transform);
+        var seen = parts.ToDictionary(t => t, t => (version: t.Version, world: WorldOf(t)));
+        var rng = new RandomStream(11);
+        Vector3 V(float r) => new(rng.Range(-r, r), rng.Range(-r, r), rng.Range(-r, r));
+        for (int i = 0; i < 3000; i++)
+        {
+            var t = parts[rng.Range(0, rng.Range(0, 4) == 0 ? parts.Count : 2)];
+            switch (rng.Range(0, 9))
+            {
+                case 0: t.localPosition = V(3); break;
+                case 1: t.localRotation = MathUtil.FromEuler(V(180)); break;
+                case 2: t.position = V(3); break;
+                case 3:
+                    // A part moves to another parent (never under itself) and its parts with it.
+                    var to = parts[rng.Range(0, parts.Count)];
+                    if (t != root && !to.IsChildOf(t)) t.SetParent(to, rng.Range(0, 2) == 0);
+                    break;
+                case 4:
+                    Near(WorldOf(t).Translation, t.position);
+                    break;
+                case 5:
+                    Near(RotationOf(t), t.rotation);
+                    break;
+                default:
+                    // The version a cache keeps: it must differ from the last one read whenever the part moved.
+                    var was = seen[t];
+                    var world = WorldOf(t);
+                    int v = t.Version;
+                    if (world != was.world) Assert.NotEqual(was.version, v);
+                    seen[t] = (v, world);
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_collider_added_under_parts_left_unread_follows_the_next_move_of_the_root()
+    {
+        var root = new GameObject("root").transform;
+        var arm = new GameObject("arm", root).transform;
+        var hand = new GameObject("hand", arm).transform;
+        hand.localPosition = new Vector3(0, 0, 1);
+        for (int i = 0; i < 5; i++) root.position = new Vector3(i, 0, 0);
+        var ball = hand.gameObject.AddComponent<SphereCollider>();
+        ball.radius = 0.25f;
+        Assert.Equal([ball], Physics.CollidersInSphere(new Vector3(4, 0, 1), 0.1f));
+        for (int i = 0; i < 3; i++) root.position = new Vector3(10 + i, 0, 0);
+        Assert.Equal([ball], Physics.CollidersInSphere(new Vector3(12, 0, 1), 0.1f));
+        Assert.Empty(Physics.CollidersInSphere(new Vector3(4, 0, 1), 0.1f));
+    }
 }

@@ -121,4 +121,36 @@ public class BroadphaseTests : EngineTest
         Assert.Equal("enter crate", log.Take());
         Assert.Equal([crate], Physics.CollidersInSphere(new(0.5f, 0, 0), 0.1f, 1));
     }
+    [Fact]
+    public void A_collider_on_its_own_layer_touches_and_is_found_there_while_its_object_keeps_its_layer()
+    {
+        // Two of a crowd on a layer apart from itself, and a wall on the object's layer they all share.
+        var a = Make.Sphere(new(0, 0, 0), 0.5f, trigger: true, name: "a");
+        var b = Make.Sphere(new(0.3f, 0, 0), 0.5f, trigger: true, name: "b");
+        var wall = Make.Box(new(0.2f, 0, 0), new Vector3(0.2f, 2, 2), name: "wall");
+        var log = a.gameObject.AddComponent<ContactLog>();
+        a.gameObject.AddComponent<PhysicsBody>();
+        b.gameObject.AddComponent<PhysicsBody>();
+        string Changes() => string.Join(", ", log.Take().Split(", ").Where(l => l.Length > 0 && !l.StartsWith("stay")).Order());
+        World.Tick(0.02);
+        Assert.Equal("enter b, enter wall", Changes());
+
+        a.ownLayer = 13;
+        b.ownLayer = 13;
+        Physics.SetLayersApart(13, 13);
+        World.Tick(0.02);
+        Assert.Equal("exit b", Changes());
+        World.Tick(0.02);
+        Assert.Equal("stay wall", log.Take());
+        Assert.Equal(0, a.gameObject.layer);
+        Assert.Equal(["a", "b"], Physics.CollidersInSphere(Vector3.Zero, 2, 1 << 13).Select(c => c.name).Order());
+        Assert.Equal([wall], Physics.CollidersInSphere(Vector3.Zero, 2, 1));
+        Assert.DoesNotContain(Physics.CastRayAll(new(-5, 0, 0), Vector3.UnitX, 10, ~(1 << 13)), h => h.collider == a);
+
+        // Back to following the object: the pair is found again.
+        b.ownLayer = -1;
+        World.Tick(0.02);
+        Assert.Equal("enter b", Changes());
+        Assert.Equal(-1, b.ownLayer);
+    }
 }

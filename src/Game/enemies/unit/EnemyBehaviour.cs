@@ -12,6 +12,14 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 {
     public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
     public const float ROUTINE_INTERVAL = 0.1f;
+    /// <summary>
+    /// The physics layer of an enemy's body (its figure keeps its drawing layer). Enemies never touch one another:
+    /// nothing answers a contact between two of them, and a packed wave would meet itself in pairs by the thousand.
+    /// Steps and lines of fire, which only walls and traps block, leave the layer out.
+    /// </summary>
+    public const int ENEMY_LAYER = 13;
+    /// <summary>What an enemy's step is checked against: neither enemy bullets nor enemies ever block it.</summary>
+    public const int STEP_BLOCKER_LAYERS = Physics.DefaultQueryLayers & EnemyBulletCreater.NOT_BULLET_LAYERS & ~(1 << ENEMY_LAYER);
 
     public int id;
     public int colorIndex;
@@ -153,7 +161,12 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
         _collider = GetComponent<Collider>();
-        if (_collider != null) _collider.enabled = true;
+        if (_collider != null)
+        {
+            _collider.enabled = true;
+            _collider.ownLayer = ENEMY_LAYER;
+            if (!Physics.LayersApart(ENEMY_LAYER, ENEMY_LAYER)) Physics.SetLayersApart(ENEMY_LAYER, ENEMY_LAYER);
+        }
         KeepBodyHeight(d.enemyScale > 0 ? d.enemyScale : 1);
         _rigidbody = GetComponent<PhysicsBody>();
         SetDefaultConstraints();
@@ -296,8 +309,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         if (_collider is BoxCollider box) reach = box.center.Z + box.size.Z / 2;
         // Asked for every enemy step, so the test is made once per enemy.
         _blocksStep ??= BlocksStep;
-        return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep,
-            Physics.DefaultQueryLayers & EnemyBulletCreater.NOT_BULLET_LAYERS);
+        return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep, STEP_BLOCKER_LAYERS);
     }
 
     private bool BlocksStep(Collider c)
