@@ -32,8 +32,9 @@ internal sealed class LitShader
         }
         """;
 
+    // One source, compiled once per kind of surface (see ProgramFor): a software renderer runs every line of a
+    // shader for every pixel, branches included, so what a surface does not use is left out of its program.
     private const string Fs = """
-        #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec3 fragPos;
@@ -44,43 +45,59 @@ internal sealed class LitShader
         uniform vec3 viewPos;
         uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
         uniform vec4 texST;    // xy scale, zw offset
-        uniform float lit;     // 0 unlit, 1 lit, 2 per vertex (in the vertex colour's alpha), 3 per vertex as a character
         uniform vec4 fogColor; // rgb, a = start distance
         out vec4 finalColor;
         void main() {
-            bool perVertex = lit > 1.5;
+        #if LIGHTING >= 2
             // Per vertex, the alpha's high bit says lit and its low seven bits the opacity.
             float code = floor(fragColor.a * 255.0 + 0.5);
             bool vertexLit = code > 127.5;
-            vec4 tint = perVertex ? vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0) : fragColor;
+            vec4 tint = vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0);
+        #else
+            vec4 tint = fragColor;
+        #endif
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
+        #else
+            vec4 base = colDiffuse * tint;
+        #endif
             base.a *= params.y;
-            CUTOUT
+        #ifdef CUTOUT
+            if (params.w >= 0.0 && base.a < params.w) discard;
+        #endif
             vec3 col = base.rgb * params.x;
-            if (perVertex ? vertexLit : lit > 0.5) {
+            vec3 toEye = viewPos - fragPos;
+            float dist = length(toEye);
+        #if LIGHTING >= 1
+        #if LIGHTING >= 2
+            if (vertexLit) {
+        #else
+            {
+        #endif
                 vec3 n = normalize(fragNormal);
-                vec3 v = normalize(viewPos - fragPos);
+                vec3 v = toEye / dist;
                 if (dot(n, v) < 0.0) n = -n;
                 float facing = dot(n, -lightDir);
                 float d = max(facing, 0.0);
                 float hemi = 0.5 + 0.5 * n.y;
                 float edgeOn = 1.0 - max(dot(n, v), 0.0);
-                float rim;
-                if (lit > 2.5) {
-                    // A character: the light falls in two steps with a soft seam, and a bright rim runs
-                    // along the side the light comes from, so the figure stands off the floor.
-                    d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
-                    hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
-                    rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
-                } else {
-                    rim = edgeOn * edgeOn * edgeOn * 0.30;
-                }
+        #if LIGHTING == 3
+                // A character: the light falls in two steps with a soft seam, and a bright rim runs
+                // along the side the light comes from, so the figure stands off the floor.
+                d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
+                hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
+                float rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
+                vec3 rimColor = vec3(1.0, 0.97, 0.9);
+        #else
+                float rim = edgeOn * edgeOn * edgeOn * 0.30;
+                vec3 rimColor = vec3(0.85, 0.9, 1.0);
+        #endif
                 vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
                 vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
-                col = base.rgb * shade * params.x + rim * (lit > 2.5 ? vec3(1.0, 0.97, 0.9) : vec3(0.85, 0.9, 1.0));
+                col = base.rgb * shade * params.x + rim * rimColor;
             }
+        #endif
             col = mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0));
-            float dist = length(viewPos - fragPos);
             float fog = clamp((dist - fogColor.a) / 40.0, 0.0, 0.6);
             col = mix(col, fogColor.rgb, fog);
             finalColor = vec4(col, base.a);
@@ -88,17 +105,22 @@ internal sealed class LitShader
         """;
 
     /// <summary>
-    /// The shader twice: with the cut-out test and without. A program that may throw fragments away cannot
-    /// have them tested against the depth before they are shaded, and a software renderer then shades every
-    /// hidden fragment too (the floor under each figure, a figure's edge behind its body); only cut-out
-    /// surfaces pay for that.
+    /// The programs by kind of surface: textured or plain, with the cut-out test or without, and how it is lit.
+    /// A program that may throw fragments away cannot have them tested against the depth before they are
+    /// shaded, and a software renderer then shades every hidden fragment too (the floor under each figure, a
+    /// figure's edge behind its body); only cut-out surfaces pay for that. Each is compiled on first use.
     /// </summary>
-    private readonly Program solid, cutout;
+    private readonly Program?[] programs = new Program?[2 * 2 * 4];
+    private readonly Program plain;
+    private int viewSerial;
+    private Vector3 viewLight, viewEye;
+    private Vector4 viewFog;
 
     private sealed class Program
     {
         public readonly Shader Shader;
-        public readonly int Light, View, Params, TexST, Lit, Fog;
+        public readonly int Light, View, Params, TexST, Fog;
+        public int ViewSerial = -1;
 
         public Program(string fs)
         {
@@ -107,7 +129,6 @@ internal sealed class LitShader
             View = Raylib.GetShaderLocation(Shader, "viewPos");
             Params = Raylib.GetShaderLocation(Shader, "params");
             TexST = Raylib.GetShaderLocation(Shader, "texST");
-            Lit = Raylib.GetShaderLocation(Shader, "lit");
             Fog = Raylib.GetShaderLocation(Shader, "fogColor");
             unsafe
             {
@@ -117,26 +138,28 @@ internal sealed class LitShader
         }
     }
 
-    public LitShader()
+    public LitShader() => plain = ProgramFor(textured: false, cutout: false, Lighting.PerVertex);
+
+    /// <summary>The program for plain surfaces lit per vertex, the commonest.</summary>
+    public Shader Shader => plain.Shader;
+
+    public bool Ready => plain.Shader.Id != 0;
+
+    private Program ProgramFor(bool textured, bool cutout, Lighting lighting)
     {
-        solid = new Program(Fs.Replace("CUTOUT", "", StringComparison.Ordinal));
-        cutout = new Program(Fs.Replace("CUTOUT", "if (params.w >= 0.0 && base.a < params.w) discard;", StringComparison.Ordinal));
+        int i = ((textured ? 1 : 0) * 2 + (cutout ? 1 : 0)) * 4 + (int)lighting;
+        if (programs[i] is { } made) return made;
+        var defines = $"#version 330\n#define LIGHTING {(int)lighting}\n{(textured ? "#define TEXTURED\n" : "")}{(cutout ? "#define CUTOUT\n" : "")}";
+        return programs[i] = new Program(defines + Fs);
     }
-
-    /// <summary>The program for surfaces without a cut-out.</summary>
-    public Shader Shader => solid.Shader;
-
-    public bool Ready => solid.Shader.Id != 0 && cutout.Shader.Id != 0;
 
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
     public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
     {
-        foreach (var p in (ReadOnlySpan<Program>)[solid, cutout])
-        {
-            Raylib.SetShaderValue(p.Shader, p.Light, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(p.Shader, p.View, eye, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(p.Shader, p.Fog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
-        }
+        viewSerial++;
+        viewLight = Vector3.Normalize(lightDir);
+        viewEye = eye;
+        viewFog = new Vector4(fog, fogStart);
     }
 
     /// <summary>
@@ -148,10 +171,17 @@ internal sealed class LitShader
     /// <summary>Sets a surface's values on the program it is drawn with, and returns that program.</summary>
     public Shader SetSurface(in SurfaceKey s, float flash, Lighting lighting)
     {
-        var p = s.Cutoff >= 0 ? cutout : solid;
+        var p = ProgramFor(s.Texture != null, s.Cutoff >= 0, lighting);
+        if (p.ViewSerial != viewSerial)
+        {
+            // The view's values reach a program when it is first used in the view.
+            p.ViewSerial = viewSerial;
+            Raylib.SetShaderValue(p.Shader, p.Light, viewLight, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.View, viewEye, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.Fog, viewFog, ShaderUniformDataType.Vec4);
+        }
         Raylib.SetShaderValue(p.Shader, p.Params, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(p.Shader, p.TexST, s.TexST, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(p.Shader, p.Lit, (float)lighting, ShaderUniformDataType.Float);
         return p.Shader;
     }
 }

@@ -72,6 +72,10 @@ internal sealed partial class SceneRenderer
 
         Raylib.BeginMode3D(rc);
         Rlgl.DisableBackfaceCulling();
+        // Whatever the last view left, blending starts on.
+        Rlgl.EnableColorBlend();
+        blending = true;
+        opaqueStage = true;
         DrawFigures(cam, list);
         // The lists are walked by index here and below: a foreach over a read-only list boxes its enumerator.
         for (int ir = 0; ir < list.Renderers.Count; ir++)
@@ -87,6 +91,8 @@ internal sealed partial class SceneRenderer
         }
         DrawLoose(cam);
         DrawQueued(world, cam, blendedPass: false);
+        opaqueStage = false;
+        Blending(true);
         DrawShadows(cam, list);
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         Flush();
@@ -149,8 +155,25 @@ internal sealed partial class SceneRenderer
         EndSurface(key);
     }
 
+    /// <summary>While the opaque shapes are drawn, before the shadows and everything see-through.</summary>
+    private bool opaqueStage;
+    private bool blending = true;
+
+    /// <summary>
+    /// Opaque surfaces are drawn with blending off: a software renderer then writes each pixel without reading
+    /// what lies under it first. Cut-out surfaces keep it for their soft edges.
+    /// </summary>
+    private void Blending(bool on)
+    {
+        if (on == blending) return;
+        blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+    }
+
     private unsafe void BeginSurface(in SurfaceKey key, Engine.Color tint, float flash, Lighting lighting)
     {
+        Blending(!opaqueStage || key.Mode != BlendMode.Opaque || key.Cutoff >= 0);
         var program = shader.SetSurface(key, flash, lighting);
         if (shader.Ready) material.Shader = program;
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = tint.ToRl();
