@@ -54,7 +54,7 @@ internal sealed partial class SceneRenderer
         camForward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, view));
         camRight = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, view));
         camUp = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, view));
-        frustum = Frustum.Of(eye, camForward, camUp, cam);
+        frustum = Frustum.Of(eye, camForward, camUp, cam, NearOf(cam), DrawingFar);
         var rc = new Camera3D
         {
             Position = RaylibConvert.Mirror(eye),
@@ -71,6 +71,7 @@ internal sealed partial class SceneRenderer
         views++;
 
         Raylib.BeginMode3D(rc);
+        MoveNearPlane(NearOf(cam));
         Rlgl.DisableBackfaceCulling();
         // Whatever the last view left, blending starts on.
         Rlgl.EnableColorBlend();
@@ -106,6 +107,28 @@ internal sealed partial class SceneRenderer
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         SweepUnused();
+    }
+
+    /// <summary>
+    /// The camera's own near plane, in place of the drawing library's hundredth of a unit. The depth buffer's
+    /// steps grow with the distance over the near plane: thirty times the plane resolves a band lying a few
+    /// millimetres over the floor at the far end of the view, so floor pieces can go out in any order.
+    /// </summary>
+    private static float NearOf(Engine.Camera cam) => Math.Clamp(cam.nearClipPlane, 0.01f, 1f);
+
+    /// <summary>The drawing library's far plane, which the frustum test uses too.</summary>
+    private const float DrawingFar = 1000f;
+
+    /// <summary>The current perspective projection with its near plane moved.</summary>
+    private static void MoveNearPlane(float near)
+    {
+        var p = Rlgl.GetMatrixProjection();
+        // Clip z = a·z + b·w: a = -(far + near) / (far - near), b = -2·far·near / (far - near).
+        if (p.M44 != 0) return; // orthographic: its depth steps are even already
+        const float far = DrawingFar;
+        p.M33 = -(far + near) / (far - near);
+        p.M34 = -2 * far * near / (far - near);
+        Rlgl.SetMatrixProjection(p);
     }
 
     private static bool Visible(Engine.Camera cam, Behaviour b) => !b.IsDestroyed && cam.SeesLayer(b.gameObject.layer);
