@@ -10,8 +10,52 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class LitShader
 {
+    // Both stages share the uniforms and the light: a plain surface lit per vertex (the map, its props, the
+    // see-through pieces) is lit in the vertex shader, where its flat faces get the same light for far fewer
+    // runs, and keeps only the fog per pixel; textured, cut-out and character surfaces are lit per pixel.
+    private const string Common = """
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 viewPos;
+        uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
+        uniform vec4 texST;    // xy scale, zw offset
+        uniform vec4 fogColor; // rgb, a = start distance
+
+        // Per vertex, the colour's alpha has the high bit say lit and the low seven bits the opacity.
+        vec4 decodeTint(vec4 c, out bool vertexLit) {
+            float code = floor(c.a * 255.0 + 0.5);
+            vertexLit = code > 127.5;
+            return vec4(c.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0);
+        }
+
+        vec3 shadeLit(vec3 base, vec3 n, vec3 v) {
+            if (dot(n, v) < 0.0) n = -n;
+            float facing = dot(n, -lightDir);
+            float d = max(facing, 0.0);
+            float hemi = 0.5 + 0.5 * n.y;
+            float edgeOn = 1.0 - max(dot(n, v), 0.0);
+        #if LIGHTING == 3
+            // A character: the light falls in two steps with a soft seam, and a bright rim runs
+            // along the side the light comes from, so the figure stands off the floor.
+            d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
+            hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
+            float rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
+            vec3 rimColor = vec3(1.0, 0.97, 0.9);
+        #else
+            float rim = edgeOn * edgeOn * edgeOn * 0.30;
+            vec3 rimColor = vec3(0.85, 0.9, 1.0);
+        #endif
+            vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
+            vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
+            return base * shade * params.x + rim * rimColor;
+        }
+
+        vec3 flashed(vec3 col) { return mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0)); }
+
+        vec3 fogged(vec3 col, float dist) { return mix(col, fogColor.rgb, clamp((dist - fogColor.a) / 40.0, 0.0, 0.6)); }
+        """;
+
     private const string Vs = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -25,9 +69,18 @@ internal sealed class LitShader
         out vec4 fragColor;
         void main() {
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+        #ifdef VERTEX_LIGHT
+            bool vertexLit;
+            vec4 base = colDiffuse * decodeTint(vertexColor, vertexLit);
+            base.a *= params.y;
+            vec3 col = base.rgb * params.x;
+            if (vertexLit) col = shadeLit(base.rgb, fragNormal, normalize(viewPos - fragPos));
+            fragColor = vec4(flashed(col), base.a);
+        #else
+            fragColor = vertexColor;
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -40,19 +93,15 @@ internal sealed class LitShader
         in vec3 fragPos;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 viewPos;
-        uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
-        uniform vec4 texST;    // xy scale, zw offset
-        uniform vec4 fogColor; // rgb, a = start distance
         out vec4 finalColor;
         void main() {
+            float dist = length(viewPos - fragPos);
+        #ifdef VERTEX_LIGHT
+            finalColor = vec4(fogged(fragColor.rgb, dist), fragColor.a);
+        #else
         #if LIGHTING >= 2
-            // Per vertex, the alpha's high bit says lit and its low seven bits the opacity.
-            float code = floor(fragColor.a * 255.0 + 0.5);
-            bool vertexLit = code > 127.5;
-            vec4 tint = vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0);
+            bool vertexLit;
+            vec4 tint = decodeTint(fragColor, vertexLit);
         #else
             vec4 tint = fragColor;
         #endif
@@ -66,41 +115,13 @@ internal sealed class LitShader
             if (params.w >= 0.0 && base.a < params.w) discard;
         #endif
             vec3 col = base.rgb * params.x;
-            vec3 toEye = viewPos - fragPos;
-            float dist = length(toEye);
-        #if LIGHTING >= 1
         #if LIGHTING >= 2
-            if (vertexLit) {
-        #else
-            {
+            if (vertexLit) col = shadeLit(base.rgb, normalize(fragNormal), (viewPos - fragPos) / dist);
+        #elif LIGHTING == 1
+            col = shadeLit(base.rgb, normalize(fragNormal), (viewPos - fragPos) / dist);
         #endif
-                vec3 n = normalize(fragNormal);
-                vec3 v = toEye / dist;
-                if (dot(n, v) < 0.0) n = -n;
-                float facing = dot(n, -lightDir);
-                float d = max(facing, 0.0);
-                float hemi = 0.5 + 0.5 * n.y;
-                float edgeOn = 1.0 - max(dot(n, v), 0.0);
-        #if LIGHTING == 3
-                // A character: the light falls in two steps with a soft seam, and a bright rim runs
-                // along the side the light comes from, so the figure stands off the floor.
-                d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
-                hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
-                float rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
-                vec3 rimColor = vec3(1.0, 0.97, 0.9);
-        #else
-                float rim = edgeOn * edgeOn * edgeOn * 0.30;
-                vec3 rimColor = vec3(0.85, 0.9, 1.0);
+            finalColor = vec4(fogged(flashed(col), dist), base.a);
         #endif
-                vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
-                vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
-                col = base.rgb * shade * params.x + rim * rimColor;
-            }
-        #endif
-            col = mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0));
-            float fog = clamp((dist - fogColor.a) / 40.0, 0.0, 0.6);
-            col = mix(col, fogColor.rgb, fog);
-            finalColor = vec4(col, base.a);
         }
         """;
 
@@ -122,9 +143,9 @@ internal sealed class LitShader
         public readonly int Light, View, Params, TexST, Fog;
         public int ViewSerial = -1;
 
-        public Program(string fs)
+        public Program(string defines)
         {
-            Shader = Raylib.LoadShaderFromMemory(Vs, fs);
+            Shader = Raylib.LoadShaderFromMemory(defines + Common + Vs, defines + Common + Fs);
             Light = Raylib.GetShaderLocation(Shader, "lightDir");
             View = Raylib.GetShaderLocation(Shader, "viewPos");
             Params = Raylib.GetShaderLocation(Shader, "params");
@@ -149,8 +170,9 @@ internal sealed class LitShader
     {
         int i = ((textured ? 1 : 0) * 2 + (cutout ? 1 : 0)) * 4 + (int)lighting;
         if (programs[i] is { } made) return made;
-        var defines = $"#version 330\n#define LIGHTING {(int)lighting}\n{(textured ? "#define TEXTURED\n" : "")}{(cutout ? "#define CUTOUT\n" : "")}";
-        return programs[i] = new Program(defines + Fs);
+        bool perVertex = lighting == Lighting.PerVertex && !textured && !cutout;
+        var defines = $"#version 330\n#define LIGHTING {(int)lighting}\n{(textured ? "#define TEXTURED\n" : "")}{(cutout ? "#define CUTOUT\n" : "")}{(perVertex ? "#define VERTEX_LIGHT\n" : "")}";
+        return programs[i] = new Program(defines);
     }
 
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>

@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Frame times and draw calls collected over a run, summed up for developers: the median, the 95th
-/// percentile and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
+/// percentile (with the frame rate it stands for) and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
 /// frame and the gen-0 collections over the counted frames.
 /// </summary>
 public sealed class FrameReport
@@ -72,6 +72,8 @@ public sealed class FrameReport
     {
         var c = CultureInfo.InvariantCulture;
         double fps = Median <= 0 ? 0 : 1000 / Median;
-        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}");
+        // The 95th percentile of the frame times is the 5th of the frame rate: how slow the slow frames run.
+        double p5fps = P95 <= 0 ? 0 : 1000 / P95;
+        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms (p5 {p5fps:0.0} fps), max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}");
     }
 }
