@@ -106,7 +106,10 @@ internal sealed partial class SceneRenderer
         d.Shapes.Clear();
         if (!SameLooks(d, key)) Fill(d, key);
         BeginSurface(key, Engine.Color.white, 0, Lighting.PerVertex);
+        // Closed shapes are merged facing out and flat ones two-sided, so the far sides can be skipped.
+        CullFarSides(Matrix4x4.Identity);
         for (int c = 0; c < d.Chunks; c++) Draw(d.Meshes[c].Current, Matrix4x4.Identity);
+        DrawBothSides();
         EndSurface(key);
     }
 
@@ -121,7 +124,9 @@ internal sealed partial class SceneRenderer
     private void Fill(LooseDraw d, in SurfaceKey key)
     {
         builder.Clear();
-        foreach (var l in d.Looks) builder.Add(meshes, l.Shape, l.Size, l.World, l.Tint, l.Lit, l.PixelsPerUnit);
+        foreach (var l in d.Looks)
+            builder.Add(meshes, l.Shape, l.Size, l.World, l.Tint, l.Lit, l.PixelsPerUnit,
+                faces: l.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
         while (d.Meshes.Count < builder.Chunks.Count) d.Meshes.Add(new StreamedMesh());
         for (int c = 0; c < builder.Chunks.Count; c++) d.Meshes[c].Fill(builder, c);
         d.Chunks = builder.Chunks.Count;
