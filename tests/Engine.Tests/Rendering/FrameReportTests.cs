@@ -43,6 +43,21 @@ public sealed class FrameReportTests
     }
 
     [Fact]
+    public void EachPartOfTheDrawingGetsItsMedianOverTheCountedFramesOnly()
+    {
+        var r = new FrameReport { WarmUpFrames = 1 };
+        // The warm-up frame's slow scene is left out like its frame time.
+        foreach (var (scene, show) in new[] { (90.0, 9.0), (4.0, 1.0), (6.0, 3.0), (5.0, 2.0) })
+        {
+            r.Add(scene + show, 10);
+            r.AddPass("ScenePass", scene);
+            r.AddPass("show", show);
+        }
+        Assert.Equal((5.0, 2.0, 0.0), (r.PassMedian("ScenePass"), r.PassMedian("show"), r.PassMedian("UiPass")));
+        Assert.EndsWith("; drawing median ScenePass 5.00 ms, show 2.00 ms", r.Format("demo"));
+    }
+
+    [Fact]
     public void WithoutALogicFigureTheWholeFrameCountsAsLogic()
     {
         var r = new FrameReport();
