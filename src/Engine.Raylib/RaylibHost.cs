@@ -121,13 +121,27 @@ public sealed class RaylibHost
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         foreach (var p in passes)
         {
             try { p.Draw(World); }
             catch (Exception ex) { Log.Exception(ex); }
+            start = TimePart(p.GetType().Name, start);
         }
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
         Raylib.EndDrawing();
+        TimePart(ShowingPart, start);
+    }
+
+    /// <summary>The frame report's name for showing the finished frame.</summary>
+    public const string ShowingPart = "show";
+
+    /// <summary>Gives the frame report the time since <paramref name="start"/> for a part of the drawing; returns now.</summary>
+    private long TimePart(string name, long start)
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        Report?.AddPass(name, (now - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
+        return now;
     }
 
     public void Close()

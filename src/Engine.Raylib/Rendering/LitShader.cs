@@ -10,8 +10,52 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class LitShader
 {
+    // Both stages share the uniforms and the light: a plain surface lit per vertex (the map, its props, the
+    // see-through pieces) is lit in the vertex shader, where its flat faces get the same light for far fewer
+    // runs, and keeps only the fog per pixel; textured, cut-out and character surfaces are lit per pixel.
+    private const string Common = """
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDir;
+        uniform vec3 viewPos;
+        uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
+        uniform vec4 texST;    // xy scale, zw offset
+        uniform vec4 fogColor; // rgb, a = start distance
+
+        // Per vertex, the colour's alpha has the high bit say lit and the low seven bits the opacity.
+        vec4 decodeTint(vec4 c, out bool vertexLit) {
+            float code = floor(c.a * 255.0 + 0.5);
+            vertexLit = code > 127.5;
+            return vec4(c.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0);
+        }
+
+        vec3 shadeLit(vec3 base, vec3 n, vec3 v) {
+            if (dot(n, v) < 0.0) n = -n;
+            float facing = dot(n, -lightDir);
+            float d = max(facing, 0.0);
+            float hemi = 0.5 + 0.5 * n.y;
+            float edgeOn = 1.0 - max(dot(n, v), 0.0);
+        #if LIGHTING == 3
+            // A character: the light falls in two steps with a soft seam, and a bright rim runs
+            // along the side the light comes from, so the figure stands off the floor.
+            d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
+            hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
+            float rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
+            vec3 rimColor = vec3(1.0, 0.97, 0.9);
+        #else
+            float rim = edgeOn * edgeOn * edgeOn * 0.30;
+            vec3 rimColor = vec3(0.85, 0.9, 1.0);
+        #endif
+            vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
+            vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
+            return base * shade * params.x + rim * rimColor;
+        }
+
+        vec3 flashed(vec3 col) { return mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0)); }
+
+        vec3 fogged(vec3 col, float dist) { return mix(col, fogColor.rgb, clamp((dist - fogColor.a) / 40.0, 0.0, 0.6)); }
+        """;
+
     private const string Vs = """
-        #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
@@ -25,89 +69,87 @@ internal sealed class LitShader
         out vec4 fragColor;
         void main() {
             fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+        #ifdef VERTEX_LIGHT
+            bool vertexLit;
+            vec4 base = colDiffuse * decodeTint(vertexColor, vertexLit);
+            base.a *= params.y;
+            vec3 col = base.rgb * params.x;
+            if (vertexLit) col = shadeLit(base.rgb, fragNormal, normalize(viewPos - fragPos));
+            fragColor = vec4(flashed(col), base.a);
+        #else
+            fragColor = vertexColor;
+        #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
+    // One source, compiled once per kind of surface (see ProgramFor): a software renderer runs every line of a
+    // shader for every pixel, branches included, so what a surface does not use is left out of its program.
     private const string Fs = """
-        #version 330
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         in vec3 fragPos;
         in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDir;
-        uniform vec3 viewPos;
-        uniform vec4 params;   // x brightness, y opacity, z flash, w cutoff (negative: none)
-        uniform vec4 texST;    // xy scale, zw offset
-        uniform float lit;     // 0 unlit, 1 lit, 2 per vertex (in the vertex colour's alpha), 3 per vertex as a character
-        uniform vec4 fogColor; // rgb, a = start distance
         out vec4 finalColor;
         void main() {
-            bool perVertex = lit > 1.5;
-            // Per vertex, the alpha's high bit says lit and its low seven bits the opacity.
-            float code = floor(fragColor.a * 255.0 + 0.5);
-            bool vertexLit = code > 127.5;
-            vec4 tint = perVertex ? vec4(fragColor.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0) : fragColor;
-            vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
-            base.a *= params.y;
-            CUTOUT
-            vec3 col = base.rgb * params.x;
-            if (perVertex ? vertexLit : lit > 0.5) {
-                vec3 n = normalize(fragNormal);
-                vec3 v = normalize(viewPos - fragPos);
-                if (dot(n, v) < 0.0) n = -n;
-                float facing = dot(n, -lightDir);
-                float d = max(facing, 0.0);
-                float hemi = 0.5 + 0.5 * n.y;
-                float edgeOn = 1.0 - max(dot(n, v), 0.0);
-                float rim;
-                if (lit > 2.5) {
-                    // A character: the light falls in two steps with a soft seam, and a bright rim runs
-                    // along the side the light comes from, so the figure stands off the floor.
-                    d = 0.42 + 0.58 * smoothstep(0.18, 0.30, d);
-                    hemi = 0.35 + 0.65 * smoothstep(0.2, 0.6, hemi);
-                    rim = smoothstep(0.55, 0.8, edgeOn) * smoothstep(-0.1, 0.35, facing) * 0.42;
-                } else {
-                    rim = edgeOn * edgeOn * edgeOn * 0.30;
-                }
-                vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
-                vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
-                col = base.rgb * shade * params.x + rim * (lit > 2.5 ? vec3(1.0, 0.97, 0.9) : vec3(0.85, 0.9, 1.0));
-            }
-            col = mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0));
             float dist = length(viewPos - fragPos);
-            float fog = clamp((dist - fogColor.a) / 40.0, 0.0, 0.6);
-            col = mix(col, fogColor.rgb, fog);
-            finalColor = vec4(col, base.a);
+        #ifdef VERTEX_LIGHT
+            finalColor = vec4(fogged(fragColor.rgb, dist), fragColor.a);
+        #else
+        #if LIGHTING >= 2
+            bool vertexLit;
+            vec4 tint = decodeTint(fragColor, vertexLit);
+        #else
+            vec4 tint = fragColor;
+        #endif
+        #ifdef TEXTURED
+            vec4 base = texture(texture0, fragTexCoord * texST.xy + texST.zw) * colDiffuse * tint;
+        #else
+            vec4 base = colDiffuse * tint;
+        #endif
+            base.a *= params.y;
+        #ifdef CUTOUT
+            if (params.w >= 0.0 && base.a < params.w) discard;
+        #endif
+            vec3 col = base.rgb * params.x;
+        #if LIGHTING >= 2
+            if (vertexLit) col = shadeLit(base.rgb, normalize(fragNormal), (viewPos - fragPos) / dist);
+        #elif LIGHTING == 1
+            col = shadeLit(base.rgb, normalize(fragNormal), (viewPos - fragPos) / dist);
+        #endif
+            finalColor = vec4(fogged(flashed(col), dist), base.a);
+        #endif
         }
         """;
 
     /// <summary>
-    /// The shader twice: with the cut-out test and without. A program that may throw fragments away cannot
-    /// have them tested against the depth before they are shaded, and a software renderer then shades every
-    /// hidden fragment too (the floor under each figure, a figure's edge behind its body); only cut-out
-    /// surfaces pay for that.
+    /// The programs by kind of surface: textured or plain, with the cut-out test or without, and how it is lit.
+    /// A program that may throw fragments away cannot have them tested against the depth before they are
+    /// shaded, and a software renderer then shades every hidden fragment too (the floor under each figure, a
+    /// figure's edge behind its body); only cut-out surfaces pay for that. Each is compiled on first use.
     /// </summary>
-    private readonly Program solid, cutout;
+    private readonly Program?[] programs = new Program?[2 * 2 * 4];
+    private readonly Program plain;
+    private int viewSerial;
+    private Vector3 viewLight, viewEye;
+    private Vector4 viewFog;
 
     private sealed class Program
     {
         public readonly Shader Shader;
-        public readonly int Light, View, Params, TexST, Lit, Fog;
+        public readonly int Light, View, Params, TexST, Fog;
+        public int ViewSerial = -1;
 
-        public Program(string fs)
+        public Program(string defines)
         {
-            Shader = Raylib.LoadShaderFromMemory(Vs, fs);
+            Shader = Raylib.LoadShaderFromMemory(defines + Common + Vs, defines + Common + Fs);
             Light = Raylib.GetShaderLocation(Shader, "lightDir");
             View = Raylib.GetShaderLocation(Shader, "viewPos");
             Params = Raylib.GetShaderLocation(Shader, "params");
             TexST = Raylib.GetShaderLocation(Shader, "texST");
-            Lit = Raylib.GetShaderLocation(Shader, "lit");
             Fog = Raylib.GetShaderLocation(Shader, "fogColor");
             unsafe
             {
@@ -117,26 +159,29 @@ internal sealed class LitShader
         }
     }
 
-    public LitShader()
+    public LitShader() => plain = ProgramFor(textured: false, cutout: false, Lighting.PerVertex);
+
+    /// <summary>The program for plain surfaces lit per vertex, the commonest.</summary>
+    public Shader Shader => plain.Shader;
+
+    public bool Ready => plain.Shader.Id != 0;
+
+    private Program ProgramFor(bool textured, bool cutout, Lighting lighting)
     {
-        solid = new Program(Fs.Replace("CUTOUT", "", StringComparison.Ordinal));
-        cutout = new Program(Fs.Replace("CUTOUT", "if (params.w >= 0.0 && base.a < params.w) discard;", StringComparison.Ordinal));
+        int i = ((textured ? 1 : 0) * 2 + (cutout ? 1 : 0)) * 4 + (int)lighting;
+        if (programs[i] is { } made) return made;
+        bool perVertex = lighting == Lighting.PerVertex && !textured && !cutout;
+        var defines = $"#version 330\n#define LIGHTING {(int)lighting}\n{(textured ? "#define TEXTURED\n" : "")}{(cutout ? "#define CUTOUT\n" : "")}{(perVertex ? "#define VERTEX_LIGHT\n" : "")}";
+        return programs[i] = new Program(defines);
     }
-
-    /// <summary>The program for surfaces without a cut-out.</summary>
-    public Shader Shader => solid.Shader;
-
-    public bool Ready => solid.Shader.Id != 0 && cutout.Shader.Id != 0;
 
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
     public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
     {
-        foreach (var p in (ReadOnlySpan<Program>)[solid, cutout])
-        {
-            Raylib.SetShaderValue(p.Shader, p.Light, Vector3.Normalize(lightDir), ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(p.Shader, p.View, eye, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(p.Shader, p.Fog, new Vector4(fog, fogStart), ShaderUniformDataType.Vec4);
-        }
+        viewSerial++;
+        viewLight = Vector3.Normalize(lightDir);
+        viewEye = eye;
+        viewFog = new Vector4(fog, fogStart);
     }
 
     /// <summary>
@@ -148,10 +193,17 @@ internal sealed class LitShader
     /// <summary>Sets a surface's values on the program it is drawn with, and returns that program.</summary>
     public Shader SetSurface(in SurfaceKey s, float flash, Lighting lighting)
     {
-        var p = s.Cutoff >= 0 ? cutout : solid;
+        var p = ProgramFor(s.Texture != null, s.Cutoff >= 0, lighting);
+        if (p.ViewSerial != viewSerial)
+        {
+            // The view's values reach a program when it is first used in the view.
+            p.ViewSerial = viewSerial;
+            Raylib.SetShaderValue(p.Shader, p.Light, viewLight, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.View, viewEye, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(p.Shader, p.Fog, viewFog, ShaderUniformDataType.Vec4);
+        }
         Raylib.SetShaderValue(p.Shader, p.Params, new Vector4(s.Light, s.Opacity, flash, s.Cutoff), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(p.Shader, p.TexST, s.TexST, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(p.Shader, p.Lit, (float)lighting, ShaderUniformDataType.Float);
         return p.Shader;
     }
 }

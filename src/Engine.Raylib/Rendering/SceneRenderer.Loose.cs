@@ -4,20 +4,50 @@ using static Engine.RaylibHost.LitShader;
 namespace Engine.RaylibHost;
 
 /// <summary>
-/// Opaque shapes that belong to no figure and no merged map piece (bullets, drops, props): merged afresh
-/// every frame, one draw per surface however many there are.
+/// Opaque shapes that belong to no figure and no merged map piece (bullets, drops, props): merged by surface,
+/// one draw for the standing shapes of a surface and one for its floor pieces however many there are, and
+/// merged again only when what a draw holds has changed (the map's pieces stay put while bullets fly).
+/// <para>
+/// The shapes go out nearest first and the ones lying on the floor after everything that stands, from the
+/// highest down: a software renderer shades a pixel only when it passes the depth test, so the floor hidden
+/// under walls, props, the fog, the figures (drawn before all of these) and the bands lying on it costs
+/// only that test.
+/// </para>
 /// </summary>
 internal sealed partial class SceneRenderer
 {
+    private readonly record struct LooseShape(MeshRenderer R, Matrix4x4 World, Vector3 Centre, float Radius, float Order, int Index);
+
+    /// <summary>What one shape adds to a merged draw: the same values give the same corners.</summary>
+    private readonly record struct LooseLook(MeshRenderer R, PrimitiveType Shape, Vector3 Size, Matrix4x4 World, Engine.Color Tint, bool Lit, float PixelsPerUnit)
+    {
+        public bool Same(in LooseLook o) => ReferenceEquals(R, o.R) && Shape == o.Shape && Size == o.Size && World == o.World
+            && Tint == o.Tint && Lit == o.Lit && PixelsPerUnit == o.PixelsPerUnit;
+    }
+
+    /// <summary>One merged draw of a group and what it was last filled with.</summary>
+    private sealed class LooseDraw
+    {
+        public readonly List<LooseShape> Shapes = new();
+        public readonly List<LooseLook> Looks = new();
+        public readonly List<LooseLook> Filled = new();
+        public SurfaceKey FilledKey;
+        public readonly List<StreamedMesh> Meshes = new();
+        public int Chunks;
+    }
+
     private sealed class LooseGroup
     {
         public SurfaceKey Key;
         public readonly List<MeshRenderer> Shapes = new();
-        public readonly List<StreamedMesh> Meshes = new();
+        public readonly LooseDraw Standing = new(), Floor = new();
     }
 
     private readonly List<LooseGroup> loose = new();
     private int looseUsed;
+
+    // Ties keep the order the shapes came in, so two pieces on one plane never swap from one frame to the next.
+    private static readonly Comparison<LooseShape> ByOrder = static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index);
 
     /// <summary>Takes a shape for this frame's merged draw; false when it must be drawn on its own.</summary>
     private bool AddLoose(MeshRenderer r, Engine.Material mat)
@@ -38,30 +68,70 @@ internal sealed partial class SceneRenderer
         return true;
     }
 
+    /// <summary>Every group's standing shapes, then every group's floor.</summary>
     private void DrawLoose(Engine.Camera cam)
     {
-        for (int i = 0; i < looseUsed; i++)
-        {
-            var g = loose[i];
-            builder.Clear();
-            foreach (var r in g.Shapes)
-            {
-                var world = Matrix4x4.CreateTranslation(r.offset) * r.transform.localToWorldMatrix;
-                var (c, radius) = new Mesh.Part(r.mesh, r.size, world, default, r.lit).BoundingSphere();
-                if (!InView(c, radius)) continue;
-                builder.Add(meshes, r.mesh, r.size, world, SurfaceKey.TintOf(r.DrawMaterial), r.lit, PixelsPerUnitAt(DetailOf(cam, c, radius, 1)));
-            }
-            g.Shapes.Clear();
-            if (builder.Count == 0) continue;
-            while (g.Meshes.Count < builder.Chunks.Count) g.Meshes.Add(new StreamedMesh());
-            BeginSurface(g.Key, Engine.Color.white, 0, Lighting.PerVertex);
-            for (int c = 0; c < builder.Chunks.Count; c++)
-            {
-                g.Meshes[c].Fill(builder, c);
-                Draw(g.Meshes[c].Current, Matrix4x4.Identity);
-            }
-            EndSurface(g.Key);
-        }
+        for (int i = 0; i < looseUsed; i++) SortLoose(loose[i]);
+        for (int i = 0; i < looseUsed; i++) SendLoose(cam, loose[i].Key, loose[i].Standing);
+        for (int i = 0; i < looseUsed; i++) SendLoose(cam, loose[i].Key, loose[i].Floor);
         looseUsed = 0;
+    }
+
+    /// <summary>The group's shapes in view, split into standing ones nearest first and floor pieces from the highest down.</summary>
+    private void SortLoose(LooseGroup g)
+    {
+        g.Standing.Shapes.Clear();
+        g.Floor.Shapes.Clear();
+        for (int i = 0; i < g.Shapes.Count; i++)
+        {
+            var r = g.Shapes[i];
+            var world = Matrix4x4.CreateTranslation(r.offset) * r.transform.localToWorldMatrix;
+            var (c, radius) = new Mesh.Part(r.mesh, r.size, world, default, r.lit).BoundingSphere();
+            if (!InView(c, radius)) continue;
+            float top = TopOf(r.mesh, r.size, world);
+            if (top <= FloorTop) g.Floor.Shapes.Add(new LooseShape(r, world, c, radius, -top, i));
+            else g.Standing.Shapes.Add(new LooseShape(r, world, c, radius, Vector3.Distance(eye, c) - radius, i));
+        }
+        g.Shapes.Clear();
+        g.Standing.Shapes.Sort(ByOrder);
+        g.Floor.Shapes.Sort(ByOrder);
+    }
+
+    private void SendLoose(Engine.Camera cam, in SurfaceKey key, LooseDraw d)
+    {
+        if (d.Shapes.Count == 0) return;
+        d.Looks.Clear();
+        foreach (var s in d.Shapes)
+            d.Looks.Add(new LooseLook(s.R, s.R.mesh, s.R.size, s.World, SurfaceKey.TintOf(s.R.DrawMaterial), s.R.lit, PixelsPerUnitAt(DetailOf(cam, s.Centre, s.Radius, 1))));
+        d.Shapes.Clear();
+        if (!SameLooks(d, key)) Fill(d, key);
+        BeginSurface(key, Engine.Color.white, 0, Lighting.PerVertex);
+        // Closed shapes are merged facing out and flat ones two-sided, so the far sides can be skipped.
+        CullFarSides(Matrix4x4.Identity);
+        for (int c = 0; c < d.Chunks; c++) Draw(d.Meshes[c].Current, Matrix4x4.Identity);
+        DrawBothSides();
+        EndSurface(key);
+    }
+
+    private static bool SameLooks(LooseDraw d, in SurfaceKey key)
+    {
+        if (d.Chunks == 0 || d.FilledKey != key || d.Filled.Count != d.Looks.Count) return false;
+        for (int i = 0; i < d.Looks.Count; i++)
+            if (!d.Looks[i].Same(d.Filled[i])) return false;
+        return true;
+    }
+
+    private void Fill(LooseDraw d, in SurfaceKey key)
+    {
+        builder.Clear();
+        foreach (var l in d.Looks)
+            builder.Add(meshes, l.Shape, l.Size, l.World, l.Tint, l.Lit, l.PixelsPerUnit,
+                faces: l.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
+        while (d.Meshes.Count < builder.Chunks.Count) d.Meshes.Add(new StreamedMesh());
+        for (int c = 0; c < builder.Chunks.Count; c++) d.Meshes[c].Fill(builder, c);
+        d.Chunks = builder.Chunks.Count;
+        d.FilledKey = key;
+        d.Filled.Clear();
+        d.Filled.AddRange(d.Looks);
     }
 }

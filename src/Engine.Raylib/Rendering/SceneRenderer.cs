@@ -54,7 +54,7 @@ internal sealed partial class SceneRenderer
         camForward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, view));
         camRight = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, view));
         camUp = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitY, view));
-        frustum = Frustum.Of(eye, camForward, camUp, cam);
+        frustum = Frustum.Of(eye, camForward, camUp, cam, NearOf(cam), DrawingFar);
         var rc = new Camera3D
         {
             Position = RaylibConvert.Mirror(eye),
@@ -71,7 +71,12 @@ internal sealed partial class SceneRenderer
         views++;
 
         Raylib.BeginMode3D(rc);
+        MoveNearPlane(NearOf(cam));
         Rlgl.DisableBackfaceCulling();
+        // Whatever the last view left, blending starts on.
+        Rlgl.EnableColorBlend();
+        blending = true;
+        opaqueStage = true;
         DrawFigures(cam, list);
         // The lists are walked by index here and below: a foreach over a read-only list boxes its enumerator.
         for (int ir = 0; ir < list.Renderers.Count; ir++)
@@ -87,6 +92,8 @@ internal sealed partial class SceneRenderer
         }
         DrawLoose(cam);
         DrawQueued(world, cam, blendedPass: false);
+        opaqueStage = false;
+        Blending(true);
         DrawShadows(cam, list);
         blended.Sort((a, b) => b.Dist.CompareTo(a.Dist));
         Flush();
@@ -100,6 +107,28 @@ internal sealed partial class SceneRenderer
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         SweepUnused();
+    }
+
+    /// <summary>
+    /// The camera's own near plane, in place of the drawing library's hundredth of a unit. The depth buffer's
+    /// steps grow with the distance over the near plane: thirty times the plane resolves a band lying a few
+    /// millimetres over the floor at the far end of the view, so floor pieces can go out in any order.
+    /// </summary>
+    private static float NearOf(Engine.Camera cam) => Math.Clamp(cam.nearClipPlane, 0.01f, 1f);
+
+    /// <summary>The drawing library's far plane, which the frustum test uses too.</summary>
+    private const float DrawingFar = 1000f;
+
+    /// <summary>The current perspective projection with its near plane moved.</summary>
+    private static void MoveNearPlane(float near)
+    {
+        var p = Rlgl.GetMatrixProjection();
+        // Clip z = a·z + b·w: a = -(far + near) / (far - near), b = -2·far·near / (far - near).
+        if (p.M44 != 0) return; // orthographic: its depth steps are even already
+        const float far = DrawingFar;
+        p.M33 = -(far + near) / (far - near);
+        p.M34 = -2 * far * near / (far - near);
+        Rlgl.SetMatrixProjection(p);
     }
 
     private static bool Visible(Engine.Camera cam, Behaviour b) => !b.IsDestroyed && cam.SeesLayer(b.gameObject.layer);
@@ -149,8 +178,25 @@ internal sealed partial class SceneRenderer
         EndSurface(key);
     }
 
+    /// <summary>While the opaque shapes are drawn, before the shadows and everything see-through.</summary>
+    private bool opaqueStage;
+    private bool blending = true;
+
+    /// <summary>
+    /// Opaque surfaces are drawn with blending off: a software renderer then writes each pixel without reading
+    /// what lies under it first. Cut-out surfaces keep it for their soft edges.
+    /// </summary>
+    private void Blending(bool on)
+    {
+        if (on == blending) return;
+        blending = on;
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+    }
+
     private unsafe void BeginSurface(in SurfaceKey key, Engine.Color tint, float flash, Lighting lighting)
     {
+        Blending(!opaqueStage || key.Mode != BlendMode.Opaque || key.Cutoff >= 0);
         var program = shader.SetSurface(key, flash, lighting);
         if (shader.Ready) material.Shader = program;
         material.Maps[(int)MaterialMapIndex.Diffuse].Color = tint.ToRl();

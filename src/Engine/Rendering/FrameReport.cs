@@ -4,8 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Frame times and draw calls collected over a run, summed up for developers: the median, the 95th
-/// percentile and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
-/// frame, the gen-0 collections and how many of the counted frames allocated at all.
+/// percentile (with the frame rate it stands for) and the worst frame, the 95th percentile of the game's logic alone, the bytes allocated per
+/// frame, the gen-0 collections, how many of the counted frames allocated at all and the median time of each part of the drawing.
 /// </summary>
 public sealed class FrameReport
 {
@@ -14,6 +14,7 @@ public sealed class FrameReport
     private readonly List<long> bytes = new();
     private readonly List<int> calls = new();
     private int gen0AtWarmUp = -1;
+    private readonly List<(string Name, List<double> Millis)> passes = new();
 
     /// <summary>Frames at the start left out of the figures (loading, first uploads).</summary>
     public int WarmUpFrames { get; init; }
@@ -29,6 +30,30 @@ public sealed class FrameReport
         logic.Add(double.IsNaN(logicMillis) ? frameMillis : logicMillis);
         bytes.Add(allocatedBytes);
         calls.Add(drawCalls);
+    }
+
+    /// <summary>
+    /// How long one part of the frame's drawing took (a draw pass, or showing the frame), once per frame. A
+    /// software renderer fills the pixels when the frame is shown (or when a picture is painted into a texture),
+    /// so that filling counts in the showing, not in the pass that drew the shapes.
+    /// </summary>
+    public void AddPass(string name, double millis)
+    {
+        for (int i = 0; i < passes.Count; i++)
+        {
+            if (passes[i].Name != name) continue;
+            passes[i].Millis.Add(millis);
+            return;
+        }
+        passes.Add((name, new List<double> { millis }));
+    }
+
+    /// <summary>Median time of a part of the drawing over the counted frames (the last ones it was timed in), 0 when never timed.</summary>
+    public double PassMedian(string name)
+    {
+        foreach (var (n, ms) in passes)
+            if (n == name && Count > 0) return NearestRank(ms.Skip(Math.Max(0, ms.Count - Count)).ToArray(), 0.5);
+        return 0;
     }
 
     /// <summary>95th percentile of the logic's part of the counted frames.</summary>
@@ -75,6 +100,10 @@ public sealed class FrameReport
     {
         var c = CultureInfo.InvariantCulture;
         double fps = Median <= 0 ? 0 : 1000 / Median;
-        return string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms, max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}; frames that allocated {AllocatingFrames}");
+        // The 95th percentile of the frame times is the 5th of the frame rate: how slow the slow frames run.
+        double p5fps = P95 <= 0 ? 0 : 1000 / P95;
+        var line = string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms (p5 {p5fps:0.0} fps), max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}; frames that allocated {AllocatingFrames}");
+        if (passes.Count == 0 || Count == 0) return line;
+        return line + "; drawing median " + string.Join(", ", passes.Select(p => string.Create(c, $"{p.Name} {PassMedian(p.Name):0.00} ms")));
     }
 }

@@ -32,15 +32,30 @@ public sealed class FrameReportTests
     }
 
     [Fact]
-    public void TheLineNamesTheRunAndGivesFramesPerSecondOfTheMedian()
+    public void TheLineNamesTheRunAndGivesFramesPerSecondOfTheMedianAndTheSlowFrames()
     {
         var r = new FrameReport();
         var frames = new[] { (20.0, 4.0, 0L), (25.0, 6.0, 128L), (30.0, 9.0, 4096L) };
         foreach (var (ms, logic, bytes) in frames) r.Add(ms, 61, logic, bytes);
         // The collections count depends on the whole process, so only its place in the line is checked.
-        Assert.StartsWith("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms, max 30.00 ms; logic p95 9.00 ms; "
+        Assert.StartsWith("frame report 720x1280 window: 3 frames, median 25.00 ms (40.0 fps), p95 30.00 ms (p5 33.3 fps), max 30.00 ms; logic p95 9.00 ms; "
             + "draw calls 61 (max 61); allocated per frame median 128 B, max 4096 B; gen-0 collections ", r.Format("720x1280 window"));
         Assert.EndsWith("; frames that allocated 2", r.Format("720x1280 window"));
+    }
+
+    [Fact]
+    public void EachPartOfTheDrawingGetsItsMedianOverTheCountedFramesOnly()
+    {
+        var r = new FrameReport { WarmUpFrames = 1 };
+        // The warm-up frame's slow scene is left out like its frame time.
+        foreach (var (scene, show) in new[] { (90.0, 9.0), (4.0, 1.0), (6.0, 3.0), (5.0, 2.0) })
+        {
+            r.Add(scene + show, 10);
+            r.AddPass("ScenePass", scene);
+            r.AddPass("show", show);
+        }
+        Assert.Equal((5.0, 2.0, 0.0), (r.PassMedian("ScenePass"), r.PassMedian("show"), r.PassMedian("UiPass")));
+        Assert.EndsWith("; drawing median ScenePass 5.00 ms, show 2.00 ms", r.Format("demo"));
     }
 
     [Fact]
