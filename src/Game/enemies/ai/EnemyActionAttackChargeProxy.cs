@@ -32,6 +32,16 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     public int chargePhase => _chargePhase;
     public EnemyAttackAlarmBehaviour? alarm => _alarmBehaviour;
 
+    public override bool CanRearm => base.CanRearm && _alarmBehaviour == null;
+
+    public override void Rearm()
+    {
+        base.Rearm();
+        _targetPos = default;
+        _chargeSpeed = _chargeTime = _chargeStartTime = _velocityY = 0;
+        _chargePhase = 0;
+    }
+
     private void UpdateTargetPos()
     {
         var c = _chargeData!;
