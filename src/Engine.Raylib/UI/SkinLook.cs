@@ -22,7 +22,10 @@ internal readonly record struct SkinLook(
 /// <summary>A skin at one size, tint and greying: everything its whole (unclipped) picture depends on.</summary>
 internal readonly record struct SkinPicture(SkinLook Look, float W, float H, EColor Tint, bool Grayed);
 
-/// <summary>A laid-out text with the style its drawing reads: the key of an outlined or shadowed text's picture.</summary>
+/// <summary>
+/// A laid-out text with the style its drawing reads: the key of an outlined or shadowed text's picture. A field
+/// lays its text out again in the same layout, so the layout's version tells its pictures apart.
+/// </summary>
 internal readonly record struct TextPicture(
-    TextLayout Layout, float OffsetY, float Size, float Spacing, float Outline, EColor OutlineColor, float Shadow,
+    TextLayout Layout, int LayoutVersion, float OffsetY, float Size, float Spacing, float Outline, EColor OutlineColor, float Shadow,
     bool Grayed, int FontVersion);

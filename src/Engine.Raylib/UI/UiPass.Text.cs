@@ -13,7 +13,7 @@ public sealed partial class UiPass
     private void DrawText(GTextField t, float alpha, bool grayed)
     {
         var fmt = t.textFormat;
-        var pic = new TextPicture(t.layout, t.layoutOffsetY, fmt.size, fmt.letterSpacing, fmt.outline, fmt.outlineColor, fmt.shadow, grayed, fonts.version);
+        var pic = new TextPicture(t.layout, t.layout.version, t.layoutOffsetY, fmt.size, fmt.letterSpacing, fmt.outline, fmt.outlineColor, fmt.shadow, grayed, fonts.version);
         if ((pic.Outline > 0 || pic.Shadow > 0) && !painting && textPictures.TryDraw(pic, Bounds(pic), alpha)) return;
         DrawLayout(pic, alpha);
     }

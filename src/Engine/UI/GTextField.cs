@@ -8,7 +8,11 @@ public class GTextField : GObject
 {
     protected string _text = "";
     private Dictionary<string, string>? _templateVars;
-    private TextLayout? _layout;
+    // Kept and laid out again in place: a field whose words change often makes no new layout each time.
+    private readonly TextLayout _layout = new();
+    private bool _laidOut;
+    private readonly List<TextSpan> _plainSpans = new();
+    private TextSpan? _plainSpan;
     private int _layoutVersion;
     private float _layoutOffsetY;
     private bool _updatingSize;
@@ -131,7 +135,7 @@ public class GTextField : GObject
         get
         {
             EnsureLayout();
-            return _layout!.textWidth;
+            return _layout.textWidth;
         }
     }
 
@@ -140,7 +144,7 @@ public class GTextField : GObject
         get
         {
             EnsureLayout();
-            return _layout!.textHeight;
+            return _layout.textHeight;
         }
     }
 
@@ -153,7 +157,7 @@ public class GTextField : GObject
         get
         {
             EnsureLayout();
-            return _layout!;
+            return _layout;
         }
     }
 
@@ -168,7 +172,7 @@ public class GTextField : GObject
 
     protected void Invalidate()
     {
-        _layout = null;
+        _laidOut = false;
         if (_autoSize is AutoSizeType.Both or AutoSizeType.Height) EnsureLayout();
     }
 
@@ -188,12 +192,14 @@ public class GTextField : GObject
 
     private void EnsureLayout()
     {
-        if (_layout != null && _layoutVersion == UIConfig.fontVersion) return;
+        if (_laidOut && _layoutVersion == UIConfig.fontVersion) return;
         _layoutVersion = UIConfig.fontVersion;
         var metrics = UIConfig.fontMetrics;
-        var spans = BuildSpans(parsedText);
+        var source = parsedText;
+        var spans = IsPlain(source) ? PlainSpans(source) : BuildSpans(source);
         bool wrap = !singleLine && _autoSize != AutoSizeType.Both;
-        var lay = TextLayout.Build(spans, textFormat, metrics, width, wrap);
+        var lay = _layout;
+        lay.Rebuild(spans, textFormat, metrics, width, wrap);
         if (_autoSize == AutoSizeType.Shrink && width > 0)
         {
             // Shrinking draws a smaller copy, built at the reduced size: narrow enough for one line, and for a
@@ -211,10 +217,10 @@ public class GTextField : GObject
                 var f = textFormat.Clone();
                 f.size = textFormat.size * k;
                 for (int i = 0; i < spans.Count; i++) spans[i].size = baseSizes[i] * k;
-                lay = TextLayout.Build(spans, f, metrics, width, wrap);
+                lay.Rebuild(spans, f, metrics, width, wrap);
             }
         }
-        _layout = lay;
+        _laidOut = true;
         if (!_updatingSize)
         {
             _updatingSize = true;
@@ -230,7 +236,34 @@ public class GTextField : GObject
 
     protected override void HandleSizeChanged()
     {
-        if (!_updatingSize) _layout = null;
+        if (!_updatingSize) _laidOut = false;
+    }
+
+    /// <summary>
+    /// Words with none of the characters that start markup or a line: both parsers would make one span in the
+    /// field's style of them. A field whose spans read anything else says no here.
+    /// </summary>
+    protected virtual bool IsPlain(string source) => source.AsSpan().IndexOfAny(MarkupStarts) < 0;
+
+    private static readonly System.Buffers.SearchValues<char> MarkupStarts = System.Buffers.SearchValues.Create("[<&\n\r");
+
+    // The one span of plain words, refilled in place.
+    private List<TextSpan> PlainSpans(string source)
+    {
+        _plainSpans.Clear();
+        if (source.Length == 0) return _plainSpans;
+        var s = _plainSpan ??= new TextSpan();
+        var f = textFormat;
+        s.text = source;
+        s.color = f.color;
+        s.color2 = null;
+        s.size = f.size;
+        s.bold = f.bold;
+        s.italic = f.italic;
+        s.underline = f.underline;
+        s.link = null;
+        _plainSpans.Add(s);
+        return _plainSpans;
     }
 
     private string ParseTemplate(string s)

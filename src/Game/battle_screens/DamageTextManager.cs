@@ -132,9 +132,12 @@ public sealed class DamageTextManager
         bool high = fly == text.tFly3;
         fly.SetValue("RandomPos", x, (high ? 180f : 200f) + a);
         fly.SetValue("RandomPosEnd", x, (high ? 220f : 230f) + b);
-        if (!_onLanded.TryGetValue(text, out var landed)) _onLanded[text] = landed = () => Return(text);
+        if (!_onLanded.TryGetValue(text, out var landed)) _onLanded[text] = landed = LandedCall(text);
         fly.Play(landed);
     }
+
+    // Made apart from the showing: a closure there would be made on every text shown, not once per text.
+    private PlayCompleteCallback LandedCall(UIDamageTextFrame text) => () => Return(text);
 
     /// <summary>The words as shown, which of the text's three flights they take, and whether they are bold.</summary>
     private (string text, int flight, bool bold) Style(string content, DamageTextType type)

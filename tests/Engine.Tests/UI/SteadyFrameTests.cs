@@ -89,6 +89,31 @@ public sealed class SteadyFrameTests : UiTest
     }
 
     [Fact]
+    public void A_kept_text_shows_new_plain_words_without_allocating()
+    {
+        // A battle's floating figures: a fixed box, centred, the words changing on every showing.
+        var text = new GRichTextField { autoSize = AutoSizeType.None, align = AlignType.Center };
+        text.SetSize(240, 60);
+        GRoot.inst.AddChild(text);
+        string[] words = ["1234", "98", "7 654", "123456"];
+        foreach (var w in words)
+        {
+            text.text = w;
+            _ = text.layout;
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int shownRight = 0;
+        for (int i = 0; i < 40; i++)
+        {
+            var w = words[i % words.Length];
+            text.text = w;
+            if (text.layout.lines[0].runs[0].text == w) shownRight++;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, shownRight);
+    }
+
+    [Fact]
     public void A_progress_title_is_made_again_only_when_its_shown_number_changes()
     {
         var bar = new GProgressBar { titleType = ProgressTitleType.ValueAndMax };

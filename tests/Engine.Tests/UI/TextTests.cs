@@ -113,4 +113,41 @@ public sealed class TextTests : UiTest
         t.text = "ab"; // 22 wide
         Assert.Equal(x, t.layout.lines[0].runs[0].x, 1);
     }
+
+    // Each sequence is shown in turn by one kept field; after every step it must look like a field made for it.
+    public static TheoryData<string[]> RelaidTexts => new()
+    {
+        { ["hello world again", "1234", "一二三四五六七八", ""] },
+        { ["[color=#ff0000]r[/color]g", "567", "a\nb\nc", "x"] },
+        { ["supercalifragilistic words", "ab  ", "ab", "<b>bold</b> and plain"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(RelaidTexts))]
+    public void A_kept_field_laid_out_again_matches_a_new_field_and_tells_its_pictures_apart(string[] texts)
+    {
+        GRichTextField Make()
+        {
+            var f = new GRichTextField { autoSize = AutoSizeType.None };
+            f.SetSize(100, 60);
+            f.textFormat.size = 20;
+            f.align = AlignType.Center;
+            return f;
+        }
+        static string Dump(TextLayout lay) => string.Join(" | ", lay.lines.Select(l =>
+            $"{l.y:0.##},{l.width:0.##},{l.height:0.##}:" + string.Join(";", l.runs.Select(r =>
+                $"'{r.text}'@{r.x:0.##},{r.y:0.##} {r.width:0.##}x{r.height:0.##} {r.span.color.ToHtml()} {r.span.bold}"))));
+
+        var kept = Make();
+        var versions = new HashSet<int>();
+        foreach (var text in texts)
+        {
+            kept.text = text;
+            var fresh = Make();
+            fresh.text = text;
+            Assert.Equal(Dump(fresh.layout), Dump(kept.layout));
+            Assert.Equal((fresh.textWidth, fresh.textHeight), (kept.textWidth, kept.textHeight));
+            Assert.True(versions.Add(kept.layout.version), "a new layout must not reuse the version of an old one");
+        }
+    }
 }

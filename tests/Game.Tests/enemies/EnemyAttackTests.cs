@@ -179,6 +179,65 @@ public sealed class EnemyAttackTests : EnemySceneTest
     }
 
     [Fact]
+    public void An_enemy_shooting_again_starts_its_ended_shot_afresh_without_cutting_the_last_volley_short()
+    {
+        var (e, driver, first) = Shoot(0.2f, BulletMoveType.NORMAL, alarm: 2);
+        driver.proxy = null;
+        first.OnEnd();
+        gm.dicEnemyAttackData[99] = first.enemyAttackData;
+        var task = new EnemyActionAttack { attackId = 99, enemyBehaviour = e, enemyData = e.GetEnemyData() };
+
+        TreeStatus Run(float seconds)
+        {
+            var status = TreeStatus.Running;
+            for (float t = 0; t < seconds && status == TreeStatus.Running; t += FrameClock.deltaTime)
+            {
+                Host.RunFrames(1);
+                status = task.OnUpdate();
+            }
+            return status;
+        }
+
+        task.OnStart();
+        var shot = Assert.IsType<EnemyActionAttackShootProxy>(task.proxy);
+        Assert.Equal(TreeStatus.Success, Run(3));
+        task.OnEnd();
+        Assert.Equal((5, 5), (shot.releasedCount, shot.shootSoundCount));
+        var flying = e.lstCreatedBullet.Where(b => b.gameObject.activeSelf).ToList();
+
+        // Started again: the same shot, counting from nothing, readying a volley of its own.
+        task.OnStart();
+        Assert.Same(shot, task.proxy);
+        Assert.Equal((0, 0), (shot.releasedCount, shot.shootSoundCount));
+        Host.RunFrames(1);
+        task.OnUpdate();
+        Assert.Equal(5, shot.heldBullets.Count);
+        Assert.Equal(5, shot.heldAlarms.Count);
+        Assert.DoesNotContain(shot.heldBullets, b => flying.Contains(b));
+
+        // Started anew while the shot still holds its readied volley (no end came): a new shot, the held one untouched.
+        task.OnStart();
+        Assert.NotSame(shot, task.proxy);
+        Assert.Equal(5, shot.heldBullets.Count);
+        task.OnEnd();
+
+        // Interrupted while ready, then started again: nothing of the dropped volley comes back.
+        var second = task.proxy!;
+        task.OnStart();
+        Assert.Same(second, task.proxy);
+        Host.RunFrames(1);
+        task.OnUpdate();
+        task.OnEnd();
+        task.OnStart();
+        Host.RunFrames(1);
+        task.OnUpdate();
+        Assert.Equal(5, ((EnemyActionAttackShootProxy)task.proxy!).heldBullets.Count);
+        Assert.Equal(TreeStatus.Success, Run(3));
+        task.OnEnd();
+        Assert.Equal(5, ((EnemyActionAttackShootProxy)task.proxy!).shootSoundCount);
+    }
+
+    [Fact]
     public void Interrupting_a_shot_while_ready_leaves_no_hidden_bullets_or_alarms()
     {
         var (e, driver, proxy) = Shoot(0.2f, BulletMoveType.NORMAL, alarm: 2);

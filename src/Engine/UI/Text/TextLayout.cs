@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Engine.UI;
 
 /// <summary>A placed piece of one span on one line (local units, top-left of its box).</summary>
@@ -11,6 +9,9 @@ public sealed class TextRun
     public float y;
     public float width;
     public float height;
+    // Where the piece lies in its span's text; the string is made once the line is settled.
+    internal int start;
+    internal int end;
 }
 
 public sealed class TextLine
@@ -28,36 +29,65 @@ public sealed class TextLayout
     public float textWidth;
     public float textHeight;
 
+    /// <summary>Changes on every new layout: a layout kept and laid out again is not the picture it was.</summary>
+    public int version { get; private set; }
+
+    // Lines and runs of earlier layouts, refilled so a new layout of a kept field makes no garbage.
+    private readonly List<TextLine> _spareLines = new();
+    private readonly List<TextRun> _spareRuns = new();
+
     public static TextLayout Build(IReadOnlyList<TextSpan> spans, TextFormat fmt, IFontMetrics metrics, float maxWidth, bool wrap)
     {
         var lay = new TextLayout();
-        var line = new TextLine();
-        lay.lines.Add(line);
+        lay.Rebuild(spans, fmt, metrics, maxWidth, wrap);
+        return lay;
+    }
+
+    /// <summary>Lays the spans out again in this layout, reusing its lines, runs and unchanged run texts.</summary>
+    public void Rebuild(IReadOnlyList<TextSpan> spans, TextFormat fmt, IFontMetrics metrics, float maxWidth, bool wrap)
+    {
+        version++;
+        Recycle();
+        textWidth = 0;
+        textHeight = 0;
+        var line = TakeLine();
+        lines.Add(line);
         float limit = wrap && maxWidth > 0 ? maxWidth : float.MaxValue;
-        var word = new StringBuilder();
 
         void NewLine(float minHeight)
         {
             if (line.height <= 0) line.height = metrics.LineHeight(minHeight > 0 ? minHeight : fmt.size);
-            line = new TextLine();
-            lay.lines.Add(line);
+            line = TakeLine();
+            lines.Add(line);
         }
 
-        void Place(TextSpan span, string piece, float w, float h)
+        void Place(TextSpan span, int from, int to, float w, float h)
         {
             var last = line.runs.Count > 0 ? line.runs[^1] : null;
-            if (last != null && last.span == span && span.imageSrc == null)
+            if (last != null && last.span == span && span.imageSrc == null && last.end == from)
             {
-                last.text += piece;
+                last.end = to;
                 last.width += w;
             }
-            else line.runs.Add(new TextRun { span = span, text = piece, x = line.width, width = w, height = h });
+            else
+            {
+                var run = TakeRun();
+                run.span = span;
+                run.start = from;
+                run.end = to;
+                run.x = line.width;
+                run.y = 0;
+                run.width = w;
+                run.height = h;
+                line.runs.Add(run);
+            }
             line.width += w;
             line.height = MathF.Max(line.height, h);
         }
 
-        foreach (var span in spans)
+        for (int si = 0; si < spans.Count; si++)
         {
+            var span = spans[si];
             float size = span.size > 0 ? span.size : fmt.size;
             if (span.lineBreak)
             {
@@ -68,7 +98,7 @@ public sealed class TextLayout
             if (span.imageSrc != null)
             {
                 if (line.width > 0 && line.width + span.imageWidth > limit) NewLine(size);
-                Place(span, "", span.imageWidth, span.imageHeight);
+                Place(span, 0, 0, span.imageWidth, span.imageHeight);
                 continue;
             }
             var s = span.text;
@@ -76,13 +106,12 @@ public sealed class TextLayout
             while (i < s.Length)
             {
                 // Take one token: a run of spaces, a single wide glyph, or a word of other glyphs.
-                word.Clear();
+                int from = i;
                 int cp = char.ConvertToUtf32(s, i);
                 int len = char.IsSurrogatePair(s, i) ? 2 : 1;
                 float w;
                 if (cp == ' ' || TextScript.IsWide(cp))
                 {
-                    word.Append(s, i, len);
                     i += len;
                     w = Advance(metrics, cp, size, span.bold, fmt);
                 }
@@ -94,57 +123,112 @@ public sealed class TextLayout
                         cp = char.ConvertToUtf32(s, i);
                         if (cp == ' ' || TextScript.IsWide(cp)) break;
                         len = char.IsSurrogatePair(s, i) ? 2 : 1;
-                        word.Append(s, i, len);
                         w += Advance(metrics, cp, size, span.bold, fmt);
                         i += len;
                     }
                 }
-                var piece = word.ToString();
                 if (line.width + w > limit && line.width > 0)
                 {
-                    if (piece == " ") continue; // a wrap swallows the space
+                    if (i - from == 1 && s[from] == ' ') continue; // a wrap swallows the space
                     NewLine(size);
                 }
-                if (w > limit && piece.Length > 1)
+                if (w > limit && i - from > 1)
                 {
                     // A word longer than the line is broken glyph by glyph.
-                    foreach (var rune in piece.EnumerateRunes())
+                    for (int g = from; g < i;)
                     {
-                        float cw = Advance(metrics, rune.Value, size, span.bold, fmt);
+                        int gcp = char.ConvertToUtf32(s, g);
+                        int glen = char.IsSurrogatePair(s, g) ? 2 : 1;
+                        float cw = Advance(metrics, gcp, size, span.bold, fmt);
                         if (line.width + cw > limit && line.width > 0) NewLine(size);
-                        Place(span, rune.ToString(), cw, lh);
+                        Place(span, g, g + glen, cw, lh);
+                        g += glen;
                     }
                     continue;
                 }
-                Place(span, piece, w, lh);
+                Place(span, from, i, w, lh);
             }
         }
         if (line.height <= 0) line.height = metrics.LineHeight(fmt.size);
 
         float y = 0;
-        for (int li = 0; li < lay.lines.Count; li++)
+        for (int li = 0; li < lines.Count; li++)
         {
-            var l = lay.lines[li];
+            var l = lines[li];
             // Trailing spaces do not count toward the width used for alignment.
             if (l.runs.Count > 0 && l.runs[^1].span.imageSrc == null)
             {
                 var r = l.runs[^1];
-                var trimmed = r.text.TrimEnd(' ');
-                if (trimmed.Length != r.text.Length)
+                var src = r.span.text;
+                int trimmedEnd = r.end;
+                while (trimmedEnd > r.start && src[trimmedEnd - 1] == ' ') trimmedEnd--;
+                if (trimmedEnd != r.end)
                 {
-                    float sw = Advance(metrics, ' ', r.span.size > 0 ? r.span.size : fmt.size, r.span.bold, fmt) * (r.text.Length - trimmed.Length);
-                    r.text = trimmed;
+                    float sw = Advance(metrics, ' ', r.span.size > 0 ? r.span.size : fmt.size, r.span.bold, fmt) * (r.end - trimmedEnd);
+                    r.end = trimmedEnd;
                     r.width -= sw;
                     l.width -= sw;
                 }
             }
             l.y = y;
-            foreach (var r in l.runs) r.y = y + (l.height - r.height);
-            lay.textWidth = MathF.Max(lay.textWidth, l.width);
-            y += l.height + (li + 1 < lay.lines.Count ? fmt.lineSpacing : 0);
+            for (int ri = 0; ri < l.runs.Count; ri++)
+            {
+                var r = l.runs[ri];
+                r.y = y + (l.height - r.height);
+                SettleText(r);
+            }
+            textWidth = MathF.Max(textWidth, l.width);
+            y += l.height + (li + 1 < lines.Count ? fmt.lineSpacing : 0);
         }
-        lay.textHeight = y;
-        return lay;
+        textHeight = y;
+    }
+
+    // The run's words as a string: the span's own when the run is all of it, the run's last string when the
+    // words are the same, else a new one.
+    private static void SettleText(TextRun r)
+    {
+        var src = r.span.imageSrc != null ? "" : r.span.text;
+        int n = r.end - r.start;
+        if (n == src.Length) r.text = src;
+        else if (n == 0) r.text = "";
+        else if (!src.AsSpan(r.start, n).SequenceEqual(r.text)) r.text = src.Substring(r.start, n);
+    }
+
+    // Laid down back to front, so taking from the end hands the runs out in their last order and a run of an
+    // unchanged text gets back its own string.
+    private void Recycle()
+    {
+        for (int li = lines.Count - 1; li >= 0; li--)
+        {
+            var runs = lines[li].runs;
+            for (int ri = runs.Count - 1; ri >= 0; ri--) _spareRuns.Add(runs[ri]);
+            runs.Clear();
+            _spareLines.Add(lines[li]);
+        }
+        lines.Clear();
+    }
+
+    private TextLine TakeLine()
+    {
+        TextLine l;
+        if (_spareLines.Count > 0)
+        {
+            l = _spareLines[^1];
+            _spareLines.RemoveAt(_spareLines.Count - 1);
+        }
+        else l = new TextLine();
+        l.y = 0;
+        l.width = 0;
+        l.height = 0;
+        return l;
+    }
+
+    private TextRun TakeRun()
+    {
+        if (_spareRuns.Count == 0) return new TextRun();
+        var r = _spareRuns[^1];
+        _spareRuns.RemoveAt(_spareRuns.Count - 1);
+        return r;
     }
 
     private static float Advance(IFontMetrics m, int cp, float size, bool bold, TextFormat fmt)

@@ -10,6 +10,8 @@ public sealed class EnemyActionAttack : EnemyActionBase
     public bool isAdditionalAttack;
     private EnemyActionAttackProxyBase? _actionAttackProxy;
     private EnemyAttackData? _enemyAttackData;
+    // The ended charges and shots of this enemy by row, started again instead of made anew each time.
+    private Dictionary<EnemyAttackData, EnemyActionAttackProxyBase>? _kept;
 
     public EnemyActionAttackProxyBase? proxy => _actionAttackProxy;
 
@@ -34,15 +36,32 @@ public sealed class EnemyActionAttack : EnemyActionBase
         }
         _enemyAttackData = row;
         var t = enemyBehaviour.transform;
-        _actionAttackProxy = row.attackType switch
+        _actionAttackProxy = Kept(row, t) ?? row.attackType switch
         {
-            EnemyAttackType.CHARGE => new EnemyActionAttackChargeProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
-            EnemyAttackType.SHOOT => new EnemyActionAttackShootProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
+            EnemyAttackType.CHARGE => Keep(row, new EnemyActionAttackChargeProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody)),
+            EnemyAttackType.SHOOT => Keep(row, new EnemyActionAttackShootProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody)),
             EnemyAttackType.SUMMON_ENEMY => new EnemyActionAttackSummonProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
             _ => null,
         };
         if (row.attackType == EnemyAttackType.SUICIDE) enemyBehaviour.SetSelfeDie(true, true);
         _actionAttackProxy?.OnStart();
+    }
+
+    // The kept attack of the row, made ready for a new start; none while it still holds something of its last
+    // start or was made for another body.
+    private EnemyActionAttackProxyBase? Kept(EnemyAttackData row, Transform t)
+    {
+        if (_kept == null || !_kept.TryGetValue(row, out var p)) return null;
+        if (!p.CanRearm || p.enemyBehaviour != enemyBehaviour || p.transform != t || p.animator != animator
+            || p.rigidbody != rigidbody || p.enemyData != enemyData) return null;
+        p.Rearm();
+        return p;
+    }
+
+    private EnemyActionAttackProxyBase Keep(EnemyAttackData row, EnemyActionAttackProxyBase p)
+    {
+        (_kept ??= new Dictionary<EnemyAttackData, EnemyActionAttackProxyBase>())[row] = p;
+        return p;
     }
 
     public override TreeStatus OnUpdate()
@@ -53,5 +72,10 @@ public sealed class EnemyActionAttack : EnemyActionBase
 
     public override void OnFixedUpdate() => _actionAttackProxy?.OnFixedUpdate();
 
-    public override void OnEnd() => _actionAttackProxy?.OnEnd();
+    public override void OnEnd()
+    {
+        if (_actionAttackProxy == null) return;
+        _actionAttackProxy.OnEnd();
+        _actionAttackProxy.ended = true;
+    }
 }

@@ -17,6 +17,8 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     private float _chargeSpeed, _chargeTime, _chargeStartTime, _velocityY;
     private int _chargePhase;
     private EnemyAttackAlarmBehaviour? _alarmBehaviour;
+    // Made once: a method group handed over makes a new call object each time.
+    private Action<EnemyAttackAlarmBehaviour>? _onAlarmDestroy;
 
     public EnemyActionAttackChargeProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
         EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
@@ -31,6 +33,16 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     public float chargeTime => _chargeTime;
     public int chargePhase => _chargePhase;
     public EnemyAttackAlarmBehaviour? alarm => _alarmBehaviour;
+
+    public override bool CanRearm => base.CanRearm && _alarmBehaviour == null;
+
+    public override void Rearm()
+    {
+        base.Rearm();
+        _targetPos = default;
+        _chargeSpeed = _chargeTime = _chargeStartTime = _velocityY = 0;
+        _chargePhase = 0;
+    }
 
     private void UpdateTargetPos()
     {
@@ -123,7 +135,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         if (enemyAttackData.attackAlarmId > 0 && _alarmBehaviour == null)
         {
             _alarmBehaviour = EnemyAttackAlarmBehaviour.Take(enemyAttackData.attackAlarmId, init: true);
-            _alarmBehaviour?.onDestroyCallback.Add(OnAttackAlarmDestroy);
+            _alarmBehaviour?.onDestroyCallback.Add(_onAlarmDestroy ??= OnAttackAlarmDestroy);
         }
         UpdateAttackAlarm();
     }

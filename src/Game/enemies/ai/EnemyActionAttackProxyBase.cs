@@ -55,6 +55,28 @@ public class EnemyActionAttackProxyBase
         return name;
     }
 
+    /// <summary>Set by the task once the attack has ended; only an ended attack may be started again.</summary>
+    internal bool ended;
+
+    /// <summary>
+    /// Whether this attack may serve the enemy's next start of the same row: it has ended and holds nothing of
+    /// the last one (bullets and alarms that were never let go).
+    /// </summary>
+    public virtual bool CanRearm => ended;
+
+    /// <summary>Puts the attack back as it was when made, for its next start.</summary>
+    public virtual void Rearm()
+    {
+        ended = false;
+        attackState = AttackState.ATTAKCK_READY;
+        consecutiveAtkCount = 0;
+        attackWaitTime = 0;
+        attackCompleteWaitTime = 0;
+        attackTimer = 0;
+        attackCompleteWaitTimer = 0;
+        _readySound = null;
+    }
+
     protected bool hasAnimation => enemyAttackData.attackAniamtorIndex != -1;
     protected bool playAnimationNow => consecutiveAtkCount == 1 || enemyAttackData.playAttackAnimatorEachAttack;
 

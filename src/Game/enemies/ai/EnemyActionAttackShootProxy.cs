@@ -37,6 +37,18 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
         _onAlarmDestroy = OnAttackAlarmDestroy;
     }
 
+    public override bool CanRearm => base.CanRearm && _lstBullet.Count == 0 && _lstAttackAlarm.Count == 0;
+
+    public override void Rearm()
+    {
+        base.Rearm();
+        _updatedTargetPos = false;
+        _attackAnimatePlayComplete = false;
+        _nextBulletCreateTime = 0;
+        _bulletCreatedCount = 0;
+        shootSoundCount = 0;
+    }
+
     private bool additional => enemyActionAttack.isAdditionalAttack;
 
     public void OnBulletRemoved(IEnemyBullet bullet) => _lstBullet.Remove(bullet);
