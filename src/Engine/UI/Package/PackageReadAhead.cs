@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Engine.UI;
@@ -13,46 +12,20 @@ public static class PackageReadAhead
 {
     private static readonly JsonDocumentOptions Options = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    private static readonly ConcurrentDictionary<string, Task<(string? Text, JsonDocument? Doc)>> ahead = new();
+    private static readonly TextReadAhead<string, JsonDocument> ahead = new(drop: doc => doc.Dispose());
 
     internal static JsonDocument Parse(string json) => JsonDocument.Parse(json, Options);
 
     /// <summary>Starts parsing the package at the resource path ("UI/Common") on a worker thread.</summary>
-    public static void Start(string assetPath)
-    {
-        ahead[assetPath] = Task.Run(() =>
-        {
-            string? text = null;
-            try
-            {
-                text = AssetStore.IsSafePath(assetPath) ? AssetStore.LoadText(assetPath) : null;
-                return text == null ? (text, null) : (text, Parse(text));
-            }
-            catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
-            {
-                return (text, (JsonDocument?)null);
-            }
-        });
-    }
+    public static void Start(string assetPath) =>
+        ahead.Start(assetPath, () => AssetStore.IsSafePath(assetPath) ? AssetStore.LoadText(assetPath) : null, Parse);
 
     /// <summary>The document parsed ahead from this very text, or null.</summary>
-    internal static JsonDocument? Take(string assetPath, string json)
-    {
-        if (ahead.IsEmpty || !ahead.TryRemove(assetPath, out var task)) return null;
-        var (text, doc) = task.GetAwaiter().GetResult();
-        if (doc != null && string.Equals(text, json, StringComparison.Ordinal)) return doc;
-        doc?.Dispose();
-        return null;
-    }
+    internal static JsonDocument? Take(string assetPath, string json) => ahead.Take(assetPath, json);
 
     /// <summary>Packages parsed ahead and not yet taken.</summary>
-    public static int Pending => ahead.Count;
+    public static int Pending => ahead.Pending;
 
     /// <summary>Drops every package parsed ahead and not taken.</summary>
-    public static void Forget()
-    {
-        foreach (var task in ahead.Values)
-            if (task.IsCompletedSuccessfully) task.Result.Doc?.Dispose();
-        ahead.Clear();
-    }
+    public static void Forget() => ahead.Forget();
 }

@@ -64,12 +64,10 @@ public static class TableReader
     // A table parsed on a worker thread while the program was still starting: the text it was parsed from
     // and the rows, or null rows when it could not be read or parsed (the reading then parses it again and
     // reports the problem in its turn).
-    private sealed record Ahead(string? Text, object? Rows);
-
-    private static readonly ConcurrentDictionary<(string Path, Type Shape), Task<Ahead>> ahead = new();
+    private static readonly TextReadAhead<(string Path, Type Shape), object> ahead = new();
 
     /// <summary>Tables parsed ahead and not yet taken by a reading.</summary>
-    public static int ReadAheadPending => ahead.Count;
+    public static int ReadAheadPending => ahead.Pending;
 
     /// <summary>Starts parsing a list table on a worker thread; the reading takes the rows if the text is unchanged.</summary>
     public static void ReadListAhead<T>(string path) => ReadAhead<List<T>>(path);
@@ -78,37 +76,22 @@ public static class TableReader
     public static void ReadKeyedAhead<T>(string path) => ReadAhead<Dictionary<string, T>>(path);
 
     /// <summary>Waits until every table parsed ahead is parsed (or failed).</summary>
-    public static void AwaitReadAhead() => Task.WaitAll(ahead.Values.ToArray());
+    public static void AwaitReadAhead() => ahead.WaitAll();
 
     /// <summary>Drops every table parsed ahead and not taken.</summary>
-    public static void ForgetReadAhead() => ahead.Clear();
+    public static void ForgetReadAhead() => ahead.Forget();
 
-    private static void ReadAhead<T>(string path)
+    // Quiet on purpose: a missing or broken table is reported once, by the reading itself.
+    private static void ReadAhead<T>(string path) => ahead.Start((path, typeof(T)), () =>
     {
-        // Quiet on purpose: a missing or broken table is reported once, by the reading itself.
-        ahead[(path, typeof(T))] = Task.Run(() =>
-        {
-            string? text = null;
-            try
-            {
-                var file = AssetStore.IsSafePath(path) ? AssetStore.FindFile(path, [".json"]) : null;
-                if (file == null) return new Ahead(null, null);
-                text = File.ReadAllText(file);
-                return new Ahead(text, JsonSerializer.Deserialize<T>(text, Options));
-            }
-            catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException)
-            {
-                return new Ahead(text, null);
-            }
-        });
-    }
+        var file = AssetStore.IsSafePath(path) ? AssetStore.FindFile(path, [".json"]) : null;
+        return file == null ? null : File.ReadAllText(file);
+    }, text => JsonSerializer.Deserialize<T>(text, Options));
 
     private static bool TakeReadAhead<T>(string path, string text, out T? rows)
     {
         rows = default;
-        if (ahead.IsEmpty || !ahead.TryRemove((path, typeof(T)), out var task)) return false;
-        var done = task.GetAwaiter().GetResult();
-        if (done.Rows is not T parsed || !string.Equals(done.Text, text, StringComparison.Ordinal)) return false;
+        if (ahead.Take((path, typeof(T)), text) is not T parsed) return false;
         rows = parsed;
         return true;
     }
