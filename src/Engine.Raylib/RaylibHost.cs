@@ -51,6 +51,7 @@ public sealed class RaylibHost
         bool paused = false, hadFocus = false;
         Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        World.Scenes.activeSceneChanged += StartReportOver;
         // The host keeps the frame rate's beat itself, so that it can read the devices while it waits.
         Raylib.SetTargetFPS(0);
         while (!Application.QuitRequested)
@@ -80,10 +81,13 @@ public sealed class RaylibHost
             if (last) break;
             if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
+        World.Scenes.activeSceneChanged -= StartReportOver;
         Close();
         if (Report != null) Console.WriteLine(Report.Format($"{options.Width}x{options.Height} window"));
         return 0;
     }
+
+    private void StartReportOver(Scene from, Scene to) => Report?.StartOver();
 
     /// <summary>Opens the window; false (with a log line) when there is no display.</summary>
     public bool Open(WindowOptions options)

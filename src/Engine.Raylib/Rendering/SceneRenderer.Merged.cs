@@ -140,6 +140,7 @@ internal sealed partial class SceneRenderer
                 EndSurface(key);
             }
             DrawBothSides();
+            SubmitWhenFull();
         }
     }
 
@@ -309,6 +310,7 @@ internal sealed partial class SceneRenderer
         BeginSurface(sb.surface, Engine.Color.white, 0, Lighting.PerVertex);
         DrawAll(mesh, model);
         EndSurface(sb.surface);
+        SubmitWhenFull();
     }
 
     /// <summary>Meshes queued for this frame (after-images): each in one draw, in the queued material.</summary>

@@ -92,6 +92,7 @@ internal sealed partial class SceneRenderer
         }
         DrawLoose(cam);
         DrawQueued(world, cam, blendedPass: false);
+        SubmitWhenFull();
         opaqueStage = false;
         Blending(true);
         DrawShadows(cam, list);
@@ -178,6 +179,22 @@ internal sealed partial class SceneRenderer
         EndSurface(key);
     }
 
+    /// <summary>
+    /// Triangles handed to the rasteriser at a time. A software renderer fills the pixels only once the drawing is
+    /// handed over, after the main thread has built every shape; in pieces of this size the filling of one piece
+    /// runs on the rasteriser's threads while the next is built. Each hand-over costs a pass over the window's
+    /// pixels, so the pieces are not made smaller than this.
+    /// </summary>
+    private const int SubmitTriangles = 8000;
+    private int unsubmitted;
+
+    private void SubmitWhenFull()
+    {
+        if (unsubmitted < SubmitTriangles) return;
+        unsubmitted = 0;
+        DrawSubmit.Now();
+    }
+
     /// <summary>While the opaque shapes are drawn, before the shadows and everything see-through.</summary>
     private bool opaqueStage;
     private bool blending = true;
@@ -212,6 +229,7 @@ internal sealed partial class SceneRenderer
     private void Draw(Raylib_cs.Mesh mesh, Matrix4x4 world)
     {
         DrawCalls++;
+        unsubmitted += mesh.TriangleCount;
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world * RaylibConvert.MirrorX));
     }
 }

@@ -7,7 +7,10 @@ namespace Engine.RaylibHost.UI;
 
 /// <summary>
 /// Layered pictures (a panel with shadow, outline and gloss; outlined or shadowed text) painted once into a
-/// render texture and then drawn as one quad while their look and on-screen scale stay the same.
+/// render texture, copied into a plain texture, and then drawn as one quad while their look and on-screen scale
+/// stay the same. The copy matters on a software renderer: a texture that was drawn into makes every draw that
+/// reads it wait until everything drawn before it in the frame (the whole 3D scene) is filled, so the UI pass
+/// would stall on the scene each frame; a plain texture is read without waiting.
 /// A picture is painted only after it was asked for on two frames running, so anything that changes every frame
 /// (a tween, a moving bar) keeps being drawn directly instead of painting a texture per frame. Pictures not drawn
 /// for a while are freed.
@@ -23,7 +26,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
 
     private struct Entry
     {
-        public RenderTexture2D target;
+        public Raylib_cs.Texture2D texture;
         public bool painted;
         public int firstAsked;
         public int lastAsked;
@@ -90,7 +93,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         }
         foreach (var slot in work)
         {
-            if (entries.Remove(slot, out var e) && e.painted) Raylib.UnloadRenderTexture(e.target);
+            if (entries.Remove(slot, out var e) && e.painted) Raylib.UnloadTexture(e.texture);
         }
         work.Clear();
         foreach (var (slot, e) in entries)
@@ -108,10 +111,10 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     {
         int pw = Math.Max(1, (int)MathF.Ceiling(e.bounds.Z * slot.ScaleX + slot.SubX));
         int ph = Math.Max(1, (int)MathF.Ceiling(e.bounds.W * slot.ScaleY + slot.SubY));
-        e.target = Raylib.LoadRenderTexture(pw, ph);
+        var target = Raylib.LoadRenderTexture(pw, ph);
         e.painted = true;
         Painted++;
-        Raylib.BeginTextureMode(e.target);
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
         // The pass draws premultiplied colour, so the texture holds premultiplied colour with the right coverage.
         Rlgl.SetBlendMode(RlBlend.AlphaPremultiply);
@@ -123,13 +126,19 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         Rlgl.PopMatrix();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndTextureMode();
+        // Read back row for row as stored (bottom row first) and uploaded the same way, so the quad's texture
+        // places stay those of the render texture.
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        e.texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.UnloadRenderTexture(target);
     }
 
     // Drawn in the pass's premultiplied blending, so it joins the batch like any other textured quad.
     // One texel per window pixel, from the whole pixel the picture starts in: nothing is resampled.
     private void DrawQuad(in Entry e, float screenX, float screenY, float sx, float sy, float alpha)
     {
-        var tex = e.target.Texture;
+        var tex = e.texture;
         float x0 = e.bounds.X + (MathF.Floor(screenX) - screenX) / sx;
         float y0 = e.bounds.Y + (MathF.Floor(screenY) - screenY) / sy;
         float x1 = x0 + tex.Width / sx, y1 = y0 + tex.Height / sy;
@@ -162,7 +171,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     public void Dispose()
     {
         foreach (var e in entries.Values)
-            if (e.painted) Raylib.UnloadRenderTexture(e.target);
+            if (e.painted) Raylib.UnloadTexture(e.texture);
         entries.Clear();
     }
 }

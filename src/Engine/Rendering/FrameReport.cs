@@ -16,16 +16,31 @@ public sealed class FrameReport
     private int gen0AtWarmUp = -1;
     private readonly List<(string Name, List<double> Millis)> passes = new();
 
-    /// <summary>Frames at the start left out of the figures (loading, first uploads).</summary>
+    /// <summary>Frames at the start left out of the figures (loading, first uploads), and again after each <see cref="StartOver"/>.</summary>
     public int WarmUpFrames { get; init; }
 
-    public int Count => Math.Max(0, millis.Count - WarmUpFrames);
+    // The frames before the last scene opened belong to another screen (the start-up, a loading window).
+    private int start;
+
+    private int First => start + WarmUpFrames;
+
+    public int Count => Math.Max(0, millis.Count - First);
+
+    /// <summary>
+    /// A new scene opened: the frames so far and the scene's own warm-up are left out, so a run that starts the
+    /// game and then enters a battle is judged by the battle's frames, not by the loading screens before it.
+    /// </summary>
+    public void StartOver()
+    {
+        start = millis.Count;
+        gen0AtWarmUp = -1;
+    }
 
     /// <param name="logicMillis">The part of the frame the game's logic took (the whole frame when nothing is drawn).</param>
     /// <param name="allocatedBytes">Bytes the main thread allocated during the frame.</param>
     public void Add(double frameMillis, int drawCalls, double logicMillis = double.NaN, long allocatedBytes = 0)
     {
-        if (millis.Count == WarmUpFrames) gen0AtWarmUp = GC.CollectionCount(0);
+        if (millis.Count == First) gen0AtWarmUp = GC.CollectionCount(0);
         millis.Add(frameMillis);
         logic.Add(double.IsNaN(logicMillis) ? frameMillis : logicMillis);
         bytes.Add(allocatedBytes);
@@ -57,14 +72,14 @@ public sealed class FrameReport
     }
 
     /// <summary>95th percentile of the logic's part of the counted frames.</summary>
-    public double LogicP95 => Count == 0 ? 0 : NearestRank(logic.Skip(WarmUpFrames).ToArray(), 0.95);
+    public double LogicP95 => Count == 0 ? 0 : NearestRank(logic.Skip(First).ToArray(), 0.95);
 
     /// <summary>Median and largest bytes allocated in one counted frame.</summary>
-    public long MedianBytes => Count == 0 ? 0 : (long)NearestRank(bytes.Skip(WarmUpFrames).Select(b => (double)b).ToArray(), 0.5);
-    public long MaxBytes => Count == 0 ? 0 : bytes.Skip(WarmUpFrames).Max();
+    public long MedianBytes => Count == 0 ? 0 : (long)NearestRank(bytes.Skip(First).Select(b => (double)b).ToArray(), 0.5);
+    public long MaxBytes => Count == 0 ? 0 : bytes.Skip(First).Max();
 
     /// <summary>Counted frames that allocated at all: a battle's hits and kills should leave this at 0.</summary>
-    public int AllocatingFrames => bytes.Skip(WarmUpFrames).Count(b => b > 0);
+    public int AllocatingFrames => bytes.Skip(First).Count(b => b > 0);
 
     /// <summary>Gen-0 collections since the first counted frame.</summary>
     public int Gen0Collections => gen0AtWarmUp < 0 ? 0 : GC.CollectionCount(0) - gen0AtWarmUp;
@@ -72,14 +87,14 @@ public sealed class FrameReport
     public double Median => Percentile(0.5);
     public double P95 => Percentile(0.95);
     public double Max => Count == 0 ? 0 : Sorted().Max();
-    public int MaxDrawCalls => Count == 0 ? 0 : calls.Skip(WarmUpFrames).Max();
+    public int MaxDrawCalls => Count == 0 ? 0 : calls.Skip(First).Max();
     public int LastDrawCalls => calls.Count == 0 ? 0 : calls[^1];
 
     /// <summary>Nearest-rank percentile of the counted frames, 0 when there are none.</summary>
     public double Percentile(double p)
     {
         if (Count == 0) return 0;
-        return NearestRank(millis.Skip(WarmUpFrames).ToArray(), p);
+        return NearestRank(millis.Skip(First).ToArray(), p);
     }
 
     private static double NearestRank(double[] s, double p)
@@ -91,7 +106,7 @@ public sealed class FrameReport
 
     private double[] Sorted()
     {
-        var s = millis.Skip(WarmUpFrames).ToArray();
+        var s = millis.Skip(First).ToArray();
         Array.Sort(s);
         return s;
     }

@@ -59,6 +59,26 @@ public sealed class FrameReportTests
     }
 
     [Fact]
+    public void ANewSceneLeavesOutTheFramesBeforeItAndItsOwnWarmUp()
+    {
+        var r = new FrameReport { WarmUpFrames = 2 };
+        // A quick loading screen would pull the figures down; the scene's first frames (its loading) up.
+        foreach (var (ms, scene) in new[] { (8.0, 0.0), (8.0, 0.0), (8.0, 0.0), (8.0, 0.0) })
+        {
+            r.Add(ms, 0);
+            r.AddPass("ScenePass", scene);
+        }
+        r.StartOver();
+        foreach (var (ms, scene) in new[] { (400.0, 300.0), (90.0, 60.0), (20.0, 5.0), (30.0, 7.0), (25.0, 6.0) })
+        {
+            r.Add(ms, 0, logicMillis: ms / 10, allocatedBytes: (long)ms);
+            r.AddPass("ScenePass", scene);
+        }
+        Assert.Equal((3, 25.0, 30.0, 30.0, 3.0), (r.Count, r.Median, r.P95, r.Max, r.LogicP95));
+        Assert.Equal((6.0, 25L, 30L, 3), (r.PassMedian("ScenePass"), r.MedianBytes, r.MaxBytes, r.AllocatingFrames));
+    }
+
+    [Fact]
     public void WithoutALogicFigureTheWholeFrameCountsAsLogic()
     {
         var r = new FrameReport();
