@@ -68,7 +68,9 @@ public static class Program
     /// </summary>
     private static void UseFixedStepTime(World world)
     {
-        Clock.Current = new FrameTimeClock(Clock.Current.UtcNow);
+        // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
+        var now = Clock.Current.UtcNow;
+        Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
         world.Dispatcher.AwaitWorkers = static () =>
         {
             if (!CloudBackend.inst.WaitIdle()) Log.Warning("@Program the cloud stand-in's work did not end in time; the frame goes on without it");
