@@ -53,12 +53,28 @@ public static class Program
         }
         if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
         var window = new RaylibHost(world);
+        if (cl.FixedStep) UseFixedStepTime(world);
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
         if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)) == 0) return 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
+    }
+
+    /// <summary>
+    /// A fixed-step run shows the same moment after N frames however loaded the machine is: the device clock moves
+    /// one beat a frame, and each frame takes the stand-in services' answers only once their worker threads are done.
+    /// </summary>
+    private static void UseFixedStepTime(World world)
+    {
+        // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
+        var now = Clock.Current.UtcNow;
+        Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
+        world.Dispatcher.AwaitWorkers = static () =>
+        {
+            if (!CloudBackend.inst.WaitIdle()) Log.Warning("@Program the cloud stand-in's work did not end in time; the frame goes on without it");
+        };
     }
 
     // The tables first: the home scene's packages are needed only after them.

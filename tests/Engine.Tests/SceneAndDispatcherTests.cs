@@ -91,6 +91,51 @@ public class SceneAndDispatcherTests : EngineTest
         Assert.Equal(1, ran);
     }
 
+    // A posted action starts a worker and posts a main-thread follow-up; the worker answers (after its delay) with an
+    // action that starts a second worker. Awaited, every answer runs in the first frame, in one order, at any delay.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void Awaited_workers_answer_in_the_same_frame_and_order_whatever_their_delay(int delayMs)
+    {
+        var workers = new List<Task>();
+        var seen = new List<(string What, int Frame)>();
+        void Note(string what) => seen.Add((what, FrameClock.frameCount));
+        void Worker(string answer, Action? then) => workers.Add(Task.Run(() =>
+        {
+            Thread.Sleep(delayMs);
+            World.Dispatcher.Post(() =>
+            {
+                Note(answer);
+                then?.Invoke();
+            });
+        }));
+        World.Dispatcher.AwaitWorkers = () =>
+        {
+            Task[] running;
+            lock (workers) running = workers.ToArray();
+            Task.WaitAll(running);
+        };
+        World.Dispatcher.Post(() =>
+        {
+            Note("asked");
+            lock (workers) Worker("first answer", () => { lock (workers) Worker("second answer", null); });
+            World.Dispatcher.Post(() => Note("follow-up"));
+        });
+        Host.RunFrames(2);
+        Assert.Equal([("asked", 1), ("follow-up", 1), ("first answer", 1), ("second answer", 1)], seen);
+    }
+
+    [Fact]
+    public void The_frame_time_clock_moves_one_frame_a_frame_whatever_the_time_scale()
+    {
+        var start = new DateTime(2026, 3, 1, 23, 59, 59, DateTimeKind.Utc);
+        var clock = new FrameTimeClock(start);
+        FrameClock.timeScale = 0.25f;
+        Host.RunFrames(45); // a second of frames at the headless beat
+        Assert.Equal(start.AddSeconds(1), clock.UtcNow, TimeSpan.FromMilliseconds(1));
+    }
+
     [Fact]
     public void Transforms_compose_and_find_by_path()
     {

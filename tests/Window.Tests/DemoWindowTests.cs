@@ -16,7 +16,8 @@ public sealed class DemoWindowTests : EngineTest
     [WindowFact]
     public void Under_a_load_of_300_bullets_and_50_more_figures_the_demo_stays_within_its_draw_call_budget()
     {
-        var (last, most) = DesktopRun.DrawCalls(DemoScene.Name, 90, ["--swarm", "300,50"], null, out var log);
+        // On the fixed step: the swarm stands where it does at frame 90 on an idle machine, however long the frames took.
+        var (last, most) = DesktopRun.DrawCalls(DemoScene.Name, 90, ["--swarm", "300,50", "--fixed-step", "--seed", "1"], null, out var log);
         output.WriteLine(log);
         // Every figure is one draw and the map a few; without merging it was some 500.
         Assert.InRange(last, 53, most);

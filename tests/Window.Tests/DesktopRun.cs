@@ -9,6 +9,10 @@ public static class DesktopRun
     /// <summary>Null when the window tests can run here; else why not (the tests then show as skipped).</summary>
     public static readonly string? MissingDisplay = OnPath("xvfb-run") ? null : "xvfb-run is not installed (apt-get install xvfb xauth); window test not run";
 
+    /// <summary>The seed of a run that names none: without one the game seeds itself from the machine's tick count, and a
+    /// scene that draws anything at random (a room's ground, a map) would show another picture in each run.</summary>
+    public const int DefaultSeed = 1;
+
     public static string Screenshot(string scene, int frames, out string log, int? seed = null, IReadOnlyDictionary<string, string>? env = null)
     {
         // Inside the run's throw-away folder, so screenshots and saved data do not pile up in the temp folder.
@@ -25,7 +29,7 @@ public static class DesktopRun
         var args = new List<string> { "-a", "-s", "-screen 0 1280x1440x24", "dotnet", ProgramFor(scene ?? GlobalDef.LOADER_SCENE),
             "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--fixed-step", "--screenshot", shot, "--data-dir", dataDir };
         if (scene != null) args.AddRange(["--scene", scene]);
-        if (seed != null) args.AddRange(["--seed", seed.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+        args.AddRange(["--seed", (seed ?? DefaultSeed).ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         Run("xvfb-run", args, env == null ? null : psi =>
         {
             foreach (var (k, v) in env) psi.Environment[k] = v;

@@ -15,9 +15,12 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
         return (double)hits / all;
     }
 
-    private PngImage Shoot(string scene, int frames = 150)
+    // The floor map's night sky and deep sea. A room's icy ground is blue as well, but pale: it is not the map.
+    private static bool SkyOrSea((byte r, byte g, byte b) p) => p.r < 100 && p.b > p.r + 60 && p.b > p.g + 20;
+
+    private PngImage Shoot(string scene, int frames = 150, int? seed = null)
     {
-        var shot = DesktopRun.Screenshot(scene, frames, out var log);
+        var shot = DesktopRun.Screenshot(scene, frames, out var log, seed);
         output.WriteLine("screenshot: " + shot);
         Assert.DoesNotContain("Exception", log);
         Assert.DoesNotContain("without a prepared run", log);
@@ -29,7 +32,7 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
     {
         var img = Shoot("expedition.map");
         double islands = Share(img, p => p.g > 150 && p.g > p.r + 40 && p.g > p.b + 40);
-        double sky = Share(img, p => p.b > p.r + 60 && p.b > p.g + 20);
+        double sky = Share(img, SkyOrSea);
         double enemies = Share(img, p => p.r > 200 && p.g < 150 && p.b < 120);
         output.WriteLine($"islands {islands:P1}, sky and sea {sky:P1}, enemy icons {enemies:P1}");
         Assert.True(islands > 0.01, "no green islands on the map");
@@ -61,14 +64,16 @@ public sealed class ExpeditionWindowTests(ITestOutputHelper output)
         }
     }
 
-    [WindowFact]
-    public void A_chest_grid_opens_its_room_with_its_three_chests()
+    [WindowTheory]
+    [InlineData(1)]
+    [InlineData(3)] // draws the room's ground from the ice region, pale blue
+    public void A_chest_grid_opens_its_room_with_its_three_chests(int seed)
     {
-        // The map, the loading window and the battle scene come first: the room stands after about 300 frames.
-        var room = Shoot("expedition.chest", 600);
+        // The map, the loading window and the battle scene come first: the room stands from about frame 35.
+        var room = Shoot("expedition.chest", 600, seed);
         double lids = Share(room, p => p.r > 200 && p.g > 150 && p.b < 110);
-        double sky = Share(room, p => p.b > p.r + 60 && p.b > p.g + 20);
-        output.WriteLine($"expedition.chest: chest lids {lids:P2}, the floor map's sky and sea {sky:P1}");
+        double sky = Share(room, SkyOrSea);
+        output.WriteLine($"expedition.chest, seed {seed}: chest lids {lids:P2}, the floor map's sky and sea {sky:P1}");
         Assert.True(sky < 0.3, "still on the floor map");
         Assert.True(lids > 0.005, "no chests in the room");
     }
