@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 using Game.BattleScreens;
@@ -150,10 +151,7 @@ public sealed partial class EnemyBehaviour
         gameObject.GetComponentsInChildren(true, _renderers);
         foreach (var r in _renderers)
         {
-            if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
-            if (r.material is not { } mat) continue;
-            if (!_ownColours.TryGetValue(r, out var mine))
-                _ownColours[r] = mine = (mat.GetColor("_Color"), mat.HasFloat(Material.LightValue) ? mat.GetFloat(Material.LightValue) : 1);
+            if (!OwnColour(r, out var mat, out var mine)) continue;
             var own = mine.Colour;
             float k = tinted ? MathF.Min(1, color.W * 0.6f) : 0;
             float lift = tinted ? MathF.Max(1, light / 2) : 1;
@@ -161,6 +159,29 @@ public sealed partial class EnemyBehaviour
                 MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
             mat.SetFloat(Material.LightValue, mine.Light * (tinted ? light : RestingLight) / RestingLight);
         }
+    }
+
+    /// <summary>
+    /// Gathers the parts, gives each its own material and notes its own colour, when a fresh enemy is set up: a
+    /// first hit comes in the middle of a battle frame, which then only recolours.
+    /// </summary>
+    private void GatherOwnColours()
+    {
+        gameObject.GetComponentsInChildren(true, _renderers);
+        foreach (var r in _renderers) OwnColour(r, out _, out _);
+    }
+
+    /// <summary>A part's own material and colour, noted the first time; false for the head bar and a part without a material.</summary>
+    private bool OwnColour(Renderer r, [NotNullWhen(true)] out Material? mat, out (Color Colour, float Light) mine)
+    {
+        mine = default;
+        mat = null;
+        if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) return false;
+        if (r.material is not { } m) return false;
+        mat = m;
+        if (!_ownColours.TryGetValue(r, out mine))
+            _ownColours[r] = mine = (m.GetColor("_Color"), m.HasFloat(Material.LightValue) ? m.GetFloat(Material.LightValue) : 1);
+        return true;
     }
 
     private static readonly HoldSeconds RoutineWait = new(ROUTINE_INTERVAL);

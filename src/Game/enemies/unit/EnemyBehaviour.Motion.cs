@@ -60,7 +60,8 @@ public sealed partial class EnemyBehaviour
         }
     }
 
-    private readonly List<Squash> _squashes = new();
+    // Room for the squashes of a quick run of hits, so the first hit grows no list in the battle frame.
+    private readonly List<Squash> _squashes = new(4);
     private Vector3 _knockbackDir;
     private float _knockbackLeft;
     private int _knockbackFrame;

@@ -12,6 +12,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 {
     public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
     public const float ROUTINE_INTERVAL = 0.1f;
+    // Buffs an enemy may hold at once without its container growing: the hit colour, a control and its immunity, one more.
+    private const int ReadyBuffs = 4;
     /// <summary>
     /// The physics layer of an enemy's body (its figure keeps its drawing layer). Enemies never touch one another:
     /// nothing answers a contact between two of them, and a packed wave would meet itself in pairs by the thousand.
@@ -135,7 +137,11 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _modelBattle = BattleModel.inst;
         _enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(id);
         if (_buffContainer.IsOn(gameObject)) _buffContainer.RemoveAllBuff();
-        else _buffContainer = new BuffContainer(gameObject);
+        else
+        {
+            _buffContainer = new BuffContainer(gameObject);
+            _buffContainer.Ready(ReadyBuffs);
+        }
         lstCreatedBullet.Clear();
         _reduceHpCount = 0;
         var d = _enemyData ?? new EnemyData();
@@ -157,6 +163,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _hpBar.middle = _hpBar.value;
 
         ShowHeadBar(d);
+        if (_ownColours.Count == 0) GatherOwnColours();
         selectTag?.SetActive(false);
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
