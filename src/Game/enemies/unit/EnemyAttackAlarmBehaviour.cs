@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -27,7 +26,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
             Log.Error(EnemyActionAttackShootProxy.MISSING_ALARM + alarmId);
             return null;
         }
-        string path = string.Format(CultureInfo.InvariantCulture, ALARM_PREFAB_PATH, row.attackAlarmName);
+        string path = PathOf.Format(ALARM_PREFAB_PATH, row.attackAlarmName);
         var go = TakeOnField(path);
         if (go == null) return null;
         var a = go.GetComponent<EnemyAttackAlarmBehaviour>() ?? go.AddComponent<EnemyAttackAlarmBehaviour>();
