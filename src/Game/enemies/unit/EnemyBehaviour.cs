@@ -196,7 +196,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         HaltAllRoutines();
         RunRoutine(BuffRoutine());
-        RunRoutine(MotionRoutine());
+        _motion = RunRoutine(MotionRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }
