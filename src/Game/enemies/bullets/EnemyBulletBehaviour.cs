@@ -19,7 +19,8 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
     public bool canDestroyPlayerBullet { get; private set; }
     public EnemyType createrEnemyType;
     public int createrId;
-    public readonly List<Action<IEnemyBullet>> destroyCallback = new();
+    // Room made with the pooled copy: its first shot in a battle grows no list.
+    public readonly List<Action<IEnemyBullet>> destroyCallback = new(2);
     public bool followCreater { get; private set; }
     public bool destroyWhenCreaterDestroy { get; private set; }
     public bool isBack;

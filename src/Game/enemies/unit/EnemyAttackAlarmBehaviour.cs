@@ -8,7 +8,8 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
 {
     public const string ALARM_PREFAB_PATH = "Effect/AttackAlarms/Prefabs/{0}";
 
-    public readonly List<Action<EnemyAttackAlarmBehaviour>> onDestroyCallback = new();
+    // Room made with the pooled copy: its first warning in a battle grows no list.
+    public readonly List<Action<EnemyAttackAlarmBehaviour>> onDestroyCallback = new(2);
     public string prefabPath = "";
     private AttackAlarmData? _attackAlarmData;
     private float _timer;
