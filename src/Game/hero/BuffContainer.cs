@@ -188,8 +188,9 @@ public sealed class BuffContainer
             spareInfos.Push(info);
         }
         buffs.Clear();
-        foreach (var list in byId.Values) Keep(list);
-        foreach (var list in byType.Values) Keep(list);
+        // Over the entries, not .Values, whose first use makes a view object: a kill clears a fresh enemy's buffs.
+        foreach (var (_, list) in byId) Keep(list);
+        foreach (var (_, list) in byType) Keep(list);
         byId.Clear();
         byType.Clear();
     }
