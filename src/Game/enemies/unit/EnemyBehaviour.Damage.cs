@@ -68,12 +68,16 @@ public sealed partial class EnemyBehaviour
         }
 
         if (!isDead && _reduceHpCount == 1 && _modelBattle != null && _modelBattle.HasSkillEffect(SkillTriggerType.FIRST_HIT_ENEMY))
-            foreach (var live in _modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY).ToArray())
+        {
+            using var effects = new RentedCopy<SkillEffectInfo>(_modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY));
+            for (int i = 0; i < effects.Count; i++)
             {
+                var live = effects[i];
                 live.lastTriggerTime = FrameClock.time;
                 if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
                     BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
             }
+        }
     }
 
     public float GetKnockbackDistance(DamageSource dmgSource)
@@ -203,8 +207,10 @@ public sealed partial class EnemyBehaviour
     private void DamageOverTime()
     {
         if (isDead) return;
-        foreach (var b in _buffContainer.GetBuffsByType(BuffType.DAMAGE_OVER_TIME).ToArray())
+        using var dots = new RentedCopy<BuffInfo>(_buffContainer.GetBuffsByType(BuffType.DAMAGE_OVER_TIME));
+        for (int i = 0; i < dots.Count; i++)
         {
+            var b = dots[i];
             if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
             float amount = BattleTool.GetSkillDamage(d.buffValue2);
             _hpBar.value -= amount;

@@ -135,14 +135,16 @@ public sealed partial class EnemyBehaviour
             _behaviorTree = null;
         }
         var m = _modelBattle ?? BattleModel.inst;
-        if (m.HasSkillEffect(SkillTriggerType.KILL_ENEMY))
-            foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY).ToArray())
-            {
-                live.lastTriggerTime = FrameClock.time;
-                if (BattleRandom.Value > live.effectData.triggerProbability) continue;
-                if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
-                else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
-            }
+        if (!m.HasSkillEffect(SkillTriggerType.KILL_ENEMY)) return;
+        using var effects = new RentedCopy<SkillEffectInfo>(m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY));
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var live = effects[i];
+            live.lastTriggerTime = FrameClock.time;
+            if (BattleRandom.Value > live.effectData.triggerProbability) continue;
+            if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
+            else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
+        }
     }
 
     /// <summary>Takes the enemy off the battle's counts; whether it was the last boss, whose own death ends the boss fight.</summary>
@@ -194,8 +196,9 @@ public sealed partial class EnemyBehaviour
         if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = false;
         HaltAllRoutines();
-        foreach (var b in lstCreatedBullet.ToArray())
-            if (b.destroyWhenCreaterDestroy) b.RemoveSelf(false);
+        using (var bullets = new RentedCopy<IEnemyBullet>(lstCreatedBullet))
+            for (int i = 0; i < bullets.Count; i++)
+                if (bullets[i].destroyWhenCreaterDestroy) bullets[i].RemoveSelf(false);
         lstCreatedBullet.Clear();
         for (int i = transform.childCount - 1; i >= 0; i--)
             if (transform.GetChild(i).gameObject.GetComponent<AutoPushEffectToPool>() is { } auto)

@@ -35,7 +35,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     public int currSelectAttackId = -1;
     /// <summary>Set once when the enemy starts dying; hits, buffs and deaths after it are ignored.</summary>
     public bool isDead { get; private set; }
-    public LinkedList<IEnemyBullet> lstCreatedBullet = new();
+    public readonly List<IEnemyBullet> lstCreatedBullet = new();
 
     private BattleModel? _modelBattle;
     private EnemyData? _enemyData;
@@ -326,6 +326,11 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     }
 
     public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);
+
+    /// <summary>The same as a call object made once: every released bullet is handed it.</summary>
+    public Action<IEnemyBullet> onCreatedBulletDestroyed => _onCreatedBulletDestroyed ??= OnCreatedBulletDestroyed;
+
+    private Action<IEnemyBullet>? _onCreatedBulletDestroyed;
 
     protected override void OnOverlapBegin(Collider other) => ContactHero(other);
     protected override void OnOverlapStay(Collider other) => ContactHero(other);
