@@ -172,8 +172,13 @@ public sealed partial class EnemyBehaviour
     private void GatherOwnColours()
     {
         gameObject.GetComponentsInChildren(true, _renderers);
+        // Hit effects and buff visuals shown on the enemy are recoloured with it, each pooled copy noted the first
+        // time it is: room for them is made now too.
+        _ownColours.EnsureCapacity(_renderers.Count + ShownOnEnemyRoom);
         foreach (var r in _renderers) OwnColour(r, out _, out _);
     }
+
+    private const int ShownOnEnemyRoom = 32;
 
     /// <summary>A part's own material and colour, noted the first time; false for the head bar and a part without a material.</summary>
     private bool OwnColour(Renderer r, [NotNullWhen(true)] out Material? mat, out (Color Colour, float Light) mine)
