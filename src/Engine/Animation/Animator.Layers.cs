@@ -7,8 +7,20 @@ public sealed partial class Animator
         public LayerRuntime(AnimatorLayerDef def)
         {
             Def = def;
-            Weight = def.weight;
-            Current = def.FindState(def.defaultState) ?? def.states.FirstOrDefault();
+            Reset();
+        }
+
+        /// <summary>Back to the layer's default state, at its start, with nothing fading or asked for.</summary>
+        public void Reset()
+        {
+            Weight = Def.weight;
+            Current = Def.FindState(Def.defaultState) ?? Def.states.FirstOrDefault();
+            CurrentTime = 0;
+            Next = null;
+            NextTime = 0;
+            FadeDuration = 0;
+            FadeElapsed = 0;
+            Pending = null;
         }
 
         public readonly AnimatorLayerDef Def;
@@ -54,22 +66,29 @@ public sealed partial class Animator
         return k;
     }
 
+    private int stepping; // steps in progress, an event may start another
+
     private void Step(float dt)
     {
         if (controller == null || dt < 0) return;
         float scaled = dt * speed;
-        for (int i = 0; i < layers.Length; i++)
+        stepping++;
+        try
         {
-            var l = layers[i];
-            if (l.Pending is { } req)
+            for (int i = 0; i < layers.Length; i++)
             {
-                l.Pending = null;
-                if (req.Fade <= 0) Enter(l, req.State, req.Time);
-                else BeginFade(l, req.State, req.Fade, req.Time);
+                var l = layers[i];
+                if (l.Pending is { } req)
+                {
+                    l.Pending = null;
+                    if (req.Fade <= 0) Enter(l, req.State, req.Time);
+                    else BeginFade(l, req.State, req.Fade, req.Time);
+                }
+                Advance(l, scaled);
+                EvaluateTransitions(l);
             }
-            Advance(l, scaled);
-            EvaluateTransitions(l);
         }
+        finally { stepping--; }
     }
 
     private static void Enter(LayerRuntime l, AnimatorStateDef s, float normalizedTime)

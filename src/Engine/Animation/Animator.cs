@@ -35,7 +35,23 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
         parameters.Clear();
         if (controller == null) { layers = []; return; }
         foreach (var p in controller.parameters) parameters[p.name] = (p.type, p.type == AnimatorParameterType.Trigger ? 0 : p.defaultValue);
-        layers = controller.layers.Select(l => new LayerRuntime(l)).ToArray();
+        // A pooled figure is rebound each time it is switched off: layers of the same controller are reset in place,
+        // unless a step still walks them (an event switched the figure off), which goes on with the old ones.
+        var defs = controller.layers;
+        if (stepping > 0 || !SameLayers(defs)) layers = new LayerRuntime[defs.Count];
+        for (int i = 0; i < layers.Length; i++)
+        {
+            if (layers[i] is { } l) l.Reset();
+            else layers[i] = new LayerRuntime(defs[i]);
+        }
+    }
+
+    private bool SameLayers(List<AnimatorLayerDef> defs)
+    {
+        if (layers.Length != defs.Count) return false;
+        for (int i = 0; i < layers.Length; i++)
+            if (!ReferenceEquals(layers[i].Def, defs[i])) return false;
+        return true;
     }
 
     protected override void OnDisable() => Rebind();

@@ -52,11 +52,26 @@ public sealed partial class World
         int guard = 0;
         while (destroyQueue.Count > 0 && guard++ < 64)
         {
-            var batch = destroyQueue.ToArray();
+            // The batch goes into a kept list, unless a flush runs from inside this one (a scene opened by an OnDestroy).
+            var batch = flushing ? new List<Object>() : flushScratch;
+            batch.AddRange(destroyQueue);
             destroyQueue.Clear();
-            foreach (var o in batch) Finish(o);
+            bool outer = !flushing;
+            flushing = true;
+            try
+            {
+                foreach (var o in batch) Finish(o);
+            }
+            finally
+            {
+                batch.Clear();
+                if (outer) flushing = false;
+            }
         }
     }
+
+    private readonly List<Object> flushScratch = new();
+    private bool flushing;
 
     private void Finish(Object o)
     {
@@ -97,7 +112,10 @@ public sealed partial class World
             if (b.awoken) b.CallOnDestroy();
         }
         c.OnRemoved();
+        // Called in place rather than through a closure: a kill destroys a component in a battle frame.
         var handler = ComponentDestroyed;
-        if (handler != null) Safe(() => handler(c));
+        if (handler == null) return;
+        try { handler(c); }
+        catch (Exception ex) { Log.Exception(ex); }
     }
 }

@@ -18,7 +18,10 @@ public abstract class Collider : Component
     private int shapeTransformVersion = -1;
     private Transform? shapeTransform;
     private bool shapeDirty = true;
-    internal List<ContactPair> contacts = new();
+    // Room for a few touches made with the collider (pooled copies are made while loading), so a bullet's first
+    // contact in a battle grows no list.
+    internal List<ContactPair> contacts = new(ReadyContacts);
+    private const int ReadyContacts = 4;
     internal BroadphaseGrid.Entry gridEntry;
     internal int queryStamp;
     // The body found for this collider in the contact step numbered bodyStep (the search walks up the parents).
@@ -162,7 +165,7 @@ public abstract class Collider : Component
         liveSlot = -1;
         watched = null; // the copy listens to its own transform once it is attached
         onMoved = null;
-        contacts = new List<ContactPair>(); // a member-wise copy would share the original's list
+        contacts = new List<ContactPair>(ReadyContacts); // a member-wise copy would share the original's list
         World.Current.Service<PhysicsWorld>().Add(this);
     }
 

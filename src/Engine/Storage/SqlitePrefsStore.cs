@@ -250,10 +250,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
+    // The kind column's three values, boxed once: progress is written on every change (a kill saves the season track).
+    private static readonly object[] KindValues = [(long)PrefKind.Int, (long)PrefKind.Float, (long)PrefKind.String];
+
     private void Bind(string key, PrefValue value)
     {
         upsert.Parameters[0].Value = key;
-        upsert.Parameters[1].Value = (long)value.Kind;
+        upsert.Parameters[1].Value = value.Kind is >= PrefKind.Int and <= PrefKind.String ? KindValues[(int)value.Kind - 1] : (long)value.Kind;
         var p = upsert.Parameters[2];
         switch (value.Kind)
         {

@@ -52,14 +52,25 @@ public sealed class BattleAssets
             return false;
         }
         dicPrefab![path] = template;
-        dicGameObjectPool![path] = new ObjPool<GameObject>(() => NewIdleCopy(template), null, initCount);
+        bool ownMaterials = _ownMaterials.Contains(path);
+        dicGameObjectPool![path] = new ObjPool<GameObject>(() => NewIdleCopy(template, ownMaterials), null, initCount);
         return true;
     }
 
-    private static GameObject NewIdleCopy(ObjectTemplate template)
+    private readonly HashSet<string> _ownMaterials = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Copies of the template are recoloured with the enemy they are shown on (hit effects, buff visuals): each copy
+    /// gets its own materials when it is made, while the battle loads, instead of at its first tint mid-battle.
+    /// </summary>
+    public void GiveCopiesOwnMaterials(string path) => _ownMaterials.Add(path);
+
+    private static GameObject NewIdleCopy(ObjectTemplate template, bool ownMaterials)
     {
         var go = template.Instantiate(null, active: false);
         Engine.Object.KeepAcrossScenes(go);
+        if (ownMaterials)
+            foreach (var r in go.GetComponentsInChildren<Renderer>(true)) _ = r.material; // a copy of the shared one: looks the same
         return go;
     }
 

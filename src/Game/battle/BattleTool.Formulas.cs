@@ -161,7 +161,7 @@ public static partial class BattleTool
         // Without a boss total there are no marks to cross (and no division by it).
         if (m.bossHpMax <= 0) return;
         float e = GetBossDropEnergy(old / m.bossHpMax, m.bossHp / m.bossHpMax) * GetEnergyAddRatio();
-        if (e > 0) Message.Send(MsgType.ADD_ENERGY, e);
+        if (e > 0) Message.Send(MsgType.ADD_ENERGY, KeptBoxes.OfFloat(e));
     }
 
     /// <summary>Seconds of the current survival map; 0 outside the survival mode.</summary>

@@ -37,7 +37,7 @@ public static class EnemyDrops
             m.getedEnemyDropCoin += enemy.dropCoin;
             EventCenter.Broadcast(SelfEventType.UPDATECOINCOUNT);
         }
-        if (enemy.dropEnergy > 0) Message.Send(MsgType.ADD_ENERGY, enemy.dropEnergy * BattleTool.GetEnergyAddRatio());
+        if (enemy.dropEnergy > 0) Message.Send(MsgType.ADD_ENERGY, KeptBoxes.OfFloat(enemy.dropEnergy * BattleTool.GetEnergyAddRatio()));
         int hearts = HeartCount(m, d.enemyType, killAllBoss, isSummonEnemy, GameConfig.inst);
         if (hearts > 0) FlyMoneyEffect.CreateBurst(BattleDefine.DROP_HEART_EFFECT_PATH, at, hearts);
     }

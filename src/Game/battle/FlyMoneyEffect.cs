@@ -26,7 +26,10 @@ public class FlyMoneyEffect : RoutineBehaviour
     public bool isHeart;
 
     public ParticleSystem? par;
-    public Particle[] arrPar = [];
+    // Made with the pooled copy, room for the largest burst a kill or a chest drops: a copy's first burst in a
+    // battle then makes nothing. A larger one grows it once.
+    public Particle[] arrPar = new Particle[ReadyParticles];
+    private const int ReadyParticles = 24;
     public int arrCount;
     public Transform? target;
     public int BloodCounts;
@@ -68,7 +71,6 @@ public class FlyMoneyEffect : RoutineBehaviour
     protected override void Awake()
     {
         par = GetComponent<ParticleSystem>();
-        arrPar = new Particle[par?.main.maxParticles ?? 0];
     }
 
     protected override void OnEnable()
@@ -86,9 +88,14 @@ public class FlyMoneyEffect : RoutineBehaviour
         target = BattleManager.inst?.hero?.transform;
         if (par != null) par.main.maxParticles = count;
         BloodCounts = count;
-        // Kept at the same size: a pooled burst is sized again on every drop.
-        if (arrPar.Length != Math.Max(0, count)) arrPar = new Particle[Math.Max(0, count)];
+        // Only ever grown: a pooled burst is sized again on every drop, and at most count particles live.
+        Room(count);
         WaitFor(Wait.ToPlay);
+    }
+
+    private void Room(int particles)
+    {
+        if (arrPar.Length < particles) arrPar = new Particle[particles];
     }
 
     private void WaitFor(Wait wait)
@@ -149,6 +156,7 @@ public class FlyMoneyEffect : RoutineBehaviour
     protected override void Update()
     {
         if (target == null || target.gameObject.IsDestroyed || par == null || par.isPaused || !_startAniComplete || !_flying) return;
+        Room(par.main.maxParticles); // every live particle is moved
         arrCount = par.GetParticles(arrPar);
         var to = target.position;
         float step = FLY_SPEED * FrameClock.deltaTime;

@@ -140,8 +140,13 @@ public partial class UIBattleFrame
         }
         else b.pgbBottom.visible = false;
         b.imgMiddle.fillAmount = f;
-        b.txtHpCount.text = "x" + (n - 1).ToString(CultureInfo.InvariantCulture);
+        b.txtHpCount.text = BarsLeftText(n - 1);
     }
+
+    // "x9" down to "x0", made once: a bar empties in the middle of a boss fight.
+    private static readonly string[] BarsLeftTexts = Enumerable.Range(0, BOSS_HP_COUNT + 1).Select(i => "x" + i.ToString(CultureInfo.InvariantCulture)).ToArray();
+
+    private static string BarsLeftText(int n) => n >= 0 && n < BarsLeftTexts.Length ? BarsLeftTexts[n] : "x" + n.ToString(CultureInfo.InvariantCulture);
 
     private void UpdateBossHp()
     {
@@ -162,7 +167,7 @@ public partial class UIBattleFrame
         if (_currShowBossHpCount <= 0) b.pgbTop.visible = false;
         else
         {
-            b.txtHpCount.text = "x" + (_currShowBossHpCount - 1).ToString(CultureInfo.InvariantCulture);
+            b.txtHpCount.text = BarsLeftText(_currShowBossHpCount - 1);
             b.tCountChange.Play();
             SetBarColour(b.pgbTop, _currShowBossHpCount - 1);
             b.pgbTop.value = 1;

@@ -63,19 +63,30 @@ public sealed class DevBossPattern : RoutineBehaviour
         toward.Y = 0;
         var spot = toward.Length() > 3 ? b + Vector3.Normalize(toward) * 2.5f : b;
         var at = new BulletFrame(spot with { Y = 0 }, boss.transform.rotation);
-        var proxy = new BulletDestroyCreateBulletProxy(PATTERNS[_index++ % PATTERNS.Length], at, at, BulletFrame.Of(manager.hero.transform), boss.objectId, EnemyType.BOSS);
-        (_volleys ??= new GameObject("DevBossVolleys").AddComponent<DevVolleys>()).running.Add((proxy, FrameClock.frameCount));
+        var volleys = _volleys ??= new GameObject("DevBossVolleys").AddComponent<DevVolleys>();
+        int pattern = PATTERNS[_index++ % PATTERNS.Length];
+        var target = BulletFrame.Of(manager.hero.transform);
+        BulletDestroyCreateBulletProxy proxy;
+        if (volleys.done.Count == 0) proxy = new BulletDestroyCreateBulletProxy(pattern, at, at, target, boss.objectId, EnemyType.BOSS);
+        else
+        {
+            proxy = volleys.done[^1];
+            volleys.done.RemoveAt(volleys.done.Count - 1);
+            proxy.Restart(pattern, at, at, target, boss.objectId, EnemyType.BOSS);
+        }
+        volleys.running.Add((proxy, FrameClock.frameCount));
     }
 
     private DevVolleys? _volleys;
 
     /// <summary>
     /// Releases the volleys over their frames, each from the frame after it was thrown until it is done; one
-    /// object for all, made once, so the scene's frames allocate no object per volley.
+    /// object for all, made once, and finished volleys are thrown again, so the scene's frames allocate no object per volley.
     /// </summary>
     private sealed class DevVolleys : RoutineBehaviour
     {
         public readonly List<(BulletDestroyCreateBulletProxy proxy, int thrownAt)> running = new();
+        public readonly List<BulletDestroyCreateBulletProxy> done = new();
 
         protected override void Update()
         {
@@ -83,7 +94,11 @@ public sealed class DevBossPattern : RoutineBehaviour
             {
                 var (proxy, thrownAt) = running[i];
                 if (thrownAt >= FrameClock.frameCount) continue;
-                if (proxy.handleComplete) running.RemoveAt(i--);
+                if (proxy.handleComplete)
+                {
+                    running.RemoveAt(i--);
+                    done.Add(proxy);
+                }
                 else proxy.Tick();
             }
         }

@@ -7,8 +7,15 @@ namespace Game.Framework;
 public static class EventCenter
 {
     private static readonly Dictionary<SelfEventType, List<Delegate>> m_EventTable = new();
+    // An event whose last listener left keeps its emptied list here for its next listener: every coin burst of a
+    // map listens until the map is passed, so the list would otherwise be grown again on the next map's kills.
+    private static readonly Dictionary<SelfEventType, List<Delegate>> m_Spare = new();
 
-    static EventCenter() => Singletons.Register(m_EventTable.Clear);
+    static EventCenter() => Singletons.Register(() =>
+    {
+        m_EventTable.Clear();
+        m_Spare.Clear();
+    });
 
     public static void AddListener(SelfEventType eventType, CallBack callBack) => Add(eventType, callBack);
     public static void AddListener<T>(SelfEventType eventType, CallBack<T> callBack) => Add(eventType, callBack);
@@ -88,7 +95,7 @@ public static class EventCenter
     {
         if (!m_EventTable.TryGetValue(eventType, out var list))
         {
-            list = new List<Delegate>();
+            if (!m_Spare.Remove(eventType, out list)) list = new List<Delegate>();
             m_EventTable[eventType] = list;
         }
         if (list.Count > 0 && list[0].GetType() != callBack.GetType())
@@ -108,7 +115,9 @@ public static class EventCenter
                 $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{list[0].GetType().Name}，要移除的委托类型为{callBack.GetType().Name}");
         int at = list.LastIndexOf(callBack);
         if (at >= 0) list.RemoveAt(at);
-        if (list.Count == 0) m_EventTable.Remove(eventType);
+        if (list.Count > 0) return;
+        m_EventTable.Remove(eventType);
+        m_Spare[eventType] = list;
     }
 
     /// <summary>

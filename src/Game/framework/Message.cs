@@ -16,17 +16,11 @@ public static class Message
 
     public static void Send(Enum type, object? param = null) => _list.Call(type, param);
 
+    /// <summary>The same for a known enumeration: its value is boxed once and kept, not on every call.</summary>
+    public static void AddListener<T>(T type, Action<object?> listener) where T : struct, Enum => _list.Append(KeptBoxes.OfEnum(type), listener);
+
+    public static void RemoveListener<T>(T type, Action<object?> listener) where T : struct, Enum => _list.RemoveLast(KeptBoxes.OfEnum(type), listener);
+
     /// <summary>The same for a known enumeration: its value is boxed once and kept, not on every send.</summary>
-    public static void Send<T>(T type, object? param = null) where T : struct, Enum => _list.Call(Boxed<T>.Of(type), param);
-
-    private static class Boxed<T> where T : struct, Enum
-    {
-        private static readonly Dictionary<T, Enum> kept = new();
-
-        public static Enum Of(T value)
-        {
-            if (!kept.TryGetValue(value, out var box)) kept[value] = box = value;
-            return box;
-        }
-    }
+    public static void Send<T>(T type, object? param = null) where T : struct, Enum => _list.Call(KeptBoxes.OfEnum(type), param);
 }

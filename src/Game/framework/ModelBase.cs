@@ -18,6 +18,9 @@ public class ModelBase : IDisposable
 
     public void SendEvent(Enum modelEvent, object? param = null) => _list.Call(modelEvent, param);
 
+    /// <summary>The same for a known enumeration: its value is boxed once and kept, not on every send.</summary>
+    public void SendEvent<T>(T modelEvent, object? param = null) where T : struct, Enum => _list.Call(KeptBoxes.OfEnum(modelEvent), param);
+
     public void ClearAllEventListener() => _list.Clear();
 
     public virtual void Dispose()

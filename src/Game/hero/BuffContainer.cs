@@ -32,6 +32,22 @@ public sealed class BuffContainer
 
     public BuffContainer(GameObject? owner) => this.owner = owner;
 
+    /// <summary>
+    /// Makes room for this many live buffs: the lists, the index entries and the buffs themselves are made now, so
+    /// the first buffs (an enemy's first hit brings its colour) make nothing in the battle frame.
+    /// </summary>
+    public void Ready(int count)
+    {
+        buffs.EnsureCapacity(count);
+        due.EnsureCapacity(count);
+        byId.EnsureCapacity(count);
+        byType.EnsureCapacity(count);
+        spareInfos.EnsureCapacity(count);
+        spareLists.EnsureCapacity(2 * count);
+        while (spareInfos.Count < count) spareInfos.Push(new BuffInfo());
+        while (spareLists.Count < 2 * count) spareLists.Push(new List<BuffInfo>(count));
+    }
+
     /// <summary>Whether the buffs are shown on that object (a pooled enemy keeps its container from run to run).</summary>
     public bool IsOn(GameObject go) => ReferenceEquals(owner, go);
 
@@ -172,8 +188,9 @@ public sealed class BuffContainer
             spareInfos.Push(info);
         }
         buffs.Clear();
-        foreach (var list in byId.Values) Keep(list);
-        foreach (var list in byType.Values) Keep(list);
+        // Over the entries, not .Values, whose first use makes a view object: a kill clears a fresh enemy's buffs.
+        foreach (var (_, list) in byId) Keep(list);
+        foreach (var (_, list) in byType) Keep(list);
         byId.Clear();
         byType.Clear();
     }

@@ -17,7 +17,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
     private float speed;
     private float _startMoveTime;
     private float _timer;
-    private List<TrailRenderer> _trailRenderers = new();
+    private readonly List<TrailRenderer> _trailRenderers = new();
     private IHeroTarget? _targetEnemyBehaviour;
     private Vector3 _lastPosition;
     private bool _wallBouncing;
@@ -32,7 +32,7 @@ public class PlayerBulletBehaviour : RoutineBehaviour
 
     protected override void Awake()
     {
-        _trailRenderers = gameObject.GetComponentsInChildren<TrailRenderer>(true);
+        gameObject.GetComponentsInChildren(true, _trailRenderers); // into the list made with the pooled copy
         if (GetComponent<PhysicsBody>() == null) gameObject.AddComponent<PhysicsBody>().isKinematic = true;
     }
 

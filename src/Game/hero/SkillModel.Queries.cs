@@ -16,6 +16,12 @@ public partial class SkillModel
     public List<SkillEffectData> GetSkillEffectData(int effectId) =>
         dicSkillEffectData.TryGetValue(effectId, out var rows) ? new List<SkillEffectData>(rows) : new List<SkillEffectData>();
 
+    /// <summary>The same rows, read in place rather than copied (a skill ball asks on every hit); not to be changed.</summary>
+    public IReadOnlyList<SkillEffectData> SkillEffectRows(int effectId) =>
+        dicSkillEffectData.TryGetValue(effectId, out var rows) ? rows : NoEffectRows;
+
+    private static readonly SkillEffectData[] NoEffectRows = [];
+
     /// <summary>The rows of a skill group in table order; empty when it has none.</summary>
     public List<SkillGroupData> GetSkillGroupDataList(int skillGroup) =>
         dicSkillGroupData.TryGetValue(skillGroup, out var rows) ? new List<SkillGroupData>(rows) : new List<SkillGroupData>();

@@ -264,6 +264,37 @@ public sealed class AnimatorTests : EngineTest
         a.gameObject.SetActive(true);
         Assert.True(a.CurrentStateOf(0).IsName("Idle"));
         Assert.Equal(1f, a.GetFloat("AttackSpeed"));
+
+        // Switched off mid-fade, with a weight changed and a request waiting: all of it goes, on every layer.
+        a.SetFloat("Blend", 7);
+        Host.RunFrames(2);
+        Assert.True(a.IsBlending(0));
+        a.SetLayerWeight(1, 0.9f);
+        a.Play("Hit", 1);
+        a.gameObject.SetActive(false);
+        a.gameObject.SetActive(true);
+        a.Update(0);
+        Assert.False(a.IsBlending(0));
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
+        Assert.Equal(0f, a.CurrentStateOf(0).normalizedTime);
+        Assert.True(a.CurrentStateOf(1).IsName("Empty"));
+        Assert.Equal(0.2f, a.GetLayerWeight(1), 3);
+    }
+
+    [Fact]
+    public void AFigureSwitchedOffByItsOwnEventComesBackAtItsDefaultState()
+    {
+        AnimationEventRegistry.Register<Listener>("OnShoot", (l, _) => l.gameObject.SetActive(false));
+        var a = Make();
+        a.gameObject.AddComponent<Listener>();
+        a.Play("Attack");
+        a.Update(0);
+        a.Update(0.6f); // past the shot, which switches the figure off inside the step
+        Assert.False(a.gameObject.activeSelf);
+        a.gameObject.SetActive(true);
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
+        Assert.Equal(0f, a.CurrentStateOf(0).normalizedTime);
+        Assert.False(a.IsBlending(0));
     }
 
     [Fact]

@@ -51,6 +51,26 @@ public sealed class FlyMoneyEffectTests : BattleTest
         if (!home) Assert.False(AllAtHero(effect, heroObject.transform.position));
     }
 
+    // The one pooled copy serves a small burst and then a larger one (or the reverse): none of its coins is lost.
+    [Theory]
+    [InlineData(4, 40)]
+    [InlineData(30, 2)]
+    public void A_pooled_burst_used_again_for_another_count_flies_every_coin_home(int first, int then)
+    {
+        foreach (int count in new[] { first, then })
+        {
+            var (root, effect) = Burst(heart: false, count);
+            Seconds(1.2f);
+            Assert.Equal(count, effect.par!.particleCount);
+            EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
+            Seconds(0.1f);
+            Assert.True(effect.flying);
+            Assert.Equal(count, effect.par.particleCount);
+            Seconds(2);
+            Assert.False(root.activeSelf);
+        }
+    }
+
     [Fact]
     public void Two_hearts_fly_on_their_own_and_heal_a_share_of_the_maximum_each()
     {

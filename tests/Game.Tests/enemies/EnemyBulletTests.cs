@@ -367,6 +367,30 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
     }
 
+    // A finished volley thrown again (as a pattern repeats) is a whole new one from its new spot, for its new thrower.
+    [Fact]
+    public void A_finished_volley_placed_again_releases_a_whole_volley_from_its_new_spot()
+    {
+        Battle();
+        EndShoot(5, interval: 0.2f);
+        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
+        gm.dicBulletData[ROW + 1].forwardVelocity1 = gm.dicBulletData[ROW + 1].forwardVelocity2 = 0;
+        var first = new Vector3(-2, 0.6f, Model.lstMapPosZ[0] + 3);
+        var second = new Vector3(2, 0.6f, Model.lstMapPosZ[0] + 3);
+        var proxy = new BulletDestroyCreateBulletProxy(END_SHOOT, BulletFrame.At(first), BulletFrame.At(first), BulletFrame.At(Vector3.Zero), 0, EnemyType.NORMAL);
+        for (int i = 0; i < 100 && !proxy.handleComplete; i++) { proxy.Tick(); Host.RunFrames(1); }
+        Assert.True(proxy.handleComplete);
+
+        proxy.Restart(END_SHOOT, BulletFrame.At(second), BulletFrame.At(second), BulletFrame.At(Vector3.Zero), 0, EnemyType.ELITE);
+        Assert.False(proxy.handleComplete);
+        Assert.Equal(5, proxy.queuedCount);
+        for (int i = 0; i < 100 && !proxy.handleComplete; i++) { proxy.Tick(); Host.RunFrames(1); }
+        var again = Flying().Where(x => x.bulletData!.bulletId == ROW + 1 && x.createrEnemyType == EnemyType.ELITE).ToList();
+        Assert.Equal(5, again.Count);
+        Assert.All(again, x => Assert.Equal(1, Vector3.Distance(x.transform.position, second), 2));
+        Assert.Equal(5, Flying().Count(x => x.bulletData!.bulletId == ROW + 1 && x.createrEnemyType == EnemyType.NORMAL));
+    }
+
     [Fact]
     public void Disposing_a_volley_hands_its_queued_bullets_back_without_their_own_end_effects()
     {

@@ -132,6 +132,35 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Assert.False(list[1].isDead);
     }
 
+    // The wait is timed on the battle clock; the kill is counted, dropped and pooled in the first frame past it.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(1f)]
+    public void A_killed_enemy_stands_for_its_death_delay_then_is_counted_and_leaves_the_field(float delay)
+    {
+        gm.dicEnemyData[1001].enemyDieDelayTime = delay;
+        var list = Spawn([1001, 1002]);
+        var e = list[0];
+        int live = Manager.liveEnemyCount;
+        double killedAt = FrameClock.timeExact;
+        e.ReduceBlood(DamageSource.BULLET, 1_000_000, KnockBackParam.NONE, 0, false);
+        Assert.True(e.isDead);
+        while (enemyDeaths == 0 && FrameClock.timeExact - killedAt < delay + 1)
+        {
+            Assert.Equal(live, Manager.liveEnemyCount);
+            Assert.True(e.gameObject.activeInHierarchy);
+            Host.RunFrames(1);
+        }
+        Assert.Equal(1, enemyDeaths);
+        Assert.InRange(FrameClock.timeExact - killedAt, delay, delay + Host.FrameSeconds + 1e-6);
+        Assert.Equal(live - 1, Manager.liveEnemyCount);
+        Assert.False(e.gameObject.activeInHierarchy);
+        Assert.False(list[1].isDead);
+        Host.RunFrames(5);
+        Assert.Equal(1, enemyDeaths);
+    }
+
     [Theory]
     [InlineData(4, 3, new[] { 2, 1, 1 })]
     [InlineData(2, 3, new[] { 1, 1, 0 })]

@@ -50,6 +50,9 @@ public class EventCenterTests : EngineTest
     {
         EventCenter.AddListener<bool>(SelfEventType.BOTTOM, OnBool);
         EventCenter.RemoveListener<bool>(SelfEventType.BOTTOM, new CallBack<bool>(OnBool)); // built anew: same listener
+        EventCenter.Broadcast(SelfEventType.BOTTOM, true); // nobody listens: nothing happens
+        Assert.Equal("移除监听错误：没有事件码BOTTOM",
+            Assert.Throws<EventCenterException>(() => EventCenter.RemoveListener<bool>(SelfEventType.BOTTOM, OnBool)).Message);
 
         EventCenter.AddListener<int>(SelfEventType.BOTTOM, OnInt);
         EventCenter.Broadcast(SelfEventType.BOTTOM, 2);

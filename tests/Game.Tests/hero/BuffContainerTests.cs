@@ -131,9 +131,16 @@ public sealed class BuffContainerTests : EngineTest
         Assert.Empty(buffs.GetAllBuffs());
     }
 
-    [Fact]
-    public void Timeouts_are_removed_in_the_order_the_buffs_were_added()
+    // A readied container (room made for fewer, as many or more buffs than it gets) starts empty and keeps the same order.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void Timeouts_are_removed_in_the_order_the_buffs_were_added(int readied)
     {
+        if (readied > 0) buffs.Ready(readied);
+        Assert.Empty(buffs.GetAllBuffs());
+        Assert.Empty(buffs.CheckTimeoutRemoveBuff());
         Row(6, remove: BuffRemoveType.TIMEOUT, removeValue: 1);
         Row(7, remove: BuffRemoveType.TIMEOUT, removeValue: 0.5f);
         Row(8, remove: BuffRemoveType.NONE);
@@ -144,6 +151,9 @@ public sealed class BuffContainerTests : EngineTest
         Seconds(1.05f);
         Assert.Equal(new[] { 6, 7 }, buffs.CheckTimeoutRemoveBuff().Select(b => b.buffId));
         Assert.Equal(new[] { 8 }, buffs.GetAllBuffs().Select(b => b.buffId));
+        buffs.AddBuff(7);
+        Assert.Equal(new[] { 8, 7 }, buffs.GetAllBuffs().Select(b => b.buffId));
+        Assert.True(buffs.HasBuffId(7) && !buffs.HasBuffId(6));
     }
 
     [Theory]

@@ -96,7 +96,12 @@ public sealed partial class BattlePreload
         foreach (var path in BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.Values) AddPreloadTemplatePath(path, 5);
 
         foreach (var buff in BuffModel.inst.dicBuffData.Values)
-            if (buff.buffEffectResourcePath != "") AddPreloadTemplatePath(buff.buffEffectResourcePath, 5);
+            if (buff.buffEffectResourcePath != "")
+            {
+                AddPreloadTemplatePath(buff.buffEffectResourcePath, 5);
+                BattleAssets.inst.GiveCopiesOwnMaterials(buff.buffEffectResourcePath);
+            }
+        BattleAssets.inst.GiveCopiesOwnMaterials(EnemyBehaviour.HIT_EFFECT_PATH);
 
         AddPreloadTemplatePath(BattleDefine.GET_SKILL_EFFECT_PATH, 1);
         AddPreloadAudioPath(BattleDefine.GET_NEW_SKILL_AUDIO_PATH);

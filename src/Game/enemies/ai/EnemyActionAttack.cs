@@ -22,6 +22,44 @@ public sealed class EnemyActionAttack : EnemyActionBase
         isAdditionalAttack = f.Bool("isAdditionalAttack");
     }
 
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        ReadyAttacks();
+    }
+
+    // The charges and shots the enemy may pick are made with its tree, when the enemy is set up, ended and ready:
+    // its first attack in the battle then only starts one again.
+    private void ReadyAttacks()
+    {
+        var rows = GameManager.GetInstance()?.dicEnemyAttackData;
+        if (rows == null) return;
+        if (!useSelectAttackId)
+        {
+            Ready(rows, attackId);
+            return;
+        }
+        if (owner == null) return;
+        foreach (var enter in owner.FindTasks<EnemyConditionalEnterAttack>())
+            foreach (int id in enter.AttackIds(enemyData))
+                Ready(rows, id);
+    }
+
+    private void Ready(Dictionary<int, EnemyAttackData> rows, int id)
+    {
+        if (id == 0 || rows.GetValueOrDefault(id) is not { } row || _kept?.ContainsKey(row) == true) return;
+        if (Made(row, enemyBehaviour.transform) is not { } p) return;
+        p.ended = true;
+        Keep(row, p);
+    }
+
+    private EnemyActionAttackProxyBase? Made(EnemyAttackData row, Transform t) => row.attackType switch
+    {
+        EnemyAttackType.CHARGE => new EnemyActionAttackChargeProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
+        EnemyAttackType.SHOOT => new EnemyActionAttackShootProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
+        _ => null,
+    };
+
     public override void OnStart()
     {
         _actionAttackProxy = null;
@@ -36,13 +74,9 @@ public sealed class EnemyActionAttack : EnemyActionBase
         }
         _enemyAttackData = row;
         var t = enemyBehaviour.transform;
-        _actionAttackProxy = Kept(row, t) ?? row.attackType switch
-        {
-            EnemyAttackType.CHARGE => Keep(row, new EnemyActionAttackChargeProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody)),
-            EnemyAttackType.SHOOT => Keep(row, new EnemyActionAttackShootProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody)),
-            EnemyAttackType.SUMMON_ENEMY => new EnemyActionAttackSummonProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody),
-            _ => null,
-        };
+        _actionAttackProxy = Kept(row, t) ?? (row.attackType == EnemyAttackType.SUMMON_ENEMY
+            ? new EnemyActionAttackSummonProxy(enemyData, row, this, enemyBehaviour, t, animator, rigidbody)
+            : Made(row, t) is { } made ? Keep(row, made) : null);
         if (row.attackType == EnemyAttackType.SUICIDE) enemyBehaviour.SetSelfeDie(true, true);
         _actionAttackProxy?.OnStart();
     }

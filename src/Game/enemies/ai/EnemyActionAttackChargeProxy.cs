@@ -17,8 +17,8 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     private float _chargeSpeed, _chargeTime, _chargeStartTime, _velocityY;
     private int _chargePhase;
     private EnemyAttackAlarmBehaviour? _alarmBehaviour;
-    // Made once: a method group handed over makes a new call object each time.
-    private Action<EnemyAttackAlarmBehaviour>? _onAlarmDestroy;
+    // Made with the charge (with the enemy's tree): a method group handed over makes a new call object each time.
+    private readonly Action<EnemyAttackAlarmBehaviour> _onAlarmDestroy;
 
     public EnemyActionAttackChargeProxy(EnemyData enemyData, EnemyAttackData enemyAttackData, EnemyActionAttack task,
         EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
@@ -26,6 +26,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
     {
         _chargeData = GameManager.GetInstance()?.dicAttackChargeData.GetValueOrDefault(enemyAttackData.linkId);
         if (_chargeData == null) Log.Error(MISSING_CHARGE + enemyAttackData.linkId);
+        _onAlarmDestroy = OnAttackAlarmDestroy;
     }
 
     public Vector3 targetPos => _targetPos;
@@ -135,7 +136,7 @@ public sealed class EnemyActionAttackChargeProxy : EnemyActionAttackProxyBase
         if (enemyAttackData.attackAlarmId > 0 && _alarmBehaviour == null)
         {
             _alarmBehaviour = EnemyAttackAlarmBehaviour.Take(enemyAttackData.attackAlarmId, init: true);
-            _alarmBehaviour?.onDestroyCallback.Add(_onAlarmDestroy ??= OnAttackAlarmDestroy);
+            _alarmBehaviour?.onDestroyCallback.Add(_onAlarmDestroy);
         }
         UpdateAttackAlarm();
     }

@@ -16,8 +16,10 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     private bool _updatedTargetPos, _attackAnimatePlayComplete;
     private float _nextBulletCreateTime;
     private int _bulletCreatedCount;
-    private readonly LinkedList<IEnemyBullet> _lstBullet = new();
-    private readonly LinkedList<EnemyAttackAlarmBehaviour> _lstAttackAlarm = new();
+    // Lists kept with the shot rather than linked lists, whose every entry is a new node: a volley is readied,
+    // released one by one from the front and readied again all battle long.
+    private readonly List<IEnemyBullet> _lstBullet = new();
+    private readonly List<EnemyAttackAlarmBehaviour> _lstAttackAlarm = new();
     private readonly Action<IEnemyBullet> _onBulletRemoved;
     private readonly Action<EnemyAttackAlarmBehaviour> _onAlarmDestroy;
 
@@ -76,7 +78,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
             var b = EnemyLinks.createBullet(_shootData.bulletId);
             if (b == null) continue;
             b.gameObject.SetActive(false);
-            _lstBullet.AddLast(b);
+            _lstBullet.Add(b);
             b.onDestroyCallback.Add(_onBulletRemoved);
             if (enemyAttackData.attackAlarmId <= 0 || AlarmRow(enemyAttackData.attackAlarmId) == null) continue;
             bool parabolic = b.bulletData?.moveType == BulletMoveType.PARABOLIC;
@@ -84,7 +86,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
             if (alarm == null) continue;
             alarm.onDestroyCallback.Add(_onAlarmDestroy);
             if (parabolic) alarm.gameObject.SetActive(false);
-            _lstAttackAlarm.AddLast(alarm);
+            _lstAttackAlarm.Add(alarm);
         }
     }
 
@@ -99,20 +101,14 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
             look.Y = 0;
             if (look.LengthSquared() > 1e-8f) transform.rotation = MathUtil.LookRotation(look, Vector3.UnitY);
         }
-        int i = 0;
-        var alarmNode = _lstAttackAlarm.First;
-        foreach (var b in _lstBullet)
+        for (int i = 0; i < _lstBullet.Count; i++)
         {
+            var b = _lstBullet[i];
             var idx = _shootData.lstFirePosIndex;
             int fireIndex = idx is { Count: > 0 } ? idx[i % idx.Count] : 0;
             var fire = fireIndex >= 0 && fireIndex < enemyBehaviour.lstFirePos.Count ? enemyBehaviour.lstFirePos[fireIndex] : null;
             EnemyLinks.placeBullet(b, _shootData, fire, transform, hero, i);
-            if (alarmNode != null)
-            {
-                PlaceAlarm(alarmNode.Value, b);
-                alarmNode = alarmNode.Next;
-            }
-            i++;
+            if (i < _lstAttackAlarm.Count) PlaceAlarm(_lstAttackAlarm[i], b);
         }
     }
 
@@ -162,24 +158,24 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
         // A release due within a hair of now counts as due: frame times and the summed intervals round apart.
         while (_nextBulletCreateTime <= FrameClock.time + 0.0001f && _bulletCreatedCount < s.bulletCreateCount)
         {
-            if (_lstBullet.First is { } node)
+            if (_lstBullet.Count > 0)
             {
-                var b = node.Value;
-                _lstBullet.RemoveFirst();
+                var b = _lstBullet[0];
+                _lstBullet.RemoveAt(0);
                 b.onDestroyCallback.Remove(_onBulletRemoved);
                 b.gameObject.SetActive(true);
                 b.Init(s.bulletId, enemyBehaviour.objectId, enemyData.enemyType);
-                enemyBehaviour.lstCreatedBullet.AddLast(b);
-                b.onDestroyCallback.Add(enemyBehaviour.OnCreatedBulletDestroyed);
+                enemyBehaviour.lstCreatedBullet.Add(b);
+                b.onDestroyCallback.Add(enemyBehaviour.onCreatedBulletDestroyed);
                 if (MathF.Abs(s.bulletCreateInterval) > 0.00001f || _bulletCreatedCount == 0)
                 {
                     shootSoundCount++;
                     if (s.shootAudioName != "") BattleSound.Play(PathOf.Format(ATTACK_SOUND_PATH, s.shootAudioName));
                 }
-                if (_lstAttackAlarm.First is { } an)
+                if (_lstAttackAlarm.Count > 0)
                 {
-                    var alarm = an.Value;
-                    _lstAttackAlarm.RemoveFirst();
+                    var alarm = _lstAttackAlarm[0];
+                    _lstAttackAlarm.RemoveAt(0);
                     alarm.onDestroyCallback.Remove(_onAlarmDestroy);
                     if (b.bulletData?.moveType == BulletMoveType.PARABOLIC)
                     {
@@ -200,17 +196,19 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     public override void OnEnd()
     {
         base.OnEnd();
-        foreach (var b in _lstBullet.ToArray())
-        {
-            b.onDestroyCallback.Remove(_onBulletRemoved);
-            b.RemoveSelf(false);
-        }
+        using (var bullets = new RentedCopy<IEnemyBullet>(_lstBullet))
+            for (int i = 0; i < bullets.Count; i++)
+            {
+                bullets[i].onDestroyCallback.Remove(_onBulletRemoved);
+                bullets[i].RemoveSelf(false);
+            }
         _lstBullet.Clear();
-        foreach (var a in _lstAttackAlarm.ToArray())
-        {
-            a.onDestroyCallback.Remove(_onAlarmDestroy);
-            a.RemoveSelf();
-        }
+        using (var alarms = new RentedCopy<EnemyAttackAlarmBehaviour>(_lstAttackAlarm))
+            for (int i = 0; i < alarms.Count; i++)
+            {
+                alarms[i].onDestroyCallback.Remove(_onAlarmDestroy);
+                alarms[i].RemoveSelf();
+            }
         _lstAttackAlarm.Clear();
     }
 }

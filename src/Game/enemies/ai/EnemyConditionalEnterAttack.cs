@@ -37,6 +37,16 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
 
     public int NormalId(EnemyNormalAttackInfo e) => e.enemyAttackIdReadFromEnemyData ? enemyData.attackId : e.enemyAttackId;
 
+    /// <summary>Every attack this decision may pick, in any phase, for an enemy of that row (repeats included).</summary>
+    public IEnumerable<int> AttackIds(EnemyData enemy)
+    {
+        for (int n = 0; n < 4; n++)
+        {
+            foreach (var s in lstSkillAttackInfo[n]) yield return s.enemyAttackId;
+            foreach (var s in lstNormalAttackInfo[n]) yield return s.enemyAttackIdReadFromEnemyData ? enemy.attackId : s.enemyAttackId;
+        }
+    }
+
     public override void OnAwake()
     {
         base.OnAwake();

@@ -5,10 +5,10 @@ namespace Game.Enemies;
 /// <summary>A volley placed at once from where a bullet ended, released one bullet per interval.</summary>
 public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBase
 {
-    private readonly AttackShootData? _shootData;
-    private readonly BulletFrame _firePos;
-    private readonly EnemyType _createrEnemyType;
-    private readonly int _createrId;
+    private AttackShootData? _shootData;
+    private BulletFrame _firePos;
+    private EnemyType _createrEnemyType;
+    private int _createrId;
     private float _nextBulletCreateTime;
     private int _bulletCreatedCount;
     private readonly Queue<EnemyBulletBehaviour> _queBullet = new();
@@ -17,6 +17,22 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
     public int queuedCount => _queBullet.Count;
 
     public BulletDestroyCreateBulletProxy(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
+        => Place(shootId, firePos, creater, attackTarget, createrId, createrEnemyType);
+
+    /// <summary>
+    /// Places a new volley with a finished one (its bullets all released or given back), as if made anew: a
+    /// pattern thrown again and again keeps one volley and its queue.
+    /// </summary>
+    public void Restart(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
+    {
+        Dispose();
+        handleComplete = false;
+        _bulletCreatedCount = 0;
+        soundCount = 0;
+        Place(shootId, firePos, creater, attackTarget, createrId, createrEnemyType);
+    }
+
+    private void Place(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
     {
         _shootData = GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(shootId);
         if (_shootData == null)

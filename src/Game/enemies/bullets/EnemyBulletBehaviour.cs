@@ -19,7 +19,8 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
     public bool canDestroyPlayerBullet { get; private set; }
     public EnemyType createrEnemyType;
     public int createrId;
-    public readonly List<Action<IEnemyBullet>> destroyCallback = new();
+    // Room made with the pooled copy: its first shot in a battle grows no list.
+    public readonly List<Action<IEnemyBullet>> destroyCallback = new(2);
     public bool followCreater { get; private set; }
     public bool destroyWhenCreaterDestroy { get; private set; }
     public bool isBack;
@@ -38,7 +39,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
     private int _wallBouncedCount;
     private bool _flying, _listening;
     private Collider? _collider;
-    private List<TrailRenderer> _trailRenderers = new();
+    private readonly List<TrailRenderer> _trailRenderers = new();
     private readonly Action<object?> _onKillAllBoss;
 
     public EnemyBulletBehaviour() => _onKillAllBoss = OnKillAllBoss;
@@ -53,7 +54,7 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
     protected override void Awake()
     {
         _collider = GetComponent<Collider>();
-        _trailRenderers = GetComponentsInChildren<TrailRenderer>(true);
+        gameObject.GetComponentsInChildren(true, _trailRenderers); // into the list made with the pooled copy
     }
 
     /// <summary>Taken from the pool for a row: not flying, no target yet, the row known to the attack that placed it.</summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -39,7 +38,7 @@ public static class EnemyBulletCreater
             Log.Error($"@EnemyBullet bullet {bulletId} has no row in Data/BulletData");
             return null;
         }
-        string path = string.Format(CultureInfo.InvariantCulture, BULLET_PREFAB_PATH, row.resourceName);
+        string path = PathOf.Format(BULLET_PREFAB_PATH, row.resourceName);
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return null;
         if (BattleManager.inst != null) go.transform.SetParent(BattleManager.inst.bullets.transform);

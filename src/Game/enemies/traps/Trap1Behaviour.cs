@@ -9,6 +9,8 @@ public sealed class Trap1Behaviour : TrapTurretBehaviour
 {
     public const int BULLET_ID = 501011;
 
+    private Func<Transform, Vector3>? _ahead; // made once: a lambda over the trap is a new object each time
+
     protected override IEnumerator Loop()
     {
         yield return Wait(1);
@@ -22,7 +24,7 @@ public sealed class Trap1Behaviour : TrapTurretBehaviour
             PlayAttack();
             float yaw = barrel.eulerAngles.Y;
             for (int k = 0; k < 360; k += 90)
-                Fire(BULLET_ID, yaw + k, t => Muzzle() + t.forward * 1.5f);
+                Fire(BULLET_ID, yaw + k, _ahead ??= t => Muzzle() + t.forward * 1.5f);
             yield return Wait(1);
             yield return Wait(1);
         }

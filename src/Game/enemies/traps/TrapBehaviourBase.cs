@@ -32,7 +32,20 @@ public class TrapBehaviourBase : ObstacleBehaviourBase, IHeroBlockingTrap, IEnem
     protected IEnumerator Wait(float seconds)
     {
         _clock += seconds;
-        while (FrameClock.timeExact < _clock - 0.0001) yield return null;
+        // One wait of a trap runs at a time (its loop yields them one after the other), so the same one serves them all.
+        return _wait ??= new ClockWait(this);
+    }
+
+    private ClockWait? _wait;
+
+    /// <summary>Holds its routine until the trap's schedule reaches the end of the current wait.</summary>
+    private sealed class ClockWait(TrapBehaviourBase trap) : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext() => FrameClock.timeExact < trap._clock - 0.0001;
+
+        public void Reset() { }
     }
 
     public bool IsActive()

@@ -14,6 +14,8 @@ public abstract class TrapRollingTurret : TrapTurretBehaviour
     protected abstract float MuzzleOffset { get; }
     protected abstract float WaitAfterShot { get; }
 
+    private Func<Transform, Vector3>? _aside; // made once: a lambda over the trap is a new object each time
+
     protected override IEnumerator Loop()
     {
         int bulletId = BulletId();
@@ -26,7 +28,7 @@ public abstract class TrapRollingTurret : TrapTurretBehaviour
             yield return Wait(0.5f);
             PlayAttack();
             yield return Wait(0.15f);
-            Fire(bulletId, barrel.eulerAngles.Y + 90, _ => Muzzle() + transform.right * MuzzleOffset);
+            Fire(bulletId, barrel.eulerAngles.Y + 90, _aside ??= _ => Muzzle() + transform.right * MuzzleOffset);
             yield return Wait(WaitAfterShot);
             TurnBarrel(new Vector3(0, 0, 360), 0.5f);
             yield return Wait(0.5f);

@@ -51,10 +51,22 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
 
     protected abstract IEnumerator Loop();
 
-    /// <summary>Waits while the trap's map is not the one being played, testing once a second.</summary>
-    protected IEnumerator WaitActive()
+    /// <summary>Waits while the trap's map is not the one being played, testing once a second (the same kept wait each cycle).</summary>
+    protected IEnumerator WaitActive() => _waitActive ??= new ActiveWait(this);
+
+    private ActiveWait? _waitActive;
+
+    private sealed class ActiveWait(TrapTurretBehaviour trap) : IEnumerator
     {
-        while (!IsActive()) yield return Wait(1);
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            Current = trap.IsActive() ? null : trap.Wait(1);
+            return Current != null;
+        }
+
+        public void Reset() { }
     }
 
     protected void PlayAttack() => _animator?.Play(ATTACK_STATE);

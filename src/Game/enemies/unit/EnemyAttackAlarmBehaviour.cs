@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -9,7 +8,8 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
 {
     public const string ALARM_PREFAB_PATH = "Effect/AttackAlarms/Prefabs/{0}";
 
-    public readonly List<Action<EnemyAttackAlarmBehaviour>> onDestroyCallback = new();
+    // Room made with the pooled copy: its first warning in a battle grows no list.
+    public readonly List<Action<EnemyAttackAlarmBehaviour>> onDestroyCallback = new(2);
     public string prefabPath = "";
     private AttackAlarmData? _attackAlarmData;
     private float _timer;
@@ -27,7 +27,7 @@ public sealed class EnemyAttackAlarmBehaviour : RoutineBehaviour
             Log.Error(EnemyActionAttackShootProxy.MISSING_ALARM + alarmId);
             return null;
         }
-        string path = string.Format(CultureInfo.InvariantCulture, ALARM_PREFAB_PATH, row.attackAlarmName);
+        string path = PathOf.Format(ALARM_PREFAB_PATH, row.attackAlarmName);
         var go = TakeOnField(path);
         if (go == null) return null;
         var a = go.GetComponent<EnemyAttackAlarmBehaviour>() ?? go.AddComponent<EnemyAttackAlarmBehaviour>();

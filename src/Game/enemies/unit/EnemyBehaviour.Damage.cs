@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Engine;
 using Game.BattleScreens;
@@ -67,12 +68,16 @@ public sealed partial class EnemyBehaviour
         }
 
         if (!isDead && _reduceHpCount == 1 && _modelBattle != null && _modelBattle.HasSkillEffect(SkillTriggerType.FIRST_HIT_ENEMY))
-            foreach (var live in _modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY).ToArray())
+        {
+            using var effects = new RentedCopy<SkillEffectInfo>(_modelBattle.GetSkillEffectInfos(SkillTriggerType.FIRST_HIT_ENEMY));
+            for (int i = 0; i < effects.Count; i++)
             {
+                var live = effects[i];
                 live.lastTriggerTime = FrameClock.time;
                 if (BattleRandom.Value <= live.effectData.triggerProbability && live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY)
                     BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
             }
+        }
     }
 
     public float GetKnockbackDistance(DamageSource dmgSource)
@@ -150,10 +155,7 @@ public sealed partial class EnemyBehaviour
         gameObject.GetComponentsInChildren(true, _renderers);
         foreach (var r in _renderers)
         {
-            if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) continue;
-            if (r.material is not { } mat) continue;
-            if (!_ownColours.TryGetValue(r, out var mine))
-                _ownColours[r] = mine = (mat.GetColor("_Color"), mat.HasFloat(Material.LightValue) ? mat.GetFloat(Material.LightValue) : 1);
+            if (!OwnColour(r, out var mat, out var mine)) continue;
             var own = mine.Colour;
             float k = tinted ? MathF.Min(1, color.W * 0.6f) : 0;
             float lift = tinted ? MathF.Max(1, light / 2) : 1;
@@ -161,6 +163,34 @@ public sealed partial class EnemyBehaviour
                 MathF.Min(1, (own.b + (color.Z - own.b) * k) * lift), own.a));
             mat.SetFloat(Material.LightValue, mine.Light * (tinted ? light : RestingLight) / RestingLight);
         }
+    }
+
+    /// <summary>
+    /// Gathers the parts, gives each its own material and notes its own colour, when a fresh enemy is set up: a
+    /// first hit comes in the middle of a battle frame, which then only recolours.
+    /// </summary>
+    private void GatherOwnColours()
+    {
+        gameObject.GetComponentsInChildren(true, _renderers);
+        // Hit effects and buff visuals shown on the enemy are recoloured with it, each pooled copy noted the first
+        // time it is: room for them is made now too.
+        _ownColours.EnsureCapacity(_renderers.Count + ShownOnEnemyRoom);
+        foreach (var r in _renderers) OwnColour(r, out _, out _);
+    }
+
+    private const int ShownOnEnemyRoom = 32;
+
+    /// <summary>A part's own material and colour, noted the first time; false for the head bar and a part without a material.</summary>
+    private bool OwnColour(Renderer r, [NotNullWhen(true)] out Material? mat, out (Color Colour, float Light) mine)
+    {
+        mine = default;
+        mat = null;
+        if (_headBarTransform != null && r.transform.IsChildOf(_headBarTransform)) return false;
+        if (r.material is not { } m) return false;
+        mat = m;
+        if (!_ownColours.TryGetValue(r, out mine))
+            _ownColours[r] = mine = (m.GetColor("_Color"), m.HasFloat(Material.LightValue) ? m.GetFloat(Material.LightValue) : 1);
+        return true;
     }
 
     private static readonly HoldSeconds RoutineWait = new(ROUTINE_INTERVAL);
@@ -182,8 +212,10 @@ public sealed partial class EnemyBehaviour
     private void DamageOverTime()
     {
         if (isDead) return;
-        foreach (var b in _buffContainer.GetBuffsByType(BuffType.DAMAGE_OVER_TIME).ToArray())
+        using var dots = new RentedCopy<BuffInfo>(_buffContainer.GetBuffsByType(BuffType.DAMAGE_OVER_TIME));
+        for (int i = 0; i < dots.Count; i++)
         {
+            var b = dots[i];
             if (isDead || b.Data is not { } d || !b.CanTriggerTimeEffect()) continue;
             float amount = BattleTool.GetSkillDamage(d.buffValue2);
             _hpBar.value -= amount;

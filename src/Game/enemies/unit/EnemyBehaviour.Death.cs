@@ -27,7 +27,17 @@ public sealed partial class EnemyBehaviour
         _buffContainer.RemoveAllBuff();
         if (_collider != null) _collider.enabled = false;
         transform.SetParent(null);
-        if (gameObject.activeInHierarchy) RunRoutine(DieRoutine(addMatchTokenExp, playDieSound));
+        if (!gameObject.activeInHierarchy) return;
+        var d = GetEnemyData();
+        if (!DiesPlainly(d) || IsDestroyed || _motion is not { isDone: false })
+        {
+            RunRoutine(DieRoutine(addMatchTokenExp, playDieSound));
+            return;
+        }
+        _dieAddsExp = addMatchTokenExp;
+        _dieSounds = playDieSound;
+        if (d.enemyDieDelayTime > 0) _dieAt = FrameClock.timeExact + d.enemyDieDelayTime;
+        else DieNow();
     }
 
     /// <summary>
@@ -43,24 +53,41 @@ public sealed partial class EnemyBehaviour
         return lists;
     }
 
+    // A plain death (no split, no boss) only waits out its delay: the motion routine, which steps every frame in
+    // the routine pass just where a death routine would, ends it, so a kill makes no routine. A split or a boss
+    // runs the death routine.
+    private static bool DiesPlainly(EnemyData d) =>
+        d.dieEffectType != EnemyDieEffectType.CREATE_ENEMY && d.enemyType != EnemyType.BOSS;
+
+    private double _dieAt = double.PositiveInfinity;
+    private bool _dieAddsExp, _dieSounds;
+
+    /// <summary>Called by the motion routine each frame: a plain death whose delay has passed is done now.</summary>
+    private void DieWhenDue()
+    {
+        if (FrameClock.timeExact < _dieAt) return;
+        DieNow();
+    }
+
+    private void DieNow()
+    {
+        _dieAt = double.PositiveInfinity;
+        try
+        {
+            var d = GetEnemyData();
+            StopTreeAndTriggerKillSkills();
+            bool allBossKilled = CountDeath(d, _dieAddsExp);
+            bool cheat = GameManager.GetInstance()?.cheat ?? false;
+            DieEnd(d, allBossKilled, cheat, _dieSounds);
+        }
+        catch (Exception ex) { Log.Exception(ex); }
+    }
+
     private IEnumerator DieRoutine(bool addMatchTokenExp, bool playDieSound)
     {
         var d = GetEnemyData();
         if (d.enemyDieDelayTime > 0) yield return new HoldSeconds(d.enemyDieDelayTime);
-        if (_behaviorTree != null)
-        {
-            Destroy(_behaviorTree);
-            _behaviorTree = null;
-        }
-        var m = _modelBattle ?? BattleModel.inst;
-        if (m.HasSkillEffect(SkillTriggerType.KILL_ENEMY))
-            foreach (var live in m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY).ToArray())
-            {
-                live.lastTriggerTime = FrameClock.time;
-                if (BattleRandom.Value > live.effectData.triggerProbability) continue;
-                if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
-                else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
-            }
+        StopTreeAndTriggerKillSkills();
 
         if (d.dieEffectType == EnemyDieEffectType.CREATE_ENEMY)
         {
@@ -83,6 +110,46 @@ public sealed partial class EnemyBehaviour
             lstDropItems = new List<DropInfo>();
         }
 
+        bool allBossKilled = CountDeath(d, addMatchTokenExp);
+        bool cheat = GameManager.GetInstance()?.cheat ?? false;
+        if (d.enemyType == EnemyType.BOSS) ChangeAniamtorState("Die", 1, 0);
+        if (allBossKilled)
+        {
+            FrameClock.timeScale = BOSS_SLOW_SCALE;
+            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.RunRoutine(EndSlowMotion(cheat));
+            Message.Send(MsgType.KILL_ALL_BOSS);
+            yield return new HoldSeconds(0.3f);
+            BattleManager.inst?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
+            BattleSound.Play(BOSS_BOOM_SOUND);
+            yield return new HoldSeconds(1.8f);
+            EnemyLinks.showBossKillText();
+        }
+        DieEnd(d, allBossKilled, cheat, playDieSound);
+    }
+
+    private void StopTreeAndTriggerKillSkills()
+    {
+        if (_behaviorTree != null)
+        {
+            Destroy(_behaviorTree);
+            _behaviorTree = null;
+        }
+        var m = _modelBattle ?? BattleModel.inst;
+        if (!m.HasSkillEffect(SkillTriggerType.KILL_ENEMY)) return;
+        using var effects = new RentedCopy<SkillEffectInfo>(m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY));
+        for (int i = 0; i < effects.Count; i++)
+        {
+            var live = effects[i];
+            live.lastTriggerTime = FrameClock.time;
+            if (BattleRandom.Value > live.effectData.triggerProbability) continue;
+            if (live.effectData.skillRangeType == SkillTargetType.TARGET_ENEMY) BattleTool.HandleSkilleffectToSingleEnemy(live.effectData, this);
+            else if (live.effectData.skillRangeType == SkillTargetType.HERO) BattleTool.HandleSkillEffectToHero(live.effectData);
+        }
+    }
+
+    /// <summary>Takes the enemy off the battle's counts; whether it was the last boss, whose own death ends the boss fight.</summary>
+    private static bool CountDeath(EnemyData d, bool addMatchTokenExp)
+    {
         var bm = BattleManager.inst;
         bool boss = d.enemyType == EnemyType.BOSS;
         if (bm != null)
@@ -90,23 +157,14 @@ public sealed partial class EnemyBehaviour
             bm.liveEnemyCount = Math.Max(0, bm.liveEnemyCount - 1);
             if (boss) bm.liveBossCount = Math.Max(0, bm.liveBossCount - 1);
         }
-        // Only the last boss's own death ends the boss fight; a normal kill never does.
-        bool allBossKilled = boss && (bm == null || bm.liveBossCount == 0);
         if (addMatchTokenExp) EnemyLinks.onKillEnemy();
+        return boss && (bm == null || bm.liveBossCount == 0);
+    }
 
-        bool cheat = GameManager.GetInstance()?.cheat ?? false;
-        if (boss) ChangeAniamtorState("Die", 1, 0);
-        if (allBossKilled)
-        {
-            FrameClock.timeScale = BOSS_SLOW_SCALE;
-            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.RunRoutine(EndSlowMotion(cheat));
-            Message.Send(MsgType.KILL_ALL_BOSS);
-            yield return new HoldSeconds(0.3f);
-            bm?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
-            BattleSound.Play(BOSS_BOOM_SOUND);
-            yield return new HoldSeconds(1.8f);
-            EnemyLinks.showBossKillText();
-        }
+    private void DieEnd(EnemyData d, bool allBossKilled, bool cheat, bool playDieSound)
+    {
+        var bm = BattleManager.inst;
+        bool boss = d.enemyType == EnemyType.BOSS;
         bm?.Effect(allBossKilled ? BOSS_DIE_EFFECT : d.showBloodExplosionEffect ? BLOOD_DIE_EFFECT : CLOUD_DIE_EFFECT, transform.position + Vector3.UnitY);
         if (playDieSound) BattleSound.Play(boss ? BOSS_DIE_SOUND : ENEMY_DIE_SOUND);
         if (d.showBloodExplosionEffect) bm?.Effect(BLOOD_FLOOR_EFFECT, new Vector3(transform.position.X, 0.1f, transform.position.Z));
@@ -138,8 +196,9 @@ public sealed partial class EnemyBehaviour
         if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = false;
         HaltAllRoutines();
-        foreach (var b in lstCreatedBullet.ToArray())
-            if (b.destroyWhenCreaterDestroy) b.RemoveSelf(false);
+        using (var bullets = new RentedCopy<IEnemyBullet>(lstCreatedBullet))
+            for (int i = 0; i < bullets.Count; i++)
+                if (bullets[i].destroyWhenCreaterDestroy) bullets[i].RemoveSelf(false);
         lstCreatedBullet.Clear();
         for (int i = transform.childCount - 1; i >= 0; i--)
             if (transform.GetChild(i).gameObject.GetComponent<AutoPushEffectToPool>() is { } auto)

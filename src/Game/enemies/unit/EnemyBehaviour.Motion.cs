@@ -60,7 +60,9 @@ public sealed partial class EnemyBehaviour
         }
     }
 
-    private readonly List<Squash> _squashes = new();
+    // Room for the squashes of a quick run of hits, so the first hit grows no list in the battle frame.
+    private readonly List<Squash> _squashes = new(4);
+    private Routine? _motion;
     private Vector3 _knockbackDir;
     private float _knockbackLeft;
     private int _knockbackFrame;
@@ -98,6 +100,7 @@ public sealed partial class EnemyBehaviour
     {
         _squashes.Clear();
         _knockbackLeft = 0;
+        _dieAt = double.PositiveInfinity;
         while (true)
         {
             int frame = FrameClock.frameCount;
@@ -114,6 +117,7 @@ public sealed partial class EnemyBehaviour
                 _knockbackFrame = frame;
                 StepKnockback();
             }
+            DieWhenDue();
             yield return null;
         }
     }

@@ -12,6 +12,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 {
     public const int HIT_COLOR_BUFF = 1064, FROZE_IMMUNE_BUFF = 102, PARALYSIS_IMMUNE_BUFF = 103;
     public const float ROUTINE_INTERVAL = 0.1f;
+    // Buffs an enemy may hold at once without its container growing: the hit colour, a control and its immunity, one more.
+    private const int ReadyBuffs = 4;
     /// <summary>
     /// The physics layer of an enemy's body (its figure keeps its drawing layer). Enemies never touch one another:
     /// nothing answers a contact between two of them, and a packed wave would meet itself in pairs by the thousand.
@@ -33,7 +35,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     public int currSelectAttackId = -1;
     /// <summary>Set once when the enemy starts dying; hits, buffs and deaths after it are ignored.</summary>
     public bool isDead { get; private set; }
-    public LinkedList<IEnemyBullet> lstCreatedBullet = new();
+    public readonly List<IEnemyBullet> lstCreatedBullet = new();
 
     private BattleModel? _modelBattle;
     private EnemyData? _enemyData;
@@ -135,7 +137,11 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _modelBattle = BattleModel.inst;
         _enemyData = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(id);
         if (_buffContainer.IsOn(gameObject)) _buffContainer.RemoveAllBuff();
-        else _buffContainer = new BuffContainer(gameObject);
+        else
+        {
+            _buffContainer = new BuffContainer(gameObject);
+            _buffContainer.Ready(ReadyBuffs);
+        }
         lstCreatedBullet.Clear();
         _reduceHpCount = 0;
         var d = _enemyData ?? new EnemyData();
@@ -157,6 +163,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _hpBar.middle = _hpBar.value;
 
         ShowHeadBar(d);
+        if (_ownColours.Count == 0) GatherOwnColours();
         selectTag?.SetActive(false);
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
@@ -189,7 +196,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         HaltAllRoutines();
         RunRoutine(BuffRoutine());
-        RunRoutine(MotionRoutine());
+        _motion = RunRoutine(MotionRoutine());
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }
@@ -319,6 +326,11 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     }
 
     public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);
+
+    /// <summary>The same as a call object made once: every released bullet is handed it.</summary>
+    public Action<IEnemyBullet> onCreatedBulletDestroyed => _onCreatedBulletDestroyed ??= OnCreatedBulletDestroyed;
+
+    private Action<IEnemyBullet>? _onCreatedBulletDestroyed;
 
     protected override void OnOverlapBegin(Collider other) => ContactHero(other);
     protected override void OnOverlapStay(Collider other) => ContactHero(other);

@@ -51,6 +51,9 @@ public static partial class WindowManager
     /// <summary>The window has classes and can be opened; asks without the warning of an unregistered one.</summary>
     public static bool IsRegistered(Enum windowId) => _dicWindowInfo.ContainsKey(windowId);
 
+    /// <summary>The same for a known enumeration, without boxing it: the guide asks every second, battles included.</summary>
+    public static bool IsRegistered<T>(T windowId) where T : struct, Enum => _dicWindowInfo.ContainsKey(KeptBoxes.OfEnum(windowId));
+
     public static WindowInfo? GetWindowInfo(Enum windowId)
     {
         if (_dicWindowInfo.TryGetValue(windowId, out var info)) return info;

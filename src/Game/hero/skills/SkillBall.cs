@@ -15,8 +15,11 @@ public class SkillBall : RoutineBehaviour
 
     public void HitEnemy(IHeroTarget enemy)
     {
-        foreach (var row in SkillModel.inst.GetSkillEffectData(skillEffectId))
+        // By index over the rows in place: a walk over the interface would box an enumerator on every hit.
+        var rows = SkillModel.inst.SkillEffectRows(skillEffectId);
+        for (int i = 0; i < rows.Count; i++)
         {
+            var row = rows[i];
             if (row.triggerType != SkillTriggerType.SKILL_BALL_HIT_ENEMY || !BattleTool.Roll(row.triggerProbability)) continue;
             switch (row.skillRangeType)
             {

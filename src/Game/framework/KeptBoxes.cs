@@ -1,0 +1,34 @@
+namespace Game.Framework;
+
+/// <summary>
+/// Boxes made once and kept for values sent as message arguments and keys again and again (a kill sends the
+/// enemy's energy and model events, an enemy listens and stops at every spawn and kill): a send then makes nothing.
+/// </summary>
+public static class KeptBoxes
+{
+    /// <summary>Amounts kept at most; past that many different ones a box is made each time.</summary>
+    public const int KeptFloats = 256;
+
+    private static readonly Dictionary<float, object> floats = new();
+
+    public static Enum OfEnum<T>(T value) where T : struct, Enum => EnumBoxes<T>.Of(value);
+
+    public static object OfFloat(float value)
+    {
+        if (floats.TryGetValue(value, out var box)) return box;
+        box = value;
+        if (floats.Count < KeptFloats) floats[value] = box;
+        return box;
+    }
+
+    private static class EnumBoxes<T> where T : struct, Enum
+    {
+        private static readonly Dictionary<T, Enum> kept = new();
+
+        public static Enum Of(T value)
+        {
+            if (!kept.TryGetValue(value, out var box)) kept[value] = box = value;
+            return box;
+        }
+    }
+}
