@@ -323,13 +323,19 @@ public sealed class EnemyBulletTests : EnemySceneTest
         return s;
     }
 
+    // An end volley whose bullets stand where they are placed and live long enough to be counted.
+    private void StillEndShoot(int count)
+    {
+        EndShoot(count, interval: 0.2f);
+        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
+        gm.dicBulletData[ROW + 1].forwardVelocity1 = gm.dicBulletData[ROW + 1].forwardVelocity2 = 0;
+    }
+
     [Fact]
     public void A_shoot_end_effect_places_eight_bullets_on_a_circle_and_releases_them_one_per_interval()
     {
         Battle();
-        EndShoot(8, interval: 0.2f);
-        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
-        gm.dicBulletData[ROW + 1].forwardVelocity1 = gm.dicBulletData[ROW + 1].forwardVelocity2 = 0;
+        StillEndShoot(8);
         var row = Row(r =>
         {
             r.destroyEffectType = BulletDestroyEffectType.SHOOT;
@@ -372,9 +378,7 @@ public sealed class EnemyBulletTests : EnemySceneTest
     public void A_finished_volley_placed_again_releases_a_whole_volley_from_its_new_spot()
     {
         Battle();
-        EndShoot(5, interval: 0.2f);
-        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
-        gm.dicBulletData[ROW + 1].forwardVelocity1 = gm.dicBulletData[ROW + 1].forwardVelocity2 = 0;
+        StillEndShoot(5);
         var first = new Vector3(-2, 0.6f, Model.lstMapPosZ[0] + 3);
         var second = new Vector3(2, 0.6f, Model.lstMapPosZ[0] + 3);
         var proxy = new BulletDestroyCreateBulletProxy(END_SHOOT, BulletFrame.At(first), BulletFrame.At(first), BulletFrame.At(Vector3.Zero), 0, EnemyType.NORMAL);
