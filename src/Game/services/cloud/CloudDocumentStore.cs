@@ -18,10 +18,14 @@ public sealed class CloudDocumentStore
     public void Init(IReadOnlyList<string>? names)
     {
         if (names == null) return;
-        _app = CloudApp.DefaultInstance;
-        _dictCollectRef = new Dictionary<string, CloudCollectionRef>();
+        // Start runs on a worker thread and may overlap another start: each builds its own tables and hands them
+        // over whole, and a name given twice keeps one reference.
+        var app = CloudApp.DefaultInstance;
+        var collections = new Dictionary<string, CloudCollectionRef>();
+        foreach (var name in names) collections[name] = app.Collection(name);
+        _app = app;
         _dictDocRef = new Dictionary<string, CloudDocRef>();
-        foreach (var name in names) _dictCollectRef.Add(name, _app.Collection(name));
+        _dictCollectRef = collections;
     }
 
     public CloudCollectionRef? GetCurCollectRef(string name) => _dictCollectRef.GetValueOrDefault(name);

@@ -32,6 +32,18 @@ public class CloudDocumentTests : ServicesTest
         Assert.Equal([null], reads);
     }
 
+    // The start runs on a worker thread: starts that overlap, or a collection named twice, must not throw.
+    [Fact]
+    public void Overlapping_starts_and_a_collection_named_twice_leave_one_reference()
+    {
+        StartCloud();
+        var store = CloudDocumentStore.inst;
+        Parallel.For(0, 16, _ => store.Init(["USER_INFO", "USER_INFO"]));
+        Assert.NotNull(store.GetCurCollectRef("USER_INFO"));
+        store.CreateDocRef("USER_INFO", "u1");
+        Assert.NotNull(store.GetCurDocRef("u1"));
+    }
+
     [Fact]
     public void A_missing_document_reads_as_an_empty_map_and_written_fields_come_back_typed()
     {
