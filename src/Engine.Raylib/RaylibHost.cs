@@ -106,6 +106,8 @@ public sealed class RaylibHost
         Screen.ResolutionRequested = (w, h, _) => { Raylib.SetWindowSize(w, h); Screen.SetSize(w, h); };
         World.Dispatcher.MainThreadId = Environment.CurrentManagedThreadId;
         OpenAudio();
+        // The drawing code first met with a wave (its shapes, their edges) is compiled while a battle loads.
+        CodeWarmUp.Offer("window", typeof(RaylibHost).Assembly, "Engine");
         return true;
     }
 

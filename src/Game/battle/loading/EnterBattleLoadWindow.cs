@@ -25,6 +25,7 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         _modelBattle = BattleModel.inst;
         _modelHero = HeroModel.inst;
         _modelEquip = EquipModel.inst;
+        WarmBattleCode();
         SceneLoad.RunOnCore(WaitLoadAssets());
     }
 
@@ -42,6 +43,17 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         EnterBattleScene();
         yield return null;
         Close();
+    }
+
+    /// <summary>
+    /// The battle's code is compiled behind the loading screen and the first seconds of the map, before the
+    /// first wave spawns and shoots: compiled at its first call, a wave's first frame ran tens of milliseconds long.
+    /// </summary>
+    private static void WarmBattleCode()
+    {
+        CodeWarmUp.Start("battle", typeof(BattleModel).Assembly, "Game.Battle", "Game.Enemies", "Game.Hero", "Game.BattleScreens", "Game.Widgets", "Game.Framework", "Game.State");
+        CodeWarmUp.Start("engine", typeof(World).Assembly, "Engine");
+        CodeWarmUp.StartWaiting();
     }
 
     public void CountPreloadAssets() => _preload.CountPreloadAssets();
