@@ -9,19 +9,9 @@ public static class Callbacks
     /// </summary>
     public static void CallOnceAndClear<T>(List<Action<T>> callbacks, T arg)
     {
-        int n = callbacks.Count;
-        if (n == 0) return;
-        var copy = System.Buffers.ArrayPool<Action<T>>.Shared.Rent(n);
-        callbacks.CopyTo(copy);
+        if (callbacks.Count == 0) return;
+        using var copy = new RentedCopy<Action<T>>(callbacks);
         callbacks.Clear();
-        try
-        {
-            for (int i = 0; i < n; i++) copy[i](arg);
-        }
-        finally
-        {
-            Array.Clear(copy, 0, n);
-            System.Buffers.ArrayPool<Action<T>>.Shared.Return(copy);
-        }
+        for (int i = 0; i < copy.Count; i++) copy[i](arg);
     }
 }
