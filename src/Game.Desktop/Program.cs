@@ -99,10 +99,15 @@ public static class Program
 #endif
     }
 
-    /// <summary>Times each headless frame (the world's logic alone; nothing is drawn).</summary>
+    /// <summary>
+    /// Times each headless frame (the world's logic alone; nothing is drawn), counted like the window's report from
+    /// the last scene opened: the frame that builds a battle scene and fills its pools belongs to the loading.
+    /// </summary>
     private static void HeadlessReport(HeadlessHost host, int frames)
     {
         var report = new FrameReport { WarmUpFrames = Math.Min(30, frames / 4) };
+        void StartOver(Scene from, Scene to) => report.StartOver();
+        host.World.Scenes.activeSceneChanged += StartOver;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
@@ -112,6 +117,7 @@ public static class Program
             report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0,
                 allocatedBytes: GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
+        host.World.Scenes.activeSceneChanged -= StartOver;
         Console.WriteLine(report.Format("headless"));
     }
 }
