@@ -13,6 +13,7 @@ public sealed class DevChoiceShowcase : RoutineBehaviour
     private WindowId? _wanted;
     private float _openAt = -1;
     private bool _opened;
+    private WindowExtend? _handTaken;
 
     protected override void Awake()
     {
@@ -61,8 +62,10 @@ public sealed class DevChoiceShowcase : RoutineBehaviour
             case BattleSelectSkillWindow one when one.offer.Count > 0:
                 one.OnSkillItemClick(0);
                 break;
-            case BattleSelect5SkillWindow five:
+            // A hand once taken is left alone while it closes: taking its cards again every frame allocated each time.
+            case BattleSelect5SkillWindow five when !ReferenceEquals(five, _handTaken):
                 for (int i = 0; i < five.dealt.Count; i++) five.TakeCard(i);
+                if (five.taken.Count > 0) _handTaken = five; // the whole hand goes in one pass once its cards stand
                 break;
         }
     }
