@@ -53,8 +53,10 @@ public sealed class DevBossPattern : RoutineBehaviour
                 break;
             }
         if (boss == null) return;
-        // the boss holds still (its own tree off), and the patterns start a little in front of it, in view
-        if (boss.behaviorTree is { enabled: true } tree) tree.enabled = false;
+        // The boss holds still: its tree is left with nothing to run. Switched off instead, its buff check switched
+        // it on again every beat, and once the boss fell it was built and run through the dying boss's last second.
+        if (boss.behaviorTree is { externalBehavior: not null } tree) tree.externalBehavior = null;
+        // the patterns start a little in front of it, in view
         if (FrameClock.time < _next) return;
         _next = FrameClock.time + INTERVAL;
         var h = manager.hero.transform.position;
@@ -63,7 +65,7 @@ public sealed class DevBossPattern : RoutineBehaviour
         toward.Y = 0;
         var spot = toward.Length() > 3 ? b + Vector3.Normalize(toward) * 2.5f : b;
         var at = new BulletFrame(spot with { Y = 0 }, boss.transform.rotation);
-        var volleys = _volleys ??= new GameObject("DevBossVolleys").AddComponent<DevVolleys>();
+        var volleys = _volleys!;
         int pattern = PATTERNS[_index++ % PATTERNS.Length];
         var target = BulletFrame.Of(manager.hero.transform);
         BulletDestroyCreateBulletProxy proxy;
@@ -77,7 +79,19 @@ public sealed class DevBossPattern : RoutineBehaviour
         volleys.running.Add((proxy, FrameClock.frameCount));
     }
 
+    /// <summary>Volleys a pattern keeps in flight at once: one is thrown, released on the next frame and done on the one after.</summary>
+    public const int VOLLEYS_AHEAD = 2;
+
     private DevVolleys? _volleys;
+
+    // Made with the scene, so the first throws make no volley, list or queue of their own.
+    protected override void Awake()
+    {
+        _volleys = new GameObject("DevBossVolleys").AddComponent<DevVolleys>();
+        int room = 0;
+        foreach (int id in PATTERNS) room = Math.Max(room, GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(id)?.bulletCreateCount ?? 0);
+        for (int i = 0; i < VOLLEYS_AHEAD; i++) _volleys.done.Add(new BulletDestroyCreateBulletProxy(room));
+    }
 
     /// <summary>
     /// Releases the volleys over their frames, each from the frame after it was thrown until it is done; one
@@ -85,8 +99,8 @@ public sealed class DevBossPattern : RoutineBehaviour
     /// </summary>
     private sealed class DevVolleys : RoutineBehaviour
     {
-        public readonly List<(BulletDestroyCreateBulletProxy proxy, int thrownAt)> running = new();
-        public readonly List<BulletDestroyCreateBulletProxy> done = new();
+        public readonly List<(BulletDestroyCreateBulletProxy proxy, int thrownAt)> running = new(VOLLEYS_AHEAD);
+        public readonly List<BulletDestroyCreateBulletProxy> done = new(VOLLEYS_AHEAD);
 
         protected override void Update()
         {

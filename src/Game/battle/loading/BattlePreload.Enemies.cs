@@ -129,11 +129,12 @@ public sealed partial class BattlePreload
             if (b == null) continue;
             // Enough for two of its largest volleys in flight at once, so a ring's first frame makes no bullets.
             int count = Math.Max(20, VolleyReserve * volleys.GetValueOrDefault(id));
-            AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), count);
-            if (b.fireEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), count);
-            if (b.explosionEffectName != "") AddPreloadTemplatePath(F(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), count);
+            // Made through the kept paths, so a volley's first bullets, effects and sound find theirs already made.
+            AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), count);
+            if (b.fireEffectName != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), count);
+            if (b.explosionEffectName != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), count);
         }
-        foreach (var s in sounds) AddPreloadAudioPath(F(BattleDefine.ENEMY_ATTACK_AUDIO_PATH, s));
+        foreach (var s in sounds) AddPreloadAudioPath(PathOf.Format(BattleDefine.ENEMY_ATTACK_AUDIO_PATH, s));
 
         foreach (var path in new[]
                  {

@@ -19,6 +19,13 @@ public sealed class BulletDestroyCreateBulletProxy : BulletDestroyEffectProxyBas
     public BulletDestroyCreateBulletProxy(int shootId, BulletFrame firePos, BulletFrame creater, BulletFrame attackTarget, int createrId, EnemyType createrEnemyType)
         => Place(shootId, firePos, creater, attackTarget, createrId, createrEnemyType);
 
+    /// <summary>A finished volley with room for <paramref name="room"/> bullets, made ahead to be placed by <see cref="Restart"/>.</summary>
+    public BulletDestroyCreateBulletProxy(int room)
+    {
+        handleComplete = true;
+        _queBullet.EnsureCapacity(room);
+    }
+
     /// <summary>
     /// Places a new volley with a finished one (its bullets all released or given back), as if made anew: a
     /// pattern thrown again and again keeps one volley and its queue.
