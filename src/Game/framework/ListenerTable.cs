@@ -15,14 +15,27 @@ internal sealed class ListenerTable
         list.Add(listener);
     }
 
-    /// <summary>Removes the last occurrence; the entry goes when its list is empty.</summary>
+    /// <summary>
+    /// Removes the last occurrence. An emptied list is kept with its room: bullets and enemies come and go all
+    /// battle, and a list made again whenever the last one left grew anew each time.
+    /// </summary>
     public bool RemoveLast(Enum key, Action<object?> listener)
     {
         if (!lists.TryGetValue(key, out var list)) return false;
         int at = list.LastIndexOf(listener);
         if (at >= 0) list.RemoveAt(at);
-        if (list.Count == 0) lists.Remove(key);
         return at >= 0;
+    }
+
+    /// <summary>Makes room for this many listeners of a key ahead, so the crowd joining it later grows no list.</summary>
+    public void Reserve(Enum key, int count)
+    {
+        if (!lists.TryGetValue(key, out var list))
+        {
+            list = new List<Action<object?>>(count);
+            lists[key] = list;
+        }
+        list.EnsureCapacity(count);
     }
 
     public void Call(Enum key, object? param)

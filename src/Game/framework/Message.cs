@@ -21,6 +21,9 @@ public static class Message
 
     public static void RemoveListener<T>(T type, Action<object?> listener) where T : struct, Enum => _list.RemoveLast(KeptBoxes.OfEnum(type), listener);
 
+    /// <summary>Room made ahead for this many listeners of a message (a battle's every bullet in flight listens to one).</summary>
+    public static void ReserveListeners<T>(T type, int count) where T : struct, Enum => _list.Reserve(KeptBoxes.OfEnum(type), count);
+
     /// <summary>The same for a known enumeration: its value is boxed once and kept, not on every send.</summary>
     public static void Send<T>(T type, object? param = null) where T : struct, Enum => _list.Call(KeptBoxes.OfEnum(type), param);
 }

@@ -130,7 +130,9 @@ public sealed partial class BattlePreload
             // Enough for two of its largest volleys in flight at once, so a ring's first frame makes no bullets.
             int count = Math.Max(20, VolleyReserve * volleys.GetValueOrDefault(id));
             // Made through the kept paths, so a volley's first bullets, effects and sound find theirs already made.
-            AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName), count);
+            string path = PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.resourceName);
+            AddPreloadTemplatePath(path, count);
+            _bulletPools.Add((path, b));
             if (b.fireEffectName != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.fireEffectName), count);
             if (b.explosionEffectName != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, b.explosionEffectName), count);
         }

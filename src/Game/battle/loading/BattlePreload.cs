@@ -26,6 +26,7 @@ public sealed partial class BattlePreload
         _preloadOrder.Clear();
         _dicPreloadAudioPath.Clear();
         _audioOrder.Clear();
+        _bulletPools.Clear();
     }
 
     public void AddPreloadTemplatePath(string path, int objPoolInitCount)
@@ -53,6 +54,7 @@ public sealed partial class BattlePreload
         assets.NewTables();
         foreach (var path in _preloadOrder) assets.AddTemplatePool(path, _dicPreloadTemplatePath[path]);
         foreach (var path in _audioOrder) assets.AddAudio(path);
+        ReadyEnemyBullets(assets);
         foreach (var package in BattlePackages) LoadPackageIfShipped(package);
         if ((GameManager.GetInstance()?.Section ?? -1) == 0) LoadPackageIfShipped("HandDirectionSelect");
     }

@@ -134,6 +134,27 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         }
     }
 
+    /// <summary>
+    /// Makes the mover of the row's kind while the copy waits in its pool (the battle's loading), so its first flight
+    /// makes none; each flight starts it afresh with its own target.
+    /// </summary>
+    public void MakeMoverAhead(BulletData row)
+    {
+        switch (row.moveType)
+        {
+            case BulletMoveType.NORMAL:
+            case BulletMoveType.PARABOLIC:
+                _normalMover ??= new BulletMoveNormalProxy(row, true, Vector3.Zero, transform, this, row.moveType == BulletMoveType.PARABOLIC);
+                break;
+            case BulletMoveType.CIRCLE:
+                _circleMover ??= new BulletMoveCircleProxy(row, true, Vector3.Zero, transform, this);
+                break;
+            case BulletMoveType.LIFT:
+                _liftMover ??= new BulletMoveLiftProxy(row, true, Vector3.Zero, transform, this);
+                break;
+        }
+    }
+
     private static BulletMoveProxyBase? Unknown(BulletMoveType t)
     {
         Log.Error(UNKNOWN_MOVE + (int)t);
