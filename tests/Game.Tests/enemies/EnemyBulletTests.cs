@@ -275,6 +275,44 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal(0, again.transform.position.X, 3);
     }
 
+    [Theory]
+    [InlineData(BulletMoveType.NORMAL)]
+    [InlineData(BulletMoveType.PARABOLIC)]
+    [InlineData(BulletMoveType.CIRCLE)]
+    [InlineData(BulletMoveType.LIFT)]
+    public void A_bullet_whose_mover_was_made_in_its_pool_flies_its_first_flight_as_one_made_at_launch(BulletMoveType kind)
+    {
+        // The loading makes each pooled copy's mover ahead, with no target of its own: the flight must start it afresh.
+        Battle();
+        var row = Row(r =>
+        {
+            r.moveType = kind;
+            r.forwardVelocity1 = kind == BulletMoveType.CIRCLE ? 90 : 2;
+            r.forwardVelocity2 = kind == BulletMoveType.CIRCLE ? 90 : 6;
+            r.forwardVelocityChangeInterval = 1;
+            r.forwardVelocityChangeLoopType = ValueChangeLoopType.ONCE;
+            r.sideVelocity1 = r.sideVelocity2 = kind == BulletMoveType.CIRCLE ? 0.5f : 1;
+            r.startMoveTime = 0.2f;
+        }, ROW + 7);
+        var z0 = Model.lstMapPosZ[0];
+        var made = Fly(row, new Vector3(-3, 2, z0 + 2), yaw: 30, target: new Vector3(-2, 0, z0 + 6));
+        string path = string.Format(EnemyBulletCreater.BULLET_PREFAB_PATH, row.resourceName);
+        foreach (var idle in BattleAssets.inst.dicGameObjectPool![path].GetAll())
+            (idle.GetComponent<EnemyBulletBehaviour>() ?? idle.AddComponent<EnemyBulletBehaviour>()).MakeMoverAhead(row);
+        var readied = Fly(row, new Vector3(3, 2, z0 + 2), yaw: 30, target: new Vector3(4, 0, z0 + 6));
+        var (from1, from2) = (made.transform.position, readied.transform.position);
+        for (int i = 0; i < 8; i++)
+        {
+            Seconds(0.1f);
+            Assert.Equal(made.isFlying, readied.isFlying);
+            if (!made.isFlying) break;
+            var gap = (made.transform.position - from1) - (readied.transform.position - from2);
+            Assert.True(gap.Length() < 1e-3f, $"{kind} after {i + 1} tenths: apart by {gap}");
+            Assert.Equal(made.transform.rotation, readied.transform.rotation);
+        }
+        Assert.Empty(Logs.Where(l => l.Kind is LogKind.Error or LogKind.Exception).Select(l => l.Text));
+    }
+
     [Fact]
     public void A_bullet_spiralling_inward_is_removed_with_its_end_effect_at_the_centre()
     {
