@@ -83,10 +83,17 @@ public sealed partial class EnemyBehaviour
         catch (Exception ex) { Log.Exception(ex); }
     }
 
+    // The death's waits, made once: the same few lengths come with every boss and every split.
+    private static readonly HoldSeconds SplitHold = new(1), BoomHold = new(0.3f), KillTextHold = new(1.8f);
+    private static readonly HoldRealSeconds SlowHold = new(BOSS_SLOW_SECONDS);
+    private HoldSeconds? _dieDelay;
+
+    private HoldSeconds DieDelay(float seconds) => _dieDelay is { } kept && kept.Seconds == seconds ? kept : _dieDelay = new HoldSeconds(seconds);
+
     private IEnumerator DieRoutine(bool addMatchTokenExp, bool playDieSound)
     {
         var d = GetEnemyData();
-        if (d.enemyDieDelayTime > 0) yield return new HoldSeconds(d.enemyDieDelayTime);
+        if (d.enemyDieDelayTime > 0) yield return DieDelay(d.enemyDieDelayTime);
         StopTreeAndTriggerKillSkills();
 
         if (d.dieEffectType == EnemyDieEffectType.CREATE_ENEMY)
@@ -100,7 +107,7 @@ public sealed partial class EnemyBehaviour
                 yield return MoveFor(p - r, 0.1f);
                 yield return MoveFor(p + r, 0.05f);
             }
-            yield return new HoldSeconds(1);
+            yield return SplitHold;
             int n = Math.Max(1, d.dieEffectValue3);
             var lists = DealItems(lstDropItems, n);
             for (int i = 0; i < n; i++)
@@ -118,10 +125,10 @@ public sealed partial class EnemyBehaviour
             FrameClock.timeScale = BOSS_SLOW_SCALE;
             ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.RunRoutine(EndSlowMotion(cheat));
             Message.Send(MsgType.KILL_ALL_BOSS);
-            yield return new HoldSeconds(0.3f);
+            yield return BoomHold;
             BattleManager.inst?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
             BattleSound.Play(BOSS_BOOM_SOUND);
-            yield return new HoldSeconds(1.8f);
+            yield return KillTextHold;
             EnemyLinks.showBossKillText();
         }
         DieEnd(d, allBossKilled, cheat, playDieSound);
@@ -176,7 +183,7 @@ public sealed partial class EnemyBehaviour
 
     private static IEnumerator EndSlowMotion(bool cheat)
     {
-        yield return new HoldRealSeconds(BOSS_SLOW_SECONDS);
+        yield return SlowHold;
         FrameClock.timeScale = cheat ? 3 : 1;
     }
 
