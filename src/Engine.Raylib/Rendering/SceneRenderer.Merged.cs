@@ -40,6 +40,22 @@ internal sealed partial class SceneRenderer
         /// </summary>
         public readonly List<MergedMesh> Spare = new();
 
+        /// <summary>The level tables of before, kept with the meshes: a figure squashed by hits regroups on every frame of it.</summary>
+        private readonly List<MergedMesh[]> spareLevels = new();
+
+        /// <summary>A table for one level of this many groups, a kept one when there is one of that length.</summary>
+        public MergedMesh[] LevelTable(int groups)
+        {
+            for (int i = spareLevels.Count - 1; i >= 0; i--)
+            {
+                var kept = spareLevels[i];
+                if (kept.Length != groups) continue;
+                spareLevels.RemoveAt(i);
+                return kept;
+            }
+            return new MergedMesh[groups];
+        }
+
         /// <summary>The edge of the figure's role, merged into its plain surface as an inside-out hull.</summary>
         public FigureEdge? Edge;
         public Vector3 Centre;
@@ -53,6 +69,7 @@ internal sealed partial class SceneRenderer
             Levels.Clear();
             foreach (var m in Spare) m.Unload();
             Spare.Clear();
+            spareLevels.Clear();
         }
 
         /// <summary>Keeps this figure's meshes for refilling (see <see cref="Spare"/>), dropping the ones still unused.</summary>
@@ -60,9 +77,15 @@ internal sealed partial class SceneRenderer
         {
             foreach (var m in Spare) m.Unload();
             Spare.Clear();
+            spareLevels.Clear();
             // Reversed, so the meshes are taken back in the order they were made.
             for (int l = Levels.Count - 1; l >= 0; l--)
-                for (int g = Levels[l].Meshes.Length - 1; g >= 0; g--) Spare.Add(Levels[l].Meshes[g]);
+            {
+                var level = Levels[l].Meshes;
+                for (int g = level.Length - 1; g >= 0; g--) Spare.Add(level[g]);
+                Array.Clear(level);
+                spareLevels.Add(level);
+            }
             Levels.Clear();
         }
 
@@ -230,7 +253,7 @@ internal sealed partial class SceneRenderer
     {
         foreach (var (d, level) in fig.Levels)
             if (d == detail) return level;
-        var meshesOfLevel = new MergedMesh[fig.Groups.Count];
+        var meshesOfLevel = fig.LevelTable(fig.Groups.Count);
         var parts = fig.Parts;
         for (int g = 0; g < meshesOfLevel.Length; g++)
         {
