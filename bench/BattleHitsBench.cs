@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Engine;
 
 namespace Bench;
 
@@ -13,13 +14,27 @@ namespace Bench;
 public class BattleHitsBench
 {
     private BattleHitsScene scene = null!;
+    private string? folder;
 
-    /// <summary>"hits": a sturdy crowd, every hit leaves the enemy standing; "kills": a crowd that falls.</summary>
-    [Params("hits", "kills")]
+    /// <summary>"hits": a sturdy crowd, every hit leaves the enemy standing; "kills": a crowd that falls;
+    /// "kills-on-file": the same with the record in a file, as the game keeps it (each kill's save is a durable write).</summary>
+    [Params("hits", "kills", "kills-on-file")]
     public string Kind = "hits";
 
     [GlobalSetup]
-    public void Setup() => scene = new BattleHitsScene(50, Kind == "hits");
+    public void Setup()
+    {
+        if (Kind == "kills-on-file") folder = Path.Combine(Path.GetTempPath(), "battle-hits-" + Guid.NewGuid().ToString("N"));
+        scene = new BattleHitsScene(50, Kind == "hits", recordFile: folder == null ? null : Path.Combine(folder, SettingsStore.FileName));
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        SettingsStore.Close();
+        if (folder == null) return;
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
 
     [IterationSetup]
     public void Refill() => scene.Settle();
