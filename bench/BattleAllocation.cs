@@ -7,8 +7,9 @@ namespace Bench;
 /// Bytes the battle allocates in frames of hits and kills, one line per crowd (goal: none, and no gen-0
 /// collection): the hero shooting into a sturdy crowd whose trees are off (hits alone), into a sturdy crowd that
 /// closes in and attacks, and into a killable one (hits, kills and
-/// drops; the fallen are replaced between stretches, unmeasured), that last once more with the record in a file, as
-/// the game keeps it, so each kill's durable save is measured too. Usage: Bench --battle-alloc [stretches, default 20].
+/// drops; the fallen are replaced between stretches, unmeasured), that last once more as the game runs it, with the
+/// record in a file (each kill's durable save) and the battle screen up (its coin count). Usage: Bench --battle-alloc
+/// [stretches, default 20].
 /// </summary>
 public static class BattleAllocation
 {
@@ -20,12 +21,12 @@ public static class BattleAllocation
         var folder = Path.Combine(Path.GetTempPath(), "battle-alloc-" + Guid.NewGuid().ToString("N"));
         try
         {
-            foreach (var (what, sturdy, still, onFile) in new[]
+            foreach (var (what, sturdy, still, asInGame) in new[]
                      {
                          ("hits on still enemies", true, true, false), ("hits", true, false, false), ("hits and kills", false, false, false),
-                         ("hits and kills, record on file", false, false, true),
+                         ("hits and kills, record on file and screen up", false, false, true),
                      })
-                Line(what, new BattleHitsScene(50, sturdy, still, onFile ? Path.Combine(folder, SettingsStore.FileName) : null), stretches);
+                Line(what, new BattleHitsScene(50, sturdy, still, asInGame ? Path.Combine(folder, SettingsStore.FileName) : null, asInGame), stretches);
         }
         finally
         {

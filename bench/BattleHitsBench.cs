@@ -17,15 +17,16 @@ public class BattleHitsBench
     private string? folder;
 
     /// <summary>"hits": a sturdy crowd, every hit leaves the enemy standing; "kills": a crowd that falls;
-    /// "kills-on-file": the same with the record in a file, as the game keeps it (each kill's save is a durable write).</summary>
-    [Params("hits", "kills", "kills-on-file")]
+    /// "kills-in-game": the same as the game runs it, the record in a file (each kill's save is a durable write) and
+    /// the battle screen up.</summary>
+    [Params("hits", "kills", "kills-in-game")]
     public string Kind = "hits";
 
     [GlobalSetup]
     public void Setup()
     {
-        if (Kind == "kills-on-file") folder = Path.Combine(Path.GetTempPath(), "battle-hits-" + Guid.NewGuid().ToString("N"));
-        scene = new BattleHitsScene(50, Kind == "hits", recordFile: folder == null ? null : Path.Combine(folder, SettingsStore.FileName));
+        if (Kind == "kills-in-game") folder = Path.Combine(Path.GetTempPath(), "battle-hits-" + Guid.NewGuid().ToString("N"));
+        scene = new BattleHitsScene(50, Kind == "hits", recordFile: folder == null ? null : Path.Combine(folder, SettingsStore.FileName), withScreen: folder != null);
     }
 
     [GlobalCleanup]
