@@ -16,13 +16,17 @@ public class BattleFrameBench
     [GlobalSetup]
     public void Setup() => host = EnterBattle(null, 45);
 
-    /// <summary>A headless battle of section 1 on 45 fps frames, its run changed by <paramref name="prepare"/>, warmed up.</summary>
-    public static HeadlessHost EnterBattle(Action<BattleModel>? prepare, int warmFrames)
+    /// <summary>
+    /// A headless battle of section 1 on 45 fps frames, its run changed by <paramref name="prepare"/>, warmed up. The
+    /// record lives in memory, or in a fresh file at <paramref name="recordFile"/> as the game keeps it.
+    /// </summary>
+    public static HeadlessHost EnterBattle(Action<BattleModel>? prepare, int warmFrames, string? recordFile = null)
     {
         Log.Sink = null;
         var world = World.Reset();
         Singletons.ResetAll();
-        SettingsStore.UseMemory();
+        if (recordFile != null) SettingsStore.UseFile(recordFile);
+        else SettingsStore.UseMemory();
         Rand.Seed(1234);
         var host = new HeadlessHost(world) { FrameSeconds = 1.0 / 45 };
         var gm = new GameObject("GameManager").AddComponent<GameManager>();

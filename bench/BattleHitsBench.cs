@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
+using Engine;
 
 namespace Bench;
 
@@ -13,13 +14,28 @@ namespace Bench;
 public class BattleHitsBench
 {
     private BattleHitsScene scene = null!;
+    private string? folder;
 
-    /// <summary>"hits": a sturdy crowd, every hit leaves the enemy standing; "kills": a crowd that falls.</summary>
-    [Params("hits", "kills")]
+    /// <summary>"hits": a sturdy crowd, every hit leaves the enemy standing; "kills": a crowd that falls;
+    /// "kills-in-game": the same as the game runs it, the record in a file (each kill's save is a durable write) and
+    /// the battle screen up.</summary>
+    [Params("hits", "kills", "kills-in-game")]
     public string Kind = "hits";
 
     [GlobalSetup]
-    public void Setup() => scene = new BattleHitsScene(50, Kind == "hits");
+    public void Setup()
+    {
+        if (Kind == "kills-in-game") folder = Path.Combine(Path.GetTempPath(), "battle-hits-" + Guid.NewGuid().ToString("N"));
+        scene = new BattleHitsScene(50, Kind == "hits", recordFile: folder == null ? null : Path.Combine(folder, SettingsStore.FileName), withScreen: folder != null);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        SettingsStore.Close();
+        if (folder == null) return;
+        try { Directory.Delete(folder, true); } catch (IOException) { }
+    }
 
     [IterationSetup]
     public void Refill() => scene.Settle();

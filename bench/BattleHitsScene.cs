@@ -19,7 +19,10 @@ public sealed class BattleHitsScene
 
     /// <param name="holdStill">The enemies' trees are kept off: they neither close in nor attack, so the frames
     /// hold the hits alone.</param>
-    public BattleHitsScene(int enemies, bool sturdyCrowd, bool holdStill = false)
+    /// <param name="recordFile">Where the record is kept as the game keeps it (every kill saves the season track to
+    /// it); none keeps it in memory.</param>
+    /// <param name="withScreen">The battle screen is up, as in the game (a kill shows the new coin count).</param>
+    public BattleHitsScene(int enemies, bool sturdyCrowd, bool holdStill = false, string? recordFile = null, bool withScreen = false)
     {
         crowd = enemies;
         sturdy = sturdyCrowd;
@@ -33,7 +36,11 @@ public sealed class BattleHitsScene
                 lstEnemyData = [Enumerable.Range(0, enemies).Select(i => new BattleMapEnemyData { enemyId = Kind, gridColumn = i % 11, gridLine = 10 + i / 11 % 4 }).ToList()],
             };
             m.lstBattleMapInfo[0] = new BattleMapInfo { lstEnemyGroupIndex = [0] };
-        }, 45);
+            if (!withScreen) return;
+            // The battle makes its screen when the package is there and bound as the game binds it.
+            Game.BattleScreens.BattleBinder.BindAll();
+            UITool.LoadUIPackage("Battle", false);
+        }, 45, recordFile);
         EnemyLinks.subtractHeroBlood = EnemyLinks.NoHeroHit;
         // The battle screen's package bound as the game binds it, so the damage texts fly from their pool.
         Game.BattleScreens.BattleBinder.BindAll();

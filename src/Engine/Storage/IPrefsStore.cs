@@ -12,25 +12,20 @@ public readonly record struct PrefValue(PrefKind Kind, long Int, double Float, s
 }
 
 /// <summary>One change of a multi-key write: the new value, or none for a delete.</summary>
-public readonly record struct PrefChange(string Key, PrefValue? Value)
-{
-    /// <summary>Applies a multi-key write to the in-memory rows of a store.</summary>
-    internal static void ApplyAll(Dictionary<string, PrefValue> values, IReadOnlyCollection<PrefChange> changes, bool clearFirst)
-    {
-        if (clearFirst) values.Clear();
-        foreach (var c in changes)
-        {
-            if (c.Value is { } v) values[c.Key] = v;
-            else values.Remove(c.Key);
-        }
-    }
-}
+public readonly record struct PrefChange(string Key, PrefValue? Value);
 
 /// <summary>Key-value storage behind <see cref="SettingsStore"/>. Every write is durable when it returns.</summary>
 public interface IPrefsStore : IDisposable
 {
     bool TryGet(string key, out PrefValue value);
     void Set(string key, PrefValue value);
+
+    /// <summary>
+    /// Sets a string given as its UTF-8 bytes, which the caller may reuse once this returns. The stores of the
+    /// memory and file stores take it without making a string; any other store is handed the string.
+    /// </summary>
+    void SetUtf8(string key, ReadOnlySpan<byte> utf8) => Set(key, PrefValue.Of(System.Text.Encoding.UTF8.GetString(utf8)));
+
     bool Delete(string key);
     void DeleteAll();
     IReadOnlyCollection<string> Keys { get; }

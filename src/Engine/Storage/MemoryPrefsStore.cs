@@ -3,40 +3,42 @@ namespace Engine;
 /// <summary>Settings that live only as long as the process: what tests and harness runs use.</summary>
 public sealed class MemoryPrefsStore : IPrefsStore
 {
-    private readonly Dictionary<string, PrefValue> values = new(StringComparer.Ordinal);
+    private readonly PrefRows rows = new();
     private readonly Lock gate = new();
 
     public bool TryGet(string key, out PrefValue value)
     {
-        lock (gate) return values.TryGetValue(key, out value);
+        lock (gate) return rows.TryGet(key, out value);
     }
 
     public void Set(string key, PrefValue value)
     {
-        lock (gate) values[key] = value;
+        lock (gate) rows.Set(key, value);
+    }
+
+    public void SetUtf8(string key, ReadOnlySpan<byte> utf8)
+    {
+        lock (gate) rows.Set(key, utf8);
     }
 
     public bool Delete(string key)
     {
-        lock (gate) return values.Remove(key);
+        lock (gate) return rows.Remove(key);
     }
 
     public void DeleteAll()
     {
-        lock (gate) values.Clear();
+        lock (gate) rows.Clear();
     }
 
     public IReadOnlyCollection<string> Keys
     {
-        get { lock (gate) return values.Keys.ToArray(); }
+        get { lock (gate) return rows.Keys(); }
     }
 
     public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
     {
-        lock (gate)
-        {
-            PrefChange.ApplyAll(values, changes, clearFirst);
-        }
+        lock (gate) rows.ApplyAll(changes, clearFirst);
     }
 
     public void Dispose() { }

@@ -122,6 +122,17 @@ public static class SettingsStore
     public static void SetFloat(string key, float value) => Set(key, PrefValue.Of(value));
     public static void SetString(string key, string? value) => Set(key, PrefValue.Of(value ?? ""));
 
+    /// <summary>Sets a string given as its UTF-8 bytes (the buffer may be reused once this returns): no string is made for it.</summary>
+    public static void SetStringUtf8(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (key == null)
+        {
+            Log.Error("@SettingsStore a setting without a key was not stored");
+            return;
+        }
+        Store.SetUtf8(key, utf8);
+    }
+
     public static bool HasKey(string key) => key != null && Store.TryGet(key, out _);
 
     public static void DeleteKey(string key)

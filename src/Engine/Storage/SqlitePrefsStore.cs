@@ -11,7 +11,8 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
-    private readonly Dictionary<string, PrefValue> cache = new(StringComparer.Ordinal);
+    private readonly KeptUpsert single;
+    private readonly PrefRows cache = new();
 
     /// <summary>Keys whose value in memory did not reach the file (a failed write).</summary>
     private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
@@ -39,6 +40,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
             upsert.Parameters.Add("$t", SqliteType.Integer);
             upsert.Parameters.Add("$v", SqliteType.Blob);
             upsert.Prepare();
+            single = new KeptUpsert(connection, upsert.CommandTimeout);
             delete = connection.CreateCommand();
             delete.CommandText = "DELETE FROM prefs WHERE key = $k";
             delete.Parameters.Add("$k", SqliteType.Text);
@@ -46,6 +48,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
         catch
         {
+            single?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -147,7 +150,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
                 "blob" => new PrefValue(PrefKind.String, 0, 0, System.Text.Encoding.UTF8.GetString((byte[])r.GetValue(3))),
                 _ => null,
             };
-            if (v.HasValue) cache[key] = v.Value;
+            if (v.HasValue) cache.Set(key, v.Value);
             else
             {
                 Log.Warning($"@SettingsStore setting \"{Cap(key)}\" holds no value and was left out");
@@ -161,7 +164,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
 
     public bool TryGet(string key, out PrefValue value)
     {
-        lock (gate) return cache.TryGetValue(key, out value);
+        lock (gate) return cache.TryGet(key, out value);
     }
 
     public void Set(string key, PrefValue value)
@@ -170,11 +173,19 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             // The file already holds it: each start sets the switches it has just read, and every commit waits
             // for the disk.
-            if (cache.TryGetValue(key, out var held) && held.Equals(value) && !unsaved.Contains(key)) return;
-            cache[key] = value;
-            Bind(key, value);
-            if (Run(upsert, key)) unsaved.Remove(key);
-            else unsaved.Add(key);
+            if (cache.Holds(key, value) && !unsaved.Contains(key)) return;
+            cache.Set(key, value);
+            Stored(key, closed ? ClosedText : single.Run(key, value));
+        }
+    }
+
+    public void SetUtf8(string key, ReadOnlySpan<byte> utf8)
+    {
+        lock (gate)
+        {
+            if (cache.Holds(key, utf8) && !unsaved.Contains(key)) return;
+            cache.Set(key, utf8);
+            Stored(key, closed ? ClosedText : single.Run(key, utf8));
         }
     }
 
@@ -184,6 +195,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             if (!cache.Remove(key)) return false;
             unsaved.Remove(key);
+            if (closed)
+            {
+                Log.Error($"@SettingsStore could not store \"{key}\": {ClosedText}");
+                return true;
+            }
             delete.Parameters[0].Value = key;
             Run(delete, key);
             return true;
@@ -196,8 +212,10 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             cache.Clear();
             unsaved.Clear();
-            try { Exec("DELETE FROM prefs"); }
-            catch (SqliteException ex) { Log.Error($"@SettingsStore could not clear the settings file: {ex.Message}"); }
+            if (closed) Log.Error($"@SettingsStore could not clear the settings file: {ClosedText}");
+            else
+                try { Exec("DELETE FROM prefs"); }
+                catch (SqliteException ex) { Log.Error($"@SettingsStore could not clear the settings file: {ex.Message}"); }
         }
     }
 
@@ -205,7 +223,14 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            PrefChange.ApplyAll(cache, changes, clearFirst);
+            cache.ApplyAll(changes, clearFirst);
+            if (closed)
+            {
+                Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ClosedText}");
+                foreach (var c in changes)
+                    if (c.Value.HasValue) unsaved.Add(c.Key);
+                return;
+            }
             SqliteTransaction? tx = null;
             try
             {
@@ -250,13 +275,10 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
-    // The kind column's three values, boxed once: progress is written on every change (a kill saves the season track).
-    private static readonly object[] KindValues = [(long)PrefKind.Int, (long)PrefKind.Float, (long)PrefKind.String];
-
     private void Bind(string key, PrefValue value)
     {
         upsert.Parameters[0].Value = key;
-        upsert.Parameters[1].Value = value.Kind is >= PrefKind.Int and <= PrefKind.String ? KindValues[(int)value.Kind - 1] : (long)value.Kind;
+        upsert.Parameters[1].Value = (long)value.Kind;
         var p = upsert.Parameters[2];
         switch (value.Kind)
         {
@@ -266,30 +288,47 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
+    // A store used after it was closed (a write racing a swap of stores) keeps its values in memory and says so.
+    private const string ClosedText = "the settings file is closed";
+    private bool closed;
+
     // A failed write keeps the value in memory for this run and says so; the game goes on.
-    private static bool Run(SqliteCommand cmd, string key)
+    private void Stored(string key, string? failure)
+    {
+        if (failure == null)
+        {
+            unsaved.Remove(key);
+            return;
+        }
+        Log.Error($"@SettingsStore could not store \"{key}\": {failure}");
+        unsaved.Add(key);
+    }
+
+    private static void Run(SqliteCommand cmd, string key)
     {
         try
         {
             cmd.ExecuteNonQuery();
-            return true;
         }
         catch (SqliteException ex)
         {
             Log.Error($"@SettingsStore could not store \"{key}\": {ex.Message}");
-            return false;
         }
     }
 
     public IReadOnlyCollection<string> Keys
     {
-        get { lock (gate) return cache.Keys.ToArray(); }
+        get { lock (gate) return cache.Keys(); }
     }
 
     public void Dispose()
     {
         lock (gate)
         {
+            if (closed) return;
+            closed = true;
+            // The kept statement goes first: a connection closes only once its statements are done.
+            single.Dispose();
             upsert.Dispose();
             delete.Dispose();
             connection.Dispose();

@@ -37,10 +37,16 @@ public static class EnemyDrops
             m.getedEnemyDropCoin += enemy.dropCoin;
             EventCenter.Broadcast(SelfEventType.UPDATECOINCOUNT);
         }
-        if (enemy.dropEnergy > 0) Message.Send(MsgType.ADD_ENERGY, KeptBoxes.OfFloat(enemy.dropEnergy * BattleTool.GetEnergyAddRatio()));
+        if (enemy.dropEnergy > 0) Message.Send(MsgType.ADD_ENERGY, EnergyBox(enemy.dropEnergy));
         int hearts = HeartCount(m, d.enemyType, killAllBoss, isSummonEnemy, GameConfig.inst);
         if (hearts > 0) FlyMoneyEffect.CreateBurst(BattleDefine.DROP_HEART_EFFECT_PATH, at, hearts);
     }
+
+    /// <summary>
+    /// The message argument of an enemy's energy at the hero's present ratio. Taken once as it spawns, so that the
+    /// box of a new amount is made then and its kill sends a kept one.
+    /// </summary>
+    public static object EnergyBox(float dropEnergy) => KeptBoxes.OfFloat(dropEnergy * BattleTool.GetEnergyAddRatio());
 
     /// <summary>Coin particles shown for an enemy of this row at the stored share of coin effects.</summary>
     public static int GetMoneyEffectParticleCount(EnemyData enemyData) => ParticleCount(enemyData, DropCoinShowRatio());

@@ -113,6 +113,8 @@ public partial class UIBattleFrame
         btnSuperSkill.imgEnergyRatio.fillAmount = Math.Clamp(m.currEnergyRatio, 0, 1);
         SetSuperSkillPage(m.superSkillId);
         InitBattleProgress();
+        // Every count the kills can bring, so the count shown on a kill is a kept text.
+        CountTexts.Ready((int)MathF.Ceiling(m.getedCoin + m.canDropCoin));
         RefreshBattleCoin();
         frmBossHp.txtHp.visible = false;
         ctrlShowBossHp.selectedIndex = 0;
@@ -196,7 +198,7 @@ public partial class UIBattleFrame
 
     // ---- coins, pause, hand layout ----
 
-    private void RefreshBattleCoin() => frmCoin.title = MathF.Round(Battle.getedCoin, MidpointRounding.AwayFromZero).ToString("0", CultureInfo.InvariantCulture);
+    private void RefreshBattleCoin() => frmCoin.title = CountTexts.OfCoins(Battle.getedCoin);
 
     private void OnPauseBtnClick()
     {

@@ -91,6 +91,17 @@ public static class EventCenter
         finally { Release(copy, n); }
     }
 
+    /// <summary>
+    /// Makes room for this many listeners of an event now (while a battle loads), so that its listeners do not
+    /// grow the list mid-battle: each coin burst on the field listens until the map is passed.
+    /// </summary>
+    public static void Reserve(SelfEventType eventType, int listeners)
+    {
+        if (!m_EventTable.TryGetValue(eventType, out var list) && !m_Spare.TryGetValue(eventType, out list))
+            m_Spare[eventType] = list = new List<Delegate>(listeners);
+        list.EnsureCapacity(listeners);
+    }
+
     private static void Add(SelfEventType eventType, Delegate callBack)
     {
         if (!m_EventTable.TryGetValue(eventType, out var list))

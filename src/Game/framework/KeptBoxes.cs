@@ -6,7 +6,10 @@ namespace Game.Framework;
 /// </summary>
 public static class KeptBoxes
 {
-    /// <summary>Amounts kept at most; past that many different ones a box is made each time.</summary>
+    /// <summary>
+    /// Amounts kept at most. A full table starts again: the amounts of a long session's maps and energy ratios would
+    /// otherwise fill it for good, and each later kill of an amount not in it would box its energy every time.
+    /// </summary>
     public const int KeptFloats = 256;
 
     private static readonly Dictionary<float, object> floats = new();
@@ -17,7 +20,8 @@ public static class KeptBoxes
     {
         if (floats.TryGetValue(value, out var box)) return box;
         box = value;
-        if (floats.Count < KeptFloats) floats[value] = box;
+        if (floats.Count >= KeptFloats) floats.Clear();
+        floats[value] = box;
         return box;
     }
 

@@ -172,13 +172,180 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Equal(1, SettingsStore.GetInt("switch"));
     }
 
-    private object? Sql(string text)
+    private object? Sql(string text, string? path = null)
     {
-        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={path ?? DbPath};Pooling=False");
         c.Open();
         using var cmd = c.CreateCommand();
         cmd.CommandText = text;
         return cmd.ExecuteScalar();
+    }
+
+    // A value as a test names it, set the way it names: a number, a fraction, a string, or a string as UTF-8 bytes.
+    private static void Put(string how, string key, string given)
+    {
+        switch (how)
+        {
+            case "int": SettingsStore.SetInt(key, int.Parse(given, System.Globalization.CultureInfo.InvariantCulture)); break;
+            case "float": SettingsStore.SetFloat(key, float.Parse(given, System.Globalization.CultureInfo.InvariantCulture)); break;
+            case "text": SettingsStore.SetString(key, given); break;
+            default: SettingsStore.SetStringUtf8(key, System.Text.Encoding.UTF8.GetBytes(given)); break;
+        }
+    }
+
+    private static string Read(string how, string key) => how switch
+    {
+        "int" => SettingsStore.GetInt(key, -1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+        "float" => SettingsStore.GetFloat(key, -1).ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        _ => SettingsStore.GetString(key, "(none)"),
+    };
+
+    // What the file holds of the row, byte for byte.
+    private string Row(string path, string key) => (string)Sql(
+        $"SELECT hex(key) || ' ' || kind || ' ' || typeof(value) || ' ' || hex(value) FROM prefs WHERE key = '{key}'", path)!;
+
+    public static TheoryData<string, string> RowValues => new()
+    {
+        { "int", "-12" },
+        { "int", "-2147483648" },
+        { "float", "0.1" },
+        { "float", "-3.4028235E+38" },
+        { "text", "{\"killCnt\":12}" },
+        { "text", "赛季 ✓ 🎯" },
+        { "text", "" },
+        { "text", "a\uD800b" }, // a lone surrogate is written as the replacement character either way
+        { "text", new string('x', 700) + "é" }, // longer than the kept buffer
+        { "utf8", "{\"count\":1,\"level\":0}" },
+        { "utf8", "赛季 🎯" },
+        { "utf8", "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowValues))]
+    public void A_single_set_stores_the_row_a_batch_stores_and_a_reopened_file_reads_it(string how, string given)
+    {
+        // A batch is a multi-key write through the store's command; a single set steps the kept statement.
+        var batched = Path.Combine(dir, "batched.sqlite");
+        foreach (var (path, single) in new[] { (DbPath, true), (batched, false) })
+        {
+            SettingsStore.UseFile(path);
+            SettingsStore.SetInt("季节", 99); // a row of another kind first: the set replaces it
+            if (single) Put(how, "季节", given);
+            else SettingsStore.Batch(() => Put(how, "季节", given));
+            SettingsStore.Close();
+        }
+        Assert.Equal(Row(batched, "季节"), Row(DbPath, "季节"));
+
+        SettingsStore.UseFile(DbPath);
+        var expected = how switch
+        {
+            "float" => float.Parse(given, System.Globalization.CultureInfo.InvariantCulture).ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+            "int" => given,
+            _ => System.Text.Encoding.UTF8.GetString(System.Text.Encoding.UTF8.GetBytes(given)),
+        };
+        Assert.Equal(expected, Read(how, "季节"));
+        Assert.Empty(LogTexts(LogKind.Error));
+        Assert.Empty(LogTexts(LogKind.Warning));
+    }
+
+    [Theory]
+    [InlineData("int")]
+    [InlineData("float")]
+    [InlineData("text")]
+    [InlineData("utf8")]
+    public void A_refused_single_set_is_logged_with_the_files_own_message_kept_in_memory_and_written_by_the_next(string how)
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("other", 1);
+        SettingsStore.Close();
+        Sql("CREATE TABLE refuse (on_ INTEGER); INSERT INTO refuse VALUES (1);" +
+            "CREATE TRIGGER refused BEFORE INSERT ON prefs WHEN (SELECT on_ FROM refuse) BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        // What a command making the same write says.
+        var said = Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => Sql("INSERT INTO prefs(key, kind, value) VALUES ('k', 1, 7)")).Message;
+
+        SettingsStore.UseFile(DbPath);
+        Put(how, "k", "7");
+        Assert.Single(LogTexts(LogKind.Error), l => l.EndsWith($"could not store \"k\": {said}", StringComparison.Ordinal));
+        Assert.Equal("7", Read(how, "k")); // kept for the run
+        Sql("UPDATE refuse SET on_ = 0");
+        Put(how, "k", "7"); // the same value, but the file never got it
+        SettingsStore.Close();
+
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal("7", Read(how, "k"));
+        Assert.Single(LogTexts(LogKind.Error));
+    }
+
+    [Fact]
+    public void A_single_set_waits_for_the_file_another_connection_holds_and_then_stores()
+    {
+        SettingsStore.UseFile(DbPath);
+        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        other.Open();
+        var hold = other.BeginTransaction(deferred: false); // holds the file's write lock
+        using var released = new ManualResetEventSlim();
+        var release = new Thread(() =>
+        {
+            released.Wait();
+            hold.Rollback();
+        });
+        release.Start();
+        // The set finds the file locked; the other connection lets go as soon as the set has begun to wait.
+        ThreadPool.QueueUserWorkItem(_ => { Thread.Sleep(50); released.Set(); });
+        SettingsStore.SetStringUtf8("track", "{\"killCnt\":1}"u8);
+        release.Join();
+        SettingsStore.Close();
+
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal("{\"killCnt\":1}", SettingsStore.GetString("track"));
+        Assert.Empty(LogTexts(LogKind.Error));
+    }
+
+    [Fact]
+    public void A_file_store_used_after_it_closed_says_so_and_keeps_the_values_for_the_run()
+    {
+        var store = SqlitePrefsStore.Open(DbPath);
+        store.Dispose();
+        store.Set("n", PrefValue.Of(3));
+        store.SetUtf8("t", "track"u8);
+        store.Write([new PrefChange("both", PrefValue.Of(1))], false);
+        Assert.True(store.TryGet("n", out var n) && n.Int == 3);
+        Assert.True(store.TryGet("t", out var t) && t.Text == "track");
+        Assert.True(store.TryGet("both", out _));
+        Assert.Equal(3, LogTexts(LogKind.Error).Count(l => l.Contains("the settings file is closed")));
+        store.Dispose();
+    }
+
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    [InlineData("batch")]
+    public void Text_set_as_bytes_is_copied_and_changes_places_with_the_other_sets_of_its_key(string kind)
+    {
+        Open(kind == "batch" ? "file" : kind);
+        var buffer = "first"u8.ToArray();
+        void SetAndReuse()
+        {
+            SettingsStore.SetStringUtf8("t", buffer);
+            buffer.AsSpan().Fill((byte)'z');
+        }
+        if (kind == "batch") SettingsStore.Batch(SetAndReuse);
+        else SetAndReuse();
+        Assert.Equal("first", SettingsStore.GetString("t"));
+
+        SettingsStore.SetStringUtf8("t", "second, and longer than the first"u8);
+        Assert.Equal("second, and longer than the first", SettingsStore.GetString("t"));
+        SettingsStore.SetString("t", "plain");
+        Assert.Equal("plain", SettingsStore.GetString("t"));
+        SettingsStore.SetStringUtf8("t", "bytes again"u8);
+        Assert.Equal("bytes again", SettingsStore.GetString("t"));
+        Assert.Equal(["t"], SettingsStore.Store.Keys);
+        SettingsStore.DeleteKey("t");
+        Assert.False(SettingsStore.HasKey("t"));
+        SettingsStore.SetStringUtf8("t", "back"u8);
+        Assert.Equal("back", SettingsStore.GetString("t"));
+        SettingsStore.DeleteAll();
+        Assert.Empty(SettingsStore.Store.Keys);
     }
 
     [Fact]

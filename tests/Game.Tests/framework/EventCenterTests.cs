@@ -69,6 +69,18 @@ public class EventCenterTests : EngineTest
     }
 
     [Fact]
+    public void Room_made_ahead_for_listeners_is_no_listener()
+    {
+        EventCenter.Reserve(SelfEventType.BOTTOM, 40);
+        EventCenter.Broadcast(SelfEventType.BOTTOM); // nobody listens yet: nothing happens
+        EventCenter.AddListener<int>(SelfEventType.BOTTOM, OnInt); // the first listener still fixes the arguments
+        EventCenter.Reserve(SelfEventType.BOTTOM, 80); // more room on a list in use keeps its listeners
+        EventCenter.Broadcast(SelfEventType.BOTTOM, 4);
+
+        Assert.Equal(["int 4"], calls);
+    }
+
+    [Fact]
     public void A_listener_added_twice_runs_twice_and_one_removal_leaves_one()
     {
         EventCenter.AddListener(SelfEventType.SHAKE, OnNone);

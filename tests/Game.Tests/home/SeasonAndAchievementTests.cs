@@ -90,6 +90,43 @@ public sealed class SeasonAndAchievementTests : DailyTest
         Assert.True(Season.HasDrawMatchTokenReward());
     }
 
+    // Each kill saves the record from a kept buffer: its text must be what a serialization to a string gives (the
+    // record of older builds), whichever length the numbers take, and read back from the file.
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    public void A_kill_saves_the_season_record_as_the_text_it_always_had_and_a_reopened_file_reads_it(string store)
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "season-record-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(dir, SettingsStore.FileName);
+        try
+        {
+            if (store == "file") SettingsStore.UseFile(file);
+            uint begin = Now;
+            StoreSeason(0, token: true, begin);
+            Season.LoadMatchTokenInfo();
+            for (int kills = 1; kills <= 12; kills++)
+            {
+                Season.OnKillEnemy();
+                var expected = JsonSerializer.Serialize(new { count = 1, level = kills / 10, beginTime = begin, killCnt = kills, hasBuyToken = true });
+                Assert.Equal(expected, SettingsStore.GetString(MatchTokenModel.KEY_INFO));
+            }
+            if (store == "file")
+            {
+                SettingsStore.Close();
+                SettingsStore.UseFile(file);
+                Season.LoadMatchTokenInfo();
+                Assert.Equal((12, 1, true), (Season.GetMatchCurKillCnt(), Season.GetMatchTokenLevel(), Season.HasBuyMatchToken()));
+            }
+            Assert.Empty(LogTexts(LogKind.Error));
+        }
+        finally
+        {
+            SettingsStore.UseMemory();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
     [Fact]
     public void An_unreadable_season_record_starts_a_fresh_season_with_a_log_line()
     {

@@ -87,9 +87,12 @@ public sealed partial class BattlePreload
 
         AddPreloadEnemysPath();
 
-        AddPreloadTemplatePath(BattleDefine.DROP_COIN_EFFECT_PATH, 30);
-        AddPreloadTemplatePath(BattleDefine.DROP_DIAMOND_EFFECT_PATH, 1);
-        AddPreloadTemplatePath(BattleDefine.DROP_HEART_EFFECT_PATH, 2);
+        const int coinBursts = 30, diamondBursts = 1, heartBursts = 2;
+        AddPreloadTemplatePath(BattleDefine.DROP_COIN_EFFECT_PATH, coinBursts);
+        AddPreloadTemplatePath(BattleDefine.DROP_DIAMOND_EFFECT_PATH, diamondBursts);
+        AddPreloadTemplatePath(BattleDefine.DROP_HEART_EFFECT_PATH, heartBursts);
+        // Each burst on the field listens for the map's end: room for them all, so a kill's burst grows no list.
+        EventCenter.Reserve(SelfEventType.DropItemsFlyStart, coinBursts + diamondBursts + heartBursts);
         AddPreloadTemplatePath(BattleDefine.DROP_ITEM_PREFAB_PATH, 5);
         AddPreloadTemplatePath(BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH, 5);
         AddPreloadAudioPath(BattleDefine.DROP_COIN_AUDIO_PATH);

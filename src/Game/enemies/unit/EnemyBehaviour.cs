@@ -81,6 +81,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         var e = go.GetComponent<EnemyBehaviour>() ?? go.AddComponent<EnemyBehaviour>();
         e.dropCoin = s.dropCoin;
         e.dropEnergy = s.dropEnergy;
+        if (s.dropEnergy > 0) _ = EnemyDrops.EnergyBox(s.dropEnergy); // its kill then sends a kept box
         e.lstDropItems = s.lstDropItems;
         e.showDropCoinEffect = s.showDropCoinEffect;
         e.Init(s.enemyId, s.enemyColorIndex, s.enemyHp, s.enemyHpRatio, s.templatePath, s.isSummonEnemy);

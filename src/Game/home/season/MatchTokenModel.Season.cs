@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 using Engine;
@@ -70,9 +71,29 @@ public partial class MatchTokenModel
         }
     }
 
+    // The record's text is written into one kept buffer and stored from its bytes: every kill saves it.
+    private readonly ArrayBufferWriter<byte> _infoText = new(256);
+    private Utf8JsonWriter? _infoWriter;
+    private readonly Lock _infoGate = new();
+
     public void SaveMatchTokenInfo()
     {
-        if (_matchTokenInfo != null) SettingsStore.SetString(KEY_INFO, JsonSerializer.Serialize(_matchTokenInfo, MatchTokenJsonContext.Default.MatchTokenInfo));
+        if (_matchTokenInfo == null) return;
+        lock (_infoGate)
+        {
+            _infoText.ResetWrittenCount();
+            if (_infoWriter == null) _infoWriter = new Utf8JsonWriter(_infoText, InfoWriterOptions());
+            else _infoWriter.Reset(_infoText);
+            JsonSerializer.Serialize(_infoWriter, _matchTokenInfo, MatchTokenJsonContext.Default.MatchTokenInfo);
+            SettingsStore.SetStringUtf8(KEY_INFO, _infoText.WrittenSpan);
+        }
+    }
+
+    // The text a serialization to a string would give.
+    private static JsonWriterOptions InfoWriterOptions()
+    {
+        var o = MatchTokenJsonContext.Default.Options;
+        return new JsonWriterOptions { Encoder = o.Encoder, Indented = o.WriteIndented, MaxDepth = o.MaxDepth };
     }
 
     private void SaveDrawRecord() =>
