@@ -122,7 +122,14 @@ public sealed partial class World
             for (int i = 0; i < count; i++)
             {
                 var b = list[i];
-                if (b.enableCalled && b.started && !b.IsDestroyed) call(b);
+                if (!b.enableCalled || !b.started || b.IsDestroyed) continue;
+#if DEV_BUILD
+                long before = AllocationTrace.On ? AllocationTrace.Now : 0;
+                call(b);
+                if (AllocationTrace.On) AllocationTrace.Charge(b, null, before);
+#else
+                call(b);
+#endif
             }
         }
         finally { behaviours.EndWalk(); }
@@ -156,6 +163,16 @@ public sealed partial class World
                 for (int i = 0; i < list.Count; i++)
                 {
                     var co = list[i];
+#if DEV_BUILD
+                    if (AllocationTrace.On && !co.isDone)
+                    {
+                        object? what = co.Running;
+                        long before = AllocationTrace.Now;
+                        co.Step();
+                        AllocationTrace.Charge(mb, what, before);
+                    }
+                    else
+#endif
                     if (!co.isDone) co.Step();
                     if (mb.IsDestroyed) break;
                 }

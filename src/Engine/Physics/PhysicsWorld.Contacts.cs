@@ -163,6 +163,9 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Behaviour b || !b.isActiveAndEnabled) continue;
+#if DEV_BUILD
+            long before = AllocationTrace.On ? AllocationTrace.Now : 0;
+#endif
             if (p.trigger)
             {
                 switch (phase)
@@ -182,6 +185,9 @@ public sealed partial class PhysicsWorld
                     default: b.CallCollisionExit(collision); break;
                 }
             }
+#if DEV_BUILD
+            if (AllocationTrace.On) AllocationTrace.Charge(b, p.trigger ? "overlap" : "contact", before);
+#endif
             if (go.IsDestroyed) return;
         }
     }
