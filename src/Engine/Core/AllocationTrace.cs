@@ -10,7 +10,7 @@ namespace Engine;
 /// components and routines that allocated them. The tool's own bookkeeping is left out of the figures; its
 /// printing is not, so a frame report taken with it on overstates the allocation.
 /// </summary>
-internal static class AllocationTrace
+public static class AllocationTrace
 {
     public static readonly long FirstFrame =
         long.TryParse(Environment.GetEnvironmentVariable("GAME_DEV_ALLOC_TRACE"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long f) ? f : -1;
@@ -55,6 +55,38 @@ internal static class AllocationTrace
         };
         sites[key] = sites.GetValueOrDefault(key) + (now - start);
         own += Now - now;
+    }
+
+    /// <summary>Calls each handler of a frame hook, charging each with what it allocated.</summary>
+    public static void RunEach(Action? hook)
+    {
+        if (hook == null) return;
+        long before = Now;
+        var handlers = hook.GetInvocationList();
+        own += Now - before;
+        foreach (var d in handlers)
+        {
+            long start = Now;
+            try { ((Action)d)(); }
+            catch (Exception ex) { Log.Exception(ex); }
+            Charge(d.Target ?? d.Method.DeclaringType ?? (object)d, d.Method.Name, start);
+        }
+    }
+
+    /// <summary>
+    /// For looking deeper while hunting a site: charges what was allocated since <paramref name="start"/> to the
+    /// label and returns the new start (<c>t = AllocationTrace.Mark(t, "shown text");</c>).
+    /// </summary>
+    public static long Mark(long start, string label)
+    {
+        if (!On) return 0;
+        long now = Now;
+        if (now != start)
+        {
+            sites[label] = sites.GetValueOrDefault(label) + (now - start);
+            own += Now - now;
+        }
+        return Now;
     }
 
     public static void EndFrame(long frame)

@@ -96,7 +96,7 @@ public sealed partial class World
     private void TracedTick(double scaled)
     {
         AllocationTrace.BeginFrame();
-        Safe(InputPoll); AllocationTrace.EndStep("input");
+        AllocationTrace.RunEach(InputPoll); AllocationTrace.EndStep("input");
         Dispatcher.RunPass(); AllocationTrace.EndStep("dispatch");
         Scenes.AdvancePending(); AllocationTrace.EndStep("scenes");
         RunStarts(); AllocationTrace.EndStep("starts");
@@ -105,10 +105,10 @@ public sealed partial class World
         RunUpdates(); AllocationTrace.EndStep("updates");
         RunRoutines(); AllocationTrace.EndStep("routines");
         RunPostUpdates(); AllocationTrace.EndStep("post");
-        Safe(UiUpdate); AllocationTrace.EndStep("ui");
+        AllocationTrace.RunEach(UiUpdate); AllocationTrace.EndStep("ui");
         RunDelayedDestroys(); AllocationTrace.EndStep("delayed");
         FlushDestroys(); AllocationTrace.EndStep("destroys");
-        Safe(FrameEnd); AllocationTrace.EndStep("frame-end");
+        AllocationTrace.RunEach(FrameEnd); AllocationTrace.EndStep("frame-end");
         AllocationTrace.EndFrame(TimeState.FrameCount);
     }
 #endif

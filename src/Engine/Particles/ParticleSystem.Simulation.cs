@@ -189,6 +189,9 @@ public sealed partial class ParticleSystem
         return (int)Math.Min(main.maxParticles, fromRate + perCycle * cycles);
     }
 
+    /// <summary>Makes the buffer as large as <see cref="HeldAtMost"/> once the emitter is set up.</summary>
+    internal void ReadyBuffer() => Ensure(HeldAtMost());
+
     private void Ensure(int n)
     {
         if (buffer.Length >= n) return;

@@ -50,7 +50,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
             ps.emitAccumulator = 0;
             ps.atCycleStart = true;
             ps.delayLeft = ps.main.startDelay.Sample(ps.rng);
-            ps.Ensure(ps.HeldAtMost());
+            ps.ReadyBuffer();
             if (ps.main.prewarm && ps.main.loop) ps.Prewarm();
         }
     }

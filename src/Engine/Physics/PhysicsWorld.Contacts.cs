@@ -13,6 +13,15 @@ public sealed partial class PhysicsWorld
     private int releasable; // the first this many of retired are out of the pair list and the events
     private int step;
 
+    private void MakeRoomForPairs(int count)
+    {
+        pairs.EnsureCapacity(count);
+        events.EnsureCapacity(2 * count); // a step may end as many pairs as it begins
+        retired.EnsureCapacity(count);
+        pairPool.EnsureCapacity(count);
+        while (pairPool.Count + pairs.Count < count) pairPool.Push(new ContactPair());
+    }
+
     /// <summary>How many pairs touched at the last step (what the contact search found, triggers included).</summary>
     public int PairCount => pairs.Count;
 
