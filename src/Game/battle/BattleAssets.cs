@@ -168,6 +168,21 @@ public sealed class BattleAssets
             if (go.GetComponentInChildren<T>(true) == null) go.AddComponent<T>();
     }
 
+    /// <summary>The behaviours on the idle copies of every pool, switched off and waiting.</summary>
+    public int IdleBehaviours()
+    {
+        int n = 0;
+        if (dicGameObjectPool == null) return 0;
+        var found = new List<Behaviour>();
+        foreach (var (_, pool) in dicGameObjectPool)
+            foreach (var go in pool.GetAll())
+            {
+                go.GetComponentsInChildren(true, found);
+                n += found.Count;
+            }
+        return n;
+    }
+
     /// <summary>The idle copies of every pool: how many objects the battle can have out at once before a pool grows.</summary>
     public int IdleCopies()
     {

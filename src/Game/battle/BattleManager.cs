@@ -167,6 +167,8 @@ public partial class BattleManager : RoutineBehaviour
         gameObject.scene?.MakeRoomForRoots(copies);
         Physics.MakeRoom(cells: BattleDefine.PHYSICS_ROOM_CELLS, pairs: BattleDefine.PHYSICS_ROOM_PAIRS);
         foreach (var path in EffectsSentBackByThemselves) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(path);
+        if (PlayerBulletBehaviour.ExplosionPath() is { } burst) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(burst);
+        World.Current.MakeRoomForBehaviours(_battleAssets.IdleBehaviours());
         RunRoutine(SelectMusic());
 
         WindowManager.windowOpenCallback += _onWindowChange;
