@@ -168,7 +168,9 @@ public partial class BattleManager : RoutineBehaviour
         Physics.MakeRoom(cells: BattleDefine.PHYSICS_ROOM_CELLS, pairs: BattleDefine.PHYSICS_ROOM_PAIRS);
         foreach (var path in EffectsSentBackByThemselves) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(path);
         if (PlayerBulletBehaviour.ExplosionPath() is { } burst) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(burst);
-        World.Current.MakeRoomForBehaviours(_battleAssets.IdleBehaviours());
+        int waiting = _battleAssets.IdleBehaviours();
+        World.Current.MakeRoomForBehaviours(waiting);
+        World.Current.Service<RenderList>().MakeRoom(waiting);
         RunRoutine(SelectMusic());
 
         WindowManager.windowOpenCallback += _onWindowChange;

@@ -25,7 +25,7 @@ public sealed class DamageTextManager
     // Each text's end-of-flight call, made once per text rather than once per flight.
     private readonly Dictionary<UIDamageTextFrame, PlayCompleteCallback> _onLanded = new();
     // The marked-up form of each text per style, made once: the same figures come up again and again.
-    private readonly Dictionary<(string, DamageTextType), string> _styled = new();
+    private readonly Dictionary<(string, DamageTextType), string> _styled = new(512);
     private GComponent? _damageTextParent;
     // The flights' scatter has its own stream: a look must never change what the battle's dice roll next.
     private readonly RandomStream _scatter = new(20261229);
