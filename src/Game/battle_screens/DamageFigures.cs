@@ -15,6 +15,9 @@ public static class DamageFigures
     private const int Room = 512;
     private static readonly Dictionary<int, string> losses = new(Room), critLosses = new(Room), gains = new(Room);
 
+    /// <summary>Makes the tables now (the battle's loading calls it), not with the first hit.</summary>
+    public static void Ready() => _ = losses.Count + critLosses.Count + gains.Count;
+
     public static string Loss(int amount) => Get(losses, amount, "-", "");
 
     public static string CritLoss(int amount) => Get(critLosses, amount, "-", "!");
