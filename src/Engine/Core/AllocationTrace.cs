@@ -7,8 +7,9 @@ namespace Engine;
 /// <summary>
 /// Developer tool: with GAME_DEV_ALLOC_TRACE=FRAME in the environment, every frame from that one on whose main
 /// thread allocated prints one line on stderr: the frame, its bytes, the bytes of each step of the frame and the
-/// components and routines that allocated them. The tool's own bookkeeping is left out of the figures; its
-/// printing is not, so a frame report taken with it on overstates the allocation.
+/// components and routines that allocated them, and the gen-0 collections that ran in it. The tool's own
+/// bookkeeping is left out of the figures; its printing is not, so a frame report taken with it on overstates the
+/// allocation.
 /// </summary>
 public static class AllocationTrace
 {
@@ -21,6 +22,7 @@ public static class AllocationTrace
     private static readonly List<(string Step, long Bytes)> steps = new();
     private static readonly Dictionary<string, long> sites = new();
     private static long stepStart, own;
+    private static int gen0;
 
     public static long Now => GC.GetAllocatedBytesForCurrentThread();
 
@@ -91,12 +93,15 @@ public static class AllocationTrace
 
     public static void EndFrame(long frame)
     {
+        int collections = GC.CollectionCount(0) - gen0;
+        gen0 += collections;
         if (frame < FirstFrame || steps.Count == 0) return;
         long total = 0;
         foreach (var (_, b) in steps) total += b;
         var c = CultureInfo.InvariantCulture;
         var line = new StringBuilder();
         line.Append(c, $"alloc frame {frame}: {total} B;");
+        if (collections > 0) line.Append(c, $" gen-0 collections {collections};");
         foreach (var (s, b) in steps) line.Append(c, $" {s} {b}");
         line.Append(" |");
         foreach (var (k, b) in sites.OrderByDescending(p => p.Value)) line.Append(c, $" {k} {b}");
