@@ -17,9 +17,10 @@ public sealed class SoundPlayer : Behaviour
     }
 
     private Voice? main;
-    private readonly List<Voice> oneShots = new();
+    private readonly List<Voice> oneShots = new(ReadyVoices);
     // One-shots start on nearly every hit of a battle, so ended voices are kept for the next.
-    private readonly Stack<Voice> spare = new();
+    private readonly Stack<Voice> spare = new(ReadyVoices);
+    private const int ReadyVoices = 4;
     private bool paused;
     private float volumeValue = 1f;
     private float pitchValue = 1f;
@@ -70,6 +71,14 @@ public sealed class SoundPlayer : Behaviour
     }
 
     /// <summary>Plays a clip once over whatever already plays on this source.</summary>
+    /// <summary>Makes the voices of this many overlapping one-shots in advance (a battle's hits and shots overlap).</summary>
+    public void MakeRoomForOneShots(int count)
+    {
+        oneShots.EnsureCapacity(count);
+        spare.EnsureCapacity(count + 1);
+        while (spare.Count < count) spare.Push(new Voice());
+    }
+
     public void PlayOnce(SoundClip? shot, float volumeScale = 1f)
     {
         if (shot == null) return;

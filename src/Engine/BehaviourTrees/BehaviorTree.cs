@@ -142,9 +142,17 @@ public sealed class BehaviorTree : Behaviour
         _ = asset.tasks; // reports the asset's faults once, whoever uses it
         allTasks.Clear();
         root = asset.Build(allTasks);
-        foreach (var (k, v) in asset.variables) vars[k] = v;
+        // At most every task runs at once: the lists the frames refill are made to that size now.
+        running.EnsureCapacity(allTasks.Count);
+        callList.EnsureCapacity(allTasks.Count);
+        foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
         foreach (var t in allTasks) t.owner = this;
-        foreach (var t in allTasks) TaskNode.Call(t.OnAwake);
+        // Called directly: a call object per task would be made on every enemy's spawn.
+        foreach (var t in allTasks)
+        {
+            try { t.OnAwake(); }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
     }
 
     private void Begin()

@@ -26,6 +26,12 @@ public sealed class BehaviorTreeAsset
 
     public string name { get; }
 
+    // The variables' starting values as the trees hold them, boxed once for every tree built from the asset.
+    private KeyValuePair<string, object?>[]? boxed;
+
+    internal KeyValuePair<string, object?>[] boxedVariables =>
+        boxed ??= variables.Select(p => new KeyValuePair<string, object?>(p.Key, p.Value)).ToArray();
+
     /// <summary>Starting values of the tree's shared variables.</summary>
     public IReadOnlyDictionary<string, JsonElement> variables { get; }
 
@@ -74,69 +80,57 @@ public sealed class BehaviorTreeAsset
 
     public List<T> FindTasks<T>() where T : TreeTask => tasks.OfType<T>().ToList();
 
-    internal TreeNode Build(List<TreeTask> allTasks, bool quiet = true) => BuildNode(rootNode, AbortType.None, allTasks, quiet);
+    // Read from the JSON at the first build and kept: every later build makes its nodes from it.
+    private TreePlan? plan;
 
-    private TreeNode BuildNode(JsonElement e, AbortType inherited, List<TreeTask> all, bool quiet)
+    internal TreeNode Build(List<TreeTask> allTasks, bool quiet = true) => BuildNode(plan ??= TreePlan.Read(rootNode, name), AbortType.None, allTasks, quiet);
+
+    private TreeNode BuildNode(TreePlan p, AbortType inherited, List<TreeTask> all, bool quiet)
     {
-        if (e.ValueKind != JsonValueKind.Object)
+        switch (p.kind)
         {
-            Warn(quiet, "a node that is not an object");
-            return new FailNode();
-        }
-        var abort = e.TryGetProperty("abort", out var a) ? ParseAbort(a.GetString()) : AbortType.None;
-        if (e.TryGetProperty("task", out var t))
-        {
-            string taskName = t.GetString() ?? "";
-            var task = TaskRegistry.Create(taskName);
-            if (task == null)
+            case TreePlan.Kind.Task:
             {
-                Warn(quiet, $"unknown task {taskName}");
-                return new FailNode();
+                var task = TaskRegistry.Create(p.taskName);
+                if (task == null)
+                {
+                    Warn(quiet, $"unknown task {p.taskName}");
+                    return new FailNode();
+                }
+                var f = p.fields!;
+                task.fields = f;
+                var effective = p.abort != AbortType.None ? p.abort : inherited;
+                task.abortType = task is ConditionalTask ? effective : AbortType.None;
+                try { task.ReadFields(f); }
+                catch (Exception ex) { Log.Exception(ex); }
+                all.Add(task);
+                return new TaskNode(task, task.abortType);
             }
-            var f = new TaskFields(e.TryGetProperty("fields", out var fe) ? fe : default, $"{name}/{taskName}");
-            task.fields = f;
-            var effective = abort != AbortType.None ? abort : inherited;
-            task.abortType = task is ConditionalTask ? effective : AbortType.None;
-            TaskNode.Call(() => task.ReadFields(f));
-            all.Add(task);
-            return new TaskNode(task, task.abortType);
-        }
-        foreach (var kind in new[] { "sequence", "selector", "parallel" })
-        {
-            if (!e.TryGetProperty(kind, out var list)) continue;
-            var kids = list.ValueKind == JsonValueKind.Array
-                ? list.EnumerateArray().Select(c => BuildNode(c, abort, all, quiet)).ToList()
-                : new List<TreeNode>();
-            return kind switch
+            case TreePlan.Kind.Sequence:
+            case TreePlan.Kind.Selector:
+            case TreePlan.Kind.Parallel:
             {
-                "sequence" => new SequenceNode(kids),
-                "selector" => new SelectorNode(kids),
-                _ => new ParallelNode(kids),
-            };
+                var kids = new List<TreeNode>(p.kids.Length);
+                foreach (var c in p.kids) kids.Add(BuildNode(c, p.abort, all, quiet));
+                return p.kind switch
+                {
+                    TreePlan.Kind.Sequence => new SequenceNode(kids),
+                    TreePlan.Kind.Selector => new SelectorNode(kids),
+                    _ => new ParallelNode(kids),
+                };
+            }
+            case TreePlan.Kind.Inverter: return new InverterNode(BuildNode(p.kids[0], p.abort, all, quiet));
+            case TreePlan.Kind.Repeater: return new RepeaterNode(BuildNode(p.kids[0], p.abort, all, quiet), p.count, p.endOnFailure);
+            default:
+                Warn(quiet, p.fault ?? "");
+                return new FailNode();
         }
-        if (e.TryGetProperty("inverter", out var inv)) return new InverterNode(BuildNode(inv, abort, all, quiet));
-        if (e.TryGetProperty("repeater", out var rep))
-        {
-            int count = e.TryGetProperty("count", out var c) && c.TryGetInt32(out int n) ? n : -1;
-            bool endOnFailure = e.TryGetProperty("endOnFailure", out var eof) && eof.ValueKind == JsonValueKind.True;
-            return new RepeaterNode(BuildNode(rep, abort, all, quiet), count, endOnFailure);
-        }
-        Warn(quiet, $"a node of no known kind: {e.GetRawText()}");
-        return new FailNode();
     }
 
     private void Warn(bool quiet, string what)
     {
         if (!quiet) Log.Error($"@BehaviorTree {name}: {what}");
     }
-
-    private static AbortType ParseAbort(string? s) => s?.ToLowerInvariant() switch
-    {
-        "self" => AbortType.Self,
-        "lowerpriority" or "lower_priority" => AbortType.LowerPriority,
-        "both" => AbortType.Both,
-        _ => AbortType.None,
-    };
 
     public override string ToString() => $"BehaviorTreeAsset({name})";
 }

@@ -25,6 +25,11 @@ public sealed class Routine : RoutineYield, IAsyncWait
     }
 
     public RoutineBehaviour Owner { get; }
+
+#if DEV_BUILD
+    /// <summary>The running enumerator (its kind names its method), for the developer's allocation trace.</summary>
+    internal object? Running => top;
+#endif
     public bool isDone { get; private set; }
 
     internal void Stop()

@@ -20,6 +20,9 @@ public sealed class Scene
 
     public GameObject[] RootObjects() => roots.ToArray();
 
+    /// <summary>Room for this many more root objects (pooled effects stand at the root while they play).</summary>
+    public void MakeRoomForRoots(int more) => roots.EnsureCapacity(roots.Count + more);
+
     internal void AddRoot(GameObject go)
     {
         if (!roots.Contains(go)) roots.Add(go);

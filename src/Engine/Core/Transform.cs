@@ -27,6 +27,9 @@ public sealed partial class Transform
     public ListView<Transform> Children => new(children);
     internal List<Transform> ChildList => children;
 
+    /// <summary>Room for this many children, so a container that pooled objects come and go under never grows mid-game.</summary>
+    public void MakeRoomForChildren(int count) => children.EnsureCapacity(count);
+
     public Transform root
     {
         get

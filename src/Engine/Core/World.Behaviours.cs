@@ -67,6 +67,22 @@ public sealed partial class World
         postUpdaters.Remove(b);
     }
 
+    /// <summary>
+    /// Room in the frame's lists for this many more behaviours (the pooled copies of a level, switched on a volley or a
+    /// wave at a time), so switching them on grows no list.
+    /// </summary>
+    public void MakeRoomForBehaviours(int more)
+    {
+        updaters.MakeRoom(more);
+        stepUpdaters.MakeRoom(more);
+        postUpdaters.MakeRoom(more);
+        pendingStart.EnsureCapacity(pendingStart.Count + more);
+        startingScratch.EnsureCapacity(pendingStart.Capacity);
+        routineOwners.EnsureCapacity(routineOwners.Count + more);
+        routineOwnerSet.EnsureCapacity(routineOwners.Capacity);
+        routineScratch.EnsureCapacity(routineOwners.Capacity);
+    }
+
     internal void RoutineStarted(RoutineBehaviour owner)
     {
         if (routineOwnerSet.Add(owner)) routineOwners.Add(owner);
@@ -122,7 +138,14 @@ public sealed partial class World
             for (int i = 0; i < count; i++)
             {
                 var b = list[i];
-                if (b.enableCalled && b.started && !b.IsDestroyed) call(b);
+                if (!b.enableCalled || !b.started || b.IsDestroyed) continue;
+#if DEV_BUILD
+                long before = AllocationTrace.On ? AllocationTrace.Now : 0;
+                call(b);
+                if (AllocationTrace.On) AllocationTrace.Charge(b, null, before);
+#else
+                call(b);
+#endif
             }
         }
         finally { behaviours.EndWalk(); }
@@ -156,6 +179,16 @@ public sealed partial class World
                 for (int i = 0; i < list.Count; i++)
                 {
                     var co = list[i];
+#if DEV_BUILD
+                    if (AllocationTrace.On && !co.isDone)
+                    {
+                        object? what = co.Running;
+                        long before = AllocationTrace.Now;
+                        co.Step();
+                        AllocationTrace.Charge(mb, what, before);
+                    }
+                    else
+#endif
                     if (!co.isDone) co.Step();
                     if (mb.IsDestroyed) break;
                 }
@@ -216,6 +249,13 @@ public sealed partial class World
             items[slot] = null;
             slot = -1;
             dirty = true;
+        }
+
+        public void MakeRoom(int more)
+        {
+            items.EnsureCapacity(items.Count + more);
+            // Grown only while no walk reads the copy.
+            if (walkers == 0 && snapshot.Length < items.Count + more) Array.Resize(ref snapshot, items.Count + more);
         }
 
         /// <summary>The copy to walk and how many of its entries count; pair with <see cref="EndWalk"/>.</summary>

@@ -73,6 +73,9 @@ public sealed partial class World
         ts.DeltaTime = scaled;
         ts.Time += scaled;
 
+#if DEV_BUILD
+        if (AllocationTrace.On) { TracedTick(scaled); return; }
+#endif
         Safe(InputPoll);
         Dispatcher.RunPass();
         Scenes.AdvancePending();
@@ -87,6 +90,28 @@ public sealed partial class World
         FlushDestroys();
         Safe(FrameEnd);
     }
+
+#if DEV_BUILD
+    // The same frame, each step's allocation noted for the developer's trace.
+    private void TracedTick(double scaled)
+    {
+        AllocationTrace.BeginFrame();
+        AllocationTrace.RunEach(InputPoll); AllocationTrace.EndStep("input");
+        Dispatcher.RunPass(); AllocationTrace.EndStep("dispatch");
+        Scenes.AdvancePending(); AllocationTrace.EndStep("scenes");
+        RunStarts(); AllocationTrace.EndStep("starts");
+        RunFixedSteps(scaled); AllocationTrace.EndStep("fixed");
+        RunStarts(); AllocationTrace.EndStep("starts");
+        RunUpdates(); AllocationTrace.EndStep("updates");
+        RunRoutines(); AllocationTrace.EndStep("routines");
+        RunPostUpdates(); AllocationTrace.EndStep("post");
+        AllocationTrace.RunEach(UiUpdate); AllocationTrace.EndStep("ui");
+        RunDelayedDestroys(); AllocationTrace.EndStep("delayed");
+        FlushDestroys(); AllocationTrace.EndStep("destroys");
+        AllocationTrace.RunEach(FrameEnd); AllocationTrace.EndStep("frame-end");
+        AllocationTrace.EndFrame(TimeState.FrameCount);
+    }
+#endif
 
     private void RunFixedSteps(double scaled)
     {
@@ -104,7 +129,13 @@ public sealed partial class World
             try
             {
                 PhysicsStep?.Invoke(ts.FixedDeltaTime);
+#if DEV_BUILD
+                if (AllocationTrace.On) AllocationTrace.EndStep("physics");
+#endif
                 RunStepUpdates();
+#if DEV_BUILD
+                if (AllocationTrace.On) AllocationTrace.EndStep("step-updates");
+#endif
                 Safe(ContactEvents);
             }
             catch (Exception ex) { Log.Exception(ex); }

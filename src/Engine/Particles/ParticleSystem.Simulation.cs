@@ -167,6 +167,31 @@ public sealed partial class ParticleSystem
         return new Vector3(r * MathF.Cos(a), z, r * MathF.Sin(a));
     }
 
+    /// <summary>
+    /// The most particles the emitter can hold at once: what its rate and bursts emit within one lifetime (and a
+    /// long frame), up to its maximum. The buffer is made that large before the first emission, so playing an
+    /// effect never grows it.
+    /// </summary>
+    public int HeldAtMost()
+    {
+        if (!emission.enabled || main.maxParticles <= 0) return 0;
+        // A step ages its particles before it emits, so those born in the last frame are all alive too.
+        const float longFrame = 0.25f;
+        float span = Math.Max(0.0001f, Math.Max(main.startLifetime.min, main.startLifetime.max)) + longFrame;
+        float duration = Math.Max(0.0001f, main.duration);
+        float rate = Math.Max(0, Math.Max(emission.rateOverTime.min, emission.rateOverTime.max));
+        // A rate emits at most one more than rate x time over a span (the part left over from the step before).
+        double fromRate = Math.Ceiling(rate * (main.loop ? span : Math.Min(span, duration))) + 1;
+        long perCycle = 0;
+        foreach (var b in emission.bursts) perCycle += (long)Math.Max(0, b.count) * Math.Max(1, b.cycleCount);
+        // Cycles whose bursts can be alive together: all those the span reaches over, and the one it starts in.
+        double cycles = main.loop ? Math.Ceiling(span / duration) + 1 : 1;
+        return (int)Math.Min(main.maxParticles, fromRate + perCycle * cycles);
+    }
+
+    /// <summary>Makes the buffer as large as <see cref="HeldAtMost"/> once the emitter is set up.</summary>
+    internal void ReadyBuffer() => Ensure(HeldAtMost());
+
     private void Ensure(int n)
     {
         if (buffer.Length >= n) return;

@@ -50,6 +50,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
             ps.emitAccumulator = 0;
             ps.atCycleStart = true;
             ps.delayLeft = ps.main.startDelay.Sample(ps.rng);
+            ps.ReadyBuffer();
             if (ps.main.prewarm && ps.main.loop) ps.Prewarm();
         }
     }
@@ -86,6 +87,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
     /// <summary>Emits <paramref name="n"/> particles now, even when stopped (up to the maximum).</summary>
     public void Emit(int n)
     {
+        Ensure(Math.Min(count + Math.Max(0, n), main.maxParticles));
         for (int i = 0; i < n; i++) Spawn();
         if (count > 0) playingFlag = true;
     }
@@ -153,7 +155,7 @@ public sealed partial class ParticleSystem : Behaviour, ICloneableComponent
     {
         var c = (ParticleSystem)MemberwiseClone();
         c.ResetForClone();
-        c.buffer = new Particle[16];
+        c.buffer = new Particle[Math.Max(16, c.HeldAtMost())];
         c.count = 0;
         c.rng = new Random(ParticleSeeds.Next());
         c.emittingFlag = c.playingFlag = c.paused = false;

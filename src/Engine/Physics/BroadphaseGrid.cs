@@ -27,20 +27,30 @@ internal sealed class BroadphaseGrid
 
     /// <summary>A collider in a cell with its layer as a bit, so a search passes the colliders of a layer it does not
     /// want (a crowd on a layer apart from itself) without touching them.</summary>
-    private struct Slot(Collider c, uint bit)
+    internal struct Slot(Collider c, uint bit)
     {
         public readonly Collider c = c;
         public uint bit = bit;
     }
 
     private const int BigCellCount = 1024;
+
+    /// <summary>Colliders a cell list made in advance holds before it grows: a knot of enemies round the hero.</summary>
+    internal const int ReadySlots = 16;
     private readonly Dictionary<long, List<Slot>> cells = new();
     // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
-    // every cell ever crossed would be made anew for each.
-    private readonly Stack<List<Slot>> spareLists = new();
+    // every cell ever crossed would be made anew for each. The world's grids share one stock, made in advance.
+    private readonly Stack<List<Slot>> spareLists;
     private readonly List<Collider> big = new();
 
-    public BroadphaseGrid(float cellSize) => CellSize = cellSize;
+    public BroadphaseGrid(float cellSize, Stack<List<Slot>> spareLists)
+    {
+        CellSize = cellSize;
+        this.spareLists = spareLists;
+    }
+
+    /// <summary>Room for this many occupied cells before the cell table grows.</summary>
+    public void MakeRoom(int cellCount) => cells.EnsureCapacity(cellCount);
 
     public float CellSize { get; }
     public int Layer { get; init; }

@@ -22,7 +22,9 @@ public abstract class Collider : Component
     // contact in a battle grows no list.
     internal List<ContactPair> contacts = new(ReadyContacts);
     private const int ReadyContacts = 4;
-    internal BroadphaseGrid.Entry gridEntry;
+    // Room for the cells of a collider of about a cell's size, made with it rather than at its first placing.
+    internal BroadphaseGrid.Entry gridEntry = new() { slots = new int[ReadySlots] };
+    private const int ReadySlots = 4;
     internal int queryStamp;
     // The body found for this collider in the contact step numbered bodyStep (the search walks up the parents).
     internal PhysicsBody? stepBody;
@@ -156,7 +158,7 @@ public abstract class Collider : Component
         shapeDirty = true;
         shapeTransform = null;
         shapeTransformVersion = -1;
-        gridEntry = default;
+        gridEntry = new() { slots = new int[ReadySlots] };
         queryStamp = 0;
         stepBody = null;
         bodyStep = -1;

@@ -103,5 +103,8 @@ public static partial class Physics
 
     public static void SetLayersApart(int layer1, int layer2, bool ignore = true) => W.SetLayersApart(layer1, layer2, ignore);
 
+    /// <summary>Makes in advance the room for this many occupied cells and touching pairs (while a level loads).</summary>
+    public static void MakeRoom(int cells, int pairs) => W.MakeRoom(cells, pairs);
+
     public static bool LayersApart(int layer1, int layer2) => W.LayersApart(layer1, layer2);
 }

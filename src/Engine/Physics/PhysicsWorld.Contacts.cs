@@ -13,6 +13,15 @@ public sealed partial class PhysicsWorld
     private int releasable; // the first this many of retired are out of the pair list and the events
     private int step;
 
+    private void MakeRoomForPairs(int count)
+    {
+        pairs.EnsureCapacity(count);
+        events.EnsureCapacity(2 * count); // a step may end as many pairs as it begins
+        retired.EnsureCapacity(count);
+        pairPool.EnsureCapacity(count);
+        while (pairPool.Count + pairs.Count < count) pairPool.Push(new ContactPair());
+    }
+
     /// <summary>How many pairs touched at the last step (what the contact search found, triggers included).</summary>
     public int PairCount => pairs.Count;
 
@@ -163,6 +172,9 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < comps.Count; i++)
         {
             if (comps[i] is not Behaviour b || !b.isActiveAndEnabled) continue;
+#if DEV_BUILD
+            long before = AllocationTrace.On ? AllocationTrace.Now : 0;
+#endif
             if (p.trigger)
             {
                 switch (phase)
@@ -182,6 +194,9 @@ public sealed partial class PhysicsWorld
                     default: b.CallCollisionExit(collision); break;
                 }
             }
+#if DEV_BUILD
+            if (AllocationTrace.On) AllocationTrace.Charge(b, p.trigger ? "overlap" : "contact", before);
+#endif
             if (go.IsDestroyed) return;
         }
     }

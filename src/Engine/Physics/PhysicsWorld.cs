@@ -74,9 +74,28 @@ public sealed partial class PhysicsWorld : IWorldService
     private BroadphaseGrid GridOf(int layer)
     {
         layer &= 31;
-        if (grids[layer] is { } g) return g;
         usedLayers |= 1u << layer;
-        return grids[layer] = new BroadphaseGrid(CellSize) { Layer = layer };
+        return grids[layer] ??= NewGrid(layer);
+    }
+
+    private BroadphaseGrid NewGrid(int layer) => new(CellSize, spareCells) { Layer = layer };
+
+    // The cell lists every grid draws from and gives back to.
+    private readonly Stack<List<BroadphaseGrid.Slot>> spareCells = new();
+
+    /// <summary>
+    /// Makes, in advance, what the busiest moments of a level need: a grid for every layer, lists for this many
+    /// occupied cells, and this many touching pairs. A crowded volley then finds them instead of making them.
+    /// </summary>
+    public void MakeRoom(int cells, int pairCount)
+    {
+        for (int layer = 0; layer < 32; layer++) (grids[layer] ??= NewGrid(layer)).MakeRoom(cells);
+        spareCells.EnsureCapacity(cells);
+        // Pooled objects switch on together in a volley or a wave: room for as many as the cells hold.
+        queued.EnsureCapacity(cells);
+        live.EnsureCapacity(live.Count + cells);
+        while (spareCells.Count < cells) spareCells.Push(new List<BroadphaseGrid.Slot>(BroadphaseGrid.ReadySlots));
+        MakeRoomForPairs(pairCount);
     }
 
     /// <summary>Lists the collider in its object's layer's grid, out of another layer's grid if its object changed

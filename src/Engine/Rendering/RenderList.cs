@@ -23,6 +23,14 @@ public sealed class RenderList : IWorldService
         world.BehaviourActiveChanged += Changed;
     }
 
+    /// <summary>Room for this many more renderers, particle systems and animators to switch on (a level's pooled copies).</summary>
+    public void MakeRoom(int more)
+    {
+        renderers.EnsureCapacity(renderers.Count + more);
+        particles.EnsureCapacity(particles.Count + more);
+        animators.EnsureCapacity(animators.Count + more);
+    }
+
     private void Changed(Behaviour b, bool active)
     {
         switch (b)

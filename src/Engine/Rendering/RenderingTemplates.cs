@@ -98,6 +98,8 @@ public static class RenderingTemplates
             ps.overLifetime.damping = Float(fade, "damping", ps.overLifetime.damping);
         }
         ps.trigger.enabled = Bool(e, "trigger", false);
+        // Every copy is built while the battle loads: its buffer is made then, not at its first emission.
+        ps.ReadyBuffer();
 
         var pr = go.GetComponent<ParticleSystemRenderer>() ?? go.AddComponent<ParticleSystemRenderer>();
         if (e.TryGetProperty("render", out var r) && r.ValueKind == JsonValueKind.Object)

@@ -31,6 +31,9 @@ public partial class GComponent : GObject
 
     public GObject AddChild(GObject child) => AddChildAt(child, _children.Count);
 
+    /// <summary>Room for this many children, for a layer whose pooled children come and go.</summary>
+    public void MakeRoomForChildren(int count) => _children.EnsureCapacity(count);
+
     public GObject AddChildAt(GObject child, int index)
     {
         if (child == this) throw new ArgumentException("A component cannot contain itself.");

@@ -10,7 +10,8 @@ public sealed class UIRuntime : IWorldService
 
     internal readonly PackageRegistry packages = new();
     internal readonly Dictionary<string, UIObjectFactory.GComponentCreator> extensions = new();
-    internal readonly List<Transition> playing = new();
+    // Room for a busy battle's floating texts, each with its own flight playing.
+    internal readonly List<Transition> playing = new(64);
     internal readonly List<ScrollPane> scrollPanes = new();
     internal readonly List<GoWrapper> wrappers = new();
     private ScreenPins? pins;

@@ -156,4 +156,38 @@ public sealed class BattleAssets
 
     /// <summary>Idle objects in the pool of a path (-1 without a pool).</summary>
     public int IdleCount(string path) => dicGameObjectPool?.GetValueOrDefault(path)?.GetObjCount() ?? -1;
+
+    /// <summary>
+    /// Puts the component on every idle copy of the pool that has none, so taking a copy out finds it rather than
+    /// adding it mid-battle. Only for components that do nothing until the copy is switched on.
+    /// </summary>
+    public void ReadyOnIdleCopies<T>(string path) where T : Component, new()
+    {
+        if (dicGameObjectPool?.GetValueOrDefault(path) is not { } pool) return;
+        foreach (var go in pool.GetAll())
+            if (go.GetComponentInChildren<T>(true) == null) go.AddComponent<T>();
+    }
+
+    /// <summary>The behaviours on the idle copies of every pool, switched off and waiting.</summary>
+    public int IdleBehaviours()
+    {
+        int n = 0;
+        if (dicGameObjectPool == null) return 0;
+        var found = new List<Behaviour>();
+        foreach (var (_, pool) in dicGameObjectPool)
+            foreach (var go in pool.GetAll())
+            {
+                go.GetComponentsInChildren(true, found);
+                n += found.Count;
+            }
+        return n;
+    }
+
+    /// <summary>The idle copies of every pool: how many objects the battle can have out at once before a pool grows.</summary>
+    public int IdleCopies()
+    {
+        int n = 0;
+        if (dicGameObjectPool != null) foreach (var (_, pool) in dicGameObjectPool) n += pool.GetObjCount();
+        return n;
+    }
 }

@@ -11,6 +11,9 @@ public static partial class BattleDefine
 
     public const int INIT_REVIVE_TIMES = 1;
 
+    /// <summary>The occupied cells and touching pairs the physics makes room for as a battle starts (past them it grows).</summary>
+    public const int PHYSICS_ROOM_CELLS = 256, PHYSICS_ROOM_PAIRS = 256;
+
     /// <summary>How many battle levels draw first from the priority pool.</summary>
     public const int USE_PRIORITY_SKILL_COUNT = 6;
 

@@ -32,6 +32,14 @@ public partial class BattleManager : RoutineBehaviour
     public int liveEnemyCount;
     public int liveBossCount;
 
+    // Effects the hero's shots and steps and the enemies' hits and deaths show, each sent back to its pool by the
+    // component its first showing would add.
+    private static readonly string[] EffectsSentBackByThemselves =
+    [
+        BattleDefine.HERO_FIRE_EFFECT_PATH, BattleDefine.HERO_RUN_EFFECT_PATH, EnemyBehaviour.HIT_EFFECT_PATH,
+        EnemyBehaviour.BLOOD_DIE_EFFECT, EnemyBehaviour.CLOUD_DIE_EFFECT, EnemyBehaviour.BLOOD_FLOOR_EFFECT,
+    ];
+
     private BattleModel _modelBattle = null!;
     private HeroModel _modelHero = null!;
     private List<BattleEnemyInfo> _lstWaitCreateEnemyInfo = new();
@@ -151,6 +159,18 @@ public partial class BattleManager : RoutineBehaviour
         }
 
         bullets = new GameObject("Bullets");
+        // Pooled shots and effects come and go under the containers and at the scene's root all battle: room for
+        // every copy the pools hold, so the first crowded volley grows no list.
+        int copies = _battleAssets.IdleCopies();
+        bullets.transform.MakeRoomForChildren(copies);
+        enemys.transform.MakeRoomForChildren(copies);
+        gameObject.scene?.MakeRoomForRoots(copies);
+        Physics.MakeRoom(cells: BattleDefine.PHYSICS_ROOM_CELLS, pairs: BattleDefine.PHYSICS_ROOM_PAIRS);
+        foreach (var path in EffectsSentBackByThemselves) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(path);
+        if (PlayerBulletBehaviour.ExplosionPath() is { } burst) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(burst);
+        int waiting = _battleAssets.IdleBehaviours();
+        World.Current.MakeRoomForBehaviours(waiting);
+        World.Current.Service<RenderList>().MakeRoom(waiting);
         RunRoutine(SelectMusic());
 
         WindowManager.windowOpenCallback += _onWindowChange;

@@ -11,7 +11,12 @@ public static class DamageFigures
     /// <summary>Figures kept per kind; past that many different ones a text is made each time.</summary>
     public const int Kept = 4096;
 
-    private static readonly Dictionary<int, string> losses = new(), critLosses = new(), gains = new();
+    // Room for the figures of a long battle from the start, so a new figure adds its text without growing the table.
+    private const int Room = 512;
+    private static readonly Dictionary<int, string> losses = new(Room), critLosses = new(Room), gains = new(Room);
+
+    /// <summary>Makes the tables now (the battle's loading calls it), not with the first hit.</summary>
+    public static void Ready() => _ = losses.Count + critLosses.Count + gains.Count;
 
     public static string Loss(int amount) => Get(losses, amount, "-", "");
 

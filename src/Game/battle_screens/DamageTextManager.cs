@@ -25,7 +25,7 @@ public sealed class DamageTextManager
     // Each text's end-of-flight call, made once per text rather than once per flight.
     private readonly Dictionary<UIDamageTextFrame, PlayCompleteCallback> _onLanded = new();
     // The marked-up form of each text per style, made once: the same figures come up again and again.
-    private readonly Dictionary<(string, DamageTextType), string> _styled = new();
+    private readonly Dictionary<(string, DamageTextType), string> _styled = new(512);
     private GComponent? _damageTextParent;
     // The flights' scatter has its own stream: a look must never change what the battle's dice roll next.
     private readonly RandomStream _scatter = new(20261229);
@@ -46,6 +46,7 @@ public sealed class DamageTextManager
             if (_damageTextParent == null || _damageTextParent.isDisposed || _damageTextParent.parent == null)
             {
                 _damageTextParent = new GComponent { name = "DamageTexts", touchable = false };
+                _damageTextParent.MakeRoomForChildren(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
                 GRoot.inst.AddChild(_damageTextParent);
             }
             return _damageTextParent;
@@ -56,10 +57,16 @@ public sealed class DamageTextManager
     public void Init()
     {
         if (UIPackage.GetByName("Battle") == null) return;
+        DamageFigures.Ready();
+        // Each text's end-of-flight call and the lists' room are made now too, not with the battle's first hits.
+        _inFlight.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
+        _stkDamageTextPool.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
+        _onLanded.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
         for (int i = 0; i < DAMAGE_TEXT_POOL_INIT_COUNT; i++)
         {
             if (Create() is not { } t) return;
             t.visible = false;
+            _onLanded[t] = LandedCall(t);
             _stkDamageTextPool.Add(t);
         }
     }

@@ -102,11 +102,14 @@ public static class EventCenter
         list.EnsureCapacity(listeners);
     }
 
+    private const int ListenersRoom = 16;
+
     private static void Add(SelfEventType eventType, Delegate callBack)
     {
         if (!m_EventTable.TryGetValue(eventType, out var list))
         {
-            if (!m_Spare.Remove(eventType, out list)) list = new List<Delegate>();
+            // Room for the pooled objects that listen while they are out (a battle's coin bursts), so they grow no list.
+            if (!m_Spare.Remove(eventType, out list)) list = new List<Delegate>(ListenersRoom);
             m_EventTable[eventType] = list;
         }
         if (list.Count > 0 && list[0].GetType() != callBack.GetType())

@@ -72,6 +72,13 @@ public partial class BasePlayerControll : RoutineBehaviour
             Log.Error("@BasePlayerControll the equipped weapon names no bullet; the hero shoots the first bullet");
             arrBulletPath = [string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_BULLET_PREFAB_PATH, "PlayerBullet01")];
         }
+        // Each pooled shot carries its behaviour and the body the behaviour wakes up to from the start, rather than
+        // gaining them in the frame it is first fired.
+        foreach (var shot in arrBulletPath)
+        {
+            battleAssets.ReadyOnIdleCopies<PlayerBulletBehaviour>(shot);
+            battleAssets.ReadyOnIdleCopies<PhysicsBody>(shot);
+        }
         fireAudio = weapon == null ? null : battleAssets.GetPreloadedAudio(string.Format(CultureInfo.InvariantCulture, BattleDefine.HERO_SHOOT_AUDIO_PATH, weapon.weaponFireAudioName), false);
 
         Shield?.SetActive(false);

@@ -244,12 +244,17 @@ public class PlayerBulletBehaviour : RoutineBehaviour
         foreach (var t in _trailRenderers) t.Clear();
     }
 
-    private void Explode()
+    /// <summary>The template of the equipped weapon's bullet burst, or null when it has none.</summary>
+    public static string? ExplosionPath()
     {
         var slot = EquipModel.inst.lstEquippedEquipInfo.Count > 0 ? EquipModel.inst.lstEquippedEquipInfo[0] : null;
         var name = slot == null ? null : EquipModel.inst.dicEquipData.GetValueOrDefault(slot.equipId)?.weaponBulletExplosionName;
-        if (string.IsNullOrEmpty(name)) return;
-        string path = PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, name);
+        return string.IsNullOrEmpty(name) ? null : PathOf.Format(BattleDefine.HERO_BULLET_PREFAB_PATH, name);
+    }
+
+    private void Explode()
+    {
+        if (ExplosionPath() is not { } path) return;
         var go = BattleAssets.inst.GetGameObjectFromPool(path);
         if (go == null) return;
         go.transform.SetParent(null);

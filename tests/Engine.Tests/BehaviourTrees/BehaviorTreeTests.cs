@@ -150,6 +150,40 @@ public class BehaviorTreeTests : EngineTest
     }
 
     [Fact]
+    public void Trees_built_from_one_asset_each_run_their_own_tasks_and_its_faults_are_told_once()
+    {
+        const string json = """
+        { "root": { "sequence": [ { "task": "TestAct", "fields": { "key": "a", "frames": 2 } },
+                                  { "task": "TestAct", "fields": { "key": "b", "frames": 1 } },
+                                  { "oops": 1 } ] } }
+        """;
+        var alone = new List<string>();
+        Run(json);
+        for (int i = 0; i < 4; i++)
+        {
+            Frame();
+            alone.Add(Journal.Take());
+        }
+
+        var asset = BehaviorTreeAsset.Parse(json, "shared")!;
+        var trees = new List<BehaviorTree>();
+        for (int i = 0; i < 3; i++)
+        {
+            var tree = new GameObject("enemy" + i).AddComponent<BehaviorTree>();
+            tree.externalBehavior = asset;
+            trees.Add(tree);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            Frame();
+            // Tasks that were shared would count each other's updates and end early.
+            Assert.Equal(string.Join(" ", Enumerable.Repeat(alone[i], 3)).Trim(), Journal.Take());
+        }
+        Assert.Equal(6, trees.SelectMany(t => t.FindTasks<TestAct>()).Distinct().Count());
+        Assert.Equal(2, LogTexts(LogKind.Error).Count(l => l.Contains("no known kind")));  // once for each asset, however many trees
+    }
+
+    [Fact]
     public void Assets_are_read_once_per_path_and_faults_are_logged()
     {
         var dir = Directory.CreateTempSubdirectory();

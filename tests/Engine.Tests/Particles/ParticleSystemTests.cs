@@ -122,6 +122,36 @@ public sealed class ParticleSystemTests : EngineTest
         Assert.Equal(first, Spray());
     }
 
+    [Theory]
+    // rate (min, max), lifetime (min, max), duration, loop, prewarm, burst (count, cycles), frame, max particles
+    [InlineData(10f, 10f, 2f, 2f, 5f, true, false, 0, 1, 1 / 45f, 1000)]
+    [InlineData(10f, 10f, 0.2f, 0.2f, 1f, true, false, 0, 1, 0.125f, 1000)]     // lives shorter than a frame
+    [InlineData(5f, 40f, 0.5f, 3f, 2f, true, false, 0, 1, 1 / 45f, 1000)]       // drawn rates and lives
+    [InlineData(0f, 0f, 1.2f, 1.2f, 0.5f, true, false, 12, 3, 1 / 45f, 1000)]   // bursts of cycles still alive
+    [InlineData(30f, 30f, 4f, 4f, 0.5f, false, false, 20, 1, 1 / 30f, 1000)]    // one shot outlived by its particles
+    [InlineData(20f, 20f, 5f, 5f, 5f, true, true, 4, 2, 1 / 45f, 1000)]         // starts warm
+    [InlineData(40f, 40f, 0.1f, 0.1f, 1f, true, false, 0, 1, 0.25f, 1000)]      // a long frame
+    [InlineData(100f, 100f, 5f, 5f, 5f, true, false, 50, 1, 1 / 45f, 7)]        // capped
+    public void NoEmitterOutgrowsWhatItSaysItCanHold(float rateMin, float rateMax, float lifeMin, float lifeMax, float duration,
+        bool loop, bool prewarm, int burst, int cycles, float frame, int max)
+    {
+        var go = new GameObject("Fx");
+        go.SetActive(false);
+        var ps = go.AddComponent<ParticleSystem>();
+        (ps.main.duration, ps.main.loop, ps.main.prewarm, ps.main.maxParticles) = (duration, loop, prewarm, max);
+        ps.main.startLifetime = new MinMax(lifeMin, lifeMax);
+        ps.emission.rateOverTime = new MinMax(rateMin, rateMax);
+        if (burst > 0) ps.emission.SetBursts([new ParticleBurst(0.05f, burst, cycles, 0.1f)]);
+        go.SetActive(true);
+        int most = ps.particleCount;
+        for (int i = 0; i < 8 / frame; i++)
+        {
+            ps.Simulate(frame);
+            most = Math.Max(most, ps.particleCount);
+        }
+        Assert.InRange(most, 1, ps.HeldAtMost());
+    }
+
     [Fact]
     public void MaxParticlesCapsEmission()
     {

@@ -108,7 +108,12 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
     {
         if (_modelBattle is not { } m || _frmBattleSelect5Skill is not { } frm) return;
         if (index < 0 || index >= _lstSkillData.Count || _lstSkillSelected[index] || _lstSelectSkillData.Count >= NeededCount) return;
+        Take(index, m, frm);
+    }
 
+    // Apart from the checks: the calls below capture the card and its flyer, and a card that is not taken then makes nothing.
+    private void Take(int index, BattleModel m, UIBattleSelect5SkillFrame frm)
+    {
         var card = _lstSkillGrid[index];
         var skill = _lstSkillData[index];
         _lstSkillSelected[index] = true;

@@ -173,8 +173,10 @@ public sealed partial class EnemyBehaviour
     {
         gameObject.GetComponentsInChildren(true, _renderers);
         // Hit effects and buff visuals shown on the enemy are recoloured with it, each pooled copy noted the first
-        // time it is: room for them is made now too.
+        // time it is: room for them is made now too, among its parts and children as well.
         _ownColours.EnsureCapacity(_renderers.Count + ShownOnEnemyRoom);
+        _renderers.EnsureCapacity(_renderers.Count + ShownOnEnemyRoom);
+        transform.MakeRoomForChildren(transform.childCount + ShownOnEnemyRoom);
         foreach (var r in _renderers) OwnColour(r, out _, out _);
     }
 

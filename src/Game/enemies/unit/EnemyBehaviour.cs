@@ -64,7 +64,11 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
     static EnemyBehaviour() => EnemyTasks.RegisterAll();
 
-    public EnemyBehaviour() => _onKillAllBoss = _ => SetSelfeDie(true, true);
+    public EnemyBehaviour()
+    {
+        _onKillAllBoss = _ => SetSelfeDie(true, true);
+        _blocksStep = BlocksStep; // made with the pooled copy, not at its first step
+    }
 
     public EnemyHeadBar hpBar => _hpBar;
     public BuffContainer buffContainer => _buffContainer;
@@ -315,9 +319,9 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         if (len < 1e-6f) return true;
         float reach = 0.4f * (GetEnemyData().enemyScale > 0 ? GetEnemyData().enemyScale : 1);
         if (_collider is BoxCollider box) reach = box.center.Z + box.size.Z / 2;
-        // Asked for every enemy step, so the test is made once per enemy.
-        _blocksStep ??= BlocksStep;
-        return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep, STEP_BLOCKER_LAYERS);
+        // Asked for every enemy step, so the test is made once per enemy (a member-wise copy carries its original's).
+        if (!ReferenceEquals(_blocksStep?.Target, this)) _blocksStep = BlocksStep;
+        return !Physics.RayMeets(transform.position + new Vector3(0, 0.3f, 0), translation / len, len + reach, _blocksStep!, STEP_BLOCKER_LAYERS);
     }
 
     private bool BlocksStep(Collider c)

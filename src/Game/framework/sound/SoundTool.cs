@@ -12,6 +12,9 @@ public sealed partial class SoundTool : ModelBase
     public const string PREFS_KEY_MUSIC_MUTE = SavedKeys.MusicMute;
     public const string PREFS_KEY_VIBRATE_MUTE = SavedKeys.Vibrate;
 
+    /// <summary>Effects that may sound at once; more still play, their voices made then.</summary>
+    public const int OVERLAPPING_EFFECTS = 32;
+
     private static SoundTool? _inst;
 
     static SoundTool() => Singletons.Register(() => _inst = null);
@@ -34,6 +37,8 @@ public sealed partial class SoundTool : ModelBase
         _asMusic.outputAudioMixerGroup = new AudioMixerGroup("Music");
         _asSfx = _soundGo.AddComponent<SoundPlayer>();
         _asSfx.outputAudioMixerGroup = new AudioMixerGroup("Sfx");
+        // A battle's hits, shots and deaths overlap: their voices are made now, not with the first busy volley.
+        _asSfx.MakeRoomForOneShots(OVERLAPPING_EFFECTS);
         Engine.Object.KeepAcrossScenes(_soundGo);
         SetSfxMute(ReadSwitch(PREFS_KEY_SFX_MUTE));
         SetMusicMute(ReadSwitch(PREFS_KEY_MUSIC_MUTE));
