@@ -39,6 +39,9 @@ public partial class BasePlayerControll : RoutineBehaviour
 
     public string prefabPath => _prefabPath;
 
+    // Room for the hero's first buffs made with the hero, so the first one to end costs nothing in the battle.
+    private const int ReadyBuffs = 8;
+
     public virtual void Init(string path)
     {
         _prefabPath = path;
@@ -47,6 +50,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         modelBattle = BattleModel.inst;
         battleAssets = BattleAssets.inst;
         buffContainer = new BuffContainer(gameObject);
+        buffContainer.Ready(ReadyBuffs);
         ShootScope = (GameManager.GetInstance()?.Section ?? 1) <= 0 ? 12 : 16;
         player = GetComponent<Animator>() ?? gameObject.AddComponent<Animator>();
         capsuleCollider = GetComponent<CapsuleCollider>();

@@ -17,25 +17,22 @@ public sealed partial class Debugger
         (DebugType.Screen, "Screen"), (DebugType.Quality, "Quality"), (DebugType.Environment, "Environment"),
     ];
 
-    // The window's content as one kept delegate and the frame rate as text made when it changes: the small
-    // panel shown over every screen allocates nothing in a steady frame.
+    // The window's content as one kept delegate and the frame rate's texts made once: the small panel shown over
+    // every screen allocates nothing in a steady frame, even when the figure changes every second.
+    private const int FpsTextsTop = 999;
+    private static readonly string[] FpsTexts = MakeFpsTexts();
     private Action<Rect>? _content;
     private DebugGui? _gui;
-    private string _fpsText = "FPS:0";
-    private int _fpsTextOf;
 
-    private string FpsText
+    private static string[] MakeFpsTexts()
     {
-        get
-        {
-            if (_fpsTextOf != _fps)
-            {
-                _fpsTextOf = _fps;
-                _fpsText = "FPS:" + _fps;
-            }
-            return _fpsText;
-        }
+        var texts = new string[FpsTextsTop + 2];
+        for (int i = 0; i <= FpsTextsTop; i++) texts[i] = "FPS:" + i;
+        texts[FpsTextsTop + 1] = "FPS:" + FpsTextsTop + "+"; // only a window-less run goes that fast
+        return texts;
     }
+
+    private string FpsText => FpsTexts[Math.Clamp(_fps, 0, FpsTextsTop + 1)];
 
     public void OnDebugGui(DebugGui gui)
     {
