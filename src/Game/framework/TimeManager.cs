@@ -15,9 +15,12 @@ public static class TimeManager
     private static float _nowRemoteTime;
     private static uint _timeId;
 
-    // The due list is kept between updates so a frame allocates nothing; an update run from inside a timer
-    // callback finds it taken and uses a list of its own.
-    private static List<TimerStruct>? _spareDue = new();
+    // The due and finished lists are kept between updates, with room made at start, so a frame allocates nothing
+    // (not even the first timer to fire or to end); an update run from inside a timer callback finds them taken
+    // and uses lists of its own.
+    private const int DueRoom = 16;
+    private static List<TimerStruct>? _spareDue = new(DueRoom);
+    private static List<uint>? _spareFinished = new(DueRoom);
 
     static TimeManager() => Singletons.Register(ResetState);
 
@@ -104,21 +107,24 @@ public static class TimeManager
         _playingTime += deltaTime;
 
         var due = _spareDue ?? new List<TimerStruct>();
+        var finished = _spareFinished ?? new List<uint>();
         _spareDue = null;
+        _spareFinished = null;
         try
         {
-            RunDue(deltaTime, due);
+            RunDue(deltaTime, due, finished);
         }
         finally
         {
             due.Clear();
+            finished.Clear();
             _spareDue = due;
+            _spareFinished = finished;
         }
     }
 
-    private static void RunDue(float deltaTime, List<TimerStruct> due)
+    private static void RunDue(float deltaTime, List<TimerStruct> due, List<uint> finished)
     {
-        List<uint>? finished = null;
         foreach (var timer in order)
         {
             timer.curTime -= deltaTime;
@@ -129,7 +135,7 @@ public static class TimeManager
                 timer.repeatCount--;
                 if (timer.repeatCount == 0)
                 {
-                    (finished ??= new List<uint>()).Add(timer.timerId);
+                    finished.Add(timer.timerId);
                     continue;
                 }
             }
@@ -151,7 +157,6 @@ public static class TimeManager
             }
         }
 
-        if (finished == null) return;
         foreach (var id in finished) Remove(id);
     }
 
