@@ -18,8 +18,9 @@ public sealed class SoundPlayer : Behaviour
 
     private Voice? main;
     private readonly List<Voice> oneShots = new(ReadyVoices);
-    // One-shots start on nearly every hit of a battle, so ended voices are kept for the next.
-    private readonly Stack<Voice> spare = new(ReadyVoices);
+    // One-shots start on nearly every hit of a battle, so ended voices are kept for the next; the main clip's voice
+    // is made with the player, so a track started in a battle makes nothing.
+    private readonly Stack<Voice> spare = MakeSpare();
     private const int ReadyVoices = 4;
     private bool paused;
     private float volumeValue = 1f;
@@ -147,10 +148,24 @@ public sealed class SoundPlayer : Behaviour
         foreach (var v in Voices()) Audio.Backend.SetVolume(v.Id, EffectiveVolume(v.Scale));
     }
 
-    private IEnumerable<Voice> Voices()
+    private static Stack<Voice> MakeSpare()
     {
-        if (main != null) yield return main;
-        foreach (var v in oneShots) yield return v;
+        var kept = new Stack<Voice>(ReadyVoices);
+        kept.Push(new Voice());
+        return kept;
+    }
+
+    // The main voice and then the one-shots, walked without an iterator object: a volume, pitch or pause change
+    // makes nothing.
+    private VoiceWalk Voices() => new(main, oneShots);
+
+    private struct VoiceWalk(Voice? main, List<Voice> shots)
+    {
+        private int at = main == null ? -1 : -2; // -1 is the main voice
+
+        public readonly VoiceWalk GetEnumerator() => this;
+        public bool MoveNext() => ++at < shots.Count;
+        public readonly Voice Current => at < 0 ? main! : shots[at];
     }
 
     /// <summary>Moves the clock on; false once nothing is left playing.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Engine;
 
@@ -24,7 +23,9 @@ public class GameAudioControl : RoutineBehaviour
     private SoundPlayer _audio = null!;
     private float volumeValue;
     private bool paused;
-    private Routine? completion;
+    // When the playing battle track ends, in game time; infinity while none is timed. Watched in Update rather
+    // than waited on by a routine, so starting a track makes nothing in the battle frame.
+    private double endsAt = double.PositiveInfinity;
 
     /// <summary>The shipped tracks 0 to <paramref name="lastIndex"/>, for a scene's <see cref="BackMusic"/>.</summary>
     public static SoundClip?[] LoadTracks(int lastIndex = BATTLE_TRACK_COUNT)
@@ -83,11 +84,9 @@ public class GameAudioControl : RoutineBehaviour
         }
         var clip = BackMusic[track]!;
         // A pending end of an earlier track must not report this one as finished.
-        if (completion != null) HaltRoutine(completion);
-        completion = null;
         _audio.clip = clip;
         _audio.loop = track == 0;
-        if (track != 0) completion = RunRoutine(ReportEnd(clip.length));
+        endsAt = track != 0 ? FrameClock.timeExact + clip.length : double.PositiveInfinity;
         _audio.Play();
         paused = false;
         SetBackMusicComplete(false);
@@ -101,10 +100,10 @@ public class GameAudioControl : RoutineBehaviour
         return ((played % BATTLE_TRACK_COUNT) + BATTLE_TRACK_COUNT) % BATTLE_TRACK_COUNT + 1;
     }
 
-    private IEnumerator ReportEnd(float seconds)
+    protected override void Update()
     {
-        yield return new HoldSeconds(seconds);
-        completion = null;
+        if (FrameClock.timeExact < endsAt) return;
+        endsAt = double.PositiveInfinity;
         SetBackMusicComplete(true);
     }
 
