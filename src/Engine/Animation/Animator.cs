@@ -34,6 +34,8 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     {
         parameters.Clear();
         if (controller == null) { layers = []; return; }
+        // The event object is made with the controller, not with the figure's first event in a battle.
+        firing ??= new AnimationEvent();
         foreach (var p in controller.parameters) parameters[p.name] = (p.type, p.type == AnimatorParameterType.Trigger ? 0 : p.defaultValue);
         // A pooled figure is rebound each time it is switched off: layers of the same controller are reset in place,
         // unless a step still walks them (an event switched the figure off), which goes on with the old ones.

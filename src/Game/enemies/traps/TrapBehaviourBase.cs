@@ -18,7 +18,11 @@ public class TrapBehaviourBase : ObstacleBehaviourBase, IHeroBlockingTrap, IEnem
 
     protected BattleModel _modelBattle = null!;
 
-    protected override void Awake() => _modelBattle = BattleModel.inst;
+    protected override void Awake()
+    {
+        _modelBattle = BattleModel.inst;
+        _wait = new ClockWait(this); // with the trap, not with its first wait in the battle
+    }
 
     /// <summary>Only walkers are stopped, and only by traps that stop enemies.</summary>
     public bool CanBlockEnemy(EnemyData enemyData) => _canBlockEnemy && enemyData.moveWay == EnemyMoveWay.ON_GROUND;

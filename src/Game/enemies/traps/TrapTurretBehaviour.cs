@@ -21,6 +21,7 @@ public abstract class TrapTurretBehaviour : TrapBehaviourBase
     {
         base.Awake();
         _animator = GetComponent<Animator>() ?? GetComponentInChildren<Animator>(true);
+        _waitActive = new ActiveWait(this); // with the trap, not with its first cycle in the battle
     }
 
     protected Transform barrel => transform.childCount > 0 ? transform.GetChild(0) : transform;
