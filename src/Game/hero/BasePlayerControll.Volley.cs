@@ -75,7 +75,8 @@ public partial class BasePlayerControll
 
     // Volleys go out several times a second, so they start no routine of their own: one routine, kept running,
     // fires each one's later salvos when their time comes, as a routine per volley would.
-    private readonly List<Volley> _volleys = new();
+    private readonly List<Volley> _volleys = new(ReadyVolleys);
+    private const int ReadyVolleys = 8; // volleys overlap only while a burst's salvos are still to come
     private Routine? _volleyRoutine;
 
     /// <summary>Starts one volley at the target: its first salvo now, the rest <see cref="SALVO_INTERVAL"/> apart.</summary>
@@ -83,9 +84,8 @@ public partial class BasePlayerControll
     {
         if (_volleyRoutine is not { isDone: false })
         {
-            _volleys.Clear();
-            _volleyRoutine = RunRoutine(VolleyRoutine());
-            if (_volleyRoutine.isDone) return; // an inactive hero fires nothing, as its routine would not start
+            StartVolleys();
+            if (_volleyRoutine!.isDone) return; // an inactive hero fires nothing, as its routine would not start
         }
         var v = new Volley
         {
@@ -108,6 +108,13 @@ public partial class BasePlayerControll
         if (fireAudio != null) SoundTool.inst.PlaySoundEffect(fireAudio);
         v.nextAt = FrameClock.timeExact + SALVO_INTERVAL;
         return --v.salvosLeft > 0;
+    }
+
+    // Started with the hero's other routines, so the first shot of a battle starts nothing.
+    private void StartVolleys()
+    {
+        _volleys.Clear();
+        _volleyRoutine = RunRoutine(VolleyRoutine());
     }
 
     private IEnumerator VolleyRoutine()

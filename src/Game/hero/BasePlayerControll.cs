@@ -90,6 +90,7 @@ public partial class BasePlayerControll : RoutineBehaviour
         HaltAllRoutines();
         RunRoutine(PollIntervalSkills());
         RunRoutine(PollBuffTimeouts());
+        StartVolleys();
         var holder = GetComponentInChildren<HeroWeaponHolder>();
         if (holder != null)
         {
