@@ -35,8 +35,9 @@ internal sealed class BroadphaseGrid
 
     private const int BigCellCount = 1024;
 
-    /// <summary>Colliders a cell list made in advance holds before it grows: a knot of enemies round the hero.</summary>
-    internal const int ReadySlots = 16;
+    /// <summary>Colliders a cell list made in advance holds before it grows: a knot of enemies round the hero, or a
+    /// boss's ring of shots still at its muzzle.</summary>
+    internal const int ReadySlots = 32;
     private readonly Dictionary<long, List<Slot>> cells = new();
     // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
     // every cell ever crossed would be made anew for each. The world's grids share one stock, made in advance.

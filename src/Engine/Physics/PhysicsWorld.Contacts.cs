@@ -18,6 +18,7 @@ public sealed partial class PhysicsWorld
         pairs.EnsureCapacity(count);
         events.EnsureCapacity(2 * count); // a step may end as many pairs as it begins
         retired.EnsureCapacity(count);
+        candidates.EnsureCapacity(count); // what one collider's box finds: a crowded volley's shots near the hero
         pairPool.EnsureCapacity(count);
         while (pairPool.Count + pairs.Count < count) pairPool.Push(new ContactPair());
     }
