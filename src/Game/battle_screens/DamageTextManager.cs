@@ -58,6 +58,7 @@ public sealed class DamageTextManager
     {
         if (UIPackage.GetByName("Battle") == null) return;
         DamageFigures.Ready();
+        _ = Layer; // the layer too, not with the battle's first text
         // Each text's end-of-flight call and the lists' room are made now too, not with the battle's first hits.
         _inFlight.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
         _stkDamageTextPool.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);
