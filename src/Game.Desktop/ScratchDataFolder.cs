@@ -1,0 +1,69 @@
+using Engine;
+using Microsoft.Data.Sqlite;
+
+namespace Game.Desktop;
+
+/// <summary>
+/// A throw-away copy of a data folder's saved game and stand-in cloud files. A headless run on the fixed step plays
+/// on one, so it leaves the folder as it found it: every battle entry counts into the record (and into the
+/// battle's dice), and the next run with the same seed must start from the same record to play the same battle.
+/// </summary>
+public sealed class ScratchDataFolder : IDisposable
+{
+    // The files a run reads back; the analytics log is only ever appended to.
+    private static readonly string[] Databases = [SettingsStore.FileName, CloudBackend.DocumentFileName];
+    private static readonly string[] PlainFiles = [CloudBackend.RemoteConfigFileName];
+
+    private ScratchDataFolder(string path) => Path = path;
+
+    public string Path { get; }
+
+    public static ScratchDataFolder CopyOf(string folder)
+    {
+        var scratch = new ScratchDataFolder(Directory.CreateTempSubdirectory("quiver-fixed-step-").FullName);
+        foreach (var name in Databases) CopyDatabase(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
+        foreach (var name in PlainFiles) CopyFile(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
+        return scratch;
+    }
+
+    // Through the database's own backup, so a game writing the file meanwhile hands over a whole commit; a file the
+    // backup cannot read is copied as it is, for the start-up to judge as it judges any damaged file.
+    private static void CopyDatabase(string from, string to)
+    {
+        if (!File.Exists(from)) return;
+        try
+        {
+            using var source = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = from, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            using var target = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = to, Pooling = false }.ToString());
+            source.Open();
+            target.Open();
+            source.BackupDatabase(target);
+        }
+        catch (SqliteException ex)
+        {
+            Log.Warning($"@ScratchDataFolder {System.IO.Path.GetFileName(from)} could not be read as a database ({ex.Message}); copied as it is");
+            CopyFile(from, to);
+        }
+    }
+
+    private static void CopyFile(string from, string to)
+    {
+        try
+        {
+            if (File.Exists(from)) File.Copy(from, to, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"@ScratchDataFolder {System.IO.Path.GetFileName(from)} was not copied ({ex.Message}); the run starts without it");
+        }
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Path, recursive: true); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"@ScratchDataFolder the copy at {Path} was left behind ({ex.Message})");
+        }
+    }
+}
