@@ -38,6 +38,7 @@ public static class Program
         SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
         if (Environment.ProcessorCount > 1) new Thread(ReadAhead) { IsBackground = true, Name = "read ahead" }.Start();
         var world = World.Reset();
+        if (scratch != null) UseFixedStepTime(world, scratch.StartUtc); // before anything notes the day it started on
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
         GameBoot.Configure(world, new BootOptions(scratch?.Path ?? cl.DataDir, cl.Seed, cl.Scene));
@@ -47,7 +48,6 @@ public static class Program
         {
             if (cl.Screenshot != null) Log.Warning("@Program --screenshot needs a window; ignored with --headless");
             var host = new HeadlessHost(world);
-            if (cl.FixedStep) UseFixedStepTime(world);
             DevRunDigest.Follow(host);
             int code = 0;
             if (report != null) code = report.RunUntilHome(host, Console.Out);
@@ -72,10 +72,10 @@ public static class Program
     /// A fixed-step run shows the same moment after N frames however loaded the machine is: the device clock moves
     /// one beat a frame, and each frame takes the stand-in services' answers only once their worker threads are done.
     /// </summary>
-    private static void UseFixedStepTime(World world)
+    private static void UseFixedStepTime(World world, DateTime? startUtc = null)
     {
         // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
-        var now = Clock.Current.UtcNow;
+        var now = startUtc ?? Clock.Current.UtcNow;
         Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
         world.Dispatcher.AwaitWorkers = static () =>
         {

@@ -18,11 +18,22 @@ public sealed class ScratchDataFolder : IDisposable
 
     public string Path { get; }
 
+    /// <summary>
+    /// Where the run's device clock starts: when the saved game was last written (to the whole second), or a fixed
+    /// day without one. The idle reward's minutes, the day's resets and the countdowns are counted from the record's
+    /// own marks, so a start at the wall clock's second would move them to other frames in every run.
+    /// </summary>
+    public DateTime StartUtc { get; private set; } = FreshStartUtc;
+
+    /// <summary>The device clock's start over a folder without a saved game.</summary>
+    public static readonly DateTime FreshStartUtc = new(2026, 6, 1, 10, 0, 0, DateTimeKind.Utc);
+
     public static ScratchDataFolder CopyOf(string folder)
     {
         var scratch = new ScratchDataFolder(Directory.CreateTempSubdirectory("quiver-fixed-step-").FullName);
         foreach (var name in Databases) CopyDatabase(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
         foreach (var name in PlainFiles) CopyFile(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
+        scratch.StartUtc = LastWrite(System.IO.Path.Combine(folder, SettingsStore.FileName)) ?? FreshStartUtc;
         return scratch;
     }
 
@@ -44,6 +55,15 @@ public sealed class ScratchDataFolder : IDisposable
             Log.Warning($"@ScratchDataFolder {System.IO.Path.GetFileName(from)} could not be read as a database ({ex.Message}); copied as it is");
             CopyFile(from, to);
         }
+    }
+
+    // The database's last commits may still be in its log beside it.
+    private static DateTime? LastWrite(string database)
+    {
+        var times = new[] { database, database + "-wal" }.Where(File.Exists).Select(File.GetLastWriteTimeUtc).ToList();
+        if (times.Count == 0) return null;
+        var last = times.Max();
+        return last.AddTicks(-(last.Ticks % TimeSpan.TicksPerSecond));
     }
 
     private static void CopyFile(string from, string to)

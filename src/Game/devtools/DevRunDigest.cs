@@ -4,7 +4,7 @@ using Engine;
 namespace Game.DevTools;
 
 /// <summary>
-/// One short line of what a run has reached: the frame, the scene, the hero, the enemies, the bullets and where
+/// One short line of what a run has reached: the frame, the device clock, the scene, the hero, the enemies, the bullets and where
 /// the random streams stand. Two runs of the same seed on the fixed step print the same lines; the first line
 /// that differs says at which frame they parted. A headless run prints it every N frames with GAME_DEV_DIGEST=N
 /// where the developers' tools are (developer builds and the test hosts).
@@ -37,7 +37,7 @@ public static class DevRunDigest
     public static string Line()
     {
         var c = CultureInfo.InvariantCulture;
-        var line = string.Create(c, $"digest f{FrameClock.frameCount} t{FrameClock.time:F3} {World.Current.Scenes.CurrentScene().name}");
+        var line = string.Create(c, $"digest f{FrameClock.frameCount} t{FrameClock.time:F3} at{Clock.Current.UtcNow:yyyy-MM-ddTHH:mm:ss} {World.Current.Scenes.CurrentScene().name}");
         var manager = BattleManager.inst;
         if (manager?.hero is { } hero)
         {
