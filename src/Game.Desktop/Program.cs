@@ -38,7 +38,7 @@ public static class Program
         SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
         if (Environment.ProcessorCount > 1) new Thread(ReadAhead) { IsBackground = true, Name = "read ahead" }.Start();
         var world = World.Reset();
-        if (scratch != null) UseFixedStepTime(world, scratch.StartUtc); // before anything notes the day it started on
+        if (cl.Headless && cl.FixedStep) UseFixedStepTime(world, scratch?.StartUtc); // before anything notes the day it started on
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
         GameBoot.Configure(world, new BootOptions(scratch?.Path ?? cl.DataDir, cl.Seed, cl.Scene));

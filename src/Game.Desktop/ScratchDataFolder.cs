@@ -28,9 +28,16 @@ public sealed class ScratchDataFolder : IDisposable
     /// <summary>The device clock's start over a folder without a saved game.</summary>
     public static readonly DateTime FreshStartUtc = new(2026, 6, 1, 10, 0, 0, DateTimeKind.Utc);
 
-    public static ScratchDataFolder CopyOf(string folder)
+    /// <summary>The copy, or null (with a log line) when no temporary folder can be made: the run then plays on the folder itself.</summary>
+    public static ScratchDataFolder? CopyOf(string folder)
     {
-        var scratch = new ScratchDataFolder(Directory.CreateTempSubdirectory("quiver-fixed-step-").FullName);
+        ScratchDataFolder scratch;
+        try { scratch = new ScratchDataFolder(Directory.CreateTempSubdirectory("quiver-fixed-step-").FullName); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"@ScratchDataFolder no copy of the saved game could be made ({ex.Message}); the run plays on {folder} itself");
+            return null;
+        }
         foreach (var name in Databases) CopyDatabase(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
         foreach (var name in PlainFiles) CopyFile(System.IO.Path.Combine(folder, name), System.IO.Path.Combine(scratch.Path, name));
         scratch.StartUtc = LastWrite(System.IO.Path.Combine(folder, SettingsStore.FileName)) ?? FreshStartUtc;
