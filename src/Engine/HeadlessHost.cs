@@ -13,7 +13,14 @@ public sealed class HeadlessHost
     public World World { get; }
     public double FrameSeconds { get; set; }
 
-    public void Step() => World.Tick(FrameSeconds);
+    /// <summary>Called after every frame, to look at where the run stands.</summary>
+    public Action? AfterStep { get; set; }
+
+    public void Step()
+    {
+        World.Tick(FrameSeconds);
+        AfterStep?.Invoke();
+    }
 
     public void RunFrames(int frames)
     {

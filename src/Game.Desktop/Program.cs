@@ -32,23 +32,29 @@ public static class Program
         // (queued from a thread of their own too, as the thread pool's first start is slow) while the world
         // is set up.
         GameBoot.UseDataFolder(cl.DataDir);
+        // A headless run on the fixed step plays on a copy of the saved game, so the next one starts from the same record.
+        using var scratch = cl.Headless && cl.FixedStep ? ScratchDataFolder.CopyOf(Application.dataFolder) : null;
+        if (scratch != null) GameBoot.UseDataFolder(scratch.Path);
         SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
         if (Environment.ProcessorCount > 1) new Thread(ReadAhead) { IsBackground = true, Name = "read ahead" }.Start();
         var world = World.Reset();
+        if (cl.Headless && cl.FixedStep) UseFixedStepTime(world, scratch?.StartUtc); // before anything notes the day it started on
         report?.Follow(world);
         (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = cl.Swarm;
-        GameBoot.Configure(world, new BootOptions(cl.DataDir, cl.Seed, cl.Scene));
+        GameBoot.Configure(world, new BootOptions(scratch?.Path ?? cl.DataDir, cl.Seed, cl.Scene));
         report?.Mark("boot, loader scene");
 
         if (cl.Headless)
         {
             if (cl.Screenshot != null) Log.Warning("@Program --screenshot needs a window; ignored with --headless");
             var host = new HeadlessHost(world);
+            DevRunDigest.Follow(host);
             int code = 0;
             if (report != null) code = report.RunUntilHome(host, Console.Out);
             else if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
             else host.RunFrames(cl.Frames ?? 450);
             world.BroadcastQuit();
+            if (scratch != null) ReleaseFiles();
             return code;
         }
         if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
@@ -66,15 +72,22 @@ public static class Program
     /// A fixed-step run shows the same moment after N frames however loaded the machine is: the device clock moves
     /// one beat a frame, and each frame takes the stand-in services' answers only once their worker threads are done.
     /// </summary>
-    private static void UseFixedStepTime(World world)
+    private static void UseFixedStepTime(World world, DateTime? startUtc = null)
     {
         // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
-        var now = Clock.Current.UtcNow;
+        var now = startUtc ?? Clock.Current.UtcNow;
         Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
         world.Dispatcher.AwaitWorkers = static () =>
         {
             if (!CloudBackend.inst.WaitIdle()) Log.Warning("@Program the cloud stand-in's work did not end in time; the frame goes on without it");
         };
+    }
+
+    // The copy's files are closed before it is removed: the stand-in's last writes end, then the record shuts.
+    private static void ReleaseFiles()
+    {
+        CloudBackend.inst.WaitIdle();
+        SettingsStore.Close();
     }
 
     // The tables first: the home scene's packages are needed only after them.

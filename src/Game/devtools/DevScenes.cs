@@ -12,6 +12,7 @@ public static class DevScenes
 
     public static void Register()
     {
+        DevRunDigest.Available = true;
         DemoScene.Register();
         GameBoot.ExtraScenes.TryAdd(UiSample, UiSampleScene.Build);
         GameBoot.ExtraScenes.TryAdd(UiSampleList, UiSampleListScene.Build);
