@@ -139,7 +139,9 @@ internal sealed class BroadphaseGrid
                 var moved = i < last ? list[last].c : null;
                 list[i] = list[last];
                 list.RemoveAt(last);
-                list.Relayer();
+                // A cell of one layer keeps it (a bullet's cell among bullets); only a mixed one is read again.
+                if (!System.Numerics.BitOperations.IsPow2(list.layers)) list.Relayer();
+                else if (list.Count == 0) list.layers = 0;
                 if (list.Count == 0)
                 {
                     cells.Remove(Key(x, z));
