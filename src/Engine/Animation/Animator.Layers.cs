@@ -62,7 +62,7 @@ public sealed partial class Animator
     {
         if (s == null) return 0;
         float k = s.speed;
-        if (!string.IsNullOrEmpty(s.speedParameter) && parameters.TryGetValue(s.speedParameter, out var p)) k *= p.Value;
+        if (!string.IsNullOrEmpty(s.speedParameter) && table.index.TryGetValue(s.speedParameter, out int i)) k *= values[i].Value;
         return k;
     }
 
@@ -162,27 +162,53 @@ public sealed partial class Animator
     private void EvaluateTransitions(LayerRuntime l)
     {
         if (l.Current == null || l.Next != null) return;
-        // Transitions from any state are tried before those from the current one.
+        var from = OutgoingOf(l.Def, l.Current);
+        var ts = from.transitions;
+        for (int i = 0; i < ts.Length; i++)
+        {
+            var t = ts[i];
+            if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
+            if (!AllHold(t.conditions)) continue;
+            foreach (var c in t.conditions)
+                if (table.index.TryGetValue(c.parameter, out int k) && values[k].Type == AnimatorParameterType.Trigger) values[k] = (values[k].Type, 0);
+            if (t.duration <= 0) Enter(l, from.targets[i], t.offset);
+            else BeginFade(l, from.targets[i], t.duration, t.offset);
+            return;
+        }
+    }
+
+    /// <summary>The transitions a layer may take from a state, in the order they are tried: those from any state
+    /// first, then the state's own, each with its target found and those that can never fire from there (no such
+    /// target, or back to the state itself when that is not allowed) left out. Every animator of the controller
+    /// tries them each frame, and a controller read once does not change, so they are worked out once per state.</summary>
+    internal sealed class Outgoing(AnimatorLayerDef layer, AnimatorTransitionDef[] transitions, AnimatorStateDef[] targets)
+    {
+        public readonly AnimatorLayerDef layer = layer;
+        public readonly AnimatorTransitionDef[] transitions = transitions;
+        public readonly AnimatorStateDef[] targets = targets;
+    }
+
+    private static Outgoing OutgoingOf(AnimatorLayerDef layer, AnimatorStateDef state)
+    {
+        if (state.outgoing is { } known && ReferenceEquals(known.layer, layer)) return known;
+        var transitions = new List<AnimatorTransitionDef>();
+        var targets = new List<AnimatorStateDef>();
         for (int pass = 0; pass < 2; pass++)
         {
             bool wantAny = pass == 0;
-            foreach (var t in l.Def.transitions)
+            foreach (var t in layer.transitions)
             {
                 bool fromAny = t.IsFromAny;
                 if (fromAny != wantAny) continue;
-                if (!fromAny && t.from != l.Current.name) continue;
-                var target = l.Def.FindState(t.to);
+                if (!fromAny && t.from != state.name) continue;
+                var target = layer.FindState(t.to);
                 if (target == null) continue;
-                if (fromAny && target == l.Current && !t.canTransitionToSelf) continue;
-                if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
-                if (!AllHold(t.conditions)) continue;
-                foreach (var c in t.conditions)
-                    if (parameters.TryGetValue(c.parameter, out var p) && p.Type == AnimatorParameterType.Trigger) parameters[c.parameter] = (p.Type, 0);
-                if (t.duration <= 0) Enter(l, target, t.offset);
-                else BeginFade(l, target, t.duration, t.offset);
-                return;
+                if (fromAny && target == state && !t.canTransitionToSelf) continue;
+                transitions.Add(t);
+                targets.Add(target);
             }
         }
+        return state.outgoing = new Outgoing(layer, transitions.ToArray(), targets.ToArray());
     }
 
     private bool AllHold(List<AnimatorConditionDef> conditions)
@@ -194,7 +220,8 @@ public sealed partial class Animator
 
     private bool Holds(AnimatorConditionDef c)
     {
-        if (!parameters.TryGetValue(c.parameter, out var p)) return false;
+        if (!table.index.TryGetValue(c.parameter, out int i)) return false;
+        var p = values[i];
         return c.mode switch
         {
             AnimatorConditionMode.If => p.Value != 0,

@@ -10,7 +10,9 @@ public enum AnimatorUpdateMode { Normal, UnscaledTime }
 public sealed partial class Animator : Behaviour, ICloneableComponent
 {
     private AnimatorController? controller;
-    private readonly Dictionary<string, (AnimatorParameterType Type, float Value)> parameters = new();
+    // The values of the controller's parameters, in the places its shared table gives them.
+    private ParameterTable table = ParameterTable.Empty;
+    private (AnimatorParameterType Type, float Value)[] values = [];
     private LayerRuntime[] layers = [];
     private readonly HashSet<(string kind, string subject)> warned = new();
 
@@ -32,11 +34,12 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     /// <summary>Back to the controller's defaults: every parameter and every layer's default state.</summary>
     public void Rebind()
     {
-        parameters.Clear();
+        table = controller?.Table ?? ParameterTable.Empty;
+        if (values.Length != table.defaults.Length) values = new (AnimatorParameterType, float)[table.defaults.Length];
+        Array.Copy(table.defaults, values, values.Length);
         if (controller == null) { layers = []; return; }
         // The event object is made with the controller, not with the figure's first event in a battle.
         firing ??= new AnimationEvent();
-        foreach (var p in controller.parameters) parameters[p.name] = (p.type, p.type == AnimatorParameterType.Trigger ? 0 : p.defaultValue);
         // A pooled figure is rebound each time it is switched off: layers of the same controller are reset in place,
         // unless a step still walks them (an event switched the figure off), which goes on with the old ones.
         var defs = controller.layers;
@@ -80,24 +83,24 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     public void FireTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 1);
     public void ClearTrigger(string name) => Set(name, AnimatorParameterType.Trigger, 0);
 
-    public bool HasParameter(string name) => parameters.ContainsKey(name);
+    public bool HasParameter(string name) => table.index.ContainsKey(name);
 
     private float Get(string name, AnimatorParameterType type)
     {
-        if (parameters.TryGetValue(name, out var p)) return p.Value;
+        if (table.index.TryGetValue(name, out int i)) return values[i].Value;
         if (FirstWarning("parameter", name)) Log.Warning($"@Animator {gameObjectName} has no parameter {name}");
         return 0;
     }
 
     private void Set(string name, AnimatorParameterType type, float value)
     {
-        if (!parameters.TryGetValue(name, out var p))
+        if (!table.index.TryGetValue(name, out int i))
         {
             if (FirstWarning("parameter", name)) Log.Warning($"@Animator {gameObjectName} has no parameter {name}");
             return;
         }
         // A bool parameter set as a trigger (or the reverse) still takes the value; the controller decides.
-        parameters[name] = (p.Type, value);
+        values[i] = (values[i].Type, value);
     }
 
     private string gameObjectName => IsDestroyed ? "(destroyed)" : name;

@@ -40,6 +40,9 @@ public sealed class AnimatorStateDef
 
     private string? pathLayer, path;
 
+    /// <summary>The transitions out of this state, worked out at its first play.</summary>
+    internal Animator.Outgoing? outgoing;
+
     /// <summary>"Layer.State", made once per layer name so reading a state's info makes no new string.</summary>
     public string FullPath(string layerName)
     {
@@ -115,6 +118,18 @@ public sealed class AnimatorController
     public string name { get; set; } = "";
     public List<AnimatorParameterDef> parameters { get; set; } = new();
     public List<AnimatorLayerDef> layers { get; set; } = new();
+
+    private ParameterTable? table;
+
+    /// <summary>The parameters by name, shared by every animator playing this controller.</summary>
+    internal ParameterTable Table
+    {
+        get
+        {
+            if (table == null || table.sourceCount != parameters.Count) table = new ParameterTable(parameters);
+            return table;
+        }
+    }
 
     public static AnimatorController? FromJson(string json, string name = "")
     {

@@ -136,9 +136,23 @@ internal abstract class CompositeNode : TreeNode
 {
     protected readonly List<TreeNode> children;
     protected int index;
-    private readonly List<TaskNode> guards = new();
+    // Per child, the watching conditionals CheckAborts asks while a later child runs, in the order it asks them. The
+    // tree never changes once built, so they are gathered here once instead of by a walk of the subtree every tick.
+    private readonly TaskNode[][] guardsOf;
 
-    protected CompositeNode(List<TreeNode> children) => this.children = children;
+    protected CompositeNode(List<TreeNode> children, bool lowerPriority)
+    {
+        this.children = children;
+        guardsOf = new TaskNode[children.Count][];
+        var guards = new List<TaskNode>();
+        for (int j = 0; j < children.Count; j++)
+        {
+            guards.Clear();
+            if (children[j] is TaskNode t && t.Watches(AbortType.Self)) guards.Add(t);
+            if (lowerPriority) children[j].CollectGuards(AbortType.LowerPriority, guards);
+            guardsOf[j] = guards.Count == 0 ? [] : guards.ToArray();
+        }
+    }
 
     public override IReadOnlyList<TreeNode> Children => children;
 
@@ -150,15 +164,13 @@ internal abstract class CompositeNode : TreeNode
 
     /// <summary>While child <see cref="index"/> runs, earlier children whose watching conditionals changed their answer
     /// take over again: their own conditionals (self) and, for selectors, those of higher-priority branches.</summary>
-    protected void CheckAborts(bool lowerPriority)
+    protected void CheckAborts()
     {
         if (index <= 0 || index >= children.Count || !children[index].active) return;
         for (int j = 0; j < index; j++)
         {
-            guards.Clear();
-            if (children[j] is TaskNode t && t.Watches(AbortType.Self)) guards.Add(t);
-            if (lowerPriority) children[j].CollectGuards(AbortType.LowerPriority, guards);
-            for (int k = 0; k < guards.Count; k++)
+            var guards = guardsOf[j];
+            for (int k = 0; k < guards.Length; k++)
             {
                 if (!guards[k].Reevaluate()) continue;
                 children[index].Abort();
@@ -169,11 +181,11 @@ internal abstract class CompositeNode : TreeNode
     }
 }
 
-internal sealed class SequenceNode(List<TreeNode> children) : CompositeNode(children)
+internal sealed class SequenceNode(List<TreeNode> children) : CompositeNode(children, lowerPriority: false)
 {
     protected override TreeStatus Execute()
     {
-        CheckAborts(false);
+        CheckAborts();
         while (index < children.Count)
         {
             var s = children[index].Tick();
@@ -185,11 +197,11 @@ internal sealed class SequenceNode(List<TreeNode> children) : CompositeNode(chil
     }
 }
 
-internal sealed class SelectorNode(List<TreeNode> children) : CompositeNode(children)
+internal sealed class SelectorNode(List<TreeNode> children) : CompositeNode(children, lowerPriority: true)
 {
     protected override TreeStatus Execute()
     {
-        CheckAborts(true);
+        CheckAborts();
         while (index < children.Count)
         {
             var s = children[index].Tick();
@@ -202,7 +214,7 @@ internal sealed class SelectorNode(List<TreeNode> children) : CompositeNode(chil
 }
 
 /// <summary>Runs every child each tick; fails as soon as one fails, succeeds when all have succeeded.</summary>
-internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(children)
+internal sealed class ParallelNode(List<TreeNode> children) : CompositeNode(children, lowerPriority: false)
 {
     private readonly List<TreeStatus> results = new();
 

@@ -33,18 +33,34 @@ internal sealed class BroadphaseGrid
         public uint bit = bit;
     }
 
+    /// <summary>A cell's colliders with the layers among them, so a search for other layers passes the whole cell
+    /// (a packed crowd's cells, for a step or a line of sight that looks for walls) without reading its entries.</summary>
+    internal sealed class CellList : List<Slot>
+    {
+        public uint layers;
+
+        public CellList(int capacity = 4) : base(capacity) { }
+
+        public void Relayer()
+        {
+            uint m = 0;
+            foreach (var slot in this) m |= slot.bit;
+            layers = m;
+        }
+    }
+
     private const int BigCellCount = 1024;
 
     /// <summary>Colliders a cell list made in advance holds before it grows: a knot of enemies round the hero, or a
     /// boss's ring of shots still at its muzzle.</summary>
     internal const int ReadySlots = 32;
-    private readonly Dictionary<long, List<Slot>> cells = new();
+    private readonly Dictionary<long, CellList> cells = new();
     // A cell that empties gives its list back here: shots fly over new ground all the time, and a list kept for
     // every cell ever crossed would be made anew for each. The world's grids share one stock, made in advance.
-    private readonly Stack<List<Slot>> spareLists;
+    private readonly Stack<CellList> spareLists;
     private readonly List<Collider> big = new();
 
-    public BroadphaseGrid(float cellSize, Stack<List<Slot>> spareLists)
+    public BroadphaseGrid(float cellSize, Stack<CellList> spareLists)
     {
         CellSize = cellSize;
         this.spareLists = spareLists;
@@ -95,9 +111,10 @@ internal sealed class BroadphaseGrid
             for (int z = z0; z <= z1; z++)
             {
                 if (!cells.TryGetValue(Key(x, z), out var list))
-                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<Slot>(4);
+                    cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new CellList();
                 e.slots[e.SlotOf(x, z)] = list.Count;
                 list.Add(new Slot(c, bit));
+                list.layers |= bit;
             }
     }
 
@@ -110,6 +127,7 @@ internal sealed class BroadphaseGrid
                 var list = cells[Key(x, z)];
                 int i = e.slots![e.SlotOf(x, z)];
                 list[i] = new Slot(c, bit);
+                list.Relayer();
             }
     }
 
@@ -132,6 +150,9 @@ internal sealed class BroadphaseGrid
                 var moved = i < last ? list[last].c : null;
                 list[i] = list[last];
                 list.RemoveAt(last);
+                // A cell of one layer keeps it (a bullet's cell among bullets); only a mixed one is read again.
+                if (!System.Numerics.BitOperations.IsPow2(list.layers)) list.Relayer();
+                else if (list.Count == 0) list.layers = 0;
                 if (list.Count == 0)
                 {
                     cells.Remove(Key(x, z));
@@ -163,7 +184,7 @@ internal sealed class BroadphaseGrid
         int x1 = Math.Min(Cell(max.X), maxX), z1 = Math.Min(Cell(max.Z), maxZ);
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
-                if (cells.TryGetValue(Key(x, z), out var list))
+                if (cells.TryGetValue(Key(x, z), out var list) && (layers & list.layers) != 0)
                     foreach (var slot in list)
                         if ((layers & slot.bit) != 0 && First(slot.c, s)) results.Add(slot.c);
     }
@@ -236,7 +257,7 @@ internal sealed class BroadphaseGrid
         float nextZ = MathF.Abs(dir.Z) > 1e-9f ? tEnter + ((stepZ > 0 ? (cz + 1) * CellSize : cz * CellSize) - start.Z) / dir.Z : float.PositiveInfinity;
         for (int guard = 0; guard < 100_000; guard++)
         {
-            if (cells.TryGetValue(Key(cx, cz), out var list))
+            if (cells.TryGetValue(Key(cx, cz), out var list) && (layers & list.layers) != 0)
                 foreach (var slot in list)
                     if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
             float t = MathF.Min(nextX, nextZ);

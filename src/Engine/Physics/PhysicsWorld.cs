@@ -81,7 +81,7 @@ public sealed partial class PhysicsWorld : IWorldService
     private BroadphaseGrid NewGrid(int layer) => new(CellSize, spareCells) { Layer = layer };
 
     // The cell lists every grid draws from and gives back to.
-    private readonly Stack<List<BroadphaseGrid.Slot>> spareCells = new();
+    private readonly Stack<BroadphaseGrid.CellList> spareCells = new();
 
     /// <summary>
     /// Makes, in advance, what the busiest moments of a level need: a grid for every layer, lists for this many
@@ -94,7 +94,7 @@ public sealed partial class PhysicsWorld : IWorldService
         // Pooled objects switch on together in a volley or a wave: room for as many as the cells hold.
         queued.EnsureCapacity(cells);
         live.EnsureCapacity(live.Count + cells);
-        while (spareCells.Count < cells) spareCells.Push(new List<BroadphaseGrid.Slot>(BroadphaseGrid.ReadySlots));
+        while (spareCells.Count < cells) spareCells.Push(new BroadphaseGrid.CellList(BroadphaseGrid.ReadySlots));
         MakeRoomForPairs(pairCount);
     }
 

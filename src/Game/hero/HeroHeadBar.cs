@@ -42,16 +42,24 @@ public sealed class HeroHeadBar : RoutineBehaviour
         return go;
     }
 
+    // What each block was last filled to: every enemy carries a bar, and most of them show the same fill frame after
+    // frame, so their blocks are left alone until it changes.
+    private float _middleShown = float.NaN, _topShown = float.NaN, _widthShown = float.NaN;
+
     protected override void PostUpdate()
     {
-        Fill(_middle, barMiddle);
-        Fill(_top, barTop);
+        bool sameWidth = width == _widthShown;
+        _widthShown = width;
+        Fill(_middle, barMiddle, ref _middleShown, sameWidth);
+        Fill(_top, barTop, ref _topShown, sameWidth);
     }
 
-    private void Fill(Transform? bar, HeroBar values)
+    private void Fill(Transform? bar, HeroBar values, ref float shown, bool sameWidth)
     {
         if (bar == null) return;
         float k = values.max > 0 ? (float)Math.Clamp(values.value / values.max, 0, 1) : 0;
+        if (sameWidth && k == shown) return;
+        shown = k;
         bar.localScale = new Vector3(Math.Max(k, 0.0001f), 1, 1);
         bar.localPosition = new Vector3(-width * (1 - k) / 2, 0, bar.localPosition.Z);
     }

@@ -153,4 +153,38 @@ public class BroadphaseTests : EngineTest
         Assert.Equal("enter b", Changes());
         Assert.Equal(-1, b.ownLayer);
     }
+
+    [Fact]
+    public void A_cell_packed_with_a_layer_apart_is_passed_but_what_else_it_holds_is_still_found()
+    {
+        // Five of a crowd on a layer apart and two posts, all in one cell; the searches want everything but the crowd.
+        const int Crowd = 13;
+        Physics.SetLayersApart(Crowd, Crowd);
+        var crowd = Enumerable.Range(0, 5).Select(i => Make.Sphere(new(0.2f * i, 0, 0.5f), 0.3f, name: $"e{i}")).ToList();
+        foreach (var c in crowd) c.ownLayer = Crowd;
+        var near = Make.Box(new(0.5f, 0, 1), new Vector3(0.2f, 1, 0.2f), name: "near");
+        var far = Make.Box(new(1, 0, 1.5f), new Vector3(0.2f, 1, 0.2f), name: "far");
+        const int NotCrowd = ~(1 << Crowd);
+        string Found() => string.Join(",", Physics.CollidersInSphere(new(0.5f, 0, 1), 1.5f, NotCrowd).Select(c => c.name).Order());
+        bool Blocked(float x) => Physics.RayMeets(new(x, 0, -2), Vector3.UnitZ, 10, _ => true, NotCrowd);
+
+        Assert.Equal("far,near", Found());
+        Assert.True(Blocked(0.5f));
+
+        var steps = new (string change, Action act, string found, float x, bool blocked)[]
+        {
+            ("one post leaves the cell", () => near.transform.position = new(100, 0, 100), "far", 0.5f, false),
+            ("the other is still in it", () => { }, "far", 1, true),
+            ("the last post is switched off", () => far.enabled = false, "", 1, false),
+            ("one of the crowd follows its object's layer again", () => crowd[2].ownLayer = -1, "e2", 0.2f, true),
+            ("a post comes back", () => near.transform.position = new(0.5f, 0, 1), "e2,near", 0.5f, true),
+            ("it goes back to the crowd", () => crowd[2].ownLayer = Crowd, "near", 0.2f, false),
+        };
+        foreach (var (change, act, found, x, blocked) in steps)
+        {
+            act();
+            Assert.True(found == Found(), $"{change}: found {Found()}, not {found}");
+            Assert.True(blocked == Blocked(x), $"{change}: the line at x={x} {(blocked ? "passes" : "is blocked")}");
+        }
+    }
 }
