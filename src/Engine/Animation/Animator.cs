@@ -49,6 +49,14 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
             if (layers[i] is { } l) l.Reset();
             else layers[i] = new LayerRuntime(defs[i]);
         }
+        // Each state's ways out and its "Layer.State" path (read by its events) are made here, not at the
+        // state's first play or first event in a battle.
+        foreach (var def in defs)
+            foreach (var s in def.states)
+            {
+                OutgoingOf(def, s);
+                s.FullPath(def.name);
+            }
     }
 
     private bool SameLayers(List<AnimatorLayerDef> defs)
