@@ -40,7 +40,7 @@ public sealed class AnimatorStateDef
 
     private string? pathLayer, path;
 
-    /// <summary>The transitions out of this state, worked out at its first play.</summary>
+    /// <summary>The transitions out of this state, worked out when an animator first binds the controller.</summary>
     internal Animator.Outgoing? outgoing;
 
     /// <summary>"Layer.State", made once per layer name so reading a state's info makes no new string.</summary>

@@ -71,7 +71,6 @@ public sealed class SoundPlayer : Behaviour
         main = StartVoice(clip, 1f, loop);
     }
 
-    /// <summary>Plays a clip once over whatever already plays on this source.</summary>
     /// <summary>Makes the voices of this many overlapping one-shots in advance (a battle's hits and shots overlap).</summary>
     public void MakeRoomForOneShots(int count)
     {
@@ -80,6 +79,7 @@ public sealed class SoundPlayer : Behaviour
         while (spare.Count < count) spare.Push(new Voice());
     }
 
+    /// <summary>Plays a clip once over whatever already plays on this source.</summary>
     public void PlayOnce(SoundClip? shot, float volumeScale = 1f)
     {
         if (shot == null) return;
