@@ -71,17 +71,28 @@ public static class Program
     /// <summary>
     /// A fixed-step run shows the same moment after N frames however loaded the machine is: the device clock moves
     /// one beat a frame, and each frame takes the stand-in services' answers only once their worker threads are done.
+    /// The code warm-up a loading starts is waited for as well, so it ends within the loading on every machine
+    /// rather than compiling (and collecting) on into the battle's counted frames when the machine is busy.
     /// </summary>
     private static void UseFixedStepTime(World world, DateTime? startUtc = null)
     {
         // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
         var now = startUtc ?? Clock.Current.UtcNow;
         Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
+        warmUpOverdue = false;
         world.Dispatcher.AwaitWorkers = static () =>
         {
+            if (!warmUpOverdue && !CodeWarmUp.WaitRunning(WarmUpWaitMs))
+            {
+                warmUpOverdue = true; // waited once in vain: later frames do not stand still for it again
+                Log.Warning($"@Program the code warm-up did not end within {WarmUpWaitMs / 1000} s; the frames go on beside it");
+            }
             if (!CloudBackend.inst.WaitIdle()) Log.Warning("@Program the cloud stand-in's work did not end in time; the frame goes on without it");
         };
     }
+
+    private const int WarmUpWaitMs = 30_000;
+    private static bool warmUpOverdue;
 
     // The copy's files are closed before it is removed: the stand-in's last writes end, then the record shuts.
     private static void ReleaseFiles()
@@ -114,13 +125,12 @@ public static class Program
 
     /// <summary>
     /// Times each headless frame (the world's logic alone; nothing is drawn), counted like the window's report from
-    /// the last scene opened: the frame that builds a battle scene and fills its pools belongs to the loading.
+    /// the frame after the last scene's loading: the frame that builds a battle scene and fills its pools belongs to it.
     /// </summary>
     private static void HeadlessReport(HeadlessHost host, int frames)
     {
         var report = new FrameReport { WarmUpFrames = Math.Min(30, frames / 4) };
-        void StartOver(Scene from, Scene to) => report.StartOver();
-        host.World.Scenes.activeSceneChanged += StartOver;
+        using var following = report.Follow(host.World.Scenes);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
@@ -130,7 +140,6 @@ public static class Program
             report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0,
                 allocatedBytes: GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
-        host.World.Scenes.activeSceneChanged -= StartOver;
         Console.WriteLine(report.Format("headless"));
     }
 }

@@ -36,6 +36,34 @@ public sealed class FrameReport
         gen0AtWarmUp = -1;
     }
 
+    // Set by the scenes followed when one opened during the frame under way.
+    private bool sceneOpened;
+    private SceneLoader? followed;
+
+    /// <summary>
+    /// Counts from the scenes of a world: a frame in which a scene opened, or in which a scene's load was still
+    /// under way, belongs to the loading, and the count starts again on the frame after it (its own warm-up
+    /// then left out as well). However many frames a load takes, the figures begin once the scene stands.
+    /// Disposing the result stops following.
+    /// </summary>
+    public IDisposable Follow(SceneLoader scenes)
+    {
+        followed = scenes;
+        scenes.activeSceneChanged += NoteSceneOpened;
+        return new Unfollow(this, scenes);
+    }
+
+    private void NoteSceneOpened(Scene from, Scene to) => sceneOpened = true;
+
+    private sealed class Unfollow(FrameReport report, SceneLoader scenes) : IDisposable
+    {
+        public void Dispose()
+        {
+            scenes.activeSceneChanged -= report.NoteSceneOpened;
+            if (report.followed == scenes) report.followed = null;
+        }
+    }
+
     /// <param name="logicMillis">The part of the frame the game's logic took (the whole frame when nothing is drawn).</param>
     /// <param name="allocatedBytes">Bytes the main thread allocated during the frame.</param>
     public void Add(double frameMillis, int drawCalls, double logicMillis = double.NaN, long allocatedBytes = 0)
@@ -45,6 +73,9 @@ public sealed class FrameReport
         logic.Add(double.IsNaN(logicMillis) ? frameMillis : logicMillis);
         bytes.Add(allocatedBytes);
         calls.Add(drawCalls);
+        if (!sceneOpened && followed?.IsLoading != true) return;
+        sceneOpened = false;
+        StartOver(); // the frame just added was the loading's
     }
 
     /// <summary>
