@@ -126,20 +126,40 @@ public static class Program
     /// <summary>
     /// Times each headless frame (the world's logic alone; nothing is drawn), counted like the window's report from
     /// the frame after the last scene's loading: the frame that builds a battle scene and fills its pools belongs to it.
+    /// Its allocating frames are told apart by what happened in them: a window opening or closing, a wave starting or
+    /// the hero's map changing, against the steady rest.
     /// </summary>
     private static void HeadlessReport(HeadlessHost host, int frames)
     {
-        var report = new FrameReport { WarmUpFrames = Math.Min(30, frames / 4) };
+        var report = new FrameReport
+        {
+            WarmUpFrames = Math.Min(30, frames / 4),
+            MarkedFramesAre = "a window opened or closed, a wave started or the map changed",
+        };
         using var following = report.Follow(host.World.Scenes);
+        Action mark = report.Mark;
+        WindowManager.windowOpenCallback += mark;
+        WindowManager.windowCloseCallback += mark;
+        var battleWas = (Map: -1, Wave: -1, WaveAt: 0f);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
             long start = clock.ElapsedTicks;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
+            // Read, never made: the battle's model is only looked at once its manager stands.
+            if (BattleManager.inst != null)
+            {
+                var m = BattleModel.inst;
+                var battle = (Map: m.currMapIndex, Wave: m.currEnemyWaveIndex, WaveAt: m.lastCreateEnemysTime);
+                if (battle != battleWas) report.Mark();
+                battleWas = battle;
+            }
             report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0,
                 allocatedBytes: GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
+        WindowManager.windowOpenCallback -= mark;
+        WindowManager.windowCloseCallback -= mark;
         Console.WriteLine(report.Format("headless"));
     }
 }

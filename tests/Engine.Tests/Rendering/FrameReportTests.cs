@@ -78,6 +78,24 @@ public sealed class FrameReportTests
         Assert.Equal((6.0, 25L, 30L, 3), (r.PassMedian("ScenePass"), r.MedianBytes, r.MaxBytes, r.AllocatingFrames));
     }
 
+    [Theory]
+    // Each frame: bytes allocated, and whether it was marked; the first frame is the warm-up's.
+    [InlineData("0m 0 64 0m 32m 8", 3, 1)]
+    [InlineData("512m 0m 0m 16 16", 2, 0)]
+    [InlineData("0 8m 8m 8m", 3, 3)]
+    [InlineData("0 0 0m", 0, 0)]
+    public void AllocatingFramesAreSplitIntoTheMarkedOnesAndTheSteadyRest(string frames, int allocating, int marked)
+    {
+        var r = new FrameReport { WarmUpFrames = 1, MarkedFramesAre = "a window opened" };
+        foreach (var f in frames.Split(' '))
+        {
+            if (f.EndsWith('m')) r.Mark();
+            r.Add(1, 0, allocatedBytes: long.Parse(f.TrimEnd('m'), System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Assert.Equal((allocating, marked), (r.AllocatingFrames, r.AllocatingMarkedFrames));
+        Assert.EndsWith($"; frames that allocated {allocating} ({marked} as a window opened, {allocating - marked} steady)", r.Format("headless"));
+    }
+
     [Fact]
     public void WithoutALogicFigureTheWholeFrameCountsAsLogic()
     {
