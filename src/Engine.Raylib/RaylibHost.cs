@@ -51,7 +51,7 @@ public sealed class RaylibHost
         bool paused = false, hadFocus = false;
         Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        World.Scenes.activeSceneChanged += StartReportOver;
+        using var following = Report?.Follow(World.Scenes);
         // The host keeps the frame rate's beat itself, so that it can read the devices while it waits.
         Raylib.SetTargetFPS(0);
         while (!Application.QuitRequested)
@@ -81,13 +81,10 @@ public sealed class RaylibHost
             if (last) break;
             if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
-        World.Scenes.activeSceneChanged -= StartReportOver;
         Close();
         if (Report != null) Console.WriteLine(Report.Format($"{options.Width}x{options.Height} window"));
         return 0;
     }
-
-    private void StartReportOver(Scene from, Scene to) => Report?.StartOver();
 
     /// <summary>Opens the window; false (with a log line) when there is no display.</summary>
     public bool Open(WindowOptions options)

@@ -71,17 +71,28 @@ public static class Program
     /// <summary>
     /// A fixed-step run shows the same moment after N frames however loaded the machine is: the device clock moves
     /// one beat a frame, and each frame takes the stand-in services' answers only once their worker threads are done.
+    /// The code warm-up a loading starts is waited for as well, so it ends within the loading on every machine
+    /// rather than compiling (and collecting) on into the battle's counted frames when the machine is busy.
     /// </summary>
     private static void UseFixedStepTime(World world, DateTime? startUtc = null)
     {
         // From a whole second: the record keeps its times in whole seconds, so a countdown reads the same in every run.
         var now = startUtc ?? Clock.Current.UtcNow;
         Clock.Current = new FrameTimeClock(now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)));
+        warmUpOverdue = false;
         world.Dispatcher.AwaitWorkers = static () =>
         {
+            if (!warmUpOverdue && !CodeWarmUp.WaitRunning(WarmUpWaitMs))
+            {
+                warmUpOverdue = true; // waited once in vain: later frames do not stand still for it again
+                Log.Warning($"@Program the code warm-up did not end within {WarmUpWaitMs / 1000} s; the frames go on beside it");
+            }
             if (!CloudBackend.inst.WaitIdle()) Log.Warning("@Program the cloud stand-in's work did not end in time; the frame goes on without it");
         };
     }
+
+    private const int WarmUpWaitMs = 30_000;
+    private static bool warmUpOverdue;
 
     // The copy's files are closed before it is removed: the stand-in's last writes end, then the record shuts.
     private static void ReleaseFiles()
@@ -114,23 +125,41 @@ public static class Program
 
     /// <summary>
     /// Times each headless frame (the world's logic alone; nothing is drawn), counted like the window's report from
-    /// the last scene opened: the frame that builds a battle scene and fills its pools belongs to the loading.
+    /// the frame after the last scene's loading: the frame that builds a battle scene and fills its pools belongs to it.
+    /// Its allocating frames are told apart by what happened in them: a window opening or closing, a wave starting or
+    /// the hero's map changing, against the steady rest.
     /// </summary>
     private static void HeadlessReport(HeadlessHost host, int frames)
     {
-        var report = new FrameReport { WarmUpFrames = Math.Min(30, frames / 4) };
-        void StartOver(Scene from, Scene to) => report.StartOver();
-        host.World.Scenes.activeSceneChanged += StartOver;
+        var report = new FrameReport
+        {
+            WarmUpFrames = Math.Min(30, frames / 4),
+            MarkedFramesAre = "a window opened or closed, a wave started or the map changed",
+        };
+        using var following = report.Follow(host.World.Scenes);
+        Action mark = report.Mark;
+        WindowManager.windowOpenCallback += mark;
+        WindowManager.windowCloseCallback += mark;
+        var battleWas = (Map: -1, Wave: -1, WaveAt: 0f);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
             long start = clock.ElapsedTicks;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
+            // Read, never made: the battle's model is only looked at once its manager stands.
+            if (BattleManager.inst != null)
+            {
+                var m = BattleModel.inst;
+                var battle = (Map: m.currMapIndex, Wave: m.currEnemyWaveIndex, WaveAt: m.lastCreateEnemysTime);
+                if (battle != battleWas) report.Mark();
+                battleWas = battle;
+            }
             report.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, 0,
                 allocatedBytes: GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
-        host.World.Scenes.activeSceneChanged -= StartOver;
+        WindowManager.windowOpenCallback -= mark;
+        WindowManager.windowCloseCallback -= mark;
         Console.WriteLine(report.Format("headless"));
     }
 }

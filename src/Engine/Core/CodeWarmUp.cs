@@ -16,6 +16,12 @@ public static class CodeWarmUp
 
     private static readonly List<(string Key, Assembly Assembly, string[] Namespaces)> waiting = new();
 
+    // Passes started and not seen ended yet, for a run on the fixed step to wait for.
+    private static readonly List<Thread> running = new();
+
+    /// <summary>Holds every pass this long before it starts compiling, as a loaded machine does (tests).</summary>
+    public static int StartDelayMs { get; set; }
+
     /// <summary>
     /// Names code to warm at the next <see cref="StartWaiting"/>: a layer that cannot be named by the game (the
     /// window's drawing code) puts itself forward here, and the game warms it when it has time to spare.
@@ -50,19 +56,63 @@ public static class CodeWarmUp
     {
         lock (started)
             if (!started.Add(key)) return null;
-        var thread = new Thread(() => WarmQuietly(key, assembly, namespaces))
+        int delay = StartDelayMs;
+        var thread = new Thread(() => WarmQuietly(key, assembly, namespaces, delay))
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
             Name = "code warm-up " + key,
         };
         thread.Start();
+        lock (started) running.Add(thread);
         return thread;
     }
 
-    // A failed pass costs only the first calls' compiling again; it must never take the game down.
-    private static void WarmQuietly(string key, Assembly assembly, string[] namespaces)
+    /// <summary>
+    /// Waits until every pass started so far has ended; false when one was still compiling after
+    /// <paramref name="timeoutMs"/>. A run on the fixed step waits here before its frames go on, so the passes'
+    /// work (and the collections their reading of the types brings) ends on the same frame however loaded the
+    /// machine is, instead of running on into the frames a report counts. A waited pass is raised to normal
+    /// priority: at the lowest, a busy machine would give it nothing while the main thread stands still for it.
+    /// Makes nothing when no pass runs, as it is asked on every frame.
+    /// </summary>
+    public static bool WaitRunning(int timeoutMs)
     {
+        long deadline = Environment.TickCount64 + timeoutMs;
+        while (true)
+        {
+            Thread next;
+            lock (started)
+            {
+                for (int i = running.Count - 1; i >= 0; i--)
+                    if (!running[i].IsAlive) running.RemoveAt(i);
+                if (running.Count == 0) return true;
+                next = running[0];
+            }
+            try { next.Priority = ThreadPriority.Normal; }
+            catch (ThreadStateException) { } // it ended meanwhile
+            long left = deadline - Environment.TickCount64;
+            if (left <= 0 || !next.Join((int)left)) return false;
+        }
+    }
+
+    /// <summary>Passes started and still compiling.</summary>
+    public static int Running
+    {
+        get
+        {
+            int n = 0;
+            lock (started)
+                foreach (var t in running)
+                    if (t.IsAlive) n++;
+            return n;
+        }
+    }
+
+    // A failed pass costs only the first calls' compiling again; it must never take the game down.
+    private static void WarmQuietly(string key, Assembly assembly, string[] namespaces, int delayMs)
+    {
+        if (delayMs > 0) Thread.Sleep(delayMs);
         try { Warm(assembly, namespaces); }
         catch (Exception ex) { Log.Warning($"@CodeWarmUp the pass '{key}' stopped: {ex.Message}"); }
     }

@@ -23,6 +23,9 @@ public sealed class SceneLoader
 
     public bool IsRegistered(string name) => byName.ContainsKey(name);
 
+    /// <summary>True while a scene asked for with <see cref="OpenSceneAsync(string)"/> has not opened yet.</summary>
+    public bool IsLoading => pending != null;
+
     public Scene CurrentScene() => active ?? persistent;
 
     internal Scene? ActiveOrPersistent => active ?? persistent;

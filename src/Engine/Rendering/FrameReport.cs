@@ -13,6 +13,8 @@ public sealed class FrameReport
     private readonly List<double> logic = new();
     private readonly List<long> bytes = new();
     private readonly List<int> calls = new();
+    private readonly List<bool> marked = new();
+    private bool markThisFrame;
     private int gen0AtWarmUp = -1;
     private readonly List<(string Name, List<double> Millis)> passes = new();
 
@@ -36,6 +38,43 @@ public sealed class FrameReport
         gen0AtWarmUp = -1;
     }
 
+    /// <summary>
+    /// What the frames told with <see cref="Mark"/> had in common, for the line ("a window opened"): its count of
+    /// allocating frames is then split into those frames and the rest, the steady ones. Null leaves the line whole.
+    /// </summary>
+    public string? MarkedFramesAre { get; init; }
+
+    /// <summary>The frame under way had a moment the line tells apart (see <see cref="MarkedFramesAre"/>).</summary>
+    public void Mark() => markThisFrame = true;
+
+    // Set by the scenes followed when one opened during the frame under way.
+    private bool sceneOpened;
+    private SceneLoader? followed;
+
+    /// <summary>
+    /// Counts from the scenes of a world: a frame in which a scene opened, or in which a scene's load was still
+    /// under way, belongs to the loading, and the count starts again on the frame after it (its own warm-up
+    /// then left out as well). However many frames a load takes, the figures begin once the scene stands.
+    /// Disposing the result stops following.
+    /// </summary>
+    public IDisposable Follow(SceneLoader scenes)
+    {
+        followed = scenes;
+        scenes.activeSceneChanged += NoteSceneOpened;
+        return new Unfollow(this, scenes);
+    }
+
+    private void NoteSceneOpened(Scene from, Scene to) => sceneOpened = true;
+
+    private sealed class Unfollow(FrameReport report, SceneLoader scenes) : IDisposable
+    {
+        public void Dispose()
+        {
+            scenes.activeSceneChanged -= report.NoteSceneOpened;
+            if (report.followed == scenes) report.followed = null;
+        }
+    }
+
     /// <param name="logicMillis">The part of the frame the game's logic took (the whole frame when nothing is drawn).</param>
     /// <param name="allocatedBytes">Bytes the main thread allocated during the frame.</param>
     public void Add(double frameMillis, int drawCalls, double logicMillis = double.NaN, long allocatedBytes = 0)
@@ -45,6 +84,11 @@ public sealed class FrameReport
         logic.Add(double.IsNaN(logicMillis) ? frameMillis : logicMillis);
         bytes.Add(allocatedBytes);
         calls.Add(drawCalls);
+        marked.Add(markThisFrame);
+        markThisFrame = false;
+        if (!sceneOpened && followed?.IsLoading != true) return;
+        sceneOpened = false;
+        StartOver(); // the frame just added was the loading's
     }
 
     /// <summary>
@@ -80,6 +124,18 @@ public sealed class FrameReport
 
     /// <summary>Counted frames that allocated at all: a battle's hits and kills should leave this at 0.</summary>
     public int AllocatingFrames => bytes.Skip(First).Count(b => b > 0);
+
+    /// <summary>Counted frames that allocated and were marked with <see cref="Mark"/>.</summary>
+    public int AllocatingMarkedFrames
+    {
+        get
+        {
+            int n = 0;
+            for (int i = First; i < bytes.Count; i++)
+                if (bytes[i] > 0 && marked[i]) n++;
+            return n;
+        }
+    }
 
     /// <summary>Gen-0 collections since the first counted frame.</summary>
     public int Gen0Collections => gen0AtWarmUp < 0 ? 0 : GC.CollectionCount(0) - gen0AtWarmUp;
@@ -118,6 +174,11 @@ public sealed class FrameReport
         // The 95th percentile of the frame times is the 5th of the frame rate: how slow the slow frames run.
         double p5fps = P95 <= 0 ? 0 : 1000 / P95;
         var line = string.Create(c, $"frame report {what}: {Count} frames, median {Median:0.00} ms ({fps:0.0} fps), p95 {P95:0.00} ms (p5 {p5fps:0.0} fps), max {Max:0.00} ms; logic p95 {LogicP95:0.00} ms; draw calls {LastDrawCalls} (max {MaxDrawCalls}); allocated per frame median {MedianBytes} B, max {MaxBytes} B; gen-0 collections {Gen0Collections}; frames that allocated {AllocatingFrames}");
+        if (MarkedFramesAre != null)
+        {
+            int moments = AllocatingMarkedFrames;
+            line += string.Create(c, $" ({moments} as {MarkedFramesAre}, {AllocatingFrames - moments} steady)");
+        }
         if (passes.Count == 0 || Count == 0) return line;
         return line + "; drawing median " + string.Join(", ", passes.Select(p => string.Create(c, $"{p.Name} {PassMedian(p.Name):0.00} ms")));
     }

@@ -73,5 +73,60 @@ namespace Engine.Tests.Core
             Assert.True(again!.Join(TimeSpan.FromSeconds(30)));
             Assert.True(CodeWarmUp.Compiled >= before + 1);
         }
+
+        // Starts a pass in its first Update, as a loading window does, and notes on the next frame whether it ended.
+        private sealed class Loader : Behaviour
+        {
+            public string Key = "";
+            public Thread? Pass;
+            public readonly List<(int Frame, bool Running)> Seen = new();
+
+            protected override void Update()
+            {
+                if (Pass == null) Pass = CodeWarmUp.Start(Key, Here, "Engine.Tests.Core.WarmedCodeBeside");
+                else Seen.Add((FrameClock.frameCount, Pass.IsAlive));
+            }
+        }
+
+        // On the fixed step the dispatcher's pass waits for the warm-up: whether the pass's thread was slow to
+        // start (a loaded machine) or not, it has ended when the next frame's logic runs.
+        [Theory]
+        [InlineData(0)]
+        [InlineData(40)]
+        public void A_pass_awaited_by_the_frame_ends_before_the_next_frame_whatever_its_delay(int delayMs)
+        {
+            CodeWarmUp.StartDelayMs = delayMs;
+            try
+            {
+                World.Dispatcher.AwaitWorkers = () => Assert.True(CodeWarmUp.WaitRunning(30_000));
+                var loader = new GameObject("loader").AddComponent<Loader>();
+                loader.Key = "awaited " + Guid.NewGuid();
+                int before = CodeWarmUp.Compiled;
+                Host.RunFrames(3);
+                Assert.NotNull(loader.Pass);
+                Assert.Equal([(2, false), (3, false)], loader.Seen);
+                Assert.Equal(0, CodeWarmUp.Running);
+                Assert.True(CodeWarmUp.Compiled >= before + 2);
+            }
+            finally { CodeWarmUp.StartDelayMs = 0; }
+        }
+
+        [Fact]
+        public void A_wait_ends_false_while_a_pass_runs_on_and_makes_nothing_when_none_runs()
+        {
+            CodeWarmUp.StartDelayMs = 500;
+            Thread? pass;
+            try { pass = CodeWarmUp.Start("held " + Guid.NewGuid(), Here, "Engine.Tests.Core.WarmedCodeBeside"); }
+            finally { CodeWarmUp.StartDelayMs = 0; }
+            Assert.False(CodeWarmUp.WaitRunning(0));
+            Assert.Equal(1, CodeWarmUp.Running);
+            Assert.True(CodeWarmUp.WaitRunning(30_000));
+            Assert.False(pass!.IsAlive);
+
+            // It is asked on every frame of a fixed-step run, steady frames included.
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 3; i++) Assert.True(CodeWarmUp.WaitRunning(30_000));
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
     }
 }

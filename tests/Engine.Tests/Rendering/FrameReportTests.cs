@@ -78,11 +78,84 @@ public sealed class FrameReportTests
         Assert.Equal((6.0, 25L, 30L, 3), (r.PassMedian("ScenePass"), r.MedianBytes, r.MaxBytes, r.AllocatingFrames));
     }
 
+    [Theory]
+    // Each frame: bytes allocated, and whether it was marked; the first frame is the warm-up's.
+    [InlineData("0m 0 64 0m 32m 8", 3, 1)]
+    [InlineData("512m 0m 0m 16 16", 2, 0)]
+    [InlineData("0 8m 8m 8m", 3, 3)]
+    [InlineData("0 0 0m", 0, 0)]
+    public void AllocatingFramesAreSplitIntoTheMarkedOnesAndTheSteadyRest(string frames, int allocating, int marked)
+    {
+        var r = new FrameReport { WarmUpFrames = 1, MarkedFramesAre = "a window opened" };
+        foreach (var f in frames.Split(' '))
+        {
+            if (f.EndsWith('m')) r.Mark();
+            r.Add(1, 0, allocatedBytes: long.Parse(f.TrimEnd('m'), System.Globalization.CultureInfo.InvariantCulture));
+        }
+        Assert.Equal((allocating, marked), (r.AllocatingFrames, r.AllocatingMarkedFrames));
+        Assert.EndsWith($"; frames that allocated {allocating} ({marked} as a window opened, {allocating - marked} steady)", r.Format("headless"));
+    }
+
     [Fact]
     public void WithoutALogicFigureTheWholeFrameCountsAsLogic()
     {
         var r = new FrameReport();
         foreach (var ms in new[] { 2.0, 3.0, 7.0 }) r.Add(ms, 0);
         Assert.Equal(7.0, r.LogicP95);
+    }
+}
+
+/// <summary>A report that follows the scenes counts from the frame after the last scene's loading, however long that took.</summary>
+public sealed class FrameReportSceneTests : Engine.Testing.EngineTest
+{
+    [Theory]
+    // What is asked at which frame (as a posted action of that frame) → counted frames and the first of them, with two
+    // warm-up frames in 12. "open" opens a scene at once; "async" asks for one that opens a few frames later;
+    // "held" asks for one whose opening is held back to the end of the run.
+    [InlineData("", 10, 3)]
+    [InlineData("open@4", 6, 7)]
+    [InlineData("open@2 open@8", 2, 11)]
+    [InlineData("async@3", 4, 9)]
+    [InlineData("open@2 async@5", 2, 11)]
+    [InlineData("held@3", 0, 0)]
+    public void Counts_from_the_frame_after_the_last_scene_opened_or_still_loading(string asks, int counted, int first)
+    {
+        World.Scenes.Register("A", 0, _ => new GameObject("inA"));
+        World.Scenes.Register("B", 1, _ => new GameObject("inB"));
+        var at = asks.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(a => a.Split('@')).ToDictionary(a => int.Parse(a[1], System.Globalization.CultureInfo.InvariantCulture), a => a[0]);
+        var report = new FrameReport { WarmUpFrames = 2 };
+        using (report.Follow(World.Scenes))
+            for (int frame = 1; frame <= 12; frame++)
+            {
+                if (at.TryGetValue(frame, out var ask)) World.Dispatcher.Post(() => Ask(ask));
+                Host.Step();
+                report.Add(FrameClock.frameCount, 0); // each frame's time is its number: the smallest counted is the first
+            }
+        Assert.Equal((counted, first), (report.Count, (int)report.Percentile(0)));
+    }
+
+    [Fact]
+    public void Once_no_longer_followed_a_scene_opening_leaves_the_count_alone()
+    {
+        World.Scenes.Register("A", 0, _ => new GameObject("inA"));
+        var report = new FrameReport { WarmUpFrames = 1 };
+        report.Follow(World.Scenes).Dispose();
+        foreach (var ms in new[] { 50.0, 4.0, 6.0 })
+        {
+            World.Scenes.OpenScene("A");
+            report.Add(ms, 0);
+        }
+        Assert.Equal((2, 6.0), (report.Count, report.Max));
+    }
+
+    private void Ask(string ask)
+    {
+        switch (ask)
+        {
+            case "open": World.Scenes.OpenScene("A"); break;
+            case "async": World.Scenes.OpenSceneAsync("B"); break;
+            case "held": World.Scenes.OpenSceneAsync("B").allowSceneActivation = false; break;
+        }
     }
 }
