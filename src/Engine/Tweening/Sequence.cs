@@ -15,6 +15,7 @@ public sealed class Sequence : Tween
     }
 
     private readonly List<Entry> entries = new();
+    private readonly List<Entry> spare = new();
     private bool sorted = true;
     private float lastAppendStart;
     private float previousLocal = -1f;
@@ -66,13 +67,13 @@ public sealed class Sequence : Tween
     public Sequence AppendCallback(Action callback)
     {
         lastAppendStart = duration;
-        entries.Add(new Entry { start = duration, callback = callback });
+        entries.Add(NewEntry(duration, null, callback));
         return this;
     }
 
     public Sequence InsertCallback(float atSeconds, Action callback)
     {
-        entries.Add(new Entry { start = MathF.Max(0, atSeconds), callback = callback });
+        entries.Add(NewEntry(MathF.Max(0, atSeconds), null, callback));
         sorted = false;
         duration = MathF.Max(duration, atSeconds);
         return this;
@@ -86,10 +87,43 @@ public sealed class Sequence : Tween
             return;
         }
         t.parent = this;
-        var e = new Entry { start = start, tween = t };
+        var e = NewEntry(start, t, null);
         if (entries.Count > 0 && entries[^1].start > start) sorted = false;
         entries.Add(e);
         duration = MathF.Max(duration, start + e.Span);
+    }
+
+    private Entry NewEntry(float start, Tween? tween, Action? callback)
+    {
+        Entry e;
+        if (spare.Count > 0)
+        {
+            e = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+        }
+        else e = new Entry();
+        e.start = start;
+        e.tween = tween;
+        e.callback = callback;
+        return e;
+    }
+
+    // Back to a new timeline's state, its items let go (their entries kept for the next fill).
+    internal void Empty()
+    {
+        foreach (var e in entries)
+        {
+            if (e.tween is { } t && ReferenceEquals(t.parent, this)) t.parent = null;
+            e.tween = null;
+            e.callback = null;
+            spare.Add(e);
+        }
+        entries.Clear();
+        sorted = true;
+        lastAppendStart = 0;
+        previousLocal = -1f;
+        duration = 0;
+        Revive();
     }
 
     private void Shift(float by)
