@@ -14,8 +14,9 @@ public sealed class Sequence : Tween
         public float Span => tween == null ? 0 : SpanOf(tween);
     }
 
+    // The first count entries are the timeline's; those past them are kept from an earlier fill for the next one.
     private readonly List<Entry> entries = new();
-    private readonly List<Entry> spare = new();
+    private int count;
     private bool sorted = true;
     private float lastAppendStart;
     private float previousLocal = -1f;
@@ -67,13 +68,13 @@ public sealed class Sequence : Tween
     public Sequence AppendCallback(Action callback)
     {
         lastAppendStart = duration;
-        entries.Add(NewEntry(duration, null, callback));
+        NewEntry(duration, null, callback);
         return this;
     }
 
     public Sequence InsertCallback(float atSeconds, Action callback)
     {
-        entries.Add(NewEntry(MathF.Max(0, atSeconds), null, callback));
+        NewEntry(MathF.Max(0, atSeconds), null, callback);
         sorted = false;
         duration = MathF.Max(duration, atSeconds);
         return this;
@@ -87,21 +88,21 @@ public sealed class Sequence : Tween
             return;
         }
         t.parent = this;
+        if (count > 0 && entries[count - 1].start > start) sorted = false;
         var e = NewEntry(start, t, null);
-        if (entries.Count > 0 && entries[^1].start > start) sorted = false;
-        entries.Add(e);
         duration = MathF.Max(duration, start + e.Span);
     }
 
     private Entry NewEntry(float start, Tween? tween, Action? callback)
     {
         Entry e;
-        if (spare.Count > 0)
+        if (count < entries.Count) e = entries[count];
+        else
         {
-            e = spare[^1];
-            spare.RemoveAt(spare.Count - 1);
+            e = new Entry();
+            entries.Add(e);
         }
-        else e = new Entry();
+        count++;
         e.start = start;
         e.tween = tween;
         e.callback = callback;
@@ -111,14 +112,14 @@ public sealed class Sequence : Tween
     // Back to a new timeline's state, its items let go (their entries kept for the next fill).
     internal void Empty()
     {
-        foreach (var e in entries)
+        for (int i = 0; i < count; i++)
         {
+            var e = entries[i];
             if (e.tween is { } t && ReferenceEquals(t.parent, this)) t.parent = null;
             e.tween = null;
             e.callback = null;
-            spare.Add(e);
         }
-        entries.Clear();
+        count = 0;
         sorted = true;
         lastAppendStart = 0;
         previousLocal = -1f;
@@ -128,7 +129,7 @@ public sealed class Sequence : Tween
 
     private void Shift(float by)
     {
-        foreach (var e in entries) e.start += by;
+        for (int i = 0; i < count; i++) entries[i].start += by;
         lastAppendStart += by;
         duration += by;
     }
@@ -137,10 +138,14 @@ public sealed class Sequence : Tween
     {
         if (!sorted)
         {
-            // Stable: items at the same time keep the order they were added in.
-            var ordered = entries.Select((e, i) => (e, i)).OrderBy(x => x.e.start).ThenBy(x => x.i).Select(x => x.e).ToList();
-            entries.Clear();
-            entries.AddRange(ordered);
+            // Stable, in place: items at the same time keep the order they were added in.
+            for (int i = 1; i < count; i++)
+            {
+                var e = entries[i];
+                int j = i - 1;
+                for (; j >= 0 && entries[j].start > e.start; j--) entries[j + 1] = entries[j];
+                entries[j + 1] = e;
+            }
             sorted = true;
         }
     }
@@ -152,9 +157,9 @@ public sealed class Sequence : Tween
         float before = previousLocal;
         previousLocal = now;
         bool forward = now >= before;
-        for (int i = 0; i < entries.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            int k = forward ? i : entries.Count - 1 - i;
+            int k = forward ? i : count - 1 - i;
             var e = entries[k];
             if (e.callback != null)
             {
@@ -177,11 +182,11 @@ public sealed class Sequence : Tween
     internal override void ResetChildren()
     {
         previousLocal = -1f;
-        foreach (var e in entries) e.tween?.Rewind();
+        for (int i = 0; i < count; i++) entries[i].tween?.Rewind();
     }
 
     internal void KillChildren()
     {
-        foreach (var e in entries) e.tween?.Kill();
+        for (int i = 0; i < count; i++) entries[i].tween?.Kill();
     }
 }

@@ -42,13 +42,15 @@ public partial class UIBattleFrame
         _barLevelUp = BarLevelUp;
         _barFull = () => frmBattleLevel.value = 1;
         _barSequence = Tweens.Sequence().SetTarget(this);
-        _barSequence.Kill();
         for (int i = 0; i < KeptBarMoves; i++)
         {
             var move = NewBarMove(0, 0);
-            move.Kill();
             _barMoves.Add(move);
+            _barSequence.Append(move);
+            if (i < KeptBarMoves - 1) _barSequence.AppendCallback(_barLevelUp);
         }
+        // Stopped before its first frame, so neither it nor its moves touch the bar.
+        _barSequence.Kill();
     }
 
     // A level gained and the new level's share: the moves of one level-up.

@@ -236,6 +236,7 @@ public sealed class PackageRegistry
         {
             if (!ReferenceEquals(item.owner, p)) continue;
             while (kept.Count > 0) kept.Pop().Dispose();
+            copies.Remove(item);
         }
     }
 }

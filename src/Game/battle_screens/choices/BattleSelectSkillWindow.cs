@@ -104,8 +104,9 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         f.lstSkill.numItems = 0;
         f.lstSkill.itemRenderer = RenderSkillItem;
         f.tlOpen.SetHook("showSkill", ShowSkillInOrder);
-        // The cards' reveal: made now and stopped before it runs, each opening runs it again.
+        // The cards' reveal: made now with room for every card and stopped before it runs; each opening runs it again.
         _reveal = Tweens.Sequence();
+        foreach (var (_, reveal) in _cards) _reveal.AppendInterval(0.07f).AppendCallback(reveal);
         _reveal.Kill();
         OnClick(f.btnCostDiamond, OnDiamondChangeSkillClick);
         OnClick(f.btnVideoAd, OnVideoChangeSkillClick);

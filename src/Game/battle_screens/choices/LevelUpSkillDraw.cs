@@ -38,7 +38,10 @@ public static class LevelUpSkillDraw
     }
 
     // The working copy of a pool, kept between deals (one deal at a time, on the main thread): a level-up makes no list.
-    private static readonly List<SkillGroupData> _working = new();
+    private static readonly List<SkillGroupData> _working = new(WorkingRoom);
+
+    // Room for a whole level-up pool, so that not even the first deal grows the copy.
+    private const int WorkingRoom = 64;
 
     /// <summary>The pool's rows whose skill is not offered yet, in pool order, in the kept working copy.</summary>
     internal static List<SkillGroupData> NotOffered(List<SkillGroupData> pool, List<SkillData> offer)
