@@ -14,7 +14,9 @@ public sealed class Sequence : Tween
         public float Span => tween == null ? 0 : SpanOf(tween);
     }
 
+    // The first count entries are the timeline's; those past them are kept from an earlier fill for the next one.
     private readonly List<Entry> entries = new();
+    private int count;
     private bool sorted = true;
     private float lastAppendStart;
     private float previousLocal = -1f;
@@ -66,13 +68,13 @@ public sealed class Sequence : Tween
     public Sequence AppendCallback(Action callback)
     {
         lastAppendStart = duration;
-        entries.Add(new Entry { start = duration, callback = callback });
+        NewEntry(duration, null, callback);
         return this;
     }
 
     public Sequence InsertCallback(float atSeconds, Action callback)
     {
-        entries.Add(new Entry { start = MathF.Max(0, atSeconds), callback = callback });
+        NewEntry(MathF.Max(0, atSeconds), null, callback);
         sorted = false;
         duration = MathF.Max(duration, atSeconds);
         return this;
@@ -86,15 +88,48 @@ public sealed class Sequence : Tween
             return;
         }
         t.parent = this;
-        var e = new Entry { start = start, tween = t };
-        if (entries.Count > 0 && entries[^1].start > start) sorted = false;
-        entries.Add(e);
+        if (count > 0 && entries[count - 1].start > start) sorted = false;
+        var e = NewEntry(start, t, null);
         duration = MathF.Max(duration, start + e.Span);
+    }
+
+    private Entry NewEntry(float start, Tween? tween, Action? callback)
+    {
+        Entry e;
+        if (count < entries.Count) e = entries[count];
+        else
+        {
+            e = new Entry();
+            entries.Add(e);
+        }
+        count++;
+        e.start = start;
+        e.tween = tween;
+        e.callback = callback;
+        return e;
+    }
+
+    // Back to a new timeline's state, its items let go (their entries kept for the next fill).
+    internal void Empty()
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var e = entries[i];
+            if (e.tween is { } t && ReferenceEquals(t.parent, this)) t.parent = null;
+            e.tween = null;
+            e.callback = null;
+        }
+        count = 0;
+        sorted = true;
+        lastAppendStart = 0;
+        previousLocal = -1f;
+        duration = 0;
+        Revive();
     }
 
     private void Shift(float by)
     {
-        foreach (var e in entries) e.start += by;
+        for (int i = 0; i < count; i++) entries[i].start += by;
         lastAppendStart += by;
         duration += by;
     }
@@ -103,10 +138,14 @@ public sealed class Sequence : Tween
     {
         if (!sorted)
         {
-            // Stable: items at the same time keep the order they were added in.
-            var ordered = entries.Select((e, i) => (e, i)).OrderBy(x => x.e.start).ThenBy(x => x.i).Select(x => x.e).ToList();
-            entries.Clear();
-            entries.AddRange(ordered);
+            // Stable, in place: items at the same time keep the order they were added in.
+            for (int i = 1; i < count; i++)
+            {
+                var e = entries[i];
+                int j = i - 1;
+                for (; j >= 0 && entries[j].start > e.start; j--) entries[j + 1] = entries[j];
+                entries[j + 1] = e;
+            }
             sorted = true;
         }
     }
@@ -118,9 +157,9 @@ public sealed class Sequence : Tween
         float before = previousLocal;
         previousLocal = now;
         bool forward = now >= before;
-        for (int i = 0; i < entries.Count; i++)
+        for (int i = 0; i < count; i++)
         {
-            int k = forward ? i : entries.Count - 1 - i;
+            int k = forward ? i : count - 1 - i;
             var e = entries[k];
             if (e.callback != null)
             {
@@ -143,11 +182,11 @@ public sealed class Sequence : Tween
     internal override void ResetChildren()
     {
         previousLocal = -1f;
-        foreach (var e in entries) e.tween?.Rewind();
+        for (int i = 0; i < count; i++) entries[i].tween?.Rewind();
     }
 
     internal void KillChildren()
     {
-        foreach (var e in entries) e.tween?.Kill();
+        for (int i = 0; i < count; i++) entries[i].tween?.Kill();
     }
 }

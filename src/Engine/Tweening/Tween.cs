@@ -141,6 +141,15 @@ public abstract class Tween
 
     internal virtual void ResetChildren() { }
 
+    // A new tween's state, its settings kept.
+    internal void Revive()
+    {
+        position = 0;
+        started = completed = killed = false;
+        loopsDone = 0;
+        playing = true;
+    }
+
     /// <summary>Forgets the played state but keeps captured start values (used by a parent sequence's loops).</summary>
     internal void Rewind()
     {

@@ -21,6 +21,14 @@ public sealed class TweenService : IWorldService
         return t;
     }
 
+    // A revived tween counts from the next frame, as a new one; it is listed once however it left.
+    internal T Readd<T>(T t) where T : Tween
+    {
+        t.createdFrame = FrameClock.frameCount;
+        if (!active.Contains(t) && !added.Contains(t)) added.Add(t);
+        return t;
+    }
+
     public int Count => active.Count(t => !t.killed && t.parent == null) + added.Count(t => !t.killed && t.parent == null);
 
     private void Tick()
@@ -68,11 +76,20 @@ public sealed class TweenService : IWorldService
         foreach (var t in added) if (!t.killed && t.parent == null) yield return t;
     }
 
+    // By index over the tweens listed when it starts (a kill's callback may add more), so a window's close makes nothing.
     public int Kill(object target, bool complete = false)
     {
-        var hit = Live().Where(t => ReferenceEquals(t.target, target)).ToList();
-        foreach (var t in hit) t.Kill(complete);
-        return hit.Count;
+        int hit = 0, nActive = active.Count, nAdded = added.Count;
+        for (int i = 0; i < nActive; i++) hit += KillIfOwned(active[i], target, complete);
+        for (int i = 0; i < nAdded; i++) hit += KillIfOwned(added[i], target, complete);
+        return hit;
+    }
+
+    private static int KillIfOwned(Tween t, object target, bool complete)
+    {
+        if (t.killed || t.parent != null || !ReferenceEquals(t.target, target)) return 0;
+        t.Kill(complete);
+        return 1;
     }
 
     /// <summary>Kills the tweens owned by an object, its transform or any of its components.</summary>

@@ -53,6 +53,14 @@ public sealed class Tweener<T> : Tween
         return this;
     }
 
+    internal void Again(T end, float newDuration)
+    {
+        Revive();
+        endValue = end;
+        duration = MathF.Max(0, newDuration);
+        hasFrom = false;
+    }
+
     protected override void CaptureStart()
     {
         if (!hasFrom) from = getter();

@@ -36,6 +36,26 @@ public static class Tweens
 
     public static Sequence Sequence() => S.Add(new Sequence());
 
+    /// <summary>
+    /// A finished or killed timeline emptied and playing again from its start, to be filled anew as a new one
+    /// would be: an owner that keeps its timeline makes nothing for each run.
+    /// </summary>
+    public static Sequence Rerun(Sequence sequence)
+    {
+        sequence.Empty();
+        return S.Readd(sequence);
+    }
+
+    /// <summary>
+    /// A finished or killed value tween playing again from what its getter gives to a new end, as a new one made
+    /// by <c>To</c> with the same getter, setter and settings would.
+    /// </summary>
+    public static Tweener<T> Rerun<T>(Tweener<T> tween, T end, float duration)
+    {
+        tween.Again(end, duration);
+        return S.Readd(tween);
+    }
+
     /// <summary>Moves along straight segments through the points, at even speed over the whole path.</summary>
     public static Tweener<float> Path(Func<Vector3> getter, Action<Vector3> setter, IReadOnlyList<Vector3> points, float duration)
     {

@@ -12,6 +12,14 @@ public class GLoader : GObject
     public GComponent? component { get; private set; }
     public bool autoSize { get; set; }
 
+    /// <summary>
+    /// A component shown is taken from the world's kept copies of its item and given back when the loader shows
+    /// another, instead of being made and disposed each time (an icon that changes with every offer).
+    /// </summary>
+    public bool keepsCopies { get; set; }
+
+    private PackageItem? _componentItem;
+
     /// <summary>Scale the content to the loader's size (true) or keep the content's own size, centred.</summary>
     public bool fill { get; set; } = true;
 
@@ -53,10 +61,11 @@ public class GLoader : GObject
             Log.Warning($"@GLoader no item for {_url}");
             return;
         }
-        var obj = UIPackage.CreateObjectFromItem(item);
+        var obj = (keepsCopies ? UIRuntime.Current.packages.TakeCopy(item) : null) ?? UIPackage.CreateObjectFromItem(item);
         if (obj is GComponent c)
         {
             component = c;
+            _componentItem = item;
             c.parent = null;
             c.loaderOwner = this;
             if (autoSize) SetSize(c.width, c.height);
@@ -74,8 +83,16 @@ public class GLoader : GObject
 
     private void Clear()
     {
-        component?.Dispose();
+        if (component != null && keepsCopies && _componentItem != null && !component.isDisposed)
+        {
+            // Back as it was made: the loader's fill scaled it, and it is drawn through its loader only.
+            component.loaderOwner = null;
+            component.SetScale(1, 1);
+            UIRuntime.Current.packages.GiveBack(_componentItem, component);
+        }
+        else component?.Dispose();
         component = null;
+        _componentItem = null;
         image?.Dispose();
         image = null;
     }

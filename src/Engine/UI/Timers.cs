@@ -16,6 +16,8 @@ public sealed class Timers
     }
 
     private readonly List<Entry> entries = new();
+    // Entries of ended timers, for the next ones: a window shown again adds its update without making one.
+    private readonly Stack<Entry> spare = new();
     private readonly List<Func<float, bool>> updates = new();
 
     public static Timers inst => UIRuntime.Current.timers;
@@ -23,10 +25,12 @@ public sealed class Timers
     /// <summary>Runs the callback every interval seconds, repeat times (0 = until removed). Adding it again restarts it.</summary>
     public void Add(float interval, int repeat, TimerCallback callback, object? param = null)
     {
-        var e = entries.Find(x => x.callback == callback && !x.removed);
+        var e = Live(callback);
         if (e == null)
         {
-            e = new Entry { callback = callback };
+            e = spare.Count > 0 ? spare.Pop() : new Entry();
+            e.callback = callback;
+            e.removed = false;
             entries.Add(e);
         }
         e.interval = interval;
@@ -43,7 +47,14 @@ public sealed class Timers
     /// <summary>Runs each frame with the frame time until it returns false.</summary>
     public void AddUpdate(Func<float, bool> step) => updates.Add(step);
 
-    public bool Exists(TimerCallback callback) => entries.Exists(x => x.callback == callback && !x.removed);
+    public bool Exists(TimerCallback callback) => Live(callback) != null;
+
+    private Entry? Live(TimerCallback callback)
+    {
+        foreach (var e in entries)
+            if (e.callback == callback && !e.removed) return e;
+        return null;
+    }
 
     public void Remove(TimerCallback callback)
     {
@@ -65,7 +76,20 @@ public sealed class Timers
             try { e.callback(e.param); }
             catch (Exception ex) { Log.Exception(ex); }
         }
-        entries.RemoveAll(x => x.removed);
+        int write = 0;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (!e.removed)
+            {
+                entries[write++] = e;
+                continue;
+            }
+            e.callback = null!;
+            e.param = null;
+            spare.Push(e);
+        }
+        entries.RemoveRange(write, entries.Count - write);
         for (int i = 0; i < updates.Count; i++)
         {
             bool keep;

@@ -122,6 +122,22 @@ public partial class BattleManager
             Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 
+    // The skill choices are made while the battle loads and kept for its life, so opening one makes nothing in a
+    // battle frame; a choice whose package does not ship is left to log at its opening, as before.
+    private static void PrepareChoiceWindows()
+    {
+        foreach (var id in (ReadOnlySpan<WindowId>)[WindowId.BATTLE_SELECT_SKILL, WindowId.BATTLE_SELECT_5_SKILL])
+            if (WindowManager.IsRegistered(id) && WindowManager.GetWindowInfo(id) is { } info && AssetStore.TextExists(UITool.UI_DIR + info.packageName))
+                WindowManager.Prepare(id);
+        // The choices' opening sound, read now rather than at the first choice.
+        AssetSource.Load(BattleChoiceTool.SHOW_WINDOW_SOUND, typeof(SoundClip));
+        // A skill's icon can stand at once on a card of each choice and on the bigger hand's flying icon.
+        var m = BattleModel.inst;
+        UIPassiveSkillIconGrid.KeepIcons(m.lstUpgradeSkill.Select(r => r.skillId).Concat(m.lstPriorityUpgradeSkill.Select(r => r.skillId)), KeptIconCopies);
+    }
+
+    private const int KeptIconCopies = 3;
+
     private WindowId SkillWindowToOpen()
     {
         var m = _modelBattle;

@@ -120,6 +120,7 @@ public partial class BattleManager : RoutineBehaviour
         }
 
         CreateBattleFrame();
+        PrepareChoiceWindows();
         CreateBattleGuideFrame();
         maps = new GameObject("Maps");
         obstacles = new GameObject("Obstacles");
@@ -275,6 +276,7 @@ public partial class BattleManager : RoutineBehaviour
         Message.RemoveListener(MsgType.ENTER_MAP, _onEnterMap);
         StopListeningSuperSkill();
         ListenToSurprisePlay(false);
+        WindowManager.DropKeptWindows();
         if (battleFrame != null && !battleFrame.isDisposed) battleFrame.Dispose();
         battleFrame = null;
         if (battleGuideFrame != null && !battleGuideFrame.isDisposed) battleGuideFrame.Dispose();

@@ -32,7 +32,29 @@ public partial class UIBattleFrame
         frmBattleLevel.max = 1;
         SetLevelText(m.currBattleLv);
         frmBattleLevel.value = m.currBattleLv == m.battleLvMax ? 1 : ExperienceRatio();
+        KeepBarTimeline();
     }
+
+    // Made with the screen and stopped before they ever run: the first level-up runs them again like the later ones.
+    private void KeepBarTimeline()
+    {
+        if (_barSequence != null) return;
+        _barLevelUp = BarLevelUp;
+        _barFull = () => frmBattleLevel.value = 1;
+        _barSequence = Tweens.Sequence().SetTarget(this);
+        for (int i = 0; i < KeptBarMoves; i++)
+        {
+            var move = NewBarMove(0, 0);
+            _barMoves.Add(move);
+            _barSequence.Append(move);
+            if (i < KeptBarMoves - 1) _barSequence.AppendCallback(_barLevelUp);
+        }
+        // Stopped before its first frame, so neither it nor its moves touch the bar.
+        _barSequence.Kill();
+    }
+
+    // A level gained and the new level's share: the moves of one level-up.
+    private const int KeptBarMoves = 2;
 
     private void StartAddBattleExperience()
     {
@@ -49,7 +71,7 @@ public partial class UIBattleFrame
         if (isDisposed) yield break;
 
         var m = Battle;
-        var seq = Tweens.Sequence().SetTarget(this);
+        var seq = BarSequence();
         _sequenceAddBattleExperience = seq;
         bool first = true;
         for (int lv = _currShowBattleLv; lv < m.currBattleLv; lv++)
@@ -57,14 +79,9 @@ public partial class UIBattleFrame
             float duration = first ? (1 - (float)frmBattleLevel.value) * 0.3f : 0.3f;
             first = false;
             seq.Append(BarTween(1, duration));
-            seq.AppendCallback(() =>
-            {
-                _currShowBattleLv++;
-                SetLevelText(_currShowBattleLv);
-                frmBattleLevel.value = 0;
-            });
+            seq.AppendCallback(_barLevelUp ??= BarLevelUp);
         }
-        if (m.currBattleLv == m.battleLvMax) seq.AppendCallback(() => frmBattleLevel.value = 1);
+        if (m.currBattleLv == m.battleLvMax) seq.AppendCallback(_barFull ??= () => frmBattleLevel.value = 1);
         else
         {
             float r = ExperienceRatio();
@@ -99,9 +116,47 @@ public partial class UIBattleFrame
         if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
     }
 
+    // The bar's timeline and its moves are kept and run again once the last run is over (a run still under way,
+    // when experience comes again quickly, leaves the next one to new ones), so a level-up makes nothing.
+    private Sequence? _barSequence;
+    private readonly List<Tweener<float>> _barMoves = new();
+    private int _barMovesUsed;
+    private Action? _barLevelUp, _barFull;
+    private Func<float>? _barGet;
+    private Action<float>? _barSet;
+
+    private Sequence BarSequence()
+    {
+        _barMovesUsed = 0;
+        if (_barSequence == null) return _barSequence = Tweens.Sequence().SetTarget(this);
+        // A new timeline's speed: the hero's death may have slowed the last one to a stop.
+        if (!_barSequence.isActive) return Tweens.Rerun(_barSequence).SetTarget(this).SetTimeScale(1);
+        _barMovesUsed = int.MaxValue; // one of its own, its moves too
+        return Tweens.Sequence().SetTarget(this);
+    }
+
+    private void BarLevelUp()
+    {
+        _currShowBattleLv++;
+        SetLevelText(_currShowBattleLv);
+        frmBattleLevel.value = 0;
+    }
+
     // The bar moves on game time, so a paused battle holds it.
-    private Tween BarTween(float to, float duration) =>
-        Tweens.To(() => (float)frmBattleLevel.value, v => frmBattleLevel.value = v, to, duration).SetEase(Ease.Linear).SetTarget(this);
+    private Tween BarTween(float to, float duration)
+    {
+        if (_barMovesUsed < _barMoves.Count) return Tweens.Rerun(_barMoves[_barMovesUsed++], to, duration);
+        var move = NewBarMove(to, duration);
+        if (_barMovesUsed == _barMoves.Count)
+        {
+            _barMoves.Add(move);
+            _barMovesUsed++;
+        }
+        return move;
+    }
+
+    private Tweener<float> NewBarMove(float to, float duration) =>
+        Tweens.To(_barGet ??= () => (float)frmBattleLevel.value, _barSet ??= v => frmBattleLevel.value = v, to, duration).SetEase(Ease.Linear).SetTarget(this);
 
     // ---- boss bars ----
 

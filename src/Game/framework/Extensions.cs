@@ -41,7 +41,8 @@ public static class Extensions
     public static int RollIndex<T>(this IList<T> list, weightFunc<T> weight)
     {
         long total = 0;
-        foreach (var e in list) total += weight(e);
+        // By index: a foreach over the interface would box the list's enumerator on every draw.
+        for (int i = 0; i < list.Count; i++) total += weight(list[i]);
         if (total < 1) return -1;
         long r = total <= int.MaxValue ? Rand.Range(0, (int)total) : (long)(Rand.NextDouble() * total);
         return IndexForDraw(list, weight, r);

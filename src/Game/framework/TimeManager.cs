@@ -60,7 +60,9 @@ public static class TimeManager
     public static void Remove(object? target)
     {
         if (target is null) return;
-        foreach (var id in IdsNewestFirst(t => ReferenceEquals(t.target, target))) Remove(id);
+        // Newest first, straight over the table: a window's close removes its timers without making a list.
+        for (int i = order.Count - 1; i >= 0; i--)
+            if (i < order.Count && ReferenceEquals(order[i].target, target)) Remove(order[i].timerId);
     }
 
     /// <summary>

@@ -178,8 +178,12 @@ public sealed class BattleScreenFlowTests : IDisposable
         {
             Assert.True(game.RunUntil(() => ChoiceTaps.FirstCard() is { visible: true }, 200), $"choice {round + 1} never showed");
             var win = WindowManager.GetWindow(WindowId.BATTLE_SELECT_SKILL)!;
-            Assert.DoesNotContain(win, windows);
             windows.Add(win);
+            // The battle keeps one window: each opening shows its own offer on the same cards.
+            var f = (UIBattleSelectSkillFrame)win.contentPane!;
+            var offer = ((BattleSelectSkillWindow)win).offer;
+            Assert.Equal(offer.Count, f.lstSkill.numChildren);
+            for (int i = 0; i < offer.Count; i++) Assert.Equal(offer[i].skillName_t, ((UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!).txtSkillName.text);
             Assert.DoesNotContain("door", sent);
             game.RunFrames(6);
             var card = ChoiceTaps.FirstCard()!;
@@ -188,6 +192,7 @@ public sealed class BattleScreenFlowTests : IDisposable
             Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
         }
         game.RunFrames(10);
+        Assert.Same(windows[0], windows[1]);
         Assert.Equal(0, m.waitSelectSkillTimes);
         Assert.Single(sent, s => s == "door");
         Assert.Equal(taken, m.lstSelectedBattleSkill.TakeLast(2));

@@ -85,6 +85,95 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.Equal(level == 1 && !firstBattle ? 1 : 0, win.changePage);
     }
 
+    [Fact]
+    public void The_kept_level_up_choice_opens_again_as_new_and_takes_the_tapped_card_each_time()
+    {
+        UIMainTopBarFrame.hasBuyMatchToken = () => false;
+        Model.enterBattleFirstTime = false;
+        WindowExtend? kept = null;
+        // battle level, whether the player looks at a card's tip before taking one
+        foreach (var (level, tip) in new[] { (1, true), (2, true), (3, false), (4, false) })
+        {
+            Model.currBattleLv = level;
+            Model.waitSelectSkillTimes = 1;
+            var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+            kept ??= win;
+            Assert.Same(kept, win);
+            var offer = win.offer.ToList();
+            UIPassiveSkillGrid Card(int i) => (UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!;
+            Assert.True(game.RunUntil(() => Enumerable.Range(0, f.lstSkill.numChildren).All(i => Card(i).visible && Card(i).scaleX >= 0.99f), 100),
+                $"level {level}: the cards never all showed");
+            // Nothing of the last opening is left: the tip shown then, the first level's title and change row.
+            Assert.False(f.frmSkillDesc.visible, $"level {level}: a tip of the last opening still shows");
+            Assert.Equal(level == 1 ? GameText.BATTLE_SELECT_INIT_SKILL : string.Format(GameText.BATTLE_LEVEL_UPGRADE, level), f.txtTitle.text);
+            Assert.Equal(level != 1, f.txtSelectSkill.visible);
+            Assert.Equal(level == 1 ? 1 : 0, win.changePage);
+            Assert.Equal(offer.Count, f.lstSkill.numChildren);
+            for (int i = 0; i < offer.Count; i++) Assert.Equal(offer[i].skillName_t, Card(i).txtSkillName.text);
+            if (tip)
+            {
+                game.Tap(Card(offer.Count - 1).frmTipBtn);
+                game.RunFrames(10);
+                Assert.True(f.frmSkillDesc.visible);
+                Assert.Equal(offer[^1].skillName_t, f.frmSkillDesc.txtTitle.text);
+            }
+            int before = Model.lstSelectedBattleSkill.Count, pick = level % offer.Count;
+            game.Tap(Card(pick).frmSkillIcon);
+            Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL), $"level {level}: the choice stayed open");
+            Assert.Null(WindowManager.GetWindow(WindowId.BATTLE_SELECT_SKILL));
+            Assert.Equal(before + 1, Model.lstSelectedBattleSkill.Count);
+            Assert.Equal(offer[pick].skillId, Model.lstSelectedBattleSkill[^1]);
+            Assert.Equal(0, Model.waitSelectSkillTimes);
+            Assert.Equal(1f, FrameClock.timeScale);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    // the cards tapped at the first opening (the rest at the second); the second always takes five
+    [InlineData(new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(new[] { 5, 3, 1, 0, 2 })]
+    public void The_kept_bigger_hand_deals_again_with_every_card_in_play_and_its_icons_flying_anew(int[] firstTaps)
+    {
+        WindowExtend? kept = null;
+        foreach (var taps in new[] { firstTaps, new[] { 4, 2, 0, 5, 1 } })
+        {
+            Model.waitSelectSkillTimes = 1;
+            int before = Model.lstSelectedBattleSkill.Count;
+            var (win, f) = Open<BattleSelect5SkillWindow, UIBattleSelect5SkillFrame>(WindowId.BATTLE_SELECT_5_SKILL);
+            kept ??= win;
+            Assert.Same(kept, win);
+            var cards = new[] { f.frmSkill0, f.frmSkill1, f.frmSkill2, f.frmSkill3, f.frmSkill4, f.frmSkill5 };
+            var dealt = win.dealt.ToList();
+            Assert.Equal(6, dealt.Count);
+            // The last opening's pressed cards are in play again and its flying icons are gone.
+            Assert.All(cards, c => Assert.True(c.visible && c.touchable, $"{c.name} is out of play"));
+            Assert.Equal(0, Enumerable.Range(0, f.numChildren).Count(i => f.GetChildAt(i) is UIPassiveSkillIconGrid));
+            for (int i = 0; i < 6; i++) Assert.Equal(dealt[i].skillName_t, cards[i].txtSkillName.text);
+            foreach (int t in taps)
+            {
+                game.Tap(cards[t].frmSkillIcon);
+                game.RunFrames(2);
+            }
+            // A taken card goes out of play: a second tap on it takes nothing.
+            game.Tap(cards[taps[0]].frmSkillIcon);
+            var flyers = Enumerable.Range(0, f.numChildren).Select(i => f.GetChildAt(i)).OfType<UIPassiveSkillIconGrid>().ToList();
+            Assert.Equal(5, flyers.Count);
+            Assert.True(Closed(WindowId.BATTLE_SELECT_5_SKILL, 60), "the hand stayed open");
+            Assert.Equal(taps.Select(t => dealt[t].skillId), Model.lstSelectedBattleSkill.Skip(before));
+            // Each icon flew to its slot and shrank there.
+            var slots = new[] { f.imgSelectSkillBg0, f.imgSelectSkillBg1, f.imgSelectSkillBg2, f.imgSelectSkillBg3, f.imgSelectSkillBg4 };
+            for (int i = 0; i < 5; i++)
+            {
+                Assert.Equal(0.6f, flyers[i].scaleX, 3);
+                Assert.Equal(slots[i].xy + slots[i].size / 2 - flyers[i].size / 2, flyers[i].xy);
+            }
+            Assert.Equal(0, Model.waitSelectSkillTimes);
+            Assert.Equal(1f, FrameClock.timeScale);
+        }
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     // season token held, page of the change controls
     [InlineData(true, 3)]

@@ -14,6 +14,9 @@ public sealed class UIPackage
     private readonly Dictionary<string, PackageItem> itemsByName = new();
     private JsonDocument? doc;
 
+    /// <summary>Removed from its world: its items make nothing more.</summary>
+    internal bool removed => doc == null;
+
     private UIPackage(string id, string name, string assetPath)
     {
         this.id = id;
@@ -94,6 +97,7 @@ public sealed class UIPackage
             return;
         }
         Reg.list.Remove(p);
+        Reg.Forget(p);
         p.doc?.Dispose();
         p.doc = null;
         p.itemsById.Clear();
@@ -128,6 +132,33 @@ public sealed class UIPackage
     public static PackageItem? GetItemByURL(string? url)
     {
         if (string.IsNullOrEmpty(url) || !url.StartsWith(URL_PREFIX, StringComparison.Ordinal)) return null;
+        // An address found once is found again without cutting it up (icons change their address with every offer).
+        var reg = Reg;
+        if (reg.byUrl.TryGetValue(url, out var known)) return known;
+        var found = FindItemByURL(url);
+        if (found != null) reg.byUrl[url] = found;
+        return found;
+    }
+
+    /// <summary>
+    /// Makes copies of a component item until <paramref name="count"/> are kept for loaders that keep copies
+    /// (<see cref="GLoader.keepsCopies"/>): done while a scene loads, their later showing makes nothing.
+    /// </summary>
+    public static void KeepCopies(string url, int count)
+    {
+        var item = GetItemByURL(url);
+        if (item == null) return;
+        var reg = Reg;
+        int have = reg.copies.TryGetValue(item, out var kept) ? kept.Count : 0;
+        for (; have < count; have++)
+        {
+            if (CreateObjectFromItem(item) is not GComponent c) return;
+            reg.GiveBack(item, c);
+        }
+    }
+
+    private static PackageItem? FindItemByURL(string url)
+    {
         var rest = url[URL_PREFIX.Length..];
         int slash = rest.IndexOf('/');
         if (slash >= 0) return GetByName(rest[..slash])?.GetItemByName(rest[(slash + 1)..]);
@@ -175,8 +206,37 @@ public sealed class UIPackage
     public static GObject? CreateObjectFromItem(PackageItem item) => PackageBuilder.Build(item);
 }
 
-/// <summary>The packages added in the current world.</summary>
+/// <summary>The packages added in the current world, the items found by address, and the kept copies of items.</summary>
 public sealed class PackageRegistry
 {
     internal readonly List<UIPackage> list = new();
+    internal readonly Dictionary<string, PackageItem> byUrl = new();
+    internal readonly Dictionary<PackageItem, Stack<GComponent>> copies = new();
+
+    /// <summary>A kept copy of the item, or null when none is left.</summary>
+    internal GComponent? TakeCopy(PackageItem item) =>
+        copies.TryGetValue(item, out var kept) && kept.Count > 0 ? kept.Pop() : null;
+
+    internal void GiveBack(PackageItem item, GComponent copy)
+    {
+        if (item.owner.removed)
+        {
+            copy.Dispose(); // its package is gone
+            return;
+        }
+        if (!copies.TryGetValue(item, out var kept)) copies[item] = kept = new Stack<GComponent>();
+        kept.Push(copy);
+    }
+
+    // A package goes: what was found in it and its kept copies go with it.
+    internal void Forget(UIPackage p)
+    {
+        byUrl.Clear();
+        foreach (var (item, kept) in copies)
+        {
+            if (!ReferenceEquals(item.owner, p)) continue;
+            while (kept.Count > 0) kept.Pop().Dispose();
+            copies.Remove(item);
+        }
+    }
 }

@@ -7,8 +7,9 @@ namespace Game.BattleScreens;
 /// <summary>
 /// A bigger first hand: six cards are dealt (up to three from the priority pool) and the player takes five,
 /// one click each. Each taken skill is granted at once and its icon flies into the next slot; the window closes
-/// 0.5 s after the fifth.
+/// 0.5 s after the fifth. The battle keeps the window, its cards and its flying icons for each opening.
 /// </summary>
+[KeptForScene]
 public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
 {
     public const int SKILL_COUNT = 6;
@@ -24,12 +25,19 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
     private readonly List<UIPassiveSkillGrid> _lstSkillGrid = new();
     private readonly List<GImage> _lstSelectSkillBg = new();
     private readonly EventCallback1 _onGridClick;
+    private readonly Action _close;
+    // Per card: the call that leaves it untouchable once pressed. Per slot: its flying icon, made with the screen.
+    private readonly List<PlayCompleteCallback> _pressedOf = new();
+    private readonly List<UIPassiveSkillIconGrid> _flyers = new();
+    private readonly List<(Tweener<Vector2> move, Tweener<Vector2> shrink)> _flights = new();
+    private Vector2 _flyerScale = Vector2.One;
 
     public BattleSelect5SkillWindow()
     {
         modal = true;
         fitType = FitScreen.FullScreen;
         _onGridClick = OnSkillGridClick;
+        _close = Close;
     }
 
     public IReadOnlyList<SkillData> dealt => _lstSkillData;
@@ -54,9 +62,10 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
     public static void Deal(BattleModel m, SkillModel skills, List<SkillData> hand)
     {
         hand.Clear();
-        var priority = new List<SkillGroupData>(m.lstPriorityUpgradeSkill);
+        // The working copies are the level-up draw's kept one: the hand is dealt without making a list.
+        var priority = LevelUpSkillDraw.NotOffered(m.lstPriorityUpgradeSkill, hand);
         while (priority.Count > 0 && hand.Count < PRIORITY_SKILL_COUNT && TakeRoll(priority, skills, hand)) { }
-        var fill = m.lstUpgradeSkill.Where(r => !hand.Exists(s => s.skillId == r.skillId)).ToList();
+        var fill = LevelUpSkillDraw.NotOffered(m.lstUpgradeSkill, hand);
         while (fill.Count > 0 && hand.Count < SKILL_COUNT && TakeRoll(fill, skills, hand)) { }
         hand.Shuffle();
     }
@@ -68,29 +77,52 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         if (i < 0) return false;
         var row = rows[i];
         rows.RemoveAt(i);
-        if (!hand.Exists(s => s.skillId == row.skillId) && skills.GetSkillData(row.skillId) is { } skill) hand.Add(skill);
+        if (!LevelUpSkillDraw.Offered(hand, row.skillId) && skills.GetSkillData(row.skillId) is { } skill) hand.Add(skill);
         return true;
     }
 
     protected override void InitView()
     {
+        if (_frmBattleSelect5Skill is not { } f) return;
+        // What the last opening left: its flying icons off the screen, its pressed cards in play again.
+        foreach (var flyer in _flyers) f.RemoveChild(flyer);
+        for (int i = 0; i < _lstSkillGrid.Count; i++)
+        {
+            var card = _lstSkillGrid[i];
+            card.touchable = true;
+            card.visible = true;
+            // A hand short of six leaves its last cards empty and out of play.
+            if (i < _lstSkillData.Count) BattleChoiceTool.FillSkillCard(card, _lstSkillData[i]);
+            else card.visible = false;
+        }
+        // Nothing to take: the window goes at once rather than hold the battle.
+        if (_lstSkillData.Count == 0) TimeManager.CallLater(_close, this);
+    }
+
+    // Once, when the screen is made: the cards, the slots, a flying icon for each slot.
+    protected override void InitControl()
+    {
         _frmBattleSelect5Skill = contentPane as UIBattleSelect5SkillFrame;
         if (_frmBattleSelect5Skill is not { } f) return;
         _lstSkillGrid.AddRange([f.frmSkill0, f.frmSkill1, f.frmSkill2, f.frmSkill3, f.frmSkill4, f.frmSkill5]);
         _lstSelectSkillBg.AddRange([f.imgSelectSkillBg0, f.imgSelectSkillBg1, f.imgSelectSkillBg2, f.imgSelectSkillBg3, f.imgSelectSkillBg4]);
-        for (int i = 0; i < _lstSkillGrid.Count; i++)
+        foreach (var card in _lstSkillGrid)
         {
-            // A hand short of six leaves its last cards empty and out of play.
-            if (i < _lstSkillData.Count) BattleChoiceTool.FillSkillCard(_lstSkillGrid[i], _lstSkillData[i]);
-            else _lstSkillGrid[i].visible = false;
+            card.frmSkillIcon.onClick.Add(_onGridClick);
+            _pressedOf.Add(() => card.touchable = false);
         }
-        // Nothing to take: the window goes at once rather than hold the battle.
-        if (_lstSkillData.Count == 0) TimeManager.CallLater(Close, this);
-    }
-
-    protected override void InitControl()
-    {
-        foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Add(_onGridClick);
+        for (int i = 0; i < SELECT_SKILL_COUNT; i++)
+        {
+            var flyer = UIPassiveSkillIconGrid.CreateInstance();
+            _flyers.Add(flyer);
+            // Its flight, stopped before it runs: each take runs it again towards its slot.
+            var move = Fly(flyer, Vector2.Zero);
+            var shrink = Shrink(flyer);
+            move.Kill();
+            shrink.Kill();
+            _flights.Add((move, shrink));
+        }
+        _flyerScale = _flyers[0].scale;
     }
 
     private int NeededCount => Math.Min(SELECT_SKILL_COUNT, _lstSkillData.Count);
@@ -121,9 +153,11 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         bool last = _lstSelectSkillData.Count == NeededCount;
         m.lstSelectedBattleSkill.Add(skill.skillId);
         BattleTool.GetSkill(skill.skillId, last, false, false);
-        card.tlPressDown.Play(() => card.touchable = false);
+        card.tlPressDown.Play(_pressedOf[index]);
 
-        var flyer = UIPassiveSkillIconGrid.CreateInstance();
+        int n = _lstSelectSkillData.Count - 1;
+        var flyer = _flyers[Math.Min(n, _flyers.Count - 1)];
+        flyer.scale = _flyerScale;
         frm.AddChild(flyer);
         int held = m.GetSkillAcquireCount(skill.skillId);
         flyer.ShowNextImgIcon(skill.skillId, held - 1);
@@ -132,17 +166,40 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         flyer.xy = frm.GlobalToLocal(card.frmSkillIcon.LocalToGlobal(Vector2.Zero));
         var slot = _lstSelectSkillBg[Math.Min(_lstSelectSkillData.Count - 1, _lstSelectSkillBg.Count - 1)];
         var to = slot.xy + slot.size / 2 - flyer.size / 2;
-        Tweens.To(() => flyer.xy, v => flyer.xy = v, to, 0.2f).SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
-        Tweens.To(() => flyer.scale, v => flyer.scale = v, new Vector2(0.6f, 0.6f), 0.2f).SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
+        var (move, shrink) = _flights[_flyers.IndexOf(flyer)];
+        if (move.isActive || shrink.isActive) (move, shrink) = (Fly(flyer, to), Shrink(flyer));
+        else
+        {
+            Tweens.Rerun(move, to, FLIGHT_SECONDS);
+            Tweens.Rerun(shrink, FlownScale, FLIGHT_SECONDS);
+        }
 
-        if (last) TimeManager.Add(0.5f, Close, 1, this);
+        if (last) TimeManager.Add(0.5f, _close, 1, this);
+    }
+
+    private const float FLIGHT_SECONDS = 0.2f;
+    private static readonly Vector2 FlownScale = new(0.6f, 0.6f);
+
+    private Tweener<Vector2> Fly(UIPassiveSkillIconGrid flyer, Vector2 to) =>
+        Tweens.To(() => flyer.xy, v => flyer.xy = v, to, FLIGHT_SECONDS).SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
+
+    private Tweener<Vector2> Shrink(UIPassiveSkillIconGrid flyer) =>
+        Tweens.To(() => flyer.scale, v => flyer.scale = v, FlownScale, FLIGHT_SECONDS).SetEase(Ease.Linear).SetUpdate(true).SetTarget(this);
+
+    protected override void OnLeave()
+    {
+        if (_modelBattle is { } m) m.waitSelectSkillTimes--;
+        BattleChoiceTool.SaveSectionProgress();
     }
 
     protected override void OnDispose()
     {
-        if (_modelBattle is { } m) m.waitSelectSkillTimes--;
-        BattleChoiceTool.SaveSectionProgress();
         foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Remove(_onGridClick);
+        foreach (var flyer in _flyers)
+            if (flyer.parent == null) flyer.Dispose();
+        _flyers.Clear();
+        _flights.Clear();
+        _pressedOf.Clear();
         _frmBattleSelect5Skill = null;
         _lstSkillGrid.Clear();
         _lstSelectSkillBg.Clear();

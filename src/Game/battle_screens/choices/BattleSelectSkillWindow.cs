@@ -8,7 +8,9 @@ namespace Game.BattleScreens;
 /// The choice a battle offers for each level gained: three skills drawn by weight from the run's pools, one of
 /// which the player takes. At battle level 1 of a section battle (not the player's first) the offer may be
 /// changed: once for free with the season token, or again and again for diamonds or a rewarded video.
+/// The battle keeps the window: each level-up fills the same cards again.
 /// </summary>
+[KeptForScene]
 public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 {
     public const int SKILL_COUNT = 3;
@@ -25,13 +27,22 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
     private UIBattleSelectSkillFrame? _frmSelectSkill;
 
     private readonly Action<object?> _onBuyMatchToken;
-    private readonly List<(GObject target, EventCallback0 callback)> _cardClicks = new();
+    private readonly EventCallback1 _onCardTake, _onCardTip;
+    private readonly Action _close;
+    private readonly PlayCompleteCallback _closeAfterPress;
+    // Every card the list has made, with the call that starts its reveal; bound once, found again by place.
+    private readonly List<(UIPassiveSkillGrid card, Action reveal)> _cards = new();
+    private Sequence? _reveal;
 
     public BattleSelectSkillWindow()
     {
         modal = true;
         fitType = FitScreen.Center;
         _onBuyMatchToken = _ => RefreshChangeSkillState();
+        _onCardTake = c => OnSkillItemClick(CardIndex(c));
+        _onCardTip = c => OnSkillTipClick(CardIndex(c));
+        _close = Close;
+        _closeAfterPress = Close;
     }
 
     /// <summary>The offered skills, in card order.</summary>
@@ -42,6 +53,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
     /// <summary>The page of the change controls: 0 none, 1 video or diamonds, 2 used, 3 free.</summary>
     public int changePage => _frmSelectSkill?.ctrlChangeSkill.selectedIndex ?? 0;
 
+    // Each opening starts as a new window would: no offer, no pick, no change used.
     protected override void InitModel()
     {
         _skillModel = SkillModel.inst;
@@ -49,41 +61,74 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         _lstSelectSkill.Clear();
         _selectedSkill = false;
         _recommandIdx = 0;
+        _freeChanged = false;
+        _adClick = 0;
     }
 
     protected override void InitView()
     {
-        _frmSelectSkill = contentPane as UIBattleSelectSkillFrame;
         var m = _battleModel!;
         if (_frmSelectSkill is { } f)
         {
-            if (f.btnCostDiamond.GetChild("txtDiamond") is GTextField price) price.text = $"x{CHANGE_SKILL_COST_DIAMOND}";
             if (m.currBattleLv == 1)
             {
                 f.txtTitle.text = GameText.BATTLE_SELECT_INIT_SKILL;
                 f.txtSelectSkill.visible = false;
             }
-            else f.txtTitle.text = string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_LEVEL_UPGRADE, m.currBattleLv);
+            else
+            {
+                f.txtTitle.text = LevelTitle(m.currBattleLv);
+                f.txtSelectSkill.visible = true;
+            }
+            f.frmSkillDesc.visible = false;
         }
         RefreshChangeSkillState();
         InitSkillData();
         if (_frmSelectSkill is not { } frm) return;
-        frm.lstSkill.itemRenderer = RenderSkillItem;
         ShowCards();
-        frm.tlOpen.SetHook("showSkill", ShowSkillInOrder);
         frm.tlOpen.Play();
         CloseWhenEmpty();
+        // The season track says when the token arrives, bought here or granted any other way.
+        MatchTokenModel.inst.AddListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
     }
 
+    // Once, when the screen is made.
     protected override void InitControl()
     {
+        _frmSelectSkill = contentPane as UIBattleSelectSkillFrame;
         if (_frmSelectSkill is not { } f) return;
+        if (f.btnCostDiamond.GetChild("txtDiamond") is GTextField price) price.text = $"x{CHANGE_SKILL_COST_DIAMOND}";
+        // The list makes its cards now, with the screen, and keeps them for every offer.
+        f.lstSkill.numItems = SKILL_COUNT;
+        for (int i = 0; i < f.lstSkill.numChildren; i++) BindCard((UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!);
+        f.lstSkill.numItems = 0;
+        f.lstSkill.itemRenderer = RenderSkillItem;
+        f.tlOpen.SetHook("showSkill", ShowSkillInOrder);
+        // The cards' reveal: made now with room for every card and stopped before it runs; each opening runs it again.
+        _reveal = Tweens.Sequence();
+        foreach (var (_, reveal) in _cards) _reveal.AppendInterval(0.07f).AppendCallback(reveal);
+        _reveal.Kill();
         OnClick(f.btnCostDiamond, OnDiamondChangeSkillClick);
         OnClick(f.btnVideoAd, OnVideoChangeSkillClick);
         OnClick(f.btnFreeChange, OnFreeChangeSkillClick);
         OnClick(f.btnBuyMatchToken, OnBuyMatchTokenBtnClick);
-        // The season track says when the token arrives, bought here or granted any other way.
-        MatchTokenModel.inst.AddListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
+    }
+
+    // The titles of the levels a battle reaches, made once each: a level-up shows one again in every battle.
+    private static readonly Dictionary<int, string> LevelTitles = new();
+    private static string? _titlesText;
+
+    private static string LevelTitle(int level)
+    {
+        var format = GameText.BATTLE_LEVEL_UPGRADE;
+        if (!ReferenceEquals(format, _titlesText))
+        {
+            LevelTitles.Clear(); // the language changed
+            _titlesText = format;
+        }
+        if (!LevelTitles.TryGetValue(level, out var title))
+            LevelTitles[level] = title = string.Format(CultureInfo.InvariantCulture, format, level);
+        return title;
     }
 
     // The list holds the offer's cards, each hidden until the staggered reveal shows it.
@@ -95,22 +140,33 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         {
             var card = (UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!;
             card.visible = false;
-            BindCard(card, i);
+            BindCard(card);
         }
     }
 
-    private void BindCard(UIPassiveSkillGrid card, int index)
+    // A card's clicks find its place in the list when they come, so a card the list hands out again keeps its handlers.
+    private void BindCard(UIPassiveSkillGrid card)
     {
-        foreach (var (target, callback) in _cardClicks.Where(c => c.target == card.frmSkillIcon || c.target == card.frmTipBtn).ToList())
-        {
-            target.onClick.Remove(callback);
-            _cardClicks.Remove((target, callback));
-        }
-        EventCallback0 take = () => OnSkillItemClick(index), tip = () => OnSkillTipClick(index);
-        card.frmSkillIcon.onClick.Add(take);
-        card.frmTipBtn.onClick.Add(tip);
-        _cardClicks.Add((card.frmSkillIcon, take));
-        _cardClicks.Add((card.frmTipBtn, tip));
+        foreach (var (c, _) in _cards)
+            if (ReferenceEquals(c, card)) return;
+        card.frmSkillIcon.onClick.Add(_onCardTake);
+        card.frmTipBtn.onClick.Add(_onCardTip);
+        _cards.Add((card, card.tlShow2.Play));
+    }
+
+    private int CardIndex(EventContext context)
+    {
+        if (_frmSelectSkill is not { } f) return -1;
+        for (var o = context.sender as GObject; o != null; o = o.parent)
+            if (o.parent == f.lstSkill) return f.lstSkill.GetChildIndex(o);
+        return -1;
+    }
+
+    private Action RevealOf(UIPassiveSkillGrid card)
+    {
+        foreach (var (c, reveal) in _cards)
+            if (ReferenceEquals(c, card)) return reveal;
+        return card.tlShow2.Play;
     }
 
     private void RenderSkillItem(int index, GObject item)
@@ -123,7 +179,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
     // An offer that could draw no card closes at once, so the battle is never left waiting on it.
     private void CloseWhenEmpty()
     {
-        if (_lstSelectSkill.Count == 0) TimeManager.CallLater(Close, this);
+        if (_lstSelectSkill.Count == 0) TimeManager.CallLater(_close, this);
     }
 
     public void OnBuyMatchTokenBtnClick() => WindowManager.Open(WindowId.BUY_MATCH_TOKEN, BATTLE_LUCKY_STAR_WINDOW);
@@ -173,7 +229,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 
     private void OnVideoFinish(bool reward)
     {
-        if (disposed || !reward) return;
+        if (gone || !reward) return;
         RefreshSkill();
         AnalysticsUtil.CollectUseGoldEvent(AnalysticsUtil.MONEY_TYPE.MT_AD, 0, AnalysticsUtil.USE_GOLD_USAGE.USE_GOLD_USAGE_AD_SKILL_CHANGE);
     }
@@ -183,13 +239,15 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
     {
         if (_frmSelectSkill is not { } f) return;
         BattleChoiceTool.PlaySound(BattleChoiceTool.SHOW_WINDOW_SOUND);
-        var seq = Tweens.Sequence().SetTarget(this).SetUpdate(true);
+        // One timeline, run again for each reveal once the last one is over (a change of the offer while the cards
+        // still come gets a timeline of its own, as the one under way goes on).
+        var seq = (_reveal = _reveal is { isActive: false } done ? Tweens.Rerun(done) : Tweens.Sequence()).SetTarget(this).SetUpdate(true);
         for (int i = 0; i < f.lstSkill.numChildren; i++)
         {
             var card = (UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!;
             card.visible = false;
             seq.AppendInterval(0.07f);
-            seq.AppendCallback(() => card.tlShow2.Play());
+            seq.AppendCallback(RevealOf(card));
         }
     }
 
@@ -201,8 +259,8 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         _selectedSkill = true;
         BattleChoiceTool.PlayButtonSound();
         var skill = _lstSelectSkill[index];
-        if (_frmSelectSkill?.lstSkill.GetChildAt(index) is UIPassiveSkillGrid card) card.tlPressDown.Play(Close);
-        else TimeManager.CallLater(Close, this);
+        if (_frmSelectSkill?.lstSkill.GetChildAt(index) is UIPassiveSkillGrid card) card.tlPressDown.Play(_closeAfterPress);
+        else TimeManager.CallLater(_close, this);
         BattleChoiceTool.GrantSkill(skill.skillId, true, true);
         if (m.battleType == BattleType.SECTION_BATTLE)
             AnalysticsUtil.CollectSelectSkillEvent(skill.skillId, BattleChoiceTool.Section, BattleChoiceTool.SectionEnterCount);
@@ -222,15 +280,23 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         desc.tlShow.Play();
     }
 
-    protected override void OnDispose()
+    protected override void OnLeave()
     {
         BattleTool.OnPlayerBattleLevelUpgrade();
         if (_battleModel is { } m) m.waitSelectSkillTimes--;
         BattleChoiceTool.SaveSectionProgress();
-        foreach (var (target, callback) in _cardClicks) target.onClick.Remove(callback);
-        _cardClicks.Clear();
-        _frmSelectSkill?.tlOpen.SetHook("showSkill", null);
         MatchTokenModel.inst.RemoveListener(MatchTokenEvent.BUY_MATCH_TOKEN, _onBuyMatchToken);
+    }
+
+    protected override void OnDispose()
+    {
+        foreach (var (card, _) in _cards)
+        {
+            card.frmSkillIcon.onClick.Remove(_onCardTake);
+            card.frmTipBtn.onClick.Remove(_onCardTip);
+        }
+        _cards.Clear();
+        _frmSelectSkill?.tlOpen.SetHook("showSkill", null);
         _frmSelectSkill = null;
         _skillModel = null;
         _battleModel = null;

@@ -25,16 +25,31 @@ public static class LevelUpSkillDraw
 
         if (CanSelectPrioritySkill(m))
         {
-            var candidates = m.lstPriorityUpgradeSkill.Where(r => !Offered(offer, r.skillId)).ToList();
+            var candidates = NotOffered(m.lstPriorityUpgradeSkill, offer);
             while (candidates.Count > 0 && offer.Count == 0)
                 if (!DrawInto(offer, candidates, skills, barDartle)) break;
         }
 
-        var fill = m.lstUpgradeSkill.Where(r => !Offered(offer, r.skillId)).ToList();
+        var fill = NotOffered(m.lstUpgradeSkill, offer);
         while (fill.Count > 0 && offer.Count < count)
             if (!DrawInto(offer, fill, skills, barDartle)) break;
 
         offer.Shuffle();
+    }
+
+    // The working copy of a pool, kept between deals (one deal at a time, on the main thread): a level-up makes no list.
+    private static readonly List<SkillGroupData> _working = new(WorkingRoom);
+
+    // Room for a whole level-up pool, so that not even the first deal grows the copy.
+    private const int WorkingRoom = 64;
+
+    /// <summary>The pool's rows whose skill is not offered yet, in pool order, in the kept working copy.</summary>
+    internal static List<SkillGroupData> NotOffered(List<SkillGroupData> pool, List<SkillData> offer)
+    {
+        _working.Clear();
+        foreach (var r in pool)
+            if (!Offered(offer, r.skillId)) _working.Add(r);
+        return _working;
     }
 
     /// <summary>The badge shows only in section battles of the first sections.</summary>
@@ -56,7 +71,12 @@ public static class LevelUpSkillDraw
         SkillStackData? Stack(SkillData s) => skills.GetSkillStackData(s.skillId, m.GetSkillAcquireCount(s.skillId) + 1);
     }
 
-    private static bool Offered(List<SkillData> offer, int skillId) => offer.Exists(s => s.skillId == skillId);
+    internal static bool Offered(List<SkillData> offer, int skillId)
+    {
+        foreach (var s in offer)
+            if (s.skillId == skillId) return true;
+        return false;
+    }
 
     // One weighted roll; false when the rest weigh nothing, which ends the draw. A skill already offered
     // (the level-up pool may name one twice) or barred as a dartle skill is passed over.

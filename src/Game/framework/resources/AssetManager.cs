@@ -9,7 +9,7 @@ namespace Game.Framework;
 /// </summary>
 public static class AssetManager
 {
-    private const string FailedText = "Failed to load resource   ";
+    internal const string FailedText = "Failed to load resource   ";
 
     /// <summary>Synchronously (the callback runs before this returns) or over frames on <see cref="Core"/>.</summary>
     public static void LoadResource<T>(string url, Action<T?> callback, bool isAysnc = false) where T : class

@@ -86,7 +86,10 @@ public sealed partial class SoundTool : ModelBase
     public void PlaySoundEffect(string path, bool loop = false, bool stopOther = false)
     {
         if (sfxMute) return;
-        AssetManager.LoadResource<SoundClip>(path, clip => PlaySoundEffect(clip, loop, stopOther));
+        // The loader's own way, without its callbacks: an effect played with every choice made two of them each time.
+        var clip = AssetSource.Load(path, typeof(SoundClip)) as SoundClip;
+        if (clip == null) Log.Warning(AssetManager.FailedText + path);
+        PlaySoundEffect(clip, loop, stopOther);
     }
 
     public void StopSoundEffect() => _asSfx.Stop();

@@ -12,6 +12,7 @@ public partial class WindowExtend
 
     protected override void DoShowAnimation()
     {
+        if (keptOpening) WindowManager.KeptOpened(this);
         onOpened.Call();
         calleeWindowOpen?.Invoke();
         if (openAudio != null && playAudio) SoundTool.inst.PlaySoundEffect(openAudio);

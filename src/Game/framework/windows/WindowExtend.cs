@@ -75,6 +75,21 @@ public partial class WindowExtend : Window
     public EventListener onOpened { get; }
     public EventListener onClosed { get; }
 
+    /// <summary>Kept for the scene's life: a close hides the window and the next opening fills it again.</summary>
+    public bool keptForScene => windowInfo?.keptForScene == true;
+
+    // The manager's marks on a kept window between a request and the window's event.
+    internal bool keptOpening, keptClosing;
+    internal Action? keptOnOpened;
+
+    internal void FillForOpening(object?[] values) => OnKeptOpening(values);
+
+    /// <summary>A kept window fills itself for an opening, just before it is shown (the first one included).</summary>
+    protected virtual void OnKeptOpening(object?[] values) { }
+
+    /// <summary>A kept window has closed and stands hidden: what a disposed window would do on going.</summary>
+    protected virtual void OnKeptClosed() { }
+
     public virtual void Close() => Close(false);
 
     public void Close(bool onlyHideWhenClose)
@@ -198,7 +213,13 @@ public partial class WindowExtend : Window
         }
         ReleaseFadeTweens();
         onClosed.Call();
+        if (keptClosing) WindowManager.KeptClosed(this);
         calleeWindowClose?.Invoke();
+        if (!disposing && WindowManager.IsKept(this))
+        {
+            OnKeptClosed();
+            return;
+        }
         if (!onlyHideWhenClose && !disposing) Dispose();
     }
 

@@ -11,7 +11,11 @@ public sealed class WindowInfo
         this.skinType = skinType;
         this.windowType = windowType;
         this.multiOpen = multiOpen;
+        keptForScene = !multiOpen && Attribute.IsDefined(windowType, typeof(KeptForSceneAttribute), false);
     }
+
+    /// <summary>The window type is kept for its scene's life (see <see cref="KeptForSceneAttribute"/>).</summary>
+    public bool keptForScene { get; }
 
     public Enum windowId { get; }
 

@@ -25,6 +25,11 @@ public static partial class WindowManager
                 return;
             }
         }
+        if (IsKept(win))
+        {
+            CloseKept(win, windowId);
+            return;
+        }
         win.onClosed.Add(() =>
         {
             win.onClosed.Clear();
@@ -38,6 +43,26 @@ public static partial class WindowManager
         win.onlyHideWhenClose = onlyHideWhenClose;
         win.HideForClose();
         windowCloseCallback?.Invoke();
+    }
+
+    // A kept window is hidden, not disposed: it leaves the lists as a disposed one would and waits for its next opening.
+    private static void CloseKept(WindowExtend win, Enum windowId)
+    {
+        win.keptClosing = true;
+        _lstClosingWindow.Add(windowId);
+        win.onlyHideWhenClose = false;
+        win.HideForClose();
+        windowCloseCallback?.Invoke();
+    }
+
+    /// <summary>A kept window ran its closed steps.</summary>
+    internal static void KeptClosed(WindowExtend win)
+    {
+        var windowId = win.windowInfo!.windowId;
+        win.keptClosing = false;
+        _lstClosingWindow.Remove(windowId);
+        _lstOpenedWindow.Remove(windowId);
+        _dicInstancedWindow.Remove(win.uuid);
     }
 
     public static void Close(Enum windowId, bool onlyHideWhenClose)

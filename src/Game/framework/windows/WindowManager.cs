@@ -20,6 +20,8 @@ public static partial class WindowManager
     private static readonly List<Enum> _lstOpenedWindow = new();
     private static readonly List<Enum> _lstClosingWindow = new();
     private static readonly Dictionary<string, WindowExtend> _dicInstancedWindow = new();
+    // Windows kept for the scene's life, shown or hidden, by identifier (a kept window is single-instance).
+    private static readonly Dictionary<Enum, WindowExtend> _dicKeptWindow = new();
 
     static WindowManager() => Singletons.Register(Reset);
 
@@ -33,6 +35,7 @@ public static partial class WindowManager
         _lstOpenedWindow.Clear();
         _lstClosingWindow.Clear();
         _dicInstancedWindow.Clear();
+        _dicKeptWindow.Clear();
     }
 
     /// <summary>The first registration of an identifier holds; a second one is refused with a warning.</summary>
@@ -116,6 +119,9 @@ public static partial class WindowManager
 
     public static WindowExtend? Open(Enum windowId, params object?[]? values) => Open(windowId, null, values);
 
+    /// <summary>The same for a known enumeration without values, without boxing it (a battle opens its choices so).</summary>
+    public static WindowExtend? Open<T>(T windowId) where T : struct, Enum => Open(KeptBoxes.OfEnum(windowId), null, []);
+
     /// <summary>
     /// Opens a window; <paramref name="values"/> are the window class's constructor arguments.
     /// <paramref name="onOpened"/> runs once, when the window raises its opened event.
@@ -138,6 +144,7 @@ public static partial class WindowManager
                 return null;
             }
             if (IsOpened(windowId)) return OpenAgain(info, onOpened, values);
+            if (KeptOf(info, values) is { } kept) return OpenKept(kept, onOpened, values);
         }
         var win = Create(info, values);
         if (win == null) return null;
@@ -179,6 +186,67 @@ public static partial class WindowManager
         win.ReShow(values);
         windowOpenCallback?.Invoke();
         return win;
+    }
+
+    /// <summary>
+    /// Builds a kept window ahead of its first opening (while its scene loads), so that no opening of it in the
+    /// scene makes its screen. A window type that is not kept, or one already made, is left alone.
+    /// </summary>
+    public static void Prepare(Enum windowId)
+    {
+        var info = GetWindowInfo(windowId);
+        if (info == null || info.multiOpen || IsOpened(windowId) || IsOpening(windowId)) return;
+        KeptOf(info, []);
+    }
+
+    /// <summary>The scene that kept its windows closes: the hidden ones go now, a shown one at its close.</summary>
+    public static void DropKeptWindows()
+    {
+        foreach (var win in _dicKeptWindow.Values)
+            if (!_dicInstancedWindow.ContainsKey(win.uuid)) win.Dispose();
+        _dicKeptWindow.Clear();
+    }
+
+    /// <summary>Whether this window stays made for its next opening when it closes.</summary>
+    internal static bool IsKept(WindowExtend win) =>
+        win.windowInfo is { } info && _dicKeptWindow.TryGetValue(info.windowId, out var kept) && ReferenceEquals(kept, win);
+
+    // The kept window of a kept type, made and built on first need; null for any other type.
+    private static WindowExtend? KeptOf(WindowInfo info, object?[] values)
+    {
+        if (_dicKeptWindow.TryGetValue(info.windowId, out var kept)) return kept;
+        if (!info.keptForScene) return null;
+        var win = Create(info, values);
+        if (win == null) return null;
+        win.Init();
+        _dicKeptWindow[info.windowId] = win;
+        return win;
+    }
+
+    // A kept window is shown again filled for this opening; it tells its opening through the step it keeps.
+    private static WindowExtend OpenKept(WindowExtend win, Action? onOpened, object?[] values)
+    {
+        var windowId = win.windowInfo!.windowId;
+        _dicInstancedWindow[win.uuid] = win;
+        win.keptOnOpened = onOpened;
+        win.keptOpening = true;
+        _lstOpeningWindow.Add(windowId);
+        win.FillForOpening(values);
+        win.Show();
+        windowOpenCallback?.Invoke();
+        return win;
+    }
+
+    /// <summary>A kept window raised its opened event.</summary>
+    internal static void KeptOpened(WindowExtend win)
+    {
+        var windowId = win.windowInfo!.windowId;
+        win.keptOpening = false;
+        _lstOpeningWindow.Remove(windowId);
+        _lstOpenedWindow.Add(windowId);
+        var onOpened = win.keptOnOpened;
+        win.keptOnOpened = null;
+        onOpened?.Invoke();
     }
 
     private static WindowExtend? Create(WindowInfo info, object?[] values)
