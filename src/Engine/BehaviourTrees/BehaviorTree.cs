@@ -13,7 +13,9 @@ public sealed class BehaviorTree : Behaviour
     private TreeNode? root;
     private readonly List<TreeTask> allTasks = new();
     private readonly List<TreeTask> running = new();
-    private readonly List<TreeTask> callList = new();
+    // The running tasks copied for the calls: a task may stop the tree or change what runs. Left filled after the
+    // calls (they are this tree's own tasks), since clearing it is a write over every enemy's copy on every step.
+    private TreeTask[] calls = [];
     private readonly Dictionary<string, object?> vars = new();
     private bool pendingStart;
 
@@ -35,6 +37,7 @@ public sealed class BehaviorTree : Behaviour
             asset = value;
             root = null;
             allTasks.Clear();
+            Array.Clear(calls); // the old tree's tasks go with it
             vars.Clear();
             if (wasRunning || (startWhenEnabled && isActiveAndEnabled)) pendingStart = true;
         }
@@ -114,11 +117,10 @@ public sealed class BehaviorTree : Behaviour
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
-        callList.Clear();
-        callList.AddRange(running);
-        for (int i = 0; i < callList.Count; i++)
+        int n = CopyRunning();
+        for (int i = 0; i < n; i++)
         {
-            try { callList[i].OnPostUpdate(); }
+            try { calls[i].OnPostUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
@@ -126,12 +128,11 @@ public sealed class BehaviorTree : Behaviour
     protected override void StepUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        callList.Clear();
-        callList.AddRange(running);
-        for (int i = 0; i < callList.Count; i++)
+        int n = CopyRunning();
+        for (int i = 0; i < n; i++)
         {
             if (ExecutionStatus != TreeStatus.Running) break;
-            try { callList[i].OnFixedUpdate(); }
+            try { calls[i].OnFixedUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
@@ -144,7 +145,7 @@ public sealed class BehaviorTree : Behaviour
         root = asset.Build(allTasks);
         // At most every task runs at once: the lists the frames refill are made to that size now.
         running.EnsureCapacity(allTasks.Count);
-        callList.EnsureCapacity(allTasks.Count);
+        if (calls.Length < allTasks.Count) calls = new TreeTask[allTasks.Count];
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
         foreach (var t in allTasks) t.owner = this;
         // Called directly: a call object per task would be made on every enemy's spawn.
@@ -169,6 +170,14 @@ public sealed class BehaviorTree : Behaviour
         if (root != null && root.active) root.Abort();
         running.Clear();
         if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
+    }
+
+    private int CopyRunning()
+    {
+        int n = running.Count;
+        if (calls.Length < n) calls = new TreeTask[n];
+        running.CopyTo(calls);
+        return n;
     }
 
     private void RefreshRunning()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>An object in a scene: name, tag, layer, active flag, a transform, children and components.</summary>
@@ -91,6 +93,8 @@ public sealed partial class GameObject : Object
         if (IsDestroyed) throw new InvalidOperationException($"AddComponent on destroyed object {name}");
         c.Attach(this);
         components.Add(c);
+        ForgetSeen();
+        if (c is PhysicsBody) PhysicsBody.LinksChanged();
         World.Current.ComponentAdded(c);
         return c;
     }
@@ -103,9 +107,46 @@ public sealed partial class GameObject : Object
 
     public T? GetComponent<T>() where T : class
     {
+        var type = typeof(T);
+        // A kept answer stands while no component came or went: later components cannot come before it, and one
+        // destroyed since is looked for again.
+        if (ReferenceEquals(type, seenType0)) { if (seen0 is null || !seen0.IsDestroyed) return Unsafe.As<T>(seen0); }
+        else if (ReferenceEquals(type, seenType1)) { if (seen1 is null || !seen1.IsDestroyed) return Unsafe.As<T>(seen1); }
+        else if (ReferenceEquals(type, seenType2)) { if (seen2 is null || !seen2.IsDestroyed) return Unsafe.As<T>(seen2); }
+        Component? found = null;
         foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) return t;
-        return null;
+            if (c is T && !c.IsDestroyed)
+            {
+                found = c;
+                break;
+            }
+        Remember(type, found);
+        return Unsafe.As<T>(found);
+    }
+
+    // The answers of the last few lookups by kind: an object asked for the same kinds every frame (an enemy by the
+    // hero's aim and its own tasks, a wall by every step that meets it) skips the walk over its components, which
+    // in a big crowd means a read of each component from memory.
+    private Type? seenType0, seenType1, seenType2;
+    private Component? seen0, seen1, seen2;
+    private int seenNext;
+
+    private void Remember(Type type, Component? found)
+    {
+        int slot = ReferenceEquals(type, seenType0) ? 0 : ReferenceEquals(type, seenType1) ? 1 : ReferenceEquals(type, seenType2) ? 2 : seenNext;
+        if (slot == seenNext) seenNext = (seenNext + 1) % 3;
+        switch (slot)
+        {
+            case 0: seenType0 = type; seen0 = found; break;
+            case 1: seenType1 = type; seen1 = found; break;
+            default: seenType2 = type; seen2 = found; break;
+        }
+    }
+
+    private void ForgetSeen()
+    {
+        seenType0 = seenType1 = seenType2 = null;
+        seen0 = seen1 = seen2 = null;
     }
 
     public bool TryGetComponent<T>(out T? result) where T : class
@@ -168,7 +209,12 @@ public sealed partial class GameObject : Object
         return null;
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        components.Remove(c);
+        ForgetSeen();
+        if (c is PhysicsBody) PhysicsBody.LinksChanged();
+    }
 
     internal void SetSceneRecursive(Scene? s)
     {

@@ -143,6 +143,7 @@ public sealed partial class Transform
         bool wasActive = gameObject.activeInHierarchy;
         parent?.children.Remove(this);
         parent = newParent;
+        PhysicsBody.LinksChanged();
         newParent?.children.Add(this);
         newParent?.ChildAdded();
         // Only parentless objects are scene roots; children share their parent's scene.
@@ -254,5 +255,6 @@ public sealed partial class Transform
     {
         parent?.children.Remove(this);
         parent = null;
+        PhysicsBody.LinksChanged();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class World
     private static void MarkDestroyed(Object o)
     {
         o.IsDestroyed = true;
+        PhysicsBody.LinksChanged(); // a body may go with it
         if (o is GameObject go)
         {
             foreach (var c in go.Components) c.IsDestroyed = true;

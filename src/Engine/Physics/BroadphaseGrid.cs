@@ -34,18 +34,87 @@ internal sealed class BroadphaseGrid
     }
 
     /// <summary>A cell's colliders with the layers among them, so a search for other layers passes the whole cell
-    /// (a packed crowd's cells, for a step or a line of sight that looks for walls) without reading its entries.</summary>
+    /// (a packed crowd's cells, for a step or a line of sight that looks for walls) without reading its entries.
+    /// A cell shared by a crowd and a few others (a wave packed along a map's edge) also knows where the others
+    /// stand, in order, so a search that does not want the crowd's layer reads those alone: otherwise every
+    /// enemy's own search there would read all its neighbours, and a wave twice as dense would cost four times.</summary>
     internal sealed class CellList : List<Slot>
     {
         public uint layers;
+        /// <summary>The layer bit most entries have (0 while the cell is empty).</summary>
+        public uint crowd;
+        /// <summary>The places of the entries not on the crowd's layer, rising.</summary>
+        public readonly List<int> others;
 
-        public CellList(int capacity = 4) : base(capacity) { }
+        public CellList(int capacity = 4) : base(capacity) => others = new List<int>(capacity);
 
         public void Relayer()
         {
-            uint m = 0;
-            foreach (var slot in this) m |= slot.bit;
+            uint m = Count > others.Count ? crowd : 0;
+            foreach (int i in others) m |= this[i].bit;
             layers = m;
+        }
+
+        /// <summary>Lists an entry at the end.</summary>
+        public void Append(Slot slot)
+        {
+            if (Count == 0)
+            {
+                crowd = slot.bit;
+                others.Clear();
+            }
+            Add(slot);
+            layers |= slot.bit;
+            if (slot.bit == crowd) return;
+            others.Add(Count - 1);
+            // The crowd is the layer most entries have: once the others outnumber it, the most common one leads.
+            if (others.Count > Count / 2 + 2) Recount();
+        }
+
+        /// <summary>Takes out the entry at i, the last one taking its place (as the grid's slots expect).</summary>
+        public void TakeOut(int i)
+        {
+            int last = Count - 1;
+            if (this[i].bit != crowd) others.RemoveAt(others.BinarySearch(i));
+            if (i < last && this[last].bit != crowd)
+            {
+                others.RemoveAt(others.Count - 1); // the last place is the highest
+                others.Insert(~others.BinarySearch(i), i);
+            }
+            this[i] = this[last];
+            RemoveAt(last);
+            if (Count == 0)
+            {
+                crowd = 0;
+                others.Clear();
+            }
+        }
+
+        /// <summary>The entry at i moves to another layer, in place.</summary>
+        public void SetBit(int i, Slot slot)
+        {
+            bool wasOther = this[i].bit != crowd, isOther = slot.bit != crowd;
+            this[i] = slot;
+            if (wasOther && !isOther) others.RemoveAt(others.BinarySearch(i));
+            else if (!wasOther && isOther)
+            {
+                others.Insert(~others.BinarySearch(i), i);
+                if (others.Count > Count / 2 + 2) Recount();
+            }
+            Relayer();
+        }
+
+        private void Recount()
+        {
+            Span<int> perBit = stackalloc int[32];
+            foreach (var slot in this) perBit[System.Numerics.BitOperations.TrailingZeroCount(slot.bit) & 31]++;
+            int best = 0;
+            for (int b = 1; b < 32; b++)
+                if (perBit[b] > perBit[best]) best = b;
+            crowd = 1u << best;
+            others.Clear();
+            for (int i = 0; i < Count; i++)
+                if (this[i].bit != crowd) others.Add(i);
         }
     }
 
@@ -113,8 +182,7 @@ internal sealed class BroadphaseGrid
                 if (!cells.TryGetValue(Key(x, z), out var list))
                     cells[Key(x, z)] = list = spareLists.Count > 0 ? spareLists.Pop() : new CellList();
                 e.slots[e.SlotOf(x, z)] = list.Count;
-                list.Add(new Slot(c, bit));
-                list.layers |= bit;
+                list.Append(new Slot(c, bit));
             }
     }
 
@@ -126,8 +194,7 @@ internal sealed class BroadphaseGrid
             {
                 var list = cells[Key(x, z)];
                 int i = e.slots![e.SlotOf(x, z)];
-                list[i] = new Slot(c, bit);
-                list.Relayer();
+                list.SetBit(i, new Slot(c, bit));
             }
     }
 
@@ -148,8 +215,7 @@ internal sealed class BroadphaseGrid
                 var list = cells[Key(x, z)];
                 int last = list.Count - 1;
                 var moved = i < last ? list[last].c : null;
-                list[i] = list[last];
-                list.RemoveAt(last);
+                list.TakeOut(i);
                 // A cell of one layer keeps it (a bullet's cell among bullets); only a mixed one is read again.
                 if (!System.Numerics.BitOperations.IsPow2(list.layers)) list.Relayer();
                 else if (list.Count == 0) list.layers = 0;
@@ -185,8 +251,21 @@ internal sealed class BroadphaseGrid
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
                 if (cells.TryGetValue(Key(x, z), out var list) && (layers & list.layers) != 0)
-                    foreach (var slot in list)
-                        if ((layers & slot.bit) != 0 && First(slot.c, s)) results.Add(slot.c);
+                {
+                    if ((layers & list.crowd) == 0)
+                    {
+                        foreach (int i in list.others)
+                        {
+                            var slot = list[i];
+                            if ((layers & slot.bit) != 0 && First(slot.c, s)) results.Add(slot.c);
+                        }
+                    }
+                    else
+                    {
+                        foreach (var slot in list)
+                            if ((layers & slot.bit) != 0 && First(slot.c, s)) results.Add(slot.c);
+                    }
+                }
     }
 
     /// <summary>Every listed collider in the cells a box (min–max) crosses while it moves along a unit direction
@@ -258,8 +337,21 @@ internal sealed class BroadphaseGrid
         for (int guard = 0; guard < 100_000; guard++)
         {
             if (cells.TryGetValue(Key(cx, cz), out var list) && (layers & list.layers) != 0)
-                foreach (var slot in list)
-                    if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
+            {
+                if ((layers & list.crowd) == 0)
+                {
+                    foreach (int i in list.others)
+                    {
+                        var slot = list[i];
+                        if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
+                    }
+                }
+                else
+                {
+                    foreach (var slot in list)
+                        if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
+                }
+            }
             float t = MathF.Min(nextX, nextZ);
             if (t > tExit) break;
             if (nextX < nextZ) { cx += stepX; nextX += dX; }

@@ -26,9 +26,9 @@ public abstract class Collider : Component
     internal BroadphaseGrid.Entry gridEntry = new() { slots = new int[ReadySlots] };
     private const int ReadySlots = 4;
     internal int queryStamp;
-    // The body found for this collider in the contact step numbered bodyStep (the search walks up the parents).
-    internal PhysicsBody? stepBody;
-    internal int bodyStep = -1;
+    // The body found for this collider while the body links stood at bodyVersion (the search walks up the parents).
+    private PhysicsBody? keptBody;
+    private int bodyVersion = -1;
     internal bool syncQueued;
     internal bool unattached;
     internal int liveSlot = -1;
@@ -79,7 +79,20 @@ public abstract class Collider : Component
     internal int Layer => ownLayerValue >= 0 ? ownLayerValue : gameObject.layer & 31;
 
     /// <summary>The rigid body on this object or the nearest parent, if any.</summary>
-    public PhysicsBody? attachedBody => HasOwner ? GetComponentInParent<PhysicsBody>() : null;
+    public PhysicsBody? attachedBody
+    {
+        get
+        {
+            if (!HasOwner) return null;
+            int v = PhysicsBody.linksVersion;
+            if (bodyVersion != v)
+            {
+                keptBody = GetComponentInParent<PhysicsBody>();
+                bodyVersion = v;
+            }
+            return keptBody;
+        }
+    }
 
     /// <summary>True while the collider takes part in contacts and queries.</summary>
     public bool IsLive => enabledSelf && !IsDestroyed && HasOwner && gameObject.activeInHierarchy;
@@ -160,8 +173,8 @@ public abstract class Collider : Component
         shapeTransformVersion = -1;
         gridEntry = new() { slots = new int[ReadySlots] };
         queryStamp = 0;
-        stepBody = null;
-        bodyStep = -1;
+        keptBody = null;
+        bodyVersion = -1;
         syncQueued = false;
         unattached = false;
         liveSlot = -1;

@@ -23,6 +23,12 @@ public enum BodyConstraints
 /// </summary>
 public sealed class PhysicsBody : Component
 {
+    /// <summary>Moves on whenever the body a collider belongs to may have changed (a parent changed, a body came,
+    /// went or was destroyed), so each collider keeps its body until then instead of searching its parents.</summary>
+    internal static int linksVersion;
+
+    internal static void LinksChanged() => linksVersion++;
+
     public bool isKinematic { get; set; } = true;
     public bool useGravity { get; set; }
     public float mass { get; set; } = 1f;

@@ -43,16 +43,8 @@ public sealed partial class PhysicsWorld
     /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
     private bool Reports(Collider c) => c.isTrigger || BodyOf(c) != null;
 
-    // Found once per collider and step: the pair search asks for it on every candidate.
-    private PhysicsBody? BodyOf(Collider c)
-    {
-        if (c.bodyStep != step)
-        {
-            c.stepBody = c.attachedBody;
-            c.bodyStep = step;
-        }
-        return c.stepBody;
-    }
+    // Kept by the collider until a parent or a body changes: the pair search asks for it on every candidate.
+    private static PhysicsBody? BodyOf(Collider c) => c.attachedBody;
 
     private void RunContacts()
     {

@@ -122,6 +122,29 @@ public class BehaviorTreeTests : EngineTest
     }
 
     [Fact]
+    public void Running_tasks_get_their_steps_and_late_calls_in_order_until_one_of_them_stops_the_tree()
+    {
+        Journal.answers["a:late"] = Journal.answers["b:late"] = true;
+        var tree = Run("""{ "root": { "parallel": [ { "task": "TestAct", "fields": { "key": "a" } }, { "task": "TestAct", "fields": { "key": "b" } } ] } }""");
+        FrameClock.stepDelta = 0.0625f; // one physics step per frame, exactly
+        var frames = new (string change, Action act, string journal)[]
+        {
+            ("both start", () => { }, "a:awake b:awake a:start a:update b:start b:update a:post b:post"),
+            ("both run", () => { }, "a:fixed b:fixed a:update b:update a:post b:post"),
+            ("the first stops the tree in its step", () => Journal.answers["a:stops"] = true, "a:fixed a:end b:end"),
+            ("nothing runs", () => { }, ""),
+            ("started again, the first lets it be", () => { Journal.answers["a:stops"] = false; tree.EnableBehavior(); }, "a:start a:update b:start b:update a:post b:post"),
+            ("the second stops it", () => Journal.answers["b:stops"] = true, "a:fixed b:fixed a:end b:end"),
+        };
+        foreach (var (change, act, journal) in frames)
+        {
+            act();
+            World.Tick(0.0625);
+            Assert.True(journal == Journal.Take(), $"{change}: {string.Join(" ", Journal.lines)}");
+        }
+    }
+
+    [Fact]
     public void Fields_are_typed_from_the_asset_and_tasks_are_listed_by_type()
     {
         var asset = BehaviorTreeAsset.Parse("""

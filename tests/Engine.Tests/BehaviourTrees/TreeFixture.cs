@@ -71,7 +71,16 @@ internal sealed class TestAct : ActionTask
         return fail ? TreeStatus.Failure : TreeStatus.Success;
     }
 
-    public override void OnFixedUpdate() => Journal.lines.Add($"{key}:fixed");
+    public override void OnFixedUpdate()
+    {
+        Journal.lines.Add($"{key}:fixed");
+        if (Journal.answers.GetValueOrDefault(key + ":stops")) owner?.DisableBehavior();
+    }
+
+    public override void OnPostUpdate()
+    {
+        if (Journal.answers.GetValueOrDefault(key + ":late")) Journal.lines.Add($"{key}:post");
+    }
     public override void OnEnd() => Journal.lines.Add($"{key}:end");
 }
 

@@ -187,4 +187,66 @@ public class BroadphaseTests : EngineTest
             Assert.True(blocked == Blocked(x), $"{change}: the line at x={x} {(blocked ? "passes" : "is blocked")}");
         }
     }
+
+    [Fact]
+    public void Cells_shared_by_a_crowd_and_a_few_others_are_searched_in_the_order_of_a_full_search()
+    {
+        // A dense crowd on layers of its own and a few walls on the object layer they share, packed into a few cells,
+        // then moved, switched, relayered and destroyed at random. Every search that leaves a layer out must find
+        // exactly what a search of every layer finds on the others, in the same order (contacts and hits go out in it).
+        var rng = new RandomStream(17);
+        var all = new List<Collider>();
+        int[] ownLayers = [-1, 13, 13, 13, 13, 5];
+        for (int i = 0; i < 160; i++)
+        {
+            var p = new Vector3(rng.Range(-6f, 6f), 0, rng.Range(-6f, 6f));
+            Collider c = i % 10 == 0
+                ? Make.Box(p, new Vector3(rng.Range(0.5f, 14f), 1, rng.Range(0.5f, 3f)), name: $"wall{i}")
+                : Make.Capsule(p, 0.4f, 2, name: $"e{i}");
+            c.ownLayer = ownLayers[rng.Range(0, ownLayers.Length)];
+            all.Add(c);
+        }
+        int LayerOf(Collider c) => c.ownLayer >= 0 ? c.ownLayer : c.gameObject.layer;
+        var masks = new (string name, int mask)[] { ("all but 13", ~(1 << 13)), ("object layer", 1), ("5 only", 1 << 5), ("0 and 13", 1 | 1 << 13), ("13 only", 1 << 13) };
+        var gone = new HashSet<Collider>();
+        for (int round = 0; round < 40; round++)
+        {
+            for (int k = 0; k < 25; k++)
+            {
+                var c = all[rng.Range(0, all.Count)];
+                if (gone.Contains(c)) continue;
+                switch (rng.Range(0, 6))
+                {
+                    case 0: c.gameObject.SetActive(!c.gameObject.activeSelf); break;
+                    case 1: c.ownLayer = ownLayers[rng.Range(0, ownLayers.Length)]; break;
+                    case 2: c.enabled = !c.enabled; break;
+                    case 3 when round % 8 == 7: Object.Destroy(c.gameObject); gone.Add(c); break;
+                    default: c.transform.position += new Vector3(rng.Range(-2f, 2f), 0, rng.Range(-2f, 2f)); break;
+                }
+            }
+            World.Tick(0.02);
+            for (int q = 0; q < 6; q++)
+            {
+                var at = new Vector3(rng.Range(-7f, 7f), 0, rng.Range(-7f, 7f));
+                float r = rng.Range(0.5f, 6f);
+                var everything = Physics.CollidersInSphere(at, r, Physics.AllLayers);
+                var from = new Vector3(rng.Range(-9f, 9f), 0.5f, -10);
+                var dir = Vector3.Normalize(new Vector3(rng.Range(-0.5f, 0.5f), 0, 1));
+                var walkedAll = Walked(from, dir, Physics.AllLayers);
+                foreach (var (name, mask) in masks)
+                {
+                    bool Keep(Collider c) => (mask & (1 << LayerOf(c))) != 0;
+                    Assert.True(everything.Where(Keep).SequenceEqual(Physics.CollidersInSphere(at, r, mask)), $"round {round}, {name}: the overlap's order");
+                    Assert.True(walkedAll.Where(Keep).SequenceEqual(Walked(from, dir, mask)), $"round {round}, {name}: the ray's order");
+                }
+            }
+        }
+
+        static List<Collider> Walked(Vector3 from, Vector3 dir, int mask)
+        {
+            var seen = new List<Collider>();
+            Physics.RayMeets(from, dir, 30, c => { seen.Add(c); return false; }, mask);
+            return seen;
+        }
+    }
 }
