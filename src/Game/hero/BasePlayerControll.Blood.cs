@@ -226,8 +226,11 @@ public partial class BasePlayerControll
     private void CheckRemoveBelowHpRatioBuff()
     {
         bool any = false;
-        foreach (var b in buffContainer.GetAllBuffs().ToArray())
+        // Over a copy, as buffs leave the list; rented, since every heal asks.
+        using var buffs = new RentedCopy<BuffInfo>(buffContainer.GetAllBuffs());
+        for (int i = 0; i < buffs.Count; i++)
         {
+            var b = buffs[i];
             var row = BuffModel.inst.GetBuffData(b.buffId);
             if (row == null || row.buffRemoveType != BuffRemoveType.ABOVE_HP_RATIP || row.buffRemoveValue >= modelBattle.currHpRatio) continue;
             buffContainer.RemoveBuff(b);

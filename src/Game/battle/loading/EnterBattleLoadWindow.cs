@@ -39,7 +39,7 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         }
         CountPreloadAssets();
         LoadAssets();
-        DamageTextManager.inst.Init();
+        DamageTextManager.inst.Init(DamageFigures.LikelyLargest(BattleTool.GetHeroFinalAtk(), BattleTool.GetHeroFinalHp()));
         EnterBattleScene();
         yield return null;
         Close();
