@@ -73,6 +73,8 @@ public sealed class DamageTextManager
             Styled(DamageFigures.Loss(k), DamageTextType.SKILL);
             Styled(DamageFigures.Gain(k), DamageTextType.ADD_HP);
         }
+        // The first lookup that finds its key makes the key's comparer of the kind: done here, not on a fight's hit.
+        _ = Styled(DamageFigures.Loss(0), DamageTextType.SKILL);
         _ = Layer; // the layer too, not with the battle's first text
         // Each text's end-of-flight call and the lists' room are made now too, not with the battle's first hits.
         _inFlight.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);

@@ -146,6 +146,19 @@ public sealed class BuffContainer
         list.Add(info);
     }
 
+    // The buff itself, found by reference: a list's own Remove makes the type's equality comparer on its first call
+    // in the process, which is the first buff that ends in a fight.
+    private static bool RemoveSame(List<BuffInfo> list, BuffInfo info)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!ReferenceEquals(list[i], info)) continue;
+            list.RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
+
     private BuffInfo NewInfo()
     {
         spareInfos.EnsureCapacity(++madeInfos);
@@ -161,7 +174,7 @@ public sealed class BuffContainer
     private void Unindex<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
     {
         if (!index.TryGetValue(key, out var list)) return;
-        list.Remove(info);
+        RemoveSame(list, info);
         if (list.Count > 0) return;
         index.Remove(key);
         spareLists.Push(list);
@@ -178,7 +191,7 @@ public sealed class BuffContainer
     public void RemoveBuff(BuffInfo info)
     {
         if (!byId.ContainsKey(info.buffId)) return;
-        bool held = buffs.Remove(info);
+        bool held = RemoveSame(buffs, info);
         Unindex(byId, info.buffId, info);
         var data = BuffModel.inst.GetBuffData(info.buffId);
         ReturnVisual(data, info);
