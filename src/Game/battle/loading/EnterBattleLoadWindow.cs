@@ -39,6 +39,7 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         }
         CountPreloadAssets();
         LoadAssets();
+        HeroLinks.Ready();
         DamageTextManager.inst.Init(DamageFigures.LikelyLargest(BattleTool.GetHeroFinalAtk(), BattleTool.GetHeroFinalHp()));
         EnterBattleScene();
         yield return null;

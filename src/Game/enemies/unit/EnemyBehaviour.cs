@@ -169,6 +169,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         ShowHeadBar(d);
         if (_ownColours.Count == 0) GatherOwnColours();
+        if (d.hitAudioName != "") _ = PathOf.Format(HIT_SOUND_PATH, d.hitAudioName); // with the enemy, not its first hit
         selectTag?.SetActive(false);
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
