@@ -218,9 +218,9 @@ internal sealed class AudioPlayback : IWorldService
 
     public void Track(SoundPlayer s)
     {
-        // By reference: the list's own search makes the type's comparer on its first call.
+        // The list's own search, as Object's equality has it, without the comparer it makes on its first call.
         for (int i = 0; i < playing.Count; i++)
-            if (ReferenceEquals(playing[i], s)) return;
+            if (playing[i] == s) return;
         playing.Add(s);
     }
 
