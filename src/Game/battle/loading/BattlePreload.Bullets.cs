@@ -8,6 +8,8 @@ public sealed partial class BattlePreload
     /// <summary>Listeners of the last boss's fall beside the bullets: the enemies on the field.</summary>
     public const int EnemyListenerRoom = 64;
 
+    private static readonly string AlarmFolder = BattleDefine.ATTACK_ALARM_PREFABS_PATH[..BattleDefine.ATTACK_ALARM_PREFABS_PATH.IndexOf('{')];
+
     // The most bullets or markers one enemy's volley holds at once, for the copies made ahead.
     private const int VolleyRoom = 64;
 
@@ -33,6 +35,9 @@ public sealed partial class BattlePreload
                 if (effect != "") assets.ReadyOnIdleCopies<AutoPushEffectToPool>(PathOf.Format(BattleDefine.ENEMY_BULLETS_PREFAB_PATH, effect));
         }
         if (copies > 0) Message.ReserveListeners(MsgType.KILL_ALL_BOSS, copies + EnemyListenerRoom);
+        // Each idle marker gets its behaviour now, not when a volley first takes it.
+        foreach (var path in _preloadOrder)
+            if (path.StartsWith(AlarmFolder, StringComparison.Ordinal)) assets.ReadyOnIdleCopies<EnemyAttackAlarmBehaviour>(path);
         // A volley's end and its markers' walk their listeners and held lists in rented copies.
         RentedCopy<IEnemyBullet>.Ready(VolleyRoom);
         RentedCopy<EnemyAttackAlarmBehaviour>.Ready(VolleyRoom);
