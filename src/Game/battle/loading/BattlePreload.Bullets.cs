@@ -43,5 +43,8 @@ public sealed partial class BattlePreload
         RentedCopy<EnemyAttackAlarmBehaviour>.Ready(VolleyRoom);
         RentedCopy<Action<IEnemyBullet>>.Ready(16);
         RentedCopy<Action<EnemyAttackAlarmBehaviour>>.Ready(16);
+        // And a damage tick, a first hit and a kill walk buffs and skill effects in them.
+        RentedCopy<BuffInfo>.Ready(16);
+        RentedCopy<SkillEffectInfo>.Ready(16);
     }
 }
