@@ -210,13 +210,18 @@ public sealed class SoundPlayer : Behaviour
 /// <summary>Runs the playback clocks of the sources that play, and lets the back end feed its streams.</summary>
 internal sealed class AudioPlayback : IWorldService
 {
-    private readonly List<SoundPlayer> playing = new();
+    // Room for every source of a busy battle sounding at once, so a fight's first hit sound grows no list.
+    private readonly List<SoundPlayer> playing = new(ReadyPlaying);
+    private const int ReadyPlaying = 32;
 
     public void Attach(World world) => world.FrameEnd += Tick;
 
     public void Track(SoundPlayer s)
     {
-        if (!playing.Contains(s)) playing.Add(s);
+        // The list's own search, as Object's equality has it, without the comparer it makes on its first call.
+        for (int i = 0; i < playing.Count; i++)
+            if (playing[i] == s) return;
+        playing.Add(s);
     }
 
     private void Tick()

@@ -209,9 +209,16 @@ public sealed partial class GameObject : Object
         return null;
     }
 
+    // The list's own Remove, without the component type's comparer that it makes on its first call (a fight's
+    // first kill): the first component equal to it, as Object's equality has it.
     internal void RemoveComponent(Component c)
     {
-        components.Remove(c);
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] != c) continue;
+            components.RemoveAt(i);
+            break;
+        }
         ForgetSeen();
         if (c is PhysicsBody) PhysicsBody.LinksChanged();
     }

@@ -21,7 +21,7 @@ public abstract class Collider : Component
     // Room for a few touches made with the collider (pooled copies are made while loading), so a bullet's first
     // contact in a battle grows no list.
     internal List<ContactPair> contacts = new(ReadyContacts);
-    private const int ReadyContacts = 8; // the hero among a volley, a wall under a spray of shots
+    private const int ReadyContacts = 16; // the hero among a volley, a boss under a spray of shots
     // Room for the cells of a collider of about a cell's size, made with it rather than at its first placing.
     internal BroadphaseGrid.Entry gridEntry = new() { slots = new int[ReadySlots] };
     private const int ReadySlots = 4;

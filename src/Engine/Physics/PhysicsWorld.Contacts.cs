@@ -34,10 +34,22 @@ public sealed partial class PhysicsWorld
         {
             p.dead = true;
             var other = p.Other(c);
-            other.contacts.Remove(p);
+            Drop(other.contacts, p);
             retired.Add(p);
         }
         c.contacts.Clear();
+    }
+
+    // The pair itself, found by reference: the list's own Remove makes the pair type's comparer on its first call,
+    // which is a battle's first shot to end while touching something.
+    private static void Drop(List<ContactPair> contacts, ContactPair p)
+    {
+        for (int i = 0; i < contacts.Count; i++)
+        {
+            if (!ReferenceEquals(contacts[i], p)) continue;
+            contacts.RemoveAt(i);
+            return;
+        }
     }
 
     /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
@@ -121,8 +133,8 @@ public sealed partial class PhysicsWorld
             else
             {
                 p.dead = true;
-                p.a.contacts.Remove(p);
-                p.b.contacts.Remove(p);
+                Drop(p.a.contacts, p);
+                Drop(p.b.contacts, p);
                 events.Add((ContactPhase.Exit, p));
                 retired.Add(p);
             }

@@ -167,6 +167,7 @@ public partial class BattleManager : RoutineBehaviour
         enemys.transform.MakeRoomForChildren(copies);
         gameObject.scene?.MakeRoomForRoots(copies);
         Physics.MakeRoom(cells: BattleDefine.PHYSICS_ROOM_CELLS, pairs: BattleDefine.PHYSICS_ROOM_PAIRS);
+        PathFinder.MakeRoom(PathFinder.LargestMap(_modelBattle.lstBattleMapFindPathNode));
         foreach (var path in EffectsSentBackByThemselves) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(path);
         if (PlayerBulletBehaviour.ExplosionPath() is { } burst) _battleAssets.ReadyOnIdleCopies<AutoPushEffectToPool>(burst);
         int waiting = _battleAssets.IdleBehaviours();

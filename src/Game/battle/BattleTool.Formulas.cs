@@ -132,9 +132,10 @@ public static partial class BattleTool
         float d = GetHeroFinalDef();
         if (damage - d <= BattleDefine.MONSTER_DAMAGE_MIN) return BattleDefine.MONSTER_DAMAGE_MIN;
         float a = (damage - d) * (1 - GetDamageReductionRatio());
-        if (enemyDamageType.HasFlag(EnemyDamageType.COLLIDE)) a *= 1 - GetCollideDamageReductionRatio();
-        if (enemyDamageType.HasFlag(EnemyDamageType.BULLET)) a *= 1 - GetBulletDamageReductionRatio();
-        if (enemyDamageType.HasFlag(EnemyDamageType.TRAP)) a *= 1 - GetTrapDamageReductionRatio();
+        // Masks, not HasFlag: until the method is compiled at its best, each HasFlag boxes both its sides.
+        if ((enemyDamageType & EnemyDamageType.COLLIDE) == EnemyDamageType.COLLIDE) a *= 1 - GetCollideDamageReductionRatio();
+        if ((enemyDamageType & EnemyDamageType.BULLET) == EnemyDamageType.BULLET) a *= 1 - GetBulletDamageReductionRatio();
+        if ((enemyDamageType & EnemyDamageType.TRAP) == EnemyDamageType.TRAP) a *= 1 - GetTrapDamageReductionRatio();
         return MathF.Max(BattleDefine.MONSTER_DAMAGE_MIN, Truncate(a));
     }
 

@@ -13,6 +13,31 @@ public static class PathFinder
     private static readonly List<Vector3> walkBack = new();
 
     /// <summary>
+    /// Room for searches over maps of up to this many cells, made while the battle loads: a longer chase than any
+    /// before would otherwise grow the search's lists in the middle of a fight.
+    /// </summary>
+    public static void MakeRoom(int cells)
+    {
+        open.EnsureCapacity(cells);
+        openSet.EnsureCapacity(cells);
+        closed.EnsureCapacity(cells);
+        walkBack.EnsureCapacity(cells);
+    }
+
+    /// <summary>The cells of the largest of a battle's maps.</summary>
+    public static int LargestMap(IReadOnlyList<BattleMapFindPathNode[][]> maps)
+    {
+        int most = 0;
+        for (int m = 0; m < maps.Count; m++)
+        {
+            int cells = 0;
+            foreach (var column in maps[m]) cells += column.Length;
+            most = Math.Max(most, cells);
+        }
+        return most;
+    }
+
+    /// <summary>
     /// The cell centres from the first step to the goal cell, then <paramref name="end"/> itself; empty when the
     /// goal cannot be reached. The goal is reached as soon as it is a neighbour, even when it is not passable.
     /// </summary>

@@ -54,10 +54,27 @@ public sealed class DamageTextManager
     }
 
     /// <summary>Makes the texts of a battle in advance; the battle loading window calls it.</summary>
-    public void Init()
+    public void Init() => Init(0);
+
+    /// <summary>
+    /// The same, with every figure up to <paramref name="largestFigure"/> made in each of its shown forms, so
+    /// a figure new to the battle needs no new words in a fight.
+    /// </summary>
+    public void Init(int largestFigure)
     {
         if (UIPackage.GetByName("Battle") == null) return;
         DamageFigures.Ready();
+        DamageFigures.Ready(largestFigure);
+        int top = Math.Min(largestFigure, DamageFigures.MadeAhead - 1);
+        _styled.EnsureCapacity(Math.Min(StyledKept, _styled.Count + 3 * (top + 1)));
+        for (int k = 0; k <= top; k++)
+        {
+            Styled(DamageFigures.CritLoss(k), DamageTextType.CRIT);
+            Styled(DamageFigures.Loss(k), DamageTextType.SKILL);
+            Styled(DamageFigures.Gain(k), DamageTextType.ADD_HP);
+        }
+        // The first lookup that finds its key makes the key's comparer of the kind: done here, not on a fight's hit.
+        _ = Styled(DamageFigures.Loss(0), DamageTextType.SKILL);
         _ = Layer; // the layer too, not with the battle's first text
         // Each text's end-of-flight call and the lists' room are made now too, not with the battle's first hits.
         _inFlight.EnsureCapacity(DAMAGE_TEXT_POOL_INIT_COUNT * 2);

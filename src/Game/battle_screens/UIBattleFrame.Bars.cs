@@ -11,10 +11,25 @@ public partial class UIBattleFrame
 
     private void SetLevelText(int lv)
     {
-        frmBattleLevel.txtBattleLevel.text = lv >= Battle.battleLvMax
-            ? string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_2, GameText.LEVEL_MAX_2)
-            : string.Format(CultureInfo.InvariantCulture, GameText.LEVEL_2, lv.ToString(CultureInfo.InvariantCulture));
+        int max = Battle.battleLvMax;
+        string format = GameText.LEVEL_2, top = GameText.LEVEL_MAX_2;
+        // The words of every level are made with the battle's first, not as the bar fills in a fight.
+        if (_levelTexts == null || _levelTexts.Length != max + 1 || !ReferenceEquals(format, _levelTextFormat) || !ReferenceEquals(top, _levelTextTop))
+        {
+            _levelTextFormat = format;
+            _levelTextTop = top;
+            _levelTexts = new string[max + 1];
+            for (int i = 0; i <= max; i++) _levelTexts[i] = LevelText(i, max, format);
+        }
+        frmBattleLevel.txtBattleLevel.text = lv >= 0 && lv <= max ? _levelTexts[lv] : LevelText(lv, max, format);
     }
+
+    private string[]? _levelTexts;
+    private string? _levelTextFormat, _levelTextTop;
+
+    private static string LevelText(int lv, int max, string format) => lv >= max
+        ? string.Format(CultureInfo.InvariantCulture, format, GameText.LEVEL_MAX_2)
+        : string.Format(CultureInfo.InvariantCulture, format, lv.ToString(CultureInfo.InvariantCulture));
 
     // The share of the current level's experience; an absent row shows an empty bar.
     private float ExperienceRatio()

@@ -19,6 +19,21 @@ public readonly struct RentedCopy<T> : IDisposable
 
     public int Count { get; }
 
+    /// <summary>
+    /// Makes the pool's room for copies of up to <paramref name="most"/> items of this kind now, while a battle
+    /// loads: the pool makes its per-thread room and each size's first array at the first copy otherwise, and the
+    /// kind's comparer, which removals from the walked lists use, is made with them.
+    /// </summary>
+    public static void Ready(int most)
+    {
+        _ = EqualityComparer<T>.Default;
+        for (int size = 16; ; size *= 2)
+        {
+            ArrayPool<T>.Shared.Return(ArrayPool<T>.Shared.Rent(size));
+            if (size >= most) break;
+        }
+    }
+
     public T this[int i] => items[i];
 
     public void Dispose()

@@ -226,11 +226,15 @@ public partial class BasePlayerControll
     private void CheckRemoveBelowHpRatioBuff()
     {
         bool any = false;
-        foreach (var b in buffContainer.GetAllBuffs().ToArray())
+        // By index over the live list, stepping back over each buff taken out of it: every heal asks.
+        var buffs = buffContainer.GetAllBuffs();
+        for (int i = 0; i < buffs.Count; i++)
         {
+            var b = buffs[i];
             var row = BuffModel.inst.GetBuffData(b.buffId);
             if (row == null || row.buffRemoveType != BuffRemoveType.ABOVE_HP_RATIP || row.buffRemoveValue >= modelBattle.currHpRatio) continue;
             buffContainer.RemoveBuff(b);
+            if (i < buffs.Count && !ReferenceEquals(buffs[i], b)) i--;
             any = true;
         }
         if (any) CheckInvincible();

@@ -29,6 +29,9 @@ public sealed class BuffContainer
     // kept for the next. A removed buff is only reused by a later add, so a caller may still read what it removed.
     private readonly Stack<BuffInfo> spareInfos = new();
     private readonly Stack<List<BuffInfo>> spareLists = new();
+    // How many buffs and index lists this container ever made: the spare stacks keep room for all of them, so
+    // handing one back never grows a stack in the middle of a battle (only making one does, in its own frame).
+    private int madeInfos, madeLists;
 
     public BuffContainer(GameObject? owner) => this.owner = owner;
 
@@ -44,8 +47,8 @@ public sealed class BuffContainer
         byType.EnsureCapacity(count);
         spareInfos.EnsureCapacity(count);
         spareLists.EnsureCapacity(2 * count);
-        while (spareInfos.Count < count) spareInfos.Push(new BuffInfo());
-        while (spareLists.Count < 2 * count) spareLists.Push(new List<BuffInfo>(count));
+        while (spareInfos.Count < count) spareInfos.Push(NewInfo());
+        while (spareLists.Count < 2 * count) spareLists.Push(NewList(count));
     }
 
     /// <summary>Whether the buffs are shown on that object (a pooled enemy keeps its container from run to run).</summary>
@@ -109,7 +112,7 @@ public sealed class BuffContainer
 
     private void AddNew(BuffData data, float persistTime, float now)
     {
-        var info = spareInfos.Count > 0 ? spareInfos.Pop() : new BuffInfo();
+        var info = spareInfos.Count > 0 ? spareInfos.Pop() : NewInfo();
         info.buffId = data.buffId;
         info.createTime = now;
         info.destroyTime = data.buffRemoveType == BuffRemoveType.TIMEOUT ? now + (persistTime > 0 ? persistTime : data.buffRemoveValue) : 0;
@@ -139,14 +142,39 @@ public sealed class BuffContainer
 
     private void Index<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
     {
-        if (!index.TryGetValue(key, out var list)) index[key] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<BuffInfo>();
+        if (!index.TryGetValue(key, out var list)) index[key] = list = spareLists.Count > 0 ? spareLists.Pop() : NewList(0);
         list.Add(info);
+    }
+
+    // The buff itself, found by reference: a list's own Remove makes the type's equality comparer on its first call
+    // in the process, which is the first buff that ends in a fight.
+    private static bool RemoveSame(List<BuffInfo> list, BuffInfo info)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (!ReferenceEquals(list[i], info)) continue;
+            list.RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
+
+    private BuffInfo NewInfo()
+    {
+        spareInfos.EnsureCapacity(++madeInfos);
+        return new BuffInfo();
+    }
+
+    private List<BuffInfo> NewList(int room)
+    {
+        spareLists.EnsureCapacity(++madeLists);
+        return new List<BuffInfo>(room);
     }
 
     private void Unindex<TKey>(Dictionary<TKey, List<BuffInfo>> index, TKey key, BuffInfo info) where TKey : notnull
     {
         if (!index.TryGetValue(key, out var list)) return;
-        list.Remove(info);
+        RemoveSame(list, info);
         if (list.Count > 0) return;
         index.Remove(key);
         spareLists.Push(list);
@@ -163,7 +191,7 @@ public sealed class BuffContainer
     public void RemoveBuff(BuffInfo info)
     {
         if (!byId.ContainsKey(info.buffId)) return;
-        bool held = buffs.Remove(info);
+        bool held = RemoveSame(buffs, info);
         Unindex(byId, info.buffId, info);
         var data = BuffModel.inst.GetBuffData(info.buffId);
         ReturnVisual(data, info);

@@ -12,6 +12,9 @@ public static class HeroLinks
         openReliveWindow = BattleReliveWindow.Offer;
     });
 
+    /// <summary>Sets the links up now (the battle's loading calls it), not at the battle's first hit.</summary>
+    public static void Ready() { }
+
     /// <summary>Shows a damage or heal text at a world position; the battle screens fill it.</summary>
     public static Action<string, DamageTextType, Vector3>? showDamageText = ShowDamageText;
 

@@ -257,6 +257,35 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.Equal($"<font color=#00FF00>+{(int)heal}</font>", text.title);
     }
 
+    // Within the figures the battle made ahead and past them, each kind shows its marked-up words.
+    [Theory]
+    [InlineData(DamageTextType.CRIT, 88, "<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>-88!</font>")]
+    [InlineData(DamageTextType.CRIT, 0, "<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>-0!</font>")]
+    [InlineData(DamageTextType.CRIT, 250_000, "<img src='ui://Battle/CritIcon' width='30%' height='30%'/><font color=#FF0000>-250000!</font>")]
+    [InlineData(DamageTextType.SKILL, 35, "<font color=#FFFF00>-35</font>")]
+    [InlineData(DamageTextType.SKILL, 250_000, "<font color=#FFFF00>-250000</font>")]
+    [InlineData(DamageTextType.ADD_HP, 320, "<font color=#00FF00>+320</font>")]
+    [InlineData(DamageTextType.ADD_HP, -7, "<font color=#00FF00>+-7</font>")]
+    [InlineData(DamageTextType.NORMAL, 58, "-58")]
+    [InlineData(DamageTextType.NORMAL, -3, "--3")]
+    public void A_figure_shows_the_same_words_whether_the_battle_made_it_ahead_or_not(DamageTextType kind, int amount, string shown)
+    {
+        var texts = QuietField();
+        var figure = kind switch
+        {
+            DamageTextType.CRIT => DamageFigures.CritLoss(amount),
+            DamageTextType.ADD_HP => DamageFigures.Gain(amount),
+            _ => DamageFigures.Loss(amount),
+        };
+        for (int round = 0; round < 2; round++)
+        {
+            texts.ShowDamageText(new Vector3(60, 1, 0), figure, kind);
+            var layer = (GComponent)GRoot.inst.GetChild("DamageTexts")!;
+            Assert.Equal(shown, Assert.IsType<UIDamageTextFrame>(layer.GetChildAt(layer.numChildren - 1)).title);
+        }
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(DamageTextType.CRIT, 180, 220, true)]
     [InlineData(DamageTextType.HEAD_SHOT, 180, 220, true)]

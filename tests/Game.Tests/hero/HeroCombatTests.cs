@@ -191,4 +191,28 @@ public sealed class HeroCombatTests : HeroTest
         Assert.Same(Hero, BattleTool.moveController);
         Assert.True(Hero.buffContainer.HasBuffId(BuffDefine.REVIVE_INVINCIBLE_BUFF_ID));
     }
+
+    // Held below a share of the hit points, given in the order held, with one in between that no heal takes off.
+    private static readonly (int Id, float Below)[] HeldBelow = [(99501, 0.3f), (99502, 0.5f), (99503, -1), (99504, 0.9f)];
+
+    [Theory]
+    [InlineData(0.2f, new[] { 99501, 99502, 99503, 99504 })]
+    [InlineData(0.3f, new[] { 99501, 99502, 99503, 99504 })]
+    [InlineData(0.55f, new[] { 99503, 99504 })]
+    [InlineData(0.95f, new[] { 99503 })]
+    [InlineData(1f, new[] { 99503 })]
+    public void A_heal_takes_off_every_buff_held_below_the_share_it_reaches_and_keeps_the_rest_in_order(float healedTo, int[] left)
+    {
+        EnterBattle();
+        Full();
+        Hero.ReplyBloodValue(-900);
+        foreach (var (id, below) in HeldBelow)
+        {
+            Buff(id, BuffType.NONE, remove: below < 0 ? BuffRemoveType.NONE : BuffRemoveType.ABOVE_HP_RATIP, removeValue: below);
+            Hero.CreateBuff(id);
+        }
+        Hero.ReplyBloodValue(healedTo * 1000 - 100);
+        Assert.Equal(left, Hero.buffContainer.GetAllBuffs().Select(b => b.buffId).Where(id => id is >= 99501 and <= 99504));
+        Assert.Empty(LogTexts(LogKind.Error));
+    }
 }

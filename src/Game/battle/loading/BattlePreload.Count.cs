@@ -72,6 +72,10 @@ public sealed partial class BattlePreload
                 if (row.explosionSoundName != "") AddPreloadAudioPath(row.explosionSoundName);
             }
 
+        // A damage tick's sound, whichever skill brings the tick: loaded with the battle, not at the first tick.
+        foreach (var row in BuffModel.inst.dicBuffData.Values)
+            if (row.buffType == BuffType.DAMAGE_OVER_TIME && row.buffSound != "") AddPreloadAudioPath(row.buffSound);
+
         AddPreloadTemplatePath(BattleDefine.HERO_SKILL_BALL_PATH, 1);
         AddPreloadTemplatePath(BattleDefine.SHIELD_PATH, 2);
         AddPreloadTemplatePath(BattleDefine.HERO_FIRE_EFFECT_PATH, 3);

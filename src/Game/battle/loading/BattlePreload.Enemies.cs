@@ -27,6 +27,7 @@ public sealed partial class BattlePreload
         var bulletIds = new List<int>();
         var bulletSet = new HashSet<int>();
         var volleys = new Dictionary<int, int>(); // the most bullets of a row that one volley puts out
+        var alarms = new Dictionary<string, int>(); // the most markers of a kind that one volley lays
         var sounds = new List<string>();
         var soundSet = new HashSet<string>();
         var work = new List<int>();
@@ -87,6 +88,12 @@ public sealed partial class BattlePreload
                             Sound(gm.dicAttackChargeData.GetValueOrDefault(attack.linkId)?.chargeAudioName ?? "");
                             break;
                         case EnemyAttackType.SHOOT:
+                            // A volley lays a marker per bullet of its first shot row.
+                            if (attack.attackAlarmId > 0 && gm.dicAttackAlarmData.GetValueOrDefault(attack.attackAlarmId) is { } alarm)
+                            {
+                                int laid = gm.dicAttackShootData.GetValueOrDefault(attack.linkId)?.bulletCreateCount ?? 0;
+                                alarms[alarm.attackAlarmName] = Math.Max(alarms.GetValueOrDefault(alarm.attackAlarmName), laid);
+                            }
                             var queue = new Queue<int>();
                             queue.Enqueue(attack.linkId);
                             while (queue.Count > 0)
@@ -122,6 +129,9 @@ public sealed partial class BattlePreload
             if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }
         for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);
+        // As many markers as two of the largest volleys lay, so a volley's first markers are not made in the fight.
+        foreach (var (name, laid) in alarms)
+            if (name != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, name), VolleyReserve * laid);
         foreach (int id in TrapBulletIds) Bullet(id);
         foreach (int id in bulletIds)
         {

@@ -39,7 +39,8 @@ public class EnterBattleLoadWindow : EnterSceneLoadWindow
         }
         CountPreloadAssets();
         LoadAssets();
-        DamageTextManager.inst.Init();
+        HeroLinks.Ready();
+        DamageTextManager.inst.Init(DamageFigures.LikelyLargest(BattleTool.GetHeroFinalAtk(), BattleTool.GetHeroFinalHp()));
         EnterBattleScene();
         yield return null;
         Close();

@@ -104,8 +104,14 @@ public class EnemyActionAttackProxyBase
         attackState = AttackState.ATTAKCK_READY;
         attackTimer = 0;
         if (enemyAttackData.attackReadyAudioName != "" && Core.inst is { } core)
-            _readySound = core.RunRoutine(ReadySound(enemyAttackData.attackReadyAudioDelayTime,
-                PathOf.Format(ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName)));
+        {
+            float delay = enemyAttackData.attackReadyAudioDelayTime;
+            string path = PathOf.Format(ATTACK_SOUND_PATH, enemyAttackData.attackReadyAudioName);
+            // Without a wait the sound plays at once, as the routine's first step would: an attack starts several
+            // times a second in a crowd, and a routine made for it would be garbage at once.
+            if (delay <= 0 && !core.IsDestroyed && core.gameObject.activeInHierarchy) BattleSound.Play(path);
+            else _readySound = core.RunRoutine(ReadySound(delay, path));
+        }
     }
 
     private static IEnumerator ReadySound(float delay, string path)

@@ -18,8 +18,9 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     private int _bulletCreatedCount;
     // Lists kept with the shot rather than linked lists, whose every entry is a new node: a volley is readied,
     // released one by one from the front and readied again all battle long.
-    private readonly List<IEnemyBullet> _lstBullet = new();
-    private readonly List<EnemyAttackAlarmBehaviour> _lstAttackAlarm = new();
+    // Sized for the row's volley when the shot is made (with the enemy's tree), so its first volley grows neither.
+    private readonly List<IEnemyBullet> _lstBullet;
+    private readonly List<EnemyAttackAlarmBehaviour> _lstAttackAlarm;
     private readonly Action<IEnemyBullet> _onBulletRemoved;
     private readonly Action<EnemyAttackAlarmBehaviour> _onAlarmDestroy;
 
@@ -35,9 +36,15 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     {
         _shootData = GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(enemyAttackData.linkId);
         if (_shootData == null) Log.Error(MISSING_SHOOT + enemyAttackData.linkId);
+        int volley = Math.Clamp(_shootData?.bulletCreateCount ?? 0, 0, MaxVolleyRoom);
+        _lstBullet = new List<IEnemyBullet>(volley);
+        _lstAttackAlarm = new List<EnemyAttackAlarmBehaviour>(enemyAttackData.attackAlarmId > 0 ? volley : 0);
+        enemy.lstCreatedBullet.EnsureCapacity(2 * volley); // two volleys in flight, as the pools are made for
         _onBulletRemoved = OnBulletRemoved;
         _onAlarmDestroy = OnAttackAlarmDestroy;
     }
+
+    private const int MaxVolleyRoom = 256;
 
     public override bool CanRearm => base.CanRearm && _lstBullet.Count == 0 && _lstAttackAlarm.Count == 0;
 
@@ -196,19 +203,22 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     public override void OnEnd()
     {
         base.OnEnd();
-        using (var bullets = new RentedCopy<IEnemyBullet>(_lstBullet))
-            for (int i = 0; i < bullets.Count; i++)
-            {
-                bullets[i].onDestroyCallback.Remove(_onBulletRemoved);
-                bullets[i].RemoveSelf(false);
-            }
+        // Copies only of what is held: an empty copy is its type's first empty array, made at a fight's first attack.
+        if (_lstBullet.Count > 0)
+            using (var bullets = new RentedCopy<IEnemyBullet>(_lstBullet))
+                for (int i = 0; i < bullets.Count; i++)
+                {
+                    bullets[i].onDestroyCallback.Remove(_onBulletRemoved);
+                    bullets[i].RemoveSelf(false);
+                }
         _lstBullet.Clear();
-        using (var alarms = new RentedCopy<EnemyAttackAlarmBehaviour>(_lstAttackAlarm))
-            for (int i = 0; i < alarms.Count; i++)
-            {
-                alarms[i].onDestroyCallback.Remove(_onAlarmDestroy);
-                alarms[i].RemoveSelf();
-            }
+        if (_lstAttackAlarm.Count > 0)
+            using (var alarms = new RentedCopy<EnemyAttackAlarmBehaviour>(_lstAttackAlarm))
+                for (int i = 0; i < alarms.Count; i++)
+                {
+                    alarms[i].onDestroyCallback.Remove(_onAlarmDestroy);
+                    alarms[i].RemoveSelf();
+                }
         _lstAttackAlarm.Clear();
     }
 }

@@ -124,6 +124,15 @@ public sealed class EnemyActionTrace : EnemyActionBase
 
     public IReadOnlyCollection<Vector3> path => _queCurrPath;
 
+    // Room for a long chase, made with the tree when the enemy is set up: a first long path grows no queue mid-fight.
+    private const int ReadyPath = 64;
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        _queCurrPath.EnsureCapacity(ReadyPath);
+    }
+
     public override void OnStart()
     {
         _traceTime = 0;

@@ -89,7 +89,9 @@ public class AttackAlarmUniversalEffect : RoutineBehaviour
 {
     private float _clock;
     private bool _running;
-    protected List<Renderer> renderers = new();
+    // Room made with the pooled copy for its parts (a charge's stripes are many), so its first warning grows no list.
+    protected List<Renderer> renderers = new(ReadyRenderers);
+    private const int ReadyRenderers = 32;
 
     public float alpha { get; private set; }
 

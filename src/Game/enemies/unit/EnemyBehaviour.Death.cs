@@ -203,9 +203,10 @@ public sealed partial class EnemyBehaviour
         if (_listening) Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = false;
         HaltAllRoutines();
-        using (var bullets = new RentedCopy<IEnemyBullet>(lstCreatedBullet))
-            for (int i = 0; i < bullets.Count; i++)
-                if (bullets[i].destroyWhenCreaterDestroy) bullets[i].RemoveSelf(false);
+        if (lstCreatedBullet.Count > 0) // an empty copy is the type's first empty array, made at a fight's first kill
+            using (var bullets = new RentedCopy<IEnemyBullet>(lstCreatedBullet))
+                for (int i = 0; i < bullets.Count; i++)
+                    if (bullets[i].destroyWhenCreaterDestroy) bullets[i].RemoveSelf(false);
         lstCreatedBullet.Clear();
         for (int i = transform.childCount - 1; i >= 0; i--)
             if (transform.GetChild(i).gameObject.GetComponent<AutoPushEffectToPool>() is { } auto)

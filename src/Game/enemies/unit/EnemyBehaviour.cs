@@ -68,6 +68,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     {
         _onKillAllBoss = _ => SetSelfeDie(true, true);
         _blocksStep = BlocksStep; // made with the pooled copy, not at its first step
+        _onCreatedBulletDestroyed = OnCreatedBulletDestroyed; // nor at its first volley
     }
 
     public EnemyHeadBar hpBar => _hpBar;
@@ -169,6 +170,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         ShowHeadBar(d);
         if (_ownColours.Count == 0) GatherOwnColours();
+        if (d.hitAudioName != "") _ = PathOf.Format(HIT_SOUND_PATH, d.hitAudioName); // with the enemy, not its first hit
         selectTag?.SetActive(false);
         eliteEnemyTag?.SetActive(d.enemyType == EnemyType.ELITE);
 
@@ -333,9 +335,9 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     public void OnCreatedBulletDestroyed(IEnemyBullet bullet) => lstCreatedBullet.Remove(bullet);
 
     /// <summary>The same as a call object made once: every released bullet is handed it.</summary>
-    public Action<IEnemyBullet> onCreatedBulletDestroyed => _onCreatedBulletDestroyed ??= OnCreatedBulletDestroyed;
+    public Action<IEnemyBullet> onCreatedBulletDestroyed => _onCreatedBulletDestroyed;
 
-    private Action<IEnemyBullet>? _onCreatedBulletDestroyed;
+    private readonly Action<IEnemyBullet> _onCreatedBulletDestroyed;
 
     protected override void OnOverlapBegin(Collider other) => ContactHero(other);
     protected override void OnOverlapStay(Collider other) => ContactHero(other);

@@ -73,6 +73,8 @@ public partial class UIMainFrame
     }
 
     private GoWrapper? _matchTokenEffect;
+    private int _shownSeasonLevel, _shownSeasonCount;
+    private string? _shownLevelText, _shownSeasonText, _shownSeasonFormat;
 
     /// <summary>The season's level and number; the red dot and the halo while a reward can be drawn.</summary>
     private void RefreshMatchTokenBtn()
@@ -80,8 +82,22 @@ public partial class UIMainFrame
         if (isDisposed) return;
         btnMatchToken.visible = Has(WindowId.MATCH_TOKEN);
         var season = MatchTokenModel.inst;
-        btnMatchToken.matchLevelCom.lblLevel.text = season.GetMatchTokenLevel().ToString(CultureInfo.InvariantCulture);
-        btnMatchToken.lblMatchDesc.text = string.Format(CultureInfo.InvariantCulture, GameText._("第{0}赛季"), season.GetMatchTokenCount());
+        int level = season.GetMatchTokenLevel(), count = season.GetMatchTokenCount();
+        var format = GameText._("第{0}赛季");
+        // Every kill in a battle asks again: the words are made only when the level, the season or the language change.
+        if (level != _shownSeasonLevel || _shownLevelText == null)
+        {
+            _shownSeasonLevel = level;
+            _shownLevelText = level.ToString(CultureInfo.InvariantCulture);
+        }
+        if (count != _shownSeasonCount || !ReferenceEquals(format, _shownSeasonFormat) || _shownSeasonText == null)
+        {
+            _shownSeasonCount = count;
+            _shownSeasonFormat = format;
+            _shownSeasonText = string.Format(CultureInfo.InvariantCulture, format, count);
+        }
+        btnMatchToken.matchLevelCom.lblLevel.text = _shownLevelText;
+        btnMatchToken.lblMatchDesc.text = _shownSeasonText;
         bool drawable = season.HasDrawMatchTokenReward();
         btnMatchToken.imgRed.visible = drawable;
         _matchTokenEffect ??= HomeEffects.Show(btnMatchToken.holder, MatchTokenBtnEffect, new Vector3(0, 0, 2000), new Vector3(290, 350, 290));

@@ -122,6 +122,9 @@ public partial class MatchTokenModel
         return kills < next ? next - kills : 0;
     }
 
+    // Boxed with the model, not at the battle's first kill, which sends it.
+    private static readonly Enum ProcessChange = KeptBoxes.OfEnum(MatchTokenEvent.MATCH_TOKEN_PROCESS_CHANGE);
+
     public void OnKillEnemy()
     {
         if (_matchTokenInfo == null || GetNextMatchMaxKillCnt() == 0) return;
@@ -153,7 +156,7 @@ public partial class MatchTokenModel
         foreach (var (key, row) in _dicRewardData)
             if (row.killCnt <= _matchTokenInfo.killCnt && LevelOf(key) is var l && l != int.MaxValue) level = l;
         _matchTokenInfo.level = level;
-        SendEvent(MatchTokenEvent.MATCH_TOKEN_PROCESS_CHANGE);
+        SendEvent(ProcessChange);
     }
 
     public void DrawMatchTokenReward(string level, bool isHighReward)
