@@ -10,8 +10,10 @@ namespace Engine;
 public sealed class BehaviorTree : Behaviour
 {
     private BehaviorTreeAsset? asset;
-    private TreeNode? root;
-    private readonly List<TreeTask> allTasks = new();
+    private TreeBuild? build; // the nodes and tasks, built for this tree or taken from the asset's spares
+    private static readonly List<TreeTask> NoTasks = new();
+    private TreeNode? root => build?.root;
+    private List<TreeTask> allTasks => build?.tasks ?? NoTasks;
     private readonly List<TreeTask> running = new();
     private readonly List<TreeTask> callList = new();
     private readonly Dictionary<string, object?> vars = new();
@@ -32,9 +34,8 @@ public sealed class BehaviorTree : Behaviour
             if (ReferenceEquals(asset, value)) return;
             bool wasRunning = ExecutionStatus == TreeStatus.Running;
             Stop();
+            HandBack();
             asset = value;
-            root = null;
-            allTasks.Clear();
             vars.Clear();
             if (wasRunning || (startWhenEnabled && isActiveAndEnabled)) pendingStart = true;
         }
@@ -97,7 +98,18 @@ public sealed class BehaviorTree : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnDestroy() => Stop();
+    protected override void OnDestroy()
+    {
+        Stop();
+        HandBack();
+    }
+
+    /// <summary>A stopped tree's build goes back to its asset, for the next tree of the asset to run.</summary>
+    private void HandBack()
+    {
+        if (build != null) asset?.GiveBack(build);
+        build = null;
+    }
 
     protected override void Update()
     {
@@ -138,19 +150,21 @@ public sealed class BehaviorTree : Behaviour
 
     private void EnsureBuilt()
     {
-        if (root != null || asset == null) return;
+        if (build != null || asset == null) return;
         _ = asset.tasks; // reports the asset's faults once, whoever uses it
-        allTasks.Clear();
-        root = asset.Build(allTasks);
+        build = asset.TakeSpare() ?? asset.NewBuild();
+        var tasks = build.tasks;
         // At most every task runs at once: the lists the frames refill are made to that size now.
-        running.EnsureCapacity(allTasks.Count);
-        callList.EnsureCapacity(allTasks.Count);
+        running.EnsureCapacity(tasks.Count);
+        callList.EnsureCapacity(tasks.Count);
+        vars.EnsureCapacity(asset.boxedVariables.Length);
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
-        foreach (var t in allTasks) t.owner = this;
-        // Called directly: a call object per task would be made on every enemy's spawn.
-        foreach (var t in allTasks)
+        for (int i = 0; i < tasks.Count; i++) tasks[i].owner = this;
+        // Called directly: a call object per task would be made on every enemy's spawn. A spare's tasks are woken
+        // again here, as new ones would be.
+        for (int i = 0; i < tasks.Count; i++)
         {
-            try { t.OnAwake(); }
+            try { tasks[i].OnAwake(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }

@@ -50,19 +50,23 @@ public sealed partial class BattlePreload
             colours.Add(colour);
         }
 
+        var waveTrees = new Dictionary<string, int>();
         for (int i = 0; i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
         {
             var data = m.lstBattleMapData[i];
             foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
             {
                 if (g < 0 || g >= data.lstEnemyData.Count) continue;
+                waveTrees.Clear();
                 foreach (var placement in data.lstEnemyData[g])
                 {
                     Enemy(placement.enemyId, placement.enemyColor);
                     // A run whose enemies evolve spawns the stronger kinds in the placement's colour: they need pools too.
                     int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
                     if (evolved > 0) Enemy(evolved, placement.enemyColor);
+                    CountTree(waveTrees, gm, placement.enemyId, evolved);
                 }
+                foreach (var (tree, n) in waveTrees) NeedTrees(tree, n);
             }
         }
 
@@ -118,6 +122,7 @@ public sealed partial class BattlePreload
         {
             var row = gm.dicEnemyData.GetValueOrDefault(id);
             if (row == null) continue;
+            NeedTrees(row.behaviorTreeName, SummonedTrees); // summoned and hatched kinds too
             foreach (int c in enemies[id]) AddPreloadTemplatePath(F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, c + 1), 20);
             if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }

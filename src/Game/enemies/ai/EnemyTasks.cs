@@ -124,6 +124,12 @@ public sealed class EnemyActionTrace : EnemyActionBase
 
     public IReadOnlyCollection<Vector3> path => _queCurrPath;
 
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        _queCurrPath.Clear(); // a tree handed on from an enemy that ended still holds that enemy's path
+    }
+
     public override void OnStart()
     {
         _traceTime = 0;
