@@ -51,6 +51,7 @@ public sealed partial class BattlePreload
         }
 
         var waveTrees = new Dictionary<string, int>();
+        var waveCopies = new Dictionary<string, int>();
         for (int i = 0; i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
         {
             var data = m.lstBattleMapData[i];
@@ -58,6 +59,7 @@ public sealed partial class BattlePreload
             {
                 if (g < 0 || g >= data.lstEnemyData.Count) continue;
                 waveTrees.Clear();
+                waveCopies.Clear();
                 foreach (var placement in data.lstEnemyData[g])
                 {
                     Enemy(placement.enemyId, placement.enemyColor);
@@ -65,8 +67,10 @@ public sealed partial class BattlePreload
                     int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
                     if (evolved > 0) Enemy(evolved, placement.enemyColor);
                     CountTree(waveTrees, gm, placement.enemyId, evolved);
+                    CountCopy(waveCopies, gm, placement.enemyId, evolved, placement.enemyColor);
                 }
                 foreach (var (tree, n) in waveTrees) NeedTrees(tree, n);
+                foreach (var (path, n) in waveCopies) NeedCopies(path, n);
             }
         }
 
@@ -123,7 +127,12 @@ public sealed partial class BattlePreload
             var row = gm.dicEnemyData.GetValueOrDefault(id);
             if (row == null) continue;
             NeedTrees(row.behaviorTreeName, SummonedTrees); // summoned and hatched kinds too
-            foreach (int c in enemies[id]) AddPreloadTemplatePath(F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, c + 1), 20);
+            foreach (int c in enemies[id])
+            {
+                string path = EnemyPath(row, c);
+                AddPreloadTemplatePath(path, EnemyCopies);
+                CopiesShow(path, row);
+            }
             if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }
         for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);

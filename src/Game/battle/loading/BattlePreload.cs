@@ -28,6 +28,8 @@ public sealed partial class BattlePreload
         _audioOrder.Clear();
         _bulletPools.Clear();
         _treeNeeds.Clear();
+        _copyNeeds.Clear();
+        _copyRows.Clear();
     }
 
     public void AddPreloadTemplatePath(string path, int objPoolInitCount)
@@ -57,6 +59,7 @@ public sealed partial class BattlePreload
         foreach (var path in _audioOrder) assets.AddAudio(path);
         ReadyEnemyBullets(assets);
         ReadyEnemyTrees();
+        ReadyEnemyCopies(assets);
         foreach (var package in BattlePackages) LoadPackageIfShipped(package);
         if ((GameManager.GetInstance()?.Section ?? -1) == 0) LoadPackageIfShipped("HandDirectionSelect");
     }
