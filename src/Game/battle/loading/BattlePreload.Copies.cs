@@ -17,8 +17,16 @@ public sealed partial class BattlePreload
 
     public IReadOnlyDictionary<string, int> readiedCopies => _copyNeeds;
 
-    private static string EnemyPath(EnemyData row, int colour) =>
-        F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, colour + 1);
+    // Made while the battle counts what it needs, so a spawn finds its enemy's path made.
+    private static readonly Dictionary<(string Resource, int Colour), string> EnemyPaths = new();
+
+    /// <summary>The template path of an enemy kind in a colour (0 the first).</summary>
+    public static string EnemyPath(EnemyData row, int colour)
+    {
+        if (!EnemyPaths.TryGetValue((row.resourceName, colour), out var path))
+            EnemyPaths[(row.resourceName, colour)] = path = F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, colour + 1);
+        return path;
+    }
 
     private void NeedCopies(string path, int count) =>
         _copyNeeds[path] = Math.Min(EnemyCopies, Math.Max(_copyNeeds.GetValueOrDefault(path), count));

@@ -25,6 +25,16 @@ public sealed partial class EnemyBehaviour
         e._buffContainer.Ready(ReadyBuffs);
         e.BuildHeadBar(row, waiting: true);
         e.GatherOwnColours();
+        idleCopy.AddComponent<BlackHoleSkill>().enabled = false;
+    }
+
+    // The name of each kind, made once: a spawn asks for its kind's name.
+    private static readonly Dictionary<EnemyType, string> TypePages = new();
+
+    private static string TypePage(EnemyType type)
+    {
+        if (!TypePages.TryGetValue(type, out var page)) TypePages[type] = page = type.ToString();
+        return page;
     }
 
     [MemberNotNull(nameof(_headBarTransform), nameof(_headBarView))]

@@ -163,7 +163,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         transform.localScale = new Vector3(d.enemyScale > 0 ? d.enemyScale : 1);
         _hpBar.visible = d.enemyType != EnemyType.BOSS;
-        _hpBar.enemyTypePage = d.enemyType.ToString();
+        _hpBar.enemyTypePage = TypePage(d.enemyType);
         _hpBar.max = enemyHp;
         _hpBar.value = enemyHp * enemyHpRatio;
         _hpBar.middle = _hpBar.value;
@@ -198,6 +198,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         // Every enemy can be pulled into the black hole of the super skill.
         var pull = GetComponent<BlackHoleSkill>() ?? gameObject.AddComponent<BlackHoleSkill>();
+        if (!pull.enabled) pull.enabled = true; // readied at the load: on from here, as a new one added now would be
         pull.target = null;
 
         HaltAllRoutines();
