@@ -14,9 +14,11 @@ public sealed class BehaviorTree : Behaviour
     private static readonly List<TreeTask> NoTasks = new();
     private TreeNode? root => build?.root;
     private List<TreeTask> allTasks => build?.tasks ?? NoTasks;
-    private readonly List<TreeTask> running = new();
-    private readonly List<TreeTask> callList = new();
-    private readonly Dictionary<string, object?> vars = new();
+    // The frame's lists and the variables go with the build, made to its size once: a spawn makes none of them.
+    private List<TreeTask> running => build?.running ?? NoTasks;
+    private List<TreeTask> callList => build?.callList ?? NoTasks;
+    private Dictionary<string, object?> vars => build?.vars ?? (ownVars ??= new());
+    private Dictionary<string, object?>? ownVars; // set while no asset is built
     private bool pendingStart;
 
     public bool startWhenEnabled { get; set; } = true;
@@ -36,7 +38,7 @@ public sealed class BehaviorTree : Behaviour
             Stop();
             HandBack();
             asset = value;
-            vars.Clear();
+            ownVars?.Clear();
             if (wasRunning || (startWhenEnabled && isActiveAndEnabled)) pendingStart = true;
         }
     }
@@ -126,11 +128,12 @@ public sealed class BehaviorTree : Behaviour
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
-        callList.Clear();
-        callList.AddRange(running);
-        for (int i = 0; i < callList.Count; i++)
+        var calls = callList;
+        calls.Clear();
+        calls.AddRange(running);
+        for (int i = 0; i < calls.Count; i++)
         {
-            try { callList[i].OnPostUpdate(); }
+            try { calls[i].OnPostUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
@@ -138,26 +141,28 @@ public sealed class BehaviorTree : Behaviour
     protected override void StepUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        callList.Clear();
-        callList.AddRange(running);
-        for (int i = 0; i < callList.Count; i++)
+        var calls = callList;
+        calls.Clear();
+        calls.AddRange(running);
+        for (int i = 0; i < calls.Count; i++)
         {
             if (ExecutionStatus != TreeStatus.Running) break;
-            try { callList[i].OnFixedUpdate(); }
+            try { calls[i].OnFixedUpdate(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
 
     private void EnsureBuilt()
     {
-        if (build != null || asset == null) return;
+        // A destroyed tree has handed its build back: it takes no other.
+        if (build != null || asset == null || IsDestroyed) return;
         _ = asset.tasks; // reports the asset's faults once, whoever uses it
         build = asset.TakeSpare() ?? asset.NewBuild();
         var tasks = build.tasks;
-        // At most every task runs at once: the lists the frames refill are made to that size now.
-        running.EnsureCapacity(tasks.Count);
-        callList.EnsureCapacity(tasks.Count);
-        vars.EnsureCapacity(asset.boxedVariables.Length);
+        build.running.Clear();
+        build.callList.Clear();
+        var vars = build.vars;
+        vars.Clear(); // a spare's still hold the last tree's
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
         for (int i = 0; i < tasks.Count; i++) tasks[i].owner = this;
         // Called directly: a call object per task would be made on every enemy's spawn. A spare's tasks are woken

@@ -121,7 +121,7 @@ public sealed class BehaviorTreeAsset
     {
         var tasks = new List<TreeTask>();
         var root = Build(tasks);
-        return new TreeBuild(root, tasks);
+        return new TreeBuild(root, tasks, boxedVariables.Length);
     }
 
     internal TreeNode Build(List<TreeTask> allTasks, bool quiet = true) => BuildNode(plan ??= TreePlan.Read(rootNode, name), AbortType.None, allTasks, quiet);
@@ -176,9 +176,15 @@ public sealed class BehaviorTreeAsset
     public override string ToString() => $"BehaviorTreeAsset({name})";
 }
 
-/// <summary>A tree's built nodes and its tasks, in build order.</summary>
-internal sealed class TreeBuild(TreeNode root, List<TreeTask> tasks)
+/// <summary>
+/// A tree's built nodes and its tasks, in build order, with what the tree running them refills: the running
+/// tasks, the copy its calls go over (at most every task runs at once) and the shared variables.
+/// </summary>
+internal sealed class TreeBuild(TreeNode root, List<TreeTask> tasks, int variables)
 {
     public readonly TreeNode root = root;
     public readonly List<TreeTask> tasks = tasks;
+    public readonly List<TreeTask> running = new(tasks.Count);
+    public readonly List<TreeTask> callList = new(tasks.Count);
+    public readonly Dictionary<string, object?> vars = new(variables);
 }

@@ -136,4 +136,29 @@ public class TreeSpareTests : EngineTest
         asset.DropSpares();
         Assert.Equal(0, asset.spareCount);
     }
+
+    [Theory]
+    [InlineData(Ending.ComponentDestroyed)]
+    [InlineData(Ending.OtherAsset)]
+    public void A_handed_back_build_starts_with_the_assets_variables_not_the_last_trees(Ending ending)
+    {
+        var asset = Asset("""{ "root": { "task": "TestAct", "fields": { "key": "v" } }, "variables": { "hp": 5, "name": "a" } }""");
+        var first = Tree(asset, "first");
+        first.SetVariable("hp", 9);
+        first.SetVariable("extra", 1.5f);
+        World.Tick(Frame);
+        if (ending == Ending.ComponentDestroyed) Engine.Object.Destroy(first);
+        else first.externalBehavior = Asset("""{ "root": { "task": "Idle" } }""");
+        World.Tick(Frame);
+        Assert.Equal(1, asset.spareCount);
+
+        var second = Tree(asset, "second");
+        Assert.Equal(5, second.GetVariable<int>("hp"));
+        Assert.Equal("a", second.GetVariable<string>("name"));
+        Assert.Equal(0f, second.GetVariable<float>("extra"));
+        Assert.Empty(second.RunningTasks);
+        World.Tick(Frame);
+        Assert.Single(second.RunningTasks);
+        Assert.Equal(0, asset.spareCount);
+    }
 }
