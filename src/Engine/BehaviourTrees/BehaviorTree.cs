@@ -10,13 +10,14 @@ namespace Engine;
 public sealed class BehaviorTree : Behaviour
 {
     private BehaviorTreeAsset? asset;
-    private TreeNode? root;
-    private readonly List<TreeTask> allTasks = new();
-    private readonly List<TreeTask> running = new();
-    // The running tasks copied for the calls: a task may stop the tree or change what runs. Left filled after the
-    // calls (they are this tree's own tasks), since clearing it is a write over every enemy's copy on every step.
-    private TreeTask[] calls = [];
-    private readonly Dictionary<string, object?> vars = new();
+    private TreeBuild? build; // the nodes and tasks, built for this tree or taken from the asset's spares
+    private static readonly List<TreeTask> NoTasks = new();
+    private TreeNode? root => build?.root;
+    private List<TreeTask> allTasks => build?.tasks ?? NoTasks;
+    // The frame's lists and the variables go with the build, made to its size once: a spawn makes none of them.
+    private List<TreeTask> running => build?.running ?? NoTasks;
+    private Dictionary<string, object?> vars => build?.vars ?? (ownVars ??= new());
+    private Dictionary<string, object?>? ownVars; // set while no asset is built
     private bool pendingStart;
 
     public bool startWhenEnabled { get; set; } = true;
@@ -34,11 +35,9 @@ public sealed class BehaviorTree : Behaviour
             if (ReferenceEquals(asset, value)) return;
             bool wasRunning = ExecutionStatus == TreeStatus.Running;
             Stop();
+            HandBack();
             asset = value;
-            root = null;
-            allTasks.Clear();
-            Array.Clear(calls); // the old tree's tasks go with it
-            vars.Clear();
+            ownVars?.Clear();
             if (wasRunning || (startWhenEnabled && isActiveAndEnabled)) pendingStart = true;
         }
     }
@@ -100,7 +99,18 @@ public sealed class BehaviorTree : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnDestroy() => Stop();
+    protected override void OnDestroy()
+    {
+        Stop();
+        HandBack();
+    }
+
+    /// <summary>A stopped tree's build goes back to its asset, for the next tree of the asset to run.</summary>
+    private void HandBack()
+    {
+        if (build != null) asset?.GiveBack(build);
+        build = null;
+    }
 
     protected override void Update()
     {
@@ -118,6 +128,7 @@ public sealed class BehaviorTree : Behaviour
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
         int n = CopyRunning();
+        var calls = build?.calls!;
         for (int i = 0; i < n; i++)
         {
             try { calls[i].OnPostUpdate(); }
@@ -129,6 +140,7 @@ public sealed class BehaviorTree : Behaviour
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         int n = CopyRunning();
+        var calls = build?.calls!;
         for (int i = 0; i < n; i++)
         {
             if (ExecutionStatus != TreeStatus.Running) break;
@@ -139,19 +151,21 @@ public sealed class BehaviorTree : Behaviour
 
     private void EnsureBuilt()
     {
-        if (root != null || asset == null) return;
+        // A destroyed tree has handed its build back: it takes no other.
+        if (build != null || asset == null || IsDestroyed) return;
         _ = asset.tasks; // reports the asset's faults once, whoever uses it
-        allTasks.Clear();
-        root = asset.Build(allTasks);
-        // At most every task runs at once: the lists the frames refill are made to that size now.
-        running.EnsureCapacity(allTasks.Count);
-        if (calls.Length < allTasks.Count) calls = new TreeTask[allTasks.Count];
+        build = asset.TakeSpare() ?? asset.NewBuild();
+        var tasks = build.tasks;
+        build.running.Clear();
+        var vars = build.vars;
+        vars.Clear(); // a spare's still hold the last tree's
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
-        foreach (var t in allTasks) t.owner = this;
-        // Called directly: a call object per task would be made on every enemy's spawn.
-        foreach (var t in allTasks)
+        for (int i = 0; i < tasks.Count; i++) tasks[i].owner = this;
+        // Called directly: a call object per task would be made on every enemy's spawn. A spare's tasks are woken
+        // again here, as new ones would be.
+        for (int i = 0; i < tasks.Count; i++)
         {
-            try { t.OnAwake(); }
+            try { tasks[i].OnAwake(); }
             catch (Exception ex) { Log.Exception(ex); }
         }
     }
@@ -172,11 +186,14 @@ public sealed class BehaviorTree : Behaviour
         if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
     }
 
+    // The running tasks copied for the calls: a task may stop the tree or change what runs. Left filled after the
+    // calls (they are the build's own tasks), since clearing it is a write over every enemy's copy on every step.
     private int CopyRunning()
     {
+        if (build == null) return 0;
         int n = running.Count;
-        if (calls.Length < n) calls = new TreeTask[n];
-        running.CopyTo(calls);
+        if (build.calls.Length < n) build.calls = new TreeTask[n];
+        running.CopyTo(build.calls);
         return n;
     }
 

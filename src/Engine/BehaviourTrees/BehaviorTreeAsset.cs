@@ -83,6 +83,47 @@ public sealed class BehaviorTreeAsset
     // Read from the JSON at the first build and kept: every later build makes its nodes from it.
     private TreePlan? plan;
 
+    // Builds that trees of the asset handed back when they ended (their object died, or took another tree),
+    // stopped with every node inactive. A tree that starts takes one rather than building: nodes, tasks and the
+    // tasks' fields are then made once per enemy the battle holds at once, not once per spawn.
+    private readonly Stack<TreeBuild> spares = new();
+
+    /// <summary>The builds waiting for a tree to take them.</summary>
+    public int spareCount => spares.Count;
+
+    /// <summary>
+    /// Builds spares until <paramref name="count"/> wait (while a level loads), with room for that many handed
+    /// back, so the first trees of the level build nothing.
+    /// </summary>
+    public void MakeSpares(int count)
+    {
+        _ = tasks; // the faults are reported, and the tools' copy made, now too
+        spares.EnsureCapacity(count);
+        while (spares.Count < count) spares.Push(NewBuild());
+    }
+
+    /// <summary>Lets the spares go (a level ends: their tasks still point at its objects).</summary>
+    public void DropSpares()
+    {
+        spares.Clear();
+        spares.TrimExcess();
+    }
+
+    internal TreeBuild? TakeSpare() => spares.TryPop(out var b) ? b : null;
+
+    internal void GiveBack(TreeBuild b)
+    {
+        if (b.root.active) b.root.Abort(); // a tree hands back only a stopped build; this keeps a spare clean whatever
+        spares.Push(b);
+    }
+
+    internal TreeBuild NewBuild()
+    {
+        var tasks = new List<TreeTask>();
+        var root = Build(tasks);
+        return new TreeBuild(root, tasks, boxedVariables.Length);
+    }
+
     internal TreeNode Build(List<TreeTask> allTasks, bool quiet = true) => BuildNode(plan ??= TreePlan.Read(rootNode, name), AbortType.None, allTasks, quiet);
 
     private TreeNode BuildNode(TreePlan p, AbortType inherited, List<TreeTask> all, bool quiet)
@@ -133,4 +174,17 @@ public sealed class BehaviorTreeAsset
     }
 
     public override string ToString() => $"BehaviorTreeAsset({name})";
+}
+
+/// <summary>
+/// A tree's built nodes and its tasks, in build order, with what the tree running them refills: the running
+/// tasks, the copy its calls go over (at most every task runs at once) and the shared variables.
+/// </summary>
+internal sealed class TreeBuild(TreeNode root, List<TreeTask> tasks, int variables)
+{
+    public readonly TreeNode root = root;
+    public readonly List<TreeTask> tasks = tasks;
+    public readonly List<TreeTask> running = new(tasks.Count);
+    public TreeTask[] calls = new TreeTask[tasks.Count];
+    public readonly Dictionary<string, object?> vars = new(variables);
 }

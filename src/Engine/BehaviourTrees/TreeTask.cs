@@ -8,7 +8,8 @@ public enum AbortType { None, Self, LowerPriority, Both }
 /// <summary>
 /// A leaf of a behaviour tree. Hooks: OnAwake once when the tree is built, OnStart when entered, OnUpdate each
 /// frame while it runs (its result decides), OnPostUpdate and OnFixedUpdate while it runs, OnEnd when left
-/// for any reason.
+/// for any reason. A tree that ended hands its tasks back to its asset, and a later tree (on another object,
+/// perhaps) wakes them again: OnAwake must set up everything a run reads that ReadFields and OnStart do not.
 /// </summary>
 public abstract class TreeTask
 {

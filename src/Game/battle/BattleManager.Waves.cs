@@ -5,8 +5,8 @@ using Engine;
 
 namespace Game.Battle;
 
-/// <summary>One spawn the wave start decided on: who, where, with what hit points and what it carries.</summary>
-public sealed record EnemySpawn(int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 position,
+/// <summary>One spawn the wave start decided on: who, where, with what hit points and what it carries (a value: every spawn hands one over).</summary>
+public readonly record struct EnemySpawn(int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 position,
     float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect, string templatePath);
 
 /// <summary>Enemy waves: who evolves, how the wave's coins, energy and items are shared out, and the spawns.</summary>
@@ -223,7 +223,7 @@ public partial class BattleManager
 
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 
-        string path = string.Format(CultureInfo.InvariantCulture, BattleDefine.ENEMY_PREFAB_PATH, d.resourceName, d.resourceName, enemyColorIndex + 1);
+        string path = BattlePreload.EnemyPath(d, enemyColorIndex);
         var go = _battleAssets.GetGameObjectFromPool(path);
         if (go == null)
         {
@@ -296,10 +296,10 @@ public sealed class StandInEnemy : RoutineBehaviour
 
     public void Die()
     {
-        if (_dead || spawn == null) return;
+        if (_dead || spawn is not { } s) return;
         _dead = true;
-        var type = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(spawn.enemyId)?.enemyType ?? EnemyType.NORMAL;
-        BattleAssets.inst.PushGameObjectToPool(spawn.templatePath, gameObject);
+        var type = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(s.enemyId)?.enemyType ?? EnemyType.NORMAL;
+        BattleAssets.inst.PushGameObjectToPool(s.templatePath, gameObject);
         BattleManager.inst?.EnemyFinished(type);
     }
 }

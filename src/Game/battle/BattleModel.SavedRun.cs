@@ -161,28 +161,11 @@ public sealed partial class BattleModel
             SaveReviveCounters();
             return;
         }
-        var text = Write(w =>
-        {
-            w.WriteStartObject();
-            w.WriteNumber("currMapIndex", currMapIndex);
-            w.WriteNumber("currBattleLv", currBattleLv);
-            w.WriteNumber("currBattleExperience", currBattleExperience);
-            w.WriteNumber("currHpRatio", currHpRatio);
-            w.WriteNumber("currEnergyRatio", currEnergyRatio);
-            w.WriteNumber("totalEnemyWaveIndex", totalEnemyWaveIndex);
-            w.WriteString("lstSelectedBattleSkill", Array(lstSelectedBattleSkill, (a, v) => a.WriteNumberValue(v)));
-            w.WriteNumber("getedCoin", getedCoin);
-            w.WriteNumber("enemyDropCoin", getedEnemyDropCoin);
-            w.WriteNumber("getedDiamond", getedDiamond);
-            w.WriteString("lstDropedInfo", Array(lstDropedInfo, Drop));
-            w.WriteNumber("waitSelectSkillTimes", waitSelectSkillTimes);
-            w.WriteNumber("leftReviveTimes", leftReviveTimes);
-            w.WriteNumber("leftFreeReviveTimes", leftFreeReviveTimes);
-            w.WriteNumber("section", Section);
-            w.WriteEndObject();
-        });
-        SettingsStore.SetString(BattleProgressInfoKey, text);
+        SettingsStore.SetStringUtf8(BattleProgressInfoKey, _progressRecord.Write(this, Section));
     }
+
+    // Written into kept buffers and stored from its bytes: every cleared map saves it, in the battle frame.
+    private readonly ProgressRecordWriter _progressRecord = new();
 
     // A revive in the middle of a map changes only the revive counters, so the progress stays at the last full save.
     private void SaveReviveCounters()

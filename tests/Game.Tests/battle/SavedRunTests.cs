@@ -86,6 +86,90 @@ public sealed class SavedRunTests : BattleTest
         Assert.Equal(1, (int)o["leftFreeReviveTimes"]!);
     }
 
+    // The record as it was written before it had its own kept buffers: one string per list, then the whole.
+    private static string RecordAsStrings(BattleModel m, int section) => SavedRunJson.Write(w =>
+    {
+        w.WriteStartObject();
+        w.WriteNumber("currMapIndex", m.currMapIndex);
+        w.WriteNumber("currBattleLv", m.currBattleLv);
+        w.WriteNumber("currBattleExperience", m.currBattleExperience);
+        w.WriteNumber("currHpRatio", m.currHpRatio);
+        w.WriteNumber("currEnergyRatio", m.currEnergyRatio);
+        w.WriteNumber("totalEnemyWaveIndex", m.totalEnemyWaveIndex);
+        w.WriteString("lstSelectedBattleSkill", SavedRunJson.Array(m.lstSelectedBattleSkill, (a, v) => a.WriteNumberValue(v)));
+        w.WriteNumber("getedCoin", m.getedCoin);
+        w.WriteNumber("enemyDropCoin", m.getedEnemyDropCoin);
+        w.WriteNumber("getedDiamond", m.getedDiamond);
+        w.WriteString("lstDropedInfo", SavedRunJson.Array(m.lstDropedInfo, SavedRunJson.Drop));
+        w.WriteNumber("waitSelectSkillTimes", m.waitSelectSkillTimes);
+        w.WriteNumber("leftReviveTimes", m.leftReviveTimes);
+        w.WriteNumber("leftFreeReviveTimes", m.leftFreeReviveTimes);
+        w.WriteNumber("section", section);
+        w.WriteEndObject();
+    });
+
+    public static TheoryData<int[], int[], float, float, string> Records => new()
+    {
+        { [], [], 0f, 0f, "memory" },
+        { [11, 12], [101, 3], 123.5f, 0.25f, "file" },
+        { [1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008], [101, 3, 102, 1, 205, 40, 310, 2], 0.1f, 1e-7f, "memory" },
+        { [-1, int.MaxValue], [int.MinValue, 0], 1234567.9f, 0.999999f, "file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void The_progress_record_stores_the_bytes_the_string_writer_stored_save_after_save(int[] skills, int[] drops, float coin, float hp, string store)
+    {
+        var dir = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(dir, SettingsStore.FileName);
+        try
+        {
+            if (store == "file") SettingsStore.UseFile(file);
+            SaveTwoRecords(skills, drops, coin, hp, out var expected);
+            if (store == "file")
+            {
+                // Stored durably: the reopened file holds the same text.
+                SettingsStore.Close();
+                SettingsStore.UseFile(file);
+            }
+            Assert.Equal(expected, SettingsStore.GetString(BattleModel.BattleProgressInfoKey));
+            Assert.Empty(LogTexts(LogKind.Error));
+        }
+        finally
+        {
+            SettingsStore.UseMemory();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    private void SaveTwoRecords(int[] skills, int[] drops, float coin, float hp, out string expected)
+    {
+        Model.EnterSection(Section);
+        // A long record first: the kept buffers must hold nothing of it when the next one is shorter.
+        Model.lstSelectedBattleSkill = Enumerable.Range(500, 40).ToList();
+        Model.lstDropedInfo = Enumerable.Range(1, 30).Select(i => new DropInfo(i * 1000, i)).ToList();
+        Model.SaveBattleProgressInfo(false);
+        Assert.Equal(RecordAsStrings(Model, Section), SettingsStore.GetString(BattleModel.BattleProgressInfoKey));
+
+        Model.currMapIndex = 4;
+        Model.currBattleLv = 2;
+        Model.currBattleExperience = 17;
+        Model.currHpRatio = hp;
+        Model.currEnergyRatio = 1 - hp;
+        Model.totalEnemyWaveIndex = 9;
+        Model.lstSelectedBattleSkill = skills.ToList();
+        Model.getedCoin = coin;
+        Model.getedEnemyDropCoin = coin / 3;
+        Model.getedDiamond = 2;
+        Model.lstDropedInfo = drops.Chunk(2).Select(p => new DropInfo(p[0], p[1])).ToList();
+        Model.waitSelectSkillTimes = skills.Length;
+        Model.leftReviveTimes = 1;
+        Model.leftFreeReviveTimes = 0;
+        Model.SaveBattleProgressInfo(false);
+        expected = RecordAsStrings(Model, Section);
+        Assert.Equal(expected, SettingsStore.GetString(BattleModel.BattleProgressInfoKey));
+    }
+
     public static TheoryData<string> Damages => new() { "broken progress", "truncated entry", "another section", "map past its group", "revive counters only", "null wave share", "progress of another kind" };
 
     [Theory]

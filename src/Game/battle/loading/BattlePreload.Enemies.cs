@@ -51,19 +51,27 @@ public sealed partial class BattlePreload
             colours.Add(colour);
         }
 
+        var waveTrees = new Dictionary<string, int>();
+        var waveCopies = new Dictionary<string, int>();
         for (int i = 0; i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
         {
             var data = m.lstBattleMapData[i];
             foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
             {
                 if (g < 0 || g >= data.lstEnemyData.Count) continue;
+                waveTrees.Clear();
+                waveCopies.Clear();
                 foreach (var placement in data.lstEnemyData[g])
                 {
                     Enemy(placement.enemyId, placement.enemyColor);
                     // A run whose enemies evolve spawns the stronger kinds in the placement's colour: they need pools too.
                     int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
                     if (evolved > 0) Enemy(evolved, placement.enemyColor);
+                    CountTree(waveTrees, gm, placement.enemyId, evolved);
+                    CountCopy(waveCopies, gm, placement.enemyId, evolved, placement.enemyColor);
                 }
+                foreach (var (tree, n) in waveTrees) NeedTrees(tree, n);
+                foreach (var (path, n) in waveCopies) NeedCopies(path, n);
             }
         }
 
@@ -125,7 +133,13 @@ public sealed partial class BattlePreload
         {
             var row = gm.dicEnemyData.GetValueOrDefault(id);
             if (row == null) continue;
-            foreach (int c in enemies[id]) AddPreloadTemplatePath(F(BattleDefine.ENEMY_PREFAB_PATH, row.resourceName, row.resourceName, c + 1), 20);
+            NeedTrees(row.behaviorTreeName, SummonedTrees); // summoned and hatched kinds too
+            foreach (int c in enemies[id])
+            {
+                string path = EnemyPath(row, c);
+                AddPreloadTemplatePath(path, EnemyCopies);
+                CopiesShow(path);
+            }
             if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }
         for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);

@@ -27,6 +27,8 @@ public sealed partial class BattlePreload
         _dicPreloadAudioPath.Clear();
         _audioOrder.Clear();
         _bulletPools.Clear();
+        _treeNeeds.Clear();
+        _copyNeeds.Clear();
     }
 
     public void AddPreloadTemplatePath(string path, int objPoolInitCount)
@@ -55,6 +57,8 @@ public sealed partial class BattlePreload
         foreach (var path in _preloadOrder) assets.AddTemplatePool(path, _dicPreloadTemplatePath[path]);
         foreach (var path in _audioOrder) assets.AddAudio(path);
         ReadyEnemyBullets(assets);
+        ReadyEnemyTrees();
+        ReadyEnemyCopies(assets);
         foreach (var package in BattlePackages) LoadPackageIfShipped(package);
         if ((GameManager.GetInstance()?.Section ?? -1) == 0) LoadPackageIfShipped("HandDirectionSelect");
     }

@@ -15,9 +15,11 @@ public sealed class EnemyActionAttack : EnemyActionBase
 
     public EnemyActionAttackProxyBase? proxy => _actionAttackProxy;
 
+    private int _writtenAttackId; // as the tree asset gives it: a selected attack overwrites attackId at each start
+
     public override void ReadFields(TaskFields f)
     {
-        attackId = f.Int("attackId");
+        attackId = _writtenAttackId = f.Int("attackId");
         useSelectAttackId = f.Bool("useSelectAttackId");
         isAdditionalAttack = f.Bool("isAdditionalAttack");
     }
@@ -25,7 +27,27 @@ public sealed class EnemyActionAttack : EnemyActionBase
     public override void OnAwake()
     {
         base.OnAwake();
+        // Woken again in a tree handed on from an enemy that ended: as it was read, holding nothing of that enemy.
+        attackId = _writtenAttackId;
+        _actionAttackProxy = null;
+        _enemyAttackData = null;
+        FollowKept();
         ReadyAttacks();
+    }
+
+    // The attacks kept for the enemy that ran the tree before: those that hold nothing of it serve this enemy
+    // from now on, as ones made for it would; the others are let go.
+    private void FollowKept()
+    {
+        if (_kept == null) return;
+        var t = enemyBehaviour.transform;
+        foreach (var (row, p) in _kept)
+        {
+            if (p.enemyBehaviour == enemyBehaviour && p.transform == t && p.animator == animator && p.rigidbody == rigidbody
+                && p.enemyData == enemyData) continue;
+            if (p.CanRearm) p.Follow(enemyData, enemyBehaviour, t, animator, rigidbody);
+            else _kept.Remove(row); // allowed while the walk goes on
+        }
     }
 
     // The charges and shots the enemy may pick are made with its tree, when the enemy is set up, ended and ready:

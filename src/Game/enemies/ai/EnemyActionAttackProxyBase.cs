@@ -64,6 +64,16 @@ public class EnemyActionAttackProxyBase
     /// </summary>
     public virtual bool CanRearm => ended;
 
+    /// <summary>An ended attack that holds nothing now serves another enemy: as if made for it, once rearmed.</summary>
+    public void Follow(EnemyData enemyData, EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
+    {
+        this.enemyData = enemyData;
+        enemyBehaviour = enemy;
+        this.transform = transform;
+        this.animator = animator;
+        this.rigidbody = rigidbody;
+    }
+
     /// <summary>Puts the attack back as it was when made, for its next start.</summary>
     public virtual void Rearm()
     {

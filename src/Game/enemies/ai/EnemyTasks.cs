@@ -130,6 +130,7 @@ public sealed class EnemyActionTrace : EnemyActionBase
     public override void OnAwake()
     {
         base.OnAwake();
+        _queCurrPath.Clear(); // a tree handed on from an enemy that ended still holds that enemy's path
         _queCurrPath.EnsureCapacity(ReadyPath);
     }
 

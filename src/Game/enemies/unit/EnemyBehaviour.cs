@@ -84,6 +84,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     public static void Attach(GameObject go, EnemySpawn s)
     {
         var e = go.GetComponent<EnemyBehaviour>() ?? go.AddComponent<EnemyBehaviour>();
+        if (!e.enabled) e.enabled = true; // readied at the load: on from here, as a new one added now would be
         e.dropCoin = s.dropCoin;
         e.dropEnergy = s.dropEnergy;
         if (s.dropEnergy > 0) _ = EnemyDrops.EnergyBox(s.dropEnergy); // its kill then sends a kept box
@@ -163,7 +164,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         transform.localScale = new Vector3(d.enemyScale > 0 ? d.enemyScale : 1);
         _hpBar.visible = d.enemyType != EnemyType.BOSS;
-        _hpBar.enemyTypePage = d.enemyType.ToString();
+        _hpBar.enemyTypePage = TypePage(d.enemyType);
         _hpBar.max = enemyHp;
         _hpBar.value = enemyHp * enemyHpRatio;
         _hpBar.middle = _hpBar.value;
@@ -199,6 +200,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
 
         // Every enemy can be pulled into the black hole of the super skill.
         var pull = GetComponent<BlackHoleSkill>() ?? gameObject.AddComponent<BlackHoleSkill>();
+        if (!pull.enabled) pull.enabled = true; // readied at the load: on from here, as a new one added now would be
         pull.target = null;
 
         HaltAllRoutines();

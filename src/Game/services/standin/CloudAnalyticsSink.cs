@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Engine;
@@ -35,7 +36,13 @@ public sealed class CloudAnalyticsSink
     private readonly object gate = new();
     private bool broken;
 
-    public CloudAnalyticsSink(string path) => FilePath = path;
+    public CloudAnalyticsSink(string path)
+    {
+        FilePath = path;
+        _folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+    }
+
+    private readonly string _folder;
 
     public string FilePath { get; }
 
@@ -45,6 +52,11 @@ public sealed class CloudAnalyticsSink
     public void LogEvent(string name, params AnalyticsParameter[] parameters)
     {
         if (!CollectionEnabled) return;
+        if (AllWritable(parameters))
+        {
+            WriteEvent(name, parameters);
+            return;
+        }
         var p = new JsonArray();
         foreach (var a in parameters)
         {
@@ -85,6 +97,64 @@ public sealed class CloudAnalyticsSink
         Write(service, "event", name, p);
     }
 
+    // The line of an event, written into a kept buffer (events go out in the battle frame, at a cleared map): the
+    // same text the tree of nodes below gives, which stays for what the writer refuses (numbers that are no numbers).
+    private readonly ArrayBufferWriter<byte> _line = new(1024);
+    private Utf8JsonWriter? _lineWriter;
+
+    private static bool AllWritable(AnalyticsParameter[] parameters)
+    {
+        foreach (var a in parameters)
+            if (a.Kind == AnalyticsParamKind.Double && !double.IsFinite(a.Double)) return false;
+        return true;
+    }
+
+    private void WriteEvent(string name, AnalyticsParameter[] parameters)
+    {
+        Span<char> time = stackalloc char[40];
+        DateTime.UtcNow.TryFormat(time, out int timeLength, "O", System.Globalization.CultureInfo.InvariantCulture);
+        lock (gate)
+        {
+            if (broken) return;
+            _line.ResetWrittenCount();
+            if (_lineWriter == null) _lineWriter = new Utf8JsonWriter(_line);
+            else _lineWriter.Reset(_line);
+            var w = _lineWriter;
+            w.WriteStartObject();
+            w.WriteString("time", time[..timeLength]);
+            w.WriteString("service", "analytics");
+            w.WriteString("kind", "event");
+            w.WriteString("name", name);
+            w.WriteStartArray("params");
+            foreach (var a in parameters)
+            {
+                w.WriteStartObject();
+                w.WriteString("key", a.Name);
+                switch (a.Kind)
+                {
+                    case AnalyticsParamKind.Long:
+                        w.WriteString("type", "int");
+                        w.WriteNumber("value", a.Long);
+                        break;
+                    case AnalyticsParamKind.Double:
+                        w.WriteString("type", "double");
+                        w.WriteNumber("value", a.Double);
+                        break;
+                    default:
+                        w.WriteString("type", "text");
+                        w.WriteString("value", a.Text ?? "");
+                        break;
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+            w.Flush();
+            _line.Write("\n"u8);
+            Append(_line.WrittenSpan);
+        }
+    }
+
     private void Write(string service, string kind, string name, JsonArray parameters)
     {
         var line = new JsonObject
@@ -98,21 +168,28 @@ public sealed class CloudAnalyticsSink
         lock (gate)
         {
             if (broken) return;
-            try
+            Append(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+        }
+    }
+
+    // Under the gate.
+    private void Append(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            // Made again should it go; asked about first, as making it returns a new description of it each time.
+            if (!Directory.Exists(_folder)) Directory.CreateDirectory(_folder);
+            using var file = RegularFile.OpenAppend(FilePath, out var reason);
+            if (file == null)
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                using var file = RegularFile.OpenAppend(FilePath, out var reason);
-                if (file == null)
-                {
-                    Fail(reason);
-                    return;
-                }
-                file.Write(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+                Fail(reason);
+                return;
             }
-            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException)
-            {
-                Fail(ex.Message);
-            }
+            file.Write(bytes);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        {
+            Fail(ex.Message);
         }
     }
 

@@ -1,0 +1,46 @@
+using Engine;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The enemies' behaviour trees built while the battle loads: as many of each as one wave puts on the field,
+/// so a spawn takes a built tree instead of building one, and a dead enemy's tree serves the next.
+/// </summary>
+public sealed partial class BattlePreload
+{
+    /// <summary>Trees made ready for a kind the battle meets only as a summon, a hatch or a death's offspring.</summary>
+    public const int SummonedTrees = 2;
+
+    /// <summary>The most trees of one asset the battle makes ready (the copies an enemy's pool holds).</summary>
+    public const int TreesAtMost = 20;
+
+    private readonly Dictionary<string, int> _treeNeeds = new();
+
+    public IReadOnlyDictionary<string, int> trees => _treeNeeds;
+
+    private void NeedTrees(string treeName, int count)
+    {
+        if (treeName == "") return;
+        _treeNeeds[treeName] = Math.Min(TreesAtMost, Math.Max(_treeNeeds.GetValueOrDefault(treeName), count));
+    }
+
+    // A placement spawns its kind, or the evolved kind in its place: it may run either tree.
+    private static void CountTree(Dictionary<string, int> wave, GameManager gm, int enemyId, int evolvedId)
+    {
+        var row = gm.dicEnemyData.GetValueOrDefault(enemyId);
+        if (row != null) wave[row.behaviorTreeName] = wave.GetValueOrDefault(row.behaviorTreeName) + 1;
+        var evolved = evolvedId > 0 ? gm.dicEnemyData.GetValueOrDefault(evolvedId) : null;
+        if (evolved != null && evolved.behaviorTreeName != row?.behaviorTreeName)
+            wave[evolved.behaviorTreeName] = wave.GetValueOrDefault(evolved.behaviorTreeName) + 1;
+    }
+
+    /// <summary>Lets the last battle's built trees go, then builds this one's.</summary>
+    private void ReadyEnemyTrees()
+    {
+        var gm = GameManager.GetInstance();
+        if (gm == null) return;
+        EnemyTasks.RegisterAll(); // a tree built before the tasks are known would fail at every one
+        foreach (var tree in gm.dicEnemyExternalBehavior.Values) tree?.DropSpares();
+        foreach (var (name, count) in _treeNeeds) gm.dicEnemyExternalBehavior.GetValueOrDefault(name)?.MakeSpares(count);
+    }
+}
