@@ -60,7 +60,7 @@ public static partial class AnalysticsUtil
         }
     }
 
-    private static void AddAdProgress(Dictionary<string, object?> p)
+    private static void AddAdProgress(EventParams p)
     {
         var best = BestNormalSection;
         p["chapter"] = best;

@@ -210,7 +210,7 @@ public static partial class AnalysticsUtil
     public static void CollectAcceptBattleLuckyStarEvent(bool free) =>
         Build("ACCEPT_LUCKY_STAR", free, static (p, v) => p["openType"] = Flag(v));
 
-    private static void AddStage(Dictionary<string, object?> p, int section, int sectionEnterCount, int stageIndex,
+    private static void AddStage(EventParams p, int section, int sectionEnterCount, int stageIndex,
         int stageShowNumber, string grade)
     {
         p["level"] = section;

@@ -32,7 +32,7 @@ public static partial class AnalysticsUtil
         Build(eventName, (floorIndex, gridNumber, gridLine, gridType), static (p, v) =>
             AddGrid(p, v.floorIndex, v.gridNumber, v.gridLine, v.gridType));
 
-    private static void AddExpeditionProgress(Dictionary<string, object?> p, int lv, int chapter, int heroChapter, int heroCount)
+    private static void AddExpeditionProgress(EventParams p, int lv, int chapter, int heroChapter, int heroCount)
     {
         p["lv"] = lv;
         p["chapter"] = chapter;

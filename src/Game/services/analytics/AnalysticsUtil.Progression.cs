@@ -87,7 +87,7 @@ public static partial class AnalysticsUtil
         });
 
     /// <summary>An expedition grid: the floor goes out counted from 1.</summary>
-    private static void AddGrid(Dictionary<string, object?> p, int floorIndex, int gridNumber, int gridLine, int gridType)
+    private static void AddGrid(EventParams p, int floorIndex, int gridNumber, int gridLine, int gridType)
     {
         p["exp_stage"] = floorIndex + 1;
         p["number"] = gridNumber;

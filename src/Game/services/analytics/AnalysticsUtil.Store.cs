@@ -77,14 +77,14 @@ public static partial class AnalysticsUtil
                 p["af_revenue"] = v.afRevenue;
             });
 
-    private static void AddEquipOffer(Dictionary<string, object?> p, IReadOnlyList<string> itemIds)
+    private static void AddEquipOffer(EventParams p, IReadOnlyList<string> itemIds)
     {
         p["cnt"] = itemIds.Count;
         if (itemIds.Count > 0) p["id1"] = itemIds[0];
         if (itemIds.Count > 1) p["id2"] = itemIds[1];
     }
 
-    private static void AddMaterialOffer(Dictionary<string, object?> p, string goodsId, string item1, string item2, string item3)
+    private static void AddMaterialOffer(EventParams p, string goodsId, string item1, string item2, string item3)
     {
         p["id"] = goodsId;
         p["iitem1"] = item1;

@@ -22,7 +22,7 @@ public static partial class AnalysticsUtil
     };
 
     // One set reused by every builder; the facade reads it before it returns.
-    private static readonly Dictionary<string, object?> _dictParams = new();
+    private static readonly EventParams _dictParams = new();
     private static readonly List<TempEvent> _lstTempEvent = new();
     private static Action<string, IReadOnlyDictionary<string, object?>?>? _sdk;
 
@@ -98,7 +98,7 @@ public static partial class AnalysticsUtil
     /// The common shape of a builder: nothing without the facade; empty the shared set, fill it, then hold
     /// or send; any failure is logged at the given level and the caller goes on.
     /// </summary>
-    private static void Build<T>(string eventName, T values, Action<Dictionary<string, object?>, T> fill,
+    private static void Build<T>(string eventName, T values, Action<EventParams, T> fill,
         LogKind failureLevel = LogKind.Error, SetForm form = SetForm.Pass)
     {
         var send = _sdk;
@@ -128,7 +128,7 @@ public static partial class AnalysticsUtil
     // Materials and currencies of a grant go out as one long per item: id × 100000 + count.
     private static long ItemCode(int itemId, int count) => itemId * 100000L + count;
 
-    private static void AddChapters(Dictionary<string, object?> p)
+    private static void AddChapters(EventParams p)
     {
         p["chapter"] = BestNormalSection;
         p["heroChapter"] = BestHeroSection;

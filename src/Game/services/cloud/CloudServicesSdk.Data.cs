@@ -66,6 +66,10 @@ public sealed partial class CloudServicesSdk
         if (_cloudInitComplete) CloudBackend.inst.Analytics.SetCurrentScreen(screenName, screenClass);
     }
 
+    // Events go out from battle frames: the typed copy of the parameters is kept per thread and the map is
+    // walked without an enumerator box when it is the usual dictionary.
+    [ThreadStatic] private static AnalyticsParameter[]? _typedParams;
+
     /// <summary>Each parameter keeps its kind: integers, floating point, text; none and other types become text.</summary>
     public void SendAnalyticsEvent(string name, IReadOnlyDictionary<string, object?>? parameters)
     {
@@ -78,29 +82,33 @@ public sealed partial class CloudServicesSdk
                 sink.LogEvent(name);
                 return;
             }
-            var list = new AnalyticsParameter[parameters.Count];
+            var list = _typedParams;
+            if (list == null || list.Length < parameters.Count) _typedParams = list = new AnalyticsParameter[Math.Max(parameters.Count, 32)];
             int i = 0;
-            foreach (var (key, value) in parameters)
-            {
-                list[i++] = value switch
-                {
-                    null => AnalyticsParameter.Of(key, "is null value"),
-                    long l => AnalyticsParameter.Of(key, l),
-                    int n => AnalyticsParameter.Of(key, (long)n),
-                    uint u => AnalyticsParameter.Of(key, (long)u),
-                    double d => AnalyticsParameter.Of(key, d),
-                    float f => AnalyticsParameter.Of(key, (double)f),
-                    string s => AnalyticsParameter.Of(key, s),
-                    _ => OtherType(name, key),
-                };
-            }
-            sink.LogEvent(name, list);
+            if (parameters is Dictionary<string, object?> map)
+                foreach (var (key, value) in map) list[i++] = Typed(name, key, value);
+            else
+                foreach (var (key, value) in parameters) list[i++] = Typed(name, key, value);
+            try { sink.LogEvent(name, list.AsSpan(0, i)); }
+            finally { Array.Clear(list, 0, i); } // no texts kept alive past the event
         }
         catch (Exception ex)
         {
             Log.Warning($"analytics event {name} was not sent: {ex.Message}");
         }
     }
+
+    private static AnalyticsParameter Typed(string eventName, string key, object? value) => value switch
+    {
+        null => AnalyticsParameter.Of(key, "is null value"),
+        long l => AnalyticsParameter.Of(key, l),
+        int n => AnalyticsParameter.Of(key, (long)n),
+        uint u => AnalyticsParameter.Of(key, (long)u),
+        double d => AnalyticsParameter.Of(key, d),
+        float f => AnalyticsParameter.Of(key, (double)f),
+        string s => AnalyticsParameter.Of(key, s),
+        _ => OtherType(eventName, key),
+    };
 
     private static AnalyticsParameter OtherType(string eventName, string key)
     {

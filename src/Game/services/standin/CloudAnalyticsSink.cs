@@ -29,165 +29,180 @@ public sealed record AnalyticsLine(string Service, string Kind, string Name, IRe
 /// <summary>
 /// Where analytics go instead of the network: one JSON object per line in a log file in the data folder.
 /// Each parameter keeps its type ("int", "double" or "text"); the file is appended under a lock, so any
-/// thread may write.
+/// thread may write. An event is sent from battle frames, so the line is written through a kept writer and
+/// buffer into a kept file: in steady use a line costs no garbage. Each line reaches the file with one write
+/// of its own, as it did when the file was opened per line.
 /// </summary>
 public sealed class CloudAnalyticsSink
 {
+    private static readonly JsonEncodedText TimeKey = JsonEncodedText.Encode("time"), ServiceKey = JsonEncodedText.Encode("service"),
+        KindKey = JsonEncodedText.Encode("kind"), NameKey = JsonEncodedText.Encode("name"), ParamsKey = JsonEncodedText.Encode("params"),
+        KeyKey = JsonEncodedText.Encode("key"), TypeKey = JsonEncodedText.Encode("type"), ValueKey = JsonEncodedText.Encode("value"),
+        IntType = JsonEncodedText.Encode("int"), DoubleType = JsonEncodedText.Encode("double"), TextType = JsonEncodedText.Encode("text");
+
+    // Sinks holding their file open; a fresh start of the services lets every file go.
+    private static readonly object openGate = new();
+    private static readonly HashSet<CloudAnalyticsSink> open = new();
+
+    static CloudAnalyticsSink() => Singletons.Register(CloseAll);
+
     private readonly object gate = new();
+    private readonly ArrayBufferWriter<byte> line = new(1024);
+    private readonly Utf8JsonWriter json;
+    private FileStream? file;
     private bool broken;
 
     public CloudAnalyticsSink(string path)
     {
         FilePath = path;
-        _folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        json = new Utf8JsonWriter(line);
     }
-
-    private readonly string _folder;
 
     public string FilePath { get; }
 
     /// <summary>Off until the cloud services enable collection.</summary>
     public bool CollectionEnabled { get; set; }
 
-    public void LogEvent(string name, params AnalyticsParameter[] parameters)
+    /// <summary>The clock of each line's time; tests fix it.</summary>
+    public Func<DateTime> Clock { get; set; } = static () => DateTime.UtcNow;
+
+    public void LogEvent(string name, params ReadOnlySpan<AnalyticsParameter> parameters)
     {
         if (!CollectionEnabled) return;
-        if (AllWritable(parameters))
+        lock (gate)
         {
-            WriteEvent(name, parameters);
-            return;
-        }
-        var p = new JsonArray();
-        foreach (var a in parameters)
-        {
-            p.Add(new JsonObject
+            if (broken) return;
+            Begin("analytics", "event", name);
+            foreach (ref readonly var a in parameters)
             {
-                ["key"] = a.Name,
-                ["type"] = a.Kind switch { AnalyticsParamKind.Long => "int", AnalyticsParamKind.Double => "double", _ => "text" },
-                ["value"] = a.Kind switch
+                switch (a.Kind)
                 {
-                    AnalyticsParamKind.Long => JsonValue.Create(a.Long),
-                    AnalyticsParamKind.Double => JsonValue.Create(a.Double),
-                    _ => JsonValue.Create(a.Text ?? ""),
-                },
-            });
+                    case AnalyticsParamKind.Long: Param(a.Name, IntType).WriteNumber(ValueKey, a.Long); break;
+                    case AnalyticsParamKind.Double: Param(a.Name, DoubleType).WriteNumber(ValueKey, a.Double); break;
+                    default: Param(a.Name, TextType).WriteString(ValueKey, a.Text ?? ""); break;
+                }
+                json.WriteEndObject();
+            }
+            End();
         }
-        Write("analytics", "event", name, p);
     }
 
-    public void SetUserId(string id) { if (CollectionEnabled) Write("analytics", "user_id", id, new JsonArray()); }
+    public void SetUserId(string id)
+    {
+        if (!CollectionEnabled) return;
+        lock (gate)
+        {
+            if (broken) return;
+            Begin("analytics", "user_id", id);
+            End();
+        }
+    }
 
     public void SetUserProperty(string name, string? value)
     {
         if (!CollectionEnabled) return;
-        Write("analytics", "user_property", name, new JsonArray(new JsonObject { ["key"] = "value", ["type"] = "text", ["value"] = value ?? "" }));
+        WriteOneText("analytics", "user_property", name, "value", value ?? "");
     }
 
     public void SetCurrentScreen(string screen, string screenClass)
     {
         if (!CollectionEnabled) return;
-        Write("analytics", "screen", screen, new JsonArray(new JsonObject { ["key"] = "class", ["type"] = "text", ["value"] = screenClass }));
+        WriteOneText("analytics", "screen", screen, "class", screenClass);
     }
 
     /// <summary>Events that another service (attribution) received, values as text.</summary>
     public void LogServiceEvent(string service, string name, IReadOnlyDictionary<string, string> values)
     {
-        var p = new JsonArray();
-        foreach (var (k, v) in values) p.Add(new JsonObject { ["key"] = k, ["type"] = "text", ["value"] = v });
-        Write(service, "event", name, p);
-    }
-
-    // The line of an event, written into a kept buffer (events go out in the battle frame, at a cleared map): the
-    // same text the tree of nodes below gives, which stays for what the writer refuses (numbers that are no numbers).
-    private readonly ArrayBufferWriter<byte> _line = new(1024);
-    private Utf8JsonWriter? _lineWriter;
-
-    private static bool AllWritable(AnalyticsParameter[] parameters)
-    {
-        foreach (var a in parameters)
-            if (a.Kind == AnalyticsParamKind.Double && !double.IsFinite(a.Double)) return false;
-        return true;
-    }
-
-    private void WriteEvent(string name, AnalyticsParameter[] parameters)
-    {
-        Span<char> time = stackalloc char[40];
-        DateTime.UtcNow.TryFormat(time, out int timeLength, "O", System.Globalization.CultureInfo.InvariantCulture);
         lock (gate)
         {
             if (broken) return;
-            _line.ResetWrittenCount();
-            if (_lineWriter == null) _lineWriter = new Utf8JsonWriter(_line);
-            else _lineWriter.Reset(_line);
-            var w = _lineWriter;
-            w.WriteStartObject();
-            w.WriteString("time", time[..timeLength]);
-            w.WriteString("service", "analytics");
-            w.WriteString("kind", "event");
-            w.WriteString("name", name);
-            w.WriteStartArray("params");
-            foreach (var a in parameters)
+            Begin(service, "event", name);
+            foreach (var (k, v) in values)
             {
-                w.WriteStartObject();
-                w.WriteString("key", a.Name);
-                switch (a.Kind)
-                {
-                    case AnalyticsParamKind.Long:
-                        w.WriteString("type", "int");
-                        w.WriteNumber("value", a.Long);
-                        break;
-                    case AnalyticsParamKind.Double:
-                        w.WriteString("type", "double");
-                        w.WriteNumber("value", a.Double);
-                        break;
-                    default:
-                        w.WriteString("type", "text");
-                        w.WriteString("value", a.Text ?? "");
-                        break;
-                }
-                w.WriteEndObject();
+                Param(k, TextType).WriteString(ValueKey, v);
+                json.WriteEndObject();
             }
-            w.WriteEndArray();
-            w.WriteEndObject();
-            w.Flush();
-            _line.Write("\n"u8);
-            Append(_line.WrittenSpan);
+            End();
         }
     }
 
-    private void Write(string service, string kind, string name, JsonArray parameters)
+    /// <summary>Lets the file go; the next line opens it again.</summary>
+    public void Close()
     {
-        var line = new JsonObject
+        lock (gate)
         {
-            ["time"] = DateTime.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
-            ["service"] = service,
-            ["kind"] = kind,
-            ["name"] = name,
-            ["params"] = parameters,
-        }.ToJsonString();
+            file?.Dispose();
+            file = null;
+        }
+        lock (openGate) open.Remove(this);
+    }
+
+    private static void CloseAll()
+    {
+        CloudAnalyticsSink[] sinks;
+        lock (openGate) sinks = [.. open];
+        foreach (var s in sinks) s.Close();
+    }
+
+    private void WriteOneText(string service, string kind, string name, string key, string value)
+    {
         lock (gate)
         {
             if (broken) return;
-            Append(System.Text.Encoding.UTF8.GetBytes(line + "\n"));
+            Begin(service, kind, name);
+            Param(key, TextType).WriteString(ValueKey, value);
+            json.WriteEndObject();
+            End();
         }
     }
 
-    // Under the gate.
-    private void Append(ReadOnlySpan<byte> bytes)
+    // The line's head, up to the open parameter list. Keys come in the order the log has always had.
+    private void Begin(string service, string kind, string name)
     {
+        line.ResetWrittenCount();
+        json.Reset(line);
+        Span<char> time = stackalloc char[40];
+        Clock().TryFormat(time, out int length, "O", System.Globalization.CultureInfo.InvariantCulture);
+        json.WriteStartObject();
+        json.WriteString(TimeKey, time[..length]);
+        json.WriteString(ServiceKey, service);
+        json.WriteString(KindKey, kind);
+        json.WriteString(NameKey, name);
+        json.WriteStartArray(ParamsKey);
+    }
+
+    private Utf8JsonWriter Param(string key, JsonEncodedText type)
+    {
+        json.WriteStartObject();
+        json.WriteString(KeyKey, key);
+        json.WriteString(TypeKey, type);
+        return json;
+    }
+
+    // Closes the line and appends it with one write; a failure is logged once and ends the writes of this run.
+    private void End()
+    {
+        json.WriteEndArray();
+        json.WriteEndObject();
+        json.Flush();
+        line.Write("\n"u8);
         try
         {
-            // Made again should it go; asked about first, as making it returns a new description of it each time.
-            if (!Directory.Exists(_folder)) Directory.CreateDirectory(_folder);
-            using var file = RegularFile.OpenAppend(FilePath, out var reason);
             if (file == null)
             {
-                Fail(reason);
-                return;
+                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+                file = RegularFile.OpenAppend(FilePath, out var reason);
+                if (file == null)
+                {
+                    Fail(reason);
+                    return;
+                }
+                lock (openGate) open.Add(this);
             }
-            file.Write(bytes);
+            file.Write(line.WrittenSpan);
+            file.Flush();
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException or ObjectDisposedException)
         {
             Fail(ex.Message);
         }
@@ -197,6 +212,9 @@ public sealed class CloudAnalyticsSink
     private void Fail(string? reason)
     {
         broken = true;
+        file?.Dispose();
+        file = null;
+        lock (openGate) open.Remove(this);
         Log.Warning($"analytics log {FilePath} could not be written ({LogText.Cap(reason)}); analytics are off for this run");
     }
 

@@ -1,0 +1,46 @@
+namespace Game.Services;
+
+/// <summary>
+/// The builders' parameter set. Setting a value through the indexer stores the same value, of the same type, as
+/// setting it on the dictionary would; whole numbers seen before reuse their box, so an event sent from a battle
+/// frame leaves no garbage behind.
+/// </summary>
+public sealed class EventParams : Dictionary<string, object?>
+{
+    public new EventValue this[string key] { set => base[key] = value.Boxed; }
+}
+
+/// <summary>One parameter value on its way into <see cref="EventParams"/>; each kind keeps its own type.</summary>
+public readonly struct EventValue
+{
+    /// <summary>Distinct whole numbers whose box is kept; ids, levels and counts repeat, and past this they box anew.</summary>
+    public const int KeptBoxes = 2048;
+
+    private static readonly object gate = new();
+    private static readonly Dictionary<int, object> boxes = new(KeptBoxes);
+
+    internal readonly object? Boxed;
+
+    private EventValue(object? boxed) => Boxed = boxed;
+
+    /// <summary>The kept box of the number (a fresh one when the kept boxes are full).</summary>
+    public static object Box(int v)
+    {
+        lock (gate)
+        {
+            if (boxes.TryGetValue(v, out var box)) return box;
+            box = v;
+            if (boxes.Count < KeptBoxes) boxes.Add(v, box);
+            return box;
+        }
+    }
+
+    public static implicit operator EventValue(int v) => new(Box(v));
+    public static implicit operator EventValue(uint v) => new(v);
+    public static implicit operator EventValue(long v) => new(v);
+    public static implicit operator EventValue(ulong v) => new(v);
+    public static implicit operator EventValue(float v) => new(v);
+    public static implicit operator EventValue(double v) => new(v);
+    public static implicit operator EventValue(bool v) => new(v);
+    public static implicit operator EventValue(string? v) => new(v);
+}
