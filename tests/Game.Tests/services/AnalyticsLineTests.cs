@@ -15,23 +15,12 @@ public sealed class AnalyticsLineTests : IDisposable
     }
 
     // The line as the node tree makes it, at the time the line itself gives.
-    private static string AsNodes(string time, string name, AnalyticsParameter[] parameters)
-    {
-        var p = new JsonArray();
-        foreach (var a in parameters)
-            p.Add(new JsonObject
-            {
-                ["key"] = a.Name,
-                ["type"] = a.Kind switch { AnalyticsParamKind.Long => "int", AnalyticsParamKind.Double => "double", _ => "text" },
-                ["value"] = a.Kind switch
-                {
-                    AnalyticsParamKind.Long => JsonValue.Create(a.Long),
-                    AnalyticsParamKind.Double => JsonValue.Create(a.Double),
-                    _ => JsonValue.Create(a.Text ?? ""),
-                },
-            });
-        return new JsonObject { ["time"] = time, ["service"] = "analytics", ["kind"] = "event", ["name"] = name, ["params"] = p }.ToJsonString();
-    }
+    private static string AsNodes(string time, string name, AnalyticsParameter[] parameters) =>
+        new JsonObject
+        {
+            ["time"] = time, ["service"] = "analytics", ["kind"] = "event", ["name"] = name,
+            ["params"] = AnalyticsLogFileTests.Params(parameters),
+        }.ToJsonString();
 
     public static TheoryData<string, AnalyticsParameter[]> Events => new()
     {

@@ -58,7 +58,7 @@ public class AnalyticsLogFileTests : ServicesTest
     }
 
     // The way the log was built before: a tree per line, written as one string.
-    private static JsonArray Params(AnalyticsParameter[] parameters)
+    internal static JsonArray Params(AnalyticsParameter[] parameters)
     {
         var p = new JsonArray();
         foreach (var a in parameters)
