@@ -15,6 +15,10 @@ public sealed class EnemyActionAttack : EnemyActionBase
 
     public EnemyActionAttackProxyBase? proxy => _actionAttackProxy;
 
+    /// <summary>The charges and shots the task keeps for its enemy's next starts.</summary>
+    public IReadOnlyCollection<EnemyActionAttackProxyBase> keptAttacks =>
+        (IReadOnlyCollection<EnemyActionAttackProxyBase>?)_kept?.Values ?? [];
+
     private int _writtenAttackId; // as the tree asset gives it: a selected attack overwrites attackId at each start
 
     public override void ReadFields(TaskFields f)
