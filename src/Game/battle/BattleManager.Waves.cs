@@ -205,6 +205,9 @@ public partial class BattleManager
         return _modelBattle.sectionMode == SectionMode.CHALLENGE && map != null && map.enemyWave > 1;
     }
 
+    // A birth's waits, made once: every spawn of a wave waits the same.
+    private static readonly HoldSeconds SlowBirthHold = new(0.5f), BirthHold = new(0.3f);
+
     public IEnumerator StartCreateEnemy(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
         float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
     {
@@ -226,16 +229,16 @@ public partial class BattleManager
         }
 
         bool slowBirth = ChallengeMultiWave();
-        var birth1 = BirthEffect("_1", createPos, slowBirth);
-        var birth2 = BirthEffect("_2", createPos, slowBirth);
+        var birth1 = BirthEffect(BirthGlow, createPos, slowBirth);
+        var birth2 = BirthEffect(BirthBeam, createPos, slowBirth);
         if (slowBirth)
         {
             birth2?.SetActive(false);
-            yield return new HoldSeconds(0.5f);
+            yield return SlowBirthHold;
             birth2?.SetActive(true);
-            yield return new HoldSeconds(0.5f);
+            yield return SlowBirthHold;
         }
-        else yield return new HoldSeconds(0.3f);
+        else yield return BirthHold;
 
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 
@@ -254,15 +257,23 @@ public partial class BattleManager
             isSummonEnemy, showDropCoinEffect, path));
     }
 
-    private GameObject? BirthEffect(string suffix, Vector3 at, bool slow)
+    // The birth's two parts, their paths written out once rather than joined at every spawn.
+    private const string BirthGlow = BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_1", BirthBeam = BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_2";
+    private readonly List<ParticleSystem> _birthParticles = new();
+
+    private GameObject? BirthEffect(string path, Vector3 at, bool slow)
     {
-        var go = Effect(BattleDefine.CREATE_ENEMY_EFFECT_PATH + suffix, at);
+        var go = Effect(path, at);
         if (go == null) return null;
-        foreach (var ps in go.GetComponentsInChildren<ParticleSystem>(true))
+        var particles = _birthParticles; // refilled: a spawn makes no list
+        particles.Clear();
+        go.GetComponentsInChildren(true, particles);
+        for (int i = 0; i < particles.Count; i++)
         {
-            var main = ps.main;
+            var main = particles[i].main;
             main.simulationSpeed = slow ? 1 : 2;
         }
+        particles.Clear();
         return go;
     }
 
