@@ -63,6 +63,16 @@ public sealed class BehaviorTree : Behaviour
         return allTasks.OfType<T>().ToList();
     }
 
+    /// <summary>Every task of the tree in build order, built if need be; unlike <see cref="FindTasks{T}"/> it makes nothing.</summary>
+    public IReadOnlyList<TreeTask> Tasks
+    {
+        get
+        {
+            EnsureBuilt();
+            return allTasks;
+        }
+    }
+
     public T? FindTask<T>() where T : TreeTask => FindTasks<T>().FirstOrDefault();
 
     /// <summary>The tasks running at the moment, outermost first.</summary>

@@ -109,6 +109,15 @@ public sealed class BehaviorTreeAsset
         spares.TrimExcess();
     }
 
+    /// <summary>
+    /// Hands each waiting spare's tasks, in build order, to <paramref name="ready"/> (while a level loads), so the
+    /// game can make what their first run would make. The tasks belong to no tree yet.
+    /// </summary>
+    public void ReadySpares(Action<IReadOnlyList<TreeTask>> ready)
+    {
+        foreach (var b in spares) ready(b.tasks);
+    }
+
     internal TreeBuild? TakeSpare() => spares.TryPop(out var b) ? b : null;
 
     internal void GiveBack(TreeBuild b)

@@ -88,15 +88,21 @@ public partial class BattleManager
         bool section = m.battleType == BattleType.SECTION_BATTLE;
         if (section) SendMapPassEvent();
         if (m.battleGuideStep == BattleGuideStep.ATTACK && m.battleGuideState != BattleGuideState.COMPLETE) m.battleGuideState = BattleGuideState.COMPLETE;
-        TimeManager.Add(1, () =>
-        {
-            if (GameManager.GetInstance()?.Section == 0 && m.lstBattleMapData.Count == m.currMapIndex + 2)
-            {
-                m.battleGuideStep = BattleGuideStep.END;
-                m.battleGuideState = BattleGuideState.WAIT_COMPLETE;
-            }
-        }, 1, this);
+        TimeManager.Add(1, _onMapPassedLater ??= EndTutorialAfterMapPass, 1, this);
         if (section) m.SaveBattleProgressInfo(false);
+    }
+
+    private Action? _onMapPassedLater; // made once: a cleared map makes no call object
+
+    // A second after the tutorial's last map but one is cleared, its guide ends.
+    private void EndTutorialAfterMapPass()
+    {
+        var m = _modelBattle;
+        if (GameManager.GetInstance()?.Section == 0 && m.lstBattleMapData.Count == m.currMapIndex + 2)
+        {
+            m.battleGuideStep = BattleGuideStep.END;
+            m.battleGuideState = BattleGuideState.WAIT_COMPLETE;
+        }
     }
 
     private IEnumerator WaitSendPassEvent()

@@ -28,6 +28,11 @@ public partial class BattleManager
         _ => 0,
     };
 
+    private static readonly EnemyType[] EnemyTypes = Enum.GetValues<EnemyType>();
+    private int[] _waveCounts = [], _waveIds = [], _waveFirst = [];
+    private readonly List<List<DropInfo>> _waveDrops = new();
+    private readonly List<int> _waveBossEntries = new();
+
     public bool CreateEnemys(int mapIndex, int enemyWaveIndex)
     {
         var m = _modelBattle;
@@ -41,31 +46,42 @@ public partial class BattleManager
         var group = data.lstEnemyData[groupIndex];
         var grid = MapGrid.Of(data, m.lstMapPosZ[mapIndex]);
 
-        EnemyData? Row(int id) => gm.dicEnemyData.GetValueOrDefault(id);
+        var rows = gm.dicEnemyData;
         int evolve = 0;
         if (m.enemyCanEvolve)
         {
             evolve = GetEvolveEnemyCount(CurrentBrief?.battleMapGroup ?? "");
             // Stable, so equal hit points keep the map's order.
-            var sorted = group.OrderByDescending(e => Row(e.enemyId)?.hp ?? 0).ToList();
+            var byId = rows; // captured here only: a wave without evolving makes no closure
+            var sorted = group.OrderByDescending(e => byId.GetValueOrDefault(e.enemyId)?.hp ?? 0).ToList();
             group.Clear();
             group.AddRange(sorted);
         }
 
         bool survive = m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE;
         float limit = BattleTool.GetCurrMapLimitTime();
-        var counts = new int[group.Count];
-        var drops = new List<DropInfo>[group.Count][];
-        var ids = new int[group.Count];
+        // The wave's working tables are kept for the next wave; only the spawns' drop lists are new (they go with the enemies).
+        if (_waveCounts.Length < group.Count)
+        {
+            _waveCounts = new int[group.Count];
+            _waveIds = new int[group.Count];
+            _waveFirst = new int[group.Count];
+        }
+        var counts = _waveCounts;
+        var ids = _waveIds;
+        var first = _waveFirst; // where each entry's spawns start in the drop lists
+        var drops = _waveDrops;
+        drops.Clear();
         int total = 0, bossTotal = 0;
-        var bossEntries = new List<int>();
+        var bossEntries = _waveBossEntries;
+        bossEntries.Clear();
         for (int i = 0; i < group.Count; i++)
         {
-            var baseRow = Row(group[i].enemyId);
+            var baseRow = rows.GetValueOrDefault(group[i].enemyId);
             ids[i] = i < evolve && baseRow != null && baseRow.evolveEnemyId > 0 ? baseRow.evolveEnemyId : group[i].enemyId;
             counts[i] = survive && baseRow != null && baseRow.createInterval > 0.00001f ? (int)(limit / baseRow.createInterval) : 1;
-            drops[i] = new List<DropInfo>[counts[i]];
-            for (int k = 0; k < counts[i]; k++) drops[i][k] = new List<DropInfo>();
+            first[i] = drops.Count;
+            for (int k = 0; k < counts[i]; k++) drops.Add(new List<DropInfo>());
             total += counts[i];
             if (baseRow?.enemyType == EnemyType.BOSS)
             {
@@ -86,14 +102,14 @@ public partial class BattleManager
             {
                 int entry = hasBoss ? bossEntries[BattleRandom.Range(0, bossEntries.Count)] : group.Count > 0 ? BattleRandom.Range(0, group.Count) : -1;
                 if (entry < 0 || counts[entry] == 0) continue;
-                drops[entry][BattleRandom.Range(0, counts[entry])].Add(drop);
+                drops[first[entry] + BattleRandom.Range(0, counts[entry])].Add(drop);
             }
 
         m.bossHp = 0;
         float mult = gm.GetBloodMultiply();
         for (int i = 0; i < group.Count; i++)
         {
-            var d = Row(ids[i]);
+            var d = rows.GetValueOrDefault(ids[i]);
             if (d == null)
             {
                 Log.Error($"@BattleManager enemy {ids[i]} of map \"{data.name}\" has no row in Data/EnemyData");
@@ -110,13 +126,13 @@ public partial class BattleManager
             float coin = hasBoss ? (d.enemyType == EnemyType.BOSS ? coinBoss : 0) : coinAll;
             if (survive)
                 for (int k = 0; k < counts[i]; k++)
-                    RunRoutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][k], false, false));
+                    RunRoutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i] + k], false, false));
             else
-                RunRoutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[i][0], false, true));
+                RunRoutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i]], false, true));
         }
 
         if (m.battleType != BattleType.EXPEDITION_BATTLE)
-            foreach (var type in Enum.GetValues<EnemyType>()) m.dicEnemyDamage[type] = gm.GetMonsterDamage(type);
+            foreach (var type in EnemyTypes) m.dicEnemyDamage[type] = gm.GetMonsterDamage(type);
         m.lastCreateEnemysTime = FrameClock.time;
 
         if (!hasBoss)
@@ -189,6 +205,9 @@ public partial class BattleManager
         return _modelBattle.sectionMode == SectionMode.CHALLENGE && map != null && map.enemyWave > 1;
     }
 
+    // A birth's waits, made once: every spawn of a wave waits the same.
+    private static readonly HoldSeconds SlowBirthHold = new(0.5f), BirthHold = new(0.3f);
+
     public IEnumerator StartCreateEnemy(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
         float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
     {
@@ -210,16 +229,16 @@ public partial class BattleManager
         }
 
         bool slowBirth = ChallengeMultiWave();
-        var birth1 = BirthEffect("_1", createPos, slowBirth);
-        var birth2 = BirthEffect("_2", createPos, slowBirth);
+        var birth1 = BirthEffect(BirthGlow, createPos, slowBirth);
+        var birth2 = BirthEffect(BirthBeam, createPos, slowBirth);
         if (slowBirth)
         {
             birth2?.SetActive(false);
-            yield return new HoldSeconds(0.5f);
+            yield return SlowBirthHold;
             birth2?.SetActive(true);
-            yield return new HoldSeconds(0.5f);
+            yield return SlowBirthHold;
         }
-        else yield return new HoldSeconds(0.3f);
+        else yield return BirthHold;
 
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 
@@ -238,15 +257,23 @@ public partial class BattleManager
             isSummonEnemy, showDropCoinEffect, path));
     }
 
-    private GameObject? BirthEffect(string suffix, Vector3 at, bool slow)
+    // The birth's two parts, their paths written out once rather than joined at every spawn.
+    private const string BirthGlow = BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_1", BirthBeam = BattleDefine.CREATE_ENEMY_EFFECT_PATH + "_2";
+    private readonly List<ParticleSystem> _birthParticles = new();
+
+    private GameObject? BirthEffect(string path, Vector3 at, bool slow)
     {
-        var go = Effect(BattleDefine.CREATE_ENEMY_EFFECT_PATH + suffix, at);
+        var go = Effect(path, at);
         if (go == null) return null;
-        foreach (var ps in go.GetComponentsInChildren<ParticleSystem>(true))
+        var particles = _birthParticles; // refilled: a spawn makes no list
+        particles.Clear();
+        go.GetComponentsInChildren(true, particles);
+        for (int i = 0; i < particles.Count; i++)
         {
-            var main = ps.main;
+            var main = particles[i].main;
             main.simulationSpeed = slow ? 1 : 2;
         }
+        particles.Clear();
         return go;
     }
 

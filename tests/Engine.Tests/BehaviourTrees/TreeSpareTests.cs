@@ -138,6 +138,31 @@ public class TreeSpareTests : EngineTest
     }
 
     [Theory]
+    [InlineData(Guarded, 1)]
+    [InlineData(Busy, 3)]
+    public void A_spare_s_tasks_readied_ahead_are_the_ones_its_taker_runs_and_the_run_is_a_new_tree_s(string json, int spares)
+    {
+        var fresh = PlayFresh(json, Script.Length);
+
+        var asset = Asset(json);
+        asset.MakeSpares(spares);
+        var handed = new List<IReadOnlyList<TreeTask>>();
+        asset.ReadySpares(tasks =>
+        {
+            Assert.All(tasks, t => Assert.Null(t.owner)); // in no tree yet
+            handed.Add(tasks.ToList());
+        });
+        Assert.Equal(spares, handed.Count);
+        Assert.Equal("", Journal.Take()); // handed out, not woken
+        Assert.Equal(asset.tasks.Select(t => t.taskName), handed[0].Select(t => t.taskName)); // in build order
+
+        var taker = Tree(asset, "taker");
+        Assert.Equal(fresh, Play(Script.Length));
+        Assert.Contains(handed, tasks => tasks.SequenceEqual(taker.Tasks));
+        Assert.Equal(taker.FindTasks<TreeTask>(), taker.Tasks);
+    }
+
+    [Theory]
     [InlineData(Ending.ComponentDestroyed)]
     [InlineData(Ending.OtherAsset)]
     public void A_handed_back_build_starts_with_the_assets_variables_not_the_last_trees(Ending ending)

@@ -87,6 +87,26 @@ public sealed class WaveTests : BattleSceneTest
     }
 
     [Theory]
+    [InlineData(new[] { 1001, 1003, 1007 }, 4)]
+    [InlineData(new[] { 1001 }, 2)]
+    [InlineData(new[] { 3001, 1001, 1003 }, 3)] // a boss takes every item
+    public void Each_wave_s_spawns_get_item_lists_of_their_own_and_the_last_wave_s_keep_theirs(int[] ids, int items)
+    {
+        Enter(1, m => OneWave(m, ids, items));
+        Seconds(1);
+        var first = spawns.ToList();
+        spawns.Clear();
+        Manager.CreateEnemys(Model.currMapIndex, 0); // the same wave again, while the first still stands
+        Seconds(1);
+        Assert.Equal(ids.Length, first.Count);
+        Assert.Equal(ids.Length, spawns.Count);
+        var lists = first.Concat(spawns).Select(s => s.lstDropItems).ToList();
+        Assert.Equal(lists.Count, lists.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.Equal(items, first.Sum(s => s.lstDropItems.Count));
+        Assert.Equal(items, spawns.Sum(s => s.lstDropItems.Count));
+    }
+
+    [Theory]
     [InlineData(true, new[] { 1006, 1005, 1003 })]  // group "B" evolves its two strongest: 1001 (200) and 1002 (160)
     [InlineData(false, new[] { 1001, 1002, 1003 })]
     public void In_a_group_that_evolves_the_strongest_spawn_as_their_evolved_kinds(bool canEvolve, int[] expected)

@@ -294,6 +294,53 @@ public sealed class EnemyTreeTests : EnemySceneTest
     }
 
     [Fact]
+    public void Attacks_are_made_with_the_trees_the_load_builds_and_serve_the_enemy_that_wakes_them()
+    {
+        var ids = gm.dicEnemyData.Keys.ToArray();
+        var list = Spawn(ids, keepTrees: true);
+        var picked = 0;
+        foreach (var e in list)
+        {
+            var tree = e.behaviorTree!;
+            var kind = e.GetEnemyData();
+            var may = new HashSet<EnemyAttackData>();
+            foreach (var enter in tree.FindTasks<EnemyConditionalEnterAttack>())
+                foreach (int id in enter.AttackIds(kind))
+                    if (gm.dicEnemyAttackData.GetValueOrDefault(id) is { attackType: EnemyAttackType.CHARGE or EnemyAttackType.SHOOT } row)
+                        may.Add(row);
+            foreach (var attack in tree.FindTasks<EnemyActionAttack>())
+            {
+                foreach (var p in attack.keptAttacks)
+                {
+                    // Made at the load for no enemy: the wake must have handed every one over to this enemy.
+                    Assert.Same(e, p.enemyBehaviour);
+                    Assert.Same(e.transform, p.transform);
+                    Assert.Same(e.animator, p.animator);
+                    Assert.Same(kind, p.enemyData);
+                }
+                if (!attack.useSelectAttackId) continue;
+                var kept = attack.keptAttacks.Select(p => p.enemyAttackData).ToHashSet();
+                Assert.True(may.IsSubsetOf(kept), kind.behaviorTreeName);
+                picked += may.Count;
+            }
+        }
+        Assert.True(picked > 0);
+
+        // A tree still waiting for an enemy holds its attacks made already, bound to none.
+        int waiting = 0;
+        foreach (var asset in gm.dicEnemyExternalBehavior.Values)
+            asset?.ReadySpares(tasks =>
+            {
+                foreach (var attack in tasks.OfType<EnemyActionAttack>())
+                {
+                    Assert.All(attack.keptAttacks, p => Assert.Null(p.enemyBehaviour));
+                    waiting += attack.keptAttacks.Count;
+                }
+            });
+        Assert.True(waiting > 0);
+    }
+
+    [Fact]
     public void Two_rows_with_the_same_tree_share_one_loaded_asset()
     {
         var byName = gm.dicEnemyData.Values.GroupBy(r => r.behaviorTreeName).Where(g => g.Count() > 1).ToList();

@@ -134,6 +134,7 @@ public sealed partial class BattlePreload
             var row = gm.dicEnemyData.GetValueOrDefault(id);
             if (row == null) continue;
             NeedTrees(row.behaviorTreeName, SummonedTrees); // summoned and hatched kinds too
+            TreeKind(row);
             foreach (int c in enemies[id])
             {
                 string path = EnemyPath(row, c);

@@ -18,6 +18,16 @@ public sealed partial class BattlePreload
 
     public IReadOnlyDictionary<string, int> trees => _treeNeeds;
 
+    // The enemy rows that run each tree: its spares' attacks are made for what they may pick.
+    private readonly Dictionary<string, List<EnemyData>> _treeKinds = new();
+
+    private void TreeKind(EnemyData row)
+    {
+        if (row.behaviorTreeName == "") return;
+        if (!_treeKinds.TryGetValue(row.behaviorTreeName, out var kinds)) _treeKinds[row.behaviorTreeName] = kinds = new List<EnemyData>();
+        if (!kinds.Contains(row)) kinds.Add(row);
+    }
+
     private void NeedTrees(string treeName, int count)
     {
         if (treeName == "") return;
@@ -41,6 +51,17 @@ public sealed partial class BattlePreload
         if (gm == null) return;
         EnemyTasks.RegisterAll(); // a tree built before the tasks are known would fail at every one
         foreach (var tree in gm.dicEnemyExternalBehavior.Values) tree?.DropSpares();
-        foreach (var (name, count) in _treeNeeds) gm.dicEnemyExternalBehavior.GetValueOrDefault(name)?.MakeSpares(count);
+        foreach (var (name, count) in _treeNeeds)
+        {
+            if (gm.dicEnemyExternalBehavior.GetValueOrDefault(name) is not { } asset) continue;
+            asset.MakeSpares(count);
+            if (_treeKinds.GetValueOrDefault(name) is not { } kinds) continue;
+            // Each spare's attacks made now, not when its first enemy wakes them in the fight.
+            asset.ReadySpares(tasks =>
+            {
+                for (int i = 0; i < tasks.Count; i++)
+                    if (tasks[i] is EnemyActionAttack attack) attack.ReadyAhead(tasks, kinds);
+            });
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class BattlePreload
         _audioOrder.Clear();
         _bulletPools.Clear();
         _treeNeeds.Clear();
+        _treeKinds.Clear();
         _copyNeeds.Clear();
     }
 

@@ -15,6 +15,10 @@ public sealed class EnemyActionAttack : EnemyActionBase
 
     public EnemyActionAttackProxyBase? proxy => _actionAttackProxy;
 
+    /// <summary>The charges and shots the task keeps for its enemy's next starts.</summary>
+    public IReadOnlyCollection<EnemyActionAttackProxyBase> keptAttacks =>
+        (IReadOnlyCollection<EnemyActionAttackProxyBase>?)_kept?.Values ?? [];
+
     private int _writtenAttackId; // as the tree asset gives it: a selected attack overwrites attackId at each start
 
     public override void ReadFields(TaskFields f)
@@ -62,15 +66,40 @@ public sealed class EnemyActionAttack : EnemyActionBase
             return;
         }
         if (owner == null) return;
-        foreach (var enter in owner.FindTasks<EnemyConditionalEnterAttack>())
-            foreach (int id in enter.AttackIds(enemyData))
-                Ready(rows, id);
+        ReadyPicks(rows, owner.Tasks, enemyData);
+    }
+
+    private static readonly List<int> pickIds = new(); // refilled at each wake: a spawn makes no list
+
+    // Every attack the tree's decisions may pick for an enemy of the row.
+    private void ReadyPicks(Dictionary<int, EnemyAttackData> rows, IReadOnlyList<TreeTask> tasks, EnemyData kind)
+    {
+        pickIds.Clear();
+        for (int i = 0; i < tasks.Count; i++)
+            if (tasks[i] is EnemyConditionalEnterAttack enter) enter.AddAttackIds(kind, pickIds);
+        for (int i = 0; i < pickIds.Count; i++) Ready(rows, pickIds[i]);
+    }
+
+    /// <summary>
+    /// While the battle loads, for a tree not yet run: the charges and shots that enemies of these rows may pick,
+    /// made ended and bound to no enemy. The first enemy to wake the task takes them over (as a tree handed on
+    /// takes the last enemy's), so its first attack makes nothing.
+    /// </summary>
+    public void ReadyAhead(IReadOnlyList<TreeTask> tree, IReadOnlyList<EnemyData> kinds)
+    {
+        var rows = GameManager.GetInstance()?.dicEnemyAttackData;
+        if (rows == null) return;
+        if (!useSelectAttackId) Ready(rows, attackId);
+        else
+            for (int k = 0; k < kinds.Count; k++)
+                ReadyPicks(rows, tree, kinds[k]);
     }
 
     private void Ready(Dictionary<int, EnemyAttackData> rows, int id)
     {
         if (id == 0 || rows.GetValueOrDefault(id) is not { } row || _kept?.ContainsKey(row) == true) return;
-        if (Made(row, enemyBehaviour.transform) is not { } p) return;
+        // Made ahead at the load the task has no enemy yet: waking it binds the attack (see FollowKept).
+        if (Made(row, enemyBehaviour?.transform!) is not { } p) return;
         p.ended = true;
         Keep(row, p);
     }

@@ -65,7 +65,7 @@ public class EnemyActionAttackProxyBase
     public virtual bool CanRearm => ended;
 
     /// <summary>An ended attack that holds nothing now serves another enemy: as if made for it, once rearmed.</summary>
-    public void Follow(EnemyData enemyData, EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
+    public virtual void Follow(EnemyData enemyData, EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
     {
         this.enemyData = enemyData;
         enemyBehaviour = enemy;

@@ -39,7 +39,7 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
         int volley = Math.Clamp(_shootData?.bulletCreateCount ?? 0, 0, MaxVolleyRoom);
         _lstBullet = new List<IEnemyBullet>(volley);
         _lstAttackAlarm = new List<EnemyAttackAlarmBehaviour>(enemyAttackData.attackAlarmId > 0 ? volley : 0);
-        enemy.lstCreatedBullet.EnsureCapacity(2 * volley); // two volleys in flight, as the pools are made for
+        enemy?.lstCreatedBullet.EnsureCapacity(2 * volley); // two volleys in flight, as the pools are made for
         _onBulletRemoved = OnBulletRemoved;
         _onAlarmDestroy = OnAttackAlarmDestroy;
     }
@@ -47,6 +47,12 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     private const int MaxVolleyRoom = 256;
 
     public override bool CanRearm => base.CanRearm && _lstBullet.Count == 0 && _lstAttackAlarm.Count == 0;
+
+    public override void Follow(EnemyData enemyData, EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
+    {
+        base.Follow(enemyData, enemy, transform, animator, rigidbody);
+        enemy.lstCreatedBullet.EnsureCapacity(2 * _lstBullet.Capacity); // the room its maker would have given
+    }
 
     public override void Rearm()
     {

@@ -40,10 +40,21 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
     /// <summary>Every attack this decision may pick, in any phase, for an enemy of that row (repeats included).</summary>
     public IEnumerable<int> AttackIds(EnemyData enemy)
     {
+        var ids = new List<int>();
+        AddAttackIds(enemy, ids);
+        return ids;
+    }
+
+    /// <summary>As <see cref="AttackIds"/>, into a list the caller keeps.</summary>
+    public void AddAttackIds(EnemyData enemy, List<int> ids)
+    {
         for (int n = 0; n < 4; n++)
         {
-            foreach (var s in lstSkillAttackInfo[n]) yield return s.enemyAttackId;
-            foreach (var s in lstNormalAttackInfo[n]) yield return s.enemyAttackIdReadFromEnemyData ? enemy.attackId : s.enemyAttackId;
+            var skills = lstSkillAttackInfo[n];
+            for (int i = 0; i < skills.Count; i++) ids.Add(skills[i].enemyAttackId);
+            var normals = lstNormalAttackInfo[n];
+            for (int i = 0; i < normals.Count; i++)
+                ids.Add(normals[i].enemyAttackIdReadFromEnemyData ? enemy.attackId : normals[i].enemyAttackId);
         }
     }
 

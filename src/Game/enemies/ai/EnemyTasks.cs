@@ -120,12 +120,12 @@ public sealed class EnemyActionPatrol : EnemyActionBase
 public sealed class EnemyActionTrace : EnemyActionBase
 {
     private float _traceTime, _lastPathUpdateTime, _pathUpdateInterval;
-    private readonly Queue<Vector3> _queCurrPath = new();
+    // Room for a long chase, made with the task (with the trees the battle's load builds): a first path grows no
+    // queue mid-fight.
+    private const int ReadyPath = 64;
+    private readonly Queue<Vector3> _queCurrPath = new(ReadyPath);
 
     public IReadOnlyCollection<Vector3> path => _queCurrPath;
-
-    // Room for a long chase, made with the tree when the enemy is set up: a first long path grows no queue mid-fight.
-    private const int ReadyPath = 64;
 
     public override void OnAwake()
     {
