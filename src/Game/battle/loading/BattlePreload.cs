@@ -29,6 +29,7 @@ public sealed partial class BattlePreload
         _bulletPools.Clear();
         _treeNeeds.Clear();
         _copyNeeds.Clear();
+        _copyRows.Clear();
     }
 
     public void AddPreloadTemplatePath(string path, int objPoolInitCount)
