@@ -53,6 +53,17 @@ public sealed partial class GameObject : Object
         if (now != activeInHierarchyCache) PropagateActive(now);
     }
 
+    /// <summary>
+    /// Moved under another parent: on or off in the hierarchy as the new parent is. An object made apart and put under
+    /// a switched-off one must not keep its renderers and updates running.
+    /// </summary>
+    internal void ParentChanged()
+    {
+        if (IsDestroyed) return;
+        bool now = ComputeActiveInHierarchy();
+        if (now != activeInHierarchyCache) PropagateActive(now);
+    }
+
     private bool ComputeActiveInHierarchy() => activeSelfFlag && (transform.parent?.gameObject.activeInHierarchyCache ?? true);
 
     /// <summary>Re-evaluates the active state of this subtree and tells its components, top-down.</summary>

@@ -140,7 +140,6 @@ public sealed partial class Transform
         var pos = position;
         var rot = rotation;
         var scl = lossyScale;
-        bool wasActive = gameObject.activeInHierarchy;
         parent?.children.Remove(this);
         parent = newParent;
         PhysicsBody.LinksChanged();
@@ -156,7 +155,7 @@ public sealed partial class Transform
             localScale = new Vector3(Div(scl.X, ps.X), Div(scl.Y, ps.Y), Div(scl.Z, ps.Z));
         }
         MarkDirty();
-        if (wasActive != gameObject.activeInHierarchy) gameObject.PropagateActive(gameObject.activeInHierarchy);
+        gameObject.ParentChanged();
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;

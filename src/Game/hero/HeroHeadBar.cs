@@ -33,6 +33,14 @@ public sealed class HeroHeadBar : RoutineBehaviour
         _top = Block("Top", new Vector3(width, Height, 0.02f), topColour, -0.01f).transform;
     }
 
+    /// <summary>The top bar in another colour, for a bar built before it was known whose hit points it shows.</summary>
+    public void SetTopColour(Color colour)
+    {
+        if (colour == topColour) return;
+        topColour = colour;
+        if (_top?.gameObject.GetComponent<MeshRenderer>() is { } r) r.color = colour;
+    }
+
     private GameObject Block(string name, Vector3 size, Color colour, float z)
     {
         var go = new GameObject(name);

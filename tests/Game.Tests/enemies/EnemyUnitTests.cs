@@ -53,6 +53,50 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Assert.Equal(e.GetEnemyData().headBarPosY, bar.transform.position.Y - e.transform.position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(1001, "#e8443a", true)]
+    [InlineData(2001, "#ffb030", true)] // an elite's bar has its own colour
+    [InlineData(3001, "#e8443a", false)] // a boss's bar stays hidden
+    public void A_head_bar_made_with_the_copy_while_the_battle_loads_shows_only_once_the_enemy_appears_and_draws_like_a_new_one(
+        int id, string top, bool shown)
+    {
+        gm.dicEnemyData[id].moveSpeed = 0;
+        gm.dicEnemyData[id].atkRange = 0;
+        // The game's own spawn, so the load readies the pooled copies.
+        Enter(1, m =>
+        {
+            OneWave(m, [id]);
+            BattleManager.initEnemy = EnemyBehaviour.Attach;
+        });
+        var list = World.Service<RenderList>();
+        var waiting = Engine.Object.FindAllOfType<HeroHeadBar>(includeInactive: true).Where(b => b.GetComponentInParent<EnemyBehaviour>() != null).ToList();
+        Assert.NotEmpty(waiting);
+        foreach (var bar in waiting)
+        {
+            Assert.False(bar.gameObject.activeInHierarchy);
+            Assert.All(bar.GetComponentsInChildren<MeshRenderer>(true), r => Assert.False(r.gameObject.activeInHierarchy));
+        }
+        Assert.DoesNotContain(list.Renderers, r => r.GetComponentInParent<HeroHeadBar>() != null && r.GetComponentInParent<EnemyBehaviour>() != null);
+
+        HoldHeroFire();
+        Seconds(1);
+        var e = Enemies().Single();
+        var made = e.GetComponentsInChildren<HeroHeadBar>(true).Single();
+        Assert.Contains(made, waiting); // the bar made at the load, not a second one
+
+        // A bar made now on a shown object: the readied one must be listed and drawn as that one is.
+        var fresh = new GameObject("fresh").AddComponent<HeroHeadBar>();
+        fresh.width = 1f;
+        fresh.topColour = Color.FromHtml(top);
+        fresh.Build();
+        var want = fresh.GetComponentsInChildren<MeshRenderer>();
+        var got = made.GetComponentsInChildren<MeshRenderer>(true);
+        Assert.Equal(want.Select(r => (r.gameObject.name, r.gameObject.layer, r.size, r.lit, SurfaceKey.Of(r.DrawMaterial), SurfaceKey.TintOf(r.DrawMaterial))),
+            got.Select(r => (r.gameObject.name, r.gameObject.layer, r.size, r.lit, SurfaceKey.Of(r.DrawMaterial), SurfaceKey.TintOf(r.DrawMaterial))));
+        Assert.Equal(shown, made.gameObject.activeInHierarchy);
+        Assert.All(got, r => Assert.Equal(shown, list.Renderers.Contains(r)));
+    }
+
     [Fact]
     public void A_live_enemy_is_saved_with_its_place_colour_and_hit_point_share_and_a_dying_one_not_at_all()
     {

@@ -4,7 +4,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The enemies' pooled copies readied while the battle loads, as many of each as one wave puts on the field: the
-/// unit, its buff container and parts' colours are then made here rather than at the copy's first spawn.
+/// unit, its buff container, head bar and parts' colours are then made here rather than at the copy's first spawn.
 /// </summary>
 public sealed partial class BattlePreload
 {
@@ -12,6 +12,8 @@ public sealed partial class BattlePreload
     public const int EnemyCopies = 20;
 
     private readonly Dictionary<string, int> _copyNeeds = new();
+    // The row a path's copies are readied for; null when the kinds that share the path show different head bars.
+    private readonly Dictionary<string, EnemyData?> _copyRows = new();
 
     public IReadOnlyDictionary<string, int> readiedCopies => _copyNeeds;
 
@@ -41,7 +43,12 @@ public sealed partial class BattlePreload
         }
     }
 
-    private void CopiesShow(string path) => NeedCopies(path, SummonedTrees); // summoned and hatched kinds too
+    private void CopiesShow(string path, EnemyData row)
+    {
+        NeedCopies(path, SummonedTrees); // summoned and hatched kinds too
+        if (!_copyRows.TryGetValue(path, out var had)) _copyRows[path] = row;
+        else if (had != null && (had.enemyType == EnemyType.ELITE) != (row.enemyType == EnemyType.ELITE)) _copyRows[path] = null;
+    }
 
     /// <summary>Readies the top copies of each enemy pool (the ones a spawn takes first), for the real enemy unit only.</summary>
     private void ReadyEnemyCopies(BattleAssets assets)
@@ -49,12 +56,12 @@ public sealed partial class BattlePreload
         if (BattleManager.initEnemy != (Action<GameObject, EnemySpawn>)EnemyBehaviour.Attach) return;
         foreach (var (path, count) in _copyNeeds)
         {
-            if (assets.dicGameObjectPool?.GetValueOrDefault(path) is not { } pool) continue;
+            if (_copyRows.GetValueOrDefault(path) is not { } row || assets.dicGameObjectPool?.GetValueOrDefault(path) is not { } pool) continue;
             int n = 0;
             foreach (var go in pool.GetAll())
             {
                 if (n++ >= count) break;
-                EnemyBehaviour.ReadyIdleCopy(go);
+                EnemyBehaviour.ReadyIdleCopy(go, row);
             }
         }
     }

@@ -139,7 +139,7 @@ public sealed partial class BattlePreload
             {
                 string path = EnemyPath(row, c);
                 AddPreloadTemplatePath(path, EnemyCopies);
-                CopiesShow(path);
+                CopiesShow(path, row);
             }
             if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }

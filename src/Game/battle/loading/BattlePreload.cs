@@ -30,6 +30,7 @@ public sealed partial class BattlePreload
         _treeNeeds.Clear();
         _treeKinds.Clear();
         _copyNeeds.Clear();
+        _copyRows.Clear();
     }
 
     public void AddPreloadTemplatePath(string path, int objPoolInitCount)

@@ -1,22 +1,29 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Game.Enemies;
 
 /// <summary>
 /// What an enemy's pooled copy makes at its first spawn, made instead while the battle loads: the unit itself, its
-/// buff container, its parts' own colours and its pull-in. The unit and the pull-in wait switched off and are
-/// switched on at the point of the first spawn where they would have been added, so the spawn runs as with new ones.
+/// buff container, its head bar and its parts' own colours. Each waits switched off and is switched on at the point
+/// of the first spawn where it would have been made, so the spawn runs as it would with new ones.
 /// </summary>
 public sealed partial class EnemyBehaviour
 {
-    /// <summary>Readies an idle copy; a copy already readied or in use is left alone.</summary>
-    public static void ReadyIdleCopy(GameObject idleCopy)
+    private bool _headBarWaiting; // built at the load, switched off until the first spawn shows it
+
+    /// <summary>
+    /// Readies an idle copy for enemies of the row's kind; a copy already readied or in use is left alone. Only
+    /// for copies every kind of whose pool shows the same head bar (elites have their own colour).
+    /// </summary>
+    public static void ReadyIdleCopy(GameObject idleCopy, EnemyData row)
     {
         if (idleCopy.activeInHierarchy || idleCopy.GetComponent<EnemyBehaviour>() != null) return;
         var e = idleCopy.AddComponent<EnemyBehaviour>();
         e.enabled = false;
         e._buffContainer = new BuffContainer(idleCopy);
         e._buffContainer.Ready(ReadyBuffs);
+        e.BuildHeadBar(row, waiting: true);
         e.GatherOwnColours();
         idleCopy.AddComponent<BlackHoleSkill>().enabled = false;
     }
@@ -28,5 +35,32 @@ public sealed partial class EnemyBehaviour
     {
         if (!TypePages.TryGetValue(type, out var page)) TypePages[type] = page = type.ToString();
         return page;
+    }
+
+    [MemberNotNull(nameof(_headBarTransform), nameof(_headBarView))]
+    private void BuildHeadBar(EnemyData d, bool waiting)
+    {
+        var go = new GameObject("HeadBar");
+        // Made off, so nothing of it is switched on until the first spawn switches it on.
+        if (waiting) go.SetActive(false);
+        go.transform.SetParent(transform, false);
+        _headBarView = go.AddComponent<HeroHeadBar>();
+        _headBarView.width = 1f;
+        _headBarView.topColour = TopColourOf(d);
+        _headBarView.Build();
+        _headBarTransform = go.transform;
+        _headBarWaiting = waiting;
+    }
+
+    private static Color TopColourOf(EnemyData d) => d.enemyType == EnemyType.ELITE ? EliteTop : PlainTop;
+
+    private static readonly Color EliteTop = Color.FromHtml("#ffb030"), PlainTop = Color.FromHtml("#e8443a");
+
+    private void SwitchOnHeadBar(EnemyData d)
+    {
+        _headBarWaiting = false;
+        // A kind the load did not count for this copy may show another colour.
+        _headBarView?.SetTopColour(TopColourOf(d));
+        _headBarTransform?.gameObject.SetActive(true);
     }
 }

@@ -213,16 +213,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     /// <summary>The bar over the enemy's head, made once per pooled object; scaled against the enemy's own scale.</summary>
     private void ShowHeadBar(EnemyData d)
     {
-        if (_headBarTransform == null)
-        {
-            var go = new GameObject("HeadBar");
-            go.transform.SetParent(transform, false);
-            _headBarView = go.AddComponent<HeroHeadBar>();
-            _headBarView.width = 1f;
-            _headBarView.topColour = d.enemyType == EnemyType.ELITE ? Color.FromHtml("#ffb030") : Color.FromHtml("#e8443a");
-            _headBarView.Build();
-            _headBarTransform = go.transform;
-        }
+        if (_headBarTransform == null) BuildHeadBar(d, waiting: false);
+        else if (_headBarWaiting) SwitchOnHeadBar(d);
         float s = d.enemyScale > 0 ? d.enemyScale : 1;
         _headBarTransform.localScale = new Vector3(1 / s);
         _headBarTransform.localPosition = new Vector3(0, d.headBarPosY / s, 0);
