@@ -93,6 +93,42 @@ public sealed class TargetChooserTests
         }
     }
 
+    // The search hands over the position it read for the distance; the line of fire must be tested to that very
+    // position (the candidate's own is never read again), through both the quick order and the exchange order.
+    [Theory]
+    [InlineData(2, 2, 0, false)]
+    [InlineData(30, 3, 100, false)]
+    [InlineData(30, 30, 50, true)]
+    [InlineData(120, 8, 90, false)]
+    public void The_line_is_tested_to_the_position_given_with_the_candidate(int count, int spots, int blockedPercent, bool hairApart)
+    {
+        var rnd = new Random(count * 7 + spots * 3 + blockedPercent);
+        var chooser = new TargetChooser();
+        for (int round = 0; round < 40; round++)
+        {
+            var from = new Vector3(rnd.Next(-3, 4), 0, rnd.Next(-3, 4));
+            var spotList = Enumerable.Range(0, spots).Select(_ => new Vector3(rnd.Next(-12, 13), 0, rnd.Next(-12, 13))).ToList();
+            var list = new List<(IHeroTarget t, float d)>();
+            var numberAt = new Dictionary<Vector3, int>();
+            var blocked = new HashSet<int>();
+            chooser.Clear();
+            for (int i = 0; i < count; i++)
+            {
+                // Its own position is nowhere the line test knows: reading it instead of the given one fails.
+                var t = new Point(new Vector3(-1e6f, i, round), i);
+                var given = new Vector3(i + 1000, 0, round);
+                numberAt[given] = i;
+                float d = Vector3.DistanceSquared(spotList[rnd.Next(spots)], from);
+                if (hairApart && rnd.Next(3) == 0) d = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(d) + rnd.Next(-2, 3));
+                if (rnd.Next(100) < blockedPercent) blocked.Add(i);
+                list.Add((t, d));
+                chooser.Add(t, given, d);
+            }
+            var expected = Reference(list, t => !blocked.Contains(t.objectId));
+            Assert.Same(expected, chooser.Choose(from, new Blocked(blocked, numberAt)));
+        }
+    }
+
     [Fact]
     public void No_candidate_is_no_target_and_a_cleared_chooser_starts_empty()
     {
