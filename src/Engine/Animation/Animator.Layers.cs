@@ -170,7 +170,7 @@ public sealed partial class Animator
             if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
             if (!AllHold(t.conditions)) continue;
             foreach (var c in t.conditions)
-                if (table.index.TryGetValue(c.parameter, out int k) && values[k].Type == AnimatorParameterType.Trigger) values[k] = (values[k].Type, 0);
+                if (c.PlaceIn(table) is var k and >= 0 && values[k].Type == AnimatorParameterType.Trigger) values[k] = (values[k].Type, 0);
             if (t.duration <= 0) Enter(l, from.targets[i], t.offset);
             else BeginFade(l, from.targets[i], t.duration, t.offset);
             return;
@@ -220,7 +220,8 @@ public sealed partial class Animator
 
     private bool Holds(AnimatorConditionDef c)
     {
-        if (!table.index.TryGetValue(c.parameter, out int i)) return false;
+        int i = c.PlaceIn(table);
+        if (i < 0) return false;
         var p = values[i];
         return c.mode switch
         {

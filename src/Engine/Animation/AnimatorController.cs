@@ -60,6 +60,25 @@ public sealed class AnimatorConditionDef
     public string parameter { get; set; } = "";
     public AnimatorConditionMode mode { get; set; } = AnimatorConditionMode.If;
     public float threshold { get; set; }
+
+    // Every animator of a controller tests its conditions each frame; the parameter's place in the controller's
+    // table is looked up by name once, and again only when the table or the name is another one.
+    private ParameterTable? _placeTable;
+    private string? _placeName;
+    private int _place = -1;
+
+    /// <summary>The parameter's place in the table, or -1 when the table has no such parameter.</summary>
+    internal int PlaceIn(ParameterTable table)
+    {
+        var name = parameter;
+        if (!ReferenceEquals(table, _placeTable) || !ReferenceEquals(name, _placeName))
+        {
+            _place = name != null && table.index.TryGetValue(name, out int i) ? i : -1;
+            _placeName = name;
+            _placeTable = table;
+        }
+        return _place;
+    }
 }
 
 public sealed class AnimatorTransitionDef

@@ -22,6 +22,33 @@ public sealed partial class Camera : Behaviour
         }
     }
 
+    private static RenderList? _frameList;
+    private static int _frameNumber = -1, _frameListVersion = -1;
+    private static Camera? _frameMain;
+
+    /// <summary>
+    /// <see cref="main"/> looked up once per frame: every enemy turns its head bar to the camera after its update,
+    /// and hundreds of full lookups a frame showed up. Asked again when a camera switches on or off; a camera that
+    /// changes its depth or tag in the middle of a frame is seen from the next one.
+    /// </summary>
+    public static Camera? mainOfFrame
+    {
+        get
+        {
+            var list = World.Current.Service<RenderList>();
+            int frame = FrameClock.frameCount;
+            if (!ReferenceEquals(list, _frameList) || frame != _frameNumber || list.CameraListVersion != _frameListVersion
+                || (_frameMain != null && _frameMain.IsDestroyed))
+            {
+                _frameMain = main;
+                _frameList = list;
+                _frameNumber = frame;
+                _frameListVersion = list.CameraListVersion;
+            }
+            return _frameMain;
+        }
+    }
+
     public float fieldOfView = 60f;
     public bool orthographic;
     public float orthographicSize = 5f;

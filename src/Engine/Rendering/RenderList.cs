@@ -11,6 +11,9 @@ public sealed class RenderList : IWorldService
 
     public IReadOnlyList<Renderer> Renderers => renderers;
     public IReadOnlyList<Camera> Cameras => cameras;
+
+    /// <summary>Goes up each time a camera switches on or off.</summary>
+    public int CameraListVersion { get; private set; }
     public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
     public IReadOnlyList<Animator> Animators => animators;
 
@@ -36,7 +39,7 @@ public sealed class RenderList : IWorldService
         switch (b)
         {
             case Renderer r: Toggle(renderers, r, active); break;
-            case Camera c: ToggleInOrder(cameras, c, active); break;
+            case Camera c: ToggleInOrder(cameras, c, active); CameraListVersion++; break;
             case ParticleSystem p: Toggle(particles, p, active); break;
             case Animator a: Toggle(animators, a, active); break;
             case ScreenImage i: Toggle(screenImages, i, active); break;

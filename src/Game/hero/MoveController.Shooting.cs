@@ -23,7 +23,8 @@ public partial class MoveController
             var enemy = child.gameObject.GetComponent<IHeroTarget>();
             var collider = child.gameObject.GetComponent<Collider>();
             if (enemy == null || enemy.isDead || collider == null || !collider.enabled || !child.gameObject.activeInHierarchy) continue;
-            _chooser.Add(enemy, Vector3.DistanceSquared(enemy.position, from));
+            var at = enemy.position;
+            _chooser.Add(enemy, at, Vector3.DistanceSquared(at, from));
         }
         var target = _chooser.Choose(from, default(ShotLine));
         _chooser.Clear();

@@ -17,9 +17,12 @@ public sealed class TargetChooser
 
     private IHeroTarget[] _targets = new IHeroTarget[16];
     private float[] _distances = new float[16];
+    // Each candidate's position as read for its distance: reading it again for the line of fire walked every
+    // enemy's transform a second time.
+    private Vector3[] _positions = new Vector3[16];
     private float[] _sortedDistances = new float[16];
     private int[] _sorted = new int[16];
-    private (IHeroTarget target, float distance)[] _exchange = new (IHeroTarget, float)[16];
+    private (int index, float distance)[] _exchange = new (int, float)[16];
 
     public int Count { get; private set; }
 
@@ -29,19 +32,24 @@ public sealed class TargetChooser
         Count = 0;
     }
 
-    public void Add(IHeroTarget target, float squaredDistance)
+    public void Add(IHeroTarget target, float squaredDistance) => Add(target, target.position, squaredDistance);
+
+    /// <summary>A candidate whose position is already known; the line of fire is tested to that position.</summary>
+    public void Add(IHeroTarget target, Vector3 position, float squaredDistance)
     {
         if (Count == _targets.Length)
         {
             int size = Count * 2;
             Array.Resize(ref _targets, size);
             Array.Resize(ref _distances, size);
+            Array.Resize(ref _positions, size);
             Array.Resize(ref _sortedDistances, size);
             Array.Resize(ref _sorted, size);
             Array.Resize(ref _exchange, size);
         }
         _targets[Count] = target;
         _distances[Count] = squaredDistance;
+        _positions[Count] = position;
         Count++;
     }
 
@@ -77,7 +85,7 @@ public sealed class TargetChooser
             for (int k = start; k < end; k++)
             {
                 int i = _sorted[k];
-                if (!line.IsFree(from, _targets[i].position, MathF.Sqrt(_distances[i]))) continue;
+                if (!line.IsFree(from, _positions[i], MathF.Sqrt(_distances[i]))) continue;
                 if (free >= 0) return ExchangeOrder(from, line);
                 free = i;
             }
@@ -101,7 +109,7 @@ public sealed class TargetChooser
     {
         int n = Count;
         var a = _exchange;
-        for (int i = 0; i < n; i++) a[i] = (_targets[i], _distances[i]);
+        for (int i = 0; i < n; i++) a[i] = (i, _distances[i]);
         for (int i = 0; i < n; i++)
         {
             for (int j = n - 1; j > i; j--)
@@ -109,15 +117,9 @@ public sealed class TargetChooser
                 if (a[j].distance - a[j - 1].distance >= NEAR) continue;
                 (a[j], a[j - 1]) = (a[j - 1], a[j]);
             }
-            if (line.IsFree(from, a[i].target.position, MathF.Sqrt(a[i].distance))) return Done(a[i].target);
+            if (line.IsFree(from, _positions[a[i].index], MathF.Sqrt(a[i].distance))) return _targets[a[i].index];
         }
-        return Done(a[0].target);
-    }
-
-    private IHeroTarget Done(IHeroTarget chosen)
-    {
-        Array.Clear(_exchange, 0, Count);
-        return chosen;
+        return _targets[a[0].index];
     }
 
     /// <summary>Whether the hero's shot from a point reaches a target's position at the given distance.</summary>

@@ -339,4 +339,59 @@ public sealed class AnimatorTests : EngineTest
         a.Update(0);
         Assert.Equal(0.2f, a.EvaluatePose().flash, 3);
     }
+
+    private static AnimatorConditionDef RunCondition(AnimatorController c) =>
+        c.layers[0].transitions.Single(t => t.to == "Run").conditions[0];
+
+    // Conditions keep their parameter's place once looked up: a renamed condition, or one shared by controllers
+    // whose tables put the parameter elsewhere, must still test the parameter it names now, in the animator's table.
+    [Theory]
+    [InlineData("renamed", "AttackSpeed", true)]
+    [InlineData("renamed", "Blend", false)]
+    [InlineData("shared", "Blend", true)]
+    [InlineData("shared", "AttackSpeed", false)]
+    [InlineData("grown", "Extra", true)]
+    [InlineData("grown", "Blend", false)]
+    [InlineData("missing", "Blend", false)]
+    [InlineData("null", "Blend", false)]
+    public void A_condition_tests_the_parameter_it_names_in_the_animators_table(string change, string raised, bool runs)
+    {
+        var a = Make();
+        var controller = a.runtimeAnimatorController!;
+        a.Update(0.01f); // the condition's place is looked up once here
+        Assert.True(a.CurrentStateOf(0).IsName("Idle"));
+        var cond = RunCondition(controller);
+        var animator = a;
+        switch (change)
+        {
+            case "renamed": cond.parameter = "AttackSpeed"; break;
+            case "shared":
+                // A second controller whose table has Blend in another place takes the very same condition.
+                var other = AnimatorController.FromJson(Json, "Other")!;
+                other.parameters.Reverse();
+                var transition = other.layers[0].transitions.Single(t => t.to == "Run");
+                transition.conditions[0] = cond;
+                animator = new GameObject("Second").AddComponent<Animator>();
+                animator.runtimeAnimatorController = other;
+                animator.Update(0.01f);
+                break;
+            case "grown":
+                controller.parameters.Insert(0, new AnimatorParameterDef { name = "Extra", type = AnimatorParameterType.Float });
+                cond.parameter = "Extra";
+                a.runtimeAnimatorController = controller;
+                break;
+            case "missing": cond.parameter = "NoSuchParameter"; break;
+            case "null": cond.parameter = null!; break;
+        }
+        animator.SetFloat(raised, 7);
+        animator.Update(0.01f);
+        Assert.Equal(runs, animator.CurrentStateOf(0).IsName("Run") || animator.IsBlending(0));
+        if (change == "shared")
+        {
+            // The first animator, on the first table, still reads its own Blend with the shared condition.
+            a.SetFloat("Blend", 7);
+            a.Update(0.01f);
+            Assert.True(a.CurrentStateOf(0).IsName("Run") || a.IsBlending(0));
+        }
+    }
 }

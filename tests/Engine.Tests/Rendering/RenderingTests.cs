@@ -109,6 +109,39 @@ public sealed class RenderingTests : EngineTest
         Assert.Same(other, Camera.main);
     }
 
+    // The once-a-frame lookup gives what the full lookup gives whenever a camera came, went or was destroyed in the
+    // frame, and from the next frame on after anything else.
+    [Theory]
+    [InlineData("off")]
+    [InlineData("on")]
+    [InlineData("destroyed")]
+    [InlineData("retagged")]
+    [InlineData("redepth")]
+    public void The_frames_main_camera_follows_cameras_coming_and_going(string change)
+    {
+        var other = new GameObject("UiCam").AddComponent<Camera>();
+        other.depth = -5;
+        var main = new GameObject("Main") { tag = "MainCamera" }.AddComponent<Camera>();
+        var late = new GameObject("Late") { tag = "MainCamera" }.AddComponent<Camera>();
+        late.depth = -1;
+        late.enabled = false;
+        World.Current.Tick(0.02);
+        Assert.Same(main, Camera.mainOfFrame);
+        bool sameFrame = true;
+        switch (change)
+        {
+            case "off": main.enabled = false; break;
+            case "on": late.enabled = true; break;
+            case "destroyed": Engine.Object.DestroyNow(main.gameObject); break;
+            case "retagged": main.gameObject.tag = "Untagged"; sameFrame = false; break;
+            case "redepth": late.enabled = true; late.depth = 3; break;
+        }
+        if (sameFrame) Assert.Same(Camera.main, Camera.mainOfFrame);
+        World.Current.Tick(0.02);
+        Assert.Same(Camera.main, Camera.mainOfFrame);
+        Assert.NotNull(Camera.mainOfFrame);
+    }
+
     [Fact]
     public void TrailDropsPointsAsItMovesAndForgetsThemAfterItsTime()
     {

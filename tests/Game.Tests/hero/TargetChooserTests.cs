@@ -63,7 +63,21 @@ public sealed class TargetChooserTests
     [InlineData(400, 66, 100, false)]
     [InlineData(400, 66, 98, false)]
     [InlineData(200, 200, 95, true)]
-    public void The_pick_is_the_exchange_orders_first_free_candidate(int count, int spots, int blockedPercent, bool hairApart)
+    public void The_pick_is_the_exchange_orders_first_free_candidate(int count, int spots, int blockedPercent, bool hairApart) =>
+        PicksAgreeWithTheExchangeOrder(count, spots, blockedPercent, hairApart, givenPositions: false);
+
+    // The search hands over the position it read for the distance; the line of fire must be tested to that very
+    // position (the candidate's own is never read again), through both the quick order and the exchange order.
+    [Theory]
+    [InlineData(2, 2, 0, false)]
+    [InlineData(30, 3, 100, false)]
+    [InlineData(30, 30, 50, true)]
+    [InlineData(120, 8, 90, false)]
+    [InlineData(400, 66, 98, false)]
+    public void The_line_is_tested_to_the_position_given_with_the_candidate(int count, int spots, int blockedPercent, bool hairApart) =>
+        PicksAgreeWithTheExchangeOrder(count, spots, blockedPercent, hairApart, givenPositions: true);
+
+    private static void PicksAgreeWithTheExchangeOrder(int count, int spots, int blockedPercent, bool hairApart, bool givenPositions)
     {
         var rnd = new Random(count * 1000 + spots * 10 + blockedPercent);
         var chooser = new TargetChooser();
@@ -80,13 +94,15 @@ public sealed class TargetChooserTests
             {
                 // Each candidate on its own point (the line test tells them apart by it), its distance taken from its spot.
                 var at = new Vector3(i + 1000, 0, round);
-                var t = new Point(at, i);
+                // Handed its position, the candidate's own stands nowhere the line test knows: reading it fails.
+                var t = new Point(givenPositions ? new Vector3(-1e6f, i, round) : at, i);
                 numberAt[at] = i;
                 float d = Vector3.DistanceSquared(spotList[rnd.Next(spots)], from);
                 if (hairApart && rnd.Next(4) == 0) d = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(d) + rnd.Next(-2, 3));
                 if (rnd.Next(100) < blockedPercent) blocked.Add(i);
                 list.Add((t, d));
-                chooser.Add(t, d);
+                if (givenPositions) chooser.Add(t, at, d);
+                else chooser.Add(t, d);
             }
             var expected = Reference(list, t => !blocked.Contains(t.objectId));
             Assert.Same(expected, chooser.Choose(from, new Blocked(blocked, numberAt)));

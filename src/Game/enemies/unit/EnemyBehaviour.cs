@@ -233,7 +233,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     protected override void PostUpdate()
     {
         SyncHeadBar();
-        if (_headBarTransform != null && Camera.main is { } cam) _headBarTransform.rotation = cam.transform.rotation;
+        if (_headBarTransform != null && Camera.mainOfFrame is { } cam) _headBarTransform.rotation = cam.transform.rotation;
     }
 
     public EnemyData GetEnemyData() => _enemyData ?? new EnemyData();
