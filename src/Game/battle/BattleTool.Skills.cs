@@ -59,7 +59,7 @@ public static partial class BattleTool
     /// <summary>Removes the skill's first row from each of the seven pools.</summary>
     public static void RemoveSkillFromAllSkillPool(int skillId)
     {
-        foreach (var pool in Model.Pools) pool.RemoveOne(g => g.skillId == skillId);
+        Model.RemoveOfferFromPools(skillId);
     }
 
     /// <summary>The base passive skills' filtered groups leave the offer pools.</summary>
