@@ -134,6 +134,9 @@ public partial class BattleManager
         AssetSource.Load(BattleChoiceTool.SHOW_WINDOW_SOUND, typeof(SoundClip));
         // A skill's icon can stand at once on a card of each choice and on the bigger hand's flying icon.
         var m = BattleModel.inst;
+        // The ids a grant sends to the banners, boxed now.
+        foreach (var r in m.lstUpgradeSkill) KeptBoxes.OfInt(r.skillId);
+        foreach (var r in m.lstPriorityUpgradeSkill) KeptBoxes.OfInt(r.skillId);
         UIPassiveSkillIconGrid.KeepIcons(m.lstUpgradeSkill.Select(r => r.skillId).Concat(m.lstPriorityUpgradeSkill.Select(r => r.skillId)), KeptIconCopies);
     }
 

@@ -36,8 +36,8 @@ public static partial class BattleTool
             HandleSkillEffectToHero(e, bInit);
         }
 
-        if (showGetSkillEffect) Message.Send(MsgType.SHOW_GET_SKILL_EFFECT, skillId);
-        if (showGetSkillDesc) Message.Send(MsgType.SHOW_GET_SKILL_DESC, skillId);
+        if (showGetSkillEffect) Message.Send(MsgType.SHOW_GET_SKILL_EFFECT, KeptBoxes.OfInt(skillId));
+        if (showGetSkillDesc) Message.Send(MsgType.SHOW_GET_SKILL_DESC, KeptBoxes.OfInt(skillId));
     }
 
     // An interval effect on the hero fires at its grant too, so its first turn never waits a whole interval.

@@ -14,6 +14,20 @@ public static class KeptBoxes
 
     private static readonly Dictionary<float, object> floats = new();
 
+    /// <summary>Whole numbers kept at most (skill ids sent at each grant); a full table starts again.</summary>
+    public const int KeptInts = 1024;
+
+    private static readonly Dictionary<int, object> ints = new();
+
+    public static object OfInt(int value)
+    {
+        if (ints.TryGetValue(value, out var box)) return box;
+        box = value;
+        if (ints.Count >= KeptInts) ints.Clear();
+        ints[value] = box;
+        return box;
+    }
+
     public static Enum OfEnum<T>(T value) where T : struct, Enum => EnumBoxes<T>.Of(value);
 
     public static object OfFloat(float value)
