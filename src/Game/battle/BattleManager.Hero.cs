@@ -129,10 +129,14 @@ public partial class BattleManager
         foreach (var id in (ReadOnlySpan<WindowId>)[WindowId.BATTLE_SELECT_SKILL, WindowId.BATTLE_SELECT_5_SKILL])
             if (WindowManager.IsRegistered(id) && WindowManager.GetWindowInfo(id) is { } info && AssetStore.TextExists(UITool.UI_DIR + info.packageName))
                 WindowManager.Prepare(id);
+        LevelUpSkillDraw.Ready();
         // The choices' opening sound, read now rather than at the first choice.
         AssetSource.Load(BattleChoiceTool.SHOW_WINDOW_SOUND, typeof(SoundClip));
         // A skill's icon can stand at once on a card of each choice and on the bigger hand's flying icon.
         var m = BattleModel.inst;
+        // The ids a grant sends to the banners, boxed now.
+        foreach (var r in m.lstUpgradeSkill) KeptBoxes.OfInt(r.skillId);
+        foreach (var r in m.lstPriorityUpgradeSkill) KeptBoxes.OfInt(r.skillId);
         UIPassiveSkillIconGrid.KeepIcons(m.lstUpgradeSkill.Select(r => r.skillId).Concat(m.lstPriorityUpgradeSkill.Select(r => r.skillId)), KeptIconCopies);
     }
 

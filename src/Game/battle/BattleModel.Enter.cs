@@ -253,7 +253,7 @@ public sealed partial class BattleModel
         currBattleLv = 1;
         currHpRatio = 1;
         currEnergyRatio = 0;
-        lstSelectedBattleSkill = new List<int>();
+        lstSelectedBattleSkill = new List<int>(HELD_ROOM); // room for the run's picks: a pick in the battle grows nothing
         totalEnemyWaveIndex = -1;
         getedCoin = 0;
         getedDiamond = 0;

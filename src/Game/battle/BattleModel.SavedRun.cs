@@ -211,6 +211,7 @@ public sealed partial class BattleModel
         currEnergyRatio = energy;
         totalEnemyWaveIndex = waveIndex;
         lstSelectedBattleSkill = selected;
+        selected.EnsureCapacity(HELD_ROOM); // later picks in the battle grow nothing
         getedCoin = coin;
         getedEnemyDropCoin = enemyCoin;
         getedDiamond = diamond;

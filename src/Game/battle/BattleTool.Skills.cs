@@ -36,8 +36,8 @@ public static partial class BattleTool
             HandleSkillEffectToHero(e, bInit);
         }
 
-        if (showGetSkillEffect) Message.Send(MsgType.SHOW_GET_SKILL_EFFECT, skillId);
-        if (showGetSkillDesc) Message.Send(MsgType.SHOW_GET_SKILL_DESC, skillId);
+        if (showGetSkillEffect) Message.Send(MsgType.SHOW_GET_SKILL_EFFECT, KeptBoxes.OfInt(skillId));
+        if (showGetSkillDesc) Message.Send(MsgType.SHOW_GET_SKILL_DESC, KeptBoxes.OfInt(skillId));
     }
 
     // An interval effect on the hero fires at its grant too, so its first turn never waits a whole interval.
@@ -59,7 +59,7 @@ public static partial class BattleTool
     /// <summary>Removes the skill's first row from each of the seven pools.</summary>
     public static void RemoveSkillFromAllSkillPool(int skillId)
     {
-        foreach (var pool in Model.Pools) pool.RemoveOne(g => g.skillId == skillId);
+        Model.RemoveOfferFromPools(skillId);
     }
 
     /// <summary>The base passive skills' filtered groups leave the offer pools.</summary>

@@ -12,6 +12,13 @@ internal sealed class ProgressRecordWriter
     private readonly ArrayBufferWriter<byte> _text = new(512), _list = new(128);
     private Utf8JsonWriter? _writer, _listWriter;
 
+    // The writers are made with the model, not at the first save, which comes in a battle frame.
+    public ProgressRecordWriter()
+    {
+        _writer = new Utf8JsonWriter(_text);
+        _listWriter = new Utf8JsonWriter(_list);
+    }
+
     /// <summary>The record's UTF-8 text, valid until the next write.</summary>
     public ReadOnlySpan<byte> Write(BattleModel m, int section)
     {

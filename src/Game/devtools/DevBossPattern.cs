@@ -91,6 +91,29 @@ public sealed class DevBossPattern : RoutineBehaviour
         int room = 0;
         foreach (int id in PATTERNS) room = Math.Max(room, GameManager.GetInstance()?.dicAttackShootData.GetValueOrDefault(id)?.bulletCreateCount ?? 0);
         for (int i = 0; i < VOLLEYS_AHEAD; i++) _volleys.done.Add(new BulletDestroyCreateBulletProxy(room));
+        ReadyBullets(room);
+    }
+
+    /// <summary>
+    /// The patterns thrown every half second keep more bullets in flight than the loading readies for the boss's
+    /// own pace: a volley's worth more of idle copies is made now, so no throw of the scene makes a bullet.
+    /// </summary>
+    private static void ReadyBullets(int extra)
+    {
+        if (GameManager.GetInstance() is not { } gm || extra <= 0) return;
+        var taken = new List<EnemyBulletBehaviour>();
+        foreach (int id in PATTERNS)
+        {
+            if (gm.dicAttackShootData.GetValueOrDefault(id) is not { } shoot || gm.dicBulletData.GetValueOrDefault(shoot.bulletId) is not { } row) continue;
+            var path = PathOf.Format(EnemyBulletCreater.BULLET_PREFAB_PATH, row.resourceName);
+            if (taken.Exists(b => b.prefabPath == path)) continue; // the patterns share their bullet
+            int want = Math.Max(0, BattleAssets.inst.IdleCount(path)) + extra;
+            int first = taken.Count;
+            for (int i = 0; i < want; i++)
+                if (EnemyBulletCreater.CreateBullet(shoot.bulletId) is { } b) taken.Add(b);
+            for (int i = first; i < taken.Count; i++) taken[i].MakeMoverAhead(row);
+        }
+        foreach (var b in taken) BattleAssets.inst.PushGameObjectToPool(b.prefabPath, b.gameObject);
     }
 
     /// <summary>

@@ -14,14 +14,23 @@ public static class KeptBoxes
 
     private static readonly Dictionary<float, object> floats = new();
 
+    /// <summary>Whole numbers kept at most (skill ids sent at each grant); a full table starts again.</summary>
+    public const int KeptInts = 1024;
+
+    private static readonly Dictionary<int, object> ints = new();
+
+    public static object OfInt(int value) => Kept(ints, value, KeptInts);
+
     public static Enum OfEnum<T>(T value) where T : struct, Enum => EnumBoxes<T>.Of(value);
 
-    public static object OfFloat(float value)
+    public static object OfFloat(float value) => Kept(floats, value, KeptFloats);
+
+    private static object Kept<T>(Dictionary<T, object> table, T value, int bound) where T : struct
     {
-        if (floats.TryGetValue(value, out var box)) return box;
+        if (table.TryGetValue(value, out var box)) return box;
         box = value;
-        if (floats.Count >= KeptFloats) floats.Clear();
-        floats[value] = box;
+        if (table.Count >= bound) table.Clear();
+        table[value] = box;
         return box;
     }
 

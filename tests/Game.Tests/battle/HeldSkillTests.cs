@@ -337,4 +337,74 @@ public sealed class HeldSkillTests : BattleTest
         BattleTool.FireEnemyTrigger(trigger, enemy, hits);
         Assert.Equal((heroEffects, enemyEffects), ((int)Model.hitEnemyRestorHp, enemy.buffs.Count));
     }
+
+    // Grants before a clear (a hero made again, a new entry), then grants after it: the records handed out again
+    // must hold only the new grants, each live effect its own and stamped with the new grant's time.
+    [Theory]
+    [InlineData(new[] { 90020, 90020, 90021 }, new[] { 90021, 90022 })]
+    [InlineData(new[] { 90022, 90022, 90022 }, new[] { 90020, 90020, 90020, 90022 })]
+    [InlineData(new int[0], new[] { 90020, 90021, 90022, 90020 })]
+    public void Grants_after_a_clear_hold_only_their_own_effects_as_a_fresh_run_would(int[] before, int[] after)
+    {
+        Skill(90020, 91020, stack: SkillStackType.STACK_MAX_EFFECT);
+        Skill(90021, 91021);
+        Skill(90022, 91022);
+        Effect(91020, SkillEffectType.DAMAGE, 1, trigger: SkillTriggerType.KILL_ENEMY);
+        Effect(91030, SkillEffectType.DAMAGE, 2, trigger: SkillTriggerType.KILL_ENEMY);
+        Effect(91030, SkillEffectType.DAMAGE, 3, trigger: SkillTriggerType.FIRST_HIT_ENEMY);
+        Effect(91021, SkillEffectType.DAMAGE, 4, trigger: SkillTriggerType.BULLET_HIT_ENEMY);
+        Effect(91022, SkillEffectType.DAMAGE, 5, trigger: SkillTriggerType.KILL_ENEMY);
+        Effect(91022, SkillEffectType.DAMAGE, 6, trigger: SkillTriggerType.BULLET_HIT_ENEMY);
+        SkillModel.inst.dicSkillStackData[90020] = [new SkillStackData { skillId = 90020, stackCount = 2, effectId = 91030 }];
+        var triggers = new[] { SkillTriggerType.KILL_ENEMY, SkillTriggerType.FIRST_HIT_ENEMY, SkillTriggerType.BULLET_HIT_ENEMY };
+
+        string Live() => string.Join(" | ", triggers.Select(t =>
+            $"{t}:{Model.HasSkillEffect(t)}:{string.Join(",", Model.GetSkillEffectInfos(t).Select(e => $"{e.effectData.skillEffectValue1}@{e.createTime}/{e.lastTriggerTime}"))}"));
+        string Counts() => string.Join(",", new[] { 90020, 90021, 90022 }.Select(Model.GetSkillAcquireCount));
+
+        // What a run that only ever held the later grants shows, at the later grants' time.
+        Model.ClearHeldSkills();
+        float now = 7.5f;
+        foreach (int id in after) Model.AddSkill(id, now);
+        var fresh = (Live(), Counts());
+
+        Model.EnterSection(5);
+        foreach (int id in before) Model.AddSkill(id, 1f);
+        Model.ClearHeldSkills();
+        foreach (int id in after) Model.AddSkill(id, now);
+
+        Assert.Equal(fresh, (Live(), Counts()));
+        Assert.Equal(after, Model.lstBattleSkillId);
+        var all = triggers.SelectMany(Model.GetSkillEffectInfos).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count()); // no record handed out twice
+    }
+
+    // The pools in their fixed order, each with the skill twice among others: a grant at the maximum takes out the
+    // first row of it in every pool and nothing else.
+    [Fact]
+    public void A_skill_at_its_maximum_leaves_each_of_the_seven_pools_once_keeping_the_others_in_order()
+    {
+        Skill(90030, 91040, getCountMax: 1);
+        Effect(91040, SkillEffectType.NONE, trigger: SkillTriggerType.KILL_ENEMY);
+        var pools = new[]
+        {
+            Model.lstPriorityUpgradeSkill, Model.lstPriorityAngelSkill, Model.lstPriorityDevilSkill, Model.lstUpgradeSkill,
+            Model.lstAngelSkill, Model.lstDevilSkill, Model.lstLuckyStarSkill,
+        };
+        for (int p = 0; p < pools.Length; p++)
+        {
+            pools[p].Clear();
+            pools[p].AddRange([
+                new SkillGroupData { skillId = 1, weight = p }, new SkillGroupData { skillId = 90030, weight = 10 },
+                new SkillGroupData { skillId = 2 }, new SkillGroupData { skillId = 90030, weight = 20 },
+            ]);
+        }
+        Model.lstDevilSkill.RemoveAll(g => g.skillId == 90030); // a pool without it is left as it is
+        BattleTool.GetSkill(90030, false, false, false);
+        for (int p = 0; p < pools.Length; p++)
+        {
+            var left = string.Join(",", pools[p].Select(g => $"{g.skillId}:{g.weight}"));
+            Assert.Equal(p == 5 ? "1:5,2:0" : $"1:{p},2:0,90030:20", left);
+        }
+    }
 }

@@ -84,4 +84,24 @@ public class MessageAndModelTests : EngineTest
 
         Assert.Equal(["A 1"], calls);
     }
+
+    // Whole numbers sent as message arguments come from kept boxes: the same box for a value, its value and type
+    // kept, and a table past its bound starts again rather than hand out a wrong box.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(101)]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void Kept_whole_number_boxes_are_shared_and_keep_their_value(int value)
+    {
+        var box = KeptBoxes.OfInt(value);
+        Assert.Same(box, KeptBoxes.OfInt(value));
+        Assert.Equal(value, Assert.IsType<int>(box));
+        for (int i = 0; i < KeptBoxes.KeptInts + 10; i++) Assert.Equal(i + 20000, (int)KeptBoxes.OfInt(i + 20000));
+        Assert.Equal(value, (int)KeptBoxes.OfInt(value));
+        var got = new List<object?>();
+        Message.AddListener(MsgType.SHOW_GET_SKILL_DESC, got.Add);
+        Message.Send(MsgType.SHOW_GET_SKILL_DESC, KeptBoxes.OfInt(value));
+        Assert.Equal(new object?[] { value }, got);
+    }
 }

@@ -18,9 +18,10 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
 
     private BattleModel? _modelBattle;
     private SkillModel? _modelSkill;
-    private readonly List<SkillData> _lstSelectSkillData = new();
-    private readonly List<SkillData> _lstSkillData = new();
-    private readonly List<bool> _lstSkillSelected = new();
+    // Room for a whole hand, so the first deal grows nothing.
+    private readonly List<SkillData> _lstSelectSkillData = new(SELECT_SKILL_COUNT);
+    private readonly List<SkillData> _lstSkillData = new(SKILL_COUNT);
+    private readonly List<bool> _lstSkillSelected = new(SKILL_COUNT);
     private UIBattleSelect5SkillFrame? _frmBattleSelect5Skill;
     private readonly List<UIPassiveSkillGrid> _lstSkillGrid = new();
     private readonly List<GImage> _lstSelectSkillBg = new();
@@ -73,7 +74,7 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
     // False when what is left weighs nothing; a row whose skill is already in the hand or unknown deals nothing.
     private static bool TakeRoll(List<SkillGroupData> rows, SkillModel skills, List<SkillData> hand)
     {
-        int i = rows.RollIndex(r => r.weight);
+        int i = rows.RollIndex(LevelUpSkillDraw.ByWeight);
         if (i < 0) return false;
         var row = rows[i];
         rows.RemoveAt(i);

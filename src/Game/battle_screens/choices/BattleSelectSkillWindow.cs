@@ -19,7 +19,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 
     private SkillModel? _skillModel;
     private BattleModel? _battleModel;
-    private readonly List<SkillData> _lstSelectSkill = new();
+    private readonly List<SkillData> _lstSelectSkill = new(SKILL_COUNT); // room for a whole offer: a deal never grows it
     private bool _selectedSkill;
     private int _recommandIdx;
     private bool _freeChanged;
@@ -104,6 +104,9 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         f.lstSkill.numItems = 0;
         f.lstSkill.itemRenderer = RenderSkillItem;
         f.tlOpen.SetHook("showSkill", ShowSkillInOrder);
+        // Every level-up title of the run, joined now rather than at the level-up that first shows it.
+        if (BattleModel.inst is { } m)
+            for (int lv = 2; lv <= Math.Min(m.battleLvMax, MaxReadyTitle); lv++) LevelTitle(lv);
         // The cards' reveal: made now with room for every card and stopped before it runs; each opening runs it again.
         _reveal = Tweens.Sequence();
         foreach (var (_, reveal) in _cards) _reveal.AppendInterval(0.07f).AppendCallback(reveal);
@@ -116,6 +119,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
 
     // The titles of the levels a battle reaches, made once each: a level-up shows one again in every battle.
     private static readonly Dictionary<int, string> LevelTitles = new();
+    private const int MaxReadyTitle = 200;
     private static string? _titlesText;
 
     private static string LevelTitle(int level)

@@ -1,3 +1,5 @@
+using Game.Framework;
+
 namespace Game.BattleScreens;
 
 /// <summary>
@@ -36,6 +38,12 @@ public static class LevelUpSkillDraw
 
         offer.Shuffle();
     }
+
+    /// <summary>A row's draw weight; made with the type rather than at the first deal's draw.</summary>
+    internal static readonly Extensions.weightFunc<SkillGroupData> ByWeight = r => r.weight;
+
+    /// <summary>Makes the kept working copy while the battle loads, so the first deal in a battle frame makes nothing.</summary>
+    public static void Ready() => _working.Clear();
 
     // The working copy of a pool, kept between deals (one deal at a time, on the main thread): a level-up makes no list.
     private static readonly List<SkillGroupData> _working = new(WorkingRoom);
@@ -82,7 +90,7 @@ public static class LevelUpSkillDraw
     // (the level-up pool may name one twice) or barred as a dartle skill is passed over.
     private static bool DrawInto(List<SkillData> offer, List<SkillGroupData> candidates, SkillModel skills, bool barDartle)
     {
-        int i = candidates.RollIndex(r => r.weight);
+        int i = candidates.RollIndex(ByWeight);
         if (i < 0) return false;
         var row = candidates[i];
         candidates.RemoveAt(i);

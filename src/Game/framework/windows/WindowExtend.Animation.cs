@@ -148,12 +148,55 @@ public partial class WindowExtend
     }
 
     // UI tweens run on real time, like the toolkit's timers, so a paused battle still animates its windows.
-    private static Tween Fade(GObject o, float to, float duration, Ease ease) =>
-        Tweens.To(() => o.alpha, v => o.alpha = v, to, duration).SetEase(ease).SetUpdate(true).SetTarget(o);
+    private Tween Fade(GObject o, float to, float duration, Ease ease)
+    {
+        var a = AccessOf(o);
+        a.alpha = a.alpha is { isActive: false } done ? Tweens.Rerun(done, to, duration) : Tweens.To(a.getAlpha, a.setAlpha, to, duration);
+        return a.alpha.SetEase(ease).SetUpdate(true).SetTarget(o);
+    }
 
-    private static Tween Scale(GObject o, Vector2 to, float duration, Ease ease) =>
-        Tweens.To(() => o.scale, v => o.SetScale(v.X, v.Y), to, duration).SetEase(ease).SetUpdate(true).SetTarget(o);
+    private Tween Scale(GObject o, Vector2 to, float duration, Ease ease)
+    {
+        var a = AccessOf(o);
+        a.scale = a.scale is { isActive: false } done ? Tweens.Rerun(done, to, duration) : Tweens.To(a.getScale, a.setScale, to, duration);
+        return a.scale.SetEase(ease).SetUpdate(true).SetTarget(o);
+    }
 
-    private static Tween Move(GObject o, Vector2 to, float duration, Ease ease) =>
-        Tweens.To(() => o.xy, v => o.SetXY(v.X, v.Y), to, duration).SetEase(ease).SetUpdate(true).SetTarget(o);
+    private Tween Move(GObject o, Vector2 to, float duration, Ease ease)
+    {
+        var a = AccessOf(o);
+        a.xy = a.xy is { isActive: false } done ? Tweens.Rerun(done, to, duration) : Tweens.To(a.getXY, a.setXY, to, duration);
+        return a.xy.SetEase(ease).SetUpdate(true).SetTarget(o);
+    }
+
+    // The reads and writes the show and hide tweens drive, made once per window and content, with the last tween of
+    // each kind: one that has finished plays again rather than a new one (one still running is left to run, as before).
+    private sealed class TweenAccess(GObject o)
+    {
+        public readonly GObject target = o;
+        public readonly Func<float> getAlpha = () => o.alpha;
+        public readonly Action<float> setAlpha = v => o.alpha = v;
+        public readonly Func<Vector2> getScale = () => o.scale;
+        public readonly Action<Vector2> setScale = v => o.SetScale(v.X, v.Y);
+        public readonly Func<Vector2> getXY = () => o.xy;
+        public readonly Action<Vector2> setXY = v => o.SetXY(v.X, v.Y);
+        public Tweener<float>? alpha;
+        public Tweener<Vector2>? scale, xy;
+    }
+
+    private TweenAccess? _ownAccess, _contentAccess;
+
+    private TweenAccess AccessOf(GObject o)
+    {
+        if (ReferenceEquals(o, this)) return _ownAccess ??= new TweenAccess(this);
+        if (!ReferenceEquals(_contentAccess?.target, o)) _contentAccess = new TweenAccess(o);
+        return _contentAccess!;
+    }
+
+    // Made with the screen (a kept window's while its scene loads), so its first show makes none.
+    private void ReadyTweenAccess()
+    {
+        AccessOf(this);
+        if (contentPane is { } content) AccessOf(content);
+    }
 }

@@ -109,6 +109,7 @@ public partial class WindowExtend : Window
     {
         base.OnInit();
         contentPane = CreateContent();
+        ReadyTweenAccess();
         switch (fitType)
         {
             case FitScreen.FullScreen:

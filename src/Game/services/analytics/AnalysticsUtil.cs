@@ -47,7 +47,16 @@ public static partial class AnalysticsUtil
     public static int HeldEventCount => _lstTempEvent.Count;
 
     /// <summary>Sends "UI_SHOW_" followed by the window name, with the emptied set.</summary>
-    public static void CollectUIShowEvent(string uiName) => Build("UI_SHOW_" + uiName, 0, static (_, _) => { });
+    public static void CollectUIShowEvent(string uiName) => Build(UIShowName(uiName), 0, static (_, _) => { });
+
+    // Window names are few and fixed: each event name is joined once, not at every show.
+    private static readonly Dictionary<string, string> _uiShowNames = new(StringComparer.Ordinal);
+
+    internal static string UIShowName(string uiName)
+    {
+        if (!_uiShowNames.TryGetValue(uiName, out var name)) _uiShowNames[uiName] = name = "UI_SHOW_" + uiName;
+        return name;
+    }
 
     /// <summary>Holds one event with a private copy of its parameters as they are now.</summary>
     public static void SaveToTemp(string eventName, IReadOnlyDictionary<string, object?> dicParams)
