@@ -38,21 +38,45 @@ internal sealed class ListenerTable
         list.EnsureCapacity(count);
     }
 
+    // Each nesting depth of calls has its own snapshot, kept for the thread's life. A shared pool made fresh
+    // arrays the first time a call ran inside another (a map's last kill sends messages from its death message).
+    private const int KeptDepths = 8, KeptRoom = 32;
+    [ThreadStatic] private static Action<object?>[][]? t_snapshots;
+    [ThreadStatic] private static int t_depth;
+
+    /// <summary>Makes this thread's snapshots now, at load, instead of on its first call.</summary>
+    public static void Warm() => t_snapshots ??= MakeSnapshots();
+
+    private static Action<object?>[][] MakeSnapshots()
+    {
+        var all = new Action<object?>[KeptDepths][];
+        for (int i = 0; i < all.Length; i++) all[i] = new Action<object?>[KeptRoom];
+        return all;
+    }
+
     public void Call(Enum key, object? param)
     {
         if (!lists.TryGetValue(key, out var list)) return;
-        // The snapshot is a rented array: an enemy's death sends a message, and kills come many to a minute.
         int n = list.Count;
-        var copy = System.Buffers.ArrayPool<Action<object?>>.Shared.Rent(n);
+        var kept = t_snapshots ??= MakeSnapshots();
+        int depth = t_depth;
+        Action<object?>[] copy;
+        if (depth < kept.Length)
+        {
+            copy = kept[depth];
+            if (copy.Length < n) kept[depth] = copy = new Action<object?>[Math.Max(n, copy.Length * 2)];
+        }
+        else copy = new Action<object?>[n]; // deeper than any game chain: a one-off snapshot
         list.CopyTo(copy);
+        t_depth = depth + 1;
         try
         {
             for (int i = 0; i < n; i++) copy[i](param);
         }
         finally
         {
-            Array.Clear(copy, 0, n);
-            System.Buffers.ArrayPool<Action<object?>>.Shared.Return(copy);
+            Array.Clear(copy, 0, n); // no listener kept alive by the snapshot
+            t_depth = depth;
         }
     }
 

@@ -8,7 +8,11 @@ public static class Message
 {
     private static readonly ListenerTable _list = new();
 
-    static Message() => Singletons.Register(_list.Clear);
+    static Message()
+    {
+        Singletons.Register(_list.Clear);
+        ListenerTable.Warm();
+    }
 
     public static void AddListener(Enum type, Action<object?> listener) => _list.Append(type, listener);
 

@@ -8,6 +8,9 @@ public class MessageAndModelTests : EngineTest
 
     private enum TestModelEvent { CHANGED, OTHER }
 
+    // One message per level of a chain of sends made from inside listeners.
+    private enum ChainEvent { L0, L1, L2, L3, L4, L5, L6, L7, L8, L9, L10, L11 }
+
     private sealed class TestModel : ModelBase
     {
         public void Changed(object? arg) => SendEvent(TestModelEvent.CHANGED, arg);
@@ -103,5 +106,72 @@ public class MessageAndModelTests : EngineTest
         Message.AddListener(MsgType.SHOW_GET_SKILL_DESC, got.Add);
         Message.Send(MsgType.SHOW_GET_SKILL_DESC, KeptBoxes.OfInt(value));
         Assert.Equal(new object?[] { value }, got);
+    }
+
+    // Level d has `width` listeners; its middle one sends level d + 1 before the rest of level d run.
+    private void ListenChain(int depth, int width, Action<int, int> heard)
+    {
+        for (int d = 0; d < depth; d++)
+            for (int i = 0; i < width; i++)
+            {
+                int level = d, at = i;
+                Message.AddListener((ChainEvent)d, p =>
+                {
+                    heard(level, at + (int)p!);
+                    if (at == width / 2 && level + 1 < depth) Message.Send((ChainEvent)(level + 1), p);
+                });
+            }
+    }
+
+    private static void ExpectedChain(List<string> into, int level, int depth, int width)
+    {
+        for (int i = 0; i < width; i++)
+        {
+            into.Add($"{level}:{i}");
+            if (i == width / 2 && level + 1 < depth) ExpectedChain(into, level + 1, depth, width);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 5)]
+    [InlineData(8, 32)]  // every kept depth at its full room
+    [InlineData(9, 40)]  // past the kept depths and wider than their room
+    [InlineData(12, 3)]
+    public void Sends_made_inside_listeners_each_reach_their_own_listeners_and_the_outer_send_goes_on(int depth, int width)
+    {
+        ListenChain(depth, width, (level, at) => calls.Add($"{level}:{at}"));
+
+        Message.Send(ChainEvent.L0, 0);
+        Message.Send(ChainEvent.L0, 0); // the grown snapshots serve a second chain the same way
+
+        var expected = new List<string>();
+        ExpectedChain(expected, 0, depth, width);
+        ExpectedChain(expected, 0, depth, width);
+        Assert.Equal(expected, calls);
+    }
+
+    [Fact]
+    public void After_a_listener_throws_deep_in_a_chain_the_next_chain_still_reaches_all_and_allocates_nothing()
+    {
+        const int depth = 8, width = 32;
+        var heard = new int[depth];
+        bool fail = true;
+        object zero = 0; // boxed once, outside the measured send
+        ListenChain(depth, width, (level, _) => heard[level]++);
+        Message.AddListener(ChainEvent.L7, _ => { if (fail) throw new InvalidOperationException("listener failed"); });
+
+        Assert.Throws<InvalidOperationException>(() => Message.Send(ChainEvent.L0, zero));
+        fail = false;
+        Array.Clear(heard);
+        Message.Send(ChainEvent.L0, zero); // warms the keys' kept boxes
+        Array.Clear(heard);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Message.Send(ChainEvent.L0, zero);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(Enumerable.Repeat(width, depth), heard);
+        Assert.Equal(0, made);
     }
 }

@@ -21,8 +21,9 @@ public static partial class AnalysticsUtil
         "CHAPTER_FIRST1", "CHAPTER_FIRST2", "CHAPTER_FIRST3",
     };
 
-    // One set reused by every builder; the facade reads it before it returns.
-    private static readonly EventParams _dictParams = new();
+    // One set reused by every builder; the facade reads it before it returns. Its room fits the largest event,
+    // so a map's pass event (the most keys) grows nothing in the frame the map is cleared.
+    private static readonly EventParams _dictParams = new(EventParams.Room);
     private static readonly List<TempEvent> _lstTempEvent = new();
     private static Action<string, IReadOnlyDictionary<string, object?>?>? _sdk;
 

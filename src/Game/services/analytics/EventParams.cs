@@ -7,6 +7,13 @@ namespace Game.Services;
 /// </summary>
 public sealed class EventParams : Dictionary<string, object?>
 {
+    /// <summary>Room made up front; more than any event's keys.</summary>
+    public const int Room = 32;
+
+    public EventParams() { }
+
+    public EventParams(int capacity) : base(capacity) { }
+
     public new EventValue this[string key] { set => base[key] = value.Boxed; }
 }
 
