@@ -211,20 +211,13 @@ public partial class GComponent : GObject
         base.OnRemovedFromStageInternal();
     }
 
-    // Over a copy, since a handler may change the children; the copy is a rented array, as pooled texts and
-    // effects come onto the stage and leave it on every hit.
+    // Over a copy, since a handler may change the children; pooled texts and effects come onto the stage and
+    // leave it on every hit, so the copy is a kept one.
     private static void EachChildOf(GComponent owner, bool added)
     {
         int n = owner._children.Count;
         if (n == 0) return;
-        // One kept copy per nesting depth and thread: the shared array pool keeps its arrays per processor, so
-        // the main thread moving between cores missed them and a window's show allocated now and then.
-        var copies = _childCopies ??= ReadyChildCopies();
-        int depth = _childCopyDepth++;
-        if (depth == copies.Count) copies.Add(new GObject[Math.Max(n, 16)]);
-        var copy = copies[depth];
-        if (copy.Length < n) copies[depth] = copy = new GObject[Math.Max(n, copy.Length * 2)];
-        owner._children.CopyTo(copy);
+        var copy = DepthCopies<GObject>.Take(owner._children);
         try
         {
             for (int i = 0; i < n; i++)
@@ -235,24 +228,9 @@ public partial class GComponent : GObject
         }
         finally
         {
-            Array.Clear(copy, 0, n);
-            _childCopyDepth--;
+            DepthCopies<GObject>.Give(copy, n);
         }
     }
-
-    [ThreadStatic] private static List<GObject[]>? _childCopies;
-
-    // Made at the thread's first stage change (the start-up's screens), deep and wide enough for the game's
-    // windows, so a battle's first show or hide of a deep window makes none.
-    private static List<GObject[]> ReadyChildCopies()
-    {
-        var copies = new List<GObject[]>(ReadyCopyDepth * 2);
-        for (int i = 0; i < ReadyCopyDepth; i++) copies.Add(new GObject[32]);
-        return copies;
-    }
-
-    private const int ReadyCopyDepth = 16;
-    [ThreadStatic] private static int _childCopyDepth;
 
     public override void Dispose()
     {

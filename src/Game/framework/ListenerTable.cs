@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Game.Framework;
 
 /// <summary>Ordered listener lists per enumeration value, called over a snapshot so listeners may change the table.</summary>
@@ -38,45 +40,23 @@ internal sealed class ListenerTable
         list.EnsureCapacity(count);
     }
 
-    // Each nesting depth of calls has its own snapshot, kept for the thread's life. A shared pool made fresh
-    // arrays the first time a call ran inside another (a map's last kill sends messages from its death message).
-    private const int KeptDepths = 8, KeptRoom = 32;
-    [ThreadStatic] private static Action<object?>[][]? t_snapshots;
-    [ThreadStatic] private static int t_depth;
-
     /// <summary>Makes this thread's snapshots now, at load, instead of on its first call.</summary>
-    public static void Warm() => t_snapshots ??= MakeSnapshots();
+    public static void Warm() => DepthCopies<Action<object?>>.Ready();
 
-    private static Action<object?>[][] MakeSnapshots()
-    {
-        var all = new Action<object?>[KeptDepths][];
-        for (int i = 0; i < all.Length; i++) all[i] = new Action<object?>[KeptRoom];
-        return all;
-    }
-
+    // Each nesting depth of calls has its own kept snapshot: a map's last kill sends messages from inside its death
+    // message, and a shared pool made fresh arrays the first time a call ran inside another.
     public void Call(Enum key, object? param)
     {
         if (!lists.TryGetValue(key, out var list)) return;
         int n = list.Count;
-        var kept = t_snapshots ??= MakeSnapshots();
-        int depth = t_depth;
-        Action<object?>[] copy;
-        if (depth < kept.Length)
-        {
-            copy = kept[depth];
-            if (copy.Length < n) kept[depth] = copy = new Action<object?>[Math.Max(n, copy.Length * 2)];
-        }
-        else copy = new Action<object?>[n]; // deeper than any game chain: a one-off snapshot
-        list.CopyTo(copy);
-        t_depth = depth + 1;
+        var copy = DepthCopies<Action<object?>>.Take(list);
         try
         {
             for (int i = 0; i < n; i++) copy[i](param);
         }
         finally
         {
-            Array.Clear(copy, 0, n); // no listener kept alive by the snapshot
-            t_depth = depth;
+            DepthCopies<Action<object?>>.Give(copy, n); // no listener kept alive by the snapshot
         }
     }
 

@@ -135,9 +135,10 @@ public class MessageAndModelTests : EngineTest
     [Theory]
     [InlineData(1, 1)]
     [InlineData(3, 5)]
-    [InlineData(8, 32)]  // every kept depth at its full room
-    [InlineData(9, 40)]  // past the kept depths and wider than their room
+    [InlineData(8, 32)]  // at the kept room
+    [InlineData(9, 40)]  // wider than the kept room
     [InlineData(12, 3)]
+    [InlineData(17, 3)]  // past the kept depths
     public void Sends_made_inside_listeners_each_reach_their_own_listeners_and_the_outer_send_goes_on(int depth, int width)
     {
         ListenChain(depth, width, (level, at) => calls.Add($"{level}:{at}"));

@@ -20,27 +20,15 @@ public sealed class EventParams : Dictionary<string, object?>
 /// <summary>One parameter value on its way into <see cref="EventParams"/>; each kind keeps its own type.</summary>
 public readonly struct EventValue
 {
-    /// <summary>Distinct whole numbers whose box is kept; ids, levels and counts repeat, and past this they box anew.</summary>
-    public const int KeptBoxes = 2048;
-
-    private static readonly object gate = new();
-    private static readonly Dictionary<int, object> boxes = new(KeptBoxes);
+    /// <summary>Distinct whole numbers whose box is kept: the game's kept boxes, shared with its messages.</summary>
+    public const int KeptBoxes = Framework.KeptBoxes.KeptInts;
 
     internal readonly object? Boxed;
 
     private EventValue(object? boxed) => Boxed = boxed;
 
-    /// <summary>The kept box of the number (a fresh one when the kept boxes are full).</summary>
-    public static object Box(int v)
-    {
-        lock (gate)
-        {
-            if (boxes.TryGetValue(v, out var box)) return box;
-            box = v;
-            if (boxes.Count < KeptBoxes) boxes.Add(v, box);
-            return box;
-        }
-    }
+    /// <summary>The kept box of the number.</summary>
+    public static object Box(int v) => Framework.KeptBoxes.OfInt(v);
 
     public static implicit operator EventValue(int v) => new(Box(v));
     public static implicit operator EventValue(uint v) => new(v);
