@@ -75,9 +75,12 @@ public sealed class RaylibHost
             bool last = options.Frames.HasValue && frame >= options.Frames.Value;
             long start = clock.ElapsedTicks;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
+            holdParts = true;
             Frame(dt, last ? options.ScreenshotPath : null);
+            holdParts = false;
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
                 LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            ReportParts();
             if (last) break;
             if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
@@ -125,26 +128,42 @@ public sealed class RaylibHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(20, 22, 34, 255));
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         foreach (var p in passes)
         {
             try { p.Draw(World); }
             catch (Exception ex) { Log.Exception(ex); }
-            start = TimePart(p.GetType().Name, start);
+            TimePart(p.GetType().Name, ref start, ref bytes);
         }
         if (screenshotPath != null) SaveScreenshot(screenshotPath);
         Raylib.EndDrawing();
-        TimePart(ShowingPart, start);
+        TimePart(ShowingPart, ref start, ref bytes);
+        if (!holdParts) ReportParts();
     }
 
     /// <summary>The frame report's name for showing the finished frame.</summary>
     public const string ShowingPart = "show";
 
-    /// <summary>Gives the frame report the time since <paramref name="start"/> for a part of the drawing; returns now.</summary>
-    private long TimePart(string name, long start)
+    // The parts of the frame under way, handed to the report once the frame's allocation is read: the report's
+    // own lists grow as it fills, which must not count as the drawing's.
+    private readonly List<(string Name, double Millis, long Bytes)> parts = new(16);
+    private bool holdParts;
+
+    /// <summary>Notes the time and the bytes allocated since the marks for a part of the drawing, and moves the marks to now.</summary>
+    private void TimePart(string name, ref long start, ref long bytes)
     {
         long now = System.Diagnostics.Stopwatch.GetTimestamp();
-        Report?.AddPass(name, (now - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency);
-        return now;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        if (Report != null && parts.Count < parts.Capacity)
+            parts.Add((name, (now - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, allocated - bytes));
+        start = now;
+        bytes = allocated;
+    }
+
+    private void ReportParts()
+    {
+        foreach (var (name, ms, b) in parts) Report?.AddPass(name, ms, b);
+        parts.Clear();
     }
 
     public void Close()

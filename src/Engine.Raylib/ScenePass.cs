@@ -24,7 +24,13 @@ public sealed class ScenePass : IDrawPass, ICountsDrawCalls
     {
         renderer?.BeginFrame();
         PicturesDrawn = 0;
-        CamerasByDepth(world.Service<RenderList>().Cameras);
+        var list = world.Service<RenderList>();
+        if (world.TryService<DrawingRoom>() is { Offered.Count: > 0 } room)
+        {
+            (renderer ??= new SceneRenderer()).MakeRoom(room.Offered, list);
+            room.Taken();
+        }
+        CamerasByDepth(list.Cameras);
         if (cams.Count == 0) return;
         renderer ??= new SceneRenderer();
         foreach (var cam in cams)

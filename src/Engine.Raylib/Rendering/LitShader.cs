@@ -175,6 +175,16 @@ internal sealed class LitShader
         return programs[i] = new Program(defines);
     }
 
+    /// <summary>Compiles every program not made yet (their sources are put together once, so this is done while a level loads).</summary>
+    public void MakeAll()
+    {
+        for (int textured = 0; textured < 2; textured++)
+            for (int cutout = 0; cutout < 2; cutout++)
+                foreach (var lighting in AllLighting) ProgramFor(textured == 1, cutout == 1, lighting);
+    }
+
+    private static readonly Lighting[] AllLighting = [Lighting.Off, Lighting.On, Lighting.PerVertex, Lighting.Figure];
+
     /// <summary>Per view: where the light comes from and where the eye is, both in drawing space.</summary>
     public void SetView(Vector3 lightDir, Vector3 eye, Vector3 fog, float fogStart)
     {

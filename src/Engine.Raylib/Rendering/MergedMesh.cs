@@ -9,8 +9,9 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class MergedMesh : IDrawnMesh
 {
-    private readonly List<Raylib_cs.Mesh> gpu = new();
-    private readonly List<(int Vertices, int Indices)> sizes = new();
+    // Room for one piece from the start: a figure's group never needs more, and its first upload grows nothing.
+    private readonly List<Raylib_cs.Mesh> gpu = new(1);
+    private readonly List<(int Vertices, int Indices)> sizes = new(1);
     private int topology;
 
     /// <summary>The version of what the mesh was built from; the owner rebuilds when it moves.</summary>
@@ -255,25 +256,26 @@ internal sealed class StreamedMesh
         Unload();
         vertices = Math.Min(vertices, MeshBuilder.MaxChunkVertices);
         indices -= indices % 3;
-        var pos = new float[vertices * 3];
-        var uv = new float[vertices * 2];
-        var col = new byte[vertices * 4];
-        fixed (float* p = pos, t = uv)
-        fixed (byte* c = col)
+        // The first contents are never drawn (only what a fill sends is); the upload reads them from native
+        // memory, so a mesh growing mid-fight leaves no garbage behind.
+        var pos = (float*)Raylib.MemAlloc((uint)(vertices * 3 * sizeof(float)));
+        var uv = (float*)Raylib.MemAlloc((uint)(vertices * 2 * sizeof(float)));
+        var col = (byte*)Raylib.MemAlloc((uint)(vertices * 4));
+        var m = new Raylib_cs.Mesh
         {
-            var m = new Raylib_cs.Mesh
-            {
-                VertexCount = vertices, TriangleCount = indices / 3, Vertices = p, Normals = p, TexCoords = t, Colors = c,
-                // The drawing reads the index buffer only while the mesh has index data; the unload frees it.
-                Indices = (ushort*)Raylib.MemAlloc((uint)(indices * sizeof(ushort))),
-            };
-            Raylib.UploadMesh(ref m, true);
-            m.Vertices = null;
-            m.Normals = null;
-            m.TexCoords = null;
-            m.Colors = null;
-            gpu = m;
-        }
+            VertexCount = vertices, TriangleCount = indices / 3, Vertices = pos, Normals = pos, TexCoords = uv, Colors = col,
+            // The drawing reads the index buffer only while the mesh has index data; the unload frees it.
+            Indices = (ushort*)Raylib.MemAlloc((uint)(indices * sizeof(ushort))),
+        };
+        Raylib.UploadMesh(ref m, true);
+        m.Vertices = null;
+        m.Normals = null;
+        m.TexCoords = null;
+        m.Colors = null;
+        Raylib.MemFree(pos);
+        Raylib.MemFree(uv);
+        Raylib.MemFree(col);
+        gpu = m;
         vertexRoom = vertices;
         indexRoom = indices;
     }

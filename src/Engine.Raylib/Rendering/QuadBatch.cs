@@ -30,6 +30,17 @@ internal sealed class QuadBatch
         return sent;
     }
 
+    /// <summary>Meshes for this many sends in a frame.</summary>
+    public void MakeRoom(int sends)
+    {
+        int want = Math.Min(sends, MostSendsRoom);
+        meshes.EnsureCapacity(want);
+        while (meshes.Count < want) meshes.Add(new StreamedMesh());
+    }
+
+    // Sends grow with texture and blend changes, not with the count of systems; past this the list grows as it must.
+    private const int MostSendsRoom = 64;
+
     public void Add(in MeshBuilder.Corner a, in MeshBuilder.Corner b, in MeshBuilder.Corner c, in MeshBuilder.Corner d) => quads.AddQuad(a, b, c, d);
 
     /// <summary>Draws what is gathered with the current blend and depth state; the draws made.</summary>

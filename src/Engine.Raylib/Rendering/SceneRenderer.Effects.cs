@@ -186,7 +186,8 @@ internal sealed partial class SceneRenderer
         int n = ps.GetParticles(particleScratch);
         var toWorld = ps.SimulationToWorld;
         var ol = ps.overLifetime;
-        var tint = pr?.DrawMaterial.color ?? Engine.Color.white;
+        // A renderer without a material draws white, as a new one would be: asking for it here would make one.
+        var tint = pr?.MaterialIfSet?.color ?? Engine.Color.white;
         UseTexture(mode == ParticleRenderMode.Mesh ? TextureCache.White.Id : TextureCache.Sprite(pr?.sprite ?? ParticleSprite.SoftDot).Id);
         for (int i = 0; i < n; i++)
         {

@@ -34,6 +34,15 @@ internal sealed partial class SceneRenderer
         public SurfaceKey FilledKey;
         public readonly List<StreamedMesh> Meshes = new();
         public int Chunks;
+
+        public void MakeRoom(int shapes)
+        {
+            Shapes.EnsureCapacity(shapes);
+            Looks.EnsureCapacity(shapes);
+            Filled.EnsureCapacity(shapes);
+            // One streamed mesh holds up to a full piece of corners, which is all any draw here has needed.
+            if (Meshes.Count == 0) Meshes.Add(new StreamedMesh());
+        }
     }
 
     private sealed class LooseGroup
@@ -41,6 +50,15 @@ internal sealed partial class SceneRenderer
         public SurfaceKey Key;
         public readonly List<MeshRenderer> Shapes = new();
         public readonly LooseDraw Standing = new(), Floor = new();
+
+        /// <summary>Room for this many more shapes than the group held last.</summary>
+        public void MakeRoom(int more)
+        {
+            int had = Standing.Filled.Count + Floor.Filled.Count;
+            Shapes.EnsureCapacity(had + more);
+            Standing.MakeRoom(had + more);
+            Floor.MakeRoom(had + more);
+        }
     }
 
     private readonly List<LooseGroup> loose = new();

@@ -15,13 +15,19 @@ internal sealed partial class SceneRenderer
     /// <see cref="Figure.Lights"/>): a hit figure lit up and dimmed again keeps its meshes.
     /// </summary>
     private readonly record struct PartState(MeshRenderer Renderer, SurfaceKey Surface, Engine.Color Tint,
-        PrimitiveType Shape, Vector3 Size, Vector3 Offset, bool Lit, Matrix4x4 InFigure);
+        PrimitiveType Shape, Vector3 Size, Vector3 Offset, bool Lit, Matrix4x4 InFigure)
+    {
+        // Field by field as the record's own equality has it, without the shared comparers it fetches: the first
+        // of those for a kind of field is made the first time the fields before it all match, mid-fight.
+        public bool Same(in PartState o) => Equals(Renderer, o.Renderer) && Surface.Equals(o.Surface) && Tint.Equals(o.Tint)
+            && Shape == o.Shape && Size.Equals(o.Size) && Offset.Equals(o.Offset) && Lit == o.Lit && InFigure.Equals(o.InFigure);
+    }
 
     /// <summary>
     /// A figure's merged meshes, one set per detail it has been seen at (see <see cref="DetailOf"/>), one mesh
     /// per group of parts that share a surface and a brightness.
     /// </summary>
-    private sealed class Figure : IDrawnMesh
+    private sealed class Figure(Shelf shelf) : IDrawnMesh
     {
         public readonly List<PartState> Parts = new();
 
@@ -32,7 +38,7 @@ internal sealed partial class SceneRenderer
         /// <summary>Each group's surface at the brightness it is drawn with now, and whether it carries the edge.</summary>
         public readonly List<SurfaceKey> Groups = new();
         public readonly List<bool> Edged = new();
-        public readonly List<(int Detail, MergedMesh[] Meshes)> Levels = new();
+        public readonly List<FigureLevel> Levels = new();
 
         /// <summary>
         /// The meshes of the figure before its parts last changed, to be filled again: a hit's tint changes
@@ -40,51 +46,52 @@ internal sealed partial class SceneRenderer
         /// </summary>
         public readonly List<MergedMesh> Spare = new();
 
-        /// <summary>The level tables of before, kept with the meshes: a figure squashed by hits regroups on every frame of it.</summary>
-        private readonly List<MergedMesh[]> spareLevels = new();
-
-        /// <summary>A table for one level of this many groups, a kept one when there is one of that length.</summary>
-        public MergedMesh[] LevelTable(int groups)
-        {
-            for (int i = spareLevels.Count - 1; i >= 0; i--)
-            {
-                var kept = spareLevels[i];
-                if (kept.Length != groups) continue;
-                spareLevels.RemoveAt(i);
-                return kept;
-            }
-            return new MergedMesh[groups];
-        }
-
         /// <summary>The edge of the figure's role, merged into its plain surface as an inside-out hull.</summary>
         public FigureEdge? Edge;
         public Vector3 Centre;
         public float Radius;
         public int LastUsed { get; set; }
 
-        public void Unload()
+        /// <summary>Room for a figure of this many parts, so its first draw grows none of its lists.</summary>
+        public void MakeRoom(int parts)
         {
-            foreach (var (_, level) in Levels)
-                foreach (var m in level) m.Unload();
-            Levels.Clear();
-            foreach (var m in Spare) m.Unload();
-            Spare.Clear();
-            spareLevels.Clear();
+            Parts.EnsureCapacity(parts);
+            Lights.EnsureCapacity(parts);
+            GroupOf.EnsureCapacity(parts);
+            Groups.EnsureCapacity(parts);
+            Edged.EnsureCapacity(parts);
+            Levels.EnsureCapacity(LevelsRoom);
+            Spare.EnsureCapacity(parts * LevelsRoom);
         }
 
-        /// <summary>Keeps this figure's meshes for refilling (see <see cref="Spare"/>), dropping the ones still unused.</summary>
+        /// <summary>Frees the GPU meshes and goes back on the shelf, empty, for the next figure that shows.</summary>
+        public void Unload()
+        {
+            foreach (var level in Levels) shelf.Give(level);
+            Levels.Clear();
+            foreach (var m in Spare) shelf.Give(m);
+            Spare.Clear();
+            Parts.Clear();
+            Lights.Clear();
+            GroupOf.Clear();
+            Groups.Clear();
+            Edged.Clear();
+            Edge = null;
+            shelf.Figures.Push(this);
+        }
+
+        /// <summary>Keeps this figure's meshes for refilling (see <see cref="Spare"/>), shelving the ones still unused.</summary>
         public void Retire()
         {
-            foreach (var m in Spare) m.Unload();
+            foreach (var m in Spare) shelf.Give(m);
             Spare.Clear();
-            spareLevels.Clear();
             // Reversed, so the meshes are taken back in the order they were made.
             for (int l = Levels.Count - 1; l >= 0; l--)
             {
-                var level = Levels[l].Meshes;
-                for (int g = level.Length - 1; g >= 0; g--) Spare.Add(level[g]);
-                Array.Clear(level);
-                spareLevels.Add(level);
+                var level = Levels[l];
+                for (int g = level.Count - 1; g >= 0; g--) Spare.Add(level.Meshes[g]);
+                level.Count = 0;
+                shelf.Give(level);
             }
             Levels.Clear();
         }
@@ -140,7 +147,7 @@ internal sealed partial class SceneRenderer
             if (a.IsDestroyed || !a.hasController || !cam.SeesLayer(a.gameObject.layer)) continue;
             CollectParts(a, partScratch, lightScratch);
             if (partScratch.Count == 0) continue;
-            if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = new Figure();
+            if (!figures.TryGetValue(a, out var fig)) figures[a] = fig = shelf.TakeFigure();
             var edge = FigureEdge.ForTag(a.gameObject.tag);
             if (!Same(fig.Parts, partScratch) || fig.Edge != edge || !fig.TakeLights(lightScratch)) Rebuild(fig, partScratch, lightScratch, edge);
             foreach (var p in partScratch) merged.Add(p.Renderer);
@@ -154,12 +161,12 @@ internal sealed partial class SceneRenderer
             // Mirrored parts are merged facing out and flat ones two-sided, so no figure shows its far sides.
             CullFarSides(model);
             var level = MeshesAt(fig, DetailOf(cam, centre, radius, MaxScale(model)));
-            for (int g = 0; g < level.Length; g++)
+            for (int g = 0; g < level.Count; g++)
             {
                 var key = fig.Groups[g];
                 // Glowing parts keep the plain light: they read as lights, not as the character's body.
                 BeginSurface(key, Engine.Color.white, pose.flash, fig.Edged[g] ? Lighting.Figure : Lighting.PerVertex);
-                DrawAll(level[g], model);
+                DrawAll(level.Meshes[g], model);
                 EndSurface(key);
             }
             DrawBothSides();
@@ -205,7 +212,7 @@ internal sealed partial class SceneRenderer
     {
         if (a.Count != b.Count) return false;
         for (int i = 0; i < a.Count; i++)
-            if (!a[i].Equals(b[i])) return false;
+            if (!a[i].Same(b[i])) return false;
         return true;
     }
 
@@ -249,13 +256,13 @@ internal sealed partial class SceneRenderer
     }
 
     /// <summary>The figure's meshes at a detail, one per group, merged on first use.</summary>
-    private MergedMesh[] MeshesAt(Figure fig, int detail)
+    private FigureLevel MeshesAt(Figure fig, int detail)
     {
-        foreach (var (d, level) in fig.Levels)
-            if (d == detail) return level;
-        var meshesOfLevel = fig.LevelTable(fig.Groups.Count);
+        foreach (var level in fig.Levels)
+            if (level.Detail == detail) return level;
+        var made = shelf.TakeLevel(detail, fig.Groups.Count);
         var parts = fig.Parts;
-        for (int g = 0; g < meshesOfLevel.Length; g++)
+        for (int g = 0; g < made.Count; g++)
         {
             builder.Clear();
             for (int j = 0; j < parts.Count; j++)
@@ -266,13 +273,18 @@ internal sealed partial class SceneRenderer
                     faces: p.Shape == PrimitiveType.Plane ? MeshBuilder.Faces.Both : MeshBuilder.Faces.Outward);
             }
             if (fig.Edged[g] && fig.Edge is { } edge && detail < FullDetail) AddEdge(fig, g, edge, detail);
-            var mesh = fig.Spare.Count > 0 ? fig.Spare[^1] : new MergedMesh();
-            if (fig.Spare.Count > 0) fig.Spare.RemoveAt(fig.Spare.Count - 1);
+            MergedMesh mesh;
+            if (fig.Spare.Count > 0)
+            {
+                mesh = fig.Spare[^1];
+                fig.Spare.RemoveAt(fig.Spare.Count - 1);
+            }
+            else mesh = shelf.TakeMesh();
             mesh.Upload(builder);
-            meshesOfLevel[g] = mesh;
+            made.Meshes[g] = mesh;
         }
-        fig.Levels.Add((detail, meshesOfLevel));
-        return meshesOfLevel;
+        fig.Levels.Add(made);
+        return made;
     }
 
     /// <summary>Brighter than this a surface glows: it is a sign or a light and gets no edge.</summary>
@@ -325,7 +337,7 @@ internal sealed partial class SceneRenderer
 
     private void DrawStatic(StaticBatch sb)
     {
-        if (!statics.TryGetValue(sb, out var mesh)) statics[sb] = mesh = new MergedMesh();
+        if (!statics.TryGetValue(sb, out var mesh)) statics[sb] = mesh = shelf.TakeMesh();
         if (mesh.SourceVersion != sb.mesh.Version) Build(mesh, sb.mesh, useTints: true, FullDetail);
         mesh.LastUsed = views;
         var model = sb.transform.localToWorldMatrix;
@@ -349,7 +361,7 @@ internal sealed partial class SceneRenderer
         {
             var item = queue.Items[q];
             if (!cam.SeesLayer(item.Layer) || item.Material.IsBlended != blendedPass) continue;
-            if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = new MergedMesh();
+            if (!queued.TryGetValue(item.Mesh, out var mesh)) queued[item.Mesh] = mesh = shelf.TakeMesh();
             mesh.LastUsed = views;
             var (c, r) = item.Mesh.BoundingSphere();
             var centre = Vector3.Transform(c, item.Matrix);
@@ -430,7 +442,9 @@ internal sealed partial class SceneRenderer
         foreach (var k in dropScratch)
         {
             var key = (TKey)k;
-            map[key].Unload();
+            // A figure shelves itself as it unloads; a lone mesh is shelved here.
+            if (map[key] is MergedMesh m) shelf.Give(m);
+            else map[key].Unload();
             map.Remove(key);
         }
     }

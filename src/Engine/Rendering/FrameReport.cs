@@ -16,7 +16,7 @@ public sealed class FrameReport
     private readonly List<bool> marked = new();
     private bool markThisFrame;
     private int gen0AtWarmUp = -1;
-    private readonly List<(string Name, List<double> Millis)> passes = new();
+    private readonly List<(string Name, List<double> Millis, List<long> Bytes)> passes = new();
 
     /// <summary>Frames at the start left out of the figures (loading, first uploads), and again after each <see cref="StartOver"/>.</summary>
     public int WarmUpFrames { get; init; }
@@ -92,25 +92,45 @@ public sealed class FrameReport
     }
 
     /// <summary>
-    /// How long one part of the frame's drawing took (a draw pass, or showing the frame), once per frame. A
-    /// software renderer fills the pixels when the frame is shown (or when a picture is painted into a texture),
-    /// so that filling counts in the showing, not in the pass that drew the shapes.
+    /// How long one part of the frame's drawing took (a draw pass, or showing the frame), once per frame, and the
+    /// bytes it allocated. A software renderer fills the pixels when the frame is shown (or when a picture is
+    /// painted into a texture), so that filling counts in the showing, not in the pass that drew the shapes.
     /// </summary>
-    public void AddPass(string name, double millis)
+    public void AddPass(string name, double millis, long allocatedBytes = 0)
     {
         for (int i = 0; i < passes.Count; i++)
         {
             if (passes[i].Name != name) continue;
             passes[i].Millis.Add(millis);
+            passes[i].Bytes.Add(allocatedBytes);
             return;
         }
-        passes.Add((name, new List<double> { millis }));
+        passes.Add((name, new List<double> { millis }, new List<long> { allocatedBytes }));
+    }
+
+    /// <summary>Counted frames in which a part of the drawing allocated, and the most it allocated in one (0, 0 when never timed).</summary>
+    public (int Frames, long MaxBytes) PassAllocation(string name)
+    {
+        foreach (var (n, _, b) in passes)
+        {
+            if (n != name || Count == 0) continue;
+            int frames = 0;
+            long most = 0;
+            for (int i = Math.Max(0, b.Count - Count); i < b.Count; i++)
+            {
+                if (b[i] <= 0) continue;
+                frames++;
+                most = Math.Max(most, b[i]);
+            }
+            return (frames, most);
+        }
+        return (0, 0);
     }
 
     /// <summary>Median time of a part of the drawing over the counted frames (the last ones it was timed in), 0 when never timed.</summary>
     public double PassMedian(string name)
     {
-        foreach (var (n, ms) in passes)
+        foreach (var (n, ms, _) in passes)
             if (n == name && Count > 0) return NearestRank(ms.Skip(Math.Max(0, ms.Count - Count)).ToArray(), 0.5);
         return 0;
     }
@@ -180,6 +200,10 @@ public sealed class FrameReport
             line += string.Create(c, $" ({moments} as {MarkedFramesAre}, {AllocatingFrames - moments} steady)");
         }
         if (passes.Count == 0 || Count == 0) return line;
-        return line + "; drawing median " + string.Join(", ", passes.Select(p => string.Create(c, $"{p.Name} {PassMedian(p.Name):0.00} ms")));
+        line += "; drawing median " + string.Join(", ", passes.Select(p => string.Create(c, $"{p.Name} {PassMedian(p.Name):0.00} ms")));
+        // Which parts of the drawing the allocating frames come from, only when some did.
+        var allocating = passes.Select(p => (p.Name, A: PassAllocation(p.Name))).Where(p => p.A.Frames > 0).ToList();
+        if (allocating.Count == 0) return line;
+        return line + "; drawing allocated in " + string.Join(", ", allocating.Select(p => string.Create(c, $"{p.Name} {p.A.Frames} frames (max {p.A.MaxBytes} B)")));
     }
 }

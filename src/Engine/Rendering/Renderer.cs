@@ -30,6 +30,9 @@ public abstract class Renderer : Behaviour, ICloneableComponent
     /// <summary>The material the drawing uses this frame.</summary>
     public Material DrawMaterial => instance ?? (shared ??= new Material());
 
+    /// <summary>The material the drawing would use, or null while there is none yet (it then draws as a new default one).</summary>
+    public Material? MaterialIfSet => instance ?? shared;
+
     public virtual Component CloneComponent()
     {
         var copy = (Renderer)MemberwiseClone();

@@ -173,6 +173,7 @@ public partial class BattleManager : RoutineBehaviour
         int waiting = _battleAssets.IdleBehaviours();
         World.Current.MakeRoomForBehaviours(waiting);
         World.Current.Service<RenderList>().MakeRoom(waiting);
+        BattleDrawingRoom.Offer(_battleAssets);
         RunRoutine(SelectMusic());
 
         WindowManager.windowOpenCallback += _onWindowChange;
