@@ -58,6 +58,31 @@ public sealed class FrameReportTests
         Assert.EndsWith("; drawing median ScenePass 5.00 ms, show 2.00 ms", r.Format("demo"));
     }
 
+    [Theory]
+    // Each frame's bytes in the scene and in the UI; the first frame is the warm-up's → the end of the line, if any.
+    [InlineData("900/900 0/0 0/0", "")]
+    [InlineData("0/0 64/0 0/32 128/0", "; drawing allocated in ScenePass 2 frames (max 128 B), UiPass 1 frames (max 32 B)")]
+    [InlineData("5/0 0/16 0/8 0/0", "; drawing allocated in UiPass 2 frames (max 16 B)")]
+    public void EachPartOfTheDrawingTellsTheCountedFramesItAllocatedIn(string frames, string tail)
+    {
+        var r = new FrameReport { WarmUpFrames = 1 };
+        var scene = new List<long>();
+        foreach (var f in frames.Split(' '))
+        {
+            var b = f.Split('/').Select(x => long.Parse(x, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+            r.Add(1, 0, allocatedBytes: b[0] + b[1]);
+            r.AddPass("ScenePass", 1, b[0]);
+            r.AddPass("UiPass", 1, b[1]);
+            scene.Add(b[0]);
+        }
+        var line = r.Format("demo");
+        if (tail == "") Assert.DoesNotContain("drawing allocated", line);
+        else Assert.EndsWith(tail, line);
+        var counted = scene.Skip(1).ToList();
+        Assert.Equal((counted.Count(b => b > 0), counted.Max()), r.PassAllocation("ScenePass"));
+        Assert.Equal((0, 0L), r.PassAllocation("show"));
+    }
+
     [Fact]
     public void ANewSceneLeavesOutTheFramesBeforeItAndItsOwnWarmUp()
     {
