@@ -78,12 +78,34 @@ internal sealed partial class SceneRenderer
             loose[i].Shapes.Add(r);
             return true;
         }
-        if (looseUsed == loose.Count) loose.Add(new LooseGroup());
+        // A surface keeps its group from frame to frame, with the room made for it; the groups still go out in
+        // the order their surfaces first came up this frame.
+        int at = GroupOf(key, looseUsed);
+        if (at < 0 && loose.Count < MostLooseGroups) at = AddGroup(key);
+        if (at < 0) at = looseUsed < loose.Count ? looseUsed : AddGroup(key);
+        (loose[looseUsed], loose[at]) = (loose[at], loose[looseUsed]);
         var g = loose[looseUsed++];
         g.Key = key;
         g.Shapes.Clear();
         g.Shapes.Add(r);
         return true;
+    }
+
+    /// <summary>Past this many surfaces (a shape whose brightness keeps changing makes a new one each time) groups are handed on.</summary>
+    private const int MostLooseGroups = 64;
+
+    /// <summary>The group of a surface from <paramref name="from"/> on, -1 when none.</summary>
+    private int GroupOf(in SurfaceKey key, int from)
+    {
+        for (int i = from; i < loose.Count; i++)
+            if (loose[i].Key == key) return i;
+        return -1;
+    }
+
+    private int AddGroup(in SurfaceKey key)
+    {
+        loose.Add(new LooseGroup { Key = key });
+        return loose.Count - 1;
     }
 
     /// <summary>Every group's standing shapes, then every group's floor.</summary>

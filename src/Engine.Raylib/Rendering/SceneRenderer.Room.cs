@@ -106,7 +106,7 @@ internal sealed partial class SceneRenderer
     /// </summary>
     public void MakeRoom(IReadOnlyList<GameObject> copies, RenderList list)
     {
-        int figureCount = 0, mostParts = 0, allParts = 0, mostGroups = 1, meshCount = 0;
+        int figureCount = 0, mostParts = 0, mostOwn = 0, allParts = 0, mostGroups = 1, meshCount = 0;
         int blendedCount = 0, discCount = 0, quadRuns = 0, mostParticles = 0;
         roomLoose.Clear();
         for (int ic = 0; ic < copies.Count; ic++)
@@ -119,16 +119,19 @@ internal sealed partial class SceneRenderer
                 a.gameObject.GetComponentsInChildren(true, figureParts);
                 mostParts = Math.Max(mostParts, figureParts.Count);
                 roomKeys.Clear();
+                int own = 0;
                 foreach (var r in figureParts)
                 {
                     if (r.GetComponentInParent<Animator>() != a) continue;
-                    allParts++;
+                    own++;
                     var mat = r.MaterialIfSet;
                     if (mat != null && !SurfaceKey.Mergeable(mat)) continue;
                     var key = mat == null ? default : SurfaceKey.Of(mat);
                     if (!roomKeys.Contains(key)) roomKeys.Add(key);
                 }
                 figureCount++;
+                allParts += own;
+                mostOwn = Math.Max(mostOwn, own);
                 int groups = Math.Max(1, roomKeys.Count);
                 mostGroups = Math.Max(mostGroups, groups);
                 // Its meshes at each detail, and as many again kept for refilling after a change of its parts.
@@ -168,24 +171,26 @@ internal sealed partial class SceneRenderer
             }
         }
 
-        shelf.Stock(figureCount, mostParts, meshCount, figureCount * LevelsRoom, mostGroups);
-        foreach (var live in figures.Values) live.MakeRoom(mostParts);
+        shelf.Stock(figureCount, mostOwn, meshCount, figureCount * LevelsRoom, mostGroups);
+        foreach (var live in figures.Values) live.MakeRoom(mostOwn);
         figures.EnsureCapacity(figures.Count + figureCount);
         dropScratch.EnsureCapacity(figures.Count + figureCount + statics.Count + queued.Count);
         poses.EnsureCapacity(poses.Count + figureCount + list.Animators.Count);
         merged.EnsureCapacity(merged.Count + allParts);
-        partScratch.EnsureCapacity(mostParts);
-        lightScratch.EnsureCapacity(mostParts);
+        partScratch.EnsureCapacity(mostOwn);
+        lightScratch.EnsureCapacity(mostOwn);
         figureParts.EnsureCapacity(mostParts);
 
         int renderers = list.Renderers.Count;
         blended.EnsureCapacity(renderers + blendedCount);
         blendedShapes.EnsureCapacity(renderers + blendedCount);
         discs.EnsureCapacity(renderers + discCount);
-        int mostLoose = 0;
-        foreach (var (_, n) in roomLoose) mostLoose = Math.Max(mostLoose, n);
-        while (loose.Count < looseUsed + roomLoose.Count) loose.Add(new LooseGroup());
-        foreach (var g in loose) g.MakeRoom(mostLoose);
+        foreach (var (key, n) in roomLoose)
+        {
+            int at = GroupOf(key, 0);
+            if (at < 0 && loose.Count < MostLooseGroups) at = AddGroup(key);
+            if (at >= 0) loose[at].MakeRoom(n);
+        }
         // Every program the surfaces can ask for, compiled now rather than at the first flash of a kind of surface.
         shader.MakeAll();
         // A run of quads per texture change, and the see-through runs: one streamed mesh each.
