@@ -49,7 +49,9 @@ public sealed class RaylibHost
         if (!Open(options)) return 1;
         int frame = 0;
         bool paused = false, hadFocus = false;
-        Report = options.FrameReport ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4) } : null;
+        Report = options.FrameReport
+            ? new FrameReport { WarmUpFrames = Math.Min(30, (options.Frames ?? 0) / 4), ExpectedFrames = Math.Clamp(options.Frames ?? 0, 0, 100_000) }
+            : null;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         using var following = Report?.Follow(World.Scenes);
         // The host keeps the frame rate's beat itself, so that it can read the devices while it waits.

@@ -21,6 +21,23 @@ public sealed class FrameReport
     /// <summary>Frames at the start left out of the figures (loading, first uploads), and again after each <see cref="StartOver"/>.</summary>
     public int WarmUpFrames { get; init; }
 
+    /// <summary>
+    /// The frames the run will have, when known: the lists are made that long at once, so the report's own growing
+    /// adds no collections to the count it gives.
+    /// </summary>
+    public int ExpectedFrames
+    {
+        get => millis.Capacity;
+        init
+        {
+            millis.Capacity = value;
+            logic.Capacity = value;
+            bytes.Capacity = value;
+            calls.Capacity = value;
+            marked.Capacity = value;
+        }
+    }
+
     // The frames before the last scene opened belong to another screen (the start-up, a loading window).
     private int start;
 
@@ -105,7 +122,8 @@ public sealed class FrameReport
             passes[i].Bytes.Add(allocatedBytes);
             return;
         }
-        passes.Add((name, new List<double> { millis }, new List<long> { allocatedBytes }));
+        int room = Math.Max(1, this.millis.Capacity);
+        passes.Add((name, new List<double>(room) { millis }, new List<long>(room) { allocatedBytes }));
     }
 
     /// <summary>Counted frames in which a part of the drawing allocated, and the most it allocated in one (0, 0 when never timed).</summary>
