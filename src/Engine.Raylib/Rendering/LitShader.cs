@@ -175,7 +175,7 @@ internal sealed class LitShader
         return programs[i] = new Program(defines);
     }
 
-    /// <summary>Compiles every program not made yet (their sources are put together once, so this is done while a level loads).</summary>
+    /// <summary>Compiles every program not made yet: putting a source together makes garbage, so this is done while a level loads.</summary>
     public void MakeAll()
     {
         for (int textured = 0; textured < 2; textured++)
