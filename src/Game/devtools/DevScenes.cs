@@ -38,5 +38,6 @@ public static class DevScenes
         GMPanelScene.Register();
         ClipSampleScene.Register();
         FigureSheetScene.Register();
+        TextChangesScene.Register();
     }
 }
