@@ -17,7 +17,8 @@ internal sealed class ClipBox
         public float X = x, Y = y, U = u, V = v, R = c.R, G = c.G, B = c.B, A = c.A;
     }
 
-    private readonly Stack<Rectangle> boxes = new();
+    // Deeper than any screen nests its clipping parts, so the first clip of a screen makes nothing.
+    private readonly Stack<Rectangle> boxes = new(16);
     private float left, top, right, bottom;
     private Matrix4x4 m;
     // The way back from window pixels to the units drawn in: the cut corners go out under the current transform.

@@ -33,18 +33,21 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         public Vector4 bounds; // local x, y, width, height
     }
 
-    private readonly Dictionary<Slot, Entry> entries = new();
-    private readonly List<Slot> work = new();
+    private readonly Dictionary<Slot, Entry> entries;
+    private readonly List<Slot> work;
     private readonly Action<TKey> paint;
     private readonly ClipBox clip;
     private int frame;
 
     /// <param name="paint">Draws the picture in its local units at full opacity.</param>
     /// <param name="clip">The pass's clip, which the drawn pictures obey.</param>
-    public PictureCache(Action<TKey> paint, ClipBox clip)
+    /// <param name="room">Pictures held before the cache's own lists grow: a screen's first showing then makes nothing.</param>
+    public PictureCache(Action<TKey> paint, ClipBox clip, int room = 0)
     {
         this.paint = paint;
         this.clip = clip;
+        entries = new Dictionary<Slot, Entry>(room);
+        work = new List<Slot>(room);
     }
 
     /// <summary>Frames a painted picture may go undrawn before its texture is freed.</summary>

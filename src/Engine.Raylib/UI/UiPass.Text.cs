@@ -60,17 +60,17 @@ public sealed partial class UiPass
                 float lh = fonts.LineHeight(size);
                 float top = run.y + oy + (run.height - lh) / 2 + (lh - size) / 2;
                 if (p.Shadow > 0)
-                    DrawRun(run.text, run.x, top + p.Shadow, size, span.bold, new EColor(0, 0, 0, 0.55f), null, p.Spacing, alpha, grayed);
+                    DrawRun(run.chars, run.x, top + p.Shadow, size, span.bold, new EColor(0, 0, 0, 0.55f), null, p.Spacing, alpha, grayed);
                 if (p.Outline > 0)
                 {
                     float o = p.Outline;
                     for (int i = 0; i < 8; i++)
                     {
                         float a = i * MathF.PI / 4;
-                        DrawRun(run.text, run.x + MathF.Cos(a) * o, top + MathF.Sin(a) * o, size, span.bold, p.OutlineColor, null, p.Spacing, alpha, grayed);
+                        DrawRun(run.chars, run.x + MathF.Cos(a) * o, top + MathF.Sin(a) * o, size, span.bold, p.OutlineColor, null, p.Spacing, alpha, grayed);
                     }
                 }
-                DrawRun(run.text, run.x, top, size, span.bold, span.color, span.color2, p.Spacing, alpha, grayed);
+                DrawRun(run.chars, run.x, top, size, span.bold, span.color, span.color2, p.Spacing, alpha, grayed);
                 if (span.underline)
                 {
                     var c = ToRl(span.color, alpha, grayed);
@@ -87,7 +87,7 @@ public sealed partial class UiPass
         }
     }
 
-    private void DrawRun(string text, float x, float top, float size, bool bold, EColor c1, EColor? c2, float spacing, float alpha, bool grayed)
+    private void DrawRun(ReadOnlySpan<char> text, float x, float top, float size, bool bold, EColor c1, EColor? c2, float spacing, float alpha, bool grayed)
     {
         var a = ToRl(c1, alpha, grayed);
         var b = c2.HasValue ? ToRl(c2.Value, alpha, grayed) : a;

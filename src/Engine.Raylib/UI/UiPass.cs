@@ -15,12 +15,20 @@ namespace Engine.RaylibHost.UI;
 /// </summary>
 public sealed partial class UiPass : IDrawPass, IDisposable
 {
+    // Room for what a busy battle screen holds at once (about a hundred panels, fifty outlined texts and outlines),
+    // made with the pass: a window's first showing then fills kept room instead of growing the caches.
+    private const int PictureRoom = 256;
+    private const int OutlineRoom = 192;
+    // The most triangle corners one shape gives (a radial fill of a round outline) and the corners of a cut outline.
+    private const int ShapeRoom = 512;
+    private const int CutRoom = 128;
+
     private readonly FontChain fonts = new();
     private bool started;
-    private readonly List<Vector2> tris = new();
-    private readonly List<Vector2> clipped = new();
+    private readonly List<Vector2> tris = new(ShapeRoom);
+    private readonly List<Vector2> clipped = new(CutRoom);
     private readonly ClipBox clip = new();
-    private readonly OutlineCache outlines = new();
+    private readonly OutlineCache outlines = new(OutlineRoom);
     private readonly PictureCache<SkinPicture> skinPictures;
     private readonly PictureCache<TextPicture> textPictures;
     // Set while cached pictures are painted, so their parts are drawn directly.
@@ -28,8 +36,8 @@ public sealed partial class UiPass : IDrawPass, IDisposable
 
     public UiPass()
     {
-        skinPictures = new PictureCache<SkinPicture>(PaintSkin, clip);
-        textPictures = new PictureCache<TextPicture>(PaintText, clip);
+        skinPictures = new PictureCache<SkinPicture>(PaintSkin, clip, PictureRoom);
+        textPictures = new PictureCache<TextPicture>(PaintText, clip, PictureRoom);
     }
 
     public int Order => 100;
@@ -45,6 +53,19 @@ public sealed partial class UiPass : IDrawPass, IDisposable
         fonts.CollectFrom(UIConfig.extraCodepoints.Select(char.ConvertFromUtf32));
         fonts.Refresh();
         UIConfig.fontMetrics = fonts;
+        WarmShapeScratch();
+    }
+
+    // The shape maths keeps working lists of its own, grown by the first partial fill of a round shape: grown
+    // here to their most, so no bar or ring filling up in a battle grows them.
+    private void WarmShapeScratch()
+    {
+        ShapeGeometry.Outline(SkinShape.Ellipse, 400, 400, 0, 0, clipped);
+        ShapeGeometry.Filled(clipped, 400, 400, FillMethod.Radial360, 1, FillOrigin.Top, true, tris);
+        tris.Clear();
+        ShapeGeometry.Filled(clipped, 400, 400, FillMethod.Horizontal, 0.5f, FillOrigin.Left, true, tris);
+        tris.Clear();
+        clipped.Clear();
     }
 
     public void Draw(World world)

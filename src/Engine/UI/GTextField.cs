@@ -11,14 +11,17 @@ public class GTextField : GObject
     // Kept and laid out again in place: a field whose words change often makes no new layout each time.
     private readonly TextLayout _layout = new();
     private bool _laidOut;
-    private readonly List<TextSpan> _plainSpans = new();
-    private TextSpan? _plainSpan;
+    // Made with the field, so its first layout makes nothing when it is first shown.
+    private readonly List<TextSpan> _plainSpans = new(1);
+    private readonly TextSpan _plainSpan = new();
     private int _layoutVersion;
     private float _layoutOffsetY;
     private bool _updatingSize;
     private AutoSizeType _autoSize = AutoSizeType.Both;
 
     private TextFormat _format = new();
+
+    public GTextField() => MarkupSpans.Ready();
 
     /// <summary>The style; assigning a changed copy lays the text out again.</summary>
     public TextFormat textFormat
@@ -190,13 +193,19 @@ public class GTextField : GObject
         return spans;
     }
 
+    // Marked-up words are read once per words and style; a shrinking field resizes its spans, so it reads its own.
+    private List<TextSpan> MarkedSpans(string source) =>
+        _autoSize == AutoSizeType.Shrink ? BuildSpans(source) : MarkupSpans.Of(this, source);
+
+    internal List<TextSpan> ReadMarkup(string source) => BuildSpans(source);
+
     private void EnsureLayout()
     {
         if (_laidOut && _layoutVersion == UIConfig.fontVersion) return;
         _layoutVersion = UIConfig.fontVersion;
         var metrics = UIConfig.fontMetrics;
         var source = parsedText;
-        var spans = IsPlain(source) ? PlainSpans(source) : BuildSpans(source);
+        var spans = IsPlain(source) ? PlainSpans(source) : MarkedSpans(source);
         bool wrap = !singleLine && _autoSize != AutoSizeType.Both;
         var lay = _layout;
         lay.Rebuild(spans, textFormat, metrics, width, wrap);
@@ -204,13 +213,15 @@ public class GTextField : GObject
         {
             // Shrinking draws a smaller copy, built at the reduced size: narrow enough for one line, and for a
             // wrapped text also low enough for the box (a smaller size wraps anew, so it is tried a few times).
-            var baseSizes = spans.Select(s => s.size > 0 ? s.size : textFormat.size).ToArray();
+            float[]? baseSizes = null;
             float k = 1;
             for (int tries = 0; tries < 5; tries++)
             {
                 float fitW = lay.textWidth > width ? width / lay.textWidth : 1;
                 float fitH = wrap && height > 0 && lay.textHeight > height ? height / lay.textHeight : 1;
                 if (fitW >= 1 && fitH >= 1) break;
+                // Taken only when it must shrink: a text that fits lays out without making anything.
+                baseSizes ??= spans.Select(s => s.size > 0 ? s.size : textFormat.size).ToArray();
                 // Lines get longer as the size drops, so the height comes down faster than the size; the last try
                 // takes the full ratio, which always fits.
                 k *= MathF.Min(fitW, tries < 4 ? MathF.Sqrt(fitH) : fitH);
@@ -252,7 +263,7 @@ public class GTextField : GObject
     {
         _plainSpans.Clear();
         if (source.Length == 0) return _plainSpans;
-        var s = _plainSpan ??= new TextSpan();
+        var s = _plainSpan;
         var f = textFormat;
         s.text = source;
         s.color = f.color;

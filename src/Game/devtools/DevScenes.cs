@@ -39,5 +39,6 @@ public static class DevScenes
         ClipSampleScene.Register();
         FigureSheetScene.Register();
         FigureRoomScene.Register();
+        TextChangesScene.Register();
     }
 }

@@ -10,16 +10,28 @@ public sealed class OutlineCache
 {
     private readonly record struct Key(SkinShape Shape, float W, float H, float Radius, float Inset);
 
+    // The most corners an outline has (an ellipse's), so a pooled list never grows for another shape.
+    private const int MostPoints = 64;
+
     private sealed class Entry
     {
-        public readonly List<Vector2> points = new();
+        public readonly List<Vector2> points = new(MostPoints);
         public int lastUsed;
     }
 
-    private readonly Dictionary<Key, Entry> entries = new();
-    private readonly Stack<Entry> pool = new();
-    private readonly List<Key> stale = new();
+    private readonly Dictionary<Key, Entry> entries;
+    private readonly Stack<Entry> pool;
+    private readonly List<Key> stale;
     private int frame;
+
+    /// <param name="room">Outlines made up front: until a frame uses more, no new outline allocates.</param>
+    public OutlineCache(int room = 0)
+    {
+        entries = new Dictionary<Key, Entry>(room);
+        pool = new Stack<Entry>(room);
+        stale = new List<Key>(room);
+        for (int i = 0; i < room; i++) pool.Push(new Entry());
+    }
 
     /// <summary>Frames an outline may go unused before it is dropped.</summary>
     public int KeepFrames { get; init; } = 30;

@@ -4,19 +4,26 @@ namespace Engine.UI;
 public sealed class TextRun
 {
     public TextSpan span = null!;
-    public string text = "";
     public float x;
     public float y;
     public float width;
     public float height;
-    // Where the piece lies in its span's text; the string is made once the line is settled.
+    // Where the piece lies in its span's text.
     internal int start;
     internal int end;
+    // The words as a string: the span's own, the last layout's when they are the same, else made when asked.
+    internal string? kept = "";
+
+    /// <summary>The run's words as a string, made on first asking when the run is part of its span.</summary>
+    public string text => kept ??= new string(chars);
+
+    /// <summary>The run's words within its span's text, without making a string (what the drawing reads).</summary>
+    public ReadOnlySpan<char> chars => (span.imageSrc != null ? "" : span.text).AsSpan(start, end - start);
 }
 
 public sealed class TextLine
 {
-    public readonly List<TextRun> runs = new();
+    public readonly List<TextRun> runs = new(4);
     public float y;
     public float width;
     public float height;
@@ -25,7 +32,7 @@ public sealed class TextLine
 /// <summary>Breaks styled spans into lines: words stay whole, CJK and Hangul may break between any two glyphs.</summary>
 public sealed class TextLayout
 {
-    public readonly List<TextLine> lines = new();
+    public readonly List<TextLine> lines = new(4);
     public float textWidth;
     public float textHeight;
 
@@ -33,8 +40,19 @@ public sealed class TextLayout
     public int version { get; private set; }
 
     // Lines and runs of earlier layouts, refilled so a new layout of a kept field makes no garbage.
-    private readonly List<TextLine> _spareLines = new();
-    private readonly List<TextRun> _spareRuns = new();
+    private readonly List<TextLine> _spareLines = new(4);
+    private readonly List<TextRun> _spareRuns = new(4);
+
+    // Two lines of a run each are made with the layout, while its screen is built: the first showing of a
+    // short text (a figure with its icon, a counter, a name wrapped on a card) then makes nothing in its frame.
+    public TextLayout()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            _spareLines.Add(new TextLine());
+            _spareRuns.Add(new TextRun());
+        }
+    }
 
     public static TextLayout Build(IReadOnlyList<TextSpan> spans, TextFormat fmt, IFontMetrics metrics, float maxWidth, bool wrap)
     {
@@ -184,14 +202,14 @@ public sealed class TextLayout
     }
 
     // The run's words as a string: the span's own when the run is all of it, the run's last string when the
-    // words are the same, else a new one.
+    // words are the same, else none until asked: a wrapped text given new words makes no strings to be drawn.
     private static void SettleText(TextRun r)
     {
         var src = r.span.imageSrc != null ? "" : r.span.text;
         int n = r.end - r.start;
-        if (n == src.Length) r.text = src;
-        else if (n == 0) r.text = "";
-        else if (!src.AsSpan(r.start, n).SequenceEqual(r.text)) r.text = src.Substring(r.start, n);
+        if (n == src.Length) r.kept = src;
+        else if (n == 0) r.kept = "";
+        else if (r.kept is not { } last || !src.AsSpan(r.start, n).SequenceEqual(last)) r.kept = null;
     }
 
     // Laid down back to front, so taking from the end hands the runs out in their last order and a run of an
