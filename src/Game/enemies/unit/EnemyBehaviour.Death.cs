@@ -114,7 +114,7 @@ public sealed partial class EnemyBehaviour
                 BattleManager.inst?.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n,
                     lists[i], false, 1, 0, 0);
             dropCoin = dropEnergy = 0;
-            lstDropItems = new List<DropInfo>();
+            CarryNothing();
         }
 
         bool allBossKilled = CountDeath(d, addMatchTokenExp);
@@ -134,13 +134,28 @@ public sealed partial class EnemyBehaviour
         DieEnd(d, allBossKilled, cheat, playDieSound);
     }
 
+    // The tree goes with the death as before; the component is kept to come back at the next spawn.
+    private void EndTree()
+    {
+        if (_behaviorTree == null) return;
+        Destroy(_behaviorTree);
+        _endedTree = _behaviorTree;
+        _behaviorTree = null;
+    }
+
+    // The items are out (dealt to the offspring, or dropped): the wave's list goes back for a later spawn.
+    private void CarryNothing()
+    {
+        BattleManager.inst?.GiveBackDropList(lstDropItems);
+        _noItems.Clear();
+        lstDropItems = _noItems;
+    }
+
+    private readonly List<DropInfo> _noItems = new();
+
     private void StopTreeAndTriggerKillSkills()
     {
-        if (_behaviorTree != null)
-        {
-            Destroy(_behaviorTree);
-            _behaviorTree = null;
-        }
+        EndTree();
         var m = _modelBattle ?? BattleModel.inst;
         if (!m.HasSkillEffect(SkillTriggerType.KILL_ENEMY)) return;
         using var effects = new RentedCopy<SkillEffectInfo>(m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY));
@@ -177,6 +192,7 @@ public sealed partial class EnemyBehaviour
         if (d.showBloodExplosionEffect) bm?.Effect(BLOOD_FLOOR_EFFECT, new Vector3(transform.position.X, 0.1f, transform.position.Z));
         FrameClock.timeScale = cheat ? 3 : 1;
         EnemyLinks.createDropItems(this, allBossKilled, _isSummonEnemy, playDieSound);
+        CarryNothing();
         RemoveSelf();
         Message.Send(MsgType.ENEMY_DIE);
     }
@@ -214,11 +230,7 @@ public sealed partial class EnemyBehaviour
         _buffContainer.RemoveAllBuff();
         UpdateModelColor();
         if (transform.childCount > 0) transform.GetChild(0).localScale = Vector3.One;
-        if (_behaviorTree != null)
-        {
-            Destroy(_behaviorTree);
-            _behaviorTree = null;
-        }
+        EndTree();
         BattleAssets.inst.PushGameObjectToPool(_prefabPath, gameObject);
         _modelBattle = null;
         _enemyData = null;

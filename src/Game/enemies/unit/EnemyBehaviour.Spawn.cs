@@ -26,6 +26,20 @@ public sealed partial class EnemyBehaviour
         e.BuildHeadBar(row, waiting: true);
         e.GatherOwnColours();
         idleCopy.AddComponent<BlackHoleSkill>().enabled = false;
+        e.MakeRunParts();
+    }
+
+    private BehaviorTree? _endedTree; // the last run's tree, or one made ahead: added again at the next spawn
+
+    // What every run starts again, made now: the tree component, the two routines and what they step.
+    private void MakeRunParts()
+    {
+        _endedTree = new BehaviorTree();
+        World.KnowKind(typeof(BehaviorTree));
+        _motion = EndedRoutine();
+        _buffs = EndedRoutine();
+        Fresh(ref _motionSteps, this, buffs: false);
+        Fresh(ref _buffSteps, this, buffs: true);
     }
 
     // The name of each kind, made once: a spawn asks for its kind's name.
