@@ -36,6 +36,9 @@ public abstract partial class RoutineBehaviour : Behaviour
         return co;
     }
 
+    /// <summary>Room for this many routines at once, made ahead so the first that start grow no list.</summary>
+    public void MakeRoomForRoutines(int count) => routines.EnsureCapacity(count);
+
     private bool Listed(Routine co)
     {
         for (int i = 0; i < routines.Count; i++)

@@ -92,7 +92,7 @@ public partial class BattleManager
 
         int wave = m.totalEnemyWaveIndex;
         float share = wave >= 0 && wave < m.lstEnemyOutputCoefficient.Count ? m.lstEnemyOutputCoefficient[wave] : 0;
-        float energy = total > 0 ? share * m.canDropEnergy / total : 0;
+        float energy = WaveEnergy(share, total);
         float coinAll = total > 0 ? share * m.canDropCoin / total : 0;
         float coinBoss = bossTotal > 0 ? share * m.canDropCoin / bossTotal : 0;
         bool hasBoss = bossEntries.Count > 0;
@@ -242,6 +242,38 @@ public partial class BattleManager
         int runs = most + SpawnsBesidesWave;
         _spareSpawns.EnsureCapacity(runs * 2);
         while (_spareSpawns.Count < runs) _spareSpawns.Push(new SpawnRun(this) { routine = EndedRoutine() });
+        BoxWaveEnergies();
+        TimeManager.MakeSpareRecords(SpareTimers); // a cleared map's timer among them
+    }
+
+    /// <summary>Timer records the load makes for the battle's timers to come.</summary>
+    public const int SpareTimers = 4;
+
+    /// <summary>Energy boxes the load makes for the waves ahead, at most: a quarter of the boxes the game keeps.</summary>
+    public const int WaveEnergyBoxes = KeptBoxes.KeptFloats / 4;
+
+    private float WaveEnergy(float share, int total) => total > 0 ? share * _modelBattle.canDropEnergy / total : 0;
+
+    // Each wave's energy share boxed now, at the hero's present ratio, as its spawns box it: the waves of the maps
+    // ahead in the order they come (a survive wave's count depends on its map's time, and is left to its spawns).
+    private void BoxWaveEnergies()
+    {
+        var m = _modelBattle;
+        if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) return;
+        int wave = m.totalEnemyWaveIndex, boxed = 0;
+        for (int i = Math.Max(0, m.currMapIndex); i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
+        {
+            var groups = m.lstBattleMapData[i].lstEnemyData;
+            foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
+            {
+                wave++;
+                if (g < 0 || g >= groups.Count || wave < 0 || wave >= m.lstEnemyOutputCoefficient.Count) continue;
+                float energy = WaveEnergy(m.lstEnemyOutputCoefficient[wave], groups[g].Count);
+                if (energy <= 0) continue;
+                _ = EnemyDrops.EnergyBox(energy);
+                if (++boxed >= WaveEnergyBoxes) return;
+            }
+        }
     }
 
     private bool ChallengeMultiWave()

@@ -29,6 +29,9 @@ public sealed partial class EnemyBehaviour
         e.MakeRunParts();
     }
 
+    // The buffs and the motion, a death's own and one more, without the list growing at a spawn.
+    private const int RoutinesAtOnce = 4;
+
     private BehaviorTree? _endedTree; // the last run's tree, or one made ahead: added again at the next spawn
 
     // What every run starts again, made now: the tree component, the two routines and what they step.
@@ -38,12 +41,17 @@ public sealed partial class EnemyBehaviour
         World.KnowKind(typeof(BehaviorTree));
         _motion = EndedRoutine();
         _buffs = EndedRoutine();
+        MakeRoomForRoutines(RoutinesAtOnce);
+        _ = dicLeftAttackCd.Keys; // the key view the countdown walks, made once per dictionary
+        _slowEndRun ??= Core.inst?.EndedRoutine(); // the boss fight's end, on the host it runs on
+        _deathSteps = new DeathRun(this);
+        _dying = EndedRoutine();
         Fresh(ref _motionSteps, this, buffs: false);
         Fresh(ref _buffSteps, this, buffs: true);
     }
 
-    // The name of each kind, made once: a spawn asks for its kind's name.
-    private static readonly Dictionary<EnemyType, string> TypePages = new();
+    // The name of each kind, made once, all of them with the first enemy: a spawn asks for its kind's name.
+    private static readonly Dictionary<EnemyType, string> TypePages = Enum.GetValues<EnemyType>().ToDictionary(t => t, t => t.ToString());
 
     private static string TypePage(EnemyType type)
     {
