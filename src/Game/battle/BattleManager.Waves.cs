@@ -244,6 +244,7 @@ public partial class BattleManager
         while (_spareSpawns.Count < runs) _spareSpawns.Push(new SpawnRun(this) { routine = EndedRoutine() });
         BoxWaveEnergies();
         TimeManager.MakeSpareRecords(SpareTimers); // a cleared map's timer among them
+        _onMapPassedLater ??= EndTutorialAfterMapPass; // and the call it makes, not made at the first cleared map
         // An item card's behaviour, which its first drop would add: switched on as the card comes out, as it was.
         _battleAssets.ReadyOnIdleCopies<DropItemBehaviour>(BattleDefine.DROP_ITEM_PREFAB_PATH);
     }
