@@ -205,7 +205,8 @@ public partial class BattleManager
     private readonly Stack<List<DropInfo>> _spareDropLists = new();
     private int _dropListRoom;
 
-    private List<DropInfo> TakeDropList()
+    /// <summary>An empty item list for a spawn, one of the spares when there is one; it comes back at the spawn's death.</summary>
+    public List<DropInfo> TakeDropList()
     {
         var list = _spareDropLists.Count > 0 ? _spareDropLists.Pop() : new List<DropInfo>(_dropListRoom);
         _dropListsOut.Add(list);

@@ -84,13 +84,17 @@ public sealed class EnemyReuseTests : EnemySceneTest
         List<(int Id, float Coin, float Off)> Split(EnemyBehaviour unit)
         {
             unit.dropCoin = 30;
+            unit.lstDropItems = Enumerable.Range(1, 4).Select(k => new DropInfo { dropItemId = 1, dropItemCount = k }).ToList();
             var side = unit.transform.position + unit.transform.right * 0.2f;
             spawns.Clear();
             unit.ReduceBlood(DamageSource.BULLET, unit.GetCurrHp() + 1, KnockBackParam.NONE, 0, false);
             Seconds(4);
             var children = spawns.Select(s => (s.enemyId, s.dropCoin, Vector3.Distance(side, s.position))).ToList();
+            var shares = spawns.Select(s => s.lstDropItems).ToList();
+            Assert.Equal([2, 1, 1], shares.Select(l => l.Count));
             KillAllOnField();
             Seconds(1.5f);
+            Assert.All(shares, l => Assert.Empty(l)); // each child's share went back to the wave's spares at its death
             return children;
         }
 

@@ -47,10 +47,14 @@ public sealed partial class EnemyBehaviour
     public static List<DropInfo>[] DealItems(IReadOnlyList<DropInfo> items, int n)
     {
         var lists = new List<DropInfo>[Math.Max(0, n)];
-        for (int i = 0; i < lists.Length; i++) lists[i] = new List<DropInfo>();
-        if (lists.Length == 0) return lists;
-        for (int i = 0; i < items.Count; i++) lists[i % lists.Length].Add(items[i]);
+        for (int i = 0; i < lists.Length; i++) DealShare(items, lists.Length, i, lists[i] = new List<DropInfo>());
         return lists;
+    }
+
+    /// <summary>Child <paramref name="child"/>'s items of <paramref name="n"/> as <see cref="DealItems"/> deals them, added to a list the caller has.</summary>
+    public static void DealShare(IReadOnlyList<DropInfo> items, int n, int child, List<DropInfo> into)
+    {
+        for (int i = child; i < items.Count; i += n) into.Add(items[i]);
     }
 
     // A plain death (no split, no boss) only waits out its delay: the motion routine, which steps every frame in
@@ -220,10 +224,15 @@ public sealed partial class EnemyBehaviour
     private void SplitInto(EnemyData d)
     {
         int n = Math.Max(1, d.dieEffectValue3);
-        var lists = DealItems(lstDropItems, n);
-        for (int i = 0; i < n; i++)
-            BattleManager.inst?.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n,
-                lists[i], false, 1, 0, 0);
+        var bm = BattleManager.inst;
+        if (bm != null)
+            for (int i = 0; i < n; i++)
+            {
+                // Each child's share in a list of the wave's, which comes back at the child's death.
+                var share = bm.TakeDropList();
+                DealShare(lstDropItems, n, i, share);
+                bm.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n, share, false, 1, 0, 0);
+            }
         dropCoin = dropEnergy = 0;
         CarryNothing();
     }
