@@ -115,6 +115,20 @@ public sealed class BehaviorTree : Behaviour
         HandBack();
     }
 
+    // Whoever added it can add it again once it is removed: an enemy's tree, ended at each death, starts at each spawn.
+    internal override bool StartOver()
+    {
+        StartOverAsBehaviour();
+        asset = null;
+        build = null;
+        ownVars?.Clear();
+        pendingStart = false;
+        startWhenEnabled = true;
+        restartWhenComplete = false;
+        ExecutionStatus = TreeStatus.Inactive;
+        return true;
+    }
+
     /// <summary>A stopped tree's build goes back to its asset, for the next tree of the asset to run.</summary>
     private void HandBack()
     {

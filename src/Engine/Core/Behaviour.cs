@@ -68,6 +68,14 @@ public abstract partial class Behaviour : Component
         renderListSlot = updateSlot = stepUpdateSlot = postUpdateSlot = -1;
     }
 
+    /// <summary>The engine's part of a start over: no object, not destroyed, not yet awoken, enabled, in no list.</summary>
+    private protected void StartOverAsBehaviour()
+    {
+        ResetForClone();
+        enabledSelf = true;
+        removed = false;
+    }
+
     internal override void HierarchyActiveChanged(bool active) => World.Current.BehaviourEnabledChanged(this);
 }
 

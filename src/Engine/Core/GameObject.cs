@@ -110,6 +110,18 @@ public sealed partial class GameObject : Object
         return c;
     }
 
+    /// <summary>
+    /// Adds <paramref name="used"/> back, as a new one would come, when its kind can start over and it was
+    /// destroyed and has been taken off its object since, or when it was made and never added; otherwise adds a
+    /// new one. A pooled object whose part is destroyed at each end and added at each use then makes none.
+    /// </summary>
+    public T AddComponentAgain<T>(T? used) where T : Component, new()
+    {
+        if (used is null) return AddComponent<T>(); // a destroyed one compares equal to null
+        bool fresh = used.removed ? used.StartOver() : !used.HasOwner && !used.IsDestroyed;
+        return fresh ? (T)AddComponent(used) : AddComponent<T>();
+    }
+
     public Component? AddComponent(Type type)
     {
         if (Activator.CreateInstance(type) is not Component c) return null;

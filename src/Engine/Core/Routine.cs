@@ -18,7 +18,7 @@ public sealed class Routine : RoutineYield, IAsyncWait
     private Func<bool>? predicate;
     private IAsyncWait? awaited;
 
-    internal Routine(RoutineBehaviour owner, IEnumerator routine)
+    internal Routine(RoutineBehaviour owner, IEnumerator? routine)
     {
         Owner = owner;
         top = routine;
@@ -32,12 +32,24 @@ public sealed class Routine : RoutineYield, IAsyncWait
 #endif
     public bool isDone { get; private set; }
 
+    /// <summary>Inside its enumerator's step: an end met there is not yet the routine's own.</summary>
+    internal bool stepping { get; private set; }
+
     internal void Stop()
     {
         isDone = true;
         top = null;
         below?.Clear();
         ClearWait();
+    }
+
+    /// <summary>Starts a routine that has ended over with another enumerator (whoever waited on its end has seen it).</summary>
+    internal void Restart(IEnumerator routine)
+    {
+        below?.Clear();
+        ClearWait();
+        top = routine;
+        isDone = false;
     }
 
     private void ClearWait()
@@ -81,13 +93,16 @@ public sealed class Routine : RoutineYield, IAsyncWait
         {
             var current = top;
             bool moved;
+            stepping = true;
             try { moved = current.MoveNext(); }
             catch (Exception ex)
             {
+                stepping = false;
                 Log.Exception(ex);
                 Stop();
                 return false;
             }
+            stepping = false;
             if (isDone) return false; // stopped from inside its own step
             if (!moved)
             {

@@ -83,6 +83,9 @@ public sealed partial class World
         routineScratch.EnsureCapacity(routineOwners.Capacity);
     }
 
+    /// <summary>Works out a kind's frame calls now (while a level loads), not when its first one is added in play.</summary>
+    public static void KnowKind(Type behaviourKind) => _ = HooksOf(behaviourKind);
+
     internal void RoutineStarted(RoutineBehaviour owner)
     {
         if (routineOwnerSet.Add(owner)) routineOwners.Add(owner);

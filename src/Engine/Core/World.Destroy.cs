@@ -86,6 +86,7 @@ public sealed partial class World
             case Component c:
                 FinishComponent(c);
                 c.gameObject.RemoveComponent(c);
+                c.removed = true;
                 break;
         }
     }

@@ -60,7 +60,7 @@ public partial class BattleManager
 
         bool survive = m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE;
         float limit = BattleTool.GetCurrMapLimitTime();
-        // The wave's working tables are kept for the next wave; only the spawns' drop lists are new (they go with the enemies).
+        // The wave's working tables are kept for the next wave; the spawns' drop lists go with the enemies and come back at their deaths.
         if (_waveCounts.Length < group.Count)
         {
             _waveCounts = new int[group.Count];
@@ -81,7 +81,7 @@ public partial class BattleManager
             ids[i] = i < evolve && baseRow != null && baseRow.evolveEnemyId > 0 ? baseRow.evolveEnemyId : group[i].enemyId;
             counts[i] = survive && baseRow != null && baseRow.createInterval > 0.00001f ? (int)(limit / baseRow.createInterval) : 1;
             first[i] = drops.Count;
-            for (int k = 0; k < counts[i]; k++) drops.Add(new List<DropInfo>());
+            for (int k = 0; k < counts[i]; k++) drops.Add(TakeDropList());
             total += counts[i];
             if (baseRow?.enemyType == EnemyType.BOSS)
             {
@@ -92,7 +92,7 @@ public partial class BattleManager
 
         int wave = m.totalEnemyWaveIndex;
         float share = wave >= 0 && wave < m.lstEnemyOutputCoefficient.Count ? m.lstEnemyOutputCoefficient[wave] : 0;
-        float energy = total > 0 ? share * m.canDropEnergy / total : 0;
+        float energy = WaveEnergy(share, total);
         float coinAll = total > 0 ? share * m.canDropCoin / total : 0;
         float coinBoss = bossTotal > 0 ? share * m.canDropCoin / bossTotal : 0;
         bool hasBoss = bossEntries.Count > 0;
@@ -126,9 +126,9 @@ public partial class BattleManager
             float coin = hasBoss ? (d.enemyType == EnemyType.BOSS ? coinBoss : 0) : coinAll;
             if (survive)
                 for (int k = 0; k < counts[i]; k++)
-                    RunRoutine(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i] + k], false, false));
+                    RunSpawn(StartCreateEnemy(k * d.createInterval, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i] + k], false, false));
             else
-                RunRoutine(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i]], false, true));
+                RunSpawn(StartCreateEnemy(0, d.id, group[i].enemyColor, h, 1, pos, coin, energy, drops[first[i]], false, true));
         }
 
         if (m.battleType != BattleType.EXPEDITION_BATTLE)
@@ -195,8 +195,89 @@ public partial class BattleManager
         if (d.enemyType == EnemyType.BOSS) h *= _modelBattle.bossHpDynamicCorrectionFactor;
         bool showCoin = _modelBattle.sectionMode != SectionMode.TIME_LIMIT_SURVIVE;
         for (int i = 0; i < createCount; i++)
-            RunRoutine(StartCreateEnemy(i * createInterval + createDelay, enemyId, enemyColorIndex, h, enemyHpRatio, createPos,
+            RunSpawn(StartCreateEnemy(i * createInterval + createDelay, enemyId, enemyColorIndex, h, enemyHpRatio, createPos,
                 dropCoin, dropEnergy, lstDropItems, isSummonEnemy, showCoin));
+    }
+
+    // Item lists handed to a wave's spawns and not back yet; only these come back to the spares, a summon's or a
+    // split's own list never does.
+    private readonly HashSet<List<DropInfo>> _dropListsOut = new(ReferenceEqualityComparer.Instance);
+    private readonly Stack<List<DropInfo>> _spareDropLists = new();
+    private int _dropListRoom;
+
+    /// <summary>An empty item list for a spawn, one of the spares when there is one; it comes back at the spawn's death.</summary>
+    public List<DropInfo> TakeDropList()
+    {
+        var list = _spareDropLists.Count > 0 ? _spareDropLists.Pop() : new List<DropInfo>(_dropListRoom);
+        _dropListsOut.Add(list);
+        return list;
+    }
+
+    /// <summary>A dead enemy's item list, its items released, is emptied for a later spawn if a wave's start handed it out.</summary>
+    public void GiveBackDropList(List<DropInfo> list)
+    {
+        if (!_dropListsOut.Remove(list)) return;
+        list.Clear();
+        _spareDropLists.Push(list);
+    }
+
+    /// <summary>Spawns that start while a wave stands besides the wave's own: a split's offspring, a summon.</summary>
+    public const int SpawnsBesidesWave = 4;
+
+    /// <summary>
+    /// Makes, while the battle loads, the runs and item lists of the battle's largest wave, each list with room
+    /// for every item a wave hands out: no wave's start then makes any.
+    /// </summary>
+    private void ReadyWaves()
+    {
+        var m = _modelBattle;
+        int most = 0, items = 0;
+        foreach (var map in m.lstBattleMapData)
+            foreach (var group in map.lstEnemyData)
+                most = Math.Max(most, group.Count);
+        foreach (var wave in m.lstWaveDropInfo) items = Math.Max(items, wave.Count);
+        _dropListRoom = items;
+        _dropListsOut.EnsureCapacity(most * 2);
+        _spareDropLists.EnsureCapacity(most * 2);
+        while (_spareDropLists.Count < most) _spareDropLists.Push(new List<DropInfo>(items));
+        int runs = most + SpawnsBesidesWave;
+        _spareSpawns.EnsureCapacity(runs * 2);
+        while (_spareSpawns.Count < runs) _spareSpawns.Push(new SpawnRun(this) { routine = EndedRoutine() });
+        BoxWaveEnergies();
+        TimeManager.MakeSpareRecords(SpareTimers); // a cleared map's timer among them
+        _onMapPassedLater ??= EndTutorialAfterMapPass; // and the call it makes, not made at the first cleared map
+        // An item card's behaviour, which its first drop would add: switched on as the card comes out, as it was.
+        _battleAssets.ReadyOnIdleCopies<DropItemBehaviour>(BattleDefine.DROP_ITEM_PREFAB_PATH);
+    }
+
+    /// <summary>Timer records the load makes for the battle's timers to come.</summary>
+    public const int SpareTimers = 4;
+
+    /// <summary>Energy boxes the load makes for the waves ahead, at most: a quarter of the boxes the game keeps.</summary>
+    public const int WaveEnergyBoxes = KeptBoxes.KeptFloats / 4;
+
+    private float WaveEnergy(float share, int total) => total > 0 ? share * _modelBattle.canDropEnergy / total : 0;
+
+    // Each wave's energy share boxed now, at the hero's present ratio, as its spawns box it: the waves of the maps
+    // ahead in the order they come (a survive wave's count depends on its map's time, and is left to its spawns).
+    private void BoxWaveEnergies()
+    {
+        var m = _modelBattle;
+        if (m.sectionMode == SectionMode.TIME_LIMIT_SURVIVE) return;
+        int wave = m.totalEnemyWaveIndex, boxed = 0;
+        for (int i = Math.Max(0, m.currMapIndex); i < m.lstBattleMapInfo.Count && i < m.lstBattleMapData.Count; i++)
+        {
+            var groups = m.lstBattleMapData[i].lstEnemyData;
+            foreach (int g in m.lstBattleMapInfo[i].lstEnemyGroupIndex)
+            {
+                wave++;
+                if (g < 0 || g >= groups.Count || wave < 0 || wave >= m.lstEnemyOutputCoefficient.Count) continue;
+                float energy = WaveEnergy(m.lstEnemyOutputCoefficient[wave], groups[g].Count);
+                if (energy <= 0) continue;
+                _ = EnemyDrops.EnergyBox(energy);
+                if (++boxed >= WaveEnergyBoxes) return;
+            }
+        }
     }
 
     private bool ChallengeMultiWave()
@@ -208,38 +289,135 @@ public partial class BattleManager
     // A birth's waits, made once: every spawn of a wave waits the same.
     private static readonly HoldSeconds SlowBirthHold = new(0.5f), BirthHold = new(0.3f);
 
+    /// <summary>A spawn's run, from the wave's start to the enemy on its object; a kept one once an earlier spawn's has ended.</summary>
     public IEnumerator StartCreateEnemy(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
         float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
     {
-        var d = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(enemyId);
-        if (d == null) yield break;
-        liveEnemyCount++;
-        if (d.enemyType == EnemyType.BOSS) liveBossCount++;
+        var run = _spareSpawns.Count > 0 ? _spareSpawns.Pop() : new SpawnRun(this);
+        run.Set(createDelay, enemyId, enemyColorIndex, enemyHp, enemyHpRatio, createPos, dropCoin, dropEnergy, lstDropItems, isSummonEnemy,
+            showDropCoinEffect);
+        return run;
+    }
 
-        if (createDelay > 0)
+    // A kept run goes on the routine object of its last spawn.
+    private void RunSpawn(IEnumerator spawn)
+    {
+        if (spawn is SpawnRun run) run.routine = RunRoutine(run, run.routine);
+        else RunRoutine(spawn);
+    }
+
+    private readonly Stack<SpawnRun> _spareSpawns = new();
+
+    /// <summary>
+    /// One spawn's run: its delay, the birth's waits with its two effects, then the enemy from its pool. It goes
+    /// back to the spares when it ends, to serve a later spawn with its routine object.
+    /// </summary>
+    private sealed class SpawnRun(BattleManager manager) : IEnumerator
+    {
+        private enum Stage : byte { Start, Delayed, HalfBorn, Born, Ended }
+
+        public Routine? routine;
+        private Stage _stage = Stage.Ended;
+        private object? _current;
+        private float _createDelay, _enemyHp, _enemyHpRatio, _dropCoin, _dropEnergy;
+        private int _enemyId, _enemyColorIndex;
+        private Vector3 _createPos;
+        private List<DropInfo>? _drops;
+        private bool _isSummonEnemy, _showDropCoinEffect;
+        private EnemyData? _d;
+        private BattleEnemyInfo? _waiting;
+        private GameObject? _beam;
+        private HoldSeconds? _delay;
+
+        public void Set(float createDelay, int enemyId, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos,
+            float dropCoin, float dropEnergy, List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
         {
-            var waiting = new BattleEnemyInfo
+            _createDelay = createDelay;
+            _enemyId = enemyId;
+            _enemyColorIndex = enemyColorIndex;
+            _enemyHp = enemyHp;
+            _enemyHpRatio = enemyHpRatio;
+            _createPos = createPos;
+            _dropCoin = dropCoin;
+            _dropEnergy = dropEnergy;
+            _drops = lstDropItems;
+            _isSummonEnemy = isSummonEnemy;
+            _showDropCoinEffect = showDropCoinEffect;
+            _stage = Stage.Start;
+            _current = null;
+        }
+
+        public object? Current => _current;
+
+        public void Reset() => throw new NotSupportedException();
+
+        public bool MoveNext()
+        {
+            switch (_stage)
             {
-                enemyId = enemyId, enemyColorIndex = enemyColorIndex, enemyHpRatio = enemyHpRatio, dropCoin = dropCoin, dropEnergy = dropEnergy,
-                enemyPosX = createPos.X, enemyPosZ = createPos.Z, lstDropItems = lstDropItems, createDelay = createDelay,
-            };
-            _lstWaitCreateEnemyInfo.Add(waiting);
-            yield return new HoldSeconds(createDelay);
-            _lstWaitCreateEnemyInfo.Remove(waiting);
+                case Stage.Start:
+                    _d = GameManager.GetInstance()?.dicEnemyData.GetValueOrDefault(_enemyId);
+                    if (_d == null) return End();
+                    manager.liveEnemyCount++;
+                    if (_d.enemyType == EnemyType.BOSS) manager.liveBossCount++;
+                    if (!(_createDelay > 0)) return Birth();
+                    _waiting = new BattleEnemyInfo
+                    {
+                        enemyId = _enemyId, enemyColorIndex = _enemyColorIndex, enemyHpRatio = _enemyHpRatio, dropCoin = _dropCoin, dropEnergy = _dropEnergy,
+                        enemyPosX = _createPos.X, enemyPosZ = _createPos.Z, lstDropItems = _drops!, createDelay = _createDelay,
+                    };
+                    manager._lstWaitCreateEnemyInfo.Add(_waiting);
+                    // Kept while the delays repeat: the runs of a survive wave's entry wait the same steps apart.
+                    if (_delay?.Seconds != _createDelay) _delay = new HoldSeconds(_createDelay);
+                    return Wait(Stage.Delayed, _delay);
+                case Stage.Delayed:
+                    manager._lstWaitCreateEnemyInfo.Remove(_waiting!);
+                    _waiting = null;
+                    return Birth();
+                case Stage.HalfBorn:
+                    _beam?.SetActive(true);
+                    return Wait(Stage.Born, SlowBirthHold);
+                case Stage.Born:
+                    manager.PlaceEnemy(_d!, _enemyColorIndex, _enemyHp, _enemyHpRatio, _createPos, _dropCoin, _dropEnergy, _drops!, _isSummonEnemy,
+                        _showDropCoinEffect);
+                    return End();
+                default:
+                    return false;
+            }
         }
 
-        bool slowBirth = ChallengeMultiWave();
-        var birth1 = BirthEffect(BirthGlow, createPos, slowBirth);
-        var birth2 = BirthEffect(BirthBeam, createPos, slowBirth);
-        if (slowBirth)
+        private bool Birth()
         {
-            birth2?.SetActive(false);
-            yield return SlowBirthHold;
-            birth2?.SetActive(true);
-            yield return SlowBirthHold;
+            bool slowBirth = manager.ChallengeMultiWave();
+            manager.BirthEffect(BirthGlow, _createPos, slowBirth);
+            _beam = manager.BirthEffect(BirthBeam, _createPos, slowBirth);
+            if (!slowBirth) return Wait(Stage.Born, BirthHold);
+            _beam?.SetActive(false);
+            return Wait(Stage.HalfBorn, SlowBirthHold);
         }
-        else yield return BirthHold;
 
+        private bool Wait(Stage next, object hold)
+        {
+            _stage = next;
+            _current = hold;
+            return true;
+        }
+
+        private bool End()
+        {
+            _stage = Stage.Ended;
+            _current = null;
+            _d = null;
+            _drops = null;
+            _beam = null;
+            manager._spareSpawns.Push(this);
+            return false;
+        }
+    }
+
+    private void PlaceEnemy(EnemyData d, int enemyColorIndex, float enemyHp, float enemyHpRatio, Vector3 createPos, float dropCoin, float dropEnergy,
+        List<DropInfo> lstDropItems, bool isSummonEnemy, bool showDropCoinEffect)
+    {
         if (d.enemyType == EnemyType.ELITE) Effect(BattleDefine.ENEMY_EVOLOVE_EFFECT_PATH, createPos);
 
         string path = BattlePreload.EnemyPath(d, enemyColorIndex);
@@ -248,7 +426,7 @@ public partial class BattleManager
         {
             // Without its template the enemy can never die: it must not hold the wave open.
             EnemyFinished(d.enemyType);
-            yield break;
+            return;
         }
         go.transform.SetParent(enemys.transform);
         go.transform.position = createPos;

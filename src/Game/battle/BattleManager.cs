@@ -135,6 +135,7 @@ public partial class BattleManager : RoutineBehaviour
         enemys = new GameObject("Enemys");
         liveEnemyCount = 0;
         liveBossCount = 0;
+        ReadyWaves();
 
         var map = CurrentMap;
         var brief = CurrentBrief;

@@ -25,6 +25,9 @@ public static class KeptBoxes
 
     public static object OfFloat(float value) => Kept(floats, value, KeptFloats);
 
+    /// <summary>The value's name as <c>ToString</c> gives it, made once per value (the call itself would box the value).</summary>
+    public static string NameOf<T>(T value) where T : struct, Enum => EnumBoxes<T>.Name(value);
+
     private static object Kept<T>(Dictionary<T, object> table, T value, int bound) where T : struct
     {
         if (table.TryGetValue(value, out var box)) return box;
@@ -42,6 +45,14 @@ public static class KeptBoxes
         {
             if (!kept.TryGetValue(value, out var box)) kept[value] = box = value;
             return box;
+        }
+
+        private static readonly Dictionary<T, string> names = new();
+
+        public static string Name(T value)
+        {
+            if (!names.TryGetValue(value, out var name)) names[value] = name = value.ToString();
+            return name;
         }
     }
 }

@@ -22,6 +22,12 @@ public static class TimeManager
     private static List<TimerStruct>? _spareDue = new(DueRoom);
     private static List<uint>? _spareFinished = new(DueRoom);
 
+    // Records of removed timers, for the timers added later: a cleared map's timer a second on makes none. One
+    // removed during an update waits until the outermost update has ended, since its due list may still hold it.
+    private static readonly Stack<TimerStruct> _spareRecords = new();
+    private static readonly List<TimerStruct> _leaving = new(DueRoom);
+    private static int _updating;
+
     static TimeManager() => Singletons.Register(ResetState);
 
     private static void ResetState()
@@ -37,10 +43,23 @@ public static class TimeManager
     public static uint Add(float interval, Action callBack, int repeatCount, object? target = null)
     {
         _timeId++;
-        var timer = new TimerStruct(_timeId, interval, callBack, repeatCount, target);
+        TimerStruct timer;
+        if (_spareRecords.TryPop(out var spare))
+        {
+            spare.Set(_timeId, interval, callBack, repeatCount, target);
+            timer = spare;
+        }
+        else timer = new TimerStruct(_timeId, interval, callBack, repeatCount, target);
         order.Add(timer);
         _dicTimer[timer.timerId] = timer;
         return timer.timerId;
+    }
+
+    /// <summary>Records made now (while a level loads) for as many timers as may be added at once later.</summary>
+    public static void MakeSpareRecords(int count)
+    {
+        _spareRecords.EnsureCapacity(count + _leaving.Capacity);
+        while (_spareRecords.Count < count) _spareRecords.Push(new TimerStruct(0, 0, null, 1, null));
     }
 
     public static uint Add(float delaySecond, Action callBack, bool isLoop, object? target = null)
@@ -54,6 +73,7 @@ public static class TimeManager
         if (!_dicTimer.Remove(timerId, out var timer)) return;
         timer.deleted = true;
         order.Remove(timer);
+        _leaving.Add(timer);
     }
 
     /// <summary>Removes every timer owned by <paramref name="target"/> (compared by identity).</summary>
@@ -112,6 +132,7 @@ public static class TimeManager
         var finished = _spareFinished ?? new List<uint>();
         _spareDue = null;
         _spareFinished = null;
+        _updating++;
         try
         {
             RunDue(deltaTime, due, finished);
@@ -122,7 +143,14 @@ public static class TimeManager
             finished.Clear();
             _spareDue = due;
             _spareFinished = finished;
+            if (--_updating == 0) KeepLeavingRecords();
         }
+    }
+
+    private static void KeepLeavingRecords()
+    {
+        for (int i = 0; i < _leaving.Count; i++) _spareRecords.Push(_leaving[i]);
+        _leaving.Clear();
     }
 
     private static void RunDue(float deltaTime, List<TimerStruct> due, List<uint> finished)

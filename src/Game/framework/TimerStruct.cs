@@ -3,7 +3,11 @@ namespace Game.Framework;
 /// <summary>One timer of <see cref="TimeManager"/>.</summary>
 public sealed class TimerStruct
 {
-    internal TimerStruct(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target)
+    internal TimerStruct(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target) =>
+        Set(timerId, timerDelay, callBack, repeatCount, target);
+
+    /// <summary>Makes the record a new timer's: a removed one serves the next timer added.</summary>
+    internal void Set(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target)
     {
         this.timerId = timerId;
         this.timerDelay = timerDelay;
@@ -11,15 +15,16 @@ public sealed class TimerStruct
         this.repeatCount = repeatCount;
         this.target = target;
         curTime = timerDelay;
+        deleted = false;
     }
 
-    public uint timerId { get; }
+    public uint timerId { get; private set; }
     /// <summary>Seconds between fires, and before the first.</summary>
-    public float timerDelay { get; }
-    public Action? callBack { get; }
+    public float timerDelay { get; private set; }
+    public Action? callBack { get; private set; }
     /// <summary>Fires still to come; 0 or below repeats until removed.</summary>
     public int repeatCount { get; internal set; }
-    public object? target { get; }
+    public object? target { get; private set; }
     /// <summary>Seconds left until the next fire.</summary>
     public float curTime { get; internal set; }
     public bool deleted { get; internal set; }

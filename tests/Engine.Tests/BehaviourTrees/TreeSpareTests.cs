@@ -117,6 +117,52 @@ public class TreeSpareTests : EngineTest
     }
 
     [Theory]
+    [InlineData(Guarded, 0, false)]
+    [InlineData(Guarded, 4, true)]  // switched off, and destroyed mid-branch
+    [InlineData(Busy, 1, false)]
+    [InlineData(Busy, 5, true)]
+    public void A_tree_component_added_again_after_its_removal_runs_the_ticks_of_a_new_one(string json, int framesBefore, bool switchedOff)
+    {
+        var fresh = PlayFresh(json, Script.Length * 2);
+
+        var asset = Asset(json);
+        var first = Tree(asset, "first");
+        var go = first.gameObject;
+        Play(framesBefore);
+        if (switchedOff) first.DisableBehavior();
+        Engine.Object.Destroy(first);
+        Assert.NotSame(first, go.AddComponentAgain(first)); // not yet taken off its object: a new one comes instead
+        Engine.Object.Destroy(go.GetComponent<BehaviorTree>());
+        World.Tick(Frame); // the end of the frame carries out the destroys
+        Journal.Reset();
+
+        var again = go.AddComponentAgain(first);
+        Assert.Same(first, again);
+        Assert.True(again.enabled);
+        Assert.Same(again, go.GetComponent<BehaviorTree>());
+        Assert.Null(again.externalBehavior);
+        Assert.Equal(TreeStatus.Inactive, again.ExecutionStatus);
+        again.restartWhenComplete = true;
+        again.externalBehavior = asset;
+        Assert.Equal(fresh, Play(Script.Length * 2));
+        Assert.Single(go.Components.ToList().OfType<BehaviorTree>());
+    }
+
+    [Fact]
+    public void A_component_made_and_never_added_is_added_as_it_is_and_one_in_use_is_not_taken()
+    {
+        var made = new BehaviorTree();
+        var go = new GameObject("made");
+        Assert.Same(made, go.AddComponentAgain(made));
+        Assert.Same(made, go.GetComponent<BehaviorTree>());
+        var other = new GameObject("other");
+        var second = other.AddComponentAgain(made); // still on its object
+        Assert.NotSame(made, second);
+        Assert.Same(go, made.gameObject);
+        Assert.NotNull(other.AddComponentAgain<BehaviorTree>(null));
+    }
+
+    [Theory]
     [InlineData(Guarded, 1)]
     [InlineData(Busy, 3)]
     public void Spares_made_ahead_are_taken_first_and_run_as_new_trees(string json, int spares)

@@ -108,6 +108,18 @@ public class MessageAndModelTests : EngineTest
         Assert.Equal(new object?[] { value }, got);
     }
 
+    [Theory]
+    [InlineData(SectionGroup.NORMAL_MODE)]
+    [InlineData(SectionGroup.NEWBIE_GUIDE)]
+    [InlineData((SectionGroup)977)] // no such group: its number, as ToString gives it
+    public void A_kept_name_is_the_value_s_own_name_made_once(SectionGroup group)
+    {
+        string name = KeptBoxes.NameOf(group);
+        Assert.Equal(group.ToString(), name);
+        Assert.Same(name, KeptBoxes.NameOf(group));
+        Assert.Equal(EnemyType.BOSS.ToString(), KeptBoxes.NameOf(EnemyType.BOSS)); // each kind keeps its own names
+    }
+
     // Level d has `width` listeners; its middle one sends level d + 1 before the rest of level d run.
     private void ListenChain(int depth, int width, Action<int, int> heard)
     {

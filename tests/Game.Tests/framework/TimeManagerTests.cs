@@ -80,6 +80,54 @@ public class TimeManagerTests : EngineTest
         Assert.Equal(0, fires);
     }
 
+    // Removed timers' records serve later timers: a record may come back only once no update can still fire it.
+    [Theory]
+    [InlineData(false)] // removed between updates
+    [InlineData(true)]  // removed by a due timer's callback, and a new timer added in the same update
+    public void A_removed_timer_never_fires_again_and_the_timer_after_it_fires_on_its_own_time(bool insideAnUpdate)
+    {
+        int old = 0, later = 0;
+        uint victim = 0;
+        if (insideAnUpdate)
+            TimeManager.Add(1f, () =>
+            {
+                TimeManager.Remove(victim); // due in this update too, after this one
+                TimeManager.Add(0.5f, () => later++, 1, null);
+            }, 1, null);
+        victim = TimeManager.Add(1f, () => old++, -1, null);
+        if (!insideAnUpdate)
+        {
+            TimeManager.Remove(victim);
+            TimeManager.Add(1.5f, () => later++, 1, null);
+        }
+
+        TimeManager.Update(1f);
+        Assert.Equal(0, old);
+        Assert.Equal(0, later);
+        TimeManager.Update(0.25f);
+        Assert.Equal(0, later);
+        TimeManager.Update(0.25f);
+        Assert.Equal(1, later);
+        for (int i = 0; i < 8; i++) TimeManager.Update(0.5f);
+        Assert.Equal(0, old);
+        Assert.Equal(1, later);
+        Assert.Equal(0, TimeManager.Count);
+    }
+
+    [Fact]
+    public void Records_made_ahead_give_timers_the_ids_and_fires_of_new_ones()
+    {
+        TimeManager.MakeSpareRecords(3);
+        Assert.Equal(0, TimeManager.Count);
+        uint a = TimeManager.Add(0.5f, Fire, 2, null);
+        uint b = TimeManager.Add(1f, Fire, 1, this);
+        Assert.Equal(a + 1, b);
+        TimeManager.Remove(this);
+        for (int i = 0; i < 4; i++) TimeManager.Update(0.5f);
+        Assert.Equal(2, fires);
+        Assert.Equal(0, TimeManager.Count);
+    }
+
     [Fact]
     public void A_throwing_callback_loses_every_timer_with_it_and_logs_one_error()
     {

@@ -61,7 +61,7 @@ public sealed partial class BattlePreload
             foreach (var go in pool.GetAll())
             {
                 if (n++ >= count) break;
-                EnemyBehaviour.ReadyIdleCopy(go, row);
+                EnemyBehaviour.ReadyIdleCopy(go, row, _treeBulletRoom.GetValueOrDefault(row.behaviorTreeName));
             }
         }
     }

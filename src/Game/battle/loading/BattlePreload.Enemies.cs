@@ -141,7 +141,8 @@ public sealed partial class BattlePreload
                 AddPreloadTemplatePath(path, EnemyCopies);
                 CopiesShow(path, row);
             }
-            if (row.hitAudioName != "") AddPreloadAudioPath(F(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
+            // Through the kept paths: the enemy's spawn asks for the same one.
+            if (row.hitAudioName != "") AddPreloadAudioPath(PathOf.Format(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }
         for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);
         // As many markers as two of the largest volleys lay, so a volley's first markers are not made in the fight.

@@ -16,6 +16,9 @@ public sealed partial class BattlePreload
 
     private readonly Dictionary<string, int> _treeNeeds = new();
 
+    // The most room in its enemy's bullet list any attack of each tree asks for as an enemy wakes it.
+    private readonly Dictionary<string, int> _treeBulletRoom = new();
+
     public IReadOnlyDictionary<string, int> trees => _treeNeeds;
 
     // The enemy rows that run each tree: its spares' attacks are made for what they may pick.
@@ -51,17 +54,25 @@ public sealed partial class BattlePreload
         if (gm == null) return;
         EnemyTasks.RegisterAll(); // a tree built before the tasks are known would fail at every one
         foreach (var tree in gm.dicEnemyExternalBehavior.Values) tree?.DropSpares();
+        _treeBulletRoom.Clear();
         foreach (var (name, count) in _treeNeeds)
         {
             if (gm.dicEnemyExternalBehavior.GetValueOrDefault(name) is not { } asset) continue;
             asset.MakeSpares(count);
             if (_treeKinds.GetValueOrDefault(name) is not { } kinds) continue;
             // Each spare's attacks made now, not when its first enemy wakes them in the fight.
+            int room = 0;
             asset.ReadySpares(tasks =>
             {
                 for (int i = 0; i < tasks.Count; i++)
-                    if (tasks[i] is EnemyActionAttack attack) attack.ReadyAhead(tasks, kinds);
+                {
+                    if (tasks[i] is not EnemyActionAttack attack) continue;
+                    attack.ReadyAhead(tasks, kinds);
+                    foreach (var p in attack.keptAttacks)
+                        if (p is EnemyActionAttackShootProxy shot) room = Math.Max(room, shot.bulletRoom);
+                }
             });
+            _treeBulletRoom[name] = room;
         }
     }
 }

@@ -51,8 +51,11 @@ public sealed class EnemyActionAttackShootProxy : EnemyActionAttackProxyBase
     public override void Follow(EnemyData enemyData, EnemyBehaviour enemy, Transform transform, Animator? animator, PhysicsBody? rigidbody)
     {
         base.Follow(enemyData, enemy, transform, animator, rigidbody);
-        enemy.lstCreatedBullet.EnsureCapacity(2 * _lstBullet.Capacity); // the room its maker would have given
+        enemy.lstCreatedBullet.EnsureCapacity(bulletRoom); // the room its maker would have given
     }
+
+    /// <summary>The room in its enemy's list of bullets the attack asks for: two of its volleys in flight.</summary>
+    public int bulletRoom => 2 * _lstBullet.Capacity;
 
     public override void Rearm()
     {

@@ -64,18 +64,20 @@ public sealed class EnemyConditionalEnterAttack : EnemyConditionalBase
         _modelBattle = modelBattle;
         _hasInvalidData = false;
         var rows = GameManager.GetInstance()?.dicEnemyAttackData ?? new Dictionary<int, EnemyAttackData>();
-        void Check(int id)
-        {
-            if (rows.ContainsKey(id)) return;
-            _hasInvalidData = true;
-            if (id != 0) Log.Error(MISSING_ATTACK + id);
-        }
         for (int n = 0; n < 4; n++)
         {
-            foreach (var s in lstSkillAttackInfo[n]) Check(s.enemyAttackId);
-            foreach (var s in lstNormalAttackInfo[n]) Check(NormalId(s));
+            foreach (var s in lstSkillAttackInfo[n]) Check(rows, s.enemyAttackId);
+            foreach (var s in lstNormalAttackInfo[n]) Check(rows, NormalId(s));
         }
         if (!_hasInvalidData) _sqrAtkRange = enemyData.atkRange * enemyData.atkRange;
+    }
+
+    // A method rather than a local function over the rows: a wake at each spawn makes no closure.
+    private void Check(Dictionary<int, EnemyAttackData> rows, int id)
+    {
+        if (rows.ContainsKey(id)) return;
+        _hasInvalidData = true;
+        if (id != 0) Log.Error(MISSING_ATTACK + id);
     }
 
     public override TreeStatus OnUpdate()

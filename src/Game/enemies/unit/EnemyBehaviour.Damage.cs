@@ -197,18 +197,15 @@ public sealed partial class EnemyBehaviour
 
     private static readonly HoldSeconds RoutineWait = new(ROUTINE_INTERVAL);
 
-    private IEnumerator BuffRoutine()
+    // One pass of the buff routine, every routine interval from the spawn on.
+    private void BuffStep()
     {
-        while (true)
-        {
-            yield return RoutineWait;
-            var gone = _buffContainer.CheckTimeoutRemoveBuff();
-            bool recolour = false;
-            for (int i = 0; i < gone.Count; i++) recolour |= gone[i].Data?.buffType == BuffType.CHANGE_MODEL_COLOR;
-            if (recolour) UpdateModelColor();
-            UpdateAIState();
-            DamageOverTime();
-        }
+        var gone = _buffContainer.CheckTimeoutRemoveBuff();
+        bool recolour = false;
+        for (int i = 0; i < gone.Count; i++) recolour |= gone[i].Data?.buffType == BuffType.CHANGE_MODEL_COLOR;
+        if (recolour) UpdateModelColor();
+        UpdateAIState();
+        DamageOverTime();
     }
 
     private void DamageOverTime()

@@ -31,7 +31,7 @@ public sealed partial class EnemyBehaviour
         var d = GetEnemyData();
         if (!DiesPlainly(d) || IsDestroyed || _motion is not { isDone: false })
         {
-            RunRoutine(DieRoutine(addMatchTokenExp, playDieSound));
+            RunDeath(addMatchTokenExp, playDieSound);
             return;
         }
         _dieAddsExp = addMatchTokenExp;
@@ -47,10 +47,14 @@ public sealed partial class EnemyBehaviour
     public static List<DropInfo>[] DealItems(IReadOnlyList<DropInfo> items, int n)
     {
         var lists = new List<DropInfo>[Math.Max(0, n)];
-        for (int i = 0; i < lists.Length; i++) lists[i] = new List<DropInfo>();
-        if (lists.Length == 0) return lists;
-        for (int i = 0; i < items.Count; i++) lists[i % lists.Length].Add(items[i]);
+        for (int i = 0; i < lists.Length; i++) DealShare(items, lists.Length, i, lists[i] = new List<DropInfo>());
         return lists;
+    }
+
+    /// <summary>Child <paramref name="child"/>'s items of <paramref name="n"/> as <see cref="DealItems"/> deals them, added to a list the caller has.</summary>
+    public static void DealShare(IReadOnlyList<DropInfo> items, int n, int child, List<DropInfo> into)
+    {
+        for (int i = child; i < items.Count; i += n) into.Add(items[i]);
     }
 
     // A plain death (no split, no boss) only waits out its delay: the motion routine, which steps every frame in
@@ -90,57 +94,171 @@ public sealed partial class EnemyBehaviour
 
     private HoldSeconds DieDelay(float seconds) => _dieDelay is { } kept && kept.Seconds == seconds ? kept : _dieDelay = new HoldSeconds(seconds);
 
-    private IEnumerator DieRoutine(bool addMatchTokenExp, bool playDieSound)
+    /// <summary>
+    /// A split's or a boss's death, step by step as a routine: the delay, the split's shake and wait, the count, a
+    /// last boss's slow motion, boom and text, then the end. Made once with the pooled copy, started over at each.
+    /// </summary>
+    private sealed class DeathRun(EnemyBehaviour enemy) : IEnumerator
     {
-        var d = GetEnemyData();
-        if (d.enemyDieDelayTime > 0) yield return DieDelay(d.enemyDieDelayTime);
-        StopTreeAndTriggerKillSkills();
+        private enum Stage : byte { Start, Delayed, Shaking, Split, Boom, KillText, Ended }
 
-        if (d.dieEffectType == EnemyDieEffectType.CREATE_ENEMY)
+        // The split's shake: five times right, left and right again, the middle stroke twice as long.
+        private const int ShakeStrokes = 15;
+
+        public readonly EnemyBehaviour enemy = enemy;
+        private Stage _stage = Stage.Ended;
+        private bool _addsExp, _sounds, _allBossKilled, _cheat;
+        private EnemyData _d = new();
+        private int _stroke;
+        private float _t;
+        private Vector3 _from, _p, _r;
+
+        public object? Current { get; private set; }
+
+        public DeathRun Begin(bool addMatchTokenExp, bool playDieSound)
         {
-            ChangeAniamtorState("Idle", 1, 0);
-            var p = transform.position;
-            var r = transform.right * 0.2f;
-            for (int k = 0; k < 5; k++)
+            _addsExp = addMatchTokenExp;
+            _sounds = playDieSound;
+            _stage = Stage.Start;
+            Current = null;
+            return this;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public bool MoveNext()
+        {
+            var e = enemy;
+            switch (_stage)
             {
-                yield return MoveFor(p + r, 0.05f);
-                yield return MoveFor(p - r, 0.1f);
-                yield return MoveFor(p + r, 0.05f);
+                case Stage.Start:
+                    _d = e.GetEnemyData();
+                    if (_d.enemyDieDelayTime > 0) return Wait(Stage.Delayed, e.DieDelay(_d.enemyDieDelayTime));
+                    goto case Stage.Delayed;
+                case Stage.Delayed:
+                    e.StopTreeAndTriggerKillSkills();
+                    if (_d.dieEffectType != EnemyDieEffectType.CREATE_ENEMY) return Count();
+                    e.ChangeAniamtorState("Idle", 1, 0);
+                    _p = e.transform.position;
+                    _r = e.transform.right * 0.2f;
+                    _stroke = 0;
+                    return StartStroke();
+                case Stage.Shaking:
+                    _t += FrameClock.deltaTime;
+                    if (_t < StrokeSeconds)
+                    {
+                        e.transform.position = Vector3.Lerp(_from, StrokeEnd, _t / StrokeSeconds);
+                        return Wait(Stage.Shaking, null);
+                    }
+                    e.transform.position = StrokeEnd;
+                    if (++_stroke < ShakeStrokes) return StartStroke();
+                    return Wait(Stage.Split, SplitHold);
+                case Stage.Split:
+                    e.SplitInto(_d);
+                    return Count();
+                case Stage.Boom:
+                    BattleManager.inst?.Effect(BOSS_BOOM_EFFECT, e.transform.position + Vector3.UnitY);
+                    BattleSound.Play(BOSS_BOOM_SOUND);
+                    return Wait(Stage.KillText, KillTextHold);
+                case Stage.KillText:
+                    EnemyLinks.showBossKillText();
+                    return End();
+                default:
+                    return false;
             }
-            yield return SplitHold;
-            int n = Math.Max(1, d.dieEffectValue3);
-            var lists = DealItems(lstDropItems, n);
-            for (int i = 0; i < n; i++)
-                BattleManager.inst?.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n,
-                    lists[i], false, 1, 0, 0);
-            dropCoin = dropEnergy = 0;
-            lstDropItems = new List<DropInfo>();
         }
 
-        bool allBossKilled = CountDeath(d, addMatchTokenExp);
-        bool cheat = GameManager.GetInstance()?.cheat ?? false;
-        if (d.enemyType == EnemyType.BOSS) ChangeAniamtorState("Die", 1, 0);
-        if (allBossKilled)
+        private float StrokeSeconds => _stroke % 3 == 1 ? 0.1f : 0.05f;
+
+        private Vector3 StrokeEnd => _stroke % 3 == 1 ? _p - _r : _p + _r;
+
+        // A stroke's first frame puts the enemy where it stands, as the stroke's own loop does.
+        private bool StartStroke()
         {
-            FrameClock.timeScale = BOSS_SLOW_SCALE;
-            ((RoutineBehaviour?)Core.inst ?? BattleManager.inst)?.RunRoutine(EndSlowMotion(cheat));
-            Message.Send(MsgType.KILL_ALL_BOSS);
-            yield return BoomHold;
-            BattleManager.inst?.Effect(BOSS_BOOM_EFFECT, transform.position + Vector3.UnitY);
-            BattleSound.Play(BOSS_BOOM_SOUND);
-            yield return KillTextHold;
-            EnemyLinks.showBossKillText();
+            var e = enemy;
+            _from = e.transform.position;
+            _t = 0;
+            e.transform.position = Vector3.Lerp(_from, StrokeEnd, _t / StrokeSeconds);
+            return Wait(Stage.Shaking, null);
         }
-        DieEnd(d, allBossKilled, cheat, playDieSound);
+
+        private bool Count()
+        {
+            _allBossKilled = CountDeath(_d, _addsExp);
+            _cheat = GameManager.GetInstance()?.cheat ?? false;
+            if (_d.enemyType == EnemyType.BOSS) enemy.ChangeAniamtorState("Die", 1, 0);
+            if (!_allBossKilled) return End();
+            FrameClock.timeScale = BOSS_SLOW_SCALE;
+            StartSlowMotionEnd(_cheat);
+            Message.Send(MsgType.KILL_ALL_BOSS);
+            return Wait(Stage.Boom, BoomHold);
+        }
+
+        private bool Wait(Stage next, object? hold)
+        {
+            _stage = next;
+            Current = hold;
+            return true;
+        }
+
+        private bool End()
+        {
+            _stage = Stage.Ended;
+            Current = null;
+            enemy.DieEnd(_d, _allBossKilled, _cheat, _sounds);
+            return false;
+        }
     }
+
+    private DeathRun? _deathSteps;
+    private Routine? _dying;
+
+    private void RunDeath(bool addMatchTokenExp, bool playDieSound)
+    {
+        // A member-wise copy carries its original's steps: it makes its own.
+        if (_deathSteps == null || !ReferenceEquals(_deathSteps.enemy, this)) _deathSteps = new DeathRun(this);
+        _dying = RunRoutine(_deathSteps.Begin(addMatchTokenExp, playDieSound), _dying);
+    }
+
+    // A split hands its items, coins and energy on to its offspring in equal shares.
+    private void SplitInto(EnemyData d)
+    {
+        int n = Math.Max(1, d.dieEffectValue3);
+        var bm = BattleManager.inst;
+        if (bm != null)
+            for (int i = 0; i < n; i++)
+            {
+                // Each child's share in a list of the wave's, which comes back at the child's death.
+                var share = bm.TakeDropList();
+                DealShare(lstDropItems, n, i, share);
+                bm.CreateEnemy(d.dieEffectValue1, d.dieEffectValue2 - 1, 1, transform.position, dropCoin / n, dropEnergy / n, share, false, 1, 0, 0);
+            }
+        dropCoin = dropEnergy = 0;
+        CarryNothing();
+    }
+
+    // The tree goes with the death as before; the component is kept to come back at the next spawn.
+    private void EndTree()
+    {
+        if (_behaviorTree == null) return;
+        Destroy(_behaviorTree);
+        _endedTree = _behaviorTree;
+        _behaviorTree = null;
+    }
+
+    // The items are out (dealt to the offspring, or dropped): the wave's list goes back for a later spawn.
+    private void CarryNothing()
+    {
+        BattleManager.inst?.GiveBackDropList(lstDropItems);
+        _noItems.Clear();
+        lstDropItems = _noItems;
+    }
+
+    private readonly List<DropInfo> _noItems = new();
 
     private void StopTreeAndTriggerKillSkills()
     {
-        if (_behaviorTree != null)
-        {
-            Destroy(_behaviorTree);
-            _behaviorTree = null;
-        }
+        EndTree();
         var m = _modelBattle ?? BattleModel.inst;
         if (!m.HasSkillEffect(SkillTriggerType.KILL_ENEMY)) return;
         using var effects = new RentedCopy<SkillEffectInfo>(m.GetSkillEffectInfos(SkillTriggerType.KILL_ENEMY));
@@ -177,6 +295,7 @@ public sealed partial class EnemyBehaviour
         if (d.showBloodExplosionEffect) bm?.Effect(BLOOD_FLOOR_EFFECT, new Vector3(transform.position.X, 0.1f, transform.position.Z));
         FrameClock.timeScale = cheat ? 3 : 1;
         EnemyLinks.createDropItems(this, allBossKilled, _isSummonEnemy, playDieSound);
+        CarryNothing();
         RemoveSelf();
         Message.Send(MsgType.ENEMY_DIE);
     }
@@ -187,15 +306,50 @@ public sealed partial class EnemyBehaviour
         FrameClock.timeScale = cheat ? 3 : 1;
     }
 
-    private IEnumerator MoveFor(Vector3 to, float seconds)
+    /// <summary>The wait that ends a boss fight's slow motion, made once and started again at each boss fight's end.</summary>
+    private sealed class SlowMotionEnd : IEnumerator
     {
-        var from = transform.position;
-        for (float t = 0; t < seconds; t += FrameClock.deltaTime)
+        public bool cheat;
+        private bool _waited;
+
+        public object? Current { get; private set; }
+
+        public bool MoveNext()
         {
-            transform.position = Vector3.Lerp(from, to, t / seconds);
-            yield return null;
+            if (!_waited)
+            {
+                _waited = true;
+                Current = SlowHold;
+                return true;
+            }
+            Current = null;
+            FrameClock.timeScale = cheat ? 3 : 1;
+            return false;
         }
-        transform.position = to;
+
+        public void Reset()
+        {
+            _waited = false;
+            Current = null;
+        }
+    }
+
+    private static readonly SlowMotionEnd SlowEnd = new();
+    private static Routine? _slowEndRun;
+
+    // One end at a time takes the kept wait; another while it still runs gets a wait of its own.
+    private static void StartSlowMotionEnd(bool cheat)
+    {
+        var host = (RoutineBehaviour?)Core.inst ?? BattleManager.inst;
+        if (host == null) return;
+        if (_slowEndRun is { isDone: false })
+        {
+            host.RunRoutine(EndSlowMotion(cheat));
+            return;
+        }
+        SlowEnd.cheat = cheat;
+        SlowEnd.Reset();
+        _slowEndRun = host.RunRoutine(SlowEnd, _slowEndRun);
     }
 
     public void RemoveSelf()
@@ -214,11 +368,7 @@ public sealed partial class EnemyBehaviour
         _buffContainer.RemoveAllBuff();
         UpdateModelColor();
         if (transform.childCount > 0) transform.GetChild(0).localScale = Vector3.One;
-        if (_behaviorTree != null)
-        {
-            Destroy(_behaviorTree);
-            _behaviorTree = null;
-        }
+        EndTree();
         BattleAssets.inst.PushGameObjectToPool(_prefabPath, gameObject);
         _modelBattle = null;
         _enemyData = null;

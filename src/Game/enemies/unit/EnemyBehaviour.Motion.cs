@@ -95,30 +95,76 @@ public sealed partial class EnemyBehaviour
         _knockbackLeft -= step;
     }
 
-    /// <summary>Runs for the whole of the enemy's run; a hit's motion takes its first step on the next frame.</summary>
-    private IEnumerator MotionRoutine()
+    // Clears what the last run left, before the first step of a run.
+    private void StartMotion()
     {
         _squashes.Clear();
         _knockbackLeft = 0;
         _dieAt = double.PositiveInfinity;
-        while (true)
+    }
+
+    // One frame's motion: squashes and knockback the frame after their hit, then a due plain death.
+    private void StepMotion()
+    {
+        int frame = FrameClock.frameCount;
+        for (int i = 0; i < _squashes.Count; i++)
         {
-            int frame = FrameClock.frameCount;
-            for (int i = 0; i < _squashes.Count; i++)
-            {
-                var s = _squashes[i];
-                if (s.steppedFrame >= frame) continue;
-                s.steppedFrame = frame;
-                if (s.Step()) _squashes[i] = s;
-                else _squashes.RemoveAt(i--);
-            }
-            if (_isKnockback && _knockbackFrame < frame)
-            {
-                _knockbackFrame = frame;
-                StepKnockback();
-            }
-            DieWhenDue();
-            yield return null;
+            var s = _squashes[i];
+            if (s.steppedFrame >= frame) continue;
+            s.steppedFrame = frame;
+            if (s.Step()) _squashes[i] = s;
+            else _squashes.RemoveAt(i--);
         }
+        if (_isKnockback && _knockbackFrame < frame)
+        {
+            _knockbackFrame = frame;
+            StepKnockback();
+        }
+        DieWhenDue();
+    }
+
+    /// <summary>
+    /// The enemy's two routines for the whole of its run, each made once with the pooled copy and started over at
+    /// each spawn: the motion steps every frame, the buffs every routine interval after the first.
+    /// </summary>
+    private sealed class RunSteps(EnemyBehaviour enemy, bool buffs) : IEnumerator
+    {
+        public readonly EnemyBehaviour enemy = enemy;
+        private bool _started;
+
+        public object? Current => buffs ? RoutineWait : null;
+
+        public bool MoveNext()
+        {
+            if (!_started)
+            {
+                _started = true;
+                if (buffs) return true; // the buffs' first pass comes an interval in
+                enemy.StartMotion();
+            }
+            if (buffs) enemy.BuffStep();
+            else enemy.StepMotion();
+            return true;
+        }
+
+        public void Reset() => _started = false;
+    }
+
+    private RunSteps? _motionSteps, _buffSteps;
+    private Routine? _buffs;
+
+    // A member-wise copy carries its original's steps: it makes its own.
+    private static RunSteps Fresh(ref RunSteps? kept, EnemyBehaviour e, bool buffs)
+    {
+        if (kept == null || !ReferenceEquals(kept.enemy, e)) kept = new RunSteps(e, buffs);
+        kept.Reset();
+        return kept;
+    }
+
+    /// <summary>Starts the run's buff and motion routines again, on the routine objects of the last run.</summary>
+    private void RunMotionAndBuffs()
+    {
+        _buffs = RunRoutine(Fresh(ref _buffSteps, this, buffs: true), _buffs);
+        _motion = RunRoutine(Fresh(ref _motionSteps, this, buffs: false), _motion);
     }
 }

@@ -5,8 +5,9 @@ namespace Game.Enemies;
 
 /// <summary>
 /// What an enemy's pooled copy makes at its first spawn, made instead while the battle loads: the unit itself, its
-/// buff container, its head bar and its parts' own colours. Each waits switched off and is switched on at the point
-/// of the first spawn where it would have been made, so the spawn runs as it would with new ones.
+/// buff container, its head bar, its parts' own colours, its tree component, its routines and the room its
+/// attacks ask for. Each waits switched off and is switched on at the point of the first spawn where it would
+/// have been made, so the spawn runs as it would with new ones.
 /// </summary>
 public sealed partial class EnemyBehaviour
 {
@@ -16,7 +17,7 @@ public sealed partial class EnemyBehaviour
     /// Readies an idle copy for enemies of the row's kind; a copy already readied or in use is left alone. Only
     /// for copies every kind of whose pool shows the same head bar (elites have their own colour).
     /// </summary>
-    public static void ReadyIdleCopy(GameObject idleCopy, EnemyData row)
+    public static void ReadyIdleCopy(GameObject idleCopy, EnemyData row, int bulletRoom = 0)
     {
         if (idleCopy.activeInHierarchy || idleCopy.GetComponent<EnemyBehaviour>() != null) return;
         var e = idleCopy.AddComponent<EnemyBehaviour>();
@@ -26,10 +27,34 @@ public sealed partial class EnemyBehaviour
         e.BuildHeadBar(row, waiting: true);
         e.GatherOwnColours();
         idleCopy.AddComponent<BlackHoleSkill>().enabled = false;
+        e.MakeRunParts();
+        e.lstCreatedBullet.EnsureCapacity(bulletRoom); // as its tree's attacks ask for when the enemy wakes them
     }
 
-    // The name of each kind, made once: a spawn asks for its kind's name.
-    private static readonly Dictionary<EnemyType, string> TypePages = new();
+    // The buffs and the motion, a death's own and one more, without the list growing at a spawn.
+    private const int RoutinesAtOnce = 4;
+
+    private BehaviorTree? _endedTree; // the last run's tree, or one made ahead: added again at the next spawn
+
+    // What every run starts again, made now: the tree component, the two routines and what they step.
+    private void MakeRunParts()
+    {
+        _endedTree = new BehaviorTree();
+        World.KnowKind(typeof(BehaviorTree));
+        _motion = EndedRoutine();
+        _buffs = EndedRoutine();
+        MakeRoomForRoutines(RoutinesAtOnce);
+        _ = dicLeftAttackCd.Keys; // the key view the countdown walks, made once per dictionary
+        _ = _endedTree.RunningTasks; // and the trees' shared empty list, which its first start asks for
+        _slowEndRun ??= Core.inst?.EndedRoutine(); // the boss fight's end, on the host it runs on
+        _deathSteps = new DeathRun(this);
+        _dying = EndedRoutine();
+        Fresh(ref _motionSteps, this, buffs: false);
+        Fresh(ref _buffSteps, this, buffs: true);
+    }
+
+    // The name of each kind, made once, all of them with the first enemy: a spawn asks for its kind's name.
+    private static readonly Dictionary<EnemyType, string> TypePages = Enum.GetValues<EnemyType>().ToDictionary(t => t, t => t.ToString());
 
     private static string TypePage(EnemyType type)
     {

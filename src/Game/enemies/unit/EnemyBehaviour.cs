@@ -101,7 +101,8 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         return new BattleEnemyInfo
         {
             enemyId = e.id, enemyColorIndex = e.colorIndex, enemyPosX = p.X, enemyPosZ = p.Z, enemyHpRatio = e.GetHpRatio(),
-            lstDropItems = e.lstDropItems, dropCoin = e.dropCoin, dropEnergy = e.dropEnergy,
+            // A copy: the enemy's list goes back to the wave's spares at its death, and the saved run keeps its items.
+            lstDropItems = new List<DropInfo>(e.lstDropItems), dropCoin = e.dropCoin, dropEnergy = e.dropEnergy,
         };
     }
 
@@ -193,7 +194,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         _animator?.Update(0);
 
         if (_behaviorTree != null) Destroy(_behaviorTree);
-        _behaviorTree = gameObject.AddComponent<BehaviorTree>();
+        _behaviorTree = gameObject.AddComponentAgain(_endedTree);
         _behaviorTree.startWhenEnabled = true;
         _behaviorTree.restartWhenComplete = true;
         _behaviorTree.externalBehavior = GameManager.GetInstance()?.dicEnemyExternalBehavior.GetValueOrDefault(d.behaviorTreeName);
@@ -204,8 +205,7 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
         pull.target = null;
 
         HaltAllRoutines();
-        RunRoutine(BuffRoutine());
-        _motion = RunRoutine(MotionRoutine());
+        RunMotionAndBuffs();
         if (!_listening) Message.AddListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
         _listening = true;
     }

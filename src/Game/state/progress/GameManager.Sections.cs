@@ -58,7 +58,8 @@ public partial class GameManager
 
     public List<SectionData>? GetSectionDatasByGroup(SectionGroup group) => dicGroupSectionData.GetValueOrDefault(group);
 
-    public SectionPassInfo GetSectionPassInfo(SectionGroup sectionGroup) => dicSectionPassInfo[sectionGroup.ToString()];
+    // Asked at each wave's start (its damage and hit points): the group's key is not made again each time.
+    public SectionPassInfo GetSectionPassInfo(SectionGroup sectionGroup) => dicSectionPassInfo[KeptBoxes.NameOf(sectionGroup)];
 
     public SectionData GetBestSectionData(SectionGroup sectionGroup) =>
         dicGroupSectionData[sectionGroup][GetSectionPassInfo(sectionGroup).currSectionIndex];
