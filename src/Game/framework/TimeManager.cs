@@ -22,6 +22,20 @@ public static class TimeManager
     private static List<TimerStruct>? _spareDue = new(DueRoom);
     private static List<uint>? _spareFinished = new(DueRoom);
 
+    // Removed timers are used again by later additions: a choice, a hit or a window adds one in a battle frame.
+    // One removed while an update runs may still stand in its due list, so it waits for the update's end.
+    private const int SpareRoom = 32;
+    private static readonly Stack<TimerStruct> _spareTimers = MakeSpareTimers();
+    private static readonly List<TimerStruct> _removedInUpdate = new(SpareRoom);
+    private static int _updating;
+
+    private static Stack<TimerStruct> MakeSpareTimers()
+    {
+        var spare = new Stack<TimerStruct>(SpareRoom);
+        for (int i = 0; i < DueRoom; i++) spare.Push(new TimerStruct(0, 0, null, 0, null));
+        return spare;
+    }
+
     static TimeManager() => Singletons.Register(ResetState);
 
     private static void ResetState()
@@ -37,7 +51,13 @@ public static class TimeManager
     public static uint Add(float interval, Action callBack, int repeatCount, object? target = null)
     {
         _timeId++;
-        var timer = new TimerStruct(_timeId, interval, callBack, repeatCount, target);
+        TimerStruct timer;
+        if (_spareTimers.TryPop(out var spare))
+        {
+            timer = spare;
+            timer.Set(_timeId, interval, callBack, repeatCount, target);
+        }
+        else timer = new TimerStruct(_timeId, interval, callBack, repeatCount, target);
         order.Add(timer);
         _dicTimer[timer.timerId] = timer;
         return timer.timerId;
@@ -54,6 +74,14 @@ public static class TimeManager
         if (!_dicTimer.Remove(timerId, out var timer)) return;
         timer.deleted = true;
         order.Remove(timer);
+        if (_updating > 0) _removedInUpdate.Add(timer);
+        else Spare(timer);
+    }
+
+    private static void Spare(TimerStruct timer)
+    {
+        timer.Clear();
+        if (_spareTimers.Count < SpareRoom) _spareTimers.Push(timer);
     }
 
     /// <summary>Removes every timer owned by <paramref name="target"/> (compared by identity).</summary>
@@ -112,6 +140,7 @@ public static class TimeManager
         var finished = _spareFinished ?? new List<uint>();
         _spareDue = null;
         _spareFinished = null;
+        _updating++;
         try
         {
             RunDue(deltaTime, due, finished);
@@ -122,6 +151,11 @@ public static class TimeManager
             finished.Clear();
             _spareDue = due;
             _spareFinished = finished;
+            if (--_updating == 0)
+            {
+                foreach (var t in _removedInUpdate) Spare(t);
+                _removedInUpdate.Clear();
+            }
         }
     }
 
@@ -147,14 +181,14 @@ public static class TimeManager
 
         foreach (var timer in due)
         {
-            if (timer.deleted || timer.callBack == null) continue;
+            if (timer.deleted || timer.callBack is not { } callBack) continue;
             try
             {
-                timer.callBack();
+                callBack();
             }
             catch (Exception ex)
             {
-                Remove(timer.callBack, true);
+                Remove(callBack, true);
                 Log.Error($"TimeManager: timer callback failed and its timers were removed: {ex}");
             }
         }
