@@ -211,6 +211,8 @@ public partial class UIBattleFrame
         else b.pgbBottom.visible = false;
         b.imgMiddle.fillAmount = f;
         b.txtHpCount.text = BarsLeftText(n - 1);
+        // The boss comes with its bar: the energy its hits pay is boxed now, not at the first mark crossed.
+        BattleTool.ReadyBossEnergy();
     }
 
     // "x9" down to "x0", made once: a bar empties in the middle of a boss fight.
