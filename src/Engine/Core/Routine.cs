@@ -18,7 +18,7 @@ public sealed class Routine : RoutineYield, IAsyncWait
     private Func<bool>? predicate;
     private IAsyncWait? awaited;
 
-    internal Routine(RoutineBehaviour owner, IEnumerator routine)
+    internal Routine(RoutineBehaviour owner, IEnumerator? routine)
     {
         Owner = owner;
         top = routine;
@@ -31,6 +31,15 @@ public sealed class Routine : RoutineYield, IAsyncWait
     internal object? Running => top;
 #endif
     public bool isDone { get; private set; }
+
+    // A finished runner set to run another routine for the same owner, as a new one would.
+    internal void Restart(IEnumerator routine)
+    {
+        top = routine;
+        below?.Clear();
+        ClearWait();
+        isDone = false;
+    }
 
     internal void Stop()
     {

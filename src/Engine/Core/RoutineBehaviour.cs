@@ -14,9 +14,30 @@ public abstract partial class RoutineBehaviour : Behaviour
     }
 
     /// <summary>Runs the routine's first step at once, then once per frame in the routine phase.</summary>
-    public Routine RunRoutine(IEnumerator routine)
+    public Routine RunRoutine(IEnumerator routine) => Launch(new Routine(this, routine));
+
+    /// <summary>
+    /// The same on a kept runner: <paramref name="runner"/>, when it is this behaviour's, has finished and has left
+    /// the routine list, runs the routine, so a routine started again and again makes no runner each time;
+    /// otherwise a new runner does. The runner that runs it is returned.
+    /// </summary>
+    public Routine RunRoutine(IEnumerator routine, Routine? runner)
     {
-        var co = new Routine(this, routine);
+        if (runner == null || !runner.isDone || !ReferenceEquals(runner.Owner, this) || SameRef.In(routines, runner)) return RunRoutine(routine);
+        runner.Restart(routine);
+        return Launch(runner);
+    }
+
+    /// <summary>A runner of this behaviour made now, finished, for <see cref="RunRoutine(IEnumerator, Routine?)"/> to use later.</summary>
+    public Routine ReadyRunner()
+    {
+        var co = new Routine(this, null);
+        co.Stop();
+        return co;
+    }
+
+    private Routine Launch(Routine co)
+    {
         if (IsDestroyed || !gameObject.activeInHierarchy)
         {
             Log.Warning($"@Routine not started: '{name}' is inactive");

@@ -38,20 +38,25 @@ public static partial class AnalysticsUtil
         string grade, int hp, int killed, int activePause, int passivePause, float duration, int monsterAttack,
         int monsterRangeAttackTimes, int obstacleAttack, int skillAttack, int roll) =>
         Build("GAME_STAGE", (section, sectionEnterCount, stageIndex, stageShowNumber, grade, hp, killed, activePause,
-            passivePause, duration, monsterAttack, monsterRangeAttackTimes, obstacleAttack, skillAttack, roll), static (p, v) =>
-        {
-            AddStage(p, v.section, v.sectionEnterCount, v.stageIndex, v.stageShowNumber, v.grade);
-            p["hp"] = v.hp;
-            p["killed"] = v.killed;
-            p["active_pause"] = v.activePause;
-            p["passive_pause"] = v.passivePause;
-            p["duration"] = v.duration;
-            p["monsterAttack"] = v.monsterAttack;
-            p["monsterRangeAttackTimes"] = v.monsterRangeAttackTimes;
-            p["obstacleAttack"] = v.obstacleAttack;
-            p["skillAttack"] = v.skillAttack;
-            p["roll"] = v.roll;
-        });
+            passivePause, duration, monsterAttack, monsterRangeAttackTimes, obstacleAttack, skillAttack, roll), FillStage);
+
+    // Sent at every cleared map, in the kill's frame: its fill is made with the class.
+    private static readonly Action<EventParams, (int section, int sectionEnterCount, int stageIndex, int stageShowNumber, string grade,
+        int hp, int killed, int activePause, int passivePause, float duration, int monsterAttack, int monsterRangeAttackTimes,
+        int obstacleAttack, int skillAttack, int roll)> FillStage = static (p, v) =>
+    {
+        AddStage(p, v.section, v.sectionEnterCount, v.stageIndex, v.stageShowNumber, v.grade);
+        p["hp"] = v.hp;
+        p["killed"] = v.killed;
+        p["active_pause"] = v.activePause;
+        p["passive_pause"] = v.passivePause;
+        p["duration"] = v.duration;
+        p["monsterAttack"] = v.monsterAttack;
+        p["monsterRangeAttackTimes"] = v.monsterRangeAttackTimes;
+        p["obstacleAttack"] = v.obstacleAttack;
+        p["skillAttack"] = v.skillAttack;
+        p["roll"] = v.roll;
+    };
 
     /// <summary>The whole battle's duration goes out in whole seconds (see <see cref="BattleSeconds"/>).</summary>
     public static void CollectGameEndEvent(int section, int stageIndex, int stageShowNumber, string grade,
