@@ -219,9 +219,7 @@ public sealed class BattleScreenFlowTests : IDisposable
             }
             Assert.True(frames < 200, $"level-up {run + 1} opened no choice");
             Assert.DoesNotContain("door", sent);
-            game.RunFrames(6);
-            game.Tap(ChoiceTaps.FirstCard()!.frmSkillIcon);
-            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
+            TakeShownChoice();
             game.RunFrames(10);
             runs.Add((frames, Frame.frmBattleLevel.txtBattleLevel.text, sent.Count(s => s == "door")));
         }
@@ -246,15 +244,21 @@ public sealed class BattleScreenFlowTests : IDisposable
         for (int round = 0; round < 2; round++)
         {
             Assert.True(game.RunUntil(() => ChoiceTaps.FirstCard() is { visible: true }, 200), $"choice {round + 1} never showed");
-            game.RunFrames(6);
-            game.Tap(ChoiceTaps.FirstCard()!.frmSkillIcon);
-            Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
+            TakeShownChoice();
         }
         game.RunFrames(10);
         Assert.Equal(0, m.waitSelectSkillTimes);
         // Both waits end: each opens the door once the owed choices are made.
         Assert.Equal(2, sent.Count(s => s == "door"));
         Assert.Empty(game.Errors);
+    }
+
+    // The level-up choice on the screen, its cards settled: its first card is tapped and the choice goes.
+    private void TakeShownChoice()
+    {
+        game.RunFrames(6);
+        game.Tap(ChoiceTaps.FirstCard()!.frmSkillIcon);
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
     }
 
     // The battle held still (its texts still fly, on real time) and the texts of its fights landed.
