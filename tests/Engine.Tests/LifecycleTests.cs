@@ -155,6 +155,56 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_kept_runner_runs_each_routine_as_a_new_runner_would()
+    {
+        var kept = new GameObject("kept").AddComponent<Routines>();
+        var fresh = new GameObject("fresh").AddComponent<Routines>();
+        var runner = kept.EndedRoutine();
+        Assert.True(runner.isDone);
+        // A wait, a nested routine and a plain frame in turn: the runner must carry nothing of one into the next.
+        Func<Routines, IEnumerator>[] routines = [r => r.Scaled(), r => r.Nested(), r => r.Scaled()];
+        foreach (var make in routines)
+        {
+            var a = kept.RunRoutine(make(kept), runner);
+            var b = fresh.RunRoutine(make(fresh));
+            Assert.Same(runner, a);
+            Assert.False(a.isDone);
+            for (int frame = 0; frame < 20; frame++)
+            {
+                Host.Step();
+                Assert.Equal(fresh.Steps, kept.Steps);
+                Assert.Equal(b.isDone, a.isDone);
+            }
+            Assert.True(a.isDone);
+        }
+        Assert.Equal(["scaled start", "scaled done", "inner", "outer after inner", "scaled start", "scaled done"], kept.Steps);
+    }
+
+    private static IEnumerator NoStep()
+    {
+        yield break;
+    }
+
+    [Fact]
+    public void A_runner_still_running_still_listed_or_of_another_behaviour_is_not_taken()
+    {
+        var r = new GameObject("r").AddComponent<Routines>();
+        var other = new GameObject("other").AddComponent<Routines>();
+        var running = r.RunRoutine(r.Frames());
+        // Finished in its first step, but still in the list until the routine pass: taking it would list it twice.
+        var listed = r.RunRoutine(NoStep());
+        Assert.True(listed.isDone);
+        var foreign = other.EndedRoutine();
+        foreach (var runner in new[] { running, listed, foreign })
+            Assert.NotSame(runner, r.RunRoutine(r.Frames(), runner));
+        r.Steps.Clear();
+        Host.Step();
+        // Each of the four frame routines steps once a frame, none twice.
+        Assert.Equal(4, r.Steps.Count);
+        Assert.Empty(other.Steps);
+    }
+
+    [Fact]
     public void Time_scale_zero_stops_fixed_steps_and_scaled_routines_but_not_unscaled_ones()
     {
         var go = new GameObject("r");

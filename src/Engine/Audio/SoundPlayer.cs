@@ -197,6 +197,9 @@ public sealed class SoundPlayer : Behaviour
         return v.Time >= len;
     }
 
+    // The clocks' runner is made with the first source, so the first sound of a scene adds nothing to the frame.
+    protected override void Awake() => World.Current.Service<AudioPlayback>();
+
     protected override void OnEnable()
     {
         if (playOnAwake && clip != null) Play();

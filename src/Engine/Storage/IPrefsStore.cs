@@ -26,6 +26,9 @@ public interface IPrefsStore : IDisposable
     /// </summary>
     void SetUtf8(string key, ReadOnlySpan<byte> utf8) => Set(key, PrefValue.Of(System.Text.Encoding.UTF8.GetString(utf8)));
 
+    /// <summary>Makes room for a text of about this many UTF-8 bytes to be set under the key later; stores nothing.</summary>
+    void MakeRoomUtf8(string key, int bytes) { }
+
     bool Delete(string key);
     void DeleteAll();
     IReadOnlyCollection<string> Keys { get; }

@@ -21,6 +21,11 @@ public sealed class MemoryPrefsStore : IPrefsStore
         lock (gate) rows.Set(key, utf8);
     }
 
+    public void MakeRoomUtf8(string key, int bytes)
+    {
+        lock (gate) rows.MakeRoom(key, bytes);
+    }
+
     public bool Delete(string key)
     {
         lock (gate) return rows.Remove(key);

@@ -41,6 +41,13 @@ internal sealed class PrefRows
         values.Remove(key);
     }
 
+    /// <summary>A text row that is not there yet gets its buffer; it stays unset until a text is set.</summary>
+    public void MakeRoom(string key, int bytes)
+    {
+        if (!texts.TryGetValue(key, out var t)) texts[key] = t = new Utf8Text();
+        t.MakeRoom(bytes);
+    }
+
     public bool Remove(string key)
     {
         bool had = values.Remove(key);
@@ -87,6 +94,11 @@ internal sealed class PrefRows
         public ReadOnlySpan<byte> Bytes => bytes.AsSpan(0, length);
 
         public string Text => text ??= Encoding.UTF8.GetString(Bytes);
+
+        public void MakeRoom(int room)
+        {
+            if (bytes.Length < room) Array.Resize(ref bytes, room);
+        }
 
         public void Assign(ReadOnlySpan<byte> utf8)
         {

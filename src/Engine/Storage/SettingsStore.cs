@@ -133,6 +133,15 @@ public static class SettingsStore
         Store.SetUtf8(key, utf8);
     }
 
+    /// <summary>
+    /// Readies the key's row for a text of about this many UTF-8 bytes, set later by <see cref="SetStringUtf8"/>:
+    /// a record first saved in a battle frame then makes nothing. Stores nothing and reads as before.
+    /// </summary>
+    public static void MakeRoomUtf8(string key, int bytes)
+    {
+        if (key != null && bytes > 0) Store.MakeRoomUtf8(key, bytes);
+    }
+
     public static bool HasKey(string key) => key != null && Store.TryGet(key, out _);
 
     public static void DeleteKey(string key)

@@ -189,6 +189,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
+    public void MakeRoomUtf8(string key, int bytes)
+    {
+        lock (gate) cache.MakeRoom(key, bytes);
+    }
+
     public bool Delete(string key)
     {
         lock (gate)

@@ -25,7 +25,7 @@ public sealed class TweenService : IWorldService
     internal T Readd<T>(T t) where T : Tween
     {
         t.createdFrame = FrameClock.frameCount;
-        if (!active.Contains(t) && !added.Contains(t)) added.Add(t);
+        if (!SameRef.In(active, t) && !SameRef.In(added, t)) added.Add(t);
         return t;
     }
 

@@ -13,10 +13,15 @@ public sealed class Stage : EventDispatcher
     private bool held;
     private GObject? downTarget;
     private bool clickCancelled;
-    private readonly List<EventDispatcher> captured = new();
+    private readonly List<EventDispatcher> captured = new(ReadyCaptures);
+    private const int ReadyCaptures = 8; // a press rarely has more objects that keep its touch
     private GObject? rollTarget;
 
-    internal Stage(UIRuntime runtime) => this.runtime = runtime;
+    internal Stage(UIRuntime runtime)
+    {
+        this.runtime = runtime;
+        pressContext.capturedBy = new List<EventDispatcher>(ReadyCaptures);
+    }
 
     public static Stage inst => UIRuntime.Current.stage;
 
@@ -71,7 +76,13 @@ public sealed class Stage : EventDispatcher
         HandlePointer(rootPosition, false);
     }
 
-    private readonly InputEvent moveEvent = new();
+    // One event per kind of pointer change, filled anew for each: handlers read it while it is delivered, so a
+    // press, a drag's move or a release makes nothing.
+    private readonly InputEvent moveEvent = new(), pressEvent = new(), releaseEvent = new();
+    // The press's delivery, kept for its captures; the release's chain of ancestors and its copy of the captures.
+    private readonly EventContext pressContext = new();
+    private readonly List<EventDispatcher> releaseChain = new();
+    private bool releasing;
 
     private void HandlePointer(Vector2 pos, bool isHeld)
     {
@@ -80,8 +91,7 @@ public sealed class Stage : EventDispatcher
         touchPosition = pos;
         // A pointer resting over the stage makes no event: a still frame allocates nothing.
         if (!moved && isHeld == held) return;
-        // A move of a held pointer (every frame of a drag) reuses one event; presses and releases get their own.
-        var ev = isHeld && held ? moveEvent : new InputEvent();
+        var ev = isHeld ? held ? moveEvent : pressEvent : releaseEvent;
         (ev.x, ev.y) = (pos.X, pos.Y);
         if (isHeld && !held)
         {
@@ -92,9 +102,11 @@ public sealed class Stage : EventDispatcher
             downTarget = hit;
             captured.Clear();
             EventDispatcher from = hit != null ? hit : this;
-            from.BubbleEvent("onTouchBegin", null, ev, out var ctx);
+            var ctx = pressContext;
+            from.BubbleEvent(ctx, "onTouchBegin", null, ev);
             if (ctx.capturedBy != null)
                 foreach (var c in ctx.capturedBy) AddTouchMonitor(0, c);
+            ctx.Reset("", null, null, null, null);
             return;
         }
         if (isHeld && held)
@@ -123,11 +135,7 @@ public sealed class Stage : EventDispatcher
             var hit = root.HitTestRoot(pos);
             touchTarget = hit;
             EventDispatcher from = hit != null ? hit : this;
-            var chain = new HashSet<EventDispatcher>();
-            for (EventDispatcher? d = from; d != null; d = d.BubbleParent) chain.Add(d);
-            from.BubbleEvent("onTouchEnd", null, ev);
-            foreach (var c in captured.ToArray())
-                if (!chain.Contains(c)) c.DispatchEvent("onTouchEnd", null, ev);
+            EndTouch(from, ev);
             captured.Clear();
             var down = downTarget;
             downTarget = null;
@@ -142,6 +150,39 @@ public sealed class Stage : EventDispatcher
             return;
         }
         if (moved && !isHeld) UpdateRoll(root.HitTestRoot(pos));
+    }
+
+    // The release bubbles from the object under the pointer; the objects that captured the touch and are not on
+    // that object's chain (as it stood before the release) get the end of their own.
+    private void EndTouch(EventDispatcher from, InputEvent ev)
+    {
+        // A release fed from inside a release's handlers has lists of its own.
+        var chain = releasing ? new List<EventDispatcher>() : releaseChain;
+        bool outer = !releasing;
+        releasing = true;
+        EventDispatcher[]? copy = null;
+        int n = 0;
+        try
+        {
+            for (EventDispatcher? d = from; d != null; d = d.BubbleParent) chain.Add(d);
+            from.BubbleEvent("onTouchEnd", null, ev);
+            // The captures as the bubbling left them.
+            n = captured.Count;
+            copy = System.Buffers.ArrayPool<EventDispatcher>.Shared.Rent(Math.Max(1, n));
+            captured.CopyTo(copy);
+            for (int i = 0; i < n; i++)
+                if (!SameRef.In(chain, copy[i])) copy[i].DispatchEvent("onTouchEnd", null, ev);
+        }
+        finally
+        {
+            if (copy != null)
+            {
+                Array.Clear(copy, 0, n);
+                System.Buffers.ArrayPool<EventDispatcher>.Shared.Return(copy);
+            }
+            chain.Clear();
+            if (outer) releasing = false;
+        }
     }
 
     private static bool IsInsideLoader(GObject down, GObject hit)

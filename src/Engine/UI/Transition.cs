@@ -68,7 +68,7 @@ public sealed partial class Transition
     {
         if (!playing) return;
         playing = false;
-        UIRuntime.Current.playing.Remove(this);
+        SameRef.Remove(UIRuntime.Current.playing, this);
         var cb = onComplete;
         onComplete = null;
         if (setToComplete)
@@ -203,7 +203,7 @@ public sealed partial class Transition
         ResetItems();
         elapsed = reverse ? totalDuration : 0;
         var rt = UIRuntime.Current;
-        if (!rt.playing.Contains(this)) rt.playing.Add(this);
+        if (!SameRef.In(rt.playing, this)) rt.playing.Add(this);
         if (delay <= 0) Step(0, first: true);
     }
 
@@ -264,7 +264,7 @@ public sealed partial class Transition
             return;
         }
         playing = false;
-        UIRuntime.Current.playing.Remove(this);
+        SameRef.Remove(UIRuntime.Current.playing, this);
         var cb = onComplete;
         onComplete = null;
         Invoke(cb);
@@ -352,7 +352,7 @@ public sealed partial class Transition
         if (playing)
         {
             playing = false;
-            UIRuntime.Current.playing.Remove(this);
+            SameRef.Remove(UIRuntime.Current.playing, this);
         }
         onComplete = null;
         ClearHooks();

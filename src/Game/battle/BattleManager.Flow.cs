@@ -25,6 +25,8 @@ public partial class BattleManager
     {
         var m = _modelBattle;
         var brief = CurrentBrief;
+        // The call its clearing leaves for a second later, made as the map is entered rather than in the kill's frame.
+        _onMapPassedLater ??= EndTutorialAfterMapPass;
         m.currMapPassed = false;
         m.currMapNpcDialogComplete = brief == null || brief.npcType == NpcType.NONE || !HasNpcOn(m.currMapIndex);
         CreateMapAndObstacles(m.currMapIndex + 2);
@@ -92,7 +94,7 @@ public partial class BattleManager
         if (section) m.SaveBattleProgressInfo(false);
     }
 
-    private Action? _onMapPassedLater; // made once: a cleared map makes no call object
+    private Action? _onMapPassedLater; // made once, at the first map: a cleared map makes no call object
 
     // A second after the tutorial's last map but one is cleared, its guide ends.
     private void EndTutorialAfterMapPass()

@@ -71,7 +71,7 @@ public partial class BattleManager
         if (hero == null) yield break;
         hero.transform.localScale = Vector3.Zero;
         hero.transform.position = transferPos;
-        yield return new HoldSeconds(0.1f);
+        yield return VanishHold;
         var effect = _battleAssets.GetGameObjectFromPool(BattleDefine.CREATE_HERO_EFFECT_PATH);
         if (effect != null && hero != null)
         {
@@ -80,7 +80,7 @@ public partial class BattleManager
             (effect.GetComponent<AutoPushEffectToPool>() ?? effect.AddComponent<AutoPushEffectToPool>()).path = BattleDefine.CREATE_HERO_EFFECT_PATH;
         }
         BattleSound.Play(BattleDefine.HERO_SHOW_AUDIO1_PATH);
-        yield return new HoldSeconds(0.3f);
+        yield return GrowHold;
         if (hero == null) yield break;
         var controller = hero.GetComponent<MoveController>();
         controller?.ChangeBodyScale();
@@ -92,15 +92,18 @@ public partial class BattleManager
         }
     }
 
+    // The arrival's waits, made once: every arrival and hero change yields the same ones.
+    private static readonly HoldSeconds VanishHold = new(0.1f), GrowHold = new(0.3f), ShowHold = new(0.25f), GuideHold = new(0.01f);
+
     private IEnumerator ShowHero()
     {
         if (hero != null) yield return TransferHero(hero.transform.position);
-        yield return new HoldSeconds(0.25f);
+        yield return ShowHold;
         BattleSound.Play(BattleDefine.HERO_SHOW_AUDIO2_PATH);
         var m = _modelBattle;
         if (GameManager.GetInstance()?.Section == 0)
         {
-            if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return new HoldSeconds(0.01f);
+            if (WindowManager.Open(WindowId.HAND_DIRECTION_SELECT) != null) yield return GuideHold;
             // The first guide step freezes the battle until the guide completes it; it waits for the battle guide.
             if (BattleGuideLinks.hasGuide) m.battleGuideStep = BattleGuideStep.BEFORE_MOVE;
             Message.Send(MsgType.OPEN_MAP_DOOR);
@@ -130,6 +133,10 @@ public partial class BattleManager
             if (WindowManager.IsRegistered(id) && WindowManager.GetWindowInfo(id) is { } info && AssetStore.TextExists(UITool.UI_DIR + info.packageName))
                 WindowManager.Prepare(id);
         LevelUpSkillDraw.Ready();
+        // Each choice's close saves a section's run.
+        if (BattleModel.inst.battleType == BattleType.SECTION_BATTLE) BattleModel.inst.ReadyProgressSave();
+        // The cards read the skills' names through the table text bridge: it is set up now, not by the first card.
+        _ = TableText.Translate;
         // The choices' opening sound, read now rather than at the first choice.
         AssetSource.Load(BattleChoiceTool.SHOW_WINDOW_SOUND, typeof(SoundClip));
         // A skill's icon can stand at once on a card of each choice and on the bigger hand's flying icon.

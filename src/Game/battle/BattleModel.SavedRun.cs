@@ -167,6 +167,19 @@ public sealed partial class BattleModel
     // Written into kept buffers and stored from its bytes: every cleared map saves it, in the battle frame.
     private readonly ProgressRecordWriter _progressRecord = new();
 
+    /// <summary>
+    /// While the battle loads: the record is written once into its buffers (the text writer sets itself up on its
+    /// first text) and the store readies the record's row, so the first save, a choice's close, makes nothing.
+    /// Nothing is stored.
+    /// </summary>
+    public void ReadyProgressSave()
+    {
+        int bytes = _progressRecord.Write(this, Section).Length;
+        SettingsStore.MakeRoomUtf8(BattleProgressInfoKey, Math.Max(ProgressRoom, bytes * 2));
+    }
+
+    private const int ProgressRoom = 1024;
+
     // A revive in the middle of a map changes only the revive counters, so the progress stays at the last full save.
     private void SaveReviveCounters()
     {

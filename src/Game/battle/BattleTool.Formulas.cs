@@ -150,8 +150,22 @@ public static partial class BattleTool
     {
         int p = (int)MathF.Truncate(oldHpRatio * 100) - (int)MathF.Truncate(nowHpRatio * 100);
         if (p < 1) return 0;
-        return (Model.currMapIndex + 1) * 0.5f * p + 20;
+        return MarksEnergy(p);
     }
+
+    private static float MarksEnergy(int marks) => (Model.currMapIndex + 1) * 0.5f * marks + 20;
+
+    /// <summary>
+    /// Boxes now the energy a hit on the boss pays for crossing one to a few marks, as it comes with its bar: its
+    /// hits then send kept boxes.
+    /// </summary>
+    public static void ReadyBossEnergy()
+    {
+        float ratio = GetEnergyAddRatio();
+        for (int marks = 1; marks <= ReadyBossMarks; marks++) KeptBoxes.OfFloat(MarksEnergy(marks) * ratio);
+    }
+
+    private const int ReadyBossMarks = 8;
 
     /// <summary>Lowers the run's boss hit points and pays the super skill the energy of the marks crossed.</summary>
     public static void ReduceBossHp(float reduceHp)

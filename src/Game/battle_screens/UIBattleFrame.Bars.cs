@@ -54,6 +54,8 @@ public partial class UIBattleFrame
     private void KeepBarTimeline()
     {
         if (_barSequence != null) return;
+        // The level-up's wait and its runner too, so the first level-up of a battle starts nothing new.
+        _experienceWait = new ExperienceWait(this) { runner = Core.inst?.EndedRoutine() };
         _barLevelUp = BarLevelUp;
         _barFull = () => frmBattleLevel.value = 1;
         _barSequence = Tweens.Sequence().SetTarget(this);
@@ -74,18 +76,110 @@ public partial class UIBattleFrame
     private void StartAddBattleExperience()
     {
         if (Core.inst == null) return;
-        _routineAddBattleExperience = Core.inst.RunRoutine(WaitAddBattleExperience());
+        // The wait and its runner are kept for the next level-up; one still under way when experience comes again
+        // goes on beside a new one, as a routine of its own would.
+        var wait = _experienceWait is { running: false } idle ? idle : new ExperienceWait(this);
+        _experienceWait ??= wait;
+        wait.Begin();
+        _routineAddBattleExperience = wait.runner = Core.inst.RunRoutine(wait, wait.runner);
     }
 
-    private IEnumerator WaitAddBattleExperience()
-    {
-        float until = FrameClock.time + 0.9f;
-        while (FrameClock.time < until) yield return null;
-        while (GameManager.GetInstance() is { IsBigSkill: true }) yield return null;
-        while (BattleManager.inst?.hero?.GetComponentInChildren<Animator>() is { } anim && anim.GetBool("IsDie")) yield return null;
-        if (isDisposed) yield break;
+    private ExperienceWait? _experienceWait;
 
-        var m = Battle;
+    /// <summary>
+    /// After experience comes: a moment, then (once no super skill or death holds the screen) the bar fills level by
+    /// level, then the owed choices open one after another, then the map's door opens. Written out as its steps
+    /// so that one is used again for every level-up.
+    /// </summary>
+    private sealed class ExperienceWait(UIBattleFrame frame) : IEnumerator
+    {
+        private int _step = Done;
+        private float _until;
+        private BattleModel? _m;
+        private Sequence? _seq;
+        private const int Done = -1;
+
+        /// <summary>The runner it last ran on; a halted one is over too, wherever its steps stood.</summary>
+        public Routine? runner;
+
+        public bool running => runner is { isDone: false };
+
+        public object? Current => null;
+
+        public void Begin() => _step = 0;
+
+        public void Reset() { }
+
+        public bool MoveNext()
+        {
+            switch (_step)
+            {
+                case 0:
+                    _until = FrameClock.time + 0.9f;
+                    goto case 1;
+                case 1:
+                    if (FrameClock.time < _until) return Wait(1);
+                    goto case 2;
+                case 2:
+                    if (GameManager.GetInstance() is { IsBigSkill: true }) return Wait(2);
+                    goto case 3;
+                case 3:
+                    if (BattleManager.inst?.hero?.GetComponentInChildren<Animator>() is { } anim && anim.GetBool("IsDie")) return Wait(3);
+                    if (frame.isDisposed) return End();
+                    _m = frame.Battle;
+                    _seq = frame.FillBar(_m);
+                    goto case 4;
+                case 4:
+                    if (_seq!.isActive && !_seq.isComplete) return Wait(4);
+                    if (frame.isDisposed) return End();
+                    if (_m!.battleType != BattleType.EXPEDITION_BATTLE) goto case 6;
+                    int stars = _m.waitSelectSkillTimes;
+                    for (int i = 0; i < stars; i++) BattleManager.inst?.CreateNpc(_m.currMapIndex, NpcType.PASSIVE_SKILL_STAR);
+                    if (stars > 0) BattleSound.Play("Sound/Battle/PassiveSkillStarShow");
+                    goto case 5;
+                case 5:
+                    if (_m!.waitSelectSkillTimes > 0) return Wait(5);
+                    goto case 8;
+                case 6:
+                    if (_m!.waitSelectSkillTimes <= 0) goto case 8;
+                    if (!WindowManager.IsRegistered(WindowId.BATTLE_SELECT_SKILL))
+                    {
+                        // Without the choice window the owed choices lapse, so the run can go on.
+                        _m.waitSelectSkillTimes = 0;
+                        goto case 8;
+                    }
+                    WindowManager.Open(WindowId.BATTLE_SELECT_SKILL);
+                    return Wait(7);
+                case 7:
+                    if (WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL) || WindowManager.IsOpening(WindowId.BATTLE_SELECT_SKILL)) return Wait(7);
+                    goto case 6;
+                case 8:
+                    if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+                    return End();
+                default:
+                    return false;
+            }
+        }
+
+        // Yields a frame and comes back at the step.
+        private bool Wait(int step)
+        {
+            _step = step;
+            return true;
+        }
+
+        private bool End()
+        {
+            _step = Done;
+            _m = null;
+            _seq = null;
+            return false;
+        }
+    }
+
+    // The bar's moves for the levels gained and the new level's share, on the kept timeline.
+    private Sequence FillBar(BattleModel m)
+    {
         var seq = BarSequence();
         _sequenceAddBattleExperience = seq;
         bool first = true;
@@ -102,33 +196,7 @@ public partial class UIBattleFrame
             float r = ExperienceRatio();
             seq.Append(BarTween(r, r * 0.3f));
         }
-        while (seq.isActive && !seq.isComplete) yield return null;
-        if (isDisposed) yield break;
-
-        if (m.battleType == BattleType.EXPEDITION_BATTLE)
-        {
-            int stars = m.waitSelectSkillTimes;
-            for (int i = 0; i < stars; i++) BattleManager.inst?.CreateNpc(m.currMapIndex, NpcType.PASSIVE_SKILL_STAR);
-            if (stars > 0) BattleSound.Play("Sound/Battle/PassiveSkillStarShow");
-            while (m.waitSelectSkillTimes > 0) yield return null;
-        }
-        else
-        {
-            while (m.waitSelectSkillTimes > 0)
-            {
-                if (!WindowManager.IsRegistered(WindowId.BATTLE_SELECT_SKILL))
-                {
-                    // Without the choice window the owed choices lapse, so the run can go on.
-                    m.waitSelectSkillTimes = 0;
-                    break;
-                }
-                WindowManager.Open(WindowId.BATTLE_SELECT_SKILL);
-                yield return null;
-                while (WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL) || WindowManager.IsOpening(WindowId.BATTLE_SELECT_SKILL))
-                    yield return null;
-            }
-        }
-        if (BattleTool.CanOpenMapDoor()) Message.Send(MsgType.OPEN_MAP_DOOR);
+        return seq;
     }
 
     // The bar's timeline and its moves are kept and run again once the last run is over (a run still under way,
@@ -211,6 +279,8 @@ public partial class UIBattleFrame
         else b.pgbBottom.visible = false;
         b.imgMiddle.fillAmount = f;
         b.txtHpCount.text = BarsLeftText(n - 1);
+        // The boss comes with its bar: the energy its hits pay is boxed now, not at the first mark crossed.
+        BattleTool.ReadyBossEnergy();
     }
 
     // "x9" down to "x0", made once: a bar empties in the middle of a boss fight.

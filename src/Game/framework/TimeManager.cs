@@ -73,7 +73,14 @@ public static class TimeManager
         if (!_dicTimer.Remove(timerId, out var timer)) return;
         timer.deleted = true;
         order.Remove(timer);
-        _leaving.Add(timer);
+        if (_updating > 0) _leaving.Add(timer);
+        else Spare(timer);
+    }
+
+    private static void Spare(TimerStruct timer)
+    {
+        timer.Clear();
+        _spareRecords.Push(timer);
     }
 
     /// <summary>Removes every timer owned by <paramref name="target"/> (compared by identity).</summary>
@@ -149,7 +156,7 @@ public static class TimeManager
 
     private static void KeepLeavingRecords()
     {
-        for (int i = 0; i < _leaving.Count; i++) _spareRecords.Push(_leaving[i]);
+        for (int i = 0; i < _leaving.Count; i++) Spare(_leaving[i]);
         _leaving.Clear();
     }
 
@@ -175,14 +182,14 @@ public static class TimeManager
 
         foreach (var timer in due)
         {
-            if (timer.deleted || timer.callBack == null) continue;
+            if (timer.deleted || timer.callBack is not { } callBack) continue;
             try
             {
-                timer.callBack();
+                callBack();
             }
             catch (Exception ex)
             {
-                Remove(timer.callBack, true);
+                Remove(callBack, true);
                 Log.Error($"TimeManager: timer callback failed and its timers were removed: {ex}");
             }
         }

@@ -6,16 +6,23 @@ public sealed class TimerStruct
     internal TimerStruct(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target) =>
         Set(timerId, timerDelay, callBack, repeatCount, target);
 
-    /// <summary>Makes the record a new timer's: a removed one serves the next timer added.</summary>
-    internal void Set(uint timerId, float timerDelay, Action? callBack, int repeatCount, object? target)
+    /// <summary>Fills the timer anew, as a new one would be (a spare one is used again).</summary>
+    internal void Set(uint id, float delay, Action? call, int repeats, object? owner)
     {
-        this.timerId = timerId;
-        this.timerDelay = timerDelay;
-        this.callBack = callBack;
-        this.repeatCount = repeatCount;
-        this.target = target;
-        curTime = timerDelay;
+        timerId = id;
+        timerDelay = delay;
+        callBack = call;
+        repeatCount = repeats;
+        target = owner;
+        curTime = delay;
         deleted = false;
+    }
+
+    /// <summary>Lets go of what the removed timer held, so a spare one keeps nothing alive.</summary>
+    internal void Clear()
+    {
+        callBack = null;
+        target = null;
     }
 
     public uint timerId { get; private set; }

@@ -26,6 +26,10 @@ public sealed class TargetChooser
 
     public int Count { get; private set; }
 
+    // The sort of distances with their places makes its sorter on its first call: made with the chooser, while the
+    // battle loads, rather than at the hero's first choice among two enemies.
+    public TargetChooser() => Array.Sort(_sortedDistances, _sorted, 0, 2);
+
     public void Clear()
     {
         Array.Clear(_targets, 0, Count);

@@ -348,6 +348,36 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Empty(SettingsStore.Store.Keys);
     }
 
+    [Theory]
+    [InlineData("memory")]
+    [InlineData("file")]
+    [InlineData("batch")]
+    public void Room_made_for_a_text_stores_nothing_and_leaves_a_held_value_as_it_was(string kind)
+    {
+        Open(kind == "batch" ? "file" : kind);
+        SettingsStore.SetString("held", "kept");
+        void Ready()
+        {
+            SettingsStore.MakeRoomUtf8("record", 1024);
+            SettingsStore.MakeRoomUtf8("held", 1024);
+        }
+        if (kind == "batch") SettingsStore.Batch(Ready);
+        else Ready();
+
+        Assert.False(SettingsStore.HasKey("record"));
+        Assert.Equal("none", SettingsStore.GetString("record", "none"));
+        Assert.Equal(["held"], SettingsStore.Store.Keys);
+        Assert.Equal("kept", SettingsStore.GetString("held"));
+        SettingsStore.SetStringUtf8("record", "{\"currMapIndex\":3}"u8);
+        Assert.Equal("{\"currMapIndex\":3}", SettingsStore.GetString("record"));
+        if (kind != "file") return;
+        // What was set lands in the file; the room alone never did.
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal("{\"currMapIndex\":3}", SettingsStore.GetString("record"));
+        Assert.Equal("kept", SettingsStore.GetString("held"));
+    }
+
     [Fact]
     public void A_corrupt_file_is_moved_aside_with_a_log_line_and_a_fresh_store_starts()
     {

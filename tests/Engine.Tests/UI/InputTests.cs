@@ -105,6 +105,43 @@ public sealed class InputTests : UiTest
         Assert.False(clicked); // released away from the object
     }
 
+    [Fact]
+    public void Each_press_and_release_delivers_its_own_point_and_only_the_captures_made_for_it()
+    {
+        var (_, child) = RotatedScene();
+        var other = new GGraph { name = "other" };
+        other.DrawRect(50, 50, 0, Color.clear, Color.white);
+        other.SetXY(20, 20);
+        GRoot.inst.AddChild(other);
+        var seen = new List<string>();
+        bool first = true;
+        child.onTouchBegin.Add(c =>
+        {
+            seen.Add($"begin child {c.inputEvent.position}");
+            if (first) c.CaptureTouch();
+            first = false;
+        });
+        child.onTouchEnd.Add(c => seen.Add($"end child {c.inputEvent.position}"));
+        other.onTouchBegin.Add(c => seen.Add($"begin other {c.inputEvent.position}"));
+        other.onTouchEnd.Add(c => seen.Add($"end other {c.inputEvent.position}"));
+
+        var onChild = child.LocalToRoot(new Vector2(25, 25));
+        var onOther = new Vector2(45, 45);
+        var away = new Vector2(900, 40);
+        // Captured, then let go away from it; then a press on another object, and one on the child again.
+        foreach (var (press, release) in new[] { (onChild, away), (onOther, onOther), (onChild, away) })
+        {
+            Stage.inst.InjectPointer(press, true);
+            Stage.inst.InjectPointer(release, false);
+        }
+
+        Assert.Equal([
+            $"begin child {onChild}", $"end child {away}",
+            $"begin other {onOther}", $"end other {onOther}",
+            $"begin child {onChild}",
+        ], seen);
+    }
+
     [Theory]
     [InlineData(true, true, 1)]
     [InlineData(false, true, 0)]  // the root switched untouchable

@@ -199,6 +199,68 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Each_level_up_of_a_battle_runs_as_its_first_the_wait_the_bar_the_choice_and_the_door()
+    {
+        var m = BattleModel.inst;
+        m.currMapNpcDialogComplete = true;
+        var runs = new List<(int framesToChoice, string shownLevel, int doors)>();
+        for (int run = 0; run < 3; run++)
+        {
+            sent.Clear();
+            m.currBattleLv += 1;
+            m.waitSelectSkillTimes += 1;
+            Message.Send(MsgType.ADD_BATTLE_EXPERIENCE);
+            int frames = 0;
+            while (ChoiceTaps.FirstCard() is not { visible: true } && frames < 200)
+            {
+                game.Step();
+                frames++;
+            }
+            Assert.True(frames < 200, $"level-up {run + 1} opened no choice");
+            Assert.DoesNotContain("door", sent);
+            TakeShownChoice();
+            game.RunFrames(10);
+            runs.Add((frames, Frame.frmBattleLevel.txtBattleLevel.text, sent.Count(s => s == "door")));
+        }
+        // The same wait before each choice, the bar on the new level each time, and one door after each.
+        Assert.All(runs, r => Assert.Equal(runs[0].framesToChoice, r.framesToChoice));
+        Assert.Equal(3, runs.Select(r => r.shownLevel).Distinct().Count());
+        Assert.All(runs, r => Assert.Equal(1, r.doors));
+        Assert.Equal(0, m.waitSelectSkillTimes);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Experience_that_comes_while_the_last_level_up_still_waits_runs_beside_it()
+    {
+        var m = BattleModel.inst;
+        m.currMapNpcDialogComplete = true;
+        m.currBattleLv += 2;
+        m.waitSelectSkillTimes += 2;
+        Message.Send(MsgType.ADD_BATTLE_EXPERIENCE);
+        game.RunFrames(4);
+        Message.Send(MsgType.ADD_BATTLE_EXPERIENCE);
+        for (int round = 0; round < 2; round++)
+        {
+            Assert.True(game.RunUntil(() => ChoiceTaps.FirstCard() is { visible: true }, 200), $"choice {round + 1} never showed");
+            TakeShownChoice();
+        }
+        game.RunFrames(10);
+        Assert.Equal(0, m.waitSelectSkillTimes);
+        // Both waits end: each opens the door once the owed choices are made.
+        Assert.Equal(2, sent.Count(s => s == "door"));
+        Assert.Empty(game.Errors);
+    }
+
+    // The level-up choice on the screen, its cards settled: its first card is tapped and the choice goes.
+    private void TakeShownChoice()
+    {
+        game.RunFrames(6);
+        game.Tap(ChoiceTaps.FirstCard()!.frmSkillIcon);
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_SELECT_SKILL), 40));
+    }
+
     // The battle held still (its texts still fly, on real time) and the texts of its fights landed.
     private DamageTextManager QuietField()
     {

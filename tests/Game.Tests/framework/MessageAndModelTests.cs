@@ -73,6 +73,26 @@ public class MessageAndModelTests : EngineTest
     }
 
     [Fact]
+    public void A_model_event_is_one_key_whether_it_comes_typed_or_as_an_enum_and_room_adds_no_listener()
+    {
+        var model = new TestModel();
+        Enum asEnum = TestModelEvent.CHANGED;
+        model.ReserveListeners(TestModelEvent.CHANGED, 4);
+        model.Changed(0);
+        model.AddListener(asEnum, OnA);
+        model.AddListener(TestModelEvent.CHANGED, OnB);
+        model.AddListener(TestModelEvent.CHANGED, OnA); // the one added as an enum moves to the end
+        model.Changed(1);
+        model.RemoveListener(TestModelEvent.CHANGED, OnB);
+        model.RemoveListener(asEnum, OnA);
+        model.Changed(2);
+        model.ReserveListeners(TestModelEvent.OTHER, 4);
+        model.SendEvent(asEnum, 3);
+
+        Assert.Equal(["B 1", "A 1"], calls);
+    }
+
+    [Fact]
     public void A_model_event_reaches_only_its_value_and_dispose_drops_every_listener()
     {
         var model = new TestModel();

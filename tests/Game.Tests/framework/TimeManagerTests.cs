@@ -129,6 +129,58 @@ public class TimeManagerTests : EngineTest
     }
 
     [Fact]
+    public void A_timer_removed_in_an_update_is_not_used_again_by_one_added_in_the_same_update()
+    {
+        uint victim = 0;
+        int late = 0;
+        // The victim is still in the update's due list when the new timer is added.
+        TimeManager.Add(1f, () =>
+        {
+            TimeManager.Remove(victim);
+            TimeManager.Add(5f, () => late++, 1, null);
+        }, 1, null);
+        victim = TimeManager.Add(1f, Fire, 1, null);
+
+        TimeManager.Update(1f);
+        Assert.Equal(0, fires);
+        Assert.Equal(0, late);
+        TimeManager.Update(4.9f);
+        Assert.Equal(0, late);
+        TimeManager.Update(0.2f);
+        Assert.Equal(1, late);
+        Assert.Equal(0, TimeManager.Count);
+    }
+
+    [Fact]
+    public void A_timer_added_after_others_ended_starts_as_a_new_one()
+    {
+        var owner = new object();
+        uint first = TimeManager.Add(0.5f, Fire, 2, owner);
+        TimeManager.Update(0.5f);
+        TimeManager.Update(0.5f);
+        Assert.Equal(2, fires);
+        Assert.Equal(0, TimeManager.Count);
+
+        int other = 0;
+        uint second = TimeManager.Add(1f, () => other++, 3, null);
+        Assert.NotEqual(first, second);
+        // Neither the ended timer's owner nor its id reaches the new one.
+        TimeManager.Remove(owner);
+        TimeManager.Remove(first);
+        Assert.Equal(1, TimeManager.Count);
+        TimeManager.Update(0.5f);
+        Assert.Equal(0, other);
+        TimeManager.Update(0.5f);
+        Assert.Equal(1, other);
+        TimeManager.Update(1f);
+        TimeManager.Update(1f);
+        TimeManager.Update(1f);
+        Assert.Equal(3, other);
+        Assert.Equal(2, fires);
+        Assert.Equal(0, TimeManager.Count);
+    }
+
+    [Fact]
     public void A_throwing_callback_loses_every_timer_with_it_and_logs_one_error()
     {
         int thrown = 0;

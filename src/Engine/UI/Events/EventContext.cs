@@ -42,7 +42,7 @@ public sealed class EventContext
         initiator = from;
         sender = to;
         stopped = defaultPrevented = false;
-        capturedBy = null;
+        capturedBy?.Clear(); // its room kept for the next press
         if (input == null)
         {
             noInput.x = noInput.y = 0;

@@ -49,10 +49,9 @@ public class EventDispatcher
         finally { Return(ctx); }
     }
 
-    /// <summary>The same, handing out the context (its captures) to the caller; that context is not reused.</summary>
-    internal bool BubbleEvent(string type, object? data, InputEvent? input, out EventContext ctx)
+    /// <summary>The same in a context of the caller's, who reads its captures afterwards.</summary>
+    internal bool BubbleEvent(EventContext ctx, string type, object? data, InputEvent? input)
     {
-        ctx = new EventContext();
         ctx.Reset(type, data, this, null, input);
         return Bubble(ctx);
     }

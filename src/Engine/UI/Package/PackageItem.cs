@@ -32,6 +32,8 @@ public sealed class PackageItem
     /// <summary>component, button, label, progressBar, slider, list, image, loader, text, richText, graph or group.</summary>
     public string type { get; }
     public PackageNode node { get; }
-    public string url => UIPackage.URL_PREFIX + owner.id + id;
+    // Joined once: a list asks its default item's address for every item it hands out.
+    public string url => _url ??= UIPackage.URL_PREFIX + owner.id + id;
+    private string? _url;
     public string nameUrl => UIPackage.URL_PREFIX + owner.name + "/" + name;
 }

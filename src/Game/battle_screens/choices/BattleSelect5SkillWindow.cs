@@ -124,6 +124,8 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
             _flights.Add((move, shrink));
         }
         _flyerScale = _flyers[0].scale;
+        // The flyers join the screen at each take: its child list has their room from now on.
+        f.MakeRoomForChildren(f.numChildren + _flyers.Count);
     }
 
     private int NeededCount => Math.Min(SELECT_SKILL_COUNT, _lstSkillData.Count);
@@ -132,8 +134,15 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
     private void OnSkillGridClick(EventContext context)
     {
         BattleChoiceTool.PlayButtonSound();
-        var icon = context.sender as GObject;
-        TakeCard(_lstSkillGrid.FindIndex(c => c == icon?.parent));
+        TakeCard(CardOf(context.sender as GObject));
+    }
+
+    // A plain walk: a search with a lambda over the icon made a call object at every click.
+    private int CardOf(GObject? icon)
+    {
+        for (int i = 0; i < _lstSkillGrid.Count; i++)
+            if (_lstSkillGrid[i] == icon?.parent) return i;
+        return -1;
     }
 
     /// <summary>Takes the card at that place in the hand; a card already taken, or a sixth, is ignored.</summary>
@@ -157,7 +166,8 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         card.tlPressDown.Play(_pressedOf[index]);
 
         int n = _lstSelectSkillData.Count - 1;
-        var flyer = _flyers[Math.Min(n, _flyers.Count - 1)];
+        int at = Math.Min(n, _flyers.Count - 1);
+        var flyer = _flyers[at];
         flyer.scale = _flyerScale;
         frm.AddChild(flyer);
         int held = m.GetSkillAcquireCount(skill.skillId);
@@ -167,7 +177,7 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         flyer.xy = frm.GlobalToLocal(card.frmSkillIcon.LocalToGlobal(Vector2.Zero));
         var slot = _lstSelectSkillBg[Math.Min(_lstSelectSkillData.Count - 1, _lstSelectSkillBg.Count - 1)];
         var to = slot.xy + slot.size / 2 - flyer.size / 2;
-        var (move, shrink) = _flights[_flyers.IndexOf(flyer)];
+        var (move, shrink) = _flights[at];
         if (move.isActive || shrink.isActive) (move, shrink) = (Fly(flyer, to), Shrink(flyer));
         else
         {

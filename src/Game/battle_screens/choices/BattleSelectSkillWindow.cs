@@ -111,11 +111,15 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         _reveal = Tweens.Sequence();
         foreach (var (_, reveal) in _cards) _reveal.AppendInterval(0.07f).AppendCallback(reveal);
         _reveal.Kill();
+        // Each opening listens to the season track: its list for that is made now.
+        MatchTokenModel.inst.ReserveListeners(MatchTokenEvent.BUY_MATCH_TOKEN, TokenListenerRoom);
         OnClick(f.btnCostDiamond, OnDiamondChangeSkillClick);
         OnClick(f.btnVideoAd, OnVideoChangeSkillClick);
         OnClick(f.btnFreeChange, OnFreeChangeSkillClick);
         OnClick(f.btnBuyMatchToken, OnBuyMatchTokenBtnClick);
     }
+
+    private const int TokenListenerRoom = 4;
 
     // The titles of the levels a battle reaches, made once each: a level-up shows one again in every battle.
     private static readonly Dictionary<int, string> LevelTitles = new();

@@ -30,6 +30,12 @@ public static partial class WindowManager
             CloseKept(win, windowId);
             return;
         }
+        CloseShown(win, uuid, windowId, multi, onlyHideWhenClose);
+    }
+
+    // Apart from the kept path, as the opening's: the closed step's capture is made only for a window that needs it.
+    private static void CloseShown(WindowExtend win, string uuid, Enum windowId, bool multi, bool onlyHideWhenClose)
+    {
         win.onClosed.Add(() =>
         {
             win.onClosed.Clear();

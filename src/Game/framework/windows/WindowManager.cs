@@ -146,6 +146,13 @@ public static partial class WindowManager
             if (IsOpened(windowId)) return OpenAgain(info, onOpened, values);
             if (KeptOf(info, values) is { } kept) return OpenKept(kept, onOpened, values);
         }
+        return OpenNew(windowId, info, onOpened, values);
+    }
+
+    // Apart from the kept path: its opened step captures the arguments, and a method whose lambda captures its
+    // parameters makes the capture on entry, so a kept window's opening made it too.
+    private static WindowExtend? OpenNew(Enum windowId, WindowInfo info, Action? onOpened, object?[] values)
+    {
         var win = Create(info, values);
         if (win == null) return null;
         _dicInstancedWindow[win.uuid] = win;

@@ -13,7 +13,8 @@ public class SelfRotate : RoutineBehaviour
     public const float RADIUS = 2.5f, DEGREES_PER_SECOND = 290f;
 
     public Transform? playerTransform;
-    private readonly List<int> _lstChildIndex = new();
+    private readonly List<int> _lstChildIndex = new(THUNDER + 1); // room for every element: a call grows nothing
+    private readonly List<SkillBall> _balls = new();
     private readonly CallBack<int> _onIce, _onFire, _onPoison, _onThunders;
     private bool _listening;
 
@@ -54,7 +55,10 @@ public class SelfRotate : RoutineBehaviour
         if (group >= transform.childCount) return;
         var g = transform.GetChild(group);
         g.gameObject.SetActive(true);
-        foreach (var ball in g.gameObject.GetComponentsInChildren<SkillBall>(true)) ball.skillEffectId = effectId;
+        // Into a kept list: a globe skill is taken in a battle frame.
+        g.gameObject.GetComponentsInChildren(true, _balls);
+        foreach (var ball in _balls) ball.skillEffectId = effectId;
+        _balls.Clear();
         SetPos(group);
     }
 

@@ -38,20 +38,25 @@ public static partial class AnalysticsUtil
         string grade, int hp, int killed, int activePause, int passivePause, float duration, int monsterAttack,
         int monsterRangeAttackTimes, int obstacleAttack, int skillAttack, int roll) =>
         Build("GAME_STAGE", (section, sectionEnterCount, stageIndex, stageShowNumber, grade, hp, killed, activePause,
-            passivePause, duration, monsterAttack, monsterRangeAttackTimes, obstacleAttack, skillAttack, roll), static (p, v) =>
-        {
-            AddStage(p, v.section, v.sectionEnterCount, v.stageIndex, v.stageShowNumber, v.grade);
-            p["hp"] = v.hp;
-            p["killed"] = v.killed;
-            p["active_pause"] = v.activePause;
-            p["passive_pause"] = v.passivePause;
-            p["duration"] = v.duration;
-            p["monsterAttack"] = v.monsterAttack;
-            p["monsterRangeAttackTimes"] = v.monsterRangeAttackTimes;
-            p["obstacleAttack"] = v.obstacleAttack;
-            p["skillAttack"] = v.skillAttack;
-            p["roll"] = v.roll;
-        });
+            passivePause, duration, monsterAttack, monsterRangeAttackTimes, obstacleAttack, skillAttack, roll), FillStage);
+
+    // Sent at every cleared map, in the kill's frame: its fill is made with the class.
+    private static readonly Action<EventParams, (int section, int sectionEnterCount, int stageIndex, int stageShowNumber, string grade,
+        int hp, int killed, int activePause, int passivePause, float duration, int monsterAttack, int monsterRangeAttackTimes,
+        int obstacleAttack, int skillAttack, int roll)> FillStage = static (p, v) =>
+    {
+        AddStage(p, v.section, v.sectionEnterCount, v.stageIndex, v.stageShowNumber, v.grade);
+        p["hp"] = v.hp;
+        p["killed"] = v.killed;
+        p["active_pause"] = v.activePause;
+        p["passive_pause"] = v.passivePause;
+        p["duration"] = v.duration;
+        p["monsterAttack"] = v.monsterAttack;
+        p["monsterRangeAttackTimes"] = v.monsterRangeAttackTimes;
+        p["obstacleAttack"] = v.obstacleAttack;
+        p["skillAttack"] = v.skillAttack;
+        p["roll"] = v.roll;
+    };
 
     /// <summary>The whole battle's duration goes out in whole seconds (see <see cref="BattleSeconds"/>).</summary>
     public static void CollectGameEndEvent(int section, int stageIndex, int stageShowNumber, string grade,
@@ -163,12 +168,15 @@ public static partial class AnalysticsUtil
 
     /// <summary>The first three skills of a level-up offer, in the order shown.</summary>
     public static void CollectSkillListEvent(int skill1Id, int skill2Id, int skill3Id) =>
-        Build("SKILL_SHOW", (skill1Id, skill2Id, skill3Id), static (p, v) =>
-        {
-            p["skill1Id"] = v.skill1Id;
-            p["skill2Id"] = v.skill2Id;
-            p["skill3Id"] = v.skill3Id;
-        });
+        Build("SKILL_SHOW", (skill1Id, skill2Id, skill3Id), FillSkillList);
+
+    // The fills of the events a choice sends in a battle frame, made with the class rather than at their first event.
+    private static readonly Action<EventParams, (int skill1Id, int skill2Id, int skill3Id)> FillSkillList = static (p, v) =>
+    {
+        p["skill1Id"] = v.skill1Id;
+        p["skill2Id"] = v.skill2Id;
+        p["skill3Id"] = v.skill3Id;
+    };
 
     public static void CollectSelectSkillEvent(int skillId, int level, int time) => SelectSkill("SELECT_SKILL", skillId, level, time);
 
@@ -221,12 +229,14 @@ public static partial class AnalysticsUtil
     }
 
     private static void SelectSkill(string eventName, int skillId, int level, int time) =>
-        Build(eventName, (skillId, level, time), static (p, v) =>
-        {
-            p["skillId"] = v.skillId;
-            p["level"] = v.level;
-            p["time"] = v.time;
-        });
+        Build(eventName, (skillId, level, time), FillSelectSkill);
+
+    private static readonly Action<EventParams, (int skillId, int level, int time)> FillSelectSkill = static (p, v) =>
+    {
+        p["skillId"] = v.skillId;
+        p["level"] = v.level;
+        p["time"] = v.time;
+    };
 
     private static void AdReadyEvent(string eventName, bool adReady) =>
         Build(eventName, adReady, static (p, v) => p["usage"] = Flag(v));
