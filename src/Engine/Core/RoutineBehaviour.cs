@@ -23,7 +23,7 @@ public abstract partial class RoutineBehaviour : Behaviour
     /// </summary>
     public Routine RunRoutine(IEnumerator routine, Routine? ended)
     {
-        if (ended == null || !ended.isDone || ended.stepping || !ReferenceEquals(ended.Owner, this) || Listed(ended)) return RunRoutine(routine);
+        if (ended == null || !ended.isDone || ended.stepping || !ReferenceEquals(ended.Owner, this) || SameRef.In(routines, ended)) return RunRoutine(routine);
         ended.Restart(routine);
         return Run(ended);
     }
@@ -38,13 +38,6 @@ public abstract partial class RoutineBehaviour : Behaviour
 
     /// <summary>Room for this many routines at once, made ahead so the first that start grow no list.</summary>
     public void MakeRoomForRoutines(int count) => routines.EnsureCapacity(count);
-
-    private bool Listed(Routine co)
-    {
-        for (int i = 0; i < routines.Count; i++)
-            if (ReferenceEquals(routines[i], co)) return true;
-        return false;
-    }
 
     private Routine Run(Routine co)
     {
