@@ -129,6 +129,9 @@ public sealed partial class World
 
     private void RunPostUpdates() => Walk(postUpdaters, static b => b.CallPostUpdate());
 
+    // How far ahead of a walk its objects are asked for: far enough for one to arrive while the calls before it run.
+    private const int Ahead = 4;
+
     // The calls are static lambdas, made once, so a walk allocates nothing.
     private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
     {
@@ -137,6 +140,7 @@ public sealed partial class World
         {
             for (int i = 0; i < count; i++)
             {
+                if (i + Ahead < count) CacheWarm.Touch(list[i + Ahead]);
                 var b = list[i];
                 if (!b.enableCalled || !b.started || b.IsDestroyed) continue;
 #if DEV_BUILD
@@ -167,8 +171,10 @@ public sealed partial class World
 
     private void StepRoutines(List<RoutineBehaviour> owners)
     {
-        foreach (var mb in owners)
+        for (int o = 0; o < owners.Count; o++)
         {
+            if (o + Ahead < owners.Count) CacheWarm.Touch(owners[o + Ahead]);
+            var mb = owners[o];
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
             {
                 mb.HaltAllRoutines();
