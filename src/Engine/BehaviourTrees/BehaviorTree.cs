@@ -19,6 +19,9 @@ public sealed class BehaviorTree : Behaviour
     private Dictionary<string, object?> vars => build?.vars ?? (ownVars ??= new());
     private Dictionary<string, object?>? ownVars; // set while no asset is built
     private bool pendingStart;
+    // The copy the calls go over still holds the running tasks: nothing has changed them since it was made.
+    private bool callsFresh;
+    private int callsCount;
 
     public bool startWhenEnabled { get; set; } = true;
     public bool restartWhenComplete { get; set; }
@@ -120,14 +123,17 @@ public sealed class BehaviorTree : Behaviour
     {
         if (build != null) asset?.GiveBack(build);
         build = null;
+        callsFresh = false;
     }
 
     protected override void Update()
     {
         if (pendingStart) Begin();
         if (root == null || ExecutionStatus != TreeStatus.Running) return;
+        int before = TreeNode.switches;
         var s = root.Tick();
-        RefreshRunning();
+        // Only a node entered or left changes what runs (a crowd of enemies mostly keeps on with the same tasks).
+        if (TreeNode.switches != before) RefreshRunning();
         if (s == TreeStatus.Running) return;
         ExecutionStatus = s;
         if (restartWhenComplete) pendingStart = true;
@@ -167,6 +173,7 @@ public sealed class BehaviorTree : Behaviour
         build = asset.TakeSpare() ?? asset.NewBuild();
         var tasks = build.tasks;
         build.running.Clear();
+        callsFresh = false;
         var vars = build.vars;
         vars.Clear(); // a spare's still hold the last tree's
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
@@ -193,6 +200,7 @@ public sealed class BehaviorTree : Behaviour
         pendingStart = false;
         if (root != null && root.active) root.Abort();
         running.Clear();
+        callsFresh = false;
         if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
     }
 
@@ -201,9 +209,12 @@ public sealed class BehaviorTree : Behaviour
     private int CopyRunning()
     {
         if (build == null) return 0;
+        if (callsFresh) return callsCount;
         int n = running.Count;
         if (build.calls.Length < n) build.calls = new TreeTask[n];
         running.CopyTo(build.calls);
+        callsCount = n;
+        callsFresh = true;
         return n;
     }
 
@@ -211,5 +222,6 @@ public sealed class BehaviorTree : Behaviour
     {
         running.Clear();
         root?.CollectRunning(running);
+        callsFresh = false;
     }
 }
