@@ -19,9 +19,9 @@ public sealed class BehaviorTree : Behaviour
     private Dictionary<string, object?> vars => build?.vars ?? (ownVars ??= new());
     private Dictionary<string, object?>? ownVars; // set while no asset is built
     private bool pendingStart;
-    // The copy the calls go over still holds the running tasks: nothing has changed them since it was made.
+    // The copies the calls go over still hold the running tasks: nothing has changed them since they were made.
     private bool callsFresh;
-    private int callsCount;
+    private int stepCount, postCount;
 
     public bool startWhenEnabled { get; set; } = true;
     public bool restartWhenComplete { get; set; }
@@ -143,8 +143,10 @@ public sealed class BehaviorTree : Behaviour
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
-        int n = CopyRunning();
-        var calls = build?.calls!;
+        CopyRunning();
+        int n = postCount;
+        if (n == 0) return;
+        var calls = build?.postCalls!;
         for (int i = 0; i < n; i++)
         {
             try { calls[i].OnPostUpdate(); }
@@ -155,7 +157,9 @@ public sealed class BehaviorTree : Behaviour
     protected override void StepUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        int n = CopyRunning();
+        CopyRunning();
+        int n = stepCount;
+        if (n == 0) return;
         var calls = build?.calls!;
         for (int i = 0; i < n; i++)
         {
@@ -204,18 +208,24 @@ public sealed class BehaviorTree : Behaviour
         if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
     }
 
-    // The running tasks copied for the calls: a task may stop the tree or change what runs. Left filled after the
-    // calls (they are the build's own tasks), since clearing it is a write over every enemy's copy on every step.
-    private int CopyRunning()
+    // The running tasks that take step and late calls, copied for the calls: a task may stop the tree or change
+    // what runs. Left filled after the calls (they are the build's own tasks), since clearing them is a write over
+    // every enemy's copies on every step.
+    private void CopyRunning()
     {
-        if (build == null) return 0;
-        if (callsFresh) return callsCount;
+        if (callsFresh) return;
+        stepCount = postCount = 0;
+        if (build == null) return;
         int n = running.Count;
         if (build.calls.Length < n) build.calls = new TreeTask[n];
-        running.CopyTo(build.calls);
-        callsCount = n;
+        if (build.postCalls.Length < n) build.postCalls = new TreeTask[n];
+        for (int i = 0; i < n; i++)
+        {
+            var t = running[i];
+            if (t.stepsEachFrame) build.calls[stepCount++] = t;
+            if (t.postsEachFrame) build.postCalls[postCount++] = t;
+        }
         callsFresh = true;
-        return n;
     }
 
     private void RefreshRunning()
