@@ -173,7 +173,14 @@ public sealed partial class World
     {
         for (int o = 0; o < owners.Count; o++)
         {
+            // The owner a few ahead, then, once it has arrived, its object and its routines.
             if (o + Ahead < owners.Count) CacheWarm.Touch(owners[o + Ahead]);
+            if (o + Ahead / 2 < owners.Count)
+            {
+                var soon = owners[o + Ahead / 2];
+                CacheWarm.Touch(soon.attachedTo);
+                CacheWarm.Touch(soon.routines);
+            }
             var mb = owners[o];
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
             {
@@ -198,10 +205,24 @@ public sealed partial class World
                     if (!co.isDone) co.Step();
                     if (mb.IsDestroyed) break;
                 }
-                list.RemoveAll(c => c.isDone);
+                DropDone(list);
             }
             if (mb.routines.Count == 0 && routineOwnerSet.Remove(mb)) routineOwners.Remove(mb);
         }
+    }
+
+    // The finished routines out, the others kept in their order; most frames finish none and write nothing.
+    private static void DropDone(List<Routine> list)
+    {
+        int keep = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.isDone) continue;
+            if (keep != i) list[keep] = c;
+            keep++;
+        }
+        if (keep < list.Count) list.RemoveRange(keep, list.Count - keep);
     }
 
     private static BehaviourHooks HooksOf(Type t) => hookCache.GetOrAdd(t, static type =>
