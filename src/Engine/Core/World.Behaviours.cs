@@ -123,32 +123,40 @@ public sealed partial class World
         }
     }
 
-    private void RunUpdates() => Walk(updaters, static b => b.CallUpdate());
+    private void RunUpdates() => Walk<UpdateCall>(updaters);
 
-    private void RunStepUpdates() => Walk(stepUpdaters, static b => b.CallStepUpdate());
+    private void RunStepUpdates() => Walk<StepUpdateCall>(stepUpdaters);
 
-    private void RunPostUpdates() => Walk(postUpdaters, static b => b.CallPostUpdate());
+    private void RunPostUpdates() => Walk<PostUpdateCall>(postUpdaters);
+
+    // The call each walk makes, as a struct type so the walk is compiled once per kind with a direct call in it,
+    // and makes no delegate call per behaviour.
+    private interface IBehaviourCall { void Call(Behaviour b); }
+    private struct UpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallUpdate(); }
+    private struct StepUpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallStepUpdate(); }
+    private struct PostUpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallPostUpdate(); }
 
     // How far ahead of a walk its objects are asked for: far enough for one to arrive while the calls before it run.
     private const int Ahead = 4;
 
-    // The calls are static lambdas, made once, so a walk allocates nothing.
-    private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
+    private static void Walk<TCall>(BehaviourList behaviours) where TCall : struct, IBehaviourCall
     {
         var list = behaviours.BeginWalk(out int count);
         try
         {
             for (int i = 0; i < count; i++)
             {
+                // The behaviour a few ahead, then, once it has arrived, the object it sits on (most calls read it).
                 if (i + Ahead < count) CacheWarm.Touch(list[i + Ahead]);
+                if (i + Ahead / 2 < count) CacheWarm.Touch(list[i + Ahead / 2].attachedTo);
                 var b = list[i];
                 if (!b.enableCalled || !b.started || b.IsDestroyed) continue;
 #if DEV_BUILD
                 long before = AllocationTrace.On ? AllocationTrace.Now : 0;
-                call(b);
+                default(TCall).Call(b);
                 if (AllocationTrace.On) AllocationTrace.Charge(b, null, before);
 #else
-                call(b);
+                default(TCall).Call(b);
 #endif
             }
         }
