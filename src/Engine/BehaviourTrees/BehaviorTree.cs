@@ -22,6 +22,7 @@ public sealed class BehaviorTree : Behaviour
     // The copies the calls go over still hold the running tasks: nothing has changed them since they were made.
     private bool callsFresh;
     private int stepCount, postCount;
+    private TreeTask? soleStep; // the one task taking steps, when only one does (an enemy's move or attack)
 
     public bool startWhenEnabled { get; set; } = true;
     public bool restartWhenComplete { get; set; }
@@ -160,6 +161,13 @@ public sealed class BehaviorTree : Behaviour
         CopyRunning();
         int n = stepCount;
         if (n == 0) return;
+        if (n == 1)
+        {
+            // Straight from the tree: no trip through the build to its copy.
+            try { soleStep!.OnFixedUpdate(); }
+            catch (Exception ex) { Log.Exception(ex); }
+            return;
+        }
         var calls = build?.calls!;
         for (int i = 0; i < n; i++)
         {
@@ -215,6 +223,7 @@ public sealed class BehaviorTree : Behaviour
     {
         if (callsFresh) return;
         stepCount = postCount = 0;
+        soleStep = null;
         if (build == null) return;
         int n = running.Count;
         if (build.calls.Length < n) build.calls = new TreeTask[n];
@@ -225,6 +234,7 @@ public sealed class BehaviorTree : Behaviour
             if (t.stepsEachFrame) build.calls[stepCount++] = t;
             if (t.postsEachFrame) build.postCalls[postCount++] = t;
         }
+        soleStep = stepCount == 1 ? build.calls[0] : null;
         callsFresh = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Engine;
@@ -20,5 +21,14 @@ internal static class CacheWarm
         byte* p = (byte*)Unsafe.AsPointer(ref Unsafe.As<Raw>(o).first);
         Sse.Prefetch0(p);
         Sse.Prefetch0(p + 64);
+    }
+
+    /// <summary>The entries of a list (the array behind it), for a walk that reads them next.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void TouchEntries<T>(List<T>? list)
+    {
+        if (!Sse.IsSupported || list is null) return;
+        var entries = CollectionsMarshal.AsSpan(list);
+        if (entries.Length > 0) Sse.Prefetch0(Unsafe.AsPointer(ref entries[0]));
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -179,15 +180,23 @@ public sealed partial class World
 
     private void StepRoutines(List<RoutineBehaviour> owners)
     {
-        for (int o = 0; o < owners.Count; o++)
+        int n = owners.Count;
+        for (int o = 0; o < n; o++)
         {
-            // The owner a few ahead, then, once it has arrived, its object and its routines.
-            if (o + Ahead < owners.Count) CacheWarm.Touch(owners[o + Ahead]);
-            if (o + Ahead / 2 < owners.Count)
+            // Each owner is asked for in stages as it comes nearer, every stage reading what the one before brought:
+            // the owner, then its object and its list of routines, then the list's entries, then the routines.
+            if (o + 2 * Ahead < n) CacheWarm.Touch(owners[o + 2 * Ahead]);
+            if (o + 3 * Ahead / 2 < n)
             {
-                var soon = owners[o + Ahead / 2];
+                var soon = owners[o + 3 * Ahead / 2];
                 CacheWarm.Touch(soon.attachedTo);
                 CacheWarm.Touch(soon.routines);
+            }
+            if (o + Ahead < n) CacheWarm.TouchEntries(owners[o + Ahead].routines);
+            if (o + Ahead / 2 < n)
+            {
+                var next = CollectionsMarshal.AsSpan(owners[o + Ahead / 2].routines);
+                for (int k = 0; k < next.Length; k++) CacheWarm.Touch(next[k]);
             }
             var mb = owners[o];
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
