@@ -219,7 +219,7 @@ public sealed partial class World
                     }
                     else
 #endif
-                    if (!co.isDone) co.Step();
+                    if (!co.isDone && !co.Sleeps(FrameClock.S.Time, FrameClock.S.FrameCount)) co.Step();
                     if (mb.IsDestroyed) break;
                 }
                 DropDone(list);
