@@ -21,6 +21,7 @@ public sealed partial class Animator
             FadeDuration = 0;
             FadeElapsed = 0;
             Pending = null;
+            QuietIn = null;
         }
 
         public readonly AnimatorLayerDef Def;
@@ -32,6 +33,11 @@ public sealed partial class Animator
         public float FadeDuration;
         public float FadeElapsed;
         public (AnimatorStateDef State, float Fade, float Time)? Pending;
+        // After a test of the transitions that took none: the state it was made in, the parameters' version then,
+        // and the earliest exit time still ahead. Until one of them changes, the same test takes none again.
+        public AnimatorStateDef? QuietIn;
+        public int QuietVersion;
+        public double QuietUntil;
     }
 
     public void Play(string stateName, int layer = -1, float normalizedTime = 0f) => Request(stateName, layer, 0, normalizedTime, "Play");
@@ -162,19 +168,31 @@ public sealed partial class Animator
     private void EvaluateTransitions(LayerRuntime l)
     {
         if (l.Current == null || l.Next != null) return;
+        if (ReferenceEquals(l.QuietIn, l.Current) && l.QuietVersion == valuesVersion && l.CurrentTime < l.QuietUntil) return;
         var from = OutgoingOf(l.Def, l.Current);
         var ts = from.transitions;
+        double nextExit = double.PositiveInfinity;
         for (int i = 0; i < ts.Length; i++)
         {
             var t = ts[i];
-            if (t.exitTime is { } exit && l.CurrentTime < exit) continue;
+            if (t.exitTime is { } exit && l.CurrentTime < exit)
+            {
+                nextExit = Math.Min(nextExit, exit);
+                continue;
+            }
             if (!AllHold(t.conditions)) continue;
+            l.QuietIn = null;
+            valuesVersion++;
             foreach (var c in t.conditions)
                 if (c.PlaceIn(table) is var k and >= 0 && values[k].Type == AnimatorParameterType.Trigger) values[k] = (values[k].Type, 0);
             if (t.duration <= 0) Enter(l, from.targets[i], t.offset);
             else BeginFade(l, from.targets[i], t.duration, t.offset);
             return;
         }
+        // Conditions read only the parameters, and time only lets more exit times pass as it grows.
+        l.QuietIn = l.Current;
+        l.QuietVersion = valuesVersion;
+        l.QuietUntil = nextExit;
     }
 
     /// <summary>The transitions a layer may take from a state, in the order they are tried: those from any state

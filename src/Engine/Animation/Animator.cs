@@ -13,6 +13,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
     // The values of the controller's parameters, in the places its shared table gives them.
     private ParameterTable table = ParameterTable.Empty;
     private (AnimatorParameterType Type, float Value)[] values = [];
+    private int valuesVersion; // bumped on every write of a value, so a layer knows its last test of transitions still holds
     private LayerRuntime[] layers = [];
     private readonly HashSet<(string kind, string subject)> warned = new();
 
@@ -37,6 +38,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
         table = controller?.Table ?? ParameterTable.Empty;
         if (values.Length != table.defaults.Length) values = new (AnimatorParameterType, float)[table.defaults.Length];
         Array.Copy(table.defaults, values, values.Length);
+        valuesVersion++;
         if (controller == null) { layers = []; return; }
         // The event object is made with the controller, not with the figure's first event in a battle.
         firing ??= new AnimationEvent();
@@ -109,6 +111,7 @@ public sealed partial class Animator : Behaviour, ICloneableComponent
         }
         // A bool parameter set as a trigger (or the reverse) still takes the value; the controller decides.
         values[i] = (values[i].Type, value);
+        valuesVersion++;
     }
 
     private string gameObjectName => IsDestroyed ? "(destroyed)" : name;

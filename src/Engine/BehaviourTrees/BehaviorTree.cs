@@ -19,6 +19,10 @@ public sealed class BehaviorTree : Behaviour
     private Dictionary<string, object?> vars => build?.vars ?? (ownVars ??= new());
     private Dictionary<string, object?>? ownVars; // set while no asset is built
     private bool pendingStart;
+    // The copies the calls go over still hold the running tasks: nothing has changed them since they were made.
+    private bool callsFresh;
+    private int stepCount, postCount;
+    private TreeTask? soleStep; // the one task taking steps, when only one does (an enemy's move or attack)
 
     public bool startWhenEnabled { get; set; } = true;
     public bool restartWhenComplete { get; set; }
@@ -134,14 +138,17 @@ public sealed class BehaviorTree : Behaviour
     {
         if (build != null) asset?.GiveBack(build);
         build = null;
+        callsFresh = false;
     }
 
     protected override void Update()
     {
         if (pendingStart) Begin();
         if (root == null || ExecutionStatus != TreeStatus.Running) return;
+        int before = TreeNode.switches;
         var s = root.Tick();
-        RefreshRunning();
+        // Only a node entered or left changes what runs (a crowd of enemies mostly keeps on with the same tasks).
+        if (TreeNode.switches != before) RefreshRunning();
         if (s == TreeStatus.Running) return;
         ExecutionStatus = s;
         if (restartWhenComplete) pendingStart = true;
@@ -151,8 +158,10 @@ public sealed class BehaviorTree : Behaviour
     {
         if (ExecutionStatus != TreeStatus.Running) return;
         // A task may stop the tree or change what runs, so the calls go over a copy (kept, not made anew).
-        int n = CopyRunning();
-        var calls = build?.calls!;
+        CopyRunning();
+        int n = postCount;
+        if (n == 0) return;
+        var calls = build?.postCalls!;
         for (int i = 0; i < n; i++)
         {
             try { calls[i].OnPostUpdate(); }
@@ -163,7 +172,16 @@ public sealed class BehaviorTree : Behaviour
     protected override void StepUpdate()
     {
         if (ExecutionStatus != TreeStatus.Running) return;
-        int n = CopyRunning();
+        CopyRunning();
+        int n = stepCount;
+        if (n == 0) return;
+        if (n == 1)
+        {
+            // Straight from the tree: no trip through the build to its copy.
+            try { soleStep!.OnFixedUpdate(); }
+            catch (Exception ex) { Log.Exception(ex); }
+            return;
+        }
         var calls = build?.calls!;
         for (int i = 0; i < n; i++)
         {
@@ -181,6 +199,7 @@ public sealed class BehaviorTree : Behaviour
         build = asset.TakeSpare() ?? asset.NewBuild();
         var tasks = build.tasks;
         build.running.Clear();
+        callsFresh = false;
         var vars = build.vars;
         vars.Clear(); // a spare's still hold the last tree's
         foreach (var (k, v) in asset.boxedVariables) vars[k] = v;
@@ -207,23 +226,36 @@ public sealed class BehaviorTree : Behaviour
         pendingStart = false;
         if (root != null && root.active) root.Abort();
         running.Clear();
+        callsFresh = false;
         if (ExecutionStatus == TreeStatus.Running) ExecutionStatus = TreeStatus.Inactive;
     }
 
-    // The running tasks copied for the calls: a task may stop the tree or change what runs. Left filled after the
-    // calls (they are the build's own tasks), since clearing it is a write over every enemy's copy on every step.
-    private int CopyRunning()
+    // The running tasks that take step and late calls, copied for the calls: a task may stop the tree or change
+    // what runs. Left filled after the calls (they are the build's own tasks), since clearing them is a write over
+    // every enemy's copies on every step.
+    private void CopyRunning()
     {
-        if (build == null) return 0;
+        if (callsFresh) return;
+        stepCount = postCount = 0;
+        soleStep = null;
+        if (build == null) return;
         int n = running.Count;
         if (build.calls.Length < n) build.calls = new TreeTask[n];
-        running.CopyTo(build.calls);
-        return n;
+        if (build.postCalls.Length < n) build.postCalls = new TreeTask[n];
+        for (int i = 0; i < n; i++)
+        {
+            var t = running[i];
+            if (t.stepsEachFrame) build.calls[stepCount++] = t;
+            if (t.postsEachFrame) build.postCalls[postCount++] = t;
+        }
+        soleStep = stepCount == 1 ? build.calls[0] : null;
+        callsFresh = true;
     }
 
     private void RefreshRunning()
     {
         running.Clear();
         root?.CollectRunning(running);
+        callsFresh = false;
     }
 }

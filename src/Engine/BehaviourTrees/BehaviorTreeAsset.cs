@@ -195,5 +195,6 @@ internal sealed class TreeBuild(TreeNode root, List<TreeTask> tasks, int variabl
     public readonly List<TreeTask> tasks = tasks;
     public readonly List<TreeTask> running = new(tasks.Count);
     public TreeTask[] calls = new TreeTask[tasks.Count];
+    public TreeTask[] postCalls = new TreeTask[tasks.Count];
     public readonly Dictionary<string, object?> vars = new(variables);
 }

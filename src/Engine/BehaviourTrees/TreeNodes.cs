@@ -5,17 +5,23 @@ internal abstract class TreeNode
 {
     public bool active;
 
+    /// <summary>Counts every node entered or left on this thread: a tick that moved none of it leaves the set of
+    /// running tasks as it was, so the tree need not gather them again.</summary>
+    [ThreadStatic] internal static int switches;
+
     public TreeStatus Tick()
     {
         if (!active)
         {
             active = true;
+            switches++;
             Enter();
         }
         var s = Execute();
         if (s != TreeStatus.Running && active)
         {
             active = false;
+            switches++;
             Exit();
         }
         return s;
@@ -27,6 +33,7 @@ internal abstract class TreeNode
         var kids = Children;
         for (int i = 0; i < kids.Count; i++) kids[i].Abort();
         active = false;
+        switches++;
         Exit();
     }
 

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Engine;
 
 public enum TreeStatus { Inactive, Failure, Success, Running }
@@ -13,6 +16,16 @@ public enum AbortType { None, Self, LowerPriority, Both }
 /// </summary>
 public abstract class TreeTask
 {
+    // Which per-frame calls the task's kind overrides: most tasks have neither, and a crowd's trees would call
+    // the empty ones on every step of every enemy.
+    internal readonly bool stepsEachFrame, postsEachFrame;
+    private static readonly ConcurrentDictionary<Type, (bool Steps, bool Posts)> callsOf = new();
+
+    protected TreeTask() => (stepsEachFrame, postsEachFrame) = callsOf.GetOrAdd(GetType(), static t => (Overrides(t, nameof(OnFixedUpdate)), Overrides(t, nameof(OnPostUpdate))));
+
+    private static bool Overrides(Type t, string method)
+        => t.GetMethod(method, BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes)?.DeclaringType != typeof(TreeTask);
+
     public BehaviorTree? owner { get; internal set; }
     public GameObject gameObject => owner?.gameObject ?? throw new InvalidOperationException("The task is not in a running tree");
     public Transform transform => gameObject.transform;

@@ -10,4 +10,7 @@ public abstract partial class Component
 
     /// <summary>Makes a removed component as a new one is, for kinds that can; false for the rest.</summary>
     internal virtual bool StartOver() => false;
+
+    /// <summary>The owning object, or null before it is attached (for the engine's cache hints, which must not throw).</summary>
+    internal GameObject? attachedTo => owner;
 }

@@ -59,6 +59,15 @@ public sealed class Routine : RoutineYield, IAsyncWait
         awaited = null;
     }
 
+    /// <summary>True while the routine waits for a time or a frame still to come, so a step would only look and
+    /// go on waiting: the walk over every enemy's routines passes such a one by without the call.</summary>
+    internal bool Sleeps(double now, int frame) => wait switch
+    {
+        Wait.Time => now < waitUntil,
+        Wait.Frame => !(frame > waitUntil),
+        _ => false,
+    };
+
     private bool WaitOver() => wait switch
     {
         Wait.Frame => FrameClock.frameCount > waitUntil,

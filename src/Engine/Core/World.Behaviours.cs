@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -126,28 +127,40 @@ public sealed partial class World
         }
     }
 
-    private void RunUpdates() => Walk(updaters, static b => b.CallUpdate());
+    private void RunUpdates() => Walk<UpdateCall>(updaters);
 
-    private void RunStepUpdates() => Walk(stepUpdaters, static b => b.CallStepUpdate());
+    private void RunStepUpdates() => Walk<StepUpdateCall>(stepUpdaters);
 
-    private void RunPostUpdates() => Walk(postUpdaters, static b => b.CallPostUpdate());
+    private void RunPostUpdates() => Walk<PostUpdateCall>(postUpdaters);
 
-    // The calls are static lambdas, made once, so a walk allocates nothing.
-    private static void Walk(BehaviourList behaviours, Action<Behaviour> call)
+    // The call each walk makes, as a struct type so the walk is compiled once per kind with a direct call in it,
+    // and makes no delegate call per behaviour.
+    private interface IBehaviourCall { void Call(Behaviour b); }
+    private struct UpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallUpdate(); }
+    private struct StepUpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallStepUpdate(); }
+    private struct PostUpdateCall : IBehaviourCall { public readonly void Call(Behaviour b) => b.CallPostUpdate(); }
+
+    // How far ahead of a walk its objects are asked for: far enough for one to arrive while the calls before it run.
+    private const int Ahead = 4;
+
+    private static void Walk<TCall>(BehaviourList behaviours) where TCall : struct, IBehaviourCall
     {
         var list = behaviours.BeginWalk(out int count);
         try
         {
             for (int i = 0; i < count; i++)
             {
+                // The behaviour a few ahead, then, once it has arrived, the object it sits on (most calls read it).
+                if (i + Ahead < count) CacheWarm.Touch(list[i + Ahead]);
+                if (i + Ahead / 2 < count) CacheWarm.Touch(list[i + Ahead / 2].attachedTo);
                 var b = list[i];
                 if (!b.enableCalled || !b.started || b.IsDestroyed) continue;
 #if DEV_BUILD
                 long before = AllocationTrace.On ? AllocationTrace.Now : 0;
-                call(b);
+                default(TCall).Call(b);
                 if (AllocationTrace.On) AllocationTrace.Charge(b, null, before);
 #else
-                call(b);
+                default(TCall).Call(b);
 #endif
             }
         }
@@ -170,8 +183,25 @@ public sealed partial class World
 
     private void StepRoutines(List<RoutineBehaviour> owners)
     {
-        foreach (var mb in owners)
+        int n = owners.Count;
+        for (int o = 0; o < n; o++)
         {
+            // Each owner is asked for in stages as it comes nearer, every stage reading what the one before brought:
+            // the owner, then its object and its list of routines, then the list's entries, then the routines.
+            if (o + 2 * Ahead < n) CacheWarm.Touch(owners[o + 2 * Ahead]);
+            if (o + 3 * Ahead / 2 < n)
+            {
+                var soon = owners[o + 3 * Ahead / 2];
+                CacheWarm.Touch(soon.attachedTo);
+                CacheWarm.Touch(soon.routines);
+            }
+            if (o + Ahead < n) CacheWarm.TouchEntries(owners[o + Ahead].routines);
+            if (o + Ahead / 2 < n)
+            {
+                var next = CollectionsMarshal.AsSpan(owners[o + Ahead / 2].routines);
+                for (int k = 0; k < next.Length; k++) CacheWarm.Touch(next[k]);
+            }
+            var mb = owners[o];
             if (mb.IsDestroyed || !mb.gameObject.activeInHierarchy)
             {
                 mb.HaltAllRoutines();
@@ -192,13 +222,27 @@ public sealed partial class World
                     }
                     else
 #endif
-                    if (!co.isDone) co.Step();
+                    if (!co.isDone && !co.Sleeps(FrameClock.S.Time, FrameClock.S.FrameCount)) co.Step();
                     if (mb.IsDestroyed) break;
                 }
-                list.RemoveAll(c => c.isDone);
+                DropDone(list);
             }
             if (mb.routines.Count == 0 && routineOwnerSet.Remove(mb)) routineOwners.Remove(mb);
         }
+    }
+
+    // The finished routines out, the others kept in their order; most frames finish none and write nothing.
+    private static void DropDone(List<Routine> list)
+    {
+        int keep = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (c.isDone) continue;
+            if (keep != i) list[keep] = c;
+            keep++;
+        }
+        if (keep < list.Count) list.RemoveRange(keep, list.Count - keep);
     }
 
     private static BehaviourHooks HooksOf(Type t) => hookCache.GetOrAdd(t, static type =>

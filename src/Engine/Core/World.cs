@@ -35,9 +35,11 @@ public sealed partial class World
     /// <summary>Engine modules (physics, tweens, resources, UI) hang off the world so a reset drops them too.</summary>
     public T Service<T>() where T : class, new()
     {
-        if (services.TryGetValue(typeof(T), out var s)) return (T)s;
+        if (Known<T>(out int id) is { } k) return k;
+        if (services.TryGetValue(typeof(T), out var s)) return Remember(id, (T)s);
         var made = new T();
         services[typeof(T)] = made;
+        Remember(id, made);
         (made as IWorldService)?.Attach(this);
         return made;
     }
@@ -45,10 +47,39 @@ public sealed partial class World
     public void SetService<T>(T service) where T : class
     {
         services[typeof(T)] = service;
+        Remember(ServiceKind<T>.id, service);
         (service as IWorldService)?.Attach(this);
     }
 
-    public T? TryService<T>() where T : class => services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+    public T? TryService<T>() where T : class
+    {
+        if (Known<T>(out int id) is { } k) return k;
+        return services.TryGetValue(typeof(T), out var s) ? Remember(id, (T)s) : null;
+    }
+
+    // The modules again by a number per kind: every enemy asks for the physics and the camera's list on each of its
+    // steps, and a probe of the dictionary by type is far dearer than an array read.
+    private object?[] known = new object?[16];
+    private static int kinds;
+
+    private static class ServiceKind<T>
+    {
+        public static readonly int id = Interlocked.Increment(ref kinds) - 1;
+    }
+
+    private T? Known<T>(out int id) where T : class
+    {
+        id = ServiceKind<T>.id;
+        var k = known;
+        return id < k.Length ? k[id] as T : null;
+    }
+
+    private T Remember<T>(int id, T value) where T : class
+    {
+        if (id >= known.Length) Array.Resize(ref known, Math.Max(id + 1, known.Length * 2));
+        known[id] = value;
+        return value;
+    }
 
     // Phase hooks for engine modules, called in the fixed frame order.
     public event Action? InputPoll;

@@ -394,4 +394,51 @@ public sealed class AnimatorTests : EngineTest
             Assert.True(a.CurrentStateOf(0).IsName("Run") || a.IsBlending(0));
         }
     }
+
+    private static string Showing(Animator a)
+    {
+        string now = a.CurrentStateOf(0).name;
+        return a.IsBlending(0) ? now + ">" + a.NextStateOf(0).name : now;
+    }
+
+    // A layer that tested its transitions and took none skips the test while nothing it reads has changed: each
+    // script steps through quiet frames and then changes one thing the test reads, or nothing, and the layer must
+    // show what a full test every frame would show.
+    [Theory]
+    [InlineData("quiet frames, then a float over its threshold", "step .1|step .1|set Blend 5|step .1|set Blend 7|step .1",
+        "Idle|Idle|Idle|Idle|Idle|Idle>Run")]
+    [InlineData("a value raised and lowered again before the step", "step .1|set Blend 7|set Blend 0|step .1|step .1",
+        "Idle|Idle|Idle|Idle|Idle")]
+    [InlineData("an exit time passed in small steps", "fire Attack|step 0|step .4|step .4|step .15|step .1",
+        "Idle|Attack|Attack|Attack|Attack|Idle")]
+    [InlineData("an exit time met exactly", "fire Attack|step 0|step .5|step .5", "Idle|Attack|Attack|Idle")]
+    [InlineData("the same state played again from its start", "fire Attack|step 0|step .6|play Attack|step .6|step .5",
+        "Idle|Attack|Attack|Attack|Attack|Idle")]
+    [InlineData("a slowed clip", "fire Attack|step 0|set AttackSpeed .5|step .6|step .6|step .6|step .3",
+        "Idle|Attack|Attack|Attack|Attack|Attack|Idle")]
+    [InlineData("a trigger fired in a state left by exit time only", "fire Attack|step 0|step .5|fire Attack|step .1",
+        "Idle|Attack|Attack|Attack|Attack")]
+    [InlineData("a bool read after a switch off and on", "set IsDie true|switch off|switch on|step .1|set IsDie true|step .1",
+        "Idle|Idle|Idle|Idle|Idle|Idle>Die")]
+    public void A_quiet_layer_takes_a_transition_as_soon_as_what_it_reads_allows(string what, string script, string shown)
+    {
+        var a = Make();
+        var seen = new List<string>();
+        foreach (var line in script.Split('|'))
+        {
+            var w = line.Split(' ');
+            float F(int i) => float.Parse(w[i], System.Globalization.CultureInfo.InvariantCulture);
+            switch (w[0])
+            {
+                case "step": a.Update(F(1)); break;
+                case "set" when w[2] == "true": a.SetBool(w[1], true); break;
+                case "set": a.SetFloat(w[1], F(2)); break;
+                case "fire": a.FireTrigger(w[1]); break;
+                case "play": a.Play(w[1]); break;
+                case "switch": a.gameObject.SetActive(w[1] == "on"); break;
+            }
+            seen.Add(Showing(a));
+        }
+        Assert.True(shown == string.Join("|", seen), $"{what}: {string.Join("|", seen)}");
+    }
 }

@@ -145,6 +145,42 @@ public class BehaviorTreeTests : EngineTest
     }
 
     [Fact]
+    public void Steps_and_late_calls_follow_the_running_set_through_aborts_finishes_and_quiet_frames()
+    {
+        foreach (var k in new[] { "a", "b", "patrol" }) Journal.answers[k + ":late"] = true;
+        var tree = Run("""
+        { "root": { "selector": [
+            { "sequence": [ { "task": "TestCheck", "abort": "lowerPriority", "fields": { "key": "near" } },
+                            { "task": "TestAct", "fields": { "key": "a", "frames": 2 } },
+                            { "task": "TestAct", "fields": { "key": "b" } } ] },
+            { "task": "TestAct", "fields": { "key": "patrol" } } ] } }
+        """);
+        FrameClock.stepDelta = 0.0625f; // one physics step per frame, exactly
+        var frames = new (string change, Action act, string journal, string running)[]
+        {
+            ("the low branch starts", () => { }, "a:awake b:awake patrol:awake near?n patrol:start patrol:update patrol:post", "patrol"),
+            ("a quiet frame", () => { }, "patrol:fixed near?n patrol:update patrol:post", "patrol"),
+            ("another quiet frame", () => { }, "patrol:fixed near?n patrol:update patrol:post", "patrol"),
+            ("the high branch takes over", () => Journal.answers["near"] = true,
+                "patrol:fixed near?y patrol:end near?y a:start a:update a:post", "a"),
+            ("the first of the sequence goes on", () => { }, "a:fixed a:update a:end b:start b:update b:post", "b"),
+            ("the next one runs on its own", () => { }, "b:fixed b:update b:post", "b"),
+            ("the stop comes from outside", () => tree.Restart(), "b:end near?y a:start a:update a:post", "a"),
+            ("a disabled tree gets no calls", () => tree.DisableBehavior(), "a:end", ""),
+            ("and starts afresh", () => { Journal.answers["near"] = false; tree.EnableBehavior(); },
+                "near?n patrol:start patrol:update patrol:post", "patrol"),
+        };
+        foreach (var (change, act, journal, running) in frames)
+        {
+            act();
+            World.Tick(0.0625);
+            string seen = Journal.Take();
+            Assert.True(journal == seen, $"{change}: {seen}");
+            Assert.Equal(running, string.Join(" ", tree.RunningTasks.Select(t => ((TestAct)t).key)));
+        }
+    }
+
+    [Fact]
     public void Fields_are_typed_from_the_asset_and_tasks_are_listed_by_type()
     {
         var asset = BehaviorTreeAsset.Parse("""

@@ -53,6 +53,32 @@ public sealed class EnemyUnitTests : EnemySceneTest
         Assert.Equal(e.GetEnemyData().headBarPosY, bar.transform.position.Y - e.transform.position.Y, 3);
     }
 
+    [Fact]
+    public void The_head_bar_faces_the_camera_whenever_the_enemy_or_the_camera_turns()
+    {
+        var e = Spawn([1001]).Single();
+        var bar = e.gameObject.GetComponentInChildren<HeroHeadBar>(true)!.transform;
+        var camera = Camera.mainOfFrame!.transform;
+        var start = camera.rotation;
+        var turns = new (string What, Action Turn)[]
+        {
+            ("nothing turns", () => { }),
+            ("nothing turns again", () => { }),
+            ("the enemy turns", () => e.transform.rotation = MathUtil.FromEuler(0, 70, 0)),
+            ("the enemy stays turned", () => { }),
+            ("the camera turns", () => camera.rotation = MathUtil.FromEuler(40, 25, 0)),
+            ("both turn", () => { e.transform.rotation = MathUtil.FromEuler(0, -20, 0); camera.rotation = start; }),
+            ("the enemy turns back to an earlier heading", () => e.transform.rotation = MathUtil.FromEuler(0, 70, 0)),
+        };
+        foreach (var (what, turn) in turns)
+        {
+            turn();
+            Host.RunFrames(1);
+            float off = MathF.Abs(Quaternion.Dot(Quaternion.Normalize(bar.rotation), Quaternion.Normalize(camera.rotation)));
+            Assert.True(off > 0.99999f, $"{what}: the bar is off the camera's facing ({off})");
+        }
+    }
+
     [Theory]
     [InlineData(1001, "#e8443a", true)]
     [InlineData(2001, "#ffb030", true)] // an elite's bar has its own colour

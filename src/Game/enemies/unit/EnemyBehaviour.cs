@@ -233,7 +233,22 @@ public sealed partial class EnemyBehaviour : RoutineBehaviour, IHeroTarget
     protected override void PostUpdate()
     {
         SyncHeadBar();
-        if (_headBarTransform != null && Camera.mainOfFrame is { } cam) _headBarTransform.rotation = cam.transform.rotation;
+        if (_headBarTransform != null && Camera.mainOfFrame is { } cam) FaceCamera(_headBarTransform, cam.transform.rotation);
+    }
+
+    // The bar under the enemy, turned the way the camera faces: worked out again only when the camera or the enemy
+    // turned since, or the bar is another one. A crowd mostly walks straight on under a still camera.
+    private Transform? _facedBar;
+    private Quaternion _facedCamera, _facedOwn;
+
+    private void FaceCamera(Transform bar, Quaternion cameraRotation)
+    {
+        var own = transform.rotation;
+        if (ReferenceEquals(bar, _facedBar) && cameraRotation.Equals(_facedCamera) && own.Equals(_facedOwn)) return;
+        bar.rotation = cameraRotation;
+        _facedBar = bar;
+        _facedCamera = cameraRotation;
+        _facedOwn = own;
     }
 
     public EnemyData GetEnemyData() => _enemyData ?? new EnemyData();
