@@ -125,6 +125,8 @@ public sealed class BehaviorTree : Behaviour
         StartOverAsBehaviour();
         asset = null;
         build = null;
+        callsFresh = false;
+        soleStep = null;
         ownVars?.Clear();
         pendingStart = false;
         startWhenEnabled = true;
