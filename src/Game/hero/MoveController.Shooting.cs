@@ -26,23 +26,27 @@ public partial class MoveController
             var at = enemy.position;
             _chooser.Add(enemy, at, Vector3.DistanceSquared(at, from));
         }
-        var target = _chooser.Choose(from, default(ShotLine));
+        var target = _chooser.Choose(from, new ShotLine(_shotWall));
         _chooser.Clear();
+        _shotWall.Clear();
         return target;
     }
 
-    private readonly struct ShotLine : TargetChooser.ILineTest
+    // The wall that blocked the last line tried: a crowd behind one wall blocks a whole fan of lines at it.
+    private readonly RayMemo _shotWall = new();
+
+    private readonly struct ShotLine(RayMemo wall) : TargetChooser.ILineTest
     {
-        public bool IsFree(Vector3 from, Vector3 to, float distance) => LineIsFree(from, to, distance);
+        public bool IsFree(Vector3 from, Vector3 to, float distance) => LineIsFree(from, to, distance, wall);
     }
 
-    private static bool LineIsFree(Vector3 from, Vector3 to, float distance)
+    private static bool LineIsFree(Vector3 from, Vector3 to, float distance, RayMemo wall)
     {
         var dir = to - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
         // Only walls block a shot: the enemy bullets' and the enemies' own layers are left out.
-        return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
+        return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot, wall,
             EnemyBulletCreater.NOT_BULLET_LAYERS & ~(1 << EnemyBehaviour.ENEMY_LAYER), TriggerQuery.Collide);
     }
 
