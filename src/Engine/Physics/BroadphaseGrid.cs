@@ -144,7 +144,9 @@ internal sealed class BroadphaseGrid
     public uint LayersInside;
     private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
 
-    private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
+    // Times an odd number, which maps keys one to one: a long's own hash folds x onto z, so the cells of a strip of
+    // maps or a diagonal shared a few buckets, and a crowd spread over more cells made every look-up longer.
+    private static long Key(int x, int z) => unchecked((((long)x << 32) ^ (uint)z) * (long)0x9E3779B97F4A7C15);
 
     private int Cell(float v) => (int)MathF.Floor(v / CellSize);
 
