@@ -3,5 +3,6 @@ namespace Engine;
 public abstract partial class Component
 {
     /// <summary>False between construction and AddComponent (modules skip such components).</summary>
-    internal bool HasOwner => owner != null;
+    // Spelled out rather than through the objects' equality, which is a call: the contact search asks every step.
+    internal bool HasOwner => owner is { IsDestroyed: false };
 }
