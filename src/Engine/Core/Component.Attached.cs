@@ -2,8 +2,9 @@ namespace Engine;
 
 public abstract partial class Component
 {
-    /// <summary>False between construction and AddComponent (modules skip such components).</summary>
-    internal bool HasOwner => owner != null;
+    // Spelled out rather than through the objects' equality, which is a call: the contact search asks every step.
+    /// <summary>False between construction and AddComponent, and once its object is destroyed (modules skip such components).</summary>
+    internal bool HasOwner => owner is { IsDestroyed: false };
 
     /// <summary>Destroyed and taken off its object at the end of its frame.</summary>
     internal bool removed;

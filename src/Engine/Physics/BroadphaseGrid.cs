@@ -144,7 +144,9 @@ internal sealed class BroadphaseGrid
     public uint LayersInside;
     private int minX = int.MaxValue, minZ = int.MaxValue, maxX = int.MinValue, maxZ = int.MinValue;
 
-    private static long Key(int x, int z) => ((long)x << 32) ^ (uint)z;
+    // Times an odd number, which maps keys one to one: a long's own hash folds x onto z, so the cells of a strip of
+    // maps or a diagonal shared a few buckets, and a crowd spread over more cells made every look-up longer.
+    private static long Key(int x, int z) => unchecked((((long)x << 32) ^ (uint)z) * (long)0x9E3779B97F4A7C15);
 
     private int Cell(float v) => (int)MathF.Floor(v / CellSize);
 
@@ -325,6 +327,62 @@ internal sealed class BroadphaseGrid
     {
         foreach (var c in big)
             if ((layers & c.gridEntry.bit) != 0 && First(c, s) && visitor.Visit(c)) return true;
+        var slots = new SlotsOf<T>(this, s, layers, visitor);
+        bool met = WalkCells(origin, dir, maxDistance, ref slots);
+        visitor = slots.visitor;
+        return met;
+    }
+
+    /// <summary>Whether a walk of the ray (as <see cref="WalkRay"/> makes it) would come to the listed collider:
+    /// it reads no cell, only the path.</summary>
+    public bool RayComesTo(Vector3 origin, Vector3 dir, float maxDistance, Collider c)
+    {
+        ref readonly var e = ref c.gridEntry;
+        if (!e.listed) return false;
+        if (e.big) return true;
+        var range = new InRange(e.x0, e.z0, e.x1, e.z1);
+        return WalkCells(origin, dir, maxDistance, ref range);
+    }
+
+    /// <summary>What a walk does at each cell it crosses; true ends the walk.</summary>
+    private interface ICellStep
+    {
+        bool At(int x, int z);
+    }
+
+    private struct SlotsOf<T>(BroadphaseGrid grid, int s, uint layers, T visitor) : ICellStep where T : struct, IColliderVisitor
+    {
+        public T visitor = visitor;
+
+        public bool At(int x, int z)
+        {
+            if (!grid.cells.TryGetValue(Key(x, z), out var list) || (layers & list.layers) == 0) return false;
+            if ((layers & list.crowd) == 0)
+            {
+                foreach (int i in list.others)
+                {
+                    var slot = list[i];
+                    if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
+                }
+            }
+            else
+            {
+                foreach (var slot in list)
+                    if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
+            }
+            return false;
+        }
+    }
+
+    private readonly struct InRange(int x0, int z0, int x1, int z1) : ICellStep
+    {
+        public bool At(int x, int z) => x >= x0 && x <= x1 && z >= z0 && z <= z1;
+    }
+
+    /// <summary>The cells a ray crosses on the ground plane, nearer first, clipped to the occupied cells: one path
+    /// for every walk, so a walk that only asks where the ray goes finds the cells the full one reads.</summary>
+    private bool WalkCells<TStep>(Vector3 origin, Vector3 dir, float maxDistance, ref TStep step) where TStep : struct, ICellStep
+    {
         float tEnter = 0, tExit = maxDistance;
         if (!ClipToGrid(origin, origin, dir, ref tEnter, ref tExit)) return false;
         var start = origin + dir * tEnter;
@@ -336,22 +394,7 @@ internal sealed class BroadphaseGrid
         float nextZ = MathF.Abs(dir.Z) > 1e-9f ? tEnter + ((stepZ > 0 ? (cz + 1) * CellSize : cz * CellSize) - start.Z) / dir.Z : float.PositiveInfinity;
         for (int guard = 0; guard < 100_000; guard++)
         {
-            if (cells.TryGetValue(Key(cx, cz), out var list) && (layers & list.layers) != 0)
-            {
-                if ((layers & list.crowd) == 0)
-                {
-                    foreach (int i in list.others)
-                    {
-                        var slot = list[i];
-                        if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
-                    }
-                }
-                else
-                {
-                    foreach (var slot in list)
-                        if ((layers & slot.bit) != 0 && First(slot.c, s) && visitor.Visit(slot.c)) return true;
-                }
-            }
+            if (step.At(cx, cz)) return true;
             float t = MathF.Min(nextX, nextZ);
             if (t > tExit) break;
             if (nextX < nextZ) { cx += stepX; nextX += dX; }

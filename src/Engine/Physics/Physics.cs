@@ -53,6 +53,11 @@ public static partial class Physics
         int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
         => W.RayMeets(origin, direction, maxDistance, layerMask, triggerQuery, accept);
 
+    /// <summary>The same answer, with the memo's last collider tried first (many lines from one spot).</summary>
+    public static bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, Func<Collider, bool> accept, RayMemo memo,
+        int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)
+        => W.RayMeets(origin, direction, maxDistance, layerMask, triggerQuery, accept, memo);
+
     /// <summary>The nearest hits that fit in the caller's array, nearest first; the count written.</summary>
     public static int CastRayInto(Vector3 origin, Vector3 direction, CastHit[] results, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultQueryLayers, TriggerQuery triggerQuery = TriggerQuery.UseGlobal)

@@ -53,7 +53,8 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
-    private bool Reports(Collider c) => c.isTrigger || BodyOf(c) != null;
+    // (A destroyed body counts as none, as the objects' equality has it, without the call.)
+    private bool Reports(Collider c) => c.isTrigger || BodyOf(c) is { IsDestroyed: false };
 
     // Kept by the collider until a parent or a body changes: the pair search asks for it on every candidate.
     private static PhysicsBody? BodyOf(Collider c) => c.attachedBody;
@@ -94,7 +95,7 @@ public sealed partial class PhysicsWorld
                     bodyA = BodyOf(a);
                     bodyKnown = true;
                 }
-                if (bodyA != null && ReferenceEquals(bodyA, BodyOf(b))) continue;
+                if (bodyA is { IsDestroyed: false } && ReferenceEquals(bodyA, BodyOf(b))) continue;
                 if (!Geometry.Overlap(sa, b.shape)) continue;
                 Touch(a, b);
             }

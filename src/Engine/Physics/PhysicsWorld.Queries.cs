@@ -42,16 +42,44 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Whether the ray enters, within the distance, a live collider that the test accepts. The cells are read
     /// from the ray's start outwards and the search ends at the first such collider (not always the nearest), so a
-    /// line blocked close by costs little; the test comes before the shape is cut and must not query the physics.</summary>
-    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, Func<Collider, bool> accept)
+    /// line blocked close by costs little; the test comes before the shape is cut and must not query the physics.
+    /// With a memo, the collider that ended the memo's last search is tried first, and the answer is the same as
+    /// without it: a fan of lines from one spot (an aim over a crowd behind one wall) mostly ends at one collider.</summary>
+    internal bool RayMeets(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, TriggerQuery q, Func<Collider, bool> accept,
+        RayMemo? memo = null)
     {
         if (BadCast(direction, maxDistance)) return false;
         var meet = new FirstMeet(this, origin, Vector3.Normalize(direction), maxDistance, layerMask, HitsTriggers(q), accept);
         Sync();
+        uint gridMask = GridsFor((uint)layerMask);
+        if (memo != null)
+        {
+            if (!ReferenceEquals(memo.world, this)) memo.Forget(this);
+            bool again = memo.met is { } last && MetAgain(last, gridMask, origin, maxDistance, meet);
+            met = null;
+            if (again) return true;
+        }
         int st = ++stamp;
-        for (uint m = GridsFor((uint)layerMask); m != 0; m &= m - 1)
-            if (grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.WalkRay(origin, meet.dir, maxDistance, st, (uint)layerMask, ref meet)) return true;
+        for (uint m = gridMask; m != 0; m &= m - 1)
+            if (grids[System.Numerics.BitOperations.TrailingZeroCount(m)]!.WalkRay(origin, meet.dir, maxDistance, st, (uint)layerMask, ref meet))
+            {
+                if (memo != null) memo.met = met;
+                met = null;
+                return true;
+            }
         return false;
+    }
+
+    // The collider that ended the walk in progress, for its memo.
+    private Collider? met;
+
+    /// <summary>Whether the walk would meet this collider: it takes the test, and the walk comes to a cell it is
+    /// listed in (any other collider met on the way gives the same answer).</summary>
+    private bool MetAgain(Collider c, uint gridMask, Vector3 origin, float maxDistance, in FirstMeet meet)
+    {
+        ref readonly var e = ref c.gridEntry;
+        if (!e.listed || (gridMask & (1u << e.layer)) == 0) return false;
+        return meet.Visit(c) && grids[e.layer]!.RayComesTo(origin, meet.dir, maxDistance, c);
     }
 
     private readonly struct FirstMeet(PhysicsWorld world, Vector3 origin, Vector3 dir, float maxDistance, int layerMask, bool triggers,
@@ -59,8 +87,12 @@ public sealed partial class PhysicsWorld
     {
         public readonly Vector3 dir = dir;
 
-        public bool Visit(Collider c) => world.Wanted(c, layerMask, triggers) && accept(c)
-            && Geometry.CastRay(c.shape, origin, dir, maxDistance, out _, out _);
+        public bool Visit(Collider c)
+        {
+            if (!(world.Wanted(c, layerMask, triggers) && accept(c) && Geometry.CastRay(c.shape, origin, dir, maxDistance, out _, out _))) return false;
+            world.met = c;
+            return true;
+        }
     }
 
     /// <summary>Fills the scratch list with the colliders in the cells the ray crosses on the mask's layers; the unit direction.</summary>

@@ -236,8 +236,9 @@ public sealed class BuffContainer
     public List<BuffInfo> CheckTimeoutRemoveBuff(float now)
     {
         due.Clear();
+        // The time first: most buffs are not due, and the row is a table look-up (every enemy checks ten times a second).
         foreach (var info in buffs)
-            if (BuffModel.inst.GetBuffData(info.buffId)?.buffRemoveType == BuffRemoveType.TIMEOUT && info.destroyTime <= now)
+            if (info.destroyTime <= now && BuffModel.inst.GetBuffData(info.buffId)?.buffRemoveType == BuffRemoveType.TIMEOUT)
                 due.Add(info);
         foreach (var info in due) RemoveBuff(info);
         return due;

@@ -18,31 +18,53 @@ public partial class MoveController
         var container = BattleManager.inst?.enemys;
         if (container == null) return null;
         var from = transform.position;
-        foreach (var child in container.transform.Children)
+        var children = container.transform.Children;
+        if (_kids.Length < children.Count) Array.Resize(ref _kids, children.Count * 2);
+        for (int i = 0; i < children.Count; i++)
         {
-            var enemy = child.gameObject.GetComponent<IHeroTarget>();
-            var collider = child.gameObject.GetComponent<Collider>();
+            var child = children[i];
+            ref var kid = ref _kids[i];
+            // A child keeps its components; one destroyed since (or none found) is looked for again, as the
+            // object's own look-up would.
+            if (!ReferenceEquals(kid.child, child) || kid.part is not { IsDestroyed: false } || kid.collider is not { IsDestroyed: false })
+            {
+                var found = child.gameObject.GetComponent<IHeroTarget>();
+                kid = new Kid(child, found, found as Component, child.gameObject.GetComponent<Collider>());
+            }
+            var enemy = kid.enemy;
+            var collider = kid.collider;
             if (enemy == null || enemy.isDead || collider == null || !collider.enabled || !child.gameObject.activeInHierarchy) continue;
             var at = enemy.position;
             _chooser.Add(enemy, at, Vector3.DistanceSquared(at, from));
         }
-        var target = _chooser.Choose(from, default(ShotLine));
+        var target = _chooser.Choose(from, new ShotLine(_shotWall));
         _chooser.Clear();
+        _shotWall.Clear();
         return target;
     }
 
-    private readonly struct ShotLine : TargetChooser.ILineTest
+    // Each child of the enemy container with its aim and collider as last looked up, by place: asking every enemy
+    // of a crowd for them each frame read each one's object from memory once more.
+    private Kid[] _kids = new Kid[16];
+
+    // The aim twice: as the component it is, so telling whether it was destroyed needs no cast.
+    private readonly record struct Kid(Transform? child, IHeroTarget? enemy, Component? part, Collider? collider);
+
+    // The wall that blocked the last line tried: a crowd behind one wall blocks a whole fan of lines at it.
+    private readonly RayMemo _shotWall = new();
+
+    private readonly struct ShotLine(RayMemo wall) : TargetChooser.ILineTest
     {
-        public bool IsFree(Vector3 from, Vector3 to, float distance) => LineIsFree(from, to, distance);
+        public bool IsFree(Vector3 from, Vector3 to, float distance) => LineIsFree(from, to, distance, wall);
     }
 
-    private static bool LineIsFree(Vector3 from, Vector3 to, float distance)
+    private static bool LineIsFree(Vector3 from, Vector3 to, float distance, RayMemo wall)
     {
         var dir = to - from;
         dir.Y = 0;
         if (dir.LengthSquared() < 1e-8f) return true;
         // Only walls block a shot: the enemy bullets' and the enemies' own layers are left out.
-        return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot,
+        return !Physics.RayMeets(from + new Vector3(0, 0.3f, 0), Vector3.Normalize(dir), distance, BlocksShot, wall,
             EnemyBulletCreater.NOT_BULLET_LAYERS & ~(1 << EnemyBehaviour.ENEMY_LAYER), TriggerQuery.Collide);
     }
 

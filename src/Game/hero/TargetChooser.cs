@@ -22,6 +22,8 @@ public sealed class TargetChooser
     private Vector3[] _positions = new Vector3[16];
     private float[] _sortedDistances = new float[16];
     private int[] _sorted = new int[16];
+    // How many candidates _sorted last put in order (it keeps that order for the next search).
+    private int _lastSorted;
     private (int index, float distance)[] _exchange = new (int, float)[16];
 
     public int Count { get; private set; }
@@ -66,12 +68,7 @@ public sealed class TargetChooser
         int n = Count;
         if (n == 0) return null;
         if (n == 1) return _targets[0];
-        for (int i = 0; i < n; i++)
-        {
-            _sorted[i] = i;
-            _sortedDistances[i] = _distances[i];
-        }
-        Array.Sort(_sortedDistances, _sorted, 0, n);
+        SortDistances(n);
         // Only distances that are either the same or at least NEAR apart sort unambiguously; the rest (and a NaN)
         // go the long way.
         for (int k = 1; k < n; k++)
@@ -97,6 +94,47 @@ public sealed class TargetChooser
             start = end;
         }
         return FirstInOrder();
+    }
+
+    /// <summary>
+    /// The candidates by distance. A crowd moves little between frames, so the last order of a list as long is the
+    /// start and an insertion sort mends it; a crowd that changed too much goes to the full sort. Candidates at equal
+    /// distances may come in any order: the pick reads a group of equals as a whole.
+    /// </summary>
+    private void SortDistances(int n)
+    {
+        if (n != _lastSorted)
+        {
+            for (int i = 0; i < n; i++) _sorted[i] = i;
+            _lastSorted = n;
+            for (int i = 0; i < n; i++) _sortedDistances[i] = _distances[i];
+            Array.Sort(_sortedDistances, _sorted, 0, n);
+            return;
+        }
+        var d = _sortedDistances;
+        var at = _sorted;
+        for (int k = 0; k < n; k++) d[k] = _distances[at[k]];
+        int budget = 4 * n + 64;
+        for (int k = 1; k < n; k++)
+        {
+            float key = d[k];
+            if (!(d[k - 1] > key)) continue;
+            int index = at[k], j = k;
+            do
+            {
+                d[j] = d[j - 1];
+                at[j] = at[j - 1];
+                j--;
+            } while (j > 0 && d[j - 1] > key);
+            d[j] = key;
+            at[j] = index;
+            budget -= k - j;
+            if (budget < 0)
+            {
+                Array.Sort(d, at, 0, n);
+                return;
+            }
+        }
     }
 
     /// <summary>What the first pass of the exchange sort brings to the front: the whole order's first candidate.</summary>
