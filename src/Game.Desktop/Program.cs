@@ -134,13 +134,13 @@ public static class Program
         var report = new FrameReport
         {
             WarmUpFrames = Math.Min(30, frames / 4),
-            MarkedFramesAre = "a window opened or closed, a wave started or the map changed",
+            MarkedFramesAre = "a window opened or closed, a wave started, the map was cleared or the map changed",
         };
         using var following = report.Follow(host.World.Scenes);
         Action mark = report.Mark;
         WindowManager.windowOpenCallback += mark;
         WindowManager.windowCloseCallback += mark;
-        var battleWas = (Map: -1, Wave: -1, WaveAt: 0f);
+        var battleWas = (Map: -1, Wave: -1, WaveAt: 0f, Cleared: false);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         for (int i = 0; i < frames && !Application.QuitRequested; i++)
         {
@@ -151,7 +151,7 @@ public static class Program
             if (BattleManager.inst != null)
             {
                 var m = BattleModel.inst;
-                var battle = (Map: m.currMapIndex, Wave: m.currEnemyWaveIndex, WaveAt: m.lastCreateEnemysTime);
+                var battle = (Map: m.currMapIndex, Wave: m.currEnemyWaveIndex, WaveAt: m.lastCreateEnemysTime, Cleared: m.currMapPassed);
                 if (battle != battleWas) report.Mark();
                 battleWas = battle;
             }
