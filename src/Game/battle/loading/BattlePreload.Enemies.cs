@@ -218,7 +218,7 @@ public sealed partial class BattlePreload
     ];
 
     /// <summary>The distinct attack ids the enemy's behaviour tree names, read from the tree's file.</summary>
-    private static List<int> TreeAttackIds(EnemyData row)
+    internal static List<int> TreeAttackIds(EnemyData row)
     {
         var ids = new List<int>();
         var text = AssetStore.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, row.behaviorTreeName));
