@@ -100,6 +100,8 @@ public sealed class BehaviorTreeAsset
         _ = tasks; // the faults are reported, and the tools' copy made, now too
         spares.EnsureCapacity(count);
         while (spares.Count < count) spares.Push(NewBuild());
+        TreeNode.ReadyCounter(); // on the thread the trees will tick on
+
     }
 
     /// <summary>Lets the spares go (a level ends: their tasks still point at its objects).</summary>

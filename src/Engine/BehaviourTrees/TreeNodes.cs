@@ -9,6 +9,11 @@ internal abstract class TreeNode
     /// running tasks as it was, so the tree need not gather them again.</summary>
     [ThreadStatic] internal static int switches;
 
+    /// <summary>Uses the counter once: its first use on a thread makes the thread's room for it, which a level's
+    /// load should pay rather than the first tick of its first wave.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    internal static void ReadyCounter() => switches += 0;
+
     public TreeStatus Tick()
     {
         if (!active)

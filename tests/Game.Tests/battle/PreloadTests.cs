@@ -140,6 +140,43 @@ public sealed class PreloadTests : BattleTest
                 Assert.Equal(80, p.templates[$"Perfabs/EnemyBullets/{b.explosionEffectName}"]);
     }
 
+    [Theory]
+    [InlineData(1, 3, 1, 6, 5)] // one shooter: two of its volleys; the stripes keep the plain kinds' five
+    [InlineData(4, 3, 6, 15, 7)] // a wave laying all at once, and one enemy laying again
+    [InlineData(8, 1, 2, 9, 5)]
+    public void A_wave_s_markers_are_all_made_before_the_battle(int enemies, int laid, int chargers, int markers, int stripes)
+    {
+        // Markers of their own kinds, laid by every wave of the section: one of shooters, one of chargers.
+        EnemyData? shooter = null, charger = null;
+        var p = Count(1, m =>
+        {
+            m.enemyCanEvolve = false;
+            gm.dicAttackAlarmData[9901] = new AttackAlarmData { id = 9901, attackAlarmName = "AttackAlarm1" };
+            gm.dicAttackAlarmData[9902] = new AttackAlarmData { id = 9902, attackAlarmName = "ShotMarkerForTest" };
+            foreach (var row in gm.dicEnemyData.Values.Where(r => r.atkRange > 0.00001f).OrderBy(r => r.id))
+            {
+                var kinds = BattlePreload.TreeAttackIds(row).Select(id => gm.dicEnemyAttackData.GetValueOrDefault(id)?.attackType).ToList();
+                if (shooter == null && kinds.Contains(EnemyAttackType.SHOOT) && !kinds.Contains(EnemyAttackType.CHARGE)) shooter = row;
+                if (charger == null && kinds.Contains(EnemyAttackType.CHARGE) && !kinds.Contains(EnemyAttackType.SHOOT)) charger = row;
+            }
+            Assert.NotNull(shooter);
+            Assert.NotNull(charger);
+            foreach (var (row, alarm) in new[] { (shooter!, 9902), (charger!, 9901) })
+                foreach (int id in BattlePreload.TreeAttackIds(row))
+                {
+                    var attack = gm.dicEnemyAttackData[id];
+                    attack.attackAlarmId = alarm;
+                    if (attack.attackType == EnemyAttackType.SHOOT) gm.dicAttackShootData[attack.linkId].bulletCreateCount = laid;
+                }
+            foreach (var map in m.lstBattleMapData)
+                for (int g = 0; g < map.lstEnemyData.Count; g++)
+                    map.lstEnemyData[g] = Enumerable.Repeat(shooter!.id, enemies).Concat(Enumerable.Repeat(charger!.id, chargers))
+                        .Select(id => new BattleMapEnemyData { enemyId = id }).ToList();
+        });
+        Assert.Equal(markers, p.templates[PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "ShotMarkerForTest")]);
+        Assert.Equal(stripes, p.templates[PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm1")]);
+    }
+
     [Fact]
     public void An_empty_weapon_slot_loads_the_default_weapon_s_bullets()
     {

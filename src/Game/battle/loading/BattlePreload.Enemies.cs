@@ -28,6 +28,8 @@ public sealed partial class BattlePreload
         var bulletSet = new HashSet<int>();
         var volleys = new Dictionary<int, int>(); // the most bullets of a row that one volley puts out
         var alarms = new Dictionary<string, int>(); // the most markers of a kind that one volley lays
+        var kindAlarms = new Dictionary<int, Dictionary<string, int>>(); // per enemy row, the most markers of a kind one attack lays
+        var waveKinds = new List<List<int>>(); // per wave, the rows its placements may spawn
         var sounds = new List<string>();
         var soundSet = new HashSet<string>();
         var work = new List<int>();
@@ -39,6 +41,12 @@ public sealed partial class BattlePreload
         void Bullet(int id)
         {
             if (bulletSet.Add(id)) bulletIds.Add(id);
+        }
+        void KindLays(int id, string name, int laid)
+        {
+            if (name == "") return;
+            if (!kindAlarms.TryGetValue(id, out var lays)) kindAlarms[id] = lays = new Dictionary<string, int>();
+            lays[name] = Math.Max(lays.GetValueOrDefault(name), laid);
         }
         void Enemy(int id, int colour)
         {
@@ -61,12 +69,15 @@ public sealed partial class BattlePreload
                 if (g < 0 || g >= data.lstEnemyData.Count) continue;
                 waveTrees.Clear();
                 waveCopies.Clear();
+                var kinds = new List<int>();
+                waveKinds.Add(kinds);
                 foreach (var placement in data.lstEnemyData[g])
                 {
                     Enemy(placement.enemyId, placement.enemyColor);
                     // A run whose enemies evolve spawns the stronger kinds in the placement's colour: they need pools too.
                     int evolved = m.enemyCanEvolve ? gm.dicEnemyData.GetValueOrDefault(placement.enemyId)?.evolveEnemyId ?? 0 : 0;
                     if (evolved > 0) Enemy(evolved, placement.enemyColor);
+                    kinds.Add(evolved > 0 ? evolved : placement.enemyId);
                     CountTree(waveTrees, gm, placement.enemyId, evolved);
                     CountCopy(waveCopies, gm, placement.enemyId, evolved, placement.enemyColor);
                 }
@@ -94,6 +105,8 @@ public sealed partial class BattlePreload
                     {
                         case EnemyAttackType.CHARGE:
                             Sound(gm.dicAttackChargeData.GetValueOrDefault(attack.linkId)?.chargeAudioName ?? "");
+                            if (attack.attackAlarmId > 0 && gm.dicAttackAlarmData.GetValueOrDefault(attack.attackAlarmId) is { } stripe)
+                                KindLays(row.id, stripe.attackAlarmName, 1);
                             break;
                         case EnemyAttackType.SHOOT:
                             // A volley lays a marker per bullet of its first shot row.
@@ -101,6 +114,7 @@ public sealed partial class BattlePreload
                             {
                                 int laid = gm.dicAttackShootData.GetValueOrDefault(attack.linkId)?.bulletCreateCount ?? 0;
                                 alarms[alarm.attackAlarmName] = Math.Max(alarms.GetValueOrDefault(alarm.attackAlarmName), laid);
+                                KindLays(row.id, alarm.attackAlarmName, laid);
                             }
                             var queue = new Queue<int>();
                             queue.Enqueue(attack.linkId);
@@ -144,10 +158,24 @@ public sealed partial class BattlePreload
             // Through the kept paths: the enemy's spawn asks for the same one.
             if (row.hitAudioName != "") AddPreloadAudioPath(PathOf.Format(BattleDefine.ENEMY_HIT_AUDIO_PATH, row.hitAudioName));
         }
-        for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(F(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);
-        // As many markers as two of the largest volleys lay, so a volley's first markers are not made in the fight.
+        // Through the kept paths: a charge's first stripe asks for the same one.
+        for (int i = 1; i <= 8; i++) AddPreloadTemplatePath(PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, "AttackAlarm" + i), 5);
+        // As many markers as two of the largest volleys lay, or as a whole wave lays at once with one enemy laying
+        // again before its last ones are gone, so no marker is made in the fight.
+        var wholeWave = new Dictionary<string, int>();
+        var waveNeed = new Dictionary<string, int>();
+        foreach (var kinds in waveKinds)
+        {
+            waveNeed.Clear();
+            foreach (int id in kinds)
+                if (kindAlarms.TryGetValue(id, out var lays))
+                    foreach (var (name, laid) in lays) waveNeed[name] = waveNeed.GetValueOrDefault(name) + laid;
+            foreach (var (name, n) in waveNeed) wholeWave[name] = Math.Max(wholeWave.GetValueOrDefault(name), n);
+        }
         foreach (var (name, laid) in alarms)
             if (name != "") AddPreloadTemplatePath(PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, name), VolleyReserve * laid);
+        foreach (var (name, n) in wholeWave)
+            AddPreloadTemplatePath(PathOf.Format(BattleDefine.ATTACK_ALARM_PREFABS_PATH, name), n + alarms.GetValueOrDefault(name, 1));
         foreach (int id in TrapBulletIds) Bullet(id);
         foreach (int id in bulletIds)
         {
@@ -190,7 +218,7 @@ public sealed partial class BattlePreload
     ];
 
     /// <summary>The distinct attack ids the enemy's behaviour tree names, read from the tree's file.</summary>
-    private static List<int> TreeAttackIds(EnemyData row)
+    internal static List<int> TreeAttackIds(EnemyData row)
     {
         var ids = new List<int>();
         var text = AssetStore.LoadText(string.Format(CultureInfo.InvariantCulture, GameManager.BehaviorTreePath, row.behaviorTreeName));
