@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -75,11 +76,11 @@ internal sealed class BroadphaseGrid
         public void TakeOut(int i)
         {
             int last = Count - 1;
-            if (this[i].bit != crowd) others.RemoveAt(others.BinarySearch(i));
+            if (this[i].bit != crowd) others.RemoveAt(Place(others, i));
             if (i < last && this[last].bit != crowd)
             {
                 others.RemoveAt(others.Count - 1); // the last place is the highest
-                others.Insert(~others.BinarySearch(i), i);
+                others.Insert(~Place(others, i), i);
             }
             this[i] = this[last];
             RemoveAt(last);
@@ -95,14 +96,17 @@ internal sealed class BroadphaseGrid
         {
             bool wasOther = this[i].bit != crowd, isOther = slot.bit != crowd;
             this[i] = slot;
-            if (wasOther && !isOther) others.RemoveAt(others.BinarySearch(i));
+            if (wasOther && !isOther) others.RemoveAt(Place(others, i));
             else if (!wasOther && isOther)
             {
-                others.Insert(~others.BinarySearch(i), i);
+                others.Insert(~Place(others, i), i);
                 if (others.Count > Count / 2 + 2) Recount();
             }
             Relayer();
         }
+
+        // By the span's own search: the list's would make the default comparer of ints at its first use, in a fight.
+        private static int Place(List<int> places, int i) => CollectionsMarshal.AsSpan(places).BinarySearch(i);
 
         private void Recount()
         {

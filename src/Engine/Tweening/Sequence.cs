@@ -109,6 +109,12 @@ public sealed class Sequence : Tween
         return e;
     }
 
+    internal void MakeRoom(int items)
+    {
+        entries.EnsureCapacity(items);
+        while (entries.Count < items) entries.Add(new Entry());
+    }
+
     // Back to a new timeline's state, its items let go (their entries kept for the next fill).
     internal void Empty()
     {

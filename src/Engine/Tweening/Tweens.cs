@@ -37,6 +37,25 @@ public static class Tweens
     public static Sequence Sequence() => S.Add(new Sequence());
 
     /// <summary>
+    /// An empty timeline that is not playing nor listed, with room for this many tweens and callbacks, for an owner
+    /// made at load to start with <see cref="Rerun(Sequence)"/> when it first needs it; needs no world.
+    /// </summary>
+    public static Sequence IdleSequence(int room)
+    {
+        var s = new Sequence { killed = true };
+        s.MakeRoom(room);
+        return s;
+    }
+
+    /// <summary>A value tween as <c>To</c> makes it, not playing nor listed: started with <see cref="Rerun{T}"/>.</summary>
+    public static Tweener<Vector3> Idle(Func<Vector3> getter, Action<Vector3> setter)
+    {
+        var t = Tweener<Vector3>.Vec3(getter, setter, Vector3.Zero, 0);
+        t.killed = true;
+        return t;
+    }
+
+    /// <summary>
     /// A finished or killed timeline emptied and playing again from its start, to be filled anew as a new one
     /// would be: an owner that keeps its timeline makes nothing for each run.
     /// </summary>

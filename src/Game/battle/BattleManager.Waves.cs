@@ -248,6 +248,10 @@ public partial class BattleManager
         _onMapPassedLater ??= EndTutorialAfterMapPass; // and the call it makes, not made at the first cleared map
         // An item card's behaviour, which its first drop would add: switched on as the card comes out, as it was.
         _battleAssets.ReadyOnIdleCopies<DropItemBehaviour>(BattleDefine.DROP_ITEM_PREFAB_PATH);
+        if (GameManager.GetInstance() is { } game) EnemyBehaviour.ReadyDeathWaits(game.dicEnemyData.Values);
+        BattleTool.ReadyLoot(m.lstWaveDropInfo.SelectMany(w => w));
+        int cards = _battleAssets.IdleCount(BattleDefine.DROP_ITEM_PREFAB_PATH);
+        if (cards > 0) DropItemManager.instance?.transform.MakeRoomForChildren(cards);
     }
 
     /// <summary>Timer records the load makes for the battle's timers to come.</summary>

@@ -318,6 +318,7 @@ public partial class BattleManager : RoutineBehaviour
         int under = root.GetChildIndex(ScreenPins.inst.layer) + 1;
         root.AddChildAt(frame, under);
         battleFrame = frame;
+        frame.ReadyKillTitle();
     }
 
     public const string SUPER_SKILL_GUIDE_TIMES_KEY = SavedKeys.SuperSkillGuideTimes;

@@ -7,7 +7,43 @@ public static partial class BattleTool
     /// Records one drop in the run's loot at once, shown on the field or not: an entry of the same item gains
     /// the count, else a copy is appended. Every dying enemy and opened chest hands its drops here.
     /// </summary>
-    public static void RecordLoot(DropInfo drop) => ItemTool.MergeNewDropToDropInfos(Model.lstDropedInfo, drop);
+    public static void RecordLoot(DropInfo drop)
+    {
+        var loot = Model.lstDropedInfo;
+        foreach (var entry in loot)
+            if (entry.dropItemId == drop.dropItemId)
+            {
+                ItemTool.MergeNewDropToDropInfos(loot, drop);
+                return;
+            }
+        // A new item's entry, from those the load made when it can.
+        if (SpareLoot.TryPop(out var copy))
+        {
+            copy.dropItemId = drop.dropItemId;
+            copy.dropItemCount = drop.dropItemCount;
+            loot.Add(copy);
+        }
+        else loot.Add(drop.Clone());
+    }
+
+    private static readonly Stack<DropInfo> SpareLoot = new();
+
+    /// <summary>
+    /// Room in the run's loot, and entries made ahead, for every item the waves ahead carry that it lacks yet: the
+    /// first drop of each then makes nothing.
+    /// </summary>
+    public static void ReadyLoot(IEnumerable<DropInfo> drops)
+    {
+        var loot = Model.lstDropedInfo;
+        int fresh = 0;
+        var seen = new HashSet<int>();
+        foreach (var entry in loot) seen.Add(entry.dropItemId);
+        foreach (var d in drops)
+            if (seen.Add(d.dropItemId)) fresh++;
+        loot.EnsureCapacity(loot.Count + fresh);
+        SpareLoot.Clear();
+        while (SpareLoot.Count < fresh) SpareLoot.Push(new DropInfo());
+    }
 
     /// <summary>The run's coins as credited: to the nearest whole coin, an exact half to the even neighbour.</summary>
     public static int RoundCoins(float coins) => (int)Math.Round((double)coins, MidpointRounding.ToEven);

@@ -15,11 +15,20 @@ public class DropItemBehaviour : RoutineBehaviour
     private DropInfo? _dropInfo;
     private GameObject? _glow;
     private string _glowPath = BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH;
-    private Sequence? _sequence;
+    // The jump's timeline and move are made with the card (at load, for the pool's copies) and run again at each
+    // drop, so a drop makes nothing; a jump still under way when the card drops again leaves it to new ones.
+    private Sequence _sequence = Tweens.IdleSequence(2); // the jump and the call at its end
+    private Tweener<Vector3> _jump;
     private bool _flying, _dropFinished;
     private readonly CallBack _onFlyStart;
+    private readonly Action _onDropFinished;
 
-    public DropItemBehaviour() => _onFlyStart = () => _flying = true;
+    public DropItemBehaviour()
+    {
+        _onFlyStart = () => _flying = true;
+        _onDropFinished = () => _dropFinished = true;
+        _jump = Tweens.Idle(() => transform.localPosition, v => transform.localPosition = v);
+    }
 
     public bool flying => _flying;
     public bool dropFinished => _dropFinished;
@@ -45,10 +54,18 @@ public class DropItemBehaviour : RoutineBehaviour
             }
             float d = BattleRandom.Range(0.5f, 3f), a = BattleRandom.Range(0f, 360f); // the angle is taken as radians
             var p = transform.localPosition;
-            _sequence = Tweens.Sequence()
-                .Append(transform.TweenLocalPosition(new Vector3(p.X + d * MathF.Cos(a), p.Y, p.Z + d * MathF.Sin(a)), 0.5f))
-                .AppendInterval(1)
-                .AppendCallback(() => _dropFinished = true);
+            var to = new Vector3(p.X + d * MathF.Cos(a), p.Y, p.Z + d * MathF.Sin(a));
+            if (_sequence.isActive)
+            {
+                _sequence = Tweens.Sequence();
+                _jump = transform.TweenLocalPosition(to, 0.5f);
+            }
+            else
+            {
+                Tweens.Rerun(_sequence);
+                Tweens.Rerun(_jump, to, 0.5f).SetTarget(transform);
+            }
+            _sequence.Append(_jump).AppendInterval(1).AppendCallback(_onDropFinished);
             _sequence.SetTarget(this);
         }
     }
@@ -61,8 +78,7 @@ public class DropItemBehaviour : RoutineBehaviour
 
     protected override void OnDisable()
     {
-        _sequence?.Kill();
-        _sequence = null;
+        _sequence.Kill();
         EventCenter.RemoveListener(SelfEventType.DropItemsFlyStart, _onFlyStart);
     }
 

@@ -101,7 +101,7 @@ public partial class UIBattleFrame
     /// <summary>The kill banner: a boss killed, or several enemies felled by one super skill.</summary>
     public void ShowBattleKillText(bool isBoss, int killCount)
     {
-        var (colours, title) = isBoss ? ("#75FF9F,#FFD800", GameText.BATTLE_KILL_TEXT_TITLE_BOSS) : killCount switch
+        var (colours, title) = isBoss ? (BossKillColours, GameText.BATTLE_KILL_TEXT_TITLE_BOSS) : killCount switch
         {
             2 => ("#FFFF00,#FF6E02", GameText.BATTLE_KILL_TEXT_TITLE_KILL2),
             3 => ("#FFFF00,#FF6E02", GameText.BATTLE_KILL_TEXT_TITLE_KILL3),
@@ -110,10 +110,30 @@ public partial class UIBattleFrame
             _ => ("#0EF6F7,#E375FF", GameText.BATTLE_KILL_TEXT_TITLE_KILL6),
         };
         var k = frmKillText;
-        k.txtTitle.text = $"[color={colours}]{title}[/color]";
+        k.txtTitle.text = KillTitle(colours, title);
         k.txtSubTitle.text = isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
         (isBoss ? k.tlShowBoss : k.tlShow).Play();
     }
+
+    // The last banner title's words, kept while the title and its colours stay: a boss's kill shows the same one,
+    // and the load makes it ahead (see ReadyKillTitle).
+    private string? _killTitle, _killTitleWords, _killTitleColours;
+
+    private string KillTitle(string colours, string title)
+    {
+        if (_killTitle == null || _killTitleWords != title || _killTitleColours != colours)
+        {
+            _killTitle = $"[color={colours}]{title}[/color]";
+            _killTitleWords = title;
+            _killTitleColours = colours;
+        }
+        return _killTitle;
+    }
+
+    /// <summary>Makes the boss banner's title ahead, so the kill of the last boss makes none.</summary>
+    public void ReadyKillTitle() => KillTitle(BossKillColours, GameText.BATTLE_KILL_TEXT_TITLE_BOSS);
+
+    private const string BossKillColours = "#75FF9F,#FFD800";
 
     /// <summary>The enemy-appearance alarm; a boss's also flashes the screen's edge four times.</summary>
     public void ShowEnemyShowAlarm(bool isBoss)

@@ -97,4 +97,44 @@ public class TweenRerunTests : EngineTest
         Assert.Equal(at, v);
         Assert.Equal(0, Tweens.Kill(owner));
     }
+
+    [Theory]
+    // the jump's end and length, the rest after it, and whether a second run follows the first
+    [InlineData(2f, 0.5f, 1f, false)]
+    [InlineData(-1.5f, 0.3f, 0.2f, true)]
+    public void A_timeline_and_move_made_idle_first_run_with_rerun_play_as_new_ones(float end, float length, float rest, bool twice)
+    {
+        var idle = new System.Numerics.Vector3(0.25f, 1, 0);
+        var kept = idle;
+        var seq = Tweens.IdleSequence(2);
+        var move = Tweens.Idle(() => kept, v => kept = v);
+        for (int f = 0; f < 5; f++) World.Tick(1 / 30.0);
+        // Made idle they are not listed and leave their value alone.
+        Assert.False(seq.isActive);
+        Assert.False(move.isActive);
+        Assert.Equal(0, World.Service<TweenService>().Count);
+        Assert.Equal(idle, kept);
+
+        for (int run = 0; run < (twice ? 2 : 1); run++)
+        {
+            var fresh = kept;
+            bool keptDone = false, freshDone = false;
+            var to = new System.Numerics.Vector3(end * (run + 1), 1, end);
+            Tweens.Rerun(seq).Append(Tweens.Rerun(move, to, length)).AppendInterval(rest).AppendCallback(() => keptDone = true);
+            var freshSeq = Tweens.Sequence().Append(Tweens.To(() => fresh, v => fresh = v, to, length))
+                .AppendInterval(rest).AppendCallback(() => freshDone = true);
+            var seenKept = new List<string>();
+            var seenFresh = new List<string>();
+            int frames = (int)((length + rest) * 30) + 4;
+            for (int f = 0; f < frames; f++)
+            {
+                World.Tick(1 / 30.0);
+                seenKept.Add($"{kept} {seq.isActive} {keptDone}");
+                seenFresh.Add($"{fresh} {freshSeq.isActive} {freshDone}");
+            }
+            Assert.Equal(seenFresh, seenKept);
+            Assert.True(keptDone);
+            Assert.Equal(to, kept);
+        }
+    }
 }

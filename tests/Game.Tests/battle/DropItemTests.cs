@@ -55,4 +55,42 @@ public sealed class DropItemTests : BattleTest
         if (left == 1) Assert.True(Vector3.Distance(card.transform.position, Vector3.Zero) <= 3.01f);
         Assert.Empty(Problems);
     }
+
+    [Theory]
+    [InlineData(false)] // the first drop flew home
+    [InlineData(true)] // the first drop went back to its pool mid-jump
+    public void A_card_dropped_again_jumps_rests_and_flies_as_it_did_the_first_time(bool takenBackMidJump)
+    {
+        int id = ItemOf(ItemType.MATERIAL);
+        manager.CreateDropItem(new DropInfo(id, 1), Vector3.Zero);
+        var first = Cards().Single();
+        if (takenBackMidJump)
+        {
+            Seconds(0.2f);
+            BattleAssets.inst.PushGameObjectToPool(BattleDefine.DROP_ITEM_PREFAB_PATH, first.gameObject);
+        }
+        else
+        {
+            EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
+            Seconds(3f);
+        }
+        Assert.False(first.gameObject.activeSelf);
+
+        var at = new Vector3(4, 0, -2);
+        for (int drop = 0; drop < 3; drop++) manager.CreateDropItem(new DropInfo(id, 1), at);
+        var again = Cards().Where(c => c.gameObject.activeSelf).ToList();
+        Assert.Contains(first, again);
+        Seconds(0.2f);
+        EventCenter.Broadcast(SelfEventType.DropItemsFlyStart);
+        Seconds(1.1f); // within the jump and its rest: nothing flies yet
+        Assert.All(again, c =>
+        {
+            Assert.False(c.dropFinished);
+            float d = Vector3.Distance(c.transform.position, new Vector3(at.X, 0.5f, at.Z));
+            Assert.InRange(d, 0.49f, 3.01f);
+        });
+        Seconds(1.7f);
+        Assert.All(again, c => Assert.False(c.gameObject.activeSelf));
+        Assert.Empty(Problems);
+    }
 }

@@ -24,6 +24,33 @@ public sealed class LootTests : BattleTest
     }
 
     [Theory]
+    // items the waves carry (made ready at the load), then the drops recorded
+    [InlineData(new[] { 0, 1 }, new[] { 0, 1, 0, 2, 1 })]
+    [InlineData(new int[0], new[] { 2, 2, 0 })]
+    [InlineData(new[] { 0, 1, 2 }, new[] { 1 })]
+    public void Loot_entries_made_at_the_load_merge_as_copies_made_at_the_drop(int[] carried, int[] dropped)
+    {
+        int[] ids = [Material(), Material(1), Equip()];
+        List<(int, int)> Record(bool ready)
+        {
+            Model.lstDropedInfo = new();
+            if (ready) BattleTool.ReadyLoot(carried.Select(i => new DropInfo(ids[i], 1)));
+            var drops = dropped.Select((i, k) => new DropInfo(ids[i], k + 1)).ToList();
+            foreach (var d in drops) BattleTool.RecordLoot(d);
+            Assert.All(Model.lstDropedInfo, e => Assert.DoesNotContain(drops, d => ReferenceEquals(d, e)));
+            Assert.Equal(Model.lstDropedInfo.Count, Model.lstDropedInfo.Distinct().Count());
+            return Model.lstDropedInfo.Select(e => (e.dropItemId, e.dropItemCount)).ToList();
+        }
+        var plain = Record(false);
+        var first = Record(true);
+        var firstEntries = Model.lstDropedInfo;
+        Assert.Equal(plain, first);
+        // The next battle's entries are its own: the last one's loot stays as it was.
+        Assert.Equal(plain, Record(true));
+        Assert.Equal(plain, firstEntries.Select(e => (e.dropItemId, e.dropItemCount)).ToList());
+    }
+
+    [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
     [InlineData(2.6f, 3)]

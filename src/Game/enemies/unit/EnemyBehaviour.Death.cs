@@ -90,9 +90,25 @@ public sealed partial class EnemyBehaviour
     // The death's waits, made once: the same few lengths come with every boss and every split.
     private static readonly HoldSeconds SplitHold = new(1), BoomHold = new(0.3f), KillTextHold = new(1.8f);
     private static readonly HoldRealSeconds SlowHold = new(BOSS_SLOW_SECONDS);
-    private HoldSeconds? _dieDelay;
 
-    private HoldSeconds DieDelay(float seconds) => _dieDelay is { } kept && kept.Seconds == seconds ? kept : _dieDelay = new HoldSeconds(seconds);
+    // The death delays of the enemy rows, made with the battle's load and shared like the waits above: a boss's
+    // first death then makes no wait of its own.
+    private static readonly Dictionary<float, HoldSeconds> DieDelays = new();
+    private const int KeptDieDelays = 64;
+
+    /// <summary>Makes the waits of the death delays that the rows' split and boss deaths run.</summary>
+    public static void ReadyDeathWaits(IEnumerable<EnemyData> rows)
+    {
+        foreach (var d in rows)
+            if (d.enemyDieDelayTime > 0 && !DiesPlainly(d)) DieDelay(d.enemyDieDelayTime);
+    }
+
+    private static HoldSeconds DieDelay(float seconds)
+    {
+        if (DieDelays.TryGetValue(seconds, out var kept)) return kept;
+        if (DieDelays.Count >= KeptDieDelays) DieDelays.Clear(); // rows changed under a long session
+        return DieDelays[seconds] = new HoldSeconds(seconds);
+    }
 
     /// <summary>
     /// A split's or a boss's death, step by step as a routine: the delay, the split's shake and wait, the count, a
@@ -133,7 +149,7 @@ public sealed partial class EnemyBehaviour
             {
                 case Stage.Start:
                     _d = e.GetEnemyData();
-                    if (_d.enemyDieDelayTime > 0) return Wait(Stage.Delayed, e.DieDelay(_d.enemyDieDelayTime));
+                    if (_d.enemyDieDelayTime > 0) return Wait(Stage.Delayed, DieDelay(_d.enemyDieDelayTime));
                     goto case Stage.Delayed;
                 case Stage.Delayed:
                     e.StopTreeAndTriggerKillSkills();
