@@ -101,6 +101,14 @@ public partial class UIBattleFrame
     /// <summary>The kill banner: a boss killed, or several enemies felled by one super skill.</summary>
     public void ShowBattleKillText(bool isBoss, int killCount)
     {
+        var k = frmKillText;
+        k.txtTitle.text = KillTitle(isBoss, killCount);
+        k.txtSubTitle.text = KillSubTitle(isBoss, killCount);
+        (isBoss ? k.tlShowBoss : k.tlShow).Play();
+    }
+
+    private static string KillTitle(bool isBoss, int killCount)
+    {
         var (colours, title) = isBoss ? ("#75FF9F,#FFD800", GameText.BATTLE_KILL_TEXT_TITLE_BOSS) : killCount switch
         {
             2 => ("#FFFF00,#FF6E02", GameText.BATTLE_KILL_TEXT_TITLE_KILL2),
@@ -109,10 +117,23 @@ public partial class UIBattleFrame
             5 => ("#00FFF0,#00AEFF", GameText.BATTLE_KILL_TEXT_TITLE_KILL5),
             _ => ("#0EF6F7,#E375FF", GameText.BATTLE_KILL_TEXT_TITLE_KILL6),
         };
+        return $"[color={colours}]{title}[/color]";
+    }
+
+    private static string KillSubTitle(bool isBoss, int killCount) =>
+        isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
+
+    // The banner's marked-up words of a boss and of two to six kills are read while the battle loads, so the
+    // first banner reads nothing when drawn.
+    private void ReadAheadKillTexts()
+    {
         var k = frmKillText;
-        k.txtTitle.text = $"[color={colours}]{title}[/color]";
-        k.txtSubTitle.text = isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
-        (isBoss ? k.tlShowBoss : k.tlShow).Play();
+        for (int n = 1; n <= 6; n++)
+        {
+            bool boss = n == 1;
+            k.txtTitle.ReadAhead(KillTitle(boss, n));
+            k.txtSubTitle.ReadAhead(KillSubTitle(boss, n));
+        }
     }
 
     /// <summary>The enemy-appearance alarm; a boss's also flashes the screen's edge four times.</summary>
