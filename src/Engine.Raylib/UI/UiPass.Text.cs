@@ -7,8 +7,6 @@ namespace Engine.RaylibHost.UI;
 
 public sealed partial class UiPass
 {
-    private readonly Dictionary<string, GObject?> inlineImages = new();
-
     /// <summary>Outlined or shadowed text comes from its cached picture once it has held still for a frame.</summary>
     private void DrawText(GTextField t, float alpha, bool grayed)
     {
@@ -168,13 +166,7 @@ public sealed partial class UiPass
 
     private void DrawInlineImage(TextSpan span, float x, float y, float alpha, bool grayed)
     {
-        var src = span.imageSrc ?? "";
-        if (!inlineImages.TryGetValue(src, out var img))
-        {
-            img = UIPackage.CreateObjectFromURL(src);
-            inlineImages[src] = img;
-        }
-        if (img == null) return;
+        if (InlineImages.Of(span.imageSrc ?? "") is not { } img) return;
         Rlgl.PushMatrix();
         Rlgl.Translatef(x, y, 0);
         if (img is GImage plain) DrawImage(plain, span.imageWidth, span.imageHeight, alpha, grayed);

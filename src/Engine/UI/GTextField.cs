@@ -199,6 +199,20 @@ public class GTextField : GObject
 
     internal List<TextSpan> ReadMarkup(string source) => BuildSpans(source);
 
+    /// <summary>Makes room to read ahead this many words, so the ones read first stay read.</summary>
+    public static void MakeRoomToReadAhead(int words) => MarkupSpans.MakeRoom(words);
+
+    /// <summary>
+    /// Reads the markup of words the field will show later, in its present style, and makes the pictures they
+    /// show: a screen does it while it loads, so their first showing reads and makes nothing.
+    /// </summary>
+    public void ReadAhead(string words)
+    {
+        if (_templateVars != null || _autoSize == AutoSizeType.Shrink || IsPlain(words)) return;
+        foreach (var span in MarkupSpans.Of(this, words))
+            if (span.imageSrc != null) InlineImages.Ready(span.imageSrc);
+    }
+
     private void EnsureLayout()
     {
         if (_laidOut && _layoutVersion == UIConfig.fontVersion) return;

@@ -87,6 +87,26 @@ public sealed class DamageTextManager
             _onLanded[t] = LandedCall(t);
             _stkDamageTextPool.Add(t);
         }
+        ReadAhead(top);
+    }
+
+    /// <summary>Figures of each read-ahead form at most: each kept reading costs a couple of hundred bytes.</summary>
+    public const int ReadAheadFigures = 512;
+
+    // The markup of the crit and heal forms is read with a pooled text's own field, in the style each is shown
+    // in, and the crit icons are made: a battle's first crit or heal then reads and makes nothing when drawn.
+    private void ReadAhead(int top)
+    {
+        if (_stkDamageTextPool.Count == 0 || _stkDamageTextPool[0].GetChild("title") is not GTextField title) return;
+        bool bold = title.bold;
+        int last = Math.Min(top, ReadAheadFigures - 1);
+        GTextField.MakeRoomToReadAhead(2 * (last + 1) + 1);
+        title.bold = true;
+        for (int k = 0; k <= last; k++) title.ReadAhead(Styled(DamageFigures.CritLoss(k), DamageTextType.CRIT));
+        title.ReadAhead(Styled(DamageFigures.CritLoss(0), DamageTextType.HEAD_SHOT));
+        title.bold = false;
+        for (int k = 0; k <= last; k++) title.ReadAhead(Styled(DamageFigures.Gain(k), DamageTextType.ADD_HP));
+        title.bold = bold;
     }
 
     // Null until the package's binder has run: then the texts are not shown at all.

@@ -101,6 +101,14 @@ public partial class UIBattleFrame
     /// <summary>The kill banner: a boss killed, or several enemies felled by one super skill.</summary>
     public void ShowBattleKillText(bool isBoss, int killCount)
     {
+        var k = frmKillText;
+        k.txtTitle.text = KillTitle(isBoss, killCount);
+        k.txtSubTitle.text = KillSubTitle(isBoss, killCount);
+        (isBoss ? k.tlShowBoss : k.tlShow).Play();
+    }
+
+    private string KillTitle(bool isBoss, int killCount)
+    {
         var (colours, title) = isBoss ? (BossKillColours, GameText.BATTLE_KILL_TEXT_TITLE_BOSS) : killCount switch
         {
             2 => ("#FFFF00,#FF6E02", GameText.BATTLE_KILL_TEXT_TITLE_KILL2),
@@ -109,10 +117,23 @@ public partial class UIBattleFrame
             5 => ("#00FFF0,#00AEFF", GameText.BATTLE_KILL_TEXT_TITLE_KILL5),
             _ => ("#0EF6F7,#E375FF", GameText.BATTLE_KILL_TEXT_TITLE_KILL6),
         };
+        return KillTitle(colours, title);
+    }
+
+    private static string KillSubTitle(bool isBoss, int killCount) =>
+        isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
+
+    // The banner's marked-up words of two to six kills and of a boss are read while the battle loads, so the
+    // first banner reads nothing when drawn. The boss comes last, so its title is the one kept.
+    private void ReadAheadKillTexts()
+    {
         var k = frmKillText;
-        k.txtTitle.text = KillTitle(colours, title);
-        k.txtSubTitle.text = isBoss ? GameText.BATTLE_KILL_TEXT_KILL_BOSS : string.Format(CultureInfo.InvariantCulture, GameText.BATTLE_KILL_TEXT_KILL_MONSTER, killCount);
-        (isBoss ? k.tlShowBoss : k.tlShow).Play();
+        for (int n = 6; n >= 1; n--)
+        {
+            bool boss = n == 1;
+            k.txtTitle.ReadAhead(KillTitle(boss, n));
+            k.txtSubTitle.ReadAhead(KillSubTitle(boss, n));
+        }
     }
 
     // The last banner title's words, kept while the title and its colours stay: a boss's kill shows the same one,

@@ -113,6 +113,7 @@ public partial class UIBattleFrame
         btnSuperSkill.imgEnergyRatio.fillAmount = Math.Clamp(m.currEnergyRatio, 0, 1);
         SetSuperSkillPage(m.superSkillId);
         InitBattleProgress();
+        ReadAheadKillTexts();
         // Every count the kills can bring, so the count shown on a kill is a kept text.
         CountTexts.Ready((int)MathF.Ceiling(m.getedCoin + m.canDropCoin));
         RefreshBattleCoin();

@@ -40,6 +40,30 @@ public sealed class TextRoomTests : UiTest
             lay.lines.Select(l => string.Concat(l.runs.Select(r => r.text))));
     }
 
+    [Theory]
+    [InlineData(true, "<img src='ui://Nowhere/Icon' width='30%' height='30%'/><font color=#FF0000>-61!</font>", true)]
+    [InlineData(true, "[color=#FFFF00,#FF6E02]1 kill[/color]", true)]
+    [InlineData(false, "[color=#00FF00]+12[/color]", false)]
+    public void Words_read_ahead_by_a_field_show_first_without_allocating_and_pictures_share_one_span(bool rich, string words, bool ubb)
+    {
+        var ahead = Field(rich, 260);
+        ahead.UBBEnabled = ubb || rich;
+        GTextField.MakeRoomToReadAhead(2);
+        ahead.ReadAhead(words);
+        ahead.ReadAhead(words.Replace("1", "7"));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ahead.text = words;
+        var lay = ahead.layout;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var other = Field(rich, 260);
+        other.UBBEnabled = ahead.UBBEnabled;
+        other.text = words.Replace("1", "7");
+        var shown = lay.lines[0].runs;
+        Assert.Equal(words.Contains("img") ? 2 : 1, shown.Count);
+        Assert.Equal(words.Contains("img"), ReferenceEquals(shown[0].span, other.layout.lines[0].runs[0].span));
+        Assert.NotEqual(shown[^1].text, other.layout.lines[0].runs[^1].text);
+    }
+
     [Fact]
     public void Wrapped_words_changed_in_place_are_drawn_and_read_as_the_new_words()
     {

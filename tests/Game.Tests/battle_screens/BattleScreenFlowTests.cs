@@ -348,6 +348,48 @@ public sealed class BattleScreenFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    // What the drawing asks of a shown text: its layout and the pictures its runs show.
+    private static long LayoutAndPicturesAllocation(GTextField field, out int pictures)
+    {
+        pictures = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var line in field.layout.lines)
+            foreach (var run in line.runs)
+                if (run.span.imageSrc is { } src && InlineImages.Of(src) != null) pictures++;
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    // The battle read its crit and heal forms and made the crit icon while it loaded.
+    [Theory]
+    [InlineData(DamageTextType.CRIT, 3, 1)]
+    [InlineData(DamageTextType.CRIT, 211, 1)]
+    [InlineData(DamageTextType.ADD_HP, 5, 0)]
+    [InlineData(DamageTextType.ADD_HP, 97, 0)]
+    public void A_first_crit_or_heal_figure_is_laid_out_with_its_icon_without_allocating(DamageTextType kind, int amount, int icons)
+    {
+        var texts = QuietField();
+        texts.ShowDamageText(new Vector3(60, 1, 0), kind == DamageTextType.CRIT ? DamageFigures.CritLoss(amount) : DamageFigures.Gain(amount), kind);
+        var layer = (GComponent)GRoot.inst.GetChild("DamageTexts")!;
+        var title = (GTextField)Assert.IsType<UIDamageTextFrame>(layer.GetChildAt(layer.numChildren - 1)).GetChild("title")!;
+        Assert.Equal(0, LayoutAndPicturesAllocation(title, out int pictures));
+        Assert.Equal(icons, pictures);
+        Assert.Contains(amount.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Concat(title.layout.lines.SelectMany(l => l.runs).Select(r => r.text)));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    [InlineData(false, 6)]
+    public void A_first_kill_banner_is_laid_out_without_allocating(bool boss, int kills)
+    {
+        QuietField();
+        Frame.ShowBattleKillText(boss, kills);
+        var k = Frame.frmKillText;
+        Assert.Equal(0, LayoutAndPicturesAllocation(k.txtTitle, out _) + LayoutAndPicturesAllocation(k.txtSubTitle, out _));
+        Assert.NotEmpty(k.txtTitle.layout.lines);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(DamageTextType.CRIT, 180, 220, true)]
     [InlineData(DamageTextType.HEAD_SHOT, 180, 220, true)]
