@@ -97,6 +97,18 @@ public sealed partial class GameObject : Object
         finally { System.Buffers.ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
     }
 
+    /// <summary>
+    /// Makes the shared pool hold <paramref name="depth"/> child copies at once: switching on a subtree holds one per
+    /// level while the levels below it are walked, and the pool makes each one it lacks at that first walk.
+    /// </summary>
+    public static void ReadyActivationRoom(int depth)
+    {
+        var pool = System.Buffers.ArrayPool<Transform>.Shared;
+        var held = new Transform[depth][];
+        for (int i = 0; i < depth; i++) held[i] = pool.Rent(1);
+        for (int i = depth - 1; i >= 0; i--) pool.Return(held[i]);
+    }
+
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
     public Component AddComponent(Component c)

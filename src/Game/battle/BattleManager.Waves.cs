@@ -248,6 +248,8 @@ public partial class BattleManager
         _onMapPassedLater ??= EndTutorialAfterMapPass; // and the call it makes, not made at the first cleared map
         // An item card's behaviour, which its first drop would add: switched on as the card comes out, as it was.
         _battleAssets.ReadyOnIdleCopies<DropItemBehaviour>(BattleDefine.DROP_ITEM_PREFAB_PATH);
+        // The card's glow is looked up by quality, and the table's first lookup makes a little of its own: done here.
+        _ = BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.GetValueOrDefault(ItemQuality.WHITE, BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH);
         if (GameManager.GetInstance() is { } game) EnemyBehaviour.ReadyDeathWaits(game.dicEnemyData.Values);
         BattleTool.ReadyLoot(m.lstWaveDropInfo.SelectMany(w => w));
         int cards = _battleAssets.IdleCount(BattleDefine.DROP_ITEM_PREFAB_PATH);

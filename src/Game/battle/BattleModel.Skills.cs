@@ -9,7 +9,7 @@ public sealed partial class BattleModel
     private readonly Dictionary<SkillTriggerType, List<SkillEffectInfo>> dicSkillEffectInfo = new();
 
     /// <summary>The shield and the globe kinds that skills have called in this battle.</summary>
-    private readonly HashSet<SkillBallType> calledSkillBalls = new();
+    private readonly HashSet<SkillBallType> calledSkillBalls = new(4); // room for every globe kind: a globe skill is taken in a fight
 
     public bool hasShield { get; private set; }
 

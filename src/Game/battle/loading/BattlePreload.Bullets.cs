@@ -46,5 +46,7 @@ public sealed partial class BattlePreload
         // And a damage tick, a first hit and a kill walk buffs and skill effects in them.
         RentedCopy<BuffInfo>.Ready(16);
         RentedCopy<SkillEffectInfo>.Ready(16);
+        // A globe group switched on at its skill's grant walks its subtree several levels deep.
+        GameObject.ReadyActivationRoom(8);
     }
 }

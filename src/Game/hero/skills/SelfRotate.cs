@@ -14,7 +14,7 @@ public class SelfRotate : RoutineBehaviour
 
     public Transform? playerTransform;
     private readonly List<int> _lstChildIndex = new(THUNDER + 1); // room for every element: a call grows nothing
-    private readonly List<SkillBall> _balls = new();
+    private readonly List<SkillBall> _balls = new(2); // a group's pair of globes
     private readonly CallBack<int> _onIce, _onFire, _onPoison, _onThunders;
     private bool _listening;
 
