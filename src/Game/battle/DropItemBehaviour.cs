@@ -40,7 +40,7 @@ public class DropItemBehaviour : RoutineBehaviour
         set
         {
             _dropInfo = value;
-            var item = value == null ? null : ItemModel.inst.GetItemData(value.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            var item = value == null ? null : ItemModel.inst.GetItemData(value.dropItemId);
             if (item == null) return;
             _glowPath = item.itemType == ItemType.EQUIP
                 ? BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.GetValueOrDefault(item.itemQuality, BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH)

@@ -23,7 +23,7 @@ public class DropItemManager : RoutineBehaviour
     /// <summary>What a dying enemy or an opened chest hands over for each item it carries.</summary>
     public void CreateDropItem(DropInfo dropInfo, Vector3 dropPos)
     {
-        var item = ItemModel.inst.GetItemData(dropInfo.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var item = ItemModel.inst.GetItemData(dropInfo.dropItemId);
         if (item?.itemType is ItemType.EQUIP or ItemType.MATERIAL)
         {
             var facing = Camera.main?.transform.rotation ?? Quaternion.Identity;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine;
 
@@ -23,7 +22,7 @@ public static class EnemyDrops
         var at = enemy.transform.position;
         var m = BattleModel.inst;
         foreach (var item in enemy.lstDropItems)
-            if (ItemModel.inst.GetItemData(item.dropItemId.ToString(CultureInfo.InvariantCulture)) != null)
+            if (ItemModel.inst.GetItemData(item.dropItemId) != null)
                 DropItemManager.instance?.CreateDropItem(item, at);
         if (enemy.dropCoin > 0)
         {
