@@ -102,6 +102,8 @@ public sealed partial class BattlePreload
         AddPreloadTemplatePath(BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH, 5);
         AddPreloadAudioPath(BattleDefine.DROP_COIN_AUDIO_PATH);
         foreach (var path in BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.Values) AddPreloadTemplatePath(path, 5);
+        // The first look-up by quality makes the key's comparer: here, not at the battle's first equipment drop.
+        _ = BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.ContainsKey(ItemQuality.WHITE);
 
         foreach (var buff in BuffModel.inst.dicBuffData.Values)
             if (buff.buffEffectResourcePath != "")
