@@ -28,6 +28,8 @@ public partial class BattleManager
         _ => 0,
     };
 
+    private const int StageCountsBoxed = 255;
+
     private static readonly EnemyType[] EnemyTypes = Enum.GetValues<EnemyType>();
     private int[] _waveCounts = [], _waveIds = [], _waveFirst = [];
     private readonly List<List<DropInfo>> _waveDrops = new();
@@ -249,6 +251,8 @@ public partial class BattleManager
         // An item card's behaviour, which its first drop would add: switched on as the card comes out, as it was.
         _battleAssets.ReadyOnIdleCopies<DropItemBehaviour>(BattleDefine.DROP_ITEM_PREFAB_PATH);
         if (GameManager.GetInstance() is { } game) EnemyBehaviour.ReadyDeathWaits(game.dicEnemyData.Values);
+        // A cleared map's stage event sends its counts (hits taken, hp lost, pauses): small ones are boxed now.
+        KeptBoxes.ReadyInts(StageCountsBoxed);
         BattleTool.ReadyLoot(m.lstWaveDropInfo.SelectMany(w => w));
         int cards = _battleAssets.IdleCount(BattleDefine.DROP_ITEM_PREFAB_PATH);
         if (cards > 0) DropItemManager.instance?.transform.MakeRoomForChildren(cards);
