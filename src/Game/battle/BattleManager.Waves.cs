@@ -28,6 +28,8 @@ public partial class BattleManager
         _ => 0,
     };
 
+    private const int StageCountsBoxed = 255;
+
     private static readonly EnemyType[] EnemyTypes = Enum.GetValues<EnemyType>();
     private int[] _waveCounts = [], _waveIds = [], _waveFirst = [];
     private readonly List<List<DropInfo>> _waveDrops = new();
@@ -251,6 +253,8 @@ public partial class BattleManager
         // The card's glow is looked up by quality, and the table's first lookup makes a little of its own: done here.
         _ = BattleDefine.DIC_DROP_EQUIP_EFFECT_PATH.GetValueOrDefault(ItemQuality.WHITE, BattleDefine.DROP_ITEM_EFFECT_PREFAB_PATH);
         if (GameManager.GetInstance() is { } game) EnemyBehaviour.ReadyDeathWaits(game.dicEnemyData.Values);
+        // A cleared map's stage event sends its counts (hits taken, hp lost, pauses): small ones are boxed now.
+        KeptBoxes.ReadyInts(StageCountsBoxed);
         BattleTool.ReadyLoot(m.lstWaveDropInfo.SelectMany(w => w));
         int cards = _battleAssets.IdleCount(BattleDefine.DROP_ITEM_PREFAB_PATH);
         if (cards > 0) DropItemManager.instance?.transform.MakeRoomForChildren(cards);

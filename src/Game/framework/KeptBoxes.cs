@@ -21,6 +21,15 @@ public static class KeptBoxes
 
     public static object OfInt(int value) => Kept(ints, value, KeptInts);
 
+    /// <summary>
+    /// Makes the boxes of 0 to <paramref name="top"/> ahead, never filling more than half the table, so the
+    /// numbers a battle's events count up reuse a box when they are first sent.
+    /// </summary>
+    public static void ReadyInts(int top)
+    {
+        for (int v = 0; v <= top && ints.Count < KeptInts / 2; v++) OfInt(v);
+    }
+
     public static Enum OfEnum<T>(T value) where T : struct, Enum => EnumBoxes<T>.Of(value);
 
     public static object OfFloat(float value) => Kept(floats, value, KeptFloats);

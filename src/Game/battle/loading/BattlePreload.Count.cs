@@ -80,7 +80,8 @@ public sealed partial class BattlePreload
         AddPreloadTemplatePath(BattleDefine.SHIELD_PATH, 2);
         AddPreloadTemplatePath(BattleDefine.HERO_FIRE_EFFECT_PATH, 3);
         AddPreloadTemplatePath(BattleDefine.HERO_HIT_EFFECT_PATH, 3);
-        AddPreloadTemplatePath(BattleDefine.HERO_ADD_BLOOD_EFFECT_PATH, 1);
+        // A heal's glow outlives the heal: both heart bursts can land while another heal still glows.
+        AddPreloadTemplatePath(BattleDefine.HERO_ADD_BLOOD_EFFECT_PATH, 3);
         if (weapon != null && weapon.weaponFireAudioName != "") AddPreloadAudioPath(F(BattleDefine.HERO_SHOOT_AUDIO_PATH, weapon.weaponFireAudioName));
         foreach (var path in new[]
                  {
