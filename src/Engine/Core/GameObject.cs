@@ -75,38 +75,31 @@ public sealed partial class GameObject : Object
             if (!now) return;
         }
         activeInHierarchyCache = now;
-        // Walked over copies, since a handler may add or remove components or children; the copies are rented, as
+        // Walked over copies, since a handler may add or remove components or children; the copies are kept ones, as
         // pooled bullets and effects are switched on and off all the time.
         int n = components.Count;
-        var comps = System.Buffers.ArrayPool<Component>.Shared.Rent(n);
-        components.CopyTo(comps);
+        var comps = DepthCopies<Component>.Take(components);
         try
         {
             for (int i = 0; i < n; i++) comps[i].HierarchyActiveChanged(now);
         }
-        finally { System.Buffers.ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+        finally { DepthCopies<Component>.Give(comps, n); }
         var children = transform.ChildList;
         n = children.Count;
         if (n == 0) return;
-        var kids = System.Buffers.ArrayPool<Transform>.Shared.Rent(n);
-        children.CopyTo(kids);
+        var kids = DepthCopies<Transform>.Take(children);
         try
         {
             for (int i = 0; i < n; i++) kids[i].gameObject.PropagateActive(now);
         }
-        finally { System.Buffers.ArrayPool<Transform>.Shared.Return(kids, clearArray: true); }
+        finally { DepthCopies<Transform>.Give(kids, n); }
     }
 
-    /// <summary>
-    /// Makes the shared pool hold <paramref name="depth"/> child copies at once: switching on a subtree holds one per
-    /// level while the levels below it are walked, and the pool makes each one it lacks at that first walk.
-    /// </summary>
-    public static void ReadyActivationRoom(int depth)
+    /// <summary>Makes this thread's copies for switching subtrees on and off now, not at the first switch.</summary>
+    public static void ReadyActivationRoom()
     {
-        var pool = System.Buffers.ArrayPool<Transform>.Shared;
-        var held = new Transform[depth][];
-        for (int i = 0; i < depth; i++) held[i] = pool.Rent(1);
-        for (int i = depth - 1; i >= 0; i--) pool.Return(held[i]);
+        DepthCopies<Component>.Ready();
+        DepthCopies<Transform>.Ready();
     }
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());

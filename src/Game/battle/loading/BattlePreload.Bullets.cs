@@ -47,6 +47,6 @@ public sealed partial class BattlePreload
         RentedCopy<BuffInfo>.Ready(16);
         RentedCopy<SkillEffectInfo>.Ready(16);
         // A globe group switched on at its skill's grant walks its subtree several levels deep.
-        GameObject.ReadyActivationRoom(8);
+        GameObject.ReadyActivationRoom();
     }
 }
