@@ -14,7 +14,10 @@ public readonly record struct PrefValue(PrefKind Kind, long Int, double Float, s
 /// <summary>One change of a multi-key write: the new value, or none for a delete.</summary>
 public readonly record struct PrefChange(string Key, PrefValue? Value);
 
-/// <summary>Key-value storage behind <see cref="SettingsStore"/>. Every write is durable when it returns.</summary>
+/// <summary>
+/// Key-value storage behind <see cref="SettingsStore"/>. Every write is durable when it returns; a write that cannot
+/// reach the disk throws <see cref="SettingsWriteException"/> and changes nothing, so reads always give what the disk holds.
+/// </summary>
 public interface IPrefsStore : IDisposable
 {
     bool TryGet(string key, out PrefValue value);
@@ -38,4 +41,13 @@ public interface IPrefsStore : IDisposable
     /// commit: after a crash either all of them are on disk or none.
     /// </summary>
     void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst);
+
+    /// <summary>
+    /// Keeps a copy of the record as it is now beside its file (once per opened store: later calls give the same
+    /// copy), before damaged values in it are reset; the copy's path, or null for a store without a file.
+    /// </summary>
+    string? KeepCopy() => null;
+
+    /// <summary>Moves what the journal holds into the file and shortens the journal; a store without a file does nothing.</summary>
+    void Checkpoint() { }
 }

@@ -22,6 +22,9 @@ internal sealed class PrefRows
         return values.TryGetValue(key, out value);
     }
 
+    /// <summary>Whether the key has a row, without reading it.</summary>
+    public bool Contains(string key) => values.ContainsKey(key) || (texts.TryGetValue(key, out var t) && t.live);
+
     /// <summary>Whether the row already holds this value.</summary>
     public bool Holds(string key, PrefValue value) => TryGet(key, out var held) && held.Equals(value);
 

@@ -61,11 +61,16 @@ internal sealed class PrefsBatch(IPrefsStore below) : IPrefsStore
         foreach (var c in more) changes[c.Key] = c.Value;
     }
 
+    /// <summary>Nothing to commit.</summary>
+    public bool Empty => changes.Count == 0 && !cleared;
+
     public void Commit()
     {
-        if (changes.Count == 0 && !cleared) return;
+        if (Empty) return;
         Below.Write(changes.Select(c => new PrefChange(c.Key, c.Value)).ToArray(), cleared);
     }
+
+    public string? KeepCopy() => Below.KeepCopy();
 
     public void Dispose() { }
 }

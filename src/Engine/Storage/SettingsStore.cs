@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>
 /// The game's key-value settings: ints, floats and strings under UTF-8 keys. Each set is on disk when it
 /// returns (inside <see cref="Batch"/>, when the batch ends), so <see cref="Save"/> has nothing left to do. The file is opened on first use under
-/// <see cref="Application.dataFolder"/>; tests swap in <see cref="UseMemory"/>.
+/// <see cref="Application.dataFolder"/>; tests swap in <see cref="UseMemory"/>. A write the disk refuses changes
+/// nothing in the store and is told through <see cref="WriteFailed"/>.
 /// </summary>
 public static class SettingsStore
 {
@@ -13,6 +14,38 @@ public static class SettingsStore
     private static readonly Lock gate = new();
 
     [ThreadStatic] private static PrefsBatch? batch;
+
+    /// <summary>
+    /// Told (on the writing thread) when a write did not reach the disk, or a batch's writes threw: the store holds
+    /// what the disk holds, and whatever the game changed in memory for that write is ahead of it. While anyone
+    /// listens, every later write is held back until <see cref="Resume"/>, so nothing is stored on top of a change
+    /// that was half made in memory.
+    /// </summary>
+    public static event Action<string>? WriteFailed;
+
+    private static volatile bool holding;
+
+    /// <summary>Writes are held back since a failed one, until the game has read its belongings back and resumes.</summary>
+    public static bool Holding => holding;
+
+    /// <summary>Lets writes through again after a failure.</summary>
+    public static void Resume() => holding = false;
+
+    private static void Failed(string why)
+    {
+        var listeners = WriteFailed;
+        if (listeners == null) return;
+        holding = true;
+        listeners(why);
+    }
+
+    // A write while held back is dropped: it would be stored on top of a change the disk never got.
+    private static bool HeldBack(string key)
+    {
+        if (!holding) return false;
+        Log.Warning($"@SettingsStore \"{key}\" was not stored: the game is reading its record back after a failed write");
+        return true;
+    }
 
     /// <summary>The open store; opens the file under the data folder on first use. Inside a batch, the batch.</summary>
     public static IPrefsStore Store => batch ?? OpenStore();
@@ -68,17 +101,27 @@ public static class SettingsStore
         {
             writes();
         }
+        catch (Exception ex)
+        {
+            // Whatever the writes changed in memory before they threw is ahead of the disk now.
+            batch = null;
+            Failed($"a change of several settings stopped ({ex.GetType().Name}: {ex.Message})");
+            throw;
+        }
         finally
         {
             batch = null;
         }
-        open.Commit();
+        if (open.Empty || HeldBack("a change of several settings")) return;
+        try { open.Commit(); }
+        catch (SettingsWriteException ex) { Failed(ex.Message); }
     }
 
     /// <summary>Replaces the open store (closing the old one).</summary>
     public static void Use(IPrefsStore next)
     {
         batch = null;
+        holding = false;
         lock (gate)
         {
             if (!ReferenceEquals(store, next)) store?.Dispose();
@@ -130,7 +173,9 @@ public static class SettingsStore
             Log.Error("@SettingsStore a setting without a key was not stored");
             return;
         }
-        Store.SetUtf8(key, utf8);
+        if (batch == null && HeldBack(key)) return;
+        try { Store.SetUtf8(key, utf8); }
+        catch (SettingsWriteException ex) { Failed(ex.Message); }
     }
 
     /// <summary>
@@ -146,10 +191,31 @@ public static class SettingsStore
 
     public static void DeleteKey(string key)
     {
-        if (key != null) Store.Delete(key);
+        if (key == null || (batch == null && HeldBack(key))) return;
+        try { Store.Delete(key); }
+        catch (SettingsWriteException ex) { Failed(ex.Message); }
     }
 
-    public static void DeleteAll() => Store.DeleteAll();
+    public static void DeleteAll()
+    {
+        if (batch == null && HeldBack("every setting")) return;
+        try { Store.DeleteAll(); }
+        catch (SettingsWriteException ex) { Failed(ex.Message); }
+    }
+
+    /// <summary>
+    /// Keeps a copy of the record as the file holds it now, beside it, before damaged values are reset (once per
+    /// opened file); its path, or null for a store without a file.
+    /// </summary>
+    public static string? KeepCopy() => OpenStore().KeepCopy();
+
+    /// <summary>Folds the journal into the file at a quiet moment (a scene change): the file alone then holds the record.</summary>
+    public static void Checkpoint()
+    {
+        IPrefsStore? open;
+        lock (gate) open = store;
+        open?.Checkpoint();
+    }
 
     /// <summary>Every set is already durable; kept for callers that save at checkpoints.</summary>
     public static void Save() { }
@@ -161,6 +227,8 @@ public static class SettingsStore
             Log.Error("@SettingsStore a setting without a key was not stored");
             return;
         }
-        Store.Set(key, value);
+        if (batch == null && HeldBack(key)) return;
+        try { Store.Set(key, value); }
+        catch (SettingsWriteException ex) { Failed(ex.Message); }
     }
 }

@@ -14,8 +14,6 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private readonly KeptUpsert single;
     private readonly PrefRows cache = new();
 
-    /// <summary>Keys whose value in memory did not reach the file (a failed write).</summary>
-    private readonly HashSet<string> unsaved = new(StringComparer.Ordinal);
     private readonly Lock gate = new();
 
     public string FilePath { get; }
@@ -30,6 +28,8 @@ public sealed class SqlitePrefsStore : IPrefsStore
             connection.Open();
             Exec("PRAGMA journal_mode=WAL");
             Exec("PRAGMA synchronous=FULL");
+            // After each fold of the journal into the file it is cut back to this, rather than staying at its largest.
+            Exec("PRAGMA journal_size_limit=1048576");
             Exec("CREATE TABLE IF NOT EXISTS prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID");
             DamagedFile.CheckIntegrity(connection);
             CheckSchema();
@@ -65,6 +65,13 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            if (DamagedFile.IsEmptyDatabase(path))
+            {
+                // An empty file is what a write cut off by a full disk or a copy gone wrong leaves: the database
+                // library would take it for a new record without a word.
+                var moved = DamagedFile.MoveAside(path);
+                Log.Error($"@SettingsStore the settings file {path} is empty; kept it as {moved} and started a fresh one");
+            }
             try { return new SqlitePrefsStore(path); }
             catch (Exception ex) when (DamagedFile.IsDamage(ex))
             {
@@ -104,24 +111,46 @@ public sealed class SqlitePrefsStore : IPrefsStore
         if (ReadRows() == 0) return;
         // The record as it was is kept beside, as a damaged file would be, before the rows are dropped: what
         // follows (even a fresh start, when the rows were the record's own) can be looked into or undone.
-        try
-        {
-            var copy = DamagedFile.AsideName(FilePath);
-            using (var cmd = connection.CreateCommand())
-            {
-                cmd.CommandText = "VACUUM INTO $p";
-                cmd.Parameters.AddWithValue("$p", copy);
-                cmd.ExecuteNonQuery();
-            }
-            Log.Warning($"@SettingsStore the settings file {FilePath} had damaged rows; kept a copy as {copy}");
-        }
-        catch (SqliteException ex)
-        {
-            Log.Error($"@SettingsStore the settings file {FilePath} had damaged rows and no copy could be kept ({ex.Message})");
-        }
+        if (KeepCopy() is { } copy) Log.Warning($"@SettingsStore the settings file {FilePath} had damaged rows; kept a copy as {copy}");
+        else Log.Error($"@SettingsStore the settings file {FilePath} had damaged rows and no copy could be kept");
         // Said once: the rows left out are gone from the file too.
         try { Exec("DELETE FROM prefs WHERE typeof(kind) <> 'integer' OR kind NOT IN (1, 2, 3) OR value IS NULL"); }
         catch (SqliteException) { }
+    }
+
+    private string? keptCopy;
+
+    public string? KeepCopy()
+    {
+        lock (gate)
+        {
+            if (keptCopy != null || closed) return keptCopy;
+            try
+            {
+                var copy = DamagedFile.AsideName(FilePath);
+                using var cmd = connection.CreateCommand();
+                cmd.CommandText = "VACUUM INTO $p";
+                cmd.Parameters.AddWithValue("$p", copy);
+                cmd.ExecuteNonQuery();
+                return keptCopy = copy;
+            }
+            catch (SqliteException ex)
+            {
+                Log.Error($"@SettingsStore no copy of the settings file {FilePath} could be kept ({ex.Message})");
+                return null;
+            }
+        }
+    }
+
+    // A full journal is folded into the file and cut back to nothing, so the file alone holds the record again.
+    public void Checkpoint()
+    {
+        lock (gate)
+        {
+            if (closed) return;
+            try { Exec("PRAGMA wal_checkpoint(TRUNCATE)"); }
+            catch (SqliteException ex) { Log.Warning($"@SettingsStore the journal of {FilePath} was not folded in ({ex.Message})"); }
+        }
     }
 
     /// <summary>Fills the cache; returns how many rows were left out.</summary>
@@ -173,9 +202,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             // The file already holds it: each start sets the switches it has just read, and every commit waits
             // for the disk.
-            if (cache.Holds(key, value) && !unsaved.Contains(key)) return;
+            if (cache.Holds(key, value)) return;
+            Refused(key, closed ? ClosedText : single.Run(key, value));
             cache.Set(key, value);
-            Stored(key, closed ? ClosedText : single.Run(key, value));
         }
     }
 
@@ -183,9 +212,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            if (cache.Holds(key, utf8) && !unsaved.Contains(key)) return;
+            if (cache.Holds(key, utf8)) return;
+            Refused(key, closed ? ClosedText : single.Run(key, utf8));
             cache.Set(key, utf8);
-            Stored(key, closed ? ClosedText : single.Run(key, utf8));
         }
     }
 
@@ -198,15 +227,18 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            if (!cache.Remove(key)) return false;
-            unsaved.Remove(key);
-            if (closed)
+            if (!cache.Contains(key)) return false;
+            if (closed) Refused(key, ClosedText);
+            try
             {
-                Log.Error($"@SettingsStore could not store \"{key}\": {ClosedText}");
-                return true;
+                delete.Parameters[0].Value = key;
+                delete.ExecuteNonQuery();
             }
-            delete.Parameters[0].Value = key;
-            Run(delete, key);
+            catch (SqliteException ex)
+            {
+                Refused(key, ex.Message);
+            }
+            cache.Remove(key);
             return true;
         }
     }
@@ -215,27 +247,20 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
+            if (closed) Refused("every setting", ClosedText, several: true);
+            try { Exec("DELETE FROM prefs"); }
+            catch (SqliteException ex) { Refused("every setting", ex.Message, several: true); }
             cache.Clear();
-            unsaved.Clear();
-            if (closed) Log.Error($"@SettingsStore could not clear the settings file: {ClosedText}");
-            else
-                try { Exec("DELETE FROM prefs"); }
-                catch (SqliteException ex) { Log.Error($"@SettingsStore could not clear the settings file: {ex.Message}"); }
         }
     }
 
+    // The rows reach memory only once the file has them: after a refused commit the store reads as the disk does.
     public void Write(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
     {
         lock (gate)
         {
-            cache.ApplyAll(changes, clearFirst);
-            if (closed)
-            {
-                Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ClosedText}");
-                foreach (var c in changes)
-                    if (c.Value.HasValue) unsaved.Add(c.Key);
-                return;
-            }
+            string what = $"{changes.Count} settings together";
+            if (closed) Refused(what, ClosedText, several: true);
             SqliteTransaction? tx = null;
             try
             {
@@ -262,21 +287,17 @@ public sealed class SqlitePrefsStore : IPrefsStore
                     }
                 }
                 tx.Commit();
-                if (clearFirst) unsaved.Clear();
-                foreach (var c in changes) unsaved.Remove(c.Key);
             }
             catch (SqliteException ex)
             {
-                // Nothing of it reached the file; the values stay in memory for this run.
-                Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ex.Message}");
-                foreach (var c in changes)
-                    if (c.Value.HasValue) unsaved.Add(c.Key);
+                Refused(what, ex.Message, several: true);
             }
             finally
             {
                 upsert.Transaction = delete.Transaction = null;
                 tx?.Dispose();
             }
+            cache.ApplyAll(changes, clearFirst);
         }
     }
 
@@ -293,32 +314,20 @@ public sealed class SqlitePrefsStore : IPrefsStore
         }
     }
 
-    // A store used after it was closed (a write racing a swap of stores) keeps its values in memory and says so.
+    // A store used after it was closed (a write racing a swap of stores) refuses the write like a full disk.
     private const string ClosedText = "the settings file is closed";
     private bool closed;
 
-    // A failed write keeps the value in memory for this run and says so; the game goes on.
-    private void Stored(string key, string? failure)
-    {
-        if (failure == null)
-        {
-            unsaved.Remove(key);
-            return;
-        }
-        Log.Error($"@SettingsStore could not store \"{key}\": {failure}");
-        unsaved.Add(key);
-    }
+    // Nothing of a refused write reached the file, so nothing of it is kept in memory either: the caller learns
+    // of it and the game reads its belongings back from what the disk holds.
+    private static void Refused(string key, string? failure) => Refused(key, failure, several: false);
 
-    private static void Run(SqliteCommand cmd, string key)
+    private static void Refused(string what, string? failure, bool several)
     {
-        try
-        {
-            cmd.ExecuteNonQuery();
-        }
-        catch (SqliteException ex)
-        {
-            Log.Error($"@SettingsStore could not store \"{key}\": {ex.Message}");
-        }
+        if (failure == null) return;
+        var line = several ? $"could not store {what}: {failure}" : $"could not store \"{what}\": {failure}";
+        Log.Error("@SettingsStore " + line);
+        throw new SettingsWriteException(line);
     }
 
     public IReadOnlyCollection<string> Keys

@@ -143,7 +143,7 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_value_the_file_holds_is_not_written_again_unless_its_last_write_failed()
+    public void A_value_the_file_holds_is_not_written_again_and_a_refused_one_is_not_held_in_memory()
     {
         SettingsStore.UseFile(DbPath);
         SettingsStore.SetInt("switch", 0);
@@ -162,9 +162,9 @@ public sealed class SettingsStoreTests : EngineTest
         Sql("UPDATE refuse SET on_ = 1");
         SettingsStore.SetInt("switch", 1);
         Assert.Contains(LogTexts(LogKind.Error), l => l.Contains("could not store \"switch\""));
-        Assert.Equal(1, SettingsStore.GetInt("switch")); // kept in memory for the run
+        Assert.Equal("0", SettingsStore.GetString("switch")); // what the file holds
         Sql("UPDATE refuse SET on_ = 0");
-        SettingsStore.SetInt("switch", 1); // the same value, but the file never got it
+        SettingsStore.SetInt("switch", 1);
         Assert.Equal(2L, Sql("SELECT count(*) FROM writes"));
 
         SettingsStore.Close();
@@ -253,10 +253,11 @@ public sealed class SettingsStoreTests : EngineTest
     [InlineData("float")]
     [InlineData("text")]
     [InlineData("utf8")]
-    public void A_refused_single_set_is_logged_with_the_files_own_message_kept_in_memory_and_written_by_the_next(string how)
+    public void A_refused_single_set_is_logged_with_the_files_own_message_told_and_leaves_the_value_the_file_holds(string how)
     {
         SettingsStore.UseFile(DbPath);
         SettingsStore.SetInt("other", 1);
+        Put(how, "k", "5");
         SettingsStore.Close();
         Sql("CREATE TABLE refuse (on_ INTEGER); INSERT INTO refuse VALUES (1);" +
             "CREATE TRIGGER refused BEFORE INSERT ON prefs WHEN (SELECT on_ FROM refuse) BEGIN SELECT RAISE(ABORT, 'refused'); END;");
@@ -264,16 +265,88 @@ public sealed class SettingsStoreTests : EngineTest
         var said = Assert.Throws<Microsoft.Data.Sqlite.SqliteException>(() => Sql("INSERT INTO prefs(key, kind, value) VALUES ('k', 1, 7)")).Message;
 
         SettingsStore.UseFile(DbPath);
-        Put(how, "k", "7");
-        Assert.Single(LogTexts(LogKind.Error), l => l.EndsWith($"could not store \"k\": {said}", StringComparison.Ordinal));
-        Assert.Equal("7", Read(how, "k")); // kept for the run
-        Sql("UPDATE refuse SET on_ = 0");
-        Put(how, "k", "7"); // the same value, but the file never got it
-        SettingsStore.Close();
+        var told = new List<string>();
+        SettingsStore.WriteFailed += told.Add;
+        try
+        {
+            Put(how, "k", "7");
+            Assert.Single(LogTexts(LogKind.Error), l => l.EndsWith($"could not store \"k\": {said}", StringComparison.Ordinal));
+            Assert.Single(told);
+            Assert.Equal("5", Read(how, "k"));
+            Assert.True(SettingsStore.Holding);
+            Sql("UPDATE refuse SET on_ = 0");
+            Put(how, "k", "7"); // held back until the game has read its record again
+            Assert.Equal("5", Read(how, "k"));
+            SettingsStore.Resume();
+            Put(how, "k", "7");
+            Assert.Equal("7", Read(how, "k"));
+            SettingsStore.Close();
+        }
+        finally
+        {
+            SettingsStore.WriteFailed -= told.Add;
+        }
 
         SettingsStore.UseFile(DbPath);
         Assert.Equal("7", Read(how, "k"));
         Assert.Single(LogTexts(LogKind.Error));
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("throws")]
+    public void A_batch_the_file_refuses_or_whose_writes_throw_keeps_none_of_it_and_is_told_once(string how)
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("diamonds", 300);
+        SettingsStore.Close();
+        Sql("CREATE TABLE refuse (on_ INTEGER); INSERT INTO refuse VALUES (0);" +
+            "CREATE TRIGGER refused BEFORE INSERT ON prefs WHEN (SELECT on_ FROM refuse) BEGIN SELECT RAISE(ABORT, 'disk full'); END;");
+        SettingsStore.UseFile(DbPath);
+        var told = new List<string>();
+        SettingsStore.WriteFailed += told.Add;
+        try
+        {
+            if (how == "refused") Sql("UPDATE refuse SET on_ = 1");
+            void Buy() => SettingsStore.Batch(() =>
+            {
+                SettingsStore.SetInt("diamonds", 0);
+                SettingsStore.SetString("bag", "[piece]");
+                if (how == "throws") throw new InvalidOperationException("half way");
+            });
+            if (how == "throws") Assert.Throws<InvalidOperationException>(Buy);
+            else Buy();
+            Assert.Single(told);
+            Assert.Equal(300, SettingsStore.GetInt("diamonds"));
+            Assert.False(SettingsStore.HasKey("bag"));
+            Sql("UPDATE refuse SET on_ = 0");
+            SettingsStore.DeleteKey("diamonds"); // held back: the game has not read its record again yet
+            SettingsStore.Resume();
+            Assert.Equal(300, SettingsStore.GetInt("diamonds"));
+        }
+        finally
+        {
+            SettingsStore.WriteFailed -= told.Add;
+        }
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(300, SettingsStore.GetInt("diamonds"));
+        Assert.False(SettingsStore.HasKey("bag"));
+    }
+
+    [Fact]
+    public void Without_a_listener_a_refused_write_holds_nothing_back()
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.Close();
+        Sql("CREATE TABLE refuse (on_ INTEGER); INSERT INTO refuse VALUES (1);" +
+            "CREATE TRIGGER refused BEFORE INSERT ON prefs WHEN (SELECT on_ FROM refuse) BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("a", 1);
+        Assert.False(SettingsStore.Holding);
+        Sql("UPDATE refuse SET on_ = 0");
+        SettingsStore.SetInt("a", 2);
+        Assert.Equal(2, SettingsStore.GetInt("a"));
     }
 
     [Fact]
@@ -302,17 +375,20 @@ public sealed class SettingsStoreTests : EngineTest
     }
 
     [Fact]
-    public void A_file_store_used_after_it_closed_says_so_and_keeps_the_values_for_the_run()
+    public void A_file_store_used_after_it_closed_says_so_and_refuses_every_write()
     {
         var store = SqlitePrefsStore.Open(DbPath);
+        store.Set("kept", PrefValue.Of(1));
         store.Dispose();
-        store.Set("n", PrefValue.Of(3));
-        store.SetUtf8("t", "track"u8);
-        store.Write([new PrefChange("both", PrefValue.Of(1))], false);
-        Assert.True(store.TryGet("n", out var n) && n.Int == 3);
-        Assert.True(store.TryGet("t", out var t) && t.Text == "track");
-        Assert.True(store.TryGet("both", out _));
-        Assert.Equal(3, LogTexts(LogKind.Error).Count(l => l.Contains("the settings file is closed")));
+        Assert.Throws<SettingsWriteException>(() => store.Set("n", PrefValue.Of(3)));
+        Assert.Throws<SettingsWriteException>(() => store.SetUtf8("t", "track"u8));
+        Assert.Throws<SettingsWriteException>(() => store.Write([new PrefChange("both", PrefValue.Of(1))], false));
+        Assert.Throws<SettingsWriteException>(() => store.Delete("kept"));
+        Assert.False(store.TryGet("n", out _));
+        Assert.False(store.TryGet("t", out _));
+        Assert.False(store.TryGet("both", out _));
+        Assert.True(store.TryGet("kept", out _));
+        Assert.Equal(4, LogTexts(LogKind.Error).Count(l => l.Contains("the settings file is closed")));
         store.Dispose();
     }
 
@@ -398,6 +474,54 @@ public sealed class SettingsStoreTests : EngineTest
         SettingsStore.Close();
         SettingsStore.UseFile(DbPath);
         Assert.Equal(3, SettingsStore.GetInt("after"));
+    }
+
+    [Fact]
+    public void An_empty_file_is_moved_aside_with_a_log_line_and_a_fresh_store_starts()
+    {
+        Directory.CreateDirectory(dir);
+        File.WriteAllBytes(DbPath, []);
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetInt("after", 3);
+        var line = Assert.Single(LogTexts(LogKind.Error));
+        Assert.Contains("is empty", line);
+        var kept = Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+        Assert.Empty(File.ReadAllBytes(kept));
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(3, SettingsStore.GetInt("after"));
+        Assert.Single(LogTexts(LogKind.Error));
+    }
+
+    [Fact]
+    public void A_copy_kept_before_damaged_values_are_reset_holds_the_record_as_it_was_and_is_made_once()
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetString("ItemInfo", "");
+        var copy = SettingsStore.KeepCopy();
+        SettingsStore.DeleteKey("ItemInfo");
+        Assert.Equal(copy, SettingsStore.KeepCopy());
+        Assert.Single(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+        Assert.Equal("", (string)Sql("SELECT value FROM prefs WHERE key = 'ItemInfo'", copy)!);
+        SettingsStore.UseMemory();
+        Assert.Null(SettingsStore.KeepCopy());
+    }
+
+    [Fact]
+    public void After_a_checkpoint_the_file_alone_holds_every_commit()
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.Batch(() =>
+        {
+            for (int i = 0; i < 200; i++) SettingsStore.SetString($"k{i}", new string('x', 2000));
+        });
+        Assert.True(new FileInfo(DbPath + "-wal").Length > 100_000);
+        SettingsStore.Checkpoint();
+        Assert.Equal(0, new FileInfo(DbPath + "-wal").Length);
+        // A copy of the one file, as a player would back the game up while it runs.
+        var copy = Path.Combine(dir, "copy.sqlite");
+        File.Copy(DbPath, copy);
+        Assert.Equal(200L, Sql("SELECT count(*) FROM prefs", copy));
     }
 
     [Theory]
