@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 namespace Game.State;
@@ -35,8 +36,8 @@ public sealed class DataVersionUpdateTool
 
     public void DoDataUpdate()
     {
-        if (!SettingsStore.HasKey(RecordKey.DATA_UPDATE_VERSION)) SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, DefaultNumber);
-        int version = ReadVersion();
+        if (!SettingsStore.HasKey(RecordKey.DATA_UPDATE_VERSION)) GuessVersion();
+        int version = ReadVersion(), from = version;
         foreach (var step in updates)
         {
             if (version >= step.number) continue;
@@ -48,6 +49,18 @@ public sealed class DataVersionUpdateTool
             });
             version = step.number;
         }
+        if (version > from)
+            Log.Info($"@DataVersionUpdateTool the saved record was brought from version {from.ToString(CultureInfo.InvariantCulture)} to {version.ToString(CultureInfo.InvariantCulture)}");
+    }
+
+    // Every record this game writes starts with the number, so one without it lost the row (or is older than the
+    // numbers): what it holds tells which steps it still needs.
+    private void GuessVersion()
+    {
+        var (version, why) = RecordVersionGuess.Guess(LatestNumber);
+        SettingsStore.KeepCopy();
+        Log.Warning($"@DataVersionUpdateTool the saved record has no \"{RecordKey.DATA_UPDATE_VERSION}\"; took version {version.ToString(CultureInfo.InvariantCulture)} from what it holds ({why})");
+        SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, version);
     }
 
     // The key exists only in records that already knew the steps; a value that is no version of ours (not a
@@ -57,7 +70,7 @@ public sealed class DataVersionUpdateTool
     {
         int version = SavedValue.GetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
         if (version >= DefaultNumber && version <= LatestNumber) return version;
-        SavedValue.LogReset(RecordKey.DATA_UPDATE_VERSION, LatestNumber.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SavedValue.LogReset(RecordKey.DATA_UPDATE_VERSION, LatestNumber.ToString(CultureInfo.InvariantCulture));
         SettingsStore.SetInt(RecordKey.DATA_UPDATE_VERSION, LatestNumber);
         return LatestNumber;
     }

@@ -33,8 +33,9 @@ public partial class GameManager
     /// <summary>Reads the saved record once at start-up, after the tables.</summary>
     public void ReadInfo()
     {
+        bool firstStart = FirstStartFlag.IsFirstStart();
         CheckStoredKinds();
-        if (!SettingsStore.HasKey(RecordKey.FIRST_ENTER_GAME)) SetUpFirstRun();
+        if (firstStart) SetUpFirstRun();
         DataVersionUpdateTool.inst.DoDataUpdate();
         // From here the ledger may write the game's totals: a document it read earlier is taken now.
         CloudLedgerModel.GameTotals = () => (GetDiamond(), GetMoney(), GetPower());

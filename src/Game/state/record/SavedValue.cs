@@ -18,8 +18,16 @@ public static class SavedValue
         ReadCommentHandling = JsonCommentHandling.Skip,
     };
 
-    public static void LogReset(string key, string resetTo) =>
-        Log.Warning($"@GameManager saved value \"{key}\" could not be read; reset to {resetTo}");
+    /// <summary>
+    /// The line of a damaged value reset to <paramref name="resetTo"/> (or of a value missing from a record that
+    /// should hold it); the record as it was is kept beside its file first, once per start.
+    /// </summary>
+    public static void LogReset(string key, string resetTo, bool present = true)
+    {
+        var copy = SettingsStore.KeepCopy();
+        var kept = copy != null ? $"; the record as it was is kept as {copy}" : "";
+        Log.Warning($"@GameManager saved value \"{key}\" {(present ? "could not be read" : "is missing")}; reset to {resetTo}{kept}");
+    }
 
     /// <summary>The stored integer; a key holding another kind of value or a number outside the int range is reset to <paramref name="absent"/>.</summary>
     public static int GetInt(string key, int absent)
