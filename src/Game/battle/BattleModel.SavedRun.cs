@@ -209,7 +209,7 @@ public sealed partial class BattleModel
         int mapIndex = Int(o, "currMapIndex");
         if (mapIndex < 0 || mapIndex >= lstBattleMapData.Count) throw new SavedRunException($"stands in map {mapIndex} of {lstBattleMapData.Count}");
         int lv = Int(o, "currBattleLv"), exp = Int(o, "currBattleExperience");
-        float hpRatio = Float(o, "currHpRatio"), energy = Float(o, "currEnergyRatio");
+        float hpRatio = SavedRatio.Read(o, "currHpRatio", 1, Section), energy = SavedRatio.Read(o, "currEnergyRatio", 0, Section);
         int waveIndex = Int(o, "totalEnemyWaveIndex");
         var selected = Ints(Inner(o, "lstSelectedBattleSkill"));
         float coin = Float(o, "getedCoin"), enemyCoin = Float(o, "enemyDropCoin");

@@ -27,8 +27,8 @@ internal sealed class ProgressRecordWriter
         w.WriteNumber("currMapIndex", m.currMapIndex);
         w.WriteNumber("currBattleLv", m.currBattleLv);
         w.WriteNumber("currBattleExperience", m.currBattleExperience);
-        w.WriteNumber("currHpRatio", m.currHpRatio);
-        w.WriteNumber("currEnergyRatio", m.currEnergyRatio);
+        w.WriteNumber("currHpRatio", SavedRatio.Writable(m.currHpRatio, 1));
+        w.WriteNumber("currEnergyRatio", SavedRatio.Writable(m.currEnergyRatio, 0));
         w.WriteNumber("totalEnemyWaveIndex", m.totalEnemyWaveIndex);
         w.WriteString("lstSelectedBattleSkill", Skills(m.lstSelectedBattleSkill));
         w.WriteNumber("getedCoin", m.getedCoin);

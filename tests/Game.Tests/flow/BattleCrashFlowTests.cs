@@ -97,4 +97,72 @@ public sealed class BattleCrashFlowTests
             try { Directory.Delete(dir, true); } catch (IOException) { }
         }
     }
+
+    // A run whose saved hit points cannot be right: a text, past what a float holds, outside the share.
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("1e999")]
+    [InlineData("7")]
+    [InlineData("-0.5")]
+    public void A_saved_run_whose_hit_points_cannot_be_right_resumes_at_full_instead_of_being_given_up(string stored)
+    {
+        var dir = Directory.CreateTempSubdirectory("battle-hp-").FullName;
+        try
+        {
+            int map;
+            using (var first = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true }))
+            {
+                Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
+                var section = GameManager.GetInstance()!.dicSectionData[1];
+                GameManager.GetInstance()!.SetPower(section.cosrPower);
+                GameTool.TryEnterBattle(section);
+                Assert.True(first.RunUntil(() => BattleManager.inst?.hero != null, 900));
+                first.TakeStartChoice();
+                first.RunFrames(10);
+                var m = BattleModel.inst;
+                m.currHpRatio = 0.4f;
+                m.SaveBattleProgressInfo(false);
+                map = m.currMapIndex;
+                var saved = SettingsStore.GetString(BattleModel.BattleProgressInfoKey);
+                var damaged = System.Text.RegularExpressions.Regex.Replace(saved, "\"currHpRatio\":[^,}]+", "\"currHpRatio\":" + stored);
+                Assert.NotEqual(saved, damaged);
+                SettingsStore.SetString(BattleModel.BattleProgressInfoKey, damaged);
+                SettingsStore.Close();
+            }
+
+            using var game = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true });
+            Assert.True(game.RunUntil(() => game.Find("ContinueBattleWindow/btnSure") != null, 600), "no continue offer");
+            game.RunFrames(20);
+            game.Click("ContinueBattleWindow/btnSure");
+            Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900), "the run was given up");
+            Assert.True(BattleModel.inst.enterNotCompleteBattle);
+            Assert.Equal(map, BattleModel.inst.currMapIndex);
+            Assert.Equal(1f, BattleModel.inst.currHpRatio);
+            Assert.Single(game.LogTexts(LogKind.Warning), l => l.Contains("\"currHpRatio\""));
+            Assert.NotEmpty(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+            Assert.Empty(game.Errors);
+        }
+        finally
+        {
+            SettingsStore.Close();
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    [Fact]
+    public void Hit_points_gone_wrong_in_the_battle_do_not_stop_the_runs_save()
+    {
+        using var game = new GameHarness();
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
+        var section = GameManager.GetInstance()!.dicSectionData[1];
+        GameManager.GetInstance()!.SetPower(section.cosrPower);
+        GameTool.TryEnterBattle(section);
+        Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900));
+        var m = BattleModel.inst;
+        m.currHpRatio = float.NaN;
+        m.currBattleLv = 4;
+        m.SaveBattleProgressInfo(false);
+        Assert.Contains("\"currBattleLv\":4", SettingsStore.GetString(BattleModel.BattleProgressInfoKey));
+        Assert.Contains("\"currHpRatio\":1", SettingsStore.GetString(BattleModel.BattleProgressInfoKey));
+    }
 }

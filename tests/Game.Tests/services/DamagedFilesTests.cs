@@ -76,6 +76,9 @@ public class DamagedFilesTests : ServicesTest
             case "prefs with a row of unknown kind":
                 Sql("prefs.sqlite", "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID; INSERT INTO prefs VALUES('junk', 9, 1)");
                 break;
+            case "prefs of 0 bytes":
+                File.WriteAllBytes(InData("prefs.sqlite"), []);
+                break;
             case "remote configuration is no JSON":
                 File.WriteAllText(InData("remote_config.json"), "{\"ad_open\": tru");
                 break;
@@ -97,6 +100,7 @@ public class DamagedFilesTests : ServicesTest
     [InlineData("remote configuration past its size cap", "remote_config.json", false)]
     [InlineData("analytics log is a link to an endless device", "analytics.jsonl", false)]
     [InlineData("prefs with a row of unknown kind", "prefs.sqlite", true)]
+    [InlineData("prefs of 0 bytes", "prefs.sqlite", true)]
     public void The_game_starts_on_each_damaged_file_with_one_line_and_the_cloud_copy_still_written(string damage, string named, bool keptBeside)
     {
         Damage(damage);

@@ -46,29 +46,40 @@ public partial class MatchTokenModel
     public void LoadMatchTokenInfo()
     {
         _matchTokenInfo = ReadJson(KEY_INFO, MatchTokenJsonContext.Default.MatchTokenInfo);
-        if (_matchTokenInfo == null)
-        {
-            _matchTokenInfo = new MatchTokenInfo { count = 1, beginTime = TimeTool.GetUtcSecond() };
-            SaveMatchTokenInfo();
-        }
         dictDrawRecord = ReadJson(KEY_DRAW_RECORD, MatchTokenJsonContext.Default.DictionaryStringMatchTokenDrawRecord) ?? new();
+        if (_matchTokenInfo == null) StartFirstSeason();
         CheckStartNextMatch();
     }
 
-    // A record that does not parse starts afresh rather than stopping the game.
+    // A season begun afresh (the first, or after its record was lost) has drawn nothing: a draw record left
+    // beside it is an older season's, and would mark its levels as drawn.
+    private void StartFirstSeason()
+    {
+        _matchTokenInfo = new MatchTokenInfo { count = 1, beginTime = TimeTool.GetUtcSecond() };
+        bool stale = SettingsStore.HasKey(KEY_DRAW_RECORD);
+        if (stale) SavedValue.LogReset(KEY_DRAW_RECORD, $"belongs to a season whose \"{KEY_INFO}\" is gone", "nothing drawn");
+        SettingsStore.Batch(() =>
+        {
+            SaveMatchTokenInfo();
+            if (stale) SettingsStore.DeleteKey(KEY_DRAW_RECORD);
+        });
+        dictDrawRecord = new();
+    }
+
+    // A record that does not parse (or holds no record) starts afresh rather than stopping the game.
     private static T? ReadJson<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type) where T : class
     {
         if (!SettingsStore.HasKey(key)) return null;
         var text = SettingsStore.GetString(key);
         try
         {
-            return JsonSerializer.Deserialize(text, type);
+            if (JsonSerializer.Deserialize(text, type) is { } value) return value;
         }
-        catch (JsonException e)
+        catch (JsonException)
         {
-            Log.Warning($"@MatchTokenModel the saved \"{key}\" does not read ({e.Message}); it starts afresh");
-            return null;
         }
+        SavedValue.LogReset(key, "a fresh record");
+        return null;
     }
 
     // The record's text is written into one kept buffer and stored from its bytes: every kill saves it.

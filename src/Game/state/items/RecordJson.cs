@@ -19,22 +19,23 @@ public static class RecordJson
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>
-    /// The stored value of the key, or null when it is absent, empty or does not parse. A value that does not
-    /// parse, or is no text at all, is dropped through <see cref="SavedValue"/> with its log line.
+    /// The stored value of the key, or null when it is absent or cannot be read. A value that does not parse, is
+    /// empty or "null" (no record of ours writes either), or is no text at all, is dropped through
+    /// <see cref="SavedValue"/> with its log line.
     /// </summary>
     public static T? Read<T>(string key) where T : class
     {
         var text = SavedValue.GetText(key);
-        if (string.IsNullOrWhiteSpace(text)) return null;
+        if (text == null) return null;
         try
         {
-            return JsonSerializer.Deserialize<T>(text, Options);
+            if (!string.IsNullOrWhiteSpace(text) && JsonSerializer.Deserialize<T>(text, Options) is { } value) return value;
         }
         catch (JsonException)
         {
-            SavedValue.Forget(key);
-            return null;
         }
+        SavedValue.Forget(key);
+        return null;
     }
 
     public static void Save<T>(string key, T value) => SettingsStore.SetString(key, Write(value));

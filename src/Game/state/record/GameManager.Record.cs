@@ -73,9 +73,10 @@ public partial class GameManager
         foreach (var key in RecordKey.CurrencyKeys)
         {
             if (!SettingsStore.HasKey(key) || SettingsStore.GetInt(key) >= 0) continue;
-            Log.Warning($"@GameManager saved value \"{key}\" is negative ({SettingsStore.GetInt(key).ToString(System.Globalization.CultureInfo.InvariantCulture)}); reset to 0");
+            SavedValue.LogReset(key, $"is negative ({SettingsStore.GetInt(key).ToString(CultureInfo.InvariantCulture)})", "0");
             SettingsStore.SetInt(key, 0);
         }
+        RecordCounters.Check();
     }
 
     // One commit: a start killed half-way must not leave the flag without the values it stands for, or the

@@ -22,11 +22,15 @@ public static class SavedValue
     /// The line of a damaged value reset to <paramref name="resetTo"/> (or of a value missing from a record that
     /// should hold it); the record as it was is kept beside its file first, once per start.
     /// </summary>
-    public static void LogReset(string key, string resetTo, bool present = true)
+    public static void LogReset(string key, string resetTo, bool present = true) =>
+        LogReset(key, present ? "could not be read" : "is missing", resetTo);
+
+    /// <summary>The line of a value that reads but cannot be right (<paramref name="what"/> says why), reset to <paramref name="resetTo"/>.</summary>
+    public static void LogReset(string key, string what, string resetTo)
     {
         var copy = SettingsStore.KeepCopy();
         var kept = copy != null ? $"; the record as it was is kept as {copy}" : "";
-        Log.Warning($"@GameManager saved value \"{key}\" {(present ? "could not be read" : "is missing")}; reset to {resetTo}{kept}");
+        Log.Warning($"@GameManager saved value \"{key}\" {what}; reset to {resetTo}{kept}");
     }
 
     /// <summary>The stored integer; a key holding another kind of value or a number outside the int range is reset to <paramref name="absent"/>.</summary>

@@ -6,13 +6,13 @@ using Xunit;
 namespace Game.Tests;
 
 /// <summary>
-/// A played record that lost its migration number or its first-start flag (the row deleted, or damaged so that the
-/// store's own repair drops it) starts as the player left it: no migration runs again, no first-run value is
-/// written over the belongings, the tutorial is not played again, and one line names the key.
+/// A played record whose rows were lost or damaged starts without a silent reset: each damaged value gets one line
+/// naming its key and a copy of the record as it was beside the file, and is read the safe way (a record with
+/// progress is never a first start; counts outside their range are put back inside it).
 /// </summary>
-public sealed class LostRecordRowsTests : IDisposable
+public sealed class DamagedPlayedRecordTests : IDisposable
 {
-    private readonly string dir = Directory.CreateTempSubdirectory("qq-lost-rows-").FullName;
+    private readonly string dir = Directory.CreateTempSubdirectory("qq-damaged-record-").FullName;
 
     public void Dispose()
     {
@@ -20,8 +20,8 @@ public sealed class LostRecordRowsTests : IDisposable
         try { Directory.Delete(dir, true); } catch (IOException) { }
     }
 
-    // A returning player: a bought hero, a piece of an id the first migration renumbers held at level 5, level 10,
-    // and a battle of section 1 behind them.
+    // A returning player: a bought hero, a piece of an id the first migration renumbers held at level 5, materials,
+    // a talent, level 10, and a battle of section 1 behind them.
     private string PlayedRecord()
     {
         using var game = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true });
@@ -35,6 +35,8 @@ public sealed class LostRecordRowsTests : IDisposable
         var piece = EquipModel.inst.GetNewEquip("2013", "2013");
         piece.equipLv = 5;
         EquipModel.inst.SaveUnequippedEquipInfos();
+        ItemModel.inst.AddItem(EquipDefine.DIC_EQUIP_UPGRADE_MATERIAL_ID[EquipPart.WEAPON], 40);
+        TalentModel.inst.BuyTalentLevel(TalentModel.inst.RandomCanUpgradeTalent(), TalentModel.inst.upgradeNeedCoin);
         BattleModel.inst.AddEnterCount(1);
         game.RunFrames(5);
         var before = BelongingsCrashWriter.Belongings.Describe();
@@ -51,6 +53,10 @@ public sealed class LostRecordRowsTests : IDisposable
         cmd.CommandText = text;
         cmd.ExecuteNonQuery();
     }
+
+    /// <summary>A record's own line about the key (a damaged row also has the store's line of leaving it out).</summary>
+    private static void OneLineNaming(GameHarness game, string key) =>
+        Assert.Single(game.LogTexts(LogKind.Warning), l => l.Contains($"\"{key}\"") && !l.StartsWith("@SettingsStore", StringComparison.Ordinal));
 
     [Theory]
     [InlineData("DataUpdateVersion", "deleted")]
@@ -77,8 +83,7 @@ public sealed class LostRecordRowsTests : IDisposable
         Assert.False(SettingsStore.HasKey(SavedKeys.NotifyHeroFunctionOnline)); // no second free hero
         Assert.Equal(10, SettingsStore.GetInt(SavedKeys.DataUpdateVersion));
         Assert.Equal(1, SettingsStore.GetInt(SavedKeys.FirstEnterGame));
-        // One line of the record's (a damaged row also has the store's own line of leaving it out).
-        Assert.Single(game.LogTexts(LogKind.Warning), l => l.Contains($"\"{key}\"") && !l.StartsWith("@SettingsStore", StringComparison.Ordinal));
+        OneLineNaming(game, key);
         Assert.NotEmpty(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*")); // the record as it was
         Assert.Empty(game.Errors);
     }
@@ -97,5 +102,50 @@ public sealed class LostRecordRowsTests : IDisposable
         Assert.Equal(GameManager.FirstRunCoin, GameManager.GetInstance()!.GetMoney());
         Assert.Equal(0, SettingsStore.GetInt(SavedKeys.FirstEnterGame, -1));
         Assert.DoesNotContain(game.LogTexts(LogKind.Warning), l => l.Contains("saved value"));
+    }
+
+    private static bool Holds(string belongings, string part) => belongings.Split(' ').Contains(part);
+
+    // The stored text (an SQL literal) of a key of the played record, and what the start reads from it instead.
+    public static TheoryData<string, string, string> DamagedValues => new()
+    {
+        { "ItemInfo", "''", "no materials" },
+        { "ItemInfo", "'null'", "no materials" },
+        { "EquipEquipInfoList", "''", "the starting weapon" },
+        { "UnequipEquipInfoList", "'null'", "an empty bag" },
+        { "TalentInfo", "''", "no talents" },
+        { "HeroInfoDictionary", "''", "the starting heroes" },
+        { "TotalGetCoin", "-5", "0" },
+        { "TotalUseDiamond", "-1", "0" },
+        { "StoreChestPurpleGuaranteedLeftOpenTime", "-3", "0" },
+        { "TexasHoldemPokerGuaranteedLeftTime", "99", "5" },
+        { "MatchTokeDrawRecord", "'{\"1\":{\"hasDrawNormal\":true,\"hasDrawHigh\":true}}'", "nothing drawn in a season begun afresh" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedValues))]
+    public void A_damaged_value_of_a_played_record_is_named_once_kept_aside_and_read_the_safe_way(string key, string stored, string reading)
+    {
+        PlayedRecord();
+        if (key == "MatchTokeDrawRecord") Sql("UPDATE prefs SET value = 'null' WHERE key = 'MatchTokeInfo'"); // the season's own record lost
+        Sql($"INSERT INTO prefs(key, kind, value) VALUES ('{key}', {(stored.StartsWith('\'') ? 3 : 1)}, {stored}) ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+
+        using var game = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true });
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        game.RunFrames(10);
+        OneLineNaming(game, key);
+        Assert.NotEmpty(Directory.GetFiles(dir, SettingsStore.FileName + ".corrupt-*"));
+        var now = BelongingsCrashWriter.Belongings.Describe();
+        Assert.True(reading switch
+        {
+            "no materials" => Holds(now, "items="),
+            "the starting weapon" => now.Contains(" slots=1001/1001/L1,-,-,-,-,- "),
+            "an empty bag" => Holds(now, "bag="),
+            "no talents" => now.Contains(" talents=0,0,0,0,0,0,0,0,0 "),
+            "the starting heroes" => HeroModel.inst.dicHeroInfo.Values.Count(h => h.unlocked) == HeroModel.inst.dicHeroData.Values.Count(h => h.heroUnlockType == HeroUnlockType.DEFALULT),
+            "nothing drawn in a season begun afresh" => MatchTokenModel.inst.dictDrawRecord.Count == 0 && !SettingsStore.HasKey(key),
+            _ => SettingsStore.GetInt(key, -100).ToString(System.Globalization.CultureInfo.InvariantCulture) == reading,
+        }, $"{key} does not read as {reading}: {now}");
+        Assert.Empty(game.Errors);
     }
 }
