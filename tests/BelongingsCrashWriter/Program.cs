@@ -13,8 +13,10 @@ namespace BelongingsCrashWriter;
 /// <summary>
 /// "run DIR OP [N]": starts the game on the data folder, prepares what the operation needs (uncounted), then runs
 /// the operation and prints how many commits of the settings store it made; with N it kills itself just before
-/// its N-th commit. "describe DIR": starts the game on the folder and prints one line with everything the player
-/// holds, as the game loaded it.
+/// its N-th commit. "fail DIR OP N": the same, but the disk refuses the N-th commit and the game goes on; a few
+/// frames later it prints what the player holds then (and whether the screen says progress was not saved).
+/// "describe DIR": starts the game on the folder and prints one line with everything the player holds, as the
+/// game loaded it.
 /// </summary>
 public static class Program
 {
@@ -23,12 +25,17 @@ public static class Program
         if (args.Length < 2) return 2;
         string mode = args[0], dir = args[1];
         KillingStore? store = null;
-        int killBefore = mode == "run" && args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 0;
+        RefusingStore? refusing = null;
+        int at = mode is "run" or "fail" && args.Length > 3 ? int.Parse(args[3], CultureInfo.InvariantCulture) : 0;
+        var file = Path.Combine(dir, SettingsStore.FileName);
+        if (mode == "fail") RefusingStore.Prepare(file);
         using var game = new GameHarness(new GameHarnessOptions
         {
             DataDir = dir,
             FileStore = true,
-            WrapStore = s => store = new KillingStore(s, killBefore) { Armed = false },
+            WrapStore = s => mode == "fail"
+                ? refusing = new RefusingStore(s, file, at) { Armed = false }
+                : store = new KillingStore(s, at) { Armed = false },
         });
         if (!game.RunUntilScene(GlobalDef.MAIN_SCENE, 900)) return 3;
         game.RunFrames(10);
@@ -38,12 +45,24 @@ public static class Program
             SettingsStore.Close();
             return 0;
         }
-        if (mode != "run" || args.Length < 3 || !Operations.All.TryGetValue(args[2], out var op)) return 2;
+        if (mode is not ("run" or "fail") || args.Length < 3 || !Operations.All.TryGetValue(args[2], out var op)) return 2;
         Rand.Seed(77);
         TexasHoldemPokerModel.inst.random = new RandomStream(78);
         TexasHoldemPokerTool.returnToDealer = _ => { };
         SettingsStore.Batch(() => op.Prepare());
         CloudBackend.inst.WaitIdle();
+        if (refusing != null)
+        {
+            refusing.Armed = true;
+            op.Act();
+            refusing.Armed = false;
+            game.RunFrames(5);
+            bool told = game.VisibleTexts().Contains(SavedRecordReload.NotSavedText);
+            Console.Out.WriteLine($"{(told ? "told" : "not told")} {Belongings.Describe()}");
+            Console.Out.Flush();
+            SettingsStore.Close();
+            return 0;
+        }
         store!.Armed = true;
         op.Act();
         store.Armed = false;

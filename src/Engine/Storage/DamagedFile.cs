@@ -33,14 +33,10 @@ public static class DamagedFile
     }
 
     /// <summary>
-    /// True for a database file of 0 bytes. The database library writes its header before any commit, so such a
+    /// True for a database file of 0 bytes (a regular file: a pipe or a link is the opening's to refuse). The database library writes its header before any commit, so such a
     /// file never held a record of ours, and a journal beside it cannot be read back into it either.
     /// </summary>
-    public static bool IsEmptyDatabase(string path)
-    {
-        var file = new FileInfo(path);
-        return file.Exists && file.Length == 0;
-    }
+    public static bool IsEmptyDatabase(string path) => RegularFile.IsRegular(path, out var length) && length == 0;
 
     /// <summary>Throws <see cref="InvalidDataException"/> unless a quick integrity check of the open database passes.</summary>
     public static void CheckIntegrity(SqliteConnection connection)

@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Settings that live only as long as the process: what tests and harness runs use.</summary>
 public sealed class MemoryPrefsStore : IPrefsStore
 {
+    /// <summary>The settings file this store stands in for because it could not be opened; null for a store meant to live in memory.</summary>
+    public string? InPlaceOf { get; init; }
+
     private readonly PrefRows rows = new();
     private readonly Lock gate = new();
 

@@ -6,15 +6,27 @@ namespace Engine;
 /// <summary>
 /// Opens files in the data folder that the player (or anything else) may have replaced by something that is
 /// not a plain file. A pipe would block the open or the write forever, so on Unix the file is opened without
-/// waiting and anything that cannot seek is refused.
+/// waiting and anything that cannot seek is refused; a link (to a file outside the folder, or to a device) is
+/// refused too.
 /// </summary>
 public static partial class RegularFile
 {
-    /// <summary>The file for appending (created when missing), or null with the reason.</summary>
+    /// <summary>
+    /// The file for appending (created when missing), or null with the reason. A link is refused: what the game
+    /// writes stays in the file of that name, not wherever a link points.
+    /// </summary>
     public static FileStream? OpenAppend(string path, out string? reason) => Open(path, append: true, out reason);
 
-    /// <summary>The file for reading, or null with the reason (also when it does not exist).</summary>
+    /// <summary>The file for reading, or null with the reason (also when it does not exist). A link is refused.</summary>
     public static FileStream? OpenRead(string path, out string? reason) => Open(path, append: false, out reason);
+
+    /// <summary>Whether the path names a regular file (not a link, pipe, device or folder); its length when it does.</summary>
+    public static bool IsRegular(string path, out long length)
+    {
+        using var file = OpenRead(path, out _);
+        length = file?.Length ?? 0;
+        return file != null;
+    }
 
     /// <summary>
     /// The whole file when it is a regular file of at most <paramref name="cap"/> bytes, else null with the
@@ -88,22 +100,28 @@ public static partial class RegularFile
         }
     }
 
-    private static FileStream OpenOther(string path, bool append) => append
-        ? new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
-        : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+    private static FileStream OpenOther(string path, bool append)
+    {
+        if (new FileInfo(path).LinkTarget != null) throw new IOException($"'{path}' is a link.");
+        return append
+            ? new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete)
+            : new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+    }
 
     private static FileStream OpenUnix(string path, bool append)
     {
         bool linux = OperatingSystem.IsLinux();
         int nonBlock = linux ? 0x800 : 0x4, create = linux ? 0x40 : 0x200, appendFlag = linux ? 0x400 : 0x8, closeOnExec = linux ? 0x80000 : 0x1000000;
+        int noFollow = linux ? 0x20000 : 0x100;
         const int readOnly = 0, writeOnly = 1;
-        int flags = nonBlock | closeOnExec | (append ? writeOnly | create | appendFlag : readOnly);
+        int flags = nonBlock | closeOnExec | noFollow | (append ? writeOnly | create | appendFlag : readOnly);
         int fd = open(path, flags, Convert.ToInt32("644", 8));
         if (fd < 0)
         {
             int errno = Marshal.GetLastPInvokeError();
-            // EACCES or EPERM: no permission; anything else (ENXIO: a pipe nobody reads) is an I/O error.
+            // EACCES or EPERM: no permission; ELOOP: a link; anything else (ENXIO: a pipe nobody reads) is an I/O error.
             if (errno is 13 or 1) throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+            if (errno == (linux ? 40 : 62)) throw new IOException($"'{path}' is a link.");
             throw new IOException($"'{path}' could not be opened (error {errno}).");
         }
         return new FileStream(new SafeFileHandle(fd, ownsHandle: true), append ? FileAccess.Write : FileAccess.Read, 1);

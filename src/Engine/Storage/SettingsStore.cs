@@ -28,6 +28,9 @@ public static class SettingsStore
     /// <summary>Writes are held back since a failed one, until the game has read its belongings back and resumes.</summary>
     public static bool Holding => holding;
 
+    /// <summary>False while the settings live in memory in place of a file that could not be opened: nothing is saved.</summary>
+    public static bool KeepsToDisk => OpenStore() is not MemoryPrefsStore { InPlaceOf: not null };
+
     /// <summary>Lets writes through again after a failure.</summary>
     public static void Resume() => holding = false;
 

@@ -83,7 +83,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         catch (Exception ex) when (ex is SqliteException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"@SettingsStore the settings file {path} could not be opened ({ex.Message}); settings are kept in memory for this run");
-            return new MemoryPrefsStore();
+            return new MemoryPrefsStore { InPlaceOf = path };
         }
     }
 

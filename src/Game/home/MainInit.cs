@@ -56,6 +56,7 @@ public sealed partial class MainInit : RoutineBehaviour
         }
         EventCenter.AddListener<int>(SelfEventType.MENU, OnMenuSelect);
         EventCenter.AddListener(SelfEventType.UPDATELANGUAGE, OnLangueChange);
+        SavedRecordReload.ReadAgain += RebuildContainer;
         Message.AddListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
         Message.AddListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdStateChange);
         WindowManager.windowCloseCallback += OnWindowClose;
@@ -91,6 +92,7 @@ public sealed partial class MainInit : RoutineBehaviour
     {
         EventCenter.RemoveListener<int>(SelfEventType.MENU, OnMenuSelect);
         EventCenter.RemoveListener(SelfEventType.UPDATELANGUAGE, OnLangueChange);
+        SavedRecordReload.ReadAgain -= RebuildContainer;
         Message.RemoveListener(MsgType.SELECT_SECTION_GROUP_CHANGE, OnSelectSectionGroupChange);
         Message.RemoveListener(MsgType.AD_VIDEO_STATE_CHANGE, OnAdStateChange);
         WindowManager.windowCloseCallback -= OnWindowClose;
@@ -153,16 +155,28 @@ public sealed partial class MainInit : RoutineBehaviour
 
     private void OnLangueChange()
     {
-        if (_uiMainContainer == null) return;
+        if (!DropContainer()) return;
+        UITool.RemoveAllPackage();
+        LoadCommonAndMainUIPackage();
+        CreateMainContainer();
+    }
+
+    // The pages hold pieces of the models: once the record was read again they are built on the new ones.
+    private void RebuildContainer()
+    {
+        if (DropContainer()) CreateMainContainer();
+    }
+
+    private bool DropContainer()
+    {
+        if (_uiMainContainer == null) return false;
         if (_mainCanva != null && _mainCanva) _mainCanva.transform.SetParent(null, false);
         _mainWrapper?.Dispose();
         _mainWrapper = null;
         _mainStage = null;
         _uiMainContainer.Dispose();
         _uiMainContainer = null;
-        UITool.RemoveAllPackage();
-        LoadCommonAndMainUIPackage();
-        CreateMainContainer();
+        return true;
     }
 
     private void OnSelectSectionGroupChange(object? _) => RefreshSelectSectionGroup();

@@ -80,6 +80,66 @@ public sealed class BelongingsCrashTests
         }
     }
 
+    [Fact]
+    public void Every_operation_whose_nth_commit_the_disk_refuses_leaves_the_belongings_the_disk_holds_and_says_so()
+    {
+        var root = Directory.CreateTempSubdirectory("qq-belongings-refused-").FullName;
+        try
+        {
+            var template = MakeTemplate(root);
+            var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
+            Parallel.ForEach(BelongingsCrashWriter.Operations.All.Keys, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) }, op =>
+            {
+                try
+                {
+                    if (CheckRefused(op, template) is { } failure) failures.Add(failure);
+                }
+                catch (Exception ex)
+                {
+                    failures.Add($"{op}: {ex.Message}");
+                }
+            });
+            Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Runs the operation with each of its commits refused in turn, each on a copy of the <paramref name="template"/>
+    /// folder: a few frames after the refusal the game must hold what a start on the folder reads, and its screen
+    /// must say that progress was not saved. Null when every refusal does, else what went wrong.
+    /// </summary>
+    public static string? CheckRefused(string operation, string template)
+    {
+        var root = Directory.CreateTempSubdirectory("qq-belongings-refused-").FullName;
+        try
+        {
+            var full = Child("run", CopyOf(template, root, "full"), operation);
+            if (full.Exit != 0) return $"{operation} failed ({full.Exit}): {full.Output}";
+            int commits = int.Parse(full.Output.Split('\n')[^1], CultureInfo.InvariantCulture);
+            var problems = new string?[commits + 1];
+            Parallel.For(1, commits + 1, n =>
+            {
+                var dir = CopyOf(template, root, n.ToString(CultureInfo.InvariantCulture));
+                var refused = Child("fail", dir, operation, n.ToString(CultureInfo.InvariantCulture));
+                var held = refused.Output.Split('\n')[^1];
+                if (refused.Exit != 0) problems[n] = $"failed ({refused.Exit}): {refused.Output}";
+                else if (!held.StartsWith("told ", StringComparison.Ordinal)) problems[n] = $"the screen did not say progress was not saved: {held}";
+                else if (held["told ".Length..] is var inMemory && Describe(dir) is var onDisk && inMemory != onDisk)
+                    problems[n] = $"the game held\n{inMemory}\nthe disk holds\n{onDisk}";
+            });
+            var first = Enumerable.Range(1, commits).FirstOrDefault(n => problems[n] != null);
+            return first == 0 ? null : $"{operation} with commit {first} of {commits} refused: {problems[first]}";
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
     /// <summary>
     /// Runs the operation once whole and once killed before each of its commits, each on a copy of the
     /// <paramref name="template"/> folder; after each kill the game starts again on that folder. Null when every restart holds the

@@ -44,6 +44,13 @@ public sealed partial class CloudLedgerModel : ModelBase
         _storeData = Read(STORE_INFO_KEY);
     }
 
+    /// <summary>Both records read again from the store, after the game read its record back from the disk.</summary>
+    public void ReloadLedgerInfo()
+    {
+        _storeCacheData = Read(STORE_CACHE_INFO_KEY);
+        _storeData = Read(STORE_INFO_KEY);
+    }
+
     public string GetGameUserId() => _storeData?.userId ?? "";
 
     public void SetGameUserId(string userId)

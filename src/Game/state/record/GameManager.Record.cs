@@ -64,6 +64,21 @@ public partial class GameManager
         RecordLogTime();
     }
 
+    /// <summary>
+    /// The record read again after a write the disk refused: everything a start reads, the cloud ledger's records
+    /// too, and the screens told of the amounts as they are now.
+    /// </summary>
+    public void ReadRecordAgain()
+    {
+        ReadInfo();
+        CloudLedgerModel.inst.ReloadLedgerInfo();
+        EventCenter.Broadcast(SelfEventType.UPDATE_DIAMOND, false);
+        EventCenter.Broadcast(SelfEventType.UPDATECOIN, false);
+        EventCenter.Broadcast(SelfEventType.UPDATEPOWER, false);
+        Message.Send(MsgType.PLAYER_LEVEL_CHANGE);
+        Message.Send(MsgType.PLAYER_EXP_CHANGE);
+    }
+
     // Every integer or switch holding another kind of value goes back to its default before anything reads it.
     private static void CheckStoredKinds()
     {

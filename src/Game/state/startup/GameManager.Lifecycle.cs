@@ -47,6 +47,7 @@ public partial class GameManager
             return;
         }
         TablesRead?.Invoke(this);
+        SavedRecordReload.Follow();
         ReadInfo();
         ReadingInfo?.Invoke(this);
         LoadAssets();
@@ -64,6 +65,7 @@ public partial class GameManager
 
     private void ShutDown()
     {
+        SavedRecordReload.Unfollow();
         foreach (var manager in _managers) manager.Dispose();
         _managers.Clear();
         Destroying?.Invoke(this);
