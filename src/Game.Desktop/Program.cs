@@ -35,6 +35,8 @@ public static class Program
         // A headless run on the fixed step plays on a copy of the saved game, so the next one starts from the same record.
         using var scratch = cl.Headless && cl.FixedStep ? ScratchDataFolder.CopyOf(Application.dataFolder) : null;
         if (scratch != null) GameBoot.UseDataFolder(scratch.Path);
+        using var held = SingleCopy.Hold(Application.dataFolder);
+        if (held == null) return SingleCopy.FolderInUseExitCode;
         SettingsStore.OpenAhead(then: LangueModel.ReadCodeTextAhead);
         if (Environment.ProcessorCount > 1) new Thread(ReadAhead) { IsBackground = true, Name = "read ahead" }.Start();
         var world = World.Reset();

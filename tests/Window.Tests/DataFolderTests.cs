@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using Engine;
+using Xunit;
+
+namespace Window.Tests;
+
+/// <summary>The desktop program and its data folder: one running copy holds it.</summary>
+public sealed class DataFolderTests
+{
+    private static string NewDataDir() => Directory.CreateDirectory(Path.Combine(TestDataFolder.Path, "folder-" + Guid.NewGuid().ToString("N"))).FullName;
+
+    private static readonly string Program = DesktopRun.ProgramFor(GlobalDef.LOADER_SCENE);
+
+    // The program's exit code for a data folder another copy holds (the README lists it with the options).
+    private const int FolderInUse = 4;
+
+    private static string LockFile(string dir) => Path.Combine(dir, DataFolderLock.FileName);
+
+    // A copy that runs until it is stopped (headless, far more frames than the test lasts), once it has said
+    // its first line: it takes the folder before anything it says.
+    private static Process StartFirst(string dir)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in new[] { Program, "--headless", "--frames", "100000000", "--data-dir", dir }) psi.ArgumentList.Add(a);
+        var p = Process.Start(psi)!;
+        using var spoke = new ManualResetEventSlim();
+        p.OutputDataReceived += (_, _) => spoke.Set();
+        p.ErrorDataReceived += (_, _) => spoke.Set();
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        Assert.True(spoke.Wait(TimeSpan.FromSeconds(60)), "the first copy said nothing");
+        return p;
+    }
+
+    // Read once no copy holds the file (a read while one does would ask for a lock of its own and be refused).
+    private static string? Holder(string dir)
+    {
+        try { return File.ReadAllText(LockFile(dir)).Trim(); }
+        catch (IOException) { return null; }
+    }
+
+    private static int Second(string dir, out string log) =>
+        DesktopRun.Run("dotnet", [Program, "--headless", "--frames", "30", "--data-dir", dir], null, out log);
+
+    [Fact]
+    public void A_second_copy_on_a_folder_a_running_copy_holds_says_so_and_stops_and_a_killed_copy_blocks_nothing()
+    {
+        var dir = NewDataDir();
+        using var first = StartFirst(dir);
+        try
+        {
+            int code = Second(dir, out var log);
+            Assert.False(first.HasExited, "the first copy ended early");
+            Assert.Equal(FolderInUse, code);
+            Assert.Equal($"Another copy of the game (process {first.Id}) is using the data folder {dir}; this one stops.", log.Trim());
+        }
+        finally
+        {
+            first.Kill(); // outright: the lock file stays behind, naming a process that is gone
+            first.WaitForExit();
+        }
+        Assert.Equal(0, Second(dir, out var after));
+        Assert.DoesNotContain("Another copy", after);
+        Assert.NotEqual(first.Id.ToString(System.Globalization.CultureInfo.InvariantCulture), Holder(dir));
+    }
+
+    [Fact]
+    public void A_lock_file_left_by_a_process_that_is_gone_does_not_block_a_start()
+    {
+        var dir = NewDataDir();
+        File.WriteAllText(LockFile(dir), "999999\n");
+        Assert.Equal(0, Second(dir, out var log));
+        Assert.DoesNotContain("Another copy", log);
+    }
+}
