@@ -52,11 +52,17 @@ public static class Program
             var host = new HeadlessHost(world);
             DevRunDigest.Follow(host);
             int code = 0;
-            if (report != null) code = report.RunUntilHome(host, Console.Out);
-            else if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
-            else host.RunFrames(cl.Frames ?? 450);
-            world.BroadcastQuit();
-            if (scratch != null) ReleaseFiles();
+            try
+            {
+                if (report != null) code = report.RunUntilHome(host, Console.Out);
+                else if (cl.FrameReport) HeadlessReport(host, cl.Frames ?? 450);
+                else host.RunFrames(cl.Frames ?? 450);
+                world.BroadcastQuit();
+            }
+            finally
+            {
+                ReleaseFiles();
+            }
             return code;
         }
         if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
@@ -65,7 +71,10 @@ public static class Program
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)) == 0) return 0;
+        int shown;
+        try { shown = window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)); }
+        finally { ReleaseFiles(); }
+        if (shown == 0) return 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
     }
@@ -96,7 +105,8 @@ public static class Program
     private const int WarmUpWaitMs = 30_000;
     private static bool warmUpOverdue;
 
-    // The copy's files are closed before it is removed: the stand-in's last writes end, then the record shuts.
+    // On every way out the stand-in's last writes end, then the record shuts: closing folds its journal into the
+    // file, so the one file holds the whole record (and a throw-away copy can be removed).
     private static void ReleaseFiles()
     {
         CloudBackend.inst.WaitIdle();

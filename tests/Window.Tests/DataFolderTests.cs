@@ -72,4 +72,28 @@ public sealed class DataFolderTests
         Assert.Equal(0, Second(dir, out var log));
         Assert.DoesNotContain("Another copy", log);
     }
+
+    private static long Keys(string file)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT count(*) FROM prefs";
+        return (long)cmd.ExecuteScalar()!;
+    }
+
+    [Fact]
+    public void When_a_run_ends_the_record_file_alone_holds_every_key()
+    {
+        var dir = NewDataDir();
+        Assert.Equal(0, DesktopRun.Run("dotnet", [Program, "--headless", "--frames", "400", "--data-dir", dir], null, out var log));
+        // The file alone, as a player backing the game up copies it (before anything opens the folder's own).
+        var copy = Path.Combine(NewDataDir(), "prefs.sqlite");
+        File.Copy(Path.Combine(dir, "prefs.sqlite"), copy);
+        var journal = new FileInfo(Path.Combine(dir, "prefs.sqlite-wal"));
+        Assert.True(!journal.Exists || journal.Length == 0, "the journal still holds commits");
+        long all = Keys(Path.Combine(dir, "prefs.sqlite"));
+        Assert.True(all > 20, log);
+        Assert.Equal(all, Keys(copy));
+    }
 }

@@ -26,6 +26,8 @@ public static class GameBoot
         world.Scenes.Register(GlobalDef.BATTLE_SCENE, BattleScene.BuildIndex, BattleScene.Build);
         world.Scenes.Register(GlobalDef.BAR_SCENE, BarScene.BuildIndex, BarScene.Build);
         world.Scenes.Register(GlobalDef.BATTLE_TRANSITION_SCENE, BattleTransitionScene.BuildIndex, BattleTransitionScene.Build);
+        // Between two scenes nothing is saved: the journal is folded into the record's file, which then holds it alone.
+        world.Scenes.sceneUnloaded += _ => SettingsStore.Checkpoint();
         BattleAssets.LinkEffects();
         GameTool.effectPlayTime = ParticleSystemTool.GetParticleSystemTime;
         UIHeroHolder.attachWeaponChange = HeroLinks.AttachWeaponChange;

@@ -76,6 +76,10 @@ public class DamagedFilesTests : ServicesTest
             case "prefs with a row of unknown kind":
                 Sql("prefs.sqlite", "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value) WITHOUT ROWID; INSERT INTO prefs VALUES('junk', 9, 1)");
                 break;
+            case "analytics log is a link to a file outside the folder":
+                File.WriteAllText(Outside, "kept\n");
+                File.CreateSymbolicLink(InData("analytics.jsonl"), Outside);
+                break;
             case "prefs of 0 bytes":
                 File.WriteAllBytes(InData("prefs.sqlite"), []);
                 break;
@@ -101,6 +105,7 @@ public class DamagedFilesTests : ServicesTest
     [InlineData("analytics log is a link to an endless device", "analytics.jsonl", false)]
     [InlineData("prefs with a row of unknown kind", "prefs.sqlite", true)]
     [InlineData("prefs of 0 bytes", "prefs.sqlite", true)]
+    [InlineData("analytics log is a link to a file outside the folder", "analytics.jsonl", false)]
     public void The_game_starts_on_each_damaged_file_with_one_line_and_the_cloud_copy_still_written(string damage, string named, bool keptBeside)
     {
         Damage(damage);
@@ -116,7 +121,13 @@ public class DamagedFilesTests : ServicesTest
         Assert.True(RmtCfg.inst.hasInit);
         var uid = CloudLedgerModel.inst.GetGameUserId();
         Assert.Equal(1500L, Cloud.Documents.PeekServer("USER_INFO", uid)!["db_game_money"]);
+        if (!File.Exists(Outside)) return;
+        Assert.Equal("kept\n", File.ReadAllText(Outside));
+        File.Delete(Outside);
     }
+
+    // A file outside the data folder that a link in it may point to.
+    private string Outside => DataDir + "-outside.txt";
 
     [Theory]
     [InlineData(RecordKey.COIN, -1)]

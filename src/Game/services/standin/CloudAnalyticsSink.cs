@@ -31,7 +31,8 @@ public sealed record AnalyticsLine(string Service, string Kind, string Name, IRe
 /// Each parameter keeps its type ("int", "double" or "text"); the file is appended under a lock, so any
 /// thread may write. An event is sent from battle frames, so the line is written through a kept writer and
 /// buffer into a kept file: in steady use a line costs no garbage. Each line reaches the file with one write
-/// of its own, as it did when the file was opened per line.
+/// of its own, as it did when the file was opened per line. The log and its older copy stay within their cap
+/// (<see cref="AnalyticsLogRotation"/>).
 /// </summary>
 public sealed class CloudAnalyticsSink
 {
@@ -50,12 +51,14 @@ public sealed class CloudAnalyticsSink
     private readonly ArrayBufferWriter<byte> line = new(1024);
     private readonly Utf8JsonWriter json;
     private FileStream? file;
+    private long fileLength;
     private bool broken;
 
     public CloudAnalyticsSink(string path)
     {
         FilePath = path;
         json = new Utf8JsonWriter(line);
+        AnalyticsLogRotation.CheckOnStart(path);
     }
 
     public string FilePath { get; }
@@ -188,24 +191,37 @@ public sealed class CloudAnalyticsSink
         line.Write("\n"u8);
         try
         {
-            if (file == null)
+            if (file == null && !Open()) return;
+            if (AnalyticsLogRotation.NeedsRoom(fileLength, line.WrittenCount))
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-                file = RegularFile.OpenAppend(FilePath, out var reason);
-                if (file == null)
-                {
-                    Fail(reason);
-                    return;
-                }
-                lock (openGate) open.Add(this);
+                file!.Dispose();
+                file = null;
+                AnalyticsLogRotation.Rotate(FilePath);
+                if (!Open()) return;
             }
-            file.Write(line.WrittenSpan);
+            file!.Write(line.WrittenSpan);
             file.Flush();
+            fileLength += line.WrittenCount;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or System.Security.SecurityException or ObjectDisposedException)
         {
             Fail(ex.Message);
         }
+    }
+
+    private bool Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        AnalyticsLogRotation.CheckOlderCopy(FilePath);
+        file = RegularFile.OpenAppend(FilePath, out var reason);
+        if (file == null)
+        {
+            Fail(reason);
+            return false;
+        }
+        fileLength = file.Length;
+        lock (openGate) open.Add(this);
+        return true;
     }
 
     // Analytics are never worth more than the game: one line, and no more writes this run.
@@ -221,20 +237,23 @@ public sealed class CloudAnalyticsSink
     /// <summary>The most of the log that <see cref="ReadLines"/> reads.</summary>
     public const int MaxReadBytes = 16 << 20;
 
-    /// <summary>Every line of the log, oldest first; lines that do not parse are skipped.</summary>
+    /// <summary>Every line of the log and its older copy, oldest first; lines that do not parse are skipped.</summary>
     public List<AnalyticsLine> ReadLines()
     {
         var result = new List<AnalyticsLine>();
-        string[] lines;
+        var lines = new List<string>();
         lock (gate)
         {
-            var bytes = RegularFile.ReadCapped(FilePath, MaxReadBytes, out var reason);
-            if (bytes == null)
+            foreach (var path in new[] { AnalyticsLogRotation.OlderCopy(FilePath), FilePath })
             {
-                if (File.Exists(FilePath)) Log.Warning($"analytics log {FilePath} not read: {LogText.Cap(reason)}");
-                return result;
+                var bytes = RegularFile.ReadCapped(path, MaxReadBytes, out var reason);
+                if (bytes == null)
+                {
+                    if (File.Exists(path)) Log.Warning($"analytics log {path} not read: {LogText.Cap(reason)}");
+                    continue;
+                }
+                lines.AddRange(System.Text.Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries));
             }
-            lines = System.Text.Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
         foreach (var text in lines)
         {

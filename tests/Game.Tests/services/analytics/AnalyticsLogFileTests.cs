@@ -166,6 +166,47 @@ public class AnalyticsLogFileTests : ServicesTest
         Assert.Empty(sink.ReadLines());
     }
 
+    private long OnDisk() => new[] { LogPath, AnalyticsLogRotation.OlderCopy(LogPath) }.Where(File.Exists).Sum(p => new FileInfo(p).Length);
+
+    [Fact]
+    public void The_log_and_its_older_copy_never_take_more_than_twice_the_cap_and_keep_the_latest_lines_whole()
+    {
+        var sink = NewSink();
+        var name = new string('n', 150_000); // some thirty lines fill a file
+        int written = 0;
+        for (; written < 200; written++)
+        {
+            sink.LogEvent(name + written.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.InRange(OnDisk(), 0, 2L * AnalyticsLogRotation.FileCap);
+        }
+        var read = sink.ReadLines().Select(l => l.Name[name.Length..]).ToList();
+        Assert.Equal((written - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), read[^1]);
+        Assert.InRange(read.Count, 30, written);
+        Assert.Equal(Enumerable.Range(written - read.Count, read.Count).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), read);
+        Assert.DoesNotContain(Logs, l => l.Kind is LogKind.Warning or LogKind.Error);
+    }
+
+    [Fact]
+    public void A_start_on_a_log_far_past_its_cap_keeps_its_last_whole_lines_within_the_cap()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(LogPath)!);
+        var old = OldLine("analytics", "event", "OLD", Params([L("n", 1)]));
+        using (var f = File.Create(LogPath))
+        {
+            var bytes = Encoding.UTF8.GetBytes(old);
+            for (long n = 0; n < 5L * AnalyticsLogRotation.FileCap; n += bytes.Length) f.Write(bytes);
+        }
+        File.WriteAllText(AnalyticsLogRotation.OlderCopy(LogPath), "older");
+        var sink = NewSink();
+        sink.LogEvent("NEW");
+        Assert.InRange(OnDisk(), 0, 2L * AnalyticsLogRotation.FileCap);
+        var lines = sink.ReadLines();
+        Assert.Equal("NEW", lines[^1].Name);
+        Assert.All(lines.SkipLast(1), l => Assert.Equal("OLD", l.Name));
+        Assert.Equal(old, File.ReadLines(AnalyticsLogRotation.OlderCopy(LogPath)).First() + "\n"); // begins at a line's start
+        Assert.Single(Logs, l => l.Kind == LogKind.Warning && l.Text.Contains("last lines are kept"));
+    }
+
     // Open descriptors of this process on the log (Linux lists them; elsewhere they are not checked).
     private void AssertOpenHandles(int expected)
     {
