@@ -33,7 +33,9 @@ public static class Program
         // is set up.
         GameBoot.UseDataFolder(cl.DataDir);
         // A headless run on the fixed step plays on a copy of the saved game, so the next one starts from the same record.
-        using var scratch = cl.Headless && cl.FixedStep ? ScratchDataFolder.CopyOf(Application.dataFolder) : null;
+        bool onCopy = cl.Headless && cl.FixedStep;
+        using var scratch = onCopy ? ScratchDataFolder.CopyOf(Application.dataFolder) : null;
+        if (onCopy && scratch == null) return ScratchDataFolder.NoCopyExitCode;
         if (scratch != null) GameBoot.UseDataFolder(scratch.Path);
         using var held = SingleCopy.Hold(Application.dataFolder);
         if (held == null) return SingleCopy.FolderInUseExitCode;

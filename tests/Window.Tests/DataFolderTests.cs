@@ -96,4 +96,40 @@ public sealed class DataFolderTests
         Assert.True(all > 20, log);
         Assert.Equal(all, Keys(copy));
     }
+
+    private static void Pipe(string path)
+    {
+        using var p = Process.Start("mkfifo", path)!;
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+
+    private static int FixedStepRun(string dir, out string log, Action<ProcessStartInfo>? adjust = null) =>
+        DesktopRun.Run("dotnet", [Program, "--headless", "--fixed-step", "--frames", "60", "--data-dir", dir], adjust, out log);
+
+    // The run on the fixed step plays on a copy of the folder: what stands in the place of its files is not read.
+    [Fact]
+    public void A_fixed_step_run_copies_only_plain_files_and_starts_without_a_pipe_or_a_link_to_an_endless_device()
+    {
+        var dir = NewDataDir();
+        Pipe(Path.Combine(dir, "prefs.sqlite"));
+        Pipe(Path.Combine(dir, "cloud.sqlite"));
+        File.CreateSymbolicLink(Path.Combine(dir, "remote_config.json"), "/dev/zero");
+        Assert.Equal(0, FixedStepRun(dir, out var log));
+        foreach (var name in new[] { "prefs.sqlite", "cloud.sqlite", "remote_config.json" })
+            Assert.Contains($"@ScratchDataFolder {name} was not copied (it is not a regular file); the run starts without it", log);
+    }
+
+    [Fact]
+    public void A_fixed_step_run_that_can_make_no_copy_refuses_to_play_on_the_folder_itself()
+    {
+        var dir = NewDataDir();
+        Assert.Equal(0, DesktopRun.Run("dotnet", [Program, "--headless", "--frames", "60", "--data-dir", dir], null, out _));
+        var record = File.ReadAllBytes(Path.Combine(dir, "prefs.sqlite"));
+        int code = FixedStepRun(dir, out var log, psi => psi.Environment["TMPDIR"] = Path.Combine(dir, "no such folder"));
+        Assert.Equal(5, code); // the README's exit code for a run on the fixed step without a copy
+        Assert.Contains("no copy of the saved game could be made", log);
+        Assert.Equal(record, File.ReadAllBytes(Path.Combine(dir, "prefs.sqlite")));
+        Assert.False(File.Exists(Path.Combine(dir, "prefs.sqlite-wal")));
+    }
 }
