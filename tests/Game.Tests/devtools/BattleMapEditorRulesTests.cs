@@ -196,6 +196,48 @@ public sealed class BattleMapEditorRulesTests : EngineTest
         Assert.Equal(["1_A_0.json", "1_A_0.json.tmp"], Directory.EnumerateFileSystemEntries(folder).Select(Path.GetFileName).Order());
     }
 
+    // What may stand in the place of a map file: each is refused at once, reads nothing and keeps the map.
+    public static TheoryData<string> PlantedFiles => new() { "link to an endless device", "pipe", "file past the cap", "link to a map outside" };
+
+    [Theory]
+    [MemberData(nameof(PlantedFiles))]
+    public void A_planted_map_file_is_read_only_when_it_is_a_plain_file_within_the_cap(string planted)
+    {
+        var s = WithOneEnemy();
+        s.OnSaveDataBtnClick();
+        var path = Path.Combine(folder, "1_A_0.json");
+        var outside = Path.Combine(scratch, "outside.json");
+        File.Move(path, outside);
+        switch (planted)
+        {
+            case "link to an endless device": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "link to a map outside": File.CreateSymbolicLink(path, outside); break;
+            case "file past the cap": File.WriteAllText(path, new string(' ', BattleMapFiles.MaxFileBytes) + File.ReadAllText(outside)); break;
+            default:
+                using (var p = System.Diagnostics.Process.Start("mkfifo", path)!) p.WaitForExit();
+                break;
+        }
+        var current = s._battleMapData;
+        s.OnLoadDataBtnClick();
+        Assert.Same(current, s._battleMapData);
+        Assert.StartsWith("地图文件无法读取：1_A_0", s.log);
+    }
+
+    [Fact]
+    public void A_map_folder_that_is_a_link_is_refused_and_nothing_is_written_where_it_points()
+    {
+        var s = WithOneEnemy();
+        var elsewhere = Directory.CreateDirectory(Path.Combine(scratch, "elsewhere")).FullName;
+        Directory.CreateSymbolicLink(folder, elsewhere);
+        s.OnSaveDataBtnClick();
+        Assert.Equal("地图文件夹是链接，不读写：" + folder, s.log);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere));
+        var current = s._battleMapData;
+        s.OnLoadDataBtnClick();
+        Assert.Same(current, s._battleMapData);
+        Assert.Equal("地图文件夹是链接，不读写：" + folder, s.log);
+    }
+
     [Fact]
     public void The_ground_is_the_sections_texture_at_the_maps_size_and_a_missing_one_is_a_log_line()
     {

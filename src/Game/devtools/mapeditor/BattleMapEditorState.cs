@@ -70,6 +70,11 @@ public sealed class BattleMapEditorState
             ShowLog(refusal);
             return null;
         }
+        if (BattleMapFiles.FolderRefusal(folder) is { } notAFolder)
+        {
+            ShowLog(notAFolder);
+            return null;
+        }
         var path = BattleMapFiles.PathIn(folder, baseName);
         if (path == null) ShowLog("文件名无效：" + baseName);
         return path;
@@ -80,7 +85,7 @@ public sealed class BattleMapEditorState
     {
         var path = FilePath(out var baseName);
         if (path == null) return;
-        if (File.Exists(path))
+        if (File.Exists(path) || new FileInfo(path).LinkTarget != null)
         {
             var map = BattleMapFiles.Read(path, out var error);
             if (map == null)

@@ -8,13 +8,27 @@ namespace Game.DevTools;
 /// <summary>
 /// The editor's map files: one JSON file per map, named "{section}_{group}_{index}.json", in a folder under
 /// the game's data folder. Names come from text fields, so each part is checked and the path must stay in the
-/// folder; a file is read typed and checked against its size before it replaces the map being edited.
+/// folder; a folder that is a link (which would take every save elsewhere) is refused; a file is read only when it
+/// is a plain file within <see cref="MaxFileBytes"/>, typed and checked against its size before it replaces the
+/// map being edited.
 /// </summary>
 public static partial class BattleMapFiles
 {
     public const string FolderName = "战斗地图数据";
 
     public static string DefaultFolder => Path.Combine(Application.dataFolder, FolderName);
+
+    /// <summary>The largest map file read: the largest map's file is some tens of kilobytes.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    /// <summary>Why the folder cannot hold the maps (it is a link, or something else than a folder stands there), or null.</summary>
+    public static string? FolderRefusal(string folder)
+    {
+        var info = new DirectoryInfo(folder);
+        if (info.LinkTarget != null) return "地图文件夹是链接，不读写：" + folder;
+        if (File.Exists(folder)) return "地图文件夹不是文件夹：" + folder;
+        return null;
+    }
 
     [GeneratedRegex("^[0-9]{1,9}$", RegexOptions.CultureInvariant)]
     private static partial Regex SectionDigits();
@@ -114,9 +128,18 @@ public static partial class BattleMapFiles
     {
         error = "";
         BattleMapData? map;
+        var bytes = RegularFile.ReadCapped(path, MaxFileBytes, out var refusal);
+        if (bytes == null)
+        {
+            error = refusal ?? "unreadable";
+            return null;
+        }
         try
         {
-            map = JsonSerializer.Deserialize(File.ReadAllText(path), BattleMapFileJson.Default.BattleMapData);
+            // A file saved by hand with a byte-order mark reads as one saved here.
+            var json = bytes.AsSpan();
+            if (json.StartsWith("\uFEFF"u8)) json = json[3..];
+            map = JsonSerializer.Deserialize(json, BattleMapFileJson.Default.BattleMapData);
         }
         catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
