@@ -273,7 +273,7 @@ def open_windows():
     items.append(item('m62n3g', 'StoreEquipChestShowFrame', (960, 1240), [
         use('frame', C + 'WindowBase', (0, 0), size=[960, 1240], title='宝箱内容'),
         txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
-        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}{EquipPart=}', 34, '#ffffff',
+        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}', 34, '#ffffff',
                bold=False), 'gears': show_on('ctrlChestType', 'purple', 'theme')},
         use('frmItemList', C + 'ItemGridList', (0, 250), size=[960, 940]),
     ], controllers=[ctrl('ctrlChestType', ['blue', 'purple', 'golden', 'theme'])], pivot=[0.5, 0.5], transitions=[pop_in()]))
@@ -349,8 +349,11 @@ def theme_items():
                 gears=show_on('ctrlThemeGiftIndex', str(i))) for i, g in enumerate(arts)]
     kids += [
         img('imgInner', (24, 120), (952, 300), grad=('#ffffff33', '#ffffff08'), radius=26),
-        txt('txtThemeGiftName', (30, 18), (700, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4)),
-        txt('txtLeftTime', (560, 24), (400, 60), '剩余{LeftTime=00:00:00}', 32, '#ffffff', 'right', outline=('#1a1030', 3)),
+        # The name and its countdown share the top line: each keeps to its own side.
+        txt('txtThemeGiftName', (30, 18), (590, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4),
+            singleLine=True, autoSize='shrink'),
+        txt('txtLeftTime', (640, 24), (320, 60), '剩余{LeftTime=00:00:00}', 32, '#ffffff', 'right', outline=('#1a1030', 3),
+            singleLine=True, autoSize='shrink'),
         loader('frmChest', (60, 150), (240, 240)),
         {'name': 'grpChest', 'type': 'component', 'xy': [40, 140], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,
          'children': chest_body('#ffd86b', '#c0602a', ('#fff6c0', '#ffb020'))},
