@@ -66,13 +66,7 @@ public sealed class BattleCrashFlowTests
         {
             using (var first = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true }))
             {
-                Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
-                var section = GameManager.GetInstance()!.dicSectionData[1];
-                GameManager.GetInstance()!.SetPower(section.cosrPower);
-                GameTool.TryEnterBattle(section);
-                Assert.True(first.RunUntil(() => BattleManager.inst?.hero != null, 900));
-                first.TakeStartChoice();
-                first.RunFrames(10);
+                InSectionOne(first);
                 var m = BattleModel.inst;
                 (m.leftReviveTimes, m.leftFreeReviveTimes) = (revivesLeft, 0);
                 m.currHpRatio = 0;
@@ -98,6 +92,18 @@ public sealed class BattleCrashFlowTests
         }
     }
 
+    // From home into section 1's battle, past its starting choice.
+    private static void InSectionOne(GameHarness game)
+    {
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
+        var section = GameManager.GetInstance()!.dicSectionData[1];
+        GameManager.GetInstance()!.SetPower(section.cosrPower);
+        GameTool.TryEnterBattle(section);
+        Assert.True(game.RunUntil(() => BattleManager.inst?.hero != null, 900));
+        game.TakeStartChoice();
+        game.RunFrames(10);
+    }
+
     // A run whose saved hit points cannot be right: a text, past what a float holds, outside the share.
     [Theory]
     [InlineData("\"NaN\"")]
@@ -112,13 +118,7 @@ public sealed class BattleCrashFlowTests
             int map;
             using (var first = new GameHarness(new GameHarnessOptions { DataDir = dir, FileStore = true }))
             {
-                Assert.True(first.RunUntilScene(GlobalDef.MAIN_SCENE, 600));
-                var section = GameManager.GetInstance()!.dicSectionData[1];
-                GameManager.GetInstance()!.SetPower(section.cosrPower);
-                GameTool.TryEnterBattle(section);
-                Assert.True(first.RunUntil(() => BattleManager.inst?.hero != null, 900));
-                first.TakeStartChoice();
-                first.RunFrames(10);
+                InSectionOne(first);
                 var m = BattleModel.inst;
                 m.currHpRatio = 0.4f;
                 m.SaveBattleProgressInfo(false);

@@ -53,9 +53,14 @@ public sealed class BelongingsCrashTests
     }
 
     [Fact]
-    public void Every_operation_killed_before_any_of_its_commits_restarts_with_the_belongings_before_or_after_it()
+    public void Every_operation_killed_before_any_of_its_commits_restarts_with_the_belongings_before_or_after_it() => EveryOperation(Check);
+
+    [Fact]
+    public void Every_operation_whose_nth_commit_the_disk_refuses_leaves_the_belongings_the_disk_holds_and_says_so() => EveryOperation(CheckRefused);
+
+    // The operations run side by side, each with its commit points side by side: one child is about a second.
+    private static void EveryOperation(Func<string, string, string?> check)
     {
-        // The operations run side by side, each with its kill points side by side: one child is about a second.
         var root = Directory.CreateTempSubdirectory("qq-belongings-crash-").FullName;
         try
         {
@@ -65,34 +70,7 @@ public sealed class BelongingsCrashTests
             {
                 try
                 {
-                    if (Check(op, template) is { } failure) failures.Add(failure);
-                }
-                catch (Exception ex)
-                {
-                    failures.Add($"{op}: {ex.Message}");
-                }
-            });
-            Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
-        }
-        finally
-        {
-            Directory.Delete(root, recursive: true);
-        }
-    }
-
-    [Fact]
-    public void Every_operation_whose_nth_commit_the_disk_refuses_leaves_the_belongings_the_disk_holds_and_says_so()
-    {
-        var root = Directory.CreateTempSubdirectory("qq-belongings-refused-").FullName;
-        try
-        {
-            var template = MakeTemplate(root);
-            var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-            Parallel.ForEach(BelongingsCrashWriter.Operations.All.Keys, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 3) }, op =>
-            {
-                try
-                {
-                    if (CheckRefused(op, template) is { } failure) failures.Add(failure);
+                    if (check(op, template) is { } failure) failures.Add(failure);
                 }
                 catch (Exception ex)
                 {
