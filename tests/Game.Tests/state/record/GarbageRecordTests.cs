@@ -112,6 +112,7 @@ public class GarbageRecordTests : RecordTest
             File.Delete(path);
             File.Delete(path + "-wal");
             File.Delete(path + "-shm");
+            foreach (var kept in Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".corrupt-*")) File.Delete(kept);
         }
     }
 
