@@ -49,9 +49,19 @@ internal static class ThemeGiftRecords
         {
             var info = ReadOne(node);
             if (info == null) SavedValue.LogReset($"{key}/{id}", "a closed theme gift");
+            else KeepInRange(info, key, id);
             records[id] = info ?? new ThemeGiftInfo();
         }
         return records;
+    }
+
+    // The countdown to the guaranteed piece stays within its cycle and the count of packs bought is never negative.
+    private static void KeepInRange(ThemeGiftInfo info, string key, string id)
+    {
+        int left = Math.Clamp(info.guaranteedLeftOpenTimes, 0, StoreDefine.THEME_GIFT_GUARANTEED_NEED_OPEN_TIMES), bought = Math.Max(0, info.totalBuyCount);
+        if (left == info.guaranteedLeftOpenTimes && bought == info.totalBuyCount) return;
+        SavedValue.LogReset(key, $"holds gift {id} at countdown {info.guaranteedLeftOpenTimes} and {info.totalBuyCount} bought", $"{left} and {bought}");
+        (info.guaranteedLeftOpenTimes, info.totalBuyCount) = (left, bought);
     }
 
     private static ThemeGiftInfo? ReadOne(JsonNode? node)

@@ -119,6 +119,7 @@ public sealed class DamagedPlayedRecordTests : IDisposable
         { "TotalUseDiamond", "-1", "0" },
         { "StoreChestPurpleGuaranteedLeftOpenTime", "-3", "0" },
         { "TexasHoldemPokerGuaranteedLeftTime", "99", "5" },
+        { "StoreThemeGiftInfo", "'{\"1\":{\"isOpen\":false,\"guaranteedLeftOpenTimes\":-4,\"totalBuyCount\":2}}'", "a theme gift countdown within its cycle" },
         { "MatchTokeDrawRecord", "'{\"1\":{\"hasDrawNormal\":true,\"hasDrawHigh\":true}}'", "nothing drawn in a season begun afresh" },
     };
 
@@ -143,6 +144,7 @@ public sealed class DamagedPlayedRecordTests : IDisposable
             "an empty bag" => Holds(now, "bag="),
             "no talents" => now.Contains(" talents=0,0,0,0,0,0,0,0,0 "),
             "the starting heroes" => HeroModel.inst.dicHeroInfo.Values.Count(h => h.unlocked) == HeroModel.inst.dicHeroData.Values.Count(h => h.heroUnlockType == HeroUnlockType.DEFALULT),
+            "a theme gift countdown within its cycle" => StoreModel.inst.GetThemeGiftInfo("1").guaranteedLeftOpenTimes is >= 0 and <= StoreDefine.THEME_GIFT_GUARANTEED_NEED_OPEN_TIMES,
             "nothing drawn in a season begun afresh" => MatchTokenModel.inst.dictDrawRecord.Count == 0 && !SettingsStore.HasKey(key),
             _ => SettingsStore.GetInt(key, -100).ToString(System.Globalization.CultureInfo.InvariantCulture) == reading,
         }, $"{key} does not read as {reading}: {now}");
