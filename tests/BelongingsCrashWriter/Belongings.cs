@@ -42,6 +42,7 @@ public static class Belongings
             BattleModel.BattleInitInfoKey, BattleModel.BattleProgressInfoKey, ExpeditionModel.KEY_EXPEDITION_INFO,
             TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CARD_POOL_INFO, TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME,
             TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME, RouletteDefine.SUPER_ROULETTE_PENDING_SPIN,
+            RouletteDefine.SUPER_ROULETTE_PENDING_HERO,
             RouletteDefine.SUPER_ROULETTE_USE_INFO, RouletteDefine.SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT,
             HeroOnlineNotifyWindow.NOTIFY_KEY, HeroOnlineNotifyWindow.GIFT_ROLL_KEY,
         })

@@ -100,6 +100,17 @@ public static class Operations
             PrepareRoulette();
             spin.Start(() => SuperRouletteSpin.PayDiamonds(RouletteModel.inst.GetSuperRouletteUseDiamondCnt()));
         }, () => spin.GiveRollItem(RouletteDefine.SUPER_NO_GUESS_RATE)),
+        // A visit's thirtieth spin and its take, which gives the wheel's hero; a stop between them pays both.
+        ["roulette-thirtieth-spin"] = new(() =>
+        {
+            PrepareRoulette();
+            RouletteModel.inst._superTempRouletteUseCnt = RouletteDefine.SUPER_ROLL_GET_HERO_SPIN_CNT - 1;
+        }, () =>
+        {
+            spin.Start(() => SuperRouletteSpin.PayDiamonds(RouletteModel.inst.GetSuperRouletteUseDiamondCnt()));
+            spin.GiveRollItem(RouletteDefine.SUPER_NO_GUESS_RATE);
+            spin.ShowGivenHero();
+        }),
     };
 
     private static void Rich()

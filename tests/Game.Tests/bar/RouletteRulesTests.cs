@@ -152,6 +152,62 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.Equal(5, spin._curDropSlot);
     }
 
+    [Fact]
+    public void A_spin_from_the_thirtieth_of_a_visit_on_is_stored_with_the_hero_so_a_restart_gives_both()
+    {
+        Model.StartVisit();
+        Model.superTotalRouletteUseCnt = 100;
+        OnlySlot(3, "101", 2);
+        var spin = new SuperRouletteSpin();
+        Model._superTempRouletteUseCnt = 28;
+        spin.Start(null); // the twenty-ninth: no hero yet
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+
+        spin.Start(null); // the thirtieth
+        Assert.Equal(D.SUPER_ROLL_HERO_ID, SettingsStore.GetString(D.SUPER_ROULETTE_PENDING_HERO));
+        Rand.Seed(1);
+        spin._guessMax = true;
+        SettingsStore.SetInt(D.SUPER_ROULETTE_FIRST_GUESS, 1);
+        for (int tries = 0; tries < 50; tries++)
+        {
+            spin.StartGuessNember(); // a wrong guess loses the items and, with them, this spin's hero
+            if (!spin._isGuessCorrect) break;
+        }
+        Assert.False(spin._isGuessCorrect);
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+
+        spin.Start(null); // the thirty-first, cut short before its take
+        int before = ItemModel.inst.GetItemCount("101");
+        SuperRouletteSpin.PayOutPending(); // the next start
+        Assert.True(HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID));
+        Assert.Equal(before + spin.WonItems(1).Sum(i => i.itemCount), ItemModel.inst.GetItemCount("101"));
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_SPIN) || SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+    }
+
+    [Fact]
+    public void The_take_of_a_thirtieth_spin_gives_the_hero_with_the_items_and_its_window_shows_once()
+    {
+        Model.StartVisit();
+        Model.superTotalRouletteUseCnt = 100;
+        OnlySlot(5, "101", 2);
+        var spin = new SuperRouletteSpin();
+        Model._superTempRouletteUseCnt = 29;
+        spin.Start(null);
+
+        spin.GiveRollItem(D.SUPER_NO_GUESS_RATE);
+        Assert.True(HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID));
+        Assert.True(spin.heroGiven);
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+        spin.ShowGivenHero();
+        Assert.False(spin.heroGiven);
+
+        // the hero is given once: the next take of the visit gives only its items
+        spin.Start(null);
+        spin.GiveRollItem(D.SUPER_NO_GUESS_RATE);
+        Assert.False(spin.heroGiven);
+        Assert.Null(spin.ShowGivenHero());
+    }
+
     [Theory]
     [InlineData(4, -1, 6, 7)]
     [InlineData(4, -1, 2, 3)]

@@ -131,6 +131,7 @@ public static class SavedKeys
     public const string SuperRouletteFirstGuess = "SuperRouletteFirstGuess";
     public const string SuperRouletteGuessGuide = "SuperRouletteGuessGuide";
     public const string SuperRouletteLastOpenTime = "SuperRouletteLastOpenTime";
+    public const string SuperRoulettePendingHero = "SuperRoulettePendingHero";
     public const string SuperRoulettePendingSpin = "SuperRoulettePendingSpin";
     public const string SuperRouletteTodayAdRollCount = "SuperRouletteTodayAdRollCount";
     public const string SuperRouletteTodayDiamondRollCount = "SuperRouletteTodayDiamondRollCount";
