@@ -472,6 +472,32 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString(D.SUPER_ROULETTE_LAST_OPEN_TIME));
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-3)]
+    public void A_clock_set_back_keeps_the_days_three_visits_counted_and_opens_none_until_a_later_date(int daysBack)
+    {
+        Manager.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex = 3;
+        var day = clock.UtcNow;
+        for (int v = 0; v < 3; v++) Model.StartVisit();
+        Assert.False(Model.IsOpenSuperRoulette());
+
+        clock.UtcNow = day.AddDays(daysBack);
+        Assert.False(Model.IsOpenSuperRoulette());
+        Model.LoadRouletteInfo(); // nor after a start on the earlier date
+        Assert.False(Model.IsOpenSuperRoulette());
+        clock.UtcNow = day.AddHours(6); // back to the day of the visits
+        Assert.False(Model.IsOpenSuperRoulette());
+
+        clock.UtcNow = day.AddDays(1);
+        for (int v = 0; v < 3; v++)
+        {
+            Assert.True(Model.IsOpenSuperRoulette());
+            Model.StartVisit();
+        }
+        Assert.False(Model.IsOpenSuperRoulette());
+    }
+
     [Fact]
     public void A_beginner_in_the_first_section_finds_the_wheel_closed()
     {
