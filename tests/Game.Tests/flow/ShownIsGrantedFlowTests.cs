@@ -78,6 +78,43 @@ public sealed class ShownIsGrantedFlowTests
         }
     }
 
+    /// <summary>The packs whose shown roll is kept until bought, so a later start shows and sells the same.</summary>
+    public static TheoryData<string> KeptPacks => new() { "daily pack 1", "weekly pack 1", "the section gift", "the vampire gift" };
+
+    [Theory]
+    [MemberData(nameof(KeptPacks))]
+    public void What_a_pack_shows_is_shown_again_after_a_restart_and_is_what_its_purchase_then_grants(string name)
+    {
+        var screen = Screens[name];
+        var dir = Directory.CreateTempSubdirectory("shown-kept-").FullName;
+        try
+        {
+            List<(string key, int count)> first;
+            using (var game = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = dir }))
+            {
+                Home(game);
+                screen.prepare?.Invoke(game);
+                first = screen.openAndRead(game);
+                Assert.NotEmpty(first);
+            }
+
+            // Another seed: a roll made afresh would differ.
+            using var again = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = dir, Seed = 4321 });
+            Home(again);
+            screen.prepare?.Invoke(again);
+            Assert.Equal(first, screen.openAndRead(again));
+            var before = Holdings();
+            screen.claim(again);
+            again.RunFrames(30);
+            Assert.Equal(Sum(first), Delta(before, Holdings()));
+            Assert.True(!again.Errors.Any(), string.Join("\n", again.Errors));
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
     // ---- the record ----------------------------------------------------------------------------------------
 
     private const string Power = "currency POWER";

@@ -108,6 +108,7 @@ public static class SavedKeys
     public const string HasIap = "has_iap";
     public const string IapPurchaseCount = "IapPurchaseCount";
     public const string PurchaseWindowInfo = "PurchaseWindowInfo";
+    public const string ShownGoodsRolls = "ShownGoodsRolls";
     public const string StoreChestBlueLastFreeOpenTime = "StoreChestBlueLastFreeOpenTime";
     public const string StoreChestBlueOpenTime = "StoreChestBlueOpenTime";
     public const string StoreChestPurpleGuaranteedDropTime = "StoreChestPurpleGuaranteedDropTime";
