@@ -1137,7 +1137,8 @@ goods_row(4005, 11, 1, 4.99, 654, 1, invalid=19.99, discount=0.75, hero=1008)
 goods_row(7001, 7, 1, 9.99, 0, 0, hero=1006)
 goods_row(7002, 7, 1, 14.99, 0, 0, hero=1007)
 goods_row(7003, 11, 1, 19.99, 655, 1, invalid=39.99, discount=0.5, hero=1004)
-for n, (price, coins) in enumerate([(0, 2000), (100, 12000), (300, 40000)], start=1):
+# The first pack is free for a video three times a period and costs diamonds after that, like the others.
+for n, (price, coins) in enumerate([(20, 2000), (100, 12000), (300, 40000)], start=1):
     goods_row(9000 + n, 9, 0, price, 200, coins)
 write("GoodsData", goods)
 
