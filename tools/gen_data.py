@@ -1129,7 +1129,8 @@ for n, (price, dia) in enumerate([(0.99, 60), (4.99, 330), (9.99, 700), (19.99, 
 for n in range(1, 4):
     goods_row(3000 + n, 3, 1, round(0.99 * n, 2), 630 + n, 1, invalid=round(2.99 * n, 2), discount=0.67)
     goods_row(3100 + n, 4, 1, 1.99 * n, 640 + n, 1, invalid=4.99 * n, discount=0.5)
-goods_row(4001, 5, 0, 100, 200, 20000, invalid=150, discount=0.33)
+# The gold offer pops up after a coin shortage and sells its gold for money, as the other offers do.
+goods_row(4001, 5, 1, 1.99, 200, 20000, invalid=2.99, discount=0.33)
 goods_row(4002, 6, 1, 1.99, 651, 10, invalid=3.99, discount=0.5)
 goods_row(4003, 6, 1, 3.99, 652, 20, invalid=7.99, discount=0.5)
 goods_row(4004, 6, 1, 6.99, 653, 40, invalid=13.99, discount=0.5)

@@ -37,6 +37,7 @@ public sealed class ShownIsGrantedFlowTests
         ["the bar's mystery shop"] = new(PrepareMysteryShop, OpenMysteryShop, g => Tap(g, g.Get("BarDialogMysteryShopWindow/btnBuy"))),
         ["the vampire gift"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenVampireGift, BuyVampireGift),
         ["the material offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenMaterialOffer, BuyMaterialOffer),
+        ["the gold offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenGoldOffer, BuyGoldOffer),
     };
 
     public static TheoryData<string> ScreenNames => new(Screens.Keys);
@@ -404,6 +405,22 @@ public sealed class ShownIsGrantedFlowTests
     private static void BuyVampireGift(GameHarness game)
     {
         Tap(game, ((PurchaseVampireGiftWindow)WindowManager.GetWindow(WindowId.STORE_VAMPIRE_GIFT_PURCHASE)!).frame2!.btnBuy);
+        ConfirmSandbox(game);
+    }
+
+    // The gold offer sells its gold for money, at a price in dollars.
+    private static List<(string, int)> OpenGoldOffer(GameHarness game)
+    {
+        var f = OpenWindow<PurchaseWindowGoldWindow>(game, WindowId.PURCHASE_WINDOW_GOLD, "").frame2!;
+        var goods = StoreModel.inst.GetGoodsData(PurchaseWindowDefine.PURCHASE_GOLD_GOODS_ID)!;
+        Assert.Equal(SaleType.IAP, goods.saleType);
+        Assert.Equal(StoreScreenTool.Dollars(goods.price), f.btnBuy.lblPrice.text);
+        return [("currency " + CurrencyType.COIN, Count(f.lblGold.text))];
+    }
+
+    private static void BuyGoldOffer(GameHarness game)
+    {
+        Tap(game, ((PurchaseWindowGoldWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_GOLD)!).frame2!.btnBuy);
         ConfirmSandbox(game);
     }
 

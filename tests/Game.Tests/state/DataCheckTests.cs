@@ -43,6 +43,8 @@ public class DataCheckTests : EngineTest
         { "money goods group", gm => StoreModel.inst.dicGoodsData["2001"].goodsGroup = GoodsGroup.DIAMOND_TO_COIN, "group 9 grants nothing" },
         { "goods discount", gm => StoreModel.inst.dicGoodsData["1101"].discount = 1, "discount 1 is 1 or more" },
         { "free gold pack", gm => StoreModel.inst.dicGoodsData["9001"].price = 0, "goods \"9001\": a gold pack must cost diamonds" },
+        { "offer priced in diamonds", gm => StoreModel.inst.dicGoodsData["4001"].saleType = SaleType.IN_GAME_ITEM,
+            "goods \"4001\": group 5 is sold for money, but the row is priced in diamonds" },
         { "player levels", gm => gm.lstPlayerLvData.RemoveRange(30, gm.lstPlayerLvData.Count - 30), "fewer than 60" },
         { "expedition", gm => ExpeditionModel.inst.lstExpeditionData[0][2].RemoveAt(0), "floor 1: lines are not" },
         { "expedition grid without maps", gm => ExpeditionModel.inst.lstExpeditionData[0][1][0].gridType = ExpeditionGridType.CHALLENGE_MODE_NORMAL_ENEMY,
