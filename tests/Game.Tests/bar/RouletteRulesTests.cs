@@ -152,14 +152,20 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.Equal(5, spin._curDropSlot);
     }
 
-    [Fact]
-    public void A_spin_from_the_thirtieth_of_a_visit_on_is_stored_with_the_hero_so_a_restart_gives_both()
+    // A visit of a long-time player with only one slot to win, after the given spins of the visit.
+    private static SuperRouletteSpin VisitAfter(int spins, int slot)
     {
         Model.StartVisit();
         Model.superTotalRouletteUseCnt = 100;
-        OnlySlot(3, "101", 2);
-        var spin = new SuperRouletteSpin();
-        Model._superTempRouletteUseCnt = 28;
+        OnlySlot(slot, "101", 2);
+        Model._superTempRouletteUseCnt = spins;
+        return new SuperRouletteSpin();
+    }
+
+    [Fact]
+    public void A_spin_from_the_thirtieth_of_a_visit_on_is_stored_with_the_hero_so_a_restart_gives_both()
+    {
+        var spin = VisitAfter(28, 3);
         spin.Start(null); // the twenty-ninth: no hero yet
         Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
 
@@ -187,11 +193,7 @@ public sealed class RouletteRulesTests : RouletteTest
     [Fact]
     public void The_take_of_a_thirtieth_spin_gives_the_hero_with_the_items_and_its_window_shows_once()
     {
-        Model.StartVisit();
-        Model.superTotalRouletteUseCnt = 100;
-        OnlySlot(5, "101", 2);
-        var spin = new SuperRouletteSpin();
-        Model._superTempRouletteUseCnt = 29;
+        var spin = VisitAfter(29, 5);
         spin.Start(null);
 
         spin.GiveRollItem(D.SUPER_NO_GUESS_RATE);
