@@ -22,7 +22,8 @@ public sealed class PokerSavedGame
     public List<int> adverse = new();
     public List<DropInfo> reward = new();
     public int wager = 1;
-    public int opened;
+    // Left out while 0, so a game an earlier build stored (which has no count and reads as given up) writes back as it was.
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] public int opened;
 }
 
 [JsonSerializable(typeof(TexasHoldemPokerCardPoolInfo))]
