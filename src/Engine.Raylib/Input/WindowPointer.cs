@@ -13,14 +13,14 @@ internal sealed class WindowPointer : IDisposable
 {
     private readonly InputState input;
     private readonly X11PointerButtons? buttons;
-    private readonly PointerButtonFeed feed;
+    private PointerButtonFeed? feed;
     private readonly List<PointerEdge> edges = new(InputState.MaxQueuedEdges);
+    private bool sampledHeld;
 
     public WindowPointer(InputState input)
     {
         this.input = input;
-        buttons = X11PointerButtons.TryOpen(Environment.ProcessId);
-        feed = new PointerButtonFeed(input);
+        buttons = X11PointerButtons.Start(Environment.ProcessId);
     }
 
     public void Read()
@@ -29,13 +29,16 @@ internal sealed class WindowPointer : IDisposable
         var mp = Raylib.GetMousePosition();
         var at = new Vector2(mp.X, height - mp.Y); // the engine's origin is at the bottom left
         bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (buttons == null)
+        if (buttons is not { Live: true })
         {
             input.SetPointer(at, held);
+            sampledHeld = held;
             return;
         }
+        // The queue takes over from the held state where the held state left the button.
+        feed ??= new PointerButtonFeed(input, sampledHeld);
         edges.Clear();
-        buttons.Drain(edges, Raylib.GetScreenWidth(), height);
+        buttons.Drain(edges, height);
         feed.Read(CollectionsMarshal.AsSpan(edges), at, held);
     }
 

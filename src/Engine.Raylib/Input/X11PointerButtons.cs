@@ -8,65 +8,99 @@ namespace Engine.RaylibHost;
 /// The window library keeps only whether the button is held now, so a press and release that reach it together (a
 /// quick click, a touchpad's tap, a scripted click) leave no trace there. The server sends its raw button events to
 /// every client that asks, whichever window has the pointer; a press counts for the game only when the pointer
-/// stands over the game's window and no other window covers it there.
+/// stands over the game's window and no other window covers it there. A thread of its own waits on the connection
+/// and notes where the pointer is as each press or release comes in, whatever the game's frame is doing.
 /// </summary>
 internal sealed unsafe class X11PointerButtons : IDisposable
 {
+    // The reader's own: the connection is opened, read and closed by its thread alone.
     private nint display;
-    private readonly nuint root, window;
-    private readonly int opcode;
+    private nuint root, window;
+    private int opcode;
     private int primary = 1; // the physical button that acts as the first one (a left-handed mapping swaps them)
 
-    private X11PointerButtons(nint display, nuint root, nuint window, int opcode)
+    private readonly int processId;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<PointerEdge> edges = new();
+    private readonly Thread reader;
+    private volatile bool live, stopping;
+
+    private X11PointerButtons(int processId)
     {
-        this.display = display;
-        this.root = root;
-        this.window = window;
-        this.opcode = opcode;
-        ReadMapping();
+        this.processId = processId;
+        reader = new Thread(Run) { IsBackground = true, Name = "pointer buttons" };
+        reader.Start();
     }
 
-    /// <summary>The queue for this process's window; null, with a log line, where there is none to read (no X
-    /// display, no input extension of version 2.1 or later, or the window not found).</summary>
-    public static X11PointerButtons? TryOpen(int processId)
+    /// <summary>Starts reading where the game's window stands on an X display; null elsewhere. Finding the window
+    /// and asking for the events happens on the reader's thread, so the frame never waits for the display.</summary>
+    public static X11PointerButtons? Start(int processId) =>
+        OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new X11PointerButtons(processId) : null;
+
+    /// <summary>Whether the queue is read: false while it opens, and for good where it cannot be (a log line says why).</summary>
+    public bool Live => live;
+
+    private void Run()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
-        try
+        string? why;
+        try { why = Open(); }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException) { why = ex.Message; }
+        if (why != null)
         {
-            return Open(processId, out var why) ?? Without(why);
+            Log.Info($"@X11PointerButtons quick clicks between two reads of the pointer are not seen: {why}");
+            return;
         }
-        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return Without(ex.Message);
-        }
+        live = true;
+        Read();
+        XCloseDisplay(display);
+        display = 0;
     }
 
-    private static X11PointerButtons? Without(string why)
+    // Null once the events come; else why they cannot (the connection is then closed).
+    private string? Open()
     {
-        Log.Info($"@X11PointerButtons quick clicks between two reads of the pointer are not seen: {why}");
-        return null;
-    }
-
-    private static X11PointerButtons? Open(int processId, out string why)
-    {
-        var display = XOpenDisplay(0);
-        why = "the display does not open";
-        if (display == 0) return null;
+        display = XOpenDisplay(0);
+        if (display == 0) return "the display does not open";
+        IgnoreErrorsOf(display);
         int major = 2, minor = 2;
-        if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0) why = "the display has no input extension";
+        string? why = null;
+        if (XQueryExtension(display, "XInputExtension", out opcode, out _, out _) == 0) why = "the display has no input extension";
         // From 2.1 on the raw events come during a grab too, so the release of a press on the window is seen.
         else if (XIQueryVersion(display, ref major, ref minor) != 0 || major * 100 + minor < 201) why = $"the input extension is version {major}.{minor}";
         else
         {
-            var root = XDefaultRootWindow(display);
-            var window = WindowOf(display, root, processId);
+            root = XDefaultRootWindow(display);
+            window = WindowOf(display, root, processId);
             if (window == 0) why = "the game's window is not found";
             else if (!SelectRawButtons(display, root)) why = "the display refused the raw button events";
-            else return new X11PointerButtons(display, root, window, opcode);
+        }
+        if (why == null)
+        {
+            ReadMapping();
+            return null;
         }
         XCloseDisplay(display);
-        return null;
+        display = 0;
+        return why;
     }
+
+    // The library's error handler ends the process by default. A window can go between two of our requests (another
+    // program's window closing while the game looks for its own, the game's window at the end), so errors on our
+    // connection are passed over; the window library's own connection keeps the handler it had.
+    private static nint quietDisplay;
+    private static delegate* unmanaged<nint, nint, int> previousHandler;
+    private static bool handlerSet;
+
+    private static void IgnoreErrorsOf(nint display)
+    {
+        quietDisplay = display;
+        if (handlerSet) return;
+        handlerSet = true;
+        previousHandler = XSetErrorHandler(&OnError);
+    }
+
+    [System.Runtime.InteropServices.UnmanagedCallersOnly]
+    private static int OnError(nint display, nint error) =>
+        display == quietDisplay || previousHandler == null ? 0 : previousHandler(display, error);
 
     private static bool SelectRawButtons(nint display, nuint root)
     {
@@ -133,41 +167,51 @@ internal sealed unsafe class X11PointerButtons : IDisposable
             }
     }
 
-    /// <summary>
-    /// Adds the presses and releases of the first button queued since the last call, oldest first, at where the
-    /// pointer stands now in the window (pixels of a window of that size, origin at the bottom left).
-    /// </summary>
-    public void Drain(List<PointerEdge> into, int width, int height)
+    /// <summary>Adds the presses and releases of the first button since the last call, oldest first, each where the
+    /// pointer stood when it came (pixels of a window of this height, origin at the bottom left).</summary>
+    public void Drain(List<PointerEdge> into, int height)
     {
-        if (display == 0) return;
-        int first = into.Count;
-        XEvent ev;
-        while (XPending(display) > 0)
-        {
-            XNextEvent(display, &ev);
-            if (ev.type == MappingNotify)
-            {
-                if (((XMappingEvent*)&ev)->request == MappingPointer) ReadMapping();
-                continue;
-            }
-            var cookie = (XGenericEventCookie*)&ev;
-            if (ev.type != GenericEvent || cookie->extension != opcode || XGetEventData(display, cookie) == 0) continue;
-            if (cookie->evtype is XIRawButtonPress or XIRawButtonRelease && ((XIRawEvent*)cookie->data)->detail == primary)
-                into.Add(new PointerEdge(cookie->evtype == XIRawButtonPress, default, false));
-            XFreeEventData(display, cookie);
-        }
-        if (into.Count == first) return;
-        var (at, over) = Pointer(width, height);
-        for (int i = first; i < into.Count; i++) into[i] = into[i] with { Position = at, OverWindow = over };
+        while (edges.TryDequeue(out var e)) into.Add(e with { Position = new Vector2(e.Position.X, height - e.Position.Y) });
     }
 
-    // Where the pointer is in the window, and whether the window is what it points at on the screen.
-    private (Vector2 At, bool Over) Pointer(int width, int height)
+    /// <summary>How long the reader waits on the connection before it looks whether it should stop.</summary>
+    private const int WaitMs = 20;
+
+    // Each event is placed the moment it comes in, so a press and its release a frame apart keep their own places
+    // (a flick that ends within one frame still runs from where it began).
+    private void Read()
+    {
+        int fd = XConnectionNumber(display);
+        XEvent ev;
+        while (!stopping)
+        {
+            while (XPending(display) > 0)
+            {
+                XNextEvent(display, &ev);
+                if (ev.type == MappingNotify)
+                {
+                    if (((XMappingEvent*)&ev)->request == MappingPointer) ReadMapping();
+                    continue;
+                }
+                var cookie = (XGenericEventCookie*)&ev;
+                if (ev.type != GenericEvent || cookie->extension != opcode || XGetEventData(display, cookie) == 0) continue;
+                bool button = cookie->evtype is XIRawButtonPress or XIRawButtonRelease && ((XIRawEvent*)cookie->data)->detail == primary;
+                bool pressed = cookie->evtype == XIRawButtonPress;
+                XFreeEventData(display, cookie);
+                if (button && edges.Count < InputState.MaxQueuedEdges) edges.Enqueue(Pointer(pressed));
+            }
+            XLib.WaitReadable(fd, WaitMs);
+        }
+    }
+
+    // Where the pointer is in the window (origin at the top left for now), and whether the window is what it points at.
+    private PointerEdge Pointer(bool pressed)
     {
         XQueryPointer(display, root, out _, out nuint topUnder, out _, out _, out _, out _, out _);
         XQueryPointer(display, window, out _, out _, out _, out _, out int x, out int y, out _);
-        bool over = topUnder != 0 && topUnder == TopLevel() && x >= 0 && y >= 0 && x < width && y < height;
-        return (new Vector2(x, height - y), over);
+        bool inside = XGetGeometry(display, window, out _, out _, out _, out uint w, out uint h, out _, out _) != 0
+            && x >= 0 && y >= 0 && x < w && y < h;
+        return new PointerEdge(pressed, new Vector2(x, y), inside && topUnder != 0 && topUnder == TopLevel());
     }
 
     // The window, or the window manager's frame around it: the child of the root that holds it.
@@ -184,10 +228,10 @@ internal sealed unsafe class X11PointerButtons : IDisposable
         return 0;
     }
 
+    /// <summary>Stops the reader, which closes its connection; it looks up at least every <see cref="WaitMs"/>.</summary>
     public void Dispose()
     {
-        if (display == 0) return;
-        XCloseDisplay(display);
-        display = 0;
+        stopping = true;
+        reader.Join(1000);
     }
 }

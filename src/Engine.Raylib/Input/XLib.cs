@@ -18,6 +18,7 @@ internal static unsafe partial class XLib
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
     [LibraryImport(X11)] public static partial int XPending(nint display);
+    [LibraryImport(X11)] public static partial int XConnectionNumber(nint display);
     [LibraryImport(X11)] public static partial int XNextEvent(nint display, void* evt);
     [LibraryImport(X11)] public static partial int XGetEventData(nint display, XGenericEventCookie* cookie);
     [LibraryImport(X11)] public static partial void XFreeEventData(nint display, XGenericEventCookie* cookie);
@@ -33,8 +34,34 @@ internal static unsafe partial class XLib
     public static partial int XGetWindowProperty(nint display, nuint window, nuint property, nint offset, nint length, int delete,
         nuint type, out nuint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* data);
 
+    [LibraryImport(X11)]
+    public static partial int XGetGeometry(nint display, nuint drawable, out nuint root, out int x, out int y,
+        out uint width, out uint height, out uint border, out uint depth);
+
+    [LibraryImport(X11)]
+    public static partial delegate* unmanaged<nint, nint, int> XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
     [LibraryImport(XInput)] public static partial int XIQueryVersion(nint display, ref int major, ref int minor);
     [LibraryImport(XInput)] public static partial int XISelectEvents(nint display, nuint window, XIEventMask* masks, int count);
+
+    /// <summary>Waits until the file has something to read or the time is up (the C library's poll of one file).</summary>
+    public static bool WaitReadable(int fd, int milliseconds)
+    {
+        var one = new PollFd { fd = fd, events = PollIn };
+        return poll(&one, 1, milliseconds) > 0 && (one.revents & PollIn) != 0;
+    }
+
+    private const short PollIn = 1;
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int fd;
+        public short events;
+        public short revents;
+    }
+
+    [LibraryImport("libc", SetLastError = true)] private static partial int poll(PollFd* fds, nuint count, int timeout);
 
     /// <summary>Any event: the library's union is 24 longs.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 192)]

@@ -22,7 +22,12 @@ public sealed class PointerButtonFeed
     private bool held;
     private int disagreeing;
 
-    public PointerButtonFeed(InputState input) => this.input = input;
+    /// <param name="held">Whether the input was last told the button is held (a feed that takes over from the held state alone).</param>
+    public PointerButtonFeed(InputState input, bool held = false)
+    {
+        this.input = input;
+        this.held = held;
+    }
 
     /// <summary>One read: the queued edges since the last read (oldest first), then where the pointer is and
     /// whether the window reports its button held.</summary>

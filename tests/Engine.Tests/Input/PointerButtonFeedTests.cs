@@ -36,6 +36,24 @@ public sealed class PointerButtonFeedTests : EngineTest
     }
 
     [Fact]
+    public void A_feed_that_takes_over_in_the_middle_of_a_press_keeps_it_held_until_the_queued_release()
+    {
+        var at = new Vector2(10, 20);
+        In.SetPointer(at, true); // the held state alone, up to now
+        Host.Step();
+        var feed = new PointerButtonFeed(In, held: true);
+        var frames = new List<string>();
+        // The queue's own note of that press came before it was read; its release comes next.
+        foreach (var (edges, held) in new[] { (Array.Empty<bool>(), true), ([], true), ([false], false), ([], false) })
+        {
+            feed.Read(edges.Select(p => new PointerEdge(p, at, true)).ToArray(), at, held);
+            Host.Step();
+            frames.Add(Seen());
+        }
+        Assert.Equal("- - up -", string.Join(" ", frames));
+    }
+
+    [Fact]
     public void A_queued_click_lands_where_the_pointer_was_and_then_follows_the_pointer()
     {
         var feed = new PointerButtonFeed(In);
