@@ -12,8 +12,8 @@ namespace SceneHost;
 
 /// <summary>
 /// <c>--scene ui-probe</c>: the real start-up (<c>ui-probe-home</c>: of a player past the tutorial battle, who starts
-/// on the home page) with a listener on standard input, so a test outside the process can
-/// play the window with real pointer events and ask the UI tree what came of them. Each command gets one line
+/// on the home page) with a listener on standard input, so a test outside the process can play the window with real
+/// pointer events and ask the UI tree what came of them. Each command gets one line
 /// starting with "@UiProbe" on standard output:
 /// <list type="bullet">
 /// <item><c>at PATH [FRAMES]</c>: once the object stands still, shown and touchable at its centre, its centre in window
@@ -23,8 +23,10 @@ namespace SceneHost;
 /// <item><c>open WINDOW</c>: opens a window by its id ("opened WINDOW").</item>
 /// <item><c>where PATH</c>: at once, the object's centre in window pixels and the path a touch there reaches
 /// ("where PATH X Y HIT"; "where PATH -" when the object is not shown).</item>
-/// <item><c>pointer</c>: the engine's pointer this frame ("pointer X Y held|up", window pixels, origin at the bottom left).</item>
-/// <item><c>hero</c>: the battle's hero and what the joystick tells it ("hero X Z moving DX DZ", or "hero -").</item>
+/// <item><c>pointer</c>: the engine's pointer this frame and the time scale ("pointer X Y held|up timeScale S", window
+/// pixels, origin at the bottom left).</item>
+/// <item><c>hero</c>: the battle's hero, what the joystick tells it and the map ("hero X Z moving|still DX DZ map N passed
+/// True|False", or "hero -").</item>
 /// <item><c>wait FRAMES</c>: "waited" after that many frames.</item>
 /// <item><c>paths [START]</c>: the visible objects' paths (those that begin with START), joined by " | ".</item>
 /// <item><c>quit</c>: ends the run.</item>
