@@ -12,11 +12,11 @@ namespace BelongingsCrashWriter;
 
 /// <summary>
 /// "run DIR OP [N]": starts the game on the data folder, prepares what the operation needs (uncounted), then runs
-/// the operation and prints how many commits of the settings store it made; with N it kills itself just before
-/// its N-th commit. "fail DIR OP N": the same, but the disk refuses the N-th commit and the game goes on; a few
-/// frames later it prints what the player holds then (and whether the screen says progress was not saved).
-/// "describe DIR": starts the game on the folder and prints one line with everything the player holds, as the
-/// game loaded it.
+/// the operation and prints what the player holds then and, on the last line, how many commits of the settings
+/// store it made; with N it kills itself just before its N-th commit. "fail DIR OP N": the same, but the disk refuses
+/// the N-th commit and the game goes on; a few frames later it prints what the player holds then (and whether the
+/// screen says progress was not saved). "describe DIR": starts the game on the folder and prints one line with
+/// everything the player holds, as the game loaded it.
 /// </summary>
 public static class Program
 {
@@ -66,6 +66,7 @@ public static class Program
         store!.Armed = true;
         op.Act();
         store.Armed = false;
+        Console.Out.WriteLine(Belongings.Held());
         Console.Out.WriteLine(store.Writes.ToString(CultureInfo.InvariantCulture));
         Console.Out.Flush();
         SettingsStore.Close();
