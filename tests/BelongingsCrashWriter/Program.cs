@@ -58,7 +58,8 @@ public static class Program
             refusing.Armed = false;
             game.RunFrames(5);
             bool told = game.VisibleTexts().Contains(SavedRecordReload.NotSavedText);
-            Console.Out.WriteLine($"{(told ? "told" : "not told")} {Belongings.Describe()}");
+            Console.Out.WriteLine(told ? "told" : "not told");
+            Console.Out.WriteLine(Belongings.Describe());
             Console.Out.Flush();
             SettingsStore.Close();
             return 0;

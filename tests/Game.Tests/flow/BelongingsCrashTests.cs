@@ -103,10 +103,12 @@ public sealed class BelongingsCrashTests
             {
                 var dir = CopyOf(template, root, n.ToString(CultureInfo.InvariantCulture));
                 var refused = Child("fail", dir, operation, n.ToString(CultureInfo.InvariantCulture));
-                var held = refused.Output.Split('\n')[^1];
+                // The last lines: whether the screen said so, then what the game held (as "describe" prints it).
+                var lines = refused.Output.Split('\n');
+                string told = lines.Length >= 3 ? lines[^3].Trim() : "", inMemory = string.Join("\n", lines.TakeLast(2).Select(l => l.Trim()));
                 if (refused.Exit != 0) problems[n] = $"failed ({refused.Exit}): {refused.Output}";
-                else if (!held.StartsWith("told ", StringComparison.Ordinal)) problems[n] = $"the screen did not say progress was not saved: {held}";
-                else if (held["told ".Length..] is var inMemory && Describe(dir) is var onDisk && inMemory != onDisk)
+                else if (told != "told") problems[n] = $"the screen did not say progress was not saved: {refused.Output}";
+                else if (Describe(dir) is var onDisk && inMemory != onDisk)
                     problems[n] = $"the game held\n{inMemory}\nthe disk holds\n{onDisk}";
             });
             var first = Enumerable.Range(1, commits).FirstOrDefault(n => problems[n] != null);

@@ -104,7 +104,7 @@ public sealed class DamagedPlayedRecordTests : IDisposable
         Assert.DoesNotContain(game.LogTexts(LogKind.Warning), l => l.Contains("saved value"));
     }
 
-    private static bool Holds(string belongings, string part) => belongings.Split(' ').Contains(part);
+    private static bool Holds(string belongings, string part) => belongings.Split(' ', '\n').Contains(part);
 
     // The stored text (an SQL literal) of a key of the played record, and what the start reads from it instead.
     public static TheoryData<string, string, string> DamagedValues => new()
@@ -140,9 +140,9 @@ public sealed class DamagedPlayedRecordTests : IDisposable
         Assert.True(reading switch
         {
             "no materials" => Holds(now, "items="),
-            "the starting weapon" => now.Contains(" slots=1001/1001/L1,-,-,-,-,- "),
+            "the starting weapon" => Holds(now, "slots=1001/1001/L1,-,-,-,-,-"),
             "an empty bag" => Holds(now, "bag="),
-            "no talents" => now.Contains(" talents=0,0,0,0,0,0,0,0,0 "),
+            "no talents" => Holds(now, "talents=0,0,0,0,0,0,0,0,0"),
             "the starting heroes" => HeroModel.inst.dicHeroInfo.Values.Count(h => h.unlocked) == HeroModel.inst.dicHeroData.Values.Count(h => h.heroUnlockType == HeroUnlockType.DEFALULT),
             "a theme gift countdown within its cycle" => StoreModel.inst.GetThemeGiftInfo("1").guaranteedLeftOpenTimes is >= 0 and <= StoreDefine.THEME_GIFT_GUARANTEED_NEED_OPEN_TIMES,
             "nothing drawn in a season begun afresh" => MatchTokenModel.inst.dictDrawRecord.Count == 0 && !SettingsStore.HasKey(key),
