@@ -30,6 +30,9 @@ internal static class ScreenRun
             Console.Error.WriteLine($"no scene named {scene}; names: {string.Join(", ", Aliases.Keys)} or a registered scene");
             return null;
         }
+        // The demo under the battle's load, as its --swarm option sets it: BENCH_SWARM=BULLETS,FIGURES.
+        if (Environment.GetEnvironmentVariable("BENCH_SWARM") is { } swarm && swarm.Split(',') is [var b, var f])
+            (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = (int.Parse(b, System.Globalization.CultureInfo.InvariantCulture), int.Parse(f, System.Globalization.CultureInfo.InvariantCulture));
         var host = new RaylibHost(world);
         foreach (var p in passes) host.AddPass(p);
         if (host.Open(new WindowOptions())) return host;

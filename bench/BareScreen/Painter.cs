@@ -18,6 +18,9 @@ public sealed class Painter : IDisposable
     private Model cube;
     private bool drawnOnce;
 
+    /// <summary>The recorded 3D scene under the screen, drawn before it; null for a screen alone.</summary>
+    public BareScene? Scene { get; init; }
+
     public Painter(string fontDir, List<Op> ops, int copies)
     {
         this.ops = ops;
@@ -83,7 +86,8 @@ public sealed class Painter : IDisposable
         }
         drawnOnce = true;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(20, 22, 34, 255));
+        Raylib.ClearBackground(Scene?.Background ?? new Color(20, 22, 34, 255));
+        Scene?.Draw();
         foreach (var op in ops)
         {
             switch (op.kind)

@@ -5,8 +5,10 @@ namespace Engine.RaylibHost;
 /// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges but costs a software renderer
 /// about half its frame rate, so it is asked for with --antialias. A frame report runs uncapped and prints the
 /// frame times and draw calls when the window closes. A fixed step advances the game by one beat of the frame rate
-/// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.</summary>
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false);
+/// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.
+/// A run given <c>StopWhen</c> ends after the first frame shown once it holds (a start timed to the first picture of
+/// home); like a report it never waits for the frame rate's beat, so it times the work and not the beat.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false, Func<bool>? StopWhen = null);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
@@ -60,7 +62,7 @@ public sealed class RaylibHost
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
-            int wanted = Report != null || options.FixedStep ? 0 : Application.frameRateGoal;
+            int wanted = Report != null || options.FixedStep || options.StopWhen != null ? 0 : Application.frameRateGoal;
             double frameStart = Raylib.GetTime();
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
@@ -83,7 +85,7 @@ public sealed class RaylibHost
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
                 LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
             ReportParts();
-            if (last) break;
+            if (last || options.StopWhen?.Invoke() == true) break; // read after the frame: it has shown what it waits for
             if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
         Close();
