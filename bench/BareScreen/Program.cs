@@ -9,7 +9,9 @@ namespace BareScreen;
 /// Opens the same 720 × 1280 window as the game and draws a screen recorded by the bench's screen-dump command
 /// with plain Raylib calls (rounded rectangles, ellipses, gradients, text with offset copies for outlines, a few
 /// cubes for a 3D figure, and the recorded 3D scene under it when the recording has one), then prints its frame times in the same form as the bench's screen-frames command.
-/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]</c>;
+/// Each text is drawn once into a picture of its own, as the game keeps its texts' pictures (<c>--live-texts</c>:
+/// its copies every frame instead).
+/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR] [--live-texts]</c>;
 /// <c>BareScreen --floor</c> only opens the window, draws one cleared frame and quits: the floor of a start-up.
 /// </summary>
 public static class Program
@@ -18,12 +20,14 @@ public static class Program
     {
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]");
+            Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR] [--live-texts]");
             return 2;
         }
         if (args[0] == "--floor") return Floor();
         var file = args[0];
         int frames = 600, warm = 120, copies = 4;
+        bool liveTexts = args.Contains("--live-texts");
+        args = args.Where(a => a != "--live-texts").ToArray();
         string? shot = null, fontDir = null;
         for (int i = 1; i + 1 < args.Length; i += 2)
         {
@@ -55,7 +59,7 @@ public static class Program
             return 1;
         }
         var scene = doc.RootElement.TryGetProperty("scene", out var recorded) ? new BareScene(recorded) : null;
-        var painter = new Painter(fontDir, ops, copies) { Scene = scene };
+        var painter = new Painter(fontDir, ops, copies) { Scene = scene, LiveTexts = liveTexts };
         for (int i = 0; i < warm; i++) painter.Frame();
         var times = new double[frames];
         double cpu = Bench.FrameStats.ProcessorMs();
