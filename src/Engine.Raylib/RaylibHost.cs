@@ -6,8 +6,9 @@ namespace Engine.RaylibHost;
 /// about half its frame rate, so it is asked for with --antialias. A frame report runs uncapped and prints the
 /// frame times and draw calls when the window closes. A fixed step advances the game by one beat of the frame rate
 /// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.
-/// A run given <c>StopWhen</c> ends after the first frame shown once it holds (a start timed to the first picture of
-/// home); like a report it never waits for the frame rate's beat, so it times the work and not the beat.</summary>
+/// A run given <c>StopWhen</c> ends with the first frame whose tick made it hold (a start timed to the first picture of
+/// home), its screenshot taken of that frame; like a report it never waits for the frame rate's beat, so it times the
+/// work and not the beat.</summary>
 public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false, Func<bool>? StopWhen = null);
 
 /// <summary>
@@ -80,12 +81,15 @@ public sealed class RaylibHost
             long start = clock.ElapsedTicks;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             holdParts = true;
-            Frame(dt, last ? options.ScreenshotPath : null);
+            Tick(dt);
+            // Read after the tick: the frame about to be drawn shows what the run waits for, and is the last.
+            last |= options.StopWhen?.Invoke() == true;
+            Draw(last ? options.ScreenshotPath : null);
             holdParts = false;
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
                 LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
             ReportParts();
-            if (last || options.StopWhen?.Invoke() == true) break; // read after the frame: it has shown what it waits for
+            if (last) break;
             if (wanted > 0) WaitForBeat(frameStart + 1.0 / wanted);
         }
         Close();
@@ -118,12 +122,17 @@ public sealed class RaylibHost
     /// <summary>One frame: input, the world's tick by <paramref name="dt"/>, then every draw pass in order.</summary>
     public void Frame(double dt, string? screenshotPath = null)
     {
+        Tick(dt);
+        Draw(screenshotPath);
+    }
+
+    private void Tick(double dt)
+    {
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollInput();
         long tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
         LastTickMillis = System.Diagnostics.Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
-        Draw(screenshotPath);
     }
 
     /// <summary>Draws the world as it stands, without input or a tick (a run driven by someone else, looked at).</summary>
