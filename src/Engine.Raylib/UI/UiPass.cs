@@ -50,6 +50,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     {
         if (started) return;
         started = true;
+        FontAtlas.CacheFolder ??= Path.Combine(Application.dataFolder, "cache", "fonts");
         fonts.CollectAssets();
         fonts.CollectFrom(UIConfig.extraCodepoints.Select(char.ConvertFromUtf32));
         fonts.Refresh();
