@@ -33,24 +33,28 @@ public static class ScreenDump
         drawnBefore.Clear();
         Figures(root0, g => drawnBefore[g] = g.wrapper!.texture?.DrawnFrames ?? 0);
         for (int i = 0; i < RateFrames; i++) host.Frame(1.0 / 45);
-        using (var stream = File.Create(file))
-        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-        {
-            w.WriteStartObject();
-            w.WriteNumber("width", Screen.width);
-            w.WriteNumber("height", Screen.height);
-            w.WriteStartArray("ops");
-            var root = world.Service<UIRuntime>().root;
-            var kids = root.children;
-            for (int i = 0; i < kids.Count; i++) Write(w, kids[i], 1f);
-            WriteDebugGui(w, world);
-            w.WriteEndArray();
-            if (withScene) SceneDump.Write(w, world);
-            w.WriteEndObject();
-        }
+        WriteFile(world, file, withScene);
         host.Close();
         Console.WriteLine($"wrote {file}");
         return 0;
+    }
+
+    /// <summary>Writes what the world's screen (and with <paramref name="withScene"/> its 3D scene) shows now.</summary>
+    public static void WriteFile(World world, string file, bool withScene)
+    {
+        using var stream = File.Create(file);
+        using var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        w.WriteStartObject();
+        w.WriteNumber("width", Screen.width);
+        w.WriteNumber("height", Screen.height);
+        w.WriteStartArray("ops");
+        var root = world.Service<UIRuntime>().root;
+        var kids = root.children;
+        for (int i = 0; i < kids.Count; i++) Write(w, kids[i], 1f);
+        WriteDebugGui(w, world);
+        w.WriteEndArray();
+        if (withScene) SceneDump.Write(w, world);
+        w.WriteEndObject();
     }
 
     private const int RateFrames = 90;
