@@ -64,28 +64,12 @@ internal sealed class BroadphaseGrid
                 crowd = slot.bit;
                 others.Clear();
             }
-            if (Count == Capacity) Grow(this);
             Add(slot);
             layers |= slot.bit;
             if (slot.bit == crowd) return;
-            if (others.Count == others.Capacity) Grow(others);
             others.Add(Count - 1);
             // The crowd is the layer most entries have: once the others outnumber it, the most common one leads.
             if (others.Count > Count / 2 + 2) Recount();
-        }
-
-        // The most any cell list has had to hold. A list that fills grows straight to it (or doubles past it), so
-        // the lists going round the stock each grow once to a dense cell's size, instead of doubling step by step
-        // every time a dense spot of a volley drifts into a cell whose list has not held it before. Only a
-        // capacity is read from it, so worlds on other threads sharing it do no harm.
-        private static int peak = ReadySlots;
-
-        private static void Grow<T>(List<T> list)
-        {
-            int want = Math.Max(peak, list.Capacity * 2);
-            if (want <= list.Capacity) want = list.Capacity * 2;
-            list.Capacity = want;
-            if (want > peak) peak = want;
         }
 
         /// <summary>Takes out the entry at i, the last one taking its place (as the grid's slots expect).</summary>
@@ -241,9 +225,7 @@ internal sealed class BroadphaseGrid
                 // A cell of one layer keeps it (a bullet's cell among bullets); only a mixed one is read again.
                 if (!System.Numerics.BitOperations.IsPow2(list.layers)) list.Relayer();
                 else if (list.Count == 0) list.layers = 0;
-                // A list grown for a dense spot stays with its cell while it stands empty: the dense spot of a volley
-                // drifts back and forth over the same cells, and a stock list taking its place would grow again.
-                if (list.Count == 0 && list.Capacity <= ReadySlots)
+                if (list.Count == 0)
                 {
                     cells.Remove(Key(x, z));
                     spareLists.Push(list);
