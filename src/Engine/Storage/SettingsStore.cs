@@ -91,34 +91,50 @@ public static class SettingsStore
     /// a batch inside a batch joins it; when <paramref name="writes"/> throws, none of its changes is kept.
     /// Other threads go on writing to the store directly.
     /// </summary>
-    public static void Batch(Action writes)
+    public static void Batch(Action writes) => Batch(writes, static w => w());
+
+    /// <summary>
+    /// <see cref="Batch(Action)"/> with the state the writes need handed to them, so a batch in a frame (the idle
+    /// reward's minute) makes no closure; the thread's batch object is used again too.
+    /// </summary>
+    public static void Batch<TState>(TState state, Action<TState> writes)
     {
         if (batch != null)
         {
-            writes();
+            writes(state);
             return;
         }
-        var open = new PrefsBatch(OpenStore());
+        var open = (spare ?? new PrefsBatch()).Open(OpenStore());
+        spare = null;
         batch = open;
         try
         {
-            writes();
+            writes(state);
         }
         catch (Exception ex)
         {
             // Whatever the writes changed in memory before they threw is ahead of the disk now.
             batch = null;
+            spare = open;
             Failed($"a change of several settings stopped ({ex.GetType().Name}: {ex.Message})");
             throw;
         }
+        batch = null;
+        try
+        {
+            if (!open.Empty && !HeldBack("a change of several settings")) open.Commit();
+        }
+        catch (SettingsWriteException ex)
+        {
+            Failed(ex.Message);
+        }
         finally
         {
-            batch = null;
+            spare = open;
         }
-        if (open.Empty || HeldBack("a change of several settings")) return;
-        try { open.Commit(); }
-        catch (SettingsWriteException ex) { Failed(ex.Message); }
     }
+
+    [ThreadStatic] private static PrefsBatch? spare;
 
     /// <summary>Replaces the open store (closing the old one).</summary>
     public static void Use(IPrefsStore next)

@@ -11,7 +11,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
-    private readonly KeptUpsert single;
+    private readonly KeptStatement single;
+    // A multi-key write through kept statements too: the idle reward's minute is two keys in one commit, in a battle frame.
+    private readonly KeptStatement begin, commit, rollback, deleteKey;
     private readonly PrefRows cache = new();
 
     private readonly Lock gate = new();
@@ -40,7 +42,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
             upsert.Parameters.Add("$t", SqliteType.Integer);
             upsert.Parameters.Add("$v", SqliteType.Blob);
             upsert.Prepare();
-            single = new KeptUpsert(connection, upsert.CommandTimeout);
+            single = new KeptStatement(connection, upsert.CommandTimeout);
+            begin = new KeptStatement(connection, upsert.CommandTimeout, "BEGIN IMMEDIATE");
+            commit = new KeptStatement(connection, upsert.CommandTimeout, "COMMIT");
+            rollback = new KeptStatement(connection, upsert.CommandTimeout, "ROLLBACK");
+            deleteKey = new KeptStatement(connection, upsert.CommandTimeout, KeptStatement.DeleteKey);
             delete = connection.CreateCommand();
             delete.CommandText = "DELETE FROM prefs WHERE key = $k";
             delete.Parameters.Add("$k", SqliteType.Text);
@@ -49,6 +55,10 @@ public sealed class SqlitePrefsStore : IPrefsStore
         catch
         {
             single?.Dispose();
+            begin?.Dispose();
+            commit?.Dispose();
+            rollback?.Dispose();
+            deleteKey?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -228,16 +238,7 @@ public sealed class SqlitePrefsStore : IPrefsStore
         lock (gate)
         {
             if (!cache.Contains(key)) return false;
-            if (closed) Refused(key, ClosedText);
-            try
-            {
-                delete.Parameters[0].Value = key;
-                delete.ExecuteNonQuery();
-            }
-            catch (SqliteException ex)
-            {
-                Refused(key, ex.Message);
-            }
+            Refused(key, closed ? ClosedText : deleteKey.RunKey(key));
             cache.Remove(key);
             return true;
         }
@@ -259,45 +260,71 @@ public sealed class SqlitePrefsStore : IPrefsStore
     {
         lock (gate)
         {
-            string what = $"{changes.Count} settings together";
-            if (closed) Refused(what, ClosedText, several: true);
-            SqliteTransaction? tx = null;
-            try
-            {
-                tx = connection.BeginTransaction();
-                upsert.Transaction = delete.Transaction = tx;
-                if (clearFirst)
-                {
-                    using var clear = connection.CreateCommand();
-                    clear.Transaction = tx;
-                    clear.CommandText = "DELETE FROM prefs";
-                    clear.ExecuteNonQuery();
-                }
-                foreach (var c in changes)
-                {
-                    if (c.Value is { } v)
-                    {
-                        Bind(c.Key, v);
-                        upsert.ExecuteNonQuery();
-                    }
-                    else
-                    {
-                        delete.Parameters[0].Value = c.Key;
-                        delete.ExecuteNonQuery();
-                    }
-                }
-                tx.Commit();
-            }
-            catch (SqliteException ex)
-            {
-                Refused(what, ex.Message, several: true);
-            }
-            finally
-            {
-                upsert.Transaction = delete.Transaction = null;
-                tx?.Dispose();
-            }
+            var failure = closed ? ClosedText : clearFirst ? WriteAfterClearing(changes) : WriteKept(changes);
+            if (failure != null) Refused($"{changes.Count} settings together", failure, several: true);
             cache.ApplyAll(changes, clearFirst);
+        }
+    }
+
+    // One transaction of kept statements; rolled back when a step of it fails.
+    private string? WriteKept(IReadOnlyCollection<PrefChange> changes)
+    {
+        var failure = begin.Run();
+        if (failure != null) return failure;
+        if (changes is IReadOnlyList<PrefChange> list)
+        {
+            for (int i = 0; i < list.Count && failure == null; i++) failure = Put(list[i]);
+        }
+        else
+        {
+            foreach (var c in changes)
+                if ((failure = Put(c)) != null) break;
+        }
+        failure ??= commit.Run();
+        if (failure != null) rollback.Run();
+        return failure;
+    }
+
+    private string? Put(in PrefChange c) => c.Value is { } v ? single.Run(c.Key, v) : deleteKey.RunKey(c.Key);
+
+    // The whole table replaced (a clear inside a batch): rare, through the commands.
+    private string? WriteAfterClearing(IReadOnlyCollection<PrefChange> changes)
+    {
+        SqliteTransaction? tx = null;
+        try
+        {
+            tx = connection.BeginTransaction();
+            upsert.Transaction = delete.Transaction = tx;
+            using (var clear = connection.CreateCommand())
+            {
+                clear.Transaction = tx;
+                clear.CommandText = "DELETE FROM prefs";
+                clear.ExecuteNonQuery();
+            }
+            foreach (var c in changes)
+            {
+                if (c.Value is { } v)
+                {
+                    Bind(c.Key, v);
+                    upsert.ExecuteNonQuery();
+                }
+                else
+                {
+                    delete.Parameters[0].Value = c.Key;
+                    delete.ExecuteNonQuery();
+                }
+            }
+            tx.Commit();
+            return null;
+        }
+        catch (SqliteException ex)
+        {
+            return ex.Message;
+        }
+        finally
+        {
+            upsert.Transaction = delete.Transaction = null;
+            tx?.Dispose();
         }
     }
 
@@ -341,8 +368,12 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             if (closed) return;
             closed = true;
-            // The kept statement goes first: a connection closes only once its statements are done.
+            // The kept statements go first: a connection closes only once its statements are done.
             single.Dispose();
+            begin.Dispose();
+            commit.Dispose();
+            rollback.Dispose();
+            deleteKey.Dispose();
             upsert.Dispose();
             delete.Dispose();
             connection.Dispose();
