@@ -75,6 +75,20 @@ public sealed class BattleScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_coin_count_shows_what_the_result_credits_halves_included()
+    {
+        var gm = GameManager.GetInstance()!;
+        foreach (float coins in new[] { 0.5f, 1.5f, 2.5f, 12.5f, 13.5f, 99.49f })
+        {
+            BattleModel.inst.getedCoin = coins;
+            EventCenter.Broadcast(SelfEventType.UPDATECOINCOUNT);
+            int before = gm.GetMoney();
+            ResultWindowManager.SettleReward();
+            Assert.Equal((gm.GetMoney() - before).ToString(System.Globalization.CultureInfo.InvariantCulture), Frame.frmCoin.title);
+        }
+    }
+
+    [Fact]
     public void A_touch_without_a_move_stands_still()
     {
         var p = new Vector2(540, 1400);
