@@ -153,18 +153,20 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal(expected, v, 1);
     }
 
-    [Fact]
-    public void The_hero_s_slowing_skills_never_stop_a_bullet_or_send_it_backwards()
+    [Theory]
+    [InlineData(0.3f, 7f)]
+    [InlineData(0.95f, 0.5f)] // a stack of slows past nine tenths still counts in full
+    [InlineData(1f, 0f)]
+    [InlineData(2.5f, 0f)] // past the whole speed: the bullet stands, it never turns back
+    public void The_hero_s_slowing_skills_take_their_share_of_a_bullet_s_speed_up_to_all_of_it(float ratio, float left)
     {
         Battle();
-        Model.enemyBulletSpeedSlowRatio = 0.3f;
-        Assert.Equal(7, BulletMoveProxyBase.Slowed(10), 4);
-        Model.enemyBulletSpeedSlowRatio = 2.5f;
-        Assert.Equal(1, BulletMoveProxyBase.Slowed(10), 4);
+        Model.enemyBulletSpeedSlowRatio = ratio;
+        Assert.Equal(left, BulletMoveProxyBase.Slowed(10), 4);
         var b = Fly(Row(), new Vector3(0, 0.6f, Model.lstMapPosZ[0] + 2));
         float z = b.transform.position.Z;
         Seconds(1);
-        Assert.Equal(z + 0.5f, b.transform.position.Z, 1);
+        Assert.Equal(z + left / 2, b.transform.position.Z, 2); // the row flies 5 units a second
     }
 
     [Fact]
