@@ -607,11 +607,15 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.RunFrames(1);
         Assert.NotEqual(before.X, f.frmChest1.xy.X);
 
-        game.RunFrames(4 * 45);
+        game.RunFrames(4 * 45 - 30); // the window has stood 16 frames
+        Assert.All(win.arrows.Concat(win.fingers), g => Assert.False(g.visible)); // nothing points during the first 4 s
+        game.RunFrames(20);
         Assert.All(win.arrows, a => Assert.True(a.visible));
-        Assert.True(win.fingers[0].visible);
-        game.RunFrames((int)(1.5 * 45) + 2);
+        Assert.All(win.fingers, g => Assert.True(g.visible)); // all three fingers show; the first taps
+        Assert.True(win.fingers[0].tFingerAndLight.playing);
+        game.RunFrames((int)(1.5 * 45));
         Assert.True(win.fingers[1].visible);
+        Assert.True(win.fingers[1].tFingerAndLight.playing);
 
         // The room's chests stand where this battle built no room, so the pick is the chest's own click.
         f.frmChest2.DispatchEvent("onClick");
