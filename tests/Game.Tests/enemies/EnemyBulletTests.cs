@@ -526,16 +526,29 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal((140, EnemyDamageType.BULLET, 7), heroHits.Single());
     }
 
-    [Fact]
-    public void When_the_last_boss_falls_every_bullet_goes_and_none_leaves_its_end_effect()
+    // The fight is over when the last boss falls: an end effect would hatch an enemy after the message that ended
+    // them all, or fire a volley that can still kill the hero who has won.
+    [Theory]
+    [InlineData(BulletDestroyEffectType.CREATE_ENEMY)]
+    [InlineData(BulletDestroyEffectType.SHOOT)]
+    public void When_the_last_boss_falls_every_bullet_goes_and_none_leaves_its_end_effect(BulletDestroyEffectType effect)
     {
         Battle();
-        var row = HatchRow();
+        EndShoot(4);
+        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
+        var row = effect == BulletDestroyEffectType.CREATE_ENEMY ? HatchRow() : Row(r =>
+        {
+            r.destroyEffectType = BulletDestroyEffectType.SHOOT;
+            r.destroyEffectValue = END_SHOOT;
+        });
         var list = Enumerable.Range(0, 3).Select(i => Fly(row, new Vector3(i, 0.6f, Model.lstMapPosZ[0] + 4))).ToList();
+        int spawned = spawns.Count;
         Message.Send(MsgType.KILL_ALL_BOSS);
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
         Host.RunFrames(1);
         Assert.All(list, b => Assert.False(b.isFlying));
-        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
+        Assert.Empty(Flying());
+        Assert.Equal(spawned, spawns.Count); // no enemy hatched
     }
 
     [Fact]
