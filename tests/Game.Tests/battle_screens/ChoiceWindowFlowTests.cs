@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Testing;
@@ -127,6 +128,48 @@ public sealed class ChoiceWindowFlowTests : IDisposable
             Assert.Equal(1f, FrameClock.timeScale);
         }
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>A tap at a point of a card given as shares of its width and height.</summary>
+    private void TapCardAt(GObject card, float x, float y) =>
+        game.Drag(card.LocalToRoot(new Vector2(card.width * x, card.height * y)), card.LocalToRoot(new Vector2(card.width * x, card.height * y)), 1);
+
+    [Fact]
+    public void A_tap_on_a_level_up_card_s_name_takes_its_skill_and_its_info_button_takes_none()
+    {
+        Model.currBattleLv = 2;
+        Model.waitSelectSkillTimes = 1;
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        UIPassiveSkillGrid Card(int i) => (UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!;
+        Assert.True(game.RunUntil(() => Enumerable.Range(0, f.lstSkill.numChildren).All(i => Card(i).visible && Card(i).scaleX >= 0.99f), 100));
+        var offer = win.offer.ToList();
+        int before = Model.lstSelectedBattleSkill.Count;
+
+        game.Tap(Card(0).frmTipBtn);
+        game.RunFrames(5);
+        Assert.True(f.frmSkillDesc.visible);
+        Assert.Equal(before, Model.lstSelectedBattleSkill.Count);
+
+        game.Tap(Card(1).txtSkillName); // the lower third of the card, where a thumb lands
+        Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL), "a tap on the name took nothing");
+        Assert.Equal([offer[1].skillId], Model.lstSelectedBattleSkill.Skip(before));
+    }
+
+    [Fact]
+    public void Taps_on_a_start_card_s_name_and_its_edge_take_that_card_once()
+    {
+        Model.waitSelectSkillTimes = 1;
+        int before = Model.lstSelectedBattleSkill.Count;
+        var (win, f) = Open<BattleSelect5SkillWindow, UIBattleSelect5SkillFrame>(WindowId.BATTLE_SELECT_5_SKILL);
+        var cards = new[] { f.frmSkill0, f.frmSkill1, f.frmSkill2, f.frmSkill3, f.frmSkill4, f.frmSkill5 };
+        var dealt = win.dealt.ToList();
+        game.Tap(cards[2].txtSkillName);
+        game.RunFrames(2);
+        TapCardAt(cards[4], 0.1f, 0.9f); // the card's corner, beside its name
+        game.RunFrames(2);
+        game.Tap(cards[2].txtSkillName); // taken already
+        game.RunFrames(2);
+        Assert.Equal([dealt[2].skillId, dealt[4].skillId], Model.lstSelectedBattleSkill.Skip(before));
     }
 
     [Theory]

@@ -110,6 +110,7 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         foreach (var card in _lstSkillGrid)
         {
             card.frmSkillIcon.onClick.Add(_onGridClick);
+            SkillCardTaps.Watch(card);
             _pressedOf.Add(() => card.touchable = false);
         }
         for (int i = 0; i < SELECT_SKILL_COUNT; i++)
@@ -205,7 +206,11 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
 
     protected override void OnDispose()
     {
-        foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Remove(_onGridClick);
+        foreach (var card in _lstSkillGrid)
+        {
+            card.frmSkillIcon.onClick.Remove(_onGridClick);
+            SkillCardTaps.Unwatch(card);
+        }
         foreach (var flyer in _flyers)
             if (flyer.parent == null) flyer.Dispose();
         _flyers.Clear();
