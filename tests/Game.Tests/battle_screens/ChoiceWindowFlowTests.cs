@@ -210,6 +210,10 @@ public sealed class ChoiceWindowFlowTests : IDisposable
             {
                 Assert.Equal(0.6f, flyers[i].scaleX, 3);
                 Assert.Equal(slots[i].xy + slots[i].size / 2 - flyers[i].size / 2, flyers[i].xy);
+                // It is seen in the middle of its slot, shrunk about its own middle.
+                var seen = flyers[i].LocalToRoot(flyers[i].size / 2);
+                var slot = slots[i].LocalToRoot(slots[i].size / 2);
+                Assert.True(Vector2.Distance(seen, slot) < 1, $"icon {i} sits at {seen}, its slot's middle is {slot}");
             }
             Assert.Equal(0, Model.waitSelectSkillTimes);
             Assert.Equal(1f, FrameClock.timeScale);

@@ -116,6 +116,8 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         for (int i = 0; i < SELECT_SKILL_COUNT; i++)
         {
             var flyer = UIPassiveSkillIconGrid.CreateInstance();
+            // It shrinks about its middle, so it lands in the middle of its slot.
+            flyer.SetPivot(0.5f, 0.5f, false);
             _flyers.Add(flyer);
             // Its flight, stopped before it runs: each take runs it again towards its slot.
             var move = Fly(flyer, Vector2.Zero);
