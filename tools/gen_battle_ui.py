@@ -26,6 +26,8 @@ BOSS_COLOURS = [('#ff6b6b', '#c0182e'), ('#ffae5a', '#d8601a'), ('#ffe46a', '#c8
 SUPER_SKILLS = [('✸', '#ff7a3a'), ('❄', '#7ad8ff'), ('⚡', '#ffe040'), ('✦', '#c08aff'), ('☄', '#ff5a7a'), ('✺', '#7aff9a')]
 # A fill nothing of which shows: with an outline, the image is a ring.
 CLEAR = '#00000000'
+# The hero's hit flash, about the size of the hero's figure on the screen.
+HIT_FLASH_SIZE = (220, 300)
 MAP_TYPES = ['normal', 'chief', 'angel', 'devil', 'chest', 'boss', 'last']
 MAP_GLYPHS = ['', '♔', '✝', '♆', '✉', '☠', '⚑']
 
@@ -247,8 +249,8 @@ def pause_button():
 
 def battle_frame():
     kids = [
-        img('imgHitFlash', (0, 0), (1080, 1920), fill='#ff203000', outline=('#ff2030', 60), alpha=0,
-            relations=[{'target': '', 'types': ['size']}]),
+        # The hero's hit flash: a red glow the code puts over the hero when it is hit, so only the figure flashes.
+        img('imgHitFlash', (0, 0), HIT_FLASH_SIZE, grad=('#ff6a78', '#ff2030'), ellipse=True, alpha=0),
         # The boss alarm: a red frame round the screen (a clear fill keeps it a ring).
         img('imgBossWarn', (0, 0), (1080, 1920), grad=(CLEAR, CLEAR), outline=('#ff3040', 30), alpha=0,
             relations=[{'target': '', 'types': ['size']}]),
@@ -274,8 +276,8 @@ def battle_frame():
     return item('bfr01', 'BattleFrame', (1080, 1920), kids, opaque=True,
                 controllers=[ctrl('ctrlShowBossHp', ['0', '1'])],
                 transitions=[
-                    trans('tHit', [tr('alpha', 'imgHitFlash', 0, 0.08, **{'from': 0, 'to': 0.8}),
-                                   tr('alpha', 'imgHitFlash', 0.08, 0.3, **{'from': 0.8, 'to': 0})]),
+                    trans('tHit', [tr('alpha', 'imgHitFlash', 0, 0.08, **{'from': 0, 'to': 0.5}),
+                                   tr('alpha', 'imgHitFlash', 0.08, 0.3, **{'from': 0.5, 'to': 0})]),
                     trans('tlShowSkillDesc', [tr('visible', 'frmNewSkillDesc', 0, value=True),
                                               tr('alpha', 'frmNewSkillDesc', 0, 0.2, **{'from': 0, 'to': 1}),
                                               tr('alpha', 'frmNewSkillDesc', 2.2, 0.3, **{'from': 1, 'to': 0}),
