@@ -21,6 +21,17 @@ public sealed class PoolRiderTests : EnemySceneTest
         return n;
     }
 
+    /// <summary>A wave of enemies with these hit points, just past the lightning's cast: each struck once.</summary>
+    private List<EnemyBehaviour> StruckByLightning(int hp)
+    {
+        foreach (var id in Wave) gm.dicEnemyData[id].hp = hp;
+        var wave = Spawn(Wave);
+        var controller = SuperSkillController.inst!;
+        controller.RunRoutine(controller.FlashSkill());
+        Seconds(0.3f);
+        return wave;
+    }
+
     private List<EnemyBehaviour> KillThenRespawn(List<EnemyBehaviour> first)
     {
         foreach (var e in first.Where(e => !e.isDead)) e.ReduceBlood(DamageSource.BULLET, e.GetCurrHp() + 1, KnockBackParam.NONE, 0, false);
@@ -38,11 +49,7 @@ public sealed class PoolRiderTests : EnemySceneTest
     [Fact]
     public void Enemies_killed_by_lightning_come_back_for_the_next_wave_without_its_bolt()
     {
-        foreach (var id in Wave) gm.dicEnemyData[id].hp = 1;
-        var first = Spawn(Wave);
-        var controller = SuperSkillController.inst!;
-        controller.RunRoutine(controller.FlashSkill());
-        Seconds(0.3f); // past the cast: every enemy struck once, and that kills it
+        var first = StruckByLightning(hp: 1); // the first strike kills
         Assert.All(first, e => Assert.True(e.isDead));
 
         var again = KillThenRespawn(first);
@@ -54,11 +61,7 @@ public sealed class PoolRiderTests : EnemySceneTest
     [Fact]
     public void A_bolt_on_an_enemy_that_lives_goes_by_itself_after_its_effect_has_played()
     {
-        foreach (var id in Wave) gm.dicEnemyData[id].hp = 1_000_000;
-        var first = Spawn(Wave);
-        var controller = SuperSkillController.inst!;
-        controller.RunRoutine(controller.FlashSkill());
-        Seconds(0.3f);
+        var first = StruckByLightning(hp: 1_000_000);
         Assert.All(first, e => Assert.Equal(1, Riders(e, "Lightning")));
         Seconds(5);
         Assert.All(first, e => Assert.Equal(0, Riders(e, "Lightning")));
