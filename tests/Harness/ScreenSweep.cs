@@ -20,6 +20,9 @@ public sealed record SweepWindow(WindowId Id, SweepPlace Place, Func<object?[]> 
 
     /// <summary>Runs before the window opens (state the window reads).</summary>
     public Action? Before { get; init; }
+
+    /// <summary>The name it goes by when the sweep opens the window more than once.</summary>
+    public string? Name { get; init; }
 }
 
 /// <summary>What a screen breaks: the screen, the object's path under it and the rule.</summary>
@@ -80,9 +83,69 @@ public sealed class ScreenSweep
                         equips.GetNewEquip(item.itemId, row.equipId).equipLv = 5;
             equips.SaveUnequippedEquipInfos();
             foreach (var m in items.dicItemData.Values.Where(i => i.itemType == ItemType.MATERIAL).Take(8)) items.AddItem(m.itemId, 25);
-            gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 0);
+            // Three chapters cleared and four stages into the fourth, which is the one selected: home, the goals and
+            // the chapter list read the same progress.
+            gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 4);
+            gm.selectSectionIndex = 3;
+        });
+        FillExpedition();
+    }
+
+    /// <summary>
+    /// An expedition in progress: a team of three (one hurt, one fallen), two skills taken and one cut of hit
+    /// points accepted, the skill pools of a run past the opening chapter. One commit.
+    /// </summary>
+    public static void FillExpedition()
+    {
+        var run = ExpeditionModel.inst;
+        SettingsStore.Batch(() =>
+        {
+            run.OpenExpedition();
+            var team = HeroModel.inst.dicHeroInfo.Values.Where(h => h.unlocked).Select(h => h.heroId).Take(3).ToList();
+            run.lstHeroOrder = team;
+            if (team.Count > 1) run.dicHeroInfo[team[1]].hpRatio = 0.6f;
+            if (team.Count > 2) (run.dicHeroInfo[team[2]].isAlive, run.dicHeroInfo[team[2]].hpRatio) = (false, 0);
+            run.lstSelectedSkill = run.lstUpgradeSkill.Select(g => g.skillId).Distinct().Take(2).ToList();
+            run.lstReduceHpRatio = [0.2f];
+            run.SaveExpeditionInfo();
         });
     }
+
+    private static void SpendDevil()
+    {
+        var run = ExpeditionModel.inst;
+        run.lstDevilSkill = [];
+        run.lstPriorityDevilSkill = [];
+        run.lstHeroOrder = [];
+    }
+
+    private static int gridColumn;
+
+    /// <summary>
+    /// Puts the team on the line before the first line (of the first floor that has one) holding a grid of one of the kinds, and keeps
+    /// that grid's column for the window's argument.
+    /// </summary>
+    private static void StandBefore(params ExpeditionGridType[] kinds)
+    {
+        var run = ExpeditionModel.inst;
+        for (int f = 0; f < run.lstExpeditionData.Count; f++)
+        {
+            var floor = run.lstExpeditionData[f];
+            for (int line = 1; line < floor.Count; line++)
+            {
+                int column = floor[line].FindIndex(g => kinds.Contains(g.gridType));
+                if (column < 0) continue;
+                run.currFloorIndex = f;
+                run.lstSelectGridIndex = [.. Enumerable.Repeat(0, line - 1), Math.Min(column, floor[line - 1].Count - 1)];
+                gridColumn = column;
+                return;
+            }
+        }
+        throw new InvalidOperationException($"no grid of {string.Join(", ", kinds)} on any floor");
+    }
+
+    private static SweepWindow Grid(WindowId id, params ExpeditionGridType[] kinds) =>
+        new(id, SweepPlace.Home, () => [gridColumn]) { Before = () => StandBefore(kinds) };
 
     // ---- the windows ----
 
@@ -130,7 +193,8 @@ public sealed class ScreenSweep
         W(WindowId.TALENT_UPGRADE_COMPLETE, SweepPlace.Home, 0, 1, 2),
         W(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, SweepPlace.Home, () => [BagPiece(), StoreEquipChestType.BLUE, false]),
         W(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, SweepPlace.Home, () => [EquipModel.inst.lstUnequippedEquipInfo.Take(10).ToList()]),
-        W(WindowId.STORE_EQUIP_CHEST_SHOW, SweepPlace.Home, () => [StoreEquipChestType.PURPLE, 0, "", 0]),
+        // As the purple chest's tip button opens it: the chest's drop and the pity counter.
+        W(WindowId.STORE_EQUIP_CHEST_SHOW, SweepPlace.Home, () => [StoreEquipChestType.PURPLE, StoreDefine.CHEST_PURPLE_COMMON_DROP_ID, "", StoreModel.inst.chestPurpleGuaranteedLeftOpenTimes]),
         W(WindowId.STORE_THEME_GIFT_PURCHASE, SweepPlace.Home, 0),
         W(WindowId.STORE_SALE_PURCHASE, SweepPlace.Home),
         W(WindowId.BUY_DIAMOND, SweepPlace.Home),
@@ -151,16 +215,18 @@ public sealed class ScreenSweep
         W(WindowId.EXPEDITION_HERO_SELECT, SweepPlace.Home),
         W(WindowId.EXPEDITION_USE_HORN, SweepPlace.Home),
         W(WindowId.EXPEDITION_SKILL, SweepPlace.Home),
-        W(WindowId.EXPEDITION_GO_TO_BATTLE, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_NPC, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_RESTORE_HP, SweepPlace.Home, 0),
-        // The angel offers from the expedition's pool, which a run past the first sections has unlocked.
-        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home) with { Before = FillAngelPool },
+        // Each grid's preview opens on a grid of its kind in the next line, as the floor map opens it.
+        Grid(WindowId.EXPEDITION_GO_TO_BATTLE, ExpeditionGridType.NORMAL_ENEMY, ExpeditionGridType.ELITE_ENEMY),
+        Grid(WindowId.EXPEDITION_GO_TO_NPC, ExpeditionGridType.ANGEL, ExpeditionGridType.DEVIL, ExpeditionGridType.ADD_HP),
+        Grid(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, ExpeditionGridType.LIMIT_TIME_SURVIVE, ExpeditionGridType.LIMIT_TIME_SURVIVE_ELITE),
+        Grid(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, ExpeditionGridType.SURPRISE_CHEST),
+        Grid(WindowId.EXPEDITION_RESTORE_HP, ExpeditionGridType.ADD_HP),
+        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home),
         W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home),
         W(WindowId.EXPEDITION_GO_TO_NEXT_FLOOR, SweepPlace.Home),
         W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home),
+        // A devil met with its pools spent and the team emptied: the window says so and shows no figures.
+        W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home) with { Name = "EXPEDITION_DEVIL(nothing)", Before = SpendDevil },
 
         W(WindowId.BATTLE_GUIDE_DIALOG, SweepPlace.Battle),
         W(WindowId.CONTINUE_BATTLE, SweepPlace.Battle),
@@ -201,14 +267,6 @@ public sealed class ScreenSweep
         W(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, SweepPlace.Bar, () => [Drops()]),
     ];
 
-    private static void FillAngelPool()
-    {
-        var m = ExpeditionModel.inst;
-        if (m.lstAngelSkill.Count > 0) return;
-        m.lstAngelSkill = (SkillModel.inst.dicSkillGroupData.GetValueOrDefault(ExpeditionDefine.SKILL_GROUP_ANGEL) ?? [])
-            .Select(g => new SkillGroupData { skillGroup = g.skillGroup, skillId = g.skillId, weight = g.weight }).ToList();
-    }
-
     /// <summary>The loading windows: each is met on the way between the places rather than opened on its own.</summary>
     public static readonly WindowId[] Transitions = [WindowId.ENTER_BATTLE_LOAD, WindowId.ENTER_BAR_LOAD, WindowId.ENTER_MAIN_LOAD];
 
@@ -219,8 +277,8 @@ public sealed class ScreenSweep
     };
 
     /// <summary>The name a window goes by in the sweep (the second result is the loss).</summary>
-    public static string NameOf(SweepWindow w) =>
-        w.Id == WindowId.RESULT && w.Args() is [BattleResult { success: false }] ? "RESULT(loss)" : w.Id.ToString();
+    public static string NameOf(SweepWindow w) => w.Name ??
+        (w.Id == WindowId.RESULT && w.Args() is [BattleResult { success: false }] ? "RESULT(loss)" : w.Id.ToString());
 
     // ---- running it ----
 
@@ -248,7 +306,8 @@ public sealed class ScreenSweep
     {
         Check(RunUntil(() => GameManager.GetInstance() != null && Engine.Object.FindFirstOfType<MainInit>()?.container != null, 600), "the home scene never stood");
         FillRecord();
-        Run(5);
+        // Home is built anew over the filled record, as a player coming back finds it.
+        Home();
         foreach (var w in Windows.Where(w => w.Place == SweepPlace.Home && (only?.Invoke(w) ?? true))) Open(w);
         foreach (var (name, page, button) in HomePages) ShowPage(name, page, button);
 
@@ -346,6 +405,8 @@ public sealed class ScreenSweep
     {
         foreach (var uuid in LiveWindows()) WindowManager.Close(uuid, false);
         Run(30);
+        // The battle was left, not paused: no unfinished run waits at home to stand its Resume dialog under the bar.
+        BattleModel.DeleteSavedRun();
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
         VisitLoader(WindowId.ENTER_MAIN_LOAD);
         Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container != null && !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "never came home");
@@ -440,6 +501,12 @@ public sealed class ScreenSweep
             }
         }
         faults.AddRange(Overlaps(screen, top));
+        faults.AddRange(UnfilledFields(screen, top));
+        faults.AddRange(SmallTexts(screen, top));
+        faults.AddRange(BorderCrossings(screen, top));
+        faults.AddRange(ZeroFigures(screen, top));
+        faults.AddRange(EmptyLists(screen, top));
+        faults.AddRange(Leftovers(screen, top));
         return faults;
     }
 
@@ -469,23 +536,168 @@ public sealed class ScreenSweep
         return t.TransformRect(new Engine.UI.Rect(x, t.layoutOffsetY, w, h), null);
     }
 
-    /// <summary>Two texts drawn over each other: their glyph boxes share more than a fifth of the smaller one.</summary>
+    // Glyph boxes are whole-pixel rounded and carry the line's leading: a sliver this thin is no overlap a player sees.
+    private const float InkSlack = 2;
+
+    /// <summary>The texts shown on a screen with their glyph boxes; a scrolled one only where its pane shows it.</summary>
+    private static List<(string Path, GTextField Text, Engine.UI.Rect Ink)> ShownTexts(GComponent top) =>
+        Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 })
+            .Select(s => (s.Path, s.Scrolled, Text: (GTextField)s.Obj, Ink: InkRect((GTextField)s.Obj)))
+            .Where(s => !s.Scrolled || InsideScrollView(s.Text, s.Ink.center)).Select(s => (s.Path, s.Text, s.Ink)).ToList();
+
+    /// <summary>Two texts drawn over each other: their glyph boxes meet by more than a rounding sliver.</summary>
     private static IEnumerable<ScreenFault> Overlaps(string screen, GComponent top)
     {
-        // A scrolled text counts where its pane shows it: a line scrolled under a pane's edge is not drawn there.
-        var texts = Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 })
-            .Select(s => (s.Path, s.Scrolled, Ink: InkRect((GTextField)s.Obj)))
-            .Where(s => !s.Scrolled || InsideScrollView(Find(top, s.Path), s.Ink.center)).Select(s => (s.Path, s.Ink)).ToList();
+        var texts = ShownTexts(top);
         for (int i = 0; i < texts.Count; i++)
             for (int j = i + 1; j < texts.Count; j++)
             {
                 var (a, b) = (texts[i].Ink, texts[j].Ink);
                 float ix = MathF.Min(a.xMax, b.xMax) - MathF.Max(a.x, b.x), iy = MathF.Min(a.yMax, b.yMax) - MathF.Max(a.y, b.y);
-                if (ix <= 0 || iy <= 0) continue;
-                float smaller = MathF.Min(a.width * a.height, b.width * b.height);
-                if (smaller > 0 && ix * iy > smaller * 0.2f)
-                    yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path}");
+                if (ix > InkSlack && iy > InkSlack)
+                    yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path} by {ix:0}x{iy:0}");
             }
+    }
+
+    // ---- what a player reads ----
+
+    // A field the code was to fill and did not: "{Name=}", "{Name=default}" or "{0}".
+    private static readonly System.Text.RegularExpressions.Regex Unfilled = new(@"\{[A-Za-z_][A-Za-z0-9_]*=[^{}]*\}|\{\d+\}");
+
+    /// <summary>A shown text that still carries a field for the code to fill.</summary>
+    public static IEnumerable<ScreenFault> UnfilledFields(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+            if (Unfilled.Match(t.parsedText) is { Success: true } m)
+                yield return new(screen, path, "unfilled field", $"\"{Short(t.parsedText)}\" shows {m.Value}");
+    }
+
+    /// <summary>
+    /// The smallest size a text may be drawn at, in design units: 24 at the 1080-wide design size, which is 16 px on
+    /// the 720-wide screen. A text that shrinks to fit is judged at the size it shrank to.
+    /// </summary>
+    public const float LegibleFloor = 24;
+
+    /// <summary>The size a text's smallest glyphs are drawn at, in design units (its runs' sizes times the scale it is drawn at).</summary>
+    public static float DrawnSize(GTextField t)
+    {
+        float size = float.MaxValue;
+        foreach (var line in t.layout.lines)
+            foreach (var run in line.runs)
+                if (run.span.imageSrc == null && run.chars.Trim().Length > 0) size = MathF.Min(size, run.span.size > 0 ? run.span.size : t.fontSize);
+        if (size == float.MaxValue) return float.MaxValue;
+        return size * t.TransformRect(new Engine.UI.Rect(0, 0, 1, 1), null).height;
+    }
+
+    private static Engine.UI.Rect Clip(Engine.UI.Rect a, Engine.UI.Rect b)
+    {
+        float x = MathF.Max(a.x, b.x), y = MathF.Max(a.y, b.y);
+        return new(x, y, MathF.Max(0, MathF.Min(a.xMax, b.xMax) - x), MathF.Max(0, MathF.Min(a.yMax, b.yMax) - y));
+    }
+
+    private static bool Holds(Engine.UI.Rect outer, Engine.UI.Rect inner) =>
+        inner.x >= outer.x - InkSlack && inner.xMax <= outer.xMax + InkSlack && inner.y >= outer.y - InkSlack && inner.yMax <= outer.yMax + InkSlack;
+
+    /// <summary>A shown text drawn under the legible floor.</summary>
+    public static IEnumerable<ScreenFault> SmallTexts(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+            if (DrawnSize(t) is var size && size < LegibleFloor - 0.5f)
+                yield return new(screen, path, "text too small", $"\"{Short(t.parsedText)}\" drawn at {size:0.#} (floor {LegibleFloor})");
+    }
+
+    /// <summary>
+    /// A text that a panel's border runs through: a shown outlined panel whose edge cuts a text's glyph box (the text
+    /// stands partly inside and partly outside the panel).
+    /// </summary>
+    public static IEnumerable<ScreenFault> BorderCrossings(string screen, GComponent top)
+    {
+        var shown = Shown(top).ToList();
+        var texts = ShownTexts(top);
+        for (int pi = 0; pi < shown.Count; pi++)
+        {
+            // A panel: a framed box large enough to hold texts (a button face or a cell frame is not one).
+            var (o, ppath, _) = shown[pi];
+            if (o is not GImage { skin.outlineWidth: > 0 } panel || panel.skin.shape != SkinShape.Rect || panel.parent is GButton) continue;
+            var r = RootRect(panel);
+            if (r.width < 300 || r.height < 160) continue;
+            foreach (var (tpath, t, ink) in texts)
+            {
+                if (ink.width <= 0) continue;
+                float ix = MathF.Min(r.xMax, ink.xMax) - MathF.Max(r.x, ink.x), iy = MathF.Min(r.yMax, ink.yMax) - MathF.Max(r.y, ink.y);
+                if (ix <= InkSlack || iy <= InkSlack || Holds(r, ink)) continue;
+                // A title on its ribbon or a glyph on its button: a backing drawn over the panel carries the text.
+                if (shown.Skip(pi + 1).Any(s => s.Obj is GImage or GButton && s.Obj != panel && Holds(RootRect(s.Obj), ink))) continue;
+                yield return new(screen, tpath, "text crosses a panel border", $"\"{Short(t.parsedText)}\" over the edge of {ppath}");
+            }
+            // A list's cells, where its view shows them, stay inside the panel that holds the list.
+            foreach (var (lo, lpath, _) in shown.Skip(pi + 1))
+            {
+                if (lo is not GList list || !Holds(r, Clip(RootRect(list), r))) continue;
+                var view = RootRect(list);
+                foreach (var cell in list.children)
+                {
+                    if (!cell.internalVisible) continue;
+                    var c = Clip(RootRect(cell), view);
+                    if (c.width <= InkSlack || c.height <= InkSlack) continue;
+                    float ix = MathF.Min(r.xMax, c.xMax) - MathF.Max(r.x, c.x), iy = MathF.Min(r.yMax, c.yMax) - MathF.Max(r.y, c.y);
+                    if (ix > InkSlack && iy > InkSlack && !Holds(r, c))
+                    {
+                        yield return new(screen, lpath, "list cells cross a panel border", $"a cell at {c.x:0},{c.y:0} {c.width:0}x{c.height:0} over the edge of {ppath}");
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    // A figure: digits with their separators ("12", "1,200", "00:00:00", "2.5").
+    private static readonly System.Text.RegularExpressions.Regex Figure = new(@"\d+(?:[:.,]\d+)*");
+
+    /// <summary>Whether a text shows a figure made only of zeros ("0", "x0", "0s", "00:00:00", "0 → 0").</summary>
+    public static bool ShowsZero(string plain) =>
+        Figure.Matches(plain).Any(m => m.Value.All(c => c is '0' or ':' or '.' or ','));
+
+    /// <summary>
+    /// A shown figure of 0: the sweep's record holds coins, gear, progress and an expedition in progress, so a 0 on a
+    /// screen is a value the screen failed to read (figures that are truly 0 in the record are listed in the test).
+    /// </summary>
+    public static IEnumerable<ScreenFault> ZeroFigures(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+        {
+            var plain = System.Text.RegularExpressions.Regex.Replace(t.parsedText, @"<[^>]*>|\[[^\]]*\]", "");
+            if (ShowsZero(plain)) yield return new(screen, path, "figure of 0", $"\"{Short(plain)}\"");
+        }
+    }
+
+    /// <summary>A shown list with no items and no line over it that says why it is empty.</summary>
+    public static IEnumerable<ScreenFault> EmptyLists(string screen, GComponent top)
+    {
+        var shown = Shown(top).ToList();
+        var texts = ShownTexts(top);
+        foreach (var (o, path, _) in shown)
+        {
+            if (o is not GList { numItems: 0 } list || list.width <= 0 || list.height <= 0) continue;
+            var r = RootRect(list);
+            if (!texts.Any(t => !list.IsAncestorOf(t.Text) && r.Contains(t.Ink.center)))
+                yield return new(screen, path, "empty list", $"{r.width:0}x{r.height:0} with no line saying why");
+        }
+    }
+
+    /// <summary>
+    /// A screen drawn over another window's leftovers: a window other than the one looked at that is still standing
+    /// half faded, or still on its way out.
+    /// </summary>
+    public static IEnumerable<ScreenFault> Leftovers(string screen, GComponent top)
+    {
+        foreach (var child in GRoot.inst.children.ToList())
+        {
+            if (child is not WindowExtend other || other == top || other.IsAncestorOf(top) || top.IsAncestorOf(other) || !other.visible) continue;
+            bool closing = other.windowId is { } id && WindowManager.IsClosing(id);
+            if (closing || other.alpha is > 0.02f and < 0.98f)
+                yield return new(screen, Name(other), "window over another's leftovers", $"{other.windowId} stands {(closing ? "closing" : $"at alpha {other.alpha:0.00}")}");
+        }
     }
 
     private static GComponent? ScrollOwner(GObject o)
