@@ -275,7 +275,8 @@ def cells():
     ], kind='button', controllers=[ctrl('ctrlCoinTxtColor', ['white', 'red'])]))
     items.append(item('umjwz45', 'ItemGridList', (960, 420), [
         {'name': 'lstItem', 'type': 'list', 'xy': [0, 0], 'size': [960, 420], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical',
+         'relations': [{'target': '', 'types': ['size']}]},
     ]))
     return items
 
@@ -402,11 +403,15 @@ def small_frames():
         img('imgBg', (0, 0), (100, 100), grad=('#ff9aff', '#8a2ad8'), radius=22, outline=('#2a0a4a', 4), shadow=6, rotation=0),
         txt('lblLevel', (0, 0), (100, 100), '1', 46, '#ffffff', outline=('#2a0a4a', 4)),
     ]))
+    # A window sizes its frame to itself: the panel fills it, the ribbon stays centred and the close button on the corner.
     items.append(item('e54a5', 'WindowBase', (900, 1000), [
-        loader('imgBg', (0, 0), (900, 1000), U + 'PanelBg'),
-        img('imgRibbon', (220, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
-        {'name': 'btnClose', 'src': U + 'CloseButton', 'xy': [816, -26], 'gears': show_on('ctrlHideCloseBtn', 'show')},
+        loader('imgBg', (0, 0), (900, 1000), U + 'PanelBg', resizeContent=True, relations=[{'target': '', 'types': ['size']}]),
+        img('imgRibbon', (220, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3,
+            relations=[{'target': '', 'types': ['center']}]),
+        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink',
+            relations=[{'target': '', 'types': ['center']}]),
+        {'name': 'btnClose', 'src': U + 'CloseButton', 'xy': [816, -26], 'gears': show_on('ctrlHideCloseBtn', 'show'),
+         'relations': [{'target': '', 'types': ['right']}]},
     ], kind='label', controllers=[ctrl('ctrlHideCloseBtn', ['show', 'hide'])]))
     return items
 

@@ -387,7 +387,8 @@ def devil_frame():
         use('frmLossSkill', X + 'ExpeditionPassiveSkillGrid', (100, 640)),
         sym('imgArrow', '➜', '#ffe27a', (420, 800), (60, 60)),
         use('frmSkill', X + 'ExpeditionPassiveSkillGrid', (480, 640)),
-        txt('txtLossHpRate', (100, 1070), (320, 50), '-20%', 36, '#ff8a8a', outline=('#05061a', 3)),
+        # The cut's rate stands at the start of the hit-point line, clear of the figures centred on it.
+        txt('txtLossHpRate', (60, 1110), (200, 50), '-20%', 36, '#ff8a8a', 'left', outline=('#05061a', 3)),
         txt('txtCurMaxHp', (50, 1110), (800, 50), '生命上限 {maxhp=0} → {maxhp2=0}', 34, '#ffffff', bold=False, vars=True),
         text_button('btnCancel', (80, 1170), (340, 110), '放弃', BLUE, 44),
         text_button('btnOK', (480, 1170), (340, 110), '交易', RED, 44),

@@ -270,12 +270,14 @@ def open_windows():
         text_button('btnClose', (110, 1480), (400, 150), '确定', GREEN, alpha=0),
         use('btnOpen', S + 'StoreEquipChestOpenBtn', (570, 1480), alpha=0),
     ], opaque=True, transitions=[trans('tShow1', [fade('btnClose', 0, 0.2), fade('btnOpen', 0, 0.2)])]))
-    items.append(item('m62n3g', 'StoreEquipChestShowFrame', (960, 1240), [
-        use('frame', C + 'WindowBase', (0, 0), size=[960, 1240], title='宝箱内容'),
-        txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
-        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}{EquipPart=}', 34, '#ffffff',
+    # Five cells a row (956 wide) fit the panel's inner face of a 1040-wide window; only a theme gift names its slot.
+    items.append(item('m62n3g', 'StoreEquipChestShowFrame', (1040, 1240), [
+        use('frame', C + 'WindowBase', (0, 0), size=[1040, 1240], title='宝箱内容'),
+        {**txt('txtTitle', (60, 100), (920, 70), '宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
+         'gears': [{'kind': 'text', 'controller': 'ctrlChestType', 'pages': {'theme': '{EquipPart=}宝箱可能获得以下物品'}}]},
+        {**txt('txtGuaranteedLeftOpenTimes', (60, 170), (920, 60), '再开{count=10}次必得{EquipName=史诗装备}{EquipPart=}', 34, '#ffffff',
                bold=False), 'gears': show_on('ctrlChestType', 'purple', 'theme')},
-        use('frmItemList', C + 'ItemGridList', (0, 250), size=[960, 940]),
+        use('frmItemList', C + 'ItemGridList', (42, 250), size=[956, 960]),
     ], controllers=[ctrl('ctrlChestType', ['blue', 'purple', 'golden', 'theme'])], pivot=[0.5, 0.5], transitions=[pop_in()]))
     return items
 
@@ -542,7 +544,8 @@ def purchase_window_package():
         item('pwmatrl', 'PurchaseWindowMaterialCom', (240, 320), [
             img('imgBg', (30, 20), (180, 180), grad=('#fff1c7', '#caa25a'), radius=26, outline=('#5a3a10', 5), shadow=8),
             loader('itemIcon', (40, 30), (160, 160)),
-            txt('lblName', (-10, 210), (260, 56), '', 32, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
+            # Each name keeps to its own cell's width, on two lines if it must, so three names never run together.
+            txt('lblName', (4, 204), (232, 96), '', 30, '#ffffff', valign='top', outline=('#05061a', 3), autoSize='shrink'),
             txt('lblCount', (30, 150), (170, 50), 'x0', 34, '#ffffff', 'right', outline=('#05061a', 3)),
         ]),
         item('pwgold', 'PurchaseWindowGoldFrame', size, [
