@@ -87,6 +87,9 @@ public sealed class ScreenSweep
             // the chapter list read the same progress.
             gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 4);
             gm.selectSectionIndex = 3;
+            // Idle loot gathered while away: coins and a material.
+            TimeRewardModel.inst.AddCoin(480);
+            TimeRewardModel.inst.AddDropItemList([new DropInfo(int.Parse(FirstMaterial().itemId, System.Globalization.CultureInfo.InvariantCulture), 3)]);
         });
         FillExpedition();
     }
