@@ -401,7 +401,8 @@ def small_frames():
     ]))
     items.append(item('idxao', 'MatchTokenLevelCom', (100, 100), [
         img('imgBg', (0, 0), (100, 100), grad=('#ff9aff', '#8a2ad8'), radius=22, outline=('#2a0a4a', 4), shadow=6, rotation=0),
-        txt('lblLevel', (0, 0), (100, 100), '1', 46, '#ffffff', outline=('#2a0a4a', 4)),
+        # Shown at half size on the home page's season button: 48 keeps it legible there.
+        txt('lblLevel', (0, 0), (100, 100), '1', 48, '#ffffff', outline=('#2a0a4a', 4)),
     ]))
     # A window sizes its frame to itself: the panel fills it, the ribbon stays centred and the close button on the corner.
     items.append(item('e54a5', 'WindowBase', (900, 1000), [

@@ -116,7 +116,7 @@ def attr_item():
         {**sym('imgDot', '◆', '#ffe27a', (14, 14), (48, 48)), 'gears': show_on('ctrlLock', '0')},
         {**sym('imgLockMark', '⚷', '#8a8fb0', (14, 14), (48, 48)), 'gears': show_on('ctrlLock', '1')},
         {**rich('txtUnlock', (76, 0), (790, 76), '', 36, '#ffffff', 'left', bold=False), 'gears': show_on('ctrlLock', '0')},
-        {**rich('txtLock', (76, 0), (790, 76), '', 32, '#8a8fb0', 'left', bold=False), 'gears': show_on('ctrlLock', '1')},
+        {**rich('txtLock', (76, 0), (790, 76), '', 28, '#8a8fb0', 'left', bold=False), 'gears': show_on('ctrlLock', '1')},
         img('imgFlash', (0, 4), (880, 68), grad=('#ffffff', '#fff2a0'), radius=20, alpha=0),
     ], controllers=[ctrl('ctrlLock', ['0', '1'])], transitions=[trans('tlUpgrade', [
         tr('alpha', 'imgFlash', 0, 0.15, **{'from': 0, 'to': 0.8}),

@@ -60,7 +60,7 @@ def info_common(h):
         place('imgLose', P + 'LoseBanner', (130, 0)),
         place('imgWin', P + 'WinBanner', (130, 0)),
         # The stamp shrinks a longer translation to its box, and its tilted box stays inside the panel's border.
-        scaled('txtNewRecord', (560, 380), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
+        scaled('txtNewRecord', (560, 392), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
         scaled('txtRank', (60, h - 260), (780, 70), '', 38, '#d8dcff', None, bold=False, singleLine=True, autoSize='shrink'),
         *level_badge((60, h - 170)),
         place('pgbExperience', P + 'ResultExpBar', (220, h - 130)),
@@ -171,7 +171,7 @@ def passive_skill_frame():
     return item('m1bpzp', 'ResultPassiveSkillFrame', (900, 1000), [
         img('imgBg', (0, 60), (900, 940), grad=('#37407a', '#1d2148'), radius=40, outline=('#f0c060', 6), shadow=24),
         img('imgRibbon', (170, 0), (560, 130), grad=('#ffcf5a', '#e0802a'), radius=32, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('txtTitle', (170, 0), (560, 130), '新技能解锁', 56, '#ffffff', outline=('#6a3208', 4)),
+        txt('txtTitle', (170, 0), (560, 130), '新技能解锁', 56, '#ffffff', outline=('#6a3208', 4), autoSize='shrink', singleLine=True),
         txt('txtTip', (40, 170), (820, 70), '下一章节可以获得这些技能', 38, '#d8dcff', bold=False),
         # Two rows of three: a section unlocks up to six skills.
         {'name': 'lstNewSkill', 'type': 'list', 'xy': [60, 240], 'size': [780, 600], 'layout': 'flowHorizontal', 'columnCount': 3,

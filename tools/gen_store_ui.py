@@ -217,12 +217,13 @@ def open_btn():
 
 
 def reward_grid():
-    return item('jefp2k', 'StoreRewardEquipGrid', (190, 270), [
+    return item('jefp2k', 'StoreRewardEquipGrid', (190, 290), [
         holder('bgEffectHolder', (95, 90), (260, 260)),
         use('frmEquipGrid', C + 'EquipGrid', (5, 0), pivot=[0.5, 0.5]),
         holder('showEffectHolder', (95, 90), (260, 260)),
-        txt('txtEquipName', (-10, 184), (210, 46), '', 28, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
-        txt('txtEquipQuality', (-10, 226), (210, 40), '', 26, '#ffffff', bold=False),
+        # A name keeps to its own cell, on two lines if it must, so neighbours' names never run together.
+        txt('txtEquipName', (0, 178), (190, 80), '', 25, '#ffffff', valign='top', outline=('#05061a', 3), autoSize='shrink'),
+        txt('txtEquipQuality', (0, 258), (190, 32), '', 24, '#ffffff', bold=False),
     ], pivot=[0.5, 0.5], transitions=[
         trans('tShow1', [grow('frmEquipGrid', 0, 0.3, 0.5, 1.0, 'QuadOut'), {'target': '', 'time': 0.3, 'label': 'end'}]),
         trans('tShow2', [grow('frmEquipGrid', 0, 0.25, 1.5, 1.0), {'target': '', 'time': 0.05, 'label': 'showEffect'},
@@ -262,8 +263,8 @@ def open_windows():
         graph('imgBangs', (0, 0), (W, 0)),
         img('imgBanner', (190, 160), (700, 130), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 160), (700, 130), '恭喜获得', 64, '#ffffff', outline=('#6a3208', 5)),
-        {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 340], 'size': [1000, 580], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [12, 30], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
+        {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 340], 'size': [1000, 600], 'layout': 'flowHorizontal', 'columnCount': 5,
+         'gap': [12, 20], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
         holder('chestHolder', (540, 1320), (700, 700)),
         holder('chestEffectHolder', (540, 1270)),
         use('tweenEquipGrid', S + 'StoreRewardEquipGrid', (445, 900), visible=False, touchable=False),
@@ -351,7 +352,7 @@ def theme_items():
                 gears=show_on('ctrlThemeGiftIndex', str(i))) for i, g in enumerate(arts)]
     kids += [
         img('imgInner', (24, 120), (952, 300), grad=('#ffffff33', '#ffffff08'), radius=26),
-        txt('txtThemeGiftName', (30, 18), (700, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4)),
+        txt('txtThemeGiftName', (30, 18), (520, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4), autoSize='shrink', singleLine=True),
         txt('txtLeftTime', (560, 24), (400, 60), '剩余{LeftTime=00:00:00}', 32, '#ffffff', 'right', outline=('#1a1030', 3)),
         loader('frmChest', (60, 150), (240, 240)),
         {'name': 'grpChest', 'type': 'component', 'xy': [40, 140], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,

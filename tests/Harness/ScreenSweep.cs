@@ -195,7 +195,8 @@ public sealed class ScreenSweep
         W(WindowId.HERO_NEW_HERO, SweepPlace.Home, () => [HeroModel.inst.dicHeroData.Keys.Skip(1).First(), false]),
         W(WindowId.TALENT_UPGRADE_COMPLETE, SweepPlace.Home, 0, 1, 2),
         W(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, SweepPlace.Home, () => [BagPiece(), StoreEquipChestType.BLUE, false]),
-        W(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, SweepPlace.Home, () => [EquipModel.inst.lstUnequippedEquipInfo.Take(10).ToList()]),
+        // The ten pieces fly out one after another: it is looked at once the last has landed.
+        W(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, SweepPlace.Home, () => [EquipModel.inst.lstUnequippedEquipInfo.Take(10).ToList()]) with { Settle = 600 },
         // As the purple chest's tip button opens it: the chest's drop and the pity counter.
         W(WindowId.STORE_EQUIP_CHEST_SHOW, SweepPlace.Home, () => [StoreEquipChestType.PURPLE, StoreDefine.CHEST_PURPLE_COMMON_DROP_ID, "", StoreModel.inst.chestPurpleGuaranteedLeftOpenTimes]),
         W(WindowId.STORE_THEME_GIFT_PURCHASE, SweepPlace.Home, 0),
@@ -251,7 +252,8 @@ public sealed class ScreenSweep
         W(WindowId.RESULT_WIN_EFFECT, SweepPlace.Battle) with { Settle = 10 },
         // The result counts its maps up, stamps a record and deals its rewards: it is looked at once it has all shown.
         W(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: true, newRecord: true)]) with { Settle = 360 },
-        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]) { Settle = 360 },
+        // The run was lost on the map its result names: the rank reads from where the run stood.
+        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]) { Settle = 360, Before = () => BattleModel.inst.currMapIndex = 4 },
         W(WindowId.RESULTCHALLENGE, SweepPlace.Battle, () => [Result(success: true, newRecord: false)]) with { Settle = 360 },
         W(WindowId.RESULT_NEXT_SECTION_SKILL, SweepPlace.Battle, 2),
         W(WindowId.RESULT_PLAYER_UPGRADE, SweepPlace.Battle, 13),
@@ -657,9 +659,24 @@ public sealed class ScreenSweep
     // A figure: digits with their separators ("12", "1,200", "00:00:00", "2.5").
     private static readonly System.Text.RegularExpressions.Regex Figure = new(@"\d+(?:[:.,]\d+)*");
 
-    /// <summary>Whether a text shows a figure made only of zeros ("0", "x0", "0s", "00:00:00", "0 → 0").</summary>
-    public static bool ShowsZero(string plain) =>
-        Figure.Matches(plain).Any(m => m.Value.All(c => c is '0' or ':' or '.' or ','));
+    /// <summary>
+    /// Whether a text shows a figure made only of zeros ("0", "x0", "0s", "00:00:00", "0 → 0"). Digits inside a
+    /// word of Latin letters (an id such as "Ab0c") are no figure; a count's "x" and a short unit ("s", "HP") are.
+    /// </summary>
+    public static bool ShowsZero(string plain)
+    {
+        foreach (System.Text.RegularExpressions.Match m in Figure.Matches(plain))
+        {
+            if (!m.Value.All(c => c is '0' or ':' or '.' or ',')) continue;
+            int before = m.Index, after = m.Index + m.Length;
+            if (before > 0 && plain[before - 1] is 'x' or 'X' or '×') before--;
+            int lead = 0, tail = 0;
+            while (before - lead > 0 && char.IsAsciiLetter(plain[before - lead - 1])) lead++;
+            while (after + tail < plain.Length && char.IsAsciiLetterOrDigit(plain[after + tail])) tail++;
+            if (lead == 0 && tail <= 3) return true;
+        }
+        return false;
+    }
 
     /// <summary>
     /// A shown figure of 0: the sweep's record holds coins, gear, progress and an expedition in progress, so a 0 on a

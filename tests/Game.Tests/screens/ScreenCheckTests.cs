@@ -30,6 +30,13 @@ public sealed class ScreenCheckTests
         ("ENTER_MAIN_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("ENTER_BAR_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT", "txtPass", "outside the screen", "the banner swells past the edges as it flies in"),
+        ("Home/Talent", "txtTalentLevel", "figure of 0", "the record has learned no talent yet"),
+        ("*", "matchLevelCom/lblLevel", "figure of 0", "the record's season track has counted no kill yet"),
+        ("EXPEDITION_GO_TO_BATTLE", "txtWave", "figure of 0", "a grid battle not begun has fought none of its waves"),
+        ("SUPER_ROULETTE", "guessNumber", "figure of 0", "the guessed number reads 00 until the first spin"),
+        ("SUPER_ROULETTE", "lstReward4", "empty list", "the table's top prize row is empty until a spin fills it"),
+        ("SUPER_ROULETTE_SHOW_ITEM", "lstReward1", "empty list", "the sweep's prizes fall in two of the four rows"),
+        ("SUPER_ROULETTE_SHOW_ITEM", "lstReward4", "empty list", "the sweep's prizes fall in two of the four rows"),
     ];
 
     private static bool Matches(string path, string pattern) =>
