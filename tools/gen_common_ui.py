@@ -320,8 +320,9 @@ def topbar():
         img('imgPlayerExpSlider', (8, 8), (114, 114), grad=('#7ad8ff', '#2a8ae0'), ellipse=True, alpha=0.85,
             fill={'method': 'radial', 'origin': 'top', 'amount': 0.5, 'clockwise': True}),
         img('imgCore', (20, 20), (90, 90), grad=('#2a3478', '#121640'), ellipse=True),
-        txt('txtLvTag', (20, 24), (90, 30), 'Lv', 26, '#ffe9a0'),
-        txt('txtPlayerLv', (20, 46), (90, 56), '1', 48, '#ffffff', outline=('#05061a', 3)),
+        # The tag over the level, one clear of the other inside the core.
+        txt('txtLvTag', (20, 20), (90, 28), 'Lv', 24, '#ffe9a0'),
+        txt('txtPlayerLv', (20, 50), (90, 54), '1', 44, '#ffffff', outline=('#05061a', 3)),
     ]))
     items.append(item('ov7sqk', 'MainTopBarFrame', (1080, 170), [
         graph('imgBangs', (0, 0), (1080, 0)),

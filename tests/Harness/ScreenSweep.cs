@@ -406,6 +406,9 @@ public sealed class ScreenSweep
         visit("Bar", GRoot.inst);
     }
 
+    /// <summary>The name of the home scene's first frame after a loading.</summary>
+    public const string Arrival = "Home/Arrival";
+
     private void Home()
     {
         foreach (var uuid in LiveWindows()) WindowManager.Close(uuid, false);
@@ -414,7 +417,11 @@ public sealed class ScreenSweep
         BattleModel.DeleteSavedRun();
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
         VisitLoader(WindowId.ENTER_MAIN_LOAD);
-        Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container != null && !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "never came home");
+        // The new home's first frame, as the loading window lifts off it.
+        var old = Engine.Object.FindFirstOfType<MainInit>()?.container;
+        Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container is { isDisposed: false } c && c != old, 900), "never came home");
+        visit(Arrival, Engine.Object.FindFirstOfType<MainInit>()!.container!);
+        Check(RunUntil(() => !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "the home loading never lifted");
         Run(30);
     }
 
@@ -717,6 +724,13 @@ public sealed class ScreenSweep
             bool closing = other.windowId is { } id && WindowManager.IsClosing(id);
             if (closing || other.alpha is > 0.02f and < 0.98f)
                 yield return new(screen, Name(other), "window over another's leftovers", $"{other.windowId} stands {(closing ? "closing" : $"at alpha {other.alpha:0.00}")}");
+        }
+        // The home pages stand a screen's width apart: two within half a width of the middle are drawn over one another.
+        if (Engine.Object.FindFirstOfType<MainInit>() is { container: not null } main)
+        {
+            var stacked = HomePages.Where(p => main.GetPage(p.Page) is { visible: true } page && MathF.Abs(page.x) < GRoot.inst.width / 2)
+                .Select(p => p.Name).ToList();
+            if (stacked.Count > 1) yield return new(screen, "MainContainer", "window over another's leftovers", $"pages over one another: {string.Join(", ", stacked)}");
         }
     }
 

@@ -57,6 +57,22 @@ public sealed partial class MainInit
         _selectIndex = index;
     }
 
+    /// <summary>
+    /// Puts every page at once where the selected one wants it: the package stacks all five at the origin, and
+    /// sliding them apart from there would show them over one another as the scene opens.
+    /// </summary>
+    private void PlacePages()
+    {
+        if (_uiMainContainer == null) return;
+        float w = _uiMainContainer.width;
+        for (int i = 0; i < 5; i++)
+        {
+            if (_pages[i] is not { } page) continue;
+            page.SetXY(_targets[i].X, _targets[i].Y);
+            page.visible = _targets[i].X >= VisibleMargin - w && _targets[i].X <= w - VisibleMargin;
+        }
+    }
+
     private void SlidePages()
     {
         if (_uiMainContainer == null) return;

@@ -26,6 +26,7 @@ public sealed class ScreenCheckTests
         ("TEXAS_HOLDEM_POKER", "txtRewardItemCount", "text left empty", "no prize is at stake before the first wager"),
         ("TEXAS_HOLDEM_POKER", "frmPokerCard8", "outside the screen", "a dealt card flies in from the deck above the table"),
         ("SECTION_SELECT", "imgBackdrop", "outside the screen", "the backdrop's hills run on past the screen's edges"),
+        (ScreenSweep.Arrival, "imgBg", "outside the screen", "the home backdrop's hills run on past the screen's edges"),
         ("ENTER_BATTLE_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("ENTER_MAIN_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("ENTER_BAR_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
