@@ -263,7 +263,17 @@ public sealed class ScreenSweep
         W(WindowId.BAR_DIALOG_POKER, SweepPlace.Bar, BarNpcType.POKER_PLAYER1),
         W(WindowId.BAR_DIALOG_ROULETTE, SweepPlace.Bar, BarNpcType.ROULETTE_PLAYER),
         W(WindowId.BAR_DIALOG_MYSTERY_MAN, SweepPlace.Bar, BarNpcType.MYSTERY_MAN),
-        W(WindowId.TEXAS_HOLDEM_POKER, SweepPlace.Bar),
+        // A player who has seen the table's guide: the cards are dealt, three of each hand open, and the table waits.
+        W(WindowId.TEXAS_HOLDEM_POKER, SweepPlace.Bar) with
+        {
+            Settle = 420,
+            Before = () =>
+            {
+                SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+                // The dealer's start button deals the game the table shows.
+                TexasHoldemPokerTool.TryStartGame();
+            },
+        },
         W(WindowId.TEXAS_HOLDEM_POKER_RULES, SweepPlace.Bar),
         W(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, SweepPlace.Bar),
         W(WindowId.SUPER_ROULETTE, SweepPlace.Bar),
@@ -415,10 +425,10 @@ public sealed class ScreenSweep
         Run(30);
         // The battle was left, not paused: no unfinished run waits at home to stand its Resume dialog under the bar.
         BattleModel.DeleteSavedRun();
+        var old = Engine.Object.FindFirstOfType<MainInit>()?.container;
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
         VisitLoader(WindowId.ENTER_MAIN_LOAD);
         // The new home's first frame, as the loading window lifts off it.
-        var old = Engine.Object.FindFirstOfType<MainInit>()?.container;
         Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container is { isDisposed: false } c && c != old, 900), "never came home");
         visit(Arrival, Engine.Object.FindFirstOfType<MainInit>()!.container!);
         Check(RunUntil(() => !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "the home loading never lifted");
