@@ -406,6 +406,8 @@ def skill_list():
             txt('txtTitle', (0, 20), (1080, 110), '已获得的技能', 64, '#ffffff', outline=('#05061a', 4), relations=WIDE),
             {'name': 'lstSkill', 'type': 'list', 'xy': [60, 200], 'size': [960, 1600], 'layout': 'flowHorizontal', 'columnCount': 5,
              'gap': [2, 20], 'defaultItem': X + 'ExpeditionSkillGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+            # Said in the list's place before the run has taken any skill.
+            txt('txtEmpty', (90, 260), (900, 160), '还没有获得技能。\n战斗升级、天使和恶魔会给你技能。', 38, '#c8ccf0', bold=False, visible=False),
             use('btnClose', C + 'CloseButton', (956, 26), relations=[{'target': '', 'types': ['right']}]),
         ], opaque=True),
     ]
@@ -422,7 +424,7 @@ def items():
 GRID_FIELDS = ' '.join(f'frmGrid{i}' for i in range(24))
 # Binder order, with the bound children in field order.
 CLASSES = [
-    ('ExpeditionSkillFrame', 'lstSkill btnClose'),
+    ('ExpeditionSkillFrame', 'lstSkill txtEmpty btnClose'),
     ('ExpeditionSkillGrid', 'frmIcon'),
     ('NextFloorTransferFrame', 'effectHolder'),
     ('ExpeditionFrame', 'frmBg frmGrids imgTop txtFloor txtCountDown btnClose btnSummon btnSkill'),

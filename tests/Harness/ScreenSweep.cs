@@ -122,6 +122,13 @@ public sealed class ScreenSweep
         run.lstHeroOrder = [];
     }
 
+    private static void FreshRun()
+    {
+        var run = ExpeditionModel.inst;
+        run.lstHeroOrder = [];
+        run.lstSelectedSkill = [];
+    }
+
     private static int gridColumn;
 
     /// <summary>
@@ -231,6 +238,11 @@ public sealed class ScreenSweep
         W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home),
         // A devil met with its pools spent and the team emptied: the window says so and shows no figures.
         W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home) with { Name = "EXPEDITION_DEVIL(nothing)", Before = SpendDevil },
+        // A run just begun: no team and no skill yet; each list says why it is empty.
+        W(WindowId.EXPEDITION_HERO_SELECT, SweepPlace.Home) with { Name = "EXPEDITION_HERO_SELECT(no team)", Before = FreshRun },
+        W(WindowId.EXPEDITION_SKILL, SweepPlace.Home) with { Name = "EXPEDITION_SKILL(none)", Before = FreshRun },
+        W(WindowId.EXPEDITION_USE_HORN, SweepPlace.Home) with { Name = "EXPEDITION_USE_HORN(no team)", Before = FreshRun },
+        W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home) with { Name = "EXPEDITION_REVIVE(no team)", Before = FreshRun },
 
         W(WindowId.BATTLE_GUIDE_DIALOG, SweepPlace.Battle),
         W(WindowId.CONTINUE_BATTLE, SweepPlace.Battle),
