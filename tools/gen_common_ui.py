@@ -442,7 +442,7 @@ def windows():
         img('imgBanner', (190, 560), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 560), (700, 150), '恭喜获得', 72, '#ffffff', outline=('#6a3208', 5)),
         {'name': 'lstItem', 'type': 'list', 'xy': [60, 800], 'size': [960, 200], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none'},
+         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'align': 'center'},
         txt('txtContinue', (0, 1300), (1080, 80), '点击屏幕继续', 40, '#d8dcff', bold=False),
     ], opaque=True))
     items.append(item('fz79z59', 'FlyCurrencyFrame', (1080, 1920), [graph('effectHolder', (0, 0), (1080, 1920))], touchable=False))
