@@ -50,6 +50,7 @@ public sealed partial class MainInit
             {
                 Message.Send(MsgType.GO_TO_STORE_THEME_GIFT);
                 store.showedThemeGiftTip = true;
+                _uiMainContainer?.frmBottomBar.RefreshShopTip();
             }
             else if (GuideModel.inst.currGuideKey == GuideKey.OpenStoreEquipChestBlue) Message.Send(MsgType.GO_TO_STORE_EQUIP_CHEST);
         }
