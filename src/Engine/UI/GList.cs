@@ -349,6 +349,7 @@ public partial class GList : GComponent
             for (int i = 0; i < Math.Min(count, _children.Count); i++)
             {
                 var c = _children[i];
+                if (foldInvisibleItems && !c.visible) continue;
                 w = MathF.Max(w, c.x + c.width);
                 h = MathF.Max(h, c.y + c.height);
             }
