@@ -87,6 +87,9 @@ public sealed class ScreenSweep
             // the chapter list read the same progress.
             gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 4);
             gm.selectSectionIndex = 3;
+            // Each of those chapters entered once: talents are open, and clearing chapter 2 opened the activities.
+            foreach (var row in gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE)!.Take(4)) BattleModel.inst.AddEnterCount(row.section);
+            Game.State.ActivitySectionModel.inst.activitySectionOpenTime = Clock.Current.Now;
             // Idle loot gathered while away: coins and a material.
             TimeRewardModel.inst.AddCoin(480);
             TimeRewardModel.inst.AddDropItemList([new DropInfo(int.Parse(FirstMaterial().itemId, System.Globalization.CultureInfo.InvariantCulture), 3)]);
