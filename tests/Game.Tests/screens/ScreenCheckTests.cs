@@ -41,6 +41,16 @@ public sealed class ScreenCheckTests
         ("SUPER_ROULETTE_SHOW_ITEM", "lstReward4", "empty list", "the sweep's prizes fall in two of the four rows"),
     ];
 
+    /// <summary>Faults of one language's wording that its translation, not the layout, must mend; each with its reason.</summary>
+    private static readonly (string Langue, string Screen, string Object, string Rule, string Why)[] WordingToMend =
+    [
+        (LangueCode.ja, "STORE_EQUIP_CHEST_OPEN_MULTI", "txtEquipName", "text too small",
+            "a katakana weapon name is one word that may not break, wider than its cell at a legible size"),
+    ];
+
+    private static bool ExemptedIn(string langue, ScreenFault f) =>
+        WordingToMend.Any(e => e.Langue == langue && e.Screen == f.Screen && e.Rule == f.Rule && Matches(f.Object, e.Object));
+
     private static bool Matches(string path, string pattern) =>
         pattern == "*" || path == pattern || path.EndsWith("/" + pattern, StringComparison.Ordinal)
         || path.StartsWith(pattern + "/", StringComparison.Ordinal) || path.Contains("/" + pattern + "/", StringComparison.Ordinal);
@@ -171,7 +181,7 @@ public sealed class ScreenCheckTests
     public void Every_screen_fits_its_texts_in_every_language(string langue)
     {
         var (faults, _) = Sweep(langue, (_, _, name, top) => ScreenSweep.Layout(name, top));
-        var open = faults.Where(f => !Exempted(f)).DistinctBy(f => (f.Screen, f.Object, f.Rule)).ToList();
+        var open = faults.Where(f => !Exempted(f) && !ExemptedIn(langue, f)).DistinctBy(f => (f.Screen, f.Object, f.Rule)).ToList();
         Assert.True(open.Count == 0, $"{open.Count} faults in {langue}:\n" + Report(open));
     }
 }
