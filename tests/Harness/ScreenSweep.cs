@@ -708,7 +708,8 @@ public sealed class ScreenSweep
 
     /// <summary>
     /// Whether a text shows a figure made only of zeros ("0", "x0", "0s", "00:00:00", "0 → 0"). Digits inside a
-    /// word of Latin letters (an id such as "Ab0c") are no figure; a count's "x" and a short unit ("s", "HP") are.
+    /// word of Latin letters (an id such as "Ab0c") are no figure; a count's "x", a short tag before it ("Lv") and a
+    /// short unit after it ("s", "HP") are.
     /// </summary>
     public static bool ShowsZero(string plain)
     {
@@ -721,6 +722,9 @@ public sealed class ScreenSweep
             while (before - lead > 0 && char.IsAsciiLetter(plain[before - lead - 1])) lead++;
             while (after + tail < plain.Length && char.IsAsciiLetterOrDigit(plain[after + tail])) tail++;
             if (lead == 0 && tail <= 3) return true;
+            // A short tag glued in front ("Lv0", "HP0") still reads as a figure; a longer run of letters is an id.
+            bool wordStart = before - lead == 0 || !char.IsLetterOrDigit(plain[before - lead - 1]);
+            if (lead <= 2 && tail == 0 && wordStart) return true;
         }
         return false;
     }

@@ -59,8 +59,9 @@ public sealed class TexasHoldemPokerWindow : WindowExtend
         }
         f.txtCardPoolCount.text = (PoolCount + TexasHoldemPokerDefine.CARDS_PER_GAME).ToString(CultureInfo.InvariantCulture);
         // The first game opens its cards for nothing: the button says so instead of a price it does not take.
-        f.btnAddWagerOpenCard.txtDiamondCount.text = TexasHoldemPokerModel.IsFirstTime
-            ? GameText.TEXAS_HOLDEM_POKER_FREE_OPEN : $"x{TexasHoldemPokerTool.WagerPrice}";
+        bool free = TexasHoldemPokerModel.IsFirstTime;
+        f.btnAddWagerOpenCard.txtDiamondCount.text = free ? GameText.TEXAS_HOLDEM_POKER_FREE_OPEN : $"x{TexasHoldemPokerTool.WagerPrice}";
+        if (f.btnAddWagerOpenCard.GetChild("imgDiamond") is { } diamond) diamond.visible = !free;
         f.grpFree.visible = TexasHoldemPokerModel.IsFirstTime;
         // An empty roll or a quality without a random-equipment icon shows an empty prize cell.
         if (model.lstRewardInfo.Count > 0)
