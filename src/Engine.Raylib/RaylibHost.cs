@@ -170,6 +170,8 @@ public sealed class RaylibHost
 
     public void Close()
     {
+        pointer?.Dispose();
+        pointer = null;
         World.BroadcastQuit();
         Audio.Backend.Shutdown();
         Audio.Backend = new SilentAudioBackend();
@@ -195,12 +197,14 @@ public sealed class RaylibHost
     /// <summary>How often the devices are read while the host waits for a frame.</summary>
     public const double DeviceReadSeconds = 0.002;
 
+    private WindowPointer? pointer; // made at the first read, once the window stands
+
     /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>
     private void PollInput()
     {
         var input = World.Service<InputState>();
-        var mp = Raylib.GetMousePosition();
-        input.SetPointer(new System.Numerics.Vector2(mp.X, Raylib.GetScreenHeight() - mp.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        pointer ??= new WindowPointer(input);
+        pointer.Read();
         input.AddScroll(Raylib.GetMouseWheelMove());
         foreach (var (key, rl) in RaylibKeys.Map) input.SetKey(key, Raylib.IsKeyDown(rl));
         // A press and release between two frames shows only in the queue of pressed keys; keep it as a tap.

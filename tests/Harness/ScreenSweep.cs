@@ -421,6 +421,8 @@ public sealed class ScreenSweep
 
     private void EnterBattle()
     {
+        // The same battle whatever the home screens drew before it (a kept roll draws nothing on a later start).
+        Rand.Seed(BattleSeed);
         var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(1)!;
         gm.SetPower(row.cosrPower + 5);
@@ -435,6 +437,8 @@ public sealed class ScreenSweep
         Run(30);
         visit("Battle", GRoot.inst);
     }
+
+    private const int BattleSeed = 1234;
 
     private void EnterBar()
     {

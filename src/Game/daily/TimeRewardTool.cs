@@ -115,7 +115,7 @@ public static class TimeRewardTool
     {
         var model = Model;
         var lastOpen = SavedValue.GetDate(TimeRewardModel.KEY_LAST_AUTO_OPEN_TIME);
-        if (lastOpen.HasValue && (Clock.Current.Now - lastOpen.Value).TotalSeconds < TimeRewardDefine.REWARD_INTERVAL_MIN)
+        if (lastOpen.HasValue && TimeTool.SecondsSince(lastOpen.Value) < TimeRewardDefine.REWARD_INTERVAL_MIN)
         {
             model.autoOpenedTimeRewardWindow = true;
             return;
