@@ -33,6 +33,7 @@ public sealed class ScreenCheckTests
         ("TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT", "txtPass", "outside the screen", "the banner swells past the edges as it flies in"),
         ("Home/Talent", "txtTalentLevel", "figure of 0", "the record has learned no talent yet"),
         ("Battle", "frmCoin/title", "figure of 0", "a run just begun has picked up no coin yet"),
+        ("Battle", "DamageTexts", "outside the screen", "a hit's figure rises over its enemy, also one standing at the screen's edge"),
         ("*", "matchLevelCom/lblLevel", "figure of 0", "the record's season track has counted no kill yet"),
         ("EXPEDITION_GO_TO_BATTLE", "txtWave", "figure of 0", "a grid battle not begun has fought none of its waves"),
         ("SUPER_ROULETTE", "guessNumber", "figure of 0", "the guessed number reads 00 until the first spin"),
