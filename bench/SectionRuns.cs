@@ -186,7 +186,7 @@ public static class SectionRuns
     }
 
     /// <summary>The saved state of a player who has reached the section, with the player's hero, gear and failures.</summary>
-    private static void Prepare(int section, Player player)
+    public static void Prepare(int section, Player player)
     {
         var gm = GameManager.GetInstance()!;
         var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);

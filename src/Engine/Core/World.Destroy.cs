@@ -110,7 +110,11 @@ public sealed partial class World
                 BehaviourActiveChanged?.Invoke(b, false);
             }
             if (b is RoutineBehaviour mb) mb.HaltAllRoutines();
-            pendingStart.Remove(b);
+            if (b.awaitingStart)
+            {
+                b.awaitingStart = false;
+                pendingStart.Remove(b);
+            }
             if (b.awoken) b.CallOnDestroy();
         }
         c.OnRemoved();
