@@ -122,8 +122,11 @@ def mystery_shop():
 
 def bar_frame():
     # The overlay above the room: the bubbles of the characters within reach are pinned into this layer.
+    # The way out is the door behind the hero's start: a line at the bottom says so.
     return item('ifjs7', 'BarFrame', (1080, 1920), [
         {'name': 'frmMoveControlBubble', 'src': C + 'MoveControlBubbleFrame', 'xy': [0, 0]},
+        {**txt('txtExitHint', (140, 1800), (800, 70), '⬇ 走出大门即可离开酒吧', 34, '#ffe9a0', outline=('#1a1030', 3)),
+         'relations': [{'target': '', 'types': ['bottom']}]},
     ])
 
 

@@ -275,7 +275,8 @@ def cells():
     ], kind='button', controllers=[ctrl('ctrlCoinTxtColor', ['white', 'red'])]))
     items.append(item('umjwz45', 'ItemGridList', (960, 420), [
         {'name': 'lstItem', 'type': 'list', 'xy': [0, 0], 'size': [960, 420], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical',
+         'relations': [{'target': '', 'types': ['size']}]},
     ]))
     return items
 
@@ -319,8 +320,9 @@ def topbar():
         img('imgPlayerExpSlider', (8, 8), (114, 114), grad=('#7ad8ff', '#2a8ae0'), ellipse=True, alpha=0.85,
             fill={'method': 'radial', 'origin': 'top', 'amount': 0.5, 'clockwise': True}),
         img('imgCore', (20, 20), (90, 90), grad=('#2a3478', '#121640'), ellipse=True),
-        txt('txtLvTag', (20, 24), (90, 30), 'Lv', 26, '#ffe9a0'),
-        txt('txtPlayerLv', (20, 46), (90, 56), '1', 48, '#ffffff', outline=('#05061a', 3)),
+        # The tag over the level, one clear of the other inside the core.
+        txt('txtLvTag', (20, 20), (90, 28), 'Lv', 24, '#ffe9a0'),
+        txt('txtPlayerLv', (20, 50), (90, 54), '1', 44, '#ffffff', outline=('#05061a', 3)),
     ]))
     items.append(item('ov7sqk', 'MainTopBarFrame', (1080, 170), [
         graph('imgBangs', (0, 0), (1080, 0)),
@@ -400,13 +402,18 @@ def small_frames():
     ]))
     items.append(item('idxao', 'MatchTokenLevelCom', (100, 100), [
         img('imgBg', (0, 0), (100, 100), grad=('#ff9aff', '#8a2ad8'), radius=22, outline=('#2a0a4a', 4), shadow=6, rotation=0),
-        txt('lblLevel', (0, 0), (100, 100), '1', 46, '#ffffff', outline=('#2a0a4a', 4)),
+        # Shown at half size on the home page's season button: 48 keeps it legible there.
+        txt('lblLevel', (0, 0), (100, 100), '1', 48, '#ffffff', outline=('#2a0a4a', 4)),
     ]))
+    # A window sizes its frame to itself: the panel fills it, the ribbon stays centred and the close button on the corner.
     items.append(item('e54a5', 'WindowBase', (900, 1000), [
-        loader('imgBg', (0, 0), (900, 1000), U + 'PanelBg'),
-        img('imgRibbon', (220, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
-        {'name': 'btnClose', 'src': U + 'CloseButton', 'xy': [816, -26], 'gears': show_on('ctrlHideCloseBtn', 'show')},
+        loader('imgBg', (0, 0), (900, 1000), U + 'PanelBg', resizeContent=True, relations=[{'target': '', 'types': ['size']}]),
+        img('imgRibbon', (220, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3,
+            relations=[{'target': '', 'types': ['center']}]),
+        txt('title', (220, -40), (460, 110), '', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink',
+            relations=[{'target': '', 'types': ['center']}]),
+        {'name': 'btnClose', 'src': U + 'CloseButton', 'xy': [816, -26], 'gears': show_on('ctrlHideCloseBtn', 'show'),
+         'relations': [{'target': '', 'types': ['right']}]},
     ], kind='label', controllers=[ctrl('ctrlHideCloseBtn', ['show', 'hide'])]))
     return items
 
@@ -435,7 +442,7 @@ def windows():
         img('imgBanner', (190, 560), (700, 150), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 560), (700, 150), '恭喜获得', 72, '#ffffff', outline=('#6a3208', 5)),
         {'name': 'lstItem', 'type': 'list', 'xy': [60, 800], 'size': [960, 200], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none'},
+         'gap': [14, 20], 'defaultItem': U + 'ItemGrid', 'selection': 'none', 'align': 'center'},
         txt('txtContinue', (0, 1300), (1080, 80), '点击屏幕继续', 40, '#d8dcff', bold=False),
     ], opaque=True))
     items.append(item('fz79z59', 'FlyCurrencyFrame', (1080, 1920), [graph('effectHolder', (0, 0), (1080, 1920))], touchable=False))

@@ -153,6 +153,8 @@ def time_reward_items():
         item('p0w7z3l', 'TimeRewardItemList', (780, 420), [
             {'name': 'lstReward', 'type': 'list', 'xy': [0, 0], 'size': [780, 420], 'layout': 'flowHorizontal', 'columnCount': 4,
              'gap': [32, 24], 'defaultItem': T + 'TimeRewardGrid', 'selection': 'none', 'scroll': 'vertical'},
+            # Said in the list's place while nothing has gathered yet.
+            txt('txtEmpty', (0, 40), (780, 120), '还没有积累到奖励', 38, '#c8ccf0', bold=False, visible=False),
         ]),
         item('bq3xz3p', 'DiamondBuyBtn', (330, 130), [
             button_face((0, 0), (330, 130), BLUE),
@@ -190,7 +192,7 @@ TIME_REWARD_CLASSES = [
     ('DiamondBuyBtn', 'lblDiamond'),
     ('TimeRewardFrame', 'ctrlCanGetReward btnClose btnDoubleReward btnCantReward txtAddCoinPerMinute txtTime txtReward frmItemList btnBuy txtHint t0'),
     ('TimeRewardGrid', 'imgItem txtItemCount'),
-    ('TimeRewardItemList', 'lstReward'),
+    ('TimeRewardItemList', 'lstReward txtEmpty'),
     ('TimeRewardShowFrame', 'frmItemList btnReward'),
 ]
 

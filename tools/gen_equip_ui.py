@@ -51,12 +51,13 @@ def stat(name, glyph, colour, label, x, y):
 def equip_frame():
     kids = [backdrop('#24306e', '#0d1234'), graph('imgBangs', (0, 0), (1080, 0))]
     kids += [img('imgStage', (250, 250), (580, 700), grad=('#3a4aa833', '#0d123400'), radius=290),
-             img('imgFloor', (300, 830), (480, 110), grad=('#7ad8ff55', '#2a6ae000'), ellipse=True)]
+             img('imgFloor', (300, 870), (480, 110), grad=('#7ad8ff55', '#2a6ae000'), ellipse=True)]
     for i in range(6):
         kids += slot_bg(i)
-    kids += [graph('heroEffectHolder', (240, 190), (600, 800)),
-             use('heroHolder', C + 'HeroHolder', (240, 190), touchable=False),
-             graph('putOnEffectHolder', (240, 190), (600, 800)),
+    # The hero stands under its name plate, its head clear of it.
+    kids += [graph('heroEffectHolder', (240, 240), (600, 800)),
+             use('heroHolder', C + 'HeroHolder', (240, 240), touchable=False),
+             graph('putOnEffectHolder', (240, 240), (600, 800)),
              img('imgNameRibbon', (310, 176), (460, 90), grad=('#ffcf5a', '#e0802a'), radius=30, outline=('#6a3208', 5), shadow=10, gloss=0.3),
              txt('txtHeroName', (310, 176), (460, 90), '', 48, '#ffffff', outline=('#6a3208', 5))]
     for i, (x, y) in enumerate(SLOT_XY):
@@ -116,7 +117,7 @@ def attr_item():
         {**sym('imgDot', '◆', '#ffe27a', (14, 14), (48, 48)), 'gears': show_on('ctrlLock', '0')},
         {**sym('imgLockMark', '⚷', '#8a8fb0', (14, 14), (48, 48)), 'gears': show_on('ctrlLock', '1')},
         {**rich('txtUnlock', (76, 0), (790, 76), '', 36, '#ffffff', 'left', bold=False), 'gears': show_on('ctrlLock', '0')},
-        {**rich('txtLock', (76, 0), (790, 76), '', 32, '#8a8fb0', 'left', bold=False), 'gears': show_on('ctrlLock', '1')},
+        {**rich('txtLock', (76, 0), (790, 76), '', 28, '#8a8fb0', 'left', bold=False), 'gears': show_on('ctrlLock', '1')},
         img('imgFlash', (0, 4), (880, 68), grad=('#ffffff', '#fff2a0'), radius=20, alpha=0),
     ], controllers=[ctrl('ctrlLock', ['0', '1'])], transitions=[trans('tlUpgrade', [
         tr('alpha', 'imgFlash', 0, 0.15, **{'from': 0, 'to': 0.8}),

@@ -387,7 +387,8 @@ def devil_frame():
         use('frmLossSkill', X + 'ExpeditionPassiveSkillGrid', (100, 640)),
         sym('imgArrow', '➜', '#ffe27a', (420, 800), (60, 60)),
         use('frmSkill', X + 'ExpeditionPassiveSkillGrid', (480, 640)),
-        txt('txtLossHpRate', (100, 1070), (320, 50), '-20%', 36, '#ff8a8a', outline=('#05061a', 3)),
+        # The cut's rate stands at the start of the hit-point line, clear of the figures centred on it.
+        txt('txtLossHpRate', (60, 1110), (200, 50), '-20%', 36, '#ff8a8a', 'left', outline=('#05061a', 3)),
         txt('txtCurMaxHp', (50, 1110), (800, 50), '生命上限 {maxhp=0} → {maxhp2=0}', 34, '#ffffff', bold=False, vars=True),
         # Refusing the devil reads as the battle's devil window does; the poker table's "放弃" is a fold.
         text_button('btnCancel', (80, 1170), (340, 110), '拒绝', BLUE, 44),
@@ -406,6 +407,8 @@ def skill_list():
             txt('txtTitle', (0, 20), (1080, 110), '已获得的技能', 64, '#ffffff', outline=('#05061a', 4), relations=WIDE),
             {'name': 'lstSkill', 'type': 'list', 'xy': [60, 200], 'size': [960, 1600], 'layout': 'flowHorizontal', 'columnCount': 5,
              'gap': [2, 20], 'defaultItem': X + 'ExpeditionSkillGrid', 'selection': 'none', 'overflow': 'scroll', 'scroll': 'vertical'},
+            # Said in the list's place before the run has taken any skill.
+            txt('txtEmpty', (90, 260), (900, 160), '还没有获得技能。\n战斗升级、天使和恶魔会给你技能。', 38, '#c8ccf0', bold=False, visible=False),
             use('btnClose', C + 'CloseButton', (956, 26), relations=[{'target': '', 'types': ['right']}]),
         ], opaque=True),
     ]
@@ -422,7 +425,7 @@ def items():
 GRID_FIELDS = ' '.join(f'frmGrid{i}' for i in range(24))
 # Binder order, with the bound children in field order.
 CLASSES = [
-    ('ExpeditionSkillFrame', 'lstSkill btnClose'),
+    ('ExpeditionSkillFrame', 'lstSkill txtEmpty btnClose'),
     ('ExpeditionSkillGrid', 'frmIcon'),
     ('NextFloorTransferFrame', 'effectHolder'),
     ('ExpeditionFrame', 'frmBg frmGrids imgTop txtFloor txtCountDown btnClose btnSummon btnSkill'),

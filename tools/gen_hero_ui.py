@@ -202,7 +202,7 @@ def hero_items():
         use('frmUnlockAttr3', H + 'HeroUnlockAttrFrame', (70, 1518)),
         use('frmUnlockAttr4', H + 'HeroUnlockAttrFrame', (70, 1618)),
         loader('imgMedal', (70, 1772), (70, 70), 'ui://MaterialIcon/110'),
-        rich('txtMedalCount', (150, 1772), (470, 70), '', 38, '#ffffff', 'left'),
+        rich('txtMedalCount', (150, 1772), (470, 70), '', 38, '#ffffff', 'left', autoSize='shrink', singleLine=True),
         use('btnUpgradeLv', H + 'UpgradeHeroLevelBtn', (640, 1736)),
         use('frmGuide', C + 'GuideFrame', (0, 0), visible=False, touchable=False),
     ], opaque=True))

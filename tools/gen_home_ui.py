@@ -115,9 +115,10 @@ def achievement_items():
     # The disc stands in the middle of a cell as tall as the carousel, so the grown middle disc keeps its top and bottom.
     target = item('thkp9', 'AchievementTargetGrid', (240, 420), [
         img('bg', (0, 90), (240, 240), grad=('#5a64b8', '#2a2f6e'), ellipse=True, outline=('#f0c060', 6), shadow=10, gloss=0.25),
-        txt('lblChapter', (0, 130), (240, 50), '章节', 30, '#ffe27a', autoSize='shrink', singleLine=True),
-        txt('txtSection', (0, 170), (240, 70), '1', 60, '#ffffff', outline=('#1a1030', 4)),
-        txt('txtTarget', (0, 240), (240, 50), '5', 36, '#c8ccf0'),
+        # Three lines stacked on the disc, each clear of the next.
+        txt('lblChapter', (0, 110), (240, 46), '章节', 30, '#ffe27a', autoSize='shrink', singleLine=True),
+        txt('txtSection', (0, 160), (240, 76), '1', 60, '#ffffff', outline=('#1a1030', 4)),
+        txt('txtTarget', (0, 242), (240, 50), '5', 36, '#c8ccf0'),
     ], pivot=[0.5, 0.5])
     reward = item('thkpz3s', 'AchievementRewardGrid', (200, 220), [
         img('bg', (0, 0), (200, 200), grad=('#fff1c7', '#caa25a'), radius=30, outline=('#5a3a10', 5), shadow=8),
@@ -134,13 +135,15 @@ def achievement_items():
         {'name': 'lstAchievementTarget', 'type': 'list', 'xy': [0, 390], 'size': [1080, 420], 'layout': 'row', 'gap': [90, 0],
          'defaultItem': A + 'AchievementTargetGrid', 'selection': 'none', 'scroll': 'horizontal', 'align': 'center', 'valign': 'middle'},
         {'name': 'grpCenter', 'type': 'group', 'xy': [90, 800], 'size': [900, 700]},
-        img('imgReward', (90, 820), (900, 640), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20),
+        img('imgReward', (90, 820), (900, 700), grad=('#37407a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20),
         txt('txtTop', (90, 850), (900, 90), '通过章节1第5层', 48, '#ffe27a', outline=('#3a2206', 4)),
         {'name': 'lstAchievementReward', 'type': 'list', 'xy': [140, 980], 'size': [800, 240], 'layout': 'row', 'gap': [30, 0],
          'defaultItem': A + 'AchievementRewardGrid', 'selection': 'none', 'align': 'center'},
         text_button('btnAchievementReward', (340, 1270), (400, 140), '领取', GREEN, gears=show_on('ctrlAchievementCanGet', 'can')),
+        # Not reached yet: the pill still says what it is for, greyed, and the line under it says when it opens.
         {**img('imgCannot', (340, 1270), (400, 140), grad=GREY[0], radius=40, outline=(GREY[1], 5)), 'gears': show_on('ctrlAchievementCanGet', 'cannot')},
-        txt('txtBottom', (90, 1430), (900, 70), '通过章节1第5层可领取', 36, '#d8dcff', bold=False),
+        {**txt('txtCannot', (340, 1270), (400, 140), '领取', 48, '#eef0f8', outline=(GREY[1], 3)), 'gears': show_on('ctrlAchievementCanGet', 'cannot')},
+        txt('txtBottom', (110, 1430), (860, 70), '通过章节1第5层可领取', 36, '#d8dcff', bold=False),
         graph('imgBottom', (0, 1600), (1080, 320)),
         text_button('btnClose', (390, 1680), (300, 130), '返回', BLUE, relations=[{'target': '', 'types': ['bottom']}]),
         {'name': 'frmGuide', 'src': C + 'GuideFrame', 'xy': [430, 1230], 'visible': False},

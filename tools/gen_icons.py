@@ -60,6 +60,33 @@ PART_GLYPH = {0: '⚔', 1: '✺', 2: '♛', 3: '⬟', 4: '✪', 5: '➳'}
 SERIES = ['#ff8a65', '#4fc3f7', '#aed581', '#ffd54f', '#ba68c8', '#90a4ae']
 
 
+def gun(kind):
+    """A weapon's own silhouette in flat blocks: one pistol, two pistols, a long-barrelled shotgun or a rifle."""
+    ink, edge = ('#ffffff', '#f4f4ff'), ('#2a2a3a', 3)
+    def pistol(tag, dx, dy, k=1.0):
+        return [shape(f'{tag}Barrel', (dx, dy), (int(64 * k), int(20 * k)), ink, radius=4, outline=edge),
+                shape(f'{tag}Grip', (dx + int(6 * k), dy + int(16 * k)), (int(20 * k), int(34 * k)), ink, radius=4, outline=edge)]
+    if kind == 'dual':
+        return pistol('gunA', 34, 50, 0.9) + pistol('gunB', 64, 78, 0.9)
+    if kind == 'shotgun':
+        return [shape('gunBarrel', (30, 62), (104, 18), ink, radius=4, outline=edge),
+                shape('gunPump', (70, 78), (34, 12), ink, radius=4, outline=edge),
+                shape('gunGrip', (34, 74), (22, 34), ink, radius=4, outline=edge)]
+    if kind == 'rifle':
+        return [shape('gunBarrel', (26, 64), (112, 14), ink, radius=3, outline=edge),
+                shape('gunStock', (22, 70), (30, 26), ink, radius=4, outline=edge),
+                shape('gunMag', (76, 74), (16, 28), ink, radius=3, outline=edge)]
+    return pistol('gun', 46, 58, 1.1)
+
+
+def weapon_kind(item, eq):
+    """Which silhouette a weapon's icon shows: by its weapon type, a shotgun told from a pistol by its name."""
+    wt = eq.get('weaponType', 2)
+    if wt == 1: return 'dual'
+    if wt == 3: return 'rifle'
+    return 'shotgun' if '霰弹枪' in item.get('itemName_t', '') else 'pistol'
+
+
 def equip_icons(items, equips):
     out = []
     for it in items:
@@ -69,8 +96,9 @@ def equip_icons(items, equips):
         q = max(0, min(5, it['itemQuality']))
         series = SERIES[(int(it['itemParam']) // 10) % len(SERIES)]
         light, dark = QUALITY[q]
-        body = [shape('disc', (16, 16), (128, 128), (series, dark), ellipse=True, outline=(light, 6), gloss=0.35, shadow=8),
-                glyph('sym', PART_GLYPH.get(part, '⚔'), '#ffffff', (16, 12), (128, 128))]
+        # A weapon shows its own kind of gun; the other slots their slot's symbol.
+        face = gun(weapon_kind(it, eq)) if eq and part == 0 else [glyph('sym', PART_GLYPH.get(part, '⚔'), '#ffffff', (16, 12), (128, 128))]
+        body = [shape('disc', (16, 16), (128, 128), (series, dark), ellipse=True, outline=(light, 6), gloss=0.35, shadow=8), *face]
         for k in range(min(q, 5)):
             body.append(shape(f'pip{k}', (40 + k * 17, 138), (14, 14), ('#fff6c8', '#f0a020'), ellipse=True, outline=('#5a3200', 2)))
         out.append(icon('e' + it['itemIcon'], it['itemIcon'], body))

@@ -108,9 +108,9 @@ def side_button(iid, name, glyph, label, colours, ctrl_name=None, t_main=None, e
     kids = [
         img('imgRing', (10, 4), (140, 140), grad=colours[0], ellipse=True, outline=(colours[1], 5), shadow=10, gloss=0.35, pivot=[0.5, 0.5]),
         sym('imgIcon', glyph, '#ffffff', (10, 4), (140, 140), pivot=[0.5, 0.5]),
-        img('imgLabelBg', (0, 128), (160, 48), grad=('#1a1030cc', '#1a1030cc'), radius=24),
-        # One line on the label's plate, a longer translation shrunk to it.
-        txt('txtLabel', (0, 128), (160, 48), label, 30, '#ffffff', outline=('#1a1030', 3), autoSize='shrink', singleLine=True,
+        img('imgLabelBg', (-10, 126), (180, 66), grad=('#1a1030cc', '#1a1030cc'), radius=24),
+        # On the label's plate, on two lines if a longer translation needs them, shrunk no further than it must.
+        txt('txtLabel', (-6, 126), (172, 66), label, 28, '#ffffff', outline=('#1a1030', 3), autoSize='shrink',
             **({} if label_shown else {'visible': False})),
         *extra,
     ]

@@ -49,10 +49,11 @@ def card_front():
         img('imgFace', (0, 0), (CARD_W, CARD_H), grad=('#ffffff', '#efe9dc'), radius=18, outline=('#3a2f24', 4), shadow=8),
         loader('imgCard', (0, 0), (CARD_W, CARD_H)),
         loader('imgSuit', (0, 0), (CARD_W, CARD_H)),
-        label('txtRank', (10, 6), (70, 64), 56, rank),
-        label('txtSuitSmall', (10, 66), (70, 50), 44, suit),
-        label('txtSuit', (20, 96), (140, 140), 120, suit),
-        label('txtRankBottom', (100, 182), (70, 64), 56, rank),
+        # Corner index, small suit, big suit and the bottom index, each clear of the next.
+        label('txtRank', (8, 4), (72, 58), 50, rank),
+        label('txtSuitSmall', (10, 62), (60, 42), 32, suit),
+        label('txtSuit', (50, 84), (100, 104), 84, suit),
+        label('txtRankBottom', (108, 194), (66, 54), 44, rank),
     ], controllers=[ctrl('ctrlPokerCard', PAGES)])
 
 
@@ -60,7 +61,8 @@ def card_back():
     return item('hp1q2d', 'PokerCardBackFrame', (CARD_W, CARD_H), [
         img('imgBack', (0, 0), (CARD_W, CARD_H), grad=('#3c64d8', '#1c2f7a'), radius=18, outline=('#f3e6c0', 6), shadow=8),
         img('imgBackInner', (18, 18), (CARD_W - 36, CARD_H - 36), grad=('#2a48b0', '#16266a'), radius=12, outline=('#8fb0ff', 3)),
-        txt('txtCardIndex', (20, 90), (140, 72), '', 52, '#ffe9a0', outline=('#0c1640', 4)),
+        # The card's place in the deck, small in a corner: a big figure on a face-down card reads as its value.
+        txt('txtCardIndex', (CARD_W - 86, CARD_H - 58), (64, 40), '', 28, '#9fb8ff', align='right', bold=False),
     ])
 
 
@@ -140,10 +142,12 @@ def table():
     kids.append(place('frmOpenCardTip', 'OpenCardTipFrame', (ROW_LEFT, SELF_Y), gears=show_on('ctrlWaitOpenCard', '1')))
     kids += [place(f'frmPokerCard{p}', 'PokerCardFrame', DECK_XY, visible=False) for p in range(10)]
     kids += [
-        place('frmCurrResultAdverse', 'CurrResultFrame', (430, ADVERSE_Y + CARD_H + 10), visible=False),
-        place('frmCurrResultSelf', 'CurrResultFrame', (430, SELF_Y - 80), visible=False),
+        # Who leads stands beside its hand's name, clear of the lifted cards' corners and of the name itself.
+        place('frmCurrResultAdverse', 'CurrResultFrame', (700, 700), visible=False),
+        place('frmCurrResultSelf', 'CurrResultFrame', (700, 1430), visible=False),
         img('imgVS', (440, 840), (200, 200), glyph='VS', glyphColour='#ffd84a', visible=False),
-        place('frmAdverseCardType', 'PokerCardTypeFrame', (280, 270), visible=False),
+        # Under the free badge, above the dealer's gathered cards.
+        place('frmAdverseCardType', 'PokerCardTypeFrame', (280, 330), visible=False),
         place('frmSelfCardType', 'PokerCardTypeFrame', (280, 1540), visible=False),
         place('frmWinEffect', 'WinEffectFrame', (190, 860), gears=show_on('ctrlWin', '1'), visible=False),
         graph('leftEffectHolder', (200, 900), (10, 10)),

@@ -60,7 +60,7 @@ def info_common(h):
         place('imgLose', P + 'LoseBanner', (130, 0)),
         place('imgWin', P + 'WinBanner', (130, 0)),
         # The stamp shrinks a longer translation to its box, and its tilted box stays inside the panel's border.
-        scaled('txtNewRecord', (560, 380), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
+        scaled('txtNewRecord', (560, 392), (300, 90), '新纪录!', 54, '#ffe040', ('#8a1a10', 5), rotation=-12, visible=False, autoSize='shrink', singleLine=True),
         scaled('txtRank', (60, h - 260), (780, 70), '', 38, '#d8dcff', None, bold=False, singleLine=True, autoSize='shrink'),
         *level_badge((60, h - 170)),
         place('pgbExperience', P + 'ResultExpBar', (220, h - 130)),

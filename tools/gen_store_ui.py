@@ -217,13 +217,13 @@ def open_btn():
 
 
 def reward_grid():
-    # A name takes two lines under its cell: a piece's name with its quality is long in most languages.
-    return item('jefp2k', 'StoreRewardEquipGrid', (190, 280), [
+    return item('jefp2k', 'StoreRewardEquipGrid', (190, 304), [
         holder('bgEffectHolder', (95, 90), (260, 260)),
         use('frmEquipGrid', C + 'EquipGrid', (5, 0), pivot=[0.5, 0.5]),
         holder('showEffectHolder', (95, 90), (260, 260)),
-        txt('txtEquipName', (-6, 180), (202, 66), '', 26, '#ffffff', outline=('#05061a', 3), autoSize='shrink'),
-        txt('txtEquipQuality', (-6, 246), (202, 34), '', 24, '#ffffff', bold=False),
+        # A name keeps to its own cell and half of each gap beside it, on two lines if it must, so neighbours' names never run together.
+        txt('txtEquipName', (-6, 176), (202, 96), '', 24, '#ffffff', valign='top', outline=('#05061a', 3), autoSize='shrink'),
+        txt('txtEquipQuality', (0, 272), (190, 32), '', 24, '#ffffff', bold=False),
     ], pivot=[0.5, 0.5], transitions=[
         trans('tShow1', [grow('frmEquipGrid', 0, 0.3, 0.5, 1.0, 'QuadOut'), {'target': '', 'time': 0.3, 'label': 'end'}]),
         trans('tShow2', [grow('frmEquipGrid', 0, 0.25, 1.5, 1.0), {'target': '', 'time': 0.05, 'label': 'showEffect'},
@@ -263,7 +263,7 @@ def open_windows():
         graph('imgBangs', (0, 0), (W, 0)),
         img('imgBanner', (190, 160), (700, 130), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 160), (700, 130), '恭喜获得', 64, '#ffffff', outline=('#6a3208', 5)),
-        {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 340], 'size': [1000, 580], 'layout': 'flowHorizontal', 'columnCount': 5,
+        {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 330], 'size': [1000, 630], 'layout': 'flowHorizontal', 'columnCount': 5,
          'gap': [12, 20], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
         holder('chestHolder', (540, 1320), (700, 700)),
         holder('chestEffectHolder', (540, 1270)),
@@ -271,12 +271,14 @@ def open_windows():
         text_button('btnClose', (110, 1480), (400, 150), '确定', GREEN, alpha=0),
         use('btnOpen', S + 'StoreEquipChestOpenBtn', (570, 1480), alpha=0),
     ], opaque=True, transitions=[trans('tShow1', [fade('btnClose', 0, 0.2), fade('btnOpen', 0, 0.2)])]))
-    items.append(item('m62n3g', 'StoreEquipChestShowFrame', (960, 1240), [
-        use('frame', C + 'WindowBase', (0, 0), size=[960, 1240], title='宝箱内容'),
-        txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
-        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}', 34, '#ffffff',
+    # Five cells a row (956 wide) fit the panel's inner face of a 1040-wide window; only a theme gift names its slot.
+    items.append(item('m62n3g', 'StoreEquipChestShowFrame', (1040, 1240), [
+        use('frame', C + 'WindowBase', (0, 0), size=[1040, 1240], title='宝箱内容'),
+        {**txt('txtTitle', (60, 100), (920, 70), '宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
+         'gears': [{'kind': 'text', 'controller': 'ctrlChestType', 'pages': {'theme': '{EquipPart=}宝箱可能获得以下物品'}}]},
+        {**txt('txtGuaranteedLeftOpenTimes', (60, 170), (920, 60), '再开{count=10}次必得{EquipName=史诗装备}', 34, '#ffffff',
                bold=False), 'gears': show_on('ctrlChestType', 'purple', 'theme')},
-        use('frmItemList', C + 'ItemGridList', (0, 250), size=[960, 940]),
+        use('frmItemList', C + 'ItemGridList', (42, 250), size=[956, 960]),
     ], controllers=[ctrl('ctrlChestType', ['blue', 'purple', 'golden', 'theme'])], pivot=[0.5, 0.5], transitions=[pop_in()]))
     return items
 
@@ -547,7 +549,8 @@ def purchase_window_package():
         item('pwmatrl', 'PurchaseWindowMaterialCom', (240, 320), [
             img('imgBg', (30, 20), (180, 180), grad=('#fff1c7', '#caa25a'), radius=26, outline=('#5a3a10', 5), shadow=8),
             loader('itemIcon', (40, 30), (160, 160)),
-            txt('lblName', (-10, 210), (260, 56), '', 32, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
+            # Each name keeps to its own cell's width, on two lines if it must, so three names never run together.
+            txt('lblName', (4, 204), (232, 96), '', 30, '#ffffff', valign='top', outline=('#05061a', 3), autoSize='shrink'),
             txt('lblCount', (30, 150), (170, 50), 'x0', 34, '#ffffff', 'right', outline=('#05061a', 3)),
         ]),
         item('pwgold', 'PurchaseWindowGoldFrame', size, [

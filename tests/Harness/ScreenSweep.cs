@@ -21,6 +21,9 @@ public sealed record SweepWindow(WindowId Id, SweepPlace Place, Func<object?[]> 
     /// <summary>Runs before the window opens (state the window reads).</summary>
     public Action? Before { get; init; }
 
+    /// <summary>The name it goes by when the sweep opens the window more than once.</summary>
+    public string? Name { get; init; }
+
     /// <summary>Runs once the window is closed (puts that state back).</summary>
     public Action? After { get; init; }
 }
@@ -83,9 +86,82 @@ public sealed class ScreenSweep
                         equips.GetNewEquip(item.itemId, row.equipId).equipLv = 5;
             equips.SaveUnequippedEquipInfos();
             foreach (var m in items.dicItemData.Values.Where(i => i.itemType == ItemType.MATERIAL).Take(8)) items.AddItem(m.itemId, 25);
-            gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 0);
+            // Three chapters cleared and four stages into the fourth, which is the one selected: home, the goals and
+            // the chapter list read the same progress.
+            gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 3, 4);
+            gm.selectSectionIndex = 3;
+            // Each of those chapters entered once: talents are open, and clearing chapter 2 opened the activities.
+            foreach (var row in gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE)!.Take(4)) BattleModel.inst.AddEnterCount(row.section);
+            Game.State.ActivitySectionModel.inst.activitySectionOpenTime = Clock.Current.Now;
+            // Idle loot gathered while away: coins and a material.
+            TimeRewardModel.inst.AddCoin(480);
+            TimeRewardModel.inst.AddDropItemList([new DropInfo(int.Parse(FirstMaterial().itemId, System.Globalization.CultureInfo.InvariantCulture), 3)]);
+        });
+        FillExpedition();
+    }
+
+    /// <summary>
+    /// An expedition in progress: a team of three (one hurt, one fallen), two skills taken and one cut of hit
+    /// points accepted, the skill pools of a run past the opening chapter. One commit.
+    /// </summary>
+    public static void FillExpedition()
+    {
+        var run = ExpeditionModel.inst;
+        SettingsStore.Batch(() =>
+        {
+            run.OpenExpedition();
+            var team = HeroModel.inst.dicHeroInfo.Values.Where(h => h.unlocked).Select(h => h.heroId).Take(3).ToList();
+            run.lstHeroOrder = team;
+            if (team.Count > 1) run.dicHeroInfo[team[1]].hpRatio = 0.6f;
+            if (team.Count > 2) (run.dicHeroInfo[team[2]].isAlive, run.dicHeroInfo[team[2]].hpRatio) = (false, 0);
+            run.lstSelectedSkill = run.lstUpgradeSkill.Select(g => g.skillId).Distinct().Take(2).ToList();
+            run.lstReduceHpRatio = [0.2f];
+            run.SaveExpeditionInfo();
         });
     }
+
+    private static void SpendDevil()
+    {
+        var run = ExpeditionModel.inst;
+        run.lstDevilSkill = [];
+        run.lstPriorityDevilSkill = [];
+        run.lstHeroOrder = [];
+    }
+
+    private static void FreshRun()
+    {
+        var run = ExpeditionModel.inst;
+        run.lstHeroOrder = [];
+        run.lstSelectedSkill = [];
+    }
+
+    private static int gridColumn;
+
+    /// <summary>
+    /// Puts the team on the line before the first line (of the first floor that has one) holding a grid of one of the kinds, and keeps
+    /// that grid's column for the window's argument.
+    /// </summary>
+    private static void StandBefore(params ExpeditionGridType[] kinds)
+    {
+        var run = ExpeditionModel.inst;
+        for (int f = 0; f < run.lstExpeditionData.Count; f++)
+        {
+            var floor = run.lstExpeditionData[f];
+            for (int line = 1; line < floor.Count; line++)
+            {
+                int column = floor[line].FindIndex(g => kinds.Contains(g.gridType));
+                if (column < 0) continue;
+                run.currFloorIndex = f;
+                run.lstSelectGridIndex = [.. Enumerable.Repeat(0, line - 1), Math.Min(column, floor[line - 1].Count - 1)];
+                gridColumn = column;
+                return;
+            }
+        }
+        throw new InvalidOperationException($"no grid of {string.Join(", ", kinds)} on any floor");
+    }
+
+    private static SweepWindow Grid(WindowId id, params ExpeditionGridType[] kinds) =>
+        new(id, SweepPlace.Home, () => [gridColumn]) { Before = () => StandBefore(kinds) };
 
     // ---- the windows ----
 
@@ -132,8 +208,10 @@ public sealed class ScreenSweep
         W(WindowId.HERO_NEW_HERO, SweepPlace.Home, () => [HeroModel.inst.dicHeroData.Keys.Skip(1).First(), false]),
         W(WindowId.TALENT_UPGRADE_COMPLETE, SweepPlace.Home, 0, 1, 2),
         W(WindowId.STORE_EQUIP_CHEST_OPEN_ONE, SweepPlace.Home, () => [BagPiece(), StoreEquipChestType.BLUE, false]),
-        W(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, SweepPlace.Home, () => [EquipModel.inst.lstUnequippedEquipInfo.Take(10).ToList()]),
-        W(WindowId.STORE_EQUIP_CHEST_SHOW, SweepPlace.Home, () => [StoreEquipChestType.PURPLE, 0, "", 0]),
+        // The ten pieces fly out one after another: it is looked at once the last has landed.
+        W(WindowId.STORE_EQUIP_CHEST_OPEN_MULTI, SweepPlace.Home, () => [EquipModel.inst.lstUnequippedEquipInfo.Take(10).ToList()]) with { Settle = 600 },
+        // As the purple chest's tip button opens it: the chest's drop and the pity counter.
+        W(WindowId.STORE_EQUIP_CHEST_SHOW, SweepPlace.Home, () => [StoreEquipChestType.PURPLE, StoreDefine.CHEST_PURPLE_COMMON_DROP_ID, "", StoreModel.inst.chestPurpleGuaranteedLeftOpenTimes]),
         W(WindowId.STORE_THEME_GIFT_PURCHASE, SweepPlace.Home, 0),
         W(WindowId.STORE_SALE_PURCHASE, SweepPlace.Home),
         W(WindowId.BUY_DIAMOND, SweepPlace.Home),
@@ -154,16 +232,23 @@ public sealed class ScreenSweep
         W(WindowId.EXPEDITION_HERO_SELECT, SweepPlace.Home),
         W(WindowId.EXPEDITION_USE_HORN, SweepPlace.Home),
         W(WindowId.EXPEDITION_SKILL, SweepPlace.Home),
-        W(WindowId.EXPEDITION_GO_TO_BATTLE, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_NPC, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, SweepPlace.Home, 0),
-        W(WindowId.EXPEDITION_RESTORE_HP, SweepPlace.Home, 0),
-        // The angel offers from the expedition's pool, which a run past the first sections has unlocked.
-        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home) with { Before = FillAngelPool },
+        // Each grid's preview opens on a grid of its kind in the next line, as the floor map opens it.
+        Grid(WindowId.EXPEDITION_GO_TO_BATTLE, ExpeditionGridType.NORMAL_ENEMY, ExpeditionGridType.ELITE_ENEMY),
+        Grid(WindowId.EXPEDITION_GO_TO_NPC, ExpeditionGridType.ANGEL, ExpeditionGridType.DEVIL, ExpeditionGridType.ADD_HP),
+        Grid(WindowId.EXPEDITION_GO_TO_LIMIT_TIME_SURVIVE, ExpeditionGridType.LIMIT_TIME_SURVIVE, ExpeditionGridType.LIMIT_TIME_SURVIVE_ELITE),
+        Grid(WindowId.EXPEDITION_GO_TO_SURPRISE_CHEST, ExpeditionGridType.SURPRISE_CHEST),
+        Grid(WindowId.EXPEDITION_RESTORE_HP, ExpeditionGridType.ADD_HP),
+        W(WindowId.EXPEDITION_ANGEL, SweepPlace.Home),
         W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home),
         W(WindowId.EXPEDITION_GO_TO_NEXT_FLOOR, SweepPlace.Home),
         W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home),
+        // A devil met with its pools spent and the team emptied: the window says so and shows no figures.
+        W(WindowId.EXPEDITION_DEVIL, SweepPlace.Home) with { Name = "EXPEDITION_DEVIL(nothing)", Before = SpendDevil },
+        // A run just begun: no team and no skill yet; each list says why it is empty.
+        W(WindowId.EXPEDITION_HERO_SELECT, SweepPlace.Home) with { Name = "EXPEDITION_HERO_SELECT(no team)", Before = FreshRun },
+        W(WindowId.EXPEDITION_SKILL, SweepPlace.Home) with { Name = "EXPEDITION_SKILL(none)", Before = FreshRun },
+        W(WindowId.EXPEDITION_USE_HORN, SweepPlace.Home) with { Name = "EXPEDITION_USE_HORN(no team)", Before = FreshRun },
+        W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home) with { Name = "EXPEDITION_REVIVE(no team)", Before = FreshRun },
 
         W(WindowId.BATTLE_GUIDE_DIALOG, SweepPlace.Battle),
         // The angel's first line, the first text a new player reads.
@@ -191,7 +276,8 @@ public sealed class ScreenSweep
         W(WindowId.RESULT_WIN_EFFECT, SweepPlace.Battle) with { Settle = 10 },
         // The result counts its maps up, stamps a record and deals its rewards: it is looked at once it has all shown.
         W(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: true, newRecord: true)]) with { Settle = 360 },
-        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]) { Settle = 360 },
+        // The run was lost on the map its result names: the rank reads from where the run stood.
+        new(WindowId.RESULT, SweepPlace.Battle, () => [Result(success: false, newRecord: false)]) { Settle = 360, Before = () => BattleModel.inst.currMapIndex = 4 },
         W(WindowId.RESULTCHALLENGE, SweepPlace.Battle, () => [Result(success: true, newRecord: false)]) with { Settle = 360 },
         W(WindowId.RESULT_NEXT_SECTION_SKILL, SweepPlace.Battle, 2),
         W(WindowId.RESULT_PLAYER_UPGRADE, SweepPlace.Battle, 13),
@@ -201,7 +287,17 @@ public sealed class ScreenSweep
         W(WindowId.BAR_DIALOG_POKER, SweepPlace.Bar, BarNpcType.POKER_PLAYER1),
         W(WindowId.BAR_DIALOG_ROULETTE, SweepPlace.Bar, BarNpcType.ROULETTE_PLAYER),
         W(WindowId.BAR_DIALOG_MYSTERY_MAN, SweepPlace.Bar, BarNpcType.MYSTERY_MAN),
-        W(WindowId.TEXAS_HOLDEM_POKER, SweepPlace.Bar),
+        // A player who has seen the table's guide: the cards are dealt, three of each hand open, and the table waits.
+        W(WindowId.TEXAS_HOLDEM_POKER, SweepPlace.Bar) with
+        {
+            Settle = 420,
+            Before = () =>
+            {
+                SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+                // The dealer's start button deals the game the table shows.
+                TexasHoldemPokerTool.TryStartGame();
+            },
+        },
         W(WindowId.TEXAS_HOLDEM_POKER_RULES, SweepPlace.Bar),
         W(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG, SweepPlace.Bar),
         W(WindowId.SUPER_ROULETTE, SweepPlace.Bar),
@@ -209,14 +305,6 @@ public sealed class ScreenSweep
         W(WindowId.SUPER_ROULETTE_CLOSE_CONFIRM, SweepPlace.Bar),
         W(WindowId.SUPER_ROULETTE_ITEM_PACKAGE, SweepPlace.Bar, () => [Drops()]),
     ];
-
-    private static void FillAngelPool()
-    {
-        var m = ExpeditionModel.inst;
-        if (m.lstAngelSkill.Count > 0) return;
-        m.lstAngelSkill = (SkillModel.inst.dicSkillGroupData.GetValueOrDefault(ExpeditionDefine.SKILL_GROUP_ANGEL) ?? [])
-            .Select(g => new SkillGroupData { skillGroup = g.skillGroup, skillId = g.skillId, weight = g.weight }).ToList();
-    }
 
     /// <summary>The loading windows: each is met on the way between the places rather than opened on its own.</summary>
     public static readonly WindowId[] Transitions = [WindowId.ENTER_BATTLE_LOAD, WindowId.ENTER_BAR_LOAD, WindowId.ENTER_MAIN_LOAD];
@@ -228,7 +316,7 @@ public sealed class ScreenSweep
     };
 
     /// <summary>The name a window goes by in the sweep (the second result is the loss, a guide line names its step).</summary>
-    public static string NameOf(SweepWindow w) => w.Args() switch
+    public static string NameOf(SweepWindow w) => w.Name ?? w.Args() switch
     {
         [BattleResult { success: false }] when w.Id == WindowId.RESULT => "RESULT(loss)",
         [BattleGuideStep step] => $"{w.Id}({step})",
@@ -261,7 +349,8 @@ public sealed class ScreenSweep
     {
         Check(RunUntil(() => GameManager.GetInstance() != null && Engine.Object.FindFirstOfType<MainInit>()?.container != null, 600), "the home scene never stood");
         FillRecord();
-        Run(5);
+        // Home is built anew over the filled record, as a player coming back finds it.
+        Home();
         foreach (var w in Windows.Where(w => w.Place == SweepPlace.Home && (only?.Invoke(w) ?? true))) Open(w);
         foreach (var (name, page, button) in HomePages) ShowPage(name, page, button);
 
@@ -360,13 +449,22 @@ public sealed class ScreenSweep
         visit("Bar", GRoot.inst);
     }
 
+    /// <summary>The name of the home scene's first frame after a loading.</summary>
+    public const string Arrival = "Home/Arrival";
+
     private void Home()
     {
         foreach (var uuid in LiveWindows()) WindowManager.Close(uuid, false);
         Run(30);
+        // The battle was left, not paused: no unfinished run waits at home to stand its Resume dialog under the bar.
+        BattleModel.DeleteSavedRun();
+        var old = Engine.Object.FindFirstOfType<MainInit>()?.container;
         WindowManager.Open(WindowId.ENTER_MAIN_LOAD);
         VisitLoader(WindowId.ENTER_MAIN_LOAD);
-        Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container != null && !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "never came home");
+        // The new home's first frame, as the loading window lifts off it.
+        Check(RunUntil(() => Engine.Object.FindFirstOfType<MainInit>()?.container is { isDisposed: false } c && c != old, 900), "never came home");
+        visit(Arrival, Engine.Object.FindFirstOfType<MainInit>()!.container!);
+        Check(RunUntil(() => !WindowManager.IsOpened(WindowId.ENTER_MAIN_LOAD), 900), "the home loading never lifted");
         Run(30);
     }
 
@@ -430,10 +528,6 @@ public sealed class ScreenSweep
                 if (wide || tall)
                     faults.Add(new(screen, path, "text overflows its box", $"\"{Short(t.text)}\" {t.textWidth:0}x{t.textHeight:0} in {t.width:0}x{t.height:0}"));
             }
-            // A field that shrinks to fit may not get smaller than the legible size to do it.
-            if (o is GTextField { autoSize: AutoSizeType.Shrink, text.Length: > 0 } shrunk && DrawnSize(shrunk) is var drawn
-                && drawn < MathF.Min(shrunk.textFormat.size, UIConfig.LegibleTextSize) - 0.5f)
-                faults.Add(new(screen, path, "shrinks below the legible size", $"\"{Short(shrunk.text)}\" drawn at {drawn:0.#} in {shrunk.width:0}x{shrunk.height:0}"));
             // Lines keep words whole, so a break inside a word means a word wider than its box.
             if (o is GTextField { text.Length: > 0 } wrapped && BrokenWord(wrapped) is { } broken)
                 faults.Add(new(screen, path, "word broken across lines", $"\"{Short(wrapped.text)}\" at \"{broken}\" in {wrapped.width:0} wide"));
@@ -462,18 +556,13 @@ public sealed class ScreenSweep
             }
         }
         faults.AddRange(Overlaps(screen, top));
+        faults.AddRange(UnfilledFields(screen, top));
+        faults.AddRange(SmallTexts(screen, top));
+        faults.AddRange(BorderCrossings(screen, top));
+        faults.AddRange(ZeroFigures(screen, top));
+        faults.AddRange(EmptyLists(screen, top));
+        faults.AddRange(Leftovers(screen, top));
         return faults;
-    }
-
-    /// <summary>The smallest size a text's letters are drawn at, after any shrinking to fit.</summary>
-    public static float DrawnSize(GTextField t)
-    {
-        float least = float.MaxValue;
-        foreach (var line in t.layout.lines)
-            foreach (var run in line.runs)
-                if (run.span.imageSrc == null && run.chars.Length > 0)
-                    least = MathF.Min(least, run.span.size > 0 ? run.span.size : t.textFormat.size);
-        return least == float.MaxValue ? t.textFormat.size : least;
     }
 
     /// <summary>
@@ -503,23 +592,194 @@ public sealed class ScreenSweep
         return t.TransformRect(new Engine.UI.Rect(x, t.layoutOffsetY, w, h), null);
     }
 
-    /// <summary>Two texts drawn over each other: their glyph boxes share more than a fifth of the smaller one.</summary>
+    // Glyph boxes are whole-pixel rounded and carry the line's leading: a sliver this thin is no overlap a player sees.
+    private const float InkSlack = 2;
+
+    /// <summary>The texts shown on a screen with their glyph boxes; a scrolled one only where its pane shows it.</summary>
+    private static List<(string Path, GTextField Text, Engine.UI.Rect Ink)> ShownTexts(GComponent top) =>
+        Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 })
+            .Select(s => (s.Path, s.Scrolled, Text: (GTextField)s.Obj, Ink: InkRect((GTextField)s.Obj)))
+            .Where(s => !s.Scrolled || InsideScrollView(s.Text, s.Ink.center)).Select(s => (s.Path, s.Text, s.Ink)).ToList();
+
+    /// <summary>Two texts drawn over each other: their glyph boxes meet by more than a rounding sliver.</summary>
     private static IEnumerable<ScreenFault> Overlaps(string screen, GComponent top)
     {
-        // A scrolled text counts where its pane shows it: a line scrolled under a pane's edge is not drawn there.
-        var texts = Shown(top).Where(s => s.Obj is GTextField { text.Length: > 0 })
-            .Select(s => (s.Path, s.Scrolled, Ink: InkRect((GTextField)s.Obj)))
-            .Where(s => !s.Scrolled || InsideScrollView(Find(top, s.Path), s.Ink.center)).Select(s => (s.Path, s.Ink)).ToList();
+        var texts = ShownTexts(top);
         for (int i = 0; i < texts.Count; i++)
             for (int j = i + 1; j < texts.Count; j++)
             {
                 var (a, b) = (texts[i].Ink, texts[j].Ink);
                 float ix = MathF.Min(a.xMax, b.xMax) - MathF.Max(a.x, b.x), iy = MathF.Min(a.yMax, b.yMax) - MathF.Max(a.y, b.y);
-                if (ix <= 0 || iy <= 0) continue;
-                float smaller = MathF.Min(a.width * a.height, b.width * b.height);
-                if (smaller > 0 && ix * iy > smaller * 0.2f)
-                    yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path}");
+                if (ix > InkSlack && iy > InkSlack)
+                    yield return new(screen, texts[i].Path, "texts overlap", $"with {texts[j].Path} by {ix:0}x{iy:0}");
             }
+    }
+
+    // ---- what a player reads ----
+
+    // A field the code was to fill and did not: "{Name=}", "{Name=default}" or "{0}".
+    private static readonly System.Text.RegularExpressions.Regex Unfilled = new(@"\{[A-Za-z_][A-Za-z0-9_]*=[^{}]*\}|\{\d+\}");
+
+    /// <summary>A shown text that still carries a field for the code to fill.</summary>
+    public static IEnumerable<ScreenFault> UnfilledFields(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+            if (Unfilled.Match(t.parsedText) is { Success: true } m)
+                yield return new(screen, path, "unfilled field", $"\"{Short(t.parsedText)}\" shows {m.Value}");
+    }
+
+    /// <summary>
+    /// The smallest size a text may be drawn at, in design units: 24 at the 1080-wide design size, which is 16 px on
+    /// the 720-wide screen. A text that shrinks to fit is judged at the size it shrank to.
+    /// </summary>
+    public const float LegibleFloor = UIConfig.LegibleTextSize;
+
+    /// <summary>The size a text's smallest glyphs are drawn at, in design units (its runs' sizes times the scale it is drawn at).</summary>
+    public static float DrawnSize(GTextField t)
+    {
+        float size = float.MaxValue;
+        foreach (var line in t.layout.lines)
+            foreach (var run in line.runs)
+                if (run.span.imageSrc == null && run.chars.Trim().Length > 0) size = MathF.Min(size, run.span.size > 0 ? run.span.size : t.fontSize);
+        if (size == float.MaxValue) return float.MaxValue;
+        return size * t.TransformRect(new Engine.UI.Rect(0, 0, 1, 1), null).height;
+    }
+
+    private static Engine.UI.Rect Clip(Engine.UI.Rect a, Engine.UI.Rect b)
+    {
+        float x = MathF.Max(a.x, b.x), y = MathF.Max(a.y, b.y);
+        return new(x, y, MathF.Max(0, MathF.Min(a.xMax, b.xMax) - x), MathF.Max(0, MathF.Min(a.yMax, b.yMax) - y));
+    }
+
+    private static bool Holds(Engine.UI.Rect outer, Engine.UI.Rect inner) =>
+        inner.x >= outer.x - InkSlack && inner.xMax <= outer.xMax + InkSlack && inner.y >= outer.y - InkSlack && inner.yMax <= outer.yMax + InkSlack;
+
+    /// <summary>A shown text drawn under the legible floor.</summary>
+    public static IEnumerable<ScreenFault> SmallTexts(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+            if (DrawnSize(t) is var size && size < LegibleFloor - 0.5f)
+                yield return new(screen, path, "text too small", $"\"{Short(t.parsedText)}\" drawn at {size:0.#} (floor {LegibleFloor})");
+    }
+
+    /// <summary>
+    /// A text that a panel's border runs through: a shown outlined panel whose edge cuts a text's glyph box (the text
+    /// stands partly inside and partly outside the panel).
+    /// </summary>
+    public static IEnumerable<ScreenFault> BorderCrossings(string screen, GComponent top)
+    {
+        var shown = Shown(top).ToList();
+        var texts = ShownTexts(top);
+        for (int pi = 0; pi < shown.Count; pi++)
+        {
+            // A panel: a framed box large enough to hold texts (a button face or a cell frame is not one).
+            var (o, ppath, _) = shown[pi];
+            if (o is not GImage { skin.outlineWidth: > 0 } panel || panel.skin.shape != SkinShape.Rect || panel.parent is GButton) continue;
+            var r = RootRect(panel);
+            if (r.width < 300 || r.height < 160) continue;
+            foreach (var (tpath, t, ink) in texts)
+            {
+                if (ink.width <= 0) continue;
+                float ix = MathF.Min(r.xMax, ink.xMax) - MathF.Max(r.x, ink.x), iy = MathF.Min(r.yMax, ink.yMax) - MathF.Max(r.y, ink.y);
+                if (ix <= InkSlack || iy <= InkSlack || Holds(r, ink)) continue;
+                // A title on its ribbon or a glyph on its button: a backing drawn over the panel carries the text.
+                if (shown.Skip(pi + 1).Any(s => s.Obj is GImage or GButton && s.Obj != panel && Holds(RootRect(s.Obj), ink))) continue;
+                yield return new(screen, tpath, "text crosses a panel border", $"\"{Short(t.parsedText)}\" over the edge of {ppath}");
+            }
+            // A list's cells, where its view shows them, stay inside the panel that holds the list.
+            foreach (var (lo, lpath, _) in shown.Skip(pi + 1))
+            {
+                if (lo is not GList list || !Holds(r, Clip(RootRect(list), r))) continue;
+                var view = RootRect(list);
+                foreach (var cell in list.children)
+                {
+                    if (!cell.internalVisible) continue;
+                    var c = Clip(RootRect(cell), view);
+                    if (c.width <= InkSlack || c.height <= InkSlack) continue;
+                    float ix = MathF.Min(r.xMax, c.xMax) - MathF.Max(r.x, c.x), iy = MathF.Min(r.yMax, c.yMax) - MathF.Max(r.y, c.y);
+                    if (ix > InkSlack && iy > InkSlack && !Holds(r, c))
+                    {
+                        yield return new(screen, lpath, "list cells cross a panel border", $"a cell at {c.x:0},{c.y:0} {c.width:0}x{c.height:0} over the edge of {ppath}");
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    // A figure: digits with their separators ("12", "1,200", "00:00:00", "2.5").
+    private static readonly System.Text.RegularExpressions.Regex Figure = new(@"\d+(?:[:.,]\d+)*");
+
+    /// <summary>
+    /// Whether a text shows a figure made only of zeros ("0", "x0", "0s", "00:00:00", "0 → 0"). Digits inside a
+    /// word of Latin letters (an id such as "Ab0c") are no figure; a count's "x", a short tag before it ("Lv") and a
+    /// short unit after it ("s", "HP") are.
+    /// </summary>
+    public static bool ShowsZero(string plain)
+    {
+        foreach (System.Text.RegularExpressions.Match m in Figure.Matches(plain))
+        {
+            if (!m.Value.All(c => c is '0' or ':' or '.' or ',')) continue;
+            int before = m.Index, after = m.Index + m.Length;
+            if (before > 0 && plain[before - 1] is 'x' or 'X' or '×') before--;
+            int lead = 0, tail = 0;
+            while (before - lead > 0 && char.IsAsciiLetter(plain[before - lead - 1])) lead++;
+            while (after + tail < plain.Length && char.IsAsciiLetterOrDigit(plain[after + tail])) tail++;
+            if (lead == 0 && tail <= 3) return true;
+            // A short tag glued in front ("Lv0", "HP0") still reads as a figure; a longer run of letters is an id.
+            bool wordStart = before - lead == 0 || !char.IsLetterOrDigit(plain[before - lead - 1]);
+            if (lead <= 2 && tail == 0 && wordStart) return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A shown figure of 0: the sweep's record holds coins, gear, progress and an expedition in progress, so a 0 on a
+    /// screen is a value the screen failed to read (figures that are truly 0 in the record are listed in the test).
+    /// </summary>
+    public static IEnumerable<ScreenFault> ZeroFigures(string screen, GComponent top)
+    {
+        foreach (var (path, t, _) in ShownTexts(top))
+        {
+            var plain = System.Text.RegularExpressions.Regex.Replace(t.parsedText, @"<[^>]*>|\[[^\]]*\]", "");
+            if (ShowsZero(plain)) yield return new(screen, path, "figure of 0", $"\"{Short(plain)}\"");
+        }
+    }
+
+    /// <summary>A shown list with no items and no line over it that says why it is empty.</summary>
+    public static IEnumerable<ScreenFault> EmptyLists(string screen, GComponent top)
+    {
+        var shown = Shown(top).ToList();
+        var texts = ShownTexts(top);
+        foreach (var (o, path, _) in shown)
+        {
+            if (o is not GList { numItems: 0 } list || list.width <= 0 || list.height <= 0) continue;
+            var r = RootRect(list);
+            if (!texts.Any(t => !list.IsAncestorOf(t.Text) && r.Contains(t.Ink.center)))
+                yield return new(screen, path, "empty list", $"{r.width:0}x{r.height:0} with no line saying why");
+        }
+    }
+
+    /// <summary>
+    /// A screen drawn over another window's leftovers: a window other than the one looked at that is still standing
+    /// half faded, or still on its way out.
+    /// </summary>
+    public static IEnumerable<ScreenFault> Leftovers(string screen, GComponent top)
+    {
+        foreach (var child in GRoot.inst.children.ToList())
+        {
+            if (child is not WindowExtend other || other == top || other.IsAncestorOf(top) || top.IsAncestorOf(other) || !other.visible) continue;
+            bool closing = other.windowId is { } id && WindowManager.IsClosing(id);
+            if (closing || other.alpha is > 0.02f and < 0.98f)
+                yield return new(screen, Name(other), "window over another's leftovers", $"{other.windowId} stands {(closing ? "closing" : $"at alpha {other.alpha:0.00}")}");
+        }
+        // The home pages stand a screen's width apart: two within half a width of the middle are drawn over one another.
+        if (Engine.Object.FindFirstOfType<MainInit>() is { container: not null } main)
+        {
+            var stacked = HomePages.Where(p => main.GetPage(p.Page) is { visible: true } page && MathF.Abs(page.x) < GRoot.inst.width / 2)
+                .Select(p => p.Name).ToList();
+            if (stacked.Count > 1) yield return new(screen, "MainContainer", "window over another's leftovers", $"pages over one another: {string.Join(", ", stacked)}");
+        }
     }
 
     private static GComponent? ScrollOwner(GObject o)

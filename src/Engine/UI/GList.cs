@@ -37,6 +37,9 @@ public partial class GList : GComponent
     public ListSelectionMode selectionMode { get; set; } = ListSelectionMode.Single;
     public bool foldInvisibleItems { get; set; }
 
+    /// <summary>Where a line of a row or horizontal flow shorter than the list stands: left (the default), centre or right.</summary>
+    public AlignType align { get; set; } = AlignType.Left;
+
     public EventListener onClickItem => GetListener("onClickItem");
     public EventListener onScroll => GetListener("onScroll");
     public EventListener onScrollEnd => GetListener("onScrollEnd");
@@ -290,9 +293,22 @@ public partial class GList : GComponent
                 maxW = MathF.Max(maxW, c.x + c.width);
                 maxH = MathF.Max(maxH, c.y + c.height);
             }
+            if (align != AlignType.Left && layout is ListLayoutType.SingleRow or ListLayoutType.FlowHorizontal) AlignLines();
             scrollPane?.SetContentSize(maxW, maxH);
         }
         finally { arranging = false; }
+    }
+
+    // Moves each line that is shorter than the list to the centre or the right; a line as wide as the list stays.
+    private void AlignLines()
+    {
+        foreach (var line in _children.Where(c => !(foldInvisibleItems && !c.visible)).GroupBy(c => layout == ListLayoutType.SingleRow ? 0 : c.y))
+        {
+            float right = line.Max(c => c.x + c.width);
+            float shift = (width - right) * (align == AlignType.Center ? 0.5f : 1f);
+            if (shift <= 0) continue;
+            foreach (var c in line) c.SetXY(c.x + shift, c.y);
+        }
     }
 
     /// <summary>Cells per line (flows) and the step between lines.</summary>
@@ -333,6 +349,7 @@ public partial class GList : GComponent
             for (int i = 0; i < Math.Min(count, _children.Count); i++)
             {
                 var c = _children[i];
+                if (foldInvisibleItems && !c.visible) continue;
                 w = MathF.Max(w, c.x + c.width);
                 h = MathF.Max(h, c.y + c.height);
             }
@@ -455,6 +472,7 @@ public partial class GList : GComponent
             columnGap = gap.X;
             lineGap = gap.Y;
         }
+        align = Json.Str(e, "align") switch { "center" => AlignType.Center, "right" => AlignType.Right, _ => AlignType.Left };
         lineCount = Json.Int(e, "lineCount", lineCount);
         columnCount = Json.Int(e, "columnCount", columnCount);
         defaultItem = Json.Str(e, "defaultItem") ?? defaultItem;

@@ -23,6 +23,9 @@ public class GLoader : GObject
     /// <summary>Scale the content to the loader's size (true) or keep the content's own size, centred.</summary>
     public bool fill { get; set; } = true;
 
+    /// <summary>Size a loaded component to the loader instead of scaling it: a panel grows without stretching its frame.</summary>
+    public bool resizeContent { get; set; }
+
     public Color color
     {
         get => _color;
@@ -69,6 +72,7 @@ public class GLoader : GObject
             c.parent = null;
             c.loaderOwner = this;
             if (autoSize) SetSize(c.width, c.height);
+            else if (resizeContent) c.SetSize(width, height);
             else if (fill && c.width > 0 && c.height > 0) c.SetScale(width / c.width, height / c.height);
         }
         else if (obj is GImage img)
@@ -100,7 +104,8 @@ public class GLoader : GObject
     protected override void HandleSizeChanged()
     {
         image?.SetSize(width, height);
-        if (component != null && fill && !autoSize && component.width > 0 && component.height > 0)
+        if (component != null && resizeContent && !autoSize) component.SetSize(width, height);
+        else if (component != null && fill && !autoSize && component.width > 0 && component.height > 0)
             component.SetScale(width / component.width, height / component.height);
     }
 
@@ -109,6 +114,7 @@ public class GLoader : GObject
         var e = node.json;
         autoSize = Json.Bool(e, "autoSize", autoSize);
         fill = Json.Bool(e, "fillContent", fill);
+        resizeContent = Json.Bool(e, "resizeContent", resizeContent);
         _color = Json.Colour(e, "colour", _color);
         if (Json.Str(e, "url") is { } u) url = u;
         else if (Json.Str(e, "icon") is { } ic) url = ic;

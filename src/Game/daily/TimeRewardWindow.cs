@@ -63,7 +63,7 @@ public class TimeRewardWindow : WindowExtend
     private void RefreshRewards()
     {
         if (_frmTimeReward is not { } f) return;
-        f.frmItemList.RefreshRewardList(1, coinAlways: true);
+        f.frmItemList.RefreshRewardList(1);
         f.txtHint.visible = f.frmItemList.lstReward.numItems <= HINT_MAX_CELLS;
     }
 

@@ -12,18 +12,21 @@ public partial class UITimeRewardItemList
     partial void OnBound() => lstReward.itemRenderer = RenderCell;
 
     /// <summary>
-    /// Shows the held drops and, when there are coins, a coin cell after them, each count times the ratio;
-    /// <paramref name="coinAlways"/> keeps the coin cell while nothing is held yet (the coins gathering up from x0).
+    /// Shows the held drops and, when there are coins, a coin cell after them, each count times the ratio; a cell
+    /// that would read x0 is not shown, and with nothing to show a line says nothing has gathered yet.
     /// </summary>
-    public void RefreshRewardList(float rewardRatio, bool coinAlways = false)
+    public void RefreshRewardList(float rewardRatio)
     {
         _rewardRatio = rewardRatio;
         var model = TimeRewardModel.inst;
-        lstReward.numItems = model.lstDropInfo.Count + (model.rewardCoin > 0 || coinAlways ? 1 : 0);
+        lstReward.numItems = model.lstDropInfo.Count + (Truncated((double)rewardRatio * model.rewardCoin) > 0 ? 1 : 0);
+        txtEmpty.visible = lstReward.numItems == 0;
     }
 
+    private static long Truncated(double value) => (long)Math.Clamp(Math.Truncate(value), 0, long.MaxValue);
+
     private static string Count(double value) =>
-        string.Format(CultureInfo.InvariantCulture, "x{0}", (long)Math.Clamp(Math.Truncate(value), 0, long.MaxValue));
+        string.Format(CultureInfo.InvariantCulture, "x{0}", Truncated(value));
 
     // A reused cell sets its icon for every kind of item, so no icon of an earlier cell stays behind.
     private void RenderCell(int index, GObject obj)

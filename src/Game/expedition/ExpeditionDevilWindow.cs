@@ -81,9 +81,14 @@ public class ExpeditionDevilWindow : WindowExtend
         if (_skillData != null) ExpeditionNpcFigure.FillCard(f.frmSkill, _skillData, _skillCount);
         else
         {
+            // Nothing to trade: no price, no cut and no figures of one, only the tip and the way on.
             f.frmSkill.visible = f.frmLossSkill.visible = f.btnOK.visible = false;
+            f.txtLossMaxHp.visible = f.txtLossHpRate.visible = f.txtCurMaxHp.visible = false;
+            if (f.GetChild("imgArrow") is { } arrow) arrow.visible = false;
             GameTool.ShowGameTip(GameText.EXPEDITION_NO_SKILL_TO_OFFER, GameTool.GameTipBgStyle.Light);
         }
+        // A team emptied after the grid was chosen has no first hero whose hit points the cut could name.
+        if (_maxHp <= 0) f.txtLossMaxHp.visible = f.txtCurMaxHp.visible = false;
         f.btnOK.onClick.Add(OnOKBtnClick);
         f.btnCancel.onClick.Add(OnCancelBtnClick);
     }

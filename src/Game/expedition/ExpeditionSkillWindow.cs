@@ -43,6 +43,7 @@ public class ExpeditionSkillWindow : WindowExtend
         }
         f.lstSkill.itemRenderer = RenderSkill;
         f.lstSkill.numItems = _lstSkillId.Count;
+        f.txtEmpty.visible = _lstSkillId.Count == 0;
         f.btnClose.onClick.Add(OnCloseBtnClick);
     }
 

@@ -50,11 +50,28 @@ public sealed partial class MainInit
             {
                 Message.Send(MsgType.GO_TO_STORE_THEME_GIFT);
                 store.showedThemeGiftTip = true;
+                _uiMainContainer?.frmBottomBar.RefreshShopTip();
             }
             else if (GuideModel.inst.currGuideKey == GuideKey.OpenStoreEquipChestBlue) Message.Send(MsgType.GO_TO_STORE_EQUIP_CHEST);
         }
         if (index != (int)BottomBarBtn.CHAR && _selectIndex == (int)BottomBarBtn.CHAR) _modelEquip?.ClearAllNewTag(true);
         _selectIndex = index;
+    }
+
+    /// <summary>
+    /// Puts every page at once where the selected one wants it: the package stacks all five at the origin, and
+    /// sliding them apart from there would show them over one another as the scene opens.
+    /// </summary>
+    private void PlacePages()
+    {
+        if (_uiMainContainer == null) return;
+        float w = _uiMainContainer.width;
+        for (int i = 0; i < 5; i++)
+        {
+            if (_pages[i] is not { } page) continue;
+            page.SetXY(_targets[i].X, _targets[i].Y);
+            page.visible = _targets[i].X >= VisibleMargin - w && _targets[i].X <= w - VisibleMargin;
+        }
     }
 
     private void SlidePages()

@@ -144,6 +144,7 @@ public sealed partial class MainInit : RoutineBehaviour
             c.grpMain.SetNativeObject(_mainWrapper);
         }
         OnMenuSelect((int)BottomBarBtn.HOME);
+        PlacePages();
         RefreshSelectSectionGroup();
     }
 

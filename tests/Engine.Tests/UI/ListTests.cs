@@ -134,4 +134,29 @@ public sealed class ListTests : UiTest
         list.numItems = 1;
         Assert.Equal(1, list.numChildren);
     }
+
+    private const string FlowJson = """
+    { "id": "flow0001", "name": "Flows", "items": [
+      { "id": "c1", "name": "Cell", "type": "component", "size": [100, 100] },
+      { "id": "s1", "name": "Screen", "type": "component", "size": [1080, 1920],
+        "children": [
+          { "name": "lstFlow", "type": "list", "xy": [0, 0], "size": [540, 400], "layout": "flowHorizontal", "columnCount": 5,
+            "gap": [10, 10], "defaultItem": "ui://Flows/Cell", "align": "ALIGN" } ] } ] }
+    """;
+
+    // A short line of a flow stands where the list aligns it; a full line fills the list from its left edge.
+    [Theory]
+    [InlineData("left", 3, new float[] { 0, 110, 220 })]
+    [InlineData("center", 3, new float[] { 110, 220, 330 })]
+    [InlineData("right", 2, new float[] { 330, 440 })]
+    [InlineData("center", 7, new float[] { 0, 110, 220, 330, 440, 165, 275 })]
+    public void A_flow_aligns_each_line_shorter_than_the_list(string align, int count, float[] xs)
+    {
+        UIPackage.AddPackageFromJson(FlowJson.Replace("ALIGN", align));
+        var screen = (GComponent)UIPackage.CreateObject("Flows", "Screen")!;
+        GRoot.inst.AddChild(screen);
+        var list = (GList)screen.GetChild("lstFlow")!;
+        list.numItems = count;
+        Assert.Equal(xs, list.children.Select(c => c.x).ToArray());
+    }
 }

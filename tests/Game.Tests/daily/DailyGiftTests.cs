@@ -152,7 +152,7 @@ public sealed class DailyGiftTests : DailyTest
     // The table changes between the showings: a card shows (and its claim grants) the roll it first showed, over a
     // restart, until its period ends; the week's cards outlive the day's reset.
     [Fact]
-    public void A_cards_roll_is_kept_over_a_restart_until_its_claim_or_its_periods_reset()
+    public void A_cards_roll_is_kept_over_a_restart_and_its_claim_until_its_periods_reset()
     {
         GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 4);
         GiftGives("641", 7002, 6);
@@ -177,9 +177,15 @@ public sealed class DailyGiftTests : DailyTest
         GiftGives(DailyGiftDefine.DAILY_FREE_GIFT_ID, 7001, 2);
         Model.TakeDailyFreeGift(); // grants the 9 shown, not the table's 2
         Assert.Equal(9, ItemModel.inst.GetItemCount("101"));
+        // The claimed card, shown again (also after a restart), still reads what it gave.
+        Assert.Equal(9, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Model.LoadDailyGiftInfo();
+        Assert.Equal(9, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
+        Advance(86400); // the next day it rolls afresh
+        Model.LoadDailyGiftInfo();
         Assert.Equal(2, Shown(Model.dailyRolls, DailyGiftDefine.DAILY_FREE_GIFT_ID, DailyGiftDefine.DAILY_FREE_GIFT_ID));
 
-        Advance(6 * 86400); // the next Monday
+        Advance(5 * 86400); // the next Monday
         Model.LoadDailyGiftInfo();
         Assert.Equal(9, Shown(Model.weeklyRolls, "3101", "641"));
     }

@@ -117,6 +117,35 @@ public sealed class BarSceneFlowTests : IDisposable
         Assert.True(!game.Errors.Any(), string.Join("\n", game.Errors));
     }
 
+    // Walked at each table from the open floor, straight or slanting, the hero never stands inside its top.
+    [Theory]
+    [InlineData(-5f, 1.5f, 0f, -3.5f)] // the roulette table, from the front
+    [InlineData(-5f, 1.5f, 3f, -3f)] // the roulette table, slanting in from the room's middle
+    [InlineData(-5f, 1.5f, 3.5f, 0f)] // the roulette table, from the side
+    [InlineData(5f, 1.5f, 0f, -3.5f)] // the card table
+    [InlineData(5f, 1.5f, -3f, -3f)]
+    public void The_hero_walking_at_a_table_never_stands_on_it(float x, float z, float fromX, float fromZ)
+    {
+        EnterBar();
+        var table = new Vector3(x, 0, z);
+        Hero.transform.position = new Vector3(x + fromX, Hero.transform.position.Y, z + fromZ);
+        game.RunFrames(2);
+        float closest = float.MaxValue;
+        for (int f = 0; f < 240; f++)
+        {
+            var d = table - Hero.transform.position;
+            game.Input.SetKey(KeyId.W, d.Z > 0.1f);
+            game.Input.SetKey(KeyId.S, d.Z < -0.1f);
+            game.Input.SetKey(KeyId.D, d.X > 0.1f);
+            game.Input.SetKey(KeyId.A, d.X < -0.1f);
+            game.Step();
+            var p = Hero.transform.position - table;
+            closest = MathF.Min(closest, new Vector2(p.X, p.Z).Length());
+        }
+        foreach (var k in new[] { KeyId.W, KeyId.S, KeyId.D, KeyId.A }) game.Input.SetKey(k, false);
+        Assert.True(closest > 1.2f, $"the hero came {closest:0.00} from the middle of the table at ({x}, {z})");
+    }
+
     [Fact]
     public void The_hero_slides_along_a_wall_that_blocks_one_axis_and_stays_when_both_are_blocked()
     {

@@ -65,6 +65,52 @@ public sealed class PokerTableFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    private string Text(string path) => ((Engine.UI.GTextField)game.Get("TexasHoldemPokerWindow/" + path)).text;
+
+    // The first game's price is nothing and the button says so; a later game's says its stake.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_open_button_reads_free_on_the_first_game_and_its_price_after(bool first)
+    {
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, first ? 1 : 0);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        GameManager.GetInstance()!.SetDiamond(1000);
+        StartAtTable();
+        Assert.True(game.RunUntil(Waiting, 1200));
+        var price = Text("btnAddWagerOpenCard/txtDiamondCount");
+        Assert.Equal(first ? GameText.TEXAS_HOLDEM_POKER_FREE_OPEN : $"x{TexasHoldemPokerTool.WagerPrice}", price);
+        Assert.Equal(first, UiTree.IsShown(Engine.UI.GRoot.inst, game.Get("TexasHoldemPokerWindow/grpFree")));
+        // Nothing the table shows while it waits stands over another text or off its panel.
+        var win = WindowManager.GetWindow(WindowId.TEXAS_HOLDEM_POKER)!;
+        var faults = ScreenSweep.Layout("TEXAS_HOLDEM_POKER", win).Where(f => f.Rule != "text left empty").ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // A deck too thin for a game is shuffled anew before the deal: the count starts from the deck the game is dealt
+    // from, never reads above 52 and ends at what that deck holds.
+    [Theory]
+    [InlineData(52)]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void The_deck_count_never_reads_above_a_deck_and_ends_at_what_is_left(int leftBefore)
+    {
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        Model.ResetCardPoolInfo();
+        var pool = Model.cardPoolInfo.lstCardIndexPool;
+        pool.RemoveRange(0, pool.Count - leftBefore);
+        StartAtTable();
+        var seen = new List<int>();
+        Assert.True(game.RunUntil(() =>
+        {
+            if (game.Find("TexasHoldemPokerWindow/txtCardPoolCount") is Engine.UI.GTextField t && int.TryParse(t.text, out int n)) seen.Add(n);
+            return Waiting();
+        }, 1200));
+        Assert.All(seen, n => Assert.InRange(n, 0, K.DECK_CARD_COUNT));
+        Assert.Equal(leftBefore >= K.CARDS_PER_GAME ? leftBefore : K.DECK_CARD_COUNT, seen[0]);
+        Assert.Equal(Model.cardPoolInfo.lstCardIndexPool.Count, seen[^1]);
+    }
+
     [Fact]
     public void A_double_tap_on_open_charges_once_and_the_game_still_ends_after_the_fifth_card()
     {
@@ -146,6 +192,8 @@ public sealed class PokerTableFlowTests : IDisposable
         game.Get("MainContainer").touchable = false;
         WindowManager.Open(WindowId.TEXAS_HOLDEM_POKER_GUIDE_DIALOG);
         game.RunFrames(30);
+        // The guide angel stands in its holder, as in the battle's guide.
+        Assert.NotNull(((Engine.UI.GGraph)game.Get(dialog + "/angelHolder")).wrapper);
         var centre = new Vector2(Engine.UI.GRoot.inst.width / 2, Engine.UI.GRoot.inst.height / 2);
         game.Drag(centre, centre, 1);
         game.RunFrames(30);

@@ -128,6 +128,10 @@ public sealed class HomeFeatureWindowTests : IDisposable
             int shownDiamonds = shown.Where(d => ItemTool.GetItemCurrencyType(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)) == CurrencyType.DIAMOND)
                 .Sum(d => d.dropItemCount);
             Assert.Equal(diamonds + shownDiamonds, gm.GetDiamond()); // what was shown is what was granted
+            // The claim says what it gave; the next claim waits for it to be put away.
+            Assert.True(WindowManager.IsOpened(WindowId.GET_ITEM), $"claim {i} showed no \"You got\"");
+            WindowManager.Close(WindowId.GET_ITEM, false);
+            Game.RunFrames(30);
         }
         Assert.Equal(chain.Count, model.achievementRewardIndex);
         Assert.Equal(0, f.ctrlAchievementCanGet.selectedIndex);

@@ -26,11 +26,31 @@ public sealed class ScreenCheckTests
         ("TEXAS_HOLDEM_POKER", "txtRewardItemCount", "text left empty", "no prize is at stake before the first wager"),
         ("TEXAS_HOLDEM_POKER", "frmPokerCard8", "outside the screen", "a dealt card flies in from the deck above the table"),
         ("SECTION_SELECT", "imgBackdrop", "outside the screen", "the backdrop's hills run on past the screen's edges"),
+        (ScreenSweep.Arrival, "imgBg", "outside the screen", "the home backdrop's hills run on past the screen's edges"),
         ("ENTER_BATTLE_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("ENTER_MAIN_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("ENTER_BAR_LOAD", "imgLoad/imgGround", "outside the screen", "the loading picture's ground runs past the edges"),
         ("TIME_LIMIT_SURVIVE_PASS_MAP_EFFECT", "txtPass", "outside the screen", "the banner swells past the edges as it flies in"),
+        ("Home/Talent", "txtTalentLevel", "figure of 0", "the record has learned no talent yet"),
+        ("Battle", "frmCoin/title", "figure of 0", "a run just begun has picked up no coin yet"),
+        ("Battle", "DamageTexts", "outside the screen", "a hit's figure rises over its enemy, also one standing at the screen's edge"),
+        ("*", "matchLevelCom/lblLevel", "figure of 0", "the record's season track has counted no kill yet"),
+        ("EXPEDITION_GO_TO_BATTLE", "txtWave", "figure of 0", "a grid battle not begun has fought none of its waves"),
+        ("SUPER_ROULETTE", "guessNumber", "figure of 0", "the guessed number reads 00 until the first spin"),
+        ("SUPER_ROULETTE", "lstReward4", "empty list", "the table's top prize row is empty until a spin fills it"),
+        ("SUPER_ROULETTE_SHOW_ITEM", "lstReward1", "empty list", "the sweep's prizes fall in two of the four rows"),
+        ("SUPER_ROULETTE_SHOW_ITEM", "lstReward4", "empty list", "the sweep's prizes fall in two of the four rows"),
     ];
+
+    /// <summary>Faults of one language's wording that its translation, not the layout, must mend; each with its reason.</summary>
+    private static readonly (string Langue, string Screen, string Object, string Rule, string Why)[] WordingToMend =
+    [
+        (LangueCode.ja, "STORE_EQUIP_CHEST_OPEN_MULTI", "txtEquipName", "text too small",
+            "a katakana weapon name is one word that may not break, wider than its cell at a legible size"),
+    ];
+
+    private static bool ExemptedIn(string langue, ScreenFault f) =>
+        WordingToMend.Any(e => e.Langue == langue && e.Screen == f.Screen && e.Rule == f.Rule && Matches(f.Object, e.Object));
 
     private static bool Matches(string path, string pattern) =>
         pattern == "*" || path == pattern || path.EndsWith("/" + pattern, StringComparison.Ordinal)
@@ -162,7 +182,7 @@ public sealed class ScreenCheckTests
     public void Every_screen_fits_its_texts_in_every_language(string langue)
     {
         var (faults, _) = Sweep(langue, (_, _, name, top) => ScreenSweep.Layout(name, top));
-        var open = faults.Where(f => !Exempted(f)).DistinctBy(f => (f.Screen, f.Object, f.Rule)).ToList();
+        var open = faults.Where(f => !Exempted(f) && !ExemptedIn(langue, f)).DistinctBy(f => (f.Screen, f.Object, f.Rule)).ToList();
         Assert.True(open.Count == 0, $"{open.Count} faults in {langue}:\n" + Report(open));
     }
 }

@@ -84,17 +84,26 @@ public sealed class ScreenDefectTests : IDisposable
     }
 
     [Fact]
-    public void The_idle_reward_panel_shows_the_coins_gathering_and_says_the_reward_grows_before_anything_is_held()
+    public void The_idle_reward_panel_says_nothing_has_gathered_and_that_the_reward_grows_before_anything_is_held()
     {
         var win = WindowManager.Open(WindowId.TIME_REWARD);
         Assert.NotNull(win);
         game.RunFrames(60);
         var f = (UITimeRewardFrame)win.contentPane!;
+        // Under a minute away no coin has gathered: no "x0" cell, a line in the list's place instead.
+        Assert.Equal(0, f.frmItemList.lstReward.numItems);
+        Assert.True(UiTree.IsShown(GRoot.inst, f.frmItemList.txtEmpty) && f.frmItemList.txtEmpty.text.Length > 0, "no line in the empty list's place");
+        Assert.True(UiTree.IsShown(GRoot.inst, f.txtHint) && f.txtHint.text.Length > 0, "no hint under the empty reward list");
+        Assert.Empty(ScreenSweep.Layout("TIME_REWARD", win));
+
+        // The first whole minute brings the coin cell, with its count, and the line goes.
+        TimeRewardModel.inst.AddCoin(TimeRewardTool.GetAddCoinPerMinute());
+        game.RunFrames(2);
         Assert.Equal(1, f.frmItemList.lstReward.numItems);
         var coin = (UITimeRewardGrid)f.frmItemList.lstReward.GetChildAt(0)!;
         Assert.Equal(UITimeRewardItemList.COIN_ICON_IMG, coin.imgItem.url);
-        Assert.True(UiTree.IsShown(GRoot.inst, f.txtHint) && f.txtHint.text.Length > 0, "no hint under the empty reward list");
-        Assert.Empty(ScreenSweep.Layout("TIME_REWARD", win));
+        Assert.False(ScreenSweep.ShowsZero(coin.txtItemCount.text), coin.txtItemCount.text);
+        Assert.False(UiTree.IsShown(GRoot.inst, f.frmItemList.txtEmpty), "the empty line stays over a coin cell");
     }
 
     [Fact]

@@ -59,8 +59,10 @@ public sealed class StorePagesFlowTests : IDisposable
         Assert.NotSame(shown, ShownGoodsContents.Get(g)); // a bought gift rolls afresh next time
     }
 
+    // Too few diamonds: the page opens the diamond pop-up, the gift's pop-up says so and turns the store to its
+    // diamonds while it stays open; a purchase on the page counts as the pop-up's purchase event too.
     [Fact]
-    public void The_theme_gift_page_buys_inside_the_store_and_the_pop_up_opens_the_diamond_packs()
+    public void The_theme_gift_page_opens_the_diamond_packs_the_pop_up_scrolls_the_store_and_a_page_purchase_is_reported()
     {
         home.ReturnHome(() => home.Gm.SetPlayerLv(40));
         home.game.RunFrames(60);
@@ -70,23 +72,60 @@ public sealed class StorePagesFlowTests : IDisposable
         Assert.True(page.visible);
         int scrolls = 0;
         Action<object?> count = arg => { if (arg is true) scrolls++; };
+        var events = new List<string>();
         Message.AddListener(MsgType.GO_TO_BUY_DIAMOND, count);
+        AnalysticsUtil.Init((name, _) => events.Add(name));
         try
         {
             page.lstThemeGift.DispatchEvent("onClickItem", page.lstThemeGift.GetChildAt(0));
-            home.game.RunFrames(5);
-            Assert.Equal(1, scrolls);
-            Assert.False(WindowManager.IsOpened(WindowId.BUY_DIAMOND)); // inside the store the page scrolls instead
+            home.game.RunFrames(10);
+            Assert.True(WindowManager.IsOpened(WindowId.BUY_DIAMOND));
+            WindowManager.Close(WindowId.BUY_DIAMOND, false);
+            home.game.RunFrames(30);
+            scrolls = 0;
 
             WindowManager.Open(WindowId.STORE_THEME_GIFT_PURCHASE, 0);
             home.game.RunFrames(5);
             home.game.Click("PurchaseThemeGiftWindow/btnThemeGift");
             home.game.RunFrames(10);
-            Assert.True(WindowManager.IsOpened(WindowId.BUY_DIAMOND));
+            Assert.Equal(1, scrolls);
+            Assert.False(WindowManager.IsOpened(WindowId.BUY_DIAMOND));
             Assert.True(WindowManager.IsOpened(WindowId.STORE_THEME_GIFT_PURCHASE));
             Assert.Equal(10, home.Gm.GetDiamond());
+            WindowManager.Close(WindowId.STORE_THEME_GIFT_PURCHASE, false);
+            home.game.RunFrames(30);
+
+            home.Gm.SetDiamond(StoreDefine.THEME_GIFT_COST);
+            events.Clear();
+            var info = StoreModel.inst.GetThemeGiftInfo(StoreModel.inst.lstThemeGiftData[0].id);
+            int bought = info.totalBuyCount;
+            page.lstThemeGift.DispatchEvent("onClickItem", page.lstThemeGift.GetChildAt(0));
+            home.game.RunFrames(10);
+            Assert.Equal(bought + 1, info.totalBuyCount);
+            Assert.Contains("BUY_LOGIN_SPECIALBOX", events);
         }
         finally { Message.RemoveListener(MsgType.GO_TO_BUY_DIAMOND, count); }
+    }
+
+    // Only gift 2 on sale (gift 1 sold out or closed): its row stands first and the page is one row tall.
+    [Fact]
+    public void The_theme_gift_page_folds_the_rows_of_closed_gifts()
+    {
+        home.ReturnHome(() => home.Gm.SetPlayerLv(40));
+        home.game.RunFrames(60);
+        var store = StoreModel.inst;
+        Assert.True(store.lstThemeGiftData.Count >= 2);
+        for (int i = 0; i < store.lstThemeGiftData.Count; i++) store.GetThemeGiftInfo(store.lstThemeGiftData[i].id).isOpen = i == 1;
+        store.isThemeGiftOpen = true;
+        var page = Store.frmThemeGift;
+        page.RefreshView();
+        var rows = page.lstThemeGift;
+        var open = rows.GetChildAt(1)!;
+        Assert.True(open.visible);
+        Assert.False(rows.GetChildAt(0)!.visible);
+        Assert.Equal(0, open.y);
+        Assert.Equal(open.height, rows.height, 1f);
+        Assert.Equal(rows.y + open.height + UIThemeGiftFrame.LIST_BOTTOM, page.height, 1f);
     }
 
     [Fact]

@@ -130,6 +130,21 @@ public sealed class StoreScreenFlowTests
         Assert.Equal(2, StoreModel.inst.chestPurpleOpenTimes);
     }
 
+    // With keys held, opening again costs one of them: the price says so in words, not as "2/1".
+    [Fact]
+    public void With_keys_held_the_open_again_price_reads_one_key_and_how_many_are_held()
+    {
+        using var game = new GameHarness(new GameHarnessOptions { Langue = LangueCode.en_US });
+        ToHome(game);
+        AchievementRewardModel.inst.blueKeyCount = 2;
+        var win = (StoreEquipChestOpenOneWindow)WindowManager.Open(WindowId.STORE_EQUIP_CHEST_OPEN_ONE,
+            EquipModel.inst.lstUnequippedEquipInfo.FirstOrDefault() ?? EquipInfo.CreateDefaultEquipInfo("10001", "10001"), StoreEquipChestType.BLUE, false)!;
+        game.RunFrames(5);
+        var price = win.frame2!.btnOpen.frmPrice.text;
+        Assert.Equal("x1 (have 2)", price);
+        Assert.DoesNotMatch(@"\d+/\d+", price);
+    }
+
     [Fact]
     public void The_exchange_window_sells_the_missing_gold_or_sends_the_player_to_the_diamonds()
     {

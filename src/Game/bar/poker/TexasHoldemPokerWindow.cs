@@ -58,7 +58,10 @@ public sealed class TexasHoldemPokerWindow : WindowExtend
             frame.frmFront.ctrlPokerCard.selectedPage = TexasHoldemPokerDefine.DIC_POKER_SUIT_IMAGE_NAME[card.pokerSuit] + card.number;
         }
         f.txtCardPoolCount.text = (PoolCount + TexasHoldemPokerDefine.CARDS_PER_GAME).ToString(CultureInfo.InvariantCulture);
-        f.btnAddWagerOpenCard.txtDiamondCount.text = $"x{TexasHoldemPokerTool.WagerPrice}";
+        // The first game opens its cards for nothing: the button says so instead of a price it does not take.
+        bool free = TexasHoldemPokerModel.IsFirstTime;
+        f.btnAddWagerOpenCard.txtDiamondCount.text = free ? GameText.TEXAS_HOLDEM_POKER_FREE_OPEN : $"x{TexasHoldemPokerTool.WagerPrice}";
+        if (f.btnAddWagerOpenCard.GetChild("imgDiamond") is { } diamond) diamond.visible = !free;
         f.grpFree.visible = TexasHoldemPokerModel.IsFirstTime;
         // An empty roll or a quality without a random-equipment icon shows an empty prize cell.
         if (model.lstRewardInfo.Count > 0)

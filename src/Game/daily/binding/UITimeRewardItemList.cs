@@ -8,6 +8,7 @@ public partial class UITimeRewardItemList : GComponent
     public const string URL = "ui://hwh6m261p0w7z3l";
 
     public GList lstReward = null!;
+    public GTextField txtEmpty = null!;
 
     /// <summary>A new "TimeRewardItemList" of the TimeReward package; fails when the binder has not run.</summary>
     public static UITimeRewardItemList CreateInstance() => (UITimeRewardItemList)UIPackage.CreateObject("TimeReward", "TimeRewardItemList")!;
@@ -16,6 +17,7 @@ public partial class UITimeRewardItemList : GComponent
     {
         base.ConstructFromXML(xml);
         lstReward = (GetChild("lstReward") as GList)!;
+        txtEmpty = (GetChild("txtEmpty") as GTextField)!;
         OnBound();
     }
 

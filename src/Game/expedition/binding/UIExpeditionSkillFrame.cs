@@ -8,6 +8,7 @@ public partial class UIExpeditionSkillFrame : GComponent
     public const string URL = "ui://0lk8d1omfvnb1t";
 
     public GList lstSkill = null!;
+    public GTextField txtEmpty = null!;
     public GButton btnClose = null!;
 
     /// <summary>A new "ExpeditionSkillFrame" of the Expedition package; fails when the binder has not run.</summary>
@@ -17,6 +18,7 @@ public partial class UIExpeditionSkillFrame : GComponent
     {
         base.ConstructFromXML(xml);
         lstSkill = (GetChild("lstSkill") as GList)!;
+        txtEmpty = (GetChild("txtEmpty") as GTextField)!;
         btnClose = (GetChild("btnClose") as GButton)!;
     }
 }

@@ -34,6 +34,7 @@ public static partial class GameText
     public static string BAR_DIALOG_POKER_WIN => _("Hey！手气不错，是否继续？");
     public static string BAR_DIALOG_POKER_LOSE => _("Hey！别气馁，下一把赢回来！");
     public static string TEXAS_HOLDEM_POKER_LEAVE_ASK => _("是否放弃本局游戏？");
+    public static string TEXAS_HOLDEM_POKER_FREE_OPEN => _("免费");
     public static string TEXAS_HOLDEM_POKER_START_GUIDE => _("在10张牌中，您与庄家各分5张。哪方牌大哪方胜出。");
     public static string TEXAS_HOLDEM_POKER_CARD_TYPE_ROYAL_FLUSH => _("Royal Flush");
     public static string TEXAS_HOLDEM_POKER_CARD_TYPE_STRAIGHT_FLUSH => _("Straight Flush");

@@ -4,6 +4,8 @@ namespace Game.Framework;
 public static partial class GameText
 {
     public static string PAGE_SHOP => _("商店");
+    public static string BOTTOM_TALENT_LOCKED => _("进行第二场战斗后开启天赋");
+    public static string BOTTOM_ACTIVITY_LOCKED => _("通关第{0}章后开启活动");
     public static string PAGE_CHAR => _("角色");
     public static string PAGE_HOME => _("冒险");
     public static string PAGE_TALENT => _("天赋");

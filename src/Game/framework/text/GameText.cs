@@ -16,8 +16,10 @@ public static partial class GameText
     public static string LEVEL_MAX_2 => _("满级");
     public static string LEVEL_UPGRADE_CONGRATULATION => _("恭喜等级达到{0}级");
     public static string CANT_UPGRADE_TIP => _("{0}不足，无法升级");
-    public static string ITEM_NEED_COUNT => _("{0}: {1}/{2}");
-    public static string ITEM_NEED_COUNT_LACK => _("{0}: [color=#ff0000]{1}/{2}[/color]");
+    // What is held and what is needed in words: "25/2" reads as a fraction.
+    public static string ITEM_NEED_COUNT => _("{0}：{1}（需要{2}）");
+    public static string ITEM_NEED_COUNT_LACK => _("{0}：[color=#ff0000]{1}（需要{2}）[/color]");
+    public static string STORE_KEY_PRICE => _("x1（拥有{0}）");
     public static string ITEM_NEED_MAXLEVEL => _("{0}: 已满级");
     public static string COIN => _("金币");
     public static string DIAMOND => _("钻石");

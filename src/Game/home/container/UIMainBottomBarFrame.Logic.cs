@@ -82,6 +82,8 @@ public partial class UIMainBottomBarFrame
         _modelAchievement?.AddListener(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, OnKeyCountChange);
         StoreModel.inst.AddListener(StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE, OnKeyCountChange);
         StoreModel.inst.AddListener(StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE, OnKeyCountChange);
+        // A theme gift going on sale (or its tip shown) changes the shop's dot too.
+        StoreModel.inst.AddListener(StoreEvent.THEME_GIFT_INFO_UPDATE, OnKeyCountChange);
         for (int i = 0; i < _buttons.Length; i++)
         {
             var index = (BottomBarBtn)i;
@@ -103,6 +105,7 @@ public partial class UIMainBottomBarFrame
         _modelAchievement?.RemoveListener(AchievementRewardEvent.PURPLE_KEY_COUNT_CHANGE, OnKeyCountChange);
         StoreModel.inst.RemoveListener(StoreEvent.CHEST_BLUE_FREE_STATE_CHANGE, OnKeyCountChange);
         StoreModel.inst.RemoveListener(StoreEvent.CHEST_PURPLE_FREE_STATE_CHANGE, OnKeyCountChange);
+        StoreModel.inst.RemoveListener(StoreEvent.THEME_GIFT_INFO_UPDATE, OnKeyCountChange);
         _taps.RemoveAll();
     }
 
@@ -137,7 +140,19 @@ public partial class UIMainBottomBarFrame
 
     public bool IsLocked(BottomBarBtn index) => GetBtn(index)?.IsLocked() ?? true;
 
-    public void PlayLockEffect(BottomBarBtn index) => GetBtn(index)?.tlShakingLock.Play();
+    /// <summary>The locked button shakes, and a line says what opens it.</summary>
+    public void PlayLockEffect(BottomBarBtn index)
+    {
+        GetBtn(index)?.tlShakingLock.Play();
+        string? when = index switch
+        {
+            BottomBarBtn.TALENT => GameText.BOTTOM_TALENT_LOCKED,
+            BottomBarBtn.ACTIVITY => string.Format(System.Globalization.CultureInfo.InvariantCulture, GameText.BOTTOM_ACTIVITY_LOCKED,
+                ActivitySectionModel.OpeningSection),
+            _ => null,
+        };
+        if (when != null) GameTool.ShowGameTip(when, GameTool.GameTipBgStyle.Light);
+    }
 
     public void ShowSelf(bool isShow) => visible = isShow;
 

@@ -60,6 +60,12 @@ public partial class UIMainBottomBarFrame
 
     public void RefreshShopTip()
     {
+        // A theme gift on sale that the player has not been shown yet outranks the chest count.
+        if (StoreModel.inst is { isThemeGiftOpen: true, showedThemeGiftTip: false })
+        {
+            btnShop.SetTipType(BottomBtnTip.TIP);
+            return;
+        }
         if (PlayerAccount.Current.GetPlayerLv() < GameConfig.inst.mainShopTipShowNeedLv)
         {
             btnShop.SetTipType(BottomBtnTip.EMPTY);

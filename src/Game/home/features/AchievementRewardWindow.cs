@@ -187,6 +187,9 @@ public class AchievementRewardWindow : WindowExtend
                 AnalysticsUtil.CollectGamePowerEvent(power);
             }
         });
+        // Keys and gift packs fly nowhere: the claim says what it gave, as every other reward does.
+        var gained = _model.lstTotalDropData.Where(d => d.dropItemCount > 0).ToList();
+        if (gained.Count > 0) WindowManager.Open(WindowId.GET_ITEM, gained);
         RefreshClaimState();
         ScrollToCurrent(true);
         RefreshTexts();

@@ -4,8 +4,9 @@ using Engine;
 namespace Game.State;
 
 /// <summary>
-/// The contents each gift card or pack shows, rolled once and saved under one key until it is claimed or its
-/// period ends, so a card never promises one amount and pays another, not even across a restart. The key is
+/// The contents each gift card or pack shows, rolled once and saved under one key until its period ends (a claimed
+/// daily card keeps showing what it gave) or a pack bought again is taken by what it showed, so a card never
+/// promises one amount and pays another, not even across a restart. The key is
 /// written only once something was rolled, and deleted when the period clears it.
 /// </summary>
 public sealed class GiftRolls
@@ -60,13 +61,11 @@ public sealed class GiftRolls
         return rolled;
     }
 
-    /// <summary>The card's contents for its claim (the kept roll, or one rolled now), forgotten and saved in the caller's commit.</summary>
-    public List<DropInfo> Take(string card, string giftItemId)
-    {
-        var list = Get(card, giftItemId);
-        if (Rolls.Remove(card)) Save();
-        return list;
-    }
+    /// <summary>
+    /// The card's contents for its claim (the kept roll, or one rolled now, saved in the caller's commit). The roll
+    /// stays kept: a claimed card goes on showing what it gave until its period ends.
+    /// </summary>
+    public List<DropInfo> Take(string card, string giftItemId) => Get(card, giftItemId);
 
     /// <summary>What the card showed, forgotten in the caller's commit; null when it was never shown.</summary>
     public List<DropInfo>? TakeShown(string card)

@@ -55,7 +55,8 @@ public class PurchaseThemeGiftWindow : WindowExtend
 
     public void OnThemeGiftBtnClick(EventContext _)
     {
-        if (themeGiftData != null) StoreTool.TryOpenThemeGift(themeGiftData, true, false);
+        // Too few diamonds here says so and turns the store behind to its diamonds, the pop-up staying open.
+        if (themeGiftData != null) StoreTool.TryOpenThemeGift(themeGiftData, true, true);
     }
 
     public void OnThemeGiftTipBtnClick(EventContext context)

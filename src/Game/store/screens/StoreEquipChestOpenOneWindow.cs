@@ -86,7 +86,7 @@ public class StoreEquipChestOpenOneWindow : WindowExtend
         {
             btn.ctrlDiscount.selectedIndex = 1;
             btn.ctrlCostType.selectedIndex = purple ? 1 : 0;
-            btn.frmPrice.text = StoreScreenTool.Int(keyCount) + "/1";
+            btn.frmPrice.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameText.STORE_KEY_PRICE, StoreScreenTool.Int(keyCount));
             return;
         }
         int full = purple ? StoreDefine.CHEST_PURPLE_COST : StoreDefine.CHEST_BLUE_COST;

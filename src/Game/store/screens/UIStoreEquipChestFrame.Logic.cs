@@ -99,7 +99,7 @@ public partial class UIStoreEquipChestFrame
             return false;
         }
         ctrlFree.selectedIndex = withKeys;
-        txtKeyCount.text = StoreScreenTool.Int(keyCount) + "/1";
+        txtKeyCount.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameText.STORE_KEY_PRICE, StoreScreenTool.Int(keyCount));
         txtCanOpenTimes.text = StoreScreenTool.Int(keyCount);
         return true;
     }

@@ -24,6 +24,8 @@ public partial class UIThemeGiftFrame
         base.ConstructFromResource();
         _constructed = true;
         modelStore = StoreModel.inst;
+        // A closed gift hides its row: the rows on sale close up, and the page is only as tall as they are.
+        lstThemeGift.foldInvisibleItems = true;
         lstThemeGift.itemRenderer = RenderThemeGiftListItem;
         RefreshView();
         TimeManager.Add(1f, RefreshView, 0, this);
@@ -60,7 +62,8 @@ public partial class UIThemeGiftFrame
         if (context.data is not GObject row) return;
         int i = RowIndex(row);
         var gifts = StoreModel.inst.lstThemeGiftData;
-        if (i >= 0 && i < gifts.Count) StoreTool.TryOpenThemeGift(gifts[i], false, true);
+        // Too few diamonds here opens the diamond pop-up; a purchase counts as the gift's pop-up purchase too.
+        if (i >= 0 && i < gifts.Count) StoreTool.TryOpenThemeGift(gifts[i], true, false);
     }
 
     public void OnThemeGiftTipBtnClick(EventContext context)

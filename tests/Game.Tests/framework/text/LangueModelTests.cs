@@ -120,7 +120,7 @@ public class LangueModelTests : EngineTest
 
         Assert.Equal(["un find langue code text @zh_TW", "un find langue ui text @zh_TW"], LogTexts(LogKind.Error));
         Assert.Equal("金币", GameText.COIN);
-        Assert.Equal("{0}: [color=#ff0000]{1}/{2}[/color]", GameText.ITEM_NEED_COUNT_LACK);
+        Assert.Equal("{0}：[color=#ff0000]{1}（需要{2}）[/color]", GameText.ITEM_NEED_COUNT_LACK);
     }
 
     [Theory]
