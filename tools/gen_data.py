@@ -298,6 +298,9 @@ ACTIVITY = [3001, 3002, 3003]
 
 
 def map_section_of(logic):
+    # the desert (section 2) has a roster of its own; the other regions share one by map set
+    if logic == 2:
+        return "4"
     return "1" if logic <= 3 else ("2" if logic <= 7 else "3")
 
 
@@ -313,14 +316,35 @@ def map_count(logic):
 SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 4.6, 5.3, 5.4, 5.7, 5.8]
 
 
+# A hero-mode section is played at the gear of the normal section two further on: its enemies are as strong as
+# that section's, a little more, on heavier maps whose enemies evolve. Past the last section the rise goes on.
+HERO_STEP = 2
+HERO_EXTRA = 1.1
+
+
+def hero_strength(logic):
+    at = logic - 1 + HERO_STEP
+    last = len(SECTION_STRENGTH) - 1
+    rise = SECTION_STRENGTH[last] - SECTION_STRENGTH[last - 1]
+    return (SECTION_STRENGTH[at] if at <= last else SECTION_STRENGTH[last] + rise * (at - last)) * HERO_EXTRA
+
+
+def strength(logic, hero=False):
+    return hero_strength(logic) if hero else SECTION_STRENGTH[logic - 1]
+
+
 def hp_ratio(logic, hero=False):
-    return r2(SECTION_STRENGTH[logic - 1] ** 0.5 * (1.8 if hero else 1.0))
+    return r2(strength(logic, hero) ** 0.5)
+
+
+# An elite stands in the middle of the run as its first real test: it hits well over twice a walker's blow.
+ELITE_DAMAGE = 2.4
 
 
 def damage(logic, hero=False):
-    base = 45 * SECTION_STRENGTH[logic - 1] ** 0.5 * (1.6 if hero else 1.0)
+    base = 45 * strength(logic, hero) ** 0.5
     # a boss is fought at the end of a long run, with whatever the run left the hero: it hits less than its looks
-    return int(base), int(base * 1.6), int(base * 1.3)
+    return int(base), int(base * ELITE_DAMAGE), int(base * 1.3)
 
 
 section_rows = []
@@ -376,7 +400,7 @@ def section_row(section, group, mode, logic, name, desc, cost, level_id, hero=Fa
         "sectionName_t": name, "sectionDesc_t": desc, "section": section, "sectionGroup": group,
         "sectionMode": mode, "mapBriefDataId1": bid1, "mapBriefDataId2": bid2, "battleLevelDataId": level_id,
         "battleMapDataSectionId": map_section or map_section_of(logic),
-        "lstMapTextureId": [str(logic), str(logic - 1 if logic > 1 else 2)],  # its region's ground, at times the one before
+        "lstMapTextureId": [str(logic)],  # its region's ground, every run
         "cosrPower": cost, "dynamicDifficultyType": dyn, "hpRatio": hp_ratio(logic, hero),
         "enemyDamage": e, "eliteEnemyDamage": el, "bossDamage": b,
         "dropId": 10000 + section, "surpriseDropId": 20000 + section,
@@ -420,8 +444,10 @@ for sec, mode, name, desc, variant in ACT:
             hp_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
             atk_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
     else:
-        brief(sec * 10 + 1, 10, variant, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"), second=True)
+        # the challenge fights on through elite maps, between others rather than four in a row
+        groups = ("A", "B", "E", "C") if mode == 2 else ("A", "B", "E")
+        brief(sec * 10 + 1, 10, variant, battle_groups=groups)
+        brief(sec * 10 + 2, 10, variant + 2, battle_groups=groups, second=True)
 # a hero-mode section is harder than its normal twin
 for n in NORMAL:
     assert section_rows[10 + n]["hpRatio"] > section_rows[n]["hpRatio"]
@@ -431,13 +457,14 @@ write("SectionHpCorrectionFactor", hp_corr)
 write("SectionAtackCorrectionFactor", atk_corr)
 
 dyn_rows = []
-for t, rows in [(1, [(0, 2), (2, 3), (4, 4)]), (2, [(0, 1.0), (2, 0.9), (4, 0.8), (6, 0.7)]),
-                (3, [(0, 1.0), (2, 0.9), (4, 0.8)])]:
+# each loss in a row eases the next try a little: a slope from the first loss, not a step after the second
+for t, rows in [(1, [(0, 2), (1, 3), (3, 4)]), (2, [(0, 1.0), (1, 0.93), (2, 0.87), (3, 0.81), (4, 0.76), (6, 0.7)]),
+                (3, [(0, 1.0), (1, 0.94), (2, 0.88), (3, 0.83), (4, 0.8)])]:
     for fails, f in rows:
         dyn_rows.append({"dynamicCorrectionFactorType": t, "section": -1, "consecutiveFailCount": fails,
                          "dynamicCorrectionFactor": f})
 # the first section forgives faster, so that a new player clears it within a few tries
-for fails, f in [(0, 1.0), (1, 0.85), (2, 0.7)]:
+for fails, f in [(0, 1.0), (1, 0.85), (2, 0.75), (3, 0.7)]:
     dyn_rows.append({"dynamicCorrectionFactorType": 2, "section": 1, "consecutiveFailCount": fails,
                      "dynamicCorrectionFactor": f})
 write("SectionDynamicCorrectionFactorData", dyn_rows)
@@ -736,11 +763,15 @@ tree("BossLich", [1], [(3007, 1), (3002, 2), (3010, 2), (3017, 2), (3014, 3)])
 
 # ---------------------------------------------------------------- battle maps
 SIZES = [(11, 26), (11, 21), (11, 17), (11, 23), (11, 21)]
-ROSTER = {  # map section -> (normal enemies, elites, bosses)
-    "1": ([1001, 1002, 1003, 1007], [2001], [3001]),
-    "2": ([1001, 1002, 1004, 1005, 1006, 1011], [2001, 2002], [3001, 3002]),
-    "3": ([1002, 1004, 1005, 1006, 1008, 1011], [2001, 2002], [3002, 3003]),
+ROSTER = {  # map section -> (normal enemies, elites, bosses, crowd: how many more walkers a wave brings)
+    "1": ([1001, 1002, 1003, 1007], [2001], [3001], 1),
+    "2": ([1001, 1002, 1004, 1005, 1006, 1011], [2001, 2002], [3001, 3002], 2),
+    "3": ([1002, 1004, 1005, 1006, 1008, 1011], [2001, 2002], [3002, 3003], 3),
+    # the desert: fast chasers, chargers and bombers under the dragon, as light a crowd as the forest's
+    "4": ([1001, 1003, 1004, 1011], [2001], [3002], 1),
 }
+# Map sections added later draw from a random stream of their own, so the maps before them stay as they were.
+ROSTER_SEEDS = {"4": 20270104}
 OBSTACLES = [("Stone", "Rock01"), ("Stone", "Rock02"), ("Wood", "Crate01"), ("Water", "Pool01")]
 
 
@@ -812,8 +843,11 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave]
             g.append({"enemyId": rng.choice(elite), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if boss:
-            # the boss comes with two walkers (or, when asked, an elite too)
-            g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
+            # the boss comes with two walkers (or, when asked, an elite too); it stands on a clear cell
+            bc, bl = cols // 2, lines * 2 // 3
+            obstacles[:] = [o for o in obstacles if (o["gridColumn"], o["gridLine"]) != (bc, bl)]
+            grid[bc][bl] = True
+            g = g[:2] + [{"enemyId": boss, "gridColumn": bc, "gridLine": bl, "enemyColor": 0}]
             if boss_elite:
                 c, l = cells[per_wave]
                 g.append({"enemyId": boss_elite, "gridColumn": c, "gridLine": l, "enemyColor": 0})
@@ -828,8 +862,9 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
 
 
 battle_maps = {}
-for ms, (pool, elites, bosses) in ROSTER.items():
-    level = int(ms)
+main_rng = rng
+for ms, (pool, elites, bosses, level) in ROSTER.items():
+    rng = random.Random(ROSTER_SEEDS[ms]) if ms in ROSTER_SEEDS else main_rng
     groups = {}
     groups["A"] = [battle_map("A", i, 2, 2, pool[:3], 3 + level) for i in range(3)]
     groups["B"] = [battle_map("B", i, 1, 2, pool, 4 + level, traps=(i == 1)) for i in range(3)]
@@ -852,6 +887,7 @@ for ms, (pool, elites, bosses) in ROSTER.items():
                              for i in range(2)]
     groups["N"] = [battle_map("N", i, 2, 0, pool, 0) for i in range(2)]
     battle_maps[ms] = groups
+rng = main_rng
 write("BattleMapData", battle_maps)
 
 # ---------------------------------------------------------------- skills and buffs
@@ -1003,7 +1039,7 @@ SKILL_IDS = {s["skillId"] for s in skills}
 
 SUPER_SKILLS = [
     ("齐射：向前方射出密集的子弹", 1, 1.2, 0, 0, 100), ("烈焰：喷射火焰灼烧敌人", 1, 0.5, 0, 0, 110),
-    ("激光：发射贯穿一切的激光", 2, 2.0, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 1.5, 0, 0, 110),
+    ("激光：发射贯穿一切的激光", 2, 0.5, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 1.5, 0, 0, 110),
     ("爆破：引发大范围爆炸", 0, 2.5, 0, 0, 130), ("风暴：卷起旋风吞噬敌人", 0, 0.4, 0, 0, 120),
     ("流星：天降流星雨", 0, 1.8, 0, 0, 130), ("黑洞：吸住附近的敌人", 0, 0.6, 0, 0, 140),
     ("火鸟：召唤火鸟横扫战场", 2, 2.2, 0, 0, 140), ("骑乘：召唤坐骑冲锋", 1, 1.0, 0.5, 0.3, 150),
@@ -1050,12 +1086,14 @@ write("PlayerBulletData", [
 HERO_EXTRA_LEVELS = [20, 40, 60, 80]
 MAX_LEVEL = 80
 assert max(HERO_EXTRA_LEVELS) <= MAX_LEVEL
+# Each hero a player earns is a step up on the one before in its own way: the sharpshooter (section 2) shoots
+# harder under her frost orbs, the flame warrior (section 5) hits harder still and lasts longer.
 HEROES = [
-    ("1001", "艾琳", "灵巧的神射手", 1, 2, 0, 110, 11, 100, 10, 780, 70, 10, 1, 134, 0, (9, 0.03), (2, 0.05), (5, 100), (9, 0.05), 0, "Hero01", 0),
+    ("1001", "艾琳", "灵巧的神射手", 1, 2, 0, 128, 13, 100, 10, 820, 74, 10, 1, 134, 0, (9, 0.03), (2, 0.05), (5, 100), (9, 0.05), 0, "Hero01", 0),
     ("1002", "雷克斯", "沉稳的老兵", 2, 30000, 0, 100, 10, 110, 11, 900, 85, 14, 2, 0, 0, (7, 20), (6, 0.06), (1, 20), (6, 0.1), 1, "Hero02", 1),
     ("1003", "杰克", "勇敢的新兵", 0, 0, 0, 100, 10, 100, 10, 800, 75, 10, 1, 0, 0, (5, 80), (2, 0.05), (1, 15), (2, 0.08), 0, "Hero03", 1),
     ("1004", "米拉", "冰霜魔法师", 3, 800, 0, 105, 11, 130, 13, 760, 68, 9, 1, 134, 0, (4, 0.05), (11, 0.03), (3, 20), (11, 0.05), 5, "Hero04", 0),
-    ("1005", "布鲁斯", "烈焰战士", 1, 5, 0, 120, 12, 100, 10, 850, 80, 12, 1, 135, 0, (2, 0.03), (10, 0.15), (1, 25), (16, 0.08), 1, "Hero05", 1),
+    ("1005", "布鲁斯", "烈焰战士", 1, 5, 0, 140, 14, 105, 11, 900, 85, 12, 1, 135, 0, (2, 0.03), (10, 0.15), (1, 25), (16, 0.08), 1, "Hero05", 1),
     ("1006", "诺娃", "来自未来的机械师", 4, 7001, 0, 115, 12, 120, 12, 820, 78, 11, 1, 0, 0, (16, 0.03), (27, 0.1), (25, 20), (2, 0.1), 3, "Hero06", 0),
     ("1007", "德雷克", "龙之后裔", 6, 7002, 6, 125, 13, 125, 12, 880, 82, 13, 1, 135, 0, (6, 0.03), (2, 0.06), (5, 150), (6, 0.1), 8, "Hero07", 1),
     ("1008", "幽影", "神秘的刺客", 5, 0, 0, 130, 14, 140, 14, 740, 66, 9, 1, 0, 0, (9, 0.03), (10, 0.2), (11, 0.02), (2, 0.12), 9, "Hero08", 0),
