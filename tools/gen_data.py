@@ -464,7 +464,7 @@ for t, rows in [(1, [(0, 2), (1, 3), (3, 4)]), (2, [(0, 1.0), (1, 0.93), (2, 0.8
         dyn_rows.append({"dynamicCorrectionFactorType": t, "section": -1, "consecutiveFailCount": fails,
                          "dynamicCorrectionFactor": f})
 # the first section forgives faster, so that a new player clears it within a few tries
-for fails, f in [(0, 1.0), (1, 0.85), (2, 0.75), (3, 0.7)]:
+for fails, f in [(0, 1.0), (1, 0.85), (2, 0.75), (3, 0.7), (4, 0.65)]:
     dyn_rows.append({"dynamicCorrectionFactorType": 2, "section": 1, "consecutiveFailCount": fails,
                      "dynamicCorrectionFactor": f})
 write("SectionDynamicCorrectionFactorData", dyn_rows)
@@ -1037,12 +1037,14 @@ write("SkillEffectData", effects)
 write("SkillGroupData", skill_groups)
 SKILL_IDS = {s["skillId"] for s in skills}
 
+# Set so that each deals about the same to a crowd of five (a lasting beam or flame counts each of its hits, a
+# pull or a single strike makes up in its coefficient): no hero's super skill outclasses the others.
 SUPER_SKILLS = [
     ("齐射：向前方射出密集的子弹", 1, 1.2, 0, 0, 100), ("烈焰：喷射火焰灼烧敌人", 1, 0.5, 0, 0, 110),
-    ("激光：发射贯穿一切的激光", 2, 0.5, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 1.5, 0, 0, 110),
-    ("爆破：引发大范围爆炸", 0, 2.5, 0, 0, 130), ("风暴：卷起旋风吞噬敌人", 0, 0.4, 0, 0, 120),
-    ("流星：天降流星雨", 0, 1.8, 0, 0, 130), ("黑洞：吸住附近的敌人", 0, 0.6, 0, 0, 140),
-    ("火鸟：召唤火鸟横扫战场", 2, 2.2, 0, 0, 140), ("骑乘：召唤坐骑冲锋", 1, 1.0, 0.5, 0.3, 150),
+    ("激光：发射贯穿一切的激光", 2, 0.55, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 4.5, 0, 0, 110),
+    ("爆破：引发大范围爆炸", 0, 7.5, 0, 0, 130), ("风暴：卷起旋风吞噬敌人", 0, 4.0, 0, 0, 120),
+    ("流星：天降流星雨", 0, 1.25, 0, 0, 130), ("黑洞：吸住附近的敌人", 0, 3.5, 0, 0, 140),
+    ("火鸟：召唤火鸟横扫战场", 2, 8.0, 0, 0, 140), ("骑乘：召唤坐骑冲锋", 1, 1.6, 0.8, 0.3, 150),
 ]
 write("SuperSkillData", [{"skillDesc_t": d, "skillType": t, "damageCoefficient": c, "damageCoefficient2": c2,
                           "damageInterval2": i2, "energyMax": e, "skillDelayCheck": 1.0, "knockbackValue": 2.0,
