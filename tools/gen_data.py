@@ -301,7 +301,8 @@ def map_section_of(logic):
     # the desert (section 2) has a roster of its own; the other regions share one by map set
     if logic == 2:
         return "4"
-    return "1" if logic <= 3 else ("2" if logic <= 7 else "3")
+    # the crowded roster comes with the longest runs (section 7 on), so a region's step is one step, not two
+    return "1" if logic <= 3 else ("2" if logic <= 6 else "3")
 
 
 def map_count(logic):
@@ -309,11 +310,11 @@ def map_count(logic):
 
 
 # How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
-# with the bench (Bench --section-runs --fails player --strength X) so that each section from the third on clears
-# about half its runs at the gear a free player holds when it opens (tools/economy.py --settle); sections 1 and 2
-# are played with the starting hero and clear most runs. A section that starts a new map set (more enemies a wave,
-# more maps a run: sections 4 and 7) is a step up by its maps alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 4.6, 5.3, 5.4, 5.7, 5.8]
+# with the bench (Bench --section-runs --fails player --strength X) so that each section clears about half its
+# runs at the gear a free player holds when it opens (Bench --economy 8). The rows rise from section to section;
+# where a new map set starts (more maps a run, a heavier roster: sections 4 and 7) the set is the step and the row
+# barely rises.
+SECTION_STRENGTH = [1.0, 1.45, 3.4, 3.4, 3.9, 4.6, 5.0, 5.4, 5.5, 6.0]
 
 
 # A hero-mode section is played at the gear of the normal section two further on: its enemies are as strong as
