@@ -301,8 +301,9 @@ def map_section_of(logic):
     # the desert (section 2) has a roster of its own; the other regions share one by map set
     if logic == 2:
         return "4"
-    # the crowded roster comes with the longest runs (section 7 on), so a region's step is one step, not two
-    return "1" if logic <= 3 else ("2" if logic <= 6 else "3")
+    # the crowded roster comes with the longest runs (section 7 on), so a region's step is one step, not two;
+    # the valley (section 3) already meets the mixed roster on the short runs
+    return "1" if logic <= 2 else ("2" if logic <= 6 else "3")
 
 
 def map_count(logic):
@@ -314,20 +315,23 @@ def map_count(logic):
 # runs at the gear a free player holds when it opens (Bench --economy 8). The rows rise from section to section;
 # where a new map set starts (more maps a run, a heavier roster: sections 4 and 7) the set is the step and the row
 # barely rises.
-SECTION_STRENGTH = [1.0, 1.45, 3.4, 3.4, 3.9, 4.6, 5.0, 5.4, 5.5, 6.0]
+SECTION_STRENGTH = [1.6, 1.6, 2.7, 3.0, 3.9, 4.6, 5.4, 5.8, 6.0, 6.4]
 
 
-# A hero-mode section is played at the gear of the normal section two further on: its enemies are as strong as
-# that section's, a little more, on heavier maps whose enemies evolve. Past the last section the rise goes on.
+# A hero-mode section is played at the gear of the normal section two further on: its enemies are a little weaker
+# than that section's, on heavier maps (traps throughout, the boss with an elite) whose enemies evolve, so it is
+# the harder goal. Past the last section the rise goes on.
 HERO_STEP = 2
-HERO_EXTRA = 1.1
+HERO_EXTRA = 0.85
 
 
 def hero_strength(logic):
     at = logic - 1 + HERO_STEP
     last = len(SECTION_STRENGTH) - 1
     rise = SECTION_STRENGTH[last] - SECTION_STRENGTH[last - 1]
-    return (SECTION_STRENGTH[at] if at <= last else SECTION_STRENGTH[last] + rise * (at - last)) * HERO_EXTRA
+    ahead = (SECTION_STRENGTH[at] if at <= last else SECTION_STRENGTH[last] + rise * (at - last)) * HERO_EXTRA
+    # never weaker than its own twin
+    return max(ahead, SECTION_STRENGTH[logic - 1] * 1.1)
 
 
 def strength(logic, hero=False):
@@ -432,12 +436,14 @@ for n in HERO:
     logic = n - 2000
     section_rows.append(section_row(n, 2, 1, logic, SECTION_NAMES[logic] + "·英雄",
                                     "英雄模式第%d章：更强的敌人" % logic, 8, 3, hero=True))
-    brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E", "G"))
-    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"), second=True)
-ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2), (3002, 1, "新年冒险", "新年限时关卡", 1),
-       (3003, 3, "限时生存", "在限定时间内存活", 3)]
-for sec, mode, name, desc, variant in ACT:
-    section_rows.append(section_row(sec, 3, mode, 5, name, desc, 6, 4, dyn=2, map_section="3"))
+    brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E"))
+    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E"), second=True)
+# An activity's strength follows the player's normal section (the survival, eight maps of growing crowds, the
+# section two before it); its maps follow the same section, whatever map section its row names.
+ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2, 2), (3002, 1, "新年冒险", "新年限时关卡", 1, 2),
+       (3003, 3, "限时生存", "在限定时间内存活", 3, 1)]
+for sec, mode, name, desc, variant, dyn in ACT:
+    section_rows.append(section_row(sec, 3, mode, 5, name, desc, 6, 4, dyn=dyn, map_section="3"))
     if mode == 3:
         for bid in (sec * 10 + 1, sec * 10 + 2):
             for m, g in enumerate(["M0", "M1", "M2", "M3", "M0", "M1", "M2", "M3"], start=1):
@@ -445,8 +451,8 @@ for sec, mode, name, desc, variant in ACT:
             hp_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
             atk_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
     else:
-        # the challenge fights on through elite maps, between others rather than four in a row
-        groups = ("A", "B", "E", "C") if mode == 2 else ("A", "B", "E")
+        # the challenge fights on through two elite maps in a row, not four
+        groups = ("A", "B", "C", "E") if mode == 2 else ("A", "B", "E")
         brief(sec * 10 + 1, 10, variant, battle_groups=groups)
         brief(sec * 10 + 2, 10, variant + 2, battle_groups=groups, second=True)
 # a hero-mode section is harder than its normal twin

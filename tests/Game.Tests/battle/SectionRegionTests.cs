@@ -41,18 +41,21 @@ public sealed class SectionRegionTests : BattleTest
         Assert.Equal(desert, MapSectionOfRun());
     }
 
+    // The survival follows the section two before the player's, the others the player's own.
     [Theory]
-    [InlineData(3001, 1)]
-    [InlineData(3002, 1)]
-    [InlineData(3003, 1)]
-    [InlineData(3002, 5)]
-    [InlineData(3003, 9)]
-    [InlineData(3001, 10)]
-    public void An_activity_meets_the_enemies_of_the_normal_section_the_player_has_reached(int activity, int reached)
+    [InlineData(3001, 1, 1)]
+    [InlineData(3002, 1, 1)]
+    [InlineData(3003, 1, 1)]
+    [InlineData(3002, 5, 5)]
+    [InlineData(3003, 5, 3)]
+    [InlineData(3003, 9, 7)]
+    [InlineData(3001, 10, 10)]
+    public void An_activity_meets_the_enemies_of_the_section_its_strength_follows(int activity, int reached, int followed)
     {
         gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, reached - 1, 0);
         Model.EnterSection(activity);
-        Assert.Equal(gm.dicSectionData[reached].battleMapDataSectionId, MapSectionOfRun());
+        Assert.Equal(gm.dicSectionData[followed].battleMapDataSectionId, MapSectionOfRun());
+        Assert.Equal(gm.dicSectionData[followed].hpRatio, gm.GetBloodMultiply());
         Assert.Empty(Problems);
     }
 }
