@@ -32,7 +32,8 @@ config = {
     "hero.move.effect.interval": "0.25",
     "enemy.knockback.speed": "12",
     "battle.exp.permap": "10",
-    "TimeLimitSurviveLimitTime": "[30,35,40,45,50]",
+    # the survival's eight maps are held a little under half a minute each, a little longer as the crowds grow
+    "TimeLimitSurviveLimitTime": "[20,22,24,26,28]",
     "DropHeartClearEnemyTimeIntervalMin": "3",
     "DropHeartRestoreHpRatio": "0.2",
     "TriggerDrop1HeartHpRatio": "0.5",
@@ -315,14 +316,14 @@ def map_count(logic):
 # runs at the gear a free player holds when it opens (Bench --economy 8). The rows rise from section to section;
 # where a new map set starts (more maps a run, a heavier roster: sections 4 and 7) the set is the step and the row
 # barely rises.
-SECTION_STRENGTH = [1.6, 1.6, 2.7, 3.0, 3.9, 4.6, 5.4, 5.8, 6.0, 6.4]
+SECTION_STRENGTH = [1.55, 1.55, 2.7, 3.1, 3.9, 4.6, 5.4, 5.8, 6.0, 6.4]
 
 
 # A hero-mode section is played at the gear of the normal section two further on: its enemies are a little weaker
 # than that section's, on heavier maps (traps throughout, the boss with an elite) whose enemies evolve, so it is
 # the harder goal. Past the last section the rise goes on.
 HERO_STEP = 2
-HERO_EXTRA = 0.85
+HERO_EXTRA = 0.8
 
 
 def hero_strength(logic):
@@ -1285,6 +1286,10 @@ write("BarMysteryShopData", mystery)
 
 # ---------------------------------------------------------------- expedition
 WIDTHS = [1, 2, 3, 2, 3, 2, 3, 2, 3, 2, 1]
+# A floor is ten fights in a row with no easing, the team's wounds carried from one to the next, at the strength of
+# the normal section the run began in: each fight is below that section's own, so a team that holds that section's
+# gear clears the first floor most times and all three now and then.
+EXP_HP, EXP_DAMAGE = 0.7, 0.75
 exp_rows = []
 for floor in range(1, 4):
     number = 0
@@ -1305,8 +1310,8 @@ for floor in range(1, 4):
                            {"group": 1, "weight": 30, "list": L_EQUIP[GREEN if floor < 3 else BLUE]}], "expedition")
             exp_rows.append({"floor": floor, "gridNumber": number, "gridLine": line, "gridType": gtype,
                              "limitTime": 40.0 if gtype in (10, 11) else 0.0,
-                             "enemyHpCorrectionFactor": r2(1 + 0.15 * (floor - 1) + 0.03 * line),
-                             "enemyDamageCorrectionFactor": r2(1 + 0.1 * (floor - 1) + 0.02 * line),
+                             "enemyHpCorrectionFactor": r2(EXP_HP * (1 + 0.15 * (floor - 1) + 0.03 * line)),
+                             "enemyDamageCorrectionFactor": r2(EXP_DAMAGE * (1 + 0.1 * (floor - 1) + 0.02 * line)),
                              "dropId": did, "dropEnergy": 20 + 5 * floor if 1 <= gtype <= 11 else 0})
     final = 47900 + floor
     drop(final, [{"list": L_DIAMOND_M, "multi": (floor, floor)}, {"list": L_MEDAL_L},
