@@ -63,7 +63,8 @@ def ad_button(name, xy, size, title, style=ORANGE, fs=42, **kw):
 
 def ribbon_title(name, xy, w, text, fs=54):
     return [img(name + 'Ribbon', xy, (w, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-            txt(name, xy, (w, 110), text, fs, '#ffffff', outline=('#6a3208', 4))]
+            # One line inside the ribbon's round ends: a longer translation shrinks rather than spilling out.
+            txt(name, (xy[0] + 24, xy[1]), (w - 48, 110), text, fs, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink')]
 
 
 # ---- skill cards ---------------------------------------------------------------------------------------------

@@ -36,7 +36,8 @@ def items():
     out.append(item('pcoinr', 'PauseCoinShowRatioBtn', (200, 240), [
         img('imgBg', (10, 0), (180, 180), grad=GOLD, ellipse=True, outline=('#6a3208', 5), shadow=8, gloss=0.35),
         txt('txtCoinShowRatio', (10, 0), (180, 180), '100%', 46, '#ffffff', outline=('#6a3208', 4)),
-        txt('txtLabel', (0, 184), (200, 56), '金币特效', 34, '#ffffff', outline=(INK, 3)),
+        # Wider than the coin and two lines high: "Efeitos de moedas" wraps under it.
+        txt('txtLabel', (-30, 184), (260, 90), '金币特效', 30, '#ffffff', outline=(INK, 3)),
     ], kind='button'))
     out.append(item('prsldr', 'PauseRollSlider', (560, 80), [
         img('imgTrack', (0, 24), (560, 32), grad=('#2a1a3a', '#120a1c'), radius=16, outline=('#f0c060', 3)),

@@ -239,7 +239,7 @@ def cells():
         # Centred on the cell and wider than it: the glow behind the icon spills past the ring.
         graph('iconEffectHolder', (-55, -55), (280, 280)),
         loader('imgIcon', (10, 10), (150, 150)),
-        img('imgRecommand', (-10, -14), (92, 44), grad=('#ff8a5a', '#e0342a'), radius=14, outline=('#ffffff', 3), glyph='推荐',
+        img('imgRecommand', (-10, -14), (120, 44), grad=('#ff8a5a', '#e0342a'), radius=14, outline=('#ffffff', 3), glyph='推荐',
             glyphColour='#ffffff', visible=False),
         txt('txtSkillCount', (90, 116), (80, 50), '+1', 36, '#fff27a', 'right', outline=('#3a1a00', 4), visible=False),
     ], controllers=[ctrl('ctrlBg', ['normal', 'gold'])]))

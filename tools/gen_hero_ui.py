@@ -84,7 +84,7 @@ def hero_items():
     ], overflow='hidden'))
     items.append(item('l2z6z3q', 'HeroListItem', (220, 260), [
         use('frmHeroHead', C + 'HeroHeadGrid', (0, 0), touchable=False),
-        img('imgInUse', (118, -12), (110, 50), grad=('#9af27a', '#2fa84a'), radius=18, outline=('#145a22', 3), glyph='出战',
+        img('imgInUse', (118, -12), (110, 50), grad=('#9af27a', '#2fa84a'), radius=18, outline=('#145a22', 3), glyph='出战中',
             glyphColour='#ffffff', gears=show_on('ctrlSelected', '1')),
     ], kind='button', controllers=[ctrl('ctrlSelected', ['0', '1'])]))
     items.append(item('phs0r', 'HeroListFrame', (1000, 760), [

@@ -33,13 +33,14 @@ def shade():
 
 def setting_items():
     S = 'ui://Setting/'
-    onoff = item('ewhc7', 'SettingOnOffBtn', (220, 100), [
-        img('imgOff', (0, 0), (220, 100), grad=GREY[0], radius=50, outline=(GREY[1], 4), gears=show_on('ctrlIsOn', 'off')),
-        img('imgOn', (0, 0), (220, 100), grad=GREEN[0], radius=50, outline=(GREEN[1], 4), gears=show_on('ctrlIsOn', 'on')),
-        txt('txtOff', (90, 0), (120, 100), '关', 40, '#ffffff', outline=(GREY[1], 3), gears=show_on('ctrlIsOn', 'off')),
-        txt('txtOn', (10, 0), (120, 100), '开', 40, '#ffffff', outline=(GREEN[1], 3), gears=show_on('ctrlIsOn', 'on')),
+    # The switch's own words for its states ("on"/"off", never "yes"/"no"), wide enough for "Desligado".
+    onoff = item('ewhc7', 'SettingOnOffBtn', (260, 100), [
+        img('imgOff', (0, 0), (260, 100), grad=GREY[0], radius=50, outline=(GREY[1], 4), gears=show_on('ctrlIsOn', 'off')),
+        img('imgOn', (0, 0), (260, 100), grad=GREEN[0], radius=50, outline=(GREEN[1], 4), gears=show_on('ctrlIsOn', 'on')),
+        txt('txtOff', (94, 0), (156, 100), '已关闭', 40, '#ffffff', outline=(GREY[1], 3), gears=show_on('ctrlIsOn', 'off'), autoSize='shrink'),
+        txt('txtOn', (10, 0), (156, 100), '已开启', 40, '#ffffff', outline=(GREEN[1], 3), gears=show_on('ctrlIsOn', 'on'), autoSize='shrink'),
         {**img('imgKnob', (10, 10), (80, 80), grad=('#ffffff', '#d8dcef'), ellipse=True, outline=('#33364a', 3), shadow=4),
-         'gears': [{'kind': 'xy', 'controller': 'ctrlIsOn', 'pages': {'off': [10, 10], 'on': [130, 10]}}]},
+         'gears': [{'kind': 'xy', 'controller': 'ctrlIsOn', 'pages': {'off': [10, 10], 'on': [170, 10]}}]},
     ], kind='button', controllers=[ctrl('ctrlIsOn', ['off', 'on'])], mode='check')
 
     def row(label, y):
@@ -49,8 +50,8 @@ def setting_items():
         shade(),
         *panel('imgPanel', (90, 380), (900, 1160), '设置'),
         {'name': 'btnCheat', 'type': 'component', 'xy': [110, 400], 'size': [120, 100], 'touchable': True, 'children': []},
-        row('音乐', 560), {'name': 'btnMusic', 'src': S + 'SettingOnOffBtn', 'xy': [680, 560]},
-        row('音效', 700), {'name': 'btnSoundeffect', 'src': S + 'SettingOnOffBtn', 'xy': [680, 700]},
+        row('音乐', 560), {'name': 'btnMusic', 'src': S + 'SettingOnOffBtn', 'xy': [660, 560]},
+        row('音效', 700), {'name': 'btnSoundeffect', 'src': S + 'SettingOnOffBtn', 'xy': [660, 700]},
         row('语言', 840), text_button('btnLangue', (560, 840), (360, 100), 'English', BLUE, fs=40),
         img('imgLine', (160, 990), (760, 4), grad=('#f0c06088', '#f0c06088')),
         txt('txtVersion', (160, 1030), (760, 60), '1.0_10', 32, '#c8ccf0', 'left', bold=False),

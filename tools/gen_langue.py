@@ -27,6 +27,11 @@ Options:
   --replace [CODE...] merged translations also replace the tables' own (in the languages named, or in all)
   --missing-out DIR   write missing_{code}.json per language (the texts it still lacks, with the English as a
                       guide) into DIR
+
+The game's terms (currencies, power and energy, quality tiers, equipment slots, names...) are fixed per language
+in tools/langue_glossary.json: a translation of a text holding a term must use one of the term's written forms
+(case aside), or --check fails naming it. A source where the Chinese word means something else is listed in
+the term's "except".
 Run from anywhere: python3 tools/gen_langue.py [--check] [--merge PATH...] [--missing-out DIR]
 """
 
@@ -55,6 +60,7 @@ CALL = re.compile(r'\b_\("((?:[^"\\]|\\.)*)"\)')
 HAN = re.compile(r"[\u3400-\u4dbf\u4e00-\u9fff\uf900-\ufaff]")
 # What a translation must keep of its source: placeholders and template variables, bracket and angle markup.
 MARKS = re.compile(r"\{[^{}]*\}|\[/?[a-zA-Z]+(?:=[^\]]*)?\]|<[^<>]+>")
+GLOSSARY = os.path.join(ROOT, "tools", "langue_glossary.json")
 
 
 # ---------------------------------------------------------------------------------------------------------------
@@ -224,6 +230,42 @@ def broken(source, text, code):
     return None
 
 
+def read_glossary(path, tables):
+    """The glossary's terms, [{"zh", code: [forms], "except": [sources]}], with the data tables' names taken as
+    terms written as their own rows' translations ({code: {source: text}})."""
+    with open(path, encoding="utf-8") as f:
+        glossary = json.load(f)
+    terms = list(glossary["terms"])
+    for named in glossary.get("names", []):
+        with open(os.path.join(ROOT, "assets", "Data", named["table"] + ".json"), encoding="utf-8") as f:
+            rows = json.load(f)
+        for row in (rows.values() if isinstance(rows, dict) else rows):
+            name = row.get(named["field"])
+            if name:
+                skip = glossary.get("name_except", {}).get(name, [])
+                terms.append({"zh": name, "except": skip, **{c: [t[name]] for c, t in tables.items() if t.get(name)}})
+    return terms
+
+
+def glossary_faults(terms, code, texts):
+    """Translations of one language ({source: text}) that render a glossary term another way."""
+    faults = []
+    for term in terms:
+        forms = [f.casefold() for f in term.get(code, [])]
+        if not forms:
+            continue
+        skip = set(term.get("except", []))
+        for source, text in texts.items():
+            # Markup and template variables (their defaults too) are not words of the text.
+            if term["zh"] not in MARKS.sub(" ", source) or source in skip:
+                continue
+            words = MARKS.sub(" ", text).casefold()
+            if not any(f in words for f in forms):
+                faults.append(f"{code}: {source!r} -> {text!r}: {term['zh']} is written "
+                              + " / ".join(repr(f) for f in term[code]))
+    return faults
+
+
 def rel(path):
     return os.path.relpath(path, ROOT) if path.startswith(ROOT) else path
 
@@ -356,6 +398,17 @@ def main(argv):
             extra = sorted((s, x) for s, x in have.items() if s not in known[table])
             write_table(table_path(code, table), rows, extra)
             missing[(code, table)] = lacking
+
+    written = {}
+    for code in TRANSLATED:
+        written[code] = {}
+        for t in TABLES:
+            written[code].update(read_table(table_path(code, t), []))
+    terms = read_glossary(GLOSSARY, written)
+    for code in TRANSLATED:
+        for fault in glossary_faults(terms, code, written[code]):
+            problems.append(fault)
+            broken_count += 1
 
     english = {}
     for t in TABLES:

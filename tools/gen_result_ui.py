@@ -171,7 +171,7 @@ def passive_skill_frame():
     return item('m1bpzp', 'ResultPassiveSkillFrame', (900, 1000), [
         img('imgBg', (0, 60), (900, 940), grad=('#37407a', '#1d2148'), radius=40, outline=('#f0c060', 6), shadow=24),
         img('imgRibbon', (170, 0), (560, 130), grad=('#ffcf5a', '#e0802a'), radius=32, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('txtTitle', (170, 0), (560, 130), '新技能解锁', 56, '#ffffff', outline=('#6a3208', 4)),
+        txt('txtTitle', (194, 0), (512, 130), '新技能解锁', 56, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
         txt('txtTip', (40, 170), (820, 70), '下一章节可以获得这些技能', 38, '#d8dcff', bold=False),
         # Two rows of three: a section unlocks up to six skills.
         {'name': 'lstNewSkill', 'type': 'list', 'xy': [60, 240], 'size': [780, 600], 'layout': 'flowHorizontal', 'columnCount': 3,

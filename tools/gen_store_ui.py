@@ -273,7 +273,7 @@ def open_windows():
     items.append(item('m62n3g', 'StoreEquipChestShowFrame', (960, 1240), [
         use('frame', C + 'WindowBase', (0, 0), size=[960, 1240], title='宝箱内容'),
         txt('txtTitle', (40, 100), (880, 70), '{EquipPart=}宝箱可能获得以下物品', 40, '#ffe27a', singleLine=True, autoSize='shrink'),
-        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}{EquipPart=}', 34, '#ffffff',
+        {**txt('txtGuaranteedLeftOpenTimes', (40, 170), (880, 60), '再开{count=10}次必得{EquipName=史诗装备}', 34, '#ffffff',
                bold=False), 'gears': show_on('ctrlChestType', 'purple', 'theme')},
         use('frmItemList', C + 'ItemGridList', (0, 250), size=[960, 940]),
     ], controllers=[ctrl('ctrlChestType', ['blue', 'purple', 'golden', 'theme'])], pivot=[0.5, 0.5], transitions=[pop_in()]))
@@ -349,8 +349,11 @@ def theme_items():
                 gears=show_on('ctrlThemeGiftIndex', str(i))) for i, g in enumerate(arts)]
     kids += [
         img('imgInner', (24, 120), (952, 300), grad=('#ffffff33', '#ffffff08'), radius=26),
-        txt('txtThemeGiftName', (30, 18), (700, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4)),
-        txt('txtLeftTime', (560, 24), (400, 60), '剩余{LeftTime=00:00:00}', 32, '#ffffff', 'right', outline=('#1a1030', 3)),
+        # The name and its countdown share the top line: each keeps to its own side.
+        txt('txtThemeGiftName', (30, 18), (590, 80), '{EquipPart=武器}主题礼包', 50, '#ffffff', 'left', outline=('#1a1030', 4),
+            singleLine=True, autoSize='shrink'),
+        txt('txtLeftTime', (640, 24), (320, 60), '剩余{LeftTime=00:00:00}', 32, '#ffffff', 'right', outline=('#1a1030', 3),
+            singleLine=True, autoSize='shrink'),
         loader('frmChest', (60, 150), (240, 240)),
         {'name': 'grpChest', 'type': 'component', 'xy': [40, 140], 'size': [300, 260], 'pivot': [0.5, 0.85], 'touchable': False,
          'children': chest_body('#ffd86b', '#c0602a', ('#fff6c0', '#ffb020'))},
@@ -377,7 +380,7 @@ def theme_items():
     items.append(item('qim14t', 'PurchaseThemeGiftFrame', (1040, 760), [
         img('imgPanel', (0, 0), (1040, 760), grad=PANEL, radius=36, outline=('#f0c060', 6), shadow=20),
         img(f'imgRibbon', (280, -36), (480, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-        txt('txtTitle', (280, -36), (480, 110), '限时主题礼包', 48, '#ffffff', outline=('#6a3208', 4)),
+        txt('txtTitle', (300, -36), (440, 110), '限时主题礼包', 48, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
         use('btnThemeGift', S + 'ThemeGiftBtn', (20, 120)),
         {'name': 'btnClose', 'src': C + 'CloseButton', 'xy': [960, -30]},
     ], controllers=[ctrl('ctrlThemeGiftIndex', ['0', '1', '2', '3'])], pivot=[0.5, 0.5], transitions=[pop_in('tlShow')]))
@@ -493,7 +496,8 @@ def diamond_to_coin_package():
         item('hab13', 'DiamondToCoinFrame', (880, 720), [
             loader('imgBg', (0, 0), (880, 720), C + 'PanelBg'),
             img('imgRibbon', (210, -40), (460, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-            txt('txtTitle', (210, -40), (460, 110), '金币不足', 50, '#ffffff', outline=('#6a3208', 4)),
+            # One line inside the ribbon: a longer translation shrinks rather than spilling out.
+            txt('txtTitle', (230, -40), (420, 110), '金币不足', 50, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
             {'name': 'btnClose', 'src': C + 'CloseButton', 'xy': [796, -26]},
             loader('imgCoin', (360, 130), (160, 160), C + 'CoinIcon'),
             txt('txttitle', (60, 310), (760, 140), '还差{count=0}金币，\n是否用钻石兑换？', 42, '#f0f2ff', bold=False),
@@ -507,7 +511,7 @@ def diamond_to_coin_package():
 def offer_panel(size, title):
     return [img('imgPanel', (0, 0), size, grad=('#4a3a8a', '#1d2148'), radius=36, outline=('#f0c060', 6), shadow=20),
             img('imgRibbon', (size[0] // 2 - 260, -36), (520, 110), grad=('#ffcf5a', '#e0802a'), radius=28, outline=('#6a3208', 5), shadow=10, gloss=0.3),
-            txt('txtTitle', (size[0] // 2 - 260, -36), (520, 110), title, 48, '#ffffff', outline=('#6a3208', 4)),
+            txt('txtTitle', (size[0] // 2 - 240, -36), (480, 110), title, 48, '#ffffff', outline=('#6a3208', 4), singleLine=True, autoSize='shrink'),
             img('imgInner', (30, 100), (size[0] - 60, size[1] - 320), grad=('#262c5c', '#171b3c'), radius=24)]
 
 

@@ -20,6 +20,9 @@ public sealed record SweepWindow(WindowId Id, SweepPlace Place, Func<object?[]> 
 
     /// <summary>Runs before the window opens (state the window reads).</summary>
     public Action? Before { get; init; }
+
+    /// <summary>Runs once the window is closed (puts that state back).</summary>
+    public Action? After { get; init; }
 }
 
 /// <summary>What a screen breaks: the screen, the object's path under it and the rule.</summary>
@@ -163,6 +166,12 @@ public sealed class ScreenSweep
         W(WindowId.EXPEDITION_REVIVE, SweepPlace.Home),
 
         W(WindowId.BATTLE_GUIDE_DIALOG, SweepPlace.Battle),
+        // The angel's first line, the first text a new player reads.
+        W(WindowId.BATTLE_GUIDE_DIALOG, SweepPlace.Battle, BattleGuideStep.BEFORE_MOVE) with
+        {
+            Before = () => BattleModel.inst.battleGuideStep = BattleGuideStep.BEFORE_MOVE,
+            After = () => (BattleModel.inst.battleGuideStep, BattleModel.inst.battleGuideState) = (BattleGuideStep.NONE, BattleGuideState.COMPLETE),
+        },
         W(WindowId.CONTINUE_BATTLE, SweepPlace.Battle),
         W(WindowId.SURPRISE_CHEST, SweepPlace.Battle, false),
         W(WindowId.BATTLE_LUCKY_WHEEL1, SweepPlace.Battle, ChiefWheelType.WHEEL_ENTER),
@@ -218,9 +227,13 @@ public sealed class ScreenSweep
         enterPlayerLv = 12, exitPlayerLv = 12, lstResultDropInfo = Drops(),
     };
 
-    /// <summary>The name a window goes by in the sweep (the second result is the loss).</summary>
-    public static string NameOf(SweepWindow w) =>
-        w.Id == WindowId.RESULT && w.Args() is [BattleResult { success: false }] ? "RESULT(loss)" : w.Id.ToString();
+    /// <summary>The name a window goes by in the sweep (the second result is the loss, a guide line names its step).</summary>
+    public static string NameOf(SweepWindow w) => w.Args() switch
+    {
+        [BattleResult { success: false }] when w.Id == WindowId.RESULT => "RESULT(loss)",
+        [BattleGuideStep step] => $"{w.Id}({step})",
+        _ => w.Id.ToString(),
+    };
 
     // ---- running it ----
 
@@ -272,6 +285,7 @@ public sealed class ScreenSweep
         if (OpenSettled(w) is { } win) visit(NameOf(w), win);
         Current = null;
         CloseNew(before);
+        w.After?.Invoke();
     }
 
     /// <summary>Opens the window and runs its settling frames; null when it closed itself by then.</summary>
@@ -443,10 +457,10 @@ public sealed class ScreenSweep
         return faults;
     }
 
-    // Letters of the scripts whose words are spaced (Latin and its kin); CJK, kana and Hangul may break anywhere.
-    private static bool SpacedLetter(char c) => char.IsLetterOrDigit(c) && c < 0x2E80;
-
-    /// <summary>The two halves of a word that a text's line break cuts (a letter on both sides and no break in the text), or null.</summary>
+    /// <summary>
+    /// The two halves of a word that a text's line break cuts, or null: a break the text does not write where its
+    /// script allows none (inside a Latin or Korean word, a kana run, before a closing mark or after an opening one).
+    /// </summary>
     public static string? BrokenWord(GTextField t)
     {
         var lines = t.layout.lines;
@@ -454,9 +468,10 @@ public sealed class ScreenSweep
         for (int i = 0; i + 1 < lines.Count; i++)
         {
             string a = string.Concat(lines[i].runs.Select(r => r.text)), b = string.Concat(lines[i + 1].runs.Select(r => r.text));
-            if (a.Length == 0 || b.Length == 0 || !SpacedLetter(a[^1]) || !SpacedLetter(b[0])) continue;
+            if (a.Length == 0 || b.Length == 0) continue;
             string tail = a[^Math.Min(3, a.Length)..], head = b[..Math.Min(3, b.Length)];
-            if (plain.Contains(tail + head, StringComparison.Ordinal)) return tail + "|" + head;
+            if (plain.Contains(tail + head, StringComparison.Ordinal) && !LineBreaks.CanBreakBefore(tail + head, tail.Length))
+                return tail + "|" + head;
         }
         return null;
     }

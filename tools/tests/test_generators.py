@@ -1,7 +1,7 @@
 #!/usr/bin/env python3
 """What the generators in tools/ promise of the files they write: drop ids inside their use's range, every id a
 row names exists, keyed tables without repeated keys, screen packages whose references resolve, an icon for every
-item, language tables without repeated sources. Run from anywhere: python3 tools/tests/test_generators.py"""
+item, language tables without repeated sources and with every glossary term written one way. Run from anywhere: python3 tools/tests/test_generators.py"""
 import glob
 import json
 import os
@@ -145,6 +145,72 @@ class LanguageTables(unittest.TestCase):
                     twice.append(src)
                 seen.add(src)
             self.assertEqual([], twice, f'{os.path.basename(path)} translates these twice')
+
+
+def gen_langue():
+    sys.path.insert(0, TOOLS)
+    import gen_langue as g
+    return g
+
+
+class Glossary(unittest.TestCase):
+    def test_a_term_written_another_way_is_named(self):
+        g = gen_langue()
+        terms = [{'zh': '精良', 'pt': ['incomum', 'incomuns'], 'except': ['精良的手艺']}]
+        texts = {
+            '精良': 'Excelente',                                          # the praise word, not the tier
+            '随机精良装备': 'Equipamento INCOMUM aleatório',               # case does not count
+            '精良靴子1': 'Botas Incomuns 1',                               # a plural form listed
+            '[color=#37cb00]精良[/color]解锁': 'Desbloqueia em [color=#37cb00]Excelente[/color]',
+            '再开{n=10}次必得{EquipName=精良装备}': 'Garantido em {n=10}: {EquipName=Excelente}',  # only a default
+            '{EquipName=x}精良': 'Excelente {EquipName=incomum}',        # a default is no word of the text
+            '精良的手艺': 'Trabalho excelente',                            # listed as meaning something else
+        }
+        faults = g.glossary_faults(terms, 'pt', texts)
+        self.assertEqual(3, len(faults), '\n'.join(faults))
+        for source in ('精良', '[color=#37cb00]精良[/color]解锁', '{EquipName=x}精良'):
+            self.assertTrue(any(f.startswith(f'pt: {source!r}') for f in faults), source)
+        self.assertEqual([], g.glossary_faults(terms, 'es', texts), 'a language without forms is not judged')
+
+    def test_names_of_rows_are_terms_written_as_their_rows(self):
+        g = gen_langue()
+        tables = {c: {} for c in g.TRANSLATED}
+        for c in g.TRANSLATED:
+            for t in g.TABLES:
+                tables[c].update(g.read_table(g.table_path(c, t), []))
+        terms = g.read_glossary(g.GLOSSARY, tables)
+        hero = next(iter(data('HeroData').values()))['heroName_t']
+        term = next(t for t in terms if t['zh'] == hero)
+        self.assertEqual([tables['ja'][hero]], term['ja'])
+
+    def test_the_shipped_tables_write_every_term_one_way(self):
+        g = gen_langue()
+        tables = {c: {} for c in g.TRANSLATED}
+        for c in g.TRANSLATED:
+            for t in g.TABLES:
+                tables[c].update(g.read_table(g.table_path(c, t), []))
+        terms = g.read_glossary(g.GLOSSARY, tables)
+        faults = [f for c in g.TRANSLATED for f in g.glossary_faults(terms, c, tables[c])]
+        self.assertEqual([], faults, '\n'.join(faults))
+
+    def test_the_check_fails_on_a_term_written_another_way(self):
+        import contextlib
+        import io
+        import tempfile
+        g = gen_langue()
+        with tempfile.TemporaryDirectory() as d:
+            path = os.path.join(d, 'glossary.json')
+            with open(path, 'w', encoding='utf-8') as f:
+                json.dump({'terms': [{'zh': '金币', 'pt': ['ouro']}]}, f)
+            saved, g.GLOSSARY = g.GLOSSARY, path
+            out = io.StringIO()
+            try:
+                with contextlib.redirect_stdout(out):
+                    rc = g.main(['--check'])
+            finally:
+                g.GLOSSARY = saved
+        self.assertEqual(1, rc)
+        self.assertIn("金币 is written 'ouro'", out.getvalue())
 
 
 if __name__ == '__main__':

@@ -223,15 +223,34 @@ public class GTextField : GObject
         bool wrap = !singleLine && _autoSize != AutoSizeType.Both;
         var lay = _layout;
         lay.Rebuild(spans, textFormat, metrics, width, wrap);
+        float k = 1;
+        if (wrap && width > 0 && lay.widestWord > width && _autoSize != AutoSizeType.Shrink && textFormat.size > UIConfig.LegibleTextSize)
+        {
+            // A word wider than the box would be cut: the text gets smaller first, down to the legible size.
+            // Shrunk spans are the field's own, never the shared read of the markup.
+            if (spans != _plainSpans) spans = BuildSpans(source);
+            float floor = UIConfig.LegibleTextSize / textFormat.size;
+            var bases = spans.Select(sp => sp.size > 0 ? sp.size : textFormat.size).ToArray();
+            // Letter spacing does not shrink with the glyphs, so it may take another try.
+            for (int tries = 0; tries < 3 && lay.widestWord > width && k > floor; tries++)
+            {
+                k = MathF.Max(k * width / lay.widestWord * 0.999f, floor);
+                var f = textFormat.Clone();
+                f.size = textFormat.size * k;
+                for (int i = 0; i < spans.Count; i++) spans[i].size = bases[i] * k;
+                lay.Rebuild(spans, f, metrics, width, wrap);
+            }
+        }
         if (_autoSize == AutoSizeType.Shrink && width > 0)
         {
             // Shrinking draws a smaller copy, built at the reduced size: narrow enough for one line, and for a
             // wrapped text also low enough for the box (a smaller size wraps anew, so it is tried a few times).
             float[]? baseSizes = null;
-            float k = 1;
             for (int tries = 0; tries < 5; tries++)
             {
-                float fitW = lay.textWidth > width ? width / lay.textWidth : 1;
+                // A word too wide for the box counts as a line too long, so it shrinks rather than being cut.
+                float widest = MathF.Max(lay.textWidth, lay.widestWord);
+                float fitW = widest > width ? width / widest : 1;
                 float fitH = wrap && height > 0 && lay.textHeight > height ? height / lay.textHeight : 1;
                 if (fitW >= 1 && fitH >= 1) break;
                 // Taken only when it must shrink: a text that fits lays out without making anything.

@@ -7,6 +7,12 @@ public static class UIConfig
     public const float DesignWidth = 1080;
     public const float DesignHeight = 1920;
 
+    /// <summary>
+    /// The smallest text size (design units) still read with ease: 16 pixels on a 720-wide screen. A word wider
+    /// than its box shrinks its text down to this size before it is broken.
+    /// </summary>
+    public const float LegibleTextSize = 24;
+
     public static string defaultFont { get; set; } = "";
 
     /// <summary>The default click sound of buttons (a clip object the sound player understands).</summary>

@@ -82,7 +82,7 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void Auto_size_follows_the_text_and_wrapping_breaks_cjk_anywhere_and_latin_at_spaces()
+    public void Auto_size_follows_the_text_and_wrapping_breaks_between_ideographs_and_latin_at_spaces()
     {
         var auto = new GTextField { text = "abc" };
         auto.fontSize = 20;

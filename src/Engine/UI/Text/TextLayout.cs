@@ -29,12 +29,15 @@ public sealed class TextLine
     public float height;
 }
 
-/// <summary>Breaks styled spans into lines: words stay whole, CJK and Hangul may break between any two glyphs.</summary>
+/// <summary>Breaks styled spans into lines where each script allows it (<see cref="LineBreaks"/>).</summary>
 public sealed class TextLayout
 {
     public readonly List<TextLine> lines = new(4);
     public float textWidth;
     public float textHeight;
+
+    /// <summary>The widest stretch of the text that no line may break, at the size laid out.</summary>
+    public float widestWord;
 
     /// <summary>Changes on every new layout: a layout kept and laid out again is not the picture it was.</summary>
     public int version { get; private set; }
@@ -68,6 +71,7 @@ public sealed class TextLayout
         Recycle();
         textWidth = 0;
         textHeight = 0;
+        widestWord = 0;
         var line = TakeLine();
         lines.Add(line);
         float limit = wrap && maxWidth > 0 ? maxWidth : float.MaxValue;
@@ -123,27 +127,20 @@ public sealed class TextLayout
             int i = 0;
             while (i < s.Length)
             {
-                // Take one token: a run of spaces, a single wide glyph, or a word of other glyphs.
+                // Take one token: a space, or the glyphs up to the next place a line may break.
                 int from = i;
                 int cp = char.ConvertToUtf32(s, i);
-                int len = char.IsSurrogatePair(s, i) ? 2 : 1;
-                float w;
-                if (cp == ' ' || TextScript.IsWide(cp))
+                float w = Advance(metrics, cp, size, span.bold, fmt);
+                i += char.IsSurrogatePair(s, i) ? 2 : 1;
+                if (cp != ' ')
                 {
-                    i += len;
-                    w = Advance(metrics, cp, size, span.bold, fmt);
-                }
-                else
-                {
-                    w = 0;
-                    while (i < s.Length)
+                    while (i < s.Length && !LineBreaks.CanBreakBefore(s, i))
                     {
                         cp = char.ConvertToUtf32(s, i);
-                        if (cp == ' ' || TextScript.IsWide(cp)) break;
-                        len = char.IsSurrogatePair(s, i) ? 2 : 1;
                         w += Advance(metrics, cp, size, span.bold, fmt);
-                        i += len;
+                        i += char.IsSurrogatePair(s, i) ? 2 : 1;
                     }
+                    widestWord = MathF.Max(widestWord, w);
                 }
                 if (line.width + w > limit && line.width > 0)
                 {

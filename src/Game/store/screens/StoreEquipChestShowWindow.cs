@@ -77,7 +77,7 @@ public class StoreEquipChestShowWindow : WindowExtend
             var equip = prize == null ? null : EquipModel.inst.GetEquipData(prize.itemParam.ToString(CultureInfo.InvariantCulture));
             string part = equip == null ? "" : EquipTool.GetEquipPartDesc(equip.equipPart);
             f.txtTitle.SetVar("EquipPart", part).FlushVars();
-            f.txtGuaranteedLeftOpenTimes.SetVar("count", count).SetVar("EquipName", prize?.itemName_t ?? "").SetVar("EquipPart", part).FlushVars();
+            f.txtGuaranteedLeftOpenTimes.SetVar("count", count).SetVar("EquipName", prize?.itemName_t ?? "").FlushVars();
         }
         else if (_equipChestType == StoreEquipChestType.PURPLE)
             f.txtGuaranteedLeftOpenTimes.SetVar("count", count).FlushVars();
