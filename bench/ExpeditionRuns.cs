@@ -93,7 +93,11 @@ public static class ExpeditionRuns
                 {
                     fights++;
                     var outcome = Fight(game, seed * 100 + line);
-                    if (outcome == null) timedOut++;
+                    if (outcome == null)
+                    {
+                        timedOut++;
+                        Console.WriteLine($"seed {seed}: the fight of floor {floor + 1} line {line} ({type}) had no outcome in time; counted lost");
+                    }
                     if (outcome != true)
                         return new FloorRun(floor + 1, floorsCleared, fights, wonFights, (floor, line), game.Errors.Count(), timedOut);
                     wonFights++;

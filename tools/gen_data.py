@@ -316,7 +316,7 @@ def map_count(logic):
 # runs at the gear a free player holds when it opens (Bench --economy 8). The rows rise from section to section;
 # where a new map set starts (more maps a run, a heavier roster: sections 4 and 7) the set is the step and the row
 # barely rises.
-SECTION_STRENGTH = [1.55, 1.55, 2.7, 3.1, 3.9, 4.6, 5.4, 5.8, 6.0, 6.4]
+SECTION_STRENGTH = [1.55, 1.55, 2.7, 2.7, 3.3, 4.6, 5.4, 5.8, 6.0, 6.4]
 
 
 # A hero-mode section is played at the gear of the normal section two further on: its enemies are a little weaker
