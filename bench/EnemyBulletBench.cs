@@ -59,6 +59,8 @@ public class EnemyBulletBench
             r.sideVelocityChangeLoopType = ValueChangeLoopType.LOOP_VALUE;
         });
         BattleAssets.inst.AddTemplatePool("Perfabs/EnemyBullets/EnemyBulletRed", Count);
+        // The grid room a crowd this size spreads over, as a battle's load makes for its own crowds.
+        Physics.MakeRoom(cells: BattleDefine.PHYSICS_ROOM_CELLS + Count / 8, pairs: BattleDefine.PHYSICS_ROOM_PAIRS);
         // The pen grows with the count, so the bullets stand as densely as 300 do in a map's middle: off the strip of
         // maps, with the hero inside it.
         var centre = new Vector3(40, 0, BattleModel.inst.lstMapPosZ[0]);

@@ -9,7 +9,8 @@ namespace Bench;
 /// hero and gear; the frame with the most live enemies and bullets at once is found, and for each iteration that run
 /// is played again up to it and the frames right after it are measured, on 45 fps frames (budget: a battle frame
 /// within 2 ms, a tenth of the 22 ms frame at 45 fps).
-/// Usage for the per-section table: Bench --battle-peaks [seeds, default 3] [first section, default 1] [last, default 10].
+/// Usage for the per-section table: Bench --battle-peaks [seeds, default 3] [first section, default 1] [last, default 10]
+/// [--gear QUALITY LEVEL] [--hero LEVEL]; its last line names the heaviest moment of them all, for <see cref="PeakDraw"/>.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 1, iterationCount: 12, invocationCount: 1)]
 public class PeakBattleFrameBench
@@ -47,10 +48,13 @@ public class PeakBattleFrameBench
     private BotBattle? run;
 
     /// <summary>The busiest frame of one bot run of a section to its result (or its cut-off).</summary>
-    public static Peak Find(int section, int seed)
+    public static Peak Find(int section, int seed) => Find(section, seed, SectionRuns.Player.Starting);
+
+    /// <summary>The busiest frame of one bot run of a section to its result, the player holding <paramref name="player"/>'s hero and gear.</summary>
+    public static Peak Find(int section, int seed, SectionRuns.Player player)
     {
         var best = new Peak(section, seed, -1, 0, 0, 0);
-        using var battle = BotBattle.Enter(section, seed, PlayFrameSeconds);
+        using var battle = BotBattle.Enter(section, seed, PlayFrameSeconds, () => SectionRuns.Prepare(section, player));
         if (battle == null) return best;
         int frame = 0, texts = 0;
         for (; frame < MaxFrames && !battle.bot.finished; frame++)
@@ -66,12 +70,20 @@ public class PeakBattleFrameBench
 
     public static int Run(string[] args)
     {
+        var player = PeakDraw.PlayerOf(ref args);
         int seeds = args.Length > 0 ? int.Parse(args[0]) : Seeds;
         int first = args.Length > 1 ? int.Parse(args[1]) : 1;
         int last = args.Length > 2 ? int.Parse(args[2]) : 10;
+        Peak? heaviest = null;
         for (int section = first; section <= last; section++)
             for (int seed = 1; seed <= seeds; seed++)
-                Console.WriteLine(Find(section, seed));
+            {
+                var p = Find(section, seed, player);
+                Console.WriteLine(p);
+                if (heaviest == null || p.crowd > heaviest.crowd) heaviest = p;
+            }
+        if (heaviest != null)
+            Console.WriteLine($"heaviest: {heaviest}; drawn by: Bench.dll {PeakDraw.Command} {heaviest.section} {heaviest.seed} {heaviest.frame} FILE {PeakDraw.PlayerArgs(player)}".TrimEnd());
         return 0;
     }
 

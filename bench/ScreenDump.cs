@@ -11,7 +11,8 @@ namespace Bench;
 /// Writes what a screen shows after it settles as a flat list in window pixels (panels with their skins, texts with
 /// their style, clip boxes, 3D figure boxes with how often each drew its picture, the debug overlay), for the bare
 /// comparison program to draw the same.
-/// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-dump [scene] [file]</c>
+/// <c>dotnet bench/bin/Release/net10.0/Bench.dll screen-dump [scene] [file] [--with-scene]</c>; with
+/// <c>--with-scene</c> the 3D scene under the screen is written too (<see cref="SceneDump"/>).
 /// </summary>
 public static class ScreenDump
 {
@@ -19,6 +20,8 @@ public static class ScreenDump
 
     public static int Run(string[] args)
     {
+        bool withScene = args.Contains("--with-scene");
+        args = args.Where(a => a != "--with-scene").ToArray();
         string scene = args.Length > 0 ? args[0] : WidgetGalleryScene.Name;
         string file = args.Length > 1 ? args[1] : scene + ".screen.json";
         var ui = new UiPass();
@@ -30,23 +33,28 @@ public static class ScreenDump
         drawnBefore.Clear();
         Figures(root0, g => drawnBefore[g] = g.wrapper!.texture?.DrawnFrames ?? 0);
         for (int i = 0; i < RateFrames; i++) host.Frame(1.0 / 45);
-        using (var stream = File.Create(file))
-        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-        {
-            w.WriteStartObject();
-            w.WriteNumber("width", Screen.width);
-            w.WriteNumber("height", Screen.height);
-            w.WriteStartArray("ops");
-            var root = world.Service<UIRuntime>().root;
-            var kids = root.children;
-            for (int i = 0; i < kids.Count; i++) Write(w, kids[i], 1f);
-            WriteDebugGui(w, world);
-            w.WriteEndArray();
-            w.WriteEndObject();
-        }
+        WriteFile(world, file, withScene);
         host.Close();
         Console.WriteLine($"wrote {file}");
         return 0;
+    }
+
+    /// <summary>Writes what the world's screen (and with <paramref name="withScene"/> its 3D scene) shows now.</summary>
+    public static void WriteFile(World world, string file, bool withScene)
+    {
+        using var stream = File.Create(file);
+        using var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true });
+        w.WriteStartObject();
+        w.WriteNumber("width", Screen.width);
+        w.WriteNumber("height", Screen.height);
+        w.WriteStartArray("ops");
+        var root = world.Service<UIRuntime>().root;
+        var kids = root.children;
+        for (int i = 0; i < kids.Count; i++) Write(w, kids[i], 1f);
+        WriteDebugGui(w, world);
+        w.WriteEndArray();
+        if (withScene) SceneDump.Write(w, world);
+        w.WriteEndObject();
     }
 
     private const int RateFrames = 90;

@@ -24,6 +24,9 @@ internal static class ScreenRun
         scene = Aliases.GetValueOrDefault(scene, scene);
         // A fresh data folder each run: a battle left saved by an earlier run would open its continue prompt.
         var data = Directory.CreateTempSubdirectory("screen-run-").FullName;
+        // The demo under the battle's load, as its --swarm option sets it: BENCH_SWARM=BULLETS,FIGURES.
+        if (Environment.GetEnvironmentVariable("BENCH_SWARM") is { } swarm && swarm.Split(',') is [var b, var f])
+            (DemoScene.SwarmBullets, DemoScene.SwarmFigures) = (int.Parse(b, System.Globalization.CultureInfo.InvariantCulture), int.Parse(f, System.Globalization.CultureInfo.InvariantCulture));
         GameBoot.Configure(world, new BootOptions(DataDir: data, Scene: scene));
         if (!world.Scenes.IsRegistered(scene))
         {

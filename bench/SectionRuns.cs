@@ -205,7 +205,7 @@ public static class SectionRuns
     }
 
     /// <summary>The saved state of a player who has reached the section, with the player's hero, gear and failures.</summary>
-    private static void Prepare(int section, Player player)
+    public static void Prepare(int section, Player player)
     {
         RunSetup.MarkProgress(section, player.Progress > 0 ? player.Progress : RunSetup.DefaultProgress(section));
         if (player.HeroId != null) RunSetup.UseHero(player.HeroId);

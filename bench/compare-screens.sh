@@ -3,7 +3,8 @@
 # in the same 720 x 1280 window under a virtual display, alternating the two so both see the same machine load.
 # usage: bench/compare-screens.sh [scene] [rounds] [frames] [--empty-scene]
 # (scene: home, store, widgets, battle or any registered scene's name)
-# (--empty-scene: the game's window cameras see nothing, for a screen over a 3D scene such as the battle)
+# (the bare program draws the 3D scene under the screen too, the same shapes from the same unit meshes, one draw
+#  each with the default shader; --empty-scene: neither draws it, the game's window cameras see nothing)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 scene=${1:-widgets}
@@ -15,7 +16,9 @@ dotnet build bench/Bench.csproj -c Release -v q -nologo >/dev/null
 dotnet build bench/BareScreen/BareScreen.csproj -c Release -v q -nologo >/dev/null
 out=$(mktemp -d)
 x() { xvfb-run -a -s "-screen 0 1280x1440x24" "$@" 2>/dev/null | grep -E '^(wrote |bare:|'"$scene"':)' || true; }
-x dotnet bench/bin/Release/net10.0/Bench.dll screen-dump "$scene" "$out/screen.json"
+with_scene=--with-scene
+[ "$extra" = "--empty-scene" ] && with_scene=
+x dotnet bench/bin/Release/net10.0/Bench.dll screen-dump "$scene" "$out/screen.json" $with_scene
 [ -s "$out/screen.json" ] || { echo "no screen recorded for $scene" >&2; exit 1; }
 for i in $(seq "$rounds"); do
   # Timed from the frame the dump recorded (its 120 frames to settle and 90 to see which figures keep moving).

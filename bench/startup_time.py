@@ -1,10 +1,11 @@
 #!/usr/bin/env python3
-"""Times the headless start of the game to its home scene, over many fresh processes.
+"""Times the start of the game to its home scene in a window, over many fresh processes.
 
     python3 bench/startup_time.py                     # the shipped build, 20 runs
     python3 bench/startup_time.py shipped plain       # both builds, runs alternating between them
     python3 bench/startup_time.py --returning shipped # a player with a saved record instead of a first start
     python3 bench/startup_time.py --frames 105 plain /some/older/build   # builds without --until-home
+    python3 bench/startup_time.py --headless shipped  # the start without a window (nothing drawn)
 
 A build is "shipped" (published the way the game ships, into bench/bin/startup), "plain" (the Release build
 of `dotnet build`), "floor" (the bare program published the same way, which only opens its window under a
@@ -16,7 +17,8 @@ Game.Desktop program.
 
 Each build that is not the floor is held against it (a folder holding the bare program counts as the floor).
 Each run is a new process with its own data folder; the time is the wall time from starting the process
-to its exit, so it includes the runtime's own start and the quit. The builds take turns run by run, so a busy machine slows them alike. The median of the
+to its exit, so it includes the runtime's own start and the quit. The game opens its window in a virtual display
+(the same one for every run) and stops after the first frame that shows home, as the floor stops after its first. The builds take turns run by run, so a busy machine slows them alike. The median of the
 first build is held against the budget (1 s); the exit code says whether it was met.
 """
 
@@ -90,11 +92,11 @@ def is_floor(folder):
     return os.path.isfile(os.path.join(folder, FLOOR)) and not os.path.isfile(os.path.join(folder, PROGRAM))
 
 
-def run_once(folder, data_dir, frames):
+def run_once(folder, data_dir, frames, headless):
     if is_floor(folder):
         args = [os.path.join(folder, FLOOR), "--floor"]
     else:
-        args = [os.path.join(folder, PROGRAM), "--headless", "--data-dir", data_dir]
+        args = [os.path.join(folder, PROGRAM), "--data-dir", data_dir] + (["--headless"] if headless else [])
         args += ["--frames", str(frames)] if frames else ["--until-home"]
     start = time.perf_counter()
     done = subprocess.run(args, capture_output=True, text=True)
@@ -119,23 +121,24 @@ def main():
     parser.add_argument("--returning", action="store_true", help="start with a saved record from an earlier run")
     parser.add_argument("--frames", type=int, help="run this many frames instead of stopping at home")
     parser.add_argument("--steps", action="store_true", help="print the step report of each build's last run")
+    parser.add_argument("--headless", action="store_true", help="time the game without a window (the floor still opens one)")
     parser.add_argument("--budget", type=float, default=1000, help="budget for the first build's median, in ms")
     opts = parser.parse_args()
 
     folders = {b: prepare(b) for b in opts.builds}
     scratch = tempfile.mkdtemp(prefix="startup-time-")
-    display = virtual_display() if any(is_floor(f) for f in folders.values()) else None
+    display = virtual_display() if not opts.headless or any(is_floor(f) for f in folders.values()) else None
     try:
         walls = {b: [] for b in folders}
         insides = {b: [] for b in folders}
         saved = {b: os.path.join(scratch, f"saved-{j}") for j, b in enumerate(folders)}
         if opts.returning:
             for b, folder in folders.items():
-                run_once(folder, saved[b], opts.frames)  # writes the record the timed runs read
+                run_once(folder, saved[b], opts.frames, opts.headless)  # writes the record the timed runs read
         for i in range(opts.runs):
             for j, (b, folder) in enumerate(folders.items()):
                 data = saved[b] if opts.returning else os.path.join(scratch, f"run-{i}-{j}")
-                wall, inside, out = run_once(folder, data, opts.frames)
+                wall, inside, out = run_once(folder, data, opts.frames, opts.headless)
                 walls[b].append(wall)
                 if inside is not None:
                     insides[b].append(inside)
@@ -149,7 +152,8 @@ def main():
             display.terminate()
 
     kind = "returning player" if opts.returning else "first start"
-    print(f"headless start to home, {kind}, {opts.runs} runs of each build, alternating")
+    where = "headless" if opts.headless else "windowed"
+    print(f"{where} start to home, {kind}, {opts.runs} runs of each build, alternating")
     for b in folders:
         print(f"{b}\n  process wall  {spread(walls[b])}")
         if insides[b]:

@@ -392,7 +392,7 @@ def guide_mask():
     ring = {'0': [40, 1620], '1': [820, 1620]}
     return item('bgm01', 'BattleGuideMask', (1080, 1920), [
         graph('imgSuperSkill', (40, 1620), (220, 220), gears=[{'kind': 'xy', 'controller': 'ctrlHandDirection', 'pages': ring}]),
-        img('imgRing', (24, 1604), (252, 252), fill='#00000000', ellipse=True, outline=('#ffe040', 10), alpha=0,
+        img('imgRing', (24, 1604), (252, 252), grad=('#00000000', '#00000000'), ellipse=True, outline=('#ffe040', 10), alpha=0,
             gears=[{'kind': 'xy', 'controller': 'ctrlHandDirection', 'pages': {k: [x - 16, y - 16] for k, (x, y) in ring.items()}}]),
     ], controllers=[ctrl('ctrlHandDirection', ['0', '1'])], touchable=False)
 

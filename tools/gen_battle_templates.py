@@ -733,7 +733,7 @@ write('Perfabs/Common/FingerGuide', {'children': [
     part('Glow', 'Sphere', [0, 0.1, 0], [0.35, 0.35, 0.35], '#ffe27a')]})
 # The guide's angel on the dialog: shown at 350 units per metre in a 360 x 480 holder from its centre, so the model
 # stands 0.55 high and lowered by half its height to fit the holder whole; its controller breathes.
-write('Perfabs/BattleGuideAngel', {'animator': 'Anim/NpcFigure', 'children': [
+write('Perfabs/BattleGuideAngel', {'animator': 'Anim/BattleGuideAngel', 'children': [
     {'name': 'Model', 'position': [0, -0.62, 0], 'scale': 0.55, 'children': angel_parts()}]})
 
 # ---------------------------------------------------------------- animator controllers of the battle
@@ -765,6 +765,11 @@ enemy_controller('EnemyShooterFigure', 'aim')
 controller('NpcFigure', {'layers': [{'name': 'Base Layer', 'default': 'Idle', 'states': [
     {'name': 'Idle', 'length': 1.6, 'loop': True, 'pose': 'idle'}, {'name': 'Show', 'length': 0.5, 'pose': 'hit'}],
     'transitions': [{'from': 'Show', 'to': 'Idle', 'exitTime': 1, 'duration': 0.1}]}]})
+# The guide's angel breathes, and greets once when its dialog has shown ("Show1", which the guide fires).
+controller('BattleGuideAngel', {'parameters': [{'name': 'Show1', 'type': 'trigger'}], 'layers': [{'name': 'Base Layer', 'default': 'Idle', 'states': [
+    {'name': 'Idle', 'length': 1.6, 'loop': True, 'pose': 'idle'}, {'name': 'Show1', 'length': 0.6, 'pose': 'hit'}],
+    'transitions': [{'from': 'Any', 'to': 'Show1', 'duration': 0.05, 'conditions': [{'parameter': 'Show1', 'mode': 'if'}]},
+                    {'from': 'Show1', 'to': 'Idle', 'exitTime': 1, 'duration': 0.1}]}]})
 controller('MapDoor', {'parameters': [{'name': 'IsOpen', 'type': 'bool'}], 'layers': [{'name': 'Base Layer', 'default': 'Shut', 'states': [
     {'name': 'Shut', 'length': 1, 'loop': True, 'pose': 'none'}, {'name': 'Open', 'length': 1, 'loop': True, 'pose': 'none'}],
     'transitions': [{'from': 'Shut', 'to': 'Open', 'conditions': [{'parameter': 'IsOpen', 'mode': 'if'}]},

@@ -24,6 +24,10 @@ BOSS_COLOURS = [('#ff6b6b', '#c0182e'), ('#ffae5a', '#d8601a'), ('#ffe46a', '#c8
                 ('#7ef0f0', '#1a9aa8'), ('#8ed2ff', '#2f78e0'), ('#c79aff', '#6a2ad8'), ('#ff9ad8', '#c02a8a'),
                 ('#ffffff', '#a8b0c0'), ('#ffe9a0', '#d9902a')]
 SUPER_SKILLS = [('✸', '#ff7a3a'), ('❄', '#7ad8ff'), ('⚡', '#ffe040'), ('✦', '#c08aff'), ('☄', '#ff5a7a'), ('✺', '#7aff9a')]
+# A fill nothing of which shows: with an outline, the image is a ring.
+CLEAR = '#00000000'
+# The hero's hit flash, about the size of the hero's figure on the screen.
+HIT_FLASH_SIZE = (220, 300)
 MAP_TYPES = ['normal', 'chief', 'angel', 'devil', 'chest', 'boss', 'last']
 MAP_GLYPHS = ['', '♔', '✝', '♆', '✉', '☠', '⚑']
 
@@ -75,7 +79,7 @@ def super_skill_btn():
         loader('imgIcon', (30, 30), (160, 160)),
     ]
     kids.append(img('imgSkillMark', (50, 50), (120, 120), glyph='✸', glyphColour='#ffb040'))
-    kids.append(img('imgFullEffect2', (4, 4), (size - 8, size - 8), ellipse=True, outline=('#fff27a', 8), alpha=0))
+    kids.append(img('imgFullEffect2', (4, 4), (size - 8, size - 8), grad=(CLEAR, CLEAR), ellipse=True, outline=('#fff27a', 8), alpha=0))
     return item('ssb01', 'SuperSkillBtn', (size, size), kids, kind='button', pivot=[0.5, 0.5], skin={'fill': '#00000000'},
                 controllers=[ctrl('ctrlSuperSkill', [str(i) for i in range(len(SUPER_SKILLS))])],
                 transitions=[trans('tFull', [
@@ -245,9 +249,10 @@ def pause_button():
 
 def battle_frame():
     kids = [
-        img('imgHitFlash', (0, 0), (1080, 1920), fill='#ff203000', outline=('#ff2030', 60), alpha=0,
-            relations=[{'target': '', 'types': ['size']}]),
-        img('imgBossWarn', (0, 0), (1080, 1920), fill='#ff000000', outline=('#ff3040', 30), alpha=0,
+        # The hero's hit flash: a red glow the code puts over the hero when it is hit, so only the figure flashes.
+        img('imgHitFlash', (0, 0), HIT_FLASH_SIZE, grad=('#ff6a78', '#ff2030'), ellipse=True, alpha=0),
+        # The boss alarm: a red frame round the screen (a clear fill keeps it a ring).
+        img('imgBossWarn', (0, 0), (1080, 1920), grad=(CLEAR, CLEAR), outline=('#ff3040', 30), alpha=0,
             relations=[{'target': '', 'types': ['size']}]),
         img('imgBang', (0, 0), (1080, 0)),
         pause_button(),
@@ -271,8 +276,8 @@ def battle_frame():
     return item('bfr01', 'BattleFrame', (1080, 1920), kids, opaque=True,
                 controllers=[ctrl('ctrlShowBossHp', ['0', '1'])],
                 transitions=[
-                    trans('tHit', [tr('alpha', 'imgHitFlash', 0, 0.08, **{'from': 0, 'to': 0.8}),
-                                   tr('alpha', 'imgHitFlash', 0.08, 0.3, **{'from': 0.8, 'to': 0})]),
+                    trans('tHit', [tr('alpha', 'imgHitFlash', 0, 0.08, **{'from': 0, 'to': 0.5}),
+                                   tr('alpha', 'imgHitFlash', 0.08, 0.3, **{'from': 0.5, 'to': 0})]),
                     trans('tlShowSkillDesc', [tr('visible', 'frmNewSkillDesc', 0, value=True),
                                               tr('alpha', 'frmNewSkillDesc', 0, 0.2, **{'from': 0, 'to': 1}),
                                               tr('alpha', 'frmNewSkillDesc', 2.2, 0.3, **{'from': 1, 'to': 0}),

@@ -1177,7 +1177,8 @@ for n, (price, dia) in enumerate([(0.99, 60), (4.99, 330), (9.99, 700), (19.99, 
 for n in range(1, 4):
     goods_row(3000 + n, 3, 1, round(0.99 * n, 2), 630 + n, 1, invalid=round(2.99 * n, 2), discount=0.67)
     goods_row(3100 + n, 4, 1, 1.99 * n, 640 + n, 1, invalid=4.99 * n, discount=0.5)
-goods_row(4001, 5, 0, 100, 200, 20000, invalid=150, discount=0.33)
+# The gold offer pops up after a coin shortage and sells its gold for money, as the other offers do.
+goods_row(4001, 5, 1, 1.99, 200, 20000, invalid=2.99, discount=0.33)
 goods_row(4002, 6, 1, 1.99, 651, 10, invalid=3.99, discount=0.5)
 goods_row(4003, 6, 1, 3.99, 652, 20, invalid=7.99, discount=0.5)
 goods_row(4004, 6, 1, 6.99, 653, 40, invalid=13.99, discount=0.5)
@@ -1185,7 +1186,8 @@ goods_row(4005, 11, 1, 4.99, 654, 1, invalid=19.99, discount=0.75, hero=1008)
 goods_row(7001, 7, 1, 9.99, 0, 0, hero=1006)
 goods_row(7002, 7, 1, 14.99, 0, 0, hero=1007)
 goods_row(7003, 11, 1, 19.99, 655, 1, invalid=39.99, discount=0.5, hero=1004)
-for n, (price, coins) in enumerate([(0, 2000), (100, 12000), (300, 40000)], start=1):
+# The first pack is free for a video three times a period and costs diamonds after that, like the others.
+for n, (price, coins) in enumerate([(20, 2000), (100, 12000), (300, 40000)], start=1):
     goods_row(9000 + n, 9, 0, price, 200, coins)
 write("GoodsData", goods)
 

@@ -389,7 +389,8 @@ def devil_frame():
         use('frmSkill', X + 'ExpeditionPassiveSkillGrid', (480, 640)),
         txt('txtLossHpRate', (100, 1070), (320, 50), '-20%', 36, '#ff8a8a', outline=('#05061a', 3)),
         txt('txtCurMaxHp', (50, 1110), (800, 50), '生命上限 {maxhp=0} → {maxhp2=0}', 34, '#ffffff', bold=False, vars=True),
-        text_button('btnCancel', (80, 1170), (340, 110), '放弃', BLUE, 44),
+        # Refusing the devil reads as the battle's devil window does; the poker table's "放弃" is a fold.
+        text_button('btnCancel', (80, 1170), (340, 110), '拒绝', BLUE, 44),
         text_button('btnOK', (480, 1170), (340, 110), '交易', RED, 44),
     ], pivot=[0.5, 0.5], transitions=[scale_in()])
 

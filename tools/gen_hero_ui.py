@@ -99,11 +99,12 @@ def hero_items():
          'columnCount': 4, 'gap': [21, 24], 'defaultItem': H + 'HeroListItem', 'selection': 'none'},
         use('frmGuide', C + 'GuideFrame', (0, 0), visible=False, touchable=False),
     ]))
+    # The label runs across the top of its box: "super skill" is a long word in most languages.
     stat = lambda n, icon, colour, label, x: [
         img(n + 'Bg', (x, 1270), (300, 120), grad=('#1a1e44', '#2a3070'), radius=24, outline=('#f0c06088', 3)),
-        sym(n + 'Icon', icon, colour, (x + 12, 1282), (96, 96)),
-        txt(n + 'Label', (x + 110, 1278), (180, 44), label, 30, '#c8ccf0', 'left', bold=False),
-        txt(n, (x + 110, 1320), (180, 60), '0', 44, '#ffffff', 'left', outline=('#05061a', 3))]
+        sym(n + 'Icon', icon, colour, (x + 14, 1318), (66, 66)),
+        txt(n + 'Label', (x + 16, 1276), (270, 40), label, 28, '#c8ccf0', 'left', bold=False, singleLine=True, autoSize='shrink'),
+        txt(n, (x + 92, 1318), (196, 64), '0', 44, '#ffffff', 'left', outline=('#05061a', 3))]
     items.append(item('izzbh', 'HeroSelectScrollableFrame', (1080, 1920), [
         graph('imgBangs', (0, 0), (1080, 0)),
         img('imgStage', (90, 330), (900, 820), grad=('#3a4aa833', '#0d123400'), radius=400),
@@ -115,7 +116,7 @@ def hero_items():
         use('pgbHeroLevel', H + 'HeroLevelPgb', (260, 1150)),
         sym('imgLv', '✦', '#ffe27a', (196, 1146), (64, 64)),
         *stat('txtAtk', '⚔', '#ff8a6a', '攻击', 60),
-        *stat('txtSuperSkill', '✺', '#7ad8ff', '技能', 390),
+        *stat('txtSuperSkill', '✺', '#7ad8ff', '超级技能', 390),
         *stat('txtHp', '❤', '#ff5a7a', '生命', 720),
         img('imgSkillPanel', (60, 1410), (960, 170), grad=('#1a1e44', '#2a3070'), radius=28, outline=('#f0c06088', 3)),
         img('imgSkillRing', (76, 1424), (142, 142), grad=GOLD, radius=30, outline=('#6a3208', 4), shadow=6),
@@ -149,8 +150,8 @@ def hero_items():
         {**sym('imgAtk', '⚔', '#ff8a6a', (14, 14), (72, 72)), 'gears': show_on('ctrlAttrType', 'atk')},
         {**sym('imgSuper', '✺', '#7ad8ff', (14, 14), (72, 72)), 'gears': show_on('ctrlAttrType', 'superSkill')},
         {**sym('imgHp', '❤', '#ff5a7a', (14, 14), (72, 72)), 'gears': show_on('ctrlAttrType', 'hp')},
-        {**txt('txtLabel', (92, 18), (210, 60), '攻击', 36, '#c8ccf0', 'left', bold=False),
-         'gears': [{'kind': 'text', 'controller': 'ctrlAttrType', 'pages': {'atk': '攻击', 'superSkill': '技能', 'hp': '生命'}}]},
+        {**txt('txtLabel', (92, 18), (216, 60), '攻击', 36, '#c8ccf0', 'left', bold=False, singleLine=True, autoSize='shrink'),
+         'gears': [{'kind': 'text', 'controller': 'ctrlAttrType', 'pages': {'atk': '攻击', 'superSkill': '超级技能', 'hp': '生命'}}]},
         # The value, and under it (clear of its line) what the next level adds.
         txt('txtValue', (20, 84), (180, 64), '0', 48, '#ffffff', 'left', outline=('#05061a', 3)),
         txt('txtAddValue', (180, 84), (130, 64), '', 36, '#9af27a', 'left', outline=('#05061a', 3), visible=False),

@@ -217,12 +217,13 @@ def open_btn():
 
 
 def reward_grid():
-    return item('jefp2k', 'StoreRewardEquipGrid', (190, 270), [
+    # A name takes two lines under its cell: a piece's name with its quality is long in most languages.
+    return item('jefp2k', 'StoreRewardEquipGrid', (190, 280), [
         holder('bgEffectHolder', (95, 90), (260, 260)),
         use('frmEquipGrid', C + 'EquipGrid', (5, 0), pivot=[0.5, 0.5]),
         holder('showEffectHolder', (95, 90), (260, 260)),
-        txt('txtEquipName', (-10, 184), (210, 46), '', 28, '#ffffff', outline=('#05061a', 3), singleLine=True, autoSize='shrink'),
-        txt('txtEquipQuality', (-10, 226), (210, 40), '', 26, '#ffffff', bold=False),
+        txt('txtEquipName', (-6, 180), (202, 66), '', 26, '#ffffff', outline=('#05061a', 3), autoSize='shrink'),
+        txt('txtEquipQuality', (-6, 246), (202, 34), '', 24, '#ffffff', bold=False),
     ], pivot=[0.5, 0.5], transitions=[
         trans('tShow1', [grow('frmEquipGrid', 0, 0.3, 0.5, 1.0, 'QuadOut'), {'target': '', 'time': 0.3, 'label': 'end'}]),
         trans('tShow2', [grow('frmEquipGrid', 0, 0.25, 1.5, 1.0), {'target': '', 'time': 0.05, 'label': 'showEffect'},
@@ -263,7 +264,7 @@ def open_windows():
         img('imgBanner', (190, 160), (700, 130), grad=('#ffcf5a', '#e0802a'), radius=40, outline=('#6a3208', 6), shadow=16, gloss=0.3),
         txt('txtTitle', (190, 160), (700, 130), '恭喜获得', 64, '#ffffff', outline=('#6a3208', 5)),
         {'name': 'lstRewardEquip', 'type': 'list', 'xy': [40, 340], 'size': [1000, 580], 'layout': 'flowHorizontal', 'columnCount': 5,
-         'gap': [12, 30], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
+         'gap': [12, 20], 'defaultItem': S + 'StoreRewardEquipGrid', 'selection': 'none'},
         holder('chestHolder', (540, 1320), (700, 700)),
         holder('chestEffectHolder', (540, 1270)),
         use('tweenEquipGrid', S + 'StoreRewardEquipGrid', (445, 900), visible=False, touchable=False),

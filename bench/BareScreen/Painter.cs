@@ -14,9 +14,17 @@ public sealed class Painter : IDisposable
     private readonly int copies;
     private readonly Font[] fonts = new Font[FontFiles.Length];
     private readonly Dictionary<Op, RenderTexture2D> figures = new();
+    // Each text's picture (shadow, outline copies and fill), drawn once, as the game keeps its texts' pictures.
+    private readonly Dictionary<Op, (RenderTexture2D Picture, Vector2 At)> texts = new();
     private readonly Stack<Rectangle> clips = new();
     private Model cube;
     private bool drawnOnce;
+
+    /// <summary>The recorded 3D scene under the screen, drawn before it; null for a screen alone.</summary>
+    public BareScene? Scene { get; init; }
+
+    /// <summary>Draws every text's copies every frame instead of its kept picture (the older, dearer yardstick).</summary>
+    public bool LiveTexts { get; init; }
 
     public Painter(string fontDir, List<Op> ops, int copies)
     {
@@ -81,15 +89,20 @@ public sealed class Painter : IDisposable
             op.owed = drawnOnce ? op.owed - 1 : 0;
             DrawFigure(op, rt);
         }
+        if (!drawnOnce && !LiveTexts) KeepTexts();
         drawnOnce = true;
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Color(20, 22, 34, 255));
+        Raylib.ClearBackground(Scene?.Background ?? new Color(20, 22, 34, 255));
+        Scene?.Draw();
         foreach (var op in ops)
         {
             switch (op.kind)
             {
                 case OpKind.Panel: Panel(op); break;
-                case OpKind.Text: Text(op); break;
+                case OpKind.Text:
+                    if (LiveTexts || !texts.TryGetValue(op, out var kept)) Text(op);
+                    else Raylib.DrawTextureRec(kept.Picture.Texture, new Rectangle(0, 0, kept.Picture.Texture.Width, -kept.Picture.Texture.Height), kept.At, Color.White);
+                    break;
                 case OpKind.Clip: Clip(op.rect); break;
                 case OpKind.Unclip: Unclip(); break;
                 case OpKind.Figure:
@@ -164,7 +177,30 @@ public sealed class Painter : IDisposable
 
     private void Pieces(Op op, Vector2 offset, Color c)
     {
-        foreach (var (font, text, at) in op.pieces) Raylib.DrawTextEx(fonts[font], text, at + offset, op.size, op.spacing, c);
+        foreach (var (font, text, at) in op.pieces) Raylib.DrawTextEx(fonts[font], text, at + offset + textShift, op.size, op.spacing, c);
+    }
+
+    private Vector2 textShift;
+
+    // Draws each text once into a picture of its own, with room for its outline and shadow.
+    private void KeepTexts()
+    {
+        foreach (var op in ops)
+        {
+            if (op.kind != OpKind.Text || op.pieces.Count == 0) continue;
+            float margin = MathF.Ceiling(op.outlineWidth + op.shadow + 2);
+            var (lastFont, lastText, lastAt) = op.pieces[^1];
+            float width = lastAt.X + Raylib.MeasureTextEx(fonts[lastFont], lastText, op.size, op.spacing).X - op.rect.X;
+            var at = new Vector2(op.rect.X - margin, op.rect.Y - margin);
+            var rt = Raylib.LoadRenderTexture(Math.Max(1, (int)MathF.Ceiling(width + 2 * margin)), Math.Max(1, (int)MathF.Ceiling(op.size * 1.3f + 2 * margin)));
+            Raylib.BeginTextureMode(rt);
+            Raylib.ClearBackground(new Color(0, 0, 0, 0));
+            textShift = -at;
+            Text(op);
+            textShift = Vector2.Zero;
+            Raylib.EndTextureMode();
+            texts[op] = (rt, at);
+        }
     }
 
     private void Clip(Rectangle r)
@@ -205,6 +241,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         foreach (var rt in figures.Values) Raylib.UnloadRenderTexture(rt);
+        foreach (var (rt, _) in texts.Values) Raylib.UnloadRenderTexture(rt);
         foreach (var f in fonts) Raylib.UnloadFont(f);
         Raylib.UnloadModel(cube);
     }

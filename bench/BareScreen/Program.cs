@@ -8,8 +8,10 @@ namespace BareScreen;
 /// <summary>
 /// Opens the same 720 × 1280 window as the game and draws a screen recorded by the bench's screen-dump command
 /// with plain Raylib calls (rounded rectangles, ellipses, gradients, text with offset copies for outlines, a few
-/// cubes for a 3D figure), then prints its frame times in the same form as the bench's screen-frames command.
-/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]</c>;
+/// cubes for a 3D figure, and the recorded 3D scene under it when the recording has one), then prints its frame times in the same form as the bench's screen-frames command.
+/// Each text is drawn once into a picture of its own, as the game keeps its texts' pictures (<c>--live-texts</c>:
+/// its copies every frame instead).
+/// <c>BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR] [--live-texts]</c>;
 /// <c>BareScreen --floor</c> only opens the window, draws one cleared frame and quits: the floor of a start-up.
 /// </summary>
 public static class Program
@@ -18,12 +20,14 @@ public static class Program
     {
         if (args.Length == 0)
         {
-            Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR]");
+            Console.Error.WriteLine("usage: BareScreen FILE [--frames N] [--warmup N] [--outline-copies N] [--screenshot PNG] [--fonts DIR] [--live-texts]");
             return 2;
         }
         if (args[0] == "--floor") return Floor();
         var file = args[0];
         int frames = 600, warm = 120, copies = 4;
+        bool liveTexts = args.Contains("--live-texts");
+        args = args.Where(a => a != "--live-texts").ToArray();
         string? shot = null, fontDir = null;
         for (int i = 1; i + 1 < args.Length; i += 2)
         {
@@ -54,7 +58,8 @@ public static class Program
             Console.Error.WriteLine("no display: run under xvfb-run");
             return 1;
         }
-        var painter = new Painter(fontDir, ops, copies);
+        var scene = doc.RootElement.TryGetProperty("scene", out var recorded) ? new BareScene(recorded) : null;
+        var painter = new Painter(fontDir, ops, copies) { Scene = scene, LiveTexts = liveTexts };
         for (int i = 0; i < warm; i++) painter.Frame();
         var times = new double[frames];
         double cpu = Bench.FrameStats.ProcessorMs();
@@ -67,8 +72,9 @@ public static class Program
         }
         cpu = Bench.FrameStats.ProcessorMs() - cpu;
         painter.Dispose();
+        scene?.Dispose();
         Raylib.CloseWindow();
-        Console.WriteLine(Bench.FrameStats.Line("bare", times, cpu) + $" ops={ops.Count}");
+        Console.WriteLine(Bench.FrameStats.Line("bare", times, cpu) + $" ops={ops.Count}" + (scene != null ? $" shapes={scene.Shapes}" : ""));
         return 0;
     }
 

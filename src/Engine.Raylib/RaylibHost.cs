@@ -5,8 +5,11 @@ namespace Engine.RaylibHost;
 /// <summary>How the window opens. Antialiasing (4× multisampling) smooths edges but costs a software renderer
 /// about half its frame rate, so it is asked for with --antialias. A frame report runs uncapped and prints the
 /// frame times and draw calls when the window closes. A fixed step advances the game by one beat of the frame rate
-/// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.</summary>
-public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false);
+/// per frame and draws as fast as it can, so a run of N frames shows the same moment on a busy machine and an idle one.
+/// A run given <c>StopWhen</c> ends with the first frame whose tick made it hold (a start timed to the first picture of
+/// home), its screenshot taken of that frame; like a report it never waits for the frame rate's beat, so it times the
+/// work and not the beat.</summary>
+public sealed record WindowOptions(int Width = 720, int Height = 1280, string Title = "Quiver Quest", int? Frames = null, string? ScreenshotPath = null, bool Antialias = false, bool FrameReport = false, bool FixedStep = false, Func<bool>? StopWhen = null);
 
 /// <summary>
 /// Runs the world in a resizable window: the close button quits, minimising or losing focus pauses.
@@ -60,7 +63,7 @@ public sealed class RaylibHost
         {
             if (Raylib.WindowShouldClose()) break;
             // A report measures what a frame costs, so it never waits for the frame rate's beat.
-            int wanted = Report != null || options.FixedStep ? 0 : Application.frameRateGoal;
+            int wanted = Report != null || options.FixedStep || options.StopWhen != null ? 0 : Application.frameRateGoal;
             double frameStart = Raylib.GetTime();
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
@@ -78,7 +81,10 @@ public sealed class RaylibHost
             long start = clock.ElapsedTicks;
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             holdParts = true;
-            Frame(dt, last ? options.ScreenshotPath : null);
+            Tick(dt);
+            // Read after the tick: the frame about to be drawn shows what the run waits for, and is the last.
+            last |= options.StopWhen?.Invoke() == true;
+            Draw(last ? options.ScreenshotPath : null);
             holdParts = false;
             Report?.Add((clock.ElapsedTicks - start) * 1000.0 / System.Diagnostics.Stopwatch.Frequency, DrawCalls,
                 LastTickMillis, GC.GetAllocatedBytesForCurrentThread() - allocated);
@@ -116,12 +122,17 @@ public sealed class RaylibHost
     /// <summary>One frame: input, the world's tick by <paramref name="dt"/>, then every draw pass in order.</summary>
     public void Frame(double dt, string? screenshotPath = null)
     {
+        Tick(dt);
+        Draw(screenshotPath);
+    }
+
+    private void Tick(double dt)
+    {
         Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         PollInput();
         long tickStart = System.Diagnostics.Stopwatch.GetTimestamp();
         World.Tick(dt);
         LastTickMillis = System.Diagnostics.Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds;
-        Draw(screenshotPath);
     }
 
     /// <summary>Draws the world as it stands, without input or a tick (a run driven by someone else, looked at).</summary>
@@ -170,6 +181,8 @@ public sealed class RaylibHost
 
     public void Close()
     {
+        pointer?.Dispose();
+        pointer = null;
         World.BroadcastQuit();
         Audio.Backend.Shutdown();
         Audio.Backend = new SilentAudioBackend();
@@ -195,12 +208,14 @@ public sealed class RaylibHost
     /// <summary>How often the devices are read while the host waits for a frame.</summary>
     public const double DeviceReadSeconds = 0.002;
 
+    private WindowPointer? pointer; // made at the first read, once the window stands
+
     /// <summary>Copies the window's mouse and keys into the engine's input state (origin at the bottom left).</summary>
     private void PollInput()
     {
         var input = World.Service<InputState>();
-        var mp = Raylib.GetMousePosition();
-        input.SetPointer(new System.Numerics.Vector2(mp.X, Raylib.GetScreenHeight() - mp.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        pointer ??= new WindowPointer(input);
+        pointer.Read();
         input.AddScroll(Raylib.GetMouseWheelMove());
         foreach (var (key, rl) in RaylibKeys.Map) input.SetKey(key, Raylib.IsKeyDown(rl));
         // A press and release between two frames shows only in the queue of pressed keys; keep it as a tap.

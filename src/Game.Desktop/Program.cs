@@ -57,13 +57,14 @@ public static class Program
             if (scratch != null) ReleaseFiles();
             return code;
         }
-        if (report != null) Log.Warning($"@Program {StartupReport.Flag} times the headless start; ignored with a window");
         var window = new RaylibHost(world);
         if (cl.FixedStep) UseFixedStepTime(world);
         var ui = new Engine.RaylibHost.UI.UiPass();
         window.AddPass(ui);
         window.AddPass(new Engine.RaylibHost.DebugGuiPass(ui));
-        if (window.Run(new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep)) == 0) return 0;
+        var options = new WindowOptions(Frames: cl.Frames, ScreenshotPath: cl.Screenshot, Antialias: cl.Antialias, FrameReport: cl.FrameReport, FixedStep: cl.FixedStep);
+        if (report != null) options = report.InWindow(options);
+        if (window.Run(options) == 0) return report?.Finish(reached: true, Console.Out) ?? 0;
         Console.Error.WriteLine(DisplayCheck.NoDisplayLine); // the display was there but would not open a window
         return NoDisplayExitCode;
     }

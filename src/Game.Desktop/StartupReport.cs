@@ -2,11 +2,12 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime;
 using Engine;
+using Engine.RaylibHost;
 
 namespace Game.Desktop;
 
 /// <summary>
-/// Times the headless start to the home scene step by step, with the methods compiled at first use in each
+/// Times the start to the home scene (headless, or in the window to the first frame that shows it) step by step, with the methods compiled at first use in each
 /// step, so a slow start shows where it spends its time. The start-up bench reads its last line.
 /// </summary>
 public sealed class StartupReport
@@ -62,8 +63,21 @@ public sealed class StartupReport
     /// reached, 1 when the start-up stopped short of it.
     /// </summary>
     public int RunUntilHome(HeadlessHost host, TextWriter output)
+        => Finish(host.RunUntil(AtHomeScene, MaxFrames), output);
+
+    /// <summary>
+    /// The window's run stops after the first frame that showed the home scene, or after <see cref="MaxFrames"/>;
+    /// <see cref="Finish"/> then writes the report.
+    /// </summary>
+    public WindowOptions InWindow(WindowOptions options)
     {
-        bool home = host.RunUntil(AtHomeScene, MaxFrames) && GameManager.GetInstance() is { isStarted: true };
+        return options with { Frames = options.Frames ?? MaxFrames, StopWhen = AtHomeScene };
+    }
+
+    /// <summary>Writes the steps and the total after a run; 0 when home was reached, 1 when it stopped short of it.</summary>
+    public int Finish(bool reached, TextWriter output)
+    {
+        bool home = reached && AtHomeScene() && GameManager.GetInstance() is { isStarted: true };
         Mark(home ? "home scene" : "stopped");
         foreach (var line in lines) output.WriteLine(line);
         if (!home)

@@ -9,10 +9,16 @@ using Game.State;
 
 namespace BelongingsCrashWriter;
 
-/// <summary>Everything the player holds, as one line that two starts can compare.</summary>
+/// <summary>
+/// Everything the player holds, as lines that two starts can compare: the holdings first, then the stored
+/// records of changes under way.
+/// </summary>
 public static class Belongings
 {
-    public static string Describe()
+    public static string Describe() => Held() + "\n" + Records();
+
+    /// <summary>Currencies, items, equipment, heroes and talents on one line.</summary>
+    public static string Held()
     {
         var gm = GameManager.GetInstance()!;
         var b = new StringBuilder();
@@ -24,11 +30,19 @@ public static class Belongings
         b.Append(" bag=").AppendJoin(",", equips.lstUnequippedEquipInfo.Select(Piece));
         b.Append(" heroes=").AppendJoin(",", HeroModel.inst.dicHeroInfo.Values.Select(h => $"{h.heroId}:{h.heroLv}:{(h.unlocked ? 1 : 0)}"));
         b.Append(" talents=").AppendJoin(",", TalentModel.inst.lstTalentInfo.Select(t => t.talentLv.ToString(CultureInfo.InvariantCulture)));
+        return b.ToString();
+    }
+
+    /// <summary>The stored runs, games, spins and gifts that a start may still settle, on one line.</summary>
+    public static string Records()
+    {
+        var b = new StringBuilder("records:");
         foreach (var key in new[]
         {
             BattleModel.BattleInitInfoKey, BattleModel.BattleProgressInfoKey, ExpeditionModel.KEY_EXPEDITION_INFO,
             TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CARD_POOL_INFO, TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME,
             TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_GUARANTEED_LEFT_TIME, RouletteDefine.SUPER_ROULETTE_PENDING_SPIN,
+            RouletteDefine.SUPER_ROULETTE_PENDING_HERO,
             RouletteDefine.SUPER_ROULETTE_USE_INFO, RouletteDefine.SUPER_ROULETTE_TODAY_DIAMOND_ROLL_COUNT,
             HeroOnlineNotifyWindow.NOTIFY_KEY, HeroOnlineNotifyWindow.GIFT_ROLL_KEY,
         })

@@ -7,8 +7,13 @@ using Game.State;
 
 namespace BelongingsCrashWriter;
 
-/// <summary>One change of the player's belongings: what it needs first (not counted), and the change itself.</summary>
-public sealed record Operation(Action Prepare, Action Act);
+/// <summary>
+/// One change of the player's belongings: what it needs first (not counted), and the change itself. A change
+/// that <paramref name="SettlesNothing"/> leaves nothing for a later start to pay out: after a restart the
+/// player holds exactly what the process held when it stopped (a poker game given up by leaving or by a stop
+/// before its last card was bought).
+/// </summary>
+public sealed record Operation(Action Prepare, Action Act, bool SettlesNothing = false);
 
 /// <summary>The operations the crash test runs, by name.</summary>
 public static class Operations
@@ -54,14 +59,30 @@ public static class Operations
             t.BuyTalentLevel(t.RandomCanUpgradeTalent(), t.upgradeNeedCoin);
         }),
         ["expedition-floor-chest"] = new(() => ExpeditionModel.inst.OpenExpedition(), () => ExpeditionTool.GrantFloorPassReward()),
-        ["poker-stake"] = new(PreparePoker, () => TexasHoldemPokerTool.TryStartGame()),
+        // The stake, then a stop: the game is given up.
+        ["poker-stake"] = new(PreparePoker, () => TexasHoldemPokerTool.TryStartGame(), SettlesNothing: true),
+        // The fourth card bought, then a stop before the fifth: given up too.
         ["poker-open-card"] = new(() =>
         {
             PreparePoker();
             TexasHoldemPokerTool.TryStartGame();
-            TexasHoldemPokerModel.inst.openedCardCount = TexasHoldemPokerDefine.START_OPEN_CARD_COUNT;
+            WaitForCard();
+        }, () => TexasHoldemPokerTool.TryOpenNextCard(), SettlesNothing: true),
+        // The fifth card bought, then a stop before the result shows: the next start settles the result.
+        ["poker-last-card"] = new(() =>
+        {
+            PreparePoker();
+            TexasHoldemPokerTool.TryStartGame();
+            WaitForCard();
+            TexasHoldemPokerTool.TryOpenNextCard();
             TexasHoldemPokerModel.inst.isWaitingOpenCard = true;
         }, () => TexasHoldemPokerTool.TryOpenNextCard()),
+        ["poker-leave"] = new(() =>
+        {
+            PreparePoker();
+            TexasHoldemPokerTool.TryStartGame();
+            WaitForCard();
+        }, TexasHoldemPokerTool.LeaveTable, SettlesNothing: true),
         ["poker-payout"] = new(() =>
         {
             PreparePoker();
@@ -79,6 +100,17 @@ public static class Operations
             PrepareRoulette();
             spin.Start(() => SuperRouletteSpin.PayDiamonds(RouletteModel.inst.GetSuperRouletteUseDiamondCnt()));
         }, () => spin.GiveRollItem(RouletteDefine.SUPER_NO_GUESS_RATE)),
+        // A visit's thirtieth spin and its take, which gives the wheel's hero; a stop between them pays both.
+        ["roulette-thirtieth-spin"] = new(() =>
+        {
+            PrepareRoulette();
+            RouletteModel.inst._superTempRouletteUseCnt = RouletteDefine.SUPER_ROLL_GET_HERO_SPIN_CNT - 1;
+        }, () =>
+        {
+            spin.Start(() => SuperRouletteSpin.PayDiamonds(RouletteModel.inst.GetSuperRouletteUseDiamondCnt()));
+            spin.GiveRollItem(RouletteDefine.SUPER_NO_GUESS_RATE);
+            spin.ShowGivenHero();
+        }),
     };
 
     private static void Rich()
@@ -136,11 +168,21 @@ public static class Operations
         return [new DropInfo(int.Parse(material, CultureInfo.InvariantCulture), 4), new DropInfo(ItemDefine.COIN_ITEM_ID, 300)];
     }
 
+    // A paid game at two wagers, planned as a win, so a prize paid where none is due shows.
     private static void PreparePoker()
     {
         Rich();
         SettingsStore.SetInt(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
         TexasHoldemPokerModel.inst.wagerCount = 2;
+        var plan = TexasHoldemPokerModel.inst.cardPoolInfo.lstWin;
+        if (plan.Count > 0) plan[0] = true;
+    }
+
+    // The table waits with three cards of each hand open.
+    private static void WaitForCard()
+    {
+        TexasHoldemPokerModel.inst.openedCardCount = TexasHoldemPokerDefine.START_OPEN_CARD_COUNT;
+        TexasHoldemPokerModel.inst.isWaitingOpenCard = true;
     }
 
     private static void PrepareRoulette()

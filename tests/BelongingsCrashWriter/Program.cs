@@ -12,8 +12,8 @@ namespace BelongingsCrashWriter;
 
 /// <summary>
 /// "run DIR OP [N]": starts the game on the data folder, prepares what the operation needs (uncounted), then runs
-/// the operation and prints how many commits of the settings store it made; with N it kills itself just before
-/// its N-th commit. "describe DIR": starts the game on the folder and prints one line with everything the player
+/// the operation and prints what the player holds then and, on the last line, how many commits of the settings
+/// store it made; with N it kills itself just before its N-th commit. "describe DIR": starts the game on the folder and prints one line with everything the player
 /// holds, as the game loaded it.
 /// </summary>
 public static class Program
@@ -47,6 +47,7 @@ public static class Program
         store!.Armed = true;
         op.Act();
         store.Armed = false;
+        Console.Out.WriteLine(Belongings.Held());
         Console.Out.WriteLine(store.Writes.ToString(CultureInfo.InvariantCulture));
         Console.Out.Flush();
         SettingsStore.Close();

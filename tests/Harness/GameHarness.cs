@@ -197,6 +197,20 @@ public sealed class GameHarness : IDisposable
         Release(to);
     }
 
+    /// <summary>
+    /// A press at one root point and a release at another told to the input between two frames, as a window host
+    /// tells a quick click (or a flick) that went down and up between two of its reads; then the frames that take them.
+    /// </summary>
+    public void PressAndReleaseBetweenFrames(Vector2 from, Vector2 to)
+    {
+        Input.SetPointer(ToScreen(from), false);
+        Step();
+        Input.SetPointer(ToScreen(from), true);
+        Input.SetPointer(ToScreen(to), false);
+        Step();
+        Step();
+    }
+
     /// <summary>A key pressed and released within one frame.</summary>
     public void Key(KeyId key)
     {

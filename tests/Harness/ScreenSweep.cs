@@ -332,6 +332,8 @@ public sealed class ScreenSweep
 
     private void EnterBattle()
     {
+        // The same battle whatever the home screens drew before it (a kept roll draws nothing on a later start).
+        Rand.Seed(BattleSeed);
         var gm = GameManager.GetInstance()!;
         var row = gm.GetSectionData(1)!;
         gm.SetPower(row.cosrPower + 5);
@@ -346,6 +348,8 @@ public sealed class ScreenSweep
         Run(30);
         visit("Battle", GRoot.inst);
     }
+
+    private const int BattleSeed = 1234;
 
     private void EnterBar()
     {
@@ -426,6 +430,10 @@ public sealed class ScreenSweep
                 if (wide || tall)
                     faults.Add(new(screen, path, "text overflows its box", $"\"{Short(t.text)}\" {t.textWidth:0}x{t.textHeight:0} in {t.width:0}x{t.height:0}"));
             }
+            // A field that shrinks to fit may not get smaller than the legible size to do it.
+            if (o is GTextField { autoSize: AutoSizeType.Shrink, text.Length: > 0 } shrunk && DrawnSize(shrunk) is var drawn
+                && drawn < MathF.Min(shrunk.textFormat.size, UIConfig.LegibleTextSize) - 0.5f)
+                faults.Add(new(screen, path, "shrinks below the legible size", $"\"{Short(shrunk.text)}\" drawn at {drawn:0.#} in {shrunk.width:0}x{shrunk.height:0}"));
             // Lines keep words whole, so a break inside a word means a word wider than its box.
             if (o is GTextField { text.Length: > 0 } wrapped && BrokenWord(wrapped) is { } broken)
                 faults.Add(new(screen, path, "word broken across lines", $"\"{Short(wrapped.text)}\" at \"{broken}\" in {wrapped.width:0} wide"));
@@ -455,6 +463,17 @@ public sealed class ScreenSweep
         }
         faults.AddRange(Overlaps(screen, top));
         return faults;
+    }
+
+    /// <summary>The smallest size a text's letters are drawn at, after any shrinking to fit.</summary>
+    public static float DrawnSize(GTextField t)
+    {
+        float least = float.MaxValue;
+        foreach (var line in t.layout.lines)
+            foreach (var run in line.runs)
+                if (run.span.imageSrc == null && run.chars.Length > 0)
+                    least = MathF.Min(least, run.span.size > 0 ? run.span.size : t.textFormat.size);
+        return least == float.MaxValue ? t.textFormat.size : least;
     }
 
     /// <summary>

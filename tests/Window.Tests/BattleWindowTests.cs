@@ -67,6 +67,37 @@ public sealed class BattleWindowTests : EngineTest
     }
 
     [WindowFact]
+    public void A_hit_flashes_the_hero_alone_and_a_charged_super_skill_button_keeps_its_face()
+    {
+        // The developers' showcase charges the super skill and answers a hit on the hero every so many frames; the
+        // picture is taken a few frames after one, while the flash is bright.
+        var env = new Dictionary<string, string> { ["GAME_DEV_SCREEN_SHOWCASE"] = "1" };
+        var shot = DesktopRun.Screenshot(DevBattleScene.Name, 9 * DevBattleScreenShowcase.HitEveryFrames + 3, out var log, seed: 3, env: env);
+        output.WriteLine("screenshot: " + shot);
+        Assert.DoesNotContain("[Exception]", log);
+        var img = PngImage.Load(shot);
+        (int r, int g, int b) At(double x, double y) => img.Average((int)(img.Width * x), (int)(img.Height * y), 2);
+        // Around the hero, in the middle of the screen, the ground flashes red.
+        foreach (var (x, y) in new[] { (0.43, 0.52), (0.57, 0.6) })
+        {
+            var c = At(x, y);
+            Assert.True(c.r > c.g + 40 && c.r > c.b + 40, $"no red flash by the hero at {x},{y}: {c}");
+        }
+        // Away from the hero the floor keeps its colour: nothing washes over the screen.
+        foreach (var (x, y) in new[] { (0.1, 0.6), (0.2, 0.85), (0.9, 0.55) })
+        {
+            var c = At(x, y);
+            Assert.True(Math.Min(c.r, Math.Min(c.g, c.b)) < 150, $"the floor at {x},{y} is washed out: {c}");
+        }
+        // The charged super-skill button shows its dark face round its mark, not a blank light disc.
+        foreach (var (x, y) in new[] { (0.83, 0.9), (0.861, 0.92) })
+        {
+            var c = At(x, y);
+            Assert.True(c.r + c.g + c.b < 330, $"the super-skill button is blank at {x},{y}: {c}");
+        }
+    }
+
+    [WindowFact]
     public void The_level_up_choice_shows_three_cards_over_the_running_battle()
     {
         var env = new Dictionary<string, string> { ["GAME_DEV_SECTION"] = "2", ["GAME_DEV_CHOICE"] = "BATTLE_SELECT_SKILL" };

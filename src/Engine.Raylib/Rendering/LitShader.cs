@@ -10,9 +10,10 @@ namespace Engine.RaylibHost;
 /// </summary>
 internal sealed class LitShader
 {
-    // Both stages share the uniforms and the light: a plain surface lit per vertex (the map, its props, the
-    // see-through pieces) is lit in the vertex shader, where its flat faces get the same light for far fewer
-    // runs, and keeps only the fog per pixel; textured, cut-out and character surfaces are lit per pixel.
+    // Both stages share the uniforms and the light: a surface lit per vertex (the map, its ground and props, the
+    // see-through pieces) gets its light, flash and fog in the vertex shader, where its flat faces get the same
+    // light for far fewer runs, and a pixel only reads its texture; cut-out and character surfaces are lit per
+    // pixel. A later texture or vertex colour on such a surface stays cheap: one read and a multiply-add.
     private const string Common = """
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
@@ -28,7 +29,8 @@ internal sealed class LitShader
             return vec4(c.rgb, (code - (vertexLit ? 128.0 : 0.0)) / 127.0);
         }
 
-        vec3 shadeLit(vec3 base, vec3 n, vec3 v) {
+        // The light on a surface as a factor on its colour and a glow added on top (the rim).
+        void lightTerms(vec3 n, vec3 v, out vec3 shade, out vec3 glow) {
             if (dot(n, v) < 0.0) n = -n;
             float facing = dot(n, -lightDir);
             float d = max(facing, 0.0);
@@ -46,13 +48,21 @@ internal sealed class LitShader
             vec3 rimColor = vec3(0.85, 0.9, 1.0);
         #endif
             vec3 ambient = mix(vec3(0.22, 0.20, 0.26), vec3(0.50, 0.56, 0.68), hemi);
-            vec3 shade = ambient + vec3(1.0, 0.95, 0.86) * d * 0.78;
-            return base * shade * params.x + rim * rimColor;
+            shade = (ambient + vec3(1.0, 0.95, 0.86) * d * 0.78) * params.x;
+            glow = rim * rimColor;
+        }
+
+        vec3 shadeLit(vec3 base, vec3 n, vec3 v) {
+            vec3 shade, glow;
+            lightTerms(n, v, shade, glow);
+            return base * shade + glow;
         }
 
         vec3 flashed(vec3 col) { return mix(col, vec3(1.0), clamp(params.z, 0.0, 1.0)); }
 
-        vec3 fogged(vec3 col, float dist) { return mix(col, fogColor.rgb, clamp((dist - fogColor.a) / 40.0, 0.0, 0.6)); }
+        float fogOf(float dist) { return clamp((dist - fogColor.a) / 40.0, 0.0, 0.6); }
+
+        vec3 fogged(vec3 col, float dist) { return mix(col, fogColor.rgb, fogOf(dist)); }
         """;
 
     private const string Vs = """
@@ -64,21 +74,37 @@ internal sealed class LitShader
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec2 fragTexCoord;
+        out vec4 fragColor;
+        #ifdef VERTEX_LIGHT
+        out vec3 fragGlow;
+        #else
         out vec3 fragNormal;
         out vec3 fragPos;
-        out vec4 fragColor;
+        #endif
         void main() {
-            fragTexCoord = vertexTexCoord;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 normal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 pos = vec3(matModel * vec4(vertexPosition, 1.0));
         #ifdef VERTEX_LIGHT
+            // Light, flash and fog as a factor on the colour (and the texture) and a glow added to it, so a pixel
+            // only reads its texture and adds: the light changes little across a face.
+            fragTexCoord = vertexTexCoord * texST.xy + texST.zw;
             bool vertexLit;
             vec4 base = colDiffuse * decodeTint(vertexColor, vertexLit);
             base.a *= params.y;
-            vec3 col = base.rgb * params.x;
-            if (vertexLit) col = shadeLit(base.rgb, fragNormal, normalize(viewPos - fragPos));
-            fragColor = vec4(flashed(col), base.a);
+            vec3 toEye = viewPos - pos;
+            float dist = length(toEye);
+            vec3 shade = vec3(params.x), glow = vec3(0.0);
+            if (vertexLit) lightTerms(normal, toEye / dist, shade, glow);
+            float flash = clamp(params.z, 0.0, 1.0);
+            float fog = fogOf(dist);
+            shade *= (1.0 - flash) * (1.0 - fog);
+            glow = (glow * (1.0 - flash) + flash) * (1.0 - fog) + fogColor.rgb * fog;
+            fragColor = vec4(base.rgb * shade, base.a);
+            fragGlow = glow;
         #else
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normal;
+            fragPos = pos;
             fragColor = vertexColor;
         #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -89,16 +115,25 @@ internal sealed class LitShader
     // shader for every pixel, branches included, so what a surface does not use is left out of its program.
     private const string Fs = """
         in vec2 fragTexCoord;
+        in vec4 fragColor;
+        #ifdef VERTEX_LIGHT
+        in vec3 fragGlow;
+        #else
         in vec3 fragNormal;
         in vec3 fragPos;
-        in vec4 fragColor;
+        #endif
         uniform sampler2D texture0;
         out vec4 finalColor;
         void main() {
-            float dist = length(viewPos - fragPos);
         #ifdef VERTEX_LIGHT
-            finalColor = vec4(fogged(fragColor.rgb, dist), fragColor.a);
+        #ifdef TEXTURED
+            vec4 t = texture(texture0, fragTexCoord);
+            finalColor = vec4(t.rgb * fragColor.rgb + fragGlow, t.a * fragColor.a);
         #else
+            finalColor = vec4(fragColor.rgb + fragGlow, fragColor.a);
+        #endif
+        #else
+            float dist = length(viewPos - fragPos);
         #if LIGHTING >= 2
             bool vertexLit;
             vec4 tint = decodeTint(fragColor, vertexLit);
@@ -170,7 +205,7 @@ internal sealed class LitShader
     {
         int i = ((textured ? 1 : 0) * 2 + (cutout ? 1 : 0)) * 4 + (int)lighting;
         if (programs[i] is { } made) return made;
-        bool perVertex = lighting == Lighting.PerVertex && !textured && !cutout;
+        bool perVertex = lighting == Lighting.PerVertex && !cutout;
         var defines = $"#version 330\n#define LIGHTING {(int)lighting}\n{(textured ? "#define TEXTURED\n" : "")}{(cutout ? "#define CUTOUT\n" : "")}{(perVertex ? "#define VERTEX_LIGHT\n" : "")}";
         return programs[i] = new Program(defines);
     }

@@ -6,7 +6,9 @@ namespace Engine.RaylibHost.UI;
 
 /// <summary>
 /// Bitmap-font atlases built from the codepoints in use: DejaVu Sans for Latin and symbols, Droid Sans
-/// Fallback for CJK, Nanum Gothic for Hangul. A glyph met later marks its atlas for a rebuild next frame.
+/// Fallback for CJK, Nanum Gothic for Hangul. A glyph met later marks its atlas for a rebuild next frame. The
+/// drawing pass blends premultiplied colour, so the atlases hold white glyphs grey by their coverage
+/// (<see cref="FontAtlas"/>, which keeps them between starts).
 /// </summary>
 public sealed class FontChain : IFontMetrics, IDisposable
 {
@@ -116,13 +118,11 @@ public sealed class FontChain : IFontMetrics, IDisposable
             return;
         }
         var cps = s.codepoints.ToArray();
-        s.font = Raylib.LoadFontEx(path, BaseSize, cps, cps.Length);
-        if (s.font.GlyphCount <= 0 || s.font.Texture.Id == 0)
+        if (!FontAtlas.Load(path, BaseSize, cps, FontAtlas.Key(path, BaseSize, cps), out s.font) || s.font.GlyphCount <= 0)
         {
             Log.Error($"@FontChain could not load {s.file}");
             return;
         }
-        Premultiply(ref s.font);
         Raylib.SetTextureFilter(s.font.Texture, TextureFilter.Bilinear);
         s.loaded = true;
         for (int i = 0; i < s.font.GlyphCount; i++)
@@ -131,19 +131,6 @@ public sealed class FontChain : IFontMetrics, IDisposable
             float adv = g.AdvanceX > 0 ? g.AdvanceX : s.font.Recs[i].Width;
             s.glyphs[g.Value] = (adv, i);
         }
-    }
-
-    /// <summary>The drawing pass blends premultiplied colour: white glyphs become grey by their coverage.</summary>
-    private static void Premultiply(ref Font font)
-    {
-        var img = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.ImageAlphaPremultiply(ref img);
-        var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.UnloadImage(img);
-        if (tex.Id == 0) return;
-        Raylib.UnloadTexture(font.Texture);
-        font.Texture = tex;
     }
 
     public float Advance(int cp, float size, bool bold)

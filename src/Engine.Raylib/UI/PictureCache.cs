@@ -13,7 +13,9 @@ namespace Engine.RaylibHost.UI;
 /// would stall on the scene each frame; a plain texture is read without waiting.
 /// A picture is painted only after it was asked for on two frames running, so anything that changes every frame
 /// (a tween, a moving bar) keeps being drawn directly instead of painting a texture per frame. Pictures not drawn
-/// for a while are freed.
+/// for a while are kept while all of them fit in <see cref="KeepBytes"/>, the longest unused freed first: a window
+/// opened again finds its pictures instead of painting them all over again in its first frames (each paint waits for
+/// the frame drawn so far, on a software renderer).
 /// </summary>
 internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<TKey>
 {
@@ -37,6 +39,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     private readonly List<Slot> work;
     private readonly Action<TKey> paint;
     private readonly ClipBox clip;
+    private readonly int keepCount;
     private int frame;
 
     /// <param name="paint">Draws the picture in its local units at full opacity.</param>
@@ -48,10 +51,19 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         this.clip = clip;
         entries = new Dictionary<Slot, Entry>(room);
         work = new List<Slot>(room);
+        // Unused pictures are kept in three quarters of the room, so the pictures of the screen shown now still
+        // find room without growing the table.
+        keepCount = room * 3 / 4;
     }
 
-    /// <summary>Frames a painted picture may go undrawn before its texture is freed.</summary>
+    /// <summary>Frames a painted picture may go undrawn before its texture may be freed.</summary>
     public int KeepFrames { get; init; } = 90;
+
+    /// <summary>The texture memory the painted pictures may hold; past it the longest unused are freed.</summary>
+    public long KeepBytes { get; init; } = 64L << 20;
+
+    /// <summary>The bytes the painted pictures hold now.</summary>
+    public long Bytes { get; private set; }
 
     public int Count => entries.Count;
 
@@ -90,15 +102,10 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         frame++;
         int painted = 0;
         foreach (var (slot, e) in entries)
-        {
-            int idle = frame - e.lastAsked;
-            if (e.painted ? idle > KeepFrames : idle > 1) work.Add(slot);
-        }
-        foreach (var slot in work)
-        {
-            if (entries.Remove(slot, out var e) && e.painted) Raylib.UnloadTexture(e.texture);
-        }
+            if (!e.painted && frame - e.lastAsked > 1) work.Add(slot);
+        foreach (var slot in work) entries.Remove(slot);
         work.Clear();
+        while ((Bytes > KeepBytes || entries.Count > keepCount) && FreeLongestUnused()) { }
         foreach (var (slot, e) in entries)
             if (!e.painted && e.lastAsked == frame - 1 && e.firstAsked < e.lastAsked) work.Add(slot);
         foreach (var slot in work)
@@ -109,6 +116,31 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         }
         work.Clear();
     }
+
+    // One at a time, by a walk: it runs only once the pictures outgrow their room.
+    private bool FreeLongestUnused()
+    {
+        bool found = false;
+        Slot oldest = default;
+        int oldestAsked = int.MaxValue;
+        foreach (var (slot, e) in entries)
+        {
+            if (!e.painted || frame - e.lastAsked <= KeepFrames || e.lastAsked >= oldestAsked) continue;
+            oldest = slot;
+            oldestAsked = e.lastAsked;
+            found = true;
+        }
+        if (found && entries.Remove(oldest, out var gone)) Free(gone);
+        return found;
+    }
+
+    private void Free(in Entry e)
+    {
+        Raylib.UnloadTexture(e.texture);
+        Bytes -= Size(e.texture);
+    }
+
+    private static long Size(Raylib_cs.Texture2D t) => 4L * t.Width * t.Height;
 
     private void Paint(ref Entry e, in Slot slot)
     {
@@ -133,6 +165,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
         // places stay those of the render texture.
         var image = Raylib.LoadImageFromTexture(target.Texture);
         e.texture = Raylib.LoadTextureFromImage(image);
+        Bytes += Size(e.texture);
         Raylib.UnloadImage(image);
         Raylib.UnloadRenderTexture(target);
     }
@@ -174,7 +207,7 @@ internal sealed class PictureCache<TKey> : IDisposable where TKey : IEquatable<T
     public void Dispose()
     {
         foreach (var e in entries.Values)
-            if (e.painted) Raylib.UnloadTexture(e.texture);
+            if (e.painted) Free(e);
         entries.Clear();
     }
 }

@@ -17,6 +17,9 @@ internal readonly record struct SkinLook(
 
     /// <summary>More than one layer to draw: worth one cached picture instead of several overlapping fills.</summary>
     public bool Layered => Shadow > 0 || OutlineWidth > 0 || Gloss > 0;
+
+    /// <summary>Nothing of the fill shows: with an outline the shape is a ring.</summary>
+    public bool ClearFill => Fill.a <= 0 && (Fill2 is not { } f2 || f2.a <= 0);
 }
 
 /// <summary>A skin at one size, tint and greying: everything its whole (unclipped) picture depends on.</summary>

@@ -37,6 +37,11 @@ public sealed partial class UiPass
         bool whole = method == FillMethod.None || amount >= 1;
         if (skin.Shadow > 0 && whole) DrawShadow(skin, w, h, alpha, grayed);
         float inset = 0;
+        if (skin.OutlineWidth > 0 && skin.ClearFill)
+        {
+            DrawRing(skin, w, h, tint, alpha, grayed);
+            return;
+        }
         if (skin.OutlineWidth > 0)
         {
             tris.Clear();
@@ -57,6 +62,33 @@ public sealed partial class UiPass
             ShapeGeometry.Fan(clipped, tris);
             Submit(tris, Vector2.Zero, new EColor(1, 1, 1, skin.Gloss), new EColor(1, 1, 1, 0), 0, h * 0.5f, alpha, grayed, false);
         }
+    }
+
+    /// <summary>
+    /// An outline around a clear fill is a ring: the band between the shape's edge and the same edge moved in by the
+    /// outline's width. Drawn as the outline under a fill, it would cover the whole shape.
+    /// </summary>
+    private void DrawRing(in SkinLook skin, float w, float h, EColor tint, float alpha, bool grayed)
+    {
+        var outer = outlines.Get(skin.Shape, w, h, skin.Radius);
+        int n = outer.Count;
+        if (n < 3) return;
+        tris.Clear();
+        float width = MathF.Min(skin.OutlineWidth, MathF.Min(w, h) / 2);
+        for (int i = 0; i < n; i++)
+        {
+            var p0 = outer[i];
+            var p1 = outer[(i + 1) % n];
+            var q0 = p0 - OutwardOffset(outer, i) * width;
+            var q1 = p1 - OutwardOffset(outer, (i + 1) % n) * width;
+            tris.Add(p0);
+            tris.Add(q0);
+            tris.Add(q1);
+            tris.Add(p0);
+            tris.Add(q1);
+            tris.Add(p1);
+        }
+        Submit(tris, Vector2.Zero, skin.OutlineColor * tint, null, 0, h, alpha, grayed, false);
     }
 
     /// <summary>

@@ -15,9 +15,10 @@ namespace Engine.RaylibHost.UI;
 /// </summary>
 public sealed partial class UiPass : IDrawPass, IDisposable
 {
-    // Room for what a busy battle screen holds at once (about a hundred panels, fifty outlined texts and outlines),
-    // made with the pass: a window's first showing then fills kept room instead of growing the caches.
-    private const int PictureRoom = 256;
+    // Room for what a busy battle screen holds at once (about a hundred panels, fifty outlined texts and outlines)
+    // and the kept pictures of a few closed screens, made with the pass: a window's first showing then fills kept
+    // room instead of growing the caches.
+    private const int PictureRoom = 1024;
     private const int OutlineRoom = 192;
     // The most triangle corners one shape gives (a radial fill of a round outline) and the corners of a cut outline.
     private const int ShapeRoom = 512;
@@ -49,6 +50,7 @@ public sealed partial class UiPass : IDrawPass, IDisposable
     {
         if (started) return;
         started = true;
+        FontAtlas.CacheFolder ??= Path.Combine(Application.dataFolder, "cache", "fonts");
         fonts.CollectAssets();
         fonts.CollectFrom(UIConfig.extraCodepoints.Select(char.ConvertFromUtf32));
         fonts.Refresh();
@@ -97,6 +99,9 @@ public sealed partial class UiPass : IDrawPass, IDisposable
 
     /// <summary>Pictures painted since the pass started; a steady screen stops adding to it.</summary>
     public int PicturesPainted => skinPictures.Painted + textPictures.Painted;
+
+    /// <summary>The texture memory the kept pictures hold.</summary>
+    public long PictureBytes => skinPictures.Bytes + textPictures.Bytes;
 
     private void DrawObject(GObject o, float parentAlpha, bool parentGrayed)
     {

@@ -10,6 +10,7 @@ public abstract partial class Behaviour : Component
     internal bool awoken;
     internal bool started;
     internal bool enableCalled;
+    internal bool awaitingStart; // listed in the world's pending starts (a flag, so a wave switched on is no list search)
     internal BehaviourHooks hooks;
     internal int renderListSlot = -1; // index in the render list's list of its kind, -1 when not in it
     internal int updateSlot = -1, stepUpdateSlot = -1, postUpdateSlot = -1; // indices in the world's update lists
@@ -63,7 +64,7 @@ public abstract partial class Behaviour : Component
     internal override void ResetForClone()
     {
         base.ResetForClone();
-        awoken = started = enableCalled = false;
+        awoken = started = enableCalled = awaitingStart = false;
         hooks = BehaviourHooks.None;
         renderListSlot = updateSlot = stepUpdateSlot = postUpdateSlot = -1;
     }

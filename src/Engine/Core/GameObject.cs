@@ -36,6 +36,9 @@ public sealed partial class GameObject : Object
 
     private int layerValue;
     public Scene? scene { get; private set; }
+
+    /// <summary>The scene whose root list holds this object, so joining and leaving it takes no search for it.</summary>
+    internal Scene? rootOf;
     public bool activeSelf => activeSelfFlag;
     public bool activeInHierarchy => activeInHierarchyCache && !IsDestroyed;
     public ListView<Component> Components => new(components);

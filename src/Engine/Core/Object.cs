@@ -42,6 +42,17 @@ public abstract partial class Object
         World.Current.Destroy(o);
     }
 
+    /// <summary>
+    /// Ends now what was set to be removed later on <paramref name="owner"/>'s tree: its children's objects and the
+    /// components of the whole tree. An object going back to its pool calls it, so what was put on it for a while
+    /// ends with this use instead of coming back with the next one.
+    /// </summary>
+    public static void DestroyTimedParts(GameObject? owner)
+    {
+        if (owner is null || owner.IsDestroyed) return;
+        World.Current.DestroyTimedParts(owner);
+    }
+
     public static void DestroyNow(Object? o)
     {
         if (o is null || o.IsDestroyed) return;

@@ -6,6 +6,7 @@ namespace Engine;
 public abstract partial class RoutineBehaviour : Behaviour
 {
     internal List<Routine> routines = new();
+    internal int ownerPass, ownerPlace; // the world's last squeeze of its routine owners that saw this one, and its place there
 
     internal override void ResetForClone()
     {

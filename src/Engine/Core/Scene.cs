@@ -25,10 +25,27 @@ public sealed class Scene
 
     internal void AddRoot(GameObject go)
     {
-        if (!roots.Contains(go)) roots.Add(go);
+        if (ReferenceEquals(go.rootOf, this)) return;
+        go.rootOf?.RemoveRoot(go);
+        go.rootOf = this;
+        roots.Add(go);
     }
 
-    internal void RemoveRoot(GameObject go) => roots.Remove(go);
+    /// <summary>
+    /// Looked for from the end: an object taken from a pool is most often the one put back last, and a volley takes
+    /// dozens at once, so a search from the front (through the scene's idle copies) made a volley quadratic.
+    /// </summary>
+    internal void RemoveRoot(GameObject go)
+    {
+        if (!ReferenceEquals(go.rootOf, this)) return;
+        go.rootOf = null;
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(roots[i], go))
+            {
+                roots.RemoveAt(i);
+                return;
+            }
+    }
 
     public override string ToString() => name;
 }

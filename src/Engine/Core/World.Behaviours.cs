@@ -40,7 +40,11 @@ public sealed partial class World
         {
             b.enableCalled = true;
             Register(b);
-            if (!b.started && !pendingStart.Contains(b)) pendingStart.Add(b);
+            if (!b.started && !b.awaitingStart)
+            {
+                b.awaitingStart = true;
+                pendingStart.Add(b);
+            }
             b.CallOnEnable();
             BehaviourActiveChanged?.Invoke(b, true);
         }
@@ -101,6 +105,7 @@ public sealed partial class World
             // The batch is copied into a kept list, unless a Start runs a frame of its own from inside this pass.
             var batch = startingNow ? new List<Behaviour>() : startingScratch;
             batch.AddRange(pendingStart);
+            foreach (var b in pendingStart) b.awaitingStart = false;
             pendingStart.Clear();
             bool outer = !startingNow;
             startingNow = true;
@@ -178,7 +183,39 @@ public sealed partial class World
         bool outer = !walkingRoutines;
         walkingRoutines = true;
         try { StepRoutines(owners); }
-        finally { if (outer) walkingRoutines = false; }
+        finally
+        {
+            if (outer) walkingRoutines = false;
+            if (ownersLeft) SqueezeOwners();
+        }
+    }
+
+    // Owners whose routines all ended are taken out in one pass after the walk: one by one, a wave's worth of them
+    // ending in one frame searched the list once each.
+    private bool ownersLeft;
+    private int ownerPass;
+
+    private void SqueezeOwners()
+    {
+        ownersLeft = false;
+        int pass = ++ownerPass;
+        // One that left and came back during the walk is listed twice: it keeps its later place, at the end of the
+        // line, as one that came back in a later frame would.
+        for (int i = routineOwners.Count - 1; i >= 0; i--)
+        {
+            var o = routineOwners[i];
+            if (o.ownerPass == pass) continue;
+            o.ownerPass = pass;
+            o.ownerPlace = i;
+        }
+        int keep = 0;
+        for (int i = 0; i < routineOwners.Count; i++)
+        {
+            var o = routineOwners[i];
+            if (o.ownerPlace != i || !routineOwnerSet.Contains(o)) continue;
+            routineOwners[keep++] = o;
+        }
+        routineOwners.RemoveRange(keep, routineOwners.Count - keep);
     }
 
     private void StepRoutines(List<RoutineBehaviour> owners)
@@ -227,7 +264,7 @@ public sealed partial class World
                 }
                 DropDone(list);
             }
-            if (mb.routines.Count == 0 && routineOwnerSet.Remove(mb)) routineOwners.Remove(mb);
+            if (mb.routines.Count == 0 && routineOwnerSet.Remove(mb)) ownersLeft = true;
         }
     }
 

@@ -15,6 +15,33 @@ public sealed partial class World
 
     internal void DestroyLater(Object o, float delay) => delayedDestroys.Add((o, TimeState.Time + delay));
 
+    /// <summary>
+    /// Runs now every timed removal of an object below <paramref name="owner"/> or of a component on it or below it.
+    /// </summary>
+    internal void DestroyTimedParts(GameObject owner)
+    {
+        for (int i = delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var target = delayedDestroys[i].target;
+            bool part = target switch
+            {
+                GameObject go => !ReferenceEquals(go, owner) && IsWithin(go.transform, owner.transform),
+                Component c => IsWithin(c.gameObject.transform, owner.transform),
+                _ => false,
+            };
+            if (!part) continue;
+            delayedDestroys.RemoveAt(i);
+            Destroy(target);
+        }
+    }
+
+    private static bool IsWithin(Transform t, Transform owner)
+    {
+        for (var at = t; at != null; at = at.parent)
+            if (ReferenceEquals(at, owner)) return true;
+        return false;
+    }
+
     internal void DestroyNow(Object o)
     {
         if (o.IsDestroyed) return;
@@ -110,7 +137,11 @@ public sealed partial class World
                 BehaviourActiveChanged?.Invoke(b, false);
             }
             if (b is RoutineBehaviour mb) mb.HaltAllRoutines();
-            pendingStart.Remove(b);
+            if (b.awaitingStart)
+            {
+                b.awaitingStart = false;
+                pendingStart.Remove(b);
+            }
             if (b.awoken) b.CallOnDestroy();
         }
         c.OnRemoved();

@@ -33,23 +33,10 @@ public sealed partial class PhysicsWorld
         foreach (var p in c.contacts)
         {
             p.dead = true;
-            var other = p.Other(c);
-            Drop(other.contacts, p);
+            p.LeaveContacts(p.Other(c));
             retired.Add(p);
         }
         c.contacts.Clear();
-    }
-
-    // The pair itself, found by reference: the list's own Remove makes the pair type's comparer on its first call,
-    // which is a battle's first shot to end while touching something.
-    private static void Drop(List<ContactPair> contacts, ContactPair p)
-    {
-        for (int i = 0; i < contacts.Count; i++)
-        {
-            if (!ReferenceEquals(contacts[i], p)) continue;
-            contacts.RemoveAt(i);
-            return;
-        }
     }
 
     /// <summary>A pair reports events when one side is a trigger or belongs to a body; bare static colliders stay quiet.</summary>
@@ -104,16 +91,22 @@ public sealed partial class PhysicsWorld
 
     private void Touch(Collider a, Collider b)
     {
-        foreach (var p in a.contacts)
-            if (ReferenceEquals(p.Other(a), b))
-            {
-                p.seenStep = step;
-                return;
-            }
+        // The pair is looked for on the side with fewer contacts: a bullet has one or two, the wall it hits may
+        // have hundreds.
+        var near = a.contacts.Count <= b.contacts.Count ? a : b;
+        var far = ReferenceEquals(near, a) ? b : a;
+        var list = near.contacts;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var p = list[i];
+            if (!ReferenceEquals(p.Other(near), far)) continue;
+            p.seenStep = step;
+            return;
+        }
         var pair = (pairPool.Count > 0 ? pairPool.Pop() : new ContactPair()).Set(a, b, a.isTrigger || b.isTrigger);
         pair.seenStep = step;
-        a.contacts.Add(pair);
-        b.contacts.Add(pair);
+        pair.JoinContacts(a);
+        pair.JoinContacts(b);
         pairs.Add(pair);
     }
 
@@ -134,8 +127,8 @@ public sealed partial class PhysicsWorld
             else
             {
                 p.dead = true;
-                Drop(p.a.contacts, p);
-                Drop(p.b.contacts, p);
+                p.LeaveContacts(p.a);
+                p.LeaveContacts(p.b);
                 events.Add((ContactPhase.Exit, p));
                 retired.Add(p);
             }

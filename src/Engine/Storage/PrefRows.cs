@@ -69,11 +69,22 @@ internal sealed class PrefRows
     public void ApplyAll(IReadOnlyCollection<PrefChange> changes, bool clearFirst)
     {
         if (clearFirst) Clear();
-        foreach (var c in changes)
+        Each(changes, this, static (c, rows) =>
         {
-            if (c.Value is { } v) Set(c.Key, v);
-            else Remove(c.Key);
+            if (c.Value is { } v) rows.Set(c.Key, v);
+            else rows.Remove(c.Key);
+        });
+    }
+
+    /// <summary>Each change in order; a list is walked by index, since a walk through the collection's own enumerator boxes it.</summary>
+    public static void Each<TState>(IReadOnlyCollection<PrefChange> changes, TState state, Action<PrefChange, TState> each)
+    {
+        if (changes is IReadOnlyList<PrefChange> list)
+        {
+            for (int i = 0; i < list.Count; i++) each(list[i], state);
+            return;
         }
+        foreach (var c in changes) each(c, state);
     }
 
     public string[] Keys()

@@ -4,12 +4,23 @@ namespace Engine;
 /// The open multi-key write of one thread: sets and deletes are held here, reads see them on top of the
 /// store below, and <see cref="Commit"/> hands them to that store as one write.
 /// </summary>
-internal sealed class PrefsBatch(IPrefsStore below) : IPrefsStore
+internal sealed class PrefsBatch : IPrefsStore
 {
     private readonly Dictionary<string, PrefValue?> changes = new(StringComparer.Ordinal);
+    // The changes as handed to the store below, kept with the batch: a thread's batch is used again.
+    private readonly List<PrefChange> handed = new();
     private bool cleared;
 
-    public IPrefsStore Below { get; } = below;
+    public IPrefsStore Below { get; private set; } = null!;
+
+    /// <summary>Starts a batch over <paramref name="below"/>, holding nothing yet.</summary>
+    public PrefsBatch Open(IPrefsStore below)
+    {
+        Below = below;
+        changes.Clear();
+        cleared = false;
+        return this;
+    }
 
     public bool TryGet(string key, out PrefValue value)
     {
@@ -64,7 +75,10 @@ internal sealed class PrefsBatch(IPrefsStore below) : IPrefsStore
     public void Commit()
     {
         if (changes.Count == 0 && !cleared) return;
-        Below.Write(changes.Select(c => new PrefChange(c.Key, c.Value)).ToArray(), cleared);
+        handed.Clear();
+        foreach (var (key, value) in changes) handed.Add(new PrefChange(key, value));
+        try { Below.Write(handed, cleared); }
+        finally { handed.Clear(); }
     }
 
     public void Dispose() { }

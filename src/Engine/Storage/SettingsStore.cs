@@ -55,25 +55,38 @@ public static class SettingsStore
     /// a batch inside a batch joins it; when <paramref name="writes"/> throws, none of its changes is kept.
     /// Other threads go on writing to the store directly.
     /// </summary>
-    public static void Batch(Action writes)
+    public static void Batch(Action writes) => Batch(writes, static w => w());
+
+    /// <summary>
+    /// <see cref="Batch(Action)"/> with the state the writes need handed to them, so a batch in a frame (the idle
+    /// reward's minute) makes no closure; the thread's batch object is used again too.
+    /// </summary>
+    public static void Batch<TState>(TState state, Action<TState> writes)
     {
         if (batch != null)
         {
-            writes();
+            writes(state);
             return;
         }
-        var open = new PrefsBatch(OpenStore());
+        var open = (spare ?? new PrefsBatch()).Open(OpenStore());
+        spare = null;
         batch = open;
         try
         {
-            writes();
+            writes(state);
         }
-        finally
+        catch
         {
             batch = null;
+            spare = open;
+            throw;
         }
-        open.Commit();
+        batch = null;
+        try { open.Commit(); }
+        finally { spare = open; }
     }
+
+    [ThreadStatic] private static PrefsBatch? spare;
 
     /// <summary>Replaces the open store (closing the old one).</summary>
     public static void Use(IPrefsStore next)

@@ -11,7 +11,9 @@ public sealed class SqlitePrefsStore : IPrefsStore
     private readonly SqliteConnection connection;
     private readonly SqliteCommand upsert;
     private readonly SqliteCommand delete;
-    private readonly KeptUpsert single;
+    private readonly KeptStatement single;
+    // A multi-key write through kept statements too: the idle reward's minute is two keys in one commit, in a battle frame.
+    private readonly KeptStatement begin, commit, rollback, deleteKey;
     private readonly PrefRows cache = new();
 
     /// <summary>Keys whose value in memory did not reach the file (a failed write).</summary>
@@ -40,7 +42,11 @@ public sealed class SqlitePrefsStore : IPrefsStore
             upsert.Parameters.Add("$t", SqliteType.Integer);
             upsert.Parameters.Add("$v", SqliteType.Blob);
             upsert.Prepare();
-            single = new KeptUpsert(connection, upsert.CommandTimeout);
+            single = new KeptStatement(connection, upsert.CommandTimeout);
+            begin = new KeptStatement(connection, upsert.CommandTimeout, "BEGIN IMMEDIATE");
+            commit = new KeptStatement(connection, upsert.CommandTimeout, "COMMIT");
+            rollback = new KeptStatement(connection, upsert.CommandTimeout, "ROLLBACK");
+            deleteKey = new KeptStatement(connection, upsert.CommandTimeout, KeptStatement.DeleteKey);
             delete = connection.CreateCommand();
             delete.CommandText = "DELETE FROM prefs WHERE key = $k";
             delete.Parameters.Add("$k", SqliteType.Text);
@@ -49,6 +55,10 @@ public sealed class SqlitePrefsStore : IPrefsStore
         catch
         {
             single?.Dispose();
+            begin?.Dispose();
+            commit?.Dispose();
+            rollback?.Dispose();
+            deleteKey?.Dispose();
             connection.Dispose();
             throw;
         }
@@ -236,47 +246,79 @@ public sealed class SqlitePrefsStore : IPrefsStore
                     if (c.Value.HasValue) unsaved.Add(c.Key);
                 return;
             }
-            SqliteTransaction? tx = null;
-            try
+            var failure = clearFirst ? WriteAfterClearing(changes) : WriteKept(changes);
+            if (failure == null)
             {
-                tx = connection.BeginTransaction();
-                upsert.Transaction = delete.Transaction = tx;
-                if (clearFirst)
-                {
-                    using var clear = connection.CreateCommand();
-                    clear.Transaction = tx;
-                    clear.CommandText = "DELETE FROM prefs";
-                    clear.ExecuteNonQuery();
-                }
-                foreach (var c in changes)
-                {
-                    if (c.Value is { } v)
-                    {
-                        Bind(c.Key, v);
-                        upsert.ExecuteNonQuery();
-                    }
-                    else
-                    {
-                        delete.Parameters[0].Value = c.Key;
-                        delete.ExecuteNonQuery();
-                    }
-                }
-                tx.Commit();
                 if (clearFirst) unsaved.Clear();
-                foreach (var c in changes) unsaved.Remove(c.Key);
+                PrefRows.Each(changes, unsaved, static (c, left) => left.Remove(c.Key));
+                return;
             }
-            catch (SqliteException ex)
+            // Nothing of it reached the file; the values stay in memory for this run.
+            Log.Error($"@SettingsStore could not store {changes.Count} settings together: {failure}");
+            foreach (var c in changes)
+                if (c.Value.HasValue) unsaved.Add(c.Key);
+        }
+    }
+
+    // One transaction of kept statements; rolled back when a step of it fails.
+    private string? WriteKept(IReadOnlyCollection<PrefChange> changes)
+    {
+        var failure = begin.Run();
+        if (failure != null) return failure;
+        if (changes is IReadOnlyList<PrefChange> list)
+        {
+            for (int i = 0; i < list.Count && failure == null; i++) failure = Put(list[i]);
+        }
+        else
+        {
+            foreach (var c in changes)
+                if ((failure = Put(c)) != null) break;
+        }
+        failure ??= commit.Run();
+        if (failure != null) rollback.Run();
+        return failure;
+    }
+
+    private string? Put(in PrefChange c) => c.Value is { } v ? single.Run(c.Key, v) : deleteKey.RunKey(c.Key);
+
+    // The whole table replaced (a clear inside a batch): rare, through the commands.
+    private string? WriteAfterClearing(IReadOnlyCollection<PrefChange> changes)
+    {
+        SqliteTransaction? tx = null;
+        try
+        {
+            tx = connection.BeginTransaction();
+            upsert.Transaction = delete.Transaction = tx;
+            using (var clear = connection.CreateCommand())
             {
-                // Nothing of it reached the file; the values stay in memory for this run.
-                Log.Error($"@SettingsStore could not store {changes.Count} settings together: {ex.Message}");
-                foreach (var c in changes)
-                    if (c.Value.HasValue) unsaved.Add(c.Key);
+                clear.Transaction = tx;
+                clear.CommandText = "DELETE FROM prefs";
+                clear.ExecuteNonQuery();
             }
-            finally
+            foreach (var c in changes)
             {
-                upsert.Transaction = delete.Transaction = null;
-                tx?.Dispose();
+                if (c.Value is { } v)
+                {
+                    Bind(c.Key, v);
+                    upsert.ExecuteNonQuery();
+                }
+                else
+                {
+                    delete.Parameters[0].Value = c.Key;
+                    delete.ExecuteNonQuery();
+                }
             }
+            tx.Commit();
+            return null;
+        }
+        catch (SqliteException ex)
+        {
+            return ex.Message;
+        }
+        finally
+        {
+            upsert.Transaction = delete.Transaction = null;
+            tx?.Dispose();
         }
     }
 
@@ -332,8 +374,12 @@ public sealed class SqlitePrefsStore : IPrefsStore
         {
             if (closed) return;
             closed = true;
-            // The kept statement goes first: a connection closes only once its statements are done.
+            // The kept statements go first: a connection closes only once its statements are done.
             single.Dispose();
+            begin.Dispose();
+            commit.Dispose();
+            rollback.Dispose();
+            deleteKey.Dispose();
             upsert.Dispose();
             delete.Dispose();
             connection.Dispose();

@@ -116,6 +116,8 @@ public sealed class BattleAssets
             Log.Error("对象重复回收：" + path);
             return;
         }
+        // What was put on it for a while (a strike, an effect) ends with this use.
+        Engine.Object.DestroyTimedParts(go);
         go.transform.SetParent(null);
         go.SetActive(false);
         Engine.Object.KeepAcrossScenes(go);

@@ -38,7 +38,7 @@ public static partial class BattleEnd
     private static GiveItemResult CreditWinnings(BattleModel m)
     {
         var gm = GameManager.GetInstance();
-        int coin = BattleTool.RoundCoins(m.getedCoin);
+        int coin = CoinRounding.Whole(m.getedCoin);
         if ((int)m.getedCoin >= 1 && gm != null)
         {
             gm.ChangeMoney(coin, false, 0);

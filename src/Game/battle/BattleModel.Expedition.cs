@@ -13,6 +13,7 @@ public sealed partial class BattleModel
     // What the difficulty rules read of the expedition.
     public int ExpeditionNormalSectionIndex => Expedition.normalSectionIndex;
     public ExpeditionData? ExpeditionGrid => Expedition.GetTargetGridData();
+    public string? ExpeditionFogColor => Expedition.GetTargetGridInfo()?.fogColor;
 
     /// <summary>Prepares the battle of the grid the team walks into.</summary>
     public void EnterExpedition()

@@ -45,9 +45,6 @@ public static partial class BattleTool
         while (SpareLoot.Count < fresh) SpareLoot.Push(new DropInfo());
     }
 
-    /// <summary>The run's coins as credited: to the nearest whole coin, an exact half to the even neighbour.</summary>
-    public static int RoundCoins(float coins) => (int)Math.Round((double)coins, MidpointRounding.ToEven);
-
     /// <summary>The loot, then the diamonds and the coins of the run, sorted diamonds, coins, other currencies, materials, equipment.</summary>
     public static List<DropInfo> GetResultDropInfo()
     {
@@ -55,7 +52,7 @@ public static partial class BattleTool
         var items = ItemModel.inst;
         var list = m.lstDropedInfo.Select(d => d.Clone()).ToList();
         if (m.getedDiamond > 0) list.Add(new DropInfo(items.GetCurrencyItemIdByCount(CurrencyType.DIAMOND, m.getedDiamond), m.getedDiamond));
-        int coin = RoundCoins(m.getedCoin);
+        int coin = CoinRounding.Whole(m.getedCoin);
         if (coin > 0) list.Add(new DropInfo(items.GetCurrencyItemIdByCount(CurrencyType.COIN, coin), coin));
         return list.OrderByDescending(d => ResultRank(items.GetItemData(d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)))).ToList();
     }

@@ -52,6 +52,11 @@ public sealed class BattleGuideDialogWindow : WindowExtend
         _angel = new FigureStage(f.angelHolder, false);
         _guideAngelAnimator = _angel.Show(FigureStage.Load(ANGEL_PATH), new Vector3(0, 0, 2000), 350, new Vector3(0, -180, 0))
             ?.GetComponentInChildren<Animator>();
+        // The battle stands still behind the first step's dialog: the angel moves on real time.
+        if (_guideAngelAnimator != null) _guideAngelAnimator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        // It goes by itself once its step is done (the first move, or a while in the chest room); a tap does
+        // nothing, so the line offering one stays hidden.
+        f.txtContinue.visible = false;
         string page = _battleGuideStep.ToString();
         if (f.ctrlGuideStep.HasPage(page)) f.ctrlGuideStep.selectedPage = page;
         f.tDialogShow.Play(OnDialogShown);

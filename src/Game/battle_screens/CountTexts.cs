@@ -24,10 +24,10 @@ public static class CountTexts
         texts = more;
     }
 
-    /// <summary>Coins as the battle screen shows them: to the nearest whole coin, halves up.</summary>
+    /// <summary>Coins as the battle screen shows them: whole, by the rule the result and the credit use.</summary>
     public static string OfCoins(float coins)
     {
-        float shown = MathF.Round(coins, MidpointRounding.AwayFromZero);
+        double shown = CoinRounding.Nearest(coins);
         return shown >= 0 && shown < texts.Length ? texts[(int)shown] : shown.ToString("0", CultureInfo.InvariantCulture);
     }
 }

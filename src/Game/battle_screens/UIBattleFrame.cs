@@ -39,6 +39,7 @@ public partial class UIBattleFrame
     private readonly Action<object?> _onHandDirection, _onAddExperience, _onEnterMap, _onPassMap, _onAddEnergy, _onShowSkillDesc,
         _onHeroDie, _onHeroRevive, _onSurprise, _onGuideStep;
     private readonly CallBack _onCoin, _onShake;
+    private GObject? _hitFlash;
     private readonly EventCallback1 _onTouchBegin, _onTouchMove, _onTouchEnd, _onPauseTouchBegin;
     private readonly EventCallback0 _onPause, _onSuperSkill;
 
@@ -55,7 +56,11 @@ public partial class UIBattleFrame
         _onSurprise = _ => RefreshSuperSkillBtnVisible();
         _onGuideStep = _ => OnBattleGuideStepChange();
         _onCoin = RefreshBattleCoin;
-        _onShake = () => tHit.Play();
+        _onShake = () =>
+        {
+            if (_hitFlash != null) HeroHitFlash.OverHero(_hitFlash);
+            tHit.Play();
+        };
         _onTouchBegin = OnFrameTouchBegin;
         _onTouchMove = OnFrameTouchMove;
         _onTouchEnd = OnFrameTouchEnd;
@@ -119,6 +124,7 @@ public partial class UIBattleFrame
         RefreshBattleCoin();
         frmBossHp.txtHp.visible = false;
         ctrlShowBossHp.selectedIndex = 0;
+        _hitFlash = GetChild("imgHitFlash");
     }
 
     private void InitControl()

@@ -6,5 +6,4 @@ namespace Game.Daily;
 [JsonSerializable(typeof(SignInInfo))]
 [JsonSerializable(typeof(Dictionary<string, bool>))]
 [JsonSerializable(typeof(List<DropInfo>))]
-[JsonSerializable(typeof(Dictionary<string, List<DropInfo>>))]
 internal sealed partial class DailyJsonContext : JsonSerializerContext;

@@ -35,10 +35,10 @@ public sealed class TimeRewardManager : IDisposable
     {
         var mark = model.lastAddCoinUtc.AddSeconds(minutes * TimeRewardDefine.ADD_COIN_INTERVAL);
         float rate = TimeRewardTool.GetAddCoinPerMinute();
-        SettingsStore.Batch(() =>
+        SettingsStore.Batch((model, coin: rate * minutes, mark), static w =>
         {
-            model.AddCoin(rate * minutes);
-            model.SaveLastAddCoinUtc(mark);
+            w.model.AddCoin(w.coin);
+            w.model.SaveLastAddCoinUtc(w.mark);
         });
     }
 

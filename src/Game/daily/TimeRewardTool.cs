@@ -15,7 +15,8 @@ public static class TimeRewardTool
     public static SectionData? CurrentNormalSection()
     {
         var gm = GameManager.GetInstance();
-        if (gm == null || !gm.dicSectionPassInfo.TryGetValue(SectionGroup.NORMAL_MODE.ToString(), out var pass)) return null;
+        // The kept name: ToString on the value boxes it, once a minute in a battle frame (the idle reward's credit).
+        if (gm == null || !gm.dicSectionPassInfo.TryGetValue(KeptBoxes.NameOf(SectionGroup.NORMAL_MODE), out var pass)) return null;
         var rows = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
         if (rows == null || pass.currSectionIndex < 0 || pass.currSectionIndex >= rows.Count) return null;
         return rows[pass.currSectionIndex];
@@ -115,7 +116,7 @@ public static class TimeRewardTool
     {
         var model = Model;
         var lastOpen = SavedValue.GetDate(TimeRewardModel.KEY_LAST_AUTO_OPEN_TIME);
-        if (lastOpen.HasValue && (Clock.Current.Now - lastOpen.Value).TotalSeconds < TimeRewardDefine.REWARD_INTERVAL_MIN)
+        if (lastOpen.HasValue && TimeTool.SecondsSince(lastOpen.Value) < TimeRewardDefine.REWARD_INTERVAL_MIN)
         {
             model.autoOpenedTimeRewardWindow = true;
             return;

@@ -6,11 +6,13 @@ namespace Game.DevTools;
 
 /// <summary>
 /// With GAME_DEV_SCREEN_SHOWCASE=1 in <c>--scene battle</c>: fills every part of the battle screen at once (boss
-/// bars, coins, a held joystick, a charged super skill, damage texts flying) to look at it in one picture.
+/// bars, coins, a held joystick, a charged super skill, damage texts flying, the hero's hit flash every
+/// <see cref="HitEveryFrames"/> frames) to look at it in one picture.
 /// </summary>
 public sealed class DevBattleScreenShowcase : RoutineBehaviour
 {
     public const string EnvVar = "GAME_DEV_SCREEN_SHOWCASE";
+    public const int HitEveryFrames = 45;
     private float _next;
     private int _i;
     private bool _set;
@@ -36,6 +38,8 @@ public sealed class DevBattleScreenShowcase : RoutineBehaviour
             bubble.rotation = 60;
             bubble.imgTop.height = 170;
         }
+        // The screen's answer to a hit on the hero, without the hit.
+        if (FrameClock.frameCount % HitEveryFrames == 0) EventCenter.Broadcast(SelfEventType.SHAKE2);
         if (FrameClock.plainTime < _next) return;
         _next = FrameClock.plainTime + 0.15f;
         var kinds = new[] { DamageTextType.NORMAL, DamageTextType.CRIT, DamageTextType.SKILL, DamageTextType.ADD_HP, DamageTextType.DODGE };

@@ -54,11 +54,12 @@ public class FogBehaviour : RoutineBehaviour
         ApplyColor(gameObject, FogColorText());
     }
 
+    // An expedition battle plays no section (its section is -1): the grid being fought carries the colour.
     private string FogColorText()
     {
-        // An expedition grid carries its own colour; until the expedition exists the section's serves.
-        var section = GameManager.GetInstance()?.GetSectionData(GameManager.GetInstance()!.Section);
-        return section?.fogColor ?? "";
+        if (_modelBattle.battleType == BattleType.EXPEDITION_BATTLE) return _modelBattle.ExpeditionFogColor ?? "";
+        var gm = GameManager.GetInstance();
+        return gm?.GetSectionData(gm.Section)?.fogColor ?? "";
     }
 
     public static void ApplyColor(GameObject go, string text)

@@ -57,22 +57,22 @@ public partial class ExpeditionModel
         gm.dicSectionPassInfo.TryGetValue(SectionGroup.NORMAL_MODE.ToString(), out var info) ? info.currSectionIndex : 0;
 
     /// <summary>
-    /// A new run once two days or more have passed since the last one began; the new start stays a whole
-    /// number of periods after the old one, however many were missed. A clock set back waits.
+    /// A new run once two days or more (of real time) have passed since the last one began; the new start stays
+    /// a whole number of periods after the old one, however many were missed. A clock set back waits.
     /// </summary>
     public bool CheckResetExpeditionInfo(DateTime now)
     {
-        double elapsed = (now - lastResetTime).TotalSeconds;
+        double elapsed = TimeTool.SecondsBetween(lastResetTime, now);
         if (elapsed < ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL) return false;
         int periods = (int)Math.Min(elapsed / ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL, int.MaxValue);
-        ResetExpeditionInfo(lastResetTime.AddSeconds((long)periods * ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL));
+        ResetExpeditionInfo(TimeTool.LocalAfter(lastResetTime, (double)periods * ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL));
         return true;
     }
 
     /// <summary>Whole seconds until the next reset, never below 0; more than two days after the clock was set back.</summary>
     public uint GetResetCountDown(DateTime now)
     {
-        long left = ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL - (long)(now - lastResetTime).TotalSeconds;
+        long left = ExpeditionDefine.EXPEDITION_INFO_RESET_INTERVAL - (long)TimeTool.SecondsBetween(lastResetTime, now);
         return (uint)Math.Clamp(left, 0, uint.MaxValue);
     }
 

@@ -52,19 +52,23 @@ public static partial class TimeTool
         // The zone offset of that very date, which also copes with times skipped by a clock change.
         var local = DateTime.SpecifyKind(dateTime, DateTimeKind.Unspecified);
         var zone = LocalZone;
-        if (!zone.IsAmbiguousTime(local)) return DateTime.SpecifyKind(local - zone.GetUtcOffset(local), DateTimeKind.Utc);
+        if (!zone.IsAmbiguousTime(local)) return Shifted(local, zone.GetUtcOffset(local));
         // The hour that autumn repeats: of its two passes take the later one that has already come. A moment read
         // as it happens is then always the right one; only an old mark of that hour can be read an hour late.
         var now = DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc);
         DateTime? pick = null, earliest = null;
         foreach (var offset in zone.GetAmbiguousTimeOffsets(local))
         {
-            var utc = DateTime.SpecifyKind(local - offset, DateTimeKind.Utc);
+            var utc = Shifted(local, offset);
             if (earliest == null || utc < earliest) earliest = utc;
             if (utc <= now && (pick == null || utc > pick)) pick = utc;
         }
         return pick ?? earliest!.Value;
     }
+
+    // Local minus its offset; the earliest and latest dates (the "never" of a record) stay at the ends of the range.
+    private static DateTime Shifted(DateTime local, TimeSpan offset) =>
+        new(Math.Clamp(local.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     private static uint ToUnixSeconds(DateTime utc)
     {
@@ -81,6 +85,15 @@ public static partial class TimeTool
     /// between the two neither adds nor takes an hour.
     /// </summary>
     public static double SecondsSince(DateTime local) => (DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc) - ToUtc(local)).TotalSeconds;
+
+    /// <summary>Real seconds from one local moment to a later one, counted as <see cref="SecondsSince"/> counts them.</summary>
+    public static double SecondsBetween(DateTime fromLocal, DateTime toLocal) => (ToUtc(toLocal) - ToUtc(fromLocal)).TotalSeconds;
+
+    /// <summary>The local moment <paramref name="seconds"/> of real time after a local one (before it when negative).</summary>
+    public static DateTime LocalAfter(DateTime local, double seconds) => ToLocal(ToUtc(local).AddSeconds(seconds));
+
+    /// <summary>The local moment <paramref name="seconds"/> of real time from now (ago when negative).</summary>
+    public static DateTime LocalFromNow(double seconds) => ToLocal(DateTime.SpecifyKind(Clock.Current.UtcNow, DateTimeKind.Utc).AddSeconds(seconds));
 
     public static bool IsSameDay(DateTime a, DateTime b) => a.Year == b.Year && a.DayOfYear == b.DayOfYear;
 

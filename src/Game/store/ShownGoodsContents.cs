@@ -2,27 +2,19 @@ namespace Game.Store;
 
 /// <summary>
 /// What a store page or offer shows of a goods' pack (the section gifts, the vampire gift), kept by goods id until
-/// the goods is bought, so the purchase grants exactly the items shown. Not saved: a new start rolls afresh.
+/// the goods is bought, so the purchase grants exactly the items shown. Saved: a new start shows the same roll.
 /// </summary>
 public static class ShownGoodsContents
 {
-    private static readonly Dictionary<string, List<DropInfo>> _shown = new();
+    private static GiftRolls? _rolls;
 
-    static ShownGoodsContents() => Singletons.Register(_shown.Clear);
+    static ShownGoodsContents() => Singletons.Register(() => _rolls = null);
 
-    /// <summary>The gift's shown items, rolled the first time they are asked for; empty when the gift has no pack.</summary>
-    public static List<DropInfo> Get(GoodsData goods)
-    {
-        if (_shown.TryGetValue(goods.goodsId, out var list)) return list;
-        var row = ItemModel.inst.GetItemData(goods.itemId);
-        list = row == null ? new List<DropInfo>() : ItemTool.MergeDropInfos(DropTool.RollDropInfos(row.itemParam, 1f, false));
-        _shown[goods.goodsId] = list;
-        return list;
-    }
+    private static GiftRolls Rolls => _rolls ??= new GiftRolls(SavedKeys.ShownGoodsRolls);
 
-    /// <summary>Keeps the items a window rolled and shows for the goods (a copy), replacing an earlier showing.</summary>
-    public static void Show(string goodsId, List<DropInfo> shown) => _shown[goodsId] = shown.Select(d => d.Clone()).ToList();
+    /// <summary>The gift's shown items, rolled and saved the first time they are asked for; empty when the gift has no pack.</summary>
+    public static List<DropInfo> Get(GoodsData goods) => Rolls.Get(goods.goodsId, goods.itemId);
 
-    /// <summary>The items shown for the gift, forgotten at once; null when the gift was never shown.</summary>
-    public static List<DropInfo>? Take(string goodsId) => _shown.Remove(goodsId, out var list) ? list : null;
+    /// <summary>The items shown for the gift, forgotten in the caller's commit; null when the gift was never shown.</summary>
+    public static List<DropInfo>? Take(string goodsId) => Rolls.TakeShown(goodsId);
 }

@@ -33,7 +33,7 @@ public sealed class StoreManager : IDisposable
                 info.isOpen = false;
                 continue;
             }
-            double elapsed = (now - info.lastOpenTime).TotalSeconds;
+            double elapsed = TimeTool.SecondsBetween(info.lastOpenTime, now);
             if (elapsed >= StoreDefine.THEME_GIFT_OPEN_INTERVAL)
             {
                 info.isOpen = true;
@@ -67,13 +67,13 @@ public sealed class StoreManager : IDisposable
         });
     }
 
-    /// <summary>Within three days of the opening's start, with purchases left.</summary>
+    /// <summary>Within three days (of real time) of the opening's start, with purchases left.</summary>
     public static bool IsWithinOpening(ThemeGiftInfo info, DateTime now) =>
-        (now - info.lastOpenTime).TotalSeconds <= StoreDefine.THEME_GIFT_OPEN_DURATION && info.guaranteedLeftOpenTimes > 0;
+        TimeTool.SecondsBetween(info.lastOpenTime, now) <= StoreDefine.THEME_GIFT_OPEN_DURATION && info.guaranteedLeftOpenTimes > 0;
 
     /// <summary>Whole seconds left in the gift's opening, never below 0.</summary>
     public static int GetThemeGiftLeftSeconds(ThemeGiftInfo info, DateTime now) =>
-        (int)Math.Clamp(StoreDefine.THEME_GIFT_OPEN_DURATION - (now - info.lastOpenTime).TotalSeconds, 0, StoreDefine.THEME_GIFT_OPEN_DURATION);
+        (int)Math.Clamp(StoreDefine.THEME_GIFT_OPEN_DURATION - TimeTool.SecondsBetween(info.lastOpenTime, now), 0, StoreDefine.THEME_GIFT_OPEN_DURATION);
 
     public void Dispose()
     {

@@ -45,7 +45,8 @@ public partial class StoreModel
         set => SettingsStore.SetInt(KEY_CHEST_BLUE_OPEN_TIMES, _chestBlueOpenTimes = value);
     }
 
-    public bool isChestBlueFree => (Now - _chestBlueLastFreeOpenTime).TotalSeconds >= StoreDefine.CHEST_BLUE_FREE_INTERVAL;
+    // Free times count real time, so a daylight-saving change neither brings a chest an hour early nor late.
+    public bool isChestBlueFree => TimeTool.SecondsSince(_chestBlueLastFreeOpenTime) >= StoreDefine.CHEST_BLUE_FREE_INTERVAL;
 
     public DateTime chestPurpleLastFreeOpenTime
     {
@@ -60,7 +61,7 @@ public partial class StoreModel
         SendEvent(change);
     }
 
-    public bool isChestPurpleFree => (Now - _chestPurpleLastFreeOpenTime).TotalSeconds >= StoreDefine.CHEST_PURPLE_FREE_INTERVAL;
+    public bool isChestPurpleFree => TimeTool.SecondsSince(_chestPurpleLastFreeOpenTime) >= StoreDefine.CHEST_PURPLE_FREE_INTERVAL;
 
     public int chestPurpleGuaranteedLeftOpenTimes
     {
@@ -117,10 +118,10 @@ public partial class StoreModel
     {
         var now = Now;
         if (SavedValue.GetDate(KEY_CHEST_BLUE_LAST_FREE_OPEN_TIME) is { } blue) _chestBlueLastFreeOpenTime = blue;
-        else chestBlueLastFreeOpenTime = now.AddSeconds(-StoreDefine.CHEST_BLUE_FREE_INTERVAL);
+        else chestBlueLastFreeOpenTime = TimeTool.LocalFromNow(-StoreDefine.CHEST_BLUE_FREE_INTERVAL);
         _chestBlueOpenTimes = SavedValue.GetInt(KEY_CHEST_BLUE_OPEN_TIMES, 0);
         if (SavedValue.GetDate(KEY_CHEST_PURPLE_LAST_FREE_OPEN_TIME) is { } purple) _chestPurpleLastFreeOpenTime = purple;
-        else chestPurpleLastFreeOpenTime = now.AddSeconds(-FIRST_PURPLE_FREE_BACKDATE);
+        else chestPurpleLastFreeOpenTime = TimeTool.LocalFromNow(-FIRST_PURPLE_FREE_BACKDATE);
         _chestPurpleGuaranteedLeftOpenTimes = SavedValue.GetInt(KEY_CHEST_PURPLE_GUARANTEED_LEFT_OPEN_TIMES,
             StoreDefine.CHEST_PURPLE_GUARANTEED_NEED_OPEN_TIMES);
         _chestPurpleIsFirstOpen = SavedValue.GetInt(KEY_CHEST_PURPLE_IS_FIRST_OPEN, 0) == 0;

@@ -70,7 +70,7 @@ public static partial class StoreTool
             {
                 first = EquipModel.inst.GetNewEquip(piece.itemId, piece.equipId);
                 // The second free chest comes five minutes after the very first one.
-                store.chestBlueLastFreeOpenTime = Clock.Current.Now.AddSeconds(
+                store.chestBlueLastFreeOpenTime = TimeTool.LocalFromNow(
                     StoreDefine.CHEST_BLUE_FREE_INTERVAL_FIRST_TIME - StoreDefine.CHEST_BLUE_FREE_INTERVAL);
                 store.chestBlueOpenTimes++;
             });

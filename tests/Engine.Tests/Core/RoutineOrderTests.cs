@@ -73,6 +73,40 @@ public class RoutineOrderTests : EngineTest
         }
     }
 
+    // An owner whose last routine ends in the walk and that is handed a new one later in the same walk (by an owner
+    // stepped after it) is listed once: it joins the end and steps once a frame, not twice.
+    [Fact]
+    public void An_owner_that_leaves_and_comes_back_in_one_walk_steps_once_a_frame()
+    {
+        var log = new List<string>();
+        var owners = Enumerable.Range(0, 3).Select(i =>
+        {
+            var o = new GameObject("o" + i).AddComponent<Owner>();
+            o.log = log;
+            return o;
+        }).ToArray();
+        Host.FrameSeconds = 0.0625;
+        owners[0].RunRoutine(owners[0].Frames("a", 1));
+        owners[1].RunRoutine(owners[1].Frames("b", 6));
+        owners[2].RunRoutine(Hand(owners[0]));
+        log.Clear();
+        var seen = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            Host.Step();
+            seen.Add(string.Join(" ", log));
+            log.Clear();
+        }
+        // Frame 1: a's routine ends; then the third owner hands a a new one, whose first step runs at once (A0).
+        Assert.Equal(["b1 A0", "b2 A1", "b3 A2", "b4 A3"], seen);
+
+        IEnumerator Hand(Owner to)
+        {
+            yield return null;
+            to.RunRoutine(to.Frames("A", 9));
+        }
+    }
+
     // Scaled waits end in the first frame whose time has reached their end, exactly on it included, and a paused
     // or slowed clock holds them for as long as scaled time stands still or creeps.
     [Theory]

@@ -163,4 +163,42 @@ public class ContactEventTests : EngineTest
         World.Tick(0.02);
         Assert.Equal("enter shot, stay other", string.Join(", ", log.Take().Split(", ").Order()));
     }
+
+    [Fact]
+    public void A_crowd_on_one_zone_leaving_in_any_order_hears_each_event_once()
+    {
+        // A zone with many touching at once (a wall under a spray of shots): pairs leave its list out of the order
+        // they came in, by moving away, switching off or being destroyed, and the rest must stay paired.
+        var zone = Make.Box(new(0, 0, 0), new(10, 2, 10), trigger: true, name: "zone");
+        var log = zone.gameObject.AddComponent<ContactLog>();
+        var rnd = new Random(3);
+        var shots = Enumerable.Range(0, 40).Select(i =>
+        {
+            var s = Make.Sphere(new((float)rnd.NextDouble() * 8 - 4, 0, (float)rnd.NextDouble() * 8 - 4), 0.2f, name: "s" + i);
+            s.gameObject.AddComponent<PhysicsBody>();
+            return s;
+        }).ToList();
+        World.Tick(0.02);
+        Assert.Equal(40, log.Take().Split(", ").Count(l => l.StartsWith("enter ")));
+
+        var inside = shots.ToHashSet();
+        foreach (int round in new[] { 0, 1, 2, 3 })
+        {
+            var leaving = inside.OrderBy(_ => rnd.Next()).Take(7).ToList();
+            var expected = new List<string>();
+            foreach (var (s, k) in leaving.Select((s, k) => (s, k)))
+            {
+                inside.Remove(s);
+                switch ((k + round) % 3)
+                {
+                    case 0: s.transform.position = new(50, 0, 0); expected.Add("exit " + s.name); break;
+                    case 1: s.enabled = false; break;
+                    default: Object.Destroy(s.gameObject); break;
+                }
+            }
+            expected.AddRange(inside.Select(s => "stay " + s.name));
+            World.Tick(0.02);
+            Assert.Equal(expected.Order(), log.Take().Split(", ", StringSplitOptions.RemoveEmptyEntries).Order());
+        }
+    }
 }

@@ -450,6 +450,58 @@ public sealed class SettingsStoreTests : EngineTest
         Assert.Equal(9, SettingsStore.Store.Keys.Count);
     }
 
+    [Fact]
+    public void A_batch_waits_for_the_file_another_connection_holds_then_commits_all_of_it()
+    {
+        SettingsStore.UseFile(DbPath);
+        SettingsStore.SetString("gone", "x");
+        using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DbPath};Pooling=False");
+        other.Open();
+        var hold = other.BeginTransaction(deferred: false);
+        using var released = new ManualResetEventSlim();
+        var release = new Thread(() =>
+        {
+            released.Wait();
+            hold.Rollback();
+        });
+        release.Start();
+        ThreadPool.QueueUserWorkItem(_ => { Thread.Sleep(50); released.Set(); });
+        SettingsStore.Batch(() =>
+        {
+            SettingsStore.SetFloat("coin", 12.5f);
+            SettingsStore.SetString("mark", "2026-01-02 03:04:05");
+            SettingsStore.DeleteKey("gone");
+        });
+        release.Join();
+        SettingsStore.Close();
+
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(12.5f, SettingsStore.GetFloat("coin"));
+        Assert.Equal("2026-01-02 03:04:05", SettingsStore.GetString("mark"));
+        Assert.False(SettingsStore.HasKey("gone"));
+        Assert.Empty(LogTexts(LogKind.Error));
+    }
+
+    // The idle reward credits a minute in a battle frame: two keys in one commit, with the state handed over.
+    [Fact]
+    public void A_batch_of_known_keys_to_the_file_makes_nothing_once_warm()
+    {
+        SettingsStore.UseFile(DbPath);
+        static void Credit((float coin, int minute) w)
+        {
+            SettingsStore.SetFloat("coin", w.coin);
+            SettingsStore.SetInt("minute", w.minute);
+        }
+        for (int i = 0; i < 3; i++) SettingsStore.Batch((coin: i * 1.5f, minute: i), Credit);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 3; i < 10; i++) SettingsStore.Batch((coin: i * 1.5f, minute: i), Credit);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        SettingsStore.Close();
+        SettingsStore.UseFile(DbPath);
+        Assert.Equal(13.5f, SettingsStore.GetFloat("coin"));
+        Assert.Equal(9, SettingsStore.GetInt("minute"));
+    }
+
     private sealed class CountingStore(IPrefsStore inner) : IPrefsStore
     {
         public int Writes;

@@ -274,6 +274,55 @@ public sealed class PokerGameTests : ItemsTest
         Assert.Equal(PokerOpenCardResult.OPENED, TexasHoldemPokerTool.TryOpenNextCard());
     }
 
+    [Theory]
+    [InlineData(3, false)] // stopped after the stake
+    [InlineData(4, false)] // after the fourth card
+    [InlineData(5, true)] // every card bought, before the result showed
+    public void A_game_stopped_before_its_last_card_is_given_up_at_the_next_start_and_a_bought_out_one_is_settled(int bought, bool settled)
+    {
+        ClearFirstTime();
+        Manager.SetDiamond(1000);
+        Model.wagerCount = 2;
+        Model.cardPoolInfo.lstWin[0] = true;
+        Assert.True(TexasHoldemPokerTool.TryStartGame());
+        Model.openedCardCount = K.START_OPEN_CARD_COUNT;
+        while (Model.openedCardCount < bought)
+        {
+            TexasHoldemPokerTool.EnterWaitingStep();
+            Assert.Equal(PokerOpenCardResult.OPENED, TexasHoldemPokerTool.TryOpenNextCard());
+        }
+
+        Model.LoadTexasHoldemPokerInfo(); // the next start
+
+        Assert.Equal(1000 - 200 * (bought - 2), Diamonds);
+        Assert.Equal(settled ? 4 : 0, Pieces(White));
+        Assert.False(SettingsStore.HasKey(K.TEXAS_HOLDEM_POKER_CURRENT_GAME));
+        Assert.Contains(LogTexts(LogKind.Log), t => t.Contains(settled ? "was settled: won" : $"stopped with {bought} cards bought was given up"));
+        Model.LoadTexasHoldemPokerInfo();
+        Assert.Equal(settled ? 4 : 0, Pieces(White));
+    }
+
+    [Fact]
+    public void Leaving_the_table_gives_the_game_up_so_the_next_start_grants_nothing()
+    {
+        ClearFirstTime();
+        Manager.SetDiamond(1000);
+        Model.wagerCount = 2;
+        Model.cardPoolInfo.lstWin[0] = true;
+        TexasHoldemPokerTool.TryStartGame();
+        Model.openedCardCount = K.START_OPEN_CARD_COUNT;
+        TexasHoldemPokerTool.EnterWaitingStep();
+
+        TexasHoldemPokerTool.LeaveTable();
+        Model.LoadTexasHoldemPokerInfo();
+
+        Assert.Equal((800, 0), (Diamonds, Pieces(White)));
+        Assert.False(SettingsStore.HasKey(K.TEXAS_HOLDEM_POKER_CURRENT_GAME));
+        Assert.Equal(2, Model.wagerCount); // leaving keeps the wager
+        Assert.Empty(dealerReturns);
+        Assert.False(Model.isWaitingOpenCard);
+    }
+
     [Fact]
     public void Giving_up_grants_nothing_spends_the_plan_and_returns_to_the_loss_line()
     {

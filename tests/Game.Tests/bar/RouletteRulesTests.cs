@@ -152,6 +152,64 @@ public sealed class RouletteRulesTests : RouletteTest
         Assert.Equal(5, spin._curDropSlot);
     }
 
+    // A visit of a long-time player with only one slot to win, after the given spins of the visit.
+    private static SuperRouletteSpin VisitAfter(int spins, int slot)
+    {
+        Model.StartVisit();
+        Model.superTotalRouletteUseCnt = 100;
+        OnlySlot(slot, "101", 2);
+        Model._superTempRouletteUseCnt = spins;
+        return new SuperRouletteSpin();
+    }
+
+    [Fact]
+    public void A_spin_from_the_thirtieth_of_a_visit_on_is_stored_with_the_hero_so_a_restart_gives_both()
+    {
+        var spin = VisitAfter(28, 3);
+        spin.Start(null); // the twenty-ninth: no hero yet
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+
+        spin.Start(null); // the thirtieth
+        Assert.Equal(D.SUPER_ROLL_HERO_ID, SettingsStore.GetString(D.SUPER_ROULETTE_PENDING_HERO));
+        Rand.Seed(1);
+        spin._guessMax = true;
+        SettingsStore.SetInt(D.SUPER_ROULETTE_FIRST_GUESS, 1);
+        for (int tries = 0; tries < 50; tries++)
+        {
+            spin.StartGuessNember(); // a wrong guess loses the items and, with them, this spin's hero
+            if (!spin._isGuessCorrect) break;
+        }
+        Assert.False(spin._isGuessCorrect);
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+
+        spin.Start(null); // the thirty-first, cut short before its take
+        int before = ItemModel.inst.GetItemCount("101");
+        SuperRouletteSpin.PayOutPending(); // the next start
+        Assert.True(HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID));
+        Assert.Equal(before + spin.WonItems(1).Sum(i => i.itemCount), ItemModel.inst.GetItemCount("101"));
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_SPIN) || SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+    }
+
+    [Fact]
+    public void The_take_of_a_thirtieth_spin_gives_the_hero_with_the_items_and_its_window_shows_once()
+    {
+        var spin = VisitAfter(29, 5);
+        spin.Start(null);
+
+        spin.GiveRollItem(D.SUPER_NO_GUESS_RATE);
+        Assert.True(HeroModel.inst.IsHeroUnlocked(D.SUPER_ROLL_HERO_ID));
+        Assert.True(spin.heroGiven);
+        Assert.False(SettingsStore.HasKey(D.SUPER_ROULETTE_PENDING_HERO));
+        spin.ShowGivenHero();
+        Assert.False(spin.heroGiven);
+
+        // the hero is given once: the next take of the visit gives only its items
+        spin.Start(null);
+        spin.GiveRollItem(D.SUPER_NO_GUESS_RATE);
+        Assert.False(spin.heroGiven);
+        Assert.Null(spin.ShowGivenHero());
+    }
+
     [Theory]
     [InlineData(4, -1, 6, 7)]
     [InlineData(4, -1, 2, 3)]
@@ -414,6 +472,32 @@ public sealed class RouletteRulesTests : RouletteTest
         Model.StartVisit();
         Assert.Equal(1, Model.superRouletteTodayEnter);
         Assert.Equal(SavedValue.FormatDate(clock.Now), SettingsStore.GetString(D.SUPER_ROULETTE_LAST_OPEN_TIME));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-3)]
+    public void A_clock_set_back_keeps_the_days_three_visits_counted_and_opens_none_until_a_later_date(int daysBack)
+    {
+        Manager.GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex = 3;
+        var day = clock.UtcNow;
+        for (int v = 0; v < 3; v++) Model.StartVisit();
+        Assert.False(Model.IsOpenSuperRoulette());
+
+        clock.UtcNow = day.AddDays(daysBack);
+        Assert.False(Model.IsOpenSuperRoulette());
+        Model.LoadRouletteInfo(); // nor after a start on the earlier date
+        Assert.False(Model.IsOpenSuperRoulette());
+        clock.UtcNow = day.AddHours(6); // back to the day of the visits
+        Assert.False(Model.IsOpenSuperRoulette());
+
+        clock.UtcNow = day.AddDays(1);
+        for (int v = 0; v < 3; v++)
+        {
+            Assert.True(Model.IsOpenSuperRoulette());
+            Model.StartVisit();
+        }
+        Assert.False(Model.IsOpenSuperRoulette());
     }
 
     [Fact]

@@ -21,6 +21,31 @@ public sealed class BattleGuideFlowTests : IDisposable
 
     private static UIBattleGuideFrame Guide => BattleManager.inst!.battleGuideFrame!;
 
+    [Fact]
+    public void The_angel_greets_and_its_first_bubble_asks_for_no_tap_a_tap_leaves_it_and_the_first_drag_ends_it()
+    {
+        var layout = (UIHandDirectionSelectFrame)WindowManager.GetWindow(WindowId.HAND_DIRECTION_SELECT)!.contentPane!;
+        game.Tap(layout.GetChild("btnRight")!);
+        var m = BattleModel.inst;
+        Assert.True(game.RunUntil(() => WindowManager.IsOpened(WindowId.BATTLE_GUIDE_DIALOG), 200));
+        var frame = (UIGuideDialogFrame)WindowManager.GetWindow(WindowId.BATTLE_GUIDE_DIALOG)!.contentPane!;
+        var angel = Engine.Object.FindAllOfType<Animator>().Single(a => a.runtimeAnimatorController?.name == "BattleGuideAngel");
+        Assert.True(game.RunUntil(() => angel.CurrentStateOf(0).name == "Show1", 60), "the angel never greeted");
+        Assert.DoesNotContain(game.LogTexts(LogKind.Warning), w => w.Contains("has no parameter", StringComparison.Ordinal));
+
+        // Only the player's first move ends the step: the bubble offers no tap, and a tap changes nothing.
+        Assert.DoesNotContain(frame.txtContinue.text, game.VisibleTexts());
+        game.RunFrames(3 * 45);
+        var at = new Vector2(540, 1400);
+        game.Drag(at, at, 1);
+        game.RunFrames(3 * 45);
+        Assert.True(WindowManager.IsOpened(WindowId.BATTLE_GUIDE_DIALOG), "a tap closed the bubble");
+        Assert.NotEqual(BattleGuideState.COMPLETE, m.battleGuideState);
+        game.Drag(at, at + new Vector2(0, -200), 8);
+        Assert.Equal((BattleGuideStep.MOVE, BattleGuideState.COMPLETE), (m.battleGuideStep, m.battleGuideState));
+        Assert.True(game.RunUntil(() => !WindowManager.IsOpened(WindowId.BATTLE_GUIDE_DIALOG), 60), "the drag left the bubble open");
+    }
+
     [Theory]
     // the hand chosen in the layout window, its button, the roll finger expected to play
     [InlineData("btnRight", true)]

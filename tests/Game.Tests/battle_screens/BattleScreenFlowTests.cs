@@ -75,6 +75,38 @@ public sealed class BattleScreenFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_coin_count_shows_what_the_result_credits_halves_included()
+    {
+        var gm = GameManager.GetInstance()!;
+        foreach (float coins in new[] { 0.5f, 1.5f, 2.5f, 12.5f, 13.5f, 99.49f })
+        {
+            BattleModel.inst.getedCoin = coins;
+            EventCenter.Broadcast(SelfEventType.UPDATECOINCOUNT);
+            int before = gm.GetMoney();
+            ResultWindowManager.SettleReward();
+            Assert.Equal((gm.GetMoney() - before).ToString(System.Globalization.CultureInfo.InvariantCulture), Frame.frmCoin.title);
+        }
+    }
+
+    [Fact]
+    public void A_hit_on_the_hero_flashes_over_the_hero_alone()
+    {
+        var hero = BattleManager.inst!.hero!.GetComponent<BasePlayerControll>()!;
+        var flash = Frame.GetChild("imgHitFlash")!;
+        Assert.True(game.RunUntil(() => !hero.IsShield && !hero.buffContainer.HasBuffId(BuffDefine.GET_DAMAGE_BUFF_ID), 600), "the hero stayed unhurtable");
+        hero.SubtractBlood(1, "EnemyBullet", 0, (int)EnemyDamageType.BULLET, false);
+        game.RunFrames(2);
+        Assert.True(flash.alpha > 0.1f, "no flash after the hit");
+        var sp = Camera.main!.WorldToScreen(hero.transform.position + new Vector3(0, 0.8f, 0));
+        var heroAt = GRoot.inst.ScreenToRoot(new Vector2(sp.X, Screen.height - sp.Y));
+        var rect = flash.LocalToRoot(Vector2.Zero);
+        var size = flash.LocalToRoot(flash.size) - rect;
+        Assert.InRange(heroAt.X, rect.X, rect.X + size.X);
+        Assert.InRange(heroAt.Y, rect.Y, rect.Y + size.Y);
+        Assert.True(size.X * size.Y < GRoot.inst.width * GRoot.inst.height / 20, $"the flash covers {size} of the screen");
+    }
+
+    [Fact]
     public void A_touch_without_a_move_stands_still()
     {
         var p = new Vector2(540, 1400);

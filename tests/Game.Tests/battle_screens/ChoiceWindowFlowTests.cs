@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Engine.UI;
 using Game.Testing;
@@ -129,6 +130,48 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>A tap at a point of a card given as shares of its width and height.</summary>
+    private void TapCardAt(GObject card, float x, float y) =>
+        game.Drag(card.LocalToRoot(new Vector2(card.width * x, card.height * y)), card.LocalToRoot(new Vector2(card.width * x, card.height * y)), 1);
+
+    [Fact]
+    public void A_tap_on_a_level_up_card_s_name_takes_its_skill_and_its_info_button_takes_none()
+    {
+        Model.currBattleLv = 2;
+        Model.waitSelectSkillTimes = 1;
+        var (win, f) = Open<BattleSelectSkillWindow, UIBattleSelectSkillFrame>(WindowId.BATTLE_SELECT_SKILL);
+        UIPassiveSkillGrid Card(int i) => (UIPassiveSkillGrid)f.lstSkill.GetChildAt(i)!;
+        Assert.True(game.RunUntil(() => Enumerable.Range(0, f.lstSkill.numChildren).All(i => Card(i).visible && Card(i).scaleX >= 0.99f), 100));
+        var offer = win.offer.ToList();
+        int before = Model.lstSelectedBattleSkill.Count;
+
+        game.Tap(Card(0).frmTipBtn);
+        game.RunFrames(5);
+        Assert.True(f.frmSkillDesc.visible);
+        Assert.Equal(before, Model.lstSelectedBattleSkill.Count);
+
+        game.Tap(Card(1).txtSkillName); // the lower third of the card, where a thumb lands
+        Assert.True(Closed(WindowId.BATTLE_SELECT_SKILL), "a tap on the name took nothing");
+        Assert.Equal([offer[1].skillId], Model.lstSelectedBattleSkill.Skip(before));
+    }
+
+    [Fact]
+    public void Taps_on_a_start_card_s_name_and_its_edge_take_that_card_once()
+    {
+        Model.waitSelectSkillTimes = 1;
+        int before = Model.lstSelectedBattleSkill.Count;
+        var (win, f) = Open<BattleSelect5SkillWindow, UIBattleSelect5SkillFrame>(WindowId.BATTLE_SELECT_5_SKILL);
+        var cards = new[] { f.frmSkill0, f.frmSkill1, f.frmSkill2, f.frmSkill3, f.frmSkill4, f.frmSkill5 };
+        var dealt = win.dealt.ToList();
+        game.Tap(cards[2].txtSkillName);
+        game.RunFrames(2);
+        TapCardAt(cards[4], 0.1f, 0.9f); // the card's corner, beside its name
+        game.RunFrames(2);
+        game.Tap(cards[2].txtSkillName); // taken already
+        game.RunFrames(2);
+        Assert.Equal([dealt[2].skillId, dealt[4].skillId], Model.lstSelectedBattleSkill.Skip(before));
+    }
+
     [Theory]
     // the cards tapped at the first opening (the rest at the second); the second always takes five
     [InlineData(new[] { 0, 1, 2, 3, 4 })]
@@ -167,6 +210,10 @@ public sealed class ChoiceWindowFlowTests : IDisposable
             {
                 Assert.Equal(0.6f, flyers[i].scaleX, 3);
                 Assert.Equal(slots[i].xy + slots[i].size / 2 - flyers[i].size / 2, flyers[i].xy);
+                // It is seen in the middle of its slot, shrunk about its own middle.
+                var seen = flyers[i].LocalToRoot(flyers[i].size / 2);
+                var slot = slots[i].LocalToRoot(slots[i].size / 2);
+                Assert.True(Vector2.Distance(seen, slot) < 1, $"icon {i} sits at {seen}, its slot's middle is {slot}");
             }
             Assert.Equal(0, Model.waitSelectSkillTimes);
             Assert.Equal(1f, FrameClock.timeScale);
@@ -607,11 +654,15 @@ public sealed class ChoiceWindowFlowTests : IDisposable
         game.RunFrames(1);
         Assert.NotEqual(before.X, f.frmChest1.xy.X);
 
-        game.RunFrames(4 * 45);
+        game.RunFrames(4 * 45 - 30); // the window has stood 16 frames
+        Assert.All(win.arrows.Concat(win.fingers), g => Assert.False(g.visible)); // nothing points during the first 4 s
+        game.RunFrames(20);
         Assert.All(win.arrows, a => Assert.True(a.visible));
-        Assert.True(win.fingers[0].visible);
-        game.RunFrames((int)(1.5 * 45) + 2);
+        Assert.All(win.fingers, g => Assert.True(g.visible)); // all three fingers show; the first taps
+        Assert.True(win.fingers[0].tFingerAndLight.playing);
+        game.RunFrames((int)(1.5 * 45));
         Assert.True(win.fingers[1].visible);
+        Assert.True(win.fingers[1].tFingerAndLight.playing);
 
         // The room's chests stand where this battle built no room, so the pick is the chest's own click.
         f.frmChest2.DispatchEvent("onClick");

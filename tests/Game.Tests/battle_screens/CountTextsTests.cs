@@ -9,7 +9,9 @@ public sealed class CountTextsTests
     [Theory]
     [InlineData(0f, "0")]
     [InlineData(0.4f, "0")]
-    [InlineData(0.5f, "1")] // halves up
+    [InlineData(0.5f, "0")] // a half goes to the even neighbour
+    [InlineData(1.5f, "2")]
+    [InlineData(12.5f, "12")]
     [InlineData(9.5f, "10")]
     [InlineData(1234.6f, "1235")]
     [InlineData(5000f, "5000")] // the last count made ahead
@@ -18,6 +20,7 @@ public sealed class CountTextsTests
     [InlineData(CountTexts.Kept + 0.2f, "20000")] // never kept
     [InlineData(3e9f, "3000000000")] // past any whole number the table could hold
     [InlineData(-2.6f, "-3")]
+    [InlineData(-2.5f, "-2")]
     public void A_count_reads_as_its_nearest_whole_number_kept_or_not(float coins, string shown)
     {
         CountTexts.Ready(5000);

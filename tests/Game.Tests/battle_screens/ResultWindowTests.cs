@@ -91,6 +91,32 @@ public sealed class ResultWindowTests : WidgetTest
         Assert.Equal(2, win.grade);
     }
 
+    [Theory]
+    [InlineData(7, "7")]
+    [InlineData(0, "0")]
+    public void Every_frame_of_the_opening_shows_the_run_s_real_count_inside_the_panel(int passed, string count)
+    {
+        var r = new BattleResult { section = 1, success = true, passMapCount = passed, lstResultDropInfo = [] };
+        var win = Open<ResultWindow>(WindowId.RESULT, r);
+        var info = ((UIResultFrame)win.contentPane!).frmResultInfo;
+        var panel = new Engine.UI.Rect(0, 0, info.width, info.height);
+        var shown = new HashSet<string>();
+        for (float t = 0; t < 2.5f; t += Step)
+        {
+            for (int i = 0; i < info.numChildren; i++)
+            {
+                var part = info.GetChildAt(i)!;
+                if (!part.visible || part.name is "imgWin" or "imgLose" or "imgBg" or "txtNewRecord") continue;
+                var box = part.TransformRect(new Engine.UI.Rect(0, 0, part.width, part.height), info);
+                Assert.True(box.x >= panel.x - 0.5f && box.xMax <= panel.xMax + 0.5f && box.y >= panel.y - 0.5f && box.yMax <= panel.yMax + 0.5f,
+                    $"{part.name} at {t:0.00} s spans {box}, past the panel {panel}");
+            }
+            if (info.txtGrade.visible) shown.Add(info.txtGrade.text);
+            Advance(Step);
+        }
+        Assert.Equal([count], shown);
+    }
+
     [Fact]
     public void The_last_pop_up_closing_sends_the_player_home_from_the_battle()
     {

@@ -7,6 +7,25 @@ namespace Game.Tests;
 public sealed class AttackAlarmLookTests : EnemySceneTest
 {
     [Fact]
+    public void The_common_marker_blinks_from_clear_to_solid_and_back_each_second_in_its_own_colour()
+    {
+        Spawn([1001]);
+        var alarm = EnemyAttackAlarmBehaviour.Take(1, init: true)!;
+        alarm.data!.attackAlarmActiveTime = 2; // long enough to see a whole blink
+        var disc = alarm.gameObject.GetComponentsInChildren<MeshRenderer>(true).First();
+        var own = disc.material.color;
+        var seen = new List<float>();
+        for (int i = 0; i <= 10; i++)
+        {
+            seen.Add(disc.material.color.a);
+            Assert.Equal((own.r, own.g, own.b), (disc.material.color.r, disc.material.color.g, disc.material.color.b));
+            Host.RunFrames(1); // a tenth of a second
+        }
+        // up over half a second, down over the next: 0, 0.4 at 0.2 s, 1 at 0.5 s, 0.6 at 0.7 s, 0 at 1 s
+        Assert.Equal([0f, 0.4f, 1f, 0.6f, 0f], new[] { seen[0], seen[2], seen[5], seen[7], seen[10] }.Select(a => MathF.Round(a, 2)));
+    }
+
+    [Fact]
     public void The_four_arm_marker_slides_four_chevrons_out_along_each_arm_and_jumps_back()
     {
         Spawn([1001]);

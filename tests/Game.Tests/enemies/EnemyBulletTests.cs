@@ -153,18 +153,20 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal(expected, v, 1);
     }
 
-    [Fact]
-    public void The_hero_s_slowing_skills_never_stop_a_bullet_or_send_it_backwards()
+    [Theory]
+    [InlineData(0.3f, 7f)]
+    [InlineData(0.95f, 0.5f)] // a stack of slows past nine tenths still counts in full
+    [InlineData(1f, 0f)]
+    [InlineData(2.5f, 0f)] // past the whole speed: the bullet stands, it never turns back
+    public void The_hero_s_slowing_skills_take_their_share_of_a_bullet_s_speed_up_to_all_of_it(float ratio, float left)
     {
         Battle();
-        Model.enemyBulletSpeedSlowRatio = 0.3f;
-        Assert.Equal(7, BulletMoveProxyBase.Slowed(10), 4);
-        Model.enemyBulletSpeedSlowRatio = 2.5f;
-        Assert.Equal(1, BulletMoveProxyBase.Slowed(10), 4);
+        Model.enemyBulletSpeedSlowRatio = ratio;
+        Assert.Equal(left, BulletMoveProxyBase.Slowed(10), 4);
         var b = Fly(Row(), new Vector3(0, 0.6f, Model.lstMapPosZ[0] + 2));
         float z = b.transform.position.Z;
         Seconds(1);
-        Assert.Equal(z + 0.5f, b.transform.position.Z, 1);
+        Assert.Equal(z + left / 2, b.transform.position.Z, 2); // the row flies 5 units a second
     }
 
     [Fact]
@@ -524,16 +526,29 @@ public sealed class EnemyBulletTests : EnemySceneTest
         Assert.Equal((140, EnemyDamageType.BULLET, 7), heroHits.Single());
     }
 
-    [Fact]
-    public void When_the_last_boss_falls_every_bullet_goes_and_none_leaves_its_end_effect()
+    // The fight is over when the last boss falls: an end effect would hatch an enemy after the message that ended
+    // them all, or fire a volley that can still kill the hero who has won.
+    [Theory]
+    [InlineData(BulletDestroyEffectType.CREATE_ENEMY)]
+    [InlineData(BulletDestroyEffectType.SHOOT)]
+    public void When_the_last_boss_falls_every_bullet_goes_and_none_leaves_its_end_effect(BulletDestroyEffectType effect)
     {
         Battle();
-        var row = HatchRow();
+        EndShoot(4);
+        gm.dicBulletData[ROW + 1].activeTimeMax = 10;
+        var row = effect == BulletDestroyEffectType.CREATE_ENEMY ? HatchRow() : Row(r =>
+        {
+            r.destroyEffectType = BulletDestroyEffectType.SHOOT;
+            r.destroyEffectValue = END_SHOOT;
+        });
         var list = Enumerable.Range(0, 3).Select(i => Fly(row, new Vector3(i, 0.6f, Model.lstMapPosZ[0] + 4))).ToList();
+        int spawned = spawns.Count;
         Message.Send(MsgType.KILL_ALL_BOSS);
+        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
         Host.RunFrames(1);
         Assert.All(list, b => Assert.False(b.isFlying));
-        Assert.Null(Engine.Object.FindFirstOfType<BulletDestroyEffectHandler>());
+        Assert.Empty(Flying());
+        Assert.Equal(spawned, spawns.Count); // no enemy hatched
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class ExpeditionChestGridFlowTests : ExpeditionFlow
         Assert.Equal(grid.column, Run.lstSelectGridIndex[^1]);
         Assert.Equal(-1, Run.nextGridColumnIndex);
         Assert.Equal(1, SettingsStore.GetInt(SurpriseChestPlayManager.EXPEDITION_OPENED_KEY, 0));
-        Assert.Equal(coins + BattleTool.RoundCoins(wonCoins), gm.GetMoney());
+        Assert.Equal(coins + CoinRounding.Whole(wonCoins), gm.GetMoney());
         Assert.Equal(diamonds + wonDiamonds, gm.GetDiamond());
         Assert.Equal(held + loot.Sum(d => d.dropItemCount), Held());
         Assert.NotEmpty(Pulsing(map));

@@ -103,6 +103,26 @@ public class ExpeditionRecordTests : ExpeditionTest
         Assert.Equal("03/06/2026 09:00:00", StoredText("ExpeditionInfoLastResetTime"));
     }
 
+    [Theory]
+    [MemberData(nameof(DaylightSavingChanges.All), MemberType = typeof(DaylightSavingChanges))]
+    public void Across_a_daylight_saving_change_a_run_resets_after_two_real_days_and_keeps_their_rhythm(string zoneId, DateTime changeUtc)
+    {
+        var start = changeUtc.AddHours(-12);
+        DaylightSavingChanges.SetClock(Time, zoneId, start);
+        Model.LoadExpeditionInfo();
+        Assert.Equal(Clock.Current.Now, Model.lastResetTime);
+
+        Time.UtcNow = start.AddSeconds(172799);
+        Assert.False(Model.CheckResetExpeditionInfo(Clock.Current.Now));
+        Assert.Equal("00:00:01", ExpeditionModel.FormatCountDown(Model.GetResetCountDown(Clock.Current.Now)));
+
+        // Started again three hours late: the new run counts from two real days after the old one.
+        Time.UtcNow = start.AddSeconds(172800 + 3 * 3600);
+        var back = Reload();
+        Assert.Equal(TimeTool.ToLocal(start.AddSeconds(172800)), back.lastResetTime);
+        Assert.Equal("45:00:00", ExpeditionModel.FormatCountDown(back.GetResetCountDown(Clock.Current.Now)));
+    }
+
     [Fact]
     public void A_hero_added_to_the_table_joins_the_run_alive_without_a_reset()
     {

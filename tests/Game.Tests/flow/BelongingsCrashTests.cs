@@ -116,6 +116,11 @@ public sealed class BelongingsCrashTests
             for (int n = 2; n <= commits; n++)
                 if (states[n] != before && states[n] != after)
                     return $"{operation} killed before commit {n} of {commits} left\n{states[n]}\nbefore:\n{before}\nafter:\n{after}";
+            // Nothing is due to a later start: it neither pays nor takes anything the stopped process did not hold.
+            var lines = runs[0].Output.Split('\n');
+            string held = lines[^2].Trim(), restarted = after.Split('\n')[0].Trim();
+            if (BelongingsCrashWriter.Operations.All[operation].SettlesNothing && held != restarted)
+                return $"{operation}: the start after it changed the belongings\n{restarted}\nthe process held:\n{held}";
             return null;
         }
         finally

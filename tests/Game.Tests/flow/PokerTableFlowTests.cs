@@ -113,6 +113,31 @@ public sealed class PokerTableFlowTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_by_the_close_button_asks_first_and_gives_the_game_up_so_a_restart_pays_nothing()
+    {
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_FIRST_TIME, 0);
+        SettingsStore.SetInt(K.TEXAS_HOLDEM_POKER_SHOWED_START_GUIDE, 1);
+        GameManager.GetInstance()!.SetDiamond(1000);
+        Model.cardPoolInfo.lstWin[0] = true;
+        int pieces = EquipModel.inst.lstUnequippedEquipInfo.Count;
+        StartAtTable();
+        Assert.True(game.RunUntil(Waiting, 1200));
+
+        game.Click("TexasHoldemPokerWindow/btnClose");
+        game.RunFrames(30);
+        Assert.True(WindowManager.IsOpened(WindowId.TEXAS_HOLDEM_POKER));
+        game.Click("AskWindow/btnConfirm");
+        game.RunFrames(30);
+
+        Assert.False(WindowManager.IsOpened(WindowId.TEXAS_HOLDEM_POKER));
+        Assert.Empty(dealerReturns);
+        Assert.False(SettingsStore.HasKey(K.TEXAS_HOLDEM_POKER_CURRENT_GAME));
+        Model.LoadTexasHoldemPokerInfo(); // what the next start reads
+        Assert.Equal((900, pieces), (Diamonds, EquipModel.inst.lstUnequippedEquipInfo.Count));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_guide_dialog_ignores_early_taps_and_closes_on_a_later_tap_or_by_itself()
     {
         const string dialog = "TexasHoldemPokerGuideDialogWindow";

@@ -37,6 +37,7 @@ public sealed class ShownIsGrantedFlowTests
         ["the bar's mystery shop"] = new(PrepareMysteryShop, OpenMysteryShop, g => Tap(g, g.Get("BarDialogMysteryShopWindow/btnBuy"))),
         ["the vampire gift"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenVampireGift, BuyVampireGift),
         ["the material offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenMaterialOffer, BuyMaterialOffer),
+        ["the gold offer"] = new(_ => PurchaseService.Backend = new SandboxPurchaseBackend(), OpenGoldOffer, BuyGoldOffer),
     };
 
     public static TheoryData<string> ScreenNames => new(Screens.Keys);
@@ -71,6 +72,43 @@ public sealed class ShownIsGrantedFlowTests
             var kept = Holdings();
             Assert.Equal(after.Where(e => e.Key != Power).ToDictionary(), kept.Where(e => e.Key != Power).ToDictionary());
             Assert.True(kept.GetValueOrDefault(Power) >= after.GetValueOrDefault(Power)); // power refills by itself over a restart
+        }
+        finally
+        {
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
+
+    /// <summary>The packs whose shown roll is kept until bought, so a later start shows and sells the same.</summary>
+    public static TheoryData<string> KeptPacks => new() { "daily pack 1", "weekly pack 1", "the section gift", "the vampire gift" };
+
+    [Theory]
+    [MemberData(nameof(KeptPacks))]
+    public void What_a_pack_shows_is_shown_again_after_a_restart_and_is_what_its_purchase_then_grants(string name)
+    {
+        var screen = Screens[name];
+        var dir = Directory.CreateTempSubdirectory("shown-kept-").FullName;
+        try
+        {
+            List<(string key, int count)> first;
+            using (var game = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = dir }))
+            {
+                Home(game);
+                screen.prepare?.Invoke(game);
+                first = screen.openAndRead(game);
+                Assert.NotEmpty(first);
+            }
+
+            // Another seed: a roll made afresh would differ.
+            using var again = new GameHarness(new GameHarnessOptions { FileStore = true, DataDir = dir, Seed = 4321 });
+            Home(again);
+            screen.prepare?.Invoke(again);
+            Assert.Equal(first, screen.openAndRead(again));
+            var before = Holdings();
+            screen.claim(again);
+            again.RunFrames(30);
+            Assert.Equal(Sum(first), Delta(before, Holdings()));
+            Assert.True(!again.Errors.Any(), string.Join("\n", again.Errors));
         }
         finally
         {
@@ -367,6 +405,22 @@ public sealed class ShownIsGrantedFlowTests
     private static void BuyVampireGift(GameHarness game)
     {
         Tap(game, ((PurchaseVampireGiftWindow)WindowManager.GetWindow(WindowId.STORE_VAMPIRE_GIFT_PURCHASE)!).frame2!.btnBuy);
+        ConfirmSandbox(game);
+    }
+
+    // The gold offer sells its gold for money, at a price in dollars.
+    private static List<(string, int)> OpenGoldOffer(GameHarness game)
+    {
+        var f = OpenWindow<PurchaseWindowGoldWindow>(game, WindowId.PURCHASE_WINDOW_GOLD, "").frame2!;
+        var goods = StoreModel.inst.GetGoodsData(PurchaseWindowDefine.PURCHASE_GOLD_GOODS_ID)!;
+        Assert.Equal(SaleType.IAP, goods.saleType);
+        Assert.Equal(StoreScreenTool.Dollars(goods.price), f.btnBuy.lblPrice.text);
+        return [("currency " + CurrencyType.COIN, Count(f.lblGold.text))];
+    }
+
+    private static void BuyGoldOffer(GameHarness game)
+    {
+        Tap(game, ((PurchaseWindowGoldWindow)WindowManager.GetWindow(WindowId.PURCHASE_WINDOW_GOLD)!).frame2!.btnBuy);
         ConfirmSandbox(game);
     }
 

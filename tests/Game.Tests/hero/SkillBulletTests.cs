@@ -82,6 +82,33 @@ public sealed class SkillBulletTests : HeroTest
     }
 
     [Fact]
+    public void A_chain_on_a_reused_bullet_starts_with_no_enemy_hit_and_jumps_to_the_nearest()
+    {
+        EnterBattle();
+        var b = Dummy(Open + new Vector3(0, 0, 3));
+        var a = Dummy(b.position + new Vector3(2, 0, 0));
+        var c = Dummy(b.position + new Vector3(-7, 0, 0));
+        var row = Row(9006, r => r.catapult = 1);
+
+        // A first chain from A to B: both bullets go back to the pool with A on their list.
+        var first = Spawn(row, a.position, a.position, a.objectId);
+        first.DoEffect(a);
+        var toB = LiveBullets().Single();
+        Assert.Equal(b.objectId, toB.targetId);
+        toB.DoEffect(b);
+        Assert.Empty(LiveBullets());
+
+        // A new chain starting on B, on one of those copies: A is the nearest, C lies 7 units off.
+        var second = Spawn(row, b.position, b.position, b.objectId);
+        Assert.True(ReferenceEquals(second, first) || ReferenceEquals(second, toB), "the chain runs on a pooled copy");
+        second.DoEffect(b);
+        var next = LiveBullets().Single();
+        Assert.Equal(a.objectId, next.targetId);
+        Assert.NotEqual(c.objectId, next.targetId);
+        Assert.Equal([b.objectId], next.lstCatapultId!);
+    }
+
+    [Fact]
     public void A_bullet_with_a_repeat_interval_hits_on_entry_and_then_every_half_second_while_the_enemy_stays()
     {
         EnterBattle();

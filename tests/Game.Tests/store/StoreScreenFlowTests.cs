@@ -212,4 +212,35 @@ public sealed class StoreScreenFlowTests
         Assert.Equal(0, row.ctrlFree.selectedIndex);
         Assert.Equal(((int)coins.lstGoodsInfo[0].price).ToString(), row.txtPrice.text);
     }
+
+    [Theory]
+    [InlineData(null)] // the shipped price
+    [InlineData(0f)]
+    [InlineData(-5f)]
+    public void Once_the_free_gold_is_taken_the_first_pack_costs_its_price_and_a_pack_priced_at_nothing_is_refused(float? price)
+    {
+        using var game = new GameHarness();
+        ToHome(game);
+        StoreModel.inst.freeCoinGetTimes = StoreDefine.FREE_COIN_TIMES;
+        var coins = Store(game).frmCoin;
+        var goods = coins.lstGoodsInfo[0];
+        if (price != null) goods.price = price.Value;
+        var account = PlayerAccount.Current;
+        account.ChangeDiamond(1000 - account.GetDiamond(), false, 0);
+        int money = account.GetMoney();
+
+        for (int tap = 0; tap < 3; tap++)
+        {
+            coins.lstCoin.DispatchEvent("onClickItem", coins.lstCoin.GetChildAt(0));
+            game.RunFrames(10);
+        }
+
+        int cost = (int)goods.price;
+        if (cost > 0) Assert.Equal((1000 - 3 * cost, money + 3 * goods.itemCount), (account.GetDiamond(), account.GetMoney()));
+        else
+        {
+            Assert.Equal((1000, money), (account.GetDiamond(), account.GetMoney()));
+            Assert.Contains(game.LogTexts(LogKind.Warning), t => t.Contains($"goods \"{goods.goodsId}\" is priced at"));
+        }
+    }
 }

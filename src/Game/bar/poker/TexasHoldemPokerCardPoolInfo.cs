@@ -11,8 +11,9 @@ public sealed class TexasHoldemPokerCardPoolInfo
 }
 
 /// <summary>
-/// The game on the table, stored with its stake: the ten cards (deck indexes), both hands, the prize, and the
-/// wager count. A game cut short by a crash is settled from it at the next start.
+/// The game on the table, stored with its stake: the ten cards (deck indexes), both hands, the prize, the
+/// wager count and how many cards of each hand are paid for. A game cut short with all five bought is settled
+/// from it at the next start; one cut short before that is given up.
 /// </summary>
 public sealed class PokerSavedGame
 {
@@ -21,6 +22,8 @@ public sealed class PokerSavedGame
     public List<int> adverse = new();
     public List<DropInfo> reward = new();
     public int wager = 1;
+    // Left out while 0, so a game an earlier build stored (which has no count and reads as given up) writes back as it was.
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)] public int opened;
 }
 
 [JsonSerializable(typeof(TexasHoldemPokerCardPoolInfo))]

@@ -65,20 +65,25 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
         SettleSavedGame();
     }
 
-    /// <summary>Stores the game on the table; inside the batch of the stake or the opening price that paid for it.</summary>
-    public void SaveGame() => RecordJson.Save(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME, new PokerSavedGame
+    /// <summary>
+    /// Stores the game on the table with the cards of each hand paid for so far; inside the batch of the stake or
+    /// the opening price that paid for it.
+    /// </summary>
+    public void SaveGame(int openedCards) => RecordJson.Save(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME, new PokerSavedGame
     {
         cards = lstBothPokerCardData.Select(c => lstAllPokerCardCount.IndexOf(c)).ToList(),
         self = lstSelfPokerCardIndex.ToList(),
         adverse = lstAdversePokerCardIndex.ToList(),
         reward = lstRewardInfo.Select(d => new DropInfo(d.dropItemId, d.dropItemCount)).ToList(),
         wager = wagerCount,
+        opened = openedCards,
     });
 
     public static void ClearGame() => SettingsStore.DeleteKey(TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME);
 
-    // A game whose stake was paid but which the process never finished: it is played out as dealt (every card
-    // open, so the planned outcome holds) and a win pays its prize, in one commit with the game's removal.
+    // A game the process never finished. Only what was paid is settled: with all five cards bought it is played
+    // out as dealt (the planned outcome holds) and a win pays its prize, in one commit with the game's removal;
+    // stopped before the last card was bought it is given up, as leaving the table would, and grants nothing.
     private void SettleSavedGame()
     {
         const string key = TexasHoldemPokerDefine.TEXAS_HOLDEM_POKER_CURRENT_GAME;
@@ -92,6 +97,11 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
                 || saved.self.Concat(saved.adverse).Any(i => i < 0 || i >= saved.cards.Count))
             {
                 Log.Warning($"@TexasHoldemPokerModel the stored game \"{LogText.Cap(SavedValue.GetText(key) ?? "")}\" cannot be read; dropped");
+                return;
+            }
+            if (saved.opened < TexasHoldemPokerDefine.POKER_CARD_COUNT_EACH_ONE)
+            {
+                Log.Info($"@TexasHoldemPokerModel a game stopped with {saved.opened} cards bought was given up; nothing granted");
                 return;
             }
             lstBothPokerCardData = saved.cards.Select(i => lstAllPokerCardCount[i]).ToList();
@@ -155,7 +165,7 @@ public sealed partial class TexasHoldemPokerModel : ModelBase
         DealCards();
         CheckExchangeCards();
         SavePool();
-        SaveGame();
+        SaveGame(TexasHoldemPokerDefine.START_OPEN_CARD_COUNT);
     });
 
     /// <summary>Rolls the prize and moves the guaranteed-prize countdown.</summary>

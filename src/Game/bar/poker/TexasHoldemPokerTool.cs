@@ -94,7 +94,7 @@ public static class TexasHoldemPokerTool
             if (!paid) return;
             Model.isWaitingOpenCard = false;
             Model.openedCardCount++;
-            Model.SaveGame();
+            Model.SaveGame(Model.openedCardCount);
         });
         return paid ? PokerOpenCardResult.OPENED : PokerOpenCardResult.NOT_ENOUGH_DIAMOND;
     }
@@ -121,6 +121,17 @@ public static class TexasHoldemPokerTool
         Model.wagerCount = 1;
         returnToDealer(won);
         return (won, granted);
+    }
+
+    /// <summary>
+    /// Leaving by the close button gives the game up too (nothing granted, the flags untouched, the stake and
+    /// the openings spent); the wager count stays and no other window opens.
+    /// </summary>
+    public static void LeaveTable()
+    {
+        TexasHoldemPokerModel.ClearGame();
+        Model.isWaitingOpenCard = false;
+        onLeaveTable();
     }
 
     /// <summary>Giving up: nothing granted, the flags untouched, back to the dealer's loss line.</summary>

@@ -337,7 +337,7 @@ public sealed class TexasHoldemPokerWindow : WindowExtend
     public override void OnCloseBtnClick(EventContext context) => GameTool.ShowAskWindow(GameText.TEXAS_HOLDEM_POKER_LEAVE_ASK, () =>
     {
         SoundTool.inst.StopBGM();
-        TexasHoldemPokerTool.onLeaveTable();
+        TexasHoldemPokerTool.LeaveTable();
         Close();
     });
 

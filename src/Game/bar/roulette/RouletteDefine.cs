@@ -48,6 +48,7 @@ public static class RouletteDefine
     public const string SUPER_ROULETTE_GUESS_GUIDE = SavedKeys.SuperRouletteGuessGuide;
     public const string SUPER_ROULETTE_FIRST_GUESS = SavedKeys.SuperRouletteFirstGuess;
     public const string SUPER_ROULETTE_PENDING_SPIN = SavedKeys.SuperRoulettePendingSpin;
+    public const string SUPER_ROULETTE_PENDING_HERO = SavedKeys.SuperRoulettePendingHero;
 
     public const string AD_SCENE = "scn_video_superroulette_roll";
 }

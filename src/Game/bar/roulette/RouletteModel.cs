@@ -178,8 +178,9 @@ public sealed partial class RouletteModel
     {
         var best = GameManager.GetInstance()?.GetBestSectionData(SectionGroup.NORMAL_MODE);
         if ((best == null || best.section == 1) && BattleModel.inst.enterBattleCount < 3) return false;
-        // Visits counted on an earlier date are not today's, even before the visit start resets them.
-        int today = _superRouletteLastOpenTime.Date == Clock.Current.Now.Date ? _superRouletteTodayEnter : 0;
+        // The same test as the visit start's reset: only a later date than the counted visits' starts afresh, so a
+        // clock set back keeps the day's visits instead of offering new ones.
+        int today = TimeTool.IsLaterDay(Clock.Current.Now, _superRouletteLastOpenTime) ? 0 : _superRouletteTodayEnter;
         return today < RouletteDefine.SUPER_ROLL_DAILY_ENTER_MAX;
     }
 

@@ -21,6 +21,9 @@ public sealed class SuperRouletteSpin
     public bool _guessMax;
     public bool _isGuessCorrect;
 
+    /// <summary>The last grant also unlocked the visit's hero; its window is still to show.</summary>
+    public bool heroGiven;
+
     /// <summary>A new spin: no slot yet, one slot to win.</summary>
     public void Reset()
     {
@@ -78,23 +81,44 @@ public sealed class SuperRouletteSpin
         PlayerAccount.Current.ChangeDiamond(-price, false, 0f);
     }
 
-    /// <summary>Stores what this spin would grant now (at the guess rate), so a restart pays it out.</summary>
-    public void SavePending(int guessRate) => RecordJson.Save(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN, WonDrops(guessRate));
+    /// <summary>
+    /// Stores what this spin would grant now (at the guess rate), so a restart pays it out; with it the hero that
+    /// taking it gives, once the visit reached its thirtieth spin.
+    /// </summary>
+    public void SavePending(int guessRate)
+    {
+        RecordJson.Save(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN, WonDrops(guessRate));
+        if (CanGiveHero(RouletteDefine.SUPER_ROLL_HERO_ID)) SettingsStore.SetString(RouletteDefine.SUPER_ROULETTE_PENDING_HERO, RouletteDefine.SUPER_ROLL_HERO_ID);
+        else SettingsStore.DeleteKey(RouletteDefine.SUPER_ROULETTE_PENDING_HERO);
+    }
 
-    public static void ClearPending() => SettingsStore.DeleteKey(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN);
+    public static void ClearPending()
+    {
+        SettingsStore.DeleteKey(RouletteDefine.SUPER_ROULETTE_PENDING_SPIN);
+        SettingsStore.DeleteKey(RouletteDefine.SUPER_ROULETTE_PENDING_HERO);
+    }
 
     /// <summary>
     /// A spin whose stake was paid but whose prize was never taken (the game stopped in between): its stored
-    /// items are granted at the next start, in one commit with the removal of the record.
+    /// items, and the hero of a thirtieth spin, are granted at the next start, in one commit with the removal
+    /// of the record.
     /// </summary>
     public static void PayOutPending()
     {
         const string key = RouletteDefine.SUPER_ROULETTE_PENDING_SPIN;
-        if (!SettingsStore.HasKey(key)) return;
+        if (!SettingsStore.HasKey(key) && !SettingsStore.HasKey(RouletteDefine.SUPER_ROULETTE_PENDING_HERO)) return;
         var drops = RecordJson.Read<List<DropInfo>>(key);
+        // Only the wheel's own hero: the key is never written with another.
+        bool hero = SavedValue.GetText(RouletteDefine.SUPER_ROULETTE_PENDING_HERO) == RouletteDefine.SUPER_ROLL_HERO_ID
+            && !HeroModel.inst.IsHeroUnlocked(RouletteDefine.SUPER_ROLL_HERO_ID);
         SettingsStore.Batch(() =>
         {
             ClearPending();
+            if (hero)
+            {
+                Log.Info($"@SuperRouletteSpin the hero {RouletteDefine.SUPER_ROLL_HERO_ID} of a thirtieth spin cut short was given");
+                HeroModel.inst.UnlockNewHero(RouletteDefine.SUPER_ROLL_HERO_ID);
+            }
             if (drops == null || drops.Count == 0) return;
             Log.Info($"@SuperRouletteSpin a spin cut short was paid out: {string.Join(",", drops.Select(d => $"{d.dropItemId}x{d.dropItemCount}"))}");
             ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_SUPER_ROLL_GET_DIAMOND,
@@ -166,17 +190,20 @@ public sealed class SuperRouletteSpin
     }
 
     /// <summary>
-    /// Grants this spin's items (doubled after a right guess) and adds them to the visit's winnings; null when
-    /// there was nothing to grant.
+    /// Grants this spin's items (doubled after a right guess) and adds them to the visit's winnings, and from the
+    /// visit's thirtieth spin on the hero while it is locked (<see cref="heroGiven"/>); null when there were no
+    /// items to grant.
     /// </summary>
     public GiveItemResult? GiveRollItem(int guessRate)
     {
         var drops = WonDrops(guessRate);
         GiveItemResult? result = null;
-        // The prize and the removal of the stored spin in one commit.
+        // The prize, the hero and the removal of the stored spin in one commit.
         SettingsStore.Batch(() =>
         {
             ClearPending();
+            heroGiven = CanGiveHero(RouletteDefine.SUPER_ROLL_HERO_ID);
+            if (heroGiven) HeroModel.inst.UnlockNewHero(RouletteDefine.SUPER_ROLL_HERO_ID);
             if (drops.Count == 0) return;
             foreach (var drop in drops) ItemTool.MergeNewDropToDropInfos(Model._lstTempDropInfo, drop);
             result = ItemTool.GetAllDropItems(drops, AnalysticsUtil.GAIN_MONEY_USAGE.GAIN_MONEY_USAGE_SUPER_ROLL_GET_DIAMOND,
@@ -229,11 +256,11 @@ public sealed class SuperRouletteSpin
     public static bool CanGiveHero(string heroId) =>
         Model._superTempRouletteUseCnt >= RouletteDefine.SUPER_ROLL_GET_HERO_SPIN_CNT && !HeroModel.inst.IsHeroUnlocked(heroId);
 
-    /// <summary>Unlocks the hero once a visit reached its thirtieth spin; the new-hero window, or null.</summary>
-    public static WindowExtend? GiveHero(string heroId)
+    /// <summary>The new-hero window of the hero the last grant gave, once; null when it gave none.</summary>
+    public WindowExtend? ShowGivenHero()
     {
-        if (!CanGiveHero(heroId)) return null;
-        HeroModel.inst.UnlockNewHero(heroId);
-        return WindowManager.Open(WindowId.HERO_NEW_HERO, heroId, false);
+        if (!heroGiven) return null;
+        heroGiven = false;
+        return WindowManager.Open(WindowId.HERO_NEW_HERO, RouletteDefine.SUPER_ROLL_HERO_ID, false);
     }
 }

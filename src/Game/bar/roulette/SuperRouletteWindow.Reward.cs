@@ -160,7 +160,7 @@ public sealed partial class SuperRouletteWindow
         if (_frmRoulette is not { } f) return;
         if (f.btnGuessMin.visible) f.btnGuessMin.tDisappear.Play();
         if (f.btnGuessMax.visible) f.btnGuessMax.tDisappear.Play();
-        var hero = SuperRouletteSpin.GiveHero(RouletteDefine.SUPER_ROLL_HERO_ID);
+        var hero = spin.ShowGivenHero();
         if (hero == null) After(0.5f, UpgradeDisplay);
         else hero.onClosed.Add(() => { if (!isDisposed) After(0.5f, UpgradeDisplay); });
     }

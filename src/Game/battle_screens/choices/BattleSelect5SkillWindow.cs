@@ -110,11 +110,14 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
         foreach (var card in _lstSkillGrid)
         {
             card.frmSkillIcon.onClick.Add(_onGridClick);
+            SkillCardTaps.Watch(card);
             _pressedOf.Add(() => card.touchable = false);
         }
         for (int i = 0; i < SELECT_SKILL_COUNT; i++)
         {
             var flyer = UIPassiveSkillIconGrid.CreateInstance();
+            // It shrinks about its middle, so it lands in the middle of its slot.
+            flyer.SetPivot(0.5f, 0.5f, false);
             _flyers.Add(flyer);
             // Its flight, stopped before it runs: each take runs it again towards its slot.
             var move = Fly(flyer, Vector2.Zero);
@@ -205,7 +208,11 @@ public sealed class BattleSelect5SkillWindow : BattleChoiceWindow
 
     protected override void OnDispose()
     {
-        foreach (var card in _lstSkillGrid) card.frmSkillIcon.onClick.Remove(_onGridClick);
+        foreach (var card in _lstSkillGrid)
+        {
+            card.frmSkillIcon.onClick.Remove(_onGridClick);
+            SkillCardTaps.Unwatch(card);
+        }
         foreach (var flyer in _flyers)
             if (flyer.parent == null) flyer.Dispose();
         _flyers.Clear();

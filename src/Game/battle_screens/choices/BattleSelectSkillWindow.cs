@@ -158,6 +158,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         foreach (var (c, _) in _cards)
             if (ReferenceEquals(c, card)) return;
         card.frmSkillIcon.onClick.Add(_onCardTake);
+        SkillCardTaps.Watch(card);
         card.frmTipBtn.onClick.Add(_onCardTip);
         _cards.Add((card, card.tlShow2.Play));
     }
@@ -301,6 +302,7 @@ public sealed partial class BattleSelectSkillWindow : BattleChoiceWindow
         foreach (var (card, _) in _cards)
         {
             card.frmSkillIcon.onClick.Remove(_onCardTake);
+            SkillCardTaps.Unwatch(card);
             card.frmTipBtn.onClick.Remove(_onCardTip);
         }
         _cards.Clear();

@@ -84,6 +84,8 @@ public sealed class SurpriseChestWindow : BattleChoiceWindow
             arrow.StopAllTransition();
             arrow.tArrow.Play(-1, 0, null);
         }
+        // All three point at once; then one after another taps, and each goes when it has tapped.
+        foreach (var finger in _fingers) finger.visible = true;
         _fingerIndex = 0;
         ShowFinger(_fingerIndex);
         TimeManager.Add(FINGER_STEP_SECONDS, () => ShowFinger(_fingerIndex = (_fingerIndex + 1) % _fingers.Count), 0, this);

@@ -19,11 +19,17 @@ public static class ResultTool
     /// <summary>One equipment slot as the first-clear analytics report it.</summary>
     public sealed record EquipedInfo(string id, int level);
 
-    /// <summary>Pops <paramref name="obj"/> in from 2.5 times its size; the tween dies with its owner.</summary>
+    public const float SCALE_IN_FROM = 2.5f;
+
+    /// <summary>
+    /// Pops <paramref name="obj"/> in from 2.5 times its size, or less where that would reach past its parent's
+    /// edges; the tween dies with its owner.
+    /// </summary>
     public static Tween ShowScaleInTweener(GObject obj, object thisObj, float duration)
     {
         obj.visible = true;
-        obj.SetScale(2.5f, 2.5f);
+        float from = ScaleInRoom.Largest(obj, SCALE_IN_FROM);
+        obj.SetScale(from, from);
         return Tweens.To(() => obj.scaleX, v => obj.SetScale(v, v), 1, duration).SetUpdate(true).SetTarget(thisObj);
     }
 

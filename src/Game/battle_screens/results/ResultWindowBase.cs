@@ -60,7 +60,9 @@ public abstract class ResultWindowBase : WindowExtend
         Part("imgWin").visible = battleResult.success;
         Part("imgLose").visible = !battleResult.success;
         Part("txtNewRecord").visible = false;
-        ShowCounter(index.ToString(CultureInfo.InvariantCulture));
+        // The counter pops in with the run's own count: a count shown from 0 would read as a run that got nowhere.
+        index = battleResult.passMapCount;
+        ShowCounter(CounterText(gm));
         ((GTextField)Part("txtPlayerLevel")).text = gm.GetPlayerLv().ToString(CultureInfo.InvariantCulture);
         var bar = (GProgressBar)Part("pgbExperience");
         bar.max = gm.GetexperienceMax();
@@ -106,7 +108,7 @@ public abstract class ResultWindowBase : WindowExtend
         });
         seq.AppendInterval(0.1f);
         ScaleIn(seq, 0.3f, Part("txtRank"));
-        seq.OnComplete(() => TimeManager.Add(0.02f, CounterStep, 1, this));
+        seq.OnComplete(() => TimeManager.Add(0.02f, PulseCounter, 1, this));
     }
 
     /// <summary>Scales the objects in together at this point of the sequence, then waits for them.</summary>
@@ -119,16 +121,13 @@ public abstract class ResultWindowBase : WindowExtend
         seq.AppendInterval(duration);
     }
 
-    private void CounterStep()
+    private string CounterText(GameManager gm) =>
+        index == gm.GetSectionMapCount(gm.Section) ? "MAX" : index.ToString(CultureInfo.InvariantCulture);
+
+    // The counter stands at the run's count from the start: once the opening is done it pulses, then the record and
+    // the rewards follow.
+    private void PulseCounter()
     {
-        int maps = GameManager.GetInstance()!.GetSectionMapCount(GameManager.GetInstance()!.Section);
-        ShowCounter(index == maps ? "MAX" : index.ToString(CultureInfo.InvariantCulture));
-        if (index != battleResult.passMapCount)
-        {
-            index += index < battleResult.passMapCount ? 1 : -1;
-            TimeManager.Add(0.02f, CounterStep, 1, this);
-            return;
-        }
         var seq = Tweens.Sequence().SetUpdate(true).SetTarget(this);
         seq.AppendInterval(0.2f);
         seq.Append(Tweens.To(() => Counter.scaleX, v => Counter.SetScale(v, v), 1.3f, 0.1f).SetUpdate(true));

@@ -60,7 +60,7 @@ public sealed class ResultWindowManager
         var gm = GameManager.GetInstance();
         var m = modelBattle;
         if (gm == null) return;
-        gm.ChangeMoney(BattleTool.RoundCoins(m.getedCoin), false, 0);
+        gm.ChangeMoney(CoinRounding.Whole(m.getedCoin), false, 0);
         gm.ChangeDiamond(m.getedDiamond, false, 0);
         int enemyCoin = (int)m.getedEnemyDropCoin;
         if (enemyCoin >= 1)

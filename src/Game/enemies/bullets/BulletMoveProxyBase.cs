@@ -11,8 +11,8 @@ namespace Game.Enemies;
 public abstract class BulletMoveProxyBase : IDisposable
 {
     public const string INVALID_MOVE = "无效的子弹移动 移动方式：";
-    /// <summary>Enemy bullets are slowed by at most this much, so a stack of slowing skills never stops them.</summary>
-    public const float MAX_SLOW_RATIO = 0.9f;
+    /// <summary>A slow past a bullet's whole speed stops it rather than sending it back toward its shooter.</summary>
+    public const float MAX_SLOW_RATIO = 1f;
 
     public bool moveStarted;
     public BulletData bulletData { get; private set; }
@@ -49,7 +49,7 @@ public abstract class BulletMoveProxyBase : IDisposable
     }
 
     /// <summary>What is left of a speed after the hero's slowing skills.</summary>
-    public static float Slowed(float v) => v * (1 - Math.Clamp(BattleModel.inst.enemyBulletSpeedSlowRatio, 0, MAX_SLOW_RATIO));
+    public static float Slowed(float v) => v * (1 - Math.Min(BattleModel.inst.enemyBulletSpeedSlowRatio, MAX_SLOW_RATIO));
 
     public float currForwardVelocity => Slowed(_currForwardVelocity);
     public float currSideVelocity => Slowed(_currSideVelocity);

@@ -183,7 +183,10 @@ public sealed partial class EnemyBulletBehaviour : RoutineBehaviour, IEnemyBulle
         else Message.RemoveListener(MsgType.KILL_ALL_BOSS, _onKillAllBoss);
     }
 
-    /// <summary>The last boss is down: every bullet goes, and none leaves a volley or a summon behind.</summary>
+    /// <summary>
+    /// The last boss is down: every bullet goes, and none leaves a volley or a summon behind. The fight is over:
+    /// a hatched enemy would stand after the message that ended them all, a volley could still kill the winner.
+    /// </summary>
     public void OnKillAllBoss(object? argument)
     {
         if (_flying) RemoveSelf(false);

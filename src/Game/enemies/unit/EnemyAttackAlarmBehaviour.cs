@@ -112,11 +112,13 @@ public class AttackAlarmUniversalEffect : RoutineBehaviour
         return p < 0.5f ? p / 0.5f : 1 - (p - 0.5f) / 0.5f;
     }
 
+    // The marker keeps its own colour: it is drawn in it as a picture would be, and a white tint leaves a picture's
+    // colours as they are. Only the alpha blinks.
     public void SetAlpha(float a)
     {
         alpha = a;
         foreach (var r in renderers)
-            if (r.material is { } m) m.color = new Color(m.color.r, m.color.g, m.color.b, 0.2f + 0.6f * a);
+            if (r.material is { } m) m.color = new Color(m.color.r, m.color.g, m.color.b, a);
     }
 
     protected override void Update()

@@ -47,6 +47,8 @@ public class PlayerPassiveSkillBulletBehaviour : RoutineBehaviour
         moveSpeed = bulletData.moveSpeed;
         _path = path;
         catapultCount = bulletData.catapult;
+        // A new chain starts with no enemy hit; a chain step hands its list on after this.
+        lstCatapultId = null;
         _live = true;
         if (bulletData.soundName.Length > 0) SoundTool.inst.PlaySoundEffect(bulletData.soundName);
         if (bulletData.activeTimeMax != 0) RunRoutine(Life(bulletData.activeTimeMax));

@@ -81,10 +81,10 @@ public partial class UIActivitySectionFrame
         _modelGuide?.RemoveListener(GuideEvent.CURR_GUIDE_CHANGE, OnGuideChange);
     }
 
-    /// <summary>Seconds left in the current 24-hour period counted from the opening moment.</summary>
+    /// <summary>Seconds left in the current 24-hour period (of real time) counted from the opening moment.</summary>
     public static uint SecondsLeftInPeriod(DateTime openTime, DateTime now)
     {
-        var span = now - openTime;
+        var span = TimeSpan.FromSeconds(TimeTool.SecondsBetween(openTime, now));
         return (uint)(86400 - (span.Hours * 3600 + span.Minutes * 60 + span.Seconds));
     }
 

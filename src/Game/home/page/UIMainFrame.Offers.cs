@@ -26,11 +26,14 @@ public partial class UIMainFrame
     public static void TryOffers()
     {
         if (GameManager.GetInstance() is not { isStarted: true } gm) return;
-        double sinceFirst = (Clock.Current.Now - gm.firstEnterTime).TotalSeconds;
+        double sinceFirst = SecondsSinceFirstStart(gm);
         if (TryMatchTokenOffer(sinceFirst)) return;
         if (TryThemeGiftOffer(sinceFirst)) return;
         TryStoreSaleOffer(sinceFirst);
     }
+
+    /// <summary>Real seconds since the very first start, which the offers wait for.</summary>
+    public static double SecondsSinceFirstStart(GameManager gm) => TimeTool.SecondsSince(gm.firstEnterTime);
 
     private static bool TryMatchTokenOffer(double sinceFirst)
     {

@@ -5,7 +5,7 @@ namespace Game.Home;
 
 /// <summary>
 /// The vampire gift offer's showing period: offered for 24 hours from the period's start, then hidden until a
-/// week after it began, when a new period starts.
+/// week after it began, when a new period starts. Both count real time.
 /// </summary>
 public static class VampireGiftPeriod
 {
@@ -21,7 +21,7 @@ public static class VampireGiftPeriod
             StartPeriod(now);
             return (true, Countdown(ShowSeconds));
         }
-        long a = (long)Math.Floor((now - start).TotalSeconds);
+        long a = (long)Math.Floor(TimeTool.SecondsBetween(start, now));
         if (a >= PeriodSeconds)
         {
             StartPeriod(now);

@@ -33,13 +33,16 @@ public static class EquipScreens
         return AttributeTool.IsPercent(row.baseAttributeType) ? value : (int)(value + 0.0001f);
     }
 
-    /// <summary>The gain of one more level, by the same rule, as its text: "3" or, for a percent kind, "1%".</summary>
+    /// <summary>
+    /// The gain of one more level, by the same rule, as its text: "3" or, for a percent kind, "0.1%": a level's
+    /// percent gain is mostly below one percent, which the whole-percent text would show as 0.
+    /// </summary>
     public static string BaseAttributeGainText(EquipData row)
     {
         float t = AttributeTool.GetTalentAttribute(AttributeType.EQUIP_BASE_ENHANCE);
         float gain = (1 + t) * row.baseAttributeValueUpgradeAdd;
         return AttributeTool.IsPercent(row.baseAttributeType)
-            ? AttributeTool.GetAttributeValueDesc(row.baseAttributeType, gain)
+            ? AttributeTool.GetFinePercentDesc(gain)
             : Number((int)(gain + 0.0001f));
     }
 

@@ -77,6 +77,13 @@ public static partial class AttributeTool
         };
     }
 
+    /// <summary>
+    /// A percent that keeps its fraction, to two places: 0.001 reads "0.1%", 0.0125 "1.25%", 0.15 "15%". For a
+    /// small step (a level's gain), where the whole-percent text would read 0.
+    /// </summary>
+    public static string GetFinePercentDesc(float value) =>
+        Math.Round((decimal)value * 100, 2, MidpointRounding.AwayFromZero).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+
     /// <summary>"name +value", the value text alone for a passive skill, empty when the type has no name.</summary>
     public static string GetAttributeDesc(AttributeType type, float value)
     {

@@ -15,7 +15,7 @@ public sealed class ActivitySectionManager : IDisposable
 
     public void UpdateActivitySectionOpenState()
     {
-        int days = (Clock.Current.Now - model.activitySectionOpenTime).Days;
+        int days = ActivitySectionModel.DaysOpen(model.activitySectionOpenTime, Clock.Current.Now);
         foreach (var id in model.arrActivitySectionId)
             model.dicActivitySectionOpen[id] = ActivitySectionModel.IsOpenOnDay(id, days);
     }

@@ -60,6 +60,9 @@ public sealed class ActivitySectionModel
         }
     }
 
+    /// <summary>Whole days of real time from the opening to now, truncated toward zero (negative after the clock was set back).</summary>
+    public static int DaysOpen(DateTime openTime, DateTime now) => TimeSpan.FromSeconds(TimeTool.SecondsBetween(openTime, now)).Days;
+
     /// <summary>Whether a section is open after <paramref name="days"/> whole days; spans may be negative.</summary>
     public static bool IsOpenOnDay(int section, int days) => section switch
     {

@@ -21,5 +21,6 @@ namespace Game.State;
 [JsonSerializable(typeof(Dictionary<string, List<int>>))]
 [JsonSerializable(typeof(Dictionary<string, int>))]
 [JsonSerializable(typeof(Dictionary<string, bool>))]
+[JsonSerializable(typeof(Dictionary<string, List<DropInfo>>))]
 [JsonSerializable(typeof(CloudLedgerGameData))]
 internal sealed partial class RecordJsonContext : JsonSerializerContext;

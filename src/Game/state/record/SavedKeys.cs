@@ -108,6 +108,7 @@ public static class SavedKeys
     public const string HasIap = "has_iap";
     public const string IapPurchaseCount = "IapPurchaseCount";
     public const string PurchaseWindowInfo = "PurchaseWindowInfo";
+    public const string ShownGoodsRolls = "ShownGoodsRolls";
     public const string StoreChestBlueLastFreeOpenTime = "StoreChestBlueLastFreeOpenTime";
     public const string StoreChestBlueOpenTime = "StoreChestBlueOpenTime";
     public const string StoreChestPurpleGuaranteedDropTime = "StoreChestPurpleGuaranteedDropTime";
@@ -131,6 +132,7 @@ public static class SavedKeys
     public const string SuperRouletteFirstGuess = "SuperRouletteFirstGuess";
     public const string SuperRouletteGuessGuide = "SuperRouletteGuessGuide";
     public const string SuperRouletteLastOpenTime = "SuperRouletteLastOpenTime";
+    public const string SuperRoulettePendingHero = "SuperRoulettePendingHero";
     public const string SuperRoulettePendingSpin = "SuperRoulettePendingSpin";
     public const string SuperRouletteTodayAdRollCount = "SuperRouletteTodayAdRollCount";
     public const string SuperRouletteTodayDiamondRollCount = "SuperRouletteTodayDiamondRollCount";

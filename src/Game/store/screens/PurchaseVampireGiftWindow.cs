@@ -31,10 +31,8 @@ public class PurchaseVampireGiftWindow : WindowExtend
         f.tlShow.Play();
         var offer = PurchaseWindowModel.inst.lstMaterialDropInfo;
         offer.Clear();
-        var pack = _giftGoodsData == null ? null : ItemModel.inst.GetItemData(_giftGoodsData.itemId);
-        if (pack != null) offer.AddRange(DropTool.RollDropInfos(pack.itemParam, 1f, false));
-        // The purchase grants the roll shown here, not one of its own.
-        if (_giftGoodsData != null) ShownGoodsContents.Show(_giftGoodsData.goodsId, offer);
+        // The pack's roll is kept until it is bought, also across starts, and the purchase grants that roll.
+        if (_giftGoodsData != null) offer.AddRange(ShownGoodsContents.Get(_giftGoodsData).Select(d => d.Clone()));
         UIStoreItemGrid[] cells = [f.frmItemGrid1, f.frmItemGrid2, f.frmItemGrid3];
         for (int i = 0; i < cells.Length && i < offer.Count; i++)
         {

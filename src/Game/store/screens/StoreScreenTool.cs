@@ -52,6 +52,6 @@ public static class StoreScreenTool
     public static string LeftTime(double seconds) =>
         TimeTool.FormatSecondToBestFit((uint)Math.Max(0, seconds), GameText.DAY_HOUR, TIME_TEXT);
 
-    /// <summary>The time left of an interval that began at <paramref name="start"/>.</summary>
-    public static double SecondsLeft(DateTime start, int interval) => interval - Math.Floor((Clock.Current.Now - start).TotalSeconds);
+    /// <summary>The real time left of an interval that began at <paramref name="start"/>.</summary>
+    public static double SecondsLeft(DateTime start, int interval) => interval - Math.Floor(TimeTool.SecondsSince(start));
 }

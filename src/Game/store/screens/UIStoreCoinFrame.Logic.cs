@@ -98,7 +98,9 @@ public partial class UIStoreCoinFrame
     {
         int cost = (int)g.price;
         var account = PlayerAccount.Current;
-        if (account.GetDiamond() < cost)
+        // A pack without a price would hand out its gold for nothing: it is refused like a pack out of reach.
+        if (cost <= 0) Log.Warning($"@UIStoreCoinFrame goods \"{g.goodsId}\" is priced at {g.price} diamonds; not sold");
+        if (cost <= 0 || account.GetDiamond() < cost)
         {
             GameTool.DiamondNotEnoughScrollToItem();
             return;

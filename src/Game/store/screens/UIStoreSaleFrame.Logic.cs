@@ -39,11 +39,12 @@ public partial class UIStoreSaleFrame
 
     private void InitView()
     {
-        foreach (var group in lstSectionGroups)
+        // The first showing rolls every gift and saves the rolls: one commit for all of them.
+        SettingsStore.Batch(() =>
         {
-            dicGoodsShowItemInfo[group] = Goods(group).Select(ShownGoodsContents.Get).ToList();
-            dicCanBuyGoodsIndex[group] = GetCanBuyGoodsIndexList(group);
-        }
+            foreach (var group in lstSectionGroups) dicGoodsShowItemInfo[group] = Goods(group).Select(ShownGoodsContents.Get).ToList();
+        });
+        foreach (var group in lstSectionGroups) dicCanBuyGoodsIndex[group] = GetCanBuyGoodsIndexList(group);
         currGoodsIndex = 0;
         currGoodsGroup = GoodsGroup.SECTION_GIFT;
         _initialHeight = height;

@@ -213,6 +213,25 @@ public sealed class EquipWindowTests : EquipScreenFlow
         Assert.Equal(dodge + " [color=#2AEC16]+2%[/color]", success.frame2!.txtBaseAttribute.text);
     }
 
+    [Fact]
+    public void A_percent_gain_below_one_percent_reads_its_fraction_on_the_detail_window_and_every_piece_shows_its_gain()
+    {
+        var dodge = AttributeTool.GetAttributeTypeDesc(AttributeType.DODGE);
+        var info = OpenDetail(Own("6012")); // green boots: 2.1% and 0.1% a level
+        game.RunFrames(2);
+        var rows = info.frame2!.frmAttribute.lstAttr;
+        var baseRow = Enumerable.Range(0, rows.numChildren).Select(rows.GetChildAt).OfType<UIEquipAttrItemFrame>()
+            .Single(r => r.txtUnlock.text.Contains("2AEC16", StringComparison.Ordinal)); // its extra line is a dodge too
+        Assert.Equal(dodge + " +2% ([color=#2AEC16]+0.1%[/color])", baseRow.txtUnlock.text);
+
+        // Every piece of the tables that gains by a level shows a gain above 0, to the hundredth of a percent.
+        foreach (var row in Equips.dicEquipData.Values.Where(r => AttributeTool.IsPercent(r.baseAttributeType) && r.baseAttributeValueUpgradeAdd > 0))
+        {
+            var text = EquipScreens.BaseAttributeGainText(row);
+            Assert.Equal(Math.Round((decimal)row.baseAttributeValueUpgradeAdd * 100, 2), decimal.Parse(text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
     /// <summary>Opens the merge window from the page, picks the pieces, merges and waits for the result window.</summary>
     private EquipInfo MergeThrough(EquipInfo a, EquipInfo b, EquipInfo c, bool keepResult = false)
     {

@@ -32,6 +32,11 @@ public sealed partial class DataCheck
             Expect(g.saleType != SaleType.IAP || g.iapProductIdAndroid != "", "GoodsData", row, "bought for money without a product id");
             Expect(g.discount < 1, "GoodsData", row, $"discount {g.discount} is 1 or more, which leaves nothing to pay");
             if (g.saleType == SaleType.IAP) CheckMoneyGoods(g, row);
+            // The gold page sells for diamonds; every other page and offer hands its goods to the purchase service.
+            if (g.goodsGroup == GoodsGroup.DIAMOND_TO_COIN)
+                Expect(g.saleType == SaleType.IN_GAME_ITEM && (int)g.price > 0, "GoodsData", row, $"a gold pack must cost diamonds, not {g.price} ({g.saleType})");
+            else
+                Expect(g.saleType == SaleType.IAP, "GoodsData", row, $"group {(int)g.goodsGroup} is sold for money, but the row is priced in diamonds");
         }
         foreach (var t in store.lstThemeGiftData)
         {

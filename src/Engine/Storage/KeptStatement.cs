@@ -5,14 +5,16 @@ using SQLitePCL;
 namespace Engine;
 
 /// <summary>
-/// The one-row upsert of a store, prepared once on its open connection and stepped, then reset, for every single
-/// set. Values are bound by position straight from the value and text from UTF-8 bytes, so a set makes no garbage:
-/// progress is saved on every change, a kill's season track included. Outside a transaction each run is its own
-/// durable commit. A failed run gives the message of the <see cref="SqliteException"/> a command would have thrown.
+/// A statement of a store, prepared once on its open connection and stepped, then reset, for every run: the one-row
+/// upsert of every single set, the delete of one key, and the begin and end of a multi-key write. Values are bound by
+/// position straight from the value and text from UTF-8 bytes, so a write makes no garbage: progress is saved on
+/// every change, a kill's season track and the idle reward's minute included. Outside a transaction each run is its
+/// own durable commit. A failed run gives the message of the <see cref="SqliteException"/> a command would have thrown.
 /// </summary>
-internal sealed class KeptUpsert : IDisposable
+internal sealed class KeptStatement : IDisposable
 {
-    private const string Sql = "INSERT INTO prefs(key, kind, value) VALUES (?1, ?2, ?3) ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+    public const string Upsert = "INSERT INTO prefs(key, kind, value) VALUES (?1, ?2, ?3) ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value";
+    public const string DeleteKey = "DELETE FROM prefs WHERE key = ?1";
 
     private readonly sqlite3 db;
     private readonly sqlite3_stmt stmt;
@@ -20,14 +22,20 @@ internal sealed class KeptUpsert : IDisposable
     private byte[] scratch = new byte[256];
 
     /// <param name="waitSeconds">How long a run waits for a file another connection holds locked, as a command does.</param>
-    public KeptUpsert(SqliteConnection connection, int waitSeconds)
+    public KeptStatement(SqliteConnection connection, int waitSeconds, string sql = Upsert)
     {
         db = connection.Handle ?? throw new InvalidOperationException("the connection is not open");
         waitMs = waitSeconds * 1000L;
-        Check(raw.sqlite3_prepare_v2(db, Sql, out stmt));
+        Check(raw.sqlite3_prepare_v2(db, sql, out stmt));
     }
 
-    /// <summary>Stores the row; null, or why it could not.</summary>
+    /// <summary>Runs a statement that takes nothing; null, or why it could not.</summary>
+    public string? Run() => Step(raw.SQLITE_OK);
+
+    /// <summary>Runs a statement that takes a key; null, or why it could not.</summary>
+    public string? RunKey(string key) => Step(BindText(1, key));
+
+    /// <summary>Stores the row (the upsert); null, or why it could not.</summary>
     public string? Run(string key, PrefValue value)
     {
         int rc = BindKey(key, value.Kind);

@@ -1,10 +1,10 @@
 using System.Text.Json;
 using Engine;
 
-namespace Game.Daily;
+namespace Game.State;
 
 /// <summary>
-/// The contents each gift card shows, rolled once and saved under one key until the card is claimed or its
+/// The contents each gift card or pack shows, rolled once and saved under one key until it is claimed or its
 /// period ends, so a card never promises one amount and pays another, not even across a restart. The key is
 /// written only once something was rolled, and deleted when the period clears it.
 /// </summary>
@@ -25,7 +25,7 @@ public sealed class GiftRolls
         if (text == null) return new();
         try
         {
-            if (JsonSerializer.Deserialize(text, DailyJsonContext.Default.DictionaryStringListDropInfo) is { } map)
+            if (JsonSerializer.Deserialize(text, RecordJsonContext.Default.DictionaryStringListDropInfo) is { } map)
             {
                 // A damaged entry rolls again rather than showing nothing.
                 foreach (var card in map.Where(e => e.Value == null || e.Value.Any(d => d == null)).Select(e => e.Key).ToList())
@@ -41,7 +41,7 @@ public sealed class GiftRolls
     }
 
     private void Save() =>
-        SettingsStore.SetString(_key, JsonSerializer.Serialize(Rolls, DailyJsonContext.Default.DictionaryStringListDropInfo));
+        SettingsStore.SetString(_key, JsonSerializer.Serialize(Rolls, RecordJsonContext.Default.DictionaryStringListDropInfo));
 
     /// <summary>Forgets what was read, so the next question reads the record again (a new start).</summary>
     public void Reload() => _rolls = null;
@@ -66,6 +66,14 @@ public sealed class GiftRolls
         var list = Get(card, giftItemId);
         if (Rolls.Remove(card)) Save();
         return list;
+    }
+
+    /// <summary>What the card showed, forgotten in the caller's commit; null when it was never shown.</summary>
+    public List<DropInfo>? TakeShown(string card)
+    {
+        if (!Rolls.Remove(card, out var kept)) return null;
+        Save();
+        return kept;
     }
 
     /// <summary>The period is over: every card rolls afresh when next shown.</summary>
