@@ -4,30 +4,19 @@ using Game.Testing;
 namespace Bench;
 
 /// <summary>
-/// Plays each normal section with the seeded bot over a few seeds and prints per section the clear rate, the mean
-/// game time of a run (to the result, or to the time limit), the hero's deaths, the error lines and the runs that
-/// hit the time limit, then per map of the section where runs were lost and how long won runs stayed on it.
-/// Usage: Bench --section-runs [seeds, default 3] [first section, default 1] [last section, default 10], with
-/// <list type="bullet">
-/// <item><c>--gear QUALITY LEVEL</c>: in every equipment slot a piece of that quality (0 white .. 5 golden) at that
-/// level (capped at the quality's highest), of a part some drop, chest or reward can give, as a player could hold it;</item>
-/// <item><c>--hero LEVEL</c>: the selected hero at that level;</item>
-/// <item><c>--upgraded LEVEL</c>: golden gear and the hero at that level (the old shorthand);</item>
-/// <item><c>--seed-from N</c>: the first seed (default 1), so tuning seeds and measuring seeds can differ;</item>
-/// <item><c>--fails N</c>: the section entered and lost N times before, which drives the easing after failures
-/// and, past two entries, the second map list;</item>
-/// <item><c>--strength X</c>: the section's enemies X times as strong as its row says (hit points and damage each
-/// by the square root, as tools/gen_data.py scales a section), to find the strength that clears about half;</item>
-/// <item><c>--fails player</c>: each run at the failures before it that a player who clears half the runs meets:
-/// half the runs are first tries, a quarter come after one loss, an eighth after two, and so on (run k, counted
-/// from 1, follows as many losses as k is divisible by two).</item>
-/// </list>
-/// Each run starts from the home scene of a player who has reached the section: the earlier sections passed, so
-/// the skills and map characters unlocked by then are met.
+/// Plays sections with the seeded bot over a few seeds and prints per section the clear rate, the mean game time of
+/// a run (to its end, or to the time limit), the hero's deaths, the error lines and the runs that hit the time limit,
+/// then per map of the section where runs were lost and how long won runs stayed on it. Any section plays: normal
+/// (1-10), hero mode (2001-2010) and the activities (3001 challenge, 3002, 3003 survive); a run ends when the battle
+/// hands on its outcome, whichever result window that mode shows.
 /// </summary>
 public static class SectionRuns
 {
     public const string Command = "--section-runs";
+
+    public const string Usage =
+        "Bench --section-runs [SEEDS [FIRST [LAST]]] [--gear QUALITY LEVEL] [--hero LEVEL] [--hero-id ID] [--upgraded LEVEL] "
+        + "[--seed-from N] [--fails N|player] [--strength X] [--progress N]";
 
     /// <summary>Game time a run may take before it counts as not cleared.</summary>
     private const int MaxFrames = 24000;
@@ -37,14 +26,21 @@ public static class SectionRuns
     /// <summary>Failures before a run, as a player who clears half the runs meets them.</summary>
     public const int PlayerFails = -1;
 
-    /// <summary>What the player brings to a run: gear quality (-1 the starting gear) and level, hero level, failures before.</summary>
-    public readonly record struct Player(int GearQuality, int GearLevel, int HeroLevel, int Fails, double Strength = 1)
+    /// <summary>
+    /// What the player brings to a run: gear quality (-1 the starting gear) and level, hero level, failures before, the
+    /// enemies' strength, the normal section reached (0: <see cref="RunSetup.DefaultProgress"/>) and the hero (null:
+    /// the starting one).
+    /// </summary>
+    public readonly record struct Player(int GearQuality, int GearLevel, int HeroLevel, int Fails, double Strength = 1,
+        int Progress = 0, string? HeroId = null)
     {
         public static readonly Player Starting = new(-1, 1, 0, 0);
 
         public override string ToString() =>
             (GearQuality < 0 ? "starting gear" : $"gear quality {GearQuality} level {GearLevel}")
-            + (HeroLevel > 0 ? $", hero level {HeroLevel}" : ", starting hero")
+            + (HeroLevel > 0 ? $", hero level {HeroLevel}" : ", hero level 1")
+            + (HeroId != null ? $", hero {HeroId}" : "")
+            + (Progress > 0 ? $", normal section {Progress} reached" : "")
             + (Fails == PlayerFails ? ", failures before as a player meets them" : Fails > 0 ? $", {Fails} failures before" : "")
             + (Strength != 1 ? $", enemies {Strength.ToString(System.Globalization.CultureInfo.InvariantCulture)} times as strong" : "");
 
@@ -52,33 +48,56 @@ public static class SectionRuns
         public Player ForRun(int k) => Fails == PlayerFails ? this with { Fails = System.Numerics.BitOperations.TrailingZeroCount(k + 1) } : this;
     }
 
-    public static int Run(string[] args)
+    public static int Run(string[] args) => BenchArgs.Guard(Usage, () =>
     {
-        var plain = new List<string>(args);
+        var a = new BenchArgs(args);
+        var player = ReadPlayer(a);
+        int seedFrom = a.Take("--seed-from", 1) is { } from ? BenchArgs.Int(from[0], "--seed-from") : 1;
+        var plain = a.Plain();
+        if (plain.Count > 3) throw new UsageException($"too many values: {string.Join(" ", plain)}");
+        int seeds = plain.Count > 0 ? BenchArgs.Int(plain[0], "SEEDS") : 3;
+        int first = plain.Count > 1 ? BenchArgs.Int(plain[1], "FIRST") : 1;
+        int last = plain.Count > 2 ? BenchArgs.Int(plain[2], "LAST") : first > 10 ? first : 10;
+        Measure(Sections(first, last), seeds, seedFrom, player);
+        return 0;
+    });
+
+    /// <summary>The options every bench run of a battle shares: gear, hero, failures, strength, progress.</summary>
+    public static Player ReadPlayer(BenchArgs a)
+    {
         var player = Player.Starting;
-        int seedFrom = 1;
-        string[]? Take(string name, int count)
+        if (a.Take("--upgraded", 1) is { } up)
         {
-            int at = plain.IndexOf(name);
-            if (at < 0) return null;
-            var values = plain.Skip(at + 1).Take(count).ToArray();
-            plain.RemoveRange(at, Math.Min(count + 1, plain.Count - at));
-            return values.Length == count ? values : throw new ArgumentException($"{name} needs {count} value(s)");
+            int lv = BenchArgs.Int(up[0], "--upgraded");
+            player = player with { GearQuality = 5, GearLevel = lv, HeroLevel = lv };
         }
-        if (Take("--upgraded", 1) is { } up) player = player with { GearQuality = 5, GearLevel = int.Parse(up[0]), HeroLevel = int.Parse(up[0]) };
-        if (Take("--gear", 2) is { } gear) player = player with { GearQuality = int.Parse(gear[0]), GearLevel = int.Parse(gear[1]) };
-        if (Take("--hero", 1) is { } hero) player = player with { HeroLevel = int.Parse(hero[0]) };
-        if (Take("--fails", 1) is { } fails) player = player with { Fails = fails[0] == "player" ? PlayerFails : int.Parse(fails[0]) };
-        if (Take("--strength", 1) is { } strength)
-            player = player with { Strength = double.Parse(strength[0], System.Globalization.CultureInfo.InvariantCulture) };
-        if (Take("--seed-from", 1) is { } from) seedFrom = int.Parse(from[0]);
-        int seeds = plain.Count > 0 ? int.Parse(plain[0]) : 3;
-        int first = plain.Count > 1 ? int.Parse(plain[1]) : 1;
-        int last = plain.Count > 2 ? int.Parse(plain[2]) : 10;
+        if (a.Take("--gear", 2) is { } gear)
+            player = player with { GearQuality = BenchArgs.Int(gear[0], "QUALITY"), GearLevel = BenchArgs.Int(gear[1], "LEVEL") };
+        if (a.Take("--hero", 1) is { } hero) player = player with { HeroLevel = BenchArgs.Int(hero[0], "--hero") };
+        if (a.Take("--hero-id", 1) is { } id) player = player with { HeroId = id[0] };
+        if (a.Take("--fails", 1) is { } fails)
+            player = player with { Fails = fails[0] == "player" ? PlayerFails : BenchArgs.Int(fails[0], "--fails") };
+        if (a.Take("--strength", 1) is { } strength) player = player with { Strength = BenchArgs.Number(strength[0], "--strength") };
+        if (a.Take("--progress", 1) is { } progress) player = player with { Progress = BenchArgs.Int(progress[0], "--progress") };
+        return player;
+    }
+
+    // The sections from first to last that have a row: normal, hero-mode or activity numbers.
+    private static List<int> Sections(int first, int last)
+    {
+        var found = new List<int>();
+        for (int s = first; s <= last; s++)
+            if (s is >= 1 and <= 10 or >= 2001 and <= 2010 or >= 3001 and <= 3003) found.Add(s);
+        if (found.Count == 0) throw new UsageException($"no section between {first} and {last}");
+        return found;
+    }
+
+    private static void Measure(List<int> sections, int seeds, int seedFrom, Player player)
+    {
         Console.WriteLine($"{player}; seeds {seedFrom}..{seedFrom + seeds - 1}");
         Console.WriteLine("section | seeds | cleared | mean run (s) | deaths | maps reached | errors | timed out");
         var perMap = new List<string>();
-        for (int section = first; section <= last; section++)
+        foreach (int section in sections)
         {
             int cleared = 0, deaths = 0, errors = 0, maps = 0, count = 0, timedOut = 0;
             double seconds = 0;
@@ -115,7 +134,6 @@ public static class SectionRuns
                            + string.Join(" ", byFails.Select(p => $"{p.Key}:{p.Value.won}/{p.Value.runs}")));
         }
         foreach (var line in perMap) Console.WriteLine(line);
-        return 0;
     }
 
     public readonly record struct RunResult(bool Won, int Deaths, double Seconds, int Errors, int MapsReached, int MapCount,
@@ -138,7 +156,8 @@ public static class SectionRuns
         int lastMap = 0;
         try
         {
-            while (frames < MaxFrames && !bot.finished)
+            // The outcome ends the run, whichever result window the mode shows (a challenge has its own).
+            while (frames < MaxFrames && won == null)
             {
                 bot.Step();
                 frames++;
@@ -161,7 +180,7 @@ public static class SectionRuns
         var m = BattleModel.inst;
         int reached = won == true ? m.lstBattleMapData.Count : Math.Max(lastMap, m.currMapIndex) + 1;
         return new RunResult(won == true, bot.deaths, frames * FrameSeconds, game.Errors.Count(), reached, m.lstBattleMapData.Count,
-            !bot.finished, mapSeconds);
+            won == null, mapSeconds);
     }
 
     /// <summary>The enemies standing on the field: id, position and state, for the trace.</summary>
@@ -188,53 +207,11 @@ public static class SectionRuns
     /// <summary>The saved state of a player who has reached the section, with the player's hero, gear and failures.</summary>
     public static void Prepare(int section, Player player)
     {
-        var gm = GameManager.GetInstance()!;
-        var normal = gm.GetSectionDatasByGroup(SectionGroup.NORMAL_MODE);
-        int index = normal?.FindIndex(s => s.section == section) ?? -1;
-        if (index > 0) gm.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, index, 0);
-        if (player.HeroLevel > 0) HeroModel.inst.UpdateHeroLevel(HeroModel.inst.selctedHeroId, Math.Min(player.HeroLevel, HeroModel.inst.HeroUpgradeMaxLevelLimit()));
-        if (player.GearQuality >= 0) Equip(player.GearQuality, player.GearLevel);
-        if (player.Strength != 1) Strengthen(gm.dicSectionData[section], player.Strength);
-        var battle = BattleModel.inst;
-        for (int i = 0; i < player.Fails; i++) battle.AddEnterCount(section);
-        if (player.Fails > 0) battle.SetConsecutiveFailCount(section, player.Fails);
-    }
-
-    private static readonly Dictionary<SectionData, (float hp, int enemy, int elite, int boss)> TableStrength = new();
-
-    /// <summary>The row's enemies <paramref name="factor"/> times as strong, from the row as loaded (a row kept across runs is not scaled twice).</summary>
-    private static void Strengthen(SectionData row, double factor)
-    {
-        if (!TableStrength.TryGetValue(row, out var was))
-            TableStrength[row] = was = (row.hpRatio, row.enemyDamage, row.eliteEnemyDamage, row.bossDamage);
-        double f = Math.Sqrt(factor);
-        row.hpRatio = (float)(was.hp * f);
-        (row.enemyDamage, row.eliteEnemyDamage, row.bossDamage) = ((int)(was.enemy * f), (int)(was.elite * f), (int)(was.boss * f));
-    }
-
-    /// <summary>
-    /// In every equipment slot a new piece of the quality, of the first series its part has, at the level (capped at
-    /// the quality's highest), through the same calls the equipment screens make (so the state is saved). A slot
-    /// whose part no drop list gives stays as it is: no player could fill it.
-    /// </summary>
-    public static void Equip(int quality, int level)
-    {
-        var equips = EquipModel.inst;
-        var items = ItemModel.inst;
-        var dropped = GameManager.GetInstance()!.dicDropData2.Values.SelectMany(l => l).Select(d => d.dropItemId.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToHashSet();
-        var parts = EquipDefine.LST_EQUIP_SLOT_PART;
-        int cap = EquipDefine.DIC_EQUIP_LEVEL_MAX.GetValueOrDefault((ItemQuality)quality, level);
-        for (int slot = 0; slot < parts.Count && slot < equips.lstEquippedEquipInfo.Count; slot++)
-        {
-            var pick = equips.dicEquipData.Values.Where(e => e.equipPart == parts[slot])
-                .Select(e => (row: e, item: items.GetItemDataByEquipId(e.equipId)))
-                .Where(p => p.item != null && (int)p.item.itemQuality == quality && dropped.Contains(p.item.itemId))
-                .OrderBy(p => p.row.equipId, StringComparer.Ordinal).FirstOrDefault();
-            if (pick.row == null) continue;
-            var piece = equips.GetNewEquip(pick.item!.itemId, pick.row.equipId);
-            piece.equipLv = Math.Min(level, cap);
-            equips.EquipPutOn(piece, slot);
-        }
-        equips.SaveEquippedEquipInfos();
+        RunSetup.MarkProgress(section, player.Progress > 0 ? player.Progress : RunSetup.DefaultProgress(section));
+        if (player.HeroId != null) RunSetup.UseHero(player.HeroId);
+        if (player.HeroLevel > 0) RunSetup.HeroLevel(player.HeroLevel);
+        if (player.GearQuality >= 0) RunSetup.Equip(player.GearQuality, player.GearLevel);
+        if (player.Strength != 1) RunSetup.Strengthen(GameManager.GetInstance()!.dicSectionData[section], player.Strength);
+        RunSetup.Fails(section, player.Fails);
     }
 }

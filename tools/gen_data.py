@@ -32,7 +32,8 @@ config = {
     "hero.move.effect.interval": "0.25",
     "enemy.knockback.speed": "12",
     "battle.exp.permap": "10",
-    "TimeLimitSurviveLimitTime": "[30,35,40,45,50]",
+    # the survival's eight maps are held a little under half a minute each, a little longer as the crowds grow
+    "TimeLimitSurviveLimitTime": "[20,22,24,26,28]",
     "DropHeartClearEnemyTimeIntervalMin": "3",
     "DropHeartRestoreHpRatio": "0.2",
     "TriggerDrop1HeartHpRatio": "0.5",
@@ -298,7 +299,12 @@ ACTIVITY = [3001, 3002, 3003]
 
 
 def map_section_of(logic):
-    return "1" if logic <= 3 else ("2" if logic <= 7 else "3")
+    # the desert (section 2) has a roster of its own; the other regions share one by map set
+    if logic == 2:
+        return "4"
+    # the crowded roster comes with the longest runs (section 7 on), so a region's step is one step, not two;
+    # the valley (section 3) already meets the mixed roster on the short runs
+    return "1" if logic <= 2 else ("2" if logic <= 6 else "3")
 
 
 def map_count(logic):
@@ -306,21 +312,45 @@ def map_count(logic):
 
 
 # How much stronger the enemies of each section are than those of section 1 (hit points times damage), measured
-# with the bench (Bench --section-runs --fails player --strength X) so that each section from the third on clears
-# about half its runs at the gear a free player holds when it opens (tools/economy.py --settle); sections 1 and 2
-# are played with the starting hero and clear most runs. A section that starts a new map set (more enemies a wave,
-# more maps a run: sections 4 and 7) is a step up by its maps alone, so its factor steps back.
-SECTION_STRENGTH = [0.65, 1.15, 4.5, 2.6, 5.4, 4.6, 5.3, 5.4, 5.7, 5.8]
+# with the bench (Bench --section-runs --fails player --strength X) so that each section clears about half its
+# runs at the gear a free player holds when it opens (Bench --economy 8). The rows rise from section to section;
+# where a new map set starts (more maps a run, a heavier roster: sections 4 and 7) the set is the step and the row
+# barely rises.
+SECTION_STRENGTH = [1.55, 1.55, 2.7, 2.7, 3.3, 4.6, 5.4, 5.8, 6.0, 6.4]
+
+
+# A hero-mode section is played at the gear of the normal section two further on: its enemies are a little weaker
+# than that section's, on heavier maps (traps throughout, the boss with an elite) whose enemies evolve, so it is
+# the harder goal. Past the last section the rise goes on.
+HERO_STEP = 2
+HERO_EXTRA = 0.8
+
+
+def hero_strength(logic):
+    at = logic - 1 + HERO_STEP
+    last = len(SECTION_STRENGTH) - 1
+    rise = SECTION_STRENGTH[last] - SECTION_STRENGTH[last - 1]
+    ahead = (SECTION_STRENGTH[at] if at <= last else SECTION_STRENGTH[last] + rise * (at - last)) * HERO_EXTRA
+    # never weaker than its own twin
+    return max(ahead, SECTION_STRENGTH[logic - 1] * 1.1)
+
+
+def strength(logic, hero=False):
+    return hero_strength(logic) if hero else SECTION_STRENGTH[logic - 1]
 
 
 def hp_ratio(logic, hero=False):
-    return r2(SECTION_STRENGTH[logic - 1] ** 0.5 * (1.8 if hero else 1.0))
+    return r2(strength(logic, hero) ** 0.5)
+
+
+# An elite stands in the middle of the run as its first real test: it hits well over twice a walker's blow.
+ELITE_DAMAGE = 2.4
 
 
 def damage(logic, hero=False):
-    base = 45 * SECTION_STRENGTH[logic - 1] ** 0.5 * (1.6 if hero else 1.0)
+    base = 45 * strength(logic, hero) ** 0.5
     # a boss is fought at the end of a long run, with whatever the run left the hero: it hits less than its looks
-    return int(base), int(base * 1.6), int(base * 1.3)
+    return int(base), int(base * ELITE_DAMAGE), int(base * 1.3)
 
 
 section_rows = []
@@ -376,7 +406,7 @@ def section_row(section, group, mode, logic, name, desc, cost, level_id, hero=Fa
         "sectionName_t": name, "sectionDesc_t": desc, "section": section, "sectionGroup": group,
         "sectionMode": mode, "mapBriefDataId1": bid1, "mapBriefDataId2": bid2, "battleLevelDataId": level_id,
         "battleMapDataSectionId": map_section or map_section_of(logic),
-        "lstMapTextureId": [str(logic), str(logic - 1 if logic > 1 else 2)],  # its region's ground, at times the one before
+        "lstMapTextureId": [str(logic)],  # its region's ground, every run
         "cosrPower": cost, "dynamicDifficultyType": dyn, "hpRatio": hp_ratio(logic, hero),
         "enemyDamage": e, "eliteEnemyDamage": el, "bossDamage": b,
         "dropId": 10000 + section, "surpriseDropId": 20000 + section,
@@ -407,12 +437,14 @@ for n in HERO:
     logic = n - 2000
     section_rows.append(section_row(n, 2, 1, logic, SECTION_NAMES[logic] + "·英雄",
                                     "英雄模式第%d章：更强的敌人" % logic, 8, 3, hero=True))
-    brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E", "G"))
-    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E", "G"), second=True)
-ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2), (3002, 1, "新年冒险", "新年限时关卡", 1),
-       (3003, 3, "限时生存", "在限定时间内存活", 3)]
-for sec, mode, name, desc, variant in ACT:
-    section_rows.append(section_row(sec, 3, mode, 5, name, desc, 6, 4, dyn=2, map_section="3"))
+    brief(n * 10 + 1, map_count(logic), 1, boss_group="J", battle_groups=("B", "E"))
+    brief(n * 10 + 2, map_count(logic), 4, boss_group="J", battle_groups=("B", "E"), second=True)
+# An activity's strength follows the player's normal section (the survival, eight maps of growing crowds, the
+# section two before it); its maps follow the same section, whatever map section its row names.
+ACT = [(3001, 2, "圣诞挑战", "连续作战的挑战模式", 2, 2), (3002, 1, "新年冒险", "新年限时关卡", 1, 2),
+       (3003, 3, "限时生存", "在限定时间内存活", 3, 1)]
+for sec, mode, name, desc, variant, dyn in ACT:
+    section_rows.append(section_row(sec, 3, mode, 5, name, desc, 6, 4, dyn=dyn, map_section="3"))
     if mode == 3:
         for bid in (sec * 10 + 1, sec * 10 + 2):
             for m, g in enumerate(["M0", "M1", "M2", "M3", "M0", "M1", "M2", "M3"], start=1):
@@ -420,8 +452,10 @@ for sec, mode, name, desc, variant in ACT:
             hp_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
             atk_corr.append({"mapBriefDataId": bid, "totalEnemyWave": 1, "correctionFactor": 1.0})
     else:
-        brief(sec * 10 + 1, 10, variant, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"))
-        brief(sec * 10 + 2, 10, variant + 2, battle_groups=("A", "B", "C") if mode == 2 else ("A", "B", "E"), second=True)
+        # the challenge fights on through two elite maps in a row, not four
+        groups = ("A", "B", "C", "E") if mode == 2 else ("A", "B", "E")
+        brief(sec * 10 + 1, 10, variant, battle_groups=groups)
+        brief(sec * 10 + 2, 10, variant + 2, battle_groups=groups, second=True)
 # a hero-mode section is harder than its normal twin
 for n in NORMAL:
     assert section_rows[10 + n]["hpRatio"] > section_rows[n]["hpRatio"]
@@ -431,13 +465,14 @@ write("SectionHpCorrectionFactor", hp_corr)
 write("SectionAtackCorrectionFactor", atk_corr)
 
 dyn_rows = []
-for t, rows in [(1, [(0, 2), (2, 3), (4, 4)]), (2, [(0, 1.0), (2, 0.9), (4, 0.8), (6, 0.7)]),
-                (3, [(0, 1.0), (2, 0.9), (4, 0.8)])]:
+# each loss in a row eases the next try a little: a slope from the first loss, not a step after the second
+for t, rows in [(1, [(0, 2), (1, 3), (3, 4)]), (2, [(0, 1.0), (1, 0.93), (2, 0.87), (3, 0.81), (4, 0.76), (6, 0.7)]),
+                (3, [(0, 1.0), (1, 0.94), (2, 0.88), (3, 0.83), (4, 0.8)])]:
     for fails, f in rows:
         dyn_rows.append({"dynamicCorrectionFactorType": t, "section": -1, "consecutiveFailCount": fails,
                          "dynamicCorrectionFactor": f})
 # the first section forgives faster, so that a new player clears it within a few tries
-for fails, f in [(0, 1.0), (1, 0.85), (2, 0.7)]:
+for fails, f in [(0, 1.0), (1, 0.85), (2, 0.75), (3, 0.7), (4, 0.65)]:
     dyn_rows.append({"dynamicCorrectionFactorType": 2, "section": 1, "consecutiveFailCount": fails,
                      "dynamicCorrectionFactor": f})
 write("SectionDynamicCorrectionFactorData", dyn_rows)
@@ -736,11 +771,15 @@ tree("BossLich", [1], [(3007, 1), (3002, 2), (3010, 2), (3017, 2), (3014, 3)])
 
 # ---------------------------------------------------------------- battle maps
 SIZES = [(11, 26), (11, 21), (11, 17), (11, 23), (11, 21)]
-ROSTER = {  # map section -> (normal enemies, elites, bosses)
-    "1": ([1001, 1002, 1003, 1007], [2001], [3001]),
-    "2": ([1001, 1002, 1004, 1005, 1006, 1011], [2001, 2002], [3001, 3002]),
-    "3": ([1002, 1004, 1005, 1006, 1008, 1011], [2001, 2002], [3002, 3003]),
+ROSTER = {  # map section -> (normal enemies, elites, bosses, crowd: how many more walkers a wave brings)
+    "1": ([1001, 1002, 1003, 1007], [2001], [3001], 1),
+    "2": ([1001, 1002, 1004, 1005, 1006, 1011], [2001, 2002], [3001, 3002], 2),
+    "3": ([1002, 1004, 1005, 1006, 1008, 1011], [2001, 2002], [3002, 3003], 3),
+    # the desert: fast chasers, chargers and bombers under the dragon, as light a crowd as the forest's
+    "4": ([1001, 1003, 1004, 1011], [2001], [3002], 1),
 }
+# Map sections added later draw from a random stream of their own, so the maps before them stay as they were.
+ROSTER_SEEDS = {"4": 20270104}
 OBSTACLES = [("Stone", "Rock01"), ("Stone", "Rock02"), ("Wood", "Crate01"), ("Water", "Pool01")]
 
 
@@ -812,8 +851,11 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
             c, l = cells[per_wave]
             g.append({"enemyId": rng.choice(elite), "gridColumn": c, "gridLine": l, "enemyColor": 0})
         if boss:
-            # the boss comes with two walkers (or, when asked, an elite too)
-            g = g[:2] + [{"enemyId": boss, "gridColumn": cols // 2, "gridLine": lines * 2 // 3, "enemyColor": 0}]
+            # the boss comes with two walkers (or, when asked, an elite too); it stands on a clear cell
+            bc, bl = cols // 2, lines * 2 // 3
+            obstacles[:] = [o for o in obstacles if (o["gridColumn"], o["gridLine"]) != (bc, bl)]
+            grid[bc][bl] = True
+            g = g[:2] + [{"enemyId": boss, "gridColumn": bc, "gridLine": bl, "enemyColor": 0}]
             if boss_elite:
                 c, l = cells[per_wave]
                 g.append({"enemyId": boss_elite, "gridColumn": c, "gridLine": l, "enemyColor": 0})
@@ -828,8 +870,9 @@ def battle_map(group, index, size, waves, pool, per_wave, elite=None, boss=None,
 
 
 battle_maps = {}
-for ms, (pool, elites, bosses) in ROSTER.items():
-    level = int(ms)
+main_rng = rng
+for ms, (pool, elites, bosses, level) in ROSTER.items():
+    rng = random.Random(ROSTER_SEEDS[ms]) if ms in ROSTER_SEEDS else main_rng
     groups = {}
     groups["A"] = [battle_map("A", i, 2, 2, pool[:3], 3 + level) for i in range(3)]
     groups["B"] = [battle_map("B", i, 1, 2, pool, 4 + level, traps=(i == 1)) for i in range(3)]
@@ -852,6 +895,7 @@ for ms, (pool, elites, bosses) in ROSTER.items():
                              for i in range(2)]
     groups["N"] = [battle_map("N", i, 2, 0, pool, 0) for i in range(2)]
     battle_maps[ms] = groups
+rng = main_rng
 write("BattleMapData", battle_maps)
 
 # ---------------------------------------------------------------- skills and buffs
@@ -1001,12 +1045,14 @@ write("SkillEffectData", effects)
 write("SkillGroupData", skill_groups)
 SKILL_IDS = {s["skillId"] for s in skills}
 
+# Set so that each deals about the same to a crowd of five (a lasting beam or flame counts each of its hits, a
+# pull or a single strike makes up in its coefficient): no hero's super skill outclasses the others.
 SUPER_SKILLS = [
     ("齐射：向前方射出密集的子弹", 1, 1.2, 0, 0, 100), ("烈焰：喷射火焰灼烧敌人", 1, 0.5, 0, 0, 110),
-    ("激光：发射贯穿一切的激光", 2, 2.0, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 1.5, 0, 0, 110),
-    ("爆破：引发大范围爆炸", 0, 2.5, 0, 0, 130), ("风暴：卷起旋风吞噬敌人", 0, 0.4, 0, 0, 120),
-    ("流星：天降流星雨", 0, 1.8, 0, 0, 130), ("黑洞：吸住附近的敌人", 0, 0.6, 0, 0, 140),
-    ("火鸟：召唤火鸟横扫战场", 2, 2.2, 0, 0, 140), ("骑乘：召唤坐骑冲锋", 1, 1.0, 0.5, 0.3, 150),
+    ("激光：发射贯穿一切的激光", 2, 0.55, 0, 0, 120), ("闪电：召唤闪电劈向所有敌人", 0, 4.5, 0, 0, 110),
+    ("爆破：引发大范围爆炸", 0, 7.5, 0, 0, 130), ("风暴：卷起旋风吞噬敌人", 0, 4.0, 0, 0, 120),
+    ("流星：天降流星雨", 0, 1.25, 0, 0, 130), ("黑洞：吸住附近的敌人", 0, 3.5, 0, 0, 140),
+    ("火鸟：召唤火鸟横扫战场", 2, 8.0, 0, 0, 140), ("骑乘：召唤坐骑冲锋", 1, 1.6, 0.8, 0.3, 150),
 ]
 write("SuperSkillData", [{"skillDesc_t": d, "skillType": t, "damageCoefficient": c, "damageCoefficient2": c2,
                           "damageInterval2": i2, "energyMax": e, "skillDelayCheck": 1.0, "knockbackValue": 2.0,
@@ -1050,12 +1096,14 @@ write("PlayerBulletData", [
 HERO_EXTRA_LEVELS = [20, 40, 60, 80]
 MAX_LEVEL = 80
 assert max(HERO_EXTRA_LEVELS) <= MAX_LEVEL
+# Each hero a player earns is a step up on the one before in its own way: the sharpshooter (section 2) shoots
+# harder under her frost orbs, the flame warrior (section 5) hits harder still and lasts longer.
 HEROES = [
-    ("1001", "艾琳", "灵巧的神射手", 1, 2, 0, 110, 11, 100, 10, 780, 70, 10, 1, 134, 0, (9, 0.03), (2, 0.05), (5, 100), (9, 0.05), 0, "Hero01", 0),
+    ("1001", "艾琳", "灵巧的神射手", 1, 2, 0, 128, 13, 100, 10, 820, 74, 10, 1, 134, 0, (9, 0.03), (2, 0.05), (5, 100), (9, 0.05), 0, "Hero01", 0),
     ("1002", "雷克斯", "沉稳的老兵", 2, 30000, 0, 100, 10, 110, 11, 900, 85, 14, 2, 0, 0, (7, 20), (6, 0.06), (1, 20), (6, 0.1), 1, "Hero02", 1),
     ("1003", "杰克", "勇敢的新兵", 0, 0, 0, 100, 10, 100, 10, 800, 75, 10, 1, 0, 0, (5, 80), (2, 0.05), (1, 15), (2, 0.08), 0, "Hero03", 1),
     ("1004", "米拉", "冰霜魔法师", 3, 800, 0, 105, 11, 130, 13, 760, 68, 9, 1, 134, 0, (4, 0.05), (11, 0.03), (3, 20), (11, 0.05), 5, "Hero04", 0),
-    ("1005", "布鲁斯", "烈焰战士", 1, 5, 0, 120, 12, 100, 10, 850, 80, 12, 1, 135, 0, (2, 0.03), (10, 0.15), (1, 25), (16, 0.08), 1, "Hero05", 1),
+    ("1005", "布鲁斯", "烈焰战士", 1, 5, 0, 140, 14, 105, 11, 900, 85, 12, 1, 135, 0, (2, 0.03), (10, 0.15), (1, 25), (16, 0.08), 1, "Hero05", 1),
     ("1006", "诺娃", "来自未来的机械师", 4, 7001, 0, 115, 12, 120, 12, 820, 78, 11, 1, 0, 0, (16, 0.03), (27, 0.1), (25, 20), (2, 0.1), 3, "Hero06", 0),
     ("1007", "德雷克", "龙之后裔", 6, 7002, 6, 125, 13, 125, 12, 880, 82, 13, 1, 135, 0, (6, 0.03), (2, 0.06), (5, 150), (6, 0.1), 8, "Hero07", 1),
     ("1008", "幽影", "神秘的刺客", 5, 0, 0, 130, 14, 140, 14, 740, 66, 9, 1, 0, 0, (9, 0.03), (10, 0.2), (11, 0.02), (2, 0.12), 9, "Hero08", 0),
@@ -1240,6 +1288,10 @@ write("BarMysteryShopData", mystery)
 
 # ---------------------------------------------------------------- expedition
 WIDTHS = [1, 2, 3, 2, 3, 2, 3, 2, 3, 2, 1]
+# A floor is ten fights in a row with no easing, the team's wounds carried from one to the next, at the strength of
+# the normal section the run began in: each fight is below that section's own, so a team that holds that section's
+# gear clears the first floor most times and all three now and then.
+EXP_HP, EXP_DAMAGE = 0.7, 0.75
 exp_rows = []
 for floor in range(1, 4):
     number = 0
@@ -1260,8 +1312,8 @@ for floor in range(1, 4):
                            {"group": 1, "weight": 30, "list": L_EQUIP[GREEN if floor < 3 else BLUE]}], "expedition")
             exp_rows.append({"floor": floor, "gridNumber": number, "gridLine": line, "gridType": gtype,
                              "limitTime": 40.0 if gtype in (10, 11) else 0.0,
-                             "enemyHpCorrectionFactor": r2(1 + 0.15 * (floor - 1) + 0.03 * line),
-                             "enemyDamageCorrectionFactor": r2(1 + 0.1 * (floor - 1) + 0.02 * line),
+                             "enemyHpCorrectionFactor": r2(EXP_HP * (1 + 0.15 * (floor - 1) + 0.03 * line)),
+                             "enemyDamageCorrectionFactor": r2(EXP_DAMAGE * (1 + 0.1 * (floor - 1) + 0.02 * line)),
                              "dropId": did, "dropEnergy": 20 + 5 * floor if 1 <= gtype <= 11 else 0})
     final = 47900 + floor
     drop(final, [{"list": L_DIAMOND_M, "multi": (floor, floor)}, {"list": L_MEDAL_L},

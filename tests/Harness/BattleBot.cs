@@ -40,8 +40,8 @@ public sealed class BattleBot
     /// <summary>Rolls taken away from a warning.</summary>
     public int dodges { get; private set; }
 
-    /// <summary>Whether the battle has ended on the result window.</summary>
-    public bool finished => WindowManager.IsOpened(WindowId.RESULT);
+    /// <summary>Whether the battle has ended on the result window (a challenge shows its own).</summary>
+    public bool finished => WindowManager.IsOpened(WindowId.RESULT) || WindowManager.IsOpened(WindowId.RESULTCHALLENGE);
 
     /// <summary>Plays until the result window shows or the frames run out; whether it showed.</summary>
     public bool PlayToResult(int maxFrames)

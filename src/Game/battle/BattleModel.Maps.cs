@@ -30,8 +30,9 @@ public sealed partial class BattleModel
 
     private void ChooseMaps(GameManager gm, SectionData row)
     {
-        var groups = gm.dicBattleMapData.GetValueOrDefault(row.battleMapDataSectionId);
-        if (groups == null) Log.Error($"@BattleModel map section \"{row.battleMapDataSectionId}\" of section {row.section} is missing");
+        string mapSection = gm.MapSectionOf(row);
+        var groups = gm.dicBattleMapData.GetValueOrDefault(mapSection);
+        if (groups == null) Log.Error($"@BattleModel map section \"{mapSection}\" of section {row.section} is missing");
         var record = ReadMapFilter(row.section, groups);
 
         int slots = lstMapBriefData.Count;
@@ -58,7 +59,7 @@ public sealed partial class BattleModel
             var maps = groups?.GetValueOrDefault(group);
             if (maps == null || maps.Count == 0)
             {
-                Log.Error($"@BattleModel map group \"{group}\" of map section \"{row.battleMapDataSectionId}\" has no maps");
+                Log.Error($"@BattleModel map group \"{group}\" of map section \"{mapSection}\" has no maps");
                 continue;
             }
             var picks = DrawFromBag(maps.Count, positions.Count, record.GetValueOrDefault(group) ?? new List<int>(), out var used);

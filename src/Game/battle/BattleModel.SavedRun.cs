@@ -49,7 +49,7 @@ public sealed partial class BattleModel
 
     private int Section => Tables?.Section ?? 0;
 
-    private string MapSectionId => Tables?.GetSectionData(Section)?.battleMapDataSectionId ?? "";
+    private string MapSectionId => Tables is { } gm && gm.GetSectionData(Section) is { } row ? gm.MapSectionOf(row) : "";
 
     public void SaveBattleInitInfo()
     {

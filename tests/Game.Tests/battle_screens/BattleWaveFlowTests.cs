@@ -81,6 +81,9 @@ public sealed class BattleWaveFlowTests : IDisposable
     [Fact]
     public void A_survive_map_ended_by_its_timer_counts_the_coins_of_the_enemies_it_kills_and_sends_them_flying()
     {
+        // A player far on: the survival's enemies are those of a late section, and some outlast the map's timer.
+        Assert.True(game.RunUntilScene(GlobalDef.MAIN_SCENE, 400));
+        GameManager.GetInstance()!.SaveSectionPassInfo(SectionGroup.NORMAL_MODE, 9, 0);
         var banners = Enter(SURVIVE_SECTION, bossOnFirstMap: false);
         var m = BattleModel.inst;
         Assert.Equal(SectionMode.TIME_LIMIT_SURVIVE, m.sectionMode);

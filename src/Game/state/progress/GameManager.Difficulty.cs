@@ -58,9 +58,21 @@ public partial class GameManager
     }
 
     // Sections with dynamic difficulty follow the player's normal-mode progress instead of their own row.
-    private SectionData DifficultyRow()
+    private SectionData DifficultyRow() => RowFollowed(dicSectionData[Section]);
+
+    /// <summary>
+    /// The map section a run of this row draws its maps from: a section whose strength follows the player's normal
+    /// progress meets that progress's enemies too, not the late ones at a beginner's strength.
+    /// </summary>
+    public string MapSectionOf(SectionData row)
     {
-        var row = dicSectionData[Section];
+        string followed = RowFollowed(row).battleMapDataSectionId;
+        return dicBattleMapData.ContainsKey(followed) ? followed : row.battleMapDataSectionId;
+    }
+
+    private SectionData RowFollowed(SectionData row)
+    {
+        if (row.dynamicDifficultyType == SectionDynamicDifficultyType.NOT_DYNAMIC_DIFFICULTY) return row;
         int normalIndex = GetSectionPassInfo(SectionGroup.NORMAL_MODE).currSectionIndex;
         return row.dynamicDifficultyType switch
         {
